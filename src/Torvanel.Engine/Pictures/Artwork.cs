@@ -1,0 +1,22 @@
+namespace Torvanel.Engine;
+
+/// <summary>
+/// A named drawing that can be painted at any resolution. It never changes, so all pictures loaded from it share one texture
+/// until their pixels are written.
+/// </summary>
+/// <param name="paint">Paints the whole drawing into a new bitmap of the given pixel width and height.</param>
+/// <param name="density">Pixels per logical unit when it is read as pixels or put on a model.</param>
+public sealed class Artwork(string name, int width, int height, Func<int, int, Bitmap> paint, int density = 1)
+{
+    private readonly Lazy<Bitmap> pixels = new(() => paint(width * density, height * density));
+
+    public string Name => name;
+    public int Width => width;
+    public int Height => height;
+    public int Density => density;
+
+    /// <summary>Shared by every reader: never write to it.</summary>
+    public Bitmap Pixels => pixels.Value;
+
+    public Bitmap Paint(int pixelWidth, int pixelHeight) => paint(pixelWidth, pixelHeight);
+}
