@@ -1,0 +1,44 @@
+using System.Runtime.CompilerServices;
+
+namespace Torvanel.Client;
+
+/// <summary>The labels of one language. Each <see cref="TxtF"/> property finds its text here under its own name.</summary>
+internal sealed class LabelSet(string language)
+{
+    private readonly Dictionary<string, string> texts = TextFiles.Labels(language).ToDictionary(row => row.Key, row => row.Text);
+    private readonly Dictionary<string, string[]> arrays = [];
+    private readonly Dictionary<string, string[,]> grids = [];
+
+    public string? Find(string name) => texts.GetValueOrDefault(name);
+
+    public string Text([CallerMemberName] string name = "")
+    {
+        if (Find(name) is { } text) return text;
+
+        Log.Debug("Missing label=" + name);
+        return "";
+    }
+
+    /// <summary>Items that have no row, such as item 0 of most arrays, read as "".</summary>
+    public string[] Items(int length, [CallerMemberName] string name = "")
+    {
+        if (arrays.TryGetValue(name, out var items)) return items;
+
+        items = new string[length];
+        for (var i = 0; i < length; i++) items[i] = Find($"{name}[{i}]") ?? "";
+        return arrays[name] = items;
+    }
+
+    public string[,] Grid(int rows, int columns, [CallerMemberName] string name = "")
+    {
+        if (grids.TryGetValue(name, out var cells)) return cells;
+
+        cells = new string[rows, columns];
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++) cells[row, column] = Find($"{name}[{row},{column}]") ?? "";
+        }
+
+        return grids[name] = cells;
+    }
+}
