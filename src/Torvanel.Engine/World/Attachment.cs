@@ -1,0 +1,31 @@
+namespace Torvanel.Engine;
+
+/// <summary>Something that a node carries: a model, a camera, a script.</summary>
+public abstract class Attachment
+{
+    private Node? node;
+
+    public Node Node => node ?? throw new InvalidOperationException($"This {GetType().Name} is not attached to a node.");
+
+    /// <summary>While false it is neither stepped nor drawn; the node's children are not affected.</summary>
+    public bool Enabled { get; set; } = true;
+
+    internal void AttachTo(Node owner) =>
+        node = node is null ? owner : throw new InvalidOperationException($"This {GetType().Name} already belongs to {node.Name}.");
+
+    internal Attachment Duplicate()
+    {
+        var copy = (Attachment)MemberwiseClone();
+        copy.node = null;
+        copy.SeparateFrom(this);
+        return copy;
+    }
+
+    internal virtual void Advance(float seconds) { }
+
+    /// <summary>The node, or one above it, was switched off and is now on again.</summary>
+    protected internal virtual void Reactivated() { }
+
+    /// <summary>Called on the field-by-field copy that a cloned node gets, to replace whatever the two must not share.</summary>
+    protected virtual void SeparateFrom(Attachment source) { }
+}

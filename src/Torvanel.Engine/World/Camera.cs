@@ -1,0 +1,83 @@
+namespace Torvanel.Engine;
+
+public enum Backdrop
+{
+    Sky,
+
+    /// <summary><see cref="Camera.Background"/>; with alpha 0, a render texture stays transparent around what is drawn.</summary>
+    Color,
+
+    /// <summary>Draws over what earlier cameras drew, and in front of all of it.</summary>
+    Keep,
+}
+
+/// <summary>Softens a camera's picture: shrinks it by 2 to the power <paramref name="Halvings"/>, then blurs it both ways.</summary>
+public readonly record struct Blur(float Radius, int Halvings, int Passes);
+
+/// <summary>Looks along its node's +z. Every enabled, shown camera draws each frame: those with a target first, then by depth.</summary>
+public sealed class Camera : Attachment
+{
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float Near { get; set; } = 0.3f;
+    public float Far { get; set; } = 5000;
+
+    /// <summary>A higher one draws later, over the others.</summary>
+    public int Depth { get; set; }
+
+    /// <summary>The share of the screen or target that it fills, from the top left.</summary>
+    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
+
+    public Backdrop Backdrop { get; set; }
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>Bit n shows the nodes of <see cref="Node.Layer"/> n.</summary>
+    public uint Layers { get; set; } = uint.MaxValue;
+
+    /// <summary>Null draws to the screen.</summary>
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>Replaces the scene's, for a scene that holds several places.</summary>
+    public Atmosphere? Atmosphere { get; set; }
+
+    /// <summary>Replaces the scene's, for a scene that holds several places.</summary>
+    public Sun? Sun { get; set; }
+
+    /// <summary>In the world. Whatever lies behind it is left out, as a mirror leaves out what is behind the glass.</summary>
+    public Plane? ClipPlane { get; set; }
+
+    public Blur? Blur { get; set; }
+
+    /// <summary>Draws into <see cref="Target"/> now, whether enabled or not. Without a window it does nothing.</summary>
+    public void Render()
+    {
+        if (Target is null) throw new InvalidOperationException($"{Node.Name} has no target to render into.");
+        RenderTexture.Device?.Render(this);
+    }
+
+    /// <summary>Takes a world point to clip space, with x to the right, y up and z from -1 (near) to 1 (far).</summary>
+    /// <param name="aspect">Width over height.</param>
+    public Matrix4x4 WorldToClip(float aspect) => WorldToClip(Node.DrawnMatrix, aspect);
+
+    /// <summary>Where a world point appears: x and y run 0 to 1 from the top left, and z is metres ahead (negative behind).</summary>
+    public Vector3 ToView(Vector3 point, float aspect)
+    {
+        var clip = Vector4.Transform(point, WorldToClip(Node.Matrix, aspect));
+        return new Vector3(0.5f + clip.X / clip.W / 2, 0.5f - clip.Y / clip.W / 2, clip.W);
+    }
+
+    /// <summary>How many half view heights a metre covers at one metre's distance.</summary>
+    public float Zoom => 1 / MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 0.1f, 179)) / 2);
+
+    private Matrix4x4 WorldToClip(Matrix4x4 placement, float aspect)
+    {
+        var rotation = Angles.Facing(Vector3.TransformNormal(Vector3.UnitZ, placement), Vector3.TransformNormal(Vector3.UnitY, placement));
+        var view = Matrix4x4.CreateTranslation(-placement.Translation) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
+        return view * new Matrix4x4(
+            Zoom / aspect, 0, 0, 0,
+            0, Zoom, 0, 0,
+            0, 0, (Far + Near) / (Far - Near), 1,
+            0, 0, -2 * Far * Near / (Far - Near), 0);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Torvanel.Engine;
+
+/// <summary>
+/// Indexed triangles. Seen from the front a triangle runs clockwise, so its normal is Cross(b - a, c - a). UV (0, 0) is the top
+/// left of a picture. A mesh may be shared by any number of models and scenes.
+/// </summary>
+public sealed class Mesh
+{
+    private Bounds? bounds;
+
+    /// <param name="slots">For each material slot, three vertex numbers per triangle.</param>
+    public Mesh(Vector3[] positions, params int[][] slots) => (Positions, Slots) = (positions, slots);
+
+    public Vector3[] Positions { get; }
+    public int[][] Slots { get; }
+
+    /// <summary>Averaged from the triangles when none are given.</summary>
+    public Vector3[] Normals { get => field ??= AveragedNormals(); init; }
+
+    public Vector2[]? UVs { get; init; }
+
+    /// <summary>Multiplies the material's colour.</summary>
+    public Rgba[]? Colors { get; init; }
+
+    public SkinWeights[]? Skin { get; init; }
+
+    public Bounds Bounds => bounds ??= Bounds.Around(Positions);
+    public int TriangleCount => Slots.Sum(slot => slot.Length) / 3;
+
+    /// <summary>Grows with every <see cref="Reshaped"/>, so that a renderer knows when its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>A copy whose positions can be written without changing this one.</summary>
+    public Mesh Clone() => new([.. Positions], Slots) { Normals = [.. Normals], UVs = UVs, Colors = Colors, Skin = Skin };
+
+    /// <summary>Call after writing to <see cref="Positions"/>; works out normals and bounds again.</summary>
+    public void Reshaped()
+    {
+        AveragedNormals().CopyTo(Normals, 0);
+        bounds = null;
+        Version++;
+    }
+
+    private Vector3[] AveragedNormals()
+    {
+        var normals = new Vector3[Positions.Length];
+        foreach (var slot in Slots)
+        {
+            for (var i = 0; i < slot.Length; i += 3)
+            {
+                var (a, b, c) = (slot[i], slot[i + 1], slot[i + 2]);
+                var face = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
+                normals[a] += face;
+                normals[b] += face;
+                normals[c] += face;
+            }
+        }
+        return Array.ConvertAll(normals, sum => sum.LengthSquared() > 0 ? Vector3.Normalize(sum) : Vector3.UnitY);
+    }
+}

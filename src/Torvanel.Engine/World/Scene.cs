@@ -1,0 +1,64 @@
+namespace Torvanel.Engine;
+
+/// <summary>A tree of nodes in one light and one weather. It needs no window: a renderer only reads it.</summary>
+public sealed class Scene
+{
+    private readonly List<Attachment> stepping = [];
+
+    public Scene(string name) => (Name, Root) = (name, new Node(this));
+
+    public string Name { get; }
+
+    /// <summary>The top level.</summary>
+    public IReadOnlyList<Node> Nodes => Root.Children;
+
+    public Atmosphere Atmosphere { get; set; } = new();
+
+    /// <summary>Seconds stepped so far.</summary>
+    public float Age { get; private set; }
+
+    /// <summary>How far, 0 to 1, nodes with a <see cref="Node.GlideLimit"/> are drawn from the last tick's place towards this one's.</summary>
+    public float TickProgress { get; set; } = 1;
+
+    /// <summary>Of the cameras that draw to the screen, the one that draws first.</summary>
+    public Camera? MainCamera => Shown<Camera>().Where(camera => camera.Target is null).MinBy(camera => camera.Depth);
+
+    internal Node Root { get; }
+
+    public Node Add(string name, Vector3 position = default, Vector3 euler = default) => Root.Add(name, position, euler);
+
+    public Node Add(Node node) => Root.Add(node);
+
+    /// <inheritdoc cref="Node.Find"/>
+    public Node? Find(string path) => Root.Find(path);
+
+    /// <inheritdoc cref="Node.Get(string)"/>
+    public Node Get(string path) => Root.Get(path);
+
+    /// <summary>An attachment that must be there, on a node that must be there.</summary>
+    public T Get<T>(string path) where T : Attachment => Get(path).Get<T>();
+
+    /// <summary>The enabled attachments of a kind on all shown nodes.</summary>
+    public List<T> Shown<T>() where T : Attachment
+    {
+        List<T> found = [];
+        Root.CollectShown(found);
+        return found;
+    }
+
+    /// <summary>Runs scripts, animation and particles.</summary>
+    public void Step(float seconds)
+    {
+        Age += seconds;
+        stepping.Clear();
+        Root.CollectShown(stepping);
+        foreach (var attachment in stepping)
+        {
+            // An earlier script may have switched it off or destroyed it.
+            if (attachment is not Model && attachment.Enabled && attachment.Node.IsShown) attachment.Advance(seconds);
+        }
+    }
+
+    /// <summary>Notes where the gliding nodes are. Call it just before they are moved on by a tick.</summary>
+    public void BeginTick() => Root.RememberTick();
+}
