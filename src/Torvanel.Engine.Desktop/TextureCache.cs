@@ -1,0 +1,91 @@
+using Raylib_cs;
+
+namespace Torvanel.Engine.Desktop;
+
+/// <summary>Keeps pictures on the graphics card for as long as they are being drawn.</summary>
+internal sealed class TextureCache : IDisposable
+{
+    private const int FramesKeptUnused = 600;
+    private const int LargestSide = 4096;
+
+    private readonly Dictionary<object, Entry> entries = [];
+    private long frame;
+
+    /// <summary>For the GUI: premultiplied, and a drawing is painted afresh for the size it is shown at.</summary>
+    /// <param name="pixelsPerUnit">Real pixels per logical unit of the picture, across and down.</param>
+    public Entry ForGui(Picture picture, Vector2 pixelsPerUnit)
+    {
+        if (picture.Artwork is not { } artwork) return Get((picture, true), picture.Version, () => Upload(picture.Pixels, forGui: true));
+        var width = Math.Clamp((int)MathF.Round(artwork.Width * pixelsPerUnit.X), 1, LargestSide);
+        var height = Math.Clamp((int)MathF.Round(artwork.Height * pixelsPerUnit.Y), 1, LargestSide);
+        return Get((artwork, width, height), 0, () => Upload(artwork.Paint(width, height), forGui: true));
+    }
+
+    /// <summary>For the GUI: whatever <paramref name="paint"/> gives, kept under a key of the caller's.</summary>
+    public Entry ForGui(object key, Func<Bitmap> paint) => Get(key, 0, () => Upload(paint(), forGui: true));
+
+    /// <summary>For models: straight alpha, repeating, with mipmaps. The first row is the picture's top.</summary>
+    public Texture2D ForModel(Picture picture) =>
+        Get((picture.Artwork ?? (object)picture, false), picture.Version, () => Upload(picture.Pixels, forGui: false)).Texture;
+
+    public void EndFrame()
+    {
+        if (++frame % 60 == 0) Drop(FramesKeptUnused);
+    }
+
+    /// <summary>Frees whatever has not been drawn for so many frames.</summary>
+    public void Drop(int framesUnused)
+    {
+        foreach (var (key, entry) in entries.Where(pair => frame - pair.Value.LastUsed >= framesUnused).ToList())
+        {
+            Raylib.UnloadTexture(entry.Texture);
+            entries.Remove(key);
+        }
+    }
+
+    public void Dispose() => Drop(0);
+
+    private Entry Get(object key, int version, Func<Entry> upload)
+    {
+        if (!entries.TryGetValue(key, out var entry) || entry.Version != version)
+        {
+            if (entry is not null) Raylib.UnloadTexture(entry.Texture);
+            entries[key] = entry = upload();
+            entry.Version = version;
+        }
+
+        entry.LastUsed = frame;
+        return entry;
+    }
+
+    private static unsafe Entry Upload(Bitmap bitmap, bool forGui)
+    {
+        var opaque = Array.TrueForAll(bitmap.Pixels, pixel => pixel.A == 255);
+        Texture2D texture;
+        fixed (Rgba* pixels = forGui && !opaque ? Array.ConvertAll(bitmap.Pixels, Premultiply) : bitmap.Pixels)
+        {
+            texture = Raylib.LoadTextureFromImage(new Image
+            {
+                Data = pixels,
+                Width = bitmap.Width,
+                Height = bitmap.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+
+        if (!forGui) Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, forGui ? TextureWrap.Clamp : TextureWrap.Repeat);
+        return new Entry(texture, opaque);
+    }
+
+    private static Rgba Premultiply(Rgba pixel) =>
+        new((byte)(pixel.R * pixel.A / 255), (byte)(pixel.G * pixel.A / 255), (byte)(pixel.B * pixel.A / 255), pixel.A);
+
+    internal sealed record Entry(Texture2D Texture, bool IsOpaque)
+    {
+        public int Version { get; set; }
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Torvanel.Engine.Desktop;
+
+/// <summary>The native window. It shows the current scene and the last GUI pass, scaled to whatever size the player gives it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 62.0);
+
+    private readonly TextureCache textures = new();
+    private readonly GuiRenderer gui;
+    private readonly WorldRenderer world;
+    private Scene? shown;
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public GameWindow(string title, int width, int height, Bitmap? icon = null)
+    {
+        Graphics.Open(title, width, height);
+        Raylib.SetWindowMinSize(Screen.Width / 2, Screen.Height / 2);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (icon is not null) SetIcon(icon);
+        gui = new GuiRenderer(textures);
+        world = new WorldRenderer(textures);
+    }
+
+    private static (int Width, int Height) Pixels => (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+
+    /// <summary>Plays until the window is closed or the game quits. A minimised window pauses the game.</summary>
+    public void Run(Game game)
+    {
+        using var input = new WindowInput(game.Events);
+        using var speakers = new Speakers();
+        while (!Raylib.WindowShouldClose() && !Device.QuitRequested)
+        {
+            var started = Stopwatch.GetTimestamp();
+            var paused = Raylib.IsWindowMinimized();
+            speakers.Pause(paused);
+            if (!paused)
+            {
+                game.Frame();
+                Draw();
+                Raylib.SwapScreenBuffer();
+            }
+
+            if (ShortestFrame - Stopwatch.GetElapsedTime(started) is { Ticks: > 0 } spare) Thread.Sleep(spare);
+            input.Poll();
+        }
+    }
+
+    /// <summary>Draws and shows the frame that the game last ran.</summary>
+    public void Present()
+    {
+        Draw();
+        Raylib.SwapScreenBuffer();
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>Draws the frame that the game last ran and returns its pixels.</summary>
+    public unsafe Bitmap Capture()
+    {
+        Draw();
+        var bitmap = new Bitmap(Pixels.Width, Pixels.Height);
+        var pixels = Rlgl.ReadScreenPixels(bitmap.Width, bitmap.Height);
+        new ReadOnlySpan<byte>(pixels, bitmap.Bytes.Length).CopyTo(bitmap.Bytes);
+        Raylib.MemFree(pixels);
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        textures.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Draw()
+    {
+        var (width, height) = Pixels;
+        Rlgl.Viewport(0, 0, width, height);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        world.Draw(Stage.Scene, width, height);
+        gui.Draw(Gui.Drawn, width, height);
+        if (shown != Stage.Scene) textures.Drop(framesUnused: 1);
+        shown = Stage.Scene;
+        textures.EndFrame();
+    }
+
+    private static unsafe void SetIcon(Bitmap icon)
+    {
+        fixed (Rgba* pixels = icon.Pixels)
+        {
+            Raylib.SetWindowIcon(new Image
+            {
+                Data = pixels,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
+}

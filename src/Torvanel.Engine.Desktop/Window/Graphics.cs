@@ -1,0 +1,37 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Torvanel.Engine.Desktop;
+
+/// <summary>Starts Raylib, which crashes the process when it finds no display or no OpenGL. This says what is wrong first.</summary>
+internal static unsafe class Graphics
+{
+    private const string NoDisplay = "There is no display to open a window on. Start the game from a desktop.";
+    private const string NoOpenGl = "The game needs OpenGL 3.3, which this display does not offer. Install or update the graphics driver.";
+
+    public static void Open(string title, int width, int height)
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            throw new StartupException(NoDisplay);
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnTrace);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, title);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnTrace(int level, sbyte* format, sbyte* arguments)
+    {
+        var line = Logging.GetLogMessage((nint)format, (nint)arguments);
+        Log.Debug("Raylib=" + line);
+        if (!line.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)) return;
+
+        // No exception can cross the native frames between here and Open, and returning would crash.
+        Console.Error.WriteLine(line.EndsWith("GLFW", StringComparison.Ordinal) ? NoDisplay : NoOpenGl);
+        Environment.Exit(1);
+    }
+}
