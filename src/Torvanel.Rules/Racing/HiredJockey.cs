@@ -1,0 +1,35 @@
+namespace Torvanel.Rules;
+
+/// <summary>A jockey whom any owner may hire for a race.</summary>
+/// <param name="Id">1 to 148. Wherever a jockey id is 0, the owner's own jockey rides.</param>
+/// <param name="Nationality">In English, a country code.</param>
+/// <param name="Grade">2 to 6.</param>
+/// <param name="FeePercent">His share of the prize.</param>
+/// <param name="Fits">For running methods 1 to 4: 0 none, 1 partial, 2 specialist.</param>
+public sealed record HiredJockey(int Id, LocalName Name, LocalName Nationality, int Grade, int FeePercent, IReadOnlyList<int> Fits)
+{
+    public const int TicketGrade = 6;
+    public const int Specialist = 2;
+
+    /// <summary>In id order, from hired-jockeys.tsv.</summary>
+    public static IReadOnlyList<HiredJockey> All { get; } = Load();
+
+    /// <summary>The best jockeys ride for a jockey ticket in place of a fee.</summary>
+    public bool NeedsTicket => Grade == TicketGrade;
+
+    public static HiredJockey? Find(long id) => id >= 1 && id <= All.Count ? All[(int)id - 1] : null;
+
+    public int FitFor(int runningMethod) => Fits[runningMethod - 1];
+
+    private static HiredJockey[] Load()
+    {
+        var assembly = typeof(HiredJockey).Assembly;
+        var countries = DataTable.Rows(assembly, "jockey-countries.tsv").ToDictionary(row => row[0], row => new LocalName(row[0], row[1], row[2]));
+        return
+        [
+            .. DataTable.Rows(assembly, "hired-jockeys.tsv").Select(cells => new FieldReader(cells)).Select(row => new HiredJockey(
+                row.Int(), new LocalName(row.Text(), row.Text(), row.Text()), countries[row.Text()], row.Int(), row.Int(),
+                [.. row.Text().Select(digit => digit - '0')])),
+        ];
+    }
+}

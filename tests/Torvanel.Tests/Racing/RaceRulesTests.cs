@@ -1,0 +1,62 @@
+namespace Torvanel.Tests.Racing;
+
+public class RaceRulesTests
+{
+    private static readonly SeasonClock Rotating = new(count => (int)(count % 4) + 1);
+
+    [Theory]
+    [InlineData("2008/02/27 04:00:00", 0, 70)]
+    [InlineData("2008/02/27 04:01:30", 1, 1)]
+    [InlineData("2008/02/27 04:03:00", 1, 1)]
+    [InlineData("2008/02/27 04:03:01", 1, 2)]
+    [InlineData("2008/02/27 23:59:59", 5, 70)]
+    [InlineData("2008/02/28 00:00:00", 6, 1)]
+    [InlineData("2026/12/20 08:00:01", 41_228, 1)]
+    public void TheCurrentRaceIsTheNextToStart(string time, long count, int no) =>
+        Assert.Equal(new RaceId(count, no), Rotating.CurrentRace(DateText.Parse(time)!.Value));
+
+    [Fact]
+    public void EntriesCloseHalfAMinuteBeforeTheRaceAheadEvenAcrossSeasons()
+    {
+        var seasonStart = SeasonClock.SeasonStart(100);
+        Assert.False(Rotating.EntriesClosed(new RaceId(100, 1), seasonStart.AddSeconds(-31)));
+        Assert.True(Rotating.EntriesClosed(new RaceId(100, 1), seasonStart.AddSeconds(-30)));
+    }
+
+    [Theory]
+    [InlineData(0, RaceClass.G3, 81, 1, 0, 126)]
+    [InlineData(0, RaceClass.G3, 90, 1, 0, 131)]
+    [InlineData(0, RaceClass.G3, 100, 1, 0, 133)]
+    [InlineData(0, RaceClass.G3, 100, 0, 0, 130)]
+    [InlineData(0, RaceClass.G2, 100, 3, 3, 132)]
+    [InlineData(0, RaceClass.G1, 100, 9, 9, 133)]
+    [InlineData(126, RaceClass.G1, 100, 9, 9, 126)]
+    [InlineData(0, 5, 100, 9, 9, 0)]
+    public void WeightFollowsClassAndRecord(int fixedWeight, int raceClass, int rating, int wins, int g1Wins, int weight) =>
+        Assert.Equal(weight, RaceRules.CarriedWeight(fixedWeight, raceClass, rating, wins, g1Wins));
+
+    [Theory]
+    [InlineData(2, 69, 4, "M", 100, 5, 1, EntryStatus.RatingTooLowForInternational)]
+    [InlineData(2, 69, 4, "M", 115, 5, 0, EntryStatus.NeedsG1Win)]
+    [InlineData(1, 43, 4, "M", 104, 5, 0, EntryStatus.RatingTooLowForG1)]
+    [InlineData(1, 43, 2, "M", 105, 1, 0, EntryStatus.WrongAge)]
+    [InlineData(1, 43, 4, "M", 105, 0, 0, EntryStatus.NeedsWin)]
+    [InlineData(1, 52, 4, "F", 105, 1, 0, EntryStatus.StallionsOnly)]
+    [InlineData(1, 61, 4, "M", 105, 1, 0, EntryStatus.MaresOnly)]
+    [InlineData(1, 70, 4, "M", 105, 1, 0, EntryStatus.WrongAge)]
+    [InlineData(1, 70, 3, "M", 105, 1, 0, null)]
+    public void TheFirstUnmetConditionRefuses(int list, int no, int years, string sex, int rating, int wins, int g1Wins, EntryStatus? refusal) =>
+        Assert.Equal(refusal, EntryRules.Refusal(Programme.Race(list, no), new Entrant(years, sex, rating, wins, g1Wins)));
+
+    [Theory]
+    [InlineData(5, 1000, 1100, 0, 71, 60, EntryStatus.Recommended)]
+    [InlineData(1, 1200, 2000, 100, 70, 60, EntryStatus.UnsuitableDistance)]
+    [InlineData(1, 1000, 1200, 100, 70, 100, EntryStatus.Tired)]
+    [InlineData(1, 1000, 1200, 99, 70, 100, EntryStatus.OutOfCondition)]
+    [InlineData(1, 1000, 1200, 99, 71, 100, EntryStatus.TopWeight)]
+    public void TheTrainerNamesTheWorstDrawback(int no, int shortest, int longest, int fatigue, int fitness, int rating, EntryStatus advice)
+    {
+        var horse = new Entrant(3, "M", rating, 1, 0) { ShortestDistance = shortest, LongestDistance = longest, Fatigue = fatigue, Fitness = fitness };
+        Assert.Equal(advice, EntryRules.Advice(Programme.Race(1, no), horse));
+    }
+}
