@@ -1,0 +1,26 @@
+using System.Globalization;
+using Torvanel.Art;
+using Torvanel.Client;
+using Torvanel.Engine;
+using Torvanel.Engine.Desktop;
+using Torvanel.Rules;
+
+namespace Torvanel;
+
+/// <summary>Puts engine, art, client and local server together, the same way for play, tests and tools.</summary>
+public static class Wiring
+{
+    /// <summary>A game that will open its title scene in its first frame.</summary>
+    public static Game StartClient(string dataFolder, Deployment settings, ArtCatalog art, TimeProvider time)
+    {
+        Clock.Provider = time;
+        Device.DataFolder = dataFolder;
+        Assets.Source = art;
+        Stage.Register(typeof(GameClient).Assembly);
+        Stage.Load(GameClient.FirstScene);
+        return new Game();
+    }
+
+    public static GameWindow OpenWindow(WindowSize size, ArtCatalog art) =>
+        new("Torvanel", size.Width, size.Height, art.FindArtwork("app_icon")?.Paint(128, 128));
+}

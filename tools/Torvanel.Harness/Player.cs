@@ -1,0 +1,161 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Microsoft.Extensions.Time.Testing;
+using Torvanel.Art;
+using Torvanel.Engine.Desktop;
+
+namespace Torvanel.Harness;
+
+/// <summary>
+/// Plays the real client against the real local server, on a fake clock, by looking at what is drawn and tapping it.
+/// Steps that several journeys share are extension methods in the Steps folder.
+/// </summary>
+public sealed partial class Player : IDisposable
+{
+    private readonly Journey journey;
+    private readonly Game game;
+    private readonly GameWindow? window;
+    private readonly SortedSet<string> missing = [];
+
+    public Player(string folder, FakeTimeProvider time, int seed, int run, Journey journey)
+    {
+        (this.journey, Time) = (journey, time);
+        Engine.Log.Sink = Log.Enqueue;
+        Assets.Missing = what => missing.Add(what);
+        Device.Random = new Random(seed * 1000 + run);
+        Device.Browser = OpenedPages.Add;
+
+        using var data = new DataFolder(Path.Combine(folder, journey.Device));
+        var settings = data.ReadSettings();
+        if (journey.Window is { } size) window = Wiring.OpenWindow(size, Art);
+        game = Wiring.StartClient(data.Path, settings, Art, time);
+    }
+
+    public ArtCatalog Art { get; } = new();
+    public FakeTimeProvider Time { get; }
+    public Tongue Language => journey.Language;
+
+    /// <summary>Every line that client and server have logged.</summary>
+    public ConcurrentQueue<string> Log { get; } = [];
+
+    /// <summary>The pages that the game asked the browser to show.</summary>
+    public List<Uri> OpenedPages { get; } = [];
+
+    public string Scene => Stage.Scene.Name;
+
+    /// <summary>Game time per frame.</summary>
+    public TimeSpan FrameLength { get; set; } = TimeSpan.FromMilliseconds(25);
+
+    /// <summary>How long a frame waits, in real time, for an exchange with the server. Shorten it to play a server that is silent.</summary>
+    public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(30);
+
+    private static bool NetworkIsBusy => PictureDownload.AnyRunning;
+
+    private static bool GameIsBusy => false;
+
+    /// <summary>Runs the steps, and fails if they do or if the game asked for a picture, sound or text that does not exist.</summary>
+    public void Follow(Action<Player> steps)
+    {
+        try
+        {
+            steps(this);
+        }
+        catch (Exception failure)
+        {
+            Shot("_failed");
+            throw new JourneyException($"{failure.Message}\n{DescribeScreen()}", failure is JourneyException ? null : failure);
+        }
+
+        if (missing.Count > 0) throw new JourneyException("Missing: " + string.Join(", ", missing));
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (var frame = 0; frame < count; frame++)
+        {
+            // The fake clock stands still while real sockets work, so a run does not depend on how busy the machine is.
+            SpinWait.SpinUntil(() => !NetworkIsBusy, NetworkPatience);
+            Time.Advance(FrameLength);
+            game.Frame();
+        }
+    }
+
+    public void Wait(double seconds) => Frames((int)Math.Ceiling(seconds / FrameLength.TotalSeconds));
+
+    /// <summary>Moves the clock on without playing the time between, as if the window had been minimised.</summary>
+    public void Skip(TimeSpan time)
+    {
+        Time.Advance(time);
+        Frames();
+    }
+
+    public void Until(Func<bool> condition, string what, double seconds = 20)
+    {
+        for (var left = seconds; !condition(); left -= FrameLength.TotalSeconds)
+        {
+            if (left <= 0) throw new JourneyException($"Waited in vain for {what}.");
+            Frames();
+        }
+    }
+
+    /// <summary>Waits until no request is pending and no scene is loading.</summary>
+    public void Settle()
+    {
+        var calm = 0;
+        Until(() => (calm = GameIsBusy ? 0 : calm + 1) > 3, "the game to settle", seconds: 120);
+    }
+
+    public void Reaches(string scene, double seconds = 20)
+    {
+        Until(() => Scene == scene, $"scene {scene}", seconds);
+        Settle();
+    }
+
+    /// <summary>Shows a scene of the caller's own, for looking at art or a widget apart from any screen of the game.</summary>
+    public void Show(Action<Scene>? build = null, Action? draw = null)
+    {
+        Stage.Register(nameof(Showcase), () => new Showcase(build, draw));
+        Stage.Load(nameof(Showcase));
+        Frames();
+    }
+
+    /// <summary>The last frame as the real renderer draws it. Needs a window.</summary>
+    public Bitmap Capture() => window!.Capture();
+
+    /// <summary>Saves the last frame as a PNG. Without a window it does nothing, so tests and tours can share steps.</summary>
+    public void Shot(string name)
+    {
+        if (window is null || journey.ShotFolder is not { } folder) return;
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, name + ".png"), Capture().ToPng());
+    }
+
+    /// <summary>The median real time of a frame, rendered if there is a window, after a few frames to warm up.</summary>
+    public double FrameMilliseconds(int frames = 60)
+    {
+        const int WarmUp = 10;
+        var times = new List<double>();
+        for (var frame = 0; frame < WarmUp + frames; frame++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            Frames();
+            window?.Present();
+            if (frame >= WarmUp) times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+
+        return times.Order().ElementAt(frames / 2);
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        window?.Dispose();
+    }
+
+    private sealed class Showcase(Action<Scene>? build, Action? draw) : GameScreen
+    {
+        public override void Enter() => build?.Invoke(Stage.Scene);
+
+        public override void Draw() => draw?.Invoke();
+    }
+}
