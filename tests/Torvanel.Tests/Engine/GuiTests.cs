@@ -1,0 +1,82 @@
+namespace Torvanel.Tests.Drawing;
+
+public class GuiTests
+{
+    [Fact]
+    public void AScrollViewClampsItsOffsetAndClipsItsContent() => Journey.Play(player =>
+    {
+        var offset = new Vector2(-5, 9999);
+        player.Show(draw: () =>
+        {
+            offset = Gui.BeginScrollView(new Rect(100, 100, 200, 100), offset, new Rect(0, 0, 200, 500));
+            for (var row = 0; row < 10; row++) Gui.Describe(new Rect(0, row * 50, 200, 50), $"Row {row}");
+            Gui.EndScrollView();
+        });
+
+        Assert.Equal(new Vector2(0, 400), offset);
+        Assert.Equal(["Row 8", "Row 9"], player.Texts);
+        Assert.Equal(new Rect(100, 150, 200, 50), player.Sees("Row 9"));
+    });
+
+    [Fact]
+    public void TextFieldsTakePrintableTextUpToTheirLength() => Journey.Play(player =>
+    {
+        string name = "", secret = "";
+        player.Show(draw: () =>
+        {
+            name = Gui.TextField(new Rect(0, 0, 400, 50), name, 5);
+            secret = Gui.TextField(new Rect(0, 100, 400, 50), secret, 9, masked: true);
+        });
+
+        player.Type("a\u001F賽\r\n馬b🐎");
+        Assert.Equal("a賽馬b", name);
+
+        player.Hit(Key.Left);
+        player.Hit(Key.Left, shift: true);
+        player.Hit(Key.Left, shift: true);
+        player.Hit(Key.Backspace);
+        player.Type("hunter2", field: 1);
+        Assert.Equal(("ab", "hunter2"), (name, secret));
+        player.DoesNotSee("hunter2");
+    });
+
+    [Fact]
+    public void APlatformDialogTakesAllInputFromTheGame() => Journey.Play(player =>
+    {
+        int gameClicks = 0, dialogClicks = 0;
+        player.Show(draw: () => gameClicks += Input.Released ? 1 : 0);
+        Stage.Dialog = () => dialogClicks += Input.Released ? 1 : 0;
+        player.TapAt(5, 5);
+        Stage.Dialog = null;
+        player.TapAt(5, 5);
+        Assert.Equal((1, 1), (gameClicks, dialogClicks));
+    });
+
+    [Fact]
+    public void WritingToAPictureLeavesOtherLoadsOfItAlone()
+    {
+        var artwork = new Artwork("blank", 2, 2, (width, height) => new Bitmap(width, height));
+        var tinted = new Picture(artwork);
+        tinted.SetPixel(0, 0, Color.Red);
+
+        Assert.Equal(Color.Red, (Color)Bitmap.Decode(tinted.Pixels.ToPng())![0, 1]);
+        Assert.Equal(Color.Clear, new Picture(artwork).GetPixel(0, 0));
+    }
+
+    [Fact]
+    public void ASoundPlaysForItsLengthWithoutASoundCardAndEndsWithItsScene() => Journey.Play(player =>
+    {
+        var clip = new SoundClip("second", 1, samples => samples.AsSpan().Fill(0.1f));
+        player.Show();
+        var source = new AudioSource();
+        source.Play(clip, 1);
+        player.Wait(0.9);
+        Assert.True(source.IsPlaying);
+        player.Wait(0.2);
+        Assert.False(source.IsPlaying);
+
+        source.Play(clip, 1, loop: true);
+        player.Show();
+        Assert.False(source.IsPlaying || source.Exists);
+    });
+}
