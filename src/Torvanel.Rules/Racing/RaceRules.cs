@@ -8,6 +8,7 @@ public static class RaceRules
 {
     public const int BaseWeight = 126;
     public const int TopWeight = 133;
+    public const char NoPlace = 'Z';
     private const int TopWeightWithoutWin = 130;
     private const int HandicapFromRating = 80;
 
@@ -39,7 +40,7 @@ public static class RaceRules
     public static int HorsePoints(int raceClass, int place) => Points(HorsePointsByClass, raceClass, place);
 
     /// <summary>The character that stands for a place in a season record: its digit, or "Z" for none or tenth and lower.</summary>
-    public static char RecordMark(int place) => place is >= 1 and <= 9 ? (char)('0' + place) : 'Z';
+    public static char RecordMark(int place) => place is >= 1 and <= 9 ? (char)('0' + place) : NoPlace;
 
     /// <summary>The contest of a race in season <paramref name="count"/>, given the seasons in which the owner's syndicate competes.</summary>
     public static SyndicateContest Contest(ProgrammeRace race, long count, long championshipCount, long fightCount)
