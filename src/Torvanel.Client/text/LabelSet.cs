@@ -15,7 +15,7 @@ internal sealed class LabelSet(string language)
     {
         if (Find(name) is { } text) return text;
 
-        Log.Debug("Missing label=" + name);
+        Assets.ReportMissing("label", name);
         return "";
     }
 

@@ -48,7 +48,7 @@ public static partial class TxtF
     {
         if (FindMessage(key, fields) is { } text) return text;
 
-        Log.Debug("Missing message=" + key);
+        Assets.ReportMissing("message", key ?? "");
         return "";
     }
 
