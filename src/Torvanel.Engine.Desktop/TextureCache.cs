@@ -15,6 +15,7 @@ internal sealed class TextureCache : IDisposable
     /// <param name="pixelsPerUnit">Real pixels per logical unit of the picture, across and down.</param>
     public Entry ForGui(Picture picture, Vector2 pixelsPerUnit)
     {
+        if (picture is RenderTexture target) return Rendered(target);
         if (picture.Artwork is not { } artwork) return Get((picture, true), picture.Version, () => Upload(picture.Pixels, forGui: true));
         var width = Math.Clamp((int)MathF.Round(artwork.Width * pixelsPerUnit.X), 1, LargestSide);
         var height = Math.Clamp((int)MathF.Round(artwork.Height * pixelsPerUnit.Y), 1, LargestSide);
@@ -24,26 +25,36 @@ internal sealed class TextureCache : IDisposable
     /// <summary>For the GUI: whatever <paramref name="paint"/> gives, kept under a key of the caller's.</summary>
     public Entry ForGui(object key, Func<Bitmap> paint) => Get(key, 0, () => Upload(paint(), forGui: true));
 
-    /// <summary>For models: straight alpha, repeating, with mipmaps. The first row is the picture's top.</summary>
-    public Texture2D ForModel(Picture picture) =>
-        Get((picture.Artwork ?? (object)picture, false), picture.Version, () => Upload(picture.Pixels, forGui: false)).Texture;
+    /// <summary>For models: premultiplied, with mipmaps. The first row is the picture's top.</summary>
+    public Texture2D ForModel(Picture picture) => picture is RenderTexture target
+        ? Rendered(target).Texture
+        : Get((picture.Artwork ?? (object)picture, false), picture.Version, () => Upload(picture.Pixels, forGui: false)).Texture;
+
+    /// <summary>For a camera to draw into. Whatever it held at another size is lost.</summary>
+    public Texture2D ForTarget(RenderTexture target, int width, int height) =>
+        Get(target, width, () => Upload(new Bitmap(width, height), forGui: true)).Texture;
 
     public void EndFrame()
     {
-        if (++frame % 60 == 0) Drop(FramesKeptUnused);
+        if (++frame % 60 == 0) Drop(FramesKeptUnused, keepRendered: true);
     }
 
     /// <summary>Frees whatever has not been drawn for so many frames.</summary>
-    public void Drop(int framesUnused)
+    /// <param name="keepRendered">Spares render textures, whose pixels cannot be uploaded again.</param>
+    public void Drop(int framesUnused, bool keepRendered = false)
     {
         foreach (var (key, entry) in entries.Where(pair => frame - pair.Value.LastUsed >= framesUnused).ToList())
         {
+            if (keepRendered && key is RenderTexture) continue;
             Raylib.UnloadTexture(entry.Texture);
             entries.Remove(key);
         }
     }
 
     public void Dispose() => Drop(0);
+
+    private Entry Rendered(RenderTexture target) =>
+        Get(target, entries.GetValueOrDefault(target)?.Version ?? 0, () => Upload(new Bitmap(1, 1), forGui: true));
 
     private Entry Get(object key, int version, Func<Entry> upload)
     {
@@ -62,7 +73,7 @@ internal sealed class TextureCache : IDisposable
     {
         var opaque = Array.TrueForAll(bitmap.Pixels, pixel => pixel.A == 255);
         Texture2D texture;
-        fixed (Rgba* pixels = forGui && !opaque ? Array.ConvertAll(bitmap.Pixels, Premultiply) : bitmap.Pixels)
+        fixed (Rgba* pixels = opaque ? bitmap.Pixels : Array.ConvertAll(bitmap.Pixels, Premultiply))
         {
             texture = Raylib.LoadTextureFromImage(new Image
             {
@@ -76,7 +87,7 @@ internal sealed class TextureCache : IDisposable
 
         if (!forGui) Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, forGui ? TextureWrap.Clamp : TextureWrap.Repeat);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return new Entry(texture, opaque);
     }
 

@@ -1,10 +1,201 @@
+using Raylib_cs;
+
 namespace Torvanel.Engine.Desktop;
 
-internal sealed class WorldRenderer(TextureCache textures) : IDisposable
+/// <summary>
+/// Draws a scene's cameras. Each picture is put together offscreen, with premultiplied alpha, and then copied to the window or
+/// into a render texture with its edges smoothed.
+/// </summary>
+internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
 {
-    public void Draw(Scene scene, int pixelWidth, int pixelHeight) => _ = textures;
+    private const int Samples = 4;
+    private const int FramesBetweenSweeps = 1800;
+
+    /// <summary>Without a graphics card, larger pictures get an edge filter instead of multisampling.</summary>
+    private const int MostPixelsMultisampledInSoftware = 1600 * 900;
+
+    private readonly TextureCache textures;
+    private readonly ScreenTriangle triangle = new();
+    private readonly ViewPainter painter;
+    private readonly Filters filters;
+    private readonly uint targetFramebuffer = Rlgl.LoadFramebuffer();
+
+    private readonly GpuCache<(string Use, int Width, int Height, int Samples), Surface> surfaces =
+        new(key => new Surface(key.Width, key.Height, key.Samples));
+
+    private Scene? lastScene;
+    private (int Width, int Height) lastSize;
+    private int frames;
+    private bool runningScripts;
+
+    public WorldRenderer(TextureCache textures)
+    {
+        this.textures = textures;
+        var samplers = new Samplers();
+        painter = new ViewPainter(textures, samplers, triangle);
+        filters = new Filters(samplers, triangle);
+        RenderTexture.Device = this;
+    }
+
+    /// <summary>Draws into the window. A scene without a camera leaves it as it is.</summary>
+    public void Draw(Scene scene, int pixelWidth, int pixelHeight)
+    {
+        Tidy(scene, (pixelWidth, pixelHeight));
+        var byTarget = scene.Shown<Camera>().OrderBy(camera => camera.Depth).ToLookup(camera => camera.Target);
+        if (byTarget.Count == 0) return;
+
+        // Render textures that are redrawn every frame keep up with the window's pixel density.
+        var density = MathF.Max((float)pixelWidth / Screen.Width, (float)pixelHeight / Screen.Height);
+        foreach (var cameras in byTarget)
+        {
+            if (cameras.Key is { } target) DrawInto(target, MathF.Max(target.Density, density), scene, [.. cameras]);
+        }
+
+        if (byTarget.Contains(null)) Deliver(Compose("window", pixelWidth, pixelHeight, scene, [.. byTarget[null]]), framebuffer: 0);
+        Restore();
+    }
+
+    public void Render(Camera camera)
+    {
+        if (camera is not { Target: { } target, Node.Scene: { } scene }) return;
+        DrawInto(target, target.Density, scene, [camera]);
+        Restore();
+    }
+
+    public Bitmap Read(RenderTexture texture)
+    {
+        var bitmap = new Bitmap(texture.Width * texture.Density, texture.Height * texture.Density);
+        Prepare();
+        surfaces[("read", bitmap.Width, bitmap.Height, 0)].Bind();
+        filters.Copy(textures.ForModel(texture).Id);
+        fixed (Rgba* pixels = bitmap.Pixels) Gl.ReadPixels(0, 0, bitmap.Width, bitmap.Height, Gl.Rgba, Gl.UnsignedByte, pixels);
+        Restore();
+
+        foreach (ref var pixel in bitmap.Pixels.AsSpan())
+        {
+            float alpha = pixel.A;
+            if (pixel.A is > 0 and < 255) pixel = Rgba.From(new Color(pixel.R / alpha, pixel.G / alpha, pixel.B / alpha, alpha / 255));
+        }
+        return bitmap;
+    }
 
     public void Dispose()
     {
+        RenderTexture.Device = null;
+        surfaces.Dispose();
+        filters.Dispose();
+        painter.Dispose();
+        triangle.Dispose();
+    }
+
+    private void Tidy(Scene scene, (int, int) size)
+    {
+        if (scene != lastScene) painter.Meshes.Dispose();
+        if (scene != lastScene || size != lastSize) surfaces.Dispose();
+        (lastScene, lastSize) = (scene, size);
+        if (++frames % FramesBetweenSweeps != 0) return;
+        painter.Meshes.Sweep();
+        surfaces.Sweep();
+    }
+
+    private void DrawInto(RenderTexture target, float density, Scene scene, Camera[] cameras)
+    {
+        var surface = Compose("texture", (int)(target.Width * density), (int)(target.Height * density), scene, cameras);
+        Surface.Attach(targetFramebuffer, textures.ForTarget(target, surface.Width, surface.Height).Id);
+        Deliver(surface, targetFramebuffer);
+    }
+
+    private Surface Compose(string use, int width, int height, Scene scene, Camera[] cameras)
+    {
+        var areas = Array.ConvertAll(cameras, camera => PixelsOf(camera.Viewport, width, height));
+        var views = cameras.Zip(areas, (camera, area) => new View(camera, scene, (float)area.Width / area.Height)).ToArray();
+        foreach (var view in views) RunScripts(scene, view);
+
+        Prepare();
+        var multisampled = !Gl.IsSoftware || (cameras[0].FineEdges && width * height <= MostPixelsMultisampledInSoftware);
+        var surface = surfaces[(use, width, height, multisampled ? Samples : 0)];
+        surface.Bind();
+        if (cameras[0].Backdrop == Backdrop.Keep || areas[0] != (0, 0, width, height)) Clear(Color.Clear, Gl.ColorBit);
+
+        foreach (var (view, (x, y, across, up)) in views.Zip(areas))
+        {
+            Rlgl.Viewport(x, y, across, up);
+            Rlgl.Scissor(x, y, across, up);
+            if (across < width || up < height) Rlgl.EnableScissorTest();
+            Clear(view.Camera.Background, view.Camera.Backdrop == Backdrop.Color ? Gl.ColorBit | Gl.DepthBit : Gl.DepthBit);
+            painter.Draw(scene, view);
+            Rlgl.DisableScissorTest();
+            if (view.Camera.Blur is { } blur) Soften(surface, blur);
+        }
+        return surface;
+    }
+
+    /// <summary>Cameras that the scripts render from here run no scripts, so two mirrors do not chase each other.</summary>
+    private void RunScripts(Scene scene, View view)
+    {
+        if (runningScripts) return;
+        runningScripts = true;
+        foreach (var script in scene.Shown<Script>())
+        {
+            if (script.Node.Attached<Model>() is not { Enabled: true } model || !view.Shows(script.Node)) continue;
+            if (view.Sees(model.Bounds.Transformed(script.Node.DrawnMatrix))) script.BeforeDraw(view.Camera);
+        }
+        runningScripts = false;
+    }
+
+    private void Soften(Surface surface, Blur blur)
+    {
+        var (width, height) = (Math.Max(1, surface.Width >> blur.Halvings), Math.Max(1, surface.Height >> blur.Halvings));
+        var (first, second) = (surfaces[("blur", width, height, 0)], surfaces[("blur back", width, height, 0)]);
+        var sharp = surface.Resolve();
+        first.Bind();
+        filters.Copy(sharp);
+        for (var pass = 0; pass < blur.Passes; pass++)
+        {
+            second.Bind();
+            filters.Blur(first.Resolve(), new Vector2(0, blur.Radius / height));
+            first.Bind();
+            filters.Blur(second.Resolve(), new Vector2(blur.Radius / width, 0));
+        }
+        surface.Bind();
+        filters.Copy(first.Resolve());
+    }
+
+    /// <param name="framebuffer">0 for the window. A texture gets its top row first, like any other picture.</param>
+    private void Deliver(Surface surface, uint framebuffer)
+    {
+        var picture = surface.Resolve();
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, surface.Width, surface.Height);
+        if (surface.IsMultisampled) filters.Copy(picture, upsideDown: framebuffer != 0);
+        else filters.Smooth(picture, surface.Width, surface.Height, upsideDown: framebuffer != 0);
+    }
+
+    private static (int X, int Y, int Width, int Height) PixelsOf(Rect share, int width, int height) => (
+        (int)MathF.Round(share.X * width), (int)MathF.Round((1 - share.Bottom) * height),
+        Math.Max(1, (int)MathF.Round(share.Width * width)), Math.Max(1, (int)MathF.Round(share.Height * height)));
+
+    private static void Clear(Color color, int buffers)
+    {
+        var fill = Rgba.From(color * new Color(color.A, color.A, color.A));
+        Rlgl.ClearColor(fill.R, fill.G, fill.B, fill.A);
+        Gl.Clear(buffers);
+    }
+
+    private static void Prepare()
+    {
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableColorBlend();
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    private static void Restore()
+    {
+        Samplers.Unbind();
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.DisableFramebuffer();
+        Rlgl.EnableColorBlend();
     }
 }

@@ -27,7 +27,7 @@ public sealed record Atmosphere
     public Color HighSky { get; set; } = Color.FromHex(0x3F86D8);
 
     /// <summary>0 is a clear sky and 1 overcast.</summary>
-    public float CloudCover { get; set; } = 0.42f;
+    public float CloudCover { get; set; } = 0.4f;
 
     public Color CloudLight { get; set; } = Color.White;
     public Color CloudShade { get; set; } = Color.FromHex(0xB9CBE2);

@@ -47,6 +47,12 @@ public sealed class Camera : Attachment
     /// <summary>In the world. Whatever lies behind it is left out, as a mirror leaves out what is behind the glass.</summary>
     public Plane? ClipPlane { get; set; }
 
+    /// <summary>
+    /// Multisampling, which keeps thin rails from flickering. Without a graphics card it adds about 40% to a frame; false then
+    /// settles for an edge filter that costs next to nothing.
+    /// </summary>
+    public bool FineEdges { get; set; } = true;
+
     public Blur? Blur { get; set; }
 
     /// <summary>Draws into <see cref="Target"/> now, whether enabled or not. Without a window it does nothing.</summary>

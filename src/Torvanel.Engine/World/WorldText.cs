@@ -1,7 +1,7 @@
 namespace Torvanel.Engine;
 
 /// <summary>Text standing in the world, centred on its node and read by a viewer who looks along the node's +z.</summary>
-public sealed class Lettering : Attachment
+public sealed class WorldText : Attachment
 {
     public string Text { get; set; } = "";
     public int FontSize { get; set; } = 40;
@@ -13,5 +13,4 @@ public sealed class Lettering : Attachment
     public float MaxWidth { get; set; } = float.PositiveInfinity;
 
     public Color Color { get; set; } = Color.White;
-    public bool Bold { get; set; }
 }

@@ -1,0 +1,52 @@
+// Draws a texture over the whole viewport: as it is, with smoothed edges, or blurred along one axis.
+
+PASSED vec2 uv;
+
+#ifdef VERTEX
+
+layout(location = 0) in vec3 position;
+
+uniform float upright;
+
+void main()
+{
+    uv = position.xy * vec2(0.5, 0.5 * upright) + 0.5;
+    gl_Position = vec4(position.xy, 0.0, 1.0);
+}
+
+#else
+
+uniform sampler2D source;
+uniform vec2 stride;
+
+out vec4 pixel;
+
+vec4 at(vec2 strides)
+{
+    return textureLod(source, uv + strides * stride, 0.0);
+}
+
+float brightness(ivec2 offset)
+{
+    ivec2 size = textureSize(source, 0);
+    return dot(texelFetch(source, clamp(ivec2(uv * vec2(size)) + offset, ivec2(0), size - 1), 0).rgb, vec3(0.3, 0.59, 0.11));
+}
+
+void main()
+{
+#if defined(BLUR)
+    pixel = at(vec2(0.0)) * 0.3 + (at(vec2(1.0)) + at(vec2(-1.0))) * 0.22
+        + (at(vec2(2.0)) + at(vec2(-2.0))) * 0.1 + (at(vec2(3.0)) + at(vec2(-3.0))) * 0.03;
+#elif defined(SMOOTH_EDGES)
+    // Finds which way an edge runs from the diagonal neighbours, and averages along it.
+    float rising = brightness(ivec2(1, 1)) - brightness(ivec2(-1, -1));
+    float falling = brightness(ivec2(1, -1)) - brightness(ivec2(-1, 1));
+    vec2 along = vec2(falling - rising, rising + falling);
+    along = along / (max(abs(along.x), abs(along.y)) + 0.12) * 0.75;
+    pixel = (at(along) + at(-along)) * 0.5;
+#else
+    pixel = at(vec2(0.0));
+#endif
+}
+
+#endif

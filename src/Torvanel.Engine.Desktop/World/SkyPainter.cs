@@ -1,0 +1,97 @@
+namespace Torvanel.Engine.Desktop;
+
+/// <summary>Fills whatever has not been drawn with a graded sky and drifting clouds.</summary>
+internal sealed class SkyPainter(TextureCache textures, Samplers samplers, ScreenTriangle triangle) : IDisposable
+{
+    private const int Side = 1024;
+    private const float DriftPerSecond = 0.0012f;
+
+    private static readonly Picture Clouds = new(new Artwork("clouds", Side, Side, (_, _) => PaintClouds()));
+
+    private readonly ShaderProgram program = new("sky");
+
+    public void Draw(View view)
+    {
+        var air = view.Air;
+        program.Use();
+        program.SetTexture("clouds", 0, textures.ForModel(Clouds).Id, samplers.Repeating);
+        program.Set("forward", view.Forward);
+        program.Set("right", view.Right * view.Aspect / view.Camera.Zoom);
+        program.Set("up", view.Up / view.Camera.Zoom);
+        program.Set("haze", air.Haze);
+        program.Set("lowSky", air.LowSky);
+        program.Set("highSky", air.HighSky);
+        program.Set("cloudLight", air.CloudLight);
+        program.Set("cloudShade", air.CloudShade);
+        program.Set("cover", air.CloudCover);
+        program.Set("drift", view.Seconds * DriftPerSecond % 1);
+        triangle.Draw();
+    }
+
+    public void Dispose() => program.Dispose();
+
+    /// <summary>
+    /// A band of sky that wraps both ways. Red is how thick the cloud is, and green how much light reaches it, which is less
+    /// where more cloud lies above.
+    /// </summary>
+    private static Bitmap PaintClouds()
+    {
+        var (thickness, bulk) = (new float[Side, Side], new float[Side, Side]);
+        Parallel.For(0, Side, y =>
+        {
+            for (var x = 0; x < Side; x++)
+            {
+                var place = new Vector2(x, y) / Side;
+                bulk[x, y] = Noise(place, 7) * 0.24f + Noise(place, 13) * 0.36f + Puffs(place, 19) * 0.2f;
+                thickness[x, y] = bulk[x, y] + Puffs(place, 47) * 0.1f + Puffs(place, 109) * 0.05f + Noise(place, 251) * 0.04f;
+            }
+        });
+
+        var bitmap = new Bitmap(Side, Side);
+        for (var y = 0; y < Side; y++)
+        {
+            for (var x = 0; x < Side; x++)
+            {
+                var above = (y + Side - 16) % Side;
+                var light = 0.62f + (bulk[x, y] - bulk[x, above]) * 2.8f + (thickness[x, y] - thickness[x, (y + Side - 4) % Side]) * 1.6f;
+                bitmap[x, y] = Rgba.From(new Color((thickness[x, y] - 0.5f) * 1.8f + 0.5f, light, 0));
+            }
+        }
+        return bitmap;
+    }
+
+    /// <summary>Smooth noise from 0 to 1 that repeats after so many cells.</summary>
+    private static float Noise(Vector2 place, int cells)
+    {
+        place *= cells;
+        var (x, y) = ((int)place.X, (int)place.Y);
+        var within = place - new Vector2(x, y);
+        var eased = within * within * (new Vector2(3) - 2 * within);
+        return float.Lerp(
+            float.Lerp(Hash(x, y, cells), Hash(x + 1, y, cells), eased.X),
+            float.Lerp(Hash(x, y + 1, cells), Hash(x + 1, y + 1, cells), eased.X), eased.Y);
+    }
+
+    /// <summary>Round heaps, 1 at the top, around one scattered point per cell.</summary>
+    private static float Puffs(Vector2 place, int cells)
+    {
+        place *= cells;
+        var nearest = 1f;
+        for (var y = (int)place.Y - 1; y <= (int)place.Y + 1; y++)
+        {
+            for (var x = (int)place.X - 1; x <= (int)place.X + 1; x++)
+            {
+                var point = new Vector2(x + Hash(x, y, cells), y + Hash(y, x + 7, cells));
+                nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, place) * 1.8f);
+            }
+        }
+        return 1 - nearest;
+    }
+
+    private static float Hash(int x, int y, int cells)
+    {
+        var bits = (uint)((x + cells) % cells * 374761393 + (y + cells) % cells * 668265263 + cells * 1442695041);
+        bits = (bits ^ bits >> 13) * 1274126177;
+        return (bits ^ bits >> 16) / (float)uint.MaxValue;
+    }
+}

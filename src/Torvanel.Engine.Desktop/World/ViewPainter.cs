@@ -1,0 +1,116 @@
+using Raylib_cs;
+
+namespace Torvanel.Engine.Desktop;
+
+/// <summary>Draws one view: solid things near to far, the sky in what is left, then see-through things far to near.</summary>
+internal sealed class ViewPainter(TextureCache textures, Samplers samplers, ScreenTriangle triangle) : IDisposable
+{
+    private readonly MaterialShaders shaders = new(textures, samplers);
+    private readonly SkyPainter sky = new(textures, samplers, triangle);
+    private readonly ParticleQuads particles = new();
+    private readonly TextCards cards = new();
+    private readonly Skinner skinner = new();
+    private readonly List<Item> solid = [];
+    private readonly List<Item> seeThrough = [];
+    private Attachment? lastBent;
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
+
+    public void Draw(Scene scene, View view)
+    {
+        foreach (var attachment in scene.Shown<Attachment>())
+        {
+            if (view.Shows(attachment.Node)) Gather(attachment, view);
+        }
+
+        Rlgl.EnableDepthTest();
+        DrawAll(solid, view);
+        if (view.Camera.Backdrop == Backdrop.Sky) sky.Draw(view);
+        DrawAll(seeThrough, view);
+        Rlgl.DisableDepthTest();
+    }
+
+    public void Dispose()
+    {
+        Meshes.Dispose();
+        shaders.Dispose();
+        sky.Dispose();
+        particles.Dispose();
+    }
+
+    private void Gather(Attachment attachment, View view)
+    {
+        switch (attachment)
+        {
+            case Model model:
+                Gather(model, view);
+                break;
+            case Emitter { Particles.IsEmpty: false } emitter:
+                Add(emitter, null, 0, emitter.Material, Matrix4x4.Identity, Vector3.Distance(view.Eye, emitter.Node.Position));
+                break;
+            case WorldText { Text.Length: > 0 } lettering:
+                var (material, toWorld) = cards.For(lettering);
+                // Drawn after the board that it is written on, even if that is see-through too.
+                Add(lettering, cards.Square, 0, material, toWorld, Vector3.Distance(view.Eye, toWorld.Translation) / 2);
+                break;
+        }
+    }
+
+    private void Gather(Model model, View view)
+    {
+        var toWorld = model.Node.DrawnMatrix;
+        var box = model.Bounds.Transformed(toWorld);
+        if (!view.Sees(box)) return;
+        var scale = MathF.Cbrt(MathF.Abs(toWorld.GetDeterminant()));
+        if (model.MeshFor(view.Coverage(model.Mesh.Bounds.Size.Length() * scale, box.Centre)) is not { } mesh) return;
+
+        // By the far side, so that the ground comes behind what stands on it.
+        var distance = Vector3.Distance(view.Eye, box.Centre) + box.Size.Length() / 2;
+        for (var slot = 0; slot < Math.Min(mesh.Slots.Length, model.Materials.Count); slot++)
+        {
+            if (mesh.Slots[slot].Length > 0) Add(model, mesh, slot, model.Materials[slot], toWorld, distance);
+        }
+    }
+
+    private void Add(Attachment source, Mesh? mesh, int slot, Material material, Matrix4x4 toWorld, float distance)
+    {
+        var isSolid = material.Blend is Blend.Opaque or Blend.Cutout;
+        var list = isSolid ? solid : seeThrough;
+        var order = isSolid ? (0, distance, list.Count) : (material.Decal > 0 ? material.Decal : int.MaxValue, -distance, list.Count);
+        list.Add(new Item(source, mesh, slot, material, toWorld, order));
+    }
+
+    private void DrawAll(List<Item> items, View view)
+    {
+        items.Sort((a, b) => a.Order.CompareTo(b.Order));
+        foreach (var item in items)
+        {
+            shaders.Apply(view, item.Material, item.ToWorld);
+            if (item.Mesh is null)
+            {
+                particles.Draw((Emitter)item.Source, view);
+                continue;
+            }
+
+            var buffers = Meshes[item.Mesh];
+            if (item.Source is SkinnedModel skinned)
+            {
+                if (lastBent != skinned) skinner.Bend(skinned, item.Mesh, buffers);
+                lastBent = skinned;
+            }
+            else
+            {
+                buffers.Refresh();
+            }
+            buffers.Draw(item.Slot);
+        }
+
+        items.Clear();
+        lastBent = null;
+        shaders.Release();
+    }
+
+    /// <param name="Mesh">Null for particles.</param>
+    private sealed record Item(
+        Attachment Source, Mesh? Mesh, int Slot, Material Material, Matrix4x4 ToWorld, (int Layer, float Distance, int Found) Order);
+}
