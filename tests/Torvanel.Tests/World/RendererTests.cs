@@ -1,0 +1,56 @@
+using Torvanel.Art;
+
+namespace Torvanel.Tests.World;
+
+[Collection(nameof(VirtualScreen))]
+public class RendererTests
+{
+    [WindowFact]
+    public void SeenAlongZPlusXIsOnTheRightInTheWindowAndInARenderTexture() => Play(player =>
+    {
+        var camera = new Camera { FieldOfView = 90, Backdrop = Backdrop.Color, Background = Color.Clear };
+        player.Show(scene =>
+        {
+            scene.Add("Camera").Attach(camera);
+            Card(scene, new Vector3(5, 0, 10), Color.Red);
+            Card(scene, new Vector3(0, 5, 10), Color.Green);
+            Card(scene, new Vector3(-5, 0, 10), Color.Blue).Euler = new Vector3(0, 180, 0);
+        });
+
+        var frame = player.Capture();
+        Assert.Equal([Color.Red, Color.Green, Color.Black], new Color[] { frame[410, 180], frame[320, 90], frame[230, 180] });
+        Assert.Equal(new Vector3(0.75f, 0.5f, 10), camera.ToView(new Vector3(5, 0, 10), aspect: 1));
+
+        camera.Target = new RenderTexture(40, 40, density: 2);
+        camera.Render();
+        var picture = camera.Target.ReadBack();
+        Assert.Equal([Color.Red, Color.Green, Color.Clear], [picture.GetPixel(30, 20), picture.GetPixel(20, 30), picture.GetPixel(20, 10)]);
+    });
+
+    [WindowFact]
+    public void CamerasStackByDepthAndShowTheirOwnLayersAndLevelsOfDetail() => Play(player =>
+    {
+        player.Show(scene =>
+        {
+            scene.Add("Inset").Attach(new Camera { Depth = 1, Layers = 2, Backdrop = Backdrop.Keep, Viewport = new Rect(0, 0, 0.5f, 0.5f) });
+            scene.Add("Main").Attach(new Camera { Layers = 1, Backdrop = Backdrop.Color, Background = Color.Blue });
+            Card(scene, new Vector3(0, 0, 9), Color.Green).Layer = 1;
+            Card(scene, new Vector3(0, 0, 20), Color.Red).Get<Model>().AddLevel(new Mesh([], [[]]), below: 0.2f);
+        });
+
+        var frame = player.Capture();
+        Assert.Equal([Color.Green, Color.Blue, Color.Blue], new Color[] { frame[160, 90], frame[20, 20], frame[325, 185] });
+
+        Stage.Scene.MainCamera!.FieldOfView = 20;
+        Assert.Equal(Color.Red, player.Capture()[325, 185]);
+    });
+
+    private static void Play(Action<Player> steps)
+    {
+        using var saved = new SavedGame();
+        saved.Play(steps, new Journey { Window = new WindowSize(640, 360) });
+    }
+
+    private static Node Card(Scene scene, Vector3 centre, Color color) => scene.Add("Card", centre)
+        .Attach(new Model(new MeshBuilder().Card(-Vector3.UnitY, 2, 2).Build(), new Material { Color = color, Lit = false })).Node;
+}
