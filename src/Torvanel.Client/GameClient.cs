@@ -4,4 +4,22 @@ namespace Torvanel.Client;
 public static class GameClient
 {
     public const string FirstScene = "LoginScr";
+
+    private static Scrambler? scrambler;
+
+    public static Deployment Deployment { get; private set; } = new();
+
+    internal static Scrambler Scrambler => scrambler ?? throw new InvalidOperationException("GameClient.Configure has not been called.");
+
+    /// <summary>Called once, before the first scene.</summary>
+    public static void Configure(Deployment deployment)
+    {
+        scrambler = new Scrambler(deployment.ScramblerKeys);
+        Deployment = deployment;
+        LangF.UseSystemServers(deployment);
+        TxtF.SupportEmail = deployment.SupportAddress;
+    }
+
+    /// <summary>Called at the start of every frame, whatever the scene.</summary>
+    public static void Step() => NetF.Step();
 }

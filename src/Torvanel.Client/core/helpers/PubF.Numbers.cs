@@ -1,0 +1,46 @@
+namespace Torvanel.Client;
+
+// Rounding, colour texts and sorting.
+public static partial class PubF
+{
+    /// <summary>The sort type that sorts upwards; every other value sorts downwards.</summary>
+    public const int SortAscending = 1;
+
+    public const int SortDescending = 2;
+
+    private static readonly float[] RoundingFactors = [1, 10, 100, 1000, 10000, 100000];
+
+    /// <summary>Rounds half to even at 0 to 5 decimals; any other number of them gives not-a-number.</summary>
+    public static float Round(float value, int digits) => digits >= 0 && digits < RoundingFactors.Length
+        ? MathF.Round(value * RoundingFactors[digits]) / RoundingFactors[digits]
+        : float.NaN;
+
+    public static int InArray(IList<int> list, int value) => list.IndexOf(value);
+
+    public static Color StrToColor(string text)
+    {
+        var channels = new FieldReader(getData2(text, ","));
+        float Next() => Math.Clamp(channels.Float(), 0, 1);
+        return new Color(Next(), Next(), Next(), Next());
+    }
+
+    public static string ColorToStr(Color color) => $"{CStr(color.R)},{CStr(color.G)},{CStr(color.B)},{CStr(color.A)},";
+
+    public static List<long> SortArray_String(IReadOnlyList<string> column, int sortType) =>
+        SortArray(column, sortType, StringComparer.InvariantCulture);
+
+    public static List<long> SortArray_Int(IReadOnlyList<int> column, int sortType) => SortArray(column, sortType, null);
+
+    public static List<long> SortArray_Long(IReadOnlyList<long> column, int sortType) => SortArray(column, sortType, null);
+
+    public static List<long> SortArray_Float(IReadOnlyList<float> column, int sortType) => SortArray(column, sortType, null);
+
+    /// <summary>The order list of a column: 0 for the placeholder, then the rows in display order. Ties keep their order.</summary>
+    private static List<long> SortArray<T>(IReadOnlyList<T> column, int sortType, IComparer<T>? comparer)
+    {
+        if (column.Count == 0) return [];
+        var rows = Enumerable.Range(1, column.Count - 1);
+        var sorted = sortType == SortAscending ? rows.OrderBy(row => column[row], comparer) : rows.OrderByDescending(row => column[row], comparer);
+        return [0, .. sorted];
+    }
+}

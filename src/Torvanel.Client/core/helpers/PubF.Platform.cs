@@ -1,0 +1,22 @@
+namespace Torvanel.Client;
+
+public static partial class PubF
+{
+    /// <summary>Run once by the title screen. The engine already reports a single touch and pauses in the background.</summary>
+    public static void PlatformSetup()
+    {
+        // The servers know only phones, so every platform signs in as one.
+        (gDevice, gDeviceType, gDevicePhone) = ("Android", 2, true);
+        gDisplayLevel = 1;
+        Device.QualityLevel = 2;
+        MainSkin[Languages.TraditionalChinese] = MainSkin[Languages.SimplifiedChinese] = Assets.Skin("ChiSkin");
+        MainSkin[Languages.English] = MainSkin[Languages.OtherLatin] = Assets.Skin("EngSkin");
+    }
+
+    /// <summary>Notes the name of the device's language. The game's own default does not depend on it.</summary>
+    public static int getSystemLanguage()
+    {
+        gDeviceLang = Device.SystemLanguage;
+        return Languages.TraditionalChinese;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Torvanel.Client;
+
+// Turns whatever the connection brought into reply data for the request's handler.
+public static partial class NetProcessF
+{
+    private const string FailedReply = ReplyStatus.Failed + PubF.gSep;
+
+    /// <summary>Server time less device time, from the last scrambled reply.</summary>
+    public static long gServerDiffSec;
+
+    /// <summary>The connection-error question is open, and its answer decides a resend.</summary>
+    public static bool gConnectRetry;
+
+    /// <summary>Told of a fault in a reply handler, of which the player sees only a message. Tests fail on it.</summary>
+    public static Action<Exception>? HandlerFailed { get; set; }
+
+    public static void ReceiveProcess(NetError error)
+    {
+        try
+        {
+            var data = error == NetError.None ? CheckReply(NetF.gNetReceiveStr) : FailedReply;
+            gConnectCheckKey = gConnectTime = "";
+            gTranReset = true;
+            RequestMethods.Handler(gConnectType)?.Invoke(data);
+            getNewTranNo();
+        }
+        catch (Exception failure)
+        {
+            getNewTranNo();
+            MsgBoxF.Start_MsgBox(TxtF.getMsg("Sys_DataTransferError"), 2);
+
+            // The exception's message is left out: it may quote the reply, and with it a password.
+            Log.Debug("Error NetProcessF");
+            Log.Debug($"{failure.GetType().Name}={failure.StackTrace}");
+            HandlerFailed?.Invoke(failure);
+        }
+    }
+
+    /// <summary>Part of every screen's message-box check: sends the failed request again if the player said yes.</summary>
+    public static void ConnectionRetry()
+    {
+        if (!gConnectRetry || MsgBoxF.gMessageMode != 0) return;
+        if (MsgBoxF.gMessageResult == 1) gNetProcessStart = true;
+        gConnectRetry = false;
+    }
+
+    private static string CheckReply(string received)
+    {
+        if (Envelope.Open(received) is not { } envelope)
+        {
+            Log.Debug("Check Key Error 2");
+            return FailedReply;
+        }
+
+        LogReply("lData=", envelope, envelope.Payload);
+        var sameFamily = PubF.Left(envelope.Code, 3) == PubF.Left(gConnectType, 3);
+        if (envelope.IsPlain)
+        {
+            LogReply("NoEcode=", envelope, envelope.PlainData);
+            return sameFamily ? envelope.PlainData : FailedReply;
+        }
+
+        var plain = PubF.DecodeStr(envelope.Payload);
+        LogReply("DecodeStr(lData)=", envelope, plain);
+        Log.Debug($"Len(lData)={plain.Length}");
+        var reply = ReplyPayload.Parse(plain);
+        if (DateText.Parse(reply.ServerTime) is { } serverTime)
+        {
+            gServerDiffSec = PubF.DateBetweenToSecond(Clock.Now, serverTime);
+            Log.Debug($"Server Time={reply.ServerTime} ({PubF.CStr(gServerDiffSec)})");
+        }
+
+        if (!sameFamily) return FailedReply;
+        if (reply.CheckKey == gConnectCheckKey && string.CompareOrdinal(reply.ValidUntil, PubF.DateToStr(Clock.Now)) >= 0) return reply.Data;
+
+        Log.Debug("Check Key Error 1 ");
+        return FailedReply;
+    }
+
+    private static void LogReply(string label, Envelope envelope, string text)
+    {
+        // The reply's own code counts too: a request without a builder is checked against the previous request's reply.
+        static bool CarriesCredentials(string code) => PubF.Left(code, 3) is "U01" or "U02" or "U03";
+        Log.Debug(label + (CarriesCredentials(gConnectType) || CarriesCredentials(envelope.Code) ? PubF.CStr(text.Length) : text));
+    }
+}

@@ -1,0 +1,6 @@
+namespace Torvanel.Client;
+
+public static partial class ConnectBoxF
+{
+    public static void DrawConnectBox(float elapsed) { }
+}

@@ -1,0 +1,6 @@
+namespace Torvanel.Client;
+
+public sealed partial class LoginScrF
+{
+    public static int gSelectServer = 1;
+}
