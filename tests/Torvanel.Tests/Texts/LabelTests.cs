@@ -1,0 +1,65 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Torvanel.Tests.Texts;
+
+public class LabelTests
+{
+    // Items that no screen can ask for: item 0, positions and entry codes that do not exist, the grid's row and column 0.
+    private const string Unused = @"^(?!Horse_NewH|Group_Grade)\w+\[0|,0\]|^Group_Grade\[[1-7]|^Race_RegisterMessage\[(19|2[0-7])";
+
+    private const string EmptyEverywhere = @"^(Friend_Title3|Group_Title4|Horse_Color|Horse_ItemName[6-9]|gEquEffectDesc\[6,[1-35-8])";
+    private const string EmptyInEnglish = @"^(Pub_RunNo|Pub_HorseQty|RaceList_HorseWT1)";
+    private const string EmptyInChinese = @"^(Chat_AllowSpeak1|Horse_Sex[MF]_|Shop_PaymentHorse\w+_2|Horse_ItemName5\[3)";
+
+    [Theory]
+    [InlineData(0, TextFiles.English, EmptyInEnglish)]
+    [InlineData(1, TextFiles.TraditionalChinese, EmptyInChinese)]
+    [InlineData(2, TextFiles.English, EmptyInEnglish)]
+    [InlineData(3, TextFiles.SimplifiedChinese, EmptyInChinese)]
+    public void Every_label_has_its_text_whichever_language_came_before(int language, string file, string mayBeEmpty) => Isolated.Run(() =>
+    {
+        Assets.Missing = Assert.Fail;
+        var rows = TextFiles.Labels(file).Where(row => !row.Key.EndsWith(".Vet4", StringComparison.Ordinal)).ToDictionary();
+
+        foreach (var before in (int[])[1, 2, 3])
+        {
+            ShownIn(before);
+            Assert.Equal(rows, ShownIn(language));
+        }
+
+        var empty = rows.Where(row => row.Value == "").Select(row => row.Key);
+        Assert.DoesNotContain(empty, name => !Regex.IsMatch(name, $"{EmptyEverywhere}|{mayBeEmpty}"));
+    });
+
+    [Theory]
+    [InlineData(1, "兩次", "三次")]
+    [InlineData(2, "twice", "three time")]
+    [InlineData(3, "两次", "三次")]
+    public void The_electrolyte_limit_follows_the_vet_station(int language, string twice, string thrice) => Isolated.Run(() =>
+    {
+        ShownIn(language);
+        foreach (var (level, expected) in ((int, string)[])[(3, twice), (4, thrice), (0, twice)])
+        {
+            PubF.gUSR_Equ_Level[6] = level;
+            var lines = language == 2 ? TxtF.Horse_ItemName8 : TxtF.Horse_ItemName4;
+            Assert.Contains(expected, lines[2], StringComparison.Ordinal);
+        }
+    });
+
+    /// <summary>Switches language and reads every label that a screen could draw, named as in the label files.</summary>
+    private static Dictionary<string, string> ShownIn(int language)
+    {
+        PubF.gLang = language;
+        TxtF.Init_Language();
+        return typeof(TxtF).GetProperties().Where(label => !label.CanWrite).SelectMany(Texts)
+            .Where(label => !Regex.IsMatch(label.Name, Unused)).ToDictionary();
+    }
+
+    private static IEnumerable<(string Name, string Text)> Texts(PropertyInfo label) => label.GetValue(null) switch
+    {
+        string[] items => items.Select((text, i) => ($"{label.Name}[{i}]", text)),
+        string[,] grid => grid.Cast<string>().Select((text, i) => ($"{label.Name}[{i / grid.GetLength(1)},{i % grid.GetLength(1)}]", text)),
+        var text => [(label.Name, (string)text!)],
+    };
+}
