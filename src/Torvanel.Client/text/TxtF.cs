@@ -18,7 +18,7 @@ public static partial class TxtF
     public static string gCGreen { get; private set; } = "";
 
     /// <summary>The customer-service address that a blocked player is given.</summary>
-    public static string SupportEmail { get; set; } = "support@torvanel.example";
+    public static string SupportEmail { get; set; } = "";
 
     /// <summary>Switches the labels to <see cref="PubF.gLang"/>.</summary>
     public static void Init_Language()
