@@ -39,7 +39,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Grid(int columns, int rows, Func<float, float, Vector3> point, Func<Vector3, Color>? tint = null) =>
         Loft([.. Steps(rows).Select(up => Steps(columns).Select(across => point(across, up)).ToArray())], tint: tint);
 
-    /// <summary>Turns an outline of (radius, height), listed from the bottom up, about the y axis. Repeat a point for a crisp edge.</summary>
+    /// <summary>Turns an outline of (radius, height), bottom first, about the y axis. Repeat a point for a crisp edge.</summary>
     public MeshBuilder Lathe(IEnumerable<Vector2> outline, int sides = 12) =>
         Loft([.. outline.Select(point => Circle(point.X, sides).Select(rim => new Vector3(rim.X, point.Y, -rim.Y)).ToArray())]);
 

@@ -61,7 +61,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Box(Vector3 centre, Vector3 size)
     {
         Vector3 x = new(size.X / 2, 0, 0), y = new(0, size.Y / 2, 0), z = new(0, 0, size.Z / 2);
-        ReadOnlySpan<(Vector3 Out, Vector3 Right, Vector3 Up)> faces = [(-z, x, y), (z, -x, y), (x, z, y), (-x, -z, y), (y, x, z), (-y, x, -z)];
+        ReadOnlySpan<(Vector3 Out, Vector3 Right, Vector3 Up)> faces =
+            [(-z, x, y), (z, -x, y), (x, z, y), (-x, -z, y), (y, x, z), (-y, x, -z)];
         foreach (var (outward, right, up) in faces)
         {
             var middle = centre + outward;

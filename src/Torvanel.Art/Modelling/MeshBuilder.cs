@@ -61,7 +61,10 @@ public sealed partial class MeshBuilder
     public MeshBuilder Add(Mesh mesh)
     {
         var (first, firstSlot) = (positions.Count, Slot);
-        for (var i = 0; i < mesh.Positions.Length; i++) Vertex(mesh.Positions[i], mesh.Normals[i], mesh.UVs?[i] ?? default, mesh.Colors?[i]);
+        for (var i = 0; i < mesh.Positions.Length; i++)
+        {
+            Vertex(mesh.Positions[i], mesh.Normals[i], mesh.UVs?[i] ?? default, mesh.Colors?[i]);
+        }
         foreach (var indices in mesh.Slots)
         {
             for (var i = 0; i < indices.Length; i += 3) Triangle(first + indices[i], first + indices[i + 1], first + indices[i + 2]);

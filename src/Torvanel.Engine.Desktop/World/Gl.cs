@@ -23,6 +23,8 @@ internal static unsafe class Gl
     public const int ClipDistance = 0x3000;
     public const int PolygonOffsetFill = 0x8037;
     public const int Rgba8 = 0x8058;
+    public const int AlphaToCoverage = 0x809E;
+    public const int AlphaToOne = 0x809F;
     public const int ClampToEdge = 0x812F;
     public const int Depth24 = 0x81A6;
     public const int MaxAnisotropy = 0x84FE;

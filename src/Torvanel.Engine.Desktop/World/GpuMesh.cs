@@ -31,7 +31,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         slotStarts = [.. mesh.Slots.Select((_, slot) => mesh.Slots.Take(slot).Sum(before => before.Length))];
     }
 
-    /// <summary>Sends the mesh's shape again if it has changed.</summary>
+    /// <summary>Sends the mesh's shape again if it has changed, or if another shape has been sent since.</summary>
     public void Refresh()
     {
         if (version != mesh.Version) Reshape(mesh.Positions, mesh.Normals);
@@ -42,6 +42,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Update(positions, newPositions);
         Update(normals, newNormals);
+        version = -1;
     }
 
     public void Recolor(ReadOnlySpan<Rgba> newColors) => Update(colors, newColors);

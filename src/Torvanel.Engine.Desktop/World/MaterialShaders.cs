@@ -41,8 +41,7 @@ internal sealed unsafe class MaterialShaders(TextureCache textures, Samplers sam
         current = null;
         viewsSet.Clear();
         Gl.FrontFace(Gl.CounterClockwise);
-        Gl.Disable(Gl.PolygonOffsetFill);
-        Gl.Disable(Gl.ClipDistance);
+        SetSwitches(Features.Plain, decal: 0);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
         Rlgl.EnableDepthMask();
@@ -137,8 +136,17 @@ internal sealed unsafe class MaterialShaders(TextureCache textures, Samplers sam
             Rlgl.EnableDepthMask();
         }
 
-        (features.HasFlag(Features.Clipped) ? Gl.Enable : Gl.Disable)(Gl.ClipDistance);
-        (material.Decal > 0 ? Gl.Enable : Gl.Disable)(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(-0.5f * material.Decal, -4f * material.Decal);
+        SetSwitches(features, material.Decal);
+    }
+
+    private static void SetSwitches(Features features, int decal)
+    {
+        Turn(Gl.ClipDistance, features.HasFlag(Features.Clipped));
+        Turn(Gl.AlphaToCoverage, features.HasFlag(Features.Cutout));
+        Turn(Gl.AlphaToOne, features.HasFlag(Features.Cutout));
+        Turn(Gl.PolygonOffsetFill, decal > 0);
+        Gl.PolygonOffset(-0.5f * decal, -4f * decal);
+
+        static void Turn(int capability, bool on) => (on ? Gl.Enable : Gl.Disable)(capability);
     }
 }

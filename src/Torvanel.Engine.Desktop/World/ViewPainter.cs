@@ -48,10 +48,10 @@ internal sealed class ViewPainter(TextureCache textures, Samplers samplers, Scre
             case Emitter { Particles.IsEmpty: false } emitter:
                 Add(emitter, null, 0, emitter.Material, Matrix4x4.Identity, Vector3.Distance(view.Eye, emitter.Node.Position));
                 break;
-            case WorldText { Text.Length: > 0 } lettering:
-                var (material, toWorld) = cards.For(lettering);
+            case WorldText { Text.Length: > 0 } words:
+                var (material, toWorld) = cards.For(words);
                 // Drawn after the board that it is written on, even if that is see-through too.
-                Add(lettering, cards.Square, 0, material, toWorld, Vector3.Distance(view.Eye, toWorld.Translation) / 2);
+                Add(words, cards.Square, 0, material, toWorld, Vector3.Distance(view.Eye, toWorld.Translation) / 2);
                 break;
         }
     }
@@ -101,6 +101,7 @@ internal sealed class ViewPainter(TextureCache textures, Samplers samplers, Scre
             else
             {
                 buffers.Refresh();
+                lastBent = null;
             }
             buffers.Draw(item.Slot);
         }

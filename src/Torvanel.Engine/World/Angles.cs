@@ -24,7 +24,7 @@ public static class Angles
             : new Vector3(pitch, MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22))) / Radian);
     }
 
-    /// <summary>The rotation that points +z along <paramref name="forward"/>, with +y as near to <paramref name="up"/> as it can be.</summary>
+    /// <summary>The rotation that points +z along <paramref name="forward"/>, and +y towards <paramref name="up"/>.</summary>
     public static Quaternion Facing(Vector3 forward, Vector3? up = null)
     {
         if (forward.LengthSquared() < 1e-12f) return Quaternion.Identity;

@@ -3,7 +3,7 @@ namespace Torvanel.Engine;
 /// <summary>Everything about the light of a place except its <see cref="Sun"/>. The defaults are a fine day.</summary>
 public sealed record Atmosphere
 {
-    /// <summary>Dims and tints both <see cref="SkyLight"/> and <see cref="GroundLight"/>; white leaves them as the scene made them.</summary>
+    /// <summary>Dims and tints both <see cref="SkyLight"/> and <see cref="GroundLight"/>; white leaves them as they are.</summary>
     public Color Ambient { get; set; } = Color.White;
 
     /// <summary>The light on a surface in the shade that faces up.</summary>

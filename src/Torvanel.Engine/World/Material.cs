@@ -55,7 +55,7 @@ public sealed class Material
     /// <summary>How much of the surface's own colour a reflection replaces, 0 to 1.</summary>
     public float Reflectivity { get; set; } = 0.5f;
 
-    /// <summary>Red and green, about a half at rest, push the reflections and the highlight sideways. Shares <see cref="Tiling"/>.</summary>
+    /// <summary>Red and green, about a half at rest, push reflections and highlights aside. Shares <see cref="Tiling"/>.</summary>
     public Picture? Ripples { get; set; }
 
     public Vector2 RippleOffset { get; set; }

@@ -17,7 +17,7 @@ public sealed class Scene
     /// <summary>Seconds stepped so far.</summary>
     public float Age { get; private set; }
 
-    /// <summary>How far, 0 to 1, nodes with a <see cref="Node.GlideLimit"/> are drawn from the last tick's place towards this one's.</summary>
+    /// <summary>How far, 0 to 1, nodes with a <see cref="Node.GlideLimit"/> are drawn from the last tick towards this one.</summary>
     public float TickProgress { get; set; } = 1;
 
     /// <summary>Of the cameras that draw to the screen, the one that draws first.</summary>

@@ -32,7 +32,8 @@ public class RendererTests
     {
         player.Show(scene =>
         {
-            scene.Add("Inset").Attach(new Camera { Depth = 1, Layers = 2, Backdrop = Backdrop.Keep, Viewport = new Rect(0, 0, 0.5f, 0.5f) });
+            scene.Add("Inset")
+                .Attach(new Camera { Depth = 1, Layers = 2, Backdrop = Backdrop.Keep, Viewport = new Rect(0, 0, 0.5f, 0.5f) });
             scene.Add("Main").Attach(new Camera { Layers = 1, Backdrop = Backdrop.Color, Background = Color.Blue });
             Card(scene, new Vector3(0, 0, 9), Color.Green).Layer = 1;
             Card(scene, new Vector3(0, 0, 20), Color.Red).Get<Model>().AddLevel(new Mesh([], [[]]), below: 0.2f);

@@ -27,7 +27,8 @@ public static class SampleYard
             copy.Get<MotionPlayer>().Time = i * 0.3f;
         }
 
-        scene.Add("Sparks", new Vector3(0.4f, 0.2f, -1)).Attach(new Emitter(new Material { Texture = Glow, Lit = false, Blend = Blend.Additive })
+        var spark = new Material { Texture = Glow, Lit = false, Blend = Blend.Additive };
+        scene.Add("Sparks", new Vector3(0.4f, 0.2f, -1)).Attach(new Emitter(spark)
         {
             Rate = 90,
             Velocity = new Vector3(0, 5, 0),
@@ -36,6 +37,31 @@ public static class SampleYard
             Size = (0.06f, 0.14f),
             Streak = 0.06f,
             Tint = new Curve<Color>(Color.Lerp, (0.5f, Color.FromHex(0xFFC050)), (1, Color.FromHex(0xFF4010, 0))),
+        });
+    }
+
+    public static void MakeItRain(Scene scene)
+    {
+        var sun = scene.Get<Sun>("Sun");
+        (sun.Color, sun.Intensity) = (new Color(0.5f, 0.5f, 0.7f), 0.5f);
+        scene.Atmosphere = new Atmosphere
+        {
+            LowSky = Color.FromHex(0xAEBBC8),
+            HighSky = Color.FromHex(0x94A4B6),
+            CloudCover = 0.9f,
+            CloudLight = Color.FromHex(0xAEB6C0),
+            CloudShade = Color.FromHex(0x78838F),
+            Haze = Color.FromHex(0xA5B0BA),
+            HazeDistance = 400,
+        };
+        var drop = new Material { Texture = Glow, Lit = false, Blend = Blend.Transparent };
+        scene.Add("Rain", new Vector3(0, 8, 0)).Attach(new Emitter(drop)
+        {
+            Rate = 800,
+            Area = new Vector3(12, 0, 14),
+            Velocity = new Vector3(1.5f, -10, 0),
+            Size = (0.012f, 0.02f),
+            Streak = 0.05f,
         });
     }
 
@@ -56,7 +82,10 @@ public static class SampleYard
         paint.Extrude(MeshBuilder.Circle(0.06f, 5), bend);
         foreach (var top in bend) paint.Cylinder(top with { Y = 0 }, top, 0.04f, sides: 5, capped: false);
         paint.Color = Color.FromHex(0x4F8747);
-        for (var i = -4; i <= 4; i++) paint.Ellipsoid(new Vector3(i * 260, 0, 1300 + i * i % 3 * 400), new Vector3(320, 70 + i * 8, 200), 24);
+        for (var i = -4; i <= 4; i++)
+        {
+            paint.Ellipsoid(new Vector3(i * 260, 0, 1300 + i * i % 3 * 400), new Vector3(320, 70 + i * 8, 200), 24);
+        }
 
         var fir = Paint(canvas =>
         {
@@ -71,7 +100,7 @@ public static class SampleYard
     private static void Solids(Scene scene)
     {
         var ball = new MeshBuilder().Ellipsoid(new Vector3(0, 0.5f, 0), new Vector3(0.5f), 32).Build();
-        var shadow = new Material { Texture = Glow, Color = new Color(0, 0.05f, 0.02f, 0.8f), Lit = false, Blend = Blend.Transparent, Decal = 1 };
+        var shadow = new Material { Texture = Glow, Color = new Color(0, 0, 0, 0.7f), Lit = false, Blend = Blend.Transparent, Decal = 1 };
         Material[] looks =
         [
             new() { Color = Color.FromHex(0xFAF3E0) },
@@ -93,12 +122,17 @@ public static class SampleYard
         wood.Beam(new Vector3(-1, 0, 0), new Vector3(-1, 2.6f, 0), 0.15f, 0.15f).Cylinder(Vector3.UnitX, new Vector3(1, 2.6f, 0), 0.08f);
         wood.Color = Color.FromHex(0x17573F);
         node.Attach(new Model(wood.Box(new Vector3(0, 2.1f, -0.15f), new Vector3(2.8f, 0.7f, 0.1f)).Build(), new Material()));
-        node.Add("Words", new Vector3(0, 2.1f, -0.21f)).Attach(new WorldText { Text = "Paddock 馬場", FontSize = 72, Color = Color.FromHex(0xF1DC9A) });
+        node.Add("Words", new Vector3(0, 2.1f, -0.21f))
+            .Attach(new WorldText { Text = "Paddock 馬場", FontSize = 72, Color = Color.FromHex(0xF1DC9A) });
     }
 
     private static void Pond(Node node)
     {
-        var water = new Material { Color = Color.FromHex(0x2B6C9E), Decal = 1, Reflectivity = 0.6f };
+        var rings = Paint(canvas => canvas.DrawPaint(new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(default, new SKPoint(0, 32), [0xFF608080, 0xFFA08080], SKShaderTileMode.Mirror),
+        }));
+        var water = new Material { Color = Color.FromHex(0x2B6C9E), Decal = 1, Gloss = 0.6f, Ripples = rings, Tiling = new Vector2(1, 6) };
         node.Attach(new Model(new MeshBuilder().Lathe([new Vector2(2.2f, 0), Vector2.Zero], 40).Build(), water));
         node.Attach(new Mirror());
     }

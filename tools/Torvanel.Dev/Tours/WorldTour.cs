@@ -35,9 +35,14 @@ public static class WorldTour
         player.Shot("engine-world-textures");
 
         (live, still, camera.Blur) = (null, null, null);
-        (camera.FieldOfView, camera.Node.Euler) = (60, new Vector3(-22, 20, 0));
+        (camera.FieldOfView, camera.Node.Euler) = (14, new Vector3(-1, 12, 0));
         player.Frames();
-        player.Shot("engine-world-sky");
+        player.Shot("engine-world-long-lens");
+
+        (camera.FieldOfView, camera.Node.Euler, camera.FineEdges) = (35, Vector3.Zero, false);
+        SampleYard.MakeItRain(scene);
+        player.Wait(1);
+        player.Shot("engine-world-rain");
     }
 
     [Figure("sample_world_frame_ms")]

@@ -91,8 +91,9 @@ void main()
     vec4 texel = vec4(1.0);
 #endif
 #ifdef CUTOUT
-    // A little under a half, because thin shapes fade in the smaller mipmaps.
-    if (texel.a * color.a < 0.42) discard;
+    // The edge lies a little under a half, because thin shapes fade in the smaller mipmaps. It is a pixel wide, for multisampling.
+    float edgeCover = (texel.a * color.a - 0.42) / max(fwidth(texel.a), 0.001) + 0.5;
+    if (edgeCover < 0.25 || texel.a < 0.02) discard;
     rgb /= texel.a;
 #endif
 #ifdef BLENDED
@@ -131,6 +132,9 @@ void main()
     // beyond / (beyond + range), with both parts divided by the depth, whose reciprocal is gl_FragCoord.w.
     float beyond = max(1.0 - hazeRange.x * gl_FragCoord.w, 0.0);
     rgb = mix(rgb, hazeColor.rgb * alpha, beyond / (beyond + hazeRange.y * gl_FragCoord.w));
+#endif
+#ifdef CUTOUT
+    alpha = min(edgeCover, 1.0);
 #endif
     pixel = vec4(rgb, alpha);
 }
