@@ -11,7 +11,7 @@ public sealed class MarkArt : IArtSet
         (new("RACING", "比賽中", "比赛中"), Tone.Claret),
         (new("ENTERED", "已報名", "已报名"), Tone.Navy),
         (new("AT THE GATE", "即將開跑", "即将开跑"), Tone.Of(0xE58A26, 0xC2650F, 0x954708, 0x421D02)),
-        (new("SPELLING", "休養中", "休养中"), Tone.RacingGreen),
+        (new("RESTING", "休養中", "休养中"), Tone.RacingGreen),
     ];
 
     /// <summary>From rising fast to falling fast.</summary>
@@ -79,8 +79,8 @@ public sealed class MarkArt : IArtSet
 
     private static void Honour(ArtCatalog catalog, string name, string motif, Tone enamel) => catalog.Picture(name, 48, 40, canvas =>
     {
-        canvas.Motif(Motifs.Laurel, Box(-1, -8, 50, 50));
-        canvas.Medallion(24, 18, 16, enamel);
-        canvas.Motif(motif, Around(24, 17.5f, 10.5f));
+        canvas.Motif(Motifs.Laurel, Box(2, -2, 44, 44));
+        canvas.Medallion(24, 19, 15.5f, enamel);
+        canvas.Motif(motif, Around(24, 18.5f, 10.5f));
     });
 }
