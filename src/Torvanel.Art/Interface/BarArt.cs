@@ -32,7 +32,7 @@ public sealed class BarArt : IArtSet
         // Label-and-value bars butt their pieces together instead of overlapping them, so bars are solid throughout.
         foreach (var (index, tone) in Bars.Index())
         {
-            catalog.Row(Slices.Lettered($"box_title_bar_{index + 1}"), 10, 46, .., (canvas, box) => Bar(canvas, box, tone));
+            catalog.Row(Slices.Lettered($"box_title_bar_{index + 1}"), 12, 46, .., (canvas, box) => Bar(canvas, box, tone));
         }
 
         catalog.Row(Slices.Numbered("box_speak_name_"), 14, 36, .., (canvas, box) => canvas.Panel(box, Tone.Claret, 10, 2.5f));

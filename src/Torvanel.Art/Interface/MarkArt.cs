@@ -38,7 +38,8 @@ public sealed class MarkArt : IArtSet
         catalog.Picture("PT_icon_female", 32, 32, canvas => Sex(canvas, Tone.Pink, 16, 12.5f, "M16,18 V26 M12,22.5 H20"));
         catalog.Picture("SH_x2", 50, 38, canvas =>
         {
-            canvas.Outlined(Star(0, 0, 1, 12, 0.8f).FromUnit(Box(1.5f, 1.5f, 47, 35)), Tone.From(Rgb(0xE5362B)).Shaded, Tone.Gold.Light, 1.2f);
+            var burst = Star(0, 0, 1, 12, 0.8f).FromUnit(Box(1.5f, 1.5f, 47, 35));
+            canvas.Outlined(burst, Tone.From(Rgb(0xE5362B)).Shaded, Tone.Gold.Light, 1.2f);
             canvas.Letter("×2", Box(9, 7, 32, 23), 22, Tone.Gold.Shaded, Tone.Red.Edge, 1.3f);
         });
 

@@ -26,8 +26,9 @@ public sealed class PictureButtonArt : IArtSet
         {
             catalog.Picture("PT_btn_" + way, 46, 46, canvas =>
             {
+                var turn = SKMatrix.CreateRotationDegrees(90 * quarter, 23, 22);
                 canvas.Medallion(23, 22, 21, Tone.Blue);
-                canvas.Sign(Shape.Path("M23,12 L33,27 H13Z").Transformed(SKMatrix.CreateRotationDegrees(90 * quarter, 23, 22)), Tone.Blue);
+                canvas.Sign(Shape.Path("M23,12 L33,27 H13Z").Transformed(turn), Tone.Blue);
             });
         }
 

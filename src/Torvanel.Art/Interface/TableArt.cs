@@ -30,7 +30,11 @@ public sealed class TableArt : IArtSet
             catalog.Picture($"box_title_space_bar_{type}", 1, Height, canvas => canvas.Clear(header.Light.Lighter(0.3f).Faded(0.3f)));
         }
 
-        foreach (var (index, color) in Cells.Index()) catalog.Picture($"box_detail_{index + 4}", 8, Height, canvas => Row(canvas, Rgb(color)));
+        foreach (var (index, color) in Cells.Index())
+        {
+            catalog.Picture($"box_detail_{index + 4}", 8, Height, canvas => Row(canvas, Rgb(color)));
+        }
+
         catalog.Row(Slices.Lettered("box_highlight_"), 14, Height, 0..0, (canvas, box) => ButtonArt.Halo(canvas, box.Inset(2), 6));
 
         catalog.Picture("BR_arrow_bg", 34, 13, canvas =>

@@ -118,7 +118,8 @@ public sealed record Galloper
             for (var bone = 0; bone < Bones.Length; bone++)
             {
                 angle = float.Lerp(before[bone], after[bone], moment % 1);
-                yield return (Bone(Bones[bone], Widths[bone], Widths[bone + 1]).Transformed(Placed(joint, angle)), bone >= Bones.Length - 2);
+                var shape = Bone(Bones[bone], Widths[bone], Widths[bone + 1]);
+                yield return (shape.Transformed(Placed(joint, angle)), bone >= Bones.Length - 2);
                 joint = Shape.Polar(joint.X, joint.Y, Bones[bone], 180 - angle);
             }
 

@@ -1,6 +1,6 @@
 namespace Torvanel.Art;
 
-/// <summary>A sound or a control as a function of the seconds since it began. Voices keep state: ask for each sample once, in order.</summary>
+/// <summary>A sound or a control over the seconds since it began. Voices keep state: read each sample once, in order.</summary>
 public delegate float Signal(float time);
 
 /// <summary>Voices, envelopes and filters that chain into a <see cref="Signal"/>, and the means to mix one into a mono clip.</summary>
@@ -64,7 +64,7 @@ public static class Synth
     public static Signal LowPass(this Signal signal, float hertz) => Filter(signal, _ => hertz, 0.707f, band: false);
 
     /// <param name="sharpness">About 1 for a wide band, 10 for a ringing one.</param>
-    public static Signal BandPass(this Signal signal, float hertz, float sharpness = 1) => Filter(signal, _ => hertz, sharpness, band: true);
+    public static Signal BandPass(this Signal signal, float hertz, float sharpness = 1) => signal.BandPass(_ => hertz, sharpness);
 
     public static Signal BandPass(this Signal signal, Signal hertz, float sharpness = 1) => Filter(signal, hertz, sharpness, band: true);
 

@@ -10,10 +10,10 @@ public sealed class TopBarArt : IArtSet
 
     public void Register(ArtCatalog catalog)
     {
-        void Counter(string name, int width, float iconLeft, Action<SKCanvas, SKRect> icon) => catalog.Picture(name, width, Height, canvas =>
+        void Counter(string name, int width, float left, Action<SKCanvas, SKRect> icon) => catalog.Picture(name, width, Height, canvas =>
         {
-            canvas.Well(new SKRect(iconLeft + 14, 7, width - 1, 35), 12);
-            icon(canvas, Box(iconLeft, 3, 35, 35));
+            canvas.Well(new SKRect(left + 14, 7, width - 1, 35), 12);
+            icon(canvas, Box(left, 3, 35, 35));
         });
 
         catalog.Picture("PT_bar_top", 1200, 50, Bar);

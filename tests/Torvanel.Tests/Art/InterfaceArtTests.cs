@@ -1,0 +1,54 @@
+using Torvanel.Art;
+using Torvanel.Engine;
+
+namespace Torvanel.Tests.Art;
+
+public class InterfaceArtTests
+{
+    private static readonly ArtCatalog Catalog = new();
+
+    [Fact]
+    public void EveryPicturePaintsWithoutError()
+    {
+        Assert.All(Catalog.PictureNames, name => Assert.NotNull(Catalog.FindArtwork(name)!.Paint(16, 16)));
+    }
+
+    /// <summary>Each cap's last column before the middle takes over must equal the middle, or the join shows.</summary>
+    [Theory]
+    [InlineData("box_1_head_", "123", 0)]
+    [InlineData("box_2_body_", "123", 0)]
+    [InlineData("box_4_bottom_", "123", 0)]
+    [InlineData("box_title_bar_3", "abc", 0)]
+    [InlineData("PT_btn_green_", "123", Slices.Overlap)]
+    [InlineData("PT_btn_diamond_icon_", "123", Slices.Overlap)]
+    [InlineData("PT_btn_highlight_", "123", Slices.Overlap)]
+    [InlineData("box_highlight_", "abc", Slices.Overlap)]
+    public void SlicesMeetWithoutASeam(string stem, string endings, int leftOverlap)
+    {
+        var slices = endings.Select(ending => Catalog.FindArtwork(stem + ending)!.Pixels).ToArray();
+        var (left, middle, right) = (slices[0], slices[1], slices[2]);
+        static Vector4 Seen(Rgba pixel) => new Vector4(pixel.R, pixel.G, pixel.B, 255) * pixel.A / 255;
+
+        for (var y = 0; y < middle.Height; y++)
+        {
+            Assert.InRange(Vector4.Distance(Seen(left[left.Width - 1 - leftOverlap, y]), Seen(middle[0, y])), 0, 16);
+            Assert.InRange(Vector4.Distance(Seen(right[Slices.Overlap, y]), Seen(middle[middle.Width - 1, y])), 0, 16);
+        }
+    }
+
+    [Theory]
+    [InlineData("AudSelect")]
+    [InlineData("AudClick")]
+    [InlineData("AudClose")]
+    [InlineData("Last5Sec")]
+    [InlineData("HorseSound1")]
+    [InlineData("HorseSound2")]
+    [InlineData("whip1")]
+    public async Task SoundsAreLevelAndStartAndEndWithoutAClick(string name)
+    {
+        var samples = await Catalog.FindSound(name)!.Samples;
+
+        Assert.InRange(samples.Max(Math.Abs), 0.8f, 0.95f);
+        Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.01f);
+    }
+}
