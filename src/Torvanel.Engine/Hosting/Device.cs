@@ -5,7 +5,7 @@ namespace Torvanel.Engine;
 /// <summary>The machine that the game runs on.</summary>
 public static class Device
 {
-    private const string IdKey = "DeviceId";
+    internal const string IdKey = "DeviceId";
 
     /// <summary>Where the game may keep files.</summary>
     public static string DataFolder { get; set; } = "";

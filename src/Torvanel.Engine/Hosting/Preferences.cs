@@ -19,10 +19,10 @@ public static class Preferences
 
     public static void Delete(string key) => changed |= Entries.Remove(key);
 
+    /// <summary>Deletes all that the game has stored. The device keeps its identity.</summary>
     public static void DeleteAll()
     {
-        Entries.Clear();
-        changed = true;
+        foreach (var key in Entries.Keys.Where(key => key != Device.IdKey).ToList()) Delete(key);
     }
 
     public static void Save()

@@ -1,0 +1,104 @@
+namespace Torvanel.Client;
+
+// The records about the player that several replies share. A parser that is given a position returns the position after its record.
+public static partial class NetProcessF
+{
+    /// <summary>The player's own jockey. An ID of 0 ends the record and leaves the other values as they were.</summary>
+    public static int FillJockeyInfo(int position)
+    {
+        var record = new FieldReader(PubF.gArr, position);
+        PubF.gUJO_ID = record.Long();
+        if (PubF.gUJO_ID != 0) ReadJockey(record);
+        Log.Debug($"PubF.gUJO_ID={PubF.gUJO_ID}");
+        Log.Debug($"PubF.gUJO_Name={PubF.gUJO_Name}");
+        return record.Position;
+    }
+
+    /// <summary>Adds messages to the ticker and saves the time of the newest.</summary>
+    public static int PushPublicMsg(IReadOnlyList<string> fields, int position)
+    {
+        var record = new FieldReader(fields, position);
+        var count = record.Count();
+        if (count == 0) return record.Position;
+
+        PubF.gMsgUpdateTime = record.Text();
+        for (; count > 0; count--)
+        {
+            PubF.gMsgText.Add(record.UserText());
+            PubF.gMsgUSRName.Add(record.UserText());
+        }
+        SaveDataF.SaveSetting();
+        SaveDataF.DataSave();
+        return record.Position;
+    }
+
+    /// <summary>The player's special items.</summary>
+    public static int UserItemFromStr(int position)
+    {
+        var record = new FieldReader(PubF.gArr, position);
+        var slots = record.Count() + 1;
+        if (slots == 1) return record.Position;
+
+        (PubF.gUSIID, PubF.gUSIColor) = (new long[slots], new Color[slots]);
+        (PubF.gUSIType, PubF.gUSIEyeNo, PubF.gUSIPatternNo) = (new int[slots], new int[slots], new int[slots]);
+        for (var slot = 1; slot < slots; slot++)
+        {
+            PubF.gUSIID[slot] = record.Long();
+            PubF.gUSIType[slot] = record.Int();
+            PubF.gUSIColor[slot] = PubF.StrToColor(record.Text());
+            PubF.gUSIEyeNo[slot] = record.Int();
+            PubF.gUSIPatternNo[slot] = record.Int();
+        }
+        return record.Position;
+    }
+
+    /// <summary>Reads the banners' count, base address and records. Those for which there is no picture slot are dropped.</summary>
+    public static void ReadBanners(FieldReader reply)
+    {
+        PubF.Banners.Clear();
+        var count = reply.Count();
+        PubF.gSysLink = reply.Text();
+        for (; count > 0; count--)
+        {
+            var row = PubF.Banners.Append(reply);
+            if (row > Limits.Banners) PubF.Banners.RemoveAt(row);
+            else Log.Debug($"PubF.gEVK_Link[x]={PubF.gSysLink}{PubF.gEVK_Link[row]}{PubF.gLangStr}.png");
+        }
+    }
+
+    private static void ReadJockey(FieldReader record)
+    {
+        PubF.gUJO_Name = record.UserText();
+        PubF.gUJO_Fit_Count = record.Long();
+        PubF.gUJO_Fit_RAC_No = record.Int();
+        PubF.gUJO_Level = record.Int();
+        PubF.gUJO_LevelPer = record.Int();
+        PubF.gUJO_Grade = record.Int();
+        PubF.gUJO_RM1 = record.Int();
+        PubF.gUJO_RM2 = record.Int();
+        PubF.gUJO_RM3 = record.Int();
+        PubF.gUJO_RM4 = record.Int();
+        PubF.gUJO_NoofRace = record.Long();
+        PubF.gUJO_Int = record.Long();
+        PubF.gUJO_G1 = record.Long();
+        PubF.gUJO_G2 = record.Long();
+        PubF.gUJO_G3 = record.Long();
+        PubF.gUJO_First = record.Long();
+        PubF.gUJO_Second = record.Long();
+        PubF.gUJO_Third = record.Long();
+        PubF.gUJO_Fourth = record.Long();
+        PubF.gUJO_Lost = record.Long();
+        PubF.gUJO_CurRaceCount = record.Long();
+        PubF.gUJO_CurRecord = record.Text();
+        PubF.gUJO_CurRaceRecord = record.Text();
+        PubF.gUJO_CurPoint = record.Int();
+        PubF.gUJO_P1 = record.Long();
+        PubF.gUJO_P2 = record.Long();
+        PubF.gUJO_P3 = record.Long();
+        PubF.gUJO_P4 = record.Long();
+        PubF.gUJO_P5 = record.Long();
+        PubF.gUJO_P6 = record.Long();
+        PubF.gUJO_P7 = record.Long();
+        PubF.gUJO_P8 = record.Long();
+    }
+}

@@ -1,0 +1,75 @@
+namespace Torvanel.Client;
+
+/// <summary>
+/// The usual back end of the local store. Its file is one line: entries joined by " ; ", each of them "key : value : type tag".
+/// </summary>
+public sealed class FileStore : IKeyStore
+{
+    public const string FileName = "store.txt";
+
+    private const string EntrySeparator = " ; ", PartSeparator = " : ";
+    private const string TextTag = "string";
+
+    private readonly Dictionary<string, (string Value, string Tag)> entries = [];
+    private readonly string path;
+
+    // The file holds the only copy of the password, so one that could not be read is never replaced.
+    private readonly bool unreadable;
+
+    public FileStore(string folder)
+    {
+        path = Path.Combine(folder, FileName);
+        try
+        {
+            if (File.Exists(path)) Load(File.ReadAllText(path));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            unreadable = true;
+            Log.Debug("Store not read=" + path);
+        }
+    }
+
+    public string Get(string key) => entries.TryGetValue(key, out var entry) ? entry.Value : "";
+
+    public void Set(string key, string value) => entries[key] = (value, TextTag);
+
+    public void Delete(string key) => entries.Remove(key);
+
+    public void DeleteAll() => entries.Clear();
+
+    public void Save()
+    {
+        if (unreadable || !TryWrite()) Log.Debug("Store not saved=" + path);
+    }
+
+    private bool TryWrite()
+    {
+        var pieces = entries.Select(entry => string.Join(PartSeparator, Escape(entry.Key), Escape(entry.Value.Value), entry.Value.Tag));
+        try
+        {
+            SafeFile.Write(path, string.Join(EntrySeparator, pieces) + "\n");
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private void Load(string text)
+    {
+        // Only a line feed ends the line: the scrambler lets carriage returns through, and one in a value must not cut off the rest.
+        var line = text.Split('\n', 2)[0].TrimEnd('\r');
+        foreach (var parts in line.Split(EntrySeparator).Select(piece => piece.Split(PartSeparator)).Where(parts => parts.Length >= 3))
+        {
+            if (parts.Length > 3) Log.Debug($"Store entry parts={parts.Length}");
+            if (parts[2] is TextTag or "int" or "bool" or "float") entries[Unescape(parts[0])] = (Unescape(parts[1]), parts[2]);
+            else Log.Debug("Store entry of unknown type=" + parts[2]);
+        }
+    }
+
+    private static string Escape(string text) => text.Replace(":", @"\:").Replace(";", @"\;");
+
+    private static string Unescape(string text) => text.Replace(@"\:", ":").Replace(@"\;", ";");
+}

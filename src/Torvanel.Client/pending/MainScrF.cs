@@ -1,0 +1,6 @@
+namespace Torvanel.Client;
+
+public sealed partial class MainScrF
+{
+    public static int gSelectHorseNo;
+}

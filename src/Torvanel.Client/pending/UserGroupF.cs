@@ -1,0 +1,9 @@
+namespace Torvanel.Client;
+
+public sealed partial class UserGroupF
+{
+    public static int gUserGroupInfo;
+    public static string gMessage_UpdateDateTime = "";
+    public static string gMessage_RefreshDateTime = "";
+    public static void InsertMessage(string dateTime, string text, long userId, string userName) { }
+}
