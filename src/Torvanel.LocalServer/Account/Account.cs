@@ -1,0 +1,98 @@
+namespace Torvanel.LocalServer;
+
+/// <summary>The hemisphere, which decides the breeding season.</summary>
+public enum Region { North = 1, South = 2 }
+
+/// <summary>An owner, player or computer. Its id is the nine-digit user id.</summary>
+public sealed partial class Account : Row
+{
+    public const int FacilityCount = 10;
+
+    [Indexed] public bool IsComputer { get; set; }
+    public LocalName Name { get; set; } = LocalText.Empty;
+
+    /// <summary>A player's name in capitals, which no two players share.</summary>
+    [Indexed] public string NameKey { get; set; } = "";
+
+    /// <summary>The linked social-network user, or "".</summary>
+    [Indexed] public string SocialId { get; set; } = "";
+
+    public Region Region { get; set; } = Region.North;
+
+    /// <summary>The assistant's portrait, 1 to 6.</summary>
+    public int Assistant { get; set; } = 2;
+
+    public DateTime Created { get; set; }
+    public DateTime LastSignIn { get; set; }
+
+    /// <summary>On how many different days the player has signed in.</summary>
+    public int DaysSignedIn { get; set; }
+
+    public Silks Silks { get; set; } = Silks.Plain;
+    public bool HasChosenSilks { get; set; }
+
+    /// <summary>The player's own calendar: 4 weeks a month, 48 a year. A horse's stamps start at 0, below it.</summary>
+    public int Week { get; set; } = 1;
+
+    public int Stalls { get; set; } = 5;
+    public int RanchPlaces { get; set; } = 20;
+    public int FarmPlaces { get; set; } = 5;
+
+    /// <summary>Every race run.</summary>
+    public RaceTally Record { get; set; } = new();
+
+    /// <summary>The regional races among them.</summary>
+    public RaceTally Cups { get; set; } = new();
+
+    public Dictionary<int, Facility> Facilities { get; set; } = [];
+
+    /// <summary>Ranch facility 1 to 10.</summary>
+    public Facility Facility(int number) => Facilities.TryGetValue(number, out var built) ? built : Facilities[number] = new Facility();
+
+    /// <summary>In order of id.</summary>
+    public List<Horse> Horses(HorsePlace place) => World.All<Horse>(horse => horse.OwnerId == Id && horse.Place == place);
+
+    /// <summary>One of this owner's horses; the request is refused with the fitting shared code when it is not in that place.</summary>
+    public Horse Horse(long id, HorsePlace place)
+    {
+        var horse = World.Find<Horse>(id) is { } found && found.OwnerId == Id ? found : null;
+        return horse?.Place == place ? horse : throw new Refusal((place, horse?.Place) switch
+        {
+            (HorsePlace.Stable, HorsePlace.Retired or HorsePlace.Farm) => ReplyStatus.HorseRetired,
+            (HorsePlace.Stable, _) => ReplyStatus.HorseNotFound,
+            (_, HorsePlace.Retired) => ReplyStatus.RanchHorseRetired,
+            (_, HorsePlace.Stable) => ReplyStatus.RanchHorseToRace,
+            _ => ReplyStatus.RanchHorseNotFound,
+        });
+    }
+
+    /// <summary>Stores a new horse as this owner's. Whether there is room is the caller's concern.</summary>
+    public Horse Add(Horse horse, HorsePlace place)
+    {
+        (horse.OwnerId, horse.Place, horse.Added) = (Id, place, World.Now);
+        return World.Raise(new HorseAdded(World.Add(horse))).Horse;
+    }
+
+    /// <summary>A prize horse. It arrives on the ranch even when that is full, and is not for passing on.</summary>
+    public Horse GiveHorse(int grade, bool broodmare = false)
+    {
+        var horse = HorseGenerator.Create(World.Luck, grade, broodmare ? HorseSex.Female : null);
+        if (broodmare) horse.Role = BreedingRole.Broodmare;
+        (horse.IsNewArrival, horse.IsBound) = (true, true);
+        return Add(horse, HorsePlace.Ranch);
+    }
+}
+
+public sealed class Facility
+{
+    public const int FirstThatYields = 9;
+
+    /// <summary>0 (not built) to 9. It counts the level that is under construction.</summary>
+    public int Level { get; set; }
+
+    /// <summary>When the latest construction ends or ended; null before the first.</summary>
+    public DateTime? ReadyAt { get; set; }
+
+    /// <summary>Facilities 9 and 10: the start of the period whose yield has not been collected.</summary>
+    public DateTime? YieldingSince { get; set; }
+}

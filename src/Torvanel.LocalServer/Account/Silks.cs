@@ -1,0 +1,31 @@
+namespace Torvanel.LocalServer;
+
+public sealed record SilksPart(int Style, int Colour0, int Colour1, int Colour2)
+{
+    public Reply Fields() => [Style, Colour0, Colour1, Colour2];
+
+    public bool IsOneOf(IEnumerable<(int Style, int Colours)> styles) => styles.Any(offered => offered.Style == Style)
+        && new[] { Colour0, Colour1, Colour2 }.All(colour => colour is >= 0 and <= SilksRange.LastColour);
+}
+
+/// <summary>An owner's racing colours.</summary>
+public sealed record Silks(SilksPart Body, SilksPart Sleeves, SilksPart Cap)
+{
+    public static Silks Plain { get; } = new(new(0, 1, 20, 9), new(0, 1, 20, 9), new(0, 1, 20, 9));
+
+    public bool IsValid => Body.IsOneOf(SilksRange.Bodies) && Sleeves.IsOneOf(SilksRange.Sleeves) && Cap.IsOneOf(SilksRange.Caps);
+
+    /// <summary>Three colours, shared by the parts as on a real jacket.</summary>
+    public static Silks Random(Dice dice)
+    {
+        var colours = dice.Shuffled(SilksRange.Palette);
+        SilksPart Part(int style, bool reversed) => new(style, colours[reversed ? 1 : 0], colours[reversed ? 0 : 1], colours[2]);
+        return new Silks(
+            Part(dice.Pick(SilksRange.Bodies).Style, false),
+            Part(dice.Chance(0.4) ? 0 : dice.Pick(SilksRange.Sleeves).Style, dice.Chance(0.5)),
+            Part(dice.Chance(0.4) ? 0 : dice.Pick(SilksRange.Caps).Style, dice.Chance(0.5)));
+    }
+
+    /// <summary>Body, sleeves, cap: the order of the race card.</summary>
+    public Reply Fields() => [Body.Fields(), Sleeves.Fields(), Cap.Fields()];
+}

@@ -1,0 +1,27 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Torvanel.LocalServer;
+
+/// <summary>
+/// An account's latest transaction and its reply, so that a client that missed the reply and asks again gets the same one
+/// and is not charged twice. Transaction numbers recur, so any other request of the account wipes it.
+/// </summary>
+internal sealed class LastTransaction : Row
+{
+    private static readonly TimeSpan ResendWindow = TimeSpan.FromMinutes(10);
+
+    public string Fingerprint { get; set; } = "";
+    public string Data { get; set; } = "";
+    public DateTime Answered { get; set; }
+
+    public string? ReplyTo(RequestPayload request) => Fingerprint == FingerprintOf(request) && World.Now - Answered <= ResendWindow ? Data : null;
+
+    public void Remember(RequestPayload request, string data) => (Fingerprint, Data, Answered) =
+        request.Kind.Carries(RequestField.Transaction) ? (FingerprintOf(request), data, World.Now) : ("", "", default);
+
+    // The request's own fields may be passwords. Keyed with the login code, which is not stored, the hash gives none away.
+    private static string FingerprintOf(RequestPayload request) => Convert.ToBase64String(HMACSHA256.HashData(
+        Encoding.UTF8.GetBytes(request.LoginCode),
+        Encoding.UTF8.GetBytes(WireText.Join(request.Kind.Code, request.Transaction, request.Own))));
+}

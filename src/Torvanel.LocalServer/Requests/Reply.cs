@@ -1,0 +1,34 @@
+using System.Collections;
+
+namespace Torvanel.LocalServer;
+
+/// <summary>
+/// The fields of a reply, or of a record within one, written as a list: <c>[account.Coins, horse.Name, horses.Select(...)]</c>.
+/// Sequences and records are spread out, flags become 1 and 0, a race becomes its count and number, names and texts come in
+/// the caller's language, and text is put in hex form where it needs that.
+/// </summary>
+public sealed class Reply : IEnumerable<object?>
+{
+    private readonly List<object?> values = [];
+
+    /// <summary>The number of items, and then each item's record.</summary>
+    public static Reply Counted<T>(IReadOnlyCollection<T> items, Func<T, Reply> record) => [items.Count, .. items.Select(record)];
+
+    public void Add(object? value) => values.Add(value);
+
+    public string Format(int language) => new FieldWriter().Add(Fields(values, language)).ToString();
+
+    public IEnumerator<object?> GetEnumerator() => values.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    private static IEnumerable<object?> Fields(object? value, int language) => value switch
+    {
+        string text => [HexText.EncodeField(text)],
+        LocalName name => [HexText.EncodeField(name.In(language))],
+        ServerText text => [text.Format(language)],
+        RaceId race => [race.Count, race.No],
+        IEnumerable sequence => sequence.Cast<object?>().SelectMany(element => Fields(element, language)),
+        _ => [value],
+    };
+}

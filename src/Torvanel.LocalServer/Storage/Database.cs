@@ -1,0 +1,94 @@
+using System.Reflection;
+using Microsoft.Data.Sqlite;
+
+namespace Torvanel.LocalServer;
+
+/// <summary>The SQLite file. Each table holds an id and the row as JSON, with an index for each indexed property.</summary>
+internal sealed class Database : IDisposable
+{
+    public const string FileName = "world.db";
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    private readonly SqliteConnection connection;
+    private readonly Dictionary<string, SqliteCommand> prepared = [];
+
+    private Database(string path)
+    {
+        Path = path;
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+    }
+
+    public string Path { get; }
+
+    public static Database Open(string? folder, bool durable)
+    {
+        if (folder is not null) Directory.CreateDirectory(folder);
+        var database = new Database(folder is null ? ":memory:" : System.IO.Path.Combine(folder, FileName));
+        try
+        {
+            database.Prepare(durable);
+            return database;
+        }
+        catch (Exception error)
+        {
+            database.Dispose();
+            if (error is not SqliteException sqlite) throw;
+            throw sqlite.SqliteErrorCode is Corrupt or NotADatabase
+                ? database.Damaged(error.Message, error)
+                : new ServerStartException($"The saved world {database.Path} cannot be opened: {error.Message}", error);
+        }
+    }
+
+    /// <summary>The SQL for a property of the stored row. An index is used only when this text matches its own exactly.</summary>
+    public static string Column(MemberInfo property) => property.Name == nameof(Row.Id) ? "Id" : $"json_extract(Data, '$.{property.Name}')";
+
+    public void Execute(string sql, params ReadOnlySpan<object?> values) => Command(sql, values).ExecuteNonQuery();
+
+    public object? Scalar(string sql, params ReadOnlySpan<object?> values) => Command(sql, values).ExecuteScalar();
+
+    public SqliteDataReader Read(string sql, params ReadOnlySpan<object?> values) => Command(sql, values).ExecuteReader();
+
+    /// <summary>Does nothing when no transaction is open: SQLite ends it by itself after a full disk.</summary>
+    public void RollBack()
+    {
+        if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0) Execute("ROLLBACK");
+    }
+
+    public void Dispose()
+    {
+        foreach (var command in prepared.Values) command.Dispose();
+        connection.Dispose();
+    }
+
+    private void Prepare(bool durable)
+    {
+        connection.Open();
+        if (Scalar("PRAGMA quick_check(1)") is string finding and not "ok") throw Damaged(finding);
+        Execute(durable ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = OFF");
+        Execute("PRAGMA journal_mode = WAL");
+        Execute("BEGIN IMMEDIATE");
+        foreach (var table in Features.RowTypes)
+        {
+            Execute($"CREATE TABLE IF NOT EXISTS [{table.Name}] (Id INTEGER PRIMARY KEY AUTOINCREMENT, Data TEXT NOT NULL)");
+            foreach (var property in table.GetProperties().Where(property => property.IsDefined(typeof(IndexedAttribute))))
+            {
+                Execute($"CREATE INDEX IF NOT EXISTS [{table.Name}.{property.Name}] ON [{table.Name}] ({Column(property)})");
+            }
+        }
+        Execute("COMMIT");
+    }
+
+    private ServerStartException Damaged(string finding, Exception? cause = null) => new(
+        $"The saved world {Path} is damaged ({finding}) and has been left as it is. " +
+        "Put a copy back in its place, or move it away to start a new world.", cause);
+
+    /// <summary>Values fill the statement's parameters $0, $1 and so on.</summary>
+    private SqliteCommand Command(string sql, ReadOnlySpan<object?> values)
+    {
+        if (!prepared.TryGetValue(sql, out var command)) prepared[sql] = command = new SqliteCommand(sql, connection);
+        command.Parameters.Clear();
+        for (var i = 0; i < values.Length; i++) command.Parameters.AddWithValue($"${i}", values[i] ?? DBNull.Value);
+        return command;
+    }
+}

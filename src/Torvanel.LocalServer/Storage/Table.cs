@@ -1,0 +1,96 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Torvanel.LocalServer;
+
+internal abstract class Table
+{
+    protected static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyState } },
+    };
+
+    /// <summary>Writes the rows that differ from what was read.</summary>
+    public abstract void Save();
+
+    /// <summary>Computed properties are not stored, and a row saved before a property existed still loads.</summary>
+    private static void KeepOnlyState(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object) return;
+        foreach (var property in type.Properties.ToArray())
+        {
+            property.IsRequired = false;
+            if (property.Set is null) type.Properties.Remove(property);
+        }
+    }
+}
+
+/// <summary>One table as one transaction sees it. A row is read once, so everyone who asks for it changes the same object.</summary>
+internal sealed class Table<T>(Database database, World world) : Table where T : Row
+{
+    private static readonly string Name = $"[{typeof(T).Name}]";
+    private readonly Dictionary<long, (T Row, string Stored)> loaded = [];
+
+    public T? Find(long id)
+    {
+        if (loaded.TryGetValue(id, out var known)) return known.Row;
+        return database.Scalar($"SELECT Data FROM {Name} WHERE Id = $0", id) is string stored ? Track(Parse(id, stored), stored) : null;
+    }
+
+    /// <summary>The first <paramref name="limit"/> matches in order of id, or the last ones, latest first.</summary>
+    public List<T> Select(Filter<T> filter, int limit, bool latestFirst)
+    {
+        // What has been loaded may have changed since, so it is judged as it is now and not as it is stored.
+        var matches = loaded.Values.Select(entry => entry.Row).Where(filter.Matches).ToList();
+        var unread = new List<(T Row, string Stored)>();
+        var search = $"SELECT Id, Data FROM {Name} WHERE {filter.Sql} ORDER BY Id {(latestFirst ? "DESC" : "ASC")}";
+        using (var reader = database.Read(search, filter.Values))
+        {
+            while (unread.Count < limit && reader.Read())
+            {
+                if (loaded.ContainsKey(reader.GetInt64(0))) continue;
+                var stored = reader.GetString(1);
+                var row = Parse(reader.GetInt64(0), stored);
+                if (filter.Matches(row)) unread.Add((row, stored));
+            }
+        }
+        matches.AddRange(unread.Select(entry => Track(entry.Row, entry.Stored)));
+        return [.. matches.OrderBy(row => latestFirst ? -row.Id : row.Id).Take(limit)];
+    }
+
+    public T Add(T row)
+    {
+        // Only the id is taken now. The contents are written at the end, once.
+        row.Id = (long)database.Scalar($"INSERT INTO {Name} (Id, Data) VALUES ($0, '{{}}') RETURNING Id", row.Id == 0 ? null : row.Id)!;
+        row.World = world;
+        return Track(row, "");
+    }
+
+    public void Remove(T row)
+    {
+        loaded.Remove(row.Id);
+        database.Execute($"DELETE FROM {Name} WHERE Id = $0", row.Id);
+    }
+
+    public override void Save()
+    {
+        foreach (var (id, (row, stored)) in loaded)
+        {
+            var now = JsonSerializer.Serialize(row, Json);
+            if (now != stored) database.Execute($"UPDATE {Name} SET Data = $1 WHERE Id = $0", id, now);
+        }
+    }
+
+    private T Parse(long id, string stored)
+    {
+        var row = JsonSerializer.Deserialize<T>(stored, Json) ?? throw new InvalidDataException($"{Name} {id} is empty.");
+        row.Id = id;
+        row.World = world;
+        return row;
+    }
+
+    private T Track(T row, string stored) => loaded.TryAdd(row.Id, (row, stored)) ? row : loaded[row.Id].Row;
+}

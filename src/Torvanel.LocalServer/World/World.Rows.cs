@@ -1,0 +1,45 @@
+using System.Linq.Expressions;
+
+namespace Torvanel.LocalServer;
+
+public sealed partial class World
+{
+    private readonly Dictionary<Type, Table> tables = [];
+
+    public T? Find<T>(long id) where T : Row => Table<T>().Find(id);
+
+    /// <summary>The matching row with the lowest id.</summary>
+    public T? Find<T>(Expression<Func<T, bool>> condition) where T : Row => Table<T>().Select(new(condition), 1, false).FirstOrDefault();
+
+    /// <summary>A row that is known to exist.</summary>
+    public T Get<T>(long id) where T : Row => Find<T>(id) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} {id}.");
+
+    /// <summary>
+    /// The row with this id, added blank when it is first asked for. A feature keeps its state for an account under the
+    /// account's id, and its state for the whole world under the default.
+    /// </summary>
+    public T GetOrAdd<T>(long id = 1) where T : Row, new() => Find<T>(id) ?? Add(new T { Id = id });
+
+    /// <summary>The matching rows in order of id. Put the indexed property on the left of a comparison.</summary>
+    public List<T> All<T>(Expression<Func<T, bool>>? condition = null) where T : Row => Table<T>().Select(new(condition), int.MaxValue, false);
+
+    /// <summary>The matching rows with the highest ids, highest first.</summary>
+    public List<T> Latest<T>(int count, Expression<Func<T, bool>>? condition = null) where T : Row =>
+        Table<T>().Select(new(condition), count, true);
+
+    public T Add<T>(T row) where T : Row => Table<T>().Add(row);
+
+    public void Remove<T>(T row) where T : Row => Table<T>().Remove(row);
+
+    internal void Save()
+    {
+        foreach (var table in tables.Values) table.Save();
+    }
+
+    private Table<T> Table<T>() where T : Row
+    {
+        ObjectDisposedException.ThrowIf(HasEnded, this);
+        if (!tables.TryGetValue(typeof(T), out var table)) tables[typeof(T)] = table = new Table<T>(database, this);
+        return (Table<T>)table;
+    }
+}
