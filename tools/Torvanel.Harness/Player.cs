@@ -51,7 +51,7 @@ public sealed partial class Player : IDisposable
 
     private static bool NetworkIsBusy => PictureDownload.AnyRunning;
 
-    private static bool GameIsBusy => false;
+    private static bool GameIsBusy => NetProcessF.gNetProcessStart || LoadingBoxF.gShowLoadingBox;
 
     /// <summary>Runs the steps, and fails if they do or if the game asked for a picture, sound or text that does not exist.</summary>
     public void Follow(Action<Player> steps)

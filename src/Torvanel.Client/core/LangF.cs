@@ -43,8 +43,8 @@ public static partial class LangF
 
     public static void DispHorseNameErrMsg()
     {
-        if (Languages.IsChinese(PubF.gLang)) MsgBoxF.Start_MsgBox(TxtF.getMsg("Ranch_ChineseHorseNameInvalid"), 1);
-        if (PubF.gLang is Languages.English or Languages.OtherLatin) MsgBoxF.Start_MsgBox(TxtF.getMsg("Ranch_EnglishHorseNameInvalid"), 1);
+        if (Languages.IsChinese(PubF.gLang)) MsgBoxF.Start_MsgBox(TxtF.getMsg("Ranch_ChineseHorseNameInvalid"));
+        if (PubF.gLang is Languages.English or Languages.OtherLatin) MsgBoxF.Start_MsgBox(TxtF.getMsg("Ranch_EnglishHorseNameInvalid"));
     }
 
     internal static void UseSystemServers(Deployment deployment)

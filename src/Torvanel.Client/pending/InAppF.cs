@@ -10,4 +10,6 @@ public static partial class InAppF
     public static string gBuyStore_OrderID = "";
     public static string gBuyStore_Payload = "";
     public static string gBuyStore_ReceiptNo = "";
+    public static bool gShowInApp;
+    public static void Draw_InApp() { }
 }

@@ -3,4 +3,5 @@ namespace Torvanel.Client;
 public sealed partial class MainScrF
 {
     public static int gSelectHorseNo;
+    public static void ClearHorseInfo() { }
 }

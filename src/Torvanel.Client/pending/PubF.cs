@@ -2,5 +2,5 @@ namespace Torvanel.Client;
 
 public static partial class PubF
 {
-    public static Picture? TexLC_Connect;
+    public static void Reset_Texture() { }
 }

@@ -3,6 +3,9 @@ namespace Torvanel.Client;
 // The regional race that the server offers. Element 0 holds nothing and element 1 is the offer.
 public static partial class RaceF
 {
+    /// <summary>When the offer was fetched; "" when it must be fetched again.</summary>
+    public static string gRAW_RefreshTime = "";
+
     public static readonly List<long> gRAW_No = [];
     public static readonly List<string> gRAW_Desc = [];
     public static readonly List<long> gRAW_Distance = [];

@@ -21,6 +21,13 @@ public sealed class AudioSource
 
     public bool IsPlaying => Clock.Seconds < endsAt;
 
+    /// <summary>The volume of the clip that is playing.</summary>
+    public float Volume
+    {
+        get => voice?.Volume ?? 0;
+        set => voice?.Volume = value;
+    }
+
     /// <summary>Cuts off whatever was playing. A null clip only does that.</summary>
     public void Play(SoundClip? clip, float volume, bool loop = false)
     {

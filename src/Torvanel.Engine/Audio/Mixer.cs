@@ -41,6 +41,7 @@ internal sealed class Voice(SoundClip clip, float volume, bool loop)
     private int position;
 
     public SoundClip Clip => clip;
+    public float Volume { get; set; } = volume;
     public bool IsFinished => fade <= 0;
 
     public void Stop() => stopped = true;
@@ -56,8 +57,8 @@ internal sealed class Voice(SoundClip clip, float volume, bool loop)
         var samples = clip.Samples.Result;
         for (var at = 0; at < stereo.Length && !IsFinished; at += 2)
         {
-            stereo[at] += samples[position] * volume * fade;
-            stereo[at + 1] += samples[position + clip.Channels - 1] * volume * fade;
+            stereo[at] += samples[position] * Volume * fade;
+            stereo[at + 1] += samples[position + clip.Channels - 1] * Volume * fade;
             position = (position + clip.Channels) % samples.Length;
             if (position == 0 && !loop) fade = 0;
             if (stopped) fade -= FadePerFrame;

@@ -63,27 +63,27 @@ public static partial class NetProcessF
         {
             case ReplyStatus.NewVersion:
                 var upgrade = ReadFields(fields);
-                MsgBoxF.Start_MsgBox(TxtF.getMsg("Sys_UpgradeNewVerion", upgrade[0]), 3);
+                MsgBoxF.Start_MsgBox(TxtF.getMsg("Sys_UpgradeNewVerion", upgrade[0]), MsgBoxMode.NewVersion);
                 MsgBoxF.gMessageLink = WebLink.IsSafe(upgrade[1]) ? upgrade[1] : "";
                 Log.Debug("MsgBoxF.gMessageLink=" + MsgBoxF.gMessageLink);
                 break;
             case ReplyStatus.Notice:
-                MsgBoxF.Start_MsgBox(ReadFields(fields).UserText(), 16);
+                MsgBoxF.Start_MsgBox(ReadFields(fields).UserText(), MsgBoxMode.Social);
                 break;
             case ReplyStatus.Maintenance:
                 var minutes = (long)PubF.Val(ReadFields(fields)[1]);
-                MsgBoxF.Start_MsgBox(TxtF.getMsg("Sys_ServerMaintenance", PubF.Right(PubF.TimeAddMin(minutes), 8)), 4);
+                MsgBoxF.Start_MsgBox(TxtF.getMsg("Sys_ServerMaintenance", PubF.Right(PubF.TimeAddMin(minutes), 8)), MsgBoxMode.Error);
                 break;
             case ReplyStatus.WrongPassword when login:
                 Refusals.Show("Sys_SystemError_Login");
                 break;
             case ReplyStatus.Failed:
                 if (InDailyMaintenance()) Refusals.Show("System_main");
-                else MsgBoxF.Start_MsgBox(TxtF.getMsg("Sys_DataTransferError"), 2);
+                else MsgBoxF.Start_MsgBox(TxtF.getMsg("Sys_DataTransferError"), MsgBoxMode.YesNo);
                 gConnectRetry = true;
                 break;
             default:
-                if (FatalErrorKey(code) is { } key) MsgBoxF.Start_MsgBox(TxtF.getMsg(key), 4);
+                if (FatalErrorKey(code) is { } key) MsgBoxF.Start_MsgBox(TxtF.getMsg(key), MsgBoxMode.Error);
                 break;
         }
     }

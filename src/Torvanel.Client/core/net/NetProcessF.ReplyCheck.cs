@@ -27,7 +27,7 @@ public static partial class NetProcessF
         catch (Exception failure)
         {
             getNewTranNo();
-            MsgBoxF.Start_MsgBox(TxtF.getMsg("Sys_DataTransferError"), 2);
+            MsgBoxF.Start_MsgBox(TxtF.getMsg("Sys_DataTransferError"), MsgBoxMode.YesNo);
 
             // The exception's message is left out: it may quote the reply, and with it a password.
             Log.Debug("Error NetProcessF");
@@ -39,8 +39,8 @@ public static partial class NetProcessF
     /// <summary>Part of every screen's message-box check: sends the failed request again if the player said yes.</summary>
     public static void ConnectionRetry()
     {
-        if (!gConnectRetry || MsgBoxF.gMessageMode != 0) return;
-        if (MsgBoxF.gMessageResult == 1) gNetProcessStart = true;
+        if (!gConnectRetry || MsgBoxF.gMessageMode != MsgBoxMode.Closed) return;
+        if (MsgBoxF.gMessageResult == MsgBoxResult.Yes) gNetProcessStart = true;
         gConnectRetry = false;
     }
 

@@ -30,7 +30,7 @@ public sealed class Refusals : IEnumerable<int>
     public static void NoCredits(FieldReader reply) => Show("User_NoCredits", PubF.gCredits = reply.Long());
 
     /// <summary>Shows a keyed message as a plain notice.</summary>
-    public static void Show(string key, params object[] values) => MsgBoxF.Start_MsgBox(TxtF.getMsg(key, [.. values.Select(PubF.CStr)]), 1);
+    public static void Show(string key, params object[] values) => MsgBoxF.Start_MsgBox(TxtF.getMsg(key, [.. values.Select(PubF.CStr)]));
 
     public void Add(int reason, string messageKey) => Add(reason, _ => Show(messageKey));
 

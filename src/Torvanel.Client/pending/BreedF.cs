@@ -1,0 +1,6 @@
+namespace Torvanel.Client;
+
+public sealed partial class BreedF
+{
+    public static void ClearBornHorseList() { }
+}

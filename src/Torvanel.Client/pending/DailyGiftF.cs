@@ -1,0 +1,7 @@
+namespace Torvanel.Client;
+
+public static partial class DailyGiftF
+{
+    public static bool gShowDailyGift;
+    public static void Draw_DailyGift(float timeElapsed) { }
+}

@@ -1,0 +1,7 @@
+namespace Torvanel.Client;
+
+public static partial class HorseListF
+{
+    public static bool gShowHorseList;
+    public static void Draw_HorseList(float timeElapsed) { }
+}

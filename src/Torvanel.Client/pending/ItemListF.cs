@@ -1,0 +1,7 @@
+namespace Torvanel.Client;
+
+public static partial class ItemListF
+{
+    public static bool gShowItemList;
+    public static void Draw_ItemList(float timeElapsed) { }
+}

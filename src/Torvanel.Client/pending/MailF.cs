@@ -1,0 +1,6 @@
+namespace Torvanel.Client;
+
+public sealed partial class MailF
+{
+    public static bool gConnectMail;
+}

@@ -1,0 +1,6 @@
+namespace Torvanel.Client;
+
+public sealed partial class RanchF
+{
+    public static void ClearRanchList() { }
+}

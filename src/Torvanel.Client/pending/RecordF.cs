@@ -1,0 +1,6 @@
+namespace Torvanel.Client;
+
+public sealed partial class RecordF
+{
+    public static void ForgetRefreshStamps() { }
+}

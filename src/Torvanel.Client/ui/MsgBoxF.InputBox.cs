@@ -1,0 +1,74 @@
+namespace Torvanel.Client;
+
+public enum InputBoxType { Mail = 1, SyndicateNotice = 2 }
+
+// The box in which the player types a mail or the syndicate's notice.
+public static partial class MsgBoxF
+{
+    private const int MaxInputLength = 102;
+
+    public static bool gShowInputBox;
+    public static InputBoxType gInputBoxType;
+
+    /// <summary>The next draw starts afresh.</summary>
+    public static bool gInputBoxRestart = true;
+
+    public static string gInputBoxMessage = "";
+    public static long gInputBoxToUserID;
+    public static string gInputBoxToUserName = "";
+
+    private static readonly Button ButSend = new(), ButCancel = new();
+
+    /// <param name="text">The name of a mail's receiver, or the notice as it stands.</param>
+    public static void Start_InputBox(InputBoxType type, long toUserID, string text)
+    {
+        if (type == InputBoxType.Mail) (gInputBoxToUserID, gInputBoxToUserName) = (toUserID, text);
+        else gInputBoxMessage = text;
+        (gInputBoxType, gShowInputBox) = (type, true);
+    }
+
+    public static void CloseInputBox() => (gShowInputBox, gInputBoxRestart) = (false, true);
+
+    public static void Draw_InputBox()
+    {
+        if (!gShowInputBox) return;
+
+        var isMail = gInputBoxType == InputBoxType.Mail;
+        if (gInputBoxRestart && isMail) gInputBoxMessage = "";
+        gInputBoxRestart = false;
+
+        DrawF.Draw_Dark_BG();
+        var box = DrawF.Draw_NewBox(BoxStyle.Titled, 860, 520, exit: true, isMail ? TxtF.Mail_Title : TxtF.Group_PrivateNotice);
+        ButCancel.Place(box);
+
+        var (left, top) = (box.Left, box.Top);
+        var caption = isMail ? TxtF.Mail_MailTo + gInputBoxToUserName : TxtF.Group_InputNotice;
+        DrawF.Draw_NewBox(BoxStyle.Light, left + 10, top + 90, 840, 350);
+        DrawF.DrawText(caption, left + 20, top + 37, 620, 60, Color.White, Align.Left);
+        gInputBoxMessage = DrawF.InputText(gInputBoxMessage, left + 30, top + 110, 770, 300, MaxInputLength, Color.Black, Align.TopLeft, wrap: true);
+        ButSend.Draw(ButtonStyle.Blue, left + 370, top + 455, 120);
+        DrawF.DrawButtonDown(PubF.TexPT_icon_email, left + 408, top + 465, ButSend.Pressed);
+
+        if (!gShowMsgBox) HandleTaps(InputBoxMouseUp);
+    }
+
+    private static void InputBoxMouseUp()
+    {
+        if (ButSend.Released()) SendInput();
+        else if (ButCancel.Released(UiSound.Close)) CloseInputBox();
+    }
+
+    private static void SendInput()
+    {
+        if (gInputBoxType == InputBoxType.SyndicateNotice)
+        {
+            CloseInputBox();
+            UserGroupF.PrepareChangeInfo(gInputBoxMessage);
+        }
+        else if (gInputBoxMessage != "")
+        {
+            // The box stays up until the reply closes it, so that a failed mail need not be typed again.
+            (NetProcessF.gConnectType, NetProcessF.gNetProcessStart) = ("M03", true);
+        }
+    }
+}

@@ -1,0 +1,87 @@
+namespace Torvanel.Client;
+
+/// <summary>Runs the steps that every screen shares, in their fixed order. A screen overrides only the ones it needs.</summary>
+public abstract class ScreenBase : GameScreen
+{
+    /// <summary>Plays for as long as it is set.</summary>
+    protected SoundClip? Music { get; set; }
+
+    protected virtual int SoundChannels => 2;
+
+    /// <summary>Whether the page that shows lets the back key run <see cref="Back_Process"/>.</summary>
+    protected virtual bool TakesBackKey => true;
+
+    public sealed override void Enter()
+    {
+        SoundF.Prepare_AudioChannel(SoundChannels);
+        Init();
+    }
+
+    public sealed override void Step()
+    {
+        Advance();
+        if (Music is not null) SoundF.SoundPlay(SoundF.MusicChannel, Music, SoundF.gBGMusicVolume, loop: true);
+        if (Input.BackPressed && !PubF.gSystemProcessing && TakesBackKey)
+        {
+            SoundF.Play(UiSound.Close);
+            Back_Process();
+        }
+
+        ControlF.gMouseMove = true;
+    }
+
+    public sealed override void Draw()
+    {
+        PubF.gTimeElapsed = Clock.FrameSeconds * 1000;
+        PubF.CheckSystemProcess();
+        Draw_BG();
+        Draw_Main();
+        PubF.Draw_PublicBox(PubF.gDefaultColor);
+
+        if (NetProcessF.gConnectRetry) NetProcessF.ConnectionRetry();
+        MsgBoxF.DeliverAnswers();
+        CheckMsgBoxResult();
+        if (PubF.gSystemProcessing) return;
+
+        ControlF.HandleDrag(MouseMove);
+        if (CheckNewUserButton()) ControlF.HandleTaps(MouseUp);
+    }
+
+    /// <summary>Runs once, when the scene's objects exist.</summary>
+    protected virtual void Init()
+    {
+    }
+
+    /// <summary>The screen's own work of each frame: 3D objects, animations, downloads.</summary>
+    protected virtual void Advance()
+    {
+    }
+
+    /// <summary>The background and the top bar.</summary>
+    protected virtual void Draw_BG()
+    {
+    }
+
+    /// <summary>The menus and the page that shows.</summary>
+    protected abstract void Draw_Main();
+
+    /// <summary>Runs after the overlays in every pass: the place for hints and tutorial steps that wait for the box to close.</summary>
+    protected virtual void CheckMsgBoxResult()
+    {
+    }
+
+    /// <summary>The tutorial's gate: while it is false, the screen scrolls but takes no taps.</summary>
+    protected virtual bool CheckNewUserButton() => true;
+
+    /// <summary>Calls <see cref="ScrollList.Drag"/> on the lists that show.</summary>
+    protected virtual void MouseMove()
+    {
+    }
+
+    /// <summary>Asks the live buttons, in order, whether they were <see cref="Button.Released"/>. That also gives them their pressed look.</summary>
+    protected virtual void MouseUp()
+    {
+    }
+
+    protected virtual void Back_Process() => LoadingBoxF.BackScene(1);
+}
