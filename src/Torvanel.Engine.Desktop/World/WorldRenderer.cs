@@ -31,6 +31,7 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     public WorldRenderer(TextureCache textures)
     {
         this.textures = textures;
+        if (Gl.IsSoftware) NativeHeap.KeepFreedMemory();
         var samplers = new Samplers();
         painter = new ViewPainter(textures, samplers, triangle);
         filters = new Filters(samplers, triangle);
