@@ -20,7 +20,7 @@ public static partial class TxtF
     /// <summary>The customer-service address that a blocked player is given.</summary>
     public static string SupportEmail { get; set; } = "";
 
-    /// <summary>Switches the labels to <see cref="PubF.gLang"/>.</summary>
+    /// <summary>Switches the labels, and the forms in which Chinese characters are drawn, to <see cref="PubF.gLang"/>.</summary>
     public static void Init_Language()
     {
         Action fill = PubF.gLang switch
@@ -30,6 +30,7 @@ public static partial class TxtF
             _ => Init_English,
         };
         fill();
+        Gui.Script = PubF.gLang == 3 ? HanScript.Simplified : HanScript.Traditional;
 
         gCDefault = PubF.gSep + "1";
         gCBlue = PubF.gSep + "2";
