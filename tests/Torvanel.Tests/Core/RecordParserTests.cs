@@ -1,0 +1,52 @@
+namespace Torvanel.Tests.Core;
+
+public class RecordParserTests
+{
+    [Fact]
+    public void AHorseRecordFillsItsRowAndOverwritingKeepsTheRest() => Isolated.Run(() =>
+    {
+        PubF.gArr = Numbered(3 * 146);
+        (PubF.gArr[1], PubF.gArr[21], PubF.gArr[27]) = (HexText.Encode("金駒"), "303450", "2");
+
+        Assert.Equal(292, NetProcessF.ChangeHorseInfo(NetProcessF.ChangeHorseInfo(0, 1, 0), 1, 0));
+        Assert.Equal((3, 2), (PubF.gHORID.Count, MainScrF.gSelectHorseNo));
+        Assert.Equal(("金駒", 69, 108, 145), (PubF.gHORName[1], PubF.gHORHR[1], PubF.gHORGrade[1], PubF.gHORStatus[1]));
+        Assert.Equal((0.5f, 0.36f), (PubF.gHORPowerRatio[1], PubF.gHORStartingRatio[1]));
+
+        PubF.StableHorses.RemoveAt(1);
+        NetProcessF.ChangeHorseInfo(292, 0, 1);
+        Assert.Equal((292, 2), (PubF.gHORID[1], PubF.gHORNo[1]));
+    });
+
+    [Fact]
+    public void EachParserStopsAtTheEndOfItsRecord() => Isolated.Run(() =>
+    {
+        PubF.gArr = Numbered(100);
+
+        Assert.Equal(1, NetProcessF.FillJockeyInfo(0));
+        Assert.Equal((34, 33), (NetProcessF.FillJockeyInfo(1), PubF.gUJO_P8));
+        Assert.Equal((47, 33), (NetProcessF.FillGroupInfo(0), UserGroupF.gGroupInfo_Credits));
+        Assert.Equal(34, NetProcessF.ChangeBornHorseInfo(0, 1, 0));
+        Assert.Equal((56, 2425), (BreedF.gBHO_Distance[1], BreedF.gBHO_SortGrade[1]));
+        Assert.Equal(18, NetProcessF.AddHorseToRanchList(0, 1));
+        Assert.Equal(("4", "14", 17), (RanchF.gRanchName[1], BuyHorseF.gBuyHorseMother[1], BuyHorseF.gBuyHorseNotTransfer[1]));
+    });
+
+    [Fact]
+    public void CountsBeyondTheFixedArraysAreCut() => Isolated.Run(() =>
+    {
+        PubF.gArr = Numbered(18);
+        Assert.Equal((18, 1), (NetProcessF.AddHorseToRanchList(0, slot: 11), RanchF.Horses.Last));
+
+        var banners = new FieldReader(WireText.Join(60, "http://host/", Numbered(180), "next"));
+        NetProcessF.ReadBanners(banners);
+        Assert.Equal((Limits.Banners, "next"), (PubF.Banners.Last, banners.Text()));
+
+        var posts = Enumerable.Range(1001, 150).Select(year => new object[] { $"{year}/01/01 00:00:00", 0, 7, "Anna", "Hello" });
+        NetProcessF.InsertMessageFromServer(WireText.Join(int.MaxValue, posts));
+        Assert.Equal("1100/01/01 00:00:00", UserGroupF.gMessage_UpdateDateTime);
+    });
+
+    /// <summary>Fields that hold their own positions, so that a miscount shows.</summary>
+    private static List<string> Numbered(int count) => [.. Enumerable.Range(0, count).Select(position => WireText.Format(position))];
+}
