@@ -21,7 +21,8 @@ public static class Equipment
     public static IEnumerable<EquipmentChoice> Worn(IEnumerable<long> choices) =>
         choices.Select((choice, index) => Find(index + 1, choice)).OfType<EquipmentChoice>();
 
-    public static int Total(IEnumerable<EquipmentChoice> worn, EquipmentBonus bonus) => worn.Sum(item => item.Bonuses.GetValueOrDefault(bonus));
+    public static int Total(IEnumerable<EquipmentChoice> worn, EquipmentBonus bonus) =>
+        worn.Sum(item => item.Bonuses.GetValueOrDefault(bonus));
 
     private static EquipmentChoice Read(string[] row)
     {

@@ -11,7 +11,7 @@ public static class HexText
     /// <summary>ASCII text as it is, any other text in hex form.</summary>
     public static string Encode(string? text) => Ascii.IsValid(text) ? text ?? "" : ToHex(text!);
 
-    /// <summary>Like <see cref="Encode"/>, but also hides control characters (colour codes among them) that would break a field list.</summary>
+    /// <summary>Like <see cref="Encode"/>, but also hides the control characters that would break a field list.</summary>
     public static string EncodeField(string? text) => text is not null && text.Any(c => c is (< ' ' and not '\r') or > '~')
         ? ToHex(text)
         : text ?? "";

@@ -24,7 +24,8 @@ public enum RequestField
 /// <param name="Endpoint">Where it is sent.</param>
 /// <param name="Layout">The fields between the wire code and the check key.</param>
 /// <param name="Resends">Whether the client sends it again silently after a failed exchange.</param>
-public sealed record RequestKind(string Code, string WireCode, string Name, Endpoint Endpoint, IReadOnlyList<RequestField> Layout, bool Resends)
+public sealed record RequestKind(
+    string Code, string WireCode, string Name, Endpoint Endpoint, IReadOnlyList<RequestField> Layout, bool Resends)
 {
     public int OwnFieldCount { get; } = Layout.Count(place => place == RequestField.Own);
 

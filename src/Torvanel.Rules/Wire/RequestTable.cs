@@ -16,5 +16,6 @@ public static class RequestTable
     public static RequestKind? ByName(string name) => Names.GetValueOrDefault(name);
 
     private static RequestKind Read(string[] row) => new(
-        row[0], row[1], row[2], Enum.Parse<Endpoint>(row[3]), [.. row[4].Split(' ').Select(letter => (RequestField)letter[0])], row[5] == "resend");
+        row[0], row[1], row[2], Enum.Parse<Endpoint>(row[3]),
+        [.. row[4].Split(' ').Select(letter => (RequestField)letter[0])], row[5] == "resend");
 }

@@ -10,7 +10,8 @@ public class HelperTests
         Assert.Equal([2, -1, -1, -1], [PubF.inStr("abc", "b"), PubF.inStr("abc", "d"), PubF.inStr(null, "a"), PubF.inStr("abc", "")]);
         Assert.Equal(2, PubF.inStr("a" + PubF.gSep, PubF.gSep));
         Assert.Equal(["c", "", ""], [PubF.Mid("abc", 3, 5), PubF.Mid("abc", 4, 1), PubF.Mid("abc", 0, 1)]);
-        Assert.Equal(["abc", "", "bc", "abc", ""], [PubF.Left("abc", 5), PubF.Left("abc", -1), PubF.Right("abc", 2), PubF.Right("abc", 9), PubF.Right("abc", 0)]);
+        Assert.Equal(["abc", ""], [PubF.Left("abc", 5), PubF.Left("abc", -1)]);
+        Assert.Equal(["bc", "abc", ""], [PubF.Right("abc", 2), PubF.Right("abc", 9), PubF.Right("abc", 0)]);
         Assert.Equal([0, 7, -3.5, 0], [PubF.Val("12a"), PubF.Val(" 7 "), PubF.Val("-3.5"), PubF.Val("NaN")]);
         Assert.Equal((0, 85, "0A", "00"), (PubF.gHexToInt("a0"), PubF.gHexToInt("5"), PubF.gIntToHex(10), PubF.gIntToHex(256)));
         Assert.Equal(["Royal ", "Thunderer"], PubF.AdjuctEngName("Royal Thunderer", 10));
@@ -36,7 +37,8 @@ public class HelperTests
     [Fact]
     public void RoundingIsToEvenAndSortingIsStable() => Isolated.Run(() =>
     {
-        Assert.Equal([2, 4, -4, 1.2f, float.NaN], [PubF.Round(2.5f, 0), PubF.Round(3.5f, 0), PubF.Round(-3.5f, 0), PubF.Round(1.25f, 1), PubF.Round(1, 6)]);
+        Assert.Equal([2, 4, -4, 1.2f], [PubF.Round(2.5f, 0), PubF.Round(3.5f, 0), PubF.Round(-3.5f, 0), PubF.Round(1.25f, 1)]);
+        Assert.Equal(float.NaN, PubF.Round(1, 6));
         Assert.Equal([0, 4, 2, 1, 3], PubF.SortArray_Int([9, 5, 3, 5, 1], PubF.SortAscending));
         Assert.Equal([0, 1, 3, 2, 4], PubF.SortArray_Int([9, 5, 3, 5, 1], PubF.SortDescending));
         Assert.Equal([0, 2, 1], PubF.SortArray_String(["", "Bay", "ash"], PubF.SortAscending));

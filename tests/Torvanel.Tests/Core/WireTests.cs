@@ -25,7 +25,8 @@ public class WireTests
 
         Assert.Equal("", scrambler.Decode("M Y\r07101305", out var error));
         Assert.Equal(-1, error);
-        string[] malformed = ["M X\r07101300", "M X\r07101361", "M X\r51101305", "M X\r07101005", "M X\r07101905", "N X\r07101305", "M 070105"];
+        string[] malformed =
+            ["M X\r07101300", "M X\r07101361", "M X\r51101305", "M X\r07101005", "M X\r07101905", "N X\r07101305", "M 070105"];
         Assert.All(malformed, text => Assert.Equal("", scrambler.Decode(text)));
     }
 
@@ -63,7 +64,8 @@ public class WireTests
         Assert.Equal((139, 64), (RequestTable.All.Count, RequestTable.All.Count(kind => kind.Resends)));
         Assert.All(RequestTable.All, kind =>
         {
-            var built = new RequestPayload(kind, [.. Enumerable.Range(0, kind.OwnFieldCount).Select(i => $"own{i}")]) { UserId = 5, CheckKey = "key" };
+            var own = Enumerable.Range(0, kind.OwnFieldCount).Select(i => $"own{i}");
+            var built = new RequestPayload(kind, [.. own]) { UserId = 5, CheckKey = "key" };
             var parsed = RequestPayload.Parse(built.Format(() => "fill"))!;
 
             Assert.Equal(built.Own, parsed.Own);

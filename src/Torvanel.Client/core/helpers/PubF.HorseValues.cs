@@ -43,7 +43,8 @@ public static partial class PubF
     public static long getHorseTotalWeek(string period) => HorseGrowth.GrowthWeeks(period) + HorseGrowth.PrimeWeeks(period);
 
     /// <summary>A change is announced only when it crosses into another band of five.</summary>
-    public static bool isAbilityChange(long before, long after) => (Math.Clamp(before, 1, 100) - 1) / 5 != (Math.Clamp(after, 1, 100) - 1) / 5;
+    public static bool isAbilityChange(long before, long after) =>
+        (Math.Clamp(before, 1, 100) - 1) / 5 != (Math.Clamp(after, 1, 100) - 1) / 5;
 
     /// <summary>A change is announced only when it crosses 60, 70, 80 or 90.</summary>
     public static bool isFitChange(long before, long after) => Math.Clamp(before, 50, 90) / 10 != Math.Clamp(after, 50, 90) / 10;

@@ -40,7 +40,9 @@ public static partial class PubF
     {
         if (column.Count == 0) return [];
         var rows = Enumerable.Range(1, column.Count - 1);
-        var sorted = sortType == SortAscending ? rows.OrderBy(row => column[row], comparer) : rows.OrderByDescending(row => column[row], comparer);
+        var sorted = sortType == SortAscending
+            ? rows.OrderBy(row => column[row], comparer)
+            : rows.OrderByDescending(row => column[row], comparer);
         return [0, .. sorted];
     }
 }

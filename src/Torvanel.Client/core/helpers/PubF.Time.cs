@@ -47,8 +47,8 @@ public static partial class PubF
     }
 
     /// <summary>The milliseconds of a race time such as "01:10:20.0".</summary>
-    public static long TimeToNumber(string raceTime) =>
-        (long)(Val(Mid(raceTime, 1, 2)) * 60000 + Val(Mid(raceTime, 4, 2)) * 1000 + Val(Mid(raceTime, 7, 2)) * 10 + Val(Mid(raceTime, 10, 1)));
+    public static long TimeToNumber(string time) =>
+        (long)(Val(Mid(time, 1, 2)) * 60000 + Val(Mid(time, 4, 2)) * 1000 + Val(Mid(time, 7, 2)) * 10 + Val(Mid(time, 10, 1)));
 
     public static string getMonthStr(int month) =>
         month is >= 1 and <= 12 ? CultureInfo.InvariantCulture.DateTimeFormat.GetAbbreviatedMonthName(month) : "";

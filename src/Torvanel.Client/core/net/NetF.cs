@@ -57,9 +57,6 @@ public static partial class NetF
         gNetStatus = NetStatus.AtRest;
     }
 
-    /// <summary>Blocks until the background work is done or the real time has passed; false in the second case. Not for the game itself.</summary>
-    public static bool WaitForWorker(TimeSpan limit) => exchange is null || Task.WaitAny([exchange.Work], limit) == 0;
-
     internal static void Step()
     {
         if (exchange is null) return;

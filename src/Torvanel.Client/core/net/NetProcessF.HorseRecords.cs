@@ -9,7 +9,7 @@ public static partial class NetProcessF
     // Beyond the end of any list; the scroll view brings it back to the last row.
     private const float ScrollToEnd = 100000;
 
-    /// <summary>Appends a stable horse and selects it when <paramref name="add"/> is 1; otherwise overwrites <paramref name="row"/>.</summary>
+    /// <summary>Appends a stable horse and selects it when <paramref name="add"/> is 1; otherwise overwrites the row.</summary>
     public static int ChangeHorseInfo(int position, int add, int row)
     {
         var record = new FieldReader(PubF.gArr, position);

@@ -71,7 +71,8 @@ public static partial class NetProcessF
         }
 
         if (!sameFamily) return FailedReply;
-        if (reply.CheckKey == gConnectCheckKey && string.CompareOrdinal(reply.ValidUntil, PubF.DateToStr(Clock.Now)) >= 0) return reply.Data;
+        var stillValid = string.CompareOrdinal(reply.ValidUntil, PubF.DateToStr(Clock.Now)) >= 0;
+        if (reply.CheckKey == gConnectCheckKey && stillValid) return reply.Data;
 
         Log.Debug("Check Key Error 1 ");
         return FailedReply;

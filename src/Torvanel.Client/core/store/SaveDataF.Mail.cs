@@ -32,7 +32,8 @@ public static partial class SaveDataF
     {
         var text = getKey(MailKey(row));
         var record = new FieldReader(PubF.gNewSave ? NewSave_ChangeStr2(text) : text);
-        ColumnTable.Read(row, record, gMASSortNo, gMASDateTime, gMASType, gMASTitle, gMASDetail, gMASText, gMASFromUserID, gMASFromUserName);
+        ColumnTable.Read(row, record, gMASSortNo, gMASDateTime, gMASType, gMASTitle, gMASDetail, gMASText);
+        ColumnTable.Read(row, record, gMASFromUserID, gMASFromUserName);
         record.Skip(2);
         gMASStatus[row] = record.Long();
     }

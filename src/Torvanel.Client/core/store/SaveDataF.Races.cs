@@ -41,7 +41,8 @@ public static partial class SaveDataF
 
     /// <summary>Stores a race's bets as not settled ("N").</summary>
     public static void SaveBetting(
-        long raceCount, int raceNo, int serverNo, long userId, string win, string place, string quinella, string quinellaPlace, string trifecta)
+        long raceCount, int raceNo, int serverNo, long userId,
+        string win, string place, string quinella, string quinellaPlace, string trifecta)
     {
         var key = Bets.Key(raceCount, raceNo);
         SaveRecord(key, "N", raceCount, raceNo, serverNo, userId, win, place, quinella, quinellaPlace, trifecta);
