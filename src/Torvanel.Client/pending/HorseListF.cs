@@ -4,4 +4,5 @@ public static partial class HorseListF
 {
     public static bool gShowHorseList;
     public static void Draw_HorseList(float timeElapsed) { }
+    public static void Start_HorseList() { }
 }

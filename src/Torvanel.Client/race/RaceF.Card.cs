@@ -134,8 +134,14 @@ public static partial class RaceF
     public static readonly string[] gRAC_HOR_ResultList = RunnerColumn("");
     public static readonly int[] gRAC_HOR_ChangeRunningMethod = RunnerColumn<int>();
 
-    /// <summary>Sets one runner's values back to 0 and "".</summary>
-    public static void ClearRunner(int runner) => RunnerErasers.ForEach(erase => erase(runner));
+    /// <summary>Whether the server has decided the card's race: it has a seed, and every runner a place.</summary>
+    public static bool CheckRacingStart() => PubF.gRndServerSeed != "" && gRAC_Result.Skip(1).Take(RunV.gNoofRacingHorse).All(place => place != 0);
+
+    public static void ClearRacingData()
+    {
+        for (var runner = 1; runner <= MaxRunners; runner++) RunnerErasers.ForEach(erase => erase(runner));
+        RaceCardF.gJockeyGuideOpen = false;
+    }
 
     private static T[] RunnerColumn<T>(T blank = default!)
     {

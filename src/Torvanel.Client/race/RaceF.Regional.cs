@@ -1,27 +1,32 @@
 namespace Torvanel.Client;
 
-// The regional race that the server offers. Element 0 holds nothing and element 1 is the offer.
 public static partial class RaceF
 {
-    /// <summary>When the offer was fetched; "" when it must be fetched again.</summary>
+    /// <summary>The regional race that the server offers, in row 1. The columns stand in the order of the reply's fields.</summary>
+    public static readonly ColumnTable RegionalRaces = new();
+
+    public static readonly Column<long> gRAW_No = RegionalRaces.Long();
+    public static readonly Column<string> gRAW_Desc = RegionalRaces.UserText();
+    public static readonly Column<long> gRAW_Distance = RegionalRaces.Long();
+    public static readonly Column<long> gRAW_Land = RegionalRaces.Long();
+    public static readonly Column<long> gRAW_Ground = RegionalRaces.Long();
+    public static readonly Column<string> gRAW_Racecourse = RegionalRaces.UserText();
+    public static readonly Column<long> gRAW_Class = RegionalRaces.Long();
+    public static readonly Column<long> gRAW_Int = RegionalRaces.Long();
+    public static readonly Column<long> gRAW_ActionPoint = RegionalRaces.Long();
+    public static readonly Column<long> gRAW_RegisterCredits = RegionalRaces.Long();
+    public static readonly Column<long> gRAW_FirstCredits = RegionalRaces.Long();
+    public static readonly Column<long> gRAW_SecondCredits = RegionalRaces.Long();
+    public static readonly Column<long> gRAW_ThirdCredits = RegionalRaces.Long();
+    public static readonly Column<string> gRAW_Condition = RegionalRaces.Text();
+    public static readonly Column<long> gRAW_WT = RegionalRaces.Long();
+    public static readonly Column<long> gRAW_Weather = RegionalRaces.Long();
+    public static readonly Column<long> gRAW_LeftRightTurn = RegionalRaces.Long();
+    public static readonly Column<long> gRAW_NoofRaceHorse = RegionalRaces.Long();
+
     public static string gRAW_RefreshTime = "";
 
-    public static readonly List<long> gRAW_No = [];
-    public static readonly List<string> gRAW_Desc = [];
-    public static readonly List<long> gRAW_Distance = [];
-    public static readonly List<long> gRAW_Land = [];
-    public static readonly List<long> gRAW_Ground = [];
-    public static readonly List<string> gRAW_Racecourse = [];
-    public static readonly List<long> gRAW_Class = [];
-    public static readonly List<long> gRAW_Int = [];
-    public static readonly List<long> gRAW_ActionPoint = [];
-    public static readonly List<long> gRAW_RegisterCredits = [];
-    public static readonly List<long> gRAW_FirstCredits = [];
-    public static readonly List<long> gRAW_SecondCredits = [];
-    public static readonly List<long> gRAW_ThirdCredits = [];
-    public static readonly List<string> gRAW_Condition = [];
-    public static readonly List<long> gRAW_WT = [];
-    public static readonly List<long> gRAW_Weather = [];
-    public static readonly List<long> gRAW_LeftRightTurn = [];
-    public static readonly List<long> gRAW_NoofRaceHorse = [];
+    public static void ClearRaceWorldList() => RegionalRaces.Clear();
+
+    public static void PushRaceWorldList() => RegionalRaces.Push();
 }

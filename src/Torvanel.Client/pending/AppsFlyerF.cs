@@ -1,0 +1,6 @@
+namespace Torvanel.Client;
+
+public static partial class AppsFlyerF
+{
+    public static void AppsFlyer_Events(string name) { }
+}

@@ -1,0 +1,6 @@
+namespace Torvanel.Client;
+
+public static partial class FlurryF
+{
+    public static void Flurry_logEvent(string name) { }
+}

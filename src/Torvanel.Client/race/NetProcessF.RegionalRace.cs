@@ -1,0 +1,150 @@
+namespace Torvanel.Client;
+
+// The regional race: a single race that the server offers to the selected horse and decides as soon as it is entered.
+public static partial class NetProcessF
+{
+    private const int RegionalOfferPage = 16;
+    private const int RegionalRunnerCountField = 77;
+    private const int SeedDigits = 200;
+
+    // The tutorial steps on before these requests are answered. A failure takes it back to the step that asks, and a resend on again.
+    private static readonly (int Asks, int Waits) OfferSteps = (24, 25), RegionalEntrySteps = (23, 27);
+
+    private static readonly Refusals WorldRaceListRefusals = new()
+    {
+        {
+            1, _ =>
+            {
+                MainScrF.gOldWorldRace_SelectHorseNo = 0;
+                Refusals.Show("WorldRace_NoSuitRace");
+            }
+        },
+    };
+
+    public static void WorldRaceList()
+    {
+        MoveTutorial(OfferSteps.Asks, OfferSteps.Waits);
+        Send(PubF.gHORMinDistance[MainScrF.gSelectHorseNo], PubF.gHORMaxDistance[MainScrF.gSelectHorseNo]);
+    }
+
+    public static void Result_WorldRaceList(string lData)
+    {
+        if (!Accept(lData, WorldRaceListRefusals, out var reply))
+        {
+            MoveTutorial(OfferSteps.Waits, OfferSteps.Asks);
+            return;
+        }
+
+        RaceF.ClearRaceWorldList();
+        var offer = RaceF.RegionalRaces.Append(reply);
+        Log.Debug("RaceF.gRAW_Desc=" + RaceF.gRAW_Desc[offer]);
+        MainScrF.gOldWorldRace_SelectHorseNo = MainScrF.gSelectHorseNo;
+        MainScrF.gMainScreen = RegionalOfferPage;
+    }
+
+    public static void WorldRaceDetail()
+    {
+        MoveTutorial(RegionalEntrySteps.Asks, RegionalEntrySteps.Waits);
+        Send(RaceF.gRAW_No[1], PubF.gHORID[MainScrF.gSelectHorseNo], RaceListF.gSelectJockeyID);
+    }
+
+    public static void Result_WorldRaceDetail(string lData)
+    {
+        if (!Accept(lData, RegionalEntryRefusals(), out var reply))
+        {
+            if (MoveTutorial(RegionalEntrySteps.Waits, RegionalEntrySteps.Asks)) MainScrF.gMainScreen = 0;
+            return;
+        }
+
+        // A field with a gap or a stray number cannot be raced. Signing in again shows what the server made of the entry.
+        if (!RaceF.IsRegionalField(new FieldReader(reply.Fields, RegionalRunnerCountField)))
+        {
+            CheckStandardError(ReplyStatus.SystemError, "");
+            return;
+        }
+
+        var horse = MainScrF.gSelectHorseNo;
+        MainScrF.KeepValuesBeforeRace(horse);
+        ReadAccountAfterRegionalRace(reply);
+        ReadRegionalResult(reply);
+        ReadHorseAfterRegionalRace(horse, reply);
+        foreach (var mission in (int[])[9, 14, 34, 36]) PubF.gDailyEventsCount[mission] = reply.Int();
+
+        PubF.gRndSeed = "";
+        PubF.gRndServerSeed = reply.Text();
+        if (PubF.gRndServerSeed == "")
+        {
+            PubF.gRndServerSeed = PubF.RndSeed(SeedDigits);
+            Log.Debug(" PubF.gRndServerSeed=" + PubF.gRndServerSeed);
+        }
+        ColumnTable.Read(1, reply, RaceF.gRAW_Weather, RaceF.gRAW_LeftRightTurn);
+        RaceF.ReadRegionalField(reply, horse);
+        ReportEntry("Join single match");
+
+        (RaceCardF.gRaceCardCount, RaceCardF.gRaceCardGroup, RaceCardF.gRaceCardRacNo) = (0, 0, 0);
+        RaceCardF.gRaceCardRaceType = RaceType.Regional;
+        RaceF.gRaceStartCur = true;
+        MainScrF.gWorldRaceResultOn = true;
+        LoadingBoxF.GoScene("RaceCard");
+    }
+
+    private static Refusals RegionalEntryRefusals()
+    {
+        var refusals = SharedEntryRefusals();
+        refusals.Add([22, 27], _ =>
+        {
+            RaceListF.gRefreshWorldRaceList = true;
+            Refusals.Show("WorldRace_ChangeCountry");
+        });
+        return refusals;
+    }
+
+    private static bool MoveTutorial(int from, int to)
+    {
+        if (PubF.gNewUser != from) return false;
+        PubF.gNewUser = to;
+        return true;
+    }
+
+    private static void ReadAccountAfterRegionalRace(FieldReader reply)
+    {
+        (PubF.gCoin, PubF.gCredits) = (reply.Long(), reply.Long());
+        PubF.gUserJockeyCoupon = reply.Int();
+        PubF.gExpiredRace = reply.Int();
+        (PubF.gActionCount, PubF.gActionRacNo) = (reply.Long(), reply.Int());
+        PubF.gUserNoofRace = reply.Long();
+        (PubF.gUserCupFull, PubF.gUserCupINT) = (reply.Long(), reply.Long());
+        (PubF.gUserCupG1, PubF.gUserCupG2, PubF.gUserCupG3) = (reply.Long(), reply.Long(), reply.Long());
+    }
+
+    private static void ReadRegionalResult(FieldReader reply)
+    {
+        (MainScrF.gResult_RacCount, MainScrF.gResult_Group, MainScrF.gResult_RacNo) = (0, 0, (int)RaceF.gRAW_No[1]);
+        MainScrF.gResult_RunNo = reply.Int();
+        (MainScrF.gResult_WinCredits, MainScrF.gResult_WinCoin) = (reply.Long(), reply.Int());
+        MainScrF.gResult_ReduceJockeyCredits = reply.Long();
+        reply.Skip();
+
+        // Only season races bring these, and the result page must not show those of an earlier one.
+        MainScrF.gResult_SpecialCredits = MainScrF.gResult_FullWinCredits = 0;
+        MainScrF.gResult_GroupCredits = MainScrF.gResult_ReduceGroupCredits = 0;
+        MainScrF.gResult_SpecialCoin = MainScrF.gResult_FullWinCoin = MainScrF.gResult_AddJockeyPoint = 0;
+    }
+
+    private static void ReadHorseAfterRegionalRace(int horse, FieldReader reply)
+    {
+        ColumnTable.Read(
+            horse, reply,
+            PubF.gHORAge, PubF.gHORPoint, PubF.gHORWeight, PubF.gHORStarting, PubF.gHORControl, PubF.gHORTurnRound, PubF.gHORBornFlag,
+            PubF.gHORMaxSpeed, PubF.gHORMinSpeed, PubF.gHORTopSpeed, PubF.gHORGreen, PubF.gHORDirt, PubF.gHORRain, PubF.gHORSpeedPer,
+            PubF.gHORPower, PubF.gHORHeart, PubF.gHORClockwise, PubF.gHORCounterClock, PubF.gHOROblique, PubF.gHORFit,
+            PubF.gHORStartingFlag, PubF.gHORControlFlag, PubF.gHORTurnRoundFlag, PubF.gHORGreenFlag, PubF.gHORDirtFlag, PubF.gHORRainFlag,
+            PubF.gHORHeartFlag, PubF.gHORClockwiseFlag, PubF.gHORCounterClockFlag, PubF.gHORObliqueFlag,
+            PubF.gHORAllowTrain, PubF.gHORRunningMethod, PubF.gHORRMPos,
+            PubF.gHORItemALevel, PubF.gHORItemBLevel, PubF.gHORItemCLevel, PubF.gHORItemDLevel,
+            PubF.gHORNoofRace, PubF.gHORINT, PubF.gHORG1, PubF.gHORG2, PubF.gHORG3,
+            PubF.gHORFirst, PubF.gHORSecond, PubF.gHORThird, PubF.gHORFourth, PubF.gHORLost,
+            PubF.gHORCupINT, PubF.gHORCupG1, PubF.gHORCupG2, PubF.gHORCupG3, PubF.gHORResultList, PubF.gHORJockeyTime);
+        PubF.gHORRegisterMonth[horse] = 1;
+    }
+}
