@@ -25,12 +25,12 @@ public static partial class TxtF
     {
         Action fill = PubF.gLang switch
         {
-            1 => Init_Chinese,
-            3 => Init_SimChinese,
+            Languages.TraditionalChinese => Init_Chinese,
+            Languages.SimplifiedChinese => Init_SimChinese,
             _ => Init_English,
         };
         fill();
-        Gui.Script = PubF.gLang == 3 ? HanScript.Simplified : HanScript.Traditional;
+        Gui.Script = PubF.gLang == Languages.SimplifiedChinese ? HanScript.Simplified : HanScript.Traditional;
 
         gCDefault = PubF.gSep + "1";
         gCBlue = PubF.gSep + "2";
@@ -56,8 +56,8 @@ public static partial class TxtF
     /// <summary>The message in the player's language, or null: for keys that come from outside and may be unknown.</summary>
     public static string? FindMessage(string? key, params string?[] fields) => PubF.gLang switch
     {
-        1 => Msg_CHI(key, fields),
-        3 => Msg_SIMCHI(key, fields),
+        Languages.TraditionalChinese => Msg_CHI(key, fields),
+        Languages.SimplifiedChinese => Msg_SIMCHI(key, fields),
         _ => Msg_ENG(key, fields),
     };
 

@@ -1,12 +1,9 @@
+using static Torvanel.Rules.Languages;
+
 namespace Torvanel.Tests.Texts;
 
 public class MessageTests
 {
-    private const int None = 0;
-    private const int Chinese = 1;
-    private const int English = 2;
-    private const int SimChinese = 3;
-
     /// <summary>Fields are separated by commas; in the expected text '|' is CR and '^' starts a colour code.</summary>
     [Theory]
     [InlineData(English, "Sys_QuitGame", "ignored", "Quit game?|")]
@@ -18,11 +15,11 @@ public class MessageTests
     [InlineData(English, "Friend_AlreadyAdd", "Ann", "An invitation was sent to ^2Ann^1. |Awaiting for his/her confirmation.|")]
     [InlineData(English, "BuyHorseRecord_Result", "8", "Auction event reimbursed [8] diamonds!|")]
     [InlineData(English, "SchMessage_Event_Title_Horse", ",5,Comet,6", "Win and you could get the below horses:|- ^2Comet^1 [6 stars]|")]
-    [InlineData(Chinese, "Record_TopHorse_Title1", "0,30", "恭喜您，馬匹成為本季馬王|馬王獎勵|-鑽石30粒|")]
-    [InlineData(Chinese, "Record_TopHorse_Title1", "-5,abc", "恭喜您，馬匹成為本季馬王|馬王獎勵|")]
-    [InlineData(Chinese, "UserBet_Title", "2", "恭喜您，於投注比賽獲得第2名。|獎品已經存入禮物包內")]
-    [InlineData(SimChinese, "Hospital_UseItem", "灵芝,1", "马匹一生只可以服用1次【灵芝】|")]
-    [InlineData(SimChinese, "BuyHorseEvent_Detail", "5,A,B,,1,甲,1.0,乙,2,,,丙,x",
+    [InlineData(TraditionalChinese, "Record_TopHorse_Title1", "0,30", "恭喜您，馬匹成為本季馬王|馬王獎勵|-鑽石30粒|")]
+    [InlineData(TraditionalChinese, "Record_TopHorse_Title1", "-5,abc", "恭喜您，馬匹成為本季馬王|馬王獎勵|")]
+    [InlineData(TraditionalChinese, "UserBet_Title", "2", "恭喜您，於投注比賽獲得第2名。|獎品已經存入禮物包內")]
+    [InlineData(SimplifiedChinese, "Hospital_UseItem", "灵芝,1", "马匹一生只可以服用1次【灵芝】|")]
+    [InlineData(SimplifiedChinese, "BuyHorseEvent_Detail", "5,A,B,,1,甲,1.0,乙,2,,,丙,x",
         "今次抽六星马机率额外提升^25%^1|经典马王登场时间|由^2A^1至^2B^1|有机会出现以下经典马王|"
         + "-^2甲^1 【繁殖马】|-^2乙^1 【种马】|-^2丙^1 【竞赛马】|详情可上Facebook专页|")]
     public void Messages_are_built_from_their_fields(int language, string key, string fields, string expected) => Isolated.Run(() =>
@@ -57,9 +54,9 @@ public class MessageTests
     });
 
     [Theory]
-    [InlineData(Chinese)]
+    [InlineData(TraditionalChinese)]
     [InlineData(English)]
-    [InlineData(SimChinese)]
+    [InlineData(SimplifiedChinese)]
     public void The_offer_of_breeding_places_names_the_real_price(int language) => Isolated.Run(() =>
     {
         Speak(language);
