@@ -31,12 +31,14 @@ internal sealed class GamePort(GameServer server)
 
     private string Answer(RequestPayload request)
     {
+        Account? account = null;
         try
         {
-            return server.Edit(world => Handle(world, request));
+            return server.Edit(world => Handle(world, request, account = Credentials.Authenticate(world, request)));
         }
         catch (Refusal refusal)
         {
+            if (account is not null) server.Edit(world => world.GetOrAdd<LastTransaction>(account.Id).Forget());
             server.Options.Log($"{request} refused: {refusal.Message}");
             return refusal.Reply.Format(request.Language);
         }
@@ -47,11 +49,10 @@ internal sealed class GamePort(GameServer server)
         }
     }
 
-    private static string Handle(World world, RequestPayload request)
+    private static string Handle(World world, RequestPayload request, Account? account)
     {
         var handler = Features.Handlers.GetValueOrDefault(request.Kind.Code)
             ?? throw new InvalidOperationException($"Nothing handles {request.Kind.Code}.");
-        var account = Credentials.Authenticate(world, request);
         var last = account is null ? null : world.GetOrAdd<LastTransaction>(account.Id);
         if (last?.ReplyTo(request) is { } again) return again;
 

@@ -17,8 +17,13 @@ internal sealed class LastTransaction : Row
 
     public string? ReplyTo(RequestPayload request) => Fingerprint == FingerprintOf(request) && World.Now - Answered <= ResendWindow ? Data : null;
 
-    public void Remember(RequestPayload request, string data) => (Fingerprint, Data, Answered) =
-        request.Kind.Carries(RequestField.Transaction) ? (FingerprintOf(request), data, World.Now) : ("", "", default);
+    public void Remember(RequestPayload request, string data)
+    {
+        if (request.Kind.Carries(RequestField.Transaction)) (Fingerprint, Data, Answered) = (FingerprintOf(request), data, World.Now);
+        else Forget();
+    }
+
+    public void Forget() => (Fingerprint, Data, Answered) = ("", "", default);
 
     // The request's own fields may be passwords. Keyed with the login code, which is not stored, the hash gives none away.
     private static string FingerprintOf(RequestPayload request) => Convert.ToBase64String(HMACSHA256.HashData(

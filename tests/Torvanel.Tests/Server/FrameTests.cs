@@ -1,0 +1,182 @@
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Torvanel.LocalServer;
+
+namespace Torvanel.Tests.Server;
+
+public sealed class FrameTests : IDisposable
+{
+    private readonly TestServer test = new();
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void A_request_whose_reply_was_lost_takes_effect_once_even_across_a_restart()
+    {
+        var player = test.NewPlayer();
+        test.Server.DropNextReply("U11");
+        Assert.Equal("C", player.Send("U11", "").Outcome);
+        test.Server.DamageNextReply();
+        Assert.Equal("C", player.Resend().Outcome);
+        test.Restart();
+        test.Server.SplitNextReply();
+
+        Assert.Equal(5, player.Resend().Accepted().Long(0));
+        Assert.Equal((5, 58), player.Edit(account => (account.Week, account.Stamina)));
+        Assert.Equal(9, player.Send("U11", "").Long(0));
+    }
+
+    [Theory]
+    [InlineData("U04", 1, "")]
+    [InlineData("U13", 1, "E1")]
+    public void A_transaction_number_that_recurs_after_another_request_is_a_new_transaction(string code, int field, string outcome)
+    {
+        var player = test.NewPlayer();
+        var twin = test.Stranger();
+        (twin.UserId, twin.Secret, twin.LoginCode) = (player.UserId, player.Secret, player.LoginCode);
+        player.Send("U11", "");
+        Assert.Equal(outcome, twin.Send(code, field).Outcome);
+
+        Assert.Equal(9, player.Resend().Long(0));
+    }
+
+    [Theory]
+    [InlineData("user", "U")]
+    [InlineData("computer", "U")]
+    [InlineData("secret", "P")]
+    [InlineData("code", "D")]
+    [InlineData("superseded", "D")]
+    public void Wrong_credentials_change_nothing(string wrong, string status)
+    {
+        var player = test.NewPlayer();
+        var id = player.UserId;
+        if (wrong == "user") player.UserId++;
+        if (wrong == "computer") player.UserId = Cast.Ids[0];
+        if (wrong == "secret") player.Secret = "";
+        if (wrong == "code") player.LoginCode = "";
+        if (wrong == "superseded") test.Stranger().SignIn(id, player.Secret);
+
+        Assert.Equal(status, player.Send("U11", "").Outcome);
+        Assert.Equal(1, test.Server.Edit(world => world.Get<Account>(id).Week));
+    }
+
+    [Fact]
+    public void Garbage_floods_and_stalled_senders_do_not_stop_others_being_answered()
+    {
+        var player = test.NewPlayer();
+        var noise = new byte[10_000_000];
+        new Random(1).NextBytes(noise);
+        byte[][] attacks = [noise[..200], noise, [.. Enumerable.Repeat((byte)'x', noise.Length)], "U11\u001fM junk\u0004"u8.ToArray(), [4], []];
+        int[] ports = [test.Server.Deployment.FirstPort, new Uri(test.Server.Deployment.WebHost).Port];
+        var stalled = Enumerable.Range(0, 300).Select(_ => Connect(ports[0])).ToList();
+
+        foreach (var (port, attack) in ports.SelectMany(_ => attacks, (port, attack) => (port, attack)))
+        {
+            Assert.Equal(0, BytesAnswered(port, attack, thenHangUp: true));
+            player.Send("H01", 0, 4000).Accepted();
+        }
+        stalled.ForEach(socket => socket.Dispose());
+        Assert.Contains("Connection closed: the request is too long", test.Log);
+        Assert.Contains("Connection closed: not a request", test.Log);
+    }
+
+    [Fact]
+    public void A_sender_that_stalls_is_cut_off()
+    {
+        using var impatient = new TestServer(adjust: options => options with { Patience = TimeSpan.FromMilliseconds(50) });
+
+        Assert.Equal(0, BytesAnswered(impatient.Server.Deployment.FirstPort, "U11"u8.ToArray(), thenHangUp: false));
+        Assert.Contains("Connection closed: the sender stalled", impatient.Log);
+    }
+
+    [Fact]
+    public void Neither_the_log_nor_the_saved_world_holds_a_secret()
+    {
+        var player = test.NewPlayer();
+        player.Send("U03", "", "Gallop2026").Accepted();
+        Assert.Equal("E1", player.Send("U03", "Mistake123", "Canter2026").Outcome);
+        var recovered = test.Stranger().Send("U02", player.UserId, "Gallop2026", "").Accepted()[0];
+        test.Server.Dispose();
+
+        var kept = string.Concat(test.Log) + string.Concat(Directory.GetFiles(test.Folder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        Assert.Contains("Newcomer", kept, StringComparison.Ordinal);
+        Assert.All([player.Secret, player.LoginCode, recovered, "Gallop2026", "Mistake123"],
+            secret => Assert.DoesNotContain(secret, kept, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Replies_are_the_same_under_a_culture_that_writes_numbers_differently()
+    {
+        var odd = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (odd.NumberFormat.NumberDecimalSeparator, odd.NumberFormat.NegativeSign, odd.DateTimeFormat.DateSeparator) = (",", "\u2212", ".");
+
+        string[] Session()
+        {
+            // The server's threads take their culture from the code that starts them.
+            using var own = new TestServer();
+            var player = own.DemoPlayer();
+            return [.. player.Login.Fields.Skip(16), .. player.Send("H01", 0, 4000).Fields, .. player.Send("U09").Fields.Take(100)];
+        }
+
+        var (usual, expected) = (CultureInfo.CurrentCulture, Session());
+        CultureInfo.CurrentCulture = odd;
+        try
+        {
+            Assert.Equal(expected, Session());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+
+    [Fact]
+    public void A_port_that_is_taken_is_named()
+    {
+        var options = new ServerOptions { DataFolder = null, Deployment = test.Server.Deployment, FixedPorts = true };
+
+        var problem = Assert.Throws<ServerStartException>(() => GameServer.Start(options));
+        Assert.Contains($"Port {test.Server.Deployment.FirstPort}", problem.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task Banners_are_served_in_each_language_and_nothing_else_is()
+    {
+        using var painted = new TestServer(adjust: options => options with { Pictures = Encoding.ASCII.GetBytes });
+        using var http = new HttpClient(new HttpClientHandler { UseProxy = false });
+        var events = painted.Stranger().Send("U09").From(2);
+        events.Skip(20 * events.Int());
+        events.Skip(2 * events.Int());
+        var (count, folder, first) = (events.Int(), events.Text(), events.Text());
+
+        Assert.Equal(3 * count - 1, events.Remaining);
+        Assert.Equal(first + "_Sim", await http.GetStringAsync($"{folder}{first}_Sim.png"));
+        Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync($"{folder}..%2Fworld.db")).StatusCode);
+        Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync($"{folder}app_icon.png")).StatusCode);
+        Assert.Equal(HttpStatusCode.MethodNotAllowed, (await http.DeleteAsync(folder)).StatusCode);
+    }
+
+    private static Socket Connect(int port)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = 30_000 };
+        socket.Connect(IPAddress.Loopback, port);
+        return socket;
+    }
+
+    private static int BytesAnswered(int port, byte[] request, bool thenHangUp)
+    {
+        using var socket = Connect(port);
+        try
+        {
+            socket.Send(request);
+            if (thenHangUp) socket.Shutdown(SocketShutdown.Send);
+            return socket.Receive(new byte[100]);
+        }
+        catch (SocketException)
+        {
+            return 0;
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Torvanel.LocalServer;
+
+namespace Torvanel.Tests.Server;
+
+public sealed class HorseTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    [InlineData(20)]
+    public void The_stable_arrives_whole_and_in_order_however_many_pages_it_takes(int count)
+    {
+        using var test = new TestServer();
+        var player = test.NewPlayer();
+        var ids = player.Edit(account => Enumerable.Range(0, count)
+            .Select(_ => account.Add(HorseGenerator.Create(account.World.Luck, 3), HorsePlace.Stable).Id).ToList());
+
+        var (received, cursor) = (new List<long>(), 0L);
+        do
+        {
+            var page = player.Send("H01", cursor, Limits.PageSize).Accepted();
+            Assert.Equal((count, 3 + (int)page.Long(1) * Horse.RecordLength), ((int)page.Long(0), page.Fields.Count));
+            received.AddRange(Enumerable.Range(0, (int)page.Long(1)).Select(index => page.Long(3 + index * Horse.RecordLength)));
+            cursor = page.Long(2);
+        }
+        while (cursor > 0);
+        Assert.Equal(ids, received);
+    }
+
+    [Fact]
+    public void Young_horses_can_improve_are_ready_to_race_and_get_better_with_their_grade()
+    {
+        var dice = new Dice(1);
+        var byGrade = Enumerable.Range(1, 7).Select(grade => Enumerable.Range(0, 200).Select(_ => HorseGenerator.Create(dice, grade)).ToList()).ToList();
+
+        Assert.All(byGrade.SelectMany(horses => horses), horse =>
+        {
+            Assert.Equal((HorseGrowth.Developing, 5, 0), (horse.Stage, horse.PeriodCode.Length, horse.Fatigue));
+            Assert.All(Abilities.All, ability => Assert.InRange(horse.Abilities[ability], 1, horse.Limits[ability] - 5));
+            Assert.InRange(horse.Weight, horse.LightestIdealWeight + 5, horse.HeaviestIdealWeight);
+            Assert.InRange(horse.BestDistance, horse.ShortestDistance, horse.LongestDistance);
+            Assert.InRange(horse.Condition, 71, 99);
+            Assert.InRange(horse.Mane, 1, 6);
+            Assert.Equal(34, WireText.Split(horse.FarmFields().Format(Languages.English)).Count);
+        });
+        var strength = byGrade.Select(horses => horses.Average(horse => horse.Limits.Values.Sum())).ToList();
+        Assert.Equal(strength.Order(), strength);
+    }
+
+    [Fact]
+    public void Every_invented_name_is_different_and_would_pass_the_games_own_rules()
+    {
+        var horses = Enumerable.Range(0, HorseNames.Count).Select(number => HorseNames.Numbered(number)).ToList();
+        using var test = new TestServer();
+        var owners = test.Server.Edit(world => world.All<Account>(account => account.IsComputer));
+
+        Assert.All(owners, owner => Assert.True(owner.Silks.IsValid));
+        foreach (var language in new[] { Languages.TraditionalChinese, Languages.English, Languages.SimplifiedChinese })
+        {
+            Assert.Equal(horses.Count, horses.Select(name => name.In(language)).Distinct().Count(name => NameRules.IsValidHorseName(name, language)));
+            Assert.Equal(120, owners.Select(owner => owner.Name.In(language)).Distinct().Count(name => NameRules.IsValidUserName(name, language)));
+        }
+    }
+}

@@ -1,0 +1,165 @@
+using Torvanel.LocalServer;
+
+namespace Torvanel.Tests.Server;
+
+public sealed class SignInTests : IDisposable
+{
+    private readonly TestServer test = new();
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void A_new_account_has_what_the_tutorial_spends_and_is_new_only_once()
+    {
+        var player = test.NewPlayer("Wren Hollis");
+        var login = player.Login;
+
+        Assert.Equal(("N", "Wren Hollis", 9), (login[0], login[16], login[13].Length));
+        Assert.Equal(test.Server.Deployment.FirstPort, player.Send("L01").Long(1));
+        Assert.True(login.Long(24) >= 1000 && login.Long(25) >= 80 && login.Long(29) >= 30 && login.Long(169) > 3600);
+        Assert.True(login.Long(31) == 5 && login.Long(32) > 0 && login.Long(35) >= 10);
+        test.Restart();
+        Assert.NotEqual("N", player.TrySignIn().Accepted()[0]);
+    }
+
+    [Fact]
+    public void The_login_record_keeps_every_field_in_its_place()
+    {
+        var player = test.NewPlayer();
+        player.Edit(account =>
+        {
+            (account[Goods.Lingzhi], account[Goods.JockeyInvitation], account[Goods.JockeyPoints], account.FarmPlaces) = (11, 12, 13, 14);
+            (account.Record.Unplaced, account.Cups.G3, account.Region, account.SocialId) = (15, 16, Region.South, "17");
+            (account.Facility(10).Level, account.Facility(10).YieldingSince) = (3, account.World.Now.AddSeconds(-18));
+            account.SendGift(Goods.Coins, 1);
+            account.Advance(Mission.HomebredWithFourS);
+        });
+
+        var login = player.TrySignIn().Accepted();
+        var jockeyPoints = 192 + 2 * (int)login.Long(191);
+        var facilities = jockeyPoints + 3;
+        (int Field, long Value)[] expected =
+        [
+            (37, 14), (56, 15), (65, 15), (76, 16), (95, 11), (107, 12), (111, 1), (118, 2), (118 + 44, 1), (182, 17),
+            (jockeyPoints, 13), (facilities + 19, 3), (facilities + 21, -18),
+        ];
+        Assert.Equal(expected, expected.Select(place => (place.Field, login.Long(place.Field))));
+        Assert.All(Enumerable.Range(172, 7), day => Assert.Equal(14, WireText.Split(login[day], "~").Count));
+        Assert.Equal(facilities + 40, login.Fields.Count);
+    }
+
+    [Theory]
+    [InlineData(2, "Abe", "E1")]
+    [InlineData(2, "馬主一號", "E1")]
+    [InlineData(1, "馬主一號", "")]
+    [InlineData(2, "newCOMER ", "E3")]
+    [InlineData(2, "Ada Thornbury", "E3")]
+    [InlineData(3, "陈颖曦", "E3")]
+    [InlineData(2, "Til~de", "E21")]
+    [InlineData(1, "馬\u001f主", "E21")]
+    [InlineData(2, "      ", "E21")]
+    [InlineData(9, "Polyglot", "E7")]
+    public void Names_follow_the_rules_and_are_not_shared(int language, string name, string outcome)
+    {
+        test.NewPlayer("Newcomer");
+        var applicant = test.Stranger();
+        applicant.Language = language;
+
+        Assert.Equal(outcome, applicant.TrySignIn(name).Outcome);
+        if (outcome == "") Assert.Equal(name, applicant.Login[16]);
+    }
+
+    [Fact]
+    public void A_device_that_missed_its_first_reply_keeps_its_name_but_cannot_take_an_account_in_use()
+    {
+        var player = test.Stranger();
+        test.Server.DropNextReply();
+        Assert.Equal("C", player.TrySignIn("Wren Hollis").Outcome);
+        Assert.Equal("N", player.TrySignIn("Wren Hollis").Accepted()[0]);
+        player.Send("H01", 0, 4000).Accepted();
+
+        player.UserId = 0;
+        Assert.Equal("E3", player.TrySignIn("Wren Hollis").Outcome);
+    }
+
+    [Fact]
+    public void A_password_recovers_the_account_and_the_old_device_can_still_sign_in()
+    {
+        var (player, other) = (test.NewPlayer(), test.Stranger());
+        Assert.Equal("E1", other.Send("U02", player.UserId, "", "").Outcome);
+        Assert.Equal("E2", player.Send("U03", "", "short").Outcome);
+        player.Send("U03", "", "Gallop2026").Accepted();
+        Assert.Equal("E1", player.Send("U03", "", "Canter2026").Outcome);
+        player.Send("U03", "Gallop2026", "Canter2026").Accepted();
+
+        Assert.Equal("E1", other.Send("U02", player.UserId, "Gallop2026", "").Outcome);
+        Assert.Equal("E1", other.Send("U02", player.UserId, player.Secret, "").Outcome);
+        Assert.Equal("E4", other.Send("U02", 123456789, "Canter2026", "").Outcome);
+        var recovery = other.Send("U02", player.UserId, "Canter2026", "").Accepted();
+        other.SignIn(recovery.Long(1), recovery[0]);
+        Assert.Equal(("Newcomer", "1"), (other.Login[16], other.Login[181]));
+        player.TrySignIn().Accepted();
+
+        player.Secret = "Canter2026";
+        Assert.Equal("P", player.TrySignIn().Outcome);
+        player.UserId = 123456789;
+        Assert.Equal("P", player.TrySignIn().Outcome);
+    }
+
+    [Fact]
+    public void A_social_user_belongs_to_one_account_and_recovers_it()
+    {
+        var (player, rival) = (test.NewPlayer(), test.NewPlayer("Rival"));
+        Assert.Equal(1, player.Send("U14", "5551").Accepted().Long(1));
+        Assert.Equal(["1", "5551"], player.Send("U14", "5552").Fields);
+        Assert.Equal("E2", rival.Send("U14", "5551").Outcome);
+        Assert.Equal(player.UserId, test.Stranger().Send("U02", "", "", "5551").Accepted().Long(1));
+        Assert.Equal("E4", test.Stranger().Send("U02", "", "", "").Outcome);
+
+        player.Send("U15").Accepted();
+        Assert.Equal("E6", test.Stranger().Send("U02", "", "", "5551").Outcome);
+    }
+
+    [Fact]
+    public void The_login_reward_is_paid_once_a_day_and_is_what_the_calendar_shows()
+    {
+        var player = test.NewPlayer();
+        for (var day = 1; day <= 8; day++)
+        {
+            var before = player.TrySignIn();
+            Assert.Equal(0, before.Long(19));
+            test.Time.Advance(TimeSpan.FromDays(day));
+
+            var after = player.TrySignIn();
+            var shown = new FieldReader(WireText.Split(after[171 + (int)after.Long(18)], "~"));
+            Assert.Equal((day % 7 + 1, 1), (after.Long(18), after.Long(19)));
+            Assert.Equal((shown.Long(), shown.Long()), (after.Long(24) - before.Long(24), after.Long(25) - before.Long(25)));
+        }
+    }
+
+    [Fact]
+    public void The_schedule_names_the_seasons_around_now_and_those_of_old_entries()
+    {
+        var player = test.DemoPlayer();
+        var entered = player.Edit(account => account.Horses(HorsePlace.Stable)[0].Entry = account.World.CurrentRace);
+        test.Time.Advance(TimeSpan.FromDays(30));
+
+        var table = player.TrySignIn().From(191);
+        var lists = Enumerable.Range(0, table.Int()).ToDictionary(_ => table.Long(), _ => table.Int());
+        var now = SeasonClock.SeasonAt(test.Server.Now);
+        Assert.All([entered.Count, now - 1, now, now + 1], season => Assert.Equal(Schedule.ListOf(season), lists[season]));
+        Assert.Equal([1, 2, 3, 4], lists.Values.Distinct().Order());
+    }
+
+    [Fact]
+    public void Established_accounts_are_distinct_and_are_made_only_once()
+    {
+        var demos = Enumerable.Range(0, 6).Select(number => DemoAccount.Open(test.Server, number)).ToList();
+        var login = test.DemoPlayer().Login;
+
+        Assert.Equal(6, demos.DistinctBy(demo => demo.Name).Count());
+        Assert.Equal((demos[0].UserId, 0, 3, 2), (login.Long(13), login.Long(19), login.Long(58), login.Long(60)));
+        Assert.True(login.Long(30) < login.Long(31));
+        test.Stranger().Send("U02", demos[1].UserId, demos[1].Password, "").Accepted();
+    }
+}
