@@ -8,8 +8,8 @@ namespace Torvanel.Harness;
 /// </summary>
 public static class ReplyFaults
 {
-    /// <summary>The connection closes without a word.</summary>
-    public static void DropNextReply(this GameServer server, string? code = null) => Intercept(server, code, (_, _) => { });
+    /// <summary>The connection breaks off without a word.</summary>
+    public static void DropNextReply(this GameServer server, string? code = null) => Intercept(server, code, (_, peer) => peer.Reset());
 
     /// <summary>One character of the payload is wrong.</summary>
     public static void DamageNextReply(this GameServer server, string? code = null) => Intercept(server, code, (reply, peer) =>

@@ -24,7 +24,8 @@ public sealed class TestServer : IDisposable
         Server = GameServer.Start(options);
     }
 
-    public static Deployment ShippedSettings { get; } = Deployment.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json")));
+    public static Deployment ShippedSettings { get; } =
+        Deployment.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json")));
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("torvanel-").FullName;
 

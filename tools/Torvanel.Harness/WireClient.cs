@@ -40,7 +40,7 @@ public sealed class WireClient(Func<GameServer> server)
         return reply;
     }
 
-    /// <summary>Sends a request with a new transaction number. The values are its own fields, written as in a <see cref="Reply"/>.</summary>
+    /// <summary>Sends a request with a new transaction number. Its own fields are written as in a <see cref="Reply"/>.</summary>
     public WireReply Send(string code, params object?[] own) => Exchange(
         new RequestPayload(RequestTable.ByCode(code)!, WireText.Split(new Reply { own }.Format(Language)))
         {
@@ -69,13 +69,26 @@ public sealed class WireClient(Func<GameServer> server)
 
         using var connection = new TcpClient(settings.SystemHost, settings.FirstPort) { ReceiveTimeout = 30_000 };
         var envelope = new Envelope(request.Kind.WireCode, scrambler.Encode(request.Format(() => "abc"), Random.Shared));
-        connection.GetStream().Write(Encoding.ASCII.GetBytes(envelope.Frame()));
-        using var received = new StreamReader(connection.GetStream(), Encoding.ASCII);
+        using var stream = connection.GetStream();
+        stream.Write(Encoding.ASCII.GetBytes(envelope.Frame()));
 
-        var reply = ReplyPayload.Parse(scrambler.Decode(Envelope.Open(received.ReadToEnd())?.Payload ?? ""));
+        var reply = ReplyPayload.Parse(scrambler.Decode(Envelope.Open(Receive(stream))?.Payload ?? ""));
         return reply.CheckKey == request.CheckKey && WireText.Split(reply.Data) is [var status, .. var fields]
             ? new WireReply(status, fields)
             : new WireReply(ReplyStatus.Failed, []);
+    }
+
+    private static string Receive(Stream stream)
+    {
+        try
+        {
+            using var received = new StreamReader(stream, Encoding.ASCII);
+            return received.ReadToEnd();
+        }
+        catch (IOException)
+        {
+            return "";
+        }
     }
 }
 
@@ -94,5 +107,6 @@ public sealed record WireReply(string Status, IReadOnlyList<string> Fields)
     public FieldReader From(int index) => new(Fields, index);
 
     /// <summary>This reply, if it is a success.</summary>
-    public WireReply Accepted() => Status == ReplyStatus.Success ? this : throw new InvalidOperationException($"The server answered {Outcome}.");
+    public WireReply Accepted() =>
+        Status == ReplyStatus.Success ? this : throw new InvalidOperationException($"The server answered {Outcome}.");
 }

@@ -30,7 +30,10 @@ internal sealed class Credentials : Row
         var credentials = request.Kind.Carries(RequestField.UserId)
             ? world.Find<Credentials>(request.UserId) ?? throw new Refusal(ReplyStatus.UnknownUser)
             : world.Find<Credentials>(other => other.LoginCodeDigest == digest) ?? throw new Refusal(ReplyStatus.OtherDevice);
-        if (request.Kind.Carries(RequestField.Password) && !credentials.Knows(request.Password)) throw new Refusal(ReplyStatus.WrongPassword);
+        if (request.Kind.Carries(RequestField.Password) && !credentials.Knows(request.Password))
+        {
+            throw new Refusal(ReplyStatus.WrongPassword);
+        }
         if (credentials.LoginCodeDigest != digest) throw new Refusal(ReplyStatus.OtherDevice);
 
         credentials.Registrant = null;

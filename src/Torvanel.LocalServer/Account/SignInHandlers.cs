@@ -53,7 +53,8 @@ internal static class SignInHandlers
     private static Credentials Register(Call call)
     {
         var world = call.World;
-        var (_, name, assistant, region, _, device) = (call.Text(), call.UserText(), call.Int(), (Region)call.Int(), call.Text(), call.Text());
+        var (_, name, assistant, region) = (call.Text(), call.UserText(), call.Int(), (Region)call.Int());
+        var (_, device) = (call.Text(), call.Text());
         if (call.Language != Languages.English && !Languages.IsChinese(call.Language)) throw new Refusal(LoginRefusal.BadLanguage);
         if (!NameRules.IsValidUserName(name, call.Language)) throw new Refusal(LoginRefusal.BadLength);
         if (!Registration.IsShowable(name)) throw new Refusal(LoginRefusal.BadCharacter);

@@ -20,8 +20,8 @@ public sealed record DemoAccount(long UserId, string Name, string Secret, string
         (6, HorseSex.Male, 20, 1, 118, 2, 0),
         (5, HorseSex.Female, 17, 5, 108, 1, 1),
         (7, HorseSex.Male, 1, 9, 81, 0, 0),
-        (4, HorseSex.Female, 16, 13, 88, 0, 1),
-        (3, HorseSex.Male, 28, 3, 74, 0, 0),
+        (4, HorseSex.Female, 16, 8, 88, 0, 1),
+        (3, HorseSex.Male, 28, 4, 74, 0, 0),
     ];
 
     /// <summary>Makes the account with this number if the world does not have it yet, and admits one more device to it.</summary>
@@ -64,7 +64,7 @@ public sealed record DemoAccount(long UserId, string Name, string Secret, string
         foreach (var (grade, sex, months, coat, rating, g1, g3) in Stable)
         {
             var horse = HorseGenerator.Create(dice, grade, sex);
-            (horse.Coat, horse.Mane, horse.Rating) = (coat, HorseGenerator.ManeFor(coat), rating);
+            (horse.Coat, horse.Mane, horse.Rating) = (coat, Coats.ManeOf(coat), rating);
             (horse.Age, horse.Role) = (HorseGrowth.StartAge + GameCalendar.WeeksPerMonth * months, BreedingRole.None);
             if (months > horse.GrowthMonths) Campaign(account, horse, g1, g3, dice);
             account.Add(horse, HorsePlace.Stable);

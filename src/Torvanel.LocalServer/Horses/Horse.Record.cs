@@ -10,7 +10,8 @@ public sealed partial class Horse
     public int MinSpeed => MaxSpeed - 50;
 
     /// <summary>Two digits for speed, then four for stamina.</summary>
-    public string TopSpeedCode => $"{10 + Abilities[Ability.Speed] / 5:00}{3100 + 100 * RunningMethod + 3 * Abilities[Ability.Stamina]:0000}";
+    public string TopSpeedCode =>
+        $"{10 + Abilities[Ability.Speed] / 5:00}{3100 + 100 * RunningMethod + 3 * Abilities[Ability.Stamina]:0000}";
 
     /// <summary>The record of a stable horse. The client reads nothing from the fields that are sent as a bare 0 or "".</summary>
     public Reply Fields() =>

@@ -35,7 +35,7 @@ public static class HorseGenerator
             Grade = grade,
             GradePercent = percent,
             Coat = coat,
-            Mane = ManeFor(coat),
+            Mane = Coats.ManeOf(coat),
             Growth = growth,
             GrowthMonths = 4 * (int)growth + dice.Between(1, 3),
             PrimeMonths = 24 + 3 * (int)growth + grade + dice.Between(0, 4),
@@ -53,9 +53,6 @@ public static class HorseGenerator
             Role = !dice.Chance(0.3) ? BreedingRole.None : sex == HorseSex.Male ? BreedingRole.Stallion : BreedingRole.Broodmare,
         };
     }
-
-    /// <summary>The mane and tail that belong to a coat.</summary>
-    public static int ManeFor(int coat) => 1;
 
     private static Abilities DrawLimits(Dice dice, double stars, Build build)
     {

@@ -15,7 +15,7 @@ public static class HorseNames
     {
         var (round, index) = Math.DivRem(number % Count, FirstWords.Length);
         var (first, second) = (FirstWords[index], SecondWords[(round + 37 * index) % SecondWords.Length]);
-        return new LocalName($"{first.English} {second.English}", first.Traditional + second.Traditional, first.Simplified + second.Simplified);
+        return LocalText.Each(language => first.In(language) + (Languages.IsChinese(language) ? "" : " ") + second.In(language));
     }
 
     private static LocalName[] Words(string position) =>

@@ -71,6 +71,8 @@ public static class Missions
         var row = new FieldReader(cells);
         var (mission, kind, target) = (Enum.Parse<Mission>(row.Text()), Enum.Parse<MissionKind>(row.Text()), row.Int());
         var (reward, amount) = (row.Text(), row.Int());
-        return reward == "Horse" ? new(mission, kind, target, null, 0, amount) : new(mission, kind, target, Enum.Parse<Goods>(reward), amount, 0);
+        return reward == "Horse"
+            ? new(mission, kind, target, null, 0, amount)
+            : new(mission, kind, target, Enum.Parse<Goods>(reward), amount, 0);
     }
 }

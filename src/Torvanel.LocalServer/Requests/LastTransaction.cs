@@ -15,7 +15,8 @@ internal sealed class LastTransaction : Row
     public string Data { get; set; } = "";
     public DateTime Answered { get; set; }
 
-    public string? ReplyTo(RequestPayload request) => Fingerprint == FingerprintOf(request) && World.Now - Answered <= ResendWindow ? Data : null;
+    public string? ReplyTo(RequestPayload request) =>
+        Fingerprint == FingerprintOf(request) && World.Now - Answered <= ResendWindow ? Data : null;
 
     public void Remember(RequestPayload request, string data)
     {

@@ -8,7 +8,8 @@ public sealed class Refusal : Exception
         Reply = [ReplyStatus.Refused, reason, .. fields];
 
     /// <summary>One of the request's own reasons, and the fields that go with it.</summary>
-    public Refusal(Enum reason, params ReadOnlySpan<object?> fields) : base($"{reason}") => Reply = [ReplyStatus.Refused, reason, .. fields];
+    public Refusal(Enum reason, params ReadOnlySpan<object?> fields) : base($"{reason}") =>
+        Reply = [ReplyStatus.Refused, reason, .. fields];
 
     /// <summary>One of the codes of <see cref="ReplyStatus"/> that all requests share.</summary>
     public Refusal(string status, params ReadOnlySpan<object?> fields) : base($"status {status}") => Reply = [status, .. fields];

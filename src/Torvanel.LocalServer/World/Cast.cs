@@ -18,7 +18,8 @@ public static class Cast
     public static bool Includes(long accountId) => accountId >= FirstId && accountId < FirstId + Owners.Length;
 
     public static bool HasName(string name) => Owners.Any(owner =>
-        name.Equals(owner.Name.English, StringComparison.OrdinalIgnoreCase) || name == owner.Name.Traditional || name == owner.Name.Simplified);
+        name.Equals(owner.Name.English, StringComparison.OrdinalIgnoreCase)
+        || name == owner.Name.Traditional || name == owner.Name.Simplified);
 
     internal static void Create(World world)
     {

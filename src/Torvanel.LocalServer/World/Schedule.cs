@@ -9,12 +9,13 @@ public static class Schedule
 
     public static int ListOf(long season) => (int)(season % Programme.ListCount) + 1;
 
-    /// <summary>The client takes list 1 for any season that is not named, so old seasons that a player still looks at are named too.</summary>
+    /// <summary>The client takes list 1 for any season that is not named, so old seasons with entries are named too.</summary>
     internal static Reply Table(World world)
     {
         var first = world.CurrentRace.Count - SeasonsEitherSide;
         var seasons = world.Raise(new NamedSeasons()).Seasons;
-        seasons.UnionWith(world.All<Horse>(horse => horse.EnteredSeason > 0 && horse.EnteredSeason < first).Select(horse => horse.EnteredSeason));
+        var waiting = world.All<Horse>(horse => horse.EnteredSeason > 0 && horse.EnteredSeason < first);
+        seasons.UnionWith(waiting.Select(horse => horse.EnteredSeason));
         seasons.UnionWith(Enumerable.Range(0, 2 * SeasonsEitherSide + 1).Select(offset => first + offset));
         return Reply.Counted(seasons, season => [season, ListOf(season)]);
     }

@@ -21,7 +21,8 @@ public sealed partial class World
     public T GetOrAdd<T>(long id = 1) where T : Row, new() => Find<T>(id) ?? Add(new T { Id = id });
 
     /// <summary>The matching rows in order of id. Put the indexed property on the left of a comparison.</summary>
-    public List<T> All<T>(Expression<Func<T, bool>>? condition = null) where T : Row => Table<T>().Select(new(condition), int.MaxValue, false);
+    public List<T> All<T>(Expression<Func<T, bool>>? condition = null) where T : Row =>
+        Table<T>().Select(new(condition), int.MaxValue, false);
 
     /// <summary>The matching rows with the highest ids, highest first.</summary>
     public List<T> Latest<T>(int count, Expression<Func<T, bool>>? condition = null) where T : Row =>

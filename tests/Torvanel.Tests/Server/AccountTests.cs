@@ -91,7 +91,8 @@ public sealed class AccountTests : IDisposable
     public void Finishing_the_beginner_missions_earns_a_horse()
     {
         var player = test.NewPlayer();
-        foreach (var offer in Missions.Offers.Where(offer => offer is { Kind: MissionKind.Beginner, Mission: not Mission.AllBeginnerMissions }))
+        var tasks = Missions.Offers.Where(offer => offer is { Kind: MissionKind.Beginner, Mission: not Mission.AllBeginnerMissions });
+        foreach (var offer in tasks)
         {
             Assert.Equal("E1", player.Send("U13", Mission.AllBeginnerMissions).Outcome);
             player.Edit(account => account.Advance(offer.Mission));

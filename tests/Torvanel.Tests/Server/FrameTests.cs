@@ -68,7 +68,8 @@ public sealed class FrameTests : IDisposable
         var player = test.NewPlayer();
         var noise = new byte[10_000_000];
         new Random(1).NextBytes(noise);
-        byte[][] attacks = [noise[..200], noise, [.. Enumerable.Repeat((byte)'x', noise.Length)], "U11\u001fM junk\u0004"u8.ToArray(), [4], []];
+        byte[][] attacks =
+            [noise[..200], noise, [.. Enumerable.Repeat((byte)'x', noise.Length)], "U11\u001fM junk\u0004"u8.ToArray(), [4], []];
         int[] ports = [test.Server.Deployment.FirstPort, new Uri(test.Server.Deployment.WebHost).Port];
         var stalled = Enumerable.Range(0, 300).Select(_ => Connect(ports[0])).ToList();
 
@@ -100,7 +101,8 @@ public sealed class FrameTests : IDisposable
         var recovered = test.Stranger().Send("U02", player.UserId, "Gallop2026", "").Accepted()[0];
         test.Server.Dispose();
 
-        var kept = string.Concat(test.Log) + string.Concat(Directory.GetFiles(test.Folder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        var kept = string.Concat(test.Log)
+            + string.Concat(Directory.GetFiles(test.Folder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
         Assert.Contains("Newcomer", kept, StringComparison.Ordinal);
         Assert.All([player.Secret, player.LoginCode, recovered, "Gallop2026", "Mistake123"],
             secret => Assert.DoesNotContain(secret, kept, StringComparison.Ordinal));

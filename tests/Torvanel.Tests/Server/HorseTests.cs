@@ -31,7 +31,8 @@ public sealed class HorseTests
     public void Young_horses_can_improve_are_ready_to_race_and_get_better_with_their_grade()
     {
         var dice = new Dice(1);
-        var byGrade = Enumerable.Range(1, 7).Select(grade => Enumerable.Range(0, 200).Select(_ => HorseGenerator.Create(dice, grade)).ToList()).ToList();
+        var byGrade = Enumerable.Range(1, 7)
+            .Select(grade => Enumerable.Range(0, 200).Select(_ => HorseGenerator.Create(dice, grade)).ToList()).ToList();
 
         Assert.All(byGrade.SelectMany(horses => horses), horse =>
         {
@@ -57,8 +58,10 @@ public sealed class HorseTests
         Assert.All(owners, owner => Assert.True(owner.Silks.IsValid));
         foreach (var language in new[] { Languages.TraditionalChinese, Languages.English, Languages.SimplifiedChinese })
         {
-            Assert.Equal(horses.Count, horses.Select(name => name.In(language)).Distinct().Count(name => NameRules.IsValidHorseName(name, language)));
-            Assert.Equal(120, owners.Select(owner => owner.Name.In(language)).Distinct().Count(name => NameRules.IsValidUserName(name, language)));
+            var horseNames = horses.Select(name => name.In(language)).Distinct();
+            var ownerNames = owners.Select(owner => owner.Name.In(language)).Distinct();
+            Assert.Equal(horses.Count, horseNames.Count(name => NameRules.IsValidHorseName(name, language)));
+            Assert.Equal(120, ownerNames.Count(name => NameRules.IsValidUserName(name, language)));
         }
     }
 }

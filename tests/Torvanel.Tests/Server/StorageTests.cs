@@ -42,7 +42,7 @@ public sealed class StorageTests : IDisposable
             Assert.Equal([.. ranch[2..], added], account.Horses(HorsePlace.Ranch));
             Assert.Same(ranch[0], world.Find<Horse>(horse => horse.OwnerId == taker.UserId && horse.Place == HorsePlace.Ranch));
             Assert.Equal([added.Id, added.Id - 1], world.Latest<Horse>(2).Select(horse => horse.Id));
-            Assert.Equal([taker.UserId], world.All<Account>(other => !other.IsComputer && other.Id != account.Id).Select(other => other.Id));
+            Assert.Equal(taker.UserId, Assert.Single(world.All<Account>(other => !other.IsComputer && other.Id != account.Id)).Id);
             Assert.Null(world.Find<Account>(other => other.NameKey == "' OR 1 --"));
         });
     }
@@ -59,14 +59,15 @@ public sealed class StorageTests : IDisposable
             account[Goods.Diamonds] = 0;
             for (var i = 0; i < 50; i++) account.SendMail(ServerText.Plain(new string('x', 50_000)));
             account.World.Save();
-            foreach (var file in Directory.GetFiles(test.Folder, "world.db*").Where(file => !file.EndsWith("-shm", StringComparison.Ordinal)))
+            foreach (var file in new[] { "world.db", "world.db-wal" })
             {
-                File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+                File.Copy(Path.Combine(test.Folder, file), Path.Combine(copy, file));
             }
         });
 
         using var revived = GameServer.Start(test.Server.Options with { DataFolder = copy });
-        Assert.Equal(DemoAccount.Diamonds - Prices.CoinToActionPointCoin, revived.Edit(world => world.Get<Account>(player.UserId).Diamonds));
+        var diamonds = revived.Edit(world => world.Get<Account>(player.UserId).Diamonds);
+        Assert.Equal(DemoAccount.Diamonds - Prices.CoinToActionPointCoin, diamonds);
     }
 
     [Theory]
