@@ -1,8 +1,8 @@
-using System.Globalization;
 using Torvanel.Art;
 using Torvanel.Client;
 using Torvanel.Engine;
 using Torvanel.Engine.Desktop;
+using Torvanel.LocalServer;
 using Torvanel.Rules;
 
 namespace Torvanel;
@@ -16,9 +16,23 @@ public static class Wiring
         Clock.Provider = time;
         Device.DataFolder = dataFolder;
         Assets.Source = art;
+        GameClient.Configure(settings);
         Stage.Register(typeof(GameClient).Assembly);
         Stage.Load(GameClient.FirstScene);
-        return new Game();
+        return new Game(GameClient.Step);
+    }
+
+    /// <exception cref="StartupException">The saved world is damaged or a port is taken.</exception>
+    public static GameServer StartServer(ServerOptions options, ArtCatalog art)
+    {
+        try
+        {
+            return GameServer.Start(options with { Log = Log.Debug, Pictures = name => art.FindArtwork(name)?.Pixels.ToPng() });
+        }
+        catch (ServerStartException problem)
+        {
+            throw new StartupException(problem.Message);
+        }
     }
 
     public static GameWindow OpenWindow(WindowSize size, ArtCatalog art) =>

@@ -3,11 +3,24 @@ using System.Text.RegularExpressions;
 using Torvanel;
 using Torvanel.Art;
 using Torvanel.Dev;
+using Torvanel.LocalServer;
 
 return CommandLine.Run(
-    new RootCommand("The developers' tools.") { GalleryCommand(), SheetCommand(), BenchCommand(), MeasureCommand() }, args);
+    new RootCommand("The developers' tools.") { DemoCommand(), GalleryCommand(), SheetCommand(), BenchCommand(), MeasureCommand() }, args);
 
 static Argument<string> Filter(string description) => new("filter") { Description = description, DefaultValueFactory = _ => "" };
+
+static Command DemoCommand()
+{
+    var data = new Option<string>("--data") { HelpName = "DIR", DefaultValueFactory = _ => DataFolder.DefaultPath + "-demo" };
+    var size = WindowSize.CreateOption();
+    var command = new Command("demo", "Opens the game on an established account.") { data, size };
+    command.SetAction(given => Launcher.Play(given.GetValue(data)!, given.GetValue(size), host: null, server =>
+    {
+        if (SaveDataF.CheckNewSave().Count == 0) DemoDevice.Remember(DemoAccount.Open(server!), Tongue.English);
+    }));
+    return command;
+}
 
 static Command GalleryCommand()
 {

@@ -3,6 +3,7 @@ using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
 using Torvanel.Art;
 using Torvanel.Engine.Desktop;
+using Torvanel.LocalServer;
 
 namespace Torvanel.Harness;
 
@@ -24,14 +25,17 @@ public sealed partial class Player : IDisposable
         Assets.Missing = what => missing.Add(what);
         Device.Random = new Random(seed * 1000 + run);
         Device.Browser = OpenedPages.Add;
+        NetProcessF.HandlerFailed = failure => throw new InvalidOperationException("A reply handler failed: " + failure, failure);
 
         using var data = new DataFolder(Path.Combine(folder, journey.Device));
-        var settings = data.ReadSettings();
+        var options = new ServerOptions { DataFolder = folder, Deployment = data.ReadSettings(), Time = time, Seed = seed, Disposable = true };
+        Server = Wiring.StartServer(options, Art);
         if (journey.Window is { } size) window = Wiring.OpenWindow(size, Art);
-        game = Wiring.StartClient(data.Path, settings, Art, time);
+        game = Wiring.StartClient(data.Path, Server.Deployment, Art, time);
     }
 
     public ArtCatalog Art { get; } = new();
+    public GameServer Server { get; }
     public FakeTimeProvider Time { get; }
     public Tongue Language => journey.Language;
 
@@ -49,7 +53,7 @@ public sealed partial class Player : IDisposable
     /// <summary>How long a frame waits, in real time, for an exchange with the server. Shorten it to play a server that is silent.</summary>
     public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(30);
 
-    private static bool NetworkIsBusy => PictureDownload.AnyRunning;
+    private static bool NetworkIsBusy => NetF.IsBusy || PictureDownload.AnyRunning;
 
     private static bool GameIsBusy => NetProcessF.gNetProcessStart || LoadingBoxF.gShowLoadingBox;
 
@@ -150,6 +154,7 @@ public sealed partial class Player : IDisposable
     {
         game.Dispose();
         window?.Dispose();
+        Server.Dispose();
     }
 
     private sealed class Showcase(Action<Scene>? build, Action? draw) : GameScreen

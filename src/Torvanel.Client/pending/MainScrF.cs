@@ -22,4 +22,10 @@ public sealed partial class MainScrF
     public static long gResult_ReduceJockeyCredits;
     public static long gResult_ReduceGroupCredits;
     public static int gResult_AddJockeyPoint;
+    public static int gTrainingNew_Train;
+    public static int gTrainingNew_Eat;
+    public static float gNextMonthInterval;
+    public static string gMsgSend = "";
+    public static int gSelectEventNo;
+    public static bool gInitTrainingShirt;
 }

@@ -3,4 +3,5 @@ namespace Torvanel.Client;
 public sealed partial class RecordF
 {
     public static void ForgetRefreshStamps() { }
+    public static void InitRaceEvents() { }
 }

@@ -35,6 +35,9 @@ public static partial class ControlF
         gMouseMovePos = Nowhere;
         if (!Input.Held) return Nowhere;
 
+        // A release that a tutorial's gate kept from every handler must not make the next tap look like a drag.
+        if (Input.Pressed) (gMouseMoveStart, gMouseMoveEvent) = (Nowhere, false);
+
         gMouseEvent = Gui.Event;
         gMouseMovePos = gMouseEvent.Position;
         gMouseMoveEvent = CheckMouseMoveEvent(gMouseMoveEvent, (int)gMouseMovePos.X, (int)gMouseMovePos.Y);

@@ -1,0 +1,128 @@
+namespace Torvanel.Client;
+
+// Starting the client, and reading the saved account.
+public sealed partial class LoginScrF
+{
+    private const int FirstAssistant = 2;
+
+    private enum Saved
+    {
+        Language = 0,
+        DisplayLevel = 2,
+        Music = 3,
+        Sound = 4,
+        UserId = 6,
+        Password = 8,
+        Assistant = 9,
+        FirstNotification = 10,
+        TickerTime = 15,
+        Hints = 16,
+        JockeyHelp1 = 17,
+        JockeyHelp2 = 18,
+        RanchTutorial = 19,
+        Server = 20,
+    }
+
+    private static void StartUp()
+    {
+        getUserIDFromText();
+        if (PubF.gFirstLoad) StartServices();
+
+        PubF.LoadPublicTexture();
+        PubF.gLastNewsDate = SaveDataF.getKey("NDTE");
+        PubF.ButWater = PubF.ARect(DrawF.WholeScreen);
+        PubF.gInviteCode = "";
+        ForgetRecoveryFields();
+
+        DailyGiftF.gShowDailyGift = AddSpaceF.gShowAddSpace = InputCodeF.gShowInputCode = false;
+        RaceSeriesF.gShowSeries = SelectJockeyF.gShowSelectJockey = BuyItemF.gShowBuyItem = ItemListF.gShowItemList = false;
+        MsgBoxF.CloseMsgBox();
+        MsgBoxF.CloseInputBox();
+
+        NetProcessF.gTranReset = true;
+        NetProcessF.getNewTranNo();
+
+        // These are fetched again after the login.
+        PubF.gRanchListConnected = false;
+        PubF.gEventRacCount = 0;
+        RecordF.InitRaceEvents();
+        MainScrF.gMainScreen = 0;
+    }
+
+    /// <summary>What happens once per run, however often the title is entered.</summary>
+    private static void StartServices()
+    {
+        PubF.gFirstLoad = false;
+        PubF.PlatformSetup();
+        FlurryF.Flurry_Init();
+        AppsFlyerF.AppsFlyer_Init();
+        SoundF.Prepare_PubSound();
+        SaveDataF.DeleteOldRaceServerNo();
+        SaveDataF.DeleteOldRaceResult();
+        SaveDataF.DeleteOldBetting();
+    }
+
+    private static void getUserIDFromText()
+    {
+        var saved = new SavedSettings();
+        ReadPreferences(saved);
+        (PubF.gLang, PubF.gUserID, gSelectServer) = (saved.Int(Saved.Language), saved.Long(Saved.UserId), saved.Int(Saved.Server));
+        Log.Debug($"LoginScrF.gSelectServer={gSelectServer}");
+        if (PubF.gLang == 0) return;
+
+        if (gSelectServer == InternationalServer) PubF.gLang = Languages.English;
+        ApplyLanguage();
+    }
+
+    /// <summary>Signs the saved account in, or leads a new player to the first page.</summary>
+    private void getSetting()
+    {
+        var saved = new SavedSettings();
+        (PubF.gLang, PubF.gUserID, PubF.gPWD) = (saved.Int(Saved.Language), saved.Long(Saved.UserId), saved.Text(Saved.Password));
+        for (var slot = 1; slot <= 5; slot++) EtceteraF.gSchID[slot] = saved.Int(Saved.FirstNotification + slot - 1);
+        (PubF.gMsgUpdateTime, PubF.gUserNewsHint) = (saved.Text(Saved.TickerTime), saved.Text(Saved.Hints));
+        (PubF.gJockeyHelp1, PubF.gJockeyHelp2) = (saved.Int(Saved.JockeyHelp1), saved.Int(Saved.JockeyHelp2));
+        PubF.gFirstGoRanch = saved.Int(Saved.RanchTutorial);
+        Log.Debug($"PubF.gLang={PubF.gLang}");
+        Log.Debug($"PubF.gUserID={PubF.gUserID}");
+
+        if (PubF.gUserID != 0 && PubF.gPWD != "")
+        {
+            ReadPreferences(saved);
+            ApplyLanguage();
+            PubF.LoadGirl();
+            LoginProc();
+            return;
+        }
+
+        SoundF.gBGMusic = SoundF.gSoundOpen = 1;
+        (PubF.gUserID, PubF.gPWD, PubF.gGirlNo) = (0, "", FirstAssistant);
+        if (gSelectServer == InternationalServer) SelectLang(Languages.English);
+        else gLoginScreen = TitlePage.Language;
+    }
+
+    private static void ReadPreferences(SavedSettings saved)
+    {
+        (PubF.gDisplayLevel, PubF.gGirlNo) = (saved.Int(Saved.DisplayLevel), saved.Int(Saved.Assistant));
+        (SoundF.gBGMusic, SoundF.gSoundOpen) = (saved.Int(Saved.Music), saved.Int(Saved.Sound));
+    }
+
+    private static void ApplyLanguage()
+    {
+        LangF.ChangeLang();
+        TxtF.Init_Language();
+        JockeyF.getJockeyList();
+    }
+
+    /// <summary>The settings record as the local store has it now. An absent field reads as "" or 0.</summary>
+    private sealed class SavedSettings
+    {
+        private readonly FieldReader record = new(SaveDataF.CheckNewSave());
+
+        public string Text(Saved field) => record[(int)field];
+
+        public long Long(Saved field) => (long)PubF.Val(Text(field));
+
+        public int Int(Saved field) => (int)Long(field);
+    }
+}

@@ -1,0 +1,106 @@
+using Torvanel.LocalServer;
+
+namespace Torvanel.Tests.Accounts;
+
+public class SignInJourneys
+{
+    [Theory]
+    [InlineData(Tongue.English, "Alex Rowan")]
+    [InlineData(Tongue.Traditional, "馬大文")]
+    public void AFirstStartLeadsToTheSilksEditorAndOneTapSignsInAfterwards(Tongue language, string name)
+    {
+        using var saved = new SavedGame();
+        saved.Play(player =>
+        {
+            player.Register(name);
+            player.Reaches("UserInfo");
+            player.Dismiss("NewUser_ChangeCloth");
+            player.Tap("box_4_exit");
+            player.Tap("cap_5");
+            player.Tap(TxtF.TrainingNew_Confirm);
+        }, new Journey { Language = language });
+
+        saved.Play(player =>
+        {
+            player.Tap("LC_start");
+            Assert.True(PubF.gHorseInfoConnected);
+            Assert.Equal((name, (int)language, 5, 0), (PubF.gUserName, PubF.gLang, PubF.gCapStyle, PubF.gNewUser));
+        });
+    }
+
+    [Fact]
+    public void ATakenNameReturnsToTheNamePage() => Journey.Play(player =>
+    {
+        player.Register(DemoAccount.Open(player.Server).Name);
+        player.Dismiss("Login_UserNameExists");
+        player.Type("Somebody Else");
+        player.Tap("PT_btn_yes");
+        player.Yes();
+        player.Reaches("UserInfo");
+    });
+
+    [Fact]
+    public void AnUnreachableServerIsReportedAndCanBeTriedAgain() => Journey.Play(player =>
+    {
+        var port = LangF.gDefaultStartPort;
+        LangF.gDefaultStartPort = LangF.gDefaultEndPort = 1;
+        player.Register();
+        player.Reads("Sys_DataTransferError");
+        LangF.gDefaultStartPort = LangF.gDefaultEndPort = port;
+        player.Yes();
+        player.Reaches("UserInfo");
+    });
+
+    [Fact]
+    public void AnErasedAccountComesBackByItsIdAndPassword() => Journey.Play(player =>
+    {
+        const string Password = "Furlong88";
+        var account = player.SignIn();
+        player.Open("UserInfo");
+        player.Tap("UG_btn_edit");
+        player.Type(account.Password);
+        player.DoesNotSee(account.Password);
+        player.Tap("PT_btn_yes");
+        player.Type(Password);
+        player.Type(Password, field: 1);
+        player.DoesNotSee(Password);
+        player.Tap("PT_btn_yes");
+        player.Dismiss("User_ChangePasswordSuccess");
+
+        player.Open("Setting");
+        player.Tap(TxtF.Setting_ResetAccount);
+        player.Yes();
+        player.Yes();
+        player.Reaches(GameClient.FirstScene);
+        Assert.Equal(0, PubF.gUserID);
+
+        var id = PubF.CStr(account.UserId);
+        player.Recover(id, "Wrong1234");
+        player.Dismiss("User_PasswordNotMatch");
+        player.Type(Password, field: 1);
+        player.Tap("PT_btn_yes");
+        Assert.Equal((account.UserId, account.Name), (PubF.gUserID, PubF.gUserName));
+        Assert.DoesNotContain(player.Log, line => new[] { Password, account.Password, PubF.gPWD, PubF.gLoginCode }.Any(line.Contains));
+    });
+
+    [Fact]
+    public void AStoredPasswordThatTheServerRefusesOffersToEraseTheData() => Journey.Play(player =>
+    {
+        DemoDevice.Remember(DemoAccount.Open(player.Server) with { Secret = "stale" }, Tongue.English);
+        player.Tap("LC_start");
+        player.Dismiss("Sys_SystemError_Login");
+        player.Yes();
+        player.Dismiss("Setting_DeleteAllSuccess");
+        Assert.Empty(SaveDataF.CheckNewSave());
+    });
+
+    [Fact]
+    public void TheLoginRecordIsReadToItsEnd() => Journey.Play(player =>
+    {
+        player.SignIn();
+        Assert.Equal((DemoAccount.Coins, DemoAccount.Diamonds, 3), (PubF.gCredits, PubF.gCoin, PubF.gUserG1));
+        Assert.Equal(PubF.gHorse + 1, PubF.gHORID.Count);
+        Assert.True(PubF.gRestartTime > Clock.Now);
+        Assert.All(RaceF.gRGS_Group.Skip(1), list => Assert.InRange(list, 1, 4));
+    });
+}
