@@ -3,7 +3,6 @@ namespace Torvanel.Client;
 // The client's one random stream, and the scrambler that draws from it.
 public static partial class PubF
 {
-    private const int ShortestSeed = 100;
     private const string Letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
     private const string LettersAndDigits = Letters + "1234567890";
 
@@ -17,14 +16,7 @@ public static partial class PubF
     public static string gBetRndSeed = "";
 
     /// <summary>A number from 0 up to, but not including, 1.</summary>
-    public static float Rnd()
-    {
-        if (gRndSeed.Length < ShortestSeed) return Device.Random.NextSingle();
-
-        var window = Val(gRndSeed[..3]);
-        gRndSeed = string.Concat(gRndSeed.AsSpan(1), gRndSeed.AsSpan(0, 1));
-        return window == 0 ? 0.001f : (float)(window / 1000);
-    }
+    public static float Rnd() => gRndSeed.Length < SeedStream.ShortestSeed ? Device.Random.NextSingle() : SeedStream.Next(ref gRndSeed);
 
     /// <summary>A whole number from 1 to <paramref name="max"/>, for one draw.</summary>
     public static int RndOver(int max) => (int)Math.Clamp(Int(Rnd() * max) + 1, 1, Math.Max(1, max));
