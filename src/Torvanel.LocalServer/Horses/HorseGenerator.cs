@@ -5,11 +5,11 @@ public static class HorseGenerator
 {
     private static readonly Build[] Builds =
     [
-        new(1000, 1400, SpeedBias: 7, IdealWeight: 500, Growth: [6, 3, 1], Methods: [4, 4, 1, 1]),
-        new(1200, 1600, SpeedBias: 4, IdealWeight: 490, Growth: [5, 4, 1], Methods: [3, 4, 2, 1]),
-        new(1400, 1800, SpeedBias: 2, IdealWeight: 480, Growth: [3, 5, 2], Methods: [2, 3, 3, 2]),
-        new(1600, 2000, SpeedBias: -2, IdealWeight: 470, Growth: [2, 5, 3], Methods: [1, 3, 4, 2]),
-        new(1800, 2400, SpeedBias: -6, IdealWeight: 460, Growth: [1, 4, 5], Methods: [1, 2, 4, 3]),
+        new(1000, 1400, SpeedBias: 7, IdealWeight: 1120, Growth: [6, 3, 1], Methods: [4, 4, 1, 1]),
+        new(1200, 1600, SpeedBias: 4, IdealWeight: 1100, Growth: [5, 4, 1], Methods: [3, 4, 2, 1]),
+        new(1400, 1800, SpeedBias: 2, IdealWeight: 1080, Growth: [3, 5, 2], Methods: [2, 3, 3, 2]),
+        new(1600, 2000, SpeedBias: -2, IdealWeight: 1060, Growth: [2, 5, 3], Methods: [1, 3, 4, 2]),
+        new(1800, 2400, SpeedBias: -6, IdealWeight: 1040, Growth: [1, 4, 5], Methods: [1, 2, 4, 3]),
     ];
 
     /// <summary>A horse of 1 to 7 stars, not stored yet: pass it to <see cref="Account.Add"/> to keep it.</summary>
@@ -23,7 +23,7 @@ public static class HorseGenerator
             ? dice.Between(Limits.FirstSpecialCoat, Limits.LastSpecialCoat)
             : dice.Between(1, Limits.FirstSpecialCoat - 1);
         sex ??= dice.Chance(0.5) ? HorseSex.Male : HorseSex.Female;
-        var idealWeight = build.IdealWeight + dice.Between(-15, 15) - (sex == HorseSex.Female ? 20 : 0);
+        var idealWeight = build.IdealWeight + dice.Between(-30, 30) - (sex == HorseSex.Female ? 40 : 0);
         var names = dice.Between(0, HorseNames.Count - 1);
 
         return new Horse
@@ -76,6 +76,7 @@ public static class HorseGenerator
         });
     }
 
+    /// <param name="IdealWeight">Pounds.</param>
     /// <param name="Growth">The odds of each growth type.</param>
     /// <param name="Methods">The odds of each running method.</param>
     private sealed record Build(int Shortest, int Longest, int SpeedBias, int IdealWeight, double[] Growth, double[] Methods);
