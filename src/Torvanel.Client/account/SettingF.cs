@@ -102,6 +102,7 @@ public sealed partial class SettingF : ScreenBase
     {
         Reset_Variable();
         SaveDataF.DeleteAll();
+        SaveDataF.DataSave();
         LoadingBoxF.BackScene(0);
     }
 

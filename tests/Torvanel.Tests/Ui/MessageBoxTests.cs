@@ -1,0 +1,112 @@
+namespace Torvanel.Tests.Ui;
+
+public class MessageBoxTests
+{
+    [Fact]
+    public void APagedQuestionIsReadAndAnsweredWhileTheScreenUnderItRests() => Journey.Play(player =>
+    {
+        var events = "";
+        player.ShowScreen(mouseUp: () => events += ControlF.TappedAnywhere() ? "screen" : "");
+        MsgBoxF.Confirm(string.Concat("ABCDEFGHIJKL".Select(letter => letter + "\r")), () => events += "yes", () => events += "no");
+        string Page() => string.Concat(player.Texts.Where(text => text is [>= 'A' and <= 'L']));
+
+        player.Frames();
+        Assert.Equal("ABCDE", Page());
+        player.DoesNotSee("PT_btn_yes");
+        player.TapAt(300, 200);
+        player.TapAt(300, 200);
+        Assert.Equal("KL", Page());
+        player.Tap("PT_btn_up");
+        Assert.Equal("FGHIJ", Page());
+        player.Tap("PT_btn_down");
+        player.TapAt(300, 200);
+        Assert.Equal("", events);
+
+        player.Tap("PT_btn_yes");
+        Assert.Equal("yes", events);
+    });
+
+    [Theory]
+    [InlineData(MsgBoxMode.Info, "PT_Box_Exit", MsgBoxResult.None, 0)]
+    [InlineData(MsgBoxMode.YesNo, "PT_btn_no", MsgBoxResult.No, 0)]
+    [InlineData(MsgBoxMode.NewVersion, "PT_btn_yes", MsgBoxResult.None, 1)]
+    [InlineData(MsgBoxMode.NewVersion, "PT_btn_fb", MsgBoxResult.None, 1)]
+    [InlineData(MsgBoxMode.Error, "PT_Box_Exit", MsgBoxResult.None, 0)]
+    [InlineData(MsgBoxMode.Offer, "40", MsgBoxResult.Offer, 0)]
+    [InlineData(MsgBoxMode.Offer, "PT_Box_Exit", MsgBoxResult.None, 0)]
+    [InlineData(MsgBoxMode.Social, "PT_btn_fb", null, 1)]
+    public void EachControlLeavesItsResult(MsgBoxMode mode, string control, MsgBoxResult? expected, int pages) => Journey.Play(player =>
+    {
+        MsgBoxResult? result = null;
+        player.ShowScreen();
+        (MsgBoxF.gMessageCoin, MsgBoxF.gMessageLink) = (40, "https://torvanel.example/new");
+        MsgBoxF.Ask("Well?\r", mode, answer => result = answer);
+        player.Tap(control);
+
+        Assert.Equal((expected, expected is null, pages), (result, MsgBoxF.gShowMsgBox, player.OpenedPages.Count));
+    });
+
+    [Fact]
+    public void LinesWrapMidWordAndColoursCarryOver() => Journey.Play(player =>
+    {
+        player.ShowScreen();
+        MsgBoxF.Tell($"{new string('a', 70)}\r\r{TxtF.gCBlue}{TxtF.gCRed}red\rstill{TxtF.gCDefault}plain\rdropped");
+        player.Frames();
+
+        var runs = Gui.Drawn.Where(item => item.Kind == GuiItemKind.Label && item.Text != PubF.gGirlName)
+            .Select(item => (item.Text, item.Color, ((int)item.Rect.Bounds(item.Matrix).Centre.Y - 515) / 34));
+        Assert.Equal(
+            [(new string('a', 67), Color.Black, 0), ("aaa", Color.Black, 1), ("red", Color.Red, 3), ("still", Color.Red, 4), ("plain", Color.Black, 4)],
+            runs);
+    });
+
+    [Fact]
+    public void AnOpenBoxKeepsItsTextUnlessItIsClosedFirstWhichDropsItsQuestion() => Journey.Play(player =>
+    {
+        var answered = "";
+        player.ShowScreen();
+        MsgBoxF.Confirm("First\r", () => answered += "first");
+        player.Sees("First");
+        MsgBoxF.Start_MsgBox("Second\r", MsgBoxMode.Error);
+        player.Sees("PT_Box_Exit");
+        player.DoesNotSee("Second");
+
+        MsgBoxF.CloseMsgBox();
+        MsgBoxF.Confirm("Third\r", () => answered += "third");
+        player.Tap("PT_btn_yes");
+        Assert.Equal("third", answered);
+    });
+
+    [Fact]
+    public void AFirstStartHasAnAssistantAndEnglish() => Journey.Play(player =>
+    {
+        player.ShowScreen();
+        (PubF.gLang, PubF.gGirlNo) = (0, 0);
+        PubF.LoadPublicTexture();
+        MsgBoxF.Tell(TxtF.getMsg("Sys_QuitGame"));
+
+        player.Sees(TxtF.Msg_ENG("Sys_QuitGame")!);
+        player.Sees("Girl2");
+        player.Sees(PubF.gGirlName);
+    });
+
+    [Fact]
+    public void AMailStartsEmptyAndANoticeWithItsText() => Journey.Play(player =>
+    {
+        player.ShowScreen();
+        MsgBoxF.Start_InputBox(InputBoxType.SyndicateNotice, 0, "Meet at noon");
+        player.Sees("Meet at noon");
+        player.Type(new string('x', 200));
+        Assert.Equal(102, MsgBoxF.gInputBoxMessage.Length);
+
+        MsgBoxF.Start_MsgBox("Wait\r", MsgBoxMode.Error);
+        player.Tap("box_1_exit");
+        Assert.True(MsgBoxF.gShowInputBox);
+        player.Tap("PT_Box_Exit");
+        player.Tap("box_1_exit");
+
+        MsgBoxF.Start_InputBox(InputBoxType.Mail, 7, "Harriet");
+        player.Tap("PT_icon_email");
+        Assert.Equal(("", "", true), (MsgBoxF.gInputBoxMessage, NetProcessF.gConnectType, MsgBoxF.gShowInputBox));
+    });
+}

@@ -1,0 +1,55 @@
+namespace Torvanel.Tests.Ui;
+
+public class SceneAndSoundTests
+{
+    [Theory]
+    [InlineData("MainScr Record", 1, "MainScr", "MainScr")]
+    [InlineData("MainScr", 1, "", "LoginScr")]
+    [InlineData("LoginScr MainScr Record", 2, "LoginScr", "LoginScr")]
+    [InlineData("LoginScr MainScr Record", 5, "", "LoginScr")]
+    [InlineData("MainScr Record", 0, "", "LoginScr")]
+    public void GoingBackToTheTitleSignsThePlayerOut(string stack, int levels, string left, string target) => Journey.Play(player =>
+    {
+        PubF.gUserID = 7;
+        LoadingBoxF.gLoadingSceneArr.AddRange(stack.Split(' '));
+        LoadingBoxF.BackScene(levels);
+
+        Assert.Equal((left, target), (string.Join(' ', LoadingBoxF.gLoadingSceneArr), LoadingBoxF.gLoadingScene));
+        Assert.Equal(target == "LoginScr" ? 0 : 7, PubF.gUserID);
+    });
+
+    [Fact]
+    public void AnUnknownSceneLeavesThePlayerWhereTheyWere() => Journey.Play(player =>
+    {
+        player.Open("Setting");
+        foreach (var scene in new[] { "Casino", "" })
+        {
+            LoadingBoxF.GoScene(scene);
+            player.Settle();
+            Assert.Equal("Setting", player.Scene);
+        }
+
+        player.Back();
+        Assert.Equal(ScreenSteps.Backstage, player.Scene);
+    });
+
+    [Fact]
+    public void MusicKeepsItsClipUntilItEndsAndTheSwitchesAreSeparate() => Journey.Play(player =>
+    {
+        player.ShowScreen();
+        var (effects, music) = (SoundF.AudSource[0]!, SoundF.AudSource[1]!);
+        SoundF.gSoundOpen = 0;
+        SoundF.Play(UiSound.Select);
+        SoundF.SoundPlay(1, SoundF.AudHorseSound1, 0.2f, loop: false);
+        SoundF.SoundPlay(1, SoundF.AudClick, 0.5f, loop: false);
+        Assert.Equal((false, SoundF.AudHorseSound1, 0.5f), (effects.IsPlaying, music.Clip, music.Volume));
+
+        player.Until(() => !music.IsPlaying, "the clip to end");
+        (SoundF.gSoundOpen, SoundF.gBGMusic) = (1, 0);
+        SoundF.SoundPlay(1, SoundF.AudClick, 0.5f, loop: true);
+        SoundF.SoundPlay(3, SoundF.AudClick, 0.5f, loop: true);
+        SoundF.Play(UiSound.Select);
+        SoundF.Play(UiSound.Close);
+        Assert.Equal((false, SoundF.AudClose), (music.IsPlaying, effects.Clip));
+    });
+}
