@@ -24,7 +24,8 @@ public sealed class ButtonArt : IArtSet
         // Labels on these are black. "Dark" is the unavailable key: pale, because its label may be grey, black or dark green.
         (string Name, Tone Tone)[] keys =
         [
-            ("green", Tone.Green), ("red", Tone.Red), ("blue", Tone.Blue), ("dark", Tone.Grey),
+            // Red is pale, because its labels are dark grey.
+            ("green", Tone.Green), ("red", Tone.Of(0xFFD0C4, 0xFF9F8E, 0xF07A6A, 0x7A2019)), ("blue", Tone.Blue), ("dark", Tone.Grey),
             ("orange", Tone.Orange), ("gold", Tone.Gold), ("pink", Tone.Pink),
         ];
         foreach (var (name, tone) in keys) Key(Slices.Numbered($"PT_btn_{name}_"), Height, tone);

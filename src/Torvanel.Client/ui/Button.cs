@@ -56,6 +56,6 @@ public sealed class Button
         TextFont? font = null, bool highlight = false, bool tutorial = false)
     {
         Draw(style, left, top, width, highlight: highlight, tutorial: tutorial);
-        DrawF.DrawText(label, left, top, width, DrawF.ButtonHeight, color, Align.Centre, font);
+        DrawF.DrawText(label, left, top, width, DrawF.HeightOf(style), color, Align.Centre, font);
     }
 }

@@ -27,6 +27,7 @@ public enum ButtonStyle
 // The pressed state is the caller's; each operation returns the touch area in screen pixels. Button does both for you.
 public static partial class DrawF
 {
+    /// <summary>The height of every style but the betting buttons.</summary>
     public const int ButtonHeight = 53;
 
     private static Strip Highlight => new(PubF.TexPT_btn_highlight_1, PubF.TexPT_btn_highlight_2, PubF.TexPT_btn_highlight_3);
@@ -88,6 +89,8 @@ public static partial class DrawF
     /// <summary>The buttons' highlight on its own, pressed along with what it frames.</summary>
     public static void Draw_HighLight(float left, float top, float width, float height, bool pressed) =>
         DrawStrip(Highlight, new Rect(left, top, width, height), pressed);
+
+    internal static int HeightOf(ButtonStyle style) => HeightOf(StripOf(style).Left);
 
     private static void DrawStrip(Strip strip, Rect rect, bool pressed)
     {

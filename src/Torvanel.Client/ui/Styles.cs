@@ -1,6 +1,6 @@
 namespace Torvanel.Client;
 
-/// <summary>All but <see cref="Light"/> and <see cref="Glass"/> are dark, for white text.</summary>
+/// <summary>Light, Glass and the inside of MessageFrame take dark text, the others white.</summary>
 public enum BoxStyle
 {
     Titled = 1,

@@ -54,7 +54,7 @@ public static class Gui
     /// <summary>Says what a run of single glyphs or digit pictures spells, for whatever reads the screen.</summary>
     public static void Describe(Rect rect, string text) => Items.Add(Item(GuiItemKind.Description, rect, Color) with { Text = text });
 
-    /// <summary>An editable line, known from frame to frame by its rectangle. Returns the text after this frame's typing.</summary>
+    /// <summary>An editable text, known from frame to frame by its rectangle. Returns the text after this frame's typing.</summary>
     public static string TextField(Rect rect, string text, int maxLength, bool masked = false)
     {
         Items.Add(Item(GuiItemKind.TextField, rect, Color));

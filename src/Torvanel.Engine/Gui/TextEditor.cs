@@ -85,16 +85,13 @@ internal sealed class TextEditor
     {
         var style = Gui.Skin.TextField;
         var ink = style.TextColor;
-        float Advance(int index) => Fonts.Measure(text[..index], style.FontSize, Gui.Script);
-
-        // A long text slides left to keep the caret in view.
-        var room = rect.Width - 2 * Padding;
-        var spare = room - Advance(text.Length);
-        var left = Padding + (spare >= 0 ? spare * ((int)style.Alignment % 3) / 2 : Math.Min(0, room - (focused ? Advance(caret) : 0)));
+        var lines = Arrange(text, rect.Size, style, focused ? caret : 0);
         if (focused && dragging && Matrix3x2.Invert(Gui.ToScreen, out var toField))
         {
-            var x = Vector2.Transform(Input.Pointer, toField).X - rect.X - left;
-            caret = StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(index => MathF.Abs(Advance(index) - x));
+            var point = Vector2.Transform(Input.Pointer, toField) - rect.Position;
+            var line = lines.MinBy(line => MathF.Abs(line.Box.Centre.Y - point.Y))!;
+            var stops = StringInfo.ParseCombiningCharacters(line.Text).Append(line.Text.Length).Select(index => line.Start + index);
+            caret = stops.MinBy(index => MathF.Abs(line.XOf(index) - point.X));
             if (Input.Pressed) anchor = caret;
         }
 
@@ -102,21 +99,52 @@ internal sealed class TextEditor
         var well = ink.R + ink.G + ink.B > 1.5f ? Color.Black with { A = 0.3f } : Color.White with { A = 0.55f };
         Gui.Fill(new Rect(0, 0, rect.Width, rect.Height), well);
         Gui.Fill(new Rect(0, rect.Height - 2, rect.Width, 2), ink with { A = focused ? 0.7f : 0.25f });
-        if (focused)
+        var lettering = new TextStyle { Alignment = TextAlign.MiddleLeft, FontSize = style.FontSize, TextColor = ink };
+        foreach (var line in lines)
         {
-            var height = style.FontSize * Fonts.LineHeight;
-            var (from, to) = (Advance(Selection.Start), Advance(Selection.End));
-            var mark = new Rect(left + from, (rect.Height - height) / 2, MathF.Max(2, to - from), height);
-            if (caret != anchor) Gui.Fill(mark, Color.FromHex(0x3C8DD9, 0.55f));
-            else if (Clock.Seconds % 1 < 0.6) Gui.Fill(mark, ink);
+            var (from, to) = (line.XOf(Selection.Start), line.XOf(Selection.End));
+            if (focused && to > from) Gui.Fill(line.Box with { X = from, Width = to - from }, Color.FromHex(0x3C8DD9, 0.55f));
+            Gui.Label(line.Box, line.Text, lettering);
         }
 
-        var line = new TextStyle { Alignment = TextAlign.MiddleLeft, FontSize = style.FontSize, TextColor = ink };
-        Gui.Label(new Rect(left, 0, room, rect.Height), text, line);
+        if (focused && caret == anchor && Clock.Seconds % 1 < 0.6)
+        {
+            var line = lines.Last(line => line.Start <= caret);
+            Gui.Fill(line.Box with { X = line.XOf(caret), Width = 2 }, ink);
+        }
+
         Gui.EndGroup();
+    }
+
+    /// <summary>Places a field's lines. A text that does not fit slides so that the character at <paramref name="inView"/> shows.</summary>
+    private static List<Line> Arrange(string text, Vector2 size, TextStyle style, int inView)
+    {
+        var room = size - new Vector2(2 * Padding, style.WordWrap ? 2 * Padding : 0);
+        var height = style.FontSize * Fonts.LineHeight;
+        var (lines, end) = (new List<Line>(), 0);
+        foreach (var (row, width) in Fonts.Layout(text, style.FontSize, Gui.Script, style.WordWrap ? room.X : float.PositiveInfinity).Lines)
+        {
+            var start = lines.Count == 0 ? 0 : Math.Max(end, text.IndexOf(row, Math.Min(end, text.Length), StringComparison.Ordinal));
+            var left = Padding + MathF.Max(0, room.X - width) * ((int)style.Alignment % 3) / 2;
+            lines.Add(new Line(row, start, new Rect(left, lines.Count * height, room.X, height), style.FontSize));
+            end = start + row.Length;
+        }
+
+        var current = lines.Last(line => line.Start <= inView);
+        var spare = room.Y - lines.Count * height;
+        var slide = MathF.Min(0, Padding + room.X - current.XOf(inView));
+        var top = !style.WordWrap || (spare < 0 && lines.Count == 1) ? (size.Y - height) / 2
+            : Padding + (spare >= 0 ? spare * ((int)style.Alignment / 3) / 2 : MathF.Min(0, room.Y - current.Box.Bottom));
+        return lines.ConvertAll(line => line with { Box = line.Box with { X = line.Box.X + slide, Y = line.Box.Y + top } });
     }
 
     private static int Before(string text, int index) => StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < index);
 
     private static int After(string text, int index) => index + StringInfo.GetNextTextElementLength(text, index);
+
+    /// <param name="Start">Where the line begins in the field's text.</param>
+    private sealed record Line(string Text, int Start, Rect Box, int FontSize)
+    {
+        public float XOf(int index) => Box.X + Fonts.Measure(Text[..Math.Clamp(index - Start, 0, Text.Length)], FontSize, Gui.Script);
+    }
 }

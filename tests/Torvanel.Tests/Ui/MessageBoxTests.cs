@@ -99,6 +99,14 @@ public class MessageBoxTests
         player.Type(new string('x', 200));
         Assert.Equal(102, MsgBoxF.gInputBoxMessage.Length);
 
+        // The text wraps, and a click on the second line puts the caret there.
+        var lines = player.FindAll("xxx");
+        Assert.Equal(2, lines.Count);
+        player.TapAt(lines[1].X + 1, lines[1].Centre.Y);
+        player.Hit(Key.Home, shift: true);
+        player.Hit(Key.Delete);
+        Assert.Equal(lines[1].Width, Assert.Single(player.FindAll("xxx")).Width, 0.1f);
+
         MsgBoxF.Start_MsgBox("Wait\r", MsgBoxMode.Error);
         player.Tap("box_1_exit");
         Assert.True(MsgBoxF.gShowInputBox);

@@ -9,7 +9,7 @@ public static class ToolkitTour
         foreach (var (index, style) in Enum.GetValues<BoxStyle>().Index())
         {
             var box = DrawF.Draw_NewBox(style, 25 + index % 4 * 313, 30 + index / 4 * 228, 290, 200, exit: true, "Title");
-            var ink = style is BoxStyle.Light or BoxStyle.Glass ? Color.Black : Color.White;
+            var ink = style is BoxStyle.Light or BoxStyle.Glass or BoxStyle.MessageFrame ? Color.Black : Color.White;
             DrawF.DrawText($"{(int)style} {style}", box.Left, box.Top, 290, 200, ink);
         }
 
@@ -77,6 +77,7 @@ public static class ToolkitTour
 
         MsgBoxF.Start_InputBox(InputBoxType.Mail, 1, "Harriet");
         player.Type("Well run at Longchamp! Would you part with the grey filly before the autumn sales? 恭喜！");
+        player.Wait(0.3);
         player.Shot("toolkit-input-box");
     }
 
@@ -96,7 +97,7 @@ public static class ToolkitTour
         Show("yes-no", TxtF.getMsg("Setting_Reset"), MsgBoxMode.YesNo);
         Show("new-version", TxtF.getMsg("Sys_UpgradeNewVerion", "3.11"), MsgBoxMode.NewVersion);
         Show("error", TxtF.getMsg("Sys_ServerMaintenance", "11:15:00"), MsgBoxMode.Error);
-        Show("offer", TxtF.getMsg("Breed_FullAddSpace"), MsgBoxMode.Offer);
+        Show("offer", TxtF.getMsg("Breed_FullAddSpace", "10"), MsgBoxMode.Offer);
         Show("social", string.Concat(Enumerable.Repeat("Illegible little William will win 1,111 \"mixed\" 賽馬 miles. ", 5)) + "\r", MsgBoxMode.Social);
 
         void Show(string name, string message, MsgBoxMode mode)

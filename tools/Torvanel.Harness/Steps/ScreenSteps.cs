@@ -36,6 +36,7 @@ public static class ScreenSteps
         SoundF.Prepare_PubSound();
         PubF.LoadPublicTexture();
         RaceF.getRaceList();
+        RaceF.getCurRaceInfo();
         PubF.ButWater = PubF.ARect(DrawF.WholeScreen);
         PubF.PlaceTopBarButtons();
     }
