@@ -1,4 +1,4 @@
-namespace Torvanel.Tests.Account;
+namespace Torvanel.Tests.Settings;
 
 public class SettingsTests
 {
