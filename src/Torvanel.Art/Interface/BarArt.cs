@@ -29,14 +29,13 @@ public sealed class BarArt : IArtSet
 
     public void Register(ArtCatalog catalog)
     {
-        // Label-and-value bars butt their pieces together instead of overlapping them, so bars are solid throughout.
         foreach (var (index, tone) in Bars.Index())
         {
-            catalog.Row(Slices.Lettered($"box_title_bar_{index + 1}"), 12, 46, .., (canvas, box) => Bar(canvas, box, tone));
+            catalog.Row(Slices.Lettered($"box_title_bar_{index + 1}"), 12, 46, (canvas, box) => Bar(canvas, box, tone));
         }
 
-        catalog.Row(Slices.Numbered("box_speak_name_"), 14, 36, .., (canvas, box) => canvas.Panel(box, Tone.Claret, 10, 2.5f));
-        catalog.Row(Slices.Numbered("MA_table_power_bar_"), 10, 40, .., GaugeFrame);
+        catalog.Row(Slices.Numbered("box_speak_name_"), 14, 36, (canvas, box) => canvas.Panel(box, Tone.Claret, 10, 2.5f));
+        catalog.Row(Slices.Numbered("MA_table_power_bar_"), 10, 40, GaugeFrame);
         foreach (var (index, tone) in Gauges.Index())
         {
             catalog.Picture($"MA_table_power_bar{index + 1}_2", 8, 36, canvas => GaugeFill(canvas, tone));

@@ -7,6 +7,7 @@ namespace Torvanel.Art;
 public sealed class BoxArt : IArtSet
 {
     private const int Corner = 28;
+    private const int RightCorner = 30;
     private const int RowHeight = 46;
     private const int Stretched = 8;
     private const float Radius = 16;
@@ -47,13 +48,7 @@ public sealed class BoxArt : IArtSet
             void Paint(SKCanvas canvas, float left) => canvas.At(-left, -top, () => paint(canvas));
             catalog.Picture($"{stem}{row}_1", Corner, height, canvas => Paint(canvas, 0));
             catalog.Picture($"{stem}{row}_2", Stretched, height, canvas => Paint(canvas, Whole.MidX));
-
-            // The right slice is laid over the end of the middle. Most boxes are drawn translucent, so that strip stays clear.
-            catalog.Picture($"{stem}{row}_3", Corner + Slices.Overlap, height, canvas =>
-            {
-                canvas.ClipRect(Box(Slices.Overlap, 0, Corner, height));
-                Paint(canvas, Whole.Right - Corner - Slices.Overlap);
-            });
+            catalog.Picture($"{stem}{row}_3", RightCorner, height, canvas => Paint(canvas, Whole.Right - RightCorner));
         }
 
         catalog.Picture(stem + "exit", 46, 46, Close);

@@ -10,16 +10,13 @@ public sealed class ButtonArt : IArtSet
     private const int Height = 53;
     private const int BetHeight = 60;
 
-    /// <summary>The rows between the key's top edge and its shadow.</summary>
-    private static readonly Range Solid = 2..^4;
-
     public void Register(ArtCatalog catalog)
     {
         void Key(string[] names, int height, Tone tone) =>
-            catalog.Row(names, Cap, height, Solid, (canvas, box) => canvas.Button(Face(box), tone));
+            catalog.Row(names, Cap, height, (canvas, box) => canvas.Button(Face(box), tone));
 
         void Plate(string name, Action<SKCanvas, SKRect> paint) =>
-            catalog.Row(Slices.Numbered($"PT_btn_{name}_"), Cap, Height, Solid, (canvas, box) => paint(canvas, Face(box)));
+            catalog.Row(Slices.Numbered($"PT_btn_{name}_"), Cap, Height, (canvas, box) => paint(canvas, Face(box)));
 
         // Labels on these are black. "Dark" is the unavailable key: pale, because its label may be grey, black or dark green.
         (string Name, Tone Tone)[] keys =
@@ -46,8 +43,8 @@ public sealed class ButtonArt : IArtSet
         Plate("icon_dark", (canvas, box) => canvas.Greyed(() => Price(canvas, box, Tone.Charcoal)));
         Plate("gold_black", (canvas, box) => Price(canvas, box, Tone.Charcoal));
 
-        catalog.Row(Slices.Numbered("PT_btn_highlight_"), Cap, Height, 0..0, Chosen);
-        catalog.Row(Slices.Lettered("BE_bet_2_btn_1_light_"), Cap, BetHeight, 0..0, Chosen);
+        catalog.Row(Slices.Numbered("PT_btn_highlight_"), Cap, Height, Chosen);
+        catalog.Row(Slices.Lettered("BE_bet_2_btn_1_light_"), Cap, BetHeight, Chosen);
         catalog.Picture("PT_btn_light_selecting", 100, 80, canvas => Halo(canvas, Surfaces.SideButtonFace.Inset(1), 13));
         catalog.Picture("PT_btn_light", 140, 70, canvas =>
         {

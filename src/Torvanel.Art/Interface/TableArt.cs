@@ -35,7 +35,7 @@ public sealed class TableArt : IArtSet
             catalog.Picture($"box_detail_{index + 4}", 8, Height, canvas => Row(canvas, Rgb(color)));
         }
 
-        catalog.Row(Slices.Lettered("box_highlight_"), 14, Height, 0..0, (canvas, box) => ButtonArt.Halo(canvas, box.Inset(2), 6));
+        catalog.Row(Slices.Lettered("box_highlight_"), 14, Height, (canvas, box) => ButtonArt.Halo(canvas, box.Inset(2), 6));
 
         catalog.Picture("BR_arrow_bg", 34, 13, canvas =>
         {

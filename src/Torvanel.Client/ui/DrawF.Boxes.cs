@@ -102,7 +102,7 @@ public static partial class DrawF
     private static void DrawSlices(Strip row, float left, float top, float width, float? height = null)
     {
         DrawSimpleTexture(row.Left, left, top, WidthOf(row.Left), height ?? HeightOf(row.Left));
-        DrawSimpleTexture(row.Middle, left + 28, top, width - 56, height ?? HeightOf(row.Middle));
+        DrawSimpleTexture(row.Middle, left + 28, top, width - 58, height ?? HeightOf(row.Middle));
         DrawSimpleTexture(row.Right, left + width - 30, top, WidthOf(row.Right), height ?? HeightOf(row.Right));
     }
 

@@ -133,13 +133,12 @@ public static partial class DrawF
         _ => null,
     };
 
-    /// <summary>Two caps and a middle that stretches between them.</summary>
+    /// <summary>
+    /// Two caps and a middle that stretches between them. The pieces abut: the renderer snaps edges to pixels, so no gap opens,
+    /// whereas an overlap would show as a darker line wherever they are translucent.
+    /// </summary>
     private readonly record struct Strip(Picture? Left, Picture? Middle, Picture? Right)
     {
-        // The middle reaches under each cap, so that no gap opens when the screen is scaled.
-        private const int Overlap = 2;
-
-        public Rect MiddleOf(Rect rect) =>
-            rect with { X = rect.X + WidthOf(Left) - Overlap, Width = rect.Width - WidthOf(Left) - WidthOf(Right) + 2 * Overlap };
+        public Rect MiddleOf(Rect rect) => rect with { X = rect.X + WidthOf(Left), Width = rect.Width - WidthOf(Left) - WidthOf(Right) };
     }
 }

@@ -15,15 +15,15 @@ public class InterfaceArtTests
 
     /// <summary>Each cap's last column before the middle takes over must equal the middle, or the join shows.</summary>
     [Theory]
-    [InlineData("box_1_head_", "123", 0)]
-    [InlineData("box_2_body_", "123", 0)]
-    [InlineData("box_4_bottom_", "123", 0)]
-    [InlineData("box_title_bar_3", "abc", 0)]
-    [InlineData("PT_btn_green_", "123", Slices.Overlap)]
-    [InlineData("PT_btn_diamond_icon_", "123", Slices.Overlap)]
-    [InlineData("PT_btn_highlight_", "123", Slices.Overlap)]
-    [InlineData("box_highlight_", "abc", Slices.Overlap)]
-    public void SlicesMeetWithoutASeam(string stem, string endings, int leftOverlap)
+    [InlineData("box_1_head_", "123")]
+    [InlineData("box_2_body_", "123")]
+    [InlineData("box_4_bottom_", "123")]
+    [InlineData("box_title_bar_3", "abc")]
+    [InlineData("PT_btn_green_", "123")]
+    [InlineData("PT_btn_diamond_icon_", "123")]
+    [InlineData("PT_btn_highlight_", "123")]
+    [InlineData("box_highlight_", "abc")]
+    public void SlicesMeetWithoutASeam(string stem, string endings)
     {
         var slices = endings.Select(ending => Catalog.FindArtwork(stem + ending)!.Pixels).ToArray();
         var (left, middle, right) = (slices[0], slices[1], slices[2]);
@@ -31,8 +31,8 @@ public class InterfaceArtTests
 
         for (var y = 0; y < middle.Height; y++)
         {
-            Assert.InRange(Vector4.Distance(Seen(left[left.Width - 1 - leftOverlap, y]), Seen(middle[0, y])), 0, 16);
-            Assert.InRange(Vector4.Distance(Seen(right[Slices.Overlap, y]), Seen(middle[middle.Width - 1, y])), 0, 16);
+            Assert.InRange(Vector4.Distance(Seen(left[left.Width - 1, y]), Seen(middle[0, y])), 0, 16);
+            Assert.InRange(Vector4.Distance(Seen(right[0, y]), Seen(middle[middle.Width - 1, y])), 0, 16);
         }
     }
 
