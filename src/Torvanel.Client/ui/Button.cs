@@ -47,7 +47,8 @@ public sealed class Button
         Draw(picture, slot.X, slot.Y, pulse, tutorial);
 
     /// <param name="amount">The price; only the price styles show it.</param>
-    public void Draw(ButtonStyle style, float left, float top, float width, long amount = 0, bool highlight = false, bool tutorial = false) =>
+    public void Draw(
+        ButtonStyle style, float left, float top, float width, long amount = 0, bool highlight = false, bool tutorial = false) =>
         SetArea(DrawF.Draw_NewButtonDown(style, left, top, width, Pressed, amount, highlight, tutorial));
 
     /// <summary>Draws a three-part button with a centred label.</summary>

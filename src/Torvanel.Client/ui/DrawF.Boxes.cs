@@ -66,7 +66,8 @@ public static partial class DrawF
         if (!Enum.IsDefined(style)) return;
 
         var kit = (int)style;
-        DrawBar(new(PubF.Texbox_title_bar_a[kit], PubF.Texbox_title_bar_b[kit], PubF.Texbox_title_bar_c[kit]), new(left, top, width, height));
+        DrawBar(
+            new(PubF.Texbox_title_bar_a[kit], PubF.Texbox_title_bar_b[kit], PubF.Texbox_title_bar_c[kit]), new(left, top, width, height));
 
         var color = style switch
         {

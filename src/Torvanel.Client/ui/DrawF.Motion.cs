@@ -99,7 +99,8 @@ public static partial class DrawF
             _ => 0,
         };
         DrawSimpleTexture(
-            picture, (int)(left + stretch), (int)(top - stretch), (int)(WidthOf(picture) - 2 * stretch), (int)(HeightOf(picture) + 2 * stretch));
+            picture, (int)(left + stretch), (int)(top - stretch),
+            (int)(WidthOf(picture) - 2 * stretch), (int)(HeightOf(picture) + 2 * stretch));
     }
 
     private static void AdvancePulse(int speed)

@@ -37,7 +37,8 @@ public static partial class DrawF
         var matrix = Gui.Matrix;
         var rect = Magnify(new Rect(left, top, width, height), font ?? 1);
         var style = Gui.Skin.TextField;
-        (style.Alignment, style.FontSize, style.WordWrap, style.TextColor) = ((TextAlign)align, BaseFontSize, wrap, Ink(color, defaultColor));
+        (style.Alignment, style.FontSize, style.WordWrap, style.TextColor) =
+            ((TextAlign)align, BaseFontSize, wrap, Ink(color, defaultColor));
         text = Gui.TextField(rect, text, maxLength, masked);
         (Gui.Matrix, style.TextColor) = (matrix, defaultColor ?? PubF.gDefaultColor);
         return text;
@@ -47,7 +48,8 @@ public static partial class DrawF
     public static void Describe(string text, float left, float top, float width, float height) =>
         Gui.Describe(ToGui(new Rect(left, top, width, height)), text);
 
-    private static void DrawLabel(string? text, Rect rect, TextFont font, int size, Color color, Color? defaultColor, Align align, bool wrap)
+    private static void DrawLabel(
+        string? text, Rect rect, TextFont font, int size, Color color, Color? defaultColor, Align align, bool wrap)
     {
         var matrix = Gui.Matrix;
         rect = Magnify(rect, font);

@@ -59,8 +59,9 @@ public static partial class DrawF
         Gui.EndGroup();
     }
 
-    /// <summary>Shows a window of a camera's picture, from the point (<paramref name="startLeft"/>, <paramref name="startTop"/>) on.</summary>
-    public static void DrawRenderTexture(Picture? picture, float left, float top, float width, float height, float startLeft, float startTop)
+    /// <summary>Shows a window of a camera's picture, from a start point within the picture on.</summary>
+    public static void DrawRenderTexture(
+        Picture? picture, float left, float top, float width, float height, float startLeft, float startTop)
     {
         if (picture is null) return;
 

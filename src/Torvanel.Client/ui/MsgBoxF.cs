@@ -91,7 +91,8 @@ public static partial class MsgBoxF
 
         // Both sides take the vertical stretch, so that she keeps her proportions.
         var (width, height) = (assistant.Width * Scale, assistant.Height * Scale);
-        var place = new Rect(PubF.ALeft(PubF.gScreenWidth - width - 120), PubF.ATop(495 - height), PubF.AHeight(width), PubF.AHeight(height));
+        var place = new Rect(
+            PubF.ALeft(PubF.gScreenWidth - width - 120), PubF.ATop(495 - height), PubF.AHeight(width), PubF.AHeight(height));
         Gui.DrawPicture(place, assistant);
         DrawF.Draw_NewBar(BarStyle.Claret, 1050, 448, 180, 32, PubF.gGirlName);
     }

@@ -9,7 +9,7 @@ public static partial class PubF
     public static void DrawNumber(long number, float left, float top, float width, float height, Align align, Color color) =>
         DrawNumber(number.ToString(System.Globalization.CultureInfo.InvariantCulture), left, top, width, height, align, color);
 
-    /// <summary>Draws digits and the signs / : m - . % x , + centred, on the right or else on the left. Anything else leaves a gap.</summary>
+    /// <summary>Draws digits and the signs / : m - . % x , + centred, on the right or else on the left. Others leave a gap.</summary>
     public static void DrawNumber(string number, float left, float top, float width, float height, Align align, Color color)
     {
         var advance = DrawF.WidthOf(TexPT_top_bar_no_0);

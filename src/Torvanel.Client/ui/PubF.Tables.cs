@@ -49,7 +49,8 @@ public static partial class PubF
         (gDetailTexArr[column], gDetailTexWidthArr[column], gDetailTexHeightArr[column]) = (null, 0, 0);
     }
 
-    public static void SetDetailArr(int column, long number, CellKind kind = CellKind.Number, Color? color = null, Align align = Align.Centre) =>
+    public static void SetDetailArr(
+        int column, long number, CellKind kind = CellKind.Number, Color? color = null, Align align = Align.Centre) =>
         SetDetailArr(column, CStr(number), kind, color, align);
 
     /// <summary>An icon cell; a size of 0 by 0 means the icon's own.</summary>
@@ -111,7 +112,8 @@ public static partial class PubF
     /// <summary>The background of a label and its value, of type 1 or 2; the caller draws the texts.</summary>
     /// <param name="height">0 for the pictures' own.</param>
     /// <param name="half">Colours the right half of the value.</param>
-    public static void Draw_New_HeaderDetail(int type, float left, float top, int labelWidth, int valueWidth, int height = 0, bool half = false)
+    public static void Draw_New_HeaderDetail(
+        int type, float left, float top, int labelWidth, int valueWidth, int height = 0, bool half = false)
     {
         if (type is not (1 or 2)) return;
         if (height == 0) height = DrawF.HeightOf(Texbox_title_bar_a[1]);

@@ -63,7 +63,8 @@ public static partial class PubF
 
     /// <summary>The icon of a graded race; null for the lower classes.</summary>
     public static Picture? getRaceGradeTex(long international, long raceClass) =>
-        international == 1 ? TexPT_icon_GIint : raceClass switch { 6 => TexPT_icon_GIII, 7 => TexPT_icon_GII, 8 => TexPT_icon_GI, _ => null };
+        international == 1 ? TexPT_icon_GIint
+            : raceClass switch { 6 => TexPT_icon_GIII, 7 => TexPT_icon_GII, 8 => TexPT_icon_GI, _ => null };
 
     public static void Draw_RaceName(int group, int raceNo, float left, float top)
     {
@@ -101,7 +102,8 @@ public static partial class PubF
         {
             case TopBarCount.StableMain or TopBarCount.Stable:
                 var horses = gHORID.Count - 1;
-                DrawCounter(TexPT_number_horse_tag_race, 606, horses > 0 ? $"{MainScrF.gSelectHorseNo}/{horses}" : "", 662, 70, Color.White);
+                DrawCounter(
+                    TexPT_number_horse_tag_race, 606, horses > 0 ? $"{MainScrF.gSelectHorseNo}/{horses}" : "", 662, 70, Color.White);
                 break;
             case TopBarCount.Ranch:
                 DrawCounter(TexPT_number_horse_tag, 567, $"{gRanchHorse}/{gMaxRanchHorse}", 625, 104, Color.White);

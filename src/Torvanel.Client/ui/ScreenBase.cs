@@ -78,7 +78,7 @@ public abstract class ScreenBase : GameScreen
     {
     }
 
-    /// <summary>Asks the live buttons, in order, whether they were <see cref="Button.Released"/>. That also gives them their pressed look.</summary>
+    /// <summary>Asks the live buttons, in order, whether they were released. That also gives them their pressed look.</summary>
     protected virtual void MouseUp()
     {
     }

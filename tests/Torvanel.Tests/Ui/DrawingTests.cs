@@ -69,7 +69,8 @@ public class DrawingTests
     {
         player.ShowScreen();
         int[] abilities = [-3, 5, 6, 90, 91, 105, 106, 999];
-        Assert.Equal("F3 F3 F2 A1 S SS1 SSS SSS", string.Join(' ', abilities.Select(value => PubF.getAbilityTex(value).Name.Split('_')[^1])));
+        Assert.Equal("F3 F3 F2 A1 S SS1 SSS SSS",
+            string.Join(' ', abilities.Select(value => PubF.getAbilityTex(value).Name.Split('_')[^1])));
 
         var bar = PubF.TexPT_bar_top;
         PubF.gLangStr = "_Chi";

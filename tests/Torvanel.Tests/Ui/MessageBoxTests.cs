@@ -56,7 +56,8 @@ public class MessageBoxTests
         var runs = Gui.Drawn.Where(item => item.Kind == GuiItemKind.Label && item.Text != PubF.gGirlName)
             .Select(item => (item.Text, item.Color, ((int)item.Rect.Bounds(item.Matrix).Centre.Y - 515) / 34));
         Assert.Equal(
-            [(new string('a', 67), Color.Black, 0), ("aaa", Color.Black, 1), ("red", Color.Red, 3), ("still", Color.Red, 4), ("plain", Color.Black, 4)],
+            [(new string('a', 67), Color.Black, 0), ("aaa", Color.Black, 1), ("red", Color.Red, 3),
+             ("still", Color.Red, 4), ("plain", Color.Black, 4)],
             runs);
     });
 

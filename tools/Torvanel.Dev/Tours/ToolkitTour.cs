@@ -98,7 +98,8 @@ public static class ToolkitTour
         Show("new-version", TxtF.getMsg("Sys_UpgradeNewVerion", "3.11"), MsgBoxMode.NewVersion);
         Show("error", TxtF.getMsg("Sys_ServerMaintenance", "11:15:00"), MsgBoxMode.Error);
         Show("offer", TxtF.getMsg("Breed_FullAddSpace", "10"), MsgBoxMode.Offer);
-        Show("social", string.Concat(Enumerable.Repeat("Illegible little William will win 1,111 \"mixed\" 賽馬 miles. ", 5)) + "\r", MsgBoxMode.Social);
+        Show(
+            "social", string.Concat(Enumerable.Repeat("Illegible little William will win 1,111 \"mixed\" 賽馬 miles. ", 5)) + "\r", MsgBoxMode.Social);
 
         void Show(string name, string message, MsgBoxMode mode)
         {
@@ -140,7 +141,8 @@ public static class ToolkitTour
             PubF.SetDetailArr(2, row * 128, color: Color.Yellow);
             PubF.SetDetailArr(3, row - 1, CellKind.NumberUnlessZero);
             PubF.SetDetailArr(4, PubF.getFitTex(105 - row * 10));
-            PubF.Draw_New_Bar_Detail(type, row, highlight: row == 3 && !owners, 0, y, owners && row > 2 ? (RowOwner)(row - 2) : RowOwner.None);
+            PubF.Draw_New_Bar_Detail(
+                type, row, highlight: row == 3 && !owners, 0, y, owners && row > 2 ? (RowOwner)(row - 2) : RowOwner.None);
         }
     }
 
