@@ -8,7 +8,7 @@ public class SettingsTests
         using var saved = new SavedGame();
         saved.Play(player =>
         {
-            player.Open("Setting");
+            player.OpenAlone("Setting");
             player.Tap("ST_btn_off_on", near: TxtF.Setting_BackMusic);
             player.Tap(TxtF.Setting_Sim);
             player.Tap(TxtF.Setting_Eng);
@@ -23,7 +23,7 @@ public class SettingsTests
     [InlineData(false)]
     public void ANewLanguageOrDisplayLevelRestartsAtTheTitle(bool language) => Journey.Play(player =>
     {
-        player.Open("Setting");
+        player.OpenAlone("Setting");
         PubF.gUserID = 7;
         player.Tap(language ? TxtF.Setting_Chi : "ST_btn_hd_sd");
         player.Back();
@@ -41,7 +41,7 @@ public class SettingsTests
         using var saved = new SavedGame();
         saved.Play(player =>
         {
-            player.Open("Setting");
+            player.OpenAlone("Setting");
             SaveDataF.SaveSetting();
             SaveDataF.DataSave();
             player.Tap(TxtF.Setting_ResetAccount);
@@ -56,7 +56,7 @@ public class SettingsTests
     [Fact]
     public void TheSecondServerHasNoLanguageChoice() => Journey.Play(player =>
     {
-        player.Open("Setting");
+        player.OpenAlone("Setting");
         var chinese = player.Sees(TxtF.Setting_Chi).Centre;
         LoginScrF.gSelectServer = 2;
         player.TapAt(chinese);

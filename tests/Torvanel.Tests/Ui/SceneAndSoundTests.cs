@@ -21,7 +21,7 @@ public class SceneAndSoundTests
     [Fact]
     public void AnUnknownSceneLeavesThePlayerWhereTheyWere() => Journey.Play(player =>
     {
-        player.Open("Setting");
+        player.OpenAlone("Setting");
         foreach (var scene in new[] { "Casino", "" })
         {
             LoadingBoxF.GoScene(scene);

@@ -5,7 +5,7 @@ public static class SettingsTour
     [Tour]
     public static void Settings(Player player)
     {
-        player.Open("Setting");
+        player.OpenAlone("Setting");
         player.Shot("settings");
         player.Tap(TxtF.Setting_ResetAccount);
         player.Shot("settings-erase");

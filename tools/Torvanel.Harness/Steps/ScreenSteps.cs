@@ -3,11 +3,11 @@ namespace Torvanel.Harness;
 /// <summary>Shortcuts past the title screen, for looking at one screen or one control by itself.</summary>
 public static class ScreenSteps
 {
-    /// <summary>The empty scene that <see cref="Open"/> starts from, and that going back returns to.</summary>
+    /// <summary>The empty scene that <see cref="OpenAlone"/> starts from, and that going back returns to.</summary>
     public const string Backstage = "Backstage";
 
     /// <summary>Opens one of the game's scenes without signing in.</summary>
-    public static void Open(this Player player, string scene)
+    public static void OpenAlone(this Player player, string scene)
     {
         player.ShowScreen();
         LoadingBoxF.GoScene(scene);
