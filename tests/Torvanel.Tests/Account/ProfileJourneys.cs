@@ -1,0 +1,73 @@
+using Torvanel.LocalServer;
+
+namespace Torvanel.Tests.Accounts;
+
+public class ProfileJourneys
+{
+    [Fact]
+    public void NewSilksCostDiamondsAndClosingTheEditorDiscardsAChange() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Open("UserInfo");
+        var before = PubF.gCapStyle;
+        var wanted = before == 4 ? 5 : 4;
+
+        player.Tap(TxtF.User_ChangeShirtTitle);
+        player.Tap($"cap_{wanted}");
+        player.Tap("box_4_exit");
+        Assert.Equal((before, DemoAccount.Diamonds), (PubF.gCapStyle, PubF.gCoin));
+
+        player.Tap(TxtF.User_ChangeShirtTitle);
+        player.Tap($"cap_{wanted}");
+        player.TapAt(905, 590);
+        player.Yes();
+        player.Dismiss("User_ChangeShirtFinish");
+        Assert.Equal((wanted, DemoAccount.Diamonds - PubF.gChangeShirtCoin), (PubF.gCapStyle, PubF.gCoin));
+    });
+
+    [Fact]
+    public void AnAccountShowsAsLinkedOnlyOnceTheServerHasAgreed() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Open("UserInfo");
+        var port = NetProcessF.gServerCurPort;
+        NetProcessF.gServerCurPort = 1;
+        (New_ResultLogger.gFBStatus, New_ResultLogger.gFBID) = (3, "4242424242");
+        player.Reads("Sys_DataTransferError");
+        Assert.Equal("", FacebookF.gFBMeID);
+
+        NetProcessF.gServerCurPort = port;
+        player.Yes();
+        player.Dismiss("User_FacebookLoginRegisterSuccess");
+        player.DoesNotSee("btn_facebook_acc_lougin");
+    });
+
+    [Fact]
+    public void StaminaIsRefilledOnlyWhenSomeIsSpent() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Open("UserInfo");
+        player.TapAt(PubF.ButAddActionPoint.Centre);
+        player.Tap("PT_btn_purchase_box", index: 0);
+        player.Dismiss("RecoverAP_Full");
+
+        NetProcessF.Start(nameof(NetProcessF.UserNextMonth));
+        player.Settle();
+        var items = PubF.gUserFood17;
+        player.Tap("PT_btn_purchase_box", index: 1);
+        player.Dismiss("User_AddActionPoint");
+        Assert.Equal((PubF.gMaxActionPoint, items - 1, false), (PubF.getCurActionPoint(), PubF.gUserFood17, RecoverAPF.gShowRecoverAP));
+    });
+
+    [Fact]
+    public void AnEventWithoutACounterIsSkipped() => Journey.Play(player =>
+    {
+        static IEnumerable<object> Event(int number) => [number, .. Enumerable.Repeat<object>(0, 16), -9999, 60, 0];
+
+        player.Frames();
+        NetProcessF.Result_UserEvents(string.Concat(
+            new object[] { "", 0, "", 3 }.Concat(Event(51)).Concat(Event(7)).Concat(Event(-1)).Select(field => field + PubF.gSep)));
+        Assert.Equal([0, 7], PubF.gEVT_No);
+        Assert.Equal(("", PubF.DateToStr(Clock.Now.AddMinutes(1))), (PubF.gEVT_StartDate[1], PubF.gEVT_EndDate[1]));
+    });
+}
