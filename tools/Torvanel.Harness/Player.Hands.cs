@@ -89,7 +89,7 @@ public sealed partial class Player
         Click(target.Rect.Bounds(target.Matrix).Centre);
         game.Events.Hit(Key.SelectAll);
         game.Events.Type(text);
-        Frames(2);
+        Wait(0.3);
     }
 
     public void Hit(Key key, bool shift = false)

@@ -10,6 +10,16 @@ internal static unsafe class Graphics
     private const string NoDisplay = "There is no display to open a window on. Start the game from a desktop.";
     private const string NoOpenGl = "The game needs OpenGL 3.3, which this display does not offer. Install or update the graphics driver.";
 
+    // The numbers are GLFW's errors for a missing API, version and pixel format.
+    private static readonly (string Start, string Advice)[] FatalLines =
+    [
+        ("GLFW: Failed to initialize GLFW", NoDisplay),
+        ("GLFW: Failed to initialize Window", NoOpenGl),
+        ("GLFW: Error: 65542", NoOpenGl),
+        ("GLFW: Error: 65543", NoOpenGl),
+        ("GLFW: Error: 65545", NoOpenGl),
+    ];
+
     public static void Open(string title, int width, int height)
     {
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
@@ -28,10 +38,10 @@ internal static unsafe class Graphics
     {
         var line = Logging.GetLogMessage((nint)format, (nint)arguments);
         Log.Debug("Raylib=" + line);
-        if (!line.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)) return;
+        if (Array.Find(FatalLines, fatal => line.StartsWith(fatal.Start, StringComparison.Ordinal)).Advice is not { } advice) return;
 
         // No exception can cross the native frames between here and Open, and returning would crash.
-        Console.Error.WriteLine(line.EndsWith("GLFW", StringComparison.Ordinal) ? NoDisplay : NoOpenGl);
+        Console.Error.WriteLine(advice);
         Environment.Exit(1);
     }
 }
