@@ -42,7 +42,7 @@ public sealed class NumberArt : IArtSet
         });
         for (var digits = 1; digits <= 3; digits++)
         {
-            var box = Box(0, 1, 11 + 13 * digits, 24);
+            var box = Box(0, 0, 11 + 13 * digits, 25.5f);
             catalog.Picture($"PT_qty{digits}", 12 + 13 * digits, 27, canvas => Count(canvas, box));
         }
     }
@@ -61,7 +61,7 @@ public sealed class NumberArt : IArtSet
     private static void Count(SKCanvas canvas, SKRect box)
     {
         canvas.Fill(Pill(box.Moved(0.5f, 1.5f)), Black.Faded(0.35f));
-        canvas.Fill(Pill(box), White);
-        canvas.Fill(Pill(box.Inset(1.5f)), Ink.Down(Rgb(0xF0503F), Rgb(0xB71F1C)));
+        canvas.Fill(Pill(box), Tone.Red.Edge);
+        canvas.Fill(Pill(box.Inset(1)), Ink.Down(Rgb(0xF0503F), Rgb(0xB71F1C)));
     }
 }

@@ -31,7 +31,7 @@ public sealed class OverlayArt : IArtSet
     {
         const int Spacing = 55;
         var ground = Box(0, 130, 220, 14);
-        canvas.Glow(Box(0, 0, 220, 146), Rgb(0xFFF0C2).Faded(0.6f));
+        canvas.Glow(Box(0, 0, 220, 146), Rgb(0xFFF0C2));
         canvas.Fill(Oval(ground), Ink.Across(Turf.Faded(0), Turf, Turf, Turf.Faded(0)));
         var streaks = Ink.Across(White.Faded(0), White.Faded(0.6f), White.Faded(0)).Over(ground);
         for (var streak = 0; streak < 6; streak++)
