@@ -74,6 +74,7 @@ public sealed partial class LoginScrF : ScreenBase
         {
             SettingF.Reset_Variable();
             SaveDataF.DeleteAll();
+            SaveDataF.DataSave();
             MsgBoxF.Tell(TxtF.getMsg("Setting_DeleteAllSuccess"));
         });
     }
