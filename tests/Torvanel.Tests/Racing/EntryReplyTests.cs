@@ -1,0 +1,42 @@
+namespace Torvanel.Tests.Racing;
+
+/// <summary>Replies that the local server never gives.</summary>
+public class EntryReplyTests
+{
+    [Theory]
+    [InlineData(1, 2, true)]
+    [InlineData(2, 1, true)]
+    [InlineData(1, 21, false)]
+    [InlineData(1, -1, false)]
+    [InlineData(2, 2, false)]
+    public void ARegionalFieldIsTakenOnlyWhenItsRunnersAreNumberedFromOne(int first, int second, bool taken) => Journey.Play(player =>
+    {
+        player.SignIn();
+        RaceF.RegionalRaces.Append();
+        var rating = PubF.gHORPoint[MainScrF.gSelectHorseNo];
+        IEnumerable<object> Runner(int number, long owner) => [number, owner, .. Enumerable.Range(2, 66).Cast<object>()];
+
+        NetProcessF.Result_WorldRaceDetail(WireText.Join("", Enumerable.Range(0, 74), "", 1, 2, 2, Runner(first, 5), Runner(second, PubF.gUserID)));
+
+        Assert.Equal((taken, !taken), (MainScrF.gWorldRaceResultOn, MsgBoxF.gShowMsgBox));
+        Assert.Equal(taken ? 18 : rating, PubF.gHORPoint[MainScrF.gSelectHorseNo]);
+        if (!taken) return;
+        Assert.Equal(("69", 73, 200), (PubF.gHORJockeyTime[MainScrF.gSelectHorseNo], PubF.gDailyEventsCount[36], PubF.gRndServerSeed.Length));
+        Assert.Equal(("23", 67, 11), (RaceF.gRAC_HOR_Name[first], RaceF.gRAC_HOR_NoofTrain2[first], RunV.gRacUserBodyStyle[first]));
+        Assert.Equal((PubF.gHORName[MainScrF.gSelectHorseNo], 0), (RaceF.gRAC_HOR_Name[second], RaceF.gRAC_HOR_Fire[second]));
+        Assert.Equal(rating, MainScrF.gOld_HORPoint);
+    });
+
+    [Fact]
+    public void AFailedRegionalRequestTakesTheTutorialBackToTheStepThatAsks() => Journey.Play(player =>
+    {
+        player.SignIn();
+        PubF.gNewUser = 25;
+        NetProcessF.Result_WorldRaceList(WireText.Join(ReplyStatus.Refused, 1));
+        Assert.Equal(24, PubF.gNewUser);
+
+        PubF.gNewUser = 27;
+        NetProcessF.Result_WorldRaceDetail(WireText.Join(ReplyStatus.Failed));
+        Assert.Equal(23, PubF.gNewUser);
+    });
+}
