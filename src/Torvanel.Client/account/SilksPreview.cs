@@ -56,7 +56,7 @@ public sealed class SilksPreview
     }
 
     /// <summary>The selected stable horse in its own tack, or a stock one for a player who has none.</summary>
-    private static void DressHorse(Model body)
+    public static void DressHorse(Model body)
     {
         var row = MainScrF.gSelectHorseNo;
         var hasHorse = row >= 1 && row < PubF.gHORID.Count;

@@ -40,7 +40,8 @@ public static partial class JockeyF
 
     private const int OfferSlots = 70;
 
-    private static readonly int[][] StoredOffers = [gSelectJOCID1, gSelectJOCID2, gSelectJOCID3, gSelectJOCID4, gSelectJOCID5, gSelectJOCID6];
+    private static readonly int[][] StoredOffers =
+        [gSelectJOCID1, gSelectJOCID2, gSelectJOCID3, gSelectJOCID4, gSelectJOCID5, gSelectJOCID6];
 
     /// <summary>Fills the table and the pools, with names in the player's language.</summary>
     public static void getJockeyList()

@@ -49,7 +49,8 @@ public static partial class NetProcessF
     private static Refusals SeasonEntryRefusals()
     {
         var refusals = SharedEntryRefusals();
-        refusals.Add(3, _ => ShowAlreadyEntered("Register_Message3", RaceF.CheckUserRegister(RaceListF.gSelectRacCount, RaceListF.gSelectRacNo)));
+        refusals.Add(
+            3, _ => ShowAlreadyEntered("Register_Message3", RaceF.CheckUserRegister(RaceListF.gSelectRacCount, RaceListF.gSelectRacNo)));
         refusals.Add([13, 20, 21, 26, 28, 29], RefuseHorse);
         refusals.Add(22, "Register_RaceNotReady");
         refusals.Add(27, _ =>
@@ -65,7 +66,9 @@ public static partial class NetProcessF
         return refusals;
     }
 
-    /// <summary>Takes the horse record that follows a refusal's reason, so that the screens show the horse as the server knows it.</summary>
+    /// <summary>
+    /// Takes the horse record that follows a refusal's reason, so that the screens show the horse as the server knows it.
+    /// </summary>
     private static int RefreshSelectedHorse()
     {
         ChangeHorseInfo(position: 1, add: 0, MainScrF.gSelectHorseNo);

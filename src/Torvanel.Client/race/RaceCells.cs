@@ -3,7 +3,7 @@ namespace Torvanel.Client;
 /// <summary>Small pieces that the race list, its popups and the jockey's office draw alike.</summary>
 public static class RaceCells
 {
-    private static readonly Color SeriesGreen = new(0, 0.8f, 0);
+    private static readonly Color SeriesGreen = new(0, 0.28f, 0);
 
     /// <summary>The medal for places 1 to 4; null for any other.</summary>
     public static Picture? PlaceIcon(int place) => place switch
@@ -20,7 +20,8 @@ public static class RaceCells
     {
         var ground = Venue.IsDirt(RaceF.gRaceLand[list, no]) ? PubF.Texbox_detail_8 : PubF.Texbox_detail_7;
         DrawF.DrawSimpleTexture(ground, cell.X, cell.Y + 1, cell.Width, cell.Height - 2);
-        DrawF.DrawTextScroll($"{RaceF.gRaceDistance[list, no]}{TxtF.Horse_Meter}", cell.X, cell.Y, cell.Width, cell.Height, 23, Color.White);
+        DrawF.DrawTextScroll(
+            $"{RaceF.gRaceDistance[list, no]}{TxtF.Horse_Meter}", cell.X, cell.Y, cell.Width, cell.Height, 23, Color.White);
     }
 
     public static void DrawSeriesButton(Button button, int series, float left, float top, bool highlight = false)
@@ -30,10 +31,19 @@ public static class RaceCells
     }
 
     /// <summary>A label in white on the dark half of a label-and-value bar. The caller draws the value.</summary>
-    public static void DrawLabelledBar(string label, float left, float top, int labelWidth, int valueWidth, int height = 46, float scale = 0.9f)
+    public static void DrawLabelledBar(
+        string label, float left, float top, int labelWidth, int valueWidth, int height = 46, float scale = 0.9f)
     {
         PubF.Draw_New_HeaderDetail(2, left, top, labelWidth, valueWidth, height);
-        DrawF.DrawText(label, left, top, labelWidth, height, Color.White, Align.Centre, scale);
+        DrawF.DrawText(label, left, top, labelWidth, height, Color.White, Align.Centre, scale, fit: true);
+    }
+
+    /// <summary>An icon and a yellow amount in the value half of a labelled bar, on a ground dark enough for yellow.</summary>
+    public static void DrawAmount(Picture? icon, long amount, float left, float top, float width)
+    {
+        DrawF.Draw_NewBar(BarStyle.Navy, left - 6, top + 4, width + 10, 38);
+        DrawF.DrawSimpleTexture(icon, left, top + 7);
+        PubF.DrawNumber(amount, left + 40, top, width - 40, 46, Align.Left, Color.Yellow);
     }
 
     /// <summary>The strip of the four running methods, with whatever mark each method from 1 to 4 has.</summary>

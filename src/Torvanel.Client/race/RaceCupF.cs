@@ -4,11 +4,16 @@ namespace Torvanel.Client;
 [ScreenOf("RaceCup")]
 public sealed partial class RaceCupF : ScreenBase
 {
+    private readonly Picture background = Assets.Picture("LC_main_bg");
     private readonly Button ButBack = new();
 
     protected override int SoundChannels => 1;
 
-    protected override void Draw_BG() => PubF.Draw_TopBar();
+    protected override void Draw_BG()
+    {
+        DrawF.DrawSimpleTexture(background, 0, 0);
+        PubF.Draw_TopBar();
+    }
 
     protected override void Draw_Main() => ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1);
 

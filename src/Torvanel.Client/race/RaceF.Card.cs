@@ -135,7 +135,8 @@ public static partial class RaceF
     public static readonly int[] gRAC_HOR_ChangeRunningMethod = RunnerColumn<int>();
 
     /// <summary>Whether the server has decided the card's race: it has a seed, and every runner a place.</summary>
-    public static bool CheckRacingStart() => PubF.gRndServerSeed != "" && gRAC_Result.Skip(1).Take(RunV.gNoofRacingHorse).All(place => place != 0);
+    public static bool CheckRacingStart() =>
+        PubF.gRndServerSeed != "" && gRAC_Result.Skip(1).Take(RunV.gNoofRacingHorse).All(place => place != 0);
 
     public static void ClearRacingData()
     {

@@ -74,7 +74,8 @@ public static partial class RaceF
         return (fields.Int(), fields.UserText());
     }
 
-    public static int getSeriesRound(int lGroup, int lSeries, int lRacNo) => Programme.Series(lGroup, lSeries).Count(race => race.No <= lRacNo);
+    public static int getSeriesRound(int lGroup, int lSeries, int lRacNo) =>
+        Programme.Series(lGroup, lSeries).Count(race => race.No <= lRacNo);
 
     /// <summary>The <see cref="SyndicateContest"/> of a race, as its number.</summary>
     public static int CheckGroupChampCount(long lRacCount, int lRacGroup, int lRacNo, long lChampInCount, long lChampFightCount) =>

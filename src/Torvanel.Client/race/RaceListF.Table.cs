@@ -11,7 +11,8 @@ public sealed partial class RaceListF
     // The columns that differ from page to page follow the race's number and name.
     private const int NumberColumn = 0, NameColumn = 1;
     private const int CourseColumn = 2, ClassColumn = 3, DistanceColumn = 4, SeriesColumn = 5, TimeColumn = 6, ActionColumn = 7;
-    private const int TurnColumn = 2, StraightColumn = 3, UphillColumn = 4, FeeColumn = 5, StaminaColumn = 6, FirstColumn = 7, SecondColumn = 8;
+    private const int TurnColumn = 2, StraightColumn = 3, UphillColumn = 4;
+    private const int FeeColumn = 5, StaminaColumn = 6, FirstColumn = 7, SecondColumn = 8;
     private const int FullWinColumn = 2, WeightColumn = 3, ConditionColumn = 4;
 
     private static int TableType => gSelectTimeTable == TimeTable.Upcoming ? 2 : 3;
@@ -29,7 +30,8 @@ public sealed partial class RaceListF
     /// <summary>Whether the player has ever won a race. Each list's wins are kept as a run of two-character race numbers.</summary>
     public static bool CheckFullWin(int lGroup, int lRacNo)
     {
-        var won = lGroup switch { 1 => PubF.gUserFullWin, 2 => PubF.gUserFullWin2, 3 => PubF.gUserFullWin3, 4 => PubF.gUserFullWin4, _ => "" };
+        var won =
+            lGroup switch { 1 => PubF.gUserFullWin, 2 => PubF.gUserFullWin2, 3 => PubF.gUserFullWin3, 4 => PubF.gUserFullWin4, _ => "" };
         return won.Chunk(2).Any(number => PubF.Val(new string(number)) == lRacNo);
     }
 
@@ -189,9 +191,10 @@ public sealed partial class RaceListF
         var (place, horseName, hasBet) = storedResults.GetValueOrDefault(race);
         if (place != 0)
         {
-            DrawF.DrawTextScroll(horseName, left + 10, top, width, 30, 23, Color.Yellow, Align.Left);
+            DrawF.DrawTextScroll(horseName, left + 10, top, width - 10, 30, 23, Color.Yellow, Align.Left, fit: true);
+            var placeText = $"{TxtF.Pub_RunNo}{place}{TxtF.Pub_RunNo2}";
             if (RaceCells.PlaceIcon(place) is { } icon) DrawF.DrawSimpleTexture(icon, left + 10, top + 30, 40, 30);
-            else DrawF.DrawTextScroll($"{TxtF.Pub_RunNo}{place}{TxtF.Pub_RunNo2}", left + 10, top + 30, width, 30, 21, Color.White, Align.Left);
+            else DrawF.DrawTextScroll(placeText, left + 10, top + 30, width, 30, 21, Color.White, Align.Left);
         }
 
         if (hasBet) DrawF.DrawTextScroll("BET", left + 80, top + 30, width, 30, 21, Color.Yellow, Align.Left);
@@ -200,11 +203,12 @@ public sealed partial class RaceListF
 
     /// <summary>A labelled button that takes taps anywhere in its cell.</summary>
     private static void DrawRowButton(
-        Button button, Rect cell, string label, Color color, ButtonStyle style = ButtonStyle.Blue, bool highlight = false, bool tutorial = false)
+        Button button, Rect cell, string label, Color color,
+        ButtonStyle style = ButtonStyle.Blue, bool highlight = false, bool tutorial = false)
     {
         button.Draw(style, cell.X, cell.Y + 4, cell.Width, highlight: highlight, tutorial: tutorial);
         button.Place(cell);
-        DrawF.DrawTextScroll(label, cell.X, cell.Y, cell.Width, cell.Height, 22, color);
+        DrawF.DrawTextScroll(label, cell.X, cell.Y, cell.Width, cell.Height, 22, color, fit: true);
     }
 
     private static Rect Cell(int column, float top) => new(PubF.gHeaderLeft[column], top, PubF.gHeaderWidth[column], RowHeight);

@@ -121,7 +121,8 @@ public sealed partial class RaceListF : ScreenBase
     {
         PubF.gNewUser++;
         MainScrF.gConfirmNewUser = PubF.gNewUser < OpenCardStep;
-        MsgBoxF.Tell(TxtF.getMsg($"NewUser_ChampRace{PubF.gNewUser - ArrivalStep + 1}"), MainScrF.gConfirmNewUser ? ContinueTutorial : null);
+        MsgBoxF.Tell(
+            TxtF.getMsg($"NewUser_ChampRace{PubF.gNewUser - ArrivalStep + 1}"), MainScrF.gConfirmNewUser ? ContinueTutorial : null);
     }
 
     private static void PrepareRaceCard(int x)

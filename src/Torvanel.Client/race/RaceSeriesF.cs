@@ -61,14 +61,8 @@ public static partial class RaceSeriesF
         DrawF.DrawText(TxtF.Series_Condition[gSelectSeries], left + 160, top, 500, 46, new Color(0.3f, 0.3f, 0.3f), Align.Left, 0.9f);
 
         RaceCells.DrawLabelledBar(TxtF.Series_ConditionSuccess, left, top + 55, 150, 500);
-        DrawPrize(PubF.TexPT_Credits_icon, PubF.gSeriesCredits[gSelectSeries], left + 160);
-        DrawPrize(PubF.TexPT_Coin_icon, PubF.gSeriesCoin[gSelectSeries], left + 280);
-
-        void DrawPrize(Picture? icon, long amount, float iconLeft)
-        {
-            DrawF.DrawSimpleTexture(icon, iconLeft, top + 60);
-            PubF.DrawNumber(amount, iconLeft + 45, top + 55, 70, 46, Align.Left, Color.Yellow);
-        }
+        RaceCells.DrawAmount(PubF.TexPT_Credits_icon, PubF.gSeriesCredits[gSelectSeries], left + 160, top + 55, 106);
+        RaceCells.DrawAmount(PubF.TexPT_Coin_icon, PubF.gSeriesCoin[gSelectSeries], left + 280, top + 55, 106);
     }
 
     private static void DrawRounds(float left, float top)
@@ -96,7 +90,8 @@ public static partial class RaceSeriesF
             PubF.SetDetailArr(3, PubF.getRaceGradeTex(RaceF.gRaceInt[list, no], RaceF.gRaceClass[list, no]), 58, 40);
             PubF.SetDetailArr(5, won ? PubF.TexPT_icon_First : null, 65, 50);
             PubF.Draw_New_Bar_Detail(2, row, highlight: false, 0, rowTop);
-            RaceCells.DrawDistance(list, no, new Rect(PubF.gHeaderLeft[DistanceColumn], rowTop, PubF.gHeaderWidth[DistanceColumn], RowHeight));
+            RaceCells.DrawDistance(
+                list, no, new Rect(PubF.gHeaderLeft[DistanceColumn], rowTop, PubF.gHeaderWidth[DistanceColumn], RowHeight));
         }
     }
 

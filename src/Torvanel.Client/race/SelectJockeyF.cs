@@ -120,7 +120,7 @@ public static partial class SelectJockeyF
     private static void DrawHorse(float left, float top)
     {
         RaceCells.DrawLabelledBar(TxtF.Horse_Name, left + 20, top, 100, 200);
-        DrawF.DrawText(PubF.gHORName[MainScrF.gSelectHorseNo], left + 130, top, 200, 46, Color.Black, Align.Left, 0.9f);
+        DrawF.DrawText(PubF.gHORName[MainScrF.gSelectHorseNo], left + 130, top, 190, 46, Color.Black, Align.Left, 0.9f, fit: true);
         RaceCells.DrawLabelledBar(TxtF.Horse_RunningMethod, left + 330, top, 100, 130);
         DrawF.DrawSimpleTexture(PubF.TexMA_style_sign_bg, left + 444, top - 7);
         if (HorseMethod is >= 1 and <= 4) DrawF.DrawSimpleTexture(PubF.TexMA_style_arrow1, left + 441 + 27 * (HorseMethod - 1), top + 9);
@@ -155,7 +155,8 @@ public static partial class SelectJockeyF
         DrawF.DrawSimpleTexture(PubF.TexPT_rider_ticket, LeftOf(Column.Fee) + 103, top + 7, 44, 35);
         ButSelectJockey[row].Draw(ButtonStyle.Orange, left + 20, top, 200);
         DrawF.DrawSimpleTexture(PubF.TexPT_rider_ticket, left + 35, top + 5, 50, 40);
-        DrawF.DrawText($"{PubF.gJockeyUseCoupon}{TxtF.SelectJockey_JCPCS}", left + 80, top, 80, DrawF.ButtonHeight, Color.Black, font: 0.9f);
+        DrawF.DrawText(
+            $"{PubF.gJockeyUseCoupon}{TxtF.SelectJockey_JCPCS}", left + 80, top, 80, DrawF.ButtonHeight, Color.Black, font: 0.9f);
         DrawF.Draw_NewButtonDown(ButtonStyle.Orange, left + 160, top, 60, ButSelectJockey[row].Pressed);
         DrawF.DrawText(PubF.CStr(PubF.gUserJockeyCoupon), left + 160, top, 60, DrawF.ButtonHeight, Color.Black, font: 0.9f);
     }
@@ -166,7 +167,8 @@ public static partial class SelectJockeyF
         static int FitFor(int method) => UserJockeyF.HasLearnt(method) ? HiredJockey.Specialist : 0;
 
         DrawBar(Style, Column.Grade, top);
-        DrawJockey(Style, top, PubF.gUJO_Name, OwnJockeyRules.Stars(PubF.gUJO_Grade), FitFor, Rapport.OfOwnJockey(UserJockeyF.HasLearnt(HorseMethod)));
+        DrawJockey(
+            Style, top, PubF.gUJO_Name, OwnJockeyRules.Stars(PubF.gUJO_Grade), FitFor, Rapport.OfOwnJockey(UserJockeyF.HasLearnt(HorseMethod)));
         DrawBar(Style, Column.Nationality, top);
         DrawBar(Style, Column.Fee, top, $"{OwnJockeyRules.StaminaPerRide} {TxtF.Jockey_AllowTrain}");
         DrawHireButton(ButSelectUseJockey, top);
@@ -178,8 +180,9 @@ public static partial class SelectJockeyF
         RaceCells.DrawStars(stars, LeftOf(Column.Grade) + 10, top + 12, 17);
         DrawBar(style, Column.Methods, top);
         RaceCells.DrawMethodMarks(
-            LeftOf(Column.Methods) + 10, top - 5, method => fitFor(method) switch { 0 => null, 1 => TexSJ_style_sign_half, _ => TexSJ_style_sign });
-        DrawBar(style, Column.Rapport, top);
+            LeftOf(Column.Methods) + 10, top - 5,
+            method => fitFor(method) switch { 0 => null, 1 => TexSJ_style_sign_half, _ => TexSJ_style_sign });
+        DrawBar(BarStyle.Cream, Column.Rapport, top);
         DrawF.DrawText($"{rapport}%", LeftOf(Column.Rapport), top, 100, RowHeight, Color.Red, font: 0.9f);
         DrawBar(style, Column.Action, top);
     }

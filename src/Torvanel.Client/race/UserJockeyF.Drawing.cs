@@ -8,7 +8,8 @@ public sealed partial class UserJockeyF
     private static readonly string[] GradeNames = ["Empty", "E", "D", "C", "B", "A", "S", "SPlus", "SS", "SSPlus"];
 
     private readonly Picture[] grades = [.. GradeNames.Select(name => Assets.Picture("Grade_" + name))];
-    private readonly Picture[] abilityPictures = [.. Enumerable.Range(1, OwnJockeyRules.AbilityCount).Select(n => Assets.Picture($"Jockey_P{n}"))];
+    private readonly Picture[] abilityPictures =
+        [.. Enumerable.Range(1, OwnJockeyRules.AbilityCount).Select(n => Assets.Picture($"Jockey_P{n}"))];
     private readonly Picture TexUR_office_room_bg = Assets.Picture("UR_office_room_bg");
     private readonly Picture TexMA_btn_cup_record = Assets.Picture("MA_btn_cup_record" + PubF.gLangStr);
     private readonly Picture TexUG_btn_edit = Assets.Picture("UG_btn_edit");
@@ -40,7 +41,7 @@ public sealed partial class UserJockeyF
 
         void DrawService(Button button, string label, int price, float rowTop)
         {
-            DrawF.DrawText(label, left, rowTop, 170, 50, Color.White, Align.Left, 0.9f);
+            DrawF.DrawText(label, left, rowTop, 150, 50, Color.White, Align.Left, 0.9f, fit: true);
             button.Draw(ButtonStyle.Diamonds, left + 150, rowTop, 120, price);
         }
     }
@@ -49,7 +50,7 @@ public sealed partial class UserJockeyF
     {
         var (left, top) = (box.Left + 20, box.Top + 30);
         RaceCells.DrawLabelledBar(TxtF.Jockey_Name, left, top, 150, 250);
-        DrawF.DrawText(PubF.gUJO_Name, left + 160, top, 250, 46, new Color(0.3f, 0.3f, 0.3f), Align.Left, 0.9f);
+        DrawF.DrawText(PubF.gUJO_Name, left + 160, top, 196, 46, new Color(0.3f, 0.3f, 0.3f), Align.Left, 0.9f, fit: true);
         ButChangeName.Draw(TexUG_btn_edit, left + 356, top + 4);
 
         var stamina = PubF.getCurFitPoint();
@@ -60,7 +61,8 @@ public sealed partial class UserJockeyF
 
         // At the top level nothing more is needed, and the gauge stays full.
         var needed = (long)PubF.getMaxLevel(PubF.gUJO_Grade);
-        var (share, caption) = needed > 0 ? ((float)PubF.gUJO_Level / needed, $"{PubF.gUJO_Level}/{needed}") : (1, PubF.CStr(PubF.gUJO_Level));
+        var (share, caption) =
+            needed > 0 ? ((float)PubF.gUJO_Level / needed, $"{PubF.gUJO_Level}/{needed}") : (1, PubF.CStr(PubF.gUJO_Level));
         DrawGauge(TxtF.Jockey_EXP, TexUR_bar, share, caption, left, top + 165);
         ButUpLevel.Draw(ButtonStyle.Blue, left + 420, top + 155, 150, TxtF.Jockey_Upgrade, Color.Black);
     }
@@ -88,7 +90,7 @@ public sealed partial class UserJockeyF
             tile.Draw(getPowerGrade(value), left, top, 150, 145);
             tile.Draw(abilityPictures[index], left, top, 150, 145);
             DrawF.DrawText($"{value}/{OwnJockeyRules.AbilityLimit}", left, top + 4, 135, 30, Color.Red, Align.TopRight, 0.8f);
-            DrawF.DrawText(name, left, top + 110, 150, 30, Color.Black, font: (0.75f, 0.9f));
+            DrawF.DrawText(name, left, top + 110, 150, 30, Color.Black, font: (0.75f, 0.9f), fit: true);
             DrawF.DrawText(effect, left, top + 140, 150, 30, Color.White, font: 0.8f);
         }
     }
@@ -131,5 +133,6 @@ public sealed partial class UserJockeyF
         ButConfirmInputName.Draw(ButtonStyle.Diamonds, box.Left + 410, box.Top + 130, 150, OwnJockeyRules.RenamePrice);
     }
 
-    private static void DrawCaption(string text, float left, float top) => DrawF.DrawText(text, left, top, 200, 46, Color.White, Align.Left, 0.8f);
+    private static void DrawCaption(string text, float left, float top) =>
+        DrawF.DrawText(text, left, top, 260, 46, Color.White, Align.Left, 0.8f);
 }

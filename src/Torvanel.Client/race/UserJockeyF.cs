@@ -98,7 +98,8 @@ public sealed partial class UserJockeyF : ScreenBase
     }
 
     private static long Ability(int number) =>
-        ((long[])[PubF.gUJO_P1, PubF.gUJO_P2, PubF.gUJO_P3, PubF.gUJO_P4, PubF.gUJO_P5, PubF.gUJO_P6, PubF.gUJO_P7, PubF.gUJO_P8])[number - 1];
+        new[] { PubF.gUJO_P1, PubF.gUJO_P2, PubF.gUJO_P3, PubF.gUJO_P4, PubF.gUJO_P5, PubF.gUJO_P6, PubF.gUJO_P7, PubF.gUJO_P8 }
+            [number - 1];
 
     private static void AskUpgrade(JockeyUpgrade upgrade, int ability)
     {

@@ -75,8 +75,8 @@ public static partial class DrawF
             BarStyle.Sky => new Color(0, 0, 0.7f),
             _ => Color.Black,
         };
-        if (IsScrolling) DrawTextScroll(caption, left + 8, top, width - 16, height, 22, color, align, defaultColor: Gui.Color);
-        else DrawText(caption, left + 8, top, width - 16, height, color, align, defaultColor: Gui.Color);
+        if (IsScrolling) DrawTextScroll(caption, left + 8, top, width - 16, height, 22, color, align, defaultColor: Gui.Color, fit: true);
+        else DrawText(caption, left + 8, top, width - 16, height, color, align, defaultColor: Gui.Color, fit: true);
     }
 
     /// <summary>A frame around a chosen row or area.</summary>

@@ -5,12 +5,14 @@ public static partial class DrawF
 {
     public const int BaseFontSize = 26;
 
+    /// <param name="fit">Narrows a line that would be wider than its box.</param>
     public static void DrawText(
         string? text, float left, float top, float width, float height, Color color,
-        Align align = Align.Centre, TextFont? font = null, bool wrap = false, Color? defaultColor = null)
+        Align align = Align.Centre, TextFont? font = null, bool wrap = false, Color? defaultColor = null, bool fit = false)
     {
         var (x, y, skin) = font ?? 1;
         if (skin == TextSkin.Language) x -= LangF.gLessFontX;
+        if (fit) x = Narrowed(x, text, BaseFontSize, width);
         DrawLabel(text, new Rect(left, top, width, height), new TextFont(x, y, skin), BaseFontSize, color, defaultColor, align, wrap);
     }
 
@@ -23,10 +25,11 @@ public static partial class DrawF
     /// <summary>Text with a font size in place of a magnification, as lists use it.</summary>
     public static void DrawTextScroll(
         string? text, float left, float top, float width, float height, int fontSize, Color color,
-        Align align = Align.Centre, TextSkin skin = TextSkin.Language, bool wrap = false, Color? defaultColor = null)
+        Align align = Align.Centre, TextSkin skin = TextSkin.Language, bool wrap = false, Color? defaultColor = null, bool fit = false)
     {
         if (skin == TextSkin.Language) fontSize -= LangF.gLessFontSize;
-        DrawLabel(text, new Rect(left, top, width, height), new TextFont(1, 1, skin), fontSize, color, defaultColor, align, wrap);
+        var x = fit ? Narrowed(1, text, fontSize, width) : 1;
+        DrawLabel(text, new Rect(left, top, width, height), new TextFont(x, 1, skin), fontSize, color, defaultColor, align, wrap);
     }
 
     /// <summary>An editable field; returns its text after this pass's typing. It filters nothing.</summary>
@@ -47,6 +50,13 @@ public static partial class DrawF
     /// <summary>Says what the glyph pictures or pieces of text in a box spell, for whatever reads the screen.</summary>
     public static void Describe(string text, float left, float top, float width, float height) =>
         Gui.Describe(ToGui(new Rect(left, top, width, height)), text);
+
+    private static float Narrowed(float scale, string? text, int size, float width)
+    {
+        const float Margin = 6;
+        if (string.IsNullOrEmpty(text) || width <= Margin) return scale;
+        return MathF.Min(scale, (width - Margin) / Fonts.Measure(text, size, Gui.Script));
+    }
 
     private static void DrawLabel(
         string? text, Rect rect, TextFont font, int size, Color color, Color? defaultColor, Align align, bool wrap)

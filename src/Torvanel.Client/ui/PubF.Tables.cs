@@ -71,7 +71,8 @@ public static partial class PubF
             if (gTitleArr[column] != "")
             {
                 var align = gHeaderAlignment[column];
-                DrawF.DrawText(gTitleArr[column], cell.X + (IsLeft(align) ? 5 : 0), top, cell.Width, cell.Height, Color.White, align, 0.9f);
+                DrawF.DrawText(
+                    gTitleArr[column], cell.X + (IsLeft(align) ? 5 : 0), top, cell.Width, cell.Height, Color.White, align, 0.9f, fit: true);
             }
             else
             {
@@ -178,8 +179,8 @@ public static partial class PubF
         {
             case CellKind.Text:
                 var (left, top, width, height) = IsLeft(align) ? Inset(cell) : cell;
-                if (DrawF.IsScrolling) DrawF.DrawTextScroll(text, left, top, width, height, gFontSize, color, align, TextSkin.Chinese);
-                else DrawF.DrawText(text, left, top, width, height, color, align);
+                if (DrawF.IsScrolling) DrawF.DrawTextScroll(text, left, top, width, height, gFontSize, color, align, TextSkin.Chinese, fit: true);
+                else DrawF.DrawText(text, left, top, width, height, color, align, fit: true);
                 break;
             case CellKind.Number:
             case CellKind.NumberUnlessZero when text != "0":

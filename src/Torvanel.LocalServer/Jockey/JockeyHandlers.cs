@@ -7,6 +7,13 @@ internal static class JockeyHandlers
     private const int TooFewDiamonds = 2;
     private const int TooFewDiamondsToRename = 1;
 
+    /// <summary>
+    /// The reply that brings a new jockey has no field for skill points, so the client must know of his first ones already.
+    /// </summary>
+    [On]
+    private static void GiveFirstSkillPoints(World world, AccountCreated created) =>
+        created.Account.Give(Goods.JockeyPoints, OwnJockey.StartingSkillPoints);
+
     [On]
     private static void AddToLogin(World world, LoginRecord login)
     {

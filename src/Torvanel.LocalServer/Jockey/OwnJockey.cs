@@ -48,7 +48,10 @@ public sealed class OwnJockey : Row
         var points = RaceRules.OwnerPoints(details.Class, place);
         Record.Count(place, details.Class, details.International);
 
-        if (race.Count > Season) (Season, SeasonPoints, SeasonRecord) = (race.Count, 0, new string(RaceRules.NoPlace, Programme.RacesPerSeason));
+        if (race.Count > Season)
+        {
+            (Season, SeasonPoints, SeasonRecord) = (race.Count, 0, new string(RaceRules.NoPlace, Programme.RacesPerSeason));
+        }
         if (race.Count == Season)
         {
             SeasonPoints += points;
@@ -92,12 +95,12 @@ public sealed partial class Account
 {
     public OwnJockey? Jockey => World.Find<OwnJockey>(Id);
 
-    /// <summary>Takes on a jockey of some level, with the skill points of that level still to spend.</summary>
+    /// <summary>Takes on a jockey of some level, with the skill points of those levels still to spend.</summary>
     public OwnJockey TakeOnJockey(LocalName name, Dice dice, int level = 0)
     {
         var jockey = World.Add(new OwnJockey { Id = Id, Name = name, Level = level });
         jockey.LearnMethods(dice);
-        Give(Goods.JockeyPoints, OwnJockey.StartingSkillPoints + OwnJockey.SkillPointsPerLevel * level);
+        Give(Goods.JockeyPoints, OwnJockey.SkillPointsPerLevel * level);
         return jockey;
     }
 }

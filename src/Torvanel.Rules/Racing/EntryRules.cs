@@ -96,7 +96,8 @@ public static class EntryRules
         return weight == RaceRules.TopWeight ? EntryStatus.TopWeight : EntryStatus.Recommended;
     }
 
-    public static bool AllowsEntry(this EntryStatus status) => status is >= EntryStatus.UnsuitableDistance and <= EntryStatus.OutOfCondition;
+    public static bool AllowsEntry(this EntryStatus status) =>
+        status is >= EntryStatus.UnsuitableDistance and <= EntryStatus.OutOfCondition;
 
     /// <summary>Whether a horse's list of once-in-a-lifetime races, such as "~3~25~", names a race number.</summary>
     public static bool ListsRace(string racesRun, int no) => racesRun.Contains($"~{no}~", StringComparison.Ordinal);

@@ -24,7 +24,8 @@ public sealed record HiredJockey(int Id, LocalName Name, LocalName Nationality, 
     private static HiredJockey[] Load()
     {
         var assembly = typeof(HiredJockey).Assembly;
-        var countries = DataTable.Rows(assembly, "jockey-countries.tsv").ToDictionary(row => row[0], row => new LocalName(row[0], row[1], row[2]));
+        var countries =
+            DataTable.Rows(assembly, "jockey-countries.tsv").ToDictionary(row => row[0], row => new LocalName(row[0], row[1], row[2]));
         return
         [
             .. DataTable.Rows(assembly, "hired-jockeys.tsv").Select(cells => new FieldReader(cells)).Select(row => new HiredJockey(

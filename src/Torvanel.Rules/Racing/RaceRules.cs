@@ -13,10 +13,12 @@ public static class RaceRules
     private const int HandicapFromRating = 80;
 
     private static readonly int[][] OwnerPointsByClass = [[20, 10, 5, 3], [10, 5, 3, 2], [5, 3, 2, 1]];
-    private static readonly int[][] HorsePointsByClass = [[60, 36, 24, 16, 12, 8, 4, 3, 2, 2], [20, 12, 8, 6, 4, 3, 2, 2], [15, 9, 6, 4, 3, 2]];
+    private static readonly int[][] HorsePointsByClass =
+        [[60, 36, 24, 16, 12, 8, 4, 3, 2, 2], [20, 12, 8, 6, 4, 3, 2, 2], [15, 9, 6, 4, 3, 2]];
 
     /// <summary>1200 m suits every horse that can sprint, however short its longest distance.</summary>
-    public static bool DistanceSuits(int distance, long shortest, long longest) => shortest <= distance && (distance == 1200 || distance <= longest);
+    public static bool DistanceSuits(int distance, long shortest, long longest) =>
+        shortest <= distance && (distance == 1200 || distance <= longest);
 
     /// <summary>The weight that a horse carries; 0 in a race of unknown class.</summary>
     public static int CarriedWeight(int fixedWeight, int raceClass, long rating, long wins, long g1Wins)
@@ -42,7 +44,9 @@ public static class RaceRules
     /// <summary>The character that stands for a place in a season record: its digit, or "Z" for none or tenth and lower.</summary>
     public static char RecordMark(int place) => place is >= 1 and <= 9 ? (char)('0' + place) : NoPlace;
 
-    /// <summary>The contest of a race in season <paramref name="count"/>, given the seasons in which the owner's syndicate competes.</summary>
+    /// <summary>
+    /// The contest of a race in season <paramref name="count"/>, given the seasons in which the owner's syndicate competes.
+    /// </summary>
     public static SyndicateContest Contest(ProgrammeRace race, long count, long championshipCount, long fightCount)
     {
         if (race.International) return SyndicateContest.None;

@@ -1,6 +1,6 @@
 namespace Torvanel.Tests.Racing;
 
-/// <summary>Replies that the local server never gives.</summary>
+/// <summary>The entry replies, handed straight to their handlers so that rare and malformed ones can be tried.</summary>
 public class EntryReplyTests
 {
     [Theory]
@@ -16,15 +16,38 @@ public class EntryReplyTests
         var rating = PubF.gHORPoint[MainScrF.gSelectHorseNo];
         IEnumerable<object> Runner(int number, long owner) => [number, owner, .. Enumerable.Range(2, 66).Cast<object>()];
 
-        NetProcessF.Result_WorldRaceDetail(WireText.Join("", Enumerable.Range(0, 74), "", 1, 2, 2, Runner(first, 5), Runner(second, PubF.gUserID)));
+        NetProcessF.Result_WorldRaceDetail(
+            WireText.Join("", Enumerable.Range(0, 74), "", 1, 2, 2, Runner(first, 5), Runner(second, PubF.gUserID)));
 
         Assert.Equal((taken, !taken), (MainScrF.gWorldRaceResultOn, MsgBoxF.gShowMsgBox));
         Assert.Equal(taken ? 18 : rating, PubF.gHORPoint[MainScrF.gSelectHorseNo]);
         if (!taken) return;
-        Assert.Equal(("69", 73, 200), (PubF.gHORJockeyTime[MainScrF.gSelectHorseNo], PubF.gDailyEventsCount[36], PubF.gRndServerSeed.Length));
+        Assert.Equal(
+            ("69", 73, 200), (PubF.gHORJockeyTime[MainScrF.gSelectHorseNo], PubF.gDailyEventsCount[36], PubF.gRndServerSeed.Length));
         Assert.Equal(("23", 67, 11), (RaceF.gRAC_HOR_Name[first], RaceF.gRAC_HOR_NoofTrain2[first], RunV.gRacUserBodyStyle[first]));
         Assert.Equal((PubF.gHORName[MainScrF.gSelectHorseNo], 0), (RaceF.gRAC_HOR_Name[second], RaceF.gRAC_HOR_Fire[second]));
         Assert.Equal(rating, MainScrF.gOld_HORPoint);
+    });
+
+    [Fact]
+    public void AnEntryIsResentInSilenceAndItsOutcomeClosesTheJockeyChoice() => Journey.Play(player =>
+    {
+        player.SignIn();
+        var horse = MainScrF.gSelectHorseNo;
+        (RaceListF.gSelectRacCount, RaceListF.gSelectRacNo, RaceListF.gSelectJockeyID) = (50_000, 7, SelectJockeyF.OwnJockey);
+        NetProcessF.gConnectType = "R01";
+
+        NetProcessF.Result_RaceRegister(WireText.Join(ReplyStatus.Failed));
+        Assert.Equal((true, false), (NetProcessF.gNetProcessStartAgain, SelectJockeyF.gCloseSelectJockey));
+
+        NetProcessF.Result_RaceRegister(WireText.Join(ReplyStatus.Refused, 5, PubF.gHORID[horse], "Renamed", 0, 0, 0, 0, 0, 99));
+        Assert.Equal((true, "Renamed", 0), (SelectJockeyF.gCloseSelectJockey, PubF.gHORName[horse], PubF.gHORRegisterRaceNo[horse]));
+        Assert.Contains("99", MsgBoxF.gMessage, StringComparison.Ordinal);
+        player.Dismiss("Register_Message5");
+
+        NetProcessF.Result_RaceRegister(WireText.Join(ReplyStatus.Success, 1234, 2, 50_000, 9, 0, 1, 50_000, 26));
+        Assert.Equal((1234, 26, 7), (PubF.gCredits, PubF.gUJO_Fit_RAC_No, PubF.gHORRegisterRaceNo[horse]));
+        Assert.Contains(PubF.gUJO_Name, MsgBoxF.gMessage, StringComparison.Ordinal);
     });
 
     [Fact]

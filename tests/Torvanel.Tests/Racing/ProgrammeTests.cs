@@ -72,7 +72,8 @@ public class ProgrammeTests
     public void HiredJockeysKeepTheirMakeUp()
     {
         var all = HiredJockey.All;
-        string Tally(Func<HiredJockey, string> key) => string.Join(' ', all.CountBy(key).Select(p => $"{p.Key}x{p.Value}").Order(StringComparer.Ordinal));
+        string Tally(Func<HiredJockey, string> key) =>
+            string.Join(' ', all.CountBy(key).Select(p => $"{p.Key}x{p.Value}").Order(StringComparer.Ordinal));
 
         Assert.Equal(Enumerable.Range(1, 148), all.Select(jockey => jockey.Id));
         Assert.Equal("2:5x20 3:15x47 4:15x1 4:20x27 5:20x4 5:30x30 6:0x19", Tally(jockey => $"{jockey.Grade}:{jockey.FeePercent}"));
@@ -80,6 +81,7 @@ public class ProgrammeTests
             "AUSx21 AUTx1 BRAx3 CANx2 DEUx1 DOx1 FRAx11 GBRx16 HKGx14 IREx9 ITAx4 JPNx34 MEXx1 NZLx2 USAx13 ZAFx14 ZWx1",
             Tally(jockey => jockey.Nationality.English));
         Assert.Equal([3, 12, 15, 8], Enumerable.Range(1, 4).Select(method => all.Count(j => j.NeedsTicket && j.FitFor(method) == 2)));
-        Assert.All([1, 2, 3], language => Assert.Equal(148, all.Select(j => j.Name.In(language)).Where(n => n.Length >= 2).Distinct().Count()));
+        Assert.All(
+            [1, 2, 3], language => Assert.Equal(148, all.Select(j => j.Name.In(language)).Where(n => n.Length >= 2).Distinct().Count()));
     }
 }

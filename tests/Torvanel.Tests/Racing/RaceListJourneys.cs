@@ -74,7 +74,8 @@ public class RaceListJourneys
         Assert.Equal(("RaceList", 37), (player.Scene, PubF.gNewUser));
 
         player.Click(player.Sees(TxtF.Race_NowRace).Centre);
-        Assert.Equal(("R02", RaceF.CurrentRace), (NetProcessF.gConnectType, new RaceId(RaceCardF.gRaceCardCount, RaceCardF.gRaceCardRacNo)));
+        Assert.Equal(
+            ("R02", RaceF.CurrentRace), (NetProcessF.gConnectType, new RaceId(RaceCardF.gRaceCardCount, RaceCardF.gRaceCardRacNo)));
     });
 
     [Fact]

@@ -45,7 +45,8 @@ public class RaceRulesTests
     [InlineData(1, 61, 4, "M", 105, 1, 0, EntryStatus.MaresOnly)]
     [InlineData(1, 70, 4, "M", 105, 1, 0, EntryStatus.WrongAge)]
     [InlineData(1, 70, 3, "M", 105, 1, 0, null)]
-    public void TheFirstUnmetConditionRefuses(int list, int no, int years, string sex, int rating, int wins, int g1Wins, EntryStatus? refusal) =>
+    public void TheFirstUnmetConditionRefuses(
+        int list, int no, int years, string sex, int rating, int wins, int g1Wins, EntryStatus? refusal) =>
         Assert.Equal(refusal, EntryRules.Refusal(Programme.Race(list, no), new Entrant(years, sex, rating, wins, g1Wins)));
 
     [Theory]
@@ -56,7 +57,8 @@ public class RaceRulesTests
     [InlineData(1, 1000, 1200, 99, 71, 100, EntryStatus.TopWeight)]
     public void TheTrainerNamesTheWorstDrawback(int no, int shortest, int longest, int fatigue, int fitness, int rating, EntryStatus advice)
     {
-        var horse = new Entrant(3, "M", rating, 1, 0) { ShortestDistance = shortest, LongestDistance = longest, Fatigue = fatigue, Fitness = fitness };
+        var horse =
+            new Entrant(3, "M", rating, 1, 0) { ShortestDistance = shortest, LongestDistance = longest, Fatigue = fatigue, Fitness = fitness };
         Assert.Equal(advice, EntryRules.Advice(Programme.Race(1, no), horse));
     }
 }
