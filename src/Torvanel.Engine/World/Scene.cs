@@ -23,7 +23,8 @@ public sealed class Scene
     /// <summary>Of the cameras that draw to the screen, the one that draws first.</summary>
     public Camera? MainCamera => Shown<Camera>().Where(camera => camera.Target is null).MinBy(camera => camera.Depth);
 
-    internal Node Root { get; }
+    /// <summary>The unnamed node above the top level, for code that adds to a scene and to a group alike.</summary>
+    public Node Root { get; }
 
     public Node Add(string name, Vector3 position = default, Vector3 euler = default) => Root.Add(name, position, euler);
 
