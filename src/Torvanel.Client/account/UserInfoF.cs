@@ -136,7 +136,7 @@ public sealed partial class UserInfoF : ScreenBase
         void DrawPlace(Button button, Picture? icon, int horses, int places, float y)
         {
             button.Draw(PubF.TexMA_box_list_btn, left, y);
-            DrawF.DrawSimpleTexture(icon, left + 18, y + 22);
+            DrawF.DrawSimpleTexture(icon, left + 15, y + 27, 120, 96);
             DrawRow(TxtF.User_CurHorse, $"{horses} {TxtF.Pub_HorseQty}", left + 170, y + 22);
             DrawRow(TxtF.User_MaxHorse, $"{places} {TxtF.Pub_HorseQty}", left + 170, y + 77);
         }

@@ -8,4 +8,5 @@ public static partial class ChatF
     public static int gOldRoomNo;
     public static void ClearRoomList() { }
     public static void ForgetMessages() { }
+    public static void Start_Chat() { }
 }

@@ -7,4 +7,6 @@ public sealed partial class MailF
     public static int gMailUserQty;
     public static int gMailGroupQty;
     public static void LoadMailFromPP() { }
+    public static int gMailScreen;
+    public static int gMailDefaultScreen;
 }

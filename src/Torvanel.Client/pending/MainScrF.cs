@@ -2,30 +2,36 @@ namespace Torvanel.Client;
 
 public sealed partial class MainScrF
 {
-    public static int gSelectHorseNo;
     public static void ClearHorseInfo() { }
-    public static int gMainScreen;
-    public static bool gConfirmNewUser;
-    public static int gOldWorldRace_SelectHorseNo;
-    public static bool gWorldRaceResultOn;
-    public static long gResult_RacCount;
-    public static int gResult_Group;
-    public static int gResult_RacNo;
-    public static int gResult_RunNo;
-    public static long gResult_WinCredits;
-    public static int gResult_WinCoin;
-    public static long gResult_SpecialCredits;
-    public static int gResult_SpecialCoin;
-    public static long gResult_FullWinCredits;
-    public static int gResult_FullWinCoin;
-    public static long gResult_GroupCredits;
-    public static long gResult_ReduceJockeyCredits;
-    public static long gResult_ReduceGroupCredits;
-    public static int gResult_AddJockeyPoint;
+    public static bool gInitTrainingShirt;
+    public static bool gTrainingActionStart;
+    public static int gSelectTrainingNo = 1;
+    public static int gHorseDetailScreen;
+    public static int gTrainingNew_Hospital;
+    public static bool gTrainingNew_Hospital_Result;
+    public float lRanchFinishTime;
+    public Node? ObjClimbUpHill;
+    public void Init_TrainingObject() { }
+    public void TrainingStart(int horse, int trainingNo) { }
+    public void TrainingRun(int horse, int trainingNo) { }
+    public void Training_SetCamera() { }
+    public void InitHorseItem(bool first) { }
+    public void PrepareHorseHistory() { }
+    public static int getHorseNameFontSize(string name) => 100;
+    public static string getDispHorseName(string name) => name;
+    public void Draw_Ability(string label, long before, long after, long limit, long flag, float left, float top) { }
+    public void Draw_Fit(string label, long before, long after, long fitNo, float left, float top, bool words) { }
+    public void Draw_SpeedPowerBar(float left, float top, int type, long before, long after) { }
+    public void DrawArrowTex(float left, float top, long before, long after) { }
+    public readonly Button ButNewTrain_Hints = new();
+    public readonly Button ButNewTrain_Confirm = new();
+    public readonly Button ButNewEat_Hints = new();
+    public readonly Button ButNewEat_Confirm = new();
+    public readonly Button ButNews_Hospital = new();
+    public void DrawCarePanel() { }
+    public void DragCarePanel() { }
+    public bool CarePanelReleased() => false;
+    public void UpdateCupList() { }
     public static int gTrainingNew_Train;
     public static int gTrainingNew_Eat;
-    public static float gNextMonthInterval;
-    public static string gMsgSend = "";
-    public static int gSelectEventNo;
-    public static bool gInitTrainingShirt;
 }

@@ -3,7 +3,6 @@ namespace Torvanel.Client;
 // The regional race: a single race that the server offers to the selected horse and decides as soon as it is entered.
 public static partial class NetProcessF
 {
-    private const int RegionalOfferPage = 16;
     private const int RegionalRunnerCountField = 77;
     private const int SeedDigits = 200;
 
@@ -15,7 +14,7 @@ public static partial class NetProcessF
         {
             1, _ =>
             {
-                MainScrF.gOldWorldRace_SelectHorseNo = 0;
+                MainScrF.gOldWorldRace_HorseID = 0;
                 Refusals.Show("WorldRace_NoSuitRace");
             }
         },
@@ -38,8 +37,8 @@ public static partial class NetProcessF
         RaceF.ClearRaceWorldList();
         var offer = RaceF.RegionalRaces.Append(reply);
         Log.Debug("RaceF.gRAW_Desc=" + RaceF.gRAW_Desc[offer]);
-        MainScrF.gOldWorldRace_SelectHorseNo = MainScrF.gSelectHorseNo;
-        MainScrF.gMainScreen = RegionalOfferPage;
+        MainScrF.gOldWorldRace_HorseID = PubF.gHORID[MainScrF.gSelectHorseNo];
+        MainScrF.gMainScreen = StablePage.RegionalOffer;
     }
 
     public static void WorldRaceDetail()
@@ -50,9 +49,11 @@ public static partial class NetProcessF
 
     public static void Result_WorldRaceDetail(string lData)
     {
-        if (!Accept(lData, RegionalEntryRefusals(), out var reply))
+        var outcome = Examine(lData, RegionalEntryRefusals(), out var reply);
+        if (outcome != ReplyOutcome.Success)
         {
-            if (MoveTutorial(RegionalEntrySteps.Waits, RegionalEntrySteps.Asks)) MainScrF.gMainScreen = 0;
+            if (outcome == ReplyOutcome.Refused) MainScrF.gOldWorldRace_HorseID = 0;
+            if (MoveTutorial(RegionalEntrySteps.Waits, RegionalEntrySteps.Asks)) MainScrF.gMainScreen = StablePage.Main;
             return;
         }
 

@@ -44,7 +44,9 @@ public abstract class ScreenBase : GameScreen
         if (PubF.gSystemProcessing) return;
 
         ControlF.HandleDrag(MouseMove);
-        if (CheckNewUserButton()) ControlF.HandleTaps(MouseUp);
+
+        // A tap that the gate stops must still end, or the next one would count as a drag from where this one began.
+        ControlF.HandleTaps(CheckNewUserButton() ? MouseUp : () => ControlF.isPress = true);
     }
 
     /// <summary>Runs once, when the scene's objects exist.</summary>

@@ -31,10 +31,16 @@ public sealed class GameWindow : IDisposable
     {
         using var input = new WindowInput(game.Events);
         using var speakers = new Speakers();
+        var paused = false;
         while (!Raylib.WindowShouldClose() && !Device.QuitRequested)
         {
             var started = Stopwatch.GetTimestamp();
-            var paused = Raylib.IsWindowMinimized();
+            if (paused != Raylib.IsWindowMinimized())
+            {
+                paused = !paused;
+                Stage.Screen?.PauseChanged();
+            }
+
             speakers.Pause(paused);
             if (!paused)
             {

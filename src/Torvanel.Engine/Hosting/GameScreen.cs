@@ -18,6 +18,11 @@ public abstract class GameScreen
     {
     }
 
+    /// <summary>Runs when the game is paused, and when it resumes.</summary>
+    public virtual void PauseChanged()
+    {
+    }
+
     public virtual void Leave()
     {
     }

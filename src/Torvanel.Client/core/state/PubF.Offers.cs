@@ -24,16 +24,12 @@ public static partial class PubF
     public static readonly Column<string> gEVT_StartDate = Events.Text(); // "" when open-ended
     public static readonly Column<string> gEVT_EndDate = Events.Text();
     public static readonly Column<long> gEVT_Reply = Events.Long(); // claim state of the reward
-    public static readonly Column<Rect> ButEVT_GiftGet = Events.Extra<Rect>();
-    public static readonly Column<bool> gMDEVT_GiftGet = Events.Extra<bool>();
 
     /// <summary>Holds at most <see cref="Limits.Banners"/> rows, since the picture arrays have no more slots.</summary>
     public static readonly ColumnTable Banners = new();
     public static readonly Column<string> gEVK_Link = Banners.Text(); // picture name, after gSysLink
     public static readonly Column<long> gEVK_Type = Banners.Long();
     public static readonly Column<string> gEVK_Call = Banners.Text(); // what a tap does
-    public static readonly Column<Rect> ButEVK_Call = Banners.Extra<Rect>();
-    public static readonly Column<bool> gMDEVK_Call = Banners.Extra<bool>();
 
     public static string gSysLink = "";
     public static readonly PictureDownload?[] gEVK_WWW = new PictureDownload?[Limits.Banners + 1];

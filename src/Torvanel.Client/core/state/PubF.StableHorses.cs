@@ -201,6 +201,6 @@ public static partial class PubF
     public static readonly Column<long> gHORTopHorse = StableHorses.Extra<long>();
     public static readonly Column<Picture?> gHORTexture = StableHorses.Extra<Picture?>();
 
-    /// <summary>The sort code chosen in the horse list.</summary>
-    public static int gHORSortBy;
+    /// <summary>The sort code chosen in the horse list; at first, the highest rating on top.</summary>
+    public static int gHORSortBy = 4;
 }

@@ -1,5 +1,0 @@
-namespace Torvanel.Client;
-
-public static partial class PubF
-{
-}

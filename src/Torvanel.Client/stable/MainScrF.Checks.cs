@@ -1,0 +1,99 @@
+namespace Torvanel.Client;
+
+// What the idle main page watches for: a new server day, a new season's events, and races that have ended.
+public sealed partial class MainScrF
+{
+    private const float ResumeWaitMs = 3000;
+
+    /// <summary>How long the player is left to play before a question that the server did not answer is put again.</summary>
+    private const float AskAgainMs = 60_000;
+
+    private const string EventsQuestion = "events";
+
+    /// <summary>Milliseconds before the races are looked at again.</summary>
+    public static float gCheckRaceandBetting;
+
+    /// <summary>When each question was last put, in milliseconds spent on the idle main page.</summary>
+    private readonly Dictionary<string, double> askedAt = [];
+
+    private double idleMs;
+
+    // At the first race of a season the server may not have turned to it yet.
+    private static bool EventsAreStale => PubF.gEventRacCount == 0 || (PubF.gEventRacCount != RaceF.gRAICount && RaceF.gRAIRacNo > 1);
+
+    public override void PauseChanged() => gCheckRaceandBetting = ResumeWaitMs;
+
+    private void CheckMainPage()
+    {
+        if (StableStep.Running)
+        {
+            if (!gWorldRaceResultOn || !StableStep.Pass(StableStep.BackFromRace)) return;
+
+            OpenRegionalResult();
+            Say("NewUser_HorseFinish");
+            return;
+        }
+
+        if (gMainScreen != StablePage.Main) return;
+
+        idleMs += PubF.gTimeElapsed;
+        if (!EventsAreStale) askedAt.Remove(EventsQuestion);
+
+        if (gWorldRaceResultOn) OpenRegionalResult();
+        else if (Clock.Now > PubF.gRestartTime) MsgBoxF.Tell(TxtF.getMsg("Sys_RestartLogin"), then: () => LoadingBoxF.BackScene(0));
+        else if (EventsAreStale && MayAsk(EventsQuestion)) NetProcessF.Start("U09");
+        else if (gCheckRaceandBetting > 0 || lTrainingProcess) gCheckRaceandBetting = Math.Max(0, gCheckRaceandBetting - PubF.gTimeElapsed);
+        else if (!gResult_Process && !gCheckBetting && !CheckRacingWaitResult()) CheckBetting();
+    }
+
+    private static void OpenRegionalResult() => (gMainScreen, gWorldRaceResultOn) = (StablePage.RaceResult, false);
+
+    /// <summary>True, and counts as asked, unless the same question was put a short while ago.</summary>
+    private bool MayAsk(string question)
+    {
+        if (askedAt.TryGetValue(question, out var then) && idleMs - then < AskAgainMs) return false;
+
+        askedAt[question] = idleMs;
+        return true;
+    }
+
+    private static bool CheckRaceEnd(RaceId race)
+    {
+        if (race.Count == 0 || race.No == 0 || race >= RaceF.CurrentRace) return false;
+        if (race.Count != RaceF.gRAILastCount || race.No != RaceF.gRAILastRacNo) return true;
+
+        // The random part spreads the players' requests.
+        var start = RaceF.gRaceStartTimeCur.AddSeconds(-RaceF.gRaceNoofSec[RaceF.gRAIGroup, race.No]);
+        return PubF.getCurDateTime(Clock.Now) >= start.AddSeconds(30 + PubF.Int(PubF.Rnd() * 15));
+    }
+
+    /// <summary>Brings back the first horse whose race has ended; false when there is none.</summary>
+    private bool CheckRacingWaitResult()
+    {
+        var horse = PubF.StableHorses.Rows.FirstOrDefault(row =>
+        {
+            var race = new RaceId(PubF.gHORRegisterRaceCount[row], (int)PubF.gHORRegisterRaceNo[row]);
+            return CheckRaceEnd(race) && MayAsk($"horse {PubF.gHORID[row]} in {race.Count}/{race.No}");
+        });
+        if (horse == 0) return false;
+
+        (gSelectHorseNo, gUpdateStableCam, gResult_Process) = (horse, true, true);
+        ChangeMonitor();
+        MsgBoxF.Tell(TxtF.getMsg("RacingResult_ReturnHorse", PubF.gHORName[horse]), then: () => NetProcessF.Start("R04"));
+        return true;
+    }
+
+    /// <summary>Bets are settled oldest first.</summary>
+    private void CheckBetting()
+    {
+        if (SaveDataF.gSaveBetRaceCount.Count == 0) return;
+
+        var race = new RaceId(SaveDataF.gSaveBetRaceCount[0], (int)SaveDataF.gSaveBetRacNo[0]);
+        if (!CheckRaceEnd(race) || !MayAsk($"bets on {race.Count}/{race.No}")) return;
+
+        (gBetRaceCount, gBetGroup, gBetRaceNo) = (race.Count, RaceF.CheckGroupFromRacCount(race.Count), race.No);
+        (gBetServerNo, gCheckBetting) = (SaveDataF.gSaveBetServerNo[0], true);
+        Log.Debug($"gBetServerNo={gBetRaceCount}/{gBetRaceNo}/{gBetServerNo}");
+        MsgBoxF.Tell(TxtF.getMsg("Bet_PayReady"), then: () => NetProcessF.Start("E02"));
+    }
+}

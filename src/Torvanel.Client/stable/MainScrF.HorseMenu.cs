@@ -1,0 +1,147 @@
+namespace Torvanel.Client;
+
+// The arrows that choose a horse, and the row of buttons between them that opens its panels.
+public sealed partial class MainScrF
+{
+    private const int HorseMenuTop = 650, ArrowTop = 655;
+    private const int UnfitBelow = 80;
+
+    private static readonly Color InactiveArrow = new(0.2f, 0.2f, 0.2f);
+
+    private readonly Picture TexPT_btn_horse_data = PubF.LoadTextureInLanguage("PT_btn_horse_data");
+    private readonly Picture TexArrowLeft = Assets.Picture("MA_horse_name_box_arrow_L");
+    private readonly Picture TexArrowRight = Assets.Picture("MA_horse_name_box_arrow_R");
+    private readonly MenuPictures equipmentLook = new(5), trainingLook = new(1), feedingLook = new(4), raceLook = new(2), detailLook = new(3);
+
+    private readonly Button ButHorseList = new(), ButHorseNameLeft = new(), ButHorseNameRight = new();
+    private readonly Button ButHorseItem = new(), ButHorseTraining = new(), ButHorseEat = new(), ButHorseRace = new(), ButHorseDetail = new();
+
+    private void DrawHorseMenu()
+    {
+        var step = PubF.gNewUser;
+        DrawSmall(ButHorseList, TexPT_btn_horse_data, SideColumnLeft, 250);
+
+        // The stalls run from right to left, so the left arrow goes to the next horse.
+        DrawArrow(ButHorseNameLeft, TexArrowLeft, 80, gSelectHorseNo < PubF.StableHorses.Last, lit: false);
+        DrawArrow(ButHorseNameRight, TexArrowRight, 1040, gSelectHorseNo > 1, lit: step == StableStep.OtherHorse);
+
+        getButtonOnOff(gSelectHorseNo);
+        var inWork = lRegisterButtonOn;
+        var feedingWanted = step is StableStep.OpenFeeding or StableStep.OpenFeedingAgain || PubF.gNewHint == Hints.GoToFeeding;
+        equipmentLook.Draw(ButHorseItem, 237, inWork, done: false, lit: step == StableStep.OpenEquipment);
+        trainingLook.Draw(ButHorseTraining, 397, inWork, !lTrainButtonOn, step is StableStep.OpenTraining or StableStep.OpenTrainingAgain);
+        feedingLook.Draw(ButHorseEat, 557, active: true, inWork && !lEatButtonOn, feedingWanted);
+        raceLook.Draw(ButHorseRace, 717, inWork && !IsAwayResting(gSelectHorseNo), lRegisterButtonTick, step == StableStep.OpenRaceEntry);
+        detailLook.Draw(ButHorseDetail, 877, active: true, done: false, lit: step == StableStep.OpenDetail);
+    }
+
+    private static void DrawArrow(Button button, Picture arrow, float left, bool active, bool lit)
+    {
+        if (active)
+        {
+            button.Draw(arrow, left, ArrowTop, tutorial: lit);
+            return;
+        }
+
+        using (DrawF.Tint(InactiveArrow)) DrawF.DrawSimpleTexture(arrow, left, ArrowTop);
+    }
+
+    private void HorseMouseUp()
+    {
+        if (CameraAtRest && ButHorseNameLeft.Released()) StepToHorse(1);
+        else if (CameraAtRest && ButHorseNameRight.Released()) StepToHorse(-1);
+
+        if (CarePanelReleased()) return;
+
+        if (ButHorseList.Released()) OpenHorseList();
+        else if (ButHorseItem.Released()) OpenEquipmentPanel();
+        else if (ButHorseTraining.Released()) OpenTrainingPanel();
+        else if (ButHorseEat.Released()) OpenFeedingPanel();
+        else if (ButHorseRace.Released()) OpenRaceTypes();
+        else if (ButHorseDetail.Released()) OpenDetailPanel();
+    }
+
+    private void StepToHorse(int direction)
+    {
+        if (direction < 0) StableStep.Pass(StableStep.OtherHorse);
+        gSelectHorseNo += direction;
+        Log.Debug($"gSelectHorseNo={gSelectHorseNo}");
+
+        lStableTempCamPos = lStableCamPos[lStableCamFoucs];
+        lStableCamFoucs += direction;
+        gTrainingNew_Train = gTrainingNew_Eat = 0;
+        ChangeMonitor();
+    }
+
+    private static void OpenHorseList()
+    {
+        gUpdateStableCam = false;
+        HorseListF.Start_HorseList();
+    }
+
+    private void OpenEquipmentPanel()
+    {
+        if (StableStep.Pass(StableStep.OpenEquipment)) Say("NewUser_HorseItem2", more: true);
+        (lRanchFinishTime, gSelectHorseInfo) = (0, HorsePanel.Equipment);
+        ChangeMonitor();
+    }
+
+    private void OpenTrainingPanel()
+    {
+        if (StableStep.Pass(StableStep.OpenTraining)) Say("NewUser_StableIntro2_1");
+        StableStep.Pass(StableStep.OpenTrainingAgain);
+        OpenPanel(HorsePanel.Training);
+    }
+
+    private void OpenFeedingPanel()
+    {
+        var inTutorial = StableStep.Pass(StableStep.OpenFeeding, StableStep.OpenFeedingAgain);
+        if (!inTutorial && PubF.gNewHint == Hints.GoToFeeding) PubF.gNewHint = Hints.GoToHospital;
+        OpenPanel(HorsePanel.Feeding);
+    }
+
+    private void OpenDetailPanel()
+    {
+        if (StableStep.Pass(StableStep.OpenDetail)) Say("NewUser_StableIntro2");
+        OpenPanel(HorsePanel.Detail);
+    }
+
+    private void OpenPanel(HorsePanel panel) => (lRanchFinishTime, gSelectHorseInfo, gHorseDetailScreen) = (0, panel, 0);
+
+    private void OpenRaceTypes()
+    {
+        StableStep.Pass(StableStep.OpenRaceEntry);
+        lRanchFinishTime = 0;
+        if (PubF.gHORRegisterMonth[gSelectHorseNo] > 0)
+        {
+            Refusals.Show("Register_HorseWaitNextMonth");
+            return;
+        }
+
+        if (!StableStep.Running && PubF.gUserG1 < 1 && PubF.gHORFit[gSelectHorseNo] < UnfitBelow)
+        {
+            Refusals.Show("Hints_No9", PubF.gHORName[gSelectHorseNo]);
+        }
+
+        SelectJockeyF.gCanSelectJockey = false;
+        gMainScreen = StablePage.RaceType;
+    }
+
+    private sealed class MenuPictures(int number)
+    {
+        private readonly Picture normal = Assets.Picture($"MA_menu_btn_{number}"), dark = Assets.Picture($"MA_menu_btn_{number}_dark");
+
+        /// <param name="done">Ticks the button, which still opens its panel.</param>
+        public void Draw(Button button, float left, bool active, bool done, bool lit)
+        {
+            if (!active)
+            {
+                DrawF.DrawSimpleTexture(dark, left, HorseMenuTop);
+                return;
+            }
+
+            button.Draw(normal, left, HorseMenuTop, tutorial: lit);
+            if (done) DrawF.DrawSimpleTexture(PubF.TexMA_menu_btn_tick, left + 50, HorseMenuTop, 60, 60);
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using static Torvanel.Client.StableStep;
+
+namespace Torvanel.Client;
+
+// The stable's share of the tutorial, and the hints that come after it.
+public sealed partial class MainScrF
+{
+    private const int DeclineWarningWeeks = 12;
+
+    protected override bool CheckNewUserButton()
+    {
+        if (Running) return TutorialButton()?.UnderPointer == true;
+        if (PubF.gNewHint < 1 || !HasHorses || gMainScreen != StablePage.Main) return true;
+
+        return PubF.gNewHint switch
+        {
+            Hints.GoToFeeding => ButHorseEat.UnderPointer,
+            Hints.GoToHospital => ButNews_Hospital.UnderPointer,
+            Hints.GoToNextMonth => true,
+            Hints.GoToRecords => ButCup.UnderPointer,
+            _ => false,
+        };
+    }
+
+    /// <summary>The one button that the current step lets the player press. A step without one waits for a box, a reply or a screen.</summary>
+    private Button? TutorialButton() => PubF.gNewUser switch
+    {
+        OpenDetail => ButHorseDetail,
+        OpenTraining or OpenTrainingAgain => ButHorseTraining,
+        StableStep.TrainingTips or TrainingTipsAgain => ButNewTrain_Hints,
+        Train or TrainAgain => ButNewTrain_Confirm,
+        OpenFeeding or OpenFeedingAgain => ButHorseEat,
+        FeedingTips or FeedingTipsAgain => ButNewEat_Hints,
+        Feed or FeedAgain => ButNewEat_Confirm,
+        OtherHorse => ButHorseNameRight,
+        OpenHospital => ButNews_Hospital,
+        StableStep.OpenRaceEntry => ButHorseRace,
+        ChooseRegional => ButWorldRace,
+        EnterRegional => ButRegisterWorldRaceConfirm,
+        CloseResult => ButResultClose,
+        OpenEquipment => ButHorseItem,
+        StableStep.OpenRaceList => ButRun,
+        NextMonth => ButNextMonth,
+        _ => null,
+    };
+
+    private static void ResumeTutorial()
+    {
+        if (Pass(Arrival)) Say("NewUser_StableIntro1");
+        else if (Pass(BackFromCard)) Say("NewUser_ChangeMonth1", more: true);
+
+        // The scene starts with no panel open, so the hospital's button would never come into view.
+        if (PubF.gNewHint == Hints.GoToHospital) PubF.gNewHint = Hints.GoToFeeding;
+    }
+
+    private static void ContinueTutorial()
+    {
+        gConfirmNewUser = false;
+        if (Pass(EquipmentTalk)) Say("NewUser_ChampRace1");
+        else if (Pass(MonthTalk)) Say("NewUser_ChangeMonth2");
+        else if (Pass(HospitalTalk)) Say("NewUser_StableIntro5", more: true);
+        else if (Pass(HospitalTalk + 1)) Say("NewUser_StableIntro6", more: true);
+        else if (Pass(HospitalTalk + 2)) Say("NewUser_StableIntro7", more: true);
+        else if (PubF.gNewUser == HospitalTalk + 3)
+        {
+            PubF.gNewUser = StableStep.OpenRaceEntry;
+            Say("NewUser_RegisterHorse1");
+        }
+    }
+
+    /// <param name="more">Another message follows this one.</param>
+    private static void Say(string key, bool more = false)
+    {
+        gConfirmNewUser = more;
+        Refusals.Show(key);
+    }
+
+    private void CheckHints()
+    {
+        if (Running || !HasHorses || gMainScreen != StablePage.Main || gResult_Process || gCheckBetting || PubF.gNewHint != 0) return;
+
+        var (horse, name) = (gSelectHorseNo, PubF.gHORName[gSelectHorseNo]);
+        if (lEatButtonOn && LifeStage(horse) == HorseGrowth.Prime && Hints.Point(Hints.GoToFeeding)) return;
+        if (LifeStage(horse, DeclineWarningWeeks) == HorseGrowth.Declining && Hints.ShowOnce(2, PubF.gUserName, name)) return;
+        if (CheckAllHorseTaskFinish() && Hints.Point(Hints.GoToNextMonth)) return;
+        if (CheckAllHorseRegisterCurRace() is > 0 and var runner && Hints.ShowOnce(4, PubF.gUserName, PubF.gHORName[runner])) return;
+        if (LifeStage(horse) == HorseGrowth.Declining) Hints.ShowOnce(11, name);
+    }
+}

@@ -1,0 +1,151 @@
+namespace Torvanel.Client;
+
+/// <summary>The stable: the hub that every other screen is reached from and returns to.</summary>
+[ScreenOf(SceneName)]
+public sealed partial class MainScrF : ScreenBase
+{
+    private const float GradeBlinkMs = 2000;
+    private const int G1WinsForOwnJockey = 3;
+
+    /// <summary>1 once the login reward has been opened, 2 once the banners have followed it.</summary>
+    public static int gFirstDispEvents;
+
+    /// <summary>The page that the missions, the banners and the first-purchase offer go back to.</summary>
+    private StablePage lOldMainScreen;
+
+    protected override bool TakesBackKey => gMainScreen == StablePage.Main;
+
+    protected override void Init()
+    {
+        Device.QualityLevel = 2;
+        Music = Assets.Sound("menu01_22050_stereo");
+        Init_Object();
+        Init_TrainingObject();
+
+        gResult_Process = gCheckBetting = false;
+        getSaveBetRace();
+        DeleteOldRaceRecord();
+        DeleteOldServerNo();
+
+        PubF.PlaceTopBarButtons();
+        gUpdateStableCam = true;
+        gHorseDetailScreen = 0;
+        ResumeTutorial();
+        LoadingBoxF.GoMainScene();
+    }
+
+    protected override void Advance()
+    {
+        ChangeFocusHorse(gSelectHorseNo);
+        RunTrainingShow();
+        RandomHorseAnimation();
+        if (!PubF.gSystemProcessing && !StableStep.Running) Greet();
+        GlideCamera();
+        BlinkGrades();
+        UpdateCupList();
+        for (var package = 1; package <= 3; package++) ShopF.PrepareSpecPackagePhoto(package);
+    }
+
+    protected override void Draw_BG() => PubF.Draw_TopBar(TopBarCount.StableMain);
+
+    protected override void Draw_Main()
+    {
+        if (!lTrainingProcess) DrawCalendar();
+        DrawNextMonth();
+        if (HasHorses) DrawHorseMenu();
+        Draw_ButtonBar();
+        Draw_PubMsg();
+        if (gMainScreen != StablePage.RaceResult) DrawCarePanel();
+        CurrentPage().Draw?.Invoke();
+    }
+
+    protected override void CheckMsgBoxResult()
+    {
+        if (gConfirmNewUser && !MsgBoxF.gShowMsgBox) ContinueTutorial();
+
+        // Whatever one step starts must keep the later ones, and the tap, from starting something else over it.
+        if (IsIdle()) CheckMainPage();
+        if (IsIdle()) CheckHints();
+        IsIdle();
+
+        static bool IsIdle()
+        {
+            if (!PubF.gSystemProcessing) PubF.CheckSystemProcess();
+            return !PubF.gSystemProcessing;
+        }
+    }
+
+    protected override void MouseMove()
+    {
+        if (gMainScreen is StablePage.Missions or StablePage.Banners) eventList.Drag();
+        else if (gMainScreen == StablePage.Main) DragCarePanel();
+    }
+
+    protected override void MouseUp() => CurrentPage().MouseUp();
+
+    protected override void Back_Process() => MsgBoxF.Confirm(TxtF.getMsg("Sys_QuitGame"), Device.Quit);
+
+    private (Action? Draw, Action MouseUp) CurrentPage() => gMainScreen switch
+    {
+        StablePage.RaceResult => (Draw_HorseResult, HorseResultMouseUp),
+        StablePage.BetResult => (Draw_BetResult, BetResultMouseUp),
+        StablePage.Menu => (Draw_News, MenuMouseUp),
+        StablePage.Missions => (Draw_Events, MissionsMouseUp),
+        StablePage.RaceType => (Draw_SelectRaceType, RaceTypeMouseUp),
+        StablePage.RegionalOffer => (Draw_RegisterWorldRace, RegionalOfferMouseUp),
+        StablePage.RaceHistory => (Draw_RaceHistoryInfo, RaceHistoryMouseUp),
+        StablePage.Banners => (Draw_Mission, BannersMouseUp),
+        StablePage.FirstPurchase => (Draw_FirstPay, FirstPurchaseMouseUp),
+        StablePage.JockeyName => (Draw_JockeyInputName, JockeyNameMouseUp),
+        _ => (null, MainPageMouseUp),
+    };
+
+    private void OpenOver(StablePage page) => (lOldMainScreen, gMainScreen) = (gMainScreen, page);
+
+    private void RunTrainingShow()
+    {
+        if (gTrainingActionStart)
+        {
+            gTrainingActionStart = false;
+            TrainingStart(gSelectHorseNo, gSelectTrainingNo);
+        }
+        else if (lTrainingProcess)
+        {
+            Training_SetCamera();
+            TrainingRun(gSelectHorseNo, gSelectTrainingNo);
+        }
+    }
+
+    /// <summary>The day's login reward with the banners beneath it, and the news that the player may have a jockey.</summary>
+    private void Greet()
+    {
+        if (PubF.gHaveDailyBonus == 1)
+        {
+            (PubF.gHaveDailyBonus, gFirstDispEvents) = (0, 1);
+            DailyGiftF.Start_DailyGift(true);
+        }
+
+        if (gMainScreen != StablePage.Main) return;
+
+        if (gFirstDispEvents == 1)
+        {
+            gFirstDispEvents = 2;
+            OpenOver(StablePage.Banners);
+        }
+        else if (PubF.gJockeyHelp1 == 0 && PubF.gUserG1 >= G1WinsForOwnJockey)
+        {
+            Refusals.Show("Jockey_Help1");
+            (lShrinkJockey, PubF.gJockeyHelp1) = (true, 1);
+            SaveDataF.SaveSetting();
+            SaveDataF.DataSave();
+        }
+    }
+
+    private void BlinkGrades()
+    {
+        lGradeDisplayInterval += PubF.gTimeElapsed;
+        if (lGradeDisplayInterval <= GradeBlinkMs) (lGradeDisplayMode, lGradeDisplayColourZ) = (1, 1 - lGradeDisplayInterval / GradeBlinkMs);
+        else if (lGradeDisplayInterval <= 2 * GradeBlinkMs) (lGradeDisplayMode, lGradeDisplayColourZ) = (2, 1);
+        else lGradeDisplayInterval = 0;
+    }
+}
