@@ -30,7 +30,7 @@ public static partial class NetProcessF
         PubF.gHORRegisterMonth[horse] = 1;
 
         Refusals.Show("Register_Success", PubF.gHORName[horse], JockeyF.NameOf(RaceListF.gSelectJockeyID, PubF.gUJO_Name));
-        ReportEntry("Join online match");
+        ReportEvent("Join online match");
         ScheduleRaceNotice(PubF.gHORName[horse]);
     }
 
@@ -96,7 +96,7 @@ public static partial class NetProcessF
         RecoverAPF.Start_RecoverAP();
     }
 
-    private static void ReportEntry(string eventName)
+    private static void ReportEvent(string eventName)
     {
         FlurryF.Flurry_logEvent(eventName);
         AppsFlyerF.AppsFlyer_Events(eventName);

@@ -80,7 +80,7 @@ public static partial class NetProcessF
         }
         ColumnTable.Read(1, reply, RaceF.gRAW_Weather, RaceF.gRAW_LeftRightTurn);
         RaceF.ReadRegionalField(reply, horse);
-        ReportEntry("Join single match");
+        ReportEvent("Join single match");
 
         (RaceCardF.gRaceCardCount, RaceCardF.gRaceCardGroup, RaceCardF.gRaceCardRacNo) = (0, 0, 0);
         RaceCardF.gRaceCardRaceType = RaceType.Regional;

@@ -13,12 +13,6 @@ public static partial class RaceF
     /// <summary>The card's seed and finishing order are complete, so its race can be shown.</summary>
     public static bool gRaceStartCur;
 
-    // The least that each pool pays for one credit.
-    public static readonly float gBetMinWin = 1.1f;
-    public static readonly float gBetMinQ = 1.1f;
-    public static readonly float gBetMinPlace = 1.01f;
-    public static readonly float gBetMinPQ = 1.1f;
-
     // Odds. The pair tables are indexed [lower runner number, higher runner number].
     public static readonly float[] gRAC_BetWin = RunnerColumn<float>();
     public static readonly float[] gRAC_BetPlace = new float[MaxRunners + 1];
@@ -141,7 +135,7 @@ public static partial class RaceF
     public static void ClearRacingData()
     {
         for (var runner = 1; runner <= MaxRunners; runner++) RunnerErasers.ForEach(erase => erase(runner));
-        RaceCardF.gJockeyGuideOpen = false;
+        (RaceCardF.gJockeyGuideOpen, RaceCardF.gTexRaceType) = (false, RaceType.None);
     }
 
     private static T[] RunnerColumn<T>(T blank = default!)

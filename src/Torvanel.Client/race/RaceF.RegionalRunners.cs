@@ -54,35 +54,11 @@ public static partial class RaceF
     private static void ReadRegionalRunner(int n, FieldReader record)
     {
         gRAC_USR_ID[n] = record.Long();
-        ReadInts(gRAC_JOC_ID, gRAC_DrawNo, gRAC_Result);
+        Read(n, record.Int, gRAC_JOC_ID, gRAC_DrawNo, gRAC_Result);
         gRAC_WinDistance[n] = record.Long();
-        ReadInts(
-            gRAC_HOR_Adj1, gRAC_HOR_Adj2, gRAC_HOR_Adj3, gRAC_HOR_Adj4, gRAC_HOR_Fire, gRAC_USR_BodyStyle, gRAC_USR_BodyColour0,
-            gRAC_USR_BodyColour1, gRAC_USR_BodyColour2, gRAC_USR_SleeveStyle, gRAC_USR_SleeveColour0, gRAC_USR_SleeveColour1,
-            gRAC_USR_SleeveColour2, gRAC_USR_CapStyle, gRAC_USR_CapColour0, gRAC_USR_CapColour1, gRAC_USR_CapColour2);
-        gRAC_HOR_Name[n] = record.UserText();
-        ReadInts(gRAC_HOR_WT, gRAC_HOR_Point, gRAC_HOR_Age, gRAC_HOR_NoofRace);
-        gRAC_HOR_Sex[n] = record.Text();
-        ReadInts(
-            gRAC_HOR_Weight, gRAC_HOR_Starting, gRAC_HOR_Control, gRAC_HOR_TurnRound, gRAC_HOR_MaxSpeed, gRAC_HOR_MinSpeed,
-            gRAC_HOR_Condition);
-        gRAC_HOR_TopSpeed[n] = record.Text();
-        gRAC_HOR_Distance[n] = record.Int();
-        gRAC_HOR_RunningMethod[n] = record.Text();
-        ReadInts(
-            gRAC_HOR_RMPos, gRAC_HOR_Green, gRAC_HOR_Dirt, gRAC_HOR_Rain, gRAC_HOR_HR, gRAC_HOR_Hair, gRAC_HOR_HA, gRAC_HOR_HB,
-            gRAC_HOR_HC, gRAC_HOR_HD, gRAC_HOR_HE, gRAC_HOR_HF, gRAC_HOR_HG, gRAC_HOR_HH, gRAC_HOR_HI, gRAC_HOR_HJ, gRAC_HOR_HK,
-            gRAC_HOR_HL, gRAC_HOR_HLColor);
-        gRAC_HOR_BodyMark[n] = record.Text();
-        ReadInts(gRAC_HOR_MarkColor1, gRAC_HOR_MarkColor2, gRAC_HOR_Pattern, gRAC_HOR_PatternColor, gRAC_HOR_LineColor);
-        gRAC_HOR_Father[n] = record.UserText();
-        gRAC_HOR_Mother[n] = record.UserText();
-        ReadInts(gRAC_HOR_NoofTrain1, gRAC_HOR_NoofTrain2);
-
-        void ReadInts(params ReadOnlySpan<int[]> columns)
-        {
-            foreach (var column in columns) column[n] = record.Int();
-        }
+        Read(n, record.Int, gRAC_HOR_Adj1, gRAC_HOR_Adj2, gRAC_HOR_Adj3, gRAC_HOR_Adj4, gRAC_HOR_Fire);
+        ReadSilks(n, record);
+        ReadHorse(n, record);
     }
 
     /// <summary>The record says little of the player's own runner, so its names, looks and wins come from the stable.</summary>

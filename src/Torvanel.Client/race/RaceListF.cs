@@ -131,23 +131,9 @@ public sealed partial class RaceListF : ScreenBase
         if (gSelectTimeTable == TimeTable.ThisSeason) gCurSelectRaceNo = x;
         if (gSelectTimeTable == TimeTable.LastSeason) gLastSelectRaceNo = x;
 
-        if (RaceCardF.gRaceCardRaceType == RaceType.Season && race == new RaceId(RaceCardF.gRaceCardCount, RaceCardF.gRaceCardRacNo))
-        {
-            RaceF.gRaceStartCur = RaceF.CheckRacingStart();
-            LoadingBoxF.GoScene("RaceCard");
-        }
-        else if (race != RaceF.CurrentRace && PubF.getCurActionPoint() < PubF.gViewRacingActionPoint)
-        {
-            RecoverAPF.Start_RecoverAP();
-        }
-        else
-        {
-            (RaceCardF.gRaceCardCount, RaceCardF.gRaceCardRacNo) = race;
-            RaceCardF.gRaceCardGroup = RaceF.CheckGroupFromRacCount(race.Count);
-            RaceCardF.gRaceCardServerNo = SaveDataF.getRaceServerNo(race.Count, race.No);
-            Log.Debug($"RaceCardF.gRaceCardServerNo={RaceCardF.gRaceCardServerNo}");
-            NetProcessF.Start("R02");
-        }
+        var costsStamina = !RaceCardF.Holds(race) && race != RaceF.CurrentRace;
+        if (costsStamina && PubF.getCurActionPoint() < PubF.gViewRacingActionPoint) RecoverAPF.Start_RecoverAP();
+        else RaceCardF.Open(race);
     }
 
     private void getRaceResultFromData()

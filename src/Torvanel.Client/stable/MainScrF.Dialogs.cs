@@ -30,7 +30,7 @@ public sealed partial class MainScrF
         else if (ButRaceHistoryInfoClose.Released())
         {
             // The cup's race was named as the card's, but its card never came: it must not pass for the one held.
-            (RaceCardF.gRaceCardCount, RaceCardF.gRaceCardGroup, RaceCardF.gRaceCardRacNo) = (0, 1, 0);
+            RaceCardF.ForgetCard();
             gMainScreen = StablePage.Main;
         }
     }

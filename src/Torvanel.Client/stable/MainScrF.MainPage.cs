@@ -42,19 +42,7 @@ public sealed partial class MainScrF
     private static int NewMails => PubF.gNewMail + PubF.gNewUserMail + PubF.gNewGroupMail;
 
     /// <summary>Opens the card of a season race, asking for it unless it is the one held.</summary>
-    public static void PrepareRaceCard(long raceCount, int raceNo)
-    {
-        if (RaceCardF.gRaceCardCount == raceCount && RaceCardF.gRaceCardRacNo == raceNo)
-        {
-            LoadingBoxF.GoScene("RaceCard");
-            return;
-        }
-
-        (RaceCardF.gRaceCardCount, RaceCardF.gRaceCardRacNo) = (raceCount, raceNo);
-        RaceCardF.gRaceCardGroup = RaceF.CheckGroupFromRacCount(raceCount);
-        RaceCardF.gRaceCardServerNo = SaveDataF.getRaceServerNo(raceCount, raceNo);
-        NetProcessF.Start("R02");
-    }
+    public static void PrepareRaceCard(long raceCount, int raceNo) => RaceCardF.Open(new RaceId(raceCount, raceNo));
 
     private void DrawCalendar()
     {

@@ -1,0 +1,140 @@
+namespace Torvanel.Client;
+
+// A season race's card, the order to its jockey, and the start of the race.
+public static partial class NetProcessF
+{
+    private const int CardRecordCountField = 22, StartRecordCountField = 2;
+
+    private static readonly Refusals RaceCardRefusals = new()
+    {
+        { 1, "RaceCard_RaceCancel" },
+        { 2, "RaceCard_NotReady" },
+        { 3, NoStamina },
+        { 4, "RaceCard_2DayReplay" },
+    };
+
+    private static readonly Refusals RaceCardStartRefusals = new()
+    {
+        { 1, "RaceCard_NotStart" },
+        { 2, "RaceCard_RaceCancel" },
+    };
+
+    private static readonly Refusals RaceJockeyGuideRefusals = new()
+    {
+        { 1, _ => CloseJockeyGuide("RaceCard_NotStart") },
+        { 2, _ => CloseJockeyGuide("RaceCard_RaceStart") },
+        { 3, _ => CloseJockeyGuide("RaceCard_NoHorseRegister") },
+        { 4, RefuseJockeyGuideWithoutCredits },
+    };
+
+    public static void RaceCardDetail() => Send(
+        RaceCardF.gRaceCardCount, RaceCardF.gRaceCardRacNo, RaceCardF.gRaceCardServerNo, FacebookF.gFBMeID, PubF.gRaceCardLastNo,
+        PubF.gRaceCardSelectBak, PubF.gUserTCPRecLen);
+
+    public static void Result_RaceCardDetail(string lData)
+    {
+        var outcome = Examine(lData, RaceCardRefusals, out var reply);
+        if (outcome == ReplyOutcome.Refused) RaceCardF.ForgetCard();
+        if (outcome != ReplyOutcome.Success) return;
+
+        var firstPage = PubF.gRaceCardLastNo == 0;
+        var fieldFits = !firstPage || PubF.Val(reply[0]) is >= 1 and <= RaceF.MaxRunners;
+        if (!fieldFits || !RaceF.RecordsFit(reply, CardRecordCountField, RaceF.CardRecordFields))
+        {
+            CheckStandardError(ReplyStatus.Failed, "");
+            return;
+        }
+
+        if (firstPage) BeginCard(reply);
+        else reply.Skip(6);
+        ReadCardPageHeader(reply);
+
+        var records = reply.Int();
+        Log.Debug($"RunV.gNoofRacingHorse={RunV.gNoofRacingHorse}");
+        Log.Debug($"lCount={records}");
+        for (var position = 1; position <= records; position++) RaceF.ReadCardRecord(position, reply);
+        if (records > 0 && ChainNextPage(PubF.gRaceCardLastNo)) return;
+
+        RaceCardF.CompleteCard();
+        ReportEvent("Matchreply");
+    }
+
+    public static void RaceCardStart() =>
+        Send(RaceCardF.gRaceCardCount, RaceCardF.gRaceCardRacNo, RaceCardF.gRaceCardServerNo, PubF.gRaceCardSelectBak);
+
+    public static void Result_RaceCardStart(string lData)
+    {
+        if (!Accept(lData, RaceCardStartRefusals, out var reply)) return;
+
+        if (RaceF.RecordsFit(reply, StartRecordCountField, RaceF.StartRecordFields))
+        {
+            PubF.gRndServerSeed = reply.Text();
+            Log.Debug("PubF.gRndServerSeed=" + PubF.gRndServerSeed);
+            RaceResultF.gResult_TPay = reply.Long();
+            var records = reply.Int();
+            for (var position = 1; position <= records; position++) RaceF.ReadStartRecord(position, reply);
+        }
+
+        // Starting without the seed or a place would only send this request again, and again.
+        if (RaceF.CheckRacingStart()) RaceCardF.RaceStart();
+        else Refusals.Show("RaceCard_NotReady");
+    }
+
+    public static void RaceJockeyGuide() =>
+        Send(RaceCardF.gRaceCardCount, RaceCardF.gRaceCardRacNo, RaceCardF.gRaceCardServerNo, RaceCardF.gRaceCardChangeRM);
+
+    public static void Result_RaceJockeyGuide(string lData)
+    {
+        if (!Accept(lData, RaceJockeyGuideRefusals, out var reply)) return;
+
+        RaceCardF.TakeServerBalance(reply.Long());
+        RaceF.gRAC_HOR_ChangeRunningMethod[RaceF.PlayersRunner] = RaceCardF.gRaceCardChangeRM;
+        CloseJockeyGuide("RaceCard_JockeyGuideSuccess");
+    }
+
+    private static void BeginCard(FieldReader reply)
+    {
+        RaceF.ClearRacingData();
+        RunV.gNoofRacingHorse = reply.Int();
+        RaceF.gRaceWeather = reply.Int();
+        (RaceF.gRaceTierceOpen, RaceF.gRaceTierceJackpot) = (reply.Int(), reply.Long());
+        (PubF.gBetRndSeed, PubF.gRndServerSeed, PubF.gRndSeed) = (reply.Text(), reply.Text(), "");
+        Log.Debug($"RaceF.gRaceTierceOpen={RaceF.gRaceTierceOpen}");
+        Log.Debug($"RaceF.gRaceTierceJackpot={RaceF.gRaceTierceJackpot}");
+    }
+
+    private static void ReadCardPageHeader(FieldReader reply)
+    {
+        RaceCardF.gRaceCardServerNo = reply.Long();
+        (PubF.gRaceCardLastNo, PubF.gRaceCardSelectBak) = (reply.Int(), reply.Int());
+        ReadStaminaClock(reply);
+        (PubF.gGroupAction, PubF.gGroupMsg) = (reply.Int(), reply.Int());
+        ReadChampionship(ref UserGroupF.gGroupInfo_ChampIn_Count, ref UserGroupF.gGroupInfo_ChampIn_StartTime);
+        ReadChampionship(ref UserGroupF.gGroupInfo_ChampFight_Count, ref UserGroupF.gGroupInfo_ChampFight_StartTime);
+        (PubF.gFriendRequest, PubF.gNewGift, PubF.gNewHorse) = (reply.Int(), reply.Int(), reply.Int());
+        if (PubF.gNewGift > 0) PubF.gUserGiftConnected = false;
+        MailF.gMailQty = PubF.gNewMail = reply.Int();
+        MailF.gMailUserQty = PubF.gNewUserMail = reply.Int();
+        MailF.gMailGroupQty = PubF.gNewGroupMail = reply.Int();
+        RaceResultF.gResult_TPay = reply.Long();
+
+        void ReadChampionship(ref long raceCount, ref DateTime start)
+        {
+            raceCount = reply.Long();
+            if (raceCount > RaceF.gRAICount) start = RaceF.getDateTimeFromRacCount(raceCount);
+        }
+    }
+
+    private static void RefuseJockeyGuideWithoutCredits(FieldReader reply)
+    {
+        var balance = reply.Long();
+        RaceCardF.TakeServerBalance(balance);
+        CloseJockeyGuide("User_NoCredits", balance);
+    }
+
+    private static void CloseJockeyGuide(string messageKey, params object[] values)
+    {
+        RaceCardF.gRaceCardScreen = CardOverlay.None;
+        Refusals.Show(messageKey, values);
+    }
+}

@@ -1,0 +1,104 @@
+namespace Torvanel.Client;
+
+// The panel beside the betting form, and the overlay that takes its place for bets on several pairs at once.
+public sealed partial class RaceCardF
+{
+    private const int PanelLeft = 950, PanelWidth = 200;
+    private const float PanelFont = 0.9f;
+
+    private readonly ButtonSet<BetPage> ButBetPage = new();
+    private readonly Button ButConfirmBet = new(), ButCancelBet = new(), ButBetMix = new(), ButBetUnit = new();
+    private readonly Button ButMultiBet = new(), ButMultiBetClose = new();
+    private readonly ButtonSet ButMultiBetNo = new();
+
+    private readonly bool[] lSelectMultiBet = new bool[Slots];
+
+    /// <summary>What the overlay has put on each pair since it was opened.</summary>
+    private int lSelectMultiCredits;
+
+    private static void DrawPlate(float top, string label, Color color, long amount)
+    {
+        DrawF.Draw_NewButtonDown(ButtonStyle.GoldBlack, PanelLeft, top, PanelWidth, pressed: false);
+        DrawAmount(PanelLeft, top, label, color, PubF.CStr(amount));
+    }
+
+    private static void DrawAmount(float left, float top, string label, Color color, string amount)
+    {
+        DrawF.DrawText(label, left, top, 100, DrawF.ButtonHeight, color, font: PanelFont);
+        PubF.DrawNumber(amount, left + 100, top, 100, DrawF.ButtonHeight, Align.Centre, Color.Yellow);
+    }
+
+    private static void DrawPanelButton(Button button, ButtonStyle style, float top, string label, bool highlight = false) =>
+        button.Draw(style, PanelLeft, top, PanelWidth, label, Color.Black, PanelFont, highlight);
+
+    private void DrawBetPanel()
+    {
+        DrawF.Draw_NewBox(BoxStyle.Green, 940, 60, 220, 270);
+        DrawTab(BetPage.WinAndPlace, ButtonStyle.Blue, $"{TxtF.Bet_Win}/{TxtF.Bet_Place}");
+        DrawTab(BetPage.Quinella, ButtonStyle.Green, TxtF.Bet_Q);
+        DrawTab(BetPage.QuinellaPlace, ButtonStyle.Orange, TxtF.Bet_PQ);
+        DrawTab(BetPage.Trifecta, TakesTrifecta ? ButtonStyle.Gold : ButtonStyle.Dark, TxtF.Bet_TRIO);
+
+        DrawF.Draw_NewBox(BoxStyle.Green, 940, 335, 220, 375);
+        if (HasPendingBets)
+        {
+            DrawPanelButton(ButConfirmBet, ButtonStyle.Red, 355, TxtF.Bet_ConfirmBet1);
+            PubF.DrawQty(gBetHistory.Count, PanelLeft, 355);
+            DrawPanelButton(ButCancelBet, ButtonStyle.Dark, 415, TxtF.Bet_CancelBet1);
+        }
+
+        if (lBetOpen) DrawPageControls();
+        DrawPlate(635, TxtF.Bet_TotalBet, Color.White, gBetTotalCredits);
+
+        void DrawTab(BetPage page, ButtonStyle style, string label) =>
+            DrawPanelButton(ButBetPage[page], style, 20 + 60 * (int)page, label, highlight: page == lRaceCardBetPage);
+    }
+
+    private void DrawPageControls()
+    {
+        if (OnPairPage) DrawPanelButton(ButBetMix, PairPool == BetPool.Quinella ? ButtonStyle.Green : ButtonStyle.Orange, 515, TxtF.Bet_QMix);
+        if (lRaceCardBetPage != BetPage.Trifecta)
+        {
+            ButBetUnit.Draw(ButtonStyle.GoldBlack, PanelLeft, 575, PanelWidth);
+            DrawAmount(PanelLeft, 575, TxtF.Bet_ChangeUnit, Color.White, $"{gBetCreditUnit}/{gMaxBet}");
+        }
+        else if (RaceF.TrifectaIsOpen)
+        {
+            DrawPlate(515, "Jackpot", Color.Yellow, RaceF.gRaceTierceJackpot);
+            DrawPlate(575, TxtF.BetTotalTBet, Color.White, gTotalBetT);
+        }
+    }
+
+    private void TouchBetPanel()
+    {
+        if (ButBetPage.Released(out var page, UiSound.Click)) lRaceCardBetPage = page;
+        else if (ButConfirmBet.Released()) Prepare_Bet();
+        else if (HasPendingBets && ButCancelBet.Released()) ReduceBetHistory();
+        else if (ButBetMix.Released()) (gRaceCardScreen, lSelectMultiCredits) = (CardOverlay.MultiBet, 0);
+        else if (ButBetUnit.Released(UiSound.Credits)) NextBetUnit();
+    }
+
+    private void Draw_MultiBet()
+    {
+        const int PerRow = 3, Pitch = 75;
+        DrawF.Draw_Dark_BG();
+        ButMultiBetClose.Place(DrawF.Draw_NewBox(BoxStyle.Green, 940, 60, 290, 650, exit: true));
+        foreach (var runner in RaceF.Runners)
+        {
+            var (row, column) = Math.DivRem(runner - 1, PerRow);
+            var (left, top) = (977 + Pitch * column, 90 + Pitch * row);
+            ButMultiBetNo[runner].Draw(PairStyle, left, top, 60, highlight: lSelectMultiBet[runner]);
+            Draw_HorseNo(left + 12, top + 12, runner, ball: true);
+        }
+
+        ButMultiBet.Draw(ButtonStyle.GoldBlack, 980, 630, 210);
+        DrawAmount(985, 630, TxtF.Bet_Bet, Color.White, PubF.CStr(lSelectMultiCredits));
+    }
+
+    private void TouchMultiBet()
+    {
+        if (ButMultiBet.Released(UiSound.Credits)) BetMultiCredits(PairPool);
+        else if (ButMultiBetClose.Released(UiSound.Close)) gRaceCardScreen = CardOverlay.None;
+        else if (ButMultiBetNo.Released(out var runner)) lSelectMultiBet[runner] = !lSelectMultiBet[runner];
+    }
+}

@@ -1,0 +1,81 @@
+namespace Torvanel.Client;
+
+// The pictures that tell the runners apart. They are made once for each card, and the race and its result use them too.
+public sealed partial class RaceCardF
+{
+    private const int SilksSize = 128, RightHanded = 2;
+
+    // By runner number: the silks as the jockey wears them, and as the lists show them; the tag in the cap's colour, and its number.
+    public static readonly Picture[] TexJockey = new Picture[Slots], TexShirtSmall = new Picture[Slots];
+    public static readonly Picture[] TexMM_tag = new Picture[Slots], TexMM_No = new Picture[Slots];
+
+    /// <summary>Lies over the tag of the player's own runners, or of other players'.</summary>
+    public static Picture? TexMM_Mine, TexMM_OtherP;
+
+    /// <summary>The kind of card that the pictures were made for; none from the moment that another card arrives.</summary>
+    public static RaceType gTexRaceType;
+
+    public static void Draw_HorseNo(float left, float top, int runner, bool ball)
+    {
+        if (runner is < 1 or > RaceF.MaxRunners) return;
+
+        if (ball)
+        {
+            var ring = RunnerTable.OwnerOf(runner) switch { RowOwner.Player => TexMM_Mine, RowOwner.OtherPlayer => TexMM_OtherP, _ => null };
+            DrawF.DrawSimpleTexture(TexMM_tag[runner], left, top);
+            DrawF.DrawSimpleTexture(ring, left, top);
+        }
+
+        DrawF.DrawSimpleTexture(TexMM_No[runner], left + 2, top - 1);
+    }
+
+    /// <summary>A runner's coat, saddle cloth and equipment, composed when first asked for.</summary>
+    public static Picture HorseTexture(int n) => MainF.TexHorse[n] ??= PubF.Prepare_HorseTexture(
+        RaceF.gRAC_HOR_HR[n], 0, 0, 0, 0, 0, lRacingHorse: true, PubF.getClothColor(gCur_RaceInt, gCur_RaceClass, gCur_RaceSeries), n,
+        RaceF.gRAC_HOR_MarkColor1[n], RaceF.gRAC_HOR_MarkColor2[n], RaceF.gRAC_HOR_Pattern[n], RaceF.gRAC_HOR_PatternColor[n],
+        RaceF.gRAC_HOR_LineColor[n], RaceF.gRAC_HOR_HA[n], RaceF.gRAC_HOR_HD[n], RaceF.gRAC_HOR_HE[n], RaceF.gRAC_HOR_HF[n],
+        RaceF.gRAC_HOR_HG[n], RaceF.gRAC_HOR_HH[n], RaceF.gRAC_HOR_HI[n], RaceF.gRAC_HOR_HJ[n], RaceF.gRAC_HOR_HK[n],
+        RaceF.gRAC_HOR_HL[n], RaceF.gRAC_HOR_HLColor[n], RaceF.gRAC_HOR_HC[n]);
+
+    private static void PrepareShirtTexture()
+    {
+        Log.Debug(nameof(PrepareShirtTexture));
+        gTexRaceType = gRaceCardRaceType;
+        Array.Clear(MainF.TexHorse);
+
+        var turn = gCur_RaceLeftRightTurn == RightHanded ? "_R" : "";
+        (TexMM_Mine, TexMM_OtherP) = (Assets.Picture("MM_Mine" + turn), Assets.Picture("MM_OtherP" + turn));
+        for (var n = 1; n <= RunV.gNoofRacingHorse; n++)
+        {
+            TexMM_No[n] = Assets.Picture($"MM_No{n}");
+            TexMM_tag[n] = Assets.Picture("MM_tag" + turn);
+            PubF.TexAddcolor(TexMM_tag[n], ComHorseF.getJockeyColor(RaceF.gRAC_USR_CapColour0[n]));
+            TexJockey[n] = PubF.Prepare_UserShirtTexture(
+                RunV.gRacUserCapStyle[n], RunV.gRacUserCapColour0[n], RunV.gRacUserCapColour1[n], RunV.gRacUserCapColour2[n],
+                RunV.gRacUserBodyStyle[n], RunV.gRacUserBodyColour0[n], RunV.gRacUserBodyColour1[n], RunV.gRacUserBodyColour2[n],
+                RunV.gRacUserSleeveStyle[n], RunV.gRacUserSleeveColour0[n], RunV.gRacUserSleeveColour1[n], RunV.gRacUserSleeveColour2[n],
+                SilksSize, SilksSize);
+        }
+
+        PhotographSilks();
+    }
+
+    /// <summary>Dresses the scene's dummy in each runner's silks in turn, under a plain white light.</summary>
+    private static void PhotographSilks()
+    {
+        var scene = Stage.Scene;
+        var (light, camera) = (scene.Get<Sun>("Directional light"), scene.Get<Camera>("ShirtCamera"));
+        var daylight = (light.Color, light.Intensity);
+        (light.Color, light.Intensity) = (Color.White, 1.2f);
+
+        var RSShirtSmall = camera.Target = new RenderTexture(SilksSize, SilksSize, density: 2);
+        foreach (var runner in RaceF.Runners)
+        {
+            scene.Get<Model>("ridderCloth").Edit().Texture = TexJockey[runner];
+            camera.Render();
+            TexShirtSmall[runner] = RSShirtSmall.ReadBack();
+        }
+
+        (light.Color, light.Intensity) = daylight;
+    }
+}
