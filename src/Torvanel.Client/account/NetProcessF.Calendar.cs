@@ -26,7 +26,7 @@ public static partial class NetProcessF
         ReadStaminaClock(reply);
         (PubF.gDailyEventsCount[7], PubF.gDailyEventsCount[8]) = (reply.Int(), reply.Int());
         ReadBadges(reply);
-        MainScrF.gTrainingNew_Train = MainScrF.gTrainingNew_Eat = 0;
+        MainScrF.ClearCareChoices();
         for (var horse = 1; horse < PubF.gHORID.Count; horse++)
         {
             if (PubF.gHORRegisterRaceCount[horse] != 0 || PubF.gHORAge[horse] > OldestAgeingHorse) continue;

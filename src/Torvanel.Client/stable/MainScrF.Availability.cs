@@ -3,14 +3,11 @@ namespace Torvanel.Client;
 // What each horse may still do in this month of the player's calendar.
 public sealed partial class MainScrF
 {
-    /// <summary>The training that sends a horse away for the month.</summary>
-    private const int SpellTraining = 8;
-
     public static bool HasTrained(long horse) => PubF.gHORTrainMonth[horse] >= PubF.gNoofWeek;
 
     public static bool HasEaten(long horse) => PubF.gHOREatMonth[horse] >= PubF.gNoofWeek;
 
-    private static bool IsAwayResting(int horse) => HasTrained(horse) && PubF.gHORTrain1[horse] == SpellTraining;
+    private static bool IsAwayResting(int horse) => HasTrained(horse) && PubF.gHORTrain1[horse] == (int)TrainingKind.Spell;
 
     private static int LifeStage(int horse, int weeksAhead = 0) =>
         PubF.CheckHorseStatus(PubF.gHORPeriod[horse], PubF.gHORAge[horse] + weeksAhead);

@@ -69,7 +69,7 @@ public sealed partial class MainScrF
 
         lStableTempCamPos = lStableCamPos[lStableCamFoucs];
         lStableCamFoucs += direction;
-        gTrainingNew_Train = gTrainingNew_Eat = 0;
+        ClearCareChoices();
         ChangeMonitor();
     }
 
@@ -106,7 +106,7 @@ public sealed partial class MainScrF
         OpenPanel(HorsePanel.Detail);
     }
 
-    private void OpenPanel(HorsePanel panel) => (lRanchFinishTime, gSelectHorseInfo, gHorseDetailScreen) = (0, panel, 0);
+    private void OpenPanel(HorsePanel panel) => (lRanchFinishTime, gSelectHorseInfo, gHorseDetailScreen) = (0, panel, DetailPage.Information);
 
     private void OpenRaceTypes()
     {

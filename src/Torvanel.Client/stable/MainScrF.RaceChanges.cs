@@ -29,7 +29,7 @@ public sealed partial class MainScrF
         if (PubF.gHORBorn[horse] == 0) return;
 
         DrawCaptionBar(BarStyle.Rose, TxtF.Horse_BornFlag, ResultLeft, ResultTop + 554);
-        Draw_SpeedPowerBar(ResultLeft + 110, ResultTop + 554, 4, gOld_HORBornFlag, PubF.gHORBornFlag[horse]);
+        Draw_SpeedPowerBar(ResultLeft + 110, ResultTop + 554, GaugeBar.Readiness, gOld_HORBornFlag, PubF.gHORBornFlag[horse]);
     }
 
     private void DrawAbilityChanges(int horse)
@@ -51,8 +51,8 @@ public sealed partial class MainScrF
             5, 1, BarStyle.Sand, TxtF.Horse_CounterClock,
             gOld_HORCounterClock, PubF.gHORCounterClock, PubF.gHORMaxCounterClock, PubF.gHORCounterClockFlag);
 
-        Draw_SpeedPowerBar(ResultLeft + ColumnPitch, FirstRow, 1, gOld_HORSpeedPer, PubF.gHORSpeedPer[horse]);
-        Draw_SpeedPowerBar(ResultLeft + ColumnPitch, FirstRow + RowPitch, 2, gOld_HORPower, PubF.gHORPower[horse]);
+        Draw_SpeedPowerBar(ResultLeft + ColumnPitch, FirstRow, GaugeBar.Speed, gOld_HORSpeedPer, PubF.gHORSpeedPer[horse]);
+        Draw_SpeedPowerBar(ResultLeft + ColumnPitch, FirstRow + RowPitch, GaugeBar.Stamina, gOld_HORPower, PubF.gHORPower[horse]);
 
         void Cell(int row, int column, BarStyle style, string label, int before, Column<long> value, Column<long> limit, Column<long> flag)
         {

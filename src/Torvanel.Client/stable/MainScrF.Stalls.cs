@@ -60,7 +60,8 @@ public sealed partial class MainScrF
 
     private void ShowOnly(Node camera)
     {
-        foreach (var view in (Node[])[ObjStableCamera, ObjRanchCamera, ObjRaceCamera, ObjWalkCamera, ObjSwimCamera]) view.Active = view == camera;
+        Node[] views = [ObjStableCamera, ObjRanchCamera, ObjRaceCamera, ObjWalkCamera, ObjSwimCamera, ObjClimbUpHill_Prefabs];
+        foreach (var view in views) view.Active = view == camera;
     }
 
     private void ChangeFocusHorse(int horse)
@@ -78,7 +79,6 @@ public sealed partial class MainScrF
         {
             (gSelectOldHorseNo, gSelectOldHorseID, gSelectOldHorseInfo) = shown;
             ChangeMonitor();
-            if (gHorseDetailScreen == 2) PrepareHorseHistory();
         }
 
         stallHorses[0].Node.Active = !IsAwayResting(horse) && RaceF.CheckisRacing(horse) == RaceF.NotRacing;
@@ -89,7 +89,6 @@ public sealed partial class MainScrF
     {
         lTrainingProcess = false;
         ShowOnly(gSelectHorseInfo == HorsePanel.Equipment ? ObjRanchCamera : ObjStableCamera);
-        ObjClimbUpHill?.Active = false;
         stallHorses[0].Node.Position = stallHorses[0].Node.Position with { Z = StallZ };
 
         if (gSelectHorseInfo == HorsePanel.Equipment)
@@ -102,7 +101,7 @@ public sealed partial class MainScrF
             DressStalls();
         }
 
-        (gTrainingNew_Hospital, gTrainingNew_Hospital_Result) = (0, false);
+        (gTrainingNew_Hospital, gTrainingNew_Hospital_Result) = (Treatment.None, false);
     }
 
     private void DressStalls()

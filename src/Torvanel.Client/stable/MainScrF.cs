@@ -29,7 +29,7 @@ public sealed partial class MainScrF : ScreenBase
 
         PubF.PlaceTopBarButtons();
         gUpdateStableCam = true;
-        gHorseDetailScreen = 0;
+        gHorseDetailScreen = DetailPage.Information;
         ResumeTutorial();
         LoadingBoxF.GoMainScene();
     }
@@ -42,7 +42,6 @@ public sealed partial class MainScrF : ScreenBase
         if (!PubF.gSystemProcessing && !StableStep.Running) Greet();
         GlideCamera();
         BlinkGrades();
-        UpdateCupList();
         for (var package = 1; package <= 3; package++) ShopF.PrepareSpecPackagePhoto(package);
     }
 
@@ -107,12 +106,12 @@ public sealed partial class MainScrF : ScreenBase
         if (gTrainingActionStart)
         {
             gTrainingActionStart = false;
-            TrainingStart(gSelectHorseNo, gSelectTrainingNo);
+            TrainingStart(gSelectHorseNo);
         }
         else if (lTrainingProcess)
         {
             Training_SetCamera();
-            TrainingRun(gSelectHorseNo, gSelectTrainingNo);
+            TrainingRun();
         }
     }
 

@@ -31,8 +31,7 @@ internal sealed class StallHorse
     /// <summary>Takes the coat, mane and bearing of a row of the stable table.</summary>
     public void Show(int horse)
     {
-        body.Edit(0).Texture = PubF.gHORTexture[horse];
-        body.Edit(1).Texture = PubF.TexIR_HorseHair[Math.Clamp(PubF.gHORHair[horse], 1, PubF.TexIR_HorseHair.Length - 1)];
+        new StableHorse(horse).ShowOn(body);
         (mood, action) = (Mood.Idle, 0);
         if (IsTired(horse)) Pose(TiredState, BecomeTired);
         else Pose(IdleState, Rest);

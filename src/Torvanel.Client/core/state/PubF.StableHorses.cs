@@ -166,7 +166,7 @@ public static partial class PubF
     public static readonly Column<string> gHOROneRaceNo = StableHorses.Text();
     public static readonly Column<string> gHOROneRaceNo2 = StableHorses.Text();
 
-    // How often each special food and hospital item was given.
+    // Whether it has had its lingzhi, and the uses left of each hospital item.
     public static readonly Column<long> gHORUseFood1 = StableHorses.Long();
     public static readonly Column<long> gHORUseItem1 = StableHorses.Long();
     public static readonly Column<long> gHORUseItem2 = StableHorses.Long();
@@ -197,6 +197,7 @@ public static partial class PubF
     public static readonly Column<float> gHORBornFlagRatio = StableHorses.Extra<float>();
     public static readonly Column<long> gHORCondition = StableHorses.Extra<long>(); // 1 (best) to 5
     public static readonly Column<string> gHORCupList = StableHorses.Extra("");
+    public static readonly Column<long> gHORCupListWins = StableHorses.Extra(-1L); // the horse's wins when that list was fetched
     public static readonly Column<string> gHORKingHorseList = StableHorses.Extra("");
     public static readonly Column<long> gHORTopHorse = StableHorses.Extra<long>();
     public static readonly Column<Picture?> gHORTexture = StableHorses.Extra<Picture?>();
