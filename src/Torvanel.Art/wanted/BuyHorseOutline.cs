@@ -16,7 +16,8 @@ public sealed class BuyHorseOutline : IArtSet
         var group = scene.Add("BuyHorseFXFullGroup");
         group.Attach(new ClipPlayer(new NodeClip("Reveal", 15)
             .Show("BuyHorseFX_S2", 0, DisplayAt)
-            .Show("BuyHorseFX_S3", DisplayAt)) { Opening = "Reveal" });
+            .Show("BuyHorseFX_S3", DisplayAt))
+        { Opening = "Reveal" });
         group.Add("BuyHorseFX_S2");
         var display = group.Add("BuyHorseFX_S3");
         display.AddHorse("PlayerGetHorse", "hpHorse", HorseRole.Stabled, Vector3.Zero, new Vector3(0, 90, 0));
