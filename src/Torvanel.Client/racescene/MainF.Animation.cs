@@ -83,7 +83,11 @@ public sealed partial class MainF
                         RunV.gRacRunRandomInterval[n] = (int)(EngineRandom() * 50) + 10;
                         var (horseFidget, riderFidget) = (int)(EngineRandom() * 10) switch
                         {
-                            1 => (10, 14), 2 => (9, 15), 3 => (9, 16), 4 => (11, 17), _ => (9, 13),
+                            1 => (10, 14),
+                            2 => (9, 15),
+                            3 => (9, 16),
+                            4 => (11, 17),
+                            _ => (9, 13),
                         };
                         Ask(n, horseFidget, riderFidget);
                     }
