@@ -2,13 +2,10 @@ namespace Torvanel.Client;
 
 public sealed partial class MainF
 {
-    public static readonly int[] gTrackSeq = new int[21], gTrackCenter = new int[21];
-    public static readonly float[] gTrackPointDistance = new float[21], gRoundVerAdj = new float[21];
-    public static int gTrack_LeftRight = 1, gTrack_RoundType;
+    public static float lGateDelateCount;
+    public static int lRunCountDownFlag;
+    public static bool lGateDelateOK, lGateHide, lLast400, lGetOnlineValue;
+    public static float lRunInterval, lRunReplyInterval;
 
-    public static void StartSinglePlayRun(int international, int raceClass, int distance, int land, int series) { }
-
-    public void Init_TrackPoint() { }
-
-    public void CalHorsePos() { }
+    public static void CalHorsePos() { }
 }

@@ -4,14 +4,11 @@ namespace Torvanel.Client;
 /// The racecourse: one screen for the nine course scenes. It sets the race off when the scene starts, runs the race, places and
 /// films the runners every frame, and hands over to the result after the replay of the finish.
 /// </summary>
-[ScreenOf(ShaTin, HappyValley, Tokyo, Rosehill, ChurchillDowns, Longchamp, Meydan, Flemington, Ascot)]
+[ScreenOf(
+    CourseLayout.ShaTin, CourseLayout.HappyValley, CourseLayout.Tokyo, CourseLayout.Rosehill, CourseLayout.ChurchillDowns,
+    CourseLayout.Longchamp, CourseLayout.Meydan, CourseLayout.Flemington, CourseLayout.Ascot)]
 public sealed partial class MainF : ScreenBase
 {
-    // The scene names, misspellings and all: the race card loads them by these.
-    public const string ShaTin = "PlayGround_HK_SaiTin", HappyValley = "PlayGroun_HK_HappyValley", Tokyo = "PlayGround_Tokyo";
-    public const string Rosehill = "PlayGround_RoseHill", ChurchillDowns = "PlayGround_ChurchillDowns", Longchamp = "PlayGround_Longchamp";
-    public const string Meydan = "PlayGround_Meydan", Flemington = "PlayGround_Flemington", Ascot = "PlayGround_Acsot";
-
     public const string GateName = "PlayGround_HK_StartPointGate";
     private const string ResultScene = "RaceResult";
     private const float MainFieldOfView = 30;
@@ -50,7 +47,7 @@ public sealed partial class MainF : ScreenBase
     {
         PubF.gRndSeed = PubF.gRndServerSeed;
         Log.Debug("Init_TrackPoint");
-        Init_TrackPoint();
+        Init_TrackPoint(scene);
         ShatinScr_Start();
         SetGatePos();
 
@@ -104,7 +101,7 @@ public sealed partial class MainF : ScreenBase
         }
 
         (lGateDelateOK, RunV.gGateOpen, lGateDelateCount, lGateHide) = (false, false, 0, false);
-        (lCCOldStatus, lCCStatus, lRunCountDownFlag, lTempAction) = (0, 0, 0, "");
+        (lCCOldStatus, lCCStatus, lRunCountDownFlag) = (0, 0, 0);
         (lLastPeopleSoundVolume, lLastPeopleSoundVolume2, lLastPeopleSoundUpDown, lLastPeopleRandomInterval) = (0, 0, 0, 0);
     }
 
