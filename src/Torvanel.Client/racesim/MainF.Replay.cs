@@ -27,7 +27,7 @@ public sealed partial class MainF
             gRacReplayVerArr.Clear();
             gRacReplayImageNoArr.Clear();
             gRacReplayCurSpeedArr.Clear();
-            RaceSceneHooks.Draw_Photo?.Invoke();
+            Showing?.Draw_Photo();
             return;
         }
 
@@ -42,6 +42,6 @@ public sealed partial class MainF
         gRacRunTheFastestHorseNo = RunF.FindTheFastestHorseNo();
 
         // A field of fewer than three ends on its last runner.
-        if (gRacRunHor[gRacRunSortHor[Math.Min(3, gNoofRacingHorse)]] >= (gRacDistance + 20) * 100) RaceSceneHooks.Draw_Photo?.Invoke();
+        if (gRacRunHor[gRacRunSortHor[Math.Min(3, gNoofRacingHorse)]] >= (gRacDistance + 20) * 100) Showing?.Draw_Photo();
     }
 }

@@ -31,7 +31,10 @@ public sealed partial class MainF
     /// <summary>Frame time between two frames of the replay.</summary>
     public static float lRunReplyInterval;
 
-    /// <summary>Readies the tick for a new race; the racecourse scene calls it as it starts, before the count-down.</summary>
+    /// <summary>The racecourse that shows the race; none when a race is run without one.</summary>
+    private static MainF? Showing => Stage.Screen as MainF;
+
+    /// <summary>Readies the tick for a new race, as the race's variables are reset when the racecourse starts.</summary>
     public static void ClearTickState()
     {
         (lGateDelateCount, lRunCountDownFlag, lGateDelateOK, lGateHide, lLast400, lGetOnlineValue) = (0, 0, false, false, false, false);
@@ -59,15 +62,20 @@ public sealed partial class MainF
             case RaceStatus.CountDown:
                 lGateDelateCount += gTimeElapsed;
                 if (lGateDelateCount < CountDown) return;
-                if (PubF.gDisplayLevel == 1) SoundF.SoundPlay(2, RaceSceneHooks.StartFanfare, 0.5f, false);
-                SoundF.SoundPlay(0, RaceSceneHooks.GateSound, 1, false);
+                if (PubF.gDisplayLevel == 1) SoundF.SoundPlay(2, Showing?.AudRacingStart, 0.5f, false);
+                SoundF.SoundPlay(0, Showing?.AudStandOpen, 1, false);
                 gRacStatus = RaceStatus.GateOpening;
                 return;
             case RaceStatus.GateOpening:
                 lRunCountDownFlag = (int)(lRunCountDownFlag + gTimeElapsed);
                 if (lRunCountDownFlag < GateOpening) return;
                 lGateDelateOK = true;
-                RaceSceneHooks.OpenGate?.Invoke();
+                if (Showing?.gGateObject?.Attached<ClipPlayer>() is { } gate)
+                {
+                    gate.Stop();
+                    gate.Play("OpenGate");
+                }
+
                 gRacStatus = RaceStatus.Running;
                 return;
             case RaceStatus.Running:

@@ -46,7 +46,7 @@ public static partial class RunF
         _ => 275000,
     };
 
-    /// <summary>Clears the race clock and the replay, and puts the runners in their stalls. The racecourse scene runs it first.</summary>
+    /// <summary>Clears the race clock, the tick and the replay, and puts the runners in their stalls. The racecourse runs it first.</summary>
     public static void InitRunVariable()
     {
         (gRacTempResult, gRacTotalTime) = (0, 0);
@@ -60,6 +60,7 @@ public static partial class RunF
         // The scene starts its runners from where the last race left them.
         for (var j = 1; j <= gNoofRacingHorse; j++) (gRacRunTempHor[j], gRacRunTempVer[j], gRacRunImageNo[j]) = (gRacRunHor[j], gRacRunVer[j], RiderImage.InGate);
         RacecourceF.Init_HorseStartPos();
+        MainF.ClearTickState();
     }
 
     /// <summary>Resets one runner for the start, drawing its delay in the gate and the point from which it may pull out.</summary>
