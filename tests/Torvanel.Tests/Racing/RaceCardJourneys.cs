@@ -124,6 +124,53 @@ public class RaceCardJourneys
         });
     }
 
+    [Fact]
+    public void AHorseRunsARegionalRaceAndAThreeTimeGIWinnerTakesOnAJockeyWhoThenRides() => Journey.Play(player =>
+    {
+        player.SignIn(number: 1);
+        MainScrF.gSelectHorseNo = Champion;
+        var races = PubF.gHORNoofRace[Champion];
+        player.Tap("MA_menu_btn_2");
+        player.Tap("MA_btn_world_game");
+        player.Tap("PT_btn_credit_icon");
+        player.Tap(TxtF.SelectJockey_Hire, index: 0);
+        player.Reaches(RaceCardF.SceneName);
+        Assert.Equal((RaceType.Regional, true), (RaceCardF.gRaceCardRaceType, RaceF.CheckRacingStart()));
+        player.Sees(PubF.gHORName[Champion]);
+        player.Back();
+        player.Reaches(MainScrF.SceneName);
+        player.Until(() => MainScrF.gMainScreen == StablePage.RaceResult, "the regional result");
+        Assert.Equal((races + 1, RaceF.gRAC_Result[RaceF.PlayersRunner]), (PubF.gHORNoofRace[Champion], MainScrF.gResult_RunNo));
+        player.Tap(player.InView.Last(seen => seen.What.EndsWith("_exit", StringComparison.Ordinal)).What);
+
+        player.Tap("JC_btn_jockey");
+        player.Type("Ned Quick");
+        player.Tap("PT_btn_yes");
+        player.Yes();
+        player.Reaches(UserJockeyF.SceneName);
+        player.Tap("Jockey_P3");
+        player.Yes();
+        Assert.Equal(1, PubF.gUJO_P3);
+        player.Back();
+        player.Reaches(MainScrF.SceneName);
+
+        MainScrF.gSelectHorseNo = Rested;
+        player.Open("RaceList");
+        var race = RaceItMayRun();
+        player.TapEntry(race);
+        player.ConfirmEntry();
+        player.Tap(TxtF.SelectJockey_Hire, near: PubF.gUJO_Name);
+        player.Dismiss("Register_Success");
+        Assert.Equal(0, PubF.gHORRegisterJOC_ID[Rested]);
+
+        player.Skip(StartOf(race) - ServerNow() + TimeSpan.FromSeconds(1));
+        player.Back();
+        player.Reaches(MainScrF.SceneName);
+        player.Skip(TimeSpan.FromSeconds(50));
+        player.Dismiss("RacingResult_ReturnHorse");
+        Assert.True(MainScrF.gResult_AddJockeyPoint >= 20);
+    });
+
     private static void PickTrifecta(Player player)
     {
         foreach (var pick in new[] { 0, 4, 8 }) player.Tap("BE_bet_2_btn_1_dark_b", index: pick);
