@@ -6,7 +6,7 @@ namespace Torvanel.Harness;
 /// <param name="Order">The runners in the order in which they crossed the line.</param>
 /// <param name="Planned">The runners in the server's order.</param>
 /// <param name="Times">By runner number: the finishing times in milliseconds.</param>
-public sealed record RaceOutcome(int[] Order, int[] Planned, long[] Times, bool TimedOut, bool AllNumbers)
+public sealed record SimulatedRace(int[] Order, int[] Planned, long[] Times, bool TimedOut, bool AllNumbers)
 {
     public bool WinnerWon => Order[0] == Planned[0];
 
@@ -76,7 +76,7 @@ public static class RaceSimulation
     }
 
     /// <summary>Plays frames of a length until the race has finished, skipping to the final stretch once the field is off if asked to.</summary>
-    public static RaceOutcome Run(float frameMilliseconds, bool skip = false)
+    public static SimulatedRace Run(float frameMilliseconds, bool skip = false)
     {
         var allNumbers = true;
         for (var frame = 0; RunV.gRacMode == RaceMode.Live && frame < 1_000_000; frame++)
@@ -91,11 +91,11 @@ public static class RaceSimulation
     }
 
     /// <summary>The state of the finished race.</summary>
-    public static RaceOutcome Outcome(bool allNumbers = true)
+    public static SimulatedRace Outcome(bool allNumbers = true)
     {
         var n = RunV.gNoofRacingHorse;
         var timedOut = Enumerable.Range(1, n).Any(runner => RunV.gRacRunTime[runner] < 0);
-        return new RaceOutcome(RunV.gRacRunResult[1..(n + 1)], RunV.gRacRunAIWinner[1..(n + 1)], RunV.gRacRunTime[1..(n + 1)], timedOut, allNumbers);
+        return new SimulatedRace(RunV.gRacRunResult[1..(n + 1)], RunV.gRacRunAIWinner[1..(n + 1)], RunV.gRacRunTime[1..(n + 1)], timedOut, allNumbers);
     }
 
     private static bool AllNumbers()

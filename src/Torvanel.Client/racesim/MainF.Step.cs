@@ -9,7 +9,7 @@ public sealed partial class MainF
     private const float ClearAhead = 520, CloseBehind = 1280;
     private const int ChainOfPushes = 8;
 
-    private static readonly int[] Chain = new int[ChainOfPushes];
+    private static readonly int[] PushedHorses = new int[ChainOfPushes];
 
     // The last three kept codes, by the codes before and the one kept now: a handful of texts, made once each.
     private static readonly Dictionary<(string Before, string Kept), string> Histories = [];
@@ -379,15 +379,15 @@ public sealed partial class MainF
     private static void ChainPush(int h, Func<int, int, int> room, Func<int> inTheWay, Action<int, int, int> move)
     {
         var length = 1;
-        Chain[0] = h;
-        while (length < ChainOfPushes && room(Chain[length - 1], 5) <= 4)
+        PushedHorses[0] = h;
+        while (length < ChainOfPushes && room(PushedHorses[length - 1], 5) <= 4)
         {
             var next = inTheWay();
             if (next == 0) break;
-            Chain[length++] = next;
+            PushedHorses[length++] = next;
         }
 
-        for (var i = length - 1; i >= 0; i--) move(Chain[i], 5, 0);
+        for (var i = length - 1; i >= 0; i--) move(PushedHorses[i], 5, 0);
     }
 
     // The scene sways a runner whose side move was blocked, twice for every 20 cm or so that it was.

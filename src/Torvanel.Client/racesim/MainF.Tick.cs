@@ -105,14 +105,14 @@ public sealed partial class MainF
             if (gRacRunGateDelate[runner] >= 1)
             {
                 gRacRunGateDelate[runner] -= 7;
-                if (!gRacRunFinish[runner]) Clock(runner);
+                if (!gRacRunFinish[runner]) ClockIn(runner);
                 continue;
             }
 
             gRacRunTempHor[runner] = gRacRunHor[runner];
             getHorsePosition(runner);
             if (gRacRunFinish[runner]) continue;
-            Clock(runner);
+            ClockIn(runner);
             if (gRacRunHor[runner] < post) continue;
 
             (gRacUserAction[runner], gRacUserActionPrev[runner]) = ("", "");
@@ -151,7 +151,7 @@ public sealed partial class MainF
         RunF.SortHorse();
     }
 
-    private static void Clock(int runner)
+    private static void ClockIn(int runner)
     {
         RunF.CalRacTime(runner);
         gRacRunTime[runner] += gRacTimeFlag;

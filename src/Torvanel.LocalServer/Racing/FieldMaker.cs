@@ -45,7 +45,10 @@ internal static class FieldMaker
         var looks = RunnerLooks.Of(horse, RaceRules.CarriedWeight(race.FixedWeight, race.Class, horse.Rating, horse.Record.First, horse.Record.G1));
         return new Runner
         {
-            OwnerId = dice.Pick(Cast.Ids), Jockey = jockey, Horse = looks, Strength = HiredStrength(looks, race, going, jockey),
+            OwnerId = dice.Pick(Cast.Ids),
+            Jockey = jockey,
+            Horse = looks,
+            Strength = HiredStrength(looks, race, going, jockey),
         };
     }
 

@@ -38,8 +38,13 @@ internal static class RaceHandlers
         (horse.Entry, horse.EnteredJockey, horse.EnteredThisMonth) = (race, hired, true);
         world.Add(new SeasonEntry
         {
-            Race = race.Ordinal, OwnerId = account.Id, HorseId = horse.Id, Jockey = hired,
-            Fee = fee, ActionPoints = details.ActionPoints, Tickets = tickets,
+            Race = race.Ordinal,
+            OwnerId = account.Id,
+            HorseId = horse.Id,
+            Jockey = hired,
+            Fee = fee,
+            ActionPoints = details.ActionPoints,
+            Tickets = tickets,
         });
         account.Advance(Mission.EnterSeasonRaces);
         return

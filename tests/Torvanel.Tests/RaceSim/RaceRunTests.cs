@@ -45,7 +45,7 @@ public class RaceRunTests
     [InlineData(CourseCode.Flemington, 1000)]
     public void TheSameSeedGivesTheSameTimesAtAnyFrameRate(int code, int distance) => Isolated.Run(() =>
     {
-        RaceOutcome RunAt(float frame, bool skip = false)
+        SimulatedRace RunAt(float frame, bool skip = false)
         {
             RaceSimulation.Card(code, distance, 16, 2, new Random(7));
             RaceSimulation.Start();

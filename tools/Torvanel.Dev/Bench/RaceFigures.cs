@@ -7,7 +7,7 @@ public static class RaceFigures
 {
     private const int Races = 1000;
 
-    private static readonly Lazy<RaceOutcome[]> Sample = new(() =>
+    private static readonly Lazy<SimulatedRace[]> Sample = new(() =>
     [
         .. Enumerable.Range(0, Races).Select(race =>
         {
@@ -69,5 +69,5 @@ public static class RaceFigures
     [Figure("race_time_limit_pct", Windowless = true)]
     public static double TimeLimit(Player player) => Share(race => race.TimedOut);
 
-    private static double Share(Func<RaceOutcome, bool> holds) => 100.0 * Sample.Value.Count(holds) / Races;
+    private static double Share(Func<SimulatedRace, bool> holds) => 100.0 * Sample.Value.Count(holds) / Races;
 }
