@@ -1,0 +1,13 @@
+namespace Torvanel.Client;
+
+// How the racecourse shows the ticks of the race.
+public sealed partial class MainF
+{
+    /// <summary>The real time that gathers before a race tick runs.</summary>
+    private const float TickMilliseconds = 45;
+
+    public Node? gGateObject;
+
+    /// <summary>Milliseconds since the runners last moved, which the renderer glides them over.</summary>
+    private float lTickAge;
+}
