@@ -107,4 +107,16 @@ public static partial class RunF
         >= 20 => 60,
         _ => 80,
     };
+
+    /// <summary>The runner's stall, owner, coat and silks, from the race card.</summary>
+    internal static void CopyLooks(int i)
+    {
+        (gRacRunStandNo[i], gRacUserID[i], gRacHORHR[i], gRacHORHair[i]) = (RaceF.gRAC_DrawNo[i], RaceF.gRAC_USR_ID[i], RaceF.gRAC_HOR_HR[i], RaceF.gRAC_HOR_Hair[i]);
+        (gRacUserBodyStyle[i], gRacUserBodyColour0[i], gRacUserBodyColour1[i], gRacUserBodyColour2[i]) =
+            (RaceF.gRAC_USR_BodyStyle[i], RaceF.gRAC_USR_BodyColour0[i], RaceF.gRAC_USR_BodyColour1[i], RaceF.gRAC_USR_BodyColour2[i]);
+        (gRacUserSleeveStyle[i], gRacUserSleeveColour0[i], gRacUserSleeveColour1[i], gRacUserSleeveColour2[i]) =
+            (RaceF.gRAC_USR_SleeveStyle[i], RaceF.gRAC_USR_SleeveColour0[i], RaceF.gRAC_USR_SleeveColour1[i], RaceF.gRAC_USR_SleeveColour2[i]);
+        (gRacUserCapStyle[i], gRacUserCapColour0[i], gRacUserCapColour1[i], gRacUserCapColour2[i]) =
+            (RaceF.gRAC_USR_CapStyle[i], RaceF.gRAC_USR_CapColour0[i], RaceF.gRAC_USR_CapColour1[i], RaceF.gRAC_USR_CapColour2[i]);
+    }
 }
