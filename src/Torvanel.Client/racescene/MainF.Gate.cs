@@ -6,6 +6,14 @@ public sealed partial class MainF
     /// <summary>The runner from whose lane the gate is placed.</summary>
     private const int GateDrawNo = 7;
 
+    /// <summary>The stalls spring open as the race's state machine lets the field go.</summary>
+    private void OpenGate()
+    {
+        if (gGateObject?.Attached<ClipPlayer>() is not { } clips) return;
+        clips.Stop();
+        clips.Play("OpenGate");
+    }
+
     public void SetGatePos()
     {
         gGateObject = Required(GateName);
