@@ -1,0 +1,28 @@
+namespace Torvanel.Harness;
+
+/// <summary>Steps from the race card to the race and through it.</summary>
+public static class RaceSteps
+{
+    /// <summary>The next race of the programme at a racecourse code, at one of some distances when any are given.</summary>
+    public static RaceId FindRaceAt(this Player player, int land, params int[] distances) =>
+        Enumerable.Range(1, 4 * Programme.RacesPerSeason).Select(ahead => RaceF.CurrentRace + ahead).FirstOrDefault(race =>
+        {
+            var list = RaceF.CheckGroupFromRacCount(race.Count);
+            return RaceF.gRaceLand[list, race.No] == land && (distances.Length == 0 || distances.Contains(RaceF.gRaceDistance[list, race.No]));
+        }, RaceId.None) is { IsNone: false } found ? found : throw new JourneyException($"No coming race at course {land}.");
+
+    /// <summary>Opens a race's card, waits for its off, and starts it.</summary>
+    public static void StartRaceFromCard(this Player player, RaceId race)
+    {
+        RaceCardF.Open(race);
+        player.Reaches(RaceCardF.SceneName);
+        var start = RaceF.gRaceStartTime[RaceF.CheckGroupFromRacCount(race.Count), race.No];
+        player.Skip(start - PubF.getCurDateTime(Clock.Now) + TimeSpan.FromSeconds(1));
+        player.Tap("RA_btn_race_start" + PubF.gLangStr);
+        player.Until(() => RunV.gRacStatus == RaceStatus.CountDown && Stage.Screen is MainF, "the count-down", seconds: 60);
+    }
+
+    /// <summary>Plays the live race until its leader has run a distance, in centimetres.</summary>
+    public static void RunsTo(this Player player, float distance) =>
+        player.Until(() => RunV.gRacMode == RaceMode.Live && RunV.LeaderDistance >= distance, $"the leader at {distance} cm", seconds: 400);
+}
