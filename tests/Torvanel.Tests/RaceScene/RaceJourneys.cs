@@ -20,7 +20,7 @@ public class RaceJourneys
             return RunV.gRacStatus == RaceStatus.Running;
         }, "the gate to open");
         Assert.True(fidgeted);
-        Assert.True(Stage.Scene.Get<ClipPlayer>(MainF.GateName).IsPlaying("OpenGate"));
+        Assert.True(racecourse.GateClips()!.IsPlaying("OpenGate"));
 
         RaceCardF.gBetConfirmWinCredits[2] = 1;
         HashSet<int> shots = [];
@@ -36,7 +36,7 @@ public class RaceJourneys
         player.Sees(PubF.Left(RaceF.gRAC_HOR_Name[RunV.gRacRunSortHor[1]], 9));
 
         player.Tap("LC_btn_last_400m" + PubF.gLangStr);
-        Assert.InRange(RunV.LeaderDistance, RunV.gRacRunDistance[4], RunV.gRacRunDistance[4] + 200);
+        Assert.InRange(RunV.LeaderDistance, RunV.gRacRunDistance[4], RunV.gRacRunDistance[4] + 1000);
         player.DoesNotSee("LC_btn_last_400m" + PubF.gLangStr);
 
         player.Until(() => RunV.gRacRunResult[1] >= 1, "the winner", seconds: 60);

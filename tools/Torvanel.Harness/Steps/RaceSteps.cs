@@ -11,16 +11,21 @@ public static class RaceSteps
             return RaceF.gRaceLand[list, race.No] == land && (distances.Length == 0 || distances.Contains(RaceF.gRaceDistance[list, race.No]));
         }, RaceId.None) is { IsNone: false } found ? found : throw new JourneyException($"No coming race at course {land}.");
 
-    /// <summary>Opens a race's card, waits for its off, and starts it.</summary>
-    public static void StartRaceFromCard(this Player player, RaceId race)
+    /// <summary>Opens a race's card, waits for its off, and starts it, in the race's own weather unless another is given.</summary>
+    public static void StartRaceFromCard(this Player player, RaceId race, int weather = 0)
     {
         RaceCardF.Open(race);
         player.Reaches(RaceCardF.SceneName);
+        if (weather != 0) RaceF.gRaceWeather = weather;
         var start = RaceF.gRaceStartTime[RaceF.CheckGroupFromRacCount(race.Count), race.No];
         player.Skip(start - PubF.getCurDateTime(Clock.Now) + TimeSpan.FromSeconds(1));
         player.Tap("RA_btn_race_start" + PubF.gLangStr);
         player.Until(() => RunV.gRacStatus == RaceStatus.CountDown && Stage.Screen is MainF, "the count-down", seconds: 60);
     }
+
+    /// <summary>Plays the replay until its leader has run a distance, in centimetres.</summary>
+    public static void RunsToInReplay(this Player player, float distance) =>
+        player.Until(() => RunV.gRacMode == RaceMode.Replay && RunV.LeaderDistance >= distance, $"the replay at {distance} cm", seconds: 60);
 
     /// <summary>Plays the live race until its leader has run a distance, in centimetres.</summary>
     public static void RunsTo(this Player player, float distance) =>
