@@ -84,6 +84,22 @@ internal sealed class CourseKit
         static float Flat(Vector3 way) => MathF.Sqrt(way.X * way.X + way.Z * way.Z);
     }
 
+    /// <summary>Whether a point lies on the inner side of the nearest running line.</summary>
+    public bool IsInside(Vector3 point)
+    {
+        var (best, inside) = (float.MaxValue, false);
+        foreach (var strip in Strips)
+        {
+            for (var i = 0; i < strip.Rail.Length; i++)
+            {
+                var way = (point - strip.Rail[i]) with { Y = 0 };
+                if (way.LengthSquared() >= best) continue;
+                (best, inside) = (way.LengthSquared(), Vector3.Dot(way, strip.Outward[i]) < 0);
+            }
+        }
+        return inside;
+    }
+
     public void AddEssentials(Atmosphere atmosphere, Vector3 sun, float sunIntensity = 1.1f)
     {
         Scene.Atmosphere = atmosphere;
@@ -103,7 +119,7 @@ internal sealed class CourseKit
     {
         var group = Scene.Add(names.Group);
         var turf = new Material { Texture = CourseTextures.Turf, Decal = 1 };
-        var dirt = new Material { Texture = CourseTextures.Dirt, Decal = 1 };
+        var dirt = new Material { Texture = CourseTextures.Dirt, Decal = 2 };
         var verge = new Material { Texture = CourseTextures.Sand, Decal = 1 };
         SlottedBatch Surfaces(Material surface, bool isDirt, bool bends)
         {
@@ -164,7 +180,7 @@ internal sealed class CourseKit
     /// <summary>A grid over the sloping course that follows its track, and sinks to the level ground around it.</summary>
     private void Slope(Node node, Material meadow)
     {
-        const float Cell = 8, Reach = 160, Tile = 30;
+        const float Cell = 12, Reach = 160, Tile = 30;
         var (from, to) = (Min - new Vector3(Reach, 0, Reach), Max + new Vector3(Reach, 0, Reach));
         var (columns, rows) = ((int)((to.X - from.X) / Cell), (int)((to.Z - from.Z) / Cell));
         var material = meadow.Clone();

@@ -67,7 +67,8 @@ internal static class GateArt
             }
         }
 
-        foreach (var (z, _) in walls) Wall(build, z);
+        var ends = (walls.Min(wall => wall.Left), walls.Max(wall => wall.Left));
+        foreach (var (z, _) in walls) Wall(build, z, z == ends.Item1 || z == ends.Item2);
         var (low, high) = (centres.Min() - pitch / 2, centres.Max() + pitch / 2);
         foreach (var x in (ReadOnlySpan<float>)[Front, Back])
         {
@@ -133,13 +134,14 @@ internal static class GateArt
         return new Model(build.Build(), steel, padding);
     }
 
-    private static void Wall(SlottedBatch build, float z)
+    /// <param name="outer">The two ends of the row are steel sheet; the walls between horses are padded.</param>
+    private static void Wall(SlottedBatch build, float z, bool outer)
     {
         build[0].Beam(new Vector3(Front, 0, z), new Vector3(Front, Top, z), 0.09f, 0.09f);
         build[0].Beam(new Vector3(Back, 0, z), new Vector3(Back, Top, z), 0.09f, 0.09f);
         build[0].Beam(new Vector3(Front, Top, z), new Vector3(Back, Top, z), 0.1f, 0.14f);
         build[0].Beam(new Vector3(Front, 0.3f, z), new Vector3(Back, 0.3f, z), 0.06f, 0.06f);
-        build[1].Box(new Vector3((Front + Back) / 2, 1.2f, z), new Vector3(Front - Back - 0.2f, 1.1f, 0.07f));
+        build[outer ? 0 : 1].Box(new Vector3((Front + Back) / 2, 1.2f, z), new Vector3(Front - Back - 0.2f, 1.1f, 0.07f));
     }
 
     /// <summary>Stall numbers 1 to 20, white on red, in two rows of ten.</summary>

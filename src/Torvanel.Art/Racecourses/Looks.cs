@@ -28,4 +28,16 @@ internal static class Looks
         CloudLight = Color.FromHex(0x3A4566),
         CloudShade = Color.FromHex(0x1A2036),
     };
+
+    /// <summary>
+    /// The angles of a sun that lights the runners from the upper left and a little from behind, as seen from the stands, which look
+    /// back across the track against <paramref name="outward"/>.
+    /// </summary>
+    public static Vector3 SunFor(Vector3 outward, float pitch)
+    {
+        var view = -outward;
+        var left = new Vector3(-view.Z, 0, view.X);
+        var travel = -left * 0.7f + view * 0.7f;
+        return new Vector3(pitch, float.RadiansToDegrees(MathF.Atan2(travel.X, travel.Z)), 0);
+    }
 }

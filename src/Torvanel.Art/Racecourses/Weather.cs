@@ -22,8 +22,8 @@ internal static class Weather
             Velocity = new Vector3(1.2f, -13, 0.4f),
             Scatter = (0, 0.6f),
             Life = (1.15f, 1.3f),
-            Size = (0.02f, 0.03f),
-            Streak = 0.045f,
+            Size = (0.03f, 0.045f),
+            Streak = 0.06f,
         });
         rain.Attach(new FollowCamera());
         scene.Add("Weather").Attach(new Sky(scene.Atmosphere, emitter));
