@@ -34,7 +34,20 @@ internal static class Dressing
         Structures.Stand(batch, slots, (middle - x * (length / 2)) with { Y = kit.Ground(middle.X, middle.Z) }, yaw, length, tiers, tierDepth);
     }
 
-    /// <summary>Points scattered over a ring about the course's middle that keep a clearance from every running line.</summary>
+    /// <summary>A site straight across the course from the stands, beyond the far running line and clear of it.</summary>
+    public static Vector3 FarSide(this CourseKit kit, float depth)
+    {
+        var (post, _, outward) = kit.Home();
+        var site = post;
+        for (var step = 0; step < 400; step++)
+        {
+            site = post - outward * (step * 5f);
+            if (step > 20 && !kit.IsInside(site) && kit.Clearance(site) > TallClearance + depth) break;
+        }
+        return site with { Y = kit.Ground(site.X, site.Z) };
+    }
+
+    /// <summary>Points scattered over a ring about the course's middle, outside it, that keep a clearance from every running line.</summary>
     public static IEnumerable<Vector3> Scatter(this CourseKit kit, int count, float near, float far, float clearance, int seed,
         float? bearing = null, float spread = 360)
     {
@@ -45,7 +58,7 @@ internal static class Dressing
             var reach = float.Lerp(near, far, MathF.Sqrt(Hash(i, seed, 52)));
             var radians = float.DegreesToRadians(angle);
             var point = kit.Middle + new Vector3(MathF.Sin(radians) * reach, 0, MathF.Cos(radians) * reach);
-            if (kit.Clearance(point) < clearance) continue;
+            if (kit.IsInside(point) || kit.Clearance(point) < clearance) continue;
             found++;
             yield return point with { Y = kit.Ground(point.X, point.Z) };
         }
@@ -78,7 +91,7 @@ internal static class Dressing
         {
             var tall = float.Lerp(low, high, Hash(i, seed, 57) * Hash(i, seed, 58) + 0.2f * Hash(i, seed, 59));
             var size = width * (0.75f + 0.5f * Hash(i, seed, 60));
-            Structures.Tower(batch[0], batch[1], foot, size, size * (0.7f + 0.4f * Hash(i, seed, 61)), tall, Hash(i, seed, 62) * 90);
+            Structures.Tower(batch, foot, size, size * (0.7f + 0.4f * Hash(i, seed, 61)), tall, Hash(i, seed, 62) * 90);
         }
     }
 

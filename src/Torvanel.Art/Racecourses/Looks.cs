@@ -22,9 +22,9 @@ internal static class Looks
         Haze = Color.FromHex(0x2B3550),
         HazeStart = 150,
         HazeDistance = 1400,
-        LowSky = Color.FromHex(0x23304E),
+        LowSky = Color.FromHex(0x1C2846),
         HighSky = Color.FromHex(0x070B1A),
-        CloudCover = 0.15f,
+        CloudCover = 0.04f,
         CloudLight = Color.FromHex(0x3A4566),
         CloudShade = Color.FromHex(0x1A2036),
     };

@@ -86,7 +86,7 @@ internal static class ShaTinScene
     private static void Hills(Node outside)
     {
         var hills = new SlottedBatch(new Material(), new Material { Hazy = true });
-        Structures.Hills(hills[0], new Vector3(780, 0, -200), 1050, 2100, 330, 7, peakBearing: 200);
+        Structures.Hills(hills[0], new Vector3(780, 0, -200), 820, 1900, 430, 7, peakBearing: 200);
         Structures.Hills(hills[1], new Vector3(780, 0, -200), 2300, 3600, 620, 11, peakBearing: 160,
             Color.FromHex(0x5E8A5A), Color.FromHex(0x7FA070));
         hills.AttachTo(outside.Add("OutSideGround03"), patchSize: 1500);
@@ -174,13 +174,13 @@ internal static class ShaTinScene
         for (var i = 0; i < 22; i++)
         {
             var x = -250 + i * 95 + 30 * Structures.Noise(i * 1.7f, 3);
-            var z = -560 - 140 * Structures.Noise(i * 0.9f, 4);
-            var tall = 70 + 70 * Structures.Noise(i * 2.3f, 5);
-            Structures.Tower(near[0], near[1], new Vector3(x, 0, z), 32, 26, tall, 10 * Structures.Noise(i, 6));
+            var z = -395 - 70 * Structures.Noise(i * 0.9f, 4);
+            var tall = 90 + 80 * Structures.Noise(i * 2.3f, 5);
+            Structures.Tower(near, new Vector3(x, 0, z), 32, 26, tall, 10 * Structures.Noise(i, 6));
         }
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-380, -120), (-420, 40), (-360, -320), (1900, -80), (1960, -300), (1880, 90)])
         {
-            Structures.Tower(far[0], far[1], new Vector3(x, 0, z), 30, 30, 95 + (x + z) % 40, 15);
+            Structures.Tower(far, new Vector3(x, 0, z), 30, 30, 95 + (x + z) % 40, 15);
         }
         near.AttachTo(building.Add("Tower01"));
         far.AttachTo(building.Add("Tower03"));
@@ -190,7 +190,7 @@ internal static class ShaTinScene
         {
             var angle = -0.9f + i * 0.045f;
             var (x, z) = (780 + MathF.Sin(angle) * 1350, -200 - MathF.Cos(angle) * 1150);
-            Structures.Tower(city[0], city[1], new Vector3(x, 0, z), 40, 34, 80 + 90 * Structures.Noise(i * 1.3f, 8), angle * 57);
+            Structures.Tower(city, new Vector3(x, 0, z), 40, 34, 80 + 90 * Structures.Noise(i * 1.3f, 8), angle * 57);
         }
         city.AttachTo(building.Add("SPBuilding01"), hideBelow: 0.002f);
         var veil = new SlottedBatch(new Material { Color = Color.FromHex(0xB9CDE0, 0.35f), Blend = Blend.Transparent, Lit = false });
@@ -201,8 +201,8 @@ internal static class ShaTinScene
         var white = new SlottedBatch(Plain(0xEDEBE4), Plain(0xB5B0A6));
         for (var i = 0; i < 6; i++)
         {
-            Structures.Tower(brown[0], brown[1], new Vector3(-200 - i * 40, 0, 100 + i * 30), 24, 18, 30 + i * 4, 0);
-            Structures.Tower(white[0], white[1], new Vector3(1700 + i * 35, 0, 140 + i * 25), 22, 18, 28 + i * 5, 0);
+            Structures.Tower(brown, new Vector3(-200 - i * 40, 0, 100 + i * 30), 24, 18, 30 + i * 4, 0);
+            Structures.Tower(white, new Vector3(1700 + i * 35, 0, 140 + i * 25), 22, 18, 28 + i * 5, 0);
         }
         brown.AttachTo(building.Add("OutsideBdg_Brown"));
         white.AttachTo(building.Add("OutsideBgd_White"));
@@ -309,8 +309,7 @@ internal static class ShaTinScene
         for (var i = 0; i < 140; i++)
         {
             var x = -300 + i * 16 + 8 * Structures.Noise(i * 0.7f, 12);
-            Structures.TreeCards(belt[0], new Vector3(x, 0, -400 - 25 * Structures.Noise(i * 0.4f, 13)), 12 + 6 * Structures.Noise(i * 1.1f, 14), i * 29);
-            if (i % 3 == 0) Structures.TreeCards(belt[0], new Vector3(x + 5, 0, -430 - 30 * Structures.Noise(i * 0.3f, 15)), 16, i * 13);
+            Structures.TreeCards(belt[0], new Vector3(x, 0, -352 - 8 * Structures.Noise(i * 0.4f, 13)), 7 + 4 * Structures.Noise(i * 1.1f, 14), i * 29);
         }
         for (var i = 0; i < 50; i++)
         {

@@ -62,11 +62,12 @@ internal static class Structures
     }
 
     /// <summary>A block of flats or offices: walls of windows and a flat roof, standing on <paramref name="foot"/>.</summary>
-    public static void Tower(MeshBuilder walls, MeshBuilder roof, Vector3 foot, float width, float depth, float height, float heading,
-        float storey = 3.2f)
+    public static void Tower(SlottedBatch batch, Vector3 foot, float width, float depth, float height, float heading, float storey = 3.2f)
     {
+        var (walls, roof) = (batch.Builder, batch.Builder);
         using (walls.At(foot, new Vector3(0, heading, 0)))
         {
+            walls.Slot = 0;
             // Eight storeys and eight bays to a tile of the facade.
             var (across, up) = (width / 24, height / (storey * 8));
             var (x, z) = (width / 2, depth / 2);
@@ -77,6 +78,7 @@ internal static class Structures
         }
         using (roof.At(foot, new Vector3(0, heading, 0)))
         {
+            roof.Slot = 1;
             roof.Box(new Vector3(0, height + 0.6f, 0), new Vector3(width + 0.6f, 1.2f, depth + 0.6f));
             if (height > 60) roof.Box(new Vector3(width * 0.15f, height + 3, 0), new Vector3(width * 0.3f, 4, depth * 0.4f));
         }

@@ -108,6 +108,8 @@ public static class CourseTour
             player.Wait(1.2);
             Take(player, scene, shots[3] with { Name = "rain" }, 14, wait: false);
             Rain(false);
+            player.Wait(2.5);
+            Overview(player, scene, shots[0]);
         }
     }
 
@@ -132,6 +134,8 @@ public static class CourseTour
         Stage.Register(scene, () => new Viewing());
         Stage.Load(scene);
         player.Frames();
+        int[] coats = [1, 3, 2, 5, 1, 4, 7, 2, 6, 3, 1, 8, 2, 9, 4, 1, 3, 10, 2, 5];
+        for (var n = 1; n <= CoursePlaces.Runners; n++) HorseTour.Dress(coats[n - 1], n, runner: n);
     }
 
     private static void Rain(bool on)
@@ -177,6 +181,24 @@ public static class CourseTour
         camera.FieldOfView = shot.Fov;
         player.Frames(wait ? 2 : 1);
         player.Shot($"course-{Short(scene)}-{shot.Name}");
+    }
+
+    /// <summary>The whole course from high above the stands, as no race camera sees it, to judge its layout and skyline.</summary>
+    private static void Overview(Player player, string scene, Shot shot)
+    {
+        var course = Course.Of(shot.Code);
+        var distance = course.Distances.Max();
+        var stops = course.Track(distance);
+        var post = CoursePlaces.At(course, stops, distance * 100, 0);
+        var outward = Vector3.Normalize(CoursePlaces.At(course, stops, distance * 100, 100).Position - post.Position);
+        var camera = Stage.Scene.Get<Camera>("Main Camera");
+        var middle = CourseLayout.Named(scene).Points.Values.Aggregate(Vector3.Zero, (sum, point) => sum + point.Position) /
+            CourseLayout.Named(scene).Points.Count;
+        camera.Node.Position = post.Position + outward * 240 + Vector3.UnitY * 110;
+        camera.Node.LookAt(middle - outward * 150);
+        camera.FieldOfView = 50;
+        player.Frames(2);
+        player.Shot($"course-{Short(scene)}-overview");
     }
 
     private static float LeaderOf(Shot shot, TrackStop[] stops, float post)
