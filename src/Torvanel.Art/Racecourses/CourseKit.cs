@@ -9,7 +9,8 @@ internal sealed record TrackNames(
             "OutSideGround01", "DistancePoles");
 }
 
-/// <summary>What every racecourse scene has, generated from the course data: markers, runners, gate, track, rails, light and weather.</summary>
+/// <summary>What every racecourse scene has, generated from the course data: markers, runners, gate, track, rails, light and
+/// weather.</summary>
 internal sealed class CourseKit
 {
     private readonly List<(Vector3 Point, float Height)> slope = [];
@@ -105,7 +106,13 @@ internal sealed class CourseKit
         Scene.Atmosphere = atmosphere;
         CourseMarkers.Add(Scene, Layout);
         Scene.Add("Directional light", euler: sun).Attach(new Sun { Intensity = sunIntensity });
-        Scene.Add("Main Camera", Middle + new Vector3(0, 60, 0)).Attach(new Camera { FieldOfView = 30, Near = 0.5f, Far = 4500, FineEdges = false });
+        Scene.Add("Main Camera", Middle + new Vector3(0, 60, 0)).Attach(new Camera
+        {
+            FieldOfView = 30,
+            Near = 0.5f,
+            Far = 4500,
+            FineEdges = false
+        });
         Weather.Add(Scene);
         for (var number = 1; number <= GateArt.Stalls; number++) Scene.Root.AddRunner(number, position: OutOfSight(number));
         GateArt.Add(Scene, Main);

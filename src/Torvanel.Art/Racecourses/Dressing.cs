@@ -24,14 +24,17 @@ internal static class Dressing
         return (yaw, along);
     }
 
-    /// <summary>A grandstand on the stands' side, <paramref name="back"/> metres out from the rail, its middle <paramref name="before"/> before the post.</summary>
-    public static void Grandstand(this CourseKit kit, SlottedBatch batch, Structures.StandSlots slots, float length, int tiers, float before,
+    /// <summary>A grandstand on the stands' side, <paramref name="back"/> metres out from the rail, its middle <paramref
+    /// name="before"/> before the post.</summary>
+    public static void Grandstand(this CourseKit kit, SlottedBatch batch, Structures.StandSlots slots, float length, int tiers,
+        float before,
         float back = 72, float tierDepth = 14)
     {
         var (post, along, outward) = kit.Home();
         var (yaw, x) = Facing(outward);
         var middle = post - along * before + outward * back;
-        Structures.Stand(batch, slots, (middle - x * (length / 2)) with { Y = kit.Ground(middle.X, middle.Z) }, yaw, length, tiers, tierDepth);
+        var foot = (middle - x * (length / 2)) with { Y = kit.Ground(middle.X, middle.Z) };
+        Structures.Stand(batch, slots, foot, yaw, length, tiers, tierDepth);
     }
 
     /// <summary>A site straight across the course from the stands, beyond the far running line and clear of it.</summary>
@@ -47,7 +50,8 @@ internal static class Dressing
         return site with { Y = kit.Ground(site.X, site.Z) };
     }
 
-    /// <summary>Points scattered over a ring about the course's middle, outside it, that keep a clearance from every running line.</summary>
+    /// <summary>Points scattered over a ring about the course's middle, outside it, that keep a clearance from every running
+    /// line.</summary>
     public static IEnumerable<Vector3> Scatter(this CourseKit kit, int count, float near, float far, float clearance, int seed,
         float? bearing = null, float spread = 360)
     {
@@ -58,7 +62,10 @@ internal static class Dressing
             var reach = float.Lerp(near, far, MathF.Sqrt(Hash(i, seed, 52)));
             var radians = float.DegreesToRadians(angle);
             var point = kit.Middle + new Vector3(MathF.Sin(radians) * reach, 0, MathF.Cos(radians) * reach);
-            if (kit.IsInside(point) || kit.Clearance(point) < clearance) continue;
+            // On the stands' side the cameras stand outside the course, so there everything keeps the full clearance.
+            var (_, _, outward) = kit.Home();
+            var needed = Vector3.Dot(point - kit.Middle, outward) > 0 ? MathF.Max(clearance, TallClearance) : clearance;
+            if (kit.IsInside(point) || kit.Clearance(point) < needed) continue;
             found++;
             yield return point with { Y = kit.Ground(point.X, point.Z) };
         }
@@ -80,7 +87,8 @@ internal static class Dressing
 
     public static void Trees(this CourseKit kit, MeshBuilder cards, IEnumerable<Vector3> feet, float size, float vary, int seed)
     {
-        foreach (var (i, foot) in feet.Index()) Structures.TreeCards(cards, foot, size * (1 + vary * (Hash(i, seed, 55) - 0.5f)), Hash(i, seed, 56) * 180);
+        foreach (var (i, foot) in feet.Index()) Structures.TreeCards(cards, foot, size * (1 + vary * (Hash(i, seed, 55) - 0.5f)), Hash(i,
+            seed, 56) * 180);
     }
 
     /// <summary>Towers on a ring about the course, tallest towards a bearing.</summary>

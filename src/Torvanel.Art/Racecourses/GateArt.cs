@@ -20,7 +20,8 @@ internal static class GateArt
         var along = (0 - stops[0].Distance) * length / (stops[1].Distance - stops[0].Distance) - StartingGate.BehindStart;
         var lane = (StartingGate.Lane(course.Code, distance, StartingGate.AnchorStall) + 41) / 100f;
         var across = (course.Turn == Venue.RightHanded ? lane : -lane) + StartingGate.Shift(course.Code);
-        var position = first.Position + first.Forward * along + Vector3.UnitY * StartingGate.Height(course.Code, distance) + first.Left * across;
+        var position = first.Position + first.Forward * along + Vector3.UnitY * StartingGate.Height(course.Code, distance)
+            + first.Left * across;
         var tilt = course.Code is CourseCode.ShaTinTurf or CourseCode.HappyValley or CourseCode.ShaTinDirt ? 270 : 0;
         var turn = course.Code is CourseCode.Longchamp or CourseCode.Flemington or CourseCode.Ascot ? 180 : 0;
         return (position, new Vector3(tilt, (first.Heading + turn) % 360, 0));
@@ -77,8 +78,10 @@ internal static class GateArt
         }
         foreach (var z in (ReadOnlySpan<float>)[low - 0.25f, high + 0.25f])
         {
-            build[0].Cylinder(new Vector3(Back - 0.3f, 0.45f, z), new Vector3(Back - 0.3f, 0.45f, z + MathF.Sign(z) * 0.25f), 0.45f, sides: 10);
-            build[0].Cylinder(new Vector3(Front + 0.3f, 0.45f, z), new Vector3(Front + 0.3f, 0.45f, z + MathF.Sign(z) * 0.25f), 0.45f, sides: 10);
+            build[0].Cylinder(new Vector3(Back - 0.3f, 0.45f, z), new Vector3(Back - 0.3f, 0.45f, z + MathF.Sign(z) * 0.25f), 0.45f,
+                sides: 10);
+            build[0].Cylinder(new Vector3(Front + 0.3f, 0.45f, z), new Vector3(Front + 0.3f, 0.45f, z + MathF.Sign(z) * 0.25f), 0.45f,
+                sides: 10);
         }
         for (var stall = 1; stall <= Stalls; stall++)
         {
@@ -105,7 +108,8 @@ internal static class GateArt
             {
                 // Each leaf hangs on the wall at its side and swings forwards, away from the horse.
                 var name = $"Door{stall}{(side < 0 ? "R" : "L")}";
-                var hinge = doors.Add(name, new Vector3(Front, 0, z + side * (pitch / 2 - 0.03f)), side < 0 ? Vector3.Zero : new Vector3(0, 180, 0));
+                var hang = side < 0 ? Vector3.Zero : new Vector3(0, 180, 0);
+                var hinge = doors.Add(name, new Vector3(Front, 0, z + side * (pitch / 2 - 0.03f)), hang);
                 hinge.Attach(new Model(door.Mesh, door.Materials.ToArray()));
                 var shut = hinge.LocalEuler;
                 var swung = shut + new Vector3(0, side < 0 ? 105 : -105, 0);

@@ -96,7 +96,8 @@ internal static class Structures
             var ridge = 0.55f + 0.3f * Noise(around * 9, seed) + 0.25f * Noise(around * 23, seed + 1);
             var radius = float.Lerp(near, far, out_) * (0.92f + 0.16f * Noise(around * 5, seed + 2));
             var lift = MathF.Sin(MathF.PI * MathF.Min(1, out_ * 1.25f)) * (out_ < 0.8f ? 1 : 1 - (out_ - 0.8f) * 1.5f);
-            return centre + new Vector3(MathF.Sin(angle) * radius, height * bearing * ridge * MathF.Max(lift, 0) - 2, MathF.Cos(angle) * radius);
+            return centre + new Vector3(MathF.Sin(angle) * radius, height * bearing * ridge * MathF.Max(lift, 0) - 2,
+                MathF.Cos(angle) * radius);
         }, point => Color.Lerp(foot, crest, Math.Clamp((point.Y - centre.Y) / (height * 0.9f), 0, 1)));
     }
 

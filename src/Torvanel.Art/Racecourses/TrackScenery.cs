@@ -39,7 +39,8 @@ internal static class TrackScenery
                 for (var i = 0; i < strip.Rail.Length; i++)
                 {
                     var point = strip.Edge(i, across);
-                    var crossed = strips.Any(other => other != strip && other.Across(point) is { } inside && inside > 0.4f && inside < other.Width - 0.4f);
+                    var crossed = strips.Any(other => other != strip && other.Across(point) is { } inside && inside > 0.4f
+                        && inside < other.Width - 0.4f);
                     if (!crossed)
                     {
                         run.Add(point);

@@ -3,9 +3,27 @@ namespace Torvanel.Art;
 /// <summary>The scenery batches of one racecourse, shared by all that it builds, so that each material is drawn in few pieces.</summary>
 internal sealed class Dress(CourseKit kit, Color concrete, Color roof, Color trim, bool night = false)
 {
-    private static readonly Material Leaves = new() { Texture = CourseTextures.Tree, Blend = Blend.Cutout, TwoSided = true, Repeats = false };
-    private static readonly Material Poplars = new() { Texture = CourseTextures.Poplar, Blend = Blend.Cutout, TwoSided = true, Repeats = false };
-    private static readonly Material Palms = new() { Texture = CourseTextures.Palm, Blend = Blend.Cutout, TwoSided = true, Repeats = false };
+    private static readonly Material Leaves = new()
+    {
+        Texture = CourseTextures.Tree,
+        Blend = Blend.Cutout,
+        TwoSided = true,
+        Repeats = false
+    };
+    private static readonly Material Poplars = new()
+    {
+        Texture = CourseTextures.Poplar,
+        Blend = Blend.Cutout,
+        TwoSided = true,
+        Repeats = false
+    };
+    private static readonly Material Palms = new()
+    {
+        Texture = CourseTextures.Palm,
+        Blend = Blend.Cutout,
+        TwoSided = true,
+        Repeats = false
+    };
 
     public CourseKit Kit => kit;
 
@@ -25,7 +43,11 @@ internal sealed class Dress(CourseKit kit, Color concrete, Color roof, Color tri
 
     public SlottedBatch Hills { get; } = new(new Material());
 
-    public SlottedBatch Solid { get; } = new(new Material { Color = Color.White }, new Material { Color = Color.FromHex(0xFFF4D0), Lit = false });
+    public SlottedBatch Solid { get; } = new(new Material { Color = Color.White }, new Material
+    {
+        Color = Color.FromHex(0xFFF4D0),
+        Lit = false
+    });
 
     public void AttachTo(Node node)
     {
@@ -46,7 +68,7 @@ internal static class Venues
         // A huge modern stand, an infield lake, zelkova trees, suburbs and low blue hills.
         var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1500, clouds: 0.35f), 0xF2F2EE, 0xDADDE2, 0x2B4F7A);
         kit.Grandstand(dress.Stand, Dress.StandSlots, 420, 3, 120, back: 80);
-        kit.Trees(dress.Trees[0], kit.Infield(70, 40, 1), 13, 0.4f, 1);
+        kit.Trees(dress.Trees[0], kit.Infield(70, 66, 1), 13, 0.4f, 1);
         kit.Trees(dress.Trees[0], kit.Scatter(200, 150, 700, 45, 2), 15, 0.5f, 2);
         kit.Skyline(dress.Towers, 70, 200, 1000, 18, 70, 3, width: 26);
         Structures.Hills(dress.Hills[0], kit.Middle, 1700, 3000, 260, 4, 300, Color.FromHex(0x5F8C6C), Color.FromHex(0x88A890));
@@ -61,7 +83,7 @@ internal static class Venues
         var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1900, clouds: 0.25f, lowSky: 0x9AD2F5), 0xF4EFE4, 0x8E3B33, 0x17573F);
         kit.Grandstand(dress.Stand, Dress.StandSlots, 220, 2, 80);
         kit.Trees(dress.Tall[0], kit.Scatter(180, 150, 800, 45, 5), 20, 0.4f, 5);
-        kit.Trees(dress.Trees[0], kit.Infield(40, 45, 6), 12, 0.4f, 6);
+        kit.Trees(dress.Trees[0], kit.Infield(40, 66, 6), 12, 0.4f, 6);
         Houses(kit, dress, 220, 7);
         kit.Skyline(dress.Towers, 30, 1000, 1500, 90, 230, 8, bearing: 120, spread: 50, width: 34);
         Structures.Hills(dress.Hills[0], kit.Middle, 1800, 3000, 120, 9, 0, Color.FromHex(0x6E8F55), Color.FromHex(0x9AA878));
@@ -89,7 +111,7 @@ internal static class Venues
         kit.Grandstand(dress.Stand, Dress.StandSlots, 260, 2, 90);
         kit.Trees(dress.Trees[0], kit.Scatter(600, 100, 900, 42, 15), 19, 0.5f, 15);
         kit.Trees(dress.Tall[0], kit.Scatter(160, 100, 900, 45, 16), 22, 0.4f, 16);
-        kit.Trees(dress.Trees[0], kit.Infield(80, 45, 17), 15, 0.5f, 17);
+        kit.Trees(dress.Trees[0], kit.Infield(80, 66, 17), 15, 0.5f, 17);
         kit.Skyline(dress.Towers, 16, 1100, 1600, 40, 110, 18, bearing: 60, spread: 40);
         Structures.Hills(dress.Hills[0], kit.Middle, 1400, 2600, 140, 19, 90, Color.FromHex(0x3F6E3A), Color.FromHex(0x5A8048));
         Finish(kit, dress, scene);
@@ -103,7 +125,7 @@ internal static class Venues
         kit.Grandstand(dress.Stand, Dress.StandSlots, 900, 3, 150, back: 80, tierDepth: 16);
         kit.Floodlights(dress.Solid, 26, 48, 20);
         kit.Trees(dress.Tall[1], kit.Scatter(140, 100, 700, 45, 21), 16, 0.3f, 21);
-        kit.Trees(dress.Tall[1], kit.Infield(40, 50, 22), 13, 0.3f, 22);
+        kit.Trees(dress.Tall[1], kit.Infield(40, 66, 22), 13, 0.3f, 22);
         kit.Skyline(dress.Towers, 50, 900, 1900, 120, 380, 23, bearing: 0, spread: 140, width: 36);
         Structures.Hills(dress.Hills[0], kit.Middle, 1300, 2800, 60, 24, 0, Color.FromHex(0xD9B98A), Color.FromHex(0xE8CFA4));
         Lake(kit, scene, 0.3f);
@@ -117,7 +139,7 @@ internal static class Venues
         kit.Grandstand(dress.Stand, Dress.StandSlots, 320, 3, 80);
         Roses(kit, dress);
         kit.Trees(dress.Tall[0], kit.Scatter(180, 150, 800, 45, 25), 19, 0.4f, 25);
-        kit.Trees(dress.Trees[0], kit.Infield(50, 45, 26), 12, 0.4f, 26);
+        kit.Trees(dress.Trees[0], kit.Infield(50, 66, 26), 12, 0.4f, 26);
         kit.Skyline(dress.Towers, 50, 800, 1500, 80, 260, 27, bearing: 30, spread: 70, width: 34);
         Structures.Hills(dress.Hills[0], kit.Middle, 2200, 3400, 110, 28, 200, Color.FromHex(0x6F8E60), Color.FromHex(0x98A888));
         Finish(kit, dress, scene);
@@ -129,7 +151,7 @@ internal static class Venues
         var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1500, clouds: 0.65f, lowSky: 0xA8CCE8), 0xEEEBE4, 0xF6F6F4, 0x0F3D2E);
         kit.Grandstand(dress.Stand, Dress.StandSlots, 460, 3, 110, back: 78);
         kit.Trees(dress.Trees[0], kit.Scatter(500, 100, 950, 42, 29), 20, 0.5f, 29);
-        kit.Trees(dress.Trees[0], kit.Infield(90, 45, 30), 16, 0.5f, 30);
+        kit.Trees(dress.Trees[0], kit.Infield(90, 66, 30), 16, 0.5f, 30);
         Houses(kit, dress, 90, 31);
         Structures.Hills(dress.Hills[0], kit.Middle, 1300, 2500, 170, 32, 180, Color.FromHex(0x4F8440), Color.FromHex(0x77A05A));
         Finish(kit, dress, scene);
@@ -188,7 +210,8 @@ internal static class Venues
         foreach (var side in (ReadOnlySpan<float>)[-16, 16])
         {
             var foot = site + along * side + Vector3.UnitY * 25;
-            using (b.At(foot)) b.Lathe([new(4.2f, 0), new(4.2f, 9), new(3.6f, 9.4f), new(3.6f, 14), new(3.1f, 14.4f), new(0.2f, 30), new(0, 30)], 8);
+            using (b.At(foot)) b.Lathe([new(4.2f, 0), new(4.2f, 9), new(3.6f, 9.4f), new(3.6f, 14), new(3.1f, 14.4f), new(0.2f, 30), new(0,
+                30)], 8);
             b.Color = Color.FromHex(0x2E3440);
             foreach (var turn in (ReadOnlySpan<float>)[0, 90, 180, 270])
             {
@@ -246,7 +269,14 @@ internal static class Venues
         b.Slot = 0;
         foreach (var (i, foot) in kit.Infield(30, 30, seed).Index())
         {
-            b.Color = (i % 4) switch { 0 => Color.FromHex(0xE3C14B), 1 => Color.FromHex(0xC8453B), 2 => Color.FromHex(0xF2F0EA), _ => Color.FromHex(0xD97FA6) };
+            b.Color = (i % 4) switch
+            {
+                0 => Color.FromHex(0xE3C14B),
+                1 => Color.FromHex(0xC8453B),
+                2 => Color.FromHex(0xF2F0EA),
+                _
+                => Color.FromHex(0xD97FA6)
+            };
             b.Box(foot + Vector3.UnitY * 0.15f, new Vector3(10, 0.3f, 3));
         }
         b.Color = Color.White;
@@ -258,7 +288,8 @@ internal static class Venues
         var centre = kit.Infield(1, 70, 90).FirstOrDefault(kit.Middle);
         var radius = MathF.Max(20, (kit.Clearance(centre) - 25) * share * 2);
         var water = new SlottedBatch(new Material { Color = Color.FromHex(0x2F6F8F), Gloss = 0.7f, Polish = 60, Decal = 2 });
-        using (water.Builder.At(centre with { Y = 0.01f }, scale: new Vector3(radius * 1.6f, 1, radius))) water[0].Lathe([new(1, 0), Vector2.Zero], 40);
+        using (water.Builder.At(centre with { Y = 0.01f }, scale: new Vector3(radius * 1.6f, 1, radius))) water[0].Lathe([new(1, 0),
+            Vector2.Zero], 40);
         water.AttachTo(scene.Add("Lake"));
     }
 }

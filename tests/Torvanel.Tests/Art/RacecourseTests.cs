@@ -117,7 +117,8 @@ public class RacecourseTests
                     var centre = GateStall(walls, stall);
                     // Longchamp's 1000 m start lies a few metres into a bend, and the gate stands on the tangent there.
                     var slack = course.Code == CourseCode.Longchamp && distance == 1000 ? 0.7f : 0.06f;
-                    Assert.True(MathF.Abs(local.Z - centre) < slack, $"{course.Code} {distance} m stall {stall}: {local.Z} is not {centre}.");
+                    Assert.True(MathF.Abs(local.Z - centre) < slack,
+                        $"{course.Code} {distance} m stall {stall}: {local.Z} is not {centre}.");
                     Assert.InRange(local.X, -0.9f - slack, -0.5f + slack);
                 }
             }

@@ -11,7 +11,8 @@ public static class CourseTour
     /// <summary>A shot of the director: anchor and distance in centimetres, offsets and field of view in degrees.</summary>
     /// <param name="Leader">Centimetres from the start; below 0, metres before the post.</param>
     /// <param name="Part">Puts the leader this share of the way along the part between two track points instead.</param>
-    private sealed record Shot(string Name, int Code, int Distance, float Leader, Vector3 Anchor, float Back, float Pitch, float Yaw, float Fov,
+    private sealed record Shot(string Name, int Code, int Distance, float Leader, Vector3 Anchor, float Back, float Pitch, float Yaw,
+        float Fov,
         float? FreezeX = null, bool Centre = false, (int From, int To, float Share)? Part = null);
 
     private static readonly Dictionary<string, Shot[]> Shots = new()
@@ -122,7 +123,8 @@ public static class CourseTour
         Load(player, scene);
         var shot = Shots[scene].Single(shot => shot.Name == "run-in");
         Take(player, scene, shot, 14, wait: false);
-        foreach (var node in Stage.Scene.Root.Tree().Where(node => node.Name.StartsWith("Ri", StringComparison.Ordinal) || node.Name.StartsWith("Ra", StringComparison.Ordinal)))
+        foreach (var node in Stage.Scene.Root.Tree().Where(node => node.Name.StartsWith("Ri", StringComparison.Ordinal)
+            || node.Name.StartsWith("Ra", StringComparison.Ordinal)))
         {
             if (node.Attached<MotionPlayer>() is { } motion) motion.Speed = 1;
         }
@@ -219,7 +221,8 @@ public static class CourseTour
         return new Vector3((min.X + max.X) / 2, horses[0].Y, (min.Z + max.Z) / 2);
     }
 
-    /// <summary>Where the race puts a runner <paramref name="h"/> centimetres from the start, <paramref name="lane"/> out from the rail.</summary>
+    /// <summary>Where the race puts a runner <paramref name="h"/> centimetres from the start, <paramref name="lane"/> out from the
+    /// rail.</summary>
     private static Vector3 Runner(Course course, TrackStop[] stops, float post, float h, float lane, float forward)
     {
         var place = CoursePlaces.At(course, stops, h, lane - CoursePlaces.Inset(course));
