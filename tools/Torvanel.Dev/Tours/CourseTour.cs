@@ -105,6 +105,11 @@ public static class CourseTour
             foreach (var shot in shots) Take(player, scene, shot, 14);
             var wide = shots[0];
             Take(player, scene, wide with { Name = "gate-20" }, 20);
+            var doors = Stage.Scene.Get(CoursePlaces.Gate).Tree().Select(node => node.Attached<ClipPlayer>()).OfType<ClipPlayer>().Single();
+            doors.Play("OpenGate");
+            player.Wait(0.8);
+            player.Shot($"course-{Short(scene)}-gate-open");
+            doors.Play("idle");
             Rain(true);
             player.Wait(1.2);
             Take(player, scene, shots[3] with { Name = "rain" }, 14, wait: false);
