@@ -33,6 +33,12 @@ public static class RanchTour
         player.Shot("ranch-levels");
         player.Tap("box_1_exit");
         player.Tap(TxtF.gEquUpgrade);
+        player.Shot("ranch-upgrade-refused");
+        player.Dismiss();
+        player.Tap("box_1_exit");
+
+        player.Tap("swimming_pool_lv1");
+        player.Tap(TxtF.gEquUpgrade);
         player.Dismiss();
         player.Shot("ranch-upgrade-building");
         player.Tap("box_1_exit");
