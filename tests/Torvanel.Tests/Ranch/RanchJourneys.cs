@@ -143,12 +143,19 @@ public class RanchJourneys
             player.Tap("sightseeing_lv1");
             player.Dismiss("EquUpgrade_GetGift1");
             Assert.Equal(coins - 200 + 1, PubF.gCredits);
+
+            player.Tap("riding_lane_lv1");
+            player.Tap(TxtF.gEquUpgrade);
+            player.Dismiss("EquUpgrade_Finish");
         });
 
         saved.Play(player =>
         {
             player.SignIn();
-            Assert.Equal((1, 1), (PubF.gUSR_Equ_Level[9], PubF.gUSR_Equ_Level[10]));
+            Assert.Equal((1, 2), (PubF.gUSR_Equ_Level[9], PubF.gUSR_Equ_Level[10]));
+            Assert.True(RanchF.IsBuilding(10));
+            Assert.InRange(PubF.DateBetweenToSecond(Clock.Now, PubF.StrToDate(PubF.gUSR_Equ_FinishTime[10])), 200, 300);
+            player.Skip(TimeSpan.FromMinutes(5));
             Assert.False(RanchF.IsBuilding(10));
         });
     }
@@ -184,5 +191,35 @@ public class RanchJourneys
         player.Reaches("MainScr");
         Assert.Equal((2, 8), (PubF.gHorse, PubF.gRanchHorse));
         Assert.InRange(PubF.gNewUser, StableStep.Arrival, StableStep.OpenDetail);
+    });
+
+    [Fact]
+    public void TheRanchTutorialLetsOnlyItsOwnButtonsActAndUpgradesNothing() => Journey.Play(player =>
+    {
+        player.SignIn();
+        PubF.gFirstGoRanch = 0;
+        player.Tap("MA_btn_room");
+        player.Reaches("Ranch");
+        player.Dismiss("Ranch_Help1");
+        player.Dismiss("Ranch_Help2");
+
+        player.Tap("walk_machine_lv1");
+        Assert.Equal(RanchPage.Facilities, RanchF.gRanchScreen);
+        player.Tap("grass_lv1");
+        player.Dismiss("Ranch_Help3");
+        player.Dismiss("Ranch_Help4");
+        player.Tap("box_1_exit");
+        Assert.Equal(RanchPage.Upgrade, RanchF.gRanchScreen);
+
+        var coins = PubF.gCredits;
+        player.Tap(TxtF.gEquUpgrade);
+        player.Dismiss("Ranch_Help5");
+        player.Dismiss("Ranch_Help5");
+        player.Tap("btn_notice_X");
+        Assert.Equal((RanchPage.Upgrade, 7), (RanchF.gRanchScreen, PubF.gFirstGoRanch));
+        player.Tap("box_1_exit");
+        player.Dismiss("Ranch_Help6");
+        player.Dismiss("Ranch_Help7");
+        Assert.Equal((RanchPage.Facilities, 9, coins, 2), (RanchF.gRanchScreen, PubF.gFirstGoRanch, PubF.gCredits, PubF.gUSR_Equ_Level[8]));
     });
 }
