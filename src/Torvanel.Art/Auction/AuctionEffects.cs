@@ -95,6 +95,16 @@ internal static class AuctionEffects
         Tint = new Curve<Color>(Color.Lerp, (0, Color.FromHex(0xFFF4D0, 0.9f)), (1, Color.FromHex(0xFFB040, 0))),
     };
 
+    /// <summary>The glow behind the best horse's star, which goes where the star goes.</summary>
+    public static Emitter Halo() => new(new Material { Texture = Dot.Value, Lit = false, Blend = Blend.Additive, Hazy = false })
+    {
+        Rate = 30,
+        Carried = true,
+        Life = (0.3f, 0.5f),
+        Size = (1.4f, 1.9f),
+        Tint = new Curve<Color>(Color.Lerp, (0, Color.FromHex(0xFFE9A0, 0.55f)), (1, Color.FromHex(0xFF9A30, 0))),
+    };
+
     /// <summary>A white card just in front of the camera, which the timeline fades in and out.</summary>
     public static void Flash(Node node)
     {
@@ -106,9 +116,10 @@ internal static class AuctionEffects
     /// <summary>Confetti of one colour, falling and turning over the ring.</summary>
     public static Emitter Confetti(uint color) => new(new Material { Texture = Scrap.Value, Lit = false, Blend = Blend.Transparent, Hazy = false })
     {
-        Rate = 26,
-        Area = new Vector3(7, 0, 4),
-        Velocity = new Vector3(0, -1.1f, 0),
+        Rate = 16,
+        Burst = 24,
+        Area = new Vector3(7, 4, 4),
+        Velocity = new Vector3(0, -1.5f, 0),
         Scatter = (0, 0.4f),
         Life = (3.5f, 5),
         Size = (0.05f, 0.09f),

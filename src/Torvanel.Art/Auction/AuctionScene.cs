@@ -50,7 +50,9 @@ public sealed class AuctionScene : IArtSet
 
         roll.Add("Core", Swirl).Attach(AuctionEffects.Core());
         var best = group.Add("RollOutStar_S2", Swirl);
-        best.Add("BigStar").Attach(new Model(AuctionEffects.StarMesh.Value, AuctionEffects.Gold));
+        var bigStar = best.Add("BigStar");
+        bigStar.Attach(new Model(AuctionEffects.StarMesh.Value, AuctionEffects.Gold));
+        bigStar.Add("Halo", new Vector3(0, 0, 0.2f)).Attach(AuctionEffects.Halo());
         AddParticles(best, 0, burst: true);
 
         var display = group.Add("BuyHorseFX_S3");

@@ -85,10 +85,10 @@ internal static class AuctionTimeline
     private static void Burst(Node node, float time)
     {
         var t = time - 5;
-        var out_ = Smooth(t / 1.3f);
-        node.LocalPosition = new Vector3(0, 0.1f * out_, -3.4f * out_);
-        node.LocalScale = new Vector3((0.2f + 1.6f * out_) * (1 - Smooth((t - 1.35f) / 0.2f)));
-        node.LocalEuler = new Vector3(0, 360 * Smooth(t / 1.4f), 14 * MathF.Sin(t * 4));
+        var outwards = Smooth(t / 1.3f);
+        node.LocalPosition = new Vector3(0, 0.1f * outwards, -2.2f * outwards);
+        node.LocalScale = new Vector3((0.2f + 1.05f * outwards) * (1 - Smooth((t - 1.35f) / 0.2f)));
+        node.LocalEuler = new Vector3(10 * MathF.Sin(t * 5), 25 * MathF.Sin(t * 3), -420 * Smooth(t / 1.4f));
     }
 
     /// <summary>One horse's star: shoots out of the swirl, arcs away and fades.</summary>
@@ -117,7 +117,7 @@ internal static class AuctionTimeline
 
     /// <summary>The house lights are down while the stars roll and come up for the horse.</summary>
     private static void Light(Node node, float time) =>
-        node.Get<Sun>().Intensity = time < AuctionScene.DisplayAt ? 0.45f : 0.85f + 0.5f * Smooth((time - AuctionScene.DisplayAt) / 1.5f);
+        node.Get<Sun>().Intensity = time < AuctionScene.DisplayAt ? 0.62f : 0.85f + 0.5f * Smooth((time - AuctionScene.DisplayAt) / 1.5f);
 
     public static float Smooth(float share)
     {

@@ -292,11 +292,11 @@ public sealed class FacilityArt : IArtSet
         switch (stage)
         {
             case 1:
-                canvas.Block(x + 18, y - 2, 54, 26, 26, Whitewash);
-                canvas.GableRoof(x + 18, y - 2, 54, 26, 26, 12, GreenRoof, 3);
-                canvas.Doorway(x + 40, y - 2, 11, 17, Timber);
-                canvas.Windows(x + 20, y - 22, 18, 1, 8);
-                Cross(canvas, x + 64, y - 14, 6);
+                canvas.Block(x + 10, y - 2, 68, 30, 30, Whitewash);
+                canvas.GableRoof(x + 10, y - 2, 68, 30, 30, 14, GreenRoof, 3);
+                canvas.Doorway(x + 38, y - 2, 13, 20, Timber);
+                canvas.Windows(x + 14, y - 24, 20, 1, 9);
+                Cross(canvas, x + 66, y - 16, 7);
                 break;
             case 2:
                 canvas.Block(x + 2, y, 90, 34, 30, Whitewash);
