@@ -93,14 +93,15 @@ public static class Glyphs
     {
         c.Part("M6,52 H40 V60 H6Z", Wood);
         c.Part("M10,46 H36 V52 H10Z", Tone.Leather);
-        c.At(0, 0, () =>
+        c.At(30, 30, () =>
         {
+            c.Translate(-30, -26);
             c.Part("M30,28 H62 V34 H30Z", Wood);
             c.Part("M14,14 H34 V48 H14Z", Wood);
             c.Part("M12,12 H36 V18 H12Z", Tone.Gold);
             c.Part("M12,44 H36 V50 H12Z", Tone.Gold);
             c.Glint("M18,22 V40");
-        }, 1, -40);
+        }, 1, -35);
     }
 
     public static void Diamonds(SKCanvas c)
@@ -297,4 +298,54 @@ public static class Glyphs
     }
 
     public static void Bulletin(SKCanvas c) => Newspaper(c);
+
+    public static void Saddle(SKCanvas c)
+    {
+        c.Part("M6,30 C6,22 14,20 20,24 C28,28 38,28 46,22 C52,18 60,20 60,28 C60,40 50,46 34,46 C18,46 6,40 6,30Z", Tone.Leather, 1.2f);
+        c.Part("M12,28 C18,32 46,32 54,26 C52,36 44,40 34,40 C22,40 14,36 12,28Z", Wood, 0.6f);
+        c.Part("M26,40 H32 V54 H26Z", Tone.Leather);
+        c.Part("M22,52 H36 C36,58 34,60 29,60 C24,60 22,58 22,52Z", Steel);
+        c.Stitches(Path("M14,33 C22,38 44,38 52,31"), Tone.Gold.Light, 1);
+        c.Glint("M10,27 C12,24 16,24 19,26");
+    }
+
+    public static void Bucket(SKCanvas c)
+    {
+        c.At(0, 0, () => c.Motif("TR_FoodIcon1", Box(30, 0, 30, 30)), 1, 0);
+        c.At(0, 0, () => c.Motif("TR_FoodIcon1", Box(6, 2, 28, 28)), 1, 0);
+        c.Part("M8,24 C8,18 56,18 56,24 C56,30 8,30 8,24Z", Tone.Of(0xFFF1B8, 0xE8C670, 0xB8903E, 0x5A4016));
+        for (var i = 0; i < 14; i++) c.Fill(Oval(Box(12 + (i * 37 % 40), 20 + (i * 13 % 6), 4, 2.6f)), Tone.Gold.Dark);
+        c.Part("M8,26 C8,30 56,30 56,26 L50,60 H14Z", Tone.Of(0xF4F7FA, 0xB7C3CF, 0x7A8796, 0x2A333D), 1.2f);
+        c.Stroke(Path("M11,40 C20,43 44,43 53,40 M13,52 C22,55 42,55 51,52"), Tone.Of(0, 0, 0x5A6673, 0).Dark, 2);
+        c.Glint("M15,32 L18,56");
+    }
+
+    public static void CrossedFlags(SKCanvas c)
+    {
+        void Flag() => c.At(32, 62, () => c.Glyph(ChequeredFlagOnly, Box(-8, -58, 40, 40)), 1, 24);
+        Flag();
+        c.Mirrored(32, Flag);
+        c.Glyph(WinningPost, Box(20, 22, 26, 40));
+    }
+
+    private static void ChequeredFlagOnly(SKCanvas c)
+    {
+        c.Stroke(Path("M8,64 L8,2"), Outline, 5);
+        c.Stroke(Path("M8,64 L8,2"), Steel.Base, 2.5f);
+        var flag = Path("M9,4 C24,0 38,10 58,4 V36 C38,42 24,32 9,36Z");
+        c.Stroke(flag, Outline, 3);
+        c.Within(flag, () =>
+        {
+            c.Fill(Rect(0, 0, 64, 64), White);
+            for (var row = 0; row < 6; row++)
+            {
+                for (var col = 0; col < 7; col++)
+                {
+                    if ((row + col) % 2 == 0) c.Fill(Rect(9 + col * 7, row * 7 + col * 0.3f, 7, 7), Rgb(0x1F2226));
+                }
+            }
+        });
+    }
+
+    public static void Gift(SKCanvas c) => c.Motif(Motifs.Gift, Box(4, 4, 56, 56));
 }

@@ -10,4 +10,7 @@ public sealed partial class MainF
 
     /// <summary>Milliseconds since the runners last moved, which the renderer glides them over.</summary>
     private float lTickAge;
+
+    /// <summary>Where the race had each runner when it was last placed.</summary>
+    private readonly float[] lPlacedHor = new float[21], lPlacedVer = new float[21];
 }

@@ -111,31 +111,8 @@ public sealed partial class MainF : ScreenBase
         lGetOnlineValue = true;
         CalHorsePos();
 
-        if (lGetOnlineValue)
-        {
-            // Runners move only in ticks; the renderer glides them there over the frames until the next.
-            scene.BeginTick();
-            for (var n = 1; n <= RunV.gNoofRacingHorse; n++)
-            {
-                CalActualHorPosition_New(n, false, 0, 0);
-                var euler = new Vector3(lHorseRot[n].X, lHorseRot[n].Y + 90, lHorseRot[n].Z);
-                foreach (var node in (ReadOnlySpan<Node?>)[gRunHorse[n], gRunJockey[n]])
-                {
-                    if (node is null) continue;
-                    node.Position = lHorsePos[n];
-                    node.LocalRotation = Quaternion.Identity;
-                    node.Euler = euler;
-                }
-
-                Draw_HorseShadow(n);
-                ChangeAnimationAction(n);
-                ChangeAnimationSpeed(n);
-            }
-
-            SoundControl();
-        }
-
-        lTickAge = lGetOnlineValue ? 0 : lTickAge + RunV.gTimeElapsed;
+        if (lGetOnlineValue) PlaceRunners();
+        else lTickAge += RunV.gTimeElapsed;
         scene.TickProgress = Math.Clamp(lTickAge / TickMilliseconds, 0, 1);
 
         if (RunV.gRacStatus > 5) getViewerCam();
@@ -145,6 +122,40 @@ public sealed partial class MainF : ScreenBase
             lGateHide = RacecourceF.SetGateHide();
             if (lGateHide) gGateObject?.Destroy();
         }
+    }
+
+    /// <summary>Puts every runner where the race has it, with its shadow, its moves and its pace, and then plays the sounds.</summary>
+    public void PlaceRunners()
+    {
+        // Runners move only in ticks; the renderer glides them there over the time until the next.
+        var moved = false;
+        for (var n = 1; n <= RunV.gNoofRacingHorse; n++) moved |= lPlacedHor[n] != RunV.gRacRunHor[n] || lPlacedVer[n] != RunV.gRacRunVer[n];
+        if (moved)
+        {
+            scene.BeginTick();
+            lTickAge = 0;
+        }
+        else lTickAge += RunV.gTimeElapsed;
+
+        for (var n = 1; n <= RunV.gNoofRacingHorse; n++)
+        {
+            (lPlacedHor[n], lPlacedVer[n]) = (RunV.gRacRunHor[n], RunV.gRacRunVer[n]);
+            CalActualHorPosition_New(n, false, 0, 0);
+            var euler = new Vector3(lHorseRot[n].X, lHorseRot[n].Y + 90, lHorseRot[n].Z);
+            foreach (var node in (ReadOnlySpan<Node?>)[gRunHorse[n], gRunJockey[n]])
+            {
+                if (node is null) continue;
+                node.Position = lHorsePos[n];
+                node.LocalRotation = Quaternion.Identity;
+                node.Euler = euler;
+            }
+
+            Draw_HorseShadow(n);
+            ChangeAnimationAction(n);
+            ChangeAnimationSpeed(n);
+        }
+
+        SoundControl();
     }
 
     /// <summary>Leaves for the result, once.</summary>

@@ -12,9 +12,7 @@ public static partial class RunF
     public static string DispRacTime(long lTime, int lRoundUp)
     {
         if (lTime < 1) return "";
-        var (minutes, seconds) = (lTime / 60000, lTime / 1000 % 60);
-        var inSeconds = (float)lTime / 1000;
-        var thousandths = PubF.Int((inSeconds - MathF.Floor(inSeconds)) * 1000);
+        var (minutes, seconds, thousandths) = (lTime / 60000, lTime / 1000 % 60, lTime % 1000);
         var fraction = thousandths.ToString("000", CultureInfo.InvariantCulture)[..Math.Clamp(lRoundUp, 0, 3)];
         var text = minutes < 1 ? PubF.CStr(seconds) : $"{PubF.CStr(minutes)}:{seconds:00}";
         return fraction.Length == 0 ? text : $"{text}.{fraction}";

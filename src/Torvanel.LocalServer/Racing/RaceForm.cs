@@ -4,7 +4,7 @@ namespace Torvanel.LocalServer;
 public static class RaceForm
 {
     /// <summary>How far apart strengths must be for one runner to be about e times as likely to beat the other.</summary>
-    private const double Spread = 3.0;
+    private const double Spread = 6.0;
 
     private const double PenaltyPer200Metres = 5;
     private const int MostBetPoints = 1000;

@@ -2,14 +2,14 @@ namespace Torvanel.LocalServer;
 
 /// <summary>
 /// The regional race: a race of the programme's kind, offered to a horse by its distances and run as soon as it is entered. Its
-/// number is the race's place in the programme, so an offer that has since changed can still be entered.
+/// number is the race's place among the races that may be offered, so an offer that has since changed can still be entered.
 /// </summary>
 internal static class RegionalHandlers
 {
     private const int GoodGoing = 1;
 
     /// <summary>Races without conditions of entry, so that any horse in work may take the offer.</summary>
-    private static readonly IReadOnlyList<ProgrammeRace> Offers =
+    private static readonly List<ProgrammeRace> Offers =
         [.. Programme.All.Where(race => race.Class == RaceClass.G3 && !race.International && race.Conditions == "")];
 
     [Handles("W01")]
@@ -33,8 +33,8 @@ internal static class RegionalHandlers
     {
         var (world, account) = (call.World, call.Account);
         var (number, horseId, hired) = (call.Int(), call.Long(), call.Int());
-        if (number < 1 || number > Programme.All.Count) throw Refusal.Invalid();
-        var race = Programme.All[number - 1];
+        if (number < 1 || number > Offers.Count) throw Refusal.Invalid();
+        var race = Offers[number - 1];
         var horse = account.Horse(horseId, HorsePlace.Stable);
         if (!horse.Entry.IsNone) throw new Refusal(EntryStatus.Entered, horse.Fields());
         Entry.CheckHorse(horse, race.Class, race.International, race.Conditions, onceOnlyNo: 0);
@@ -77,5 +77,5 @@ internal static class RegionalHandlers
         IEnumerable<int> Values(params Ability[] abilities) => abilities.Select(ability => horse.Abilities[ability]);
     }
 
-    private static int NumberOf(ProgrammeRace race) => Programme.All.ToList().IndexOf(race) + 1;
+    private static int NumberOf(ProgrammeRace race) => Offers.IndexOf(race) + 1;
 }

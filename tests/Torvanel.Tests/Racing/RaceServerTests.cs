@@ -81,7 +81,7 @@ public class RaceServerTests
         var dice = new Dice(7);
         for (var race = 0; race < 3000; race++) wins[Array.IndexOf(RaceForm.Places(strengths, dice), 1)]++;
         Assert.True(wins[0] < wins[1] && wins[1] < wins[2], string.Join(",", wins));
-        Assert.Equal([18, 135, 1000], RaceForm.BetPoints(strengths));
+        Assert.Equal([135, 368, 1000], RaceForm.BetPoints(strengths));
         Assert.Equal(1, RaceForm.BetPoints([10, 90])[0]);
     }
 
