@@ -37,12 +37,22 @@ public sealed class AuctionArt : IArtSet
             canvas.Sign(arrow, Tone.Navy);
             canvas.Sign(arrow.Transformed(SKMatrix.CreateRotationDegrees(180, 50, 37)), Tone.Navy);
         });
+        // The grade stars of a broodmare and a stallion on the auction's list of ten, each with a glint at its upper left point.
+        catalog.Picture("BN_horse_star_mating", 26, 26, canvas => GradeStar(canvas, Tone.Pink));
+        catalog.Picture("BN_horse_star_mating_blue", 26, 26, canvas => GradeStar(canvas, Tone.Blue));
         catalog.Picture("BH_style_sign", 26, 26, canvas =>
         {
             canvas.Glow(Around(13, 13, 13), Tone.Gold.Light.Faded(0.8f));
             MarkArt.RunningStyle(canvas, Tone.Orange);
             canvas.Fill(Path("M8,12.5 L19,6.5 L17,12.5Z"), Palette.White.Faded(0.55f));
         });
+    }
+
+    private static void GradeStar(SKCanvas canvas, Tone tone)
+    {
+        canvas.Glow(Around(13, 14, 13), tone.Light.Faded(0.55f));
+        canvas.Star(13, 14, 11.5f, tone);
+        canvas.Sparkle(6.5f, 8, 3.6f);
     }
 
     /// <summary>A bid button: a plaque with its prize drawn in the left hundred, and dark ground where the game writes.</summary>

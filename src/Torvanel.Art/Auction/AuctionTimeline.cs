@@ -30,7 +30,7 @@ internal static class AuctionTimeline
             .Drive("RollStarAll", Gather)
             .Show("Core", 2.8f, 5.25f)
             .Drive("Core", Glow)
-            .Show("RollOutStar_S2", 5, 8.5f)
+            .Show("RollOutStar_S2", 5, AuctionScene.DisplayAt)
             .Drive("RollOutStar_S2/BigStar", Burst)
             .Drive("Flash", Flash)
             .Drive("Spotlight", Light)
