@@ -7,6 +7,14 @@ internal static class AuctionEffects
 
     public static readonly Material Gold = new() { Color = Color.FromHex(0xF5C542), Gloss = 1, Polish = 50, Rim = 0.7f };
 
+    /// <summary>Stars by grade: silver, gold and rose.</summary>
+    public static readonly Material[] Looks =
+    [
+        new() { Color = Color.FromHex(0xDCE6F2), Gloss = 1, Polish = 60, Rim = 0.8f },
+        Gold,
+        new() { Color = Color.FromHex(0xFF78C8), Gloss = 1, Polish = 60, Rim = 0.9f },
+    ];
+
     private static readonly Lazy<Picture> Dot = new(() => Paint(canvas => canvas.Fill(Shape.Circle(32, 32, 32),
         Ink.Radial(Palette.White, Palette.White.Faded(0.45f), Palette.White.Faded(0)))));
 

@@ -31,7 +31,6 @@ internal static class AuctionTimeline
             .Show("Core", 2.8f, 5.25f)
             .Drive("Core", Glow)
             .Show("RollOutStar_S2", 5, AuctionScene.DisplayAt)
-            .Drive("RollOutStar_S2/BigStar", Burst)
             .Drive("Flash", Flash)
             .Drive("Spotlight", Light)
             .Drive("MainCamera1", (node, time) =>
@@ -40,6 +39,7 @@ internal static class AuctionTimeline
                 node.LocalPosition = position;
                 node.LookAt(target);
             });
+        foreach (var star in AuctionScene.BestStars) clip.Drive(star, Burst);
         for (var slot = 1; slot <= 10; slot++)
         {
             var launch = AuctionScene.LaunchOf(slot);
@@ -104,7 +104,7 @@ internal static class AuctionTimeline
         var reach = 2.6f * Smooth(since / 0.7f) + 2.4f * Smooth((since - 0.5f) / 1.1f);
         node.LocalPosition = way * reach + new Vector3(0, -0.25f * since * since, -1.4f * Smooth(since / 1.6f));
         var size = Smooth(since / 0.15f) * (1 - Smooth((since - 1.2f) / 0.5f));
-        node.LocalScale = new Vector3(0.34f * size);
+        node.LocalScale = new Vector3(0.55f * size);
         node.LocalEuler = new Vector3(0, 540 * since, 0);
     }
 
