@@ -71,6 +71,15 @@ public static class StableSceneTour
         }
     }
 
+    /// <summary>The stable as players see it most: the main page over the three stalls.</summary>
+    [Figure("stable_frame_ms")]
+    public static double StableFrame(Player player)
+    {
+        player.SignIn();
+        Select(player, 1);
+        return player.FrameMilliseconds();
+    }
+
     private static void Select(Player player, int horse)
     {
         (MainScrF.gSelectHorseNo, MainScrF.gUpdateStableCam) = (horse, true);
