@@ -41,6 +41,8 @@ public sealed partial class ArtCatalog : IAssetSource
 
     public void Scene(string name, Action<Scene> build) => scenes.Add(name, build);
 
+    public bool HasScene(string name) => scenes.ContainsKey(name);
+
     /// <summary>A drawing that needs no name in the catalog, such as the texture of a model.</summary>
     public static Artwork Vector(string name, int width, int height, Action<SKCanvas> paint, int density = 1) =>
         new(name, width, height, (pixelWidth, pixelHeight) =>

@@ -8,6 +8,7 @@ internal static class WantedArt
 {
     public static void FillGaps(ArtCatalog catalog)
     {
+        RacecourseOutline.FillGaps(catalog);
         var assembly = typeof(WantedArt).Assembly;
         var lists = assembly.GetManifestResourceNames()
             .Where(name => name.StartsWith("wanted", StringComparison.Ordinal) && name.EndsWith(".tsv", StringComparison.Ordinal));

@@ -1,3 +1,4 @@
+using static Torvanel.Client.MainF;
 using static Torvanel.Client.RunV;
 
 namespace Torvanel.Client;
@@ -5,5 +6,90 @@ namespace Torvanel.Client;
 /// <summary>The course model: the track, the markers and the gate of the race that is about to be run.</summary>
 public static partial class RacecourceF
 {
-    public static bool CheckStraight(int land, int distance) => Course.IsStraight(land, distance);
+    /// <summary>By the track point where it begins: the length of a part that the scene's markers measure.</summary>
+    public static readonly float[] gPart_Distance = new float[TrackPoints + 1];
+
+    /// <summary>By the track point where it begins: the bend centre of a measured part, 0 for a straight.</summary>
+    public static readonly int[] gPart_Center = new int[TrackPoints + 1];
+
+    /// <summary>Whether a race is run on a straight course, where nobody makes for the rail.</summary>
+    public static bool CheckStraight(int lLand, int lDistance) => Course.IsStraight(lLand, lDistance);
+
+    public static bool getSandLandNo(int lLand) => Venue.IsDirt(lLand);
+
+    public static void SetLeftRightRun()
+    {
+        gTrack_RoundType = gRacLand == CourseCode.Flemington ? 1 : 0;
+        if (Course.Find(gRacLand) is { } course) gTrack_LeftRight = course.Turn;
+    }
+
+    /// <summary>Lays out the track points that the race passes, with the distance at which it passes each.</summary>
+    public static void SetTrackPoint()
+    {
+        for (var i = 1; i <= TrackPoints; i++) (gTrackSeq[i], gTrackPointDistance[i], gTrackCenter[i], gRoundVerAdj[i]) = (0, 0, 0, 0);
+        if (Course.Find(gRacLand) is not { } course) return;
+
+        var route = course.Route((int)gRacDistance);
+        if (course.IsMeasured)
+        {
+            if (route is not null) SetTrackPointArray(route.ToPost);
+            else if (gRacLand == CourseCode.MeydanTurf) return;
+            SetFinishTrackPointArray((route ?? course.Routes[0]).RunOut);
+            return;
+        }
+
+        // A race that no route serves has its run-out alone, laid on from the usual post.
+        var usual = course.Routes[0];
+        var stops = route is null ? CourseRoute.LayRunOut(usual.ToPost[^1], usual.RunOut, Post, course.Part) : course.Track((int)gRacDistance);
+        for (var i = 0; i < stops.Length; i++)
+        {
+            (gTrackSeq[i + 1], gTrackPointDistance[i + 1]) = (stops[i].Point, stops[i].Distance);
+            (gTrackCenter[i + 1], gRoundVerAdj[i + 1]) = (stops[i].Onward.Centre, stops[i].Onward.LaneOffset);
+        }
+    }
+
+    /// <summary>The points of a measured course up to the post, counted back from it.</summary>
+    public static void SetTrackPointArray(int[] lTrackSeq)
+    {
+        var n = lTrackSeq.Length;
+        for (var i = 1; i <= n; i++) (gTrackSeq[i], gTrackCenter[i]) = (lTrackSeq[i - 1], gPart_Center[lTrackSeq[i - 1]]);
+        gTrackPointDistance[n] = Post;
+        for (var i = n - 1; i >= 1; i--) gTrackPointDistance[i] = gTrackPointDistance[i + 1] - gPart_Distance[gTrackSeq[i]];
+    }
+
+    /// <summary>The run-out of a measured course, counted on from the post into the free elements.</summary>
+    public static void SetFinishTrackPointArray(int[] lTrackSeq)
+    {
+        var j = 1;
+        for (var i = 1; i <= TrackPoints; i++)
+        {
+            if (gTrackSeq[i] != 0) continue;
+            if (j > lTrackSeq.Length) return;
+            (gTrackSeq[i], gTrackCenter[i]) = (lTrackSeq[j - 1], gPart_Center[lTrackSeq[j - 1]]);
+            gTrackPointDistance[i] = (j == 1 ? Post : gTrackPointDistance[i - 1]) + gPart_Distance[gTrackSeq[i - 1]];
+            j++;
+        }
+    }
+
+    /// <summary>Whether a runner is in a bend that the race's course counts.</summary>
+    public static bool CheckisRound(int lHorseNo)
+    {
+        var (distance, length) = (gRacRunHor[lHorseNo], (int)gRacDistance);
+        var (first, last) = (gRacLand, length) switch
+        {
+            (CourseCode.HappyValley, _) => (false, false),
+            (CourseCode.ShaTinTurf, 1000) => (false, false),
+            (CourseCode.ShaTinTurf, >= 2000 and <= 2400) => (true, true),
+            (CourseCode.ShaTinTurf, _) => (false, true),
+            (CourseCode.TokyoTurf, > 2000 and <= 2500) => (true, true),
+            (CourseCode.TokyoTurf, _) => (false, true),
+            (CourseCode.ShaTinDirt or CourseCode.TokyoDirt or CourseCode.Rosehill or CourseCode.ChurchillTurf
+                or CourseCode.ChurchillDirt or CourseCode.Longchamp or CourseCode.MeydanDirt, _) => (true, true),
+            (CourseCode.MeydanTurf or CourseCode.Flemington, > 1200) => (true, true),
+            (CourseCode.Ascot, > 1600) => (true, true),
+            _ => (false, false),
+        };
+        if (gRacLand == CourseCode.HappyValley) return RunF.CheckisRound(distance) > 0;
+        return (first && OnFirstBend(distance)) || (last && OnLastBend(distance));
+    }
 }

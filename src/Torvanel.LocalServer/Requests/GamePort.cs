@@ -58,7 +58,8 @@ internal sealed class GamePort(GameServer server)
 
         var call = new Call(world, request, account);
         world.Raise(new RequestArrived(call));
-        var data = WireText.Join(ReplyStatus.Success) + handler(call).Format(request.Language);
+        var reply = handler(call);
+        var data = (reply.IsRefusal ? "" : WireText.Join(ReplyStatus.Success)) + reply.Format(request.Language);
         last?.Remember(request, data);
         return data;
     }

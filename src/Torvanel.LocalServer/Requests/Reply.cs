@@ -14,6 +14,17 @@ public sealed class Reply : IEnumerable<object?>
     /// <summary>The number of items, and then each item's record.</summary>
     public static Reply Counted<T>(IReadOnlyCollection<T> items, Func<T, Reply> record) => [items.Count, .. items.Select(record)];
 
+    /// <summary>Set on a refusal that keeps what the handler changed, such as a refund; otherwise the reply is a success.</summary>
+    public bool IsRefusal { get; private init; }
+
+    /// <summary>A refusal with this reason whose changes are saved, unlike one that is thrown.</summary>
+    public static Reply KeptRefusal(int reason, params IEnumerable<object?> fields)
+    {
+        var reply = new Reply { IsRefusal = true };
+        reply.values.AddRange([ReplyStatus.Refused, reason, .. fields]);
+        return reply;
+    }
+
     public void Add(object? value) => values.Add(value);
 
     public string Format(int language) => new FieldWriter().Add(Fields(values, language)).ToString();

@@ -39,6 +39,9 @@ public sealed record RacePlan(string Seed, IReadOnlyList<RunningValues> Runners)
         for (var place = field.Count - 1; place >= 1; place--) margins[place] = margins[place + 1] + between(NarrowestGap, WidestGap);
 
         var seed = string.Concat(Enumerable.Range(0, SeedDigits).Select(_ => (char)('0' + between(0, 9))));
+
+        // A seed of one digit over and over would draw the same number every time.
+        if (seed.Distinct().Count() == 1) seed = seed[..^1] + (char)('0' + (seed[0] - '0' + 1) % 10);
         return new RacePlan(seed, [.. field.Select(runner => ValuesOf(runner, margins[runner.Place], field.Count, between))]);
     }
 

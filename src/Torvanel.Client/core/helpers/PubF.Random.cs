@@ -6,8 +6,21 @@ public static partial class PubF
     private const string Letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
     private const string LettersAndDigits = Letters + "1234567890";
 
+    // The seed as it was set, and the digits that draws have moved to its end since, which a race must not pay a new text for.
+    private static string seedSet = "";
+    private static int seedTurn;
+
     /// <summary>While this holds at least 100 digits <see cref="Rnd"/> draws from them, so that every device sees the same race.</summary>
-    public static string gRndSeed = "";
+    public static string gRndSeed
+    {
+        get
+        {
+            (seedSet, seedTurn) = (SeedStream.Turned(seedSet, seedTurn), 0);
+            return seedSet;
+        }
+
+        set => (seedSet, seedTurn) = (value ?? "", 0);
+    }
 
     /// <summary>The digits that the race scene puts into <see cref="gRndSeed"/>.</summary>
     public static string gRndServerSeed = "";
@@ -16,7 +29,7 @@ public static partial class PubF
     public static string gBetRndSeed = "";
 
     /// <summary>A number from 0 up to, but not including, 1.</summary>
-    public static float Rnd() => gRndSeed.Length < SeedStream.ShortestSeed ? Device.Random.NextSingle() : SeedStream.Next(ref gRndSeed);
+    public static float Rnd() => seedSet.Length < SeedStream.ShortestSeed ? Device.Random.NextSingle() : SeedStream.Next(seedSet, ref seedTurn);
 
     /// <summary>A whole number from 1 to <paramref name="max"/>, for one draw.</summary>
     public static int RndOver(int max) => (int)Math.Clamp(Int(Rnd() * max) + 1, 1, Math.Max(1, max));

@@ -1,0 +1,215 @@
+namespace Torvanel.Art;
+
+/// <summary>The names a scene gives its track pieces, where the race looks some of them up.</summary>
+internal sealed record TrackNames(
+    string Group, string TurfStraight, string TurfBend, string DirtStraight, string DirtBend, string Rails, string Ground, string Poles)
+{
+    public static TrackNames Plain(string scene) =>
+        new(scene + "_Track", "Track_Grass01", "Track_Grass_Rotat01", "Track_Land01", "Track_Land_Rotat01", "Lugger_W_RA01",
+            "OutSideGround01", "DistancePoles");
+}
+
+/// <summary>What every racecourse scene has, generated from the course data: markers, runners, gate, track, rails, light and weather.</summary>
+internal sealed class CourseKit
+{
+    private readonly List<(Vector3 Point, float Height)> slope = [];
+
+    public CourseKit(Scene scene)
+    {
+        Scene = scene;
+        Layout = CourseLayout.Named(scene.Name);
+        Strips = TrackPlan.Strips(Layout);
+        foreach (var strip in Strips.Where(strip => strip.Rail.Any(point => point.Y != 0)))
+        {
+            foreach (var (point, i) in strip.Rail.Select((point, i) => (point, i))) slope.Add((strip.Edge(i, strip.Width / 2), point.Y));
+        }
+        var box = Bounds.Around([.. Strips.SelectMany(strip => new[] { strip.Box.Min, strip.Box.Max })]);
+        (Min, Max) = (box.Min, box.Max);
+    }
+
+    public Scene Scene { get; }
+    public CourseLayout Layout { get; }
+    public List<TrackStrip> Strips { get; }
+
+    /// <summary>The corners of the running surfaces.</summary>
+    public Vector3 Min { get; }
+
+    public Vector3 Max { get; }
+
+    public Vector3 Middle => ((Min + Max) / 2) with { Y = 0 };
+
+    public Course Main => Layout.Courses.First();
+
+    public bool IsSloped => slope.Count > 0;
+
+    /// <summary>The height of the ground: level, except where Happy Valley's track rises and falls.</summary>
+    public float Ground(float x, float z)
+    {
+        if (slope.Count == 0) return 0;
+        var (best, height) = (float.MaxValue, 0f);
+        foreach (var (point, y) in slope)
+        {
+            var distance = (point.X - x) * (point.X - x) + (point.Z - z) * (point.Z - z);
+            if (distance < best) (best, height) = (distance, y);
+        }
+        return height;
+    }
+
+    /// <summary>The post of a course, on its running line, and the way the runners go there.</summary>
+    public TrackPoint Post(Course course, float lane = 0)
+    {
+        var distance = TrackScenery.LongestRace(course);
+        return TrackScenery.PlaceAt(course, course.Track(distance), distance * 100, lane);
+    }
+
+    /// <summary>The least distance in the ground plane from a point to any running line.</summary>
+    public float Clearance(Vector3 point)
+    {
+        var best = float.MaxValue;
+        foreach (var strip in Strips)
+        {
+            if (point.X < strip.Box.Min.X - best || point.X > strip.Box.Max.X + best) continue;
+            if (point.Z < strip.Box.Min.Z - best || point.Z > strip.Box.Max.Z + best) continue;
+            for (var i = 0; i < strip.Rail.Length; i++)
+            {
+                var inner = Flat(strip.Rail[i] - point);
+                var outer = Flat(strip.Edge(i, strip.Width) - point);
+                best = MathF.Min(best, MathF.Min(inner, outer));
+                var across = Vector3.Dot((point - strip.Rail[i]) with { Y = 0 }, strip.Outward[i]);
+                if (across > 0 && across < strip.Width && inner < strip.Width * 1.5f) best = 0;
+            }
+        }
+        return best;
+
+        static float Flat(Vector3 way) => MathF.Sqrt(way.X * way.X + way.Z * way.Z);
+    }
+
+    public void AddEssentials(Atmosphere atmosphere, Vector3 sun, float sunIntensity = 1.1f)
+    {
+        Scene.Atmosphere = atmosphere;
+        CourseMarkers.Add(Scene, Layout);
+        Scene.Add("Directional light", euler: sun).Attach(new Sun { Intensity = sunIntensity });
+        Scene.Add("Main Camera", Middle + new Vector3(0, 60, 0)).Attach(new Camera { FieldOfView = 30, Near = 0.5f, Far = 4500, FineEdges = false });
+        Weather.Add(Scene);
+        for (var number = 1; number <= GateArt.Stalls; number++) Scene.Root.AddRunner(number, position: OutOfSight(number));
+        GateArt.Add(Scene, Main);
+    }
+
+    /// <summary>Where a runner that is not in the race waits: far below the ground, so no camera ever sees it.</summary>
+    public static Vector3 OutOfSight(int number) => new(number * 4, -2000, 0);
+
+    /// <summary>Running surfaces, rails, distance poles, winning posts and the ground.</summary>
+    public void AddTrack(TrackNames names, Material? ground = null)
+    {
+        var group = Scene.Add(names.Group);
+        var turf = new Material { Texture = CourseTextures.Turf, Decal = 1 };
+        var dirt = new Material { Texture = CourseTextures.Dirt, Decal = 1 };
+        var verge = new Material { Texture = CourseTextures.Sand, Decal = 1 };
+        SlottedBatch Surfaces(Material surface, bool isDirt, bool bends)
+        {
+            var batch = new SlottedBatch(surface, verge);
+            foreach (var strip in Strips.Where(strip => strip.Dirt == isDirt && strip.Bend == bends)) TrackScenery.Surface(strip, batch[0]);
+            return batch;
+        }
+        Surfaces(turf, false, false).AttachTo(group.Add(names.TurfStraight));
+        Surfaces(turf, false, true).AttachTo(group.Add(names.TurfBend));
+        Surfaces(dirt, true, false).AttachTo(group.Add(names.DirtStraight));
+        Surfaces(dirt, true, true).AttachTo(group.Add(names.DirtBend));
+
+        var rails = new SlottedBatch(new Material { Color = Color.FromHex(0xF7F7F2), Rim = 0.15f });
+        foreach (var line in TrackScenery.RailLines(Strips)) TrackScenery.Rail(rails[0], line);
+        rails.AttachTo(group.Add(names.Rails), hideBelow: 0.004f);
+
+        var poles = new SlottedBatch(new Material { Color = Color.White }, new Material { Color = Color.FromHex(0xC8453B) });
+        foreach (var course in Layout.Courses) DistancePoles(course, poles);
+        poles.AttachTo(group.Add(names.Poles), hideBelow: 0.01f);
+
+        var lines = new SceneryBatch();
+        var paint = lines[new Material { Color = Color.White, Lit = false, Decal = 2, Blend = Blend.Opaque }];
+        foreach (var course in Layout.Courses.DistinctBy(course => Post(course).Position))
+        {
+            var (post, outward) = (Post(course, -Inset(course)), Post(course, 100 - Inset(course)));
+            var across = Vector3.Normalize(outward.Position - post.Position);
+            var width = Strips.Where(strip => strip.Dirt == IsDirt(course)).Max(strip => strip.Width);
+            var (a, b) = (post.Position - post.Forward * 0.15f, post.Position + post.Forward * 0.15f);
+            var y = Vector3.UnitY * (Ground(post.Position.X, post.Position.Z) + 0.005f);
+            var c = paint.Vertex(a + y, Vector3.UnitY);
+            paint.Vertex(b + y, Vector3.UnitY);
+            paint.Vertex(b + across * width + y, Vector3.UnitY);
+            paint.Vertex(a + across * width + y, Vector3.UnitY);
+            if (Vector3.Cross(b - a, across).Y > 0) paint.Triangle(c, c + 1, c + 2).Triangle(c, c + 2, c + 3);
+            else paint.Triangle(c, c + 2, c + 1).Triangle(c, c + 3, c + 2);
+            WinningPost(poles, post, across);
+        }
+        lines.AttachTo(group.Add("FinishLine"));
+
+        var meadow = ground ?? new Material { Texture = CourseTextures.Meadow };
+        var floor = new SlottedBatch(meadow);
+        floor[0].TileSize = 30;
+        floor[0].Floor(Middle with { Y = IsSloped ? -0.3f : -0.03f }, 9000, 9000);
+        floor.AttachTo(group.Add(names.Ground), patchSize: 100000);
+        if (IsSloped) Slope(group.Add(names.Ground + "_Slope"), meadow);
+    }
+
+    public static bool IsDirt(Course course) =>
+        course.Code is CourseCode.ShaTinDirt or CourseCode.TokyoDirt or CourseCode.ChurchillDirt or CourseCode.MeydanDirt;
+
+    public static float Inset(Course course) => course.Code switch
+    {
+        CourseCode.Flemington => 160,
+        CourseCode.Ascot => 550,
+        _ => 0,
+    };
+
+    /// <summary>A grid over the sloping course that follows its track, and sinks to the level ground around it.</summary>
+    private void Slope(Node node, Material meadow)
+    {
+        const float Cell = 8, Reach = 160, Tile = 30;
+        var (from, to) = (Min - new Vector3(Reach, 0, Reach), Max + new Vector3(Reach, 0, Reach));
+        var (columns, rows) = ((int)((to.X - from.X) / Cell), (int)((to.Z - from.Z) / Cell));
+        var material = meadow.Clone();
+        material.Tiling = new Vector2((to.X - from.X) / Tile, (to.Z - from.Z) / Tile);
+        var batch = new SlottedBatch(material);
+        batch[0].Grid(columns, rows, (across, up) =>
+        {
+            var (x, z) = (float.Lerp(from.X, to.X, across), float.Lerp(from.Z, to.Z, up));
+            var edge = MathF.Min(MathF.Min(across, 1 - across) * (to.X - from.X), MathF.Min(up, 1 - up) * (to.Z - from.Z));
+            return new Vector3(x, (Ground(x, z) + 0.3f) * Math.Clamp(edge / 60, 0, 1) - 0.35f, z);
+        });
+        batch.AttachTo(node, patchSize: 200);
+    }
+
+    private void DistancePoles(Course course, SlottedBatch poles)
+    {
+        var distance = TrackScenery.LongestRace(course);
+        var stops = course.Track(distance);
+        for (var back = 100; back < distance; back += 100)
+        {
+            var place = TrackScenery.PlaceAt(course, stops, (distance - back) * 100, -Inset(course) - 90);
+            var foot = place.Position with { Y = Ground(place.Position.X, place.Position.Z) };
+            var tall = back % 200 == 0 ? 2.9f : 2.3f;
+            poles[0].Cylinder(foot, foot + Vector3.UnitY * tall, 0.06f, sides: 6, capped: false);
+            for (var band = 0; band < 3; band++)
+            {
+                var y = tall - 0.25f - band * 0.5f;
+                poles[1].Cylinder(foot + Vector3.UnitY * y, foot + Vector3.UnitY * (y + 0.22f), 0.065f, sides: 6, capped: false);
+            }
+            if (back % 200 != 0) continue;
+            using (poles[1].At(foot + Vector3.UnitY * (tall + 0.25f), new Vector3(0, place.Heading, 0)))
+            {
+                poles[1].Cylinder(new Vector3(0, 0, -0.03f), new Vector3(0, 0, 0.03f), 0.3f, sides: 12);
+            }
+        }
+    }
+
+    private void WinningPost(SlottedBatch poles, TrackPoint post, Vector3 across)
+    {
+        var foot = (post.Position - across * 1.1f) with { Y = Ground(post.Position.X, post.Position.Z) };
+        poles[0].Cylinder(foot, foot + Vector3.UnitY * 4.2f, 0.09f, sides: 8);
+        using (poles[0].At(foot + Vector3.UnitY * 4.6f, new Vector3(0, post.Heading, 0)))
+        {
+            poles[0].Cylinder(new Vector3(0, 0, -0.04f), new Vector3(0, 0, 0.04f), 0.55f, sides: 16);
+            poles[1].Cylinder(new Vector3(0, 0, -0.05f), new Vector3(0, 0, 0.05f), 0.3f, sides: 16);
+        }
+    }
+}

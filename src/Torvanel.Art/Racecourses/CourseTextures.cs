@@ -1,0 +1,154 @@
+using static Torvanel.Art.Easing;
+
+namespace Torvanel.Art;
+
+/// <summary>The painted surfaces of the racecourses. Each is made once and shared by every scene that uses it.</summary>
+internal static class CourseTextures
+{
+    /// <summary>Mown turf: bands 10 m wide in two greens, seen from the stands.</summary>
+    public static readonly Picture Turf = Painted("course_turf", 64, 64, (x, y) =>
+    {
+        var band = y < 0.5f ? 1f : 0.9f;
+        var blade = 0.94f + 0.06f * Hash((int)(x * 64), (int)(y * 64), 1) + 0.03f * Soft(x, y, 8, 8, 0);
+        return Color.FromHex(0x5FAE3C) * Grey(band * blade);
+    });
+
+    /// <summary>Harrowed dirt: furrows along the running line, with hoof-scuffed patches.</summary>
+    public static readonly Picture Dirt = Painted("course_dirt", 64, 64, (x, y) =>
+    {
+        var furrow = 0.9f + 0.1f * MathF.Sin(x * MathF.Tau * 16);
+        var scuff = 0.92f + 0.08f * Soft(x, y, 6, 3, 2) + 0.05f * Hash((int)(x * 64), (int)(y * 64), 3);
+        return Color.FromHex(0xB98A5A) * Grey(furrow * scuff);
+    });
+
+    /// <summary>The rougher grass off the track, in big soft patches.</summary>
+    public static readonly Picture Meadow = Painted("course_meadow", 64, 64, (x, y) =>
+    {
+        var patch = 0.86f + 0.14f * Soft(x, y, 4, 4, 5) + 0.05f * Hash((int)(x * 64), (int)(y * 64), 6);
+        return Color.FromHex(0x4E9636) * Grey(patch);
+    });
+
+    public static readonly Picture Sand = Painted("course_sand", 64, 64, (x, y) =>
+        Color.FromHex(0xD8C29A) * Grey(0.9f + 0.1f * Soft(x, y, 5, 5, 7) + 0.04f * Hash((int)(x * 64), (int)(y * 64), 8)));
+
+    /// <summary>Rows of spectators, many colours of shirt, with the dark of the seats between rows. It repeats both ways.</summary>
+    public static readonly Picture Crowd = Painted("course_crowd", 128, 64, (x, y) =>
+    {
+        const int Rows = 8, Seats = 32;
+        var (row, seat) = ((int)(y * Rows), (int)(x * Seats));
+        var (down, across) = (Fraction(y * Rows), Fraction(x * Seats));
+        var shirt = Shirt(Hash(seat, row, 11));
+        var skin = Color.Lerp(Color.FromHex(0xE9C29B), Color.FromHex(0x7A4E33), Hash(seat, row, 12));
+        var empty = Hash(seat, row, 13) < 0.12f;
+        var body = MathF.Abs(across - 0.5f) < 0.42f && down > 0.45f;
+        var head = Vector2.Distance(new Vector2(across, down), new Vector2(0.5f, 0.3f)) < 0.2f;
+        var seatColour = Color.FromHex(0x3A4352);
+        if (empty) return seatColour * Grey(down < 0.5f ? 0.8f : 1);
+        return head ? skin : body ? shirt * Grey(1.05f - 0.3f * down) : seatColour;
+    });
+
+    /// <summary>A facade of storeys and windows; the alpha tells which windows are lit at night.</summary>
+    public static readonly Picture Windows = Painted("course_windows", 64, 64, (x, y) =>
+    {
+        const int Floors = 8, Bays = 8;
+        var (floor, bay) = ((int)(y * Floors), (int)(x * Bays));
+        var (up, along) = (Fraction(y * Floors), Fraction(x * Bays));
+        var glass = up > 0.25f && up < 0.85f && along > 0.12f && along < 0.88f;
+        var lit = Hash(bay, floor, 21) < 0.55f;
+        var wall = Color.White * Grey(0.9f + 0.1f * Hash(bay, floor, 22));
+        return glass ? (lit ? Color.FromHex(0x8FA4B8) : Color.FromHex(0x566A80)) * Grey(0.9f + 0.2f * Hash(bay, floor, 23)) : wall;
+    });
+
+    /// <summary>Lit windows for night scenes: unlit material, dark walls.</summary>
+    public static readonly Picture NightWindows = Painted("course_night_windows", 64, 64, (x, y) =>
+    {
+        const int Floors = 8, Bays = 8;
+        var (floor, bay) = ((int)(y * Floors), (int)(x * Bays));
+        var (up, along) = (Fraction(y * Floors), Fraction(x * Bays));
+        var glass = up > 0.25f && up < 0.85f && along > 0.12f && along < 0.88f;
+        var lit = Hash(bay, floor, 21) < 0.6f;
+        var warm = Color.Lerp(Color.FromHex(0xFFE2A0), Color.FromHex(0xCFE6FF), Hash(bay, floor, 24));
+        return glass && lit ? warm * Grey(0.75f + 0.25f * Hash(bay, floor, 23)) : Color.FromHex(0x1A2230) * Grey(0.8f + 0.4f * Hash(bay, 0, 25));
+    });
+
+    /// <summary>A broad crown of leaves, lit from the upper left, on a slim trunk, for crossed cards. The sides are transparent.</summary>
+    public static readonly Picture Tree = Painted("course_tree", 64, 64, (x, y) =>
+    {
+        var crown = 0f;
+        for (var i = 0; i < 11; i++)
+        {
+            var centre = new Vector2(0.5f + 0.3f * (Hash(i, 1, 31) - 0.5f) * 2, 0.42f + 0.2f * (Hash(i, 2, 31) - 0.5f) * 2);
+            var radius = 0.16f + 0.08f * Hash(i, 3, 31);
+            crown = MathF.Max(crown, 1 - Vector2.Distance(new Vector2(x, y), centre) / radius);
+        }
+        var leaf = Hash((int)(x * 40), (int)(y * 40), 32);
+        if (crown > 0.04f + 0.12f * leaf)
+        {
+            var light = 0.62f + 0.3f * Step(0.75f, 0.15f, y) + 0.15f * Step(0.8f, 0.2f, x) + 0.18f * (leaf - 0.5f);
+            return Color.FromHex(0x3D7A33) * Grey(light * (0.85f + 0.2f * crown));
+        }
+        var trunk = MathF.Abs(x - 0.5f) < 0.025f + 0.02f * y && y > 0.55f;
+        return trunk ? Color.FromHex(0x4A3526) : Color.Clear;
+    });
+
+    /// <summary>A tall, narrow conifer or poplar.</summary>
+    public static readonly Picture Poplar = Painted("course_poplar", 32, 64, (x, y) =>
+    {
+        var half = 0.42f * MathF.Sin(MathF.PI * Math.Clamp((y - 0.02f) / 0.9f, 0, 1)) * (0.6f + 0.4f * y);
+        var leaves = MathF.Abs(x - 0.5f) < half && y < 0.92f;
+        var trunk = MathF.Abs(x - 0.5f) < 0.06f && y >= 0.85f;
+        if (leaves) return Color.FromHex(0x35703A) * Grey(0.7f + 0.3f * (1 - y) + 0.15f * (Hash((int)(x * 32), (int)(y * 64), 33) - 0.5f));
+        return trunk ? Color.FromHex(0x4E3524) : Color.Clear;
+    });
+
+    /// <summary>A palm: fronds fanned from the top of a slim trunk.</summary>
+    public static readonly Picture Palm = Painted("course_palm", 64, 64, (x, y) =>
+    {
+        var trunk = MathF.Abs(x - 0.5f - 0.03f * MathF.Sin(y * 3)) < 0.03f && y > 0.28f;
+        var (dx, dy) = (x - 0.5f, y - 0.3f);
+        var reach = MathF.Sqrt(dx * dx + dy * dy);
+        var angle = MathF.Atan2(dy, dx);
+        var frond = reach < 0.36f && Fraction(angle / MathF.Tau * 9 + 0.1f) < 0.45f && dy < 0.18f - 0.5f * reach * reach;
+        if (frond) return Color.FromHex(0x4C7F2E) * Grey(0.7f + 0.5f * (0.36f - reach));
+        return trunk ? Color.FromHex(0x8A6A48) : Color.Clear;
+    });
+
+    private static Color Shirt(float choice) => choice switch
+    {
+        < 0.18f => Color.FromHex(0xF2F0EA),
+        < 0.3f => Color.FromHex(0x2B3A67),
+        < 0.4f => Color.FromHex(0xC8453B),
+        < 0.5f => Color.FromHex(0x3C8DD9),
+        < 0.58f => Color.FromHex(0xE3C14B),
+        < 0.68f => Color.FromHex(0x222222),
+        < 0.76f => Color.FromHex(0x3FA34D),
+        < 0.86f => Color.FromHex(0xB7A68C),
+        _ => Color.FromHex(0xD97FA6),
+    };
+
+    /// <summary>Smooth noise that repeats across the picture, so that tiles meet without a seam.</summary>
+    private static float Soft(float x, float y, int across, int down, int seed)
+    {
+        var (u, v) = (x * across, y * down);
+        var (i, j) = ((int)MathF.Floor(u), (int)MathF.Floor(v));
+        float At(int a, int b) => Hash(((a % across) + across) % across, ((b % down) + down) % down, seed);
+        var (s, t) = (Step(0, 1, u - i), Step(0, 1, v - j));
+        return float.Lerp(float.Lerp(At(i, j), At(i + 1, j), s), float.Lerp(At(i, j + 1), At(i + 1, j + 1), s), t);
+    }
+
+    private static Color Grey(float value) => new(value, value, value);
+
+    private static Picture Painted(string name, int width, int height, Func<float, float, Color> colour) => new(
+        new Artwork(name, width, height, (pixelWidth, pixelHeight) =>
+        {
+            var bitmap = new Bitmap(pixelWidth, pixelHeight);
+            for (var y = 0; y < pixelHeight; y++)
+            {
+                for (var x = 0; x < pixelWidth; x++)
+                {
+                    bitmap[x, y] = Rgba.From(colour((x + 0.5f) / pixelWidth, (y + 0.5f) / pixelHeight));
+                }
+            }
+            return bitmap;
+        }, density: 2));
+}

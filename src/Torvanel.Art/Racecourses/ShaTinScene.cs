@@ -1,0 +1,376 @@
+namespace Torvanel.Art;
+
+/// <summary>
+/// Sha Tin: a long grandstand on the home straight, a lake and gardens in the infield, tower blocks and steep green hills all round.
+/// The race finds many of its objects by name, to share their materials and to simplify the scene at the lower display level.
+/// </summary>
+internal static class ShaTinScene
+{
+    private const string Building = "PlayGround_HK_SaiTin_Building";
+
+    public static void Build(Scene scene)
+    {
+        var kit = new CourseKit(scene);
+        kit.AddEssentials(Looks.Day(hazeDistance: 1500), new Vector3(42, 215, 0));
+        kit.AddTrack(new TrackNames("PlayGround_HK_SaiTin_Track", "Track_Grass01", "Track_Grass_Rotat01", "Track_Land01",
+            "Track_Land_Rotat01", "Lugger_W_RA01", "OutSideGround01", "Range_Grass"));
+        var track = scene.Get("PlayGround_HK_SaiTin_Track");
+        var rail = track.Get("Lugger_W_RA01").Get<Model>().Materials[0];
+        Crossing(track, rail);
+        Rail(track.Add("Lugger_W_Race1000"), rail, [new(0, 0, 12.6f), new(560, 0, 12.6f)]);
+        Rail(track.Add("Lugger_W_Race1800"), rail, [new(1050, 0, -288.27f), new(1200, 0, -288.27f)]);
+
+        var outside = scene.Add("PlayGround_HK_SaiTin_OutsideGround");
+        track.Get("OutSideGround01").Reparent(outside);
+        Infield(outside);
+        Hills(outside);
+
+        var building = scene.Add(Building);
+        Stands(building);
+        Skyline(building);
+        Boards(building, kit);
+        Screens(building);
+        Trees(scene.Add("PlayGround_HK_SaiTin_Tree"), building);
+    }
+
+    private static Material Plain(uint colour, float gloss = 0) => new() { Color = Color.FromHex(colour), Gloss = gloss, Polish = 30 };
+
+    /// <summary>Where the walk from the paddock crosses the dirt to the turf: turf, dirt and white edge lines.</summary>
+    private static void Crossing(Node track, Material rail)
+    {
+        var batch = new SlottedBatch(new Material { Texture = CourseTextures.Turf, Decal = 2 }, new Material { Texture = CourseTextures.Dirt, Decal = 2 },
+            new Material { Color = Color.White, Decal = 3 });
+        foreach (var (x, slot) in (ReadOnlySpan<(float, int)>)[(1110, 0), (1130, 1)])
+        {
+            Structures.Textured(batch[slot], new Vector3(x - 5, 0.01f, 12), new Vector3(x + 5, 0.01f, 12), new Vector3(x + 5, 0.01f, -8),
+                new Vector3(x - 5, 0.01f, -8), new Vector2(1, 2));
+        }
+        batch[2].Floor(new Vector3(1120, 0.012f, 12.2f), 30, 0.3f);
+        batch.AttachTo(track.Add("Track_Grass_Cross01"));
+        _ = rail;
+    }
+
+    private static void Rail(Node node, Material rail, Vector3[] line)
+    {
+        var batch = new SlottedBatch(rail);
+        var points = Enumerable.Range(0, 41).Select(i => Vector3.Lerp(line[0], line[1], i / 40f)).ToArray();
+        TrackScenery.Rail(batch[0], points);
+        batch.AttachTo(node);
+    }
+
+    /// <summary>The infield: lawns, a lake with an island, and flower beds.</summary>
+    private static void Infield(Node outside)
+    {
+        var lawn = new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xE8FFE0) };
+        var water = new Material { Color = Color.FromHex(0x2F6F8F), Gloss = 0.7f, Polish = 60, Decal = 2 };
+        var lake = new SlottedBatch(lawn, water);
+        lake[0].TileSize = 25;
+        lake[0].Floor(new Vector3(800, -0.02f, -144), 520, 200);
+        lake[0].TileSize = 0;
+        Ellipse(lake[1], new Vector3(790, 0.0f, -150), 140, 46, 48);
+        lake.AttachTo(outside.Add("OutSideGround02"));
+        var beds = new SlottedBatch(new Material { Color = Color.FromHex(0xE7B83F) }, new Material { Color = Color.FromHex(0xC94E6A) });
+        for (var i = 0; i < 6; i++)
+        {
+            Ellipse(beds[i % 2], new Vector3(640 + i * 60, 0.01f, -92 - i % 2 * 6), 14, 4, 16);
+            Ellipse(beds[(i + 1) % 2], new Vector3(640 + i * 60, 0.01f, -205 + i % 2 * 5), 14, 4, 16);
+        }
+        beds.AttachTo(outside.Add("OutSideGround04"));
+    }
+
+    private static void Ellipse(MeshBuilder b, Vector3 centre, float radiusX, float radiusZ, int sides)
+    {
+        using (b.At(centre, scale: new Vector3(radiusX, 1, radiusZ))) b.Lathe([new Vector2(1, 0), Vector2.Zero], sides);
+    }
+
+    private static void Hills(Node outside)
+    {
+        var hills = new SlottedBatch(new Material(), new Material { Hazy = true });
+        Structures.Hills(hills[0], new Vector3(780, 0, -200), 1050, 2100, 330, 7, peakBearing: 200);
+        Structures.Hills(hills[1], new Vector3(780, 0, -200), 2300, 3600, 620, 11, peakBearing: 160,
+            Color.FromHex(0x5E8A5A), Color.FromHex(0x7FA070));
+        hills.AttachTo(outside.Add("OutSideGround03"), patchSize: 1500);
+    }
+
+    /// <summary>The grandstands by the post, the buildings behind them, and the crowd on the lawn in front.</summary>
+    private static void Stands(Node building)
+    {
+        var (concrete, glass, roof, crowd, trim) = (Plain(0xE9E4D8), new Material { Color = Color.FromHex(0x6F8FA8, 0.85f), Gloss = 0.8f, Polish = 60 },
+            Plain(0xF4F4F0), new Material { Texture = CourseTextures.Crowd }, Plain(0x17573F));
+        var main = new SlottedBatch(concrete, glass, roof, crowd, trim);
+        Structures.Stand(main, new(0, 1, 2, 3, 4), new Vector3(740, 0, 82), 0, 320, tiers: 3);
+        main.AttachTo(building.Add("BleachersStartPoint01"));
+
+        var members = new SlottedBatch(concrete, crowd);
+        Structures.Stand(members, new(0, 0, 0, 1, 0), new Vector3(1075, 0, 86), 0, 120, tiers: 2);
+        members.AttachTo(building.Add("Box07"));
+        AddBlock(building, "Box08", [concrete], new Vector3(650, 0, 130), new Vector3(80, 22, 40));
+        AddBlock(building, "Box09", [concrete], new Vector3(1250, 0, 120), new Vector3(70, 16, 40));
+        AddBlock(building, "Box10", [concrete, trim], new Vector3(560, 0, 150), new Vector3(60, 14, 50));
+        AddBlock(building, "Box13", [concrete, trim], new Vector3(1330, 0, 170), new Vector3(50, 20, 40));
+        AddBlock(building, "Box3583", [Plain(0xD8CFC0)], new Vector3(1400, 0, 110), new Vector3(30, 9, 26));
+        AddBlock(building, "Box3585", [concrete, trim], new Vector3(480, 0, 120), new Vector3(40, 10, 30));
+        AddBlock(building, "WindowsHouse01", [new Material { Texture = CourseTextures.Windows }], new Vector3(900, 0, 190), new Vector3(200, 30, 30));
+
+        // The judges' box by the post, and the photo-finish booth opposite it in the infield.
+        var judges = new SlottedBatch(Plain(0xF4F4F0), glass);
+        judges[0].Box(new Vector3(1000, 3.5f, 42), new Vector3(4, 1, 4));
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(998.3f, 40.3f), (1001.7f, 40.3f), (998.3f, 43.7f), (1001.7f, 43.7f)])
+        {
+            judges[0].Box(new Vector3(x, 1.5f, z), new Vector3(0.3f, 3, 0.3f));
+        }
+        judges[1].Box(new Vector3(1000, 4.9f, 42), new Vector3(3.6f, 1.8f, 3.6f));
+        judges[0].Box(new Vector3(1000, 6, 42), new Vector3(4.4f, 0.4f, 4.4f));
+        judges.AttachTo(building.Add("Object05"));
+        // The mirror on the far side of the post, in which the judges see the runners on the inside.
+        var mirror = new SlottedBatch(Plain(0xF4F4F0));
+        mirror[0].Box(new Vector3(1000, 0.8f, -2.2f), new Vector3(0.12f, 1.6f, 0.12f));
+        mirror[0].Box(new Vector3(1000, 2.0f, -2.2f), new Vector3(1.6f, 1.0f, 0.1f));
+        mirror.AttachTo(building.Add("Object06"));
+
+        var counters = Plain(0x2E7D4F);
+        AddBlock(building, "GreenViewCounter01", [counters], new Vector3(790, 0, 72), new Vector3(8, 3, 4));
+        AddBlock(building, "GreenViewCounter06", [counters], new Vector3(920, 0, 72), new Vector3(8, 3, 4));
+        AddBlock(building, "GreenViewCounter07", [counters], new Vector3(1050, 0, 72), new Vector3(8, 3, 4));
+
+        // A glass balustrade along the lawn, in pieces.
+        var balustrade = new Material { Color = Color.FromHex(0xCFE3EE, 0.5f), Blend = Blend.Transparent, Gloss = 0.6f };
+        for (var i = 0; i < 20; i++)
+        {
+            var node = building.Add($"GSLowLugger_{i + 1:00}");
+            var piece = new SlottedBatch(balustrade);
+            piece[0].Box(new Vector3(745 + i * 16, 0.5f, 66), new Vector3(15.6f, 1, 0.06f));
+            piece.AttachTo(node);
+        }
+
+        // The crowd on the lawn between the stands and the course, in groups that the lower display level removes.
+        var people = new Material { Texture = Standing, Blend = Blend.Cutout, TwoSided = true, Repeats = true };
+        for (var i = 0; i <= 47; i++)
+        {
+            var group = new SlottedBatch(people);
+            var x = 750 + i * 6.6f;
+            var z = 52 + i % 3 * 4.5f;
+            Structures.Textured(group[0], new Vector3(x, 0, z), new Vector3(x + 6.4f, 0, z), new Vector3(x + 6.4f, 1.8f, z),
+                new Vector3(x, 1.8f, z), new Vector2(2, 1));
+            group.AttachTo(building.Add($"Spectators_{i:00}"), hideBelow: 0.002f);
+        }
+    }
+
+    private static void AddBlock(Node parent, string name, Material[] materials, Vector3 foot, Vector3 size)
+    {
+        var batch = new SlottedBatch(materials);
+        batch[0].Box(foot + Vector3.UnitY * (size.Y / 2), size);
+        if (materials.Length > 1) batch[1].Box(foot + Vector3.UnitY * (size.Y + 0.4f), size + new Vector3(0.6f, -size.Y + 0.8f, 0.6f));
+        for (var slot = 2; slot < materials.Length; slot++) batch[slot].Box(foot + Vector3.UnitY * (size.Y + 1.2f), new Vector3(2, 1, 2));
+        batch.AttachTo(parent.Add(name));
+    }
+
+    /// <summary>Towers beyond the back straight and the bends, a city skyline behind them, and the floodlights.</summary>
+    private static void Skyline(Node building)
+    {
+        var (walls, roofs, caps) = (new Material { Texture = CourseTextures.Windows }, Plain(0xCBC6BC), Plain(0x8E3B33));
+        var near = new SlottedBatch(walls, roofs, caps);
+        var far = new SlottedBatch(walls, roofs, caps);
+        for (var i = 0; i < 22; i++)
+        {
+            var x = -250 + i * 95 + 30 * Structures.Noise(i * 1.7f, 3);
+            var z = -560 - 140 * Structures.Noise(i * 0.9f, 4);
+            var tall = 70 + 70 * Structures.Noise(i * 2.3f, 5);
+            Structures.Tower(near[0], near[1], new Vector3(x, 0, z), 32, 26, tall, 10 * Structures.Noise(i, 6));
+        }
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-380, -120), (-420, 40), (-360, -320), (1900, -80), (1960, -300), (1880, 90)])
+        {
+            Structures.Tower(far[0], far[1], new Vector3(x, 0, z), 30, 30, 95 + (x + z) % 40, 15);
+        }
+        near.AttachTo(building.Add("Tower01"));
+        far.AttachTo(building.Add("Tower03"));
+
+        var city = new SlottedBatch(walls, roofs);
+        for (var i = 0; i < 40; i++)
+        {
+            var angle = -0.9f + i * 0.045f;
+            var (x, z) = (780 + MathF.Sin(angle) * 1350, -200 - MathF.Cos(angle) * 1150);
+            Structures.Tower(city[0], city[1], new Vector3(x, 0, z), 40, 34, 80 + 90 * Structures.Noise(i * 1.3f, 8), angle * 57);
+        }
+        city.AttachTo(building.Add("SPBuilding01"), hideBelow: 0.002f);
+        var veil = new SlottedBatch(new Material { Color = Color.FromHex(0xB9CDE0, 0.35f), Blend = Blend.Transparent, Lit = false });
+        veil[0].Quad(new Vector3(-600, 0, -1250), new Vector3(-600, 120, -1250), new Vector3(2200, 120, -1250), new Vector3(2200, 0, -1250));
+        veil.AttachTo(building.Add("SPBuilding14"));
+
+        var brown = new SlottedBatch(Plain(0x9A6B4E), Plain(0x6D4A36));
+        var white = new SlottedBatch(Plain(0xEDEBE4), Plain(0xB5B0A6));
+        for (var i = 0; i < 6; i++)
+        {
+            Structures.Tower(brown[0], brown[1], new Vector3(-200 - i * 40, 0, 100 + i * 30), 24, 18, 30 + i * 4, 0);
+            Structures.Tower(white[0], white[1], new Vector3(1700 + i * 35, 0, 140 + i * 25), 22, 18, 28 + i * 5, 0);
+        }
+        brown.AttachTo(building.Add("OutsideBdg_Brown"));
+        white.AttachTo(building.Add("OutsideBgd_White"));
+        AddBlock(building, "OutsideBdg_whiteplant1", [Plain(0xEDEBE4), Plain(0xB5B0A6)], new Vector3(1550, 0, 230), new Vector3(60, 12, 30));
+        AddBlock(building, "OutsideBdg_whiteplant2", [Plain(0xEDEBE4), Plain(0xB5B0A6)], new Vector3(-150, 0, 240), new Vector3(50, 10, 30));
+
+        var lights = new SlottedBatch(Plain(0xB9BDC2), new Material { Color = Color.FromHex(0xFFF7D8), Lit = false });
+        for (var i = 0; i <= 4; i++)
+        {
+            var node = building.Add($"LightTower{i:00}");
+            var mast = new SlottedBatch(lights.Materials.ToArray());
+            var foot = new Vector3(150 + i * 300, 0, -390);
+            mast[0].Cylinder(foot, foot + Vector3.UnitY * 45, 0.8f, 0.4f, sides: 6);
+            mast[1].Box(foot + new Vector3(0, 46, 0), new Vector3(7, 3, 1));
+            mast.AttachTo(node);
+        }
+    }
+
+    /// <summary>Distance boards on the infield side, a low hedge, and advertising boards along the back straight.</summary>
+    private static void Boards(Node building, CourseKit kit)
+    {
+        var course = Course.Of(CourseCode.ShaTinTurf);
+        var stops = course.Track(2400);
+        var board = new Material { Texture = BoardFigures, Repeats = false };
+        string[] names = ["BackBoard600", "BackBoard800", "BackBoard1000", "BackBoard1200", "BackBoard1600", "BackBoard1800", "BackBoard1801"];
+        int[] metres = [600, 800, 1000, 1200, 1600, 1800, 1800];
+        foreach (var (i, name) in names.Index())
+        {
+            var place = TrackScenery.PlaceAt(course, stops, (2400 - metres[i]) * 100, i == 6 ? 4200 : 3300);
+            var batch = new SlottedBatch(board, Plain(0x2E3A33));
+            var cell = Array.IndexOf(BoardDistances, metres[i]);
+            using (batch.Builder.At(place.Position, new Vector3(0, place.Heading + 90, 0)))
+            {
+                batch.Builder.Slot = 0;
+                batch.Builder.Region = new Rect(cell / 8f, 0, 1 / 8f, 1);
+                batch.Builder.Quad(new Vector3(-1.6f, 1.4f, -0.06f), new Vector3(-1.6f, 3.6f, -0.06f), new Vector3(1.6f, 3.6f, -0.06f), new Vector3(1.6f, 1.4f, -0.06f));
+                batch.Builder.Quad(new Vector3(1.6f, 1.4f, 0.06f), new Vector3(1.6f, 3.6f, 0.06f), new Vector3(-1.6f, 3.6f, 0.06f), new Vector3(-1.6f, 1.4f, 0.06f));
+                batch.Builder.Region = new Rect(0, 0, 1, 1);
+                batch[1].Box(new Vector3(-1.2f, 0.7f, 0), new Vector3(0.12f, 1.4f, 0.12f));
+                batch[1].Box(new Vector3(1.2f, 0.7f, 0), new Vector3(0.12f, 1.4f, 0.12f));
+            }
+            batch.AttachTo(building.Add(name));
+        }
+
+        var hedge = new Material { Color = Color.FromHex(0x3F7A35) };
+        for (var i = 0; i < 20; i++)
+        {
+            var batch = new SlottedBatch(hedge);
+            var x = 600 + i * 20;
+            batch[0].Box(new Vector3(x + 8, 0.45f, -52), new Vector3(16, 0.9f, 1.2f));
+            batch[0].Box(new Vector3(x + 8, 0.45f, -236), new Vector3(16, 0.9f, 1.2f));
+            batch.AttachTo(building.Add($"GrassBar_{i:00}"), hideBelow: 0.003f);
+        }
+
+        var adverts = new Material { Texture = Adverts, Blend = Blend.Cutout };
+        for (var i = 0; i < 10; i++)
+        {
+            var batch = new SlottedBatch(adverts);
+            var x = 560 + i * 50;
+            Structures.Textured(batch[0], new Vector3(x + 48, 0, -336), new Vector3(x, 0, -336), new Vector3(x, 1.3f, -336),
+                new Vector3(x + 48, 1.3f, -336), new Vector2(4, 1));
+            batch.AttachTo(building.Add($"OutsideBoardA{i + 1:00}"), hideBelow: 0.002f);
+        }
+        _ = kit;
+    }
+
+    /// <summary>The giant screen in the infield, facing the stands, and a smaller one by the post.</summary>
+    private static void Screens(Node building)
+    {
+        var (frame, screen) = (Plain(0x2B2F36, 0.3f), new Material { Texture = ScreenPicture, Lit = false, Repeats = false });
+        var big = new SlottedBatch(frame, screen);
+        big[0].Box(new Vector3(820, 11, -160), new Vector3(70, 16, 2));
+        foreach (var x in (ReadOnlySpan<float>)[795, 845]) big[0].Box(new Vector3(x, 2, -160), new Vector3(2, 4, 2));
+        big[1].Quad(new Vector3(787, 4, -158.9f), new Vector3(787, 18, -158.9f), new Vector3(853, 18, -158.9f), new Vector3(853, 4, -158.9f));
+        big.AttachTo(building.Add("TV05"));
+        var twin = new SlottedBatch(frame, screen);
+        twin[0].Box(new Vector3(640, 6, -170), new Vector3(20, 8, 1.5f));
+        twin[1].Quad(new Vector3(631, 2.5f, -169.2f), new Vector3(631, 9.5f, -169.2f), new Vector3(649, 9.5f, -169.2f), new Vector3(649, 2.5f, -169.2f));
+        twin.AttachTo(building.Add("TV06"));
+        var small = new SlottedBatch(screen);
+        small[0].Quad(new Vector3(1040, 3, -110), new Vector3(1040, 9, -110), new Vector3(1052, 9, -110), new Vector3(1052, 3, -110));
+        small.AttachTo(building.Add("TV07"));
+    }
+
+    /// <summary>Trees in the infield gardens and round the lake, and belts of trees outside the course.</summary>
+    private static void Trees(Node group, Node building)
+    {
+        var leaves = new Material { Texture = CourseTextures.Tree, Blend = Blend.Cutout, TwoSided = true, Repeats = false };
+        var first = new SlottedBatch(leaves);
+        Structures.TreeCards(first[0], new Vector3(620, 0, -120), 11);
+        first.AttachTo(group.Add("BillboardTreeA01"));
+        var rest = new SlottedBatch(leaves);
+        for (var i = 0; i < 60; i++)
+        {
+            var angle = i / 60f * MathF.Tau;
+            var ring = i % 2 == 0 ? 1.25f : 1.45f;
+            var foot = new Vector3(790 + MathF.Cos(angle) * 140 * ring * 1.05f, 0, -150 + MathF.Sin(angle) * 46 * ring);
+            if (foot.Z > -108 || foot.Z < -190) continue;
+            Structures.TreeCards(rest[0], foot, 8 + 4 * Structures.Noise(i * 1.9f, 9), i * 37);
+        }
+        rest.AttachTo(group.Add("BillboardTreeB01"), hideBelow: 0.002f);
+
+        var belt = new SlottedBatch(leaves);
+        for (var i = 0; i < 140; i++)
+        {
+            var x = -300 + i * 16 + 8 * Structures.Noise(i * 0.7f, 12);
+            Structures.TreeCards(belt[0], new Vector3(x, 0, -400 - 25 * Structures.Noise(i * 0.4f, 13)), 12 + 6 * Structures.Noise(i * 1.1f, 14), i * 29);
+            if (i % 3 == 0) Structures.TreeCards(belt[0], new Vector3(x + 5, 0, -430 - 30 * Structures.Noise(i * 0.3f, 15)), 16, i * 13);
+        }
+        for (var i = 0; i < 50; i++)
+        {
+            var angle = -1.3f + i * 0.052f;
+            Structures.TreeCards(belt[0], new Vector3(780 + MathF.Cos(angle) * 850, 0, -144 + MathF.Sin(angle) * 330), 14, i * 41);
+            Structures.TreeCards(belt[0], new Vector3(780 - MathF.Cos(angle) * 860, 0, -144 + MathF.Sin(angle) * 330), 14, i * 43);
+        }
+        belt.AttachTo(building.Add("BGTreeA001"), hideBelow: 0.001f);
+    }
+
+    private static readonly int[] BoardDistances = [600, 800, 1000, 1200, 1600, 1800];
+
+    /// <summary>The distance boards' figures, one to a cell.</summary>
+    private static readonly Picture BoardFigures = new(ArtCatalog.Vector("shatin_boards", 512, 64, canvas =>
+    {
+        for (var i = 0; i < BoardDistances.Length; i++)
+        {
+            var box = Shape.Box(i * 64, 0, 64, 64);
+            canvas.Fill(Shape.Rect(box.Left, box.Top, box.Width, box.Height), Palette.Rgb(0xF7F4EA));
+            canvas.Fill(Shape.Rect(box.Left + 2, box.Top + 2, box.Width - 4, box.Height - 4), Palette.Rgb(0x17573F));
+            Digits.Draw(canvas, (BoardDistances[i] / 100).ToString(System.Globalization.CultureInfo.InvariantCulture), box.Inset(12, 14), Palette.White);
+        }
+    }, density: 2));
+
+    /// <summary>People standing on the lawn, in a repeating strip; the gaps between them are transparent.</summary>
+    private static readonly Picture Standing = new(ArtCatalog.Vector("shatin_standing", 128, 64, canvas =>
+    {
+        for (var i = 0; i < 14; i++)
+        {
+            var x = 4 + i * 9 + (i * 7 % 5);
+            var tall = 44 + i * 13 % 14;
+            SKColor[] shirts = [0xFFF2F0EA, 0xFF2B3A67, 0xFFC8453B, 0xFF3C8DD9, 0xFFE3C14B, 0xFF222222, 0xFF3FA34D];
+            canvas.Fill(Shape.Round(Shape.Box(x, 64 - tall + 10, 8, tall - 24), 3), shirts[i * 3 % shirts.Length]);
+            canvas.Fill(Shape.Rect(x + 1, 64 - 16, 6, 16), new SKColor(0xFF2A2C33));
+            canvas.Fill(Shape.Circle(x + 4, 64 - tall + 6, 4), new SKColor(i % 3 == 0 ? 0xFF7A4E33u : 0xFFE2B890u));
+        }
+    }));
+
+    /// <summary>Advertising boards: bold colour fields and stripes, no words or marks of anyone's.</summary>
+    private static readonly Picture Adverts = new(ArtCatalog.Vector("course_adverts", 256, 32, canvas =>
+    {
+        SKColor[] fields = [0xFF17573F, 0xFF14263F, 0xFFF2F0EA, 0xFF0F3D2E];
+        SKColor[] marks = [0xFFF1DC9A, 0xFFF2F0EA, 0xFF17573F, 0xFFC9A24B];
+        for (var i = 0; i < 4; i++)
+        {
+            var box = Shape.Box(i * 64, 0, 64, 32);
+            canvas.Fill(Shape.Rect(box.Left, 2, 64, 30), fields[i]);
+            canvas.Fill(Shape.Circle(box.Left + 14, 16, 7), marks[i]);
+            canvas.Fill(Shape.Rect(box.Left + 26, 11, 32, 4), marks[i]);
+            canvas.Fill(Shape.Rect(box.Left + 26, 18, 22, 3), marks[i].Faded(0.7f));
+            canvas.Fill(Shape.Rect(box.Left, 30, 64, 2), Palette.Rgb(0xC9A24B));
+        }
+    }));
+
+    /// <summary>The big screen, showing the course's green and a runner list.</summary>
+    private static readonly Picture ScreenPicture = new(ArtCatalog.Vector("course_screen", 128, 32, canvas =>
+    {
+        canvas.Fill(Shape.Rect(0, 0, 128, 32), Ink.Down(new SKColor(0xFF3D7FB8), new SKColor(0xFF5DA83A)));
+        canvas.Fill(Shape.Rect(84, 2, 42, 28), new SKColor(0xE0102030));
+        for (var i = 0; i < 6; i++) canvas.Fill(Shape.Rect(87, 5 + i * 4, 20 + i * 7 % 15, 2.4f), Palette.White);
+        canvas.Fill(Shape.Oval(Shape.Box(20, 12, 36, 12)), new SKColor(0xFF7A4A2B));
+    }));
+}

@@ -1,0 +1,86 @@
+namespace Torvanel.Art;
+
+/// <summary>What stands on and beside the running surfaces: rails on posts, distance poles, winning posts and the finish line.</summary>
+internal static class TrackScenery
+{
+    public const float RailHeight = 1.05f;
+    private const float PostSpacing = 4;
+
+    /// <summary>The running surfaces as quads from rail to outer edge, turf tiled in world space and dirt along the running line.</summary>
+    public static void Surface(TrackStrip strip, MeshBuilder builder)
+    {
+        const float Verge = 0.6f, TurfTile = 20, DirtAcross = 6, DirtAlong = 12;
+        var along = 0f;
+        var first = -1;
+        var upward = Vector3.Cross(strip.Outward[0], strip.Rail[1] - strip.Rail[0]).Y > 0;
+        for (var i = 0; i < strip.Rail.Length; i++)
+        {
+            if (i > 0) along += Vector3.Distance(strip.Rail[i - 1], strip.Rail[i]);
+            var (inner, outer) = (strip.Edge(i, -Verge), strip.Edge(i, strip.Width + Verge));
+            Vector2 Uv(Vector3 point, float across) => strip.Dirt
+                ? new Vector2(across / DirtAcross, along / DirtAlong)
+                : new Vector2(point.X / TurfTile, point.Z / TurfTile);
+            var a = builder.Vertex(inner, Vector3.UnitY, Uv(inner, -Verge));
+            builder.Vertex(outer, Vector3.UnitY, Uv(outer, strip.Width + Verge));
+            if (i > 0 && upward) builder.Triangle(first, first + 1, a + 1).Triangle(first, a + 1, a);
+            else if (i > 0) builder.Triangle(first, a + 1, first + 1).Triangle(first, a, a + 1);
+            first = a;
+        }
+    }
+
+    /// <summary>The inner and outer rails of every strip, broken wherever they would cross another running surface.</summary>
+    public static IEnumerable<Vector3[]> RailLines(IReadOnlyList<TrackStrip> strips)
+    {
+        foreach (var strip in strips)
+        {
+            foreach (var across in new[] { -0.25f, strip.Width + 0.25f })
+            {
+                List<Vector3> run = [];
+                for (var i = 0; i < strip.Rail.Length; i++)
+                {
+                    var point = strip.Edge(i, across);
+                    var crossed = strips.Any(other => other != strip && other.Across(point) is { } inside && inside > 0.4f && inside < other.Width - 0.4f);
+                    if (!crossed)
+                    {
+                        run.Add(point);
+                        continue;
+                    }
+                    if (run.Count >= 2) yield return [.. run];
+                    run.Clear();
+                }
+                if (run.Count >= 2) yield return [.. run];
+            }
+        }
+    }
+
+    /// <summary>A white running rail: a rounded top rail on posts.</summary>
+    public static void Rail(MeshBuilder builder, IReadOnlyList<Vector3> line)
+    {
+        Vector2[] profile = [new(-0.09f, RailHeight - 0.08f), new(-0.1f, RailHeight), new(0, RailHeight + 0.05f), new(0.1f, RailHeight),
+            new(0.09f, RailHeight - 0.08f), new(-0.09f, RailHeight - 0.08f)];
+        builder.Extrude(profile, line);
+        var since = PostSpacing;
+        for (var i = 0; i < line.Count; i++)
+        {
+            if (i > 0) since += Vector3.Distance(line[i - 1], line[i]);
+            if (since < PostSpacing && i < line.Count - 1) continue;
+            since = 0;
+            builder.Cylinder(line[i], line[i] + Vector3.UnitY * (RailHeight - 0.05f), 0.045f, sides: 4, capped: false);
+        }
+    }
+
+    /// <summary>The place a race of a course passes at a race distance, in centimetres, and a lane.</summary>
+    public static TrackPoint PlaceAt(Course course, TrackStop[] stops, float distance, float lane)
+    {
+        for (var k = 0; k < stops.Length - 1; k++)
+        {
+            var (from, to) = (stops[k].Distance, stops[k + 1].Distance);
+            if (distance < from || distance > to || to <= from) continue;
+            return course.Along(stops[k].Onward, (distance - from) / (to - from), lane);
+        }
+        return course.Along(stops[^1].Onward, 0, lane);
+    }
+
+    /// <summary>The course's longest race, which passes every distance pole.</summary>
+    public static int LongestRace(Course course) => course.Distances.Max();
+}

@@ -1,0 +1,6 @@
+namespace Torvanel.Client;
+
+public static partial class RunV
+{
+    public static bool gFirstLoad;
+}

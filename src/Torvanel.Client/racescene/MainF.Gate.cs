@@ -1,0 +1,41 @@
+namespace Torvanel.Client;
+
+// The starting gate: found under one name on every course, and stood across the first straight with its stalls on the lanes.
+public sealed partial class MainF
+{
+    /// <summary>The runner from whose lane the gate is placed.</summary>
+    private const int GateDrawNo = 7;
+
+    public void SetGatePos()
+    {
+        gGateObject = Required(GateName);
+        if (gGateObject?.Attached<ClipPlayer>() is { } clips)
+        {
+            clips.SetLooping("idle", true);
+            clips.SetLooping("OpenGate", false);
+            clips.Play("idle");
+        }
+
+        var (first, second) = (ObjTrackPoint[gTrackSeq[1]], ObjTrackPoint[gTrackSeq[2]]);
+        if (gGateObject is null || first is null || second is null) return;
+
+        var temp = ObjTempPoint ?? spareTempPoint;
+        temp.Position = first.Position;
+        temp.LocalRotation = Quaternion.Identity;
+        temp.Euler = first.Euler;
+        var trackDistance = Vector3.Distance(first.Position, second.Position);
+
+        var anchor = Array.IndexOf(RaceF.gRAC_DrawNo, GateDrawNo, 1, RunV.gNoofRacingHorse);
+        var lane = RunV.gRacRunVer[Math.Max(anchor, 0)] + RunV.gRunHorseActualHeight * 0.5f;
+        if (gTrack_LeftRight == 2) lane = -lane;
+
+        temp.Move(RacecourceF.setGateStartPos(trackDistance, lane));
+        gGateObject.Position = temp.Position;
+        gGateObject.LocalRotation = Quaternion.Identity;
+
+        // The gate is built lying down on three courses, and facing back on three others.
+        var tilt = RunV.gRacLand is 1 or 2 or 3 ? 270 : 0;
+        var turn = RunV.gRacLand is 9 or 12 or 13 ? 180 : 0;
+        gGateObject.Euler = new Vector3(tilt, temp.Euler.Y + turn, 0);
+    }
+}

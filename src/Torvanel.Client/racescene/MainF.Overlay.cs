@@ -1,0 +1,151 @@
+namespace Torvanel.Client;
+
+// The flat overlay of the race: the mini map across the top, the button at the top right, the clock, the running order along
+// the bottom and the player's bets, of which those now winning blink.
+public sealed partial class MainF
+{
+    private const int W = PubF.gScreenWidth;
+    private const int Places = 10, BetTop = 688, BetEdge = 1220, BetRoom = 866;
+    private static readonly Color Yellow = new(1, 0.92f, 0.016f), Grey = new(0.5f, 0.5f, 0.5f);
+
+    /// <summary>Per runner: its frame, 1 to 8, of the flames on the mini map, and the milliseconds towards the next.</summary>
+    public readonly int[] lMinimapOnFireNo = new int[21];
+
+    public readonly float[] lMinimapOnFireInterval = new float[21];
+
+    /// <summary>The blink of the winning bets: milliseconds towards the next change, and whether they show.</summary>
+    public float lShrinkInterval;
+
+    public bool lShrinkOn;
+
+    public string lTotalTimeStr = "";
+
+    private static int Leader => RunV.gRacRunSortHor[1];
+
+    private static float LeaderHor => RunV.gRacRunHor[Leader];
+
+    private static bool Mirrored => RaceCardF.gCur_RaceLeftRightTurn == 2;
+
+    private static bool LiveRunning => RunV.gRacStatus == RaceStatus.Running && RunV.gRacMode == RaceMode.Live;
+
+    /// <summary>The jump to the last 400 m is offered from the off until the leader gets there.</summary>
+    private bool OffersLast400 => !lLast400 && LeaderHor > 0 && LeaderHor < RunV.gRacLastDistance[4];
+
+    protected override void Draw_Main()
+    {
+        Draw_MiniMap();
+        Draw_Button();
+        Draw_BottomNo();
+        Draw_BetInfo();
+        Display_RacTime();
+    }
+
+    public void Draw_MiniMap()
+    {
+        var n = RunV.gNoofRacingHorse;
+        if (RunV.gRacStatus != RaceStatus.Running || RunV.gRacRunHor[RunV.gRacRunSortHor[n]] >= D * 100) return;
+
+        // One pixel is 10 cm; the window follows the leader until the post comes into it.
+        var lead = LeaderHor;
+        var start = lead < 9800 ? 0 : lead < (D - 20) * 100 ? lead - 9800 : (D + 10) * 100 - W * 10;
+        float Across(float distance, float width) => MathF.Min(W - width - 4 - PubF.Int(2 * (distance - start) / 20), W - width - 4);
+        var leaderX = Across(lead, Width(RaceCardF.TexMM_tag[1]));
+
+        DrawF.DrawSimpleTexture(TexMM_BG, 0, 0);
+        for (var metres = 0; metres <= D; metres += 20)
+        {
+            var x = MathF.Min(W - 2 - PubF.Int(2 * ((D - metres) * 100 - start) / 20), W - 2);
+            if (x >= 20 && x < W - 2) DrawF.DrawSimpleTexture(TexMM_Line, Mirror(x), 13);
+        }
+
+        for (var i = 1; i <= n; i++)
+        {
+            var lane = RunV.gRacRunVer[i];
+            var row = RunV.gRacLand == 1 && D == 1000 ? PubF.Int(lane / 39) - 5 : Math.Min(PubF.Int(lane * 0.0625f) + 9, 64);
+            var fire = RunV.gRacRunWind[i];
+            if (fire > 1) Flicker(i);
+
+            // Gaps to the leader are drawn wider than the distance lines, so that a close finish reads.
+            var j = leaderX + (Across(RunV.gRacRunHor[i], Width(RaceCardF.TexMM_tag[i])) - leaderX) * 2.2f;
+            var k = row - 2;
+            if (j <= 0) continue;
+            var t = (int)(j + 20);
+            if (fire <= 2) DrawF.DrawSimpleTexture(RaceCardF.TexMM_tag[i], Mirror(t), k);
+            var flames = fire switch { 2 => TexMM_OnFireA, 3 => TexMM_OnFireB, 4 => TexMM_OnFireC, _ => null };
+            if (flames is not null) DrawF.DrawSimpleTexture(flames[lMinimapOnFireNo[i]], Mirrored ? W - (t + 112) : t - 112, k - 16);
+            if (RunV.gRacUserID[i] != 0) DrawF.DrawSimpleTexture(RaceCardF.TexMM_OtherP, Mirror(t), k);
+            DrawF.DrawSimpleTexture(RaceCardF.TexMM_No[i], Mirror((int)(j + 22)), k - 1);
+        }
+    }
+
+    public void Draw_Button()
+    {
+        if (OffersLast400) DrawF.DrawSimpleTexture(TexLC_btn_last_400m, 1100, 16);
+        else if (RunV.gRacMode == RaceMode.Replay) DrawF.DrawSimpleTexture(TexLC_btn_skip_Chi, 1100, 16);
+    }
+
+    public void Draw_BottomNo()
+    {
+        if (!LiveRunning || LeaderHor <= 0 || LeaderHor >= RunV.gRacLastDistance[1]) return;
+        for (var place = 1; place <= Math.Min(Places, RunV.gNoofRacingHorse); place++)
+        {
+            var (runner, x) = (RunV.gRacRunSortHor[place], 93 + 113 * (place - 1));
+            if (runner is < 1 or > RunV.gMaxRacingHorse) continue;
+            DrawF.DrawSimpleTexture(RaceCardF.TexShirtSmall[runner], x - 20, 565, 100, 100);
+            if (RunV.gRacUserID[runner] != 0) DrawF.DrawSimpleTexture(TexRB_OtherP, x, 680);
+            DrawF.DrawSimpleTexture(TexRB_no[runner], x - 22, 565);
+
+            var name = RaceF.gRAC_HOR_Name[runner];
+            var english = PubF.CheckisEnglish(name);
+            var font = new TextFont(0.8f, 0.8f, english ? TextSkin.Chinese : TextSkin.Language);
+            if (english) name = PubF.Left(name, 9);
+            DrawF.DrawText(name, x - 19, 647, 108, 41, Color.Black, Align.Centre, font);
+            DrawF.DrawText(name, x - 22, 645, 108, 41, Color.White, Align.Centre, font);
+        }
+    }
+
+    public void Draw_HorseNo(int lLeft, int lTop, int lHorseNo, bool lDrawBall)
+    {
+        if (lDrawBall) DrawF.DrawSimpleTexture(RaceCardF.TexMM_tag[lHorseNo], lLeft, lTop);
+        DrawF.DrawSimpleTexture(RaceCardF.TexMM_No[lHorseNo], lLeft + 2, lTop - 1);
+    }
+
+    public void Display_RacTime()
+    {
+        if (RunV.gRacStatus != RaceStatus.Running) return;
+        var skin = new TextFont(1.4f, 1.4f, TextSkin.Chinese);
+        if (RunV.gRacRunResult[1] >= 1)
+        {
+            Shadowed(RunF.DispRacTime(RunV.gRacRunTime[RunV.gRacRunResult[1]], 2), 90, skin, Yellow, Color.Black);
+            return;
+        }
+
+        lTotalTimeStr = RunF.DispRacTime(RunV.gRacTotalTime, 2);
+        Shadowed(lTotalTimeStr, 90, skin, Yellow, Color.Black);
+        if (LeaderHor >= D * 100) return;
+        for (var k = 1; k <= RunV.Sections; k++)
+        {
+            if (RunV.gRacTime[k] <= 0 || (k == 4 && D <= 1200) || (k == 5 && D <= 1600) || (k == 6 && D <= 2000)) continue;
+            Shadowed(RunV.gRacTimeStr[k], 125 + 22 * (k - 1), new TextFont(1.1f, 1.1f, TextSkin.Chinese), Color.White, Grey);
+        }
+    }
+
+    private static void Shadowed(string text, float top, TextFont font, Color colour, Color shadow)
+    {
+        DrawF.DrawText(text, 1041, top + 1, 200, 100, shadow, Align.TopRight, font);
+        DrawF.DrawText(text, 1040, top, 200, 100, colour, Align.TopRight, font);
+    }
+
+    private static float Width(Picture? picture) => picture?.Width ?? 0;
+
+    private static int Mirror(float x) => (int)(Mirrored ? W - x : x);
+
+    private void Flicker(int i)
+    {
+        if (lMinimapOnFireNo[i] == 0) lMinimapOnFireNo[i] = 1;
+        lMinimapOnFireInterval[i] += RunV.gTimeElapsed;
+        if (lMinimapOnFireInterval[i] <= 60) return;
+        lMinimapOnFireInterval[i] %= 60;
+        lMinimapOnFireNo[i] = lMinimapOnFireNo[i] % 8 + 1;
+    }
+}

@@ -1,0 +1,50 @@
+using static Torvanel.Client.MainF;
+using static Torvanel.Client.RunV;
+using static Torvanel.Rules.CourseCode;
+
+namespace Torvanel.Client;
+
+// The starting gate: where the runners stand in it, where it stands, and when the scene may take it away.
+public static partial class RacecourceF
+{
+    /// <summary>Puts every runner on the start line, in the lane of its stall.</summary>
+    public static void Init_HorseStartPos()
+    {
+        for (var i = 1; i <= gNoofRacingHorse; i++)
+        {
+            (gRacRunHor[i], gRacRunVer[i]) = (0, StartingGate.Lane(gRacLand, (int)gRacDistance, gRacRunStandNo[i]));
+        }
+    }
+
+    /// <summary>
+    /// Where the gate stands, in metres along the first track point's own axes: the start line on the first part, less the gate's depth,
+    /// and <paramref name="lVer"/> centimetres across.
+    /// </summary>
+    public static Vector3 setGateStartPos(float lTrackDistance, float lVer)
+    {
+        var (d1, d2) = (gTrackPointDistance[1], gTrackPointDistance[2]);
+        var along = (0 - d1) * lTrackDistance / (d2 - d1) - StartingGate.BehindStart;
+        return new Vector3(along, StartingGate.Height(gRacLand, (int)gRacDistance), lVer / 100 + StartingGate.Shift(gRacLand));
+    }
+
+    /// <summary>Whether the gate may go: it has opened, and the leader is far enough away for no camera to see it leave.</summary>
+    public static bool SetGateHide()
+    {
+        if (!gGateOpen) return false;
+        var distance = (int)gRacDistance;
+        float? beyond = (gRacLand, distance) switch
+        {
+            (ShaTinTurf, >= 2000 and <= 2400) => gRacLastDistance[10] - 60000,
+            (HappyValley, >= 1650 and <= 2400) => gRacLastDistance[10] - 20000,
+            (ShaTinDirt, >= 1650 and <= 2000) => gRacLastDistance[10] - 60000,
+            (TokyoTurf, > 2000) => gRacFirstDistance[10] - 60000,
+            (ShaTinTurf or HappyValley or ShaTinDirt or TokyoTurf, _) => gRacLastDistance[4],
+            (Rosehill or MeydanTurf or Flemington, >= 2400) => gRacFirstDistance[4],
+            (ChurchillTurf, >= 1600) => gRacFirstDistance[4],
+            (ChurchillDirt or MeydanDirt, >= 1800) => gRacFirstDistance[4],
+            (ChurchillTurf or ChurchillDirt, _) => gRacLastDistance[4],
+            _ => null,
+        };
+        return beyond is { } marker && LeaderDistance > marker;
+    }
+}

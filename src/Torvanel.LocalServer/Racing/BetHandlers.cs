@@ -1,0 +1,126 @@
+namespace Torvanel.LocalServer;
+
+/// <summary>A player's bets on one season race, by pool: a stake for each of the pool's cells, and the trifecta's picks.</summary>
+public sealed class BetBook : Row
+{
+    [Indexed] public long AccountId { get; set; }
+
+    /// <summary>The race's <see cref="RaceId.Ordinal"/>.</summary>
+    [Indexed] public long Race { get; set; }
+
+    public Dictionary<BetPool, int[]> Stakes { get; set; } = [];
+    public string Trifecta { get; set; } = "";
+    public bool IsSettled { get; set; }
+
+    public int[] StakesOf(BetPool pool, int runners) =>
+        Stakes.TryGetValue(pool, out var stakes) ? stakes : Stakes[pool] = new int[BetStrings.Cells(pool, runners).Count()];
+
+    /// <summary>The five bet strings, in the order of the pools.</summary>
+    public IEnumerable<string> Strings(int runners) =>
+        [.. StakePools.Select(pool => Stakes.ContainsKey(pool) ? BetStrings.WriteStakes(StakesOf(pool, runners)) : ""), Trifecta];
+
+    internal static readonly BetPool[] StakePools = [BetPool.Win, BetPool.Place, BetPool.Quinella, BetPool.QuinellaPlace];
+}
+
+/// <summary>Placing bets on the card, and paying them out once the race has been run.</summary>
+internal static class BetHandlers
+{
+    [Handles("E01")]
+    private static Reply BetAdd(Call call)
+    {
+        var (world, account) = (call.World, call.Account);
+        var race = call.Race();
+        call.Skip();
+        var (added, trifecta) = (BetBook.StakePools.Select(_ => call.Text()).ToList(), call.Text());
+        if (race.IsNone || race.No > Programme.RacesPerSeason) throw Refusal.Invalid();
+        if (race > world.CurrentRace) throw new Refusal(BetRefusal.NotOpen);
+        if (race < world.CurrentRace || world.Now >= Schedule.Clock.StartOf(race)) throw new Refusal(BetRefusal.Closed);
+
+        var runners = SeasonField.Of(world, race).Runners.Count;
+        var book = world.Find<BetBook>(book => book.AccountId == account.Id && book.Race == race.Ordinal)
+            ?? world.Add(new BetBook { AccountId = account.Id, Race = race.Ordinal });
+        var before = book.Strings(runners).ToList();
+
+        // Four pools send only what is new; the trifecta sends every pick, so only the runs that it adds are paid for.
+        long cost = 0;
+        var overCap = false;
+        foreach (var (pool, text) in BetBook.StakePools.Zip(added))
+        {
+            if (text == "") continue;
+            var (held, more) = (book.StakesOf(pool, runners), BetStrings.ReadStakes(text, pool, runners));
+            for (var cell = 0; cell < held.Length; cell++)
+            {
+                held[cell] += more[cell];
+                cost += more[cell];
+                overCap |= held[cell] > BetStrings.MaxStake;
+            }
+        }
+        if (trifecta != "")
+        {
+            var picks = BetStrings.WriteTrifecta(runners, (place, runner) =>
+                BetStrings.Picks(book.Trifecta, runners, place, runner) || BetStrings.Picks(trifecta, runners, place, runner));
+            cost += BetStrings.TrifectaCost(picks, runners) - BetStrings.TrifectaCost(book.Trifecta, runners);
+            book.Trifecta = picks;
+        }
+
+        if (overCap) throw new Refusal(BetRefusal.OverCap, before, 0);
+        account.Pay(Goods.Coins, cost, orRefuse: (int)BetRefusal.NoCoins);
+        var coins = account.Advance(Mission.BetCoins, cost);
+        return [account.Coins, coins, account.Counter(Mission.AllDailyMissions), account.Advance(Mission.PlaceBet), book.Strings(runners)];
+    }
+
+    [Handles("E02")]
+    private static Reply BetResult(Call call)
+    {
+        var (world, account) = (call.World, call.Account);
+        var race = call.Race();
+        if (race.IsNone || race.No > Programme.RacesPerSeason) throw Refusal.Invalid();
+        if (!SeasonField.HasResult(world, race)) throw new Refusal(SettlementRefusal.NotSettled);
+
+        var book = world.Find<BetBook>(book => book.AccountId == account.Id && book.Race == race.Ordinal);
+        if (book is null) return Reply.KeptRefusal((int)SettlementRefusal.NoWinners);
+        if (book.IsSettled) throw new Refusal(SettlementRefusal.AlreadyPaid, account.Coins, account[Goods.SpecialPoints]);
+        book.IsSettled = true;
+
+        var field = SeasonField.Of(world, race);
+        var (runners, odds, finish) = (field.Runners.Count, field.Odds(), field.Finish());
+        var (first, second, third) = (finish[0], finish[1], finish[2]);
+        int Stake(BetPool pool, int one, int other = 0)
+        {
+            var cell = other == 0 ? (one, 0) : (Math.Min(one, other), Math.Max(one, other));
+            var index = BetStrings.Cells(pool, runners).ToList().IndexOf(cell);
+            return index < 0 ? 0 : book.StakesOf(pool, runners)[index];
+        }
+
+        var pays = new (float Dividend, int Stake)[]
+        {
+            (odds.Win(first), Stake(BetPool.Win, first)),
+            (odds.Place(first), Stake(BetPool.Place, first)),
+            (odds.Place(second), Stake(BetPool.Place, second)),
+            (odds.Place(third), Stake(BetPool.Place, third)),
+            (odds.Quinella(first, second), Stake(BetPool.Quinella, first, second)),
+            (odds.QuinellaPlace(first, second), Stake(BetPool.QuinellaPlace, first, second)),
+            (odds.QuinellaPlace(first, third), Stake(BetPool.QuinellaPlace, first, third)),
+            (odds.QuinellaPlace(second, third), Stake(BetPool.QuinellaPlace, second, third)),
+            (field.TrifectaDividend, PicksFinish(book.Trifecta, runners, finish) ? BetStrings.TrifectaStake : 0),
+        };
+        var won = pays.Sum(pay => Odds.Payout(pay.Stake, pay.Dividend));
+        if (won == 0) return Reply.KeptRefusal((int)SettlementRefusal.NoWinners);
+
+        var points = (int)(won / 100);
+        account.Give(Goods.Coins, won);
+        account.Give(Goods.SpecialPoints, points);
+        return
+        [
+            account.Coins, account[Goods.SpecialPoints], points, first, second, third,
+            pays[..8].Select(pay => pay.Dividend), 1, field.TrifectaDividend, pays.Select(pay => pay.Stake),
+        ];
+    }
+
+    private static bool PicksFinish(string trifecta, int runners, int[] finish) =>
+        Enumerable.Range(1, BetStrings.TrifectaPlaces).All(place => BetStrings.Picks(trifecta, runners, place, finish[place - 1]));
+}
+
+internal enum BetRefusal { NotOpen = 1, Closed = 2, NoCoins = 3, OverCap = 4 }
+
+internal enum SettlementRefusal { NotSettled = 1, AlreadyPaid = 3, NoWinners = 5 }

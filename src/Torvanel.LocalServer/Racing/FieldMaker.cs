@@ -1,0 +1,88 @@
+namespace Torvanel.LocalServer;
+
+/// <summary>Makes the runners of a field: the players' horses as they are, and computer owners' horses to fill it.</summary>
+internal static class FieldMaker
+{
+    private const int SeedDigits = 200;
+
+    public static Runner PlayersRunner(Horse horse, int hiredJockey, ProgrammeRace race, int going)
+    {
+        var owner = horse.Owner;
+        var looks = RunnerLooks.Of(horse, RaceRules.CarriedWeight(race.FixedWeight, race.Class, horse.Rating, horse.Record.First, horse.Record.G1));
+        var runner = new Runner { OwnerId = owner.Id, HorseId = horse.Id, Jockey = hiredJockey, Horse = looks };
+        if (hiredJockey == 0 && owner.Jockey is { } own)
+        {
+            (runner.OwnJockeyId, runner.OwnJockeyName, runner.OwnJockeyLevel) = (own.Id, own.Name, own.Level);
+            var fit = own.Methods.Contains(looks.RunningMethod) ? HiredJockey.Specialist : 0;
+            runner.Strength = RaceForm.Strength(looks, race, going, own.BonusTo, OwnJockeyRules.Stars(own.Level), fit);
+        }
+        else
+        {
+            runner.Strength = HiredStrength(looks, race, going, hiredJockey);
+        }
+        return runner;
+    }
+
+    /// <summary>A horse in its prime, of the stars and rating that the class of the race calls for.</summary>
+    public static Runner ComputerRunner(Dice dice, ProgrammeRace race, int going)
+    {
+        var (stars, lowest, highest) = (race.International, race.Class) switch
+        {
+            (true, _) => (dice.Between(6, 7), EntryRules.InternationalRating, 124),
+            (_, RaceClass.G1) => (dice.Between(5, 7), EntryRules.G1Rating, 114),
+            (_, RaceClass.G2) => (dice.Between(4, 6), 88, 106),
+            _ => (dice.Between(2, 5), 66, 96),
+        };
+        var horse = HorseGenerator.Create(dice, stars);
+        horse.Abilities = Abilities.From(ability => horse.Limits[ability] - dice.Between(0, 8));
+        horse.Age = HorseGrowth.StartAge + GameCalendar.WeeksPerMonth * (horse.GrowthMonths + dice.Between(1, horse.PrimeMonths / 2));
+        horse.Rating = dice.Between(lowest, highest);
+        horse.Condition = dice.Between(70, 95);
+        foreach (var _ in Enumerable.Range(0, dice.Between(2, 12))) horse.Record.Count(dice.Between(1, 8), race.Class);
+        horse.RecentPlaces = string.Concat(Enumerable.Range(0, 5).Select(_ => RaceRules.RecordMark(dice.Between(1, 12))));
+
+        var jockey = dice.Between(1, HiredJockey.All.Count);
+        var looks = RunnerLooks.Of(horse, RaceRules.CarriedWeight(race.FixedWeight, race.Class, horse.Rating, horse.Record.First, horse.Record.G1));
+        return new Runner
+        {
+            OwnerId = dice.Pick(Cast.Ids),
+            Jockey = jockey,
+            Horse = looks,
+            Strength = HiredStrength(looks, race, going, jockey),
+        };
+    }
+
+    /// <summary>Numbers the runners and their gates at random, and sets their bet points.</summary>
+    public static List<Runner> Number(IEnumerable<Runner> runners, Dice dice)
+    {
+        var field = dice.Shuffled(runners);
+        var gates = dice.Shuffled(Enumerable.Range(1, field.Count));
+        var points = RaceForm.BetPoints([.. field.Select(runner => runner.Strength)]);
+        foreach (var (runner, index) in field.Select((runner, index) => (runner, index)))
+        {
+            (runner.No, runner.Gate, runner.BetPoints) = (index + 1, gates[index], points[index]);
+        }
+        return field;
+    }
+
+    public static string Seed(Dice dice) => string.Concat(Enumerable.Range(0, SeedDigits).Select(_ => (char)('0' + dice.Between(0, 9))));
+
+    /// <summary>Gives the runners their places and what the client runs them with.</summary>
+    /// <param name="methods">The running method of each runner in this race.</param>
+    public static string Decide(IReadOnlyList<Runner> field, Dice dice, Func<Runner, int> methods, int plannedWinner = -1)
+    {
+        var places = RaceForm.Places([.. field.Select(runner => runner.Strength)], dice, plannedWinner);
+        var placed = field.Select((runner, index) => new PlacedRunner(
+            places[index], methods(runner), runner.Horse.MaxSpeed, (int)WireText.Number(Runner.TrailingTopSpeed(runner.Horse.TopSpeed)),
+            runner.Horse[Ability.Gate], runner.Horse[Ability.Temper], runner.Horse[Ability.Corner], runner.Horse.Form)).ToList();
+        var plan = RacePlan.For(placed, dice.Between);
+        foreach (var (runner, values) in field.Zip(plan.Runners)) (runner.Place, runner.Values) = (values.Place, values);
+        return plan.Seed;
+    }
+
+    private static double HiredStrength(RunnerLooks looks, ProgrammeRace race, int going, int jockey)
+    {
+        var hired = HiredJockey.Find(jockey);
+        return RaceForm.Strength(looks, race, going, _ => 0, hired?.Grade ?? 0, hired?.FitFor(looks.RunningMethod) ?? 0);
+    }
+}

@@ -1,0 +1,190 @@
+namespace Torvanel.LocalServer;
+
+/// <summary>Season races: entry, the card, the start, the order to the jockey and the horse's result.</summary>
+internal static class RaceHandlers
+{
+    private const int RunnersPerPage = 10;
+
+    /// <summary>The last race whose card may be asked for, counted from the current one.</summary>
+    private const int RacesAhead = Programme.RacesPerSeason;
+
+    /// <summary>Cards of races more than two seasons old are no longer shown.</summary>
+    private const int SeasonsOfReplays = 2;
+
+    /// <summary>The running method can be ordered until this long before the off.</summary>
+    private static readonly TimeSpan OrderLead = TimeSpan.FromSeconds(15);
+
+    [Handles("R01")]
+    private static Reply RaceRegister(Call call)
+    {
+        var (world, account) = (call.World, call.Account);
+        var horse = account.Horse(call.Long(), HorsePlace.Stable);
+        var (race, hired, ownJockeyId) = (call.Race(), call.Int(), call.Long());
+        if (race.IsNone || race.No > Programme.RacesPerSeason) throw Refusal.Invalid();
+
+        var details = Schedule.Clock.RaceOf(race);
+        if (Schedule.Clock.EntriesClosed(race, world.Now)) throw new Refusal(EntryStatus.Closed);
+        if (race - world.CurrentRace > RacesAhead) throw new Refusal(RaceRefusal.NotReady);
+        if (!horse.Entry.IsNone) throw new Refusal(EntryStatus.Entered, horse.Fields());
+        if (SeasonField.Entries(world, race).Any(entry => entry.OwnerId == account.Id)) throw new Refusal(EntryStatus.StablemateEntered);
+        Entry.CheckHorse(horse, details.Class, details.International, details.Conditions, details.OnceInLifetime ? details.No : 0);
+        if (horse.EnteredThisMonth) throw new Refusal(RaceRefusal.RestUntilNextMonth, horse.Fields());
+
+        var tickets = Entry.EngageJockey(account, hired, ownJockeyId, ownAllowed: true);
+        account.Pay(Goods.Stamina, details.ActionPoints, orRefuse: (int)RaceRefusal.NoActionPoints);
+        var fee = RaceRules.Fee(details, SyndicateContest.None);
+        account.Pay(Goods.Coins, fee, orRefuse: (int)RaceRefusal.NoCoins);
+
+        (horse.Entry, horse.EnteredJockey, horse.EnteredThisMonth) = (race, hired, true);
+        world.Add(new SeasonEntry
+        {
+            Race = race.Ordinal,
+            OwnerId = account.Id,
+            HorseId = horse.Id,
+            Jockey = hired,
+            Fee = fee,
+            ActionPoints = details.ActionPoints,
+            Tickets = tickets,
+        });
+        account.Advance(Mission.EnterSeasonRaces);
+        return
+        [
+            account.Coins, account[Goods.JockeyInvitation], account.StaminaFullAt,
+            tickets > 0 ? account.Advance(Mission.UseJockeyInvitation) : account.Counter(Mission.UseJockeyInvitation),
+            account.Advance(Mission.EnterFirstSeasonRace), account.Jockey?.StaminaFullAt ?? RaceId.None,
+        ];
+    }
+
+    [Handles("R02")]
+    private static Reply RaceCardDetail(Call call)
+    {
+        var (world, account) = (call.World, call.Account);
+        var race = call.Race();
+        call.Skip(2);
+        var cursor = call.Int();
+        if (race.IsNone || race.No > Programme.RacesPerSeason) throw Refusal.Invalid();
+        if (race - world.CurrentRace > RacesAhead) throw new Refusal(CardRefusal.NotReady);
+        if (race.Count < world.CurrentRace.Count - SeasonsOfReplays) throw new Refusal(CardRefusal.TooOldToReplay);
+        if (cursor == 0 && race != world.CurrentRace)
+        {
+            account.Pay(Goods.Stamina, Prices.ViewRacingActionPoint, orRefuse: (int)CardRefusal.NoActionPoints);
+        }
+
+        var field = SeasonField.Of(world, race);
+        var first = cursor is > 0 && cursor < field.Runners.Count ? cursor : 0;
+        var page = field.Runners.Skip(first).Take(RunnersPerPage).ToList();
+        var next = first + page.Count < field.Runners.Count ? first + page.Count : 0;
+        var orders = SeasonField.Entries(world, race).ToDictionary(entry => entry.HorseId, entry => entry.OrderedMethod);
+        var badges = Badges.Of(account);
+        return
+        [
+            field.Runners.Count, field.Going, 1, field.TrifectaJackpot, field.BetSeed, field.Seed, // 0 to 5
+            race.Ordinal, next, 0, account.StaminaFullAt, badges.SyndicateActions, badges.SyndicateMessages, 0, 0, // 6 to 14
+            badges.FriendRequests, badges.Gifts, badges.NewHorses, badges.SystemMail, badges.PlayerMail, badges.SyndicateMail, // 15 to 20
+            field.TrifectaDividend,
+            Reply.Counted(page, runner => RunnerRecords.Card(world, runner, field.IsDecided, orders.GetValueOrDefault(runner.HorseId))),
+        ];
+    }
+
+    [Handles("R03")]
+    private static Reply RaceCardStart(Call call)
+    {
+        var race = call.Race();
+        if (race.IsNone || race.No > Programme.RacesPerSeason) throw Refusal.Invalid();
+        if (call.World.Now < Schedule.Clock.StartOf(race)) throw new Refusal(StartRefusal.NotStarted);
+
+        var field = SeasonField.Of(call.World, race);
+        return [field.Seed, field.TrifectaDividend, Reply.Counted(field.Runners, RunnerRecords.Start)];
+    }
+
+    [Handles("R05")]
+    private static Reply RaceJockeyGuide(Call call)
+    {
+        var (world, account) = (call.World, call.Account);
+        var race = call.Race();
+        call.Skip();
+        var method = call.Int();
+        if (method is < 1 or > 4 || race.IsNone || race.No > Programme.RacesPerSeason) throw Refusal.Invalid();
+        if (world.Now >= Schedule.Clock.StartOf(race) - OrderLead) throw new Refusal(GuideRefusal.TooLate);
+
+        var entry = SeasonField.Entries(world, race).FirstOrDefault(entry => entry.OwnerId == account.Id)
+            ?? throw new Refusal(GuideRefusal.NoHorseEntered);
+        account.Pay(Goods.Coins, Prices.ChangeRMCredits, orRefuse: (int)GuideRefusal.NoCoins);
+        entry.OrderedMethod = method;
+        return [account.Coins];
+    }
+
+    [Handles("R04")]
+    private static Reply RaceHorseResult(Call call)
+    {
+        var (world, account) = (call.World, call.Account);
+        var horse = account.Horse(call.Long(), HorsePlace.Stable);
+        var race = call.Race();
+        if (horse.Entry.IsNone || horse.Entry != race) throw new Refusal(ResultRefusal.NoResult);
+        if (!SeasonField.HasResult(world, race)) throw new Refusal(ResultRefusal.NotYet);
+
+        var field = SeasonField.Of(world, race);
+        var entry = SeasonField.Entries(world, race).First(entry => entry.HorseId == horse.Id);
+        entry.IsSettled = true;
+        if (field.RunnerOf(horse.Id) is not { } runner) return Refund(account, horse, entry);
+
+        var details = field.Details;
+        var (prize, share) = RaceOutcome.Apply(horse, race, details, runner.Place, entry.Jockey, regional: false);
+        var experience = entry.Jockey == 0 && account.Jockey is { } jockey ? jockey.CountRide(race, runner.Place) : 0;
+        return
+        [
+            account.Diamonds, account.Coins, account[Goods.SpecialPoints], account.Stalls, 0, account.StaminaFullAt, // 0 to 6
+            account.Record.Races, account.Record.International, account.Record.G1, account.Record.G2, account.Record.G3, // 7 to 11
+            account.Record.First, account.Record.Second, account.Record.Third, account.Record.Fourth, account.Record.Unplaced, // 12 to 16
+            "", "", "", "", "", "", "", "", 0, 0, 0, 0, account.Cups.WinFields(), 0, 0, // 17 to 34
+            ((int[])[2, 3, 6, 9, 10, 15, 16, 17, 42]).Select(mission => account.Counter((Mission)mission)), 0, // 35 to 44
+            runner.Place, prize, 0, 0, 0, 0, 0, 0, share, 0, 0, // 45 to 55
+            horse.Age, 0, horse.Rating, horse.Weight, Value(Ability.Gate), Value(Ability.Temper), // 56 to 61
+            Value(Ability.Corner), horse.Readiness, horse.MaxSpeed, horse.MinSpeed, horse.TopSpeedCode, horse.Fatigue, // 62 to 67
+            horse.RunningMethod, horse.Condition, Values(Ability.Speed, Ability.Stamina, Ability.Willpower), // 68 to 72
+            Values(Ability.Clockwise, Ability.CounterClockwise, Ability.Uphill), // 73 to 75
+            Values(Ability.Turf, Ability.Dirt, Ability.Wet), // 76 to 78
+            ShownFlags(horse, Ability.Willpower, Ability.Clockwise, Ability.CounterClockwise, Ability.Uphill), // 79 to 82
+            ShownFlags(horse, Ability.Turf, Ability.Dirt, Ability.Wet, Ability.Gate), // 83 to 86
+            ShownFlags(horse, Ability.Temper, Ability.Corner), horse.RunningMethod, 0, 0, 0, 0, // 87 to 93
+            horse.Record.Races, horse.Record.Fields(), horse.Winnings, horse.Season, horse.SeasonRecord, horse.SeasonPoints, // 94 to 107
+            horse.RecentPlaces, horse.SeriesWon, horse.SecondSeriesWon, horse.OnceOnlyRaces, horse.SecondOnceOnlyRaces, // 108 to 112
+            horse.JockeysRidden, 0, 0, experience, // 113 to 116
+        ];
+
+        int Value(Ability ability) => horse.Abilities[ability];
+        IEnumerable<int> Values(params Ability[] abilities) => abilities.Select(Value);
+    }
+
+    internal static IEnumerable<bool> ShownFlags(Horse horse, params Ability[] abilities) => abilities.Select(horse.Revealed.Contains);
+
+    /// <summary>The field was full without the horse: what the entry cost comes back.</summary>
+    private static Reply Refund(Account account, Horse horse, SeasonEntry entry)
+    {
+        account.Give(Goods.Coins, entry.Fee);
+        account.Give(Goods.Stamina, entry.ActionPoints);
+        account.Give(Goods.JockeyInvitation, entry.Tickets);
+        (horse.Entry, horse.EnteredJockey, horse.EnteredThisMonth) = (RaceId.None, 0, false);
+        return Reply.KeptRefusal(
+            (int)ResultRefusal.NotInField, account.Diamonds, account.Coins, account.StaminaFullAt, account[Goods.JockeyInvitation], 0, 0);
+    }
+}
+
+/// <summary>The reasons of an entry refusal that are not about the horse.</summary>
+internal enum RaceRefusal
+{
+    NotReady = 22,
+    NoCoins = 23,
+    NoTicket = 24,
+    NoActionPoints = 25,
+    RestUntilNextMonth = 27,
+    JockeyTired = 33,
+}
+
+internal enum CardRefusal { NotReady = 2, NoActionPoints = 3, TooOldToReplay = 4 }
+
+internal enum StartRefusal { NotStarted = 1 }
+
+internal enum GuideRefusal { TooLate = 2, NoHorseEntered = 3, NoCoins = 4 }
+
+internal enum ResultRefusal { NotYet = 1, NoResult = 2, NotInField = 3 }

@@ -1,0 +1,81 @@
+namespace Torvanel.LocalServer;
+
+/// <summary>
+/// The regional race: a race of the programme's kind, offered to a horse by its distances and run as soon as it is entered. Its
+/// number is the race's place among the races that may be offered, so an offer that has since changed can still be entered.
+/// </summary>
+internal static class RegionalHandlers
+{
+    private const int GoodGoing = 1;
+
+    /// <summary>Races without conditions of entry, so that any horse in work may take the offer.</summary>
+    private static readonly List<ProgrammeRace> Offers =
+        [.. Programme.All.Where(race => race.Class == RaceClass.G3 && !race.International && race.Conditions == "")];
+
+    [Handles("W01")]
+    private static Reply WorldRaceList(Call call)
+    {
+        var (shortest, longest) = (call.Int(), call.Int());
+        var suited = Offers.Where(race => RaceRules.DistanceSuits(race.Distance, shortest, longest)).ToList();
+        var closest = suited.Count > 0 ? suited : [.. Offers.OrderBy(race => Math.Abs(race.Distance - (shortest + longest) / 2)).Take(3)];
+        var race = call.World.DiceFor("regional", call.World.Today.DayNumber, shortest, longest).Pick(closest);
+        var venue = race.Venue;
+        return
+        [
+            NumberOf(race), race.Name, race.Distance, venue.Code, race.Ground, venue.Name, race.Class, race.International,
+            race.ActionPoints, race.Fee, race.FirstPrize, race.SecondPrize, race.ThirdPrize, race.Conditions, race.FixedWeight,
+            GoodGoing, venue.Turn, race.MaxRunners,
+        ];
+    }
+
+    [Handles("W02")]
+    private static Reply WorldRaceDetail(Call call)
+    {
+        var (world, account) = (call.World, call.Account);
+        var (number, horseId, hired) = (call.Int(), call.Long(), call.Int());
+        if (number < 1 || number > Offers.Count) throw Refusal.Invalid();
+        var race = Offers[number - 1];
+        var horse = account.Horse(horseId, HorsePlace.Stable);
+        if (!horse.Entry.IsNone) throw new Refusal(EntryStatus.Entered, horse.Fields());
+        Entry.CheckHorse(horse, race.Class, race.International, race.Conditions, onceOnlyNo: 0);
+
+        Entry.EngageJockey(account, hired, 0, ownAllowed: false);
+        account.Pay(Goods.Stamina, race.ActionPoints, orRefuse: (int)RaceRefusal.NoActionPoints);
+        account.Pay(Goods.Coins, RaceRules.Fee(race, SyndicateContest.None), orRefuse: (int)RaceRefusal.NoCoins);
+
+        // A new owner's first race is the tutorial's, which shows a win.
+        var firstRace = account.Record.Races == 0;
+        var dice = world.Luck;
+        var field = FieldMaker.Number(
+            [
+                FieldMaker.PlayersRunner(horse, hired, race, GoodGoing),
+                .. Enumerable.Range(1, race.MaxRunners - 1).Select(_ => FieldMaker.ComputerRunner(dice, race, GoodGoing)),
+            ],
+            dice);
+        var players = field.FindIndex(runner => runner.HorseId == horse.Id);
+        var seed = FieldMaker.Decide(field, dice, runner => runner.Horse.RunningMethod, firstRace ? players : -1);
+        var place = field[players].Place;
+
+        var (prize, share) = RaceOutcome.Apply(horse, RaceId.None, race, place, hired, regional: true);
+        horse.EnteredThisMonth = true;
+        account.Advance(Mission.EnterRegionalRaces);
+        return
+        [
+            account.Diamonds, account.Coins, account[Goods.JockeyInvitation], 0, account.StaminaFullAt, account.Record.Races, // 0 to 6
+            account.Cups.First, account.Cups.WinFields(), place, prize, 0, share, 0, // 7 to 16
+            horse.Age, horse.Rating, horse.Weight, Values(Ability.Gate, Ability.Temper, Ability.Corner), horse.Readiness, // 17 to 23
+            horse.MaxSpeed, horse.MinSpeed, horse.TopSpeedCode, Values(Ability.Turf, Ability.Dirt, Ability.Wet), // 24 to 29
+            Values(Ability.Speed, Ability.Stamina, Ability.Willpower, Ability.Clockwise, Ability.CounterClockwise, Ability.Uphill), // 30 to 35
+            horse.Condition, RaceHandlers.ShownFlags(horse, Ability.Gate, Ability.Temper, Ability.Corner, Ability.Turf, Ability.Dirt), // 36 to 41
+            RaceHandlers.ShownFlags(horse, Ability.Wet, Ability.Willpower, Ability.Clockwise, Ability.CounterClockwise, Ability.Uphill), // 42 to 46
+            horse.Fatigue, horse.RunningMethod, horse.RunningMethod, 0, 0, 0, 0, // 47 to 53
+            horse.Record.Races, horse.Record.Fields(), horse.Cups.WinFields(), horse.RecentPlaces, horse.JockeysRidden, // 54 to 69
+            ((int[])[9, 14, 34, 36]).Select(mission => account.Counter((Mission)mission)), // 70 to 73
+            seed, GoodGoing, race.Venue.Turn, field.Count, field.Select(runner => RunnerRecords.Regional(world, runner)), // 74 on
+        ];
+
+        IEnumerable<int> Values(params Ability[] abilities) => abilities.Select(ability => horse.Abilities[ability]);
+    }
+
+    private static int NumberOf(ProgrammeRace race) => Offers.IndexOf(race) + 1;
+}

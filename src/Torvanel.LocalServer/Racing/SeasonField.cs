@@ -1,0 +1,107 @@
+namespace Torvanel.LocalServer;
+
+/// <summary>A player's horse entered in a season race. It stays after the result, so that the card of the race can be shown again.</summary>
+public sealed class SeasonEntry : Row
+{
+    /// <summary>The race's <see cref="RaceId.Ordinal"/>.</summary>
+    [Indexed] public long Race { get; set; }
+
+    [Indexed] public long OwnerId { get; set; }
+    public long HorseId { get; set; }
+
+    /// <summary>0 for the owner's own jockey.</summary>
+    public int Jockey { get; set; }
+
+    /// <summary>What the entry cost, to give back if the horse does not get a place in the field.</summary>
+    public int Fee { get; set; }
+
+    public int ActionPoints { get; set; }
+    public int Tickets { get; set; }
+
+    /// <summary>The running method, 1 to 4, that the owner has ordered for the race; 0 for none.</summary>
+    public int OrderedMethod { get; set; }
+
+    /// <summary>The result has been collected.</summary>
+    public bool IsSettled { get; set; }
+}
+
+/// <summary>
+/// The field of a season race once its entries have closed, kept under the race's <see cref="RaceId.Ordinal"/>. Until then a field
+/// is made afresh from the entries whenever it is asked for, and the computer owners' part of it comes out the same every time.
+/// </summary>
+public sealed class SeasonField : Row
+{
+    /// <summary>Results are ready for the stable this long after the off.</summary>
+    public static readonly TimeSpan ResultDelay = TimeSpan.FromSeconds(30);
+
+    public List<Runner> Runners { get; set; } = [];
+    public int Going { get; set; } = 1;
+    public string BetSeed { get; set; } = "";
+    public long TrifectaJackpot { get; set; }
+
+    /// <summary>"" until the race has been run.</summary>
+    public string Seed { get; set; } = "";
+
+    public long TrifectaDividend { get; set; }
+
+    public bool IsDecided => Seed != "";
+
+    public RaceId Race => RaceId.FromOrdinal(Id);
+
+    public ProgrammeRace Details => Schedule.Clock.RaceOf(Race);
+
+    /// <summary>The field, decided once the race has started.</summary>
+    public static SeasonField Of(World world, RaceId race)
+    {
+        var field = world.Find<SeasonField>(race.Ordinal) ?? Make(world, race);
+        if (!field.IsDecided && world.Now >= Schedule.Clock.StartOf(race)) field.Decide(world);
+        return field;
+    }
+
+    public static bool HasResult(World world, RaceId race) => world.Now >= Schedule.Clock.StartOf(race) + ResultDelay;
+
+    public static List<SeasonEntry> Entries(World world, RaceId race) => world.All<SeasonEntry>(entry => entry.Race == race.Ordinal);
+
+    public Runner? RunnerOf(long horseId) => Runners.FirstOrDefault(runner => runner.HorseId == horseId && horseId != 0);
+
+    public Odds Odds() => Rules.Odds.FromSeed([.. Runners.Select(runner => runner.BetPoints)], BetSeed);
+
+    /// <summary>The runner numbers in order of their places: the winner first.</summary>
+    public int[] Finish() => [.. Runners.OrderBy(runner => runner.Place).Select(runner => runner.No)];
+
+    private static SeasonField Make(World world, RaceId race)
+    {
+        var details = Schedule.Clock.RaceOf(race);
+        var dice = world.DiceFor("field", race.Ordinal);
+        var going = dice.Weighted(5, 3, 1, 1) + 1;
+        var entered = Entries(world, race).Take(details.MaxRunners)
+            .Select(entry => (entry, horse: world.Find<Horse>(entry.HorseId)))
+            .Where(pair => pair.horse is not null)
+            .Select(pair => FieldMaker.PlayersRunner(pair.horse!, pair.entry.Jockey, details, going))
+            .ToList();
+        var computers = Enumerable.Range(0, details.MaxRunners - entered.Count)
+            .Select(_ => FieldMaker.ComputerRunner(dice, details, going)).ToList();
+
+        var field = new SeasonField
+        {
+            Id = race.Ordinal,
+            Runners = FieldMaker.Number([.. entered, .. computers], dice),
+            Going = going,
+            BetSeed = FieldMaker.Seed(dice),
+            TrifectaJackpot = details.Class == RaceClass.G1 ? 1000 * dice.Between(50, 200) : 0,
+        };
+        return Schedule.Clock.EntriesClosed(race, world.Now) ? world.Add(field) : field;
+    }
+
+    private void Decide(World world)
+    {
+        var entries = Entries(world, Race).ToDictionary(entry => entry.HorseId);
+        Seed = FieldMaker.Decide(
+            Runners, world.DiceFor("result", Id),
+            runner => entries.TryGetValue(runner.HorseId, out var entry) && entry.OrderedMethod != 0 ? entry.OrderedMethod : runner.Horse.RunningMethod);
+
+        var finish = Finish();
+        var odds = Odds();
+        TrifectaDividend = Math.Max(BetStrings.TrifectaStake, (long)(odds.Win(finish[0]) * odds.Quinella(finish[1], finish[2]) / 2));
+    }
+}

@@ -1,0 +1,25 @@
+namespace Torvanel.LocalServer;
+
+public sealed partial class Horse
+{
+    /// <summary>Whether it may go to another owner: neither a stallion nor a horse that came as a prize.</summary>
+    public bool IsTransferable => !IsBound && Role != BreedingRole.Stallion;
+
+    /// <summary>
+    /// The 21 fields of a ranch list record. The sire and dam go in English, because the client reads them undecoded. Nothing
+    /// here is ever at auction, so the status is 0.
+    /// </summary>
+    public Reply RanchFields() =>
+    [
+        Id, CatalogueNo, Name, Grade, GradePercent, SexCode, ShortestDistance, LongestDistance, RunningMethod, // 0 to 8
+        Abilities[Ability.Turf], Abilities[Ability.Dirt], Sire.English, Dam.English, (int)Role, (int)Growth, // 9 to 14
+        Record.G1, Coat, Mane, !IsTransferable, WasTransferred, 0, // 15 to 20
+    ];
+
+    /// <summary>The 18 fields of a horse just drawn at the auction.</summary>
+    public Reply BoughtFields() =>
+    [
+        Id, CatalogueNo, Grade, GradePercent, Name, Coat, Mane, SexCode, ShortestDistance, LongestDistance, RunningMethod,
+        Abilities[Ability.Turf], Abilities[Ability.Dirt], Sire.English, Dam.English, (int)Role, (int)Growth, !IsTransferable,
+    ];
+}

@@ -1,0 +1,103 @@
+using Torvanel.Art;
+
+namespace Torvanel.Tests.RaceScene;
+
+public class CameraDirectorTests
+{
+    /// <summary>A racecourse with its markers, a camera and a field of runners, at the start of a race.</summary>
+    private static MainF Racecourse(int code, int distance, int field = 3)
+    {
+        var scene = new Scene(Course.Of(code).Layout.Scene);
+        CourseMarkers.Add(scene, Course.Of(code).Layout);
+        scene.Add("Main Camera").Attach(new Camera());
+        (RunV.gRacLand, RunV.gRacDistance, RunV.gNoofRacingHorse) = (code, distance, field);
+        (RunV.gRacMode, RunV.gRacStatus, RunV.gTimeElapsed) = (RaceMode.Live, RaceStatus.Running, 20);
+        MainF.Init_TrackPoint(scene);
+        var racecourse = new MainF(scene);
+        for (var n = 1; n <= field; n++)
+        {
+            racecourse.gRunHorse[n] = scene.Add($"RaceHorse{n}");
+            (RunV.gRacRunHor[n], RunV.gRacRunVer[n], RunV.gRacRunSortHor[n]) = (0, 100 * n, n);
+        }
+
+        return racecourse;
+    }
+
+    [Fact]
+    public void AChangeOfShotGlidesLinearlyOverItsSecondsAndTheFirstShotIsTakenAtOnce() => Isolated.Run(() =>
+    {
+        var racecourse = Racecourse(CourseCode.ShaTinTurf, 1200);
+        racecourse.getViewerCam();
+        Assert.Equal((4, 3000f, 18f), (racecourse.lCCStatus, racecourse.lCCCurDistance, racecourse.lCCCurViewFrustum));
+
+        RunV.gRacRunHor[1] = 100;
+        var distances = new List<float>();
+        for (var frame = 0; frame < 151; frame++)
+        {
+            racecourse.getViewerCam();
+            distances.Add(racecourse.lCCCurDistance);
+        }
+
+        Assert.Equal(21, racecourse.lCCStatus);
+        Assert.Equal(3000 + 2000 / 150f, distances[0], 2);
+        Assert.Equal(5000, distances[149], 1);
+        Assert.Equal(5000, distances[150]);
+        Assert.Equal((20f, -15f), (racecourse.lCCCurViewFrustum, racecourse.lCCCurAdj.Y));
+    });
+
+    [Fact]
+    public void BeyondThePostTheCameraFreezesOnTheLineWhileTheRunnersGoOn() => Isolated.Run(() =>
+    {
+        var racecourse = Racecourse(CourseCode.ShaTinTurf, 1200);
+        var post = RunV.gRacDistance * 100;
+        for (var h = post - 3000; h <= post + 2000; h += 85)
+        {
+            RunV.gRacRunHor[1] = h;
+            racecourse.PlaceRunners();
+            racecourse.getViewerCam();
+        }
+
+        Assert.True(racecourse.lCCCamStop);
+        var frozen = (RunV.gMainCamPos, RunV.gMainCamLookAt);
+        Assert.Equal(1000, frozen.gMainCamPos.X, 3);
+        Assert.Equal(1000, frozen.gMainCamLookAt.X, 3);
+        RunV.gRacRunHor[1] += 3000;
+        racecourse.PlaceRunners();
+        racecourse.getViewerCam();
+        Assert.Equal(frozen, (RunV.gMainCamPos, RunV.gMainCamLookAt));
+    });
+
+    [Fact]
+    public void LongchampsStraightThousandWatchesTheFieldToTheEndWithoutFreezing() => Isolated.Run(() =>
+    {
+        var racecourse = Racecourse(CourseCode.Longchamp, 1000);
+        RunV.gRacRunHor[1] = RunV.gRacDistance * 100 + 2500;
+        racecourse.PlaceRunners();
+        racecourse.getViewerCam();
+        Assert.Equal((1, false, true), (racecourse.lCCStatus, racecourse.lCCCamStop, racecourse.lCCCenterPos));
+    });
+
+    [Theory]
+    [InlineData(0, 2000, 1200, 25, 1000)]
+    [InlineData(1200, 2000, 1200, 500, 1200)]
+    [InlineData(900, 300, 1200, 25, 300)]
+    [InlineData(500, 300, 1200, 1, 460)]
+    public void InTheStraightTheWatchedLaneFollowsTheLeaderOutOnlyToTheLimit(float from, float leaderLane, float limit, int frames, float lane) =>
+        Isolated.Run(() =>
+        {
+            var racecourse = Racecourse(CourseCode.ShaTinTurf, 1200);
+            (RunV.gRacRunHor[2], RunV.gRacRunVer[2], RunV.gTimeElapsed) = (RunV.gRacRunDistance[4] + 100, leaderLane, 200);
+            racecourse.lCCHorVer = from;
+            for (var frame = 0; frame < frames; frame++) racecourse.FindHorVerFrontHorse(limit);
+            Assert.Equal((2, lane), (racecourse.lCCHorSortNo, racecourse.lCCHorVer));
+        });
+
+    [Fact]
+    public void OfTwoLeadersLevelTheLowerNumberIsWatched() => Isolated.Run(() =>
+    {
+        var racecourse = Racecourse(CourseCode.ShaTinTurf, 1200);
+        (RunV.gRacRunHor[2], RunV.gRacRunHor[3]) = (5000, 5000);
+        racecourse.FindHorVerFrontHorse(1200);
+        Assert.Equal(2, racecourse.lCCHorSortNo);
+    });
+}

@@ -1,0 +1,100 @@
+using Torvanel.Art;
+
+namespace Torvanel.Tests.RaceScene;
+
+public class SceneScriptTests
+{
+    private static Model Plane(Node node, int size = 10)
+    {
+        var mesh = new MeshBuilder().Grid(size, size, (u, v) => new Vector3(u * 10, 0, v * 10)).Build();
+        return node.Attach(new Model(mesh, new Material()));
+    }
+
+    [Fact]
+    public void GridLaysChildrenOutInRowsOfItsWidth()
+    {
+        var node = new Node("Stands");
+        for (var i = 0; i < 5; i++) node.Add($"Seat{i}");
+        var grid = node.Attach(new grid { item_size = new Vector3(2, 9, 3), x = 1 });
+        grid.Group();
+        Assert.Equal(
+            [new(0, 0, 0), new(2, 0, 0), new(0, 0, 3), new(2, 0, 3), new(0, 0, 6)],
+            node.Children.Select(child => child.LocalPosition));
+    }
+
+    [Fact]
+    public void WaterMovesItsOwnCopyOfTheMeshWithinItsWavesAndKeepsItsRipplesInRange()
+    {
+        var scene = new Scene("Pond");
+        var model = Plane(scene.Add("Water"));
+        var shared = model.Mesh;
+        var water = model.Node.Attach(new Water_wave { uv_direction = new Vector2(-3, 2) });
+        for (var frame = 0; frame < 400; frame++) scene.Step(0.1f);
+
+        Assert.NotSame(shared, model.Mesh);
+        Assert.All(shared.Positions, position => Assert.Equal(0, position.Y));
+        Assert.Contains(model.Mesh.Positions, position => position.Y != 0);
+        Assert.All(model.Mesh.Positions, position => Assert.InRange(position.Y, -0.16f, 0.16f));
+        Assert.InRange(water.uv_offset.X, 0.9f, 2.1f);
+        Assert.InRange(water.uv_offset.Y, 0.9f, 2.1f);
+        Assert.InRange(water.d1, 25, 50);
+        Assert.Equal(water.uv_offset, model.Materials[0].RippleOffset);
+    }
+
+    [Fact]
+    public void TheScrollerDriftsTheNamedPicture()
+    {
+        var scene = new Scene("Screen");
+        var model = Plane(scene.Add("Board"));
+        model.Node.Attach(new TextureOffSet { Texture = "_NormalTex", uv_direction = new Vector2(1, 0) });
+        for (var frame = 0; frame < 10; frame++) scene.Step(1);
+        Assert.Equal(1, model.Materials[0].RippleOffset.X, 3);
+        Assert.Equal(Vector2.Zero, model.Materials[0].Offset);
+    }
+
+    [Fact]
+    public void BlurNeedsAShaderThatTheRendererHas()
+    {
+        var scene = new Scene("Blurred");
+        var camera = scene.Add("Camera").Attach(new Camera());
+        var blur = camera.Node.Attach(new GaussianBlur { shader = "Sharpen" });
+        scene.Step(0.1f);
+        Assert.Null(camera.Blur);
+
+        blur.shader = "Blur";
+        scene.Step(0.1f);
+        Assert.Equal(new Blur(1, 2, 1), camera.Blur);
+    }
+
+    [Fact]
+    public void AMirrorFollowsTheViewerBelowItsPlaneAndNeverReflectsItself()
+    {
+        var scene = new Scene("Wet");
+        var viewer = scene.Add("Main Camera", new Vector3(3, 5, -20), new Vector3(10, 20, 0)).Attach(new Camera());
+        var model = Plane(scene.Add("Puddle", new Vector3(0, 0.5f, 0)));
+        var mirror = model.Node.Attach(new Mirror());
+        scene.Step(0.1f);
+        mirror.BeforeDraw(viewer);
+
+        var camera = mirror.mirrorCam!;
+        Assert.False(camera.Enabled);
+        Assert.Equal((800, 450), (mirror.refTex!.Width, mirror.refTex.Height));
+        Assert.Equal(new Vector3(3, -4, -20), camera.Node.Position, new Vector3Comparer(1e-4f));
+        Assert.Equal(350, camera.Node.Euler.X, 2);
+        Assert.Equal(20, camera.Node.Euler.Y, 2);
+        Assert.Same(mirror.refTex, model.Materials[0].Reflection?.Picture);
+
+        // A draw that starts while the mirror is drawing its reflection is left alone.
+        mirror.busy = true;
+        viewer.Node.Position = new Vector3(0, 9, 0);
+        mirror.BeforeDraw(viewer);
+        Assert.Equal(-4, camera.Node.Position.Y, 4);
+    }
+
+    private sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector3 value) => 0;
+    }
+}

@@ -1,0 +1,200 @@
+namespace Torvanel.Tests.Racing;
+
+public class RaceCardJourneys
+{
+    private const int Champion = 1, Rested = 2;
+
+    [Fact]
+    public void AHorseEnteredWithAHiredJockeyRunsUnderItsOrdersAndBringsItsPrizeHome() => Journey.Play(player =>
+    {
+        player.SignIn();
+        MainScrF.gSelectHorseNo = Rested;
+        player.Open("RaceList");
+        var rested = PubF.gHORID[Rested];
+        player.Server.Edit(world => world.Get<LocalServer.Horse>(rested).EnteredThisMonth = true);
+        player.TapEntry(RaceItMayRun());
+        player.ConfirmEntry();
+        player.Tap(TxtF.SelectJockey_Hire, index: 0);
+        player.Dismiss("Register_HorseWaitNextMonth");
+
+        MainScrF.gSelectHorseNo = Champion;
+        var race = RaceItMayRun();
+        player.TapEntry(race);
+        player.ConfirmEntry();
+        var jockey = SelectJockeyF.gJockeyList[1];
+        player.Tap(TxtF.SelectJockey_Hire, near: JockeyF.gJOCName[jockey]);
+        player.Dismiss("Register_Success");
+        var coins = PubF.gCredits;
+
+        WaitUntilCurrent(player, race);
+        player.Click(player.Sees(TxtF.Race_NowRace).Centre);
+        player.Reaches(RaceCardF.SceneName);
+        var name = PubF.gHORName[Champion];
+        player.Sees(name);
+        var runner = RaceF.PlayersRunner;
+        Assert.Equal((jockey, PubF.gBodyStyle), (RaceF.gRAC_JOC_ID[runner], RaceF.gRAC_USR_BodyStyle[runner]));
+        player.Tap("RA_btn_riding_guide");
+        player.Tap("RA_btn_riding_guide_style_dark", index: 2);
+        player.Tap("PT_btn_credit_icon");
+        player.Dismiss("RaceCard_JockeyGuideSuccess");
+        Assert.Equal((3, coins - Prices.ChangeRMCredits), (RaceF.gRAC_HOR_ChangeRunningMethod[runner], PubF.gCredits));
+
+        player.Skip(StartOf(race) - ServerNow() + TimeSpan.FromSeconds(1));
+        player.Back();
+        player.Back();
+        player.Reaches(MainScrF.SceneName);
+        player.Skip(TimeSpan.FromSeconds(50));
+        player.Dismiss("RacingResult_ReturnHorse");
+        Assert.Equal(StablePage.RaceResult, MainScrF.gMainScreen);
+        var place = MainScrF.gResult_RunNo;
+        Assert.Equal(RaceRules.Prize(Programme.Race(RaceF.CheckGroupFromRacCount(race.Count), race.No), place), MainScrF.gResult_WinCredits);
+        Assert.True(PubF.gCredits >= coins - Prices.ChangeRMCredits);
+        Assert.Equal(0, PubF.gHORRegisterRaceCount[Champion]);
+    });
+
+    [Fact]
+    public void BetsInAllFivePoolsSurviveARestartAndArePaidOnceWhileStakesLeftPendingComeBack()
+    {
+        using var saved = new SavedGame();
+        saved.Play(player =>
+        {
+            OpenCurrentCard(player, afterAStart: true);
+            var before = PubF.gCredits;
+            player.Tap("RA_btn_bet");
+            player.Tap("BE_bet_1_btn_1_f");
+            player.Tap("BE_bet_1_btn_2", index: 0);
+            player.Tap(TxtF.Bet_Q);
+            player.Tap("BE_bet_2a_btn_2", index: 0);
+            player.Tap(TxtF.Bet_PQ);
+            player.Tap("BE_bet_2b_btn_2", index: 0);
+            var stakes = RunV.gNoofRacingHorse + 3;
+            Assert.Equal(before - stakes, PubF.gCredits);
+
+            player.Tap(TxtF.Bet_TRIO);
+            PickTrifecta(player);
+            Assert.Equal(before - stakes - BetStrings.TrifectaStake, PubF.gCredits);
+            player.Tap(TxtF.Bet_CancelBet1);
+            Assert.Equal(before - stakes, PubF.gCredits);
+            PickTrifecta(player);
+            player.Tap(TxtF.Bet_ConfirmBet1);
+            player.Dismiss("Bet_Success");
+            Assert.Equal(before - stakes - BetStrings.TrifectaStake, PubF.gCredits);
+        });
+
+        saved.Play(player =>
+        {
+            OpenCurrentCard(player, afterAStart: false);
+            Assert.All(RaceF.Runners, runner => Assert.Equal(1, RaceCardF.gBetConfirmWinCredits[runner]));
+            int[,] pairs = RaceCardF.gBetConfirmQCredits, placePairs = RaceCardF.gBetConfirmPQCredits;
+            Assert.Equal((1, 1, 1), (RaceCardF.gBetConfirmPlaceCredits.Sum(), pairs.Cast<int>().Sum(), placePairs.Cast<int>().Sum()));
+            Assert.Equal(BetStrings.TrifectaStake, RaceCardF.gTotalBetT);
+
+            var confirmed = PubF.gCredits;
+            player.Tap("RA_btn_bet");
+            player.Tap("BE_bet_1_btn_1", index: 1);
+            Assert.Equal(confirmed - 1, PubF.gCredits);
+            player.Skip(StartOf(RaceF.CurrentRace) - ServerNow() + TimeSpan.FromSeconds(1));
+            player.Dismiss("Bet_StopCancelTempBet");
+            Assert.Equal(confirmed, PubF.gCredits);
+
+            var card = RaceF.Runners.Select(runner => RaceF.gRAC_BetWin[runner]).ToList();
+            player.Back();
+            player.Back();
+            player.Reaches(MainScrF.SceneName);
+            player.Skip(TimeSpan.FromSeconds(50));
+            player.Dismiss("Bet_PayReady");
+            player.Until(() => MainScrF.gMainScreen == StablePage.BetResult, "the bet result");
+            Assert.Equal(card[MainScrF.gBetResultNo1 - 1], MainScrF.gBetWinPay);
+            (float Pay, int Bet)[] won =
+            [
+                (MainScrF.gBetWinPay, MainScrF.gBetWinBet), (MainScrF.gBetPlacePay1, MainScrF.gBetPlaceBet1),
+                (MainScrF.gBetPlacePay2, MainScrF.gBetPlaceBet2), (MainScrF.gBetPlacePay3, MainScrF.gBetPlaceBet3),
+                (MainScrF.gBetQPay, MainScrF.gBetQBet), (MainScrF.gBetPQPay1, MainScrF.gBetPQBet1),
+                (MainScrF.gBetPQPay2, MainScrF.gBetPQBet2), (MainScrF.gBetPQPay3, MainScrF.gBetPQBet3),
+                (MainScrF.gBetTPay, MainScrF.gBetTBet),
+            ];
+            Assert.Equal(1, MainScrF.gBetWinBet);
+            Assert.Equal(confirmed + won.Sum(pool => Odds.Payout(pool.Bet, pool.Pay)), PubF.gCredits);
+
+            var paid = PubF.gCredits;
+            player.Tap(player.InView.Last(seen => seen.What.EndsWith("_exit", StringComparison.Ordinal)).What);
+            player.Skip(TimeSpan.FromSeconds(90));
+            Assert.Empty(SaveDataF.gSaveBetRaceCount);
+            Assert.Equal(paid, PubF.gCredits);
+        });
+    }
+
+    [Fact]
+    public void AHorseRunsARegionalRaceAndAThreeTimeGIWinnerTakesOnAJockeyWhoThenRides() => Journey.Play(player =>
+    {
+        player.SignIn(number: 1);
+        MainScrF.gSelectHorseNo = Champion;
+        var races = PubF.gHORNoofRace[Champion];
+        player.Tap("MA_menu_btn_2");
+        player.Tap("MA_btn_world_game");
+        player.Tap("PT_btn_credit_icon");
+        player.Tap(TxtF.SelectJockey_Hire, index: 0);
+        player.Reaches(RaceCardF.SceneName);
+        Assert.Equal((RaceType.Regional, true), (RaceCardF.gRaceCardRaceType, RaceF.CheckRacingStart()));
+        player.Sees(PubF.gHORName[Champion]);
+        player.Back();
+        player.Reaches(MainScrF.SceneName);
+        player.Until(() => MainScrF.gMainScreen == StablePage.RaceResult, "the regional result");
+        Assert.Equal((races + 1, RaceF.gRAC_Result[RaceF.PlayersRunner]), (PubF.gHORNoofRace[Champion], MainScrF.gResult_RunNo));
+        player.Tap(player.InView.Last(seen => seen.What.EndsWith("_exit", StringComparison.Ordinal)).What);
+
+        player.Tap("JC_btn_jockey");
+        player.Type("Ned Quick");
+        player.Tap("PT_btn_yes");
+        player.Yes();
+        player.Reaches(UserJockeyF.SceneName);
+        player.Tap("Jockey_P3");
+        player.Yes();
+        Assert.Equal(1, PubF.gUJO_P3);
+        player.Back();
+        player.Reaches(MainScrF.SceneName);
+
+        MainScrF.gSelectHorseNo = Rested;
+        player.Open("RaceList");
+        var race = RaceItMayRun();
+        player.TapEntry(race);
+        player.ConfirmEntry();
+        player.Tap(TxtF.SelectJockey_Hire, near: PubF.gUJO_Name);
+        player.Dismiss("Register_Success");
+        Assert.Equal(0, PubF.gHORRegisterJOC_ID[Rested]);
+
+        player.Skip(StartOf(race) - ServerNow() + TimeSpan.FromSeconds(1));
+        player.Back();
+        player.Reaches(MainScrF.SceneName);
+        player.Skip(TimeSpan.FromSeconds(50));
+        player.Dismiss("RacingResult_ReturnHorse");
+        Assert.True(MainScrF.gResult_AddJockeyPoint >= 20);
+    });
+
+    private static void PickTrifecta(Player player)
+    {
+        foreach (var pick in new[] { 0, 4, 8 }) player.Tap("BE_bet_2_btn_1_dark_b", index: pick);
+    }
+
+    private static void OpenCurrentCard(Player player, bool afterAStart)
+    {
+        player.SignIn();
+        if (afterAStart) player.Skip(StartOf(RaceF.CurrentRace) - ServerNow() + TimeSpan.FromSeconds(1));
+        player.Open("RaceList");
+        player.Click(player.Sees(TxtF.Race_NowRace).Centre);
+        player.Reaches(RaceCardF.SceneName);
+    }
+
+    private static RaceId RaceItMayRun() => Enumerable.Range(3, 20).Select(ahead => RaceF.CurrentRace + ahead)
+        .First(race => RaceListF.EntryStatusOf(race) is { } status && status.AllowsEntry());
+
+    private static DateTime ServerNow() => PubF.getCurDateTime(Clock.Now);
+
+    private static DateTime StartOf(RaceId race) => new SeasonClock(RaceF.CheckGroupFromRacCount).StartOf(race);
+
+    private static void WaitUntilCurrent(Player player, RaceId race)
+    {
+        player.Skip(StartOf(race.Previous) - ServerNow() + TimeSpan.FromSeconds(1));
+        player.Until(() => RaceF.CurrentRace == race, "the race to be next");
+    }
+}

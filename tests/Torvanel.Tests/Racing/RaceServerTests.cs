@@ -1,0 +1,130 @@
+using Torvanel.LocalServer;
+
+namespace Torvanel.Tests.Racing;
+
+public class RaceServerTests
+{
+    private const int Hired = 1;
+
+    [Fact]
+    public void AnEnteredHorseRunsInAFullFrozenFieldIsPaidOnceAndItsBetsAreSettledOnce()
+    {
+        using var test = new TestServer();
+        var player = test.DemoPlayer();
+        var (horseId, race) = player.Edit(account =>
+        {
+            var horse = account.Horses(HorsePlace.Stable)[0];
+            return (horse.Id, RaceFor(horse, account.World.CurrentRace + 3));
+        });
+        var details = Schedule.Clock.RaceOf(race);
+        var coins = player.Edit(account => account.Coins);
+
+        var entered = player.Send("R01", horseId, race.Count, race.No, Hired, 0).Accepted();
+        Assert.Equal(coins - details.Fee, entered.Long(0));
+        Assert.Equal("E2", player.Send("R01", horseId, race.Count, race.No, Hired, 0).Outcome);
+        var stablemate = player.Edit(account => account.Horses(HorsePlace.Stable)[1].Id);
+        Assert.Equal("E3", player.Send("R01", stablemate, race.Count, race.No, Hired, 0).Outcome);
+
+        test.AdvanceTo(Schedule.Clock.EntriesCloseAt(race));
+        var card = Card(player, race);
+        Assert.Equal(details.MaxRunners, card.Count);
+        Assert.Equal(Enumerable.Range(1, card.Count), card.Select(record => (int)record.Long(0)).Order());
+        Assert.All(card, record => Assert.InRange(record.Long(8), 1, 1000));
+        Assert.Equal(card.Select(Describe), Card(player, race).Select(Describe));
+        var mine = card.Single(record => record.Long(1) == horseId);
+        var runner = (int)mine.Long(0);
+        Assert.Equal("E1", player.Send("E01", race.Count, race.No, 0, "", "", "", "", "").Outcome);
+
+        test.AdvanceTo(Schedule.Clock.StartOf(race.Previous).AddSeconds(1));
+
+        Assert.Equal(entered.Long(0) - Prices.ChangeRMCredits, player.Send("R05", race.Count, race.No, 0, 3).Accepted().Long(0));
+        var win = BetStrings.WriteStakes(Enumerable.Range(1, card.Count).Select(n => n == runner ? 10 : 0));
+        var trifecta = BetStrings.WriteTrifecta(card.Count, (_, _) => true);
+        var bets = player.Send("E01", race.Count, race.No, 0, win, "", "", "", trifecta).Accepted();
+        Assert.Equal(entered.Long(0) - 20 - 10 - BetStrings.TrifectaCost(trifecta, card.Count), bets.Long(0));
+        Assert.Equal("E4", player.Send("E01", race.Count, race.No, 0, BetStrings.WriteStakes([95]), "", "", "", "").Outcome);
+        Assert.Equal(bets.Long(0), player.Send("E01", race.Count, race.No, 0, "", "", "", "", trifecta).Accepted().Long(0));
+
+        Assert.Equal("E1", player.Send("R03", race.Count, race.No, 0, 0).Outcome);
+        test.AdvanceTo(Schedule.Clock.StartOf(race));
+        Assert.Equal("E2", player.Send("E01", race.Count, race.No, 0, win, "", "", "", "").Outcome);
+        var start = player.Send("R03", race.Count, race.No, 0, 0).Accepted();
+        Assert.Equal(200, start[0].Length);
+        var at = 3 + 15 * Enumerable.Range(0, (int)start.Long(2)).Single(k => start.Long(3 + 15 * k) == runner);
+        var place = (int)start.Long(at + 1);
+        Assert.Equal("3", start[at + 13]);
+        Assert.Equal(Card(player, race).Select(record => record.Long(10)).Order(), Enumerable.Range(1, card.Count).Select(n => (long)n));
+
+        Assert.Equal("E1", player.Send("R04", horseId, race.Count, race.No).Outcome);
+        Assert.Equal("E1", player.Send("E02", race.Count, race.No, 0).Outcome);
+        test.AdvanceTo(Schedule.Clock.StartOf(race) + SeasonField.ResultDelay);
+        var rating = player.Edit(account => account.World.Get<Horse>(horseId).Rating);
+        var result = player.Send("R04", horseId, race.Count, race.No).Accepted();
+        Assert.Equal((place, RaceRules.Prize(details, place)), ((int)result.Long(45), result.Long(46)));
+        Assert.Equal(rating + RaceOutcome.RatingChange(place, details.Class), result.Long(58));
+        Assert.Equal("E2", player.Send("R04", horseId, race.Count, race.No).Outcome);
+
+        var before = result.Long(1);
+        var settled = player.Send("E02", race.Count, race.No, 0);
+        var odds = player.Edit(account => SeasonField.Of(account.World, race).Odds());
+        var expected = Odds.Payout(10, place == 1 ? odds.Win(runner) : 0);
+        if (settled.Outcome == "E5") Assert.Equal(0, expected);
+        else Assert.True(settled.Accepted().Long(0) >= before + expected);
+        Assert.Equal(settled.Outcome == "E5" ? "E5" : "E3", player.Send("E02", race.Count, race.No, 0).Outcome);
+    }
+
+    [Fact]
+    public void StrongerRunnersWinMoreOftenAndAreBackedMore()
+    {
+        double[] strengths = [60, 66, 72];
+        var wins = new int[3];
+        var dice = new Dice(7);
+        for (var race = 0; race < 3000; race++) wins[Array.IndexOf(RaceForm.Places(strengths, dice), 1)]++;
+        Assert.True(wins[0] < wins[1] && wins[1] < wins[2], string.Join(",", wins));
+        Assert.Equal([135, 368, 1000], RaceForm.BetPoints(strengths));
+        Assert.Equal(1, RaceForm.BetPoints([10, 90])[0]);
+    }
+
+    [Fact]
+    public void ARegionalOfferAlwaysExistsAnOldOneIsStillTakenAndANewOwnersFirstRaceIsAWin()
+    {
+        using var test = new TestServer();
+        var player = test.NewPlayer();
+        var horseId = player.Edit(account => account.Add(HorseGenerator.Create(new Dice(3), 1), HorsePlace.Stable).Id);
+
+        var offer = player.Send("W01", 0, 0).Accepted();
+        Assert.Equal(18, offer.Fields.Count);
+        var stale = (int)player.Send("W01", 1000, 1400).Accepted().Long(0);
+        var race = player.Send("W02", stale, horseId, Hired).Accepted();
+        Assert.Equal(1, race.Long(12));
+        var runners = (int)race.Long(77);
+        Assert.Equal(78 + 68 * runners, race.Fields.Count);
+        Assert.Equal(200, race[74].Length);
+        Assert.Equal(ReplyStatus.SystemError, player.Send("W02", stale, horseId, 0).Outcome);
+    }
+
+    private static RaceId RaceFor(Horse horse, RaceId from)
+    {
+        var entrant = new Entrant(horse.Years, horse.SexCode, horse.Rating, horse.Record.First, horse.Record.G1);
+        var race = from;
+        while (EntryRules.Refusal(Schedule.Clock.RaceOf(race), entrant) is not null || Schedule.Clock.RaceOf(race).OnceInLifetime) race = race.Next;
+        return race;
+    }
+
+    private static List<WireReply> Card(WireClient player, RaceId race)
+    {
+        var records = new List<WireReply>();
+        var cursor = 0;
+        do
+        {
+            var page = player.Send("R02", race.Count, race.No, 0, "", cursor, 0, 4000).Accepted();
+            cursor = (int)page.Long(7);
+            var count = (int)page.Long(22);
+            records.AddRange(Enumerable.Range(0, count).Select(k => new WireReply("", [.. page.Fields.Skip(23 + 101 * k).Take(101)])));
+        }
+        while (cursor > 0);
+        return records;
+    }
+
+    private static string Describe(WireReply record) => string.Join('|', record.Fields);
+}
