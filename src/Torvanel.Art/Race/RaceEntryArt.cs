@@ -106,19 +106,25 @@ public sealed class RaceEntryArt : IArtSet
         canvas.Stroke(Path("M36,22 L48,38 M48,22 L36,38"), Tone.Gold.Light, 2.6f);
     }
 
+    /// <summary>A course seen from above, with a bold arrow running round it the way the horses go.</summary>
     private static void Turn(SKCanvas canvas, bool clockwise)
     {
-        canvas.Medallion(23, 23, 21, Tone.RacingGreen);
-        var oval = Round(Box(9, 14, 28, 18), 9);
-        canvas.Stroke(oval, Rgb(0xB98A5A), 6);
-        canvas.Stroke(oval, Tone.Green.Base, 4);
-        canvas.Stroke(oval, White.Faded(0.8f), 0.8f);
-        var arc = clockwise ? "M12,10 C18,6 30,6 35,10" : "M34,10 C28,6 16,6 11,10";
-        canvas.Stroke(Path(arc), Tone.Gold.Edge, 4.2f);
-        canvas.Stroke(Path(arc), Tone.Gold.Light, 2.4f);
-        var head = clockwise ? Polygon(new(32, 5), new(39, 11), new(31, 14)) : Polygon(new(14, 5), new(7, 11), new(15, 14));
-        canvas.Outlined(head, Tone.Gold.Light, Tone.Gold.Edge, 1);
-        canvas.Fill(Rect(21, 31, 4, 6), White);
+        canvas.Medallion(23, 23, 21, Tone.Navy);
+        var track = Oval(Box(9, 15, 28, 18));
+        canvas.Stroke(track, Tone.Green.Edge, 6);
+        canvas.Stroke(track, Tone.Green.Base, 4);
+        canvas.Stroke(track, White.Faded(0.85f), 0.8f);
+        void Arrow()
+        {
+            var arc = Path("M36,27 C40,19 34,11 23,11 C14,11 8,16 8,22");
+            canvas.Stroke(arc, Tone.Gold.Edge, 6);
+            canvas.Stroke(arc, Ink.Down(Tone.Gold.Light, Tone.Gold.Base), 3.6f);
+            var head = Polygon(new(2.5f, 20), new(13.5f, 20), new(8, 29));
+            canvas.Outlined(head, Ink.Down(Tone.Gold.Light, Tone.Gold.Base), Tone.Gold.Edge, 1.1f);
+        }
+
+        if (clockwise) canvas.Mirrored(23, Arrow);
+        else Arrow();
     }
 
     private static void GradeTile(SKCanvas canvas, string letter, Tone rim, int stars)
@@ -138,16 +144,19 @@ public sealed class RaceEntryArt : IArtSet
         for (var star = 0; star < stars; star++) canvas.Sparkle(14 + star * 9, 44, 4, rim.Dark);
     }
 
+    /// <summary>A gloved fist that grips the whip.</summary>
     private static void Wrist(SKCanvas c)
     {
-        var skin = Tone.Of(0xFFD9B8, 0xF0BE96, 0xC8906A, 0x5A3420);
-        c.Stroke(Path("M2,34 C20,30 44,30 62,36"), Tone.Leather.Edge, 6);
-        c.Stroke(Path("M2,34 C20,30 44,30 62,36"), Tone.Leather.Light, 3.4f);
-        c.Part("M20,20 C24,14 40,14 44,20 L46,40 C46,48 40,52 32,52 C24,52 18,48 18,40Z", skin);
-        c.Stroke(Path("M22,30 H44 M22,38 H44"), skin.Edge.Faded(0.6f), 1.4f);
-        c.Part("M18,50 H46 V62 H18Z", Tone.Red);
-        c.Stroke(Path("M52,14 L58,8 M54,22 L62,20 M46,10 L48,2"), Tone.Gold.Edge, 3.6f);
-        c.Stroke(Path("M52,14 L58,8 M54,22 L62,20 M46,10 L48,2"), Tone.Gold.Light, 1.8f);
+        var glove = Tone.Of(0xFFFFFF, 0xECE6D8, 0xC4BAA4, 0x4A4232);
+        c.Stroke(Path("M6,58 L58,6"), Outline, 5.5f);
+        c.Stroke(Path("M6,58 L58,6"), Tone.Leather.Light, 3);
+        c.Part("M55,4 L62,2 L60,9Z", Tone.Red);
+        c.Part("M16,22 C16,16 22,14 26,16 C28,12 34,12 36,16 C38,12 44,12 46,17 C50,15 54,18 54,23 V38 C54,48 46,54 36,54 H28 C20,54 16,48 16,40Z", glove, 1.2f);
+        c.Stroke(Path("M26,16 V30 M36,16 V30 M46,17 V30"), glove.Edge.Faded(0.55f), 1.4f);
+        c.Part("M10,32 C10,26 16,24 22,26 L34,34 C36,38 34,42 30,42 L16,40 C12,40 10,36 10,32Z", glove, 1.2f);
+        c.Part("M18,52 H44 V62 H18Z", Tone.Red);
+        c.Stroke(Path("M20,57 H42"), White.Faded(0.6f), 1.4f);
+        c.Glint("M19,22 C19,19 21,18 23,18");
     }
 
     private static void Balance(SKCanvas c)
