@@ -251,7 +251,7 @@ public sealed class BannerArt : IArtSet
         for (var foal = 0; foal < 10; foal++)
         {
             var row = foal % 2;
-            var x = 10 + foal * 62f;
+            var x = 2 + foal * 52f;
             var size = 108 - row * 14;
             var coat = Coats[foal % Coats.Length];
             canvas.Fill(Oval(Box(x + 16, 382 - row * 44, size * 0.6f, 8)), Black.Faded(0.3f));
