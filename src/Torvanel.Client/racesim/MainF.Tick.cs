@@ -66,11 +66,7 @@ public sealed partial class MainF
                 lRunCountDownFlag = (int)(lRunCountDownFlag + gTimeElapsed);
                 if (lRunCountDownFlag < RaceTick.GateOpening) return;
                 lGateDelateOK = true;
-                if (RaceTick.Showing?.gGateObject?.Attached<ClipPlayer>() is { } gate)
-                {
-                    gate.Stop();
-                    gate.Play("OpenGate");
-                }
+                RaceTick.Showing?.OpenGate();
 
                 gRacStatus = RaceStatus.Running;
                 return;
