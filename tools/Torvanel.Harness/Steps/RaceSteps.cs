@@ -22,11 +22,14 @@ public static class RaceSteps
     /// <param name="beforeTheOff">Runs just before the tap on the start.</param>
     public static void StartRaceFromCard(this Player player, RaceId race, int weather = 0, Action? beforeTheOff = null)
     {
+        // The server holds the card of the coming race only.
+        var clock = new SeasonClock(RaceF.CheckGroupFromRacCount);
+        var before = clock.StartOf(race.Previous) - PubF.getCurDateTime(Clock.Now);
+        if (before > TimeSpan.Zero) player.Skip(before + TimeSpan.FromSeconds(1));
         RaceCardF.Open(race);
         player.Reaches(RaceCardF.SceneName);
         if (weather != 0) RaceF.gRaceWeather = weather;
-        var start = RaceF.gRaceStartTime[RaceF.CheckGroupFromRacCount(race.Count), race.No];
-        player.Skip(start - PubF.getCurDateTime(Clock.Now) + TimeSpan.FromSeconds(1));
+        player.Skip(clock.StartOf(race) - PubF.getCurDateTime(Clock.Now) + TimeSpan.FromSeconds(1));
         beforeTheOff?.Invoke();
         player.Tap("RA_btn_race_start" + PubF.gLangStr);
         player.Until(() => RunV.gRacStatus == RaceStatus.CountDown && Stage.Screen is MainF, "the count-down", seconds: 60);
