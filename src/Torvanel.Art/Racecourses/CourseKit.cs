@@ -228,7 +228,12 @@ internal sealed class CourseKit
     private void WinningPost(SlottedBatch poles, TrackPoint post, Vector3 across)
     {
         var foot = (post.Position - across * 1.1f) with { Y = Ground(post.Position.X, post.Position.Z) };
-        poles[0].Cylinder(foot, foot + Vector3.UnitY * 4.2f, 0.09f, sides: 8);
+        // Red and white bands up the pole, so that it reads as the post even where only its foot is in the picture.
+        for (var band = 0; band < 7; band++)
+        {
+            poles[band % 2].Cylinder(foot + Vector3.UnitY * (band * 0.6f), foot + Vector3.UnitY * (band * 0.6f + 0.6f), 0.1f, sides: 8,
+                capped: false);
+        }
         using (poles[0].At(foot + Vector3.UnitY * 4.6f, new Vector3(0, post.Heading, 0)))
         {
             poles[0].Cylinder(new Vector3(0, 0, -0.04f), new Vector3(0, 0, 0.04f), 0.55f, sides: 16);

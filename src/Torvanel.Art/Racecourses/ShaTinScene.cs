@@ -131,8 +131,8 @@ internal static class ShaTinScene
         judges.AttachTo(building.Add("Object05"));
         // The mirror on the far side of the post, in which the judges see the runners on the inside.
         var mirror = new SlottedBatch(Plain(0xF4F4F0));
-        mirror[0].Box(new Vector3(1000, 0.8f, -2.2f), new Vector3(0.12f, 1.6f, 0.12f));
-        mirror[0].Box(new Vector3(1000, 2.0f, -2.2f), new Vector3(1.6f, 1.0f, 0.1f));
+        mirror[0].Box(new Vector3(1000, 0.8f, -6), new Vector3(0.12f, 1.6f, 0.12f));
+        mirror[0].Box(new Vector3(1000, 2.0f, -6), new Vector3(1.6f, 1.0f, 0.1f));
         mirror.AttachTo(building.Add("Object06"));
 
         var counters = Plain(0x2E7D4F);

@@ -65,6 +65,8 @@ internal static class Structures
     public static void Tower(SlottedBatch batch, Vector3 foot, float width, float depth, float height, float heading, float storey = 3.2f)
     {
         var (walls, roof) = (batch.Builder, batch.Builder);
+        var tint = Facades[(int)MathF.Abs(foot.X * 7 + foot.Z * 13) % Facades.Length];
+        walls.Color = tint;
         using (walls.At(foot, new Vector3(0, heading, 0)))
         {
             walls.Slot = 0;
@@ -79,10 +81,19 @@ internal static class Structures
         using (roof.At(foot, new Vector3(0, heading, 0)))
         {
             roof.Slot = 1;
+            roof.Color = Color.White;
             roof.Box(new Vector3(0, height + 0.6f, 0), new Vector3(width + 0.6f, 1.2f, depth + 0.6f));
             if (height > 60) roof.Box(new Vector3(width * 0.15f, height + 3, 0), new Vector3(width * 0.3f, 4, depth * 0.4f));
         }
+        walls.Color = Color.White;
     }
+
+    // Cream, stone, pale blue, peach, warm grey and white: the tones of painted concrete and glass in the sun.
+    private static readonly Color[] Facades =
+    [
+        Color.FromHex(0xF4EBD8), Color.FromHex(0xD9D2C4), Color.FromHex(0xC9D8E6), Color.FromHex(0xF0D5C0), Color.FromHex(0xBDB8B0),
+        Color.White, Color.FromHex(0xE2E8DC),
+    ];
 
     /// <summary>Rolling hills in a ring about a centre, higher towards <paramref name="peakBearing"/>, shaded by height.</summary>
     public static void Hills(MeshBuilder b, Vector3 centre, float near, float far, float height, int seed, float peakBearing = 0,

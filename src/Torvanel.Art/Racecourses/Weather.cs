@@ -31,12 +31,16 @@ internal static class Weather
             Life = (1.15f, 1.3f),
             Size = (0.03f, 0.045f),
             Streak = 0.06f,
+            Carried = true,
         });
         rain.Attach(new FollowCamera());
         scene.Add("Weather").Attach(new Sky(scene.Atmosphere, emitter));
     }
 
-    /// <summary>Keeps the rain falling in front of whichever camera is watching, since the course is far bigger than any shower.</summary>
+    /// <summary>
+    /// Keeps the rain falling in front of whichever camera is watching, since the course is far bigger than any shower. The drops
+    /// travel with it, so that a cut to another camera is wet at once.
+    /// </summary>
     private sealed class FollowCamera : Script
     {
         protected override void Step(float seconds)
