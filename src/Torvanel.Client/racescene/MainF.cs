@@ -58,6 +58,8 @@ public sealed partial class MainF : ScreenBase
         LoadPrivateTexture();
         Init_Variable();
         Init_Sound();
+        (RaceSceneHooks.StartFanfare, RaceSceneHooks.GateSound) = (AudRacingStart, AudStandOpen);
+        (RaceSceneHooks.OpenGate, RaceSceneHooks.Draw_Photo) = (OpenGate, Draw_Photo);
         Init_Button();
         Prepare_HorseJockey();
         PrepareScenery();
@@ -91,6 +93,7 @@ public sealed partial class MainF : ScreenBase
 
     public void Init_Variable()
     {
+        ClearTickState();
         RunV.gFirstLoad = true;
         RunV.gTimeElapsed = 0;
         for (var n = 1; n <= RunV.gMaxRacingHorse; n++)
@@ -157,6 +160,8 @@ public sealed partial class MainF : ScreenBase
 
         SoundControl();
     }
+
+    public override void Leave() => RaceSceneHooks.Clear();
 
     /// <summary>Leaves for the result, once.</summary>
     public void Draw_Photo()
