@@ -126,6 +126,24 @@ public class RaceServerTests
     }
 
     [Fact]
+    public void ADeviceThatRecoversTheAccountIsGivenItsOpenBets()
+    {
+        using var test = new TestServer();
+        var player = test.NewPlayer();
+        player.Send("U03", "", "Gallop2026").Accepted();
+        var race = player.Edit(account => account.World.CurrentRace);
+        test.AdvanceTo(Schedule.Clock.StartOf(race) + TimeSpan.FromSeconds(1));
+        var (next, win) = (race.Next, BetStrings.WriteStakes([0, 5]));
+        player.Send("E01", next.Count, next.No, 0, win, "", "", "", "").Accepted();
+
+        var recovery = test.Stranger().Send("U02", player.UserId, "Gallop2026", "").Accepted();
+        var runners = Schedule.Clock.RaceOf(next).MaxRunners;
+        Assert.Equal(
+            ["1", $"{next.Count}", $"{next.No}", $"{next.Ordinal}", BetStrings.WriteStakes([0, 5, .. new int[runners - 2]]), "", "", ""],
+            recovery.Fields.Skip(2));
+    }
+
+    [Fact]
     public void StrongerRunnersWinMoreOftenAndAreBackedMore()
     {
         double[] strengths = [60, 66, 72];
