@@ -9,8 +9,8 @@ public sealed class JockeyScene : IArtSet
         scene.Add("Sun", euler: new Vector3(46, 262, 0)).Attach(new Sun { Color = Color.FromHex(0xFFF4E2), Intensity = 1.05f });
         ShowPaddock.Build(scene.Add("ParadeRing"), flowers: true);
         scene.Root.AddRunner(1, HorseRole.OnShow);
-        var camera = scene.Add("HorseCamera", new Vector3(4.9f, 1.8f, 3.1f));
-        camera.LookAt(new Vector3(0, 1.25f, 0.45f));
-        camera.Attach(new Camera { FieldOfView = 26, Far = 1200 });
+        var camera = scene.Add("HorseCamera", new Vector3(5.3f, 1.85f, 3.5f));
+        camera.LookAt(new Vector3(0, 1.2f, 0.7f));
+        camera.Attach(new Camera { FieldOfView = 30, Far = 1200 });
     });
 }

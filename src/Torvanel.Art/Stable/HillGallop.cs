@@ -18,7 +18,7 @@ internal static class HillGallop
     private static float Soft(float x) => x < -12 ? 0 : x > 12 ? x : (x + 12) * (x + 12) / 48;
 
     /// <summary>Beyond the strip the hillside goes on rising to a wooded crest; on the near side it falls gently away.</summary>
-    private static float Ground(float x, float z) => Height(x) + (z > 8 ? 0.3f * (z - 8) * Step(8, 40, z) : 0.03f * Math.Min(0, z + 8));
+    private static float Ground(float x, float z) => Height(x) + (z > 8 ? 0.1f * (z - 8) * Step(8, 40, z) : 0.03f * Math.Min(0, z + 8));
 
     public static void Build(Node parent)
     {
@@ -68,7 +68,10 @@ internal static class HillGallop
         }
 
         // Trees along the hedges and on the slopes beyond; a ring of them further off, and hills on the horizon.
-        Surroundings.Trees(batch, new Vector3(110, 0, 75), 10, 60, 40, 11, foot => Ground(foot.X, foot.Z) - 0.3f);
+        foreach (var (x, seed) in new[] { (30f, 11), (100f, 14), (170f, 15) })
+        {
+            Surroundings.Trees(batch, new Vector3(x, 0, 48), 10, 32, 22, seed, foot => Ground(foot.X, foot.Z) - 0.3f);
+        }
         Surroundings.Trees(batch, new Vector3(110, 0, 0), 140, 330, 80, 12, foot => Ground(foot.X, foot.Z) - 0.3f);
         Surroundings.Hills(batch, new Vector3(110, 0, 0), 1300, 13);
         batch.AttachTo(node, hideBelow: 0.002f);

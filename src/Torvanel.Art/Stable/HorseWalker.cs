@@ -51,15 +51,24 @@ internal static class HorseWalker
             var (a, b) = (ring[i], ring[i + 1]);
             Vector3 At(Vector2 point, float radius, float y) => new(point.X * radius, y, point.Y * radius);
             timber.Color = Color.FromHex(0xE0C8A8);
-            timber.Quad(At(b, Inner, 0), At(b, Inner, 1.5f), At(a, Inner, 1.5f), At(a, Inner, 0));
+            timber.Quad(At(b, Inner, 0), At(b, Inner, 1.3f), At(a, Inner, 1.3f), At(a, Inner, 0));
+            timber.Color = Color.FromHex(0xB89C7C);
+            timber.Quad(At(a, Inner - 0.08f, 0), At(a, Inner - 0.08f, 1.3f), At(b, Inner - 0.08f, 1.3f), At(b, Inner - 0.08f, 0));
             foreach (var y in new[] { 0.5f, 0.95f, 1.4f })
             {
                 paint.Beam(At(a, Outer, y), At(b, Outer, y), 0.08f, 0.08f);
             }
             if (i % 3 == 0) paint.Box(At(a, Outer + 0.05f, 0.75f), new Vector3(0.14f, 1.5f, 0.14f));
         }
-        timber.Color = Color.White;
-        timber.Lathe([new(Inner + 0.05f, 1.5f), new(Inner - 0.15f, 1.52f), new(0, 1.52f)], sides);
+        timber.Color = Color.FromHex(0x8A5A36);
+        timber.Lathe([new(Inner + 0.05f, 1.3f), new(Inner + 0.05f, 1.36f), new(Inner - 0.13f, 1.36f), new(Inner - 0.13f, 1.3f)], sides);
+        grass.Lathe([new(Inner - 0.08f, 0.03f), new(0, 0.03f)], sides);
+        var planted = batch[Surroundings.PoplarMaterial];
+        foreach (var degrees in new[] { 30f, 150, 270 })
+        {
+            var spot = Vector3.Transform(new Vector3(0, 0, 2.3f), Angles.About(Vector3.UnitY, degrees));
+            planted.Billboard(spot, 1.1f, 2.6f);
+        }
 
         // Posts at the rim carry a shallow green roof, with the motor housing at its peak.
         for (var i = 0; i < 8; i++)

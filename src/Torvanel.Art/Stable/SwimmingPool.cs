@@ -31,7 +31,7 @@ internal static class SwimmingPool
 
         var water = new Material
         {
-            Color = Color.FromHex(0x1F6CD2, 0.45f),
+            Color = Color.FromHex(0x1A58D0, 0.5f),
             Blend = Blend.Transparent,
             Gloss = 0.85f,
             Polish = 70,
