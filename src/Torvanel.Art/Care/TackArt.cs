@@ -141,13 +141,6 @@ public sealed class TackArt : IArtSet
         Over("equipment_leg_front_1", c => Bandage(c, 30, 44, wraps: 6));
         Over("equipment_leg_front_2", c => Bandage(c, 30, 44, wraps: 2));
         Over("equipment_leg_front_3", c => Bandage(c, 14, 44, wraps: 3));
-
-        catalog.Picture("BE_bet_bar_4_tick", 36, 26, canvas =>
-        {
-            var tick = Path("M6,13 L14,21 L30,5").Thickened(6);
-            canvas.Stroke(tick.Transformed(SKMatrix.CreateTranslation(0, 1)), Black.Faded(0.35f), 4);
-            canvas.Outlined(tick, Ink.Down(Tone.Green.Light, Tone.Green.Dark), White, 1.5f);
-        });
     }
 
     /// <summary>The opaque tile: a cream plate lit from the upper left, under any gear.</summary>

@@ -62,7 +62,6 @@ public sealed class StableArt : IArtSet
             catalog.Picture("MA_notice_bar_" + name, width, 48, canvas => canvas.At(-left, 0, () => Ticker(canvas, left == 190)));
         }
 
-        catalog.Picture("MA_notice_bar_loudspeaker", 46, 48, Loudspeaker);
 
         Tone[] tabs = [Tone.RacingGreen, Tone.Navy, Tone.Claret];
         foreach (var (index, tone) in tabs.Index())
@@ -228,15 +227,6 @@ public sealed class StableArt : IArtSet
         canvas.Fill(strip, Ink.Down(Rgb(0x0B2A20).Faded(0.78f), Rgb(0x06150F).Faded(0.85f)));
         canvas.Stroke(Path("M0,6.5 H420 C434,6.5 439.5,14 439.5,24 C439.5,34 434,41.5 420,41.5 H0"), Ink.Down(Tone.Brass.Light, Tone.Brass.Dark), 2);
         canvas.Fill(Rect(0, 9, 420, 8), White.Faded(0.06f));
-    }
-
-    private static void Loudspeaker(SKCanvas canvas)
-    {
-        canvas.Shadow(Path("M4,16 H14 L34,4 V44 L14,32 H4Z"), 1.5f, 1);
-        canvas.Outlined(Path("M4,16 H14 V32 H4Z"), Ink.Down(Tone.Brass.Light, Tone.Brass.Dark), Tone.Brass.Edge, 1);
-        canvas.Outlined(Path("M14,16 L34,4 V44 L14,32Z"), Ink.Slanted(White, Tone.Brass.Light, Tone.Brass.Base, Tone.Brass.Dark), Tone.Brass.Edge, 1);
-        canvas.Outlined(Path("M34,4 C38,10 38,38 34,44 C31,38 31,10 34,4Z"), Tone.Brass.Dark, Tone.Brass.Edge, 0.8f);
-        canvas.Stroke(Path("M38,16 C41,20 41,28 38,32 M41,10 C46,18 46,30 41,38"), Tone.Gold.Light, 2);
     }
 
     private static void MissionRow(SKCanvas canvas, Tone tone)
