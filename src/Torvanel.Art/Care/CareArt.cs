@@ -151,9 +151,10 @@ public sealed class CareArt : IArtSet
         c.Fill(Path("M22,14 L31,8 L40,14Z"), Tone.Red.Dark);
         c.Stroke(Path("M31,16 L6,28 M31,16 L56,28 M31,16 L20,34 M31,16 L44,34"), Tone.Silver.Edge, 2.2f);
         c.Stroke(Path("M31,16 L6,28 M31,16 L56,28 M31,16 L20,34 M31,16 L44,34"), Tone.Silver.Light, 1);
-        c.Motif(Motifs.HorseHead, Box(2, 24, 16, 18));
-        c.Mirrored(31, () => c.Motif(Motifs.HorseHead, Box(2, 24, 16, 18)));
-        c.Motif(Motifs.HorseHead, Box(14, 32, 14, 16));
+        var walking = new Galloper { Ridden = false, Stride = 0.95f };
+        walking.Paint(c, Box(3, 28, 24, 17));
+        c.Mirrored(31, () => (walking with { Coat = Tone.Of(0x6E5444, 0x4A362B, 0x2E211A, 0x120B07) }).Paint(c, Box(3, 28, 24, 17)));
+        (walking with { Coat = Tone.Of(0xF2B277, 0xCB7A3A, 0x9A521F, 0x3D1D08) }).Paint(c, Box(18, 38, 26, 18));
     }
 
     private static void Swim(SKCanvas c)
