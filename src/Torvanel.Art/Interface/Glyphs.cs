@@ -231,10 +231,10 @@ public static class Glyphs
 
     public static void Horses(SKCanvas c)
     {
-        c.Motif(Motifs.HorseHead, Box(0, 4, 40, 44));
-        c.Part("M30,22 H60 V60 H30Z", Paper);
-        c.Stroke(Path("M35,30 H55 M35,38 H55 M35,46 H55 M35,54 H48"), Paper.Edge.Faded(0.7f), 2.2f);
-        c.Motif(Motifs.HorseHead, Box(6, 18, 34, 40));
+        c.Part("M30,10 H60 V58 H30Z", Paper);
+        c.Part("M38,6 H52 V13 H38Z", Steel);
+        c.Stroke(Path("M36,20 H55 M42,28 H55 M42,36 H55 M42,44 H55 M36,52 H50"), Paper.Edge.Faded(0.7f), 2.2f);
+        c.Motif(Motifs.HorseHead, Box(0, 14, 42, 46));
     }
 
     public static void RuledSheet(SKCanvas c)

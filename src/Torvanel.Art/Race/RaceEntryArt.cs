@@ -28,7 +28,13 @@ public sealed class RaceEntryArt : IArtSet
         catalog.Picture("RC_btn_change_right", 46, 46, canvas => Turn(canvas, clockwise: true));
 
         catalog.Worded("PT_btn_horse_data", 100, 80, new("Horses", "馬匹", "马匹"),
-            (canvas, words) => canvas.SideButton(box => canvas.Glyph(Glyphs.Horses, box), words));
+            (canvas, words) => canvas.SideButton(box =>
+            {
+                // The stable's string: three heads, the nearest in front.
+                canvas.Motif(Motifs.HorseHead, Box(box.Left + 2, box.Top + 2, 30, 32));
+                canvas.Motif(Motifs.HorseHead, Box(box.Right - 32, box.Top + 2, 30, 32));
+                canvas.Motif(Motifs.HorseHead, Box(box.MidX - 19, box.Top + 6, 38, 40));
+            }, words));
         catalog.Worded("83_Ingameicon", 100, 80, new("Tips", "提示", "提示"),
             (canvas, words) => canvas.SideButton(box => canvas.Glyph(Glyphs.Bulb, box), words, Tone.Navy));
         catalog.Worded("MA_btn_cup_record", 100, 80, new("Record", "戰績", "战绩"), (canvas, words) => canvas.SideButton(box =>
