@@ -7,7 +7,7 @@ public sealed partial class MainF
     private const int GateDrawNo = 7;
 
     /// <summary>The stalls spring open as the race's state machine lets the field go.</summary>
-    private void OpenGate()
+    public void OpenGate()
     {
         if (GateClips() is not { } clips) return;
         clips.Stop();

@@ -58,8 +58,6 @@ public sealed partial class MainF : ScreenBase
         LoadPrivateTexture();
         Init_Variable();
         Init_Sound();
-        (RaceSceneHooks.StartFanfare, RaceSceneHooks.GateSound) = (AudRacingStart, AudStandOpen);
-        (RaceSceneHooks.OpenGate, RaceSceneHooks.Draw_Photo) = (OpenGate, Draw_Photo);
         Init_Button();
         Prepare_HorseJockey();
         PrepareScenery();
@@ -160,8 +158,6 @@ public sealed partial class MainF : ScreenBase
 
         SoundControl();
     }
-
-    public override void Leave() => RaceSceneHooks.Clear();
 
     /// <summary>Leaves for the result, once.</summary>
     public void Draw_Photo()
