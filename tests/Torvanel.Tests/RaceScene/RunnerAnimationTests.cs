@@ -41,8 +41,9 @@ public class RunnerAnimationTests
         Step(racecourse, scene, 40);
         Assert.Equal("RaceHsStandA", racecourse.gRunHorseAnimator[1]!.State);
 
+        // A fidget under way is finished first.
         (MainF.lGateDelateOK, RunV.gRacRunGateDelate[1], RunV.gRacRunGateDelate[2]) = (true, 0, 50);
-        Step(racecourse, scene);
+        for (var frame = 0; frame < 60 && !RunV.gRacRunActionStaring[1]; frame++) Step(racecourse, scene);
         Assert.True(RunV.gRacRunActionStaring[1]);
         Assert.Equal(("HorseReady", "JockeyReady"), (racecourse.gRunHorseAnimator[1]!.State, racecourse.gRunJockeyAnimator[1]!.State));
         Assert.False(RunV.gRacRunActionStaring[2]);
@@ -53,7 +54,7 @@ public class RunnerAnimationTests
     {
         var (racecourse, scene) = Runners();
         (MainF.lGateDelateOK, RunV.gRacRunGateDelate[1], RunV.gRacStatus) = (true, 0, RaceStatus.Running);
-        Step(racecourse, scene);
+        for (var frame = 0; frame < 60 && !RunV.gRacRunActionStaring[1]; frame++) Step(racecourse, scene);
         (RunV.gRacRunHor[1], RunV.gRacRunImageNo[1]) = (90000, RiderImage.Gallop);
         Step(racecourse, scene, 30);
         Assert.Equal(("RaceHSAddSp03", "RidAddSp03"), (racecourse.gRunHorseAnimator[1]!.State, racecourse.gRunJockeyAnimator[1]!.State));
