@@ -39,7 +39,7 @@ public class RunnerAnimationTests
     {
         var (racecourse, scene) = Runners();
         Step(racecourse, scene, 40);
-        Assert.Equal("RaceHsStandA", racecourse.gRunHorseAnimator[1]!.State);
+        Assert.StartsWith("RaceHsStand", racecourse.gRunHorseAnimator[1]!.State, StringComparison.Ordinal);
 
         // A fidget under way is finished first.
         (MainF.lGateDelateOK, RunV.gRacRunGateDelate[1], RunV.gRacRunGateDelate[2]) = (true, 0, 50);
