@@ -63,13 +63,18 @@ internal static class ShaTinScene
     private static void Infield(Node outside)
     {
         var lawn = new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xE8FFE0) };
-        var water = new Material { Color = Color.FromHex(0x2F6F8F), Gloss = 0.7f, Polish = 60, Decal = 2 };
-        var lake = new SlottedBatch(lawn, water);
-        lake[0].TileSize = 25;
-        lake[0].Floor(new Vector3(800, -0.02f, -144), 520, 200);
-        lake[0].TileSize = 0;
-        Ellipse(lake[1], new Vector3(790, 0.0f, -150), 140, 46, 48);
-        lake.AttachTo(outside.Add("OutSideGround02"));
+        var path = new Material { Texture = CourseTextures.Sand, Decal = 1 };
+        var garden = new SlottedBatch(lawn, path);
+        garden[0].TileSize = 25;
+        garden[0].Floor(new Vector3(800, -0.02f, -144), 520, 200);
+        garden[0].TileSize = 0;
+        Ellipse(garden[1], new Vector3(790, -0.01f, -150), 150, 53, 48);
+        garden.AttachTo(outside.Add("OutSideGround02"));
+
+        // The lake has a node of its own, for the reflection and the ripples that play on it.
+        var lake = new SlottedBatch(new Material { Color = Color.FromHex(0x2F6F8F), Gloss = 0.7f, Polish = 60, Decal = 2 });
+        Ellipse(lake[0], new Vector3(790, 0.0f, -150), 140, 46, 48);
+        lake.AttachTo(outside.Add("Lake"));
         var beds = new SlottedBatch(new Material { Color = Color.FromHex(0xE7B83F) }, new Material { Color = Color.FromHex(0xC94E6A) });
         for (var i = 0; i < 6; i++)
         {
