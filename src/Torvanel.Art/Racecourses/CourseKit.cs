@@ -141,7 +141,8 @@ internal sealed class CourseKit
         Surfaces(dirt, true, true).AttachTo(group.Add(names.DirtBend), surfacePatch);
 
         var rails = new SlottedBatch(new Material { Color = Color.FromHex(0xF7F7F2), Rim = 0.15f });
-        foreach (var line in TrackScenery.RailLines(Strips)) TrackScenery.Rail(rails[0], line);
+        // The outer rails are seen from further off, so their posts stand further apart.
+        foreach (var (line, inside) in TrackScenery.RailLines(Strips)) TrackScenery.Rail(rails[0], line, inside ? 5 : 12);
         rails.AttachTo(group.Add(names.Rails), hideBelow: 0.004f);
 
         var poles = new SlottedBatch(new Material { Color = Color.White }, new Material { Color = Color.FromHex(0xC8453B) });
