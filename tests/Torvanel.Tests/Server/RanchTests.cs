@@ -171,6 +171,21 @@ public sealed class RanchTests
     }
 
     [Fact]
+    public void During_an_event_each_featured_lot_comes_out_at_most_once_for_an_owner()
+    {
+        using var test = new TestServer();
+        var player = test.NewPlayer();
+        test.AdvanceTo(NextEventStarts(test).AddHours(1));
+        player.Edit(account => (account[Goods.Diamonds], account.RanchPlaces) = (80 * 40, 1000));
+        var featured = test.Server.Edit(world => AuctionEvent.Current(world).Featured.Select(lot => lot.No).ToList());
+        for (var draw = 0; draw < 40; draw++) player.Send("B02", 10, 0).Accepted();
+
+        var won = player.Edit(account => account.Horses(HorsePlace.Ranch).Select(horse => horse.CatalogueNo).Where(featured.Contains).ToList());
+        Assert.InRange(won.Count, 1, featured.Count);
+        Assert.Equal(won.Count, won.Distinct().Count());
+    }
+
+    [Fact]
     public void When_an_event_is_over_its_best_bidders_get_back_a_share_of_their_spending_and_the_prize()
     {
         using var test = new TestServer();
