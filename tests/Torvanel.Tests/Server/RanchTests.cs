@@ -141,6 +141,28 @@ public sealed class RanchTests
     }
 
     [Fact]
+    public void A_large_ranch_arrives_whole_over_several_pages_and_then_holds_no_new_arrivals()
+    {
+        using var test = new TestServer();
+        var player = test.NewPlayer();
+        player.Edit(account => Enumerable.Range(0, 95).Select(_ => account.GiveHorse(3).Id).ToList());
+        Assert.Equal(95L, player.Send("C02").Accepted().Long(2));
+
+        var ids = player.Edit(account => Enumerable.Range(0, 95).Select(_ => account.GiveHorse(3).Id).ToList());
+        var (received, cursor, pages) = (new List<long>(), 0L, 0);
+        do
+        {
+            var page = player.Send("C01", cursor, Limits.PageSize).Accepted();
+            received.AddRange(Enumerable.Range(0, (int)page.Long(1)).Select(index => page.Long(3 + index * 21)));
+            (cursor, pages) = (page.Long(2), pages + 1);
+        }
+        while (cursor > 0);
+        Assert.Equal(ids, received.Skip(95));
+        Assert.True(pages > 1);
+        Assert.Equal(0L, player.Send("C02").Accepted().Long(2));
+    }
+
+    [Fact]
     public void Ranch_places_are_bought_five_at_a_time_up_to_a_thousand()
     {
         using var test = new TestServer();
