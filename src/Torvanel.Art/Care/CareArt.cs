@@ -36,8 +36,6 @@ public sealed class CareArt : IArtSet
 
         catalog.Picture("MA_btn_training_record", 53, 53, canvas => canvas.Glyph(Glyphs.Clipboard, Box(5, 5, 43, 43)));
         catalog.Picture("MA_btn_training_cup", 53, 53, canvas => canvas.Motif(Motifs.Cup, Box(5, 5, 43, 43)));
-        catalog.Picture("MA_btn_training_retire", 53, 53, canvas => canvas.Glyph(HungShoe, Box(5, 5, 43, 43)));
-        catalog.Picture("MA_btn_training_mating", 53, 53, canvas => canvas.Glyph(TwoHearts, Box(5, 5, 43, 43)));
         catalog.Picture("MA_btn_training_info", 53, 53, canvas => canvas.Glyph(Glyphs.Horses, Box(5, 5, 43, 43)));
 
         catalog.Picture("MA_btn_replay_result", 60, 40, canvas =>
@@ -153,9 +151,10 @@ public sealed class CareArt : IArtSet
         c.Fill(Path("M22,14 L31,8 L40,14Z"), Tone.Red.Dark);
         c.Stroke(Path("M31,16 L6,28 M31,16 L56,28 M31,16 L20,34 M31,16 L44,34"), Tone.Silver.Edge, 2.2f);
         c.Stroke(Path("M31,16 L6,28 M31,16 L56,28 M31,16 L20,34 M31,16 L44,34"), Tone.Silver.Light, 1);
-        c.Motif(Motifs.HorseHead, Box(2, 24, 16, 18));
-        c.Mirrored(31, () => c.Motif(Motifs.HorseHead, Box(2, 24, 16, 18)));
-        c.Motif(Motifs.HorseHead, Box(14, 32, 14, 16));
+        var walking = new Galloper { Ridden = false, Stride = 0.95f };
+        walking.Paint(c, Box(3, 28, 24, 17));
+        c.Mirrored(31, () => (walking with { Coat = Tone.Of(0x6E5444, 0x4A362B, 0x2E211A, 0x120B07) }).Paint(c, Box(3, 28, 24, 17)));
+        (walking with { Coat = Tone.Of(0xF2B277, 0xCB7A3A, 0x9A521F, 0x3D1D08) }).Paint(c, Box(18, 38, 26, 18));
     }
 
     private static void Swim(SKCanvas c)
@@ -206,21 +205,6 @@ public sealed class CareArt : IArtSet
         canvas.Medallion(32, 28, 22, new Tone(White, Rgb(0xF7F7F7), Rgb(0xDADADA), Rgb(0x6A6A6A)));
         canvas.Outlined(Path("M27,15 H37 V23 H45 V33 H37 V41 H27 V33 H19 V23 H27Z"), Ink.Down(Rgb(0xFF7A6A), Rgb(0xD8322A)), Rgb(0x6E1410), 1);
         canvas.Letter(words, Box(64, 8, 220, 38), 30, outline: Rgb(0x0B2E12));
-    }
-
-    private static void HungShoe(SKCanvas c)
-    {
-        c.Fill(Rect(0, 0, 64, 64), Ink.Down(Rgb(0xC79156), Rgb(0x9C6A3A)));
-        for (var y = 0; y < 64; y += 16) c.Fill(Rect(0, y + 15, 64, 1.5f), Rgb(0x6B4320));
-        c.Stroke(Path("M32,10 L18,28 M32,10 L46,28"), Rgb(0x5A4032), 1.6f);
-        c.Fill(Circle(32, 9, 3.5f), Tone.Silver.Dark);
-        c.At(32, 40, () => c.Motif(Motifs.Horseshoe, Box(-20, -20, 40, 40)), 1, 180);
-    }
-
-    private static void TwoHearts(SKCanvas c)
-    {
-        c.At(22, 36, () => c.Motif(Motifs.Heart, Box(-20, -20, 40, 40)), 1, -14);
-        c.At(42, 28, () => c.Motif(Motifs.Heart, Box(-20, -20, 40, 40)), 1, 12);
     }
 
     /// <summary>Young, prime, old: green, gold-brown, dull red, each dark enough for white words.</summary>

@@ -75,8 +75,8 @@ public sealed class TackArt : IArtSet
         {
             Muzzle(c);
             Tie(c, Rubber, 3);
-            c.Stroke(Path("M34,40 L38,48 L42,40 L46,48 L50,40"), Steel.Edge, 3.2f);
-            c.Stroke(Path("M34,40 L38,48 L42,40 L46,48 L50,40"), Steel.Light, 1.4f);
+            c.Stroke(Path("M40,47 L42.5,52 L45,47 L47.5,52 L50,47"), Steel.Edge, 3.2f);
+            c.Stroke(Path("M40,47 L42.5,52 L45,47 L47.5,52 L50,47"), Steel.Light, 1.4f);
         });
 
         // Bits.
@@ -141,13 +141,6 @@ public sealed class TackArt : IArtSet
         Over("equipment_leg_front_1", c => Bandage(c, 30, 44, wraps: 6));
         Over("equipment_leg_front_2", c => Bandage(c, 30, 44, wraps: 2));
         Over("equipment_leg_front_3", c => Bandage(c, 14, 44, wraps: 3));
-
-        catalog.Picture("BE_bet_bar_4_tick", 36, 26, canvas =>
-        {
-            var tick = Path("M6,13 L14,21 L30,5").Thickened(6);
-            canvas.Stroke(tick.Transformed(SKMatrix.CreateTranslation(0, 1)), Black.Faded(0.35f), 4);
-            canvas.Outlined(tick, Ink.Down(Tone.Green.Light, Tone.Green.Dark), White, 1.5f);
-        });
     }
 
     /// <summary>The opaque tile: a cream plate lit from the upper left, under any gear.</summary>
@@ -203,21 +196,30 @@ public sealed class TackArt : IArtSet
         }
     }
 
-    /// <summary>The lower jaw and lips, large.</summary>
+    /// <summary>The muzzle in profile, close: nostril, lips and chin, where a tongue tie is knotted round the lower jaw.</summary>
     private static void Muzzle(SKCanvas c)
     {
-        c.At(-56, -50, () => HeadTile(c), 2);
+        var head = Path("M-4,2 C12,2 30,8 44,18 C52,24 58,30 58,36 C58,41 55,43 52,44 C54,47 53,51 49,53 C44,57 36,57 30,55 "
+            + "C22,53 14,52 -4,52Z");
+        c.Stroke(head, Coat.Edge, 2.4f);
+        c.Fill(head, Ink.Slanted(Coat.Light, Coat.Base, Coat.Dark).Over(Box(-4, 0, 62, 58)));
+        c.Fill(Path("M30,20 C40,22 50,28 54,36 C52,42 46,44 40,44 C34,40 30,30 30,20Z"), Rgb(0x3A2A22).Faded(0.35f));
+        c.Stroke(Path("M2,8 C16,9 32,14 44,22"), Coat.Light.Faded(0.8f), 2.2f);
+        c.Fill(Path("M44,28 C48,27 51,30 50,33 C47,34 44,32 44,28Z"), Rgb(0x1A100A));
+        c.Stroke(Path("M38,44 C44,45 50,45 53,44"), Coat.Edge, 1.6f);
+        c.Stroke(Path("M36,50 C40,52 44,52 48,51"), Coat.Edge.Faded(0.6f), 1.2f);
+        c.Stroke(Path("M10,30 C18,34 26,38 34,46"), Coat.Edge.Faded(0.35f), 1.2f);
     }
 
     private static void Tie(SKCanvas c, Tone tone, float width)
     {
-        var band = Path("M22,30 C24,38 26,46 30,54");
+        var band = Path("M37,42 C35,45 35,49 36,52");
         c.Stroke(band, tone.Edge, width + 2);
         c.Stroke(band, Ink.Across(tone.Light, tone.Dark), width);
-        var ends = Path("M30,54 C24,56 18,56 14,54 M30,54 C26,58 22,60 18,60");
+        var ends = Path("M36,51 C31,52 27,52 23,51 M36,51 C33,53 30,55 27,55");
         c.Stroke(ends, tone.Edge, width * 0.7f + 2);
         c.Stroke(ends, tone.Base, width * 0.7f);
-        c.Fill(Circle(30, 54, width * 0.6f), tone.Dark);
+        c.Outlined(Circle(36, 51, width * 0.55f + 0.5f), tone.Dark, tone.Edge, 0.6f);
     }
 
     private enum Ring { O, D, Egg }

@@ -91,17 +91,18 @@ public static class Glyphs
 
     public static void Gavel(SKCanvas c)
     {
-        c.Part("M6,52 H40 V60 H6Z", Wood);
-        c.Part("M10,46 H36 V52 H10Z", Tone.Leather);
-        c.At(30, 30, () =>
+        c.Part("M2,52 H38 V60 H2Z", Wood);
+        c.Part("M7,46 H33 V52 H7Z", Tone.Leather);
+        c.Stroke(Path("M30,28 L58,56"), Wood.Edge, 8);
+        c.Stroke(Path("M30,28 L58,56"), Ink.Down(Wood.Light, Wood.Base), 5);
+        c.At(24, 22, () =>
         {
-            c.Translate(-30, -26);
-            c.Part("M30,28 H62 V34 H30Z", Wood);
-            c.Part("M14,14 H34 V48 H14Z", Wood);
-            c.Part("M12,12 H36 V18 H12Z", Tone.Gold);
-            c.Part("M12,44 H36 V50 H12Z", Tone.Gold);
-            c.Glint("M18,22 V40");
-        }, 1, -35);
+            c.Part("M-17,-9 H17 V9 H-17Z", Wood);
+            c.Part("M-19,-11 H-13 V11 H-19Z", Tone.Gold);
+            c.Part("M13,-11 H19 V11 H13Z", Tone.Gold);
+            c.Glint("M-10,-5 H8");
+        }, 1, 45);
+        c.Stroke(Path("M10,42 L6,36 M16,40 L16,33"), Tone.Gold.Light, 1.8f);
     }
 
     public static void Diamonds(SKCanvas c)
@@ -230,10 +231,10 @@ public static class Glyphs
 
     public static void Horses(SKCanvas c)
     {
-        c.Motif(Motifs.HorseHead, Box(0, 4, 40, 44));
-        c.Part("M30,22 H60 V60 H30Z", Paper);
-        c.Stroke(Path("M35,30 H55 M35,38 H55 M35,46 H55 M35,54 H48"), Paper.Edge.Faded(0.7f), 2.2f);
-        c.Motif(Motifs.HorseHead, Box(6, 18, 34, 40));
+        c.Part("M30,10 H60 V58 H30Z", Paper);
+        c.Part("M38,6 H52 V13 H38Z", Steel);
+        c.Stroke(Path("M36,20 H55 M42,28 H55 M42,36 H55 M42,44 H55 M36,52 H50"), Paper.Edge.Faded(0.7f), 2.2f);
+        c.Motif(Motifs.HorseHead, Box(0, 14, 42, 46));
     }
 
     public static void RuledSheet(SKCanvas c)

@@ -62,7 +62,6 @@ public sealed class StableArt : IArtSet
             catalog.Picture("MA_notice_bar_" + name, width, 48, canvas => canvas.At(-left, 0, () => Ticker(canvas, left == 190)));
         }
 
-        catalog.Picture("MA_notice_bar_loudspeaker", 46, 48, Loudspeaker);
 
         Tone[] tabs = [Tone.RacingGreen, Tone.Navy, Tone.Claret];
         foreach (var (index, tone) in tabs.Index())
@@ -185,24 +184,27 @@ public sealed class StableArt : IArtSet
 
         if (lift is not { } frame) return;
 
-        // 5 has just begun to lift; 1 is nearly over the top.
+        // 5 has just begun to lift; 1 is nearly over the top. The free edge swings towards the viewer, so it widens
+        // and curls as it passes the upright, and the leaf shows its grey back once it is over.
         var fold = (5 - frame) / 4f;
-        var reach = float.Lerp(0.85f, -0.55f, fold);
-        canvas.At(0, 36, () =>
+        var reach = float.Lerp(0.8f, -0.6f, fold);
+        var edge = 36 + 62 * reach;
+        var spread = 9 * (1 - Math.Abs(reach));
+        var curl = 10 * (1 - Math.Abs(reach)) * Math.Sign(reach == 0 ? 1 : reach);
+        var sheet = Path(FormattableString.Invariant(
+            $"M6,36 H104 L{104 + spread},{edge} Q55,{edge + curl} {6 - spread},{edge}Z"));
+        if (reach > 0)
         {
-            canvas.Scale(1, reach);
-            canvas.Skew(0, 0);
-            var leaf = Box(6, 0, 98, 62);
-            if (reach > 0)
-            {
-                canvas.Fill(Round(leaf.Moved(0, 2), 3), Black.Faded(0.2f));
-                Leaf(canvas, leaf, 1 - 0.3f * fold);
-            }
-            else
-            {
-                canvas.Fill(Round(leaf, 3), Ink.Down(Rgb(0xD4CCBC), Rgb(0xA89F8E)));
-            }
-        });
+            canvas.Fill(Rect(6, edge - 2, 98, 10), Ink.Down(Black.Faded(0.3f), Black.Faded(0)));
+            canvas.Fill(sheet, Ink.Down(White, Rgb(0xE9E4D8).Darker(0.25f * fold)));
+            canvas.Stroke(sheet, Rgb(0xBDB3A0), 0.8f);
+        }
+        else
+        {
+            canvas.Fill(sheet, Ink.Down(Rgb(0xF2EEE4), Rgb(0xCFC8B8)));
+            canvas.Stroke(sheet, Rgb(0x9E9686), 0.8f);
+            foreach (var x in (float[])[26, 55, 84]) canvas.Fill(Circle(x, 36 + 4 * reach, 2.2f), Rgb(0x5E1713).Faded(0.6f));
+        }
     }
 
     private static void Leaf(SKCanvas canvas, SKRect leaf, float light)
@@ -228,15 +230,6 @@ public sealed class StableArt : IArtSet
         canvas.Fill(strip, Ink.Down(Rgb(0x0B2A20).Faded(0.78f), Rgb(0x06150F).Faded(0.85f)));
         canvas.Stroke(Path("M0,6.5 H420 C434,6.5 439.5,14 439.5,24 C439.5,34 434,41.5 420,41.5 H0"), Ink.Down(Tone.Brass.Light, Tone.Brass.Dark), 2);
         canvas.Fill(Rect(0, 9, 420, 8), White.Faded(0.06f));
-    }
-
-    private static void Loudspeaker(SKCanvas canvas)
-    {
-        canvas.Shadow(Path("M4,16 H14 L34,4 V44 L14,32 H4Z"), 1.5f, 1);
-        canvas.Outlined(Path("M4,16 H14 V32 H4Z"), Ink.Down(Tone.Brass.Light, Tone.Brass.Dark), Tone.Brass.Edge, 1);
-        canvas.Outlined(Path("M14,16 L34,4 V44 L14,32Z"), Ink.Slanted(White, Tone.Brass.Light, Tone.Brass.Base, Tone.Brass.Dark), Tone.Brass.Edge, 1);
-        canvas.Outlined(Path("M34,4 C38,10 38,38 34,44 C31,38 31,10 34,4Z"), Tone.Brass.Dark, Tone.Brass.Edge, 0.8f);
-        canvas.Stroke(Path("M38,16 C41,20 41,28 38,32 M41,10 C46,18 46,30 41,38"), Tone.Gold.Light, 2);
     }
 
     private static void MissionRow(SKCanvas canvas, Tone tone)

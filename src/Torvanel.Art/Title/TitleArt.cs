@@ -37,11 +37,11 @@ public sealed class TitleArt : IArtSet
     {
         // A burst of light and a laurel frame the name; the tag line rides on a green ribbon below it.
         canvas.Glow(Box(60, -10, 600, 220), Rgb(0xFFF6C8).Faded(0.75f));
-        canvas.At(80, 28, () => canvas.Motif(Motifs.Laurel, Box(0, 0, 120, 140)));
-        canvas.Mirrored(360, () => canvas.At(80, 28, () => canvas.Motif(Motifs.Laurel, Box(0, 0, 120, 140))));
+        canvas.Within(Rect(0, 0, 150, 230), () => canvas.Motif(Motifs.Laurel, Box(40, 24, 150, 150)));
+        canvas.Within(Rect(570, 0, 150, 230), () => canvas.Motif(Motifs.Laurel, Box(530, 24, 150, 150)));
         canvas.Motif(Motifs.Horseshoe, Box(332, 0, 56, 50));
 
-        var name = Lettering.Fitted("Torvanel", Box(120, 34, 480, 124), 150, Face.Serif);
+        var name = Lettering.Fitted("Torvanel", Box(140, 36, 440, 122), 150, Face.Serif);
         canvas.Fill(name.Transformed(SKMatrix.CreateTranslation(3, 7)), Rgb(0x1B120A).Faded(0.45f));
         canvas.Stroke(name, Rgb(0x2A1806), 13);
         canvas.Stroke(name, Ink.Down(Tone.Brass.Light, Tone.Brass.Base, Tone.Brass.Dark), 7);
