@@ -23,7 +23,7 @@ public static class RaceSceneFigures
     {
         player.SignIn();
         var watch = new Stopwatch();
-        player.StartRaceFromCard(player.FindRaceAt(SlowestCourse, Field), beforeTheOff: watch.Start);
+        player.StartRaceFromCard(player.FindRaceOfField(SlowestCourse, Field), beforeTheOff: watch.Start);
         return watch.Elapsed.TotalSeconds;
     }
 
@@ -38,7 +38,7 @@ public static class RaceSceneFigures
     {
         player.SignIn();
         PubF.gDisplayLevel = level;
-        var race = player.FindRaceAt(SlowestCourse, Field);
+        var race = player.FindRaceOfField(SlowestCourse, Field);
         player.StartRaceFromCard(race);
     }
 }
