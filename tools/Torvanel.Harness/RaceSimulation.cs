@@ -70,8 +70,6 @@ public static class RaceSimulation
             for (var i = 0; i < FlourishDraws; i++) PubF.Rnd();
         }
 
-        RaceSceneHooks.Clear();
-        MainF.ClearTickState();
         (RunV.gRacMode, RunV.gRacStatus) = (RaceMode.Live, RaceStatus.CountDown);
     }
 

@@ -37,12 +37,22 @@ public sealed class AuctionArt : IArtSet
             canvas.Sign(arrow, Tone.Navy);
             canvas.Sign(arrow.Transformed(SKMatrix.CreateRotationDegrees(180, 50, 37)), Tone.Navy);
         });
+        // The grade stars of a broodmare and a stallion on the auction's list of ten, each with a glint at its upper left point.
+        catalog.Picture("BN_horse_star_mating", 26, 26, canvas => GradeStar(canvas, Tone.Pink));
+        catalog.Picture("BN_horse_star_mating_blue", 26, 26, canvas => GradeStar(canvas, Tone.Blue));
         catalog.Picture("BH_style_sign", 26, 26, canvas =>
         {
             canvas.Glow(Around(13, 13, 13), Tone.Gold.Light.Faded(0.8f));
             MarkArt.RunningStyle(canvas, Tone.Orange);
             canvas.Fill(Path("M8,12.5 L19,6.5 L17,12.5Z"), Palette.White.Faded(0.55f));
         });
+    }
+
+    private static void GradeStar(SKCanvas canvas, Tone tone)
+    {
+        canvas.Glow(Around(13, 14, 13), tone.Light.Faded(0.55f));
+        canvas.Star(13, 14, 11.5f, tone);
+        canvas.Sparkle(6.5f, 8, 3.6f);
     }
 
     /// <summary>A bid button: a plaque with its prize drawn in the left hundred, and dark ground where the game writes.</summary>
@@ -97,14 +107,8 @@ public sealed class AuctionArt : IArtSet
         canvas.Fill(Rect(0, 76, 1280, 8), Tone.Brass.Polished);
         canvas.Fill(Rect(0, 492, 1280, 10), Tone.Brass.Polished);
 
-        // Wall lamps with pools of warm light.
-        foreach (var x in new[] { 395f, 1162f })
-        {
-            canvas.Glow(Box(x - 90, 60, 180, 240), Palette.Rgb(0xFFC66E).Faded(0.45f));
-            canvas.Fill(Round(Box(x - 5, 130, 10, 26), 3), Tone.Brass.Shaded);
-            canvas.Outlined(Path(FormattableString.Invariant($"M{x - 16},{132} L{x + 16},{132} L{x + 10},{110} L{x - 10},{110}Z")),
-                Ink.Down(Palette.Rgb(0xFFF2C8), Palette.Rgb(0xFFC66E)), Tone.Brass.Edge, 1);
-        }
+        // Warm light from lamps above the gallery.
+        foreach (var x in new[] { 200f, 780f, 1220f }) canvas.Glow(Box(x - 260, 40, 520, 420), Palette.Rgb(0xFFC66E).Faded(0.22f));
 
         // The screen's housing: plain and dark, so the game's picture and frame sit on it.
         canvas.Shadow(Round(Screen.Inset(-18), 16), 6, 6, 0.6f);
@@ -121,11 +125,15 @@ public sealed class AuctionArt : IArtSet
 
         // The gallery's balustrade in front.
         canvas.Fill(Rect(0, 648, 1280, 72), Ink.Down(Panelling.Light, Panelling.Base, Panelling.Dark));
-        for (var x = 6f; x < 1280; x += 34)
+        for (var x = 17f; x < 1280; x += 34)
         {
+            // A turned baluster: a foot, a full belly and a slim neck under the rail.
             var post = Path(FormattableString.Invariant(
-                $"M{x},{648} C{x - 5},{630} {x + 17},{630} {x + 12},{648} C{x + 16},{610} {x + 16},{590} {x + 11},{575} H{x + 1} C{x - 4},{590} {x - 4},{610} {x},{648}Z"));
+                $"M{x - 9},648 V640 H{x - 6} C{x - 12},622 {x - 11},606 {x - 4},596 C{x - 6},590 {x - 6},585 {x - 3},580 H{x + 3} ")
+                + FormattableString.Invariant(
+                $"C{x + 6},585 {x + 6},590 {x + 4},596 C{x + 11},606 {x + 12},622 {x + 6},640 H{x + 9} V648Z"));
             canvas.Outlined(post, Ink.Across(Panelling.Light, Panelling.Base, Panelling.Dark), Panelling.Edge, 1);
+            canvas.Fill(Rect(x - 9, 638, 18, 3), Tone.Brass.Base);
         }
 
         canvas.Fill(Rect(0, 566, 1280, 12), Ink.Down(Tone.Brass.Light, Tone.Brass.Base, Tone.Brass.Dark));

@@ -26,7 +26,7 @@ internal static class AuctionDisplay
 
         foreach (var (i, color) in new uint[] { 0xF5C542, 0xFFFFFF, 0xC8453B, 0x3FA34D, 0x3C8DD9 }.Index())
         {
-            display.Add("Confetti" + i, new Vector3(0.5f, 6.5f, -1)).Attach(AuctionEffects.Confetti(color));
+            display.Add("Confetti" + i, new Vector3(0.5f, 4.8f, -1)).Attach(AuctionEffects.Confetti(color));
         }
     }
 

@@ -7,6 +7,14 @@ internal static class AuctionEffects
 
     public static readonly Material Gold = new() { Color = Color.FromHex(0xF5C542), Gloss = 1, Polish = 50, Rim = 0.7f };
 
+    /// <summary>Stars by grade: silver, gold and rose.</summary>
+    public static readonly Material[] Looks =
+    [
+        new() { Color = Color.FromHex(0xDCE6F2), Gloss = 1, Polish = 60, Rim = 0.8f },
+        Gold,
+        new() { Color = Color.FromHex(0xFF78C8), Gloss = 1, Polish = 60, Rim = 0.9f },
+    ];
+
     private static readonly Lazy<Picture> Dot = new(() => Paint(canvas => canvas.Fill(Shape.Circle(32, 32, 32),
         Ink.Radial(Palette.White, Palette.White.Faded(0.45f), Palette.White.Faded(0)))));
 
@@ -95,6 +103,16 @@ internal static class AuctionEffects
         Tint = new Curve<Color>(Color.Lerp, (0, Color.FromHex(0xFFF4D0, 0.9f)), (1, Color.FromHex(0xFFB040, 0))),
     };
 
+    /// <summary>The glow behind the best horse's star, which goes where the star goes.</summary>
+    public static Emitter Halo() => new(new Material { Texture = Dot.Value, Lit = false, Blend = Blend.Additive, Hazy = false })
+    {
+        Rate = 30,
+        Carried = true,
+        Life = (0.3f, 0.5f),
+        Size = (1.4f, 1.9f),
+        Tint = new Curve<Color>(Color.Lerp, (0, Color.FromHex(0xFFE9A0, 0.55f)), (1, Color.FromHex(0xFF9A30, 0))),
+    };
+
     /// <summary>A white card just in front of the camera, which the timeline fades in and out.</summary>
     public static void Flash(Node node)
     {
@@ -106,9 +124,10 @@ internal static class AuctionEffects
     /// <summary>Confetti of one colour, falling and turning over the ring.</summary>
     public static Emitter Confetti(uint color) => new(new Material { Texture = Scrap.Value, Lit = false, Blend = Blend.Transparent, Hazy = false })
     {
-        Rate = 26,
-        Area = new Vector3(7, 0, 4),
-        Velocity = new Vector3(0, -1.1f, 0),
+        Rate = 16,
+        Burst = 24,
+        Area = new Vector3(7, 4, 4),
+        Velocity = new Vector3(0, -1.5f, 0),
         Scatter = (0, 0.4f),
         Life = (3.5f, 5),
         Size = (0.05f, 0.09f),

@@ -44,13 +44,11 @@ public sealed class AuctionScene : IArtSet
         {
             var star = roll.Add("RollOutStar" + slot, Swirl);
             star.LocalScale = Vector3.Zero;
-            star.Attach(new Model(AuctionEffects.StarMesh.Value, AuctionEffects.Gold));
             AddParticles(star, LaunchOf(slot), burst: false);
         }
 
         roll.Add("Core", Swirl).Attach(AuctionEffects.Core());
         var best = group.Add("RollOutStar_S2", Swirl);
-        best.Add("BigStar").Attach(new Model(AuctionEffects.StarMesh.Value, AuctionEffects.Gold));
         AddParticles(best, 0, burst: true);
 
         var display = group.Add("BuyHorseFX_S3");
@@ -65,7 +63,10 @@ public sealed class AuctionScene : IArtSet
         group.Attach(new ClipPlayer(AuctionTimeline.Reveal()) { Opening = AuctionTimeline.Name });
     }
 
-    /// <summary>The three effects of a star, of which the game switches on the one for the horse's grade.</summary>
+    /// <summary>
+    /// The three looks of a star, of which the game switches on the one for the horse's grade: silver sparks and a silver star
+    /// below five, gold at five, and rose above five. The best horse's star also has a halo.
+    /// </summary>
     private static void AddParticles(Node star, float delay, bool burst)
     {
         foreach (var (rank, name) in Grades.Index())
@@ -73,6 +74,12 @@ public sealed class AuctionScene : IArtSet
             var node = star.Add(name);
             node.Active = false;
             node.Attach(AuctionEffects.Sparks(rank, delay, burst));
+            var shape = node.Add("Star");
+            shape.Attach(new Model(AuctionEffects.StarMesh.Value, AuctionEffects.Looks[rank]));
+            if (burst) shape.Add("Halo", new Vector3(0, 0, 0.2f)).Attach(AuctionEffects.Halo());
         }
     }
+
+    /// <summary>The paths of the best horse's three stars, which the timeline flies towards the camera.</summary>
+    public static IEnumerable<string> BestStars => Grades.Select(name => $"RollOutStar_S2/{name}/Star");
 }

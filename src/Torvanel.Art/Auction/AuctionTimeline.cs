@@ -30,8 +30,7 @@ internal static class AuctionTimeline
             .Drive("RollStarAll", Gather)
             .Show("Core", 2.8f, 5.25f)
             .Drive("Core", Glow)
-            .Show("RollOutStar_S2", 5, 8.5f)
-            .Drive("RollOutStar_S2/BigStar", Burst)
+            .Show("RollOutStar_S2", 5, AuctionScene.DisplayAt)
             .Drive("Flash", Flash)
             .Drive("Spotlight", Light)
             .Drive("MainCamera1", (node, time) =>
@@ -40,6 +39,7 @@ internal static class AuctionTimeline
                 node.LocalPosition = position;
                 node.LookAt(target);
             });
+        foreach (var star in AuctionScene.BestStars) clip.Drive(star, Burst);
         for (var slot = 1; slot <= 10; slot++)
         {
             var launch = AuctionScene.LaunchOf(slot);
@@ -85,10 +85,10 @@ internal static class AuctionTimeline
     private static void Burst(Node node, float time)
     {
         var t = time - 5;
-        var out_ = Smooth(t / 1.3f);
-        node.LocalPosition = new Vector3(0, 0.1f * out_, -3.4f * out_);
-        node.LocalScale = new Vector3((0.2f + 1.6f * out_) * (1 - Smooth((t - 1.35f) / 0.2f)));
-        node.LocalEuler = new Vector3(0, 360 * Smooth(t / 1.4f), 14 * MathF.Sin(t * 4));
+        var outwards = Smooth(t / 1.3f);
+        node.LocalPosition = new Vector3(0, 0.1f * outwards, -2.2f * outwards);
+        node.LocalScale = new Vector3((0.2f + 1.05f * outwards) * (1 - Smooth((t - 1.35f) / 0.2f)));
+        node.LocalEuler = new Vector3(10 * MathF.Sin(t * 5), 25 * MathF.Sin(t * 3), -420 * Smooth(t / 1.4f));
     }
 
     /// <summary>One horse's star: shoots out of the swirl, arcs away and fades.</summary>
@@ -104,7 +104,7 @@ internal static class AuctionTimeline
         var reach = 2.6f * Smooth(since / 0.7f) + 2.4f * Smooth((since - 0.5f) / 1.1f);
         node.LocalPosition = way * reach + new Vector3(0, -0.25f * since * since, -1.4f * Smooth(since / 1.6f));
         var size = Smooth(since / 0.15f) * (1 - Smooth((since - 1.2f) / 0.5f));
-        node.LocalScale = new Vector3(0.34f * size);
+        node.LocalScale = new Vector3(0.55f * size);
         node.LocalEuler = new Vector3(0, 540 * since, 0);
     }
 
@@ -117,7 +117,7 @@ internal static class AuctionTimeline
 
     /// <summary>The house lights are down while the stars roll and come up for the horse.</summary>
     private static void Light(Node node, float time) =>
-        node.Get<Sun>().Intensity = time < AuctionScene.DisplayAt ? 0.45f : 0.85f + 0.5f * Smooth((time - AuctionScene.DisplayAt) / 1.5f);
+        node.Get<Sun>().Intensity = time < AuctionScene.DisplayAt ? 0.62f : 0.85f + 0.5f * Smooth((time - AuctionScene.DisplayAt) / 1.5f);
 
     public static float Smooth(float share)
     {

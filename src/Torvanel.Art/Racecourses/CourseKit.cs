@@ -9,7 +9,8 @@ internal sealed record TrackNames(
             "OutSideGround01", "DistancePoles");
 }
 
-/// <summary>What every racecourse scene has, generated from the course data: markers, runners, gate, track, rails, light and weather.</summary>
+/// <summary>What every racecourse scene has, generated from the course data: markers, runners, gate, track, rails, light and
+/// weather.</summary>
 internal sealed class CourseKit
 {
     private readonly List<(Vector3 Point, float Height)> slope = [];
@@ -84,12 +85,34 @@ internal sealed class CourseKit
         static float Flat(Vector3 way) => MathF.Sqrt(way.X * way.X + way.Z * way.Z);
     }
 
+    /// <summary>Whether a point lies on the inner side of the nearest running line.</summary>
+    public bool IsInside(Vector3 point)
+    {
+        var (best, inside) = (float.MaxValue, false);
+        foreach (var strip in Strips)
+        {
+            for (var i = 0; i < strip.Rail.Length; i++)
+            {
+                var way = (point - strip.Rail[i]) with { Y = 0 };
+                if (way.LengthSquared() >= best) continue;
+                (best, inside) = (way.LengthSquared(), Vector3.Dot(way, strip.Outward[i]) < 0);
+            }
+        }
+        return inside;
+    }
+
     public void AddEssentials(Atmosphere atmosphere, Vector3 sun, float sunIntensity = 1.1f)
     {
         Scene.Atmosphere = atmosphere;
         CourseMarkers.Add(Scene, Layout);
         Scene.Add("Directional light", euler: sun).Attach(new Sun { Intensity = sunIntensity });
-        Scene.Add("Main Camera", Middle + new Vector3(0, 60, 0)).Attach(new Camera { FieldOfView = 30, Near = 0.5f, Far = 4500, FineEdges = false });
+        Scene.Add("Main Camera", Middle + new Vector3(0, 60, 0)).Attach(new Camera
+        {
+            FieldOfView = 30,
+            Near = 0.5f,
+            Far = 4500,
+            FineEdges = false
+        });
         Weather.Add(Scene);
         for (var number = 1; number <= GateArt.Stalls; number++) Scene.Root.AddRunner(number, position: OutOfSight(number));
         GateArt.Add(Scene, Main);
@@ -103,7 +126,7 @@ internal sealed class CourseKit
     {
         var group = Scene.Add(names.Group);
         var turf = new Material { Texture = CourseTextures.Turf, Decal = 1 };
-        var dirt = new Material { Texture = CourseTextures.Dirt, Decal = 1 };
+        var dirt = new Material { Texture = CourseTextures.Dirt, Decal = 2 };
         var verge = new Material { Texture = CourseTextures.Sand, Decal = 1 };
         SlottedBatch Surfaces(Material surface, bool isDirt, bool bends)
         {
@@ -164,7 +187,7 @@ internal sealed class CourseKit
     /// <summary>A grid over the sloping course that follows its track, and sinks to the level ground around it.</summary>
     private void Slope(Node node, Material meadow)
     {
-        const float Cell = 8, Reach = 160, Tile = 30;
+        const float Cell = 12, Reach = 160, Tile = 30;
         var (from, to) = (Min - new Vector3(Reach, 0, Reach), Max + new Vector3(Reach, 0, Reach));
         var (columns, rows) = ((int)((to.X - from.X) / Cell), (int)((to.Z - from.Z) / Cell));
         var material = meadow.Clone();
@@ -205,7 +228,12 @@ internal sealed class CourseKit
     private void WinningPost(SlottedBatch poles, TrackPoint post, Vector3 across)
     {
         var foot = (post.Position - across * 1.1f) with { Y = Ground(post.Position.X, post.Position.Z) };
-        poles[0].Cylinder(foot, foot + Vector3.UnitY * 4.2f, 0.09f, sides: 8);
+        // Red and white bands up the pole, so that it reads as the post even where only its foot is in the picture.
+        for (var band = 0; band < 7; band++)
+        {
+            poles[band % 2].Cylinder(foot + Vector3.UnitY * (band * 0.6f), foot + Vector3.UnitY * (band * 0.6f + 0.6f), 0.1f, sides: 8,
+                capped: false);
+        }
         using (poles[0].At(foot + Vector3.UnitY * 4.6f, new Vector3(0, post.Heading, 0)))
         {
             poles[0].Cylinder(new Vector3(0, 0, -0.04f), new Vector3(0, 0, 0.04f), 0.55f, sides: 16);

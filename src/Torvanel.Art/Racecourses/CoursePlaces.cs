@@ -9,8 +9,10 @@ public static class CoursePlaces
     /// <summary>The gate's position and angles for a race, placed by the race scene's own steps.</summary>
     public static (Vector3 Position, Vector3 Euler) GateFor(Course course, int distance) => GateArt.Placement(course, distance);
 
-    /// <summary>The place on level ground at a race distance in centimetres, <paramref name="lane"/> centimetres out from the markers.</summary>
-    public static TrackPoint At(Course course, TrackStop[] stops, float distance, float lane) => TrackScenery.PlaceAt(course, stops, distance, lane);
+    /// <summary>The place on level ground at a race distance in centimetres, <paramref name="lane"/> centimetres out from the
+    /// markers.</summary>
+    public static TrackPoint At(Course course, TrackStop[] stops, float distance, float lane) =>
+        TrackScenery.PlaceAt(course, stops, distance, lane);
 
     /// <summary>Centimetres by which a course's runners keep inside its markers, where its rail stands inside them.</summary>
     public static float Inset(Course course) => CourseKit.Inset(course);

@@ -68,7 +68,8 @@ internal static class CourseTextures
         var glass = up > 0.25f && up < 0.85f && along > 0.12f && along < 0.88f;
         var lit = Hash(bay, floor, 21) < 0.6f;
         var warm = Color.Lerp(Color.FromHex(0xFFE2A0), Color.FromHex(0xCFE6FF), Hash(bay, floor, 24));
-        return glass && lit ? warm * Grey(0.75f + 0.25f * Hash(bay, floor, 23)) : Color.FromHex(0x1A2230) * Grey(0.8f + 0.4f * Hash(bay, 0, 25));
+        return glass && lit ? warm * Grey(0.75f + 0.25f * Hash(bay, floor, 23)) : Color.FromHex(0x1A2230) * Grey(0.8f + 0.4f * Hash(bay, 0,
+            25));
     });
 
     /// <summary>A broad crown of leaves, lit from the upper left, on a slim trunk, for crossed cards. The sides are transparent.</summary>

@@ -4,7 +4,8 @@ namespace Torvanel.Art;
 internal static class Digits
 {
     // The bars of each figure: top, upper left, upper right, middle, lower left, lower right, bottom.
-    private static readonly string[] Bars = ["1110111", "0010010", "1011101", "1011011", "0111010", "1101011", "1101111", "1010010", "1111111", "1111011"];
+    private static readonly string[] Bars = ["1110111", "0010010", "1011101", "1011011", "0111010", "1101011", "1101111", "1010010",
+        "1111111", "1111011"];
 
     public static void Draw(SKCanvas canvas, string figures, SKRect box, SKColor colour)
     {
@@ -16,7 +17,8 @@ internal static class Digits
             var (t, w, h) = (cell.Width * 0.22f, cell.Width, cell.Height);
             SKRect[] places =
             [
-                Shape.Box(0, 0, w, t), Shape.Box(0, 0, t, h / 2 + t / 2), Shape.Box(w - t, 0, t, h / 2 + t / 2), Shape.Box(0, h / 2 - t / 2, w, t),
+                Shape.Box(0, 0, w, t), Shape.Box(0, 0, t, h / 2 + t / 2), Shape.Box(w - t, 0, t, h / 2 + t / 2),
+                Shape.Box(0, h / 2 - t / 2, w, t),
                 Shape.Box(0, h / 2 - t / 2, t, h / 2 + t / 2), Shape.Box(w - t, h / 2 - t / 2, t, h / 2 + t / 2), Shape.Box(0, h - t, w, t),
             ];
             for (var bar = 0; bar < 7; bar++)

@@ -20,7 +20,8 @@ internal static class GateArt
         var along = (0 - stops[0].Distance) * length / (stops[1].Distance - stops[0].Distance) - StartingGate.BehindStart;
         var lane = (StartingGate.Lane(course.Code, distance, StartingGate.AnchorStall) + 41) / 100f;
         var across = (course.Turn == Venue.RightHanded ? lane : -lane) + StartingGate.Shift(course.Code);
-        var position = first.Position + first.Forward * along + Vector3.UnitY * StartingGate.Height(course.Code, distance) + first.Left * across;
+        var position = first.Position + first.Forward * along + Vector3.UnitY * StartingGate.Height(course.Code, distance)
+            + first.Left * across;
         var tilt = course.Code is CourseCode.ShaTinTurf or CourseCode.HappyValley or CourseCode.ShaTinDirt ? 270 : 0;
         var turn = course.Code is CourseCode.Longchamp or CourseCode.Flemington or CourseCode.Ascot ? 180 : 0;
         return (position, new Vector3(tilt, (first.Heading + turn) % 360, 0));
@@ -67,7 +68,8 @@ internal static class GateArt
             }
         }
 
-        foreach (var (z, _) in walls) Wall(build, z);
+        var ends = (walls.Min(wall => wall.Left), walls.Max(wall => wall.Left));
+        foreach (var (z, _) in walls) Wall(build, z, z == ends.Item1 || z == ends.Item2);
         var (low, high) = (centres.Min() - pitch / 2, centres.Max() + pitch / 2);
         foreach (var x in (ReadOnlySpan<float>)[Front, Back])
         {
@@ -76,8 +78,10 @@ internal static class GateArt
         }
         foreach (var z in (ReadOnlySpan<float>)[low - 0.25f, high + 0.25f])
         {
-            build[0].Cylinder(new Vector3(Back - 0.3f, 0.45f, z), new Vector3(Back - 0.3f, 0.45f, z + MathF.Sign(z) * 0.25f), 0.45f, sides: 10);
-            build[0].Cylinder(new Vector3(Front + 0.3f, 0.45f, z), new Vector3(Front + 0.3f, 0.45f, z + MathF.Sign(z) * 0.25f), 0.45f, sides: 10);
+            build[0].Cylinder(new Vector3(Back - 0.3f, 0.45f, z), new Vector3(Back - 0.3f, 0.45f, z + MathF.Sign(z) * 0.25f), 0.45f,
+                sides: 10);
+            build[0].Cylinder(new Vector3(Front + 0.3f, 0.45f, z), new Vector3(Front + 0.3f, 0.45f, z + MathF.Sign(z) * 0.25f), 0.45f,
+                sides: 10);
         }
         for (var stall = 1; stall <= Stalls; stall++)
         {
@@ -104,7 +108,8 @@ internal static class GateArt
             {
                 // Each leaf hangs on the wall at its side and swings forwards, away from the horse.
                 var name = $"Door{stall}{(side < 0 ? "R" : "L")}";
-                var hinge = doors.Add(name, new Vector3(Front, 0, z + side * (pitch / 2 - 0.03f)), side < 0 ? Vector3.Zero : new Vector3(0, 180, 0));
+                var hang = side < 0 ? Vector3.Zero : new Vector3(0, 180, 0);
+                var hinge = doors.Add(name, new Vector3(Front, 0, z + side * (pitch / 2 - 0.03f)), hang);
                 hinge.Attach(new Model(door.Mesh, door.Materials.ToArray()));
                 var shut = hinge.LocalEuler;
                 var swung = shut + new Vector3(0, side < 0 ? 105 : -105, 0);
@@ -133,13 +138,14 @@ internal static class GateArt
         return new Model(build.Build(), steel, padding);
     }
 
-    private static void Wall(SlottedBatch build, float z)
+    /// <param name="outer">The two ends of the row are steel sheet; the walls between horses are padded.</param>
+    private static void Wall(SlottedBatch build, float z, bool outer)
     {
         build[0].Beam(new Vector3(Front, 0, z), new Vector3(Front, Top, z), 0.09f, 0.09f);
         build[0].Beam(new Vector3(Back, 0, z), new Vector3(Back, Top, z), 0.09f, 0.09f);
         build[0].Beam(new Vector3(Front, Top, z), new Vector3(Back, Top, z), 0.1f, 0.14f);
         build[0].Beam(new Vector3(Front, 0.3f, z), new Vector3(Back, 0.3f, z), 0.06f, 0.06f);
-        build[1].Box(new Vector3((Front + Back) / 2, 1.2f, z), new Vector3(Front - Back - 0.2f, 1.1f, 0.07f));
+        build[outer ? 0 : 1].Box(new Vector3((Front + Back) / 2, 1.2f, z), new Vector3(Front - Back - 0.2f, 1.1f, 0.07f));
     }
 
     /// <summary>Stall numbers 1 to 20, white on red, in two rows of ten.</summary>

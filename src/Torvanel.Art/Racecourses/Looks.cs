@@ -22,10 +22,22 @@ internal static class Looks
         Haze = Color.FromHex(0x2B3550),
         HazeStart = 150,
         HazeDistance = 1400,
-        LowSky = Color.FromHex(0x23304E),
+        LowSky = Color.FromHex(0x1C2846),
         HighSky = Color.FromHex(0x070B1A),
-        CloudCover = 0.15f,
+        CloudCover = 0.04f,
         CloudLight = Color.FromHex(0x3A4566),
         CloudShade = Color.FromHex(0x1A2036),
     };
+
+    /// <summary>
+    /// The angles of a sun that lights the runners from the upper left and a little from behind, as seen from the stands, which look
+    /// back across the track against <paramref name="outward"/>.
+    /// </summary>
+    public static Vector3 SunFor(Vector3 outward, float pitch)
+    {
+        var view = -outward;
+        var left = new Vector3(-view.Z, 0, view.X);
+        var travel = -left * 0.7f + view * 0.7f;
+        return new Vector3(pitch, float.RadiansToDegrees(MathF.Atan2(travel.X, travel.Z)), 0);
+    }
 }

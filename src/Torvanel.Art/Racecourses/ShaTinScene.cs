@@ -38,8 +38,9 @@ internal static class ShaTinScene
     /// <summary>Where the walk from the paddock crosses the dirt to the turf: turf, dirt and white edge lines.</summary>
     private static void Crossing(Node track, Material rail)
     {
-        var batch = new SlottedBatch(new Material { Texture = CourseTextures.Turf, Decal = 2 }, new Material { Texture = CourseTextures.Dirt, Decal = 2 },
-            new Material { Color = Color.White, Decal = 3 });
+        var batch = new SlottedBatch(new Material { Texture = CourseTextures.Turf, Decal = 3 },
+            new Material { Texture = CourseTextures.Dirt, Decal = 3 },
+            new Material { Color = Color.White, Decal = 4 });
         foreach (var (x, slot) in (ReadOnlySpan<(float, int)>)[(1110, 0), (1130, 1)])
         {
             Structures.Textured(batch[slot], new Vector3(x - 5, 0.01f, 12), new Vector3(x + 5, 0.01f, 12), new Vector3(x + 5, 0.01f, -8),
@@ -86,7 +87,7 @@ internal static class ShaTinScene
     private static void Hills(Node outside)
     {
         var hills = new SlottedBatch(new Material(), new Material { Hazy = true });
-        Structures.Hills(hills[0], new Vector3(780, 0, -200), 1050, 2100, 330, 7, peakBearing: 200);
+        Structures.Hills(hills[0], new Vector3(780, 0, -200), 820, 1900, 430, 7, peakBearing: 200);
         Structures.Hills(hills[1], new Vector3(780, 0, -200), 2300, 3600, 620, 11, peakBearing: 160,
             Color.FromHex(0x5E8A5A), Color.FromHex(0x7FA070));
         hills.AttachTo(outside.Add("OutSideGround03"), patchSize: 1500);
@@ -95,7 +96,12 @@ internal static class ShaTinScene
     /// <summary>The grandstands by the post, the buildings behind them, and the crowd on the lawn in front.</summary>
     private static void Stands(Node building)
     {
-        var (concrete, glass, roof, crowd, trim) = (Plain(0xE9E4D8), new Material { Color = Color.FromHex(0x6F8FA8, 0.85f), Gloss = 0.8f, Polish = 60 },
+        var (concrete, glass, roof, crowd, trim) = (Plain(0xE9E4D8), new Material
+        {
+            Color = Color.FromHex(0x6F8FA8, 0.85f),
+            Gloss = 0.8f,
+            Polish = 60
+        },
             Plain(0xF4F4F0), new Material { Texture = CourseTextures.Crowd }, Plain(0x17573F));
         var main = new SlottedBatch(concrete, glass, roof, crowd, trim);
         Structures.Stand(main, new(0, 1, 2, 3, 4), new Vector3(740, 0, 82), 0, 320, tiers: 3);
@@ -110,7 +116,8 @@ internal static class ShaTinScene
         AddBlock(building, "Box13", [concrete, trim], new Vector3(1330, 0, 170), new Vector3(50, 20, 40));
         AddBlock(building, "Box3583", [Plain(0xD8CFC0)], new Vector3(1400, 0, 110), new Vector3(30, 9, 26));
         AddBlock(building, "Box3585", [concrete, trim], new Vector3(480, 0, 120), new Vector3(40, 10, 30));
-        AddBlock(building, "WindowsHouse01", [new Material { Texture = CourseTextures.Windows }], new Vector3(900, 0, 190), new Vector3(200, 30, 30));
+        AddBlock(building, "WindowsHouse01", [new Material { Texture = CourseTextures.Windows }], new Vector3(900, 0, 190),
+            new Vector3(200, 30, 30));
 
         // The judges' box by the post, and the photo-finish booth opposite it in the infield.
         var judges = new SlottedBatch(Plain(0xF4F4F0), glass);
@@ -124,8 +131,8 @@ internal static class ShaTinScene
         judges.AttachTo(building.Add("Object05"));
         // The mirror on the far side of the post, in which the judges see the runners on the inside.
         var mirror = new SlottedBatch(Plain(0xF4F4F0));
-        mirror[0].Box(new Vector3(1000, 0.8f, -2.2f), new Vector3(0.12f, 1.6f, 0.12f));
-        mirror[0].Box(new Vector3(1000, 2.0f, -2.2f), new Vector3(1.6f, 1.0f, 0.1f));
+        mirror[0].Box(new Vector3(1000, 0.8f, -6), new Vector3(0.12f, 1.6f, 0.12f));
+        mirror[0].Box(new Vector3(1000, 2.0f, -6), new Vector3(1.6f, 1.0f, 0.1f));
         mirror.AttachTo(building.Add("Object06"));
 
         var counters = Plain(0x2E7D4F);
@@ -174,13 +181,14 @@ internal static class ShaTinScene
         for (var i = 0; i < 22; i++)
         {
             var x = -250 + i * 95 + 30 * Structures.Noise(i * 1.7f, 3);
-            var z = -560 - 140 * Structures.Noise(i * 0.9f, 4);
-            var tall = 70 + 70 * Structures.Noise(i * 2.3f, 5);
-            Structures.Tower(near[0], near[1], new Vector3(x, 0, z), 32, 26, tall, 10 * Structures.Noise(i, 6));
+            var z = -395 - 70 * Structures.Noise(i * 0.9f, 4);
+            var tall = 90 + 80 * Structures.Noise(i * 2.3f, 5);
+            Structures.Tower(near, new Vector3(x, 0, z), 32, 26, tall, 10 * Structures.Noise(i, 6));
         }
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-380, -120), (-420, 40), (-360, -320), (1900, -80), (1960, -300), (1880, 90)])
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-380, -120), (-420, 40), (-360, -320), (1900, -80), (1960, -300), (1880,
+            90)])
         {
-            Structures.Tower(far[0], far[1], new Vector3(x, 0, z), 30, 30, 95 + (x + z) % 40, 15);
+            Structures.Tower(far, new Vector3(x, 0, z), 30, 30, 95 + (x + z) % 40, 15);
         }
         near.AttachTo(building.Add("Tower01"));
         far.AttachTo(building.Add("Tower03"));
@@ -190,24 +198,27 @@ internal static class ShaTinScene
         {
             var angle = -0.9f + i * 0.045f;
             var (x, z) = (780 + MathF.Sin(angle) * 1350, -200 - MathF.Cos(angle) * 1150);
-            Structures.Tower(city[0], city[1], new Vector3(x, 0, z), 40, 34, 80 + 90 * Structures.Noise(i * 1.3f, 8), angle * 57);
+            Structures.Tower(city, new Vector3(x, 0, z), 40, 34, 80 + 90 * Structures.Noise(i * 1.3f, 8), angle * 57);
         }
         city.AttachTo(building.Add("SPBuilding01"), hideBelow: 0.002f);
         var veil = new SlottedBatch(new Material { Color = Color.FromHex(0xB9CDE0, 0.35f), Blend = Blend.Transparent, Lit = false });
-        veil[0].Quad(new Vector3(-600, 0, -1250), new Vector3(-600, 120, -1250), new Vector3(2200, 120, -1250), new Vector3(2200, 0, -1250));
+        veil[0].Quad(new Vector3(-600, 0, -1250), new Vector3(-600, 120, -1250), new Vector3(2200, 120, -1250), new Vector3(2200, 0,
+            -1250));
         veil.AttachTo(building.Add("SPBuilding14"));
 
         var brown = new SlottedBatch(Plain(0x9A6B4E), Plain(0x6D4A36));
         var white = new SlottedBatch(Plain(0xEDEBE4), Plain(0xB5B0A6));
         for (var i = 0; i < 6; i++)
         {
-            Structures.Tower(brown[0], brown[1], new Vector3(-200 - i * 40, 0, 100 + i * 30), 24, 18, 30 + i * 4, 0);
-            Structures.Tower(white[0], white[1], new Vector3(1700 + i * 35, 0, 140 + i * 25), 22, 18, 28 + i * 5, 0);
+            Structures.Tower(brown, new Vector3(-200 - i * 40, 0, 100 + i * 30), 24, 18, 30 + i * 4, 0);
+            Structures.Tower(white, new Vector3(1700 + i * 35, 0, 140 + i * 25), 22, 18, 28 + i * 5, 0);
         }
         brown.AttachTo(building.Add("OutsideBdg_Brown"));
         white.AttachTo(building.Add("OutsideBgd_White"));
-        AddBlock(building, "OutsideBdg_whiteplant1", [Plain(0xEDEBE4), Plain(0xB5B0A6)], new Vector3(1550, 0, 230), new Vector3(60, 12, 30));
-        AddBlock(building, "OutsideBdg_whiteplant2", [Plain(0xEDEBE4), Plain(0xB5B0A6)], new Vector3(-150, 0, 240), new Vector3(50, 10, 30));
+        AddBlock(building, "OutsideBdg_whiteplant1", [Plain(0xEDEBE4), Plain(0xB5B0A6)], new Vector3(1550, 0, 230), new Vector3(60, 12,
+            30));
+        AddBlock(building, "OutsideBdg_whiteplant2", [Plain(0xEDEBE4), Plain(0xB5B0A6)], new Vector3(-150, 0, 240), new Vector3(50, 10,
+            30));
 
         var lights = new SlottedBatch(Plain(0xB9BDC2), new Material { Color = Color.FromHex(0xFFF7D8), Lit = false });
         for (var i = 0; i <= 4; i++)
@@ -227,7 +238,8 @@ internal static class ShaTinScene
         var course = Course.Of(CourseCode.ShaTinTurf);
         var stops = course.Track(2400);
         var board = new Material { Texture = BoardFigures, Repeats = false };
-        string[] names = ["BackBoard600", "BackBoard800", "BackBoard1000", "BackBoard1200", "BackBoard1600", "BackBoard1800", "BackBoard1801"];
+        string[] names = ["BackBoard600", "BackBoard800", "BackBoard1000", "BackBoard1200", "BackBoard1600", "BackBoard1800",
+            "BackBoard1801"];
         int[] metres = [600, 800, 1000, 1200, 1600, 1800, 1800];
         foreach (var (i, name) in names.Index())
         {
@@ -238,8 +250,10 @@ internal static class ShaTinScene
             {
                 batch.Builder.Slot = 0;
                 batch.Builder.Region = new Rect(cell / 8f, 0, 1 / 8f, 1);
-                batch.Builder.Quad(new Vector3(-1.6f, 1.4f, -0.06f), new Vector3(-1.6f, 3.6f, -0.06f), new Vector3(1.6f, 3.6f, -0.06f), new Vector3(1.6f, 1.4f, -0.06f));
-                batch.Builder.Quad(new Vector3(1.6f, 1.4f, 0.06f), new Vector3(1.6f, 3.6f, 0.06f), new Vector3(-1.6f, 3.6f, 0.06f), new Vector3(-1.6f, 1.4f, 0.06f));
+                batch.Builder.Quad(new Vector3(-1.6f, 1.4f, -0.06f), new Vector3(-1.6f, 3.6f, -0.06f), new Vector3(1.6f, 3.6f, -0.06f),
+                    new Vector3(1.6f, 1.4f, -0.06f));
+                batch.Builder.Quad(new Vector3(1.6f, 1.4f, 0.06f), new Vector3(1.6f, 3.6f, 0.06f), new Vector3(-1.6f, 3.6f, 0.06f),
+                    new Vector3(-1.6f, 1.4f, 0.06f));
                 batch.Builder.Region = new Rect(0, 0, 1, 1);
                 batch[1].Box(new Vector3(-1.2f, 0.7f, 0), new Vector3(0.12f, 1.4f, 0.12f));
                 batch[1].Box(new Vector3(1.2f, 0.7f, 0), new Vector3(0.12f, 1.4f, 0.12f));
@@ -276,11 +290,13 @@ internal static class ShaTinScene
         var big = new SlottedBatch(frame, screen);
         big[0].Box(new Vector3(820, 11, -160), new Vector3(70, 16, 2));
         foreach (var x in (ReadOnlySpan<float>)[795, 845]) big[0].Box(new Vector3(x, 2, -160), new Vector3(2, 4, 2));
-        big[1].Quad(new Vector3(787, 4, -158.9f), new Vector3(787, 18, -158.9f), new Vector3(853, 18, -158.9f), new Vector3(853, 4, -158.9f));
+        big[1].Quad(new Vector3(787, 4, -158.9f), new Vector3(787, 18, -158.9f), new Vector3(853, 18, -158.9f), new Vector3(853, 4,
+            -158.9f));
         big.AttachTo(building.Add("TV05"));
         var twin = new SlottedBatch(frame, screen);
         twin[0].Box(new Vector3(640, 6, -170), new Vector3(20, 8, 1.5f));
-        twin[1].Quad(new Vector3(631, 2.5f, -169.2f), new Vector3(631, 9.5f, -169.2f), new Vector3(649, 9.5f, -169.2f), new Vector3(649, 2.5f, -169.2f));
+        twin[1].Quad(new Vector3(631, 2.5f, -169.2f), new Vector3(631, 9.5f, -169.2f), new Vector3(649, 9.5f, -169.2f), new Vector3(649,
+            2.5f, -169.2f));
         twin.AttachTo(building.Add("TV06"));
         var small = new SlottedBatch(screen);
         small[0].Quad(new Vector3(1040, 3, -110), new Vector3(1040, 9, -110), new Vector3(1052, 9, -110), new Vector3(1052, 3, -110));
@@ -300,7 +316,7 @@ internal static class ShaTinScene
             var angle = i / 60f * MathF.Tau;
             var ring = i % 2 == 0 ? 1.25f : 1.45f;
             var foot = new Vector3(790 + MathF.Cos(angle) * 140 * ring * 1.05f, 0, -150 + MathF.Sin(angle) * 46 * ring);
-            if (foot.Z > -108 || foot.Z < -190) continue;
+            if (foot.Z > -108 || foot.Z < -180) continue;
             Structures.TreeCards(rest[0], foot, 8 + 4 * Structures.Noise(i * 1.9f, 9), i * 37);
         }
         rest.AttachTo(group.Add("BillboardTreeB01"), hideBelow: 0.002f);
@@ -309,8 +325,8 @@ internal static class ShaTinScene
         for (var i = 0; i < 140; i++)
         {
             var x = -300 + i * 16 + 8 * Structures.Noise(i * 0.7f, 12);
-            Structures.TreeCards(belt[0], new Vector3(x, 0, -400 - 25 * Structures.Noise(i * 0.4f, 13)), 12 + 6 * Structures.Noise(i * 1.1f, 14), i * 29);
-            if (i % 3 == 0) Structures.TreeCards(belt[0], new Vector3(x + 5, 0, -430 - 30 * Structures.Noise(i * 0.3f, 15)), 16, i * 13);
+            Structures.TreeCards(belt[0], new Vector3(x, 0, -352 - 8 * Structures.Noise(i * 0.4f, 13)), 7 + 4 * Structures.Noise(i * 1.1f,
+                14), i * 29);
         }
         for (var i = 0; i < 50; i++)
         {
@@ -331,7 +347,8 @@ internal static class ShaTinScene
             var box = Shape.Box(i * 64, 0, 64, 64);
             canvas.Fill(Shape.Rect(box.Left, box.Top, box.Width, box.Height), Palette.Rgb(0xF7F4EA));
             canvas.Fill(Shape.Rect(box.Left + 2, box.Top + 2, box.Width - 4, box.Height - 4), Palette.Rgb(0x17573F));
-            Digits.Draw(canvas, (BoardDistances[i] / 100).ToString(System.Globalization.CultureInfo.InvariantCulture), box.Inset(12, 14), Palette.White);
+            Digits.Draw(canvas, (BoardDistances[i] / 100).ToString(System.Globalization.CultureInfo.InvariantCulture), box.Inset(12, 14),
+                Palette.White);
         }
     }, density: 2));
 

@@ -29,7 +29,8 @@ internal sealed class SlottedBatch(params Material[] materials)
             var indices = whole.Slots[slot];
             for (var i = 0; i < indices.Length; i += 3)
             {
-                var centre = (whole.Positions[indices[i]] + whole.Positions[indices[i + 1]] + whole.Positions[indices[i + 2]]) / (3 * patchSize);
+                var centre = (whole.Positions[indices[i]] + whole.Positions[indices[i + 1]] + whole.Positions[indices[i
+                    + 2]]) / (3 * patchSize);
                 var key = ((int)MathF.Floor(centre.X), (int)MathF.Floor(centre.Z));
                 if (!patches.TryGetValue(key, out var lists)) patches[key] = lists = [.. materials.Select(_ => new List<int>())];
                 lists[slot].AddRange(indices.AsSpan(i, 3));

@@ -62,11 +62,14 @@ internal static class Structures
     }
 
     /// <summary>A block of flats or offices: walls of windows and a flat roof, standing on <paramref name="foot"/>.</summary>
-    public static void Tower(MeshBuilder walls, MeshBuilder roof, Vector3 foot, float width, float depth, float height, float heading,
-        float storey = 3.2f)
+    public static void Tower(SlottedBatch batch, Vector3 foot, float width, float depth, float height, float heading, float storey = 3.2f)
     {
+        var (walls, roof) = (batch.Builder, batch.Builder);
+        var tint = Facades[(int)MathF.Abs(foot.X * 7 + foot.Z * 13) % Facades.Length];
+        walls.Color = tint;
         using (walls.At(foot, new Vector3(0, heading, 0)))
         {
+            walls.Slot = 0;
             // Eight storeys and eight bays to a tile of the facade.
             var (across, up) = (width / 24, height / (storey * 8));
             var (x, z) = (width / 2, depth / 2);
@@ -77,10 +80,20 @@ internal static class Structures
         }
         using (roof.At(foot, new Vector3(0, heading, 0)))
         {
+            roof.Slot = 1;
+            roof.Color = Color.White;
             roof.Box(new Vector3(0, height + 0.6f, 0), new Vector3(width + 0.6f, 1.2f, depth + 0.6f));
             if (height > 60) roof.Box(new Vector3(width * 0.15f, height + 3, 0), new Vector3(width * 0.3f, 4, depth * 0.4f));
         }
+        walls.Color = Color.White;
     }
+
+    // Cream, stone, pale blue, peach, warm grey and white: the tones of painted concrete and glass in the sun.
+    private static readonly Color[] Facades =
+    [
+        Color.FromHex(0xF4EBD8), Color.FromHex(0xD9D2C4), Color.FromHex(0xC9D8E6), Color.FromHex(0xF0D5C0), Color.FromHex(0xBDB8B0),
+        Color.White, Color.FromHex(0xE2E8DC),
+    ];
 
     /// <summary>Rolling hills in a ring about a centre, higher towards <paramref name="peakBearing"/>, shaded by height.</summary>
     public static void Hills(MeshBuilder b, Vector3 centre, float near, float far, float height, int seed, float peakBearing = 0,
@@ -94,7 +107,8 @@ internal static class Structures
             var ridge = 0.55f + 0.3f * Noise(around * 9, seed) + 0.25f * Noise(around * 23, seed + 1);
             var radius = float.Lerp(near, far, out_) * (0.92f + 0.16f * Noise(around * 5, seed + 2));
             var lift = MathF.Sin(MathF.PI * MathF.Min(1, out_ * 1.25f)) * (out_ < 0.8f ? 1 : 1 - (out_ - 0.8f) * 1.5f);
-            return centre + new Vector3(MathF.Sin(angle) * radius, height * bearing * ridge * MathF.Max(lift, 0) - 2, MathF.Cos(angle) * radius);
+            return centre + new Vector3(MathF.Sin(angle) * radius, height * bearing * ridge * MathF.Max(lift, 0) - 2,
+                MathF.Cos(angle) * radius);
         }, point => Color.Lerp(foot, crest, Math.Clamp((point.Y - centre.Y) / (height * 0.9f), 0, 1)));
     }
 

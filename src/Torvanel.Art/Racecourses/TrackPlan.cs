@@ -126,7 +126,8 @@ internal static class TrackPlan
         {
             var first = line.First();
             var way = Vector3.Normalize(first.To - first.From);
-            var spans = line.Select(part => (From: Vector3.Dot(part.From - first.From, way), To: Vector3.Dot(part.To - first.From, way), part.Width))
+            var spans = line.Select(part => (From: Vector3.Dot(part.From - first.From, way), To: Vector3.Dot(part.To - first.From, way),
+                part.Width))
                 .Select(span => (From: MathF.Min(span.From, span.To), To: MathF.Max(span.From, span.To), span.Width))
                 .OrderBy(span => span.From).ToList();
             var joined = new List<(float From, float To, float Width)>();

@@ -4,7 +4,7 @@ namespace Torvanel.Art;
 internal static class TrackScenery
 {
     public const float RailHeight = 1.05f;
-    private const float PostSpacing = 4;
+    private const float PostSpacing = 5;
 
     /// <summary>The running surfaces as quads from rail to outer edge, turf tiled in world space and dirt along the running line.</summary>
     public static void Surface(TrackStrip strip, MeshBuilder builder)
@@ -39,7 +39,8 @@ internal static class TrackScenery
                 for (var i = 0; i < strip.Rail.Length; i++)
                 {
                     var point = strip.Edge(i, across);
-                    var crossed = strips.Any(other => other != strip && other.Across(point) is { } inside && inside > 0.4f && inside < other.Width - 0.4f);
+                    var crossed = strips.Any(other => other != strip && other.Across(point) is { } inside && inside > 0.4f
+                        && inside < other.Width - 0.4f);
                     if (!crossed)
                     {
                         run.Add(point);
@@ -53,20 +54,48 @@ internal static class TrackScenery
         }
     }
 
-    /// <summary>A white running rail: a rounded top rail on posts.</summary>
+    /// <summary>A white running rail: a rounded top rail on posts. Straight runs of rail are swept in one piece.</summary>
     public static void Rail(MeshBuilder builder, IReadOnlyList<Vector3> line)
     {
-        Vector2[] profile = [new(-0.09f, RailHeight - 0.08f), new(-0.1f, RailHeight), new(0, RailHeight + 0.05f), new(0.1f, RailHeight),
-            new(0.09f, RailHeight - 0.08f), new(-0.09f, RailHeight - 0.08f)];
-        builder.Extrude(profile, line);
+        Vector2[] profile = [new(-0.1f, RailHeight - 0.07f), new(-0.08f, RailHeight + 0.03f), new(0.08f, RailHeight + 0.03f),
+            new(0.1f, RailHeight - 0.07f)];
+        builder.Extrude(profile, Simplified(line));
         var since = PostSpacing;
         for (var i = 0; i < line.Count; i++)
         {
             if (i > 0) since += Vector3.Distance(line[i - 1], line[i]);
             if (since < PostSpacing && i < line.Count - 1) continue;
             since = 0;
-            builder.Cylinder(line[i], line[i] + Vector3.UnitY * (RailHeight - 0.05f), 0.045f, sides: 4, capped: false);
+            Post(builder, line[i]);
         }
+    }
+
+    /// <summary>A post of three faces, which is all that the cameras on either side of it ever see.</summary>
+    private static void Post(MeshBuilder builder, Vector3 foot)
+    {
+        const float Half = 0.045f;
+        Vector3[] corners = [new(-Half, 0, -Half), new(Half, 0, -Half), new(0, 0, Half * 1.4f)];
+        for (var i = 0; i < 3; i++)
+        {
+            var (a, b) = (foot + corners[i], foot + corners[(i + 1) % 3]);
+            var up = Vector3.UnitY * (RailHeight - 0.05f);
+            builder.Quad(a, a + up, b + up, b);
+        }
+    }
+
+    /// <summary>Leaves out the points of a line that lie on the straight between their neighbours.</summary>
+    private static List<Vector3> Simplified(IReadOnlyList<Vector3> line)
+    {
+        List<Vector3> kept = [line[0]];
+        for (var i = 1; i < line.Count - 1; i++)
+        {
+            var (from, to) = (kept[^1], line[i + 1]);
+            var way = Vector3.Normalize(to - from);
+            var off = line[i] - from - way * Vector3.Dot(line[i] - from, way);
+            if (off.Length() > 0.03f) kept.Add(line[i]);
+        }
+        kept.Add(line[^1]);
+        return kept;
     }
 
     /// <summary>The place a race of a course passes at a race distance, in centimetres, and a lane.</summary>

@@ -9,12 +9,19 @@ internal static class Weather
     public const string RainName = "Rain Particle";
 
     private static readonly Picture Drop = new(ArtCatalog.Vector("rain_drop", 8, 32, canvas =>
-        canvas.Fill(Shape.Pill(Shape.Box(2, 0, 4, 32)), Ink.Down(new SKColor(0x00E8F0FF), new SKColor(0xB0E8F0FF), new SKColor(0x60E8F0FF)))));
+        canvas.Fill(Shape.Pill(Shape.Box(2, 0, 4, 32)), Ink.Down(new SKColor(0x00E8F0FF), new SKColor(0xB0E8F0FF),
+            new SKColor(0x60E8F0FF)))));
 
     public static void Add(Scene scene)
     {
         var rain = scene.Add(RainName, new Vector3(0, 14, 0));
-        var emitter = rain.Attach(new Emitter(new Material { Texture = Drop, Lit = false, Blend = Blend.Transparent, Color = new Color(0.85f, 0.88f, 0.95f, 0.8f) })
+        var emitter = rain.Attach(new Emitter(new Material
+        {
+            Texture = Drop,
+            Lit = false,
+            Blend = Blend.Transparent,
+            Color = new Color(0.85f, 0.88f, 0.95f, 0.8f)
+        })
         {
             Enabled = false,
             Rate = 0,
@@ -22,14 +29,18 @@ internal static class Weather
             Velocity = new Vector3(1.2f, -13, 0.4f),
             Scatter = (0, 0.6f),
             Life = (1.15f, 1.3f),
-            Size = (0.02f, 0.03f),
-            Streak = 0.045f,
+            Size = (0.03f, 0.045f),
+            Streak = 0.06f,
+            Carried = true,
         });
         rain.Attach(new FollowCamera());
         scene.Add("Weather").Attach(new Sky(scene.Atmosphere, emitter));
     }
 
-    /// <summary>Keeps the rain falling in front of whichever camera is watching, since the course is far bigger than any shower.</summary>
+    /// <summary>
+    /// Keeps the rain falling in front of whichever camera is watching, since the course is far bigger than any shower. The drops
+    /// travel with it, so that a cut to another camera is wet at once.
+    /// </summary>
     private sealed class FollowCamera : Script
     {
         protected override void Step(float seconds)

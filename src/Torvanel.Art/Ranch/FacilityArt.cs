@@ -106,10 +106,16 @@ public sealed class FacilityArt : IArtSet
     private static void HillTrack(SKCanvas canvas, int stage)
     {
         // The gallop climbs the hill from its foot at the lower left to its brow at the upper right.
-        SKPoint foot = new(412, 708), brow = new(536, 644);
+        SKPoint foot = new(418, 706), brow = new(520, 652);
         var width = stage switch { 0 => 26f, 1 => 16, 2 => 24, _ => 30 };
+        if (stage == 1) brow = Lerp(foot, brow, 0.72f);
         SKPoint Side(SKPoint at, float across) => new(at.X + across * 0.46f, at.Y + across * 0.89f);
         var strip = Polygon(Side(foot, -width / 2), Side(brow, -width / 2 * 0.75f), Side(brow, width / 2 * 0.75f), Side(foot, width / 2));
+
+        // The hillside itself, so that the gallop has ground under it wherever the picture is shown.
+        var hill = Path("M350,716 C356,668 402,632 454,624 C496,618 526,630 535,652 C540,672 540,700 538,716Z");
+        canvas.Fill(hill, Ink.Slanted(Palette.Rgb(0xA6DB6C), Palette.Rgb(0x7CC24C), Palette.Rgb(0x5DA83A)));
+        canvas.Stroke(Path("M362,690 C390,652 430,634 470,628"), Palette.White.Faded(0.3f), 2.5f);
         if (stage == 0)
         {
             canvas.Plot(strip, [Side(foot, -13), Side(brow, -10), Side(brow, 10), Side(foot, 13)], 372, 668);
@@ -136,10 +142,10 @@ public sealed class FacilityArt : IArtSet
 
         if (stage == 3)
         {
-            canvas.Block(482, 646, 22, 12, 28, Whitewash);
-            canvas.Windows(484, 622, 18, 2, 5);
-            canvas.PyramidRoof(482, 646, 22, 12, 28, 12, RedRoof);
-            canvas.Flag(512, 640, 24, Tone.Gold);
+            canvas.Block(470, 644, 22, 12, 28, Whitewash);
+            canvas.Windows(472, 620, 18, 2, 5);
+            canvas.PyramidRoof(470, 644, 22, 12, 28, 12, RedRoof);
+            canvas.Flag(500, 638, 24, Tone.Gold);
             canvas.Flag(400, 700, 24, Tone.Red);
         }
 
@@ -232,8 +238,8 @@ public sealed class FacilityArt : IArtSet
             canvas.Flag(cx + 48, cy - 72, 22, Tone.Gold);
         }
 
-        var (rx, ry, band) = stage == 1 ? (70f, 32f, 16f) : (106f, 48f, 20f);
-        canvas.Track(cx, cy, rx, ry, band, Sand, Grass);
+        var (rx, ry, band) = stage == 1 ? (72f, 34f, 22f) : (106f, 48f, 30f);
+        canvas.Track(cx, cy, rx, ry, band, Earth, Grass);
         canvas.Horse(cx - 12, cy + ry - 4, 20, Chestnut, ridden: true, stride: 0.1f);
         if (stage >= 2) canvas.Horse(cx + 40, cy - ry + 12, 16, null, left: true, ridden: true, stride: 0.6f);
         if (stage == 3)
@@ -292,11 +298,11 @@ public sealed class FacilityArt : IArtSet
         switch (stage)
         {
             case 1:
-                canvas.Block(x + 18, y - 2, 54, 26, 26, Whitewash);
-                canvas.GableRoof(x + 18, y - 2, 54, 26, 26, 12, GreenRoof, 3);
-                canvas.Doorway(x + 40, y - 2, 11, 17, Timber);
-                canvas.Windows(x + 20, y - 22, 18, 1, 8);
-                Cross(canvas, x + 64, y - 14, 6);
+                canvas.Block(x + 10, y - 2, 68, 30, 30, Whitewash);
+                canvas.GableRoof(x + 10, y - 2, 68, 30, 30, 14, GreenRoof, 3);
+                canvas.Doorway(x + 38, y - 2, 13, 20, Timber);
+                canvas.Windows(x + 14, y - 24, 20, 1, 9);
+                Cross(canvas, x + 66, y - 16, 7);
                 break;
             case 2:
                 canvas.Block(x + 2, y, 90, 34, 30, Whitewash);

@@ -43,15 +43,28 @@ internal static class StableBarn
         var floor = batch[new Material { Texture = YardPaint.PaverFloor }];
         var plain = batch[new Material()];
         var metal = batch[brass];
+        var grille = batch[new Material { Texture = YardPaint.Bars, Blend = Blend.Cutout, TwoSided = true }];
+        var sunlight = batch[new Material { Texture = Surroundings.Glow, Lit = false, Blend = Blend.Additive, Repeats = false, Decal = 2 }];
+        grille.TileSize = 0.52f;
         (timber.TileSize, straw.TileSize, floor.TileSize) = (1.3f, 1.6f, 1.4f);
-        foreach (var builder in new[] { timber, straw, floor, plain, metal }) builder.Shade = Indoors;
+        foreach (var builder in new[] { timber, straw, floor, plain, metal, grille }) builder.Shade = Indoors;
 
         for (var group = FirstGroup; group <= LastGroup; group++)
         {
             var walls = Walls(group);
-            for (var stall = 0; stall < 3; stall++) Stall(timber, straw, plain, metal, walls[stall], walls[stall + 1]);
-            foreach (var x in walls) Partition(timber, plain, metal, x);
+            for (var stall = 0; stall < 3; stall++)
+            {
+                Stall(timber, straw, plain, metal, grille, walls[stall], walls[stall + 1]);
+                StallFront(timber, walls[stall], walls[stall + 1]);
+            }
+            foreach (var x in walls) Partition(timber, metal, grille, x);
             DoorBay(timber, straw, plain, metal, walls[3], Walls(group + 1)[0]);
+
+            // The sun through the open doors lays a warm patch across the bay and out into the aisle.
+            var bay = (walls[3] + Walls(group + 1)[0]) / 2;
+            sunlight.Color = new Color(0.34f, 0.27f, 0.15f);
+            sunlight.Quad(new Vector3(bay - 2.6f, 0.01f, BackWall + 0.2f), new Vector3(bay - 3.2f, 0.01f, Front + 3.4f),
+                new Vector3(bay + 1.2f, 0.01f, Front + 3.4f), new Vector3(bay + 1.8f, 0.01f, BackWall + 0.2f));
         }
 
         var (west, east) = (Walls(FirstGroup)[0] - 0.2f, Walls(LastGroup + 1)[0] + 0.2f);
@@ -70,7 +83,7 @@ internal static class StableBarn
         return new Color(light, light * 0.98f, light * 0.95f);
     }
 
-    private static void Stall(MeshBuilder timber, MeshBuilder straw, MeshBuilder plain, MeshBuilder metal, float left, float right)
+    private static void Stall(MeshBuilder timber, MeshBuilder straw, MeshBuilder plain, MeshBuilder metal, MeshBuilder grille, float left, float right)
     {
         var middle = (left + right) / 2;
         var depth = Front - BackWall;
@@ -98,12 +111,8 @@ internal static class StableBarn
         timber.Box(new Vector3(middle, sill - 0.04f, BackWall + 0.02f), new Vector3(2 * half + 0.2f, 0.1f, 0.22f));
         timber.Box(new Vector3(middle, lintel + 0.05f, BackWall + 0.02f), new Vector3(2 * half + 0.2f, 0.12f, 0.18f));
         foreach (var side in new[] { -1, 1 }) timber.Box(new Vector3(middle + side * (half + 0.05f), (sill + lintel) / 2, BackWall + 0.02f), new Vector3(0.1f, lintel - sill, 0.18f));
-        plain.Color = Iron;
-        for (var bar = 1; bar < 8; bar++)
-        {
-            var x = middle - half + bar * 2 * half / 8;
-            plain.Cylinder(new Vector3(x, sill, BackWall), new Vector3(x, lintel, BackWall), 0.014f, sides: 5, capped: false);
-        }
+        grille.Quad(new Vector3(middle + half, sill, BackWall), new Vector3(middle + half, lintel, BackWall),
+            new Vector3(middle - half, lintel, BackWall), new Vector3(middle - half, sill, BackWall));
 
         // A hay rack in the far corner, a manger and a bucket.
         timber.Color = DarkOak;
@@ -133,12 +142,19 @@ internal static class StableBarn
         using (metal.At(new Vector3(left + 0.45f, 0.02f, Front - 0.7f))) metal.Lathe([new(0.165f, 0.26f), new(0.172f, 0.29f)], 10);
     }
 
+    /// <summary>The timber sill across a stall's mouth, which holds the straw in.</summary>
+    private static void StallFront(MeshBuilder timber, float left, float right)
+    {
+        timber.Color = DarkOak;
+        timber.Box(new Vector3((left + right) / 2, 0.04f, Front - 0.02f), new Vector3(right - left, 0.08f, 0.16f));
+    }
+
     /// <summary>A part of the back wall, facing the aisle.</summary>
     private static void BackPanel(MeshBuilder timber, float left, float right, float bottom, float top) => timber.Quad(
         new Vector3(right, bottom, BackWall), new Vector3(right, top, BackWall), new Vector3(left, top, BackWall), new Vector3(left, bottom, BackWall));
 
     /// <summary>Boards below, iron bars above, so that the stall's light and its neighbours show through.</summary>
-    private static void Partition(MeshBuilder timber, MeshBuilder plain, MeshBuilder metal, float x)
+    private static void Partition(MeshBuilder timber, MeshBuilder metal, MeshBuilder grille, float x)
     {
         var (back, front) = (BackWall, Front - 0.12f);
         var length = front - back;
@@ -148,12 +164,7 @@ internal static class StableBarn
         timber.Color = DarkOak;
         timber.Box(new Vector3(x, Kick + 0.04f, middle), new Vector3(0.13f, 0.09f, length));
         timber.Box(new Vector3(x, BarsTop + 0.05f, middle), new Vector3(0.13f, 0.1f, length));
-        plain.Color = Iron;
-        for (var bar = 1; bar * 0.13f < length - 0.05f; bar++)
-        {
-            var z = back + bar * 0.13f;
-            plain.Cylinder(new Vector3(x, Kick + 0.08f, z), new Vector3(x, BarsTop, z), 0.013f, sides: 4, capped: false);
-        }
+        grille.Quad(new Vector3(x, Kick + 0.08f, back), new Vector3(x, BarsTop, back), new Vector3(x, BarsTop, front), new Vector3(x, Kick + 0.08f, front));
 
         // The post at the front, with a brass cap where the bars end.
         timber.Box(new Vector3(x, Ceiling / 2, Front - 0.06f), new Vector3(0.2f, Ceiling, 0.2f));
@@ -191,7 +202,7 @@ internal static class StableBarn
         plain.Color = Iron;
         plain.Box(new Vector3(middle, 3.05f, BackWall + 0.3f), new Vector3(2 * opening + 3.2f, 0.06f, 0.05f));
 
-        // Paved threshold, and straw swept into the corners.
+        // Straw swept into the corners.
         straw.Color = Color.White;
         straw.Ellipsoid(new Vector3(left + 0.4f, 0, BackWall + 0.4f), new Vector3(0.6f, 0.12f, 0.45f), 8);
 
@@ -236,6 +247,12 @@ internal static class StableBarn
         floor.Floor(new Vector3(middle, 0, (Front + AisleEdge) / 2), length, AisleEdge - Front);
         plain.Color = Color.FromHex(0x5A4530);
         plain.Floor(new Vector3(middle, -0.01f, (BackWall + AisleEdge) / 2), length, AisleEdge - BackWall);
+
+        // A drain with an iron grate runs along the stall fronts.
+        plain.Color = Color.FromHex(0x3A3634);
+        plain.Floor(new Vector3(middle, 0.006f, Front + 0.95f), length, 0.16f);
+        plain.Color = Color.FromHex(0x8C8276);
+        plain.Floor(new Vector3(middle, 0.004f, Front + 0.95f), length, 0.3f);
 
         // Under the doors, the pavers run out to the yard.
         for (var group = FirstGroup; group <= LastGroup; group++)

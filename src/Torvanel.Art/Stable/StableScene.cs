@@ -30,7 +30,7 @@ public sealed class StableScene : IArtSet
         NameBoards(scene, brass);
 
         scene.Add("StableCamera", StallCamera, new Vector3(StallCameraPitch, StallCameraYaw, 0))
-            .Attach(new Camera { FieldOfView = StallCameraFieldOfView, Far = 900 });
+            .Attach(new Camera { FieldOfView = StallCameraFieldOfView, Far = 400, FineEdges = false });
         TackCorner.Build(scene);
         TrainingGrounds.Build(scene);
     });

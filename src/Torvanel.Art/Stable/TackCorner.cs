@@ -1,17 +1,21 @@
 namespace Torvanel.Art;
 
 /// <summary>
-/// The end of the aisle where a horse is fitted with its tack: the horse of the equipment editor on cross-ties, and the
-/// camera that shows it beside the editor's boxes.
+/// The west end of the aisle, where a horse stands to be fitted with its tack: the horse of the equipment editor, seen almost
+/// from the front so that its head, saddle and legs all show in the space right of the editor's boxes.
 /// </summary>
 internal static class TackCorner
 {
-    public static readonly Vector3 Horse = new(-9, 0, 573.2f);
+    private static readonly Vector3 Eye = new(-1.5f, 2.0f, 572);
+    private static readonly Vector3 Horse = Eye with { X = Eye.X - 8, Y = 0, Z = Eye.Z + 1.8f };
 
     public static void Build(Scene scene)
     {
-        var stand = scene.Add("TackCorner");
-        stand.AddHorse("HorseHPmodelranch", "hpHorseranch", HorseRole.Stabled, Horse, new Vector3(0, 290, 0)).AddHorseShadow("RanchShadow");
-        scene.Add("RanchCamera", Horse + new Vector3(5.2f, 1.45f, 3.6f), new Vector3(4, 222, 0)).Attach(new Camera { FieldOfView = 30, Far = 900 });
+        var horse = scene.Add("TackCorner").AddHorse("HorseHPmodelranch", "hpHorseranch", HorseRole.Stabled, Horse, new Vector3(0, 110, 0), coat: 2);
+        horse.AddHorseShadow("RanchShadow");
+
+        // Its own light, over the camera's shoulder, so that the horse's face is in the sun.
+        var sun = scene.Add("TackSun", euler: new Vector3(45, 292, 0)).Attach(new Sun { Color = Color.FromHex(0xFFF4E2), Intensity = 1.05f });
+        scene.Add("RanchCamera", Eye, new Vector3(6.4f, 270, 0)).Attach(new Camera { FieldOfView = 30, Far = 400, Sun = sun });
     }
 }

@@ -19,6 +19,7 @@ internal static class YardPaint
     private static readonly Lazy<Picture> ripples = new(() => new Picture(new Artwork("yard_ripples", 64, 64, (width, height) => Ripples(width, height))));
     private static readonly Lazy<Picture> tree = new(() => Paint("yard_tree", 128, 128, canvas => PaintTree(canvas, 0x2F6B33, 0x4F8F3F, 0x7CB55A)));
     private static readonly Lazy<Picture> poplar = new(() => Paint("yard_poplar", 64, 128, PaintPoplar));
+    private static readonly Lazy<Picture> bars = new(() => Paint("yard_bars", 64, 64, IronBars));
     private static readonly Lazy<Picture> hedge = new(() => Paint("yard_hedge", 128, 64, Hedge));
 
     public static Picture Planks => planks.Value;
@@ -33,6 +34,9 @@ internal static class YardPaint
     public static Picture Tree => tree.Value;
     public static Picture Poplar => poplar.Value;
     public static Picture HedgeRow => hedge.Value;
+
+    /// <summary>Four upright iron bars on nothing, for a cut-out grille that repeats sideways.</summary>
+    public static Picture Bars => bars.Value;
 
     public static SKColor Rgb(uint rgb, byte alpha = 255) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, alpha);
 
@@ -92,8 +96,8 @@ internal static class YardPaint
     /// <summary>Old red brick pavers laid in a basket weave, with pale joints.</summary>
     private static void Pavers(SKCanvas canvas)
     {
-        canvas.Clear(Rgb(0x9C8A76));
-        uint[] bricks = [0xA4553A, 0x9A4B33, 0xB0613F, 0x8F4630, 0xA85C44];
+        canvas.Clear(Rgb(0xA39585));
+        uint[] bricks = [0x9C6450, 0x8E5A47, 0xA87560, 0x8A5E4E, 0xA06A52, 0x94705E];
         for (var cell = 0; cell < 16; cell++)
         {
             var (cx, cy) = (cell % 4 * 32f, cell / 4 * 32f);
@@ -188,6 +192,15 @@ internal static class YardPaint
         canvas.Fill(Shape.Rect(30, 110, 4, 18), Rgb(0x4A3424));
         canvas.Fill(Shape.Oval(SKRect.Create(14, 4, 36, 114)), Rgb(0x244F2A));
         canvas.Fill(Shape.Oval(SKRect.Create(16, 8, 28, 100)), Ink.Slanted(Rgb(0x6A9E4C), Rgb(0x3A7038), Rgb(0x244F2A)));
+    }
+
+    private static void IronBars(SKCanvas canvas)
+    {
+        for (var bar = 0; bar < 4; bar++)
+        {
+            var left = bar * 16 + 6f;
+            canvas.Fill(Shape.Rect(left, 0, 4.5f, 64), Ink.Across(Rgb(0x4A4846), Rgb(0x6E6A66), Rgb(0x2A2928), Rgb(0x1C1B1B)));
+        }
     }
 
     /// <summary>A clipped hedge, its top edge ragged; it repeats sideways.</summary>

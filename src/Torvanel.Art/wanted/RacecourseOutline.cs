@@ -45,6 +45,36 @@ internal static class RacecourseOutline
 
         var paddock = scene.Add("Runners", new Vector3(0, -100, 0));
         for (var n = 1; n <= Runners; n++) paddock.AddRunner(n);
+        if (layout.Scene == CourseLayout.ShaTin) AddShaTinGroups(scene);
+        if (layout.Scene == CourseLayout.HappyValley) AddGroups(scene.Root, ["Lugger_Corner_A", "HVBGTree_03", "HVBGTreeB_01", "lightpole_01", "GrassTrack01"]);
+    }
+
+    /// <summary>The scenery that the race finds by name at Sha Tin, to share its materials or to lighten at the reduced level.</summary>
+    private static void AddShaTinGroups(Scene scene)
+    {
+        AddGroups(scene.Add("PlayGround_HK_SaiTin_Building"),
+        [
+            "BackBoard600", "BackBoard800", "BackBoard1000", "BackBoard1200", "BackBoard1600", "BackBoard1800", "BackBoard1801", "BGTreeA001",
+            "Box07", "Box08", "Box09", "Box10", "Box13", "Box3583", "Box3585", "GrassBar_00", "GreenViewCounter01", "GreenViewCounter06",
+            "GreenViewCounter07", "GSLowLugger_01", "LightTower00", "OutsideBdg_Brown", "OutsideBgd_White", "OutsideBdg_whiteplant1",
+            "OutsideBdg_whiteplant2", "OutsideBoardA01", "SPBuilding01", "SPBuilding14", "Tower01", "Tower03", "TV05", "TV07",
+            "BleachersStartPoint01", "Object05", "Object06", "WindowsHouse01",
+            .. Enumerable.Range(0, 48).Select(number => $"Spectators_{number:00}"),
+        ]);
+        AddGroups(scene.Add("PlayGround_HK_SaiTin_OutsideGround"), ["OutSideGround01", "OutSideGround02", "OutSideGround03"]);
+        AddGroups(scene.Add("PlayGround_HK_SaiTin_Track"),
+        [
+            "Lugger_W_RA01", "Lugger_W_Race1000", "Lugger_W_Race1800", "Track_Grass01", "Track_Grass_Rotat01", "Track_Grass_Cross01",
+            "Track_Land01", "Track_Land_Rotat01",
+        ]);
+        AddGroups(scene.Add("PlayGround_HK_SaiTin_Tree"), ["BillboardTreeA01"]);
+    }
+
+    /// <summary>Empty models with five material slots, standing for scenery still to be built.</summary>
+    private static void AddGroups(Node parent, IEnumerable<string> names)
+    {
+        var nothing = new Mesh([]);
+        foreach (var name in names) parent.Add(name).Attach(new Model(nothing, [.. Enumerable.Range(0, 5).Select(_ => new Material())]));
     }
 
     private const string MainGate = "PlayGround_HK_StartPointGate";

@@ -2,6 +2,9 @@ namespace Torvanel.Client;
 
 public sealed partial class RecordF
 {
+    /// <summary>The height of a row in the game's lists.</summary>
+    public const int gColHeight = 60;
+
     public static void ForgetRefreshStamps() { }
     public static void InitRaceEvents() { }
     public static bool gAutoLoad;

@@ -6,10 +6,21 @@ public sealed partial class MainF
     /// <summary>The runner from whose lane the gate is placed.</summary>
     private const int GateDrawNo = 7;
 
+    /// <summary>The stalls spring open as the race's state machine lets the field go.</summary>
+    public void OpenGate()
+    {
+        if (GateClips() is not { } clips) return;
+        clips.Stop();
+        clips.Play("OpenGate");
+    }
+
+    /// <summary>The gate's animation, on the gate or on the frame below it that moves.</summary>
+    public ClipPlayer? GateClips() => gGateObject?.Tree().Select(node => node.Attached<ClipPlayer>()).FirstOrDefault(clips => clips is not null);
+
     public void SetGatePos()
     {
         gGateObject = Required(GateName);
-        if (gGateObject?.Attached<ClipPlayer>() is { } clips)
+        if (GateClips() is { } clips)
         {
             clips.SetLooping("idle", true);
             clips.SetLooping("OpenGate", false);

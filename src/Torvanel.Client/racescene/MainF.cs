@@ -91,6 +91,7 @@ public sealed partial class MainF : ScreenBase
 
     public void Init_Variable()
     {
+        ClearTickState();
         RunV.gFirstLoad = true;
         RunV.gTimeElapsed = 0;
         for (var n = 1; n <= RunV.gMaxRacingHorse; n++)

@@ -11,7 +11,7 @@ public sealed partial class MainF
         gRacControlView = false;
         (gRacReplayHorCount, gRacReplayVerCount, gRacReplayImageNoCount, gRacReplayCurSpeedCount) = (0, 0, 0, 0);
         (lGateDelateOK, gGateOpen, lGateHide) = (false, false, false);
-        (lRunInterval, lRunReplyInterval) = (0, TickGate);
+        (lRunInterval, lRunReplyInterval) = (0, RaceTick.TickGate);
         gRacCountDown = 0;
         for (var i = 1; i <= gNoofRacingHorse; i++) gRacRunActionFinish[i] = false;
         (gRacMode, gRacStatus) = (RaceMode.Replay, RaceStatus.Running);
@@ -27,7 +27,7 @@ public sealed partial class MainF
             gRacReplayVerArr.Clear();
             gRacReplayImageNoArr.Clear();
             gRacReplayCurSpeedArr.Clear();
-            RaceSceneHooks.Draw_Photo?.Invoke();
+            RaceTick.Showing?.Draw_Photo();
             return;
         }
 
@@ -42,6 +42,6 @@ public sealed partial class MainF
         gRacRunTheFastestHorseNo = RunF.FindTheFastestHorseNo();
 
         // A field of fewer than three ends on its last runner.
-        if (gRacRunHor[gRacRunSortHor[Math.Min(3, gNoofRacingHorse)]] >= (gRacDistance + 20) * 100) RaceSceneHooks.Draw_Photo?.Invoke();
+        if (gRacRunHor[gRacRunSortHor[Math.Min(3, gNoofRacingHorse)]] >= (gRacDistance + 20) * 100) RaceTick.Showing?.Draw_Photo();
     }
 }

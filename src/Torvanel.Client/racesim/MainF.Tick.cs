@@ -5,8 +5,6 @@ namespace Torvanel.Client;
 // The race as the scene runs it, frame by frame: the count-down, the gate, and one tick of 50 ms of race time every 45 ms of frames.
 public sealed partial class MainF
 {
-    private const float TickGate = 45, CountDown = 3000, GateOpening = 500;
-
     /// <summary>Milliseconds of the count-down before the stalls open.</summary>
     public static float lGateDelateCount;
 
@@ -31,11 +29,12 @@ public sealed partial class MainF
     /// <summary>Frame time between two frames of the replay.</summary>
     public static float lRunReplyInterval;
 
-    /// <summary>Readies the tick for a new race; the racecourse scene calls it as it starts, before the count-down.</summary>
+    /// <summary>Readies the tick for a new race, as the race's variables are reset when the racecourse starts.</summary>
     public static void ClearTickState()
     {
         (lGateDelateCount, lRunCountDownFlag, lGateDelateOK, lGateHide, lLast400, lGetOnlineValue) = (0, 0, false, false, false, false);
-        (lRunInterval, lRunReplyInterval, lCDistance, lTempDistance1, gGateOpen) = (0, 0, 0, 0, false);
+        (lRunInterval, lRunReplyInterval, gGateOpen) = (0, 0, false);
+        RunnerStep.Reset();
     }
 
     /// <summary>The race's state machine, once per frame after the scene has stored the frame's length in <see cref="gTimeElapsed"/>.</summary>
@@ -48,7 +47,7 @@ public sealed partial class MainF
             if (lRunInterval < lRunReplyInterval) return;
             lRunInterval -= lRunReplyInterval;
             getReplayRunningValue();
-            lRunReplyInterval = TickGate;
+            lRunReplyInterval = RaceTick.TickGate;
             RunF.SortHorse();
             return;
         }
@@ -58,20 +57,21 @@ public sealed partial class MainF
         {
             case RaceStatus.CountDown:
                 lGateDelateCount += gTimeElapsed;
-                if (lGateDelateCount < CountDown) return;
-                if (PubF.gDisplayLevel == 1) SoundF.SoundPlay(2, RaceSceneHooks.StartFanfare, 0.5f, false);
-                SoundF.SoundPlay(0, RaceSceneHooks.GateSound, 1, false);
+                if (lGateDelateCount < RaceTick.CountDown) return;
+                if (PubF.gDisplayLevel == 1) SoundF.SoundPlay(2, RaceTick.Showing?.AudRacingStart, 0.5f, false);
+                SoundF.SoundPlay(0, RaceTick.Showing?.AudStandOpen, 1, false);
                 gRacStatus = RaceStatus.GateOpening;
                 return;
             case RaceStatus.GateOpening:
                 lRunCountDownFlag = (int)(lRunCountDownFlag + gTimeElapsed);
-                if (lRunCountDownFlag < GateOpening) return;
+                if (lRunCountDownFlag < RaceTick.GateOpening) return;
                 lGateDelateOK = true;
-                RaceSceneHooks.OpenGate?.Invoke();
+                RaceTick.Showing?.OpenGate();
+
                 gRacStatus = RaceStatus.Running;
                 return;
             case RaceStatus.Running:
-                Run();
+                RaceTick.Run();
                 return;
             case RaceStatus.Finished:
                 SoundF.StopAllSound();
@@ -81,145 +81,11 @@ public sealed partial class MainF
     }
 
     /// <summary>One tick for the whole field, in planned order, and the runners that crossed the line in it placed by when they did.</summary>
-    public static void StartCalRunning()
-    {
-        var (n, post) = (gNoofRacingHorse, Post);
-        var last = gRacRunResult[n];
-        if (last >= 1 && gRacRunHor[last] > (gRacDistance + 20) * 100)
-        {
-            EndRace();
-            return;
-        }
+    public static void StartCalRunning() => RaceTick.Step();
 
-        if (gRacRunResult[Math.Min(3, n)] >= 1 && n >= 3 && AnyClockPast(gRacLastTime))
-        {
-            PlaceTheRest();
-            EndRace();
-            return;
-        }
+    /// <summary>Moves one runner by one tick, and once a cycle lets its jockey decide and plans the cycle.</summary>
+    public static void getHorsePosition(int lHorseNo) => RunnerStep.Step(lHorseNo);
 
-        var crossed = 0;
-        for (var j = 1; j <= n; j++)
-        {
-            var runner = gRacRunAIWinner[j];
-            if (gRacRunGateDelate[runner] >= 1)
-            {
-                gRacRunGateDelate[runner] -= 7;
-                if (!gRacRunFinish[runner]) ClockIn(runner);
-                continue;
-            }
-
-            gRacRunTempHor[runner] = gRacRunHor[runner];
-            getHorsePosition(runner);
-            if (gRacRunFinish[runner]) continue;
-            ClockIn(runner);
-            if (gRacRunHor[runner] < post) continue;
-
-            (gRacUserAction[runner], gRacUserActionPrev[runner]) = ("", "");
-            gRacRunTempResult[++crossed] = runner;
-            var moved = gRacRunHor[runner] - gRacRunTempHor[runner];
-            var after = moved > 0 ? (long)MathF.Floor((gRacRunHor[runner] - post) / moved * gRacTimeFlag) : 0;
-            (gRacRunTempDiffTime[runner], gRacRunTempActTime[runner]) = (after, gRacRunTime[runner] - after);
-        }
-
-        PlaceCrossers(crossed);
-    }
-
-    private static void Run()
-    {
-        gGateOpen = true;
-        lGetOnlineValue = false;
-        if (lLast400 && LeaderDistance > 0 && LeaderDistance < FinalStretch)
-        {
-            // Skipping runs every tick up to the final stretch at once, unrecorded.
-            while (gRacStatus == RaceStatus.Running && LeaderDistance < FinalStretch) Tick();
-            return;
-        }
-
-        lRunInterval += gTimeElapsed;
-        if (lRunInterval < TickGate) return;
-        lRunInterval -= TickGate;
-        if (LeaderDistance > gRacLastDistance[2]) RunF.StoreReplayStr();
-        Tick();
-    }
-
-    private static void Tick()
-    {
-        StartCalRunning();
-        lGetOnlineValue = true;
-        RunF.CalRacTime(0);
-        RunF.SortHorse();
-    }
-
-    private static void ClockIn(int runner)
-    {
-        RunF.CalRacTime(runner);
-        gRacRunTime[runner] += gRacTimeFlag;
-    }
-
-    private static bool AnyClockPast(long limit)
-    {
-        for (var i = 1; i <= gNoofRacingHorse; i++)
-        {
-            if (gRacRunTime[i] > limit) return true;
-        }
-
-        return false;
-    }
-
-    // Those that crossed in the same tick go by the moment they crossed; on the same moment by the planned order.
-    private static void PlaceCrossers(int crossed)
-    {
-        while (true)
-        {
-            var first = 0;
-            for (var k = 1; k <= crossed; k++)
-            {
-                var runner = gRacRunTempResult[k];
-                if (runner != 0 && (first == 0 || gRacRunTempActTime[runner] < gRacRunTempActTime[gRacRunTempResult[first]])) first = k;
-            }
-
-            if (first == 0) return;
-            var placed = gRacRunTempResult[first];
-            gRacRunTempResult[first] = 0;
-            gRacRunResult[++gRacTempResult] = placed;
-            (gRacRunTime[placed], gRacRunFinish[placed]) = (gRacRunTempActTime[placed], true);
-        }
-    }
-
-    // At the time limit the runners still out are placed by runner number, without a time.
-    private static void PlaceTheRest()
-    {
-        var place = 1;
-        while (place <= gNoofRacingHorse && gRacRunResult[place] != 0) place++;
-        for (var runner = 1; runner <= gNoofRacingHorse; runner++)
-        {
-            if (gRacRunFinish[runner]) continue;
-            (gRacRunResult[place], gRacRunTime[runner], gRacRunFinish[runner]) = (runner, -place, true);
-            place++;
-        }
-    }
-
-    // Times that tie across the places that pay are parted by a millisecond, and those behind moved on to stay in order.
-    private static void EndRace()
-    {
-        var n = gNoofRacingHorse;
-        long Time(int place) => gRacRunTime[gRacRunResult[place]];
-        if (n >= 3 && Time(1) == Time(2) && Time(2) == Time(3)) Part(3);
-        if (n >= 4 && Time(2) == Time(3) && Time(3) == Time(4)) Part(4);
-        if (n >= 4 && Time(3) == Time(4)) Part(4);
-        if (n >= 5 && Time(4) == Time(5)) Part(5);
-        gRacStatus = RaceStatus.Finished;
-    }
-
-    private static void Part(int place)
-    {
-        gRacRunTime[gRacRunResult[place]] += 1;
-        for (var i = place + 1; i <= gNoofRacingHorse; i++)
-        {
-            var (ahead, runner) = (gRacRunResult[i - 1], gRacRunResult[i]);
-            if (gRacRunTime[ahead] < gRacRunTime[runner]) return;
-            gRacRunTime[runner] = gRacRunTime[ahead] + 1;
-        }
-    }
+    /// <summary>Takes one sample of a runner's pace and place, closes a section when it enters the next, and gives the final kick once.</summary>
+    public static void CalHorseRunAvgSpeed(int lHorseNo, float lTempSpeed) => PaceRecord.Sample(lHorseNo, lTempSpeed);
 }

@@ -44,7 +44,7 @@ public sealed partial class MainF
         RacecourceF.SetLeftRightRun();
         if (Course.Find(RunV.gRacLand) is { IsMeasured: true } course)
         {
-            foreach (var part in course.Parts) MeasurePart(part);
+            foreach (var part in course.Parts) RacecourceF.MeasurePart(part);
         }
 
         for (var k = 1; k <= TrackPoints; k++) Log.Debug($"RacecourceF.gPart_Distance[{k}] ={PubF.CStr(RacecourceF.gPart_Distance[k])}");
@@ -64,16 +64,4 @@ public sealed partial class MainF
         Log.Debug($"lAngle={PubF.CStr(angle)}");
         return CoursePart.ArcLength(radius, angle);
     }
-
-    private static void MeasurePart(CoursePart part)
-    {
-        var (start, end) = (Marker(ObjTrackPoint, part.From), Marker(ObjTrackPoint, part.To));
-        RacecourceF.gPart_Distance[part.From] = part.IsBend
-            ? CalDistanceCircle(Marker(ObjTrackCenter, part.Centre), start, end) * 100
-            : CoursePart.Span(start.Position, end.Position) * 100;
-        RacecourceF.gPart_Center[part.From] = part.Centre;
-    }
-
-    private static Node Marker(Node?[] markers, int number) =>
-        markers[number] ?? throw new InvalidOperationException($"The scene has no marker {number} for course {RunV.gRacLand}.");
 }

@@ -92,4 +92,17 @@ public static partial class RacecourceF
         if (gRacLand == CourseCode.HappyValley) return RunF.CheckisRound(distance) > 0;
         return (first && OnFirstBend(distance)) || (last && OnLastBend(distance));
     }
+
+    /// <summary>Measures one part of the course from the scene's markers.</summary>
+    internal static void MeasurePart(CoursePart part)
+    {
+        var (start, end) = (Marker(ObjTrackPoint, part.From), Marker(ObjTrackPoint, part.To));
+        gPart_Distance[part.From] = part.IsBend
+            ? CalDistanceCircle(Marker(ObjTrackCenter, part.Centre), start, end) * 100
+            : CoursePart.Span(start.Position, end.Position) * 100;
+        gPart_Center[part.From] = part.Centre;
+    }
+
+    private static Node Marker(Node?[] markers, int number) =>
+        markers[number] ?? throw new InvalidOperationException($"The scene has no marker {number} for course {RunV.gRacLand}.");
 }

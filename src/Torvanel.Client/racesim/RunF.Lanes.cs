@@ -9,11 +9,12 @@ public static partial class RunF
     public static int CheckRightHorse(int h, int lMove)
     {
         var (x, y, room) = (gRacRunHor[h], gRacRunVer[h], lMove);
+        ReadOnlySpan<float> distances = FieldOf(gRacRunHor), lanes = FieldOf(gRacRunVer);
         (gCRHRetHorseNo, gCRHNoofRightHorse) = (0, 0);
-        for (var i = 1; i <= gNoofRacingHorse; i++)
+        for (var i = 1; i < distances.Length; i++)
         {
-            if (i == h || !Alongside(x, gRacRunHor[i])) continue;
-            var lane = gRacRunVer[i];
+            if (i == h || !Alongside(x, distances[i])) continue;
+            var lane = lanes[i];
             if (!LanesMeet(lane, y - lMove) && !(lMove > gRunHorseActualHeight && y - 2 * gRunHorseActualHeight <= lane && lane <= y)) continue;
 
             gCRHNoofRightHorse++;
@@ -29,11 +30,12 @@ public static partial class RunF
     public static int CheckLeftHorse(int h, int lMove)
     {
         var (x, y, room) = (gRacRunHor[h], gRacRunVer[h], lMove);
+        ReadOnlySpan<float> distances = FieldOf(gRacRunHor), lanes = FieldOf(gRacRunVer);
         (gCLHRetHorseNo, gCLHNoofLeftHorse) = (0, 0);
-        for (var i = 1; i <= gNoofRacingHorse; i++)
+        for (var i = 1; i < distances.Length; i++)
         {
-            if (i == h || !Alongside(x, gRacRunHor[i])) continue;
-            var lane = gRacRunVer[i];
+            if (i == h || !Alongside(x, distances[i])) continue;
+            var lane = lanes[i];
             if (!LanesMeet(lane, y + lMove) && !(lMove > gRunHorseActualHeight && y <= lane && lane <= y + 2 * gRunHorseActualHeight)) continue;
 
             gCLHNoofLeftHorse++;
@@ -50,11 +52,12 @@ public static partial class RunF
     public static float CheckFrontHorse(int h, float lMove, float lAdjVer)
     {
         var (x, y, room, noted) = (gRacRunHor[h], gRacRunVer[h] + lAdjVer, lMove, 0);
+        ReadOnlySpan<float> distances = FieldOf(gRacRunHor), lanes = FieldOf(gRacRunVer);
         gCFHNoofFrontHorse = 0;
-        for (var i = 1; i <= gNoofRacingHorse; i++)
+        for (var i = 1; i < distances.Length; i++)
         {
-            var rear = gRacRunHor[i] - gRunHorseActualWidth;
-            if (i == h || !LanesMeet(gRacRunVer[i], y) || !(rear > x && rear <= x + lMove)) continue;
+            var rear = distances[i] - gRunHorseActualWidth;
+            if (i == h || !LanesMeet(lanes[i], y) || !(rear > x && rear <= x + lMove)) continue;
 
             gCFHNoofFrontHorse++;
             var gap = rear - x - 1;
@@ -68,10 +71,11 @@ public static partial class RunF
     /// <summary>Nose to nose, the nearest runner ahead in the same lane; 2000 when there is none.</summary>
     public static float CheckFrontHorseDistance(int h)
     {
-        var (x, nearest) = (gRacRunHor[h], 2000f);
-        for (var i = 1; i <= gNoofRacingHorse; i++)
+        var (x, y, nearest) = (gRacRunHor[h], gRacRunVer[h], 2000f);
+        ReadOnlySpan<float> distances = FieldOf(gRacRunHor), lanes = FieldOf(gRacRunVer);
+        for (var i = 1; i < distances.Length; i++)
         {
-            if (i != h && LanesMeet(gRacRunVer[i], gRacRunVer[h]) && gRacRunHor[i] > x && gRacRunHor[i] - x < nearest) nearest = gRacRunHor[i] - x;
+            if (i != h && LanesMeet(lanes[i], y) && distances[i] > x && distances[i] - x < nearest) nearest = distances[i] - x;
         }
 
         return nearest;
@@ -136,6 +140,9 @@ public static partial class RunF
 
     /// <summary>Whip strength against bumps: always 0.5 for the tolerance of 100 that every runner has.</summary>
     public static float CheckHorseBoomLR(int h) => gRacHORBoomLR[h] / 200 + 0.5f;
+
+    // A value of every runner of the field, from runner 0 to the last.
+    private static ReadOnlySpan<float> FieldOf(float[] values) => values.AsSpan(0, gNoofRacingHorse + 1);
 
     private static bool Alongside(float x, float other) => x - gRunHorseActualWidth <= other && other <= x + gRunHorseActualWidth;
 

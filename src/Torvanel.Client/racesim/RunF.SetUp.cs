@@ -46,7 +46,7 @@ public static partial class RunF
         _ => 275000,
     };
 
-    /// <summary>Clears the race clock and the replay, and puts the runners in their stalls. The racecourse scene runs it first.</summary>
+    /// <summary>Clears the race clock, the tick and the replay, and puts the runners in their stalls. The racecourse runs it first.</summary>
     public static void InitRunVariable()
     {
         (gRacTempResult, gRacTotalTime) = (0, 0);
@@ -60,6 +60,7 @@ public static partial class RunF
         // The scene starts its runners from where the last race left them.
         for (var j = 1; j <= gNoofRacingHorse; j++) (gRacRunTempHor[j], gRacRunTempVer[j], gRacRunImageNo[j]) = (gRacRunHor[j], gRacRunVer[j], RiderImage.InGate);
         RacecourceF.Init_HorseStartPos();
+        MainF.ClearTickState();
     }
 
     /// <summary>Resets one runner for the start, drawing its delay in the gate and the point from which it may pull out.</summary>
@@ -106,4 +107,16 @@ public static partial class RunF
         >= 20 => 60,
         _ => 80,
     };
+
+    /// <summary>The runner's stall, owner, coat and silks, from the race card.</summary>
+    internal static void CopyLooks(int i)
+    {
+        (gRacRunStandNo[i], gRacUserID[i], gRacHORHR[i], gRacHORHair[i]) = (RaceF.gRAC_DrawNo[i], RaceF.gRAC_USR_ID[i], RaceF.gRAC_HOR_HR[i], RaceF.gRAC_HOR_Hair[i]);
+        (gRacUserBodyStyle[i], gRacUserBodyColour0[i], gRacUserBodyColour1[i], gRacUserBodyColour2[i]) =
+            (RaceF.gRAC_USR_BodyStyle[i], RaceF.gRAC_USR_BodyColour0[i], RaceF.gRAC_USR_BodyColour1[i], RaceF.gRAC_USR_BodyColour2[i]);
+        (gRacUserSleeveStyle[i], gRacUserSleeveColour0[i], gRacUserSleeveColour1[i], gRacUserSleeveColour2[i]) =
+            (RaceF.gRAC_USR_SleeveStyle[i], RaceF.gRAC_USR_SleeveColour0[i], RaceF.gRAC_USR_SleeveColour1[i], RaceF.gRAC_USR_SleeveColour2[i]);
+        (gRacUserCapStyle[i], gRacUserCapColour0[i], gRacUserCapColour1[i], gRacUserCapColour2[i]) =
+            (RaceF.gRAC_USR_CapStyle[i], RaceF.gRAC_USR_CapColour0[i], RaceF.gRAC_USR_CapColour1[i], RaceF.gRAC_USR_CapColour2[i]);
+    }
 }

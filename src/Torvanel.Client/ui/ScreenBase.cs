@@ -11,6 +11,9 @@ public abstract class ScreenBase : GameScreen
     /// <summary>Whether the page that shows lets the back key run <see cref="Back_Process"/>.</summary>
     protected virtual bool TakesBackKey => true;
 
+    /// <summary>While false, the popups, the message box and the request pump wait, and only the screen's own drawing shows.</summary>
+    protected virtual bool DrawsOverlays => true;
+
     public sealed override void Enter()
     {
         SoundF.Prepare_AudioChannel(SoundChannels);
@@ -36,7 +39,7 @@ public abstract class ScreenBase : GameScreen
         PubF.CheckSystemProcess();
         Draw_BG();
         Draw_Main();
-        PubF.Draw_PublicBox(PubF.gDefaultColor);
+        if (DrawsOverlays) PubF.Draw_PublicBox(PubF.gDefaultColor);
 
         if (NetProcessF.gConnectRetry) NetProcessF.ConnectionRetry();
         MsgBoxF.DeliverAnswers();

@@ -25,6 +25,26 @@ public sealed class BetBook : Row
 /// <summary>Placing bets on the card, and paying them out once the race has been run.</summary>
 internal static class BetHandlers
 {
+    /// <summary>A device that takes over the account can settle what the old one left open.</summary>
+    [On]
+    private static void Recover(World world, RecoveredBets recovered)
+    {
+        foreach (var book in OpenBooks(world, recovered.Account.Id))
+        {
+            var race = RaceId.FromOrdinal(book.Race);
+            var strings = book.Strings(SeasonField.Of(world, race).Runners.Count).Take(BetBook.StakePools.Length);
+            recovered.Records.Add([race, book.Race, strings]);
+        }
+    }
+
+    /// <summary>Unsettled bets need their season's race list, however old.</summary>
+    [On]
+    private static void NameSeasons(World world, NamedSeasons named) =>
+        named.Seasons.UnionWith(world.All<BetBook>(book => !book.IsSettled).Select(book => RaceId.FromOrdinal(book.Race).Count));
+
+    private static List<BetBook> OpenBooks(World world, long accountId) =>
+        world.All<BetBook>(book => book.AccountId == accountId && !book.IsSettled);
+
     [Handles("E01")]
     private static Reply BetAdd(Call call)
     {

@@ -58,6 +58,11 @@ public class RacecourseTests
         { CourseLayout.ShaTin, "PlayGround_HK_SaiTin_Track/Track_Grass_Cross01", 3 },
         { CourseLayout.ShaTin, "PlayGround_HK_SaiTin_Track/Track_Land01", 2 },
         { CourseLayout.ShaTin, "PlayGround_HK_SaiTin_Track/Track_Land_Rotat01", 2 },
+        { CourseLayout.HappyValley, "Lugger_Corner_A", 1 },
+        { CourseLayout.HappyValley, "HVBGTree_03", 1 },
+        { CourseLayout.HappyValley, "HVBGTreeB_01", 1 },
+        { CourseLayout.HappyValley, "lightpole_01", 1 },
+        { CourseLayout.HappyValley, "GrassTrack01", 1 },
     };
 
     [Theory]
@@ -117,11 +122,51 @@ public class RacecourseTests
                     var centre = GateStall(walls, stall);
                     // Longchamp's 1000 m start lies a few metres into a bend, and the gate stands on the tangent there.
                     var slack = course.Code == CourseCode.Longchamp && distance == 1000 ? 0.7f : 0.06f;
-                    Assert.True(MathF.Abs(local.Z - centre) < slack, $"{course.Code} {distance} m stall {stall}: {local.Z} is not {centre}.");
+                    Assert.True(MathF.Abs(local.Z - centre) < slack,
+                        $"{course.Code} {distance} m stall {stall}: {local.Z} is not {centre}.");
                     Assert.InRange(local.X, -0.9f - slack, -0.5f + slack);
                 }
             }
         }
+    }
+
+    /// <summary>The turf under Happy Valley's runners rises and falls exactly as the race lifts them.</summary>
+    [Theory]
+    [InlineData(1650)]
+    [InlineData(2200)]
+    public void HappyValleysTurfFollowsItsSlope(int distance)
+    {
+        var scene = Build(CourseLayout.HappyValley);
+        var course = Course.Of(CourseCode.HappyValley);
+        var stops = course.Track(distance);
+        var post = distance * 100f;
+        var turf = scene.Get("GrassTrack01").Attachments.Concat(scene.Get("GrassTrack02").Attachments).OfType<Model>().ToArray();
+        for (var h = 0f; h <= post + 10000; h += 2500)
+        {
+            var place = CoursePlaces.At(course, stops, h, 500).Position;
+            var expected = HappyValleySlope.Height(h, post);
+            var found = turf.Select(model => HeightOf(model.Mesh, place.X, place.Z)).FirstOrDefault(height => height is not null);
+            Assert.NotNull(found);
+            Assert.True(MathF.Abs(found.Value - expected) < 0.05f, $"At {h} cm the turf is at {found} m, not {expected} m.");
+        }
+    }
+
+    private static float? HeightOf(Mesh mesh, float x, float z)
+    {
+        foreach (var slot in mesh.Slots)
+        {
+            for (var i = 0; i < slot.Length; i += 3)
+            {
+                var (a, b, c) = (mesh.Positions[slot[i]], mesh.Positions[slot[i + 1]], mesh.Positions[slot[i + 2]]);
+                var d = (b.Z - c.Z) * (a.X - c.X) + (c.X - b.X) * (a.Z - c.Z);
+                if (MathF.Abs(d) < 1e-6f) continue;
+                var u = ((b.Z - c.Z) * (x - c.X) + (c.X - b.X) * (z - c.Z)) / d;
+                var v = ((c.Z - a.Z) * (x - c.X) + (a.X - c.X) * (z - c.Z)) / d;
+                if (u < 0 || v < 0 || u + v > 1) continue;
+                return u * a.Y + v * b.Y + (1 - u - v) * c.Y;
+            }
+        }
+        return null;
     }
 
     private static float GateStall(Node walls, int stall) =>

@@ -12,6 +12,7 @@ public class RunningModelTests
             (RunV.gRacRunHor[n], RunV.gRacRunVer[n], RunV.gRacHORMaxSpeed[n], RunV.gRacRunCurSpeed[n]) = (runners[n - 1].Distance, runners[n - 1].Lane, 1000, 900);
             (RunV.gRacRunTopPower[n], RunV.gRacRunCurTopPower[n], RunV.gRacRunCurPower[n], RunV.gRacRunCurMaxSpeed[n]) = (1000, 1000, 100000, 1000);
             (RunV.gRacRunFinish[n], RunV.gRacComputerControl[n], RunV.gRacHORTurnRound[n]) = (false, true, 100);
+            (RunV.gRacRunRemindLeftNext[n], RunV.gRacRunRemindRightNext[n], RunV.gRacUserActionStopLR[n], RunV.gRacUserLeftImageCount[n]) = (0, 0, 0, 0);
         }
     }
 
@@ -100,6 +101,30 @@ public class RunningModelTests
         RunV.gRacRunCurSpeed[3] = RunV.gRacRunCurSpeed[5] = 950;
         Assert.Equal((3, 1), (RunF.FindTheFastestHorseNo(), RunF.SortHorseHOR(1)));
         Assert.Equal([2, 5], [RunF.SortHorseHOR(2), RunF.FindHorsePos(5)]);
+    });
+
+    [Fact]
+    public void ARunnerThatHasAllButStoppedIsClearedOutOfTheWay() => Isolated.Run(() =>
+    {
+        CourseModelTests.LayOut(CourseCode.ShaTinTurf, 1600);
+        Field((RunV.FinalStretch + 1000, 500), (RunV.FinalStretch + 1400, 500));
+        RunV.gRacRunCurSpeed[2] = 770;
+        RunF.CalFrontMove(1, 200, 0);
+        Assert.Equal((0, 200, 950f), (RunV.gRacRunRemindLeftNext[1], RunV.gRacRunRemindLeftNext[2], RunV.gRacRunCurTopPower[2]));
+
+        Field((50000, 500), (50400, 500));
+        RunV.gRacRunCurSpeed[2] = 770;
+        RunF.CalFrontMove(1, 200, 0);
+        Assert.Equal((800f, 49400f, 620f, 800f), (RunV.gRacRunVer[2], RunV.gRacRunHor[2], RunV.gRacRunCurSpeed[2], RunV.gRacRunCurTopPower[2]));
+
+        // A runner only a little faster than the one that it runs up behind waits for room.
+        Field((50000, 500), (50400, 500));
+        RunV.gRacRunCurSpeed[2] = 890;
+        RunF.CalFrontMove(1, 200, 0);
+        Assert.Equal([0, 0], RunV.gRacRunRemindLeftNext[1..3]);
+        RunV.gRacRunCurSpeed[2] = 880;
+        RunF.CalFrontMove(1, 200, 0);
+        Assert.Equal((83, 5), (RunV.gRacRunRemindLeftNext[1], RunV.gRacUserActionStopLR[1]));
     });
 
     [Fact]

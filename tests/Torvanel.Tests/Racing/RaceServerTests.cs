@@ -53,7 +53,9 @@ public class RaceServerTests
         var at = 3 + 15 * Enumerable.Range(0, (int)start.Long(2)).Single(k => start.Long(3 + 15 * k) == runner);
         var place = (int)start.Long(at + 1);
         Assert.Equal("3", start[at + 13]);
-        Assert.Equal(Card(player, race).Select(record => record.Long(10)).Order(), Enumerable.Range(1, card.Count).Select(n => (long)n));
+        var replay = Card(player, race).Single(record => record.Long(0) == runner);
+        int[] cardFields = [10, 11, 12, 13, 14, 15, 42, 43, 44, 45, 46, 48, 50, 80], startFields = [1, 2, 9, 10, 11, 12, 3, 4, 5, 6, 7, 8, 13, 14];
+        Assert.Equal(startFields.Select(field => start.Fields[at + field]), cardFields.Select(field => replay.Fields[field]));
 
         Assert.Equal("E1", player.Send("R04", horseId, race.Count, race.No).Outcome);
         Assert.Equal("E1", player.Send("E02", race.Count, race.No, 0).Outcome);
@@ -71,6 +73,74 @@ public class RaceServerTests
         if (settled.Outcome == "E5") Assert.Equal(0, expected);
         else Assert.True(settled.Accepted().Long(0) >= before + expected);
         Assert.Equal(settled.Outcome == "E5" ? "E5" : "E3", player.Send("E02", race.Count, race.No, 0).Outcome);
+    }
+
+    public static TheoryData<string, string> Refusals => new()
+    {
+        { "once only", "E11" }, { "declining", "E17" }, { "ten years old", "E17" }, { "raced this month", "E27" },
+        { "rated too low for GI", "E5" }, { "no stamina", "E25" }, { "no coins", "E23" }, { "no ticket", "E24" },
+        { "own jockey tired", "E33" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void TheServerMakesTheEntryChecksThatTheClientMayNot(string why, string outcome)
+    {
+        using var test = new TestServer();
+        var player = test.DemoPlayer();
+        var (horseId, race, jockey, ownJockey) = player.Edit(account =>
+        {
+            var horse = account.Add(HorseGenerator.Create(new Dice(5), 4, HorseSex.Male), HorsePlace.Stable);
+            (horse.Age, horse.Rating) = (HorseGrowth.StartAge + GameCalendar.WeeksPerYear, 100);
+            Func<ProgrammeRace, bool> suits = race => race.Class == RaceClass.G3 && race.Conditions == "";
+            var (hired, own) = (1, 0L);
+            switch (why)
+            {
+                case "once only":
+                    suits = race => race.OnceInLifetime && !race.Conditions.Contains('F');
+                    foreach (var win in new[] { 1, 2 }) horse.Record.Count(1, RaceClass.G1);
+                    horse.Rating = EntryRules.InternationalRating;
+                    horse.OnceOnlyRaces = string.Concat(Programme.All.Where(suits).Select(race => $"~{race.No}")) + "~";
+                    break;
+                case "declining": horse.Age = HorseGrowth.StartAge + GameCalendar.WeeksPerMonth * (horse.GrowthMonths + horse.PrimeMonths + 1); break;
+                case "ten years old": horse.Age = 10 * GameCalendar.WeeksPerYear; break;
+                case "raced this month": horse.EnteredThisMonth = true; break;
+                case "rated too low for GI": suits = race => race.Class == RaceClass.G1 && !race.International; break;
+                case "no stamina": account[Goods.Stamina] = 0; break;
+                case "no coins": account[Goods.Coins] = 0; break;
+                case "no ticket": (hired, account[Goods.JockeyInvitation]) = (HiredJockey.All.First(jockey => jockey.NeedsTicket).Id, 0); break;
+                case "own jockey tired":
+                    (hired, own) = (0, account.Jockey!.Id);
+                    while (account.Jockey.TryEngage()) { }
+                    break;
+            }
+            var race = Enumerable.Range(3, Programme.RacesPerSeason - 3).Select(ahead => account.World.CurrentRace + ahead)
+                .First(race => suits(Schedule.Clock.RaceOf(race)));
+            var conditions = Schedule.Clock.RaceOf(race).Conditions;
+            if (why == "once only") horse.Age = GameCalendar.WeeksPerYear * (conditions.Contains("A4") ? 4 : conditions.Contains("A3") ? 3 : 2);
+            return (horse.Id, race, hired, own);
+        });
+
+        Assert.Equal(outcome, player.Send("R01", horseId, race.Count, race.No, jockey, ownJockey).Outcome);
+        Assert.True(player.Edit(account => account.World.Get<Horse>(horseId).Entry.IsNone));
+    }
+
+    [Fact]
+    public void ADeviceThatRecoversTheAccountIsGivenItsOpenBets()
+    {
+        using var test = new TestServer();
+        var player = test.NewPlayer();
+        player.Send("U03", "", "Gallop2026").Accepted();
+        var race = player.Edit(account => account.World.CurrentRace);
+        test.AdvanceTo(Schedule.Clock.StartOf(race) + TimeSpan.FromSeconds(1));
+        var (next, win) = (race.Next, BetStrings.WriteStakes([0, 5]));
+        player.Send("E01", next.Count, next.No, 0, win, "", "", "", "").Accepted();
+
+        var recovery = test.Stranger().Send("U02", player.UserId, "Gallop2026", "").Accepted();
+        var runners = Schedule.Clock.RaceOf(next).MaxRunners;
+        Assert.Equal(
+            ["1", $"{next.Count}", $"{next.No}", $"{next.Ordinal}", BetStrings.WriteStakes([0, 5, .. new int[runners - 2]]), "", "", ""],
+            recovery.Fields.Skip(2));
     }
 
     [Fact]

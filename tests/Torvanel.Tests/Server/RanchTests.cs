@@ -171,6 +171,33 @@ public sealed class RanchTests
     }
 
     [Fact]
+    public void When_an_event_is_over_its_best_bidders_get_back_a_share_of_their_spending_and_the_prize()
+    {
+        using var test = new TestServer();
+        var (first, third) = (test.NewPlayer("First Bidder"), test.NewPlayer("Third Bidder"));
+        var starts = NextEventStarts(test);
+        test.AdvanceTo(starts.AddHours(1));
+        foreach (var (player, points) in new[] { (first, 5000), (third, 1000) })
+        {
+            player.Send("B02", 10, 0).Accepted();
+            player.Edit(account => account.World.Get<AuctionTally>(account.Id).Points = points);
+        }
+        test.AdvanceTo(starts.AddDays(2).AddMinutes(1));
+        first.Send("C02").Accepted();
+
+        // Ten percent of 80 to the first, five to the second; computer owners bid no more than 400 points.
+        foreach (var (player, refund) in new[] { (first, 8L), (third, 4L) })
+        {
+            var (gifts, prizes) = player.Edit(account => (
+                string.Join(",", account.World.All<Gift>(gift => gift.AccountId == account.Id).Select(gift => gift.Amount)),
+                account.Horses(HorsePlace.Ranch).Count(horse => horse.IsBound)));
+            Assert.Equal(($"{refund}", 1), (gifts, prizes));
+        }
+        first.Send("C02").Accepted();
+        Assert.Single(first.Edit(account => account.World.All<Gift>(gift => gift.AccountId == account.Id)));
+    }
+
+    [Fact]
     public void The_catalogue_holds_lots_of_every_grade_with_four_generations_that_share_forebears()
     {
         var lots = Catalogue.Lots.ToList();

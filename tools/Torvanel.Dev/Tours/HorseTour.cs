@@ -219,7 +219,7 @@ public static class HorseTour
         Pose(JockeyNode, "RidAddSp01", stride / 2);
     }
 
-    private static void Dress(int coat, int number, int cloth = 0, int runner = 1, Scene? scene = null)
+    internal static void Dress(int coat, int number, int cloth = 0, int runner = 1, Scene? scene = null)
     {
         scene ??= Stage.Scene;
         var (colour, extras) = (SilksRange.Palette[number % 20], number % 4);

@@ -36,6 +36,11 @@ public static class RaceCardTour
             player.Shot($"race-card-regional-{page}");
             player.Tap(PageButton);
         }
+
+        player.Back();
+        player.Reaches(MainScrF.SceneName);
+        player.Until(() => MainScrF.gMainScreen == StablePage.RaceResult, "the regional result");
+        player.Shot("stable-regional-result");
     }
 
     /// <summary>The card of a race with this many runners, one of them the player's, and then its result.</summary>
@@ -80,7 +85,7 @@ public static class RaceCardTour
         player.Tap("MM_No1");
         player.Tap("MM_No2");
         player.Shot($"{name}-bets-several");
-        player.Tap(player.InView.Last(seen => seen.What.EndsWith("_exit", StringComparison.Ordinal)).What);
+        CloseBox(player);
         player.Tap(TxtF.Bet_TRIO);
         foreach (var pick in new[] { 0, 4, 8 }) player.Tap("BE_bet_2_btn_1_dark_b", index: pick);
         player.Shot($"{name}-bets-trifecta");
@@ -99,7 +104,24 @@ public static class RaceCardTour
         }
         player.Tap("RA_btn_bet");
         player.Shot($"race-result-{runners}-dividends");
+
+        CloseBox(player);
+        player.Back();
+        player.Reaches("RaceList");
+        player.Back();
+        player.Reaches(MainScrF.SceneName);
+        player.Skip(TimeSpan.FromSeconds(50));
+        player.Dismiss("RacingResult_ReturnHorse");
+        player.Until(() => MainScrF.gMainScreen == StablePage.RaceResult, "the race result");
+        player.Shot($"stable-race-result-{runners}");
+        CloseBox(player);
+        player.Dismiss("Bet_PayReady");
+        player.Until(() => MainScrF.gMainScreen == StablePage.BetResult, "the bet result");
+        player.Shot($"stable-bet-result-{runners}");
     }
+
+    private static void CloseBox(Player player) =>
+        player.Tap(player.InView.Last(seen => seen.What.EndsWith("_exit", StringComparison.Ordinal)).What);
 
     /// <summary>Enters the champion as the race list would, whatever the race's conditions, so that the card has the player's horse.</summary>
     private static void EnterChampion(Player player, RaceId race)

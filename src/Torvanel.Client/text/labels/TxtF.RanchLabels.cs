@@ -18,6 +18,7 @@ public static partial class TxtF
     public static string BuyHorse_AddPoint => labels.Text();
     public static string BuyHorse_AddPointPoint => labels.Text();
     public static string BuyHorseReminder => labels.Text();
+    public static string BuyHorse_Free => labels.Text();
 
     // Breeding
     public static string Breed_FM => labels.Text();

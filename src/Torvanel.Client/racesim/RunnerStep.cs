@@ -3,8 +3,8 @@ using static Torvanel.Client.RunV;
 
 namespace Torvanel.Client;
 
-// One runner's step of one tick. Every tenth step its jockey decides, and the cycle's distance and side moves are planned and spread.
-public sealed partial class MainF
+/// <summary>One runner's step of one tick. Every tenth step its jockey decides, and the cycle's distance and side moves are planned and spread.</summary>
+internal static class RunnerStep
 {
     private const float ClearAhead = 520, CloseBehind = 1280;
     private const int ChainOfPushes = 8;
@@ -20,8 +20,11 @@ public sealed partial class MainF
     /// <summary>The ticks that the planned winner still needs to the post at its present move; kept while it has no move.</summary>
     private static float lTempDistance1;
 
-    /// <summary>Moves one runner by one tick, and once a cycle lets its jockey decide and plans the cycle.</summary>
-    public static void getHorsePosition(int lHorseNo)
+    /// <summary>Forgets the last race's steering.</summary>
+    public static void Reset() => (lCDistance, lTempDistance1) = (0, 0);
+
+    /// <inheritdoc cref="MainF.getHorsePosition"/>
+    public static void Step(int lHorseNo)
     {
         var h = lHorseNo;
         var lisRound = RacecourceF.CheckisRound(h) ? 1 : 0;
@@ -61,7 +64,7 @@ public sealed partial class MainF
         if (gRacRunCurPower[h] <= 0 || gRacRunCurTopPower[h] <= 0) ReduceSpeed(h, 50, 0);
 
         var sample = gRacRunCurMaxSpeed[h] - 30;
-        CalHorseRunAvgSpeed(h, gRacRunHor[h] >= gRacLastDistance[4] ? sample : MathF.Min(gRacRunCurSpeed[h], sample));
+        MainF.CalHorseRunAvgSpeed(h, gRacRunHor[h] >= gRacLastDistance[4] ? sample : MathF.Min(gRacRunCurSpeed[h], sample));
 
         var top = gRacHORMaxSpeed[h];
         if (gRacRunCurMaxSpeed[h] > top) gRacRunCurMaxSpeed[h] = top;

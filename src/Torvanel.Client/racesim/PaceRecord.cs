@@ -2,15 +2,15 @@ using static Torvanel.Client.RunV;
 
 namespace Torvanel.Client;
 
-// How each runner has been running, section by section, and the final kick that it earns by it 400 m out.
-public sealed partial class MainF
+/// <summary>How each runner has been running, section by section, and the final kick that it earns by it 400 m out.</summary>
+internal static class PaceRecord
 {
     private static readonly float[] ShortFirstSection = [20000, 30000, 60000, 100000, 140000, 180000, 220000];
     private static readonly float[] LongFirstSection = [20000, 40000, 80000, 120000, 160000, 200000, 240000];
     private static readonly float[] MileAndAFurlong = [20000, 45000, 85000, 125000, 165000];
 
-    /// <summary>Takes one sample of a runner's pace and place, closes a section when it enters the next, and gives the final kick once.</summary>
-    public static void CalHorseRunAvgSpeed(int lHorseNo, float lTempSpeed)
+    /// <inheritdoc cref="MainF.CalHorseRunAvgSpeed"/>
+    public static void Sample(int lHorseNo, float lTempSpeed)
     {
         var h = lHorseNo;
         var (d, m) = (gRacRunHor[h], gRacHORMaxSpeed[h]);

@@ -1,0 +1,16 @@
+namespace Torvanel.Art;
+
+/// <summary>The jockey's office's picture of the player's jockey, mounted on the stable's horse in the parade ring.</summary>
+public sealed class JockeyScene : IArtSet
+{
+    public void Register(ArtCatalog catalog) => catalog.Scene("UserJockey", scene =>
+    {
+        scene.Atmosphere = ShowPaddock.Air;
+        scene.Add("Sun", euler: new Vector3(46, 262, 0)).Attach(new Sun { Color = Color.FromHex(0xFFF4E2), Intensity = 1.05f });
+        ShowPaddock.Build(scene.Add("ParadeRing"), flowers: true);
+        scene.Root.AddRunner(1, HorseRole.OnShow);
+        var camera = scene.Add("HorseCamera", new Vector3(5.3f, 1.85f, 3.5f));
+        camera.LookAt(new Vector3(0, 1.2f, 0.7f));
+        camera.Attach(new Camera { FieldOfView = 30, Far = 1200 });
+    });
+}

@@ -1,0 +1,121 @@
+using static Torvanel.Art.Easing;
+
+namespace Torvanel.Art;
+
+/// <summary>Scenery laid out about a course's own geometry: stands by its post, trees and towers kept clear of its running lines.</summary>
+internal static class Dressing
+{
+    /// <summary>Metres that anything tall keeps from every running line, so that no camera of the race ends up inside it.</summary>
+    public const float TallClearance = 62;
+
+    /// <summary>The post of the main course, the way the runners go there, and the way out to the stands.</summary>
+    public static (Vector3 Post, Vector3 Along, Vector3 Out) Home(this CourseKit kit)
+    {
+        var post = kit.Post(kit.Main);
+        var outward = Vector3.Normalize(kit.Post(kit.Main, 100).Position - post.Position);
+        return (post.Position, post.Forward, outward);
+    }
+
+    /// <summary>The yaw at which a stand built along +x faces back across the track, and its own +x in the world.</summary>
+    public static (float Yaw, Vector3 Along) Facing(Vector3 outward)
+    {
+        var yaw = float.RadiansToDegrees(MathF.Atan2(outward.X, outward.Z));
+        var along = new Vector3(MathF.Cos(float.DegreesToRadians(yaw)), 0, -MathF.Sin(float.DegreesToRadians(yaw)));
+        return (yaw, along);
+    }
+
+    /// <summary>A grandstand on the stands' side, <paramref name="back"/> metres out from the rail, its middle <paramref
+    /// name="before"/> before the post.</summary>
+    public static void Grandstand(this CourseKit kit, SlottedBatch batch, Structures.StandSlots slots, float length, int tiers,
+        float before,
+        float back = 72, float tierDepth = 14)
+    {
+        var (post, along, outward) = kit.Home();
+        var (yaw, x) = Facing(outward);
+        var middle = post - along * before + outward * back;
+        var foot = (middle - x * (length / 2)) with { Y = kit.Ground(middle.X, middle.Z) };
+        Structures.Stand(batch, slots, foot, yaw, length, tiers, tierDepth);
+    }
+
+    /// <summary>A site straight across the course from the stands, beyond the far running line and clear of it.</summary>
+    public static Vector3 FarSide(this CourseKit kit, float depth)
+    {
+        var (post, _, outward) = kit.Home();
+        var site = post;
+        for (var step = 0; step < 400; step++)
+        {
+            site = post - outward * (step * 5f);
+            if (step > 20 && !kit.IsInside(site) && kit.Clearance(site) > TallClearance + depth) break;
+        }
+        return site with { Y = kit.Ground(site.X, site.Z) };
+    }
+
+    /// <summary>Points scattered over a ring about the course's middle, outside it, that keep a clearance from every running
+    /// line.</summary>
+    public static IEnumerable<Vector3> Scatter(this CourseKit kit, int count, float near, float far, float clearance, int seed,
+        float? bearing = null, float spread = 360)
+    {
+        var found = 0;
+        for (var i = 0; found < count && i < count * 12; i++)
+        {
+            var angle = bearing is { } centre ? centre + (Hash(i, seed, 51) - 0.5f) * spread : Hash(i, seed, 51) * 360;
+            var reach = float.Lerp(near, far, MathF.Sqrt(Hash(i, seed, 52)));
+            var radians = float.DegreesToRadians(angle);
+            var point = kit.Middle + new Vector3(MathF.Sin(radians) * reach, 0, MathF.Cos(radians) * reach);
+            // On the stands' side the cameras stand outside the course, so there everything keeps the full clearance.
+            var (_, _, outward) = kit.Home();
+            var needed = Vector3.Dot(point - kit.Middle, outward) > 0 ? MathF.Max(clearance, TallClearance) : clearance;
+            if (kit.IsInside(point) || kit.Clearance(point) < needed) continue;
+            found++;
+            yield return point with { Y = kit.Ground(point.X, point.Z) };
+        }
+    }
+
+    /// <summary>Points in the middle of the course, clear of its rails.</summary>
+    public static IEnumerable<Vector3> Infield(this CourseKit kit, int count, float clearance, int seed)
+    {
+        var (min, max) = (kit.Min, kit.Max);
+        var found = 0;
+        for (var i = 0; found < count && i < count * 20; i++)
+        {
+            var point = new Vector3(float.Lerp(min.X, max.X, Hash(i, seed, 53)), 0, float.Lerp(min.Z, max.Z, Hash(i, seed, 54)));
+            if (!kit.IsInside(point) || kit.Clearance(point) < clearance) continue;
+            found++;
+            yield return point with { Y = kit.Ground(point.X, point.Z) };
+        }
+    }
+
+    public static void Trees(this CourseKit kit, MeshBuilder cards, IEnumerable<Vector3> feet, float size, float vary, int seed)
+    {
+        foreach (var (i, foot) in feet.Index()) Structures.TreeCards(cards, foot, size * (1 + vary * (Hash(i, seed, 55) - 0.5f)), Hash(i,
+            seed, 56) * 180);
+    }
+
+    /// <summary>Towers on a ring about the course, tallest towards a bearing.</summary>
+    public static void Skyline(this CourseKit kit, SlottedBatch batch, int count, float near, float far, float low, float high, int seed,
+        float? bearing = null, float spread = 360, float width = 30)
+    {
+        foreach (var (i, foot) in kit.Scatter(count, near, far, TallClearance + width, seed, bearing, spread).Index())
+        {
+            var tall = float.Lerp(low, high, Hash(i, seed, 57) * Hash(i, seed, 58) + 0.2f * Hash(i, seed, 59));
+            var size = width * (0.75f + 0.5f * Hash(i, seed, 60));
+            Structures.Tower(batch, foot, size, size * (0.7f + 0.4f * Hash(i, seed, 61)), tall, Hash(i, seed, 62) * 90);
+        }
+    }
+
+    /// <summary>Floodlight masts round the outside of the course, with their lamps lit.</summary>
+    public static void Floodlights(this CourseKit kit, SlottedBatch batch, int count, float height, int seed)
+    {
+        foreach (var foot in kit.Scatter(count, 0, MathF.Max(kit.Max.X - kit.Min.X, kit.Max.Z - kit.Min.Z) * 0.75f, 70, seed))
+        {
+            batch[0].Cylinder(foot, foot + Vector3.UnitY * height, 0.9f, 0.45f, sides: 6);
+            var toward = Vector3.Normalize((kit.Middle - foot) with { Y = 0 });
+            var (yaw, _) = Facing(toward);
+            using (batch.Builder.At(foot + Vector3.UnitY * (height + 1.5f), new Vector3(-20, yaw, 0)))
+            {
+                batch[0].Box(new Vector3(0, 0, -0.4f), new Vector3(9, 4, 0.6f));
+                batch[1].Box(new Vector3(0, 0, 0.05f), new Vector3(8.4f, 3.4f, 0.2f));
+            }
+        }
+    }
+}

@@ -1,0 +1,295 @@
+namespace Torvanel.Art;
+
+/// <summary>The scenery batches of one racecourse, shared by all that it builds, so that each material is drawn in few pieces.</summary>
+internal sealed class Dress(CourseKit kit, Color concrete, Color roof, Color trim, bool night = false)
+{
+    private static readonly Material Leaves = new()
+    {
+        Texture = CourseTextures.Tree,
+        Blend = Blend.Cutout,
+        TwoSided = true,
+        Repeats = false
+    };
+    private static readonly Material Poplars = new()
+    {
+        Texture = CourseTextures.Poplar,
+        Blend = Blend.Cutout,
+        TwoSided = true,
+        Repeats = false
+    };
+    private static readonly Material Palms = new()
+    {
+        Texture = CourseTextures.Palm,
+        Blend = Blend.Cutout,
+        TwoSided = true,
+        Repeats = false
+    };
+
+    public CourseKit Kit => kit;
+
+    public SlottedBatch Stand { get; } = new(
+        new Material { Color = concrete }, new Material { Color = Color.FromHex(0x6F8FA8), Gloss = 0.8f, Polish = 60 },
+        new Material { Color = roof, Gloss = 0.2f }, new Material { Texture = CourseTextures.Crowd }, new Material { Color = trim });
+
+    public static Structures.StandSlots StandSlots => new(0, 1, 2, 3, 4);
+
+    public SlottedBatch Towers { get; } = new(
+        night ? new Material { Texture = CourseTextures.NightWindows, Lit = false } : new Material { Texture = CourseTextures.Windows },
+        new Material { Color = night ? Color.FromHex(0x2A3142) : Color.FromHex(0xCBC6BC) });
+
+    public SlottedBatch Trees { get; } = new(Leaves);
+
+    public SlottedBatch Tall { get; } = new(Poplars, Palms);
+
+    public SlottedBatch Hills { get; } = new(new Material());
+
+    public SlottedBatch Solid { get; } = new(new Material { Color = Color.White }, new Material
+    {
+        Color = Color.FromHex(0xFFF4D0),
+        Lit = false
+    });
+
+    public void AttachTo(Node node)
+    {
+        Stand.AttachTo(node.Add("Grandstand"));
+        Towers.AttachTo(node.Add("Skyline"), hideBelow: 0.002f);
+        Trees.AttachTo(node.Add("Trees"), hideBelow: 0.0015f);
+        Tall.AttachTo(node.Add("TallTrees"), hideBelow: 0.0015f);
+        Hills.AttachTo(node.Add("Hills"), patchSize: 1500);
+        Solid.AttachTo(node.Add("Fittings"), hideBelow: 0.002f);
+    }
+}
+
+/// <summary>The eight racecourses other than Sha Tin, each with its own stands, skyline and light.</summary>
+internal static class Venues
+{
+    public static void Tokyo(Scene scene)
+    {
+        // A huge modern stand, an infield lake, zelkova trees, suburbs and low blue hills.
+        var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1500, clouds: 0.35f), 0xF2F2EE, 0xDADDE2, 0x2B4F7A);
+        kit.Grandstand(dress.Stand, Dress.StandSlots, 420, 3, 120, back: 80);
+        kit.Trees(dress.Trees[0], kit.Infield(70, 66, 1), 13, 0.4f, 1);
+        kit.Trees(dress.Trees[0], kit.Scatter(200, 150, 700, 45, 2), 15, 0.5f, 2);
+        kit.Skyline(dress.Towers, 70, 200, 1000, 18, 70, 3, width: 26);
+        Structures.Hills(dress.Hills[0], kit.Middle, 1700, 3000, 260, 4, 300, Color.FromHex(0x5F8C6C), Color.FromHex(0x88A890));
+        Lake(kit, scene, 0.4f);
+        Screen(kit, dress);
+        Finish(kit, dress, scene);
+    }
+
+    public static void Rosehill(Scene scene)
+    {
+        // Suburban Sydney: gum trees, red-roofed houses, and the towers of the city far off on one side.
+        var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1900, clouds: 0.25f, lowSky: 0x9AD2F5), 0xF4EFE4, 0x8E3B33, 0x17573F);
+        kit.Grandstand(dress.Stand, Dress.StandSlots, 220, 2, 80);
+        kit.Trees(dress.Tall[0], kit.Scatter(180, 150, 800, 45, 5), 20, 0.4f, 5);
+        kit.Trees(dress.Trees[0], kit.Infield(40, 66, 6), 12, 0.4f, 6);
+        Houses(kit, dress, 220, 7);
+        kit.Skyline(dress.Towers, 30, 1000, 1500, 90, 230, 8, bearing: 120, spread: 50, width: 34);
+        Structures.Hills(dress.Hills[0], kit.Middle, 1800, 3000, 120, 9, 0, Color.FromHex(0x6E8F55), Color.FromHex(0x9AA878));
+        Finish(kit, dress, scene);
+    }
+
+    public static void ChurchillDowns(Scene scene)
+    {
+        // Twin white spires on the old grandstand's roof, flat land, tall trees and a low town.
+        var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1700, clouds: 0.5f), 0xF5F3EE, 0xF5F3EE, 0x2C4A7A);
+        kit.Grandstand(dress.Stand, Dress.StandSlots, 300, 3, 60, back: 75);
+        Spires(kit, dress, kit.FarSide(30));
+        kit.Trees(dress.Trees[0], kit.Scatter(220, 150, 800, 45, 10), 17, 0.5f, 10);
+        Houses(kit, dress, 160, 11);
+        kit.Skyline(dress.Towers, 18, 900, 1400, 60, 150, 12, bearing: 300, spread: 50);
+        Structures.Hills(dress.Hills[0], kit.Middle, 2000, 3200, 90, 13, 0, Color.FromHex(0x6B8E58), Color.FromHex(0x94A77E));
+        Flowers(kit, dress, 14);
+        Finish(kit, dress, scene);
+    }
+
+    public static void Longchamp(Scene scene)
+    {
+        // A course in a great wood: deep belts of trees on every side and an elegant stand with slate roofs.
+        var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1600, clouds: 0.55f, haze: 0xD5E0EA), 0xEDE6D8, 0x4C5563, 0x1E3C5A);
+        kit.Grandstand(dress.Stand, Dress.StandSlots, 260, 2, 90);
+        kit.Trees(dress.Trees[0], kit.Scatter(600, 100, 900, 42, 15), 19, 0.5f, 15);
+        kit.Trees(dress.Tall[0], kit.Scatter(160, 100, 900, 45, 16), 22, 0.4f, 16);
+        kit.Trees(dress.Trees[0], kit.Infield(80, 66, 17), 15, 0.5f, 17);
+        kit.Skyline(dress.Towers, 16, 1100, 1600, 40, 110, 18, bearing: 60, spread: 40);
+        Structures.Hills(dress.Hills[0], kit.Middle, 1400, 2600, 140, 19, 90, Color.FromHex(0x3F6E3A), Color.FromHex(0x5A8048));
+        Finish(kit, dress, scene);
+    }
+
+    public static void Meydan(Scene scene)
+    {
+        // Desert at dusk: a kilometre of crescent stand under one long roof, floodlights, palms and a glittering city beyond the sand.
+        var atmosphere = Looks.Day(hazeDistance: 1300, clouds: 0.15f, haze: 0xE9C9A0, lowSky: 0xF2B27A, highSky: 0x34508C);
+        var (kit, dress) = Begin(scene, atmosphere, 0xF1EDE4, 0xE8E6E0, 0x9C8B6A, sunPitch: 14);
+        kit.Grandstand(dress.Stand, Dress.StandSlots, 900, 3, 150, back: 80, tierDepth: 16);
+        kit.Floodlights(dress.Solid, 26, 48, 20);
+        kit.Trees(dress.Tall[1], kit.Scatter(140, 100, 700, 45, 21), 16, 0.3f, 21);
+        kit.Trees(dress.Tall[1], kit.Infield(40, 66, 22), 13, 0.3f, 22);
+        kit.Skyline(dress.Towers, 50, 900, 1900, 120, 380, 23, bearing: 0, spread: 140, width: 36);
+        Structures.Hills(dress.Hills[0], kit.Middle, 1300, 2800, 60, 24, 0, Color.FromHex(0xD9B98A), Color.FromHex(0xE8CFA4));
+        Lake(kit, scene, 0.3f);
+        Finish(kit, dress, scene, new Material { Texture = CourseTextures.Sand });
+    }
+
+    public static void Flemington(Scene scene)
+    {
+        // Roses along the rails, a long straight, gum trees, and a city of towers on the skyline behind the far side.
+        var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1800, clouds: 0.4f), 0xF4F1EA, 0x6D7A86, 0x17573F);
+        kit.Grandstand(dress.Stand, Dress.StandSlots, 320, 3, 80);
+        Roses(kit, dress);
+        kit.Trees(dress.Tall[0], kit.Scatter(180, 150, 800, 45, 25), 19, 0.4f, 25);
+        kit.Trees(dress.Trees[0], kit.Infield(50, 66, 26), 12, 0.4f, 26);
+        kit.Skyline(dress.Towers, 50, 800, 1500, 80, 260, 27, bearing: 30, spread: 70, width: 34);
+        Structures.Hills(dress.Hills[0], kit.Middle, 2200, 3400, 110, 28, 200, Color.FromHex(0x6F8E60), Color.FromHex(0x98A888));
+        Finish(kit, dress, scene);
+    }
+
+    public static void Ascot(Scene scene)
+    {
+        // English parkland: a long stand under a white canopy, oaks everywhere and green hills behind.
+        var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1500, clouds: 0.65f, lowSky: 0xA8CCE8), 0xEEEBE4, 0xF6F6F4, 0x0F3D2E);
+        kit.Grandstand(dress.Stand, Dress.StandSlots, 460, 3, 110, back: 78);
+        kit.Trees(dress.Trees[0], kit.Scatter(500, 100, 950, 42, 29), 20, 0.5f, 29);
+        kit.Trees(dress.Trees[0], kit.Infield(90, 66, 30), 16, 0.5f, 30);
+        Houses(kit, dress, 90, 31);
+        Structures.Hills(dress.Hills[0], kit.Middle, 1300, 2500, 170, 32, 180, Color.FromHex(0x4F8440), Color.FromHex(0x77A05A));
+        Finish(kit, dress, scene);
+    }
+
+    public static (CourseKit, Dress) Begin(Scene scene, Atmosphere atmosphere, uint concrete, uint roof, uint trim, float sunPitch = 44,
+        bool night = false)
+    {
+        var kit = new CourseKit(scene);
+        var (_, _, outward) = kit.Home();
+        kit.AddEssentials(atmosphere, Looks.SunFor(outward, sunPitch));
+        return (kit, new Dress(kit, Color.FromHex(concrete), Color.FromHex(roof), Color.FromHex(trim), night));
+    }
+
+    public static void Finish(CourseKit kit, Dress dress, Scene scene, Material? ground = null)
+    {
+        kit.AddTrack(TrackNames.Plain(scene.Name), ground);
+        dress.AttachTo(scene.Add(scene.Name + "_Scenery"));
+    }
+
+    /// <summary>Low houses with pitched red or grey roofs, scattered outside the course.</summary>
+    private static void Houses(CourseKit kit, Dress dress, int count, int seed)
+    {
+        foreach (var (i, foot) in kit.Scatter(count, 300, 900, 70, seed).Index())
+        {
+            var yaw = Easing.Hash(i, seed, 70) * 90;
+            using (dress.Solid.Builder.At(foot, new Vector3(0, yaw, 0)))
+            {
+                dress.Solid[0].Box(new Vector3(0, 3, 0), new Vector3(12, 6, 9));
+                var b = dress.Solid.Builder;
+                b.Color = Easing.Hash(i, seed, 71) < 0.6f ? Color.FromHex(0x9C4A36) : Color.FromHex(0x5E6670);
+                b.Polygon(new Vector3(-6.4f, 6, -5), new Vector3(-6.4f, 9, 0), new Vector3(6.4f, 9, 0), new Vector3(6.4f, 6, -5));
+                b.Polygon(new Vector3(6.4f, 6, 5), new Vector3(6.4f, 9, 0), new Vector3(-6.4f, 9, 0), new Vector3(-6.4f, 6, 5));
+                b.Color = Color.White;
+            }
+        }
+    }
+
+    /// <summary>The old clubhouse across the course, facing the stands, with two white spires on its roof.</summary>
+    private static void Spires(CourseKit kit, Dress dress, Vector3 site)
+    {
+        var (_, along, outward) = kit.Home();
+        var b = dress.Solid.Builder;
+        b.Slot = 0;
+        b.Color = Color.FromHex(0xE9E3D6);
+        var (yaw, _) = Dressing.Facing(-outward);
+        using (b.At(site, new Vector3(0, yaw, 0)))
+        {
+            b.Box(new Vector3(0, 12, 0), new Vector3(90, 24, 24));
+            b.Color = Color.FromHex(0x7A3B2E);
+            b.Box(new Vector3(0, 24.6f, 0), new Vector3(92, 1.2f, 26));
+            b.Color = Color.FromHex(0x2C4A7A);
+            for (var i = -4; i <= 4; i++) b.Box(new Vector3(i * 9.5f, 14, -12.1f), new Vector3(5, 12, 0.2f));
+        }
+        b.Color = Color.White;
+        foreach (var side in (ReadOnlySpan<float>)[-16, 16])
+        {
+            var foot = site + along * side + Vector3.UnitY * 25;
+            using (b.At(foot)) b.Lathe([new(4.2f, 0), new(4.2f, 9), new(3.6f, 9.4f), new(3.6f, 14), new(3.1f, 14.4f), new(0.2f, 30), new(0,
+                30)], 8);
+            b.Color = Color.FromHex(0x2E3440);
+            foreach (var turn in (ReadOnlySpan<float>)[0, 90, 180, 270])
+            {
+                using (b.At(foot, new Vector3(0, turn, 0))) b.Box(new Vector3(0, 11.5f, -3.62f), new Vector3(1.2f, 3.2f, 0.1f));
+            }
+            b.Color = Color.White;
+        }
+    }
+
+    /// <summary>A giant screen in the infield, facing the stands.</summary>
+    private static void Screen(CourseKit kit, Dress dress)
+    {
+        var (_, _, outward) = kit.Home();
+        var site = kit.Infield(1, 75, 77).FirstOrDefault(kit.Middle);
+        var b = dress.Solid.Builder;
+        var (yaw, _) = Dressing.Facing(-outward);
+        using (b.At(site, new Vector3(0, yaw, 0)))
+        {
+            b.Slot = 0;
+            b.Color = Color.FromHex(0x2B2F36);
+            b.Box(new Vector3(0, 12, 0), new Vector3(80, 18, 2));
+            b.Box(new Vector3(-20, 2, 0), new Vector3(2, 4, 2));
+            b.Box(new Vector3(20, 2, 0), new Vector3(2, 4, 2));
+            b.Slot = 1;
+            b.Color = Color.FromHex(0x6FA8DC);
+            b.Box(new Vector3(0, 12, -1.05f), new Vector3(76, 15, 0.1f));
+            b.Color = Color.FromHex(0x5DA83A);
+            b.Box(new Vector3(0, 7.5f, -1.12f), new Vector3(76, 6, 0.1f));
+        }
+        b.Color = Color.White;
+        b.Slot = 0;
+    }
+
+    /// <summary>Beds of red roses along the inside rail of the home straight, in front of everything the stands look at.</summary>
+    private static void Roses(CourseKit kit, Dress dress)
+    {
+        var (post, along, outward) = kit.Home();
+        var b = dress.Solid.Builder;
+        b.Slot = 0;
+        for (var i = -60; i < 10; i++)
+        {
+            var foot = post + along * (i * 8) - outward * 2.6f;
+            b.Color = Color.FromHex(0x2F6B30);
+            b.Box(foot + Vector3.UnitY * 0.45f, new Vector3(7.4f, 0.9f, 1.5f));
+            b.Color = i % 3 == 0 ? Color.FromHex(0xD0304A) : i % 3 == 1 ? Color.FromHex(0xE86A7E) : Color.FromHex(0xB01E34);
+            b.Box(foot + Vector3.UnitY * 0.95f, new Vector3(7, 0.25f, 1.2f));
+        }
+        b.Color = Color.White;
+    }
+
+    /// <summary>Flower beds in bands of colour across the infield.</summary>
+    private static void Flowers(CourseKit kit, Dress dress, int seed)
+    {
+        var b = dress.Solid.Builder;
+        b.Slot = 0;
+        foreach (var (i, foot) in kit.Infield(30, 30, seed).Index())
+        {
+            b.Color = (i % 4) switch
+            {
+                0 => Color.FromHex(0xE3C14B),
+                1 => Color.FromHex(0xC8453B),
+                2 => Color.FromHex(0xF2F0EA),
+                _
+                => Color.FromHex(0xD97FA6)
+            };
+            b.Box(foot + Vector3.UnitY * 0.15f, new Vector3(10, 0.3f, 3));
+        }
+        b.Color = Color.White;
+    }
+
+    /// <summary>A lake in the middle of the infield, as large as its clearance allows.</summary>
+    private static void Lake(CourseKit kit, Scene scene, float share)
+    {
+        var centre = kit.Infield(1, 70, 90).FirstOrDefault(kit.Middle);
+        var radius = MathF.Max(20, (kit.Clearance(centre) - 25) * share * 2);
+        var water = new SlottedBatch(new Material { Color = Color.FromHex(0x2F6F8F), Gloss = 0.7f, Polish = 60, Decal = 2 });
+        using (water.Builder.At(centre with { Y = 0.01f }, scale: new Vector3(radius * 1.6f, 1, radius))) water[0].Lathe([new(1, 0),
+            Vector2.Zero], 40);
+        water.AttachTo(scene.Add("Lake"));
+    }
+}

@@ -1,6 +1,0 @@
-namespace Torvanel.Client;
-
-public sealed partial class BuyHorseF
-{
-    public static void ForgetAuctionRecord() { }
-}

@@ -1,0 +1,254 @@
+namespace Torvanel.Client;
+
+/// <summary>The ranch list's orders. Each column has two, ascending and then descending.</summary>
+public enum RanchSort
+{
+    Id = 1,
+    NameUp = 2,
+    RarityUp = 4,
+    DistanceUp = 6,
+    SexUp = 8,
+    LifeUp = 10,
+    MethodUp = 12,
+    SireUp = 20,
+    DamUp = 22,
+    TypeUp = 24,
+}
+
+// The ranch list page, and the operations on its rows that other features call too.
+public sealed partial class RanchF
+{
+    private const float ListLeft = 20, ListTop = 170, ListWidth = 990, ListHeight = 530;
+    private const int Breeding = 1, Stud = 2;
+
+    public static RanchSort gRanchSortBy = RanchSort.RarityUp;
+
+    private static readonly ScrollList RanchList = new();
+
+    private readonly Picture? TexRH_btn_to_horse_room = PubF.LoadTextureInLanguage("RH_btn_to_horse_room");
+    private readonly Picture? TexRH_btn_to_friend = PubF.LoadTextureInLanguage("RH_btn_to_friend");
+    private readonly Picture? TexMA_memu_table_btn_2 = PubF.LoadTextureInLanguage("MA_memu_table_btn_2");
+    private readonly Picture TexBE_bet_bar_4_tick = Assets.Picture("BE_bet_bar_4_tick"), TexBE_bet_bar_4_cross = Assets.Picture("BE_bet_bar_4_cross");
+    private readonly Picture TexBN_btn_blood_relationship = Assets.Picture("BN_btn_blood_relationship");
+    private readonly Picture TexBN_btn_blood_relationship_2 = Assets.Picture("BN_btn_blood_relationship_2");
+    private readonly Button ButListClose = new(), ButPage = new(), ButToStable = new(), ButTransfer = new(), ButRetire = new();
+    private readonly ButtonSet<RanchSort> ButSort = new();
+    private readonly ButtonSet ButRanch = new(), ButPedigree = new();
+
+    /// <summary>The list's column page, 1 or 2. Each visit starts on the first.</summary>
+    private int lRanchPage = 1;
+
+    /// <summary>The row of the selected display position; 0 when none is selected.</summary>
+    private static int SelectedRow => gRanchSelect >= 1 && gRanchSelect < Horses.Count ? (int)gRanchSortNo[gRanchSelect] : 0;
+
+    /// <summary>Adds a blank row to every column.</summary>
+    public static void PushRanchList() => Horses.Push();
+
+    /// <summary>Takes a row away, re-sorts, and keeps the selection within the list.</summary>
+    public static void DeleteRanchList(int row, bool resort = true)
+    {
+        Horses.RemoveAt(row);
+        if (!resort) return;
+        SortRanchList(gRanchSortBy);
+        gRanchSelect = Math.Min(gRanchSelect, Horses.Last);
+    }
+
+    public static void ClearRanchList()
+    {
+        Horses.Clear();
+        gRanchSelect = 0;
+    }
+
+    /// <summary>Selects a display position and scrolls it to the top; below 1, selects nothing and scrolls to the start.</summary>
+    public static void HighlightRanchNo(int position)
+    {
+        gRanchSelect = Math.Max(0, position);
+        gRanchScrollPos = new Vector2(0, position < 1 ? 0 : (position - 1) * RecordF.gColHeight);
+    }
+
+    /// <summary>Rebuilds the display order; rows of equal keys keep their order either way. An unknown code changes nothing.</summary>
+    public static void SortRanchList(RanchSort sort)
+    {
+        var descending = sort != RanchSort.Id && (int)sort % 2 == 1;
+        var (key, direction) = (descending ? sort - 1 : sort, descending ? PubF.SortDescending : PubF.SortAscending);
+        List<long>? order = key switch
+        {
+            RanchSort.Id => PubF.SortArray_Long(gRanchID, PubF.SortAscending),
+            RanchSort.NameUp => PubF.SortArray_String(gRanchName, direction),
+            RanchSort.RarityUp => PubF.SortArray_Long(gRanchSortGrade, direction),
+            RanchSort.DistanceUp => PubF.SortArray_Long(gRanchDistance, direction),
+            RanchSort.SexUp => PubF.SortArray_Long(gRanchSexInt, direction),
+            RanchSort.LifeUp => PubF.SortArray_Long(gRanchPeriod, direction),
+            RanchSort.MethodUp => PubF.SortArray_String(gRanchRunningMethod, direction),
+            RanchSort.SireUp => PubF.SortArray_String(gRanchFather, direction),
+            RanchSort.DamUp => PubF.SortArray_String(gRanchMother, direction),
+            RanchSort.TypeUp => PubF.SortArray_Long(gRanchBorn, direction),
+            _ => null,
+        };
+        if (order is not null && Horses.Count > 0) gRanchSortNo.Assign(order);
+    }
+
+    private static void DragRanchList()
+    {
+        RanchList.Position = gRanchScrollPos;
+        RanchList.Drag();
+        gRanchScrollPos = RanchList.Position;
+    }
+
+    private void Draw_RanchList()
+    {
+        DrawF.Draw_Dark_BG();
+        ButListClose.Place(DrawF.Draw_NewBox(BoxStyle.Titled, 10, 60, 1010, 650, exit: true, TxtF.User_HorseReady));
+        DrawListHeading();
+
+        var horses = Horses.Last;
+        RanchList.Position = gRanchScrollPos;
+        using (RanchList.Begin(ListLeft, ListTop, ListWidth, ListHeight, contentHeight: Horses.Count * RecordF.gColHeight))
+        {
+            foreach (var (position, top) in RanchList.Rows(horses, RecordF.gColHeight)) DrawListRow(position, top);
+        }
+        gRanchScrollPos = RanchList.Position;
+
+        DrawF.Draw_NewBox(BoxStyle.Green, 1025, 100, 132, 450);
+        ButPage.Draw(PubF.TexPT_btn_Detail, 1035, 120, pulse: PubF.gNewUser == MoveHorseStep);
+        PubF.DrawNumber($"{lRanchPage}/2", 1035, 125, DrawF.WidthOf(PubF.TexPT_btn_Detail), DrawF.HeightOf(PubF.TexPT_btn_Detail), Align.Centre, Color.White);
+        if (horses < 1) return;
+
+        ButToStable.Draw(TexRH_btn_to_horse_room, 1035, 220, pulse: PubF.gNewUser == RenameStep);
+        ButTransfer.Draw(TexRH_btn_to_friend, 1035, 320);
+        ButRetire.Draw(TexMA_memu_table_btn_2, 1035, 420);
+    }
+
+    private void DrawListHeading()
+    {
+        List<RanchSort?> sorts = [];
+        PubF.ClearHeaderArr();
+        Add(TxtF.Race_HorseNo, 70, null);
+        PubF.SetHeaderArr(PubF.TexPT_Horse_icon, 280);
+        sorts.Add(RanchSort.NameUp);
+        if (lRanchPage == 1)
+        {
+            Add(TxtF.Horse_Grade, 230, RanchSort.RarityUp);
+            Add(TxtF.Horse_ShortDistance, 170, RanchSort.DistanceUp);
+            Add(TxtF.Horse_Sex, 80, RanchSort.SexUp);
+            Add(TxtF.Horse_Period, 76, RanchSort.LifeUp);
+            Add(TxtF.Horse_AllowTransfer, 84, null);
+        }
+        else
+        {
+            Add(TxtF.Horse_BreedType, 100, RanchSort.TypeUp);
+            Add(TxtF.Race_RunningMethod, 110, RanchSort.MethodUp);
+            Add(TxtF.Race_Land, 80, null);
+            Add(TxtF.Horse_Father, 175, RanchSort.SireUp);
+            Add(TxtF.Horse_Mother, 175, RanchSort.DamUp);
+        }
+        PubF.Draw_New_Bar_Heading((int)BarStyle.Green, ListLeft, 110);
+
+        foreach (var (column, sort) in sorts.Index())
+        {
+            if (sort is not { } up) continue;
+            var (ascending, descending) = (gRanchSortBy == up, gRanchSortBy == up + 1);
+            var area = PubF.DrawNewSimpleSortArrow(ListLeft + PubF.gHeaderLeft[column], 110, PubF.gHeaderWidth[column], RecordF.gColHeight, ascending, descending);
+            ButSort[up].SetArea(area);
+        }
+
+        void Add(string title, int width, RanchSort? sort)
+        {
+            PubF.SetHeaderArr(title, width);
+            sorts.Add(sort);
+        }
+    }
+
+    private void DrawListRow(int position, float top)
+    {
+        var row = (int)gRanchSortNo[position];
+        var (born, height) = ((int)gRanchBorn[row], RecordF.gColHeight);
+        PubF.SetDetailArr(0, PubF.CStr(position), CellKind.Number);
+        PubF.SetDetailArr(1, gRanchName[row], CellKind.Text, gRanchTransferHorse[row] == 1 ? Color.Yellow : Color.White, Align.Left);
+        for (var column = 2; column < PubF.gHeaderWidth.Count; column++) PubF.SetDetailArr(column, "");
+        if (lRanchPage == 1)
+        {
+            PubF.SetDetailArr(4, PubF.getSpecialHorseTex(gRanchSex[row], (int)gRanchHR[row]));
+            PubF.SetDetailArr(5, Life(gRanchPeriod[row]));
+            PubF.SetDetailArr(6, born == Stud || gRanchNotTransfer[row] == 1 ? TexBE_bet_bar_4_cross : TexBE_bet_bar_4_tick);
+        }
+        else
+        {
+            PubF.SetDetailArr(2, born switch { Breeding => TxtF.Horse_Born_1, Stud => TxtF.Horse_Born_2, _ => TxtF.Horse_Run });
+            PubF.SetDetailArr(4, gRanchGreen[row] >= gRanchDirt[row] ? TxtF.Pub_GreenLand : TxtF.Pub_DirtLand);
+        }
+        PubF.Draw_New_Bar_Detail((int)BarStyle.Green, position, highlight: false, 0, top);
+
+        var left = PubF.gHeaderLeft;
+        if (lRanchPage == 1)
+        {
+            PubF.DrawHorseStar(born, (int)gRanchGrade[row], (int)gRanchGradePer[row], left[2] + 20, top);
+            PubF.DrawNumber($"{gRanchMinDistance[row]}-{gRanchMaxDistance[row]}  ", left[3], top, 170, height, Align.Centre, Color.White);
+            DrawF.DrawTextScroll(TxtF.Horse_Meter, left[3] + 133, top - 1, 101, height, 22, Color.White, Align.Left);
+        }
+        else
+        {
+            RaceCells.DrawMethodMarks(left[3] + 6, top, slot => gRanchRunningMethod[row].Contains($"{slot}", StringComparison.Ordinal) ? PubF.TexMA_style_arrow1 : null);
+            DrawF.DrawTextScroll(gRanchFather[row], left[5] + 5, top, 165, height, 20, Color.White, Align.Left);
+            DrawF.DrawTextScroll(gRanchMother[row], left[6] + 5, top, 165, height, 20, Color.White, Align.Left);
+        }
+
+        if (born is Breeding or Stud)
+        {
+            ButPedigree[position].Draw(born == Breeding ? TexBN_btn_blood_relationship : TexBN_btn_blood_relationship_2, 308, top + 10);
+        }
+        ButRanch[position].Place(0, top, ListWidth, height);
+        if (position == gRanchSelect) DrawF.Draw_HighLight(0, top, ListWidth, height);
+    }
+
+    private static string Life(long life) => life switch
+    {
+        1 => TxtF.Horse_PeriodTypeShort1,
+        2 => TxtF.Horse_PeriodTypeShort2,
+        3 => TxtF.Horse_PeriodTypeShort3,
+        _ => "",
+    };
+
+    private void TapRanchList()
+    {
+        if (ButListClose.Released()) gRanchScreen = RanchPage.Facilities;
+        else if (ButPage.Released(UiSound.Close)) TurnColumnPage();
+        else if (ButSort.Released(out var sort, UiSound.Click)) SortBy(sort);
+        else if (SelectedRow > 0 && ButToStable.Released()) HorseToRaceProcess();
+        else if (SelectedRow > 0 && ButTransfer.Released()) OpenTransfer();
+        else if (SelectedRow > 0 && ButRetire.Released()) DeleteRanchHorseProcess();
+        else if (ButPedigree.Released(out var position, UiSound.Click)) ShowPedigree(position);
+        else if (ButRanch.Released(out position, UiSound.Click)) SelectRow(position);
+    }
+
+    private void TurnColumnPage()
+    {
+        lRanchPage = 3 - lRanchPage;
+        if (PubF.gNewUser != MoveHorseStep) return;
+
+        MsgBoxF.Start_MsgBox(TxtF.getMsg("NewUser_MoveHorse"));
+        PubF.gNewUser = RenameStep;
+    }
+
+    /// <summary>The first tap on a column sorts it ascending; each further tap turns the order round.</summary>
+    private static void SortBy(RanchSort up)
+    {
+        gRanchSortBy = gRanchSortBy == up ? up + 1 : up;
+        Log.Debug($"gRanchSortBy={(int)gRanchSortBy}");
+        SortRanchList(gRanchSortBy);
+    }
+
+    private static void ShowPedigree(int position)
+    {
+        gRanchSelect = position;
+        var row = (int)gRanchSortNo[position];
+        BreedInfoF.Start_BreedInfo(1, (int)gRanchHHCNo[row], gRanchName[row], 0, "", 0, 0);
+    }
+
+    private static void SelectRow(int position)
+    {
+        gRanchSelect = position;
+        var row = (int)gRanchSortNo[position];
+        Log.Debug($"{gRanchID[row]}-{gRanchName[row]}");
+    }
+}

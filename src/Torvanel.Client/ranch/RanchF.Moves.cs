@@ -1,0 +1,133 @@
+namespace Torvanel.Client;
+
+// The ways off the ranch for the selected horse: into the stable under a name, to another owner, or into retirement.
+public sealed partial class RanchF
+{
+    private const int OwnerIdLength = 9, NameLength = 30, RecentRecipients = 5;
+
+    /// <summary>The name that the horse takes into the stable.</summary>
+    public static string gInputHorseName = "";
+
+    /// <summary>The owner that the horse is to go to, as typed.</summary>
+    public static string gTransferToUserID = "";
+
+    /// <summary>The owners that horses went to in this run, oldest first.</summary>
+    public static readonly List<string> gStoreUserID = [];
+
+    private readonly Button ButTransferClose = new(), ButTransferYes = new(), ButInputNameClose = new(), ButInputNameConfirm = new();
+    private readonly ButtonSet ButRecipient = new();
+
+    public static bool SelectedIsAtAuction => gRanchStatus[SelectedRow] == 1;
+
+    /// <summary>A full stable takes only a horse that has won a championship, and says so only when it is a large one.</summary>
+    private static void HorseToRaceProcess()
+    {
+        var row = SelectedRow;
+        if (SelectedIsAtAuction)
+        {
+            MsgBoxF.Tell(TxtF.getMsg("Ranch_HorseBid"));
+            return;
+        }
+        if (!RanchRules.MayEnterStable(PubF.gHorse, PubF.gMaxHorse, gRanchCoinChamp_Count[row]))
+        {
+            if (PubF.gMaxHorse >= 20) MsgBoxF.Tell(TxtF.getMsg("Horse_Full", PubF.CStr(PubF.gMaxHorse)));
+            return;
+        }
+
+        if (PubF.gNewUser >= 1) OpenRename();
+        else MsgBoxF.Confirm(TxtF.getMsg("Ranch_ConfirmHorseToRace", gRanchName[row]), OpenRename);
+    }
+
+    private static void OpenRename()
+    {
+        gInputHorseName = gRanchName[SelectedRow];
+        gRanchScreen = RanchPage.Rename;
+    }
+
+    /// <summary>The name may stay as it is.</summary>
+    private static void PrepareHorseToRace()
+    {
+        if (!PubF.CheckInvalidChar(gInputHorseName)) MsgBoxF.Tell(TxtF.getMsg("InputCode_Invalid"));
+        else if (LangF.CheckHorseNameValid(gInputHorseName))
+        {
+            gRanchScreen = RanchPage.List;
+            NetProcessF.Start(nameof(NetProcessF.RanchToRace));
+        }
+    }
+
+    private static void OpenTransfer()
+    {
+        if (PubF.gUserG1 < RanchRules.G1WinsToTransfer)
+        {
+            MsgBoxF.Tell(TxtF.getMsg("RanchTransfer_Win3G1"));
+            return;
+        }
+        gTransferToUserID = "";
+        gRanchScreen = RanchPage.Transfer;
+    }
+
+    private static void PrepareTransferHorse()
+    {
+        if (PubF.gCredits < PubF.gTransferHorseCredits) MsgBoxF.Tell(TxtF.getMsg("User_NoCredits", PubF.CStr(PubF.gCredits)));
+        else if (gTransferToUserID.Length != OwnerIdLength || !PubF.CheckMemberID(gTransferToUserID)) MsgBoxF.Tell(TxtF.getMsg("User_IDError"));
+        else if ((long)PubF.Val(gTransferToUserID) == PubF.gUserID) MsgBoxF.Tell(TxtF.getMsg("User_InputTransferUser"));
+        else
+        {
+            gRanchScreen = RanchPage.List;
+            NetProcessF.Start(nameof(NetProcessF.RanchTransfer));
+        }
+    }
+
+    private static void DeleteRanchHorseProcess()
+    {
+        if (SelectedIsAtAuction) MsgBoxF.Tell(TxtF.getMsg("Ranch_HorseBid"));
+        else MsgBoxF.Confirm(TxtF.getMsg("Ranch_ConfirmRetire", gRanchName[SelectedRow]), () => NetProcessF.Start(nameof(NetProcessF.RanchRetire)));
+    }
+
+    /// <summary>Remembers an owner that a horse went to, unless it is remembered already; the oldest goes when there are too many.</summary>
+    public static void RememberRecipient(string owner)
+    {
+        if (gStoreUserID.Contains(owner)) return;
+        gStoreUserID.Add(owner);
+        if (gStoreUserID.Count > RecentRecipients) gStoreUserID.RemoveAt(0);
+    }
+
+    private void Draw_TransferHorse()
+    {
+        DrawF.Draw_Dark_BG();
+        ButTransferClose.Place(DrawF.Draw_NewBox(BoxStyle.Titled, 340, 100, 600, 520, exit: true, gRanchName[SelectedRow]));
+        PubF.Draw_New_HeaderDetail(2, 370, 160, 200, 330);
+        DrawF.DrawText(TxtF.User_TransferID, 370, 160, 200, 46, Color.White);
+        gTransferToUserID = DrawF.InputText(gTransferToUserID, 580, 160, 270, 46, OwnerIdLength, Color.Black, font: new TextFont(1.1f, 1.1f, TextSkin.Chinese));
+
+        foreach (var (age, owner) in Enumerable.Reverse(gStoreUserID).Index())
+        {
+            ButRecipient[age].Draw(ButtonStyle.Green, 600, 220 + 60 * age, 300, owner, Color.Black);
+        }
+        ButTransferYes.Draw(ButtonStyle.Credits, 750, 540, 150, PubF.gTransferHorseCredits);
+    }
+
+    private void TapTransfer()
+    {
+        if (SelectedRow < 1) return;
+        if (ButRecipient.Released(out var age, UiSound.Click)) gTransferToUserID = gStoreUserID[^(age + 1)];
+        else if (ButTransferYes.Released(UiSound.Credits)) PrepareTransferHorse();
+        else if (ButTransferClose.Released(UiSound.Close)) gRanchScreen = RanchPage.List;
+    }
+
+    private void Draw_InputName()
+    {
+        DrawF.Draw_Dark_BG();
+        ButInputNameClose.Place(DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200, exit: true));
+        PubF.Draw_New_HeaderDetail(2, 370, 160, 200, 330);
+        DrawF.DrawText(TxtF.Horse_InputName, 370, 160, 200, 46, Color.White);
+        gInputHorseName = DrawF.InputText(gInputHorseName, 580, 160, 270, 46, NameLength, Color.Black);
+        ButInputNameConfirm.Draw(PubF.TexPT_btn_yes, 830, 230, pulse: PubF.gNewUser == RenameStep);
+    }
+
+    private void TapRename()
+    {
+        if (ButInputNameConfirm.Released()) PrepareHorseToRace();
+        else if (ButInputNameClose.Released()) gRanchScreen = RanchPage.List;
+    }
+}

@@ -1,0 +1,161 @@
+namespace Torvanel.Client;
+
+/// <summary>What is laid over the ranch's facilities.</summary>
+public enum RanchPage { Facilities = 0, Transfer = 2, Rename = 4, List = 5, Upgrade = 6, Detail = 7 }
+
+/// <summary>
+/// The ranch: a landscape of the ten facilities, with the horses that are not in the stable on a list over it, and the panels
+/// that move them. Its page, list, selection and sort outlive the scene.
+/// </summary>
+[ScreenOf("Ranch")]
+public sealed partial class RanchF : ScreenBase
+{
+    // The new player's steps here: told about the ranch, told to move two horses, moving them.
+    internal const int SeeHorseStep = 3, MoveHorseStep = 4, RenameStep = 5;
+
+    public static RanchPage gRanchScreen;
+
+    private readonly Picture? TexRH_btn_buy_horse = PubF.LoadTextureInLanguage("RH_btn_buy_horse");
+    private readonly Picture? TexRH_btn_mating = PubF.LoadTextureInLanguage("RH_btn_mating");
+    private readonly Picture? TexRH_btn_horse_data_overseas = PubF.LoadTextureInLanguage("RH_btn_horse_data_overseas");
+    private readonly Button ButBack = new(), ButBuyHorse = new(), ButBreed = new(), ButRanchList = new();
+
+    protected override bool TakesBackKey => gRanchScreen == RanchPage.Facilities;
+
+    public override void Leave() => Log.Debug("RanchF.ClearPublicTexture");
+
+    protected override void Init()
+    {
+        Music = Assets.Sound("menu02_22050_stereo");
+        if (PubF.gNewUser >= 1) (gRanchSortBy, gRanchScreen) = (RanchSort.RarityUp, RanchPage.List);
+        else if (PubF.gFirstGoRanch is >= 1 and <= 8) gRanchScreen = RanchPage.Facilities;
+
+        if (PubF.gNewUser != 0) return;
+        if (PubF.gFirstGoRanch == 0)
+        {
+            MsgBoxF.Start_MsgBox(TxtF.getMsg("Ranch_Help1"));
+            PubF.gFirstGoRanch = 1;
+        }
+        else if (PubF.gRanchHorse <= 2 && PubF.gUserG1 < 1)
+        {
+            MsgBoxF.Start_MsgBox(TxtF.getMsg("Hints_No10", PubF.gUserName));
+        }
+    }
+
+    protected override void Draw_BG()
+    {
+        Draw_Equipment();
+        PubF.Draw_TopBar(TopBarCount.Ranch);
+    }
+
+    protected override void Draw_Main()
+    {
+        ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1);
+        ButBuyHorse.Draw(TexRH_btn_buy_horse, PubF.gLButton2);
+        ButBreed.Draw(TexRH_btn_mating, PubF.gLButton3);
+        ButRanchList.Draw(TexRH_btn_horse_data_overseas, PubF.gLButton4);
+        if (PubF.gNewHorse > 0) PubF.DrawQty(PubF.gNewHorse, 1170, 325);
+
+        switch (gRanchScreen)
+        {
+            case RanchPage.Transfer: Draw_TransferHorse(); break;
+            case RanchPage.Rename: Draw_InputName(); break;
+            case RanchPage.List: Draw_RanchList(); break;
+            case RanchPage.Upgrade: Draw_EquUpgrade(); break;
+            case RanchPage.Detail: Draw_EquDetail(); break;
+        }
+    }
+
+    protected override void CheckMsgBoxResult()
+    {
+        if (PubF.gNewUser == SeeHorseStep && !PubF.gSystemProcessing)
+        {
+            MsgBoxF.Start_MsgBox(TxtF.getMsg("NewUser_SeeHorse"));
+            PubF.gNewUser = MoveHorseStep;
+        }
+        if (PubF.gNewUser != 0 || MsgBoxF.gShowMsgBox || PubF.gSystemProcessing) return;
+
+        (string Key, int Next)? step = PubF.gFirstGoRanch switch
+        {
+            1 => ("Ranch_Help2", 2),
+            3 => ("Ranch_Help4", 4),
+            5 => ("Ranch_Help5", 6),
+            8 => ("Ranch_Help7", 9),
+            _ => null,
+        };
+        if (step is not var (key, next)) return;
+
+        MsgBoxF.Start_MsgBox(TxtF.getMsg(key));
+        PubF.gFirstGoRanch = next;
+        if (next == 9)
+        {
+            SaveDataF.SaveSetting();
+            SaveDataF.DataSave();
+        }
+    }
+
+    /// <summary>Which taps the tutorials let through: at some steps only one button's.</summary>
+    protected override bool CheckNewUserButton() => PubF.gNewUser switch
+    {
+        MoveHorseStep => ButPage.UnderPointer,
+        RenameStep => ButToStable.UnderPointer || ButInputNameConfirm.UnderPointer,
+        >= 1 => false,
+        _ when gRanchScreen == RanchPage.List => true,
+        _ => PubF.gFirstGoRanch switch
+        {
+            2 => ButEquipment[8].UnderPointer,
+            4 => ButEquipmentUpgradeConfirm.UnderPointer,
+            6 => ButEquipmentHelp.UnderPointer,
+            7 => ButEquipmentClose.UnderPointer,
+            1 or 3 or 5 or 8 => false,
+            _ => true,
+        },
+    };
+
+    protected override void MouseMove()
+    {
+        if (gRanchScreen == RanchPage.List) DragRanchList();
+    }
+
+    protected override void MouseUp()
+    {
+        switch (gRanchScreen)
+        {
+            case RanchPage.Facilities: TapFacilities(); break;
+            case RanchPage.Transfer: TapTransfer(); break;
+            case RanchPage.Rename: TapRename(); break;
+            case RanchPage.List: TapRanchList(); break;
+            case RanchPage.Upgrade or RanchPage.Detail: TapFacilityPanel(); break;
+        }
+    }
+
+    private void TapFacilities()
+    {
+        if (PubF.TopBarReleased()) return;
+
+        if (ButBack.Released(UiSound.Close)) Back_Process();
+        else if (ButBuyHorse.Released()) LoadingBoxF.GoScene("BuyHorse");
+        else if (ButBreed.Released()) OpenBreedingFarm();
+        else if (ButRanchList.Released()) OpenRanchList();
+        else if (ButEquipment.Released(out var facility, UiSound.Click)) ChooseFacility(facility);
+    }
+
+    private static void OpenBreedingFarm()
+    {
+        if (PubF.gBornHorseListConnected) LoadingBoxF.GoScene("Breed");
+        else NetProcessF.Start("C03");
+    }
+
+    private static void OpenRanchList()
+    {
+        if (PubF.gNewHorse >= 1)
+        {
+            SortRanchList(gRanchSortBy);
+            NetProcessF.Start(nameof(NetProcessF.RanchNewHorseList));
+            return;
+        }
+
+        if (PubF.gNewUser == 0 && PubF.gRanchHorse > 0) Hints.ShowOnce(7);
+        gRanchScreen = RanchPage.List;
+    }
+}

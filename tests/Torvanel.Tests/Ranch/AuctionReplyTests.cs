@@ -1,0 +1,19 @@
+namespace Torvanel.Tests.Ranch;
+
+public class AuctionReplyTests
+{
+    [Fact]
+    public void A_reply_of_more_horses_than_slots_puts_all_on_the_ranch_and_shows_the_best_of_the_first_ten() => Isolated.Run(() =>
+    {
+        int[] grades = [3, 5, 5, 2, 1, 4, 2, 3, 1, 2, 7, 6];
+        var horses = grades.Select((grade, index) =>
+            new object[] { 900 + index, 0, grade, 10, $"Lot {index + 1}", 3, 1, "F", 1200, 1600, "13", 60, 40, "Sire", "Dam", 0, 2, 0 });
+        NetProcessF.gConnectType = "B02";
+
+        NetProcessF.Result_RanchBuyHorse(WireText.Join("", 100, 0, 1, 12, 0, 0, "", 0, 0, grades.Length, horses));
+
+        Assert.Equal((12, 2, true, true), (RanchF.Horses.Last, BuyHorseF.gSelectNo, BuyHorseF.gFullDisplay, BuyHorseF.gDisplayTenHorse));
+        Assert.Equal(("Lot 10", "Lot 12"), (BuyHorseF.gBuyHorseName[10], RanchF.gRanchName[12]));
+        Assert.Equal((100L, 1), (PubF.gCoin, PubF.gUSR_FreeHorse));
+    });
+}

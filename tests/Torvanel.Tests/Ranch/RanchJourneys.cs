@@ -1,0 +1,225 @@
+using Torvanel.LocalServer;
+
+namespace Torvanel.Tests.Ranch;
+
+public class RanchJourneys
+{
+    private const string DiamondButton = "PT_btn_diamond_icon";
+
+    [Fact]
+    public void DrawnHorsesAreRevealedFoundOnTheRanchSortedAndMovedOff() => Journey.Play(player =>
+    {
+        player.SignIn();
+        PubF.gFirstGoRanch = 9;
+        var other = DemoAccount.Open(player.Server, 1).UserId;
+        player.Tap("RH_btn_buy_horse");
+        player.Reaches("BuyHorse");
+        player.Sees(TxtF.BuyHorse_EventHeader);
+
+        // The first draw is free; the show cannot be cut short before the display stage is up.
+        player.Sees(TxtF.BuyHorse_Free);
+        player.Tap("BH_btn_buy_horse_diamond");
+        Assert.True(BuyHorseF.gFullDisplay);
+        player.TapAt(640, 300);
+        Assert.True(BuyHorseF.gFullDisplay);
+        player.Wait(7);
+        player.TapAt(640, 300);
+        Assert.False(BuyHorseF.gFullDisplay);
+        var first = BuyHorseF.gBuyHorseName[1];
+        player.Sees(first);
+
+        var diamonds = PubF.gCoin;
+        player.Tap("BH_btn_buy_horse_diamond_vip");
+        player.Wait(15.5);
+        Assert.False(BuyHorseF.gFullDisplay);
+        Assert.Equal(diamonds - 80, PubF.gCoin);
+        var best = BuyHorseF.gSelectNo;
+        Assert.Equal(BuyHorseF.gBuyHorseGrade[1..11].Max(), BuyHorseF.gBuyHorseGrade[best]);
+        // Seven stars for seven: none is left out of the list.
+        (BuyHorseF.gBuyHorseGrade[1], BuyHorseF.gBuyHorseBorn[1]) = (7, 0);
+        player.Frames();
+        Assert.Equal(7, player.FindAll("PT_Bigstar").Count(place => place.X < 380 && place.Y < 160));
+        var third = BuyHorseF.gBuyHorseName[3];
+        player.Tap(third);
+        Assert.Equal(3, BuyHorseF.gSelectNo);
+        var drawn = BuyHorseF.gBuyHorseName[1..11].ToList();
+
+        // A balance that the server knows to be too low costs nothing; the client then refuses by itself.
+        var ranch = player.Server.Edit(world => world.Find<Account>(PubF.gUserID)!.Horses(HorsePlace.Ranch).Count);
+        player.Server.Edit(world => world.Find<Account>(PubF.gUserID)![Goods.Diamonds] = 50);
+        player.Tap("BH_btn_buy_horse_diamond_vip");
+        player.Dismiss("User_NoCoin");
+        Assert.Equal(50, PubF.gCoin);
+        player.Tap("BH_btn_buy_horse_diamond_vip");
+        player.Dismiss("User_NoCoin");
+        Assert.Equal(ranch, player.Server.Edit(world => world.Find<Account>(PubF.gUserID)!.Horses(HorsePlace.Ranch).Count));
+
+        // A full ranch offers five more places.
+        player.Server.Edit(world => world.Find<Account>(PubF.gUserID)!.RanchPlaces = ranch);
+        PubF.gMaxRanchHorse = PubF.gRanchHorse;
+        player.Tap("BH_btn_buy_horse_diamond");
+        player.Reads("Ranch_FullAddSpace");
+        player.Tap(DiamondButton);
+        player.Reads("Ranch_AddSpaceFinish");
+        Assert.Equal((ranch + 5, 10L), (PubF.gMaxRanchHorse, PubF.gCoin));
+        player.Dismiss();
+
+        player.Back();
+        player.Reaches("MainScr");
+        player.Tap("MA_btn_room");
+        player.Reaches("Ranch");
+        player.Tap("RH_btn_horse_data_overseas");
+        Assert.All(drawn.Prepend(first), name => Assert.Contains(name, RanchF.gRanchName));
+
+        // Rarity is the order already, so a tap on its header turns it round.
+        player.Tap(TxtF.Horse_Grade);
+        var grades = RanchF.Horses.Rows.Select(position => RanchF.gRanchSortGrade[(int)RanchF.gRanchSortNo[position]]).ToList();
+        Assert.Equal(grades.OrderDescending(), grades);
+        player.Tap("PT_Horse_icon");
+        Assert.Equal(RanchSort.NameUp, RanchF.gRanchSortBy);
+
+        var stable = PubF.gHorse;
+        player.Tap(third);
+        player.Tap("RH_btn_to_horse_room");
+        player.Yes();
+        player.Type("Morning Glory");
+        player.Tap("PT_btn_yes");
+        player.Dismiss("Ranch_HorseToRaceFinish");
+        Assert.Equal((stable + 1, "Morning Glory"), (PubF.gHorse, PubF.gHORName[PubF.gHORName.Count - 1]));
+        Assert.DoesNotContain(third, RanchF.gRanchName);
+
+        var given = RanchF.gRanchName[(int)RanchF.gRanchSortNo[1]];
+        player.Tap(given);
+        player.Tap("RH_btn_to_friend");
+        player.Type(PubF.CStr(other));
+        player.Tap("PT_btn_credit_icon");
+        player.Dismiss("RanchTransfer_Finish");
+        Assert.Equal(PubF.CStr(other), RanchF.gStoreUserID.Single());
+        Assert.True(player.Server.Edit(world => world.Find<Account>(other)!.Horses(HorsePlace.Ranch).Any(horse => horse.IsNewArrival)));
+
+        var count = PubF.gRanchHorse;
+        player.Tap(RanchF.gRanchName[(int)RanchF.gRanchSortNo[1]]);
+        player.Tap("MA_memu_table_btn_2");
+        player.Yes();
+        player.Until(() => PubF.gRanchHorse == count - 1, "the retirement");
+        Assert.Equal(count - 1, RanchF.Horses.Last);
+    });
+
+    [Fact]
+    public void ATowerIsBuiltFinishedEarlyAndCollectedAndABuildGoesOnAcrossARestart()
+    {
+        using var saved = new SavedGame();
+        saved.Play(player =>
+        {
+            player.SignIn();
+            PubF.gFirstGoRanch = 9;
+            player.Tap("MA_btn_room");
+            player.Reaches("Ranch");
+
+            var coins = PubF.gCredits;
+            player.Tap("sightseeing_lv0");
+            player.Tap(TxtF.gEquUpgrade);
+            player.Dismiss("EquUpgrade_Finish");
+            Assert.Equal((1, coins - 100), (PubF.gUSR_Equ_Level[9], PubF.gCredits));
+            player.Tap("icon_speedup");
+            player.Reads("EquUpgrade_Fail10");
+            player.Yes();
+            player.Dismiss("EquUpgrade_Finish1");
+            Assert.False(RanchF.IsBuilding(9));
+            player.Tap("box_1_exit");
+
+            // One facility is built at a time.
+            player.Tap("riding_lane_lv0");
+            player.Tap(TxtF.gEquUpgrade);
+            player.Dismiss("EquUpgrade_Finish");
+            player.Tap("box_1_exit");
+            player.Tap("sightseeing_lv1");
+            player.Tap(TxtF.gEquUpgrade);
+            player.Dismiss("EquUpgrade_Fail7");
+            player.Tap("box_1_exit");
+
+            player.Skip(TimeSpan.FromMinutes(6));
+            player.Sees("icon_collect_coin");
+            player.Tap("sightseeing_lv1");
+            player.Dismiss("EquUpgrade_GetGift1");
+            Assert.Equal(coins - 200 + 1, PubF.gCredits);
+
+            player.Tap("riding_lane_lv1");
+            player.Tap(TxtF.gEquUpgrade);
+            player.Dismiss("EquUpgrade_Finish");
+        });
+
+        saved.Play(player =>
+        {
+            player.SignIn();
+            Assert.Equal((1, 2), (PubF.gUSR_Equ_Level[9], PubF.gUSR_Equ_Level[10]));
+            Assert.True(RanchF.IsBuilding(10));
+            Assert.InRange(PubF.DateBetweenToSecond(Clock.Now, PubF.StrToDate(PubF.gUSR_Equ_FinishTime[10])), 200, 300);
+            player.Skip(TimeSpan.FromMinutes(5));
+            Assert.False(RanchF.IsBuilding(10));
+        });
+    }
+
+    [Fact]
+    public void ANewOwnerDrawsTenAndMovesTwoToTheStable() => Journey.Play(player =>
+    {
+        player.Register();
+        player.Reaches("UserInfo");
+        player.Dismiss("NewUser_ChangeCloth");
+        player.Tap(TxtF.TrainingNew_Confirm);
+        player.Reaches("BuyHorse");
+        player.Dismiss("NewUser_BuyHorse");
+
+        player.Tap("BH_btn_buy_horse_diamond");
+        Assert.False(BuyHorseF.gFullDisplay);
+        player.Tap("BH_btn_buy_horse_diamond_vip");
+        player.Wait(15.5);
+        player.Dismiss("NewUser_BuyTenSuccess");
+        player.Reaches("Ranch");
+        Assert.Equal((RanchPage.List, 10), (RanchF.gRanchScreen, RanchF.Horses.Last));
+        player.Dismiss("NewUser_SeeHorse");
+
+        player.Tap("RH_btn_to_horse_room");
+        Assert.Equal(RanchPage.List, RanchF.gRanchScreen);
+        player.Tap("PT_btn_Detail");
+        player.Dismiss("NewUser_MoveHorse");
+        player.Tap("RH_btn_to_horse_room");
+        player.Tap("PT_btn_yes");
+        player.Dismiss("NewUser_MoveHorseAgain");
+        player.Tap("RH_btn_to_horse_room");
+        player.Tap("PT_btn_yes");
+        player.Reaches("MainScr");
+        Assert.Equal((2, 8), (PubF.gHorse, PubF.gRanchHorse));
+        Assert.InRange(PubF.gNewUser, StableStep.Arrival, StableStep.OpenDetail);
+    });
+
+    [Fact]
+    public void TheRanchTutorialLetsOnlyItsOwnButtonsActAndUpgradesNothing() => Journey.Play(player =>
+    {
+        player.SignIn();
+        PubF.gFirstGoRanch = 0;
+        player.Tap("MA_btn_room");
+        player.Reaches("Ranch");
+        player.Dismiss("Ranch_Help1");
+        player.Dismiss("Ranch_Help2");
+
+        player.Tap("walk_machine_lv1");
+        Assert.Equal(RanchPage.Facilities, RanchF.gRanchScreen);
+        player.Tap("grass_lv1");
+        player.Dismiss("Ranch_Help3");
+        player.Dismiss("Ranch_Help4");
+        player.Tap("box_1_exit");
+        Assert.Equal(RanchPage.Upgrade, RanchF.gRanchScreen);
+
+        var coins = PubF.gCredits;
+        player.Tap(TxtF.gEquUpgrade);
+        player.Dismiss("Ranch_Help5");
+        player.Dismiss("Ranch_Help5");
+        player.Tap("btn_notice_X");
+        Assert.Equal((RanchPage.Upgrade, 7), (RanchF.gRanchScreen, PubF.gFirstGoRanch));
+        player.Tap("box_1_exit");
+        player.Dismiss("Ranch_Help6");
+        player.Dismiss("Ranch_Help7");
+        Assert.Equal((RanchPage.Facilities, 9, coins, 2), (RanchF.gRanchScreen, PubF.gFirstGoRanch, PubF.gCredits, PubF.gUSR_Equ_Level[8]));
+    });
+}

@@ -1,0 +1,25 @@
+using System.Diagnostics;
+
+namespace Torvanel.Dev;
+
+public static class CourseFigures
+{
+    /// <summary>The slowest racecourse to build and show its first frame, in seconds.</summary>
+    [Figure("course_load_s")]
+    public static double Load(Player player)
+    {
+        var slowest = 0.0;
+        foreach (var layout in CourseLayout.All)
+        {
+            var started = Stopwatch.GetTimestamp();
+            CourseTour.Open(player, layout.Scene);
+            slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(started).TotalSeconds);
+        }
+        return slowest;
+    }
+
+    /// <summary>The slowest racecourse's frame, in milliseconds, with fourteen runners galloping in the run-in.</summary>
+    [Figure("course_frame_ms")]
+    public static double Frame(Player player) =>
+        CourseLayout.All.Max(layout => CourseTour.RunIn(player, layout.Scene));
+}

@@ -1,0 +1,44 @@
+using System.Diagnostics;
+
+namespace Torvanel.Dev;
+
+/// <summary>The race as the player watches it: a field of 14 on the course that costs most to draw, filmed up the run-in.</summary>
+public static class RaceSceneFigures
+{
+    private const int Field = 14;
+    private const int Reduced = 0, Full = 1;
+
+    /// <summary>The course whose scenery costs most to draw.</summary>
+    private const int SlowestCourse = CourseCode.ShaTinTurf;
+
+    [Figure("race_frame_ms")]
+    public static double Frame(Player player) => RunIn(player, Reduced);
+
+    [Figure("race_frame_high_ms")]
+    public static double FrameHigh(Player player) => RunIn(player, Full);
+
+    /// <summary>Seconds from the tap on the start of the run's first race to its count-down: the racecourse built, dressed and set up.</summary>
+    [Figure("course_load_s")]
+    public static double Load(Player player)
+    {
+        player.SignIn();
+        var watch = new Stopwatch();
+        player.StartRaceFromCard(player.FindRaceAt(SlowestCourse, Field), beforeTheOff: watch.Start);
+        return watch.Elapsed.TotalSeconds;
+    }
+
+    private static double RunIn(Player player, int level)
+    {
+        StartRace(player, level);
+        player.RunsTo(RunV.gRacLastDistance[4]);
+        return player.FrameMilliseconds();
+    }
+
+    private static void StartRace(Player player, int level)
+    {
+        player.SignIn();
+        PubF.gDisplayLevel = level;
+        var race = player.FindRaceAt(SlowestCourse, Field);
+        player.StartRaceFromCard(race);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Torvanel.Dev;
+
+/// <summary>Races on every course, shot at the gate, down the back straight, round the last bend, up the run-in and at the post.</summary>
+public static class RaceTour
+{
+    private const int HeavyRain = 4;
+
+    [Tour(Wordless = true)]
+    public static void ShaTin(Player player) => Race(player, "sha-tin", CourseCode.ShaTinTurf, [1600, 1800], replay: true);
+
+    [Tour(Wordless = true)]
+    public static void HappyValley(Player player) => Race(player, "happy-valley", CourseCode.HappyValley);
+
+    [Tour(Wordless = true)]
+    public static void Tokyo(Player player) => Race(player, "tokyo", CourseCode.TokyoTurf);
+
+    [Tour(Wordless = true)]
+    public static void Rosehill(Player player) => Race(player, "rosehill", CourseCode.Rosehill);
+
+    [Tour(Wordless = true)]
+    public static void ChurchillDowns(Player player) => Race(player, "churchill-downs", CourseCode.ChurchillTurf);
+
+    [Tour(Wordless = true)]
+    public static void Longchamp(Player player) => Race(player, "longchamp", CourseCode.Longchamp);
+
+    [Tour(Wordless = true)]
+    public static void Meydan(Player player) => Race(player, "meydan", CourseCode.MeydanTurf);
+
+    [Tour(Wordless = true)]
+    public static void Flemington(Player player) => Race(player, "flemington", CourseCode.Flemington);
+
+    [Tour(Wordless = true)]
+    public static void Ascot(Player player) => Race(player, "ascot", CourseCode.Ascot);
+
+    [Tour(Wordless = true)]
+    public static void Rain(Player player) => Race(player, "rain", CourseCode.ShaTinTurf, weather: HeavyRain, onlyTo: 0.4f);
+
+    private static void Race(Player player, string name, int land, int[]? distances = null, bool replay = false, int weather = 0, float onlyTo = 1)
+    {
+        player.SignIn();
+        var race = player.FindRaceAt(land, distances ?? []);
+        player.StartRaceFromCard(race, weather);
+        player.Wait(1.5);
+        player.Shot($"race-{name}-gate");
+        var post = RunV.gRacDistance * 100;
+
+        var backStraight = MathF.Min(post * 0.25f, RunV.gRacRoundDistance[3] - 5000);
+        player.RunsTo(MathF.Max(backStraight, 3000));
+        player.Shot($"race-{name}-back-straight");
+        if (onlyTo < 1)
+        {
+            player.RunsTo(post * onlyTo);
+            player.Shot($"race-{name}-field");
+            return;
+        }
+
+        var bend = (RunV.gRacRoundDistance[3] + RunV.gRacRoundDistance[4]) / 2;
+        if (bend > RunV.LeaderDistance)
+        {
+            player.RunsTo(bend);
+            player.Shot($"race-{name}-bend");
+        }
+
+        player.RunsTo(RunV.gRacLastDistance[3]);
+        player.Shot($"race-{name}-run-in");
+        player.Until(() => ((MainF)Stage.Screen!).lCCCamStop || RunV.gRacRunResult[1] >= 1, "the post", seconds: 60);
+        player.Shot($"race-{name}-photo-finish");
+        if (!replay) return;
+
+        player.Until(() => RunV.gRacMode == RaceMode.Replay, "the replay", seconds: 60);
+        player.RunsToInReplay(RunV.gRacLastDistance[1]);
+        player.Shot($"race-{name}-replay");
+    }
+}
