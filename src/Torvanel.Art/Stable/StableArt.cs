@@ -220,8 +220,9 @@ public sealed class StableArt : IArtSet
         canvas.Panel(face, tone, 12, 2.5f);
         canvas.Gloss(face.Inset(4), 8, 0.2f);
         canvas.Fill(Rect(10, 33, 76, 1.4f), Tone.Brass.Base.Faded(0.7f));
-        canvas.Well(Box(34, 38, 54, 22), 7);
-        canvas.Motif(Motifs.Energy, Box(9, 36, 26, 26));
+        // The game lays the stamina icon and the cost over this band.
+        canvas.Fill(Round(Box(12, 37, 72, 24), 8), Black.Faded(0.35f));
+        canvas.Stroke(Round(Box(12, 37.5f, 72, 24), 8), White.Faded(0.12f), 1);
     }
 
     private static void Ticker(SKCanvas canvas, bool _)
