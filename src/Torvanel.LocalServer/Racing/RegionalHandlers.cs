@@ -45,11 +45,11 @@ internal static class RegionalHandlers
 
         // A new owner's first race is the tutorial's, which shows a win.
         var firstRace = account.Record.Races == 0;
-        var (dice, jockeyOf) = (world.Luck, (Func<long, OwnJockey?>)world.Find<OwnJockey>);
+        var dice = world.Luck;
         var field = FieldMaker.Number(
             [
                 FieldMaker.PlayersRunner(horse, hired, race, GoodGoing),
-                .. Enumerable.Range(1, race.MaxRunners - 1).Select(_ => FieldMaker.ComputerRunner(dice, race, GoodGoing, jockeyOf)),
+                .. Enumerable.Range(1, race.MaxRunners - 1).Select(_ => FieldMaker.ComputerRunner(dice, race, GoodGoing, HiredOnly)),
             ],
             dice);
         var players = field.FindIndex(runner => runner.HorseId == horse.Id);
@@ -78,6 +78,9 @@ internal static class RegionalHandlers
         IEnumerable<int> Values(params Ability[] abilities) => abilities.Select(ability => horse.Abilities[ability]);
         IEnumerable<bool> Shown(params Ability[] abilities) => RaceHandlers.ShownFlags(horse, abilities);
     }
+
+    /// <summary>Owners' own jockeys ride season races only.</summary>
+    private static OwnJockey? HiredOnly(long owner) => null;
 
     private static int NumberOf(ProgrammeRace race) => Offers.IndexOf(race) + 1;
 }
