@@ -251,13 +251,21 @@ internal static class Venues
         var (post, along, outward) = kit.Home();
         var b = dress.Solid.Builder;
         b.Slot = 0;
-        for (var i = -60; i < 10; i++)
+        for (var i = -200; i < 30; i++)
         {
-            var foot = post + along * (i * 8) - outward * 2.6f;
+            // Low, rounded bushes a little inside the rail, each in flower in its own shade of red or pink.
+            var foot = post + along * (i * 2.4f) - outward * 3.3f;
+            var tall = 0.42f + 0.18f * Easing.Hash(i, 3, 81);
             b.Color = Color.FromHex(0x2F6B30);
-            b.Box(foot + Vector3.UnitY * 0.45f, new Vector3(7.4f, 0.9f, 1.5f));
-            b.Color = i % 3 == 0 ? Color.FromHex(0xD0304A) : i % 3 == 1 ? Color.FromHex(0xE86A7E) : Color.FromHex(0xB01E34);
-            b.Box(foot + Vector3.UnitY * 0.95f, new Vector3(7, 0.25f, 1.2f));
+            b.Box(foot + Vector3.UnitY * (tall / 2), new Vector3(2.1f, tall, 1.1f));
+            b.Color = (i % 4) switch
+            {
+                0 => Color.FromHex(0xD0304A),
+                1 => Color.FromHex(0xE86A7E),
+                2 => Color.FromHex(0xB01E34),
+                _ => Color.FromHex(0xF2A0B0),
+            };
+            b.Floor(foot + Vector3.UnitY * (tall + 0.01f), 1.9f, 0.9f);
         }
         b.Color = Color.White;
     }
