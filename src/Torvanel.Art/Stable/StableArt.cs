@@ -134,26 +134,48 @@ public sealed class StableArt : IArtSet
         canvas.Fill(Round(plate.Inset(3.5f), 11), Ink.Down(Rgb(0xA36A3E), Rgb(0x7A4A2B), Rgb(0x5A341C)));
         canvas.Stitches(Round(plate.Inset(7.5f), 8), Rgb(0xF1DC9A).Faded(0.8f), 1.2f);
         canvas.Gloss(plate.Inset(5), 9, 0.2f);
-        canvas.Glow(Box(30, 4, 100, 60), Rgb(0xFFE3A8).Faded(0.3f));
-        canvas.Glyph(glyph, Box(44, 3, 72, 60));
+        canvas.Glow(Box(20, 2, 120, 64), Rgb(0xFFE3A8).Faded(0.3f));
+        glyph(canvas);
     }
 
+    // Each plate's drawing spreads across its width, about x 22 to 138 and y 6 to 60.
     private static void TrainingPlate(SKCanvas c)
     {
-        new Galloper { Stride = 0.35f }.Paint(c, Box(4, 14, 56, 40));
-        c.Glyph(Glyphs.Stopwatch, Box(36, 28, 30, 30));
+        c.Fill(Oval(Box(34, 53, 64, 6)), Black.Faded(0.25f));
+        new Galloper { Stride = 0.35f }.Paint(c, Box(26, 10, 78, 47));
+        c.Glyph(Glyphs.Stopwatch, Box(94, 12, 44, 44));
     }
 
-    private static void RacePlate(SKCanvas c) => c.Glyph(Glyphs.CrossedFlags, Box(0, 0, 64, 64));
+    private static void RacePlate(SKCanvas c)
+    {
+        c.At(64, 50, () => c.Glyph(Glyphs.ChequeredFlagOnly, Box(-22, -44, 44, 44)), 1, -18);
+        c.Mirrored(80, () => c.At(64, 50, () => c.Glyph(Glyphs.ChequeredFlagOnly, Box(-22, -44, 44, 44)), 1, -18));
+        c.Glyph(Glyphs.WinningPost, Box(62, 8, 36, 52));
+    }
 
-    private static void DetailsPlate(SKCanvas c) => c.Glyph(Glyphs.Horses, Box(2, 2, 60, 60));
+    private static void DetailsPlate(SKCanvas c)
+    {
+        c.Motif(Motifs.HorseHead, Box(34, 6, 52, 54));
+        c.At(86, 8, () =>
+        {
+            c.Part("M0,4 H40 V50 H0Z", Tone.Of(0xFFFFFF, 0xF7F1E1, 0xDCD0B2, 0x6E5A35));
+            c.Part("M12,0 H28 V8 H12Z", Tone.Silver);
+            c.Stroke(Path("M6,16 H34 M6,24 H34 M6,32 H34 M6,40 H26"), Palette.CreamEdge, 2.4f);
+            c.Star(30, 40, 5, Tone.Gold);
+        });
+    }
 
-    private static void FeedPlate(SKCanvas c) => c.Glyph(Glyphs.Bucket, Box(2, 2, 60, 60));
+    private static void FeedPlate(SKCanvas c)
+    {
+        c.Glyph(Glyphs.Bucket, Box(44, 4, 58, 58));
+        c.At(108, 34, () => c.Motif("TR_FoodIcon1", Box(-16, -16, 32, 32)), 1, 20);
+        c.At(30, 40, () => c.Motif("TR_FoodIcon2", Box(-13, -13, 26, 26)));
+    }
 
     private static void EquipmentPlate(SKCanvas c)
     {
-        c.Glyph(Glyphs.Saddle, Box(0, 0, 50, 50));
-        c.Motif(Motifs.Horseshoe, Box(34, 30, 30, 30));
+        c.Glyph(Glyphs.Saddle, Box(30, 2, 62, 62));
+        c.At(112, 34, () => c.Motif(Motifs.Horseshoe, Box(-20, -20, 40, 40)), 1, 18);
     }
 
     private static void NextArrow(SKCanvas canvas)
@@ -220,8 +242,9 @@ public sealed class StableArt : IArtSet
         canvas.Panel(face, tone, 12, 2.5f);
         canvas.Gloss(face.Inset(4), 8, 0.2f);
         canvas.Fill(Rect(10, 33, 76, 1.4f), Tone.Brass.Base.Faded(0.7f));
-        canvas.Well(Box(34, 38, 54, 22), 7);
-        canvas.Motif(Motifs.Energy, Box(9, 36, 26, 26));
+        // The game lays the stamina icon and the cost over this band.
+        canvas.Fill(Round(Box(12, 37, 72, 24), 8), Black.Faded(0.35f));
+        canvas.Stroke(Round(Box(12, 37.5f, 72, 24), 8), White.Faded(0.12f), 1);
     }
 
     private static void Ticker(SKCanvas canvas, bool _)
@@ -238,7 +261,9 @@ public sealed class StableArt : IArtSet
         canvas.Shadow(Round(row, 14), 2, 1.2f);
         canvas.Panel(row, tone, 14, 2.5f);
         canvas.Gloss(row.Inset(4), 10, 0.12f);
+        canvas.Stitches(Round(row.Inset(7), 9), Tone.Brass.Light.Faded(0.45f), 1);
         canvas.Fill(Rect(140, 14, 1.5f, 88), Tone.Brass.Base.Faded(0.5f));
+        canvas.Glow(Box(18, 0, 120, 116), Tone.Brass.Light.Faded(0.18f));
         canvas.Well(Box(33, 15, 90, 90), 12);
         canvas.Stroke(Round(Box(33, 15, 90, 90), 12), Tone.Brass.Base.Faded(0.6f), 1.5f);
     }
@@ -251,11 +276,36 @@ public sealed class StableArt : IArtSet
             Racecourse.Cloud(canvas, 24, 40, 0.45f);
             canvas.Fill(Path("M0,100 C40,84 80,92 120,84 C150,78 180,86 202,84 V140 H0Z"), Rgb(0x8EBF8C));
             canvas.At(0, 0, () => Racecourse.Trees(canvas, 112, 0.55f));
-            canvas.At(90, -9, () => Racecourse.Grandstand(canvas, 0, 300), 0.37f);
+            CountryStand(canvas, 118, 134);
             canvas.Fill(Rect(0, 136, 202, 70), Ink.Down(Rgb(0x6CB24A), Rgb(0x4E9A31)));
             canvas.At(0, 0, () => Racecourse.Rail(canvas, 132, 0.4f, 0, 202));
             new Galloper { Stride = 0.2f }.Paint(canvas, Box(36, 118, 88, 60));
         }, words);
+    }
+
+    /// <summary>A small timber stand of a country course, with a red roof and a few rows of onlookers.</summary>
+    private static void CountryStand(SKCanvas canvas, float x, float ground)
+    {
+        var random = new Random(4);
+        canvas.Fill(Rect(x, ground - 34, 70, 34), Ink.Down(Rgb(0xC99A62), Rgb(0x8A5A32)));
+        for (var row = 0; row < 3; row++)
+        {
+            var y = ground - 28 + row * 8;
+            canvas.Fill(Rect(x + 4, y + 4, 62, 2), Rgb(0x5A3A1E));
+            for (var seat = x + 7f; seat < x + 64; seat += 5 + random.Next(3))
+            {
+                SKColor[] clothes = [Rgb(0xE8473C), Rgb(0xF7F2E4), Rgb(0x3C7DD9), Rgb(0xF5C542), Rgb(0x2F8F5B)];
+                canvas.Fill(Rect(seat - 1.6f, y, 3.2f, 4), clothes[random.Next(clothes.Length)]);
+                canvas.Fill(Circle(seat, y - 1, 1.4f), Rgb(0xE9B995));
+            }
+        }
+
+        foreach (var post in (float[])[x + 2, x + 34, x + 66]) canvas.Fill(Rect(post, ground - 40, 3, 40), Rgb(0x6A4224));
+        canvas.Fill(Path($"M{x - 6},{ground - 38} L{x + 8},{ground - 54} H{x + 62} L{x + 76},{ground - 38}Z"),
+            Ink.Down(Rgb(0xE0645A), Rgb(0xA8322A)));
+        canvas.Fill(Rect(x - 6, ground - 40, 82, 3), Rgb(0xF2EDE2));
+        canvas.Stroke(Line(new(x + 35, ground - 54), new(x + 35, ground - 68)), Rgb(0x5A5048), 1.2f);
+        canvas.Fill(Path($"M{x + 36},{ground - 68} L{x + 46},{ground - 65} L{x + 36},{ground - 62}Z"), Rgb(0xF5C542));
     }
 
     private static void Champion(SKCanvas canvas, Caption words)

@@ -18,12 +18,12 @@ public static class RaceSceneFigures
     public static double FrameHigh(Player player) => RunIn(player, Full);
 
     /// <summary>Seconds from the tap on the start of the run's first race to its count-down: the racecourse built, dressed and set up.</summary>
-    [Figure("course_load_s")]
+    [Figure("race_load_s")]
     public static double Load(Player player)
     {
         player.SignIn();
         var watch = new Stopwatch();
-        player.StartRaceFromCard(player.FindRaceAt(SlowestCourse, Field), beforeTheOff: watch.Start);
+        player.StartRaceFromCard(player.FindRaceWithField(SlowestCourse, Field), beforeTheOff: watch.Start);
         return watch.Elapsed.TotalSeconds;
     }
 
@@ -38,7 +38,7 @@ public static class RaceSceneFigures
     {
         player.SignIn();
         PubF.gDisplayLevel = level;
-        var race = player.FindRaceAt(SlowestCourse, Field);
+        var race = player.FindRaceWithField(SlowestCourse, Field);
         player.StartRaceFromCard(race);
     }
 }

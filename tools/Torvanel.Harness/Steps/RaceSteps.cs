@@ -4,10 +4,12 @@ namespace Torvanel.Harness;
 public static class RaceSteps
 {
     /// <summary>The next race of the programme at a racecourse code, at one of some distances when any are given.</summary>
-    public static RaceId FindRaceAt(this Player player, int land, params int[] distances) => player.FindRaceAt(land, 0, distances);
+    public static RaceId FindRaceAt(this Player player, int land, params int[] distances) => Find(land, 0, distances);
 
-    /// <summary>The same, for a field of a size; 0 takes any.</summary>
-    public static RaceId FindRaceAt(this Player player, int land, int runners, params int[] distances)
+    /// <summary>The next race at a racecourse code for a field of a size.</summary>
+    public static RaceId FindRaceWithField(this Player player, int land, int runners) => Find(land, runners, []);
+
+    private static RaceId Find(int land, int runners, int[] distances)
     {
         var clock = new SeasonClock(RaceF.CheckGroupFromRacCount);
         return Enumerable.Range(1, 8 * Programme.RacesPerSeason).Select(ahead => RaceF.CurrentRace + ahead).FirstOrDefault(race =>

@@ -1,0 +1,72 @@
+using Torvanel.Art;
+
+namespace Torvanel.Tests.RaceScene;
+
+public class RunnerAnimationTests
+{
+    /// <summary>Two runners' state machines, as the racecourse binds them, before the off.</summary>
+    private static (MainF Racecourse, Scene Scene) Runners()
+    {
+        var scene = new Scene("Racecourse");
+        var racecourse = new MainF(scene);
+        (RunV.gNoofRacingHorse, RunV.gRacDistance, RunV.gTimeElapsed, RunV.gRacStatus) = (2, 1200, 50, RaceStatus.CountDown);
+        (RunV.gRacRunDistance[4], RunV.gRacLastDistance[1], MainF.gTrack_LeftRight) = (80000, 110000, 1);
+        for (var a = 1; a < MainF.HorseActionNames.Length; a++) RunV.gRunHorseAction[a] = MainF.HorseActionNames[a];
+        for (var a = 1; a < MainF.JockeyActionNames.Length; a++) RunV.gRunJockeyAction[a] = MainF.JockeyActionNames[a];
+        for (var n = 1; n <= 2; n++)
+        {
+            scene.Root.AddRunner(n);
+            racecourse.gRunHorseAnimator[n] = scene.Get<MotionPlayer>($"RaceHorse{n}");
+            racecourse.gRunJockeyAnimator[n] = scene.Get<MotionPlayer>($"Ridder{n}");
+            (RunV.gRacRunActionStatus[n], RunV.gRacRunActionStaring[n], RunV.gRacRunActionLast400[n]) = (0, false, false);
+            (RunV.gRacRunActionFinishDistance[n], RunV.gRacRunActionFinishNo[n], RunV.gRacRunHor[n]) = (120000, 9991, 0);
+        }
+
+        return (racecourse, scene);
+    }
+
+    private static void Step(MainF racecourse, Scene scene, int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            for (var n = 1; n <= RunV.gNoofRacingHorse; n++) racecourse.ChangeAnimationAction(n);
+            scene.Step(RunV.gTimeElapsed / 1000);
+        }
+    }
+
+    [Fact]
+    public void RunnersStandInTheGateUntilItOpensAndTheirDelayHasRunOut() => Isolated.Run(() =>
+    {
+        var (racecourse, scene) = Runners();
+        Step(racecourse, scene, 40);
+        Assert.StartsWith("RaceHsStand", racecourse.gRunHorseAnimator[1]!.State, StringComparison.Ordinal);
+
+        // A fidget under way is finished first.
+        (MainF.lGateDelateOK, RunV.gRacRunGateDelate[1], RunV.gRacRunGateDelate[2]) = (true, 0, 50);
+        for (var frame = 0; frame < 60 && !RunV.gRacRunActionStaring[1]; frame++) Step(racecourse, scene);
+        Assert.True(RunV.gRacRunActionStaring[1]);
+        Assert.Equal(("HorseReady", "JockeyReady"), (racecourse.gRunHorseAnimator[1]!.State, racecourse.gRunJockeyAnimator[1]!.State));
+        Assert.False(RunV.gRacRunActionStaring[2]);
+    });
+
+    [Fact]
+    public void InTheFinalStretchAWhipIsSentOnceTheDriveIsReachedAndTakenBackByItsOwnWay() => Isolated.Run(() =>
+    {
+        var (racecourse, scene) = Runners();
+        (MainF.lGateDelateOK, RunV.gRacRunGateDelate[1], RunV.gRacStatus) = (true, 0, RaceStatus.Running);
+        for (var frame = 0; frame < 60 && !RunV.gRacRunActionStaring[1]; frame++) Step(racecourse, scene);
+        (RunV.gRacRunHor[1], RunV.gRacRunImageNo[1]) = (90000, RiderImage.Gallop);
+        Step(racecourse, scene, 30);
+        Assert.Equal(("RaceHSAddSp03", "RidAddSp03"), (racecourse.gRunHorseAnimator[1]!.State, racecourse.gRunJockeyAnimator[1]!.State));
+
+        RunV.gRacRunImageNo[1] = RiderImage.WhipLeft;
+        Step(racecourse, scene, 10);
+        Assert.Equal(("RidAddSp03RFGB", 4), (racecourse.gRunJockeyAnimator[1]!.State, RunV.gRacRunActionStatus[1]));
+
+        RunV.gRacRunImageNo[1] = RiderImage.Gallop;
+        Step(racecourse, scene);
+        Assert.Equal((128, 1), (racecourse.gRunJockeyAnimator[1]!.GetInteger("JockeyAction"), RunV.gRacRunActionStatus[1]));
+        Step(racecourse, scene, 10);
+        Assert.Equal("RidAddSp03", racecourse.gRunJockeyAnimator[1]!.State);
+    });
+}
