@@ -5,15 +5,13 @@ internal static class AuctionEffects
 {
     public static readonly Lazy<Mesh> StarMesh = new(() => Star(0.5f, 0.16f));
 
-    public static readonly Material Gold = new() { Color = Color.FromHex(0xF5C542), Gloss = 1, Polish = 50, Rim = 0.7f };
+    /// <summary>The same star with its facets shaded in, for the stars that shine by their own light while the house is dark.</summary>
+    public static readonly Lazy<Mesh> ShiningStarMesh = new(() => Star(0.5f, 0.16f, shine: true));
+
+    private static readonly Material Gold = Shining(0xFFD24A);
 
     /// <summary>Stars by grade: silver, gold and rose.</summary>
-    public static readonly Material[] Looks =
-    [
-        new() { Color = Color.FromHex(0xDCE6F2), Gloss = 1, Polish = 60, Rim = 0.8f },
-        Gold,
-        new() { Color = Color.FromHex(0xFF78C8), Gloss = 1, Polish = 60, Rim = 0.9f },
-    ];
+    public static readonly Material[] Looks = [Shining(0xE8F0FF), Gold, Shining(0xFF82CE)];
 
     private static readonly Lazy<Picture> Dot = new(() => Paint(canvas => canvas.Fill(Shape.Circle(32, 32, 32),
         Ink.Radial(Palette.White, Palette.White.Faded(0.45f), Palette.White.Faded(0)))));
@@ -79,7 +77,7 @@ internal static class AuctionEffects
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / 12);
             var star = node.Add("Star" + i, new Vector3(cos * 1.35f, sin * 1.35f, 0), new Vector3(0, 0, i * 30));
             star.LocalScale = new Vector3(i % 3 == 0 ? 0.42f : 0.28f);
-            star.Attach(new Model(StarMesh.Value, Gold));
+            star.Attach(new Model(ShiningStarMesh.Value, Gold));
         }
 
         node.Attach(new Emitter(new Material { Texture = Twinkle.Value, Lit = false, Blend = Blend.Additive, Hazy = false })
@@ -136,9 +134,14 @@ internal static class AuctionEffects
     };
 
     /// <summary>A five-pointed star with faceted faces, lying in the x-y plane and facing -z.</summary>
-    public static Mesh Star(float radius, float thickness)
+    public static Mesh Star(float radius, float thickness, bool shine = false)
     {
-        var builder = new MeshBuilder();
+        // Light from the upper left and in front, baked into the facets of a star that is drawn unlit.
+        var light = Vector3.Normalize(new Vector3(-0.5f, 0.7f, -0.8f));
+        var builder = new MeshBuilder
+        {
+            Shade = shine ? (_, normal) => Brightness(0.66f + 0.6f * MathF.Max(0, Vector3.Dot(normal, light))) : null,
+        };
         var rim = Enumerable.Range(0, 10)
             .Select(i =>
             {
@@ -161,6 +164,10 @@ internal static class AuctionEffects
         }
         return builder.Build();
     }
+
+    private static Color Brightness(float amount) => new(amount, amount, amount);
+
+    private static Material Shining(uint color) => new() { Color = Color.FromHex(color), Lit = false, Hazy = false };
 
     private static Picture Paint(Action<SKCanvas> paint) => new(ArtCatalog.Vector("spark", 64, 64, paint, density: 2));
 }

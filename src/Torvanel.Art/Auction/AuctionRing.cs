@@ -142,7 +142,7 @@ internal static class AuctionRing
         for (var i = 0; i < 24; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / 24);
-            builder.Ellipsoid(centre + new Vector3(cos * 2.2f, sin * 2.2f, 0), new Vector3(0.09f), 6);
+            builder.Ellipsoid(centre + new Vector3(cos * 2.2f, sin * 2.2f, 0), new Vector3(0.09f), 10);
         }
 
         foreach (var angle in new[] { -1.25f, -0.62f, 0.62f, 1.25f })

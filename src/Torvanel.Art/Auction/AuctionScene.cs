@@ -75,7 +75,7 @@ public sealed class AuctionScene : IArtSet
             node.Active = false;
             node.Attach(AuctionEffects.Sparks(rank, delay, burst));
             var shape = node.Add("Star");
-            shape.Attach(new Model(AuctionEffects.StarMesh.Value, AuctionEffects.Looks[rank]));
+            shape.Attach(new Model(AuctionEffects.ShiningStarMesh.Value, AuctionEffects.Looks[rank]));
             if (burst) shape.Add("Halo", new Vector3(0, 0, 0.2f)).Attach(AuctionEffects.Halo());
         }
     }

@@ -112,8 +112,8 @@ public sealed class TackArt : IArtSet
 
         // Nose bands: two sheepskin rolls as tiles, three white bands as overlays on the bare head.
         Tile("equipment_noisewool_0", c => HeadTile(c));
-        Tile("equipment_noisewool_1", c => { HeadTile(c); Fleece(c, "M38,28 L46,37", 5); });
-        Tile("equipment_noisewool_2", c => { HeadTile(c); Fleece(c, "M37,27 L46,38", 9); });
+        Tile("equipment_noisewool_1", c => { HeadTile(c); Fleece(c, "M43,25 L36,47", 5); });
+        Tile("equipment_noisewool_2", c => { HeadTile(c); Fleece(c, "M43,25 L36,47", 9); });
         Over("equipment_noisewool_3", c => Band(c, "M36,30 L46,46 M46,32 L38,48 M40,50 C44,48 48,48 52,50"));
         Over("equipment_noisewool_4", c => Band(c, "M30,26 L40,34 M42,38 L48,44 C48,48 46,50 44,50"));
         Over("equipment_noisewool_5", c => Band(c, "M39,30 L48,41 M42,36 C40,42 40,46 42,50 M46,36 C48,42 48,46 46,50"));

@@ -122,7 +122,8 @@ internal sealed class CourseKit
     public static Vector3 OutOfSight(int number) => new(number * 4, -2000, 0);
 
     /// <summary>Running surfaces, rails, distance poles, winning posts and the ground.</summary>
-    public void AddTrack(TrackNames names, Material? ground = null)
+    /// <param name="surfacePatch">The side of the patches into which the running surfaces are cut.</param>
+    public void AddTrack(TrackNames names, Material? ground = null, float surfacePatch = 150)
     {
         var group = Scene.Add(names.Group);
         var turf = new Material { Texture = CourseTextures.Turf, Decal = 1 };
@@ -134,13 +135,14 @@ internal sealed class CourseKit
             foreach (var strip in Strips.Where(strip => strip.Dirt == isDirt && strip.Bend == bends)) TrackScenery.Surface(strip, batch[0]);
             return batch;
         }
-        Surfaces(turf, false, false).AttachTo(group.Add(names.TurfStraight));
-        Surfaces(turf, false, true).AttachTo(group.Add(names.TurfBend));
-        Surfaces(dirt, true, false).AttachTo(group.Add(names.DirtStraight));
-        Surfaces(dirt, true, true).AttachTo(group.Add(names.DirtBend));
+        Surfaces(turf, false, false).AttachTo(group.Add(names.TurfStraight), surfacePatch);
+        Surfaces(turf, false, true).AttachTo(group.Add(names.TurfBend), surfacePatch);
+        Surfaces(dirt, true, false).AttachTo(group.Add(names.DirtStraight), surfacePatch);
+        Surfaces(dirt, true, true).AttachTo(group.Add(names.DirtBend), surfacePatch);
 
         var rails = new SlottedBatch(new Material { Color = Color.FromHex(0xF7F7F2), Rim = 0.15f });
-        foreach (var line in TrackScenery.RailLines(Strips)) TrackScenery.Rail(rails[0], line);
+        // The outer rails are seen from further off, so their posts stand further apart.
+        foreach (var (line, inside) in TrackScenery.RailLines(Strips)) TrackScenery.Rail(rails[0], line, inside ? 5 : 12);
         rails.AttachTo(group.Add(names.Rails), hideBelow: 0.004f);
 
         var poles = new SlottedBatch(new Material { Color = Color.White }, new Material { Color = Color.FromHex(0xC8453B) });
@@ -170,7 +172,7 @@ internal sealed class CourseKit
         var floor = new SlottedBatch(meadow);
         floor[0].TileSize = 30;
         floor[0].Floor(Middle with { Y = IsSloped ? -0.3f : -0.03f }, 9000, 9000);
-        floor.AttachTo(group.Add(names.Ground), patchSize: 100000);
+        floor.AttachTo(group.Add(names.Ground), patchSize: float.PositiveInfinity);
         if (IsSloped) Slope(group.Add(names.Ground + "_Slope"), meadow);
     }
 

@@ -8,12 +8,18 @@ internal static class ShaTinScene
 {
     private const string Building = "PlayGround_HK_SaiTin_Building";
 
+    /// <summary>
+    /// Each named object is one model, not cut into patches, because the race changes the first model of an object alone when it
+    /// simplifies the scene.
+    /// </summary>
+    private const float Whole = float.PositiveInfinity;
+
     public static void Build(Scene scene)
     {
         var kit = new CourseKit(scene);
         kit.AddEssentials(Looks.Day(hazeDistance: 1500), new Vector3(42, 215, 0));
         kit.AddTrack(new TrackNames("PlayGround_HK_SaiTin_Track", "Track_Grass01", "Track_Grass_Rotat01", "Track_Land01",
-            "Track_Land_Rotat01", "Lugger_W_RA01", "OutSideGround01", "Range_Grass"));
+            "Track_Land_Rotat01", "Lugger_W_RA01", "OutSideGround01", "Range_Grass"), surfacePatch: Whole);
         var track = scene.Get("PlayGround_HK_SaiTin_Track");
         var rail = track.Get("Lugger_W_RA01").Get<Model>().Materials[0];
         Crossing(track, rail);
@@ -47,7 +53,7 @@ internal static class ShaTinScene
                 new Vector3(x - 5, 0.01f, -8), new Vector2(1, 2));
         }
         batch[2].Floor(new Vector3(1120, 0.012f, 12.2f), 30, 0.3f);
-        batch.AttachTo(track.Add("Track_Grass_Cross01"));
+        batch.AttachTo(track.Add("Track_Grass_Cross01"), patchSize: Whole);
         _ = rail;
     }
 
@@ -56,27 +62,32 @@ internal static class ShaTinScene
         var batch = new SlottedBatch(rail);
         var points = Enumerable.Range(0, 41).Select(i => Vector3.Lerp(line[0], line[1], i / 40f)).ToArray();
         TrackScenery.Rail(batch[0], points);
-        batch.AttachTo(node);
+        batch.AttachTo(node, patchSize: Whole);
     }
 
     /// <summary>The infield: lawns, a lake with an island, and flower beds.</summary>
     private static void Infield(Node outside)
     {
         var lawn = new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xE8FFE0) };
-        var water = new Material { Color = Color.FromHex(0x2F6F8F), Gloss = 0.7f, Polish = 60, Decal = 2 };
-        var lake = new SlottedBatch(lawn, water);
-        lake[0].TileSize = 25;
-        lake[0].Floor(new Vector3(800, -0.02f, -144), 520, 200);
-        lake[0].TileSize = 0;
-        Ellipse(lake[1], new Vector3(790, 0.0f, -150), 140, 46, 48);
-        lake.AttachTo(outside.Add("OutSideGround02"));
+        var path = new Material { Texture = CourseTextures.Sand, Decal = 1 };
+        var garden = new SlottedBatch(lawn, path);
+        garden[0].TileSize = 25;
+        garden[0].Floor(new Vector3(800, -0.02f, -144), 520, 200);
+        garden[0].TileSize = 0;
+        Ellipse(garden[1], new Vector3(790, -0.01f, -150), 150, 53, 48);
+        garden.AttachTo(outside.Add("OutSideGround02"), patchSize: Whole);
+
+        // The lake has a node of its own, for the reflection and the ripples that play on it.
+        var lake = new SlottedBatch(new Material { Color = Color.FromHex(0x2F6F8F), Gloss = 0.7f, Polish = 60, Decal = 2 });
+        Ellipse(lake[0], new Vector3(790, 0.0f, -150), 140, 46, 48);
+        lake.AttachTo(outside.Add("Lake"), patchSize: Whole);
         var beds = new SlottedBatch(new Material { Color = Color.FromHex(0xE7B83F) }, new Material { Color = Color.FromHex(0xC94E6A) });
         for (var i = 0; i < 6; i++)
         {
             Ellipse(beds[i % 2], new Vector3(640 + i * 60, 0.01f, -92 - i % 2 * 6), 14, 4, 16);
             Ellipse(beds[(i + 1) % 2], new Vector3(640 + i * 60, 0.01f, -205 + i % 2 * 5), 14, 4, 16);
         }
-        beds.AttachTo(outside.Add("OutSideGround04"));
+        beds.AttachTo(outside.Add("OutSideGround04"), patchSize: Whole);
     }
 
     private static void Ellipse(MeshBuilder b, Vector3 centre, float radiusX, float radiusZ, int sides)
@@ -90,7 +101,7 @@ internal static class ShaTinScene
         Structures.Hills(hills[0], new Vector3(780, 0, -200), 820, 1900, 430, 7, peakBearing: 200);
         Structures.Hills(hills[1], new Vector3(780, 0, -200), 2300, 3600, 620, 11, peakBearing: 160,
             Color.FromHex(0x5E8A5A), Color.FromHex(0x7FA070));
-        hills.AttachTo(outside.Add("OutSideGround03"), patchSize: 1500);
+        hills.AttachTo(outside.Add("OutSideGround03"), patchSize: Whole);
     }
 
     /// <summary>The grandstands by the post, the buildings behind them, and the crowd on the lawn in front.</summary>
@@ -105,11 +116,11 @@ internal static class ShaTinScene
             Plain(0xF4F4F0), new Material { Texture = CourseTextures.Crowd }, Plain(0x17573F));
         var main = new SlottedBatch(concrete, glass, roof, crowd, trim);
         Structures.Stand(main, new(0, 1, 2, 3, 4), new Vector3(740, 0, 82), 0, 320, tiers: 3);
-        main.AttachTo(building.Add("BleachersStartPoint01"));
+        main.AttachTo(building.Add("BleachersStartPoint01"), patchSize: Whole);
 
         var members = new SlottedBatch(concrete, crowd);
         Structures.Stand(members, new(0, 0, 0, 1, 0), new Vector3(1075, 0, 86), 0, 120, tiers: 2);
-        members.AttachTo(building.Add("Box07"));
+        members.AttachTo(building.Add("Box07"), patchSize: Whole);
         AddBlock(building, "Box08", [concrete], new Vector3(650, 0, 130), new Vector3(80, 22, 40));
         AddBlock(building, "Box09", [concrete], new Vector3(1250, 0, 120), new Vector3(70, 16, 40));
         AddBlock(building, "Box10", [concrete, trim], new Vector3(560, 0, 150), new Vector3(60, 14, 50));
@@ -128,12 +139,12 @@ internal static class ShaTinScene
         }
         judges[1].Box(new Vector3(1000, 4.9f, 42), new Vector3(3.6f, 1.8f, 3.6f));
         judges[0].Box(new Vector3(1000, 6, 42), new Vector3(4.4f, 0.4f, 4.4f));
-        judges.AttachTo(building.Add("Object05"));
+        judges.AttachTo(building.Add("Object05"), patchSize: Whole);
         // The mirror on the far side of the post, in which the judges see the runners on the inside.
         var mirror = new SlottedBatch(Plain(0xF4F4F0));
         mirror[0].Box(new Vector3(1000, 0.8f, -6), new Vector3(0.12f, 1.6f, 0.12f));
         mirror[0].Box(new Vector3(1000, 2.0f, -6), new Vector3(1.6f, 1.0f, 0.1f));
-        mirror.AttachTo(building.Add("Object06"));
+        mirror.AttachTo(building.Add("Object06"), patchSize: Whole);
 
         var counters = Plain(0x2E7D4F);
         AddBlock(building, "GreenViewCounter01", [counters], new Vector3(790, 0, 72), new Vector3(8, 3, 4));
@@ -147,7 +158,7 @@ internal static class ShaTinScene
             var node = building.Add($"GSLowLugger_{i + 1:00}");
             var piece = new SlottedBatch(balustrade);
             piece[0].Box(new Vector3(745 + i * 16, 0.5f, 66), new Vector3(15.6f, 1, 0.06f));
-            piece.AttachTo(node);
+            piece.AttachTo(node, patchSize: Whole);
         }
 
         // The crowd on the lawn between the stands and the course, in groups that the lower display level removes.
@@ -159,7 +170,7 @@ internal static class ShaTinScene
             var z = 52 + i % 3 * 4.5f;
             Structures.Textured(group[0], new Vector3(x, 0, z), new Vector3(x + 6.4f, 0, z), new Vector3(x + 6.4f, 1.8f, z),
                 new Vector3(x, 1.8f, z), new Vector2(2, 1));
-            group.AttachTo(building.Add($"Spectators_{i:00}"), hideBelow: 0.002f);
+            group.AttachTo(building.Add($"Spectators_{i:00}"), hideBelow: 0.002f, patchSize: Whole);
         }
     }
 
@@ -169,7 +180,7 @@ internal static class ShaTinScene
         batch[0].Box(foot + Vector3.UnitY * (size.Y / 2), size);
         if (materials.Length > 1) batch[1].Box(foot + Vector3.UnitY * (size.Y + 0.4f), size + new Vector3(0.6f, -size.Y + 0.8f, 0.6f));
         for (var slot = 2; slot < materials.Length; slot++) batch[slot].Box(foot + Vector3.UnitY * (size.Y + 1.2f), new Vector3(2, 1, 2));
-        batch.AttachTo(parent.Add(name));
+        batch.AttachTo(parent.Add(name), patchSize: Whole);
     }
 
     /// <summary>Towers beyond the back straight and the bends, a city skyline behind them, and the floodlights.</summary>
@@ -190,8 +201,8 @@ internal static class ShaTinScene
         {
             Structures.Tower(far, new Vector3(x, 0, z), 30, 30, 95 + (x + z) % 40, 15);
         }
-        near.AttachTo(building.Add("Tower01"));
-        far.AttachTo(building.Add("Tower03"));
+        near.AttachTo(building.Add("Tower01"), patchSize: Whole);
+        far.AttachTo(building.Add("Tower03"), patchSize: Whole);
 
         var city = new SlottedBatch(walls, roofs);
         for (var i = 0; i < 40; i++)
@@ -200,11 +211,11 @@ internal static class ShaTinScene
             var (x, z) = (780 + MathF.Sin(angle) * 1350, -200 - MathF.Cos(angle) * 1150);
             Structures.Tower(city, new Vector3(x, 0, z), 40, 34, 80 + 90 * Structures.Noise(i * 1.3f, 8), angle * 57);
         }
-        city.AttachTo(building.Add("SPBuilding01"), hideBelow: 0.002f);
+        city.AttachTo(building.Add("SPBuilding01"), hideBelow: 0.002f, patchSize: Whole);
         var veil = new SlottedBatch(new Material { Color = Color.FromHex(0xB9CDE0, 0.35f), Blend = Blend.Transparent, Lit = false });
         veil[0].Quad(new Vector3(-600, 0, -1250), new Vector3(-600, 120, -1250), new Vector3(2200, 120, -1250), new Vector3(2200, 0,
             -1250));
-        veil.AttachTo(building.Add("SPBuilding14"));
+        veil.AttachTo(building.Add("SPBuilding14"), patchSize: Whole);
 
         var brown = new SlottedBatch(Plain(0x9A6B4E), Plain(0x6D4A36));
         var white = new SlottedBatch(Plain(0xEDEBE4), Plain(0xB5B0A6));
@@ -213,8 +224,8 @@ internal static class ShaTinScene
             Structures.Tower(brown, new Vector3(-200 - i * 40, 0, 100 + i * 30), 24, 18, 30 + i * 4, 0);
             Structures.Tower(white, new Vector3(1700 + i * 35, 0, 140 + i * 25), 22, 18, 28 + i * 5, 0);
         }
-        brown.AttachTo(building.Add("OutsideBdg_Brown"));
-        white.AttachTo(building.Add("OutsideBgd_White"));
+        brown.AttachTo(building.Add("OutsideBdg_Brown"), patchSize: Whole);
+        white.AttachTo(building.Add("OutsideBgd_White"), patchSize: Whole);
         AddBlock(building, "OutsideBdg_whiteplant1", [Plain(0xEDEBE4), Plain(0xB5B0A6)], new Vector3(1550, 0, 230), new Vector3(60, 12,
             30));
         AddBlock(building, "OutsideBdg_whiteplant2", [Plain(0xEDEBE4), Plain(0xB5B0A6)], new Vector3(-150, 0, 240), new Vector3(50, 10,
@@ -228,7 +239,7 @@ internal static class ShaTinScene
             var foot = new Vector3(150 + i * 300, 0, -390);
             mast[0].Cylinder(foot, foot + Vector3.UnitY * 45, 0.8f, 0.4f, sides: 6);
             mast[1].Box(foot + new Vector3(0, 46, 0), new Vector3(7, 3, 1));
-            mast.AttachTo(node);
+            mast.AttachTo(node, patchSize: Whole);
         }
     }
 
@@ -258,7 +269,7 @@ internal static class ShaTinScene
                 batch[1].Box(new Vector3(-1.2f, 0.7f, 0), new Vector3(0.12f, 1.4f, 0.12f));
                 batch[1].Box(new Vector3(1.2f, 0.7f, 0), new Vector3(0.12f, 1.4f, 0.12f));
             }
-            batch.AttachTo(building.Add(name));
+            batch.AttachTo(building.Add(name), patchSize: Whole);
         }
 
         var hedge = new Material { Color = Color.FromHex(0x3F7A35) };
@@ -268,7 +279,7 @@ internal static class ShaTinScene
             var x = 600 + i * 20;
             batch[0].Box(new Vector3(x + 8, 0.45f, -52), new Vector3(16, 0.9f, 1.2f));
             batch[0].Box(new Vector3(x + 8, 0.45f, -236), new Vector3(16, 0.9f, 1.2f));
-            batch.AttachTo(building.Add($"GrassBar_{i:00}"), hideBelow: 0.003f);
+            batch.AttachTo(building.Add($"GrassBar_{i:00}"), hideBelow: 0.003f, patchSize: Whole);
         }
 
         var adverts = new Material { Texture = Adverts, Blend = Blend.Cutout };
@@ -278,7 +289,7 @@ internal static class ShaTinScene
             var x = 560 + i * 50;
             Structures.Textured(batch[0], new Vector3(x + 48, 0, -336), new Vector3(x, 0, -336), new Vector3(x, 1.3f, -336),
                 new Vector3(x + 48, 1.3f, -336), new Vector2(4, 1));
-            batch.AttachTo(building.Add($"OutsideBoardA{i + 1:00}"), hideBelow: 0.002f);
+            batch.AttachTo(building.Add($"OutsideBoardA{i + 1:00}"), hideBelow: 0.002f, patchSize: Whole);
         }
         _ = kit;
     }
@@ -292,15 +303,15 @@ internal static class ShaTinScene
         foreach (var x in (ReadOnlySpan<float>)[795, 845]) big[0].Box(new Vector3(x, 2, -160), new Vector3(2, 4, 2));
         big[1].Quad(new Vector3(787, 4, -158.9f), new Vector3(787, 18, -158.9f), new Vector3(853, 18, -158.9f), new Vector3(853, 4,
             -158.9f));
-        big.AttachTo(building.Add("TV05"));
+        big.AttachTo(building.Add("TV05"), patchSize: Whole);
         var twin = new SlottedBatch(frame, screen);
         twin[0].Box(new Vector3(640, 6, -170), new Vector3(20, 8, 1.5f));
         twin[1].Quad(new Vector3(631, 2.5f, -169.2f), new Vector3(631, 9.5f, -169.2f), new Vector3(649, 9.5f, -169.2f), new Vector3(649,
             2.5f, -169.2f));
-        twin.AttachTo(building.Add("TV06"));
+        twin.AttachTo(building.Add("TV06"), patchSize: Whole);
         var small = new SlottedBatch(screen);
         small[0].Quad(new Vector3(1040, 3, -110), new Vector3(1040, 9, -110), new Vector3(1052, 9, -110), new Vector3(1052, 3, -110));
-        small.AttachTo(building.Add("TV07"));
+        small.AttachTo(building.Add("TV07"), patchSize: Whole);
     }
 
     /// <summary>Trees in the infield gardens and round the lake, and belts of trees outside the course.</summary>
@@ -309,7 +320,7 @@ internal static class ShaTinScene
         var leaves = new Material { Texture = CourseTextures.Tree, Blend = Blend.Cutout, TwoSided = true, Repeats = false };
         var first = new SlottedBatch(leaves);
         Structures.TreeCards(first[0], new Vector3(620, 0, -120), 11);
-        first.AttachTo(group.Add("BillboardTreeA01"));
+        first.AttachTo(group.Add("BillboardTreeA01"), patchSize: Whole);
         var rest = new SlottedBatch(leaves);
         for (var i = 0; i < 60; i++)
         {
@@ -319,7 +330,7 @@ internal static class ShaTinScene
             if (foot.Z > -108 || foot.Z < -180) continue;
             Structures.TreeCards(rest[0], foot, 8 + 4 * Structures.Noise(i * 1.9f, 9), i * 37);
         }
-        rest.AttachTo(group.Add("BillboardTreeB01"), hideBelow: 0.002f);
+        rest.AttachTo(group.Add("BillboardTreeB01"), hideBelow: 0.002f, patchSize: Whole);
 
         var belt = new SlottedBatch(leaves);
         for (var i = 0; i < 140; i++)
@@ -334,7 +345,7 @@ internal static class ShaTinScene
             Structures.TreeCards(belt[0], new Vector3(780 + MathF.Cos(angle) * 850, 0, -144 + MathF.Sin(angle) * 330), 14, i * 41);
             Structures.TreeCards(belt[0], new Vector3(780 - MathF.Cos(angle) * 860, 0, -144 + MathF.Sin(angle) * 330), 14, i * 43);
         }
-        belt.AttachTo(building.Add("BGTreeA001"), hideBelow: 0.001f);
+        belt.AttachTo(building.Add("BGTreeA001"), hideBelow: 0.001f, patchSize: Whole);
     }
 
     private static readonly int[] BoardDistances = [600, 800, 1000, 1200, 1600, 1800];

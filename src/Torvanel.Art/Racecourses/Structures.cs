@@ -100,7 +100,7 @@ internal static class Structures
         Color? low = null, Color? high = null)
     {
         var (foot, crest) = (low ?? Color.FromHex(0x4C8A3C), high ?? Color.FromHex(0x6E9A55));
-        b.Grid(96, 5, (around, out_) =>
+        b.Grid(72, 4, (around, out_) =>
         {
             var angle = around * MathF.Tau;
             var bearing = MathF.Cos(angle - float.DegreesToRadians(peakBearing)) * 0.35f + 0.65f;

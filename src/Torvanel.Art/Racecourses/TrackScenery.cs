@@ -29,7 +29,8 @@ internal static class TrackScenery
     }
 
     /// <summary>The inner and outer rails of every strip, broken wherever they would cross another running surface.</summary>
-    public static IEnumerable<Vector3[]> RailLines(IReadOnlyList<TrackStrip> strips)
+    /// <returns>Each piece of rail, and whether it is a running rail on the inside.</returns>
+    public static IEnumerable<(Vector3[] Line, bool Inside)> RailLines(IReadOnlyList<TrackStrip> strips)
     {
         foreach (var strip in strips)
         {
@@ -46,25 +47,26 @@ internal static class TrackScenery
                         run.Add(point);
                         continue;
                     }
-                    if (run.Count >= 2) yield return [.. run];
+                    if (run.Count >= 2) yield return ([.. run], across < 0);
                     run.Clear();
                 }
-                if (run.Count >= 2) yield return [.. run];
+                if (run.Count >= 2) yield return ([.. run], across < 0);
             }
         }
     }
 
     /// <summary>A white running rail: a rounded top rail on posts. Straight runs of rail are swept in one piece.</summary>
-    public static void Rail(MeshBuilder builder, IReadOnlyList<Vector3> line)
+    /// <param name="spacing">Metres between posts.</param>
+    public static void Rail(MeshBuilder builder, IReadOnlyList<Vector3> line, float spacing = PostSpacing)
     {
         Vector2[] profile = [new(-0.1f, RailHeight - 0.07f), new(-0.08f, RailHeight + 0.03f), new(0.08f, RailHeight + 0.03f),
             new(0.1f, RailHeight - 0.07f)];
         builder.Extrude(profile, Simplified(line));
-        var since = PostSpacing;
+        var since = spacing;
         for (var i = 0; i < line.Count; i++)
         {
             if (i > 0) since += Vector3.Distance(line[i - 1], line[i]);
-            if (since < PostSpacing && i < line.Count - 1) continue;
+            if (since < spacing && i < line.Count - 1) continue;
             since = 0;
             Post(builder, line[i]);
         }

@@ -25,7 +25,7 @@ internal static class Weather
         {
             Enabled = false,
             Rate = 0,
-            Area = new Vector3(46, 0, 46),
+            Area = new Vector3(44, 0, 36),
             Velocity = new Vector3(1.2f, -13, 0.4f),
             Scatter = (0, 0.6f),
             Life = (1.15f, 1.3f),
@@ -46,9 +46,12 @@ internal static class Weather
         protected override void Step(float seconds)
         {
             if (Node.Scene?.MainCamera is not { } camera) return;
+            // The shower fills a box from 12 to 48 m ahead, so that no drop streaks across the lens.
             var ahead = camera.Node.Forward with { Y = 0 };
-            if (ahead.LengthSquared() > 1e-4f) ahead = Vector3.Normalize(ahead);
-            Node.Position = camera.Node.Position + ahead * 26 + Vector3.UnitY * 6;
+            if (ahead.LengthSquared() < 1e-4f) return;
+            ahead = Vector3.Normalize(ahead);
+            Node.Position = camera.Node.Position + ahead * 30 + Vector3.UnitY * 6;
+            Node.Euler = new Vector3(0, float.RadiansToDegrees(MathF.Atan2(ahead.X, ahead.Z)), 0);
         }
     }
 

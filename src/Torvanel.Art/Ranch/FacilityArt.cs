@@ -372,10 +372,14 @@ public sealed class FacilityArt : IArtSet
 
         if (stage == 1)
         {
-            HotPool(cx, cy, 54, 22, rocks: true);
-            canvas.Horse(cx + 8, cy + 6, 20, Chestnut);
-            canvas.Fill(Oval(Box(cx - 6, cy, 30, 8)), hot.Base.Faded(0.8f));
-            canvas.Tree(cx + 74, cy - 4, 34, 2);
+            canvas.Block(cx - 30, cy - 26, 50, 16, 16, Timber);
+            canvas.Doorway(cx - 24, cy - 26, 38, 12, Timber);
+            canvas.GableRoof(cx - 30, cy - 26, 50, 16, 16, 9, Slate, 4);
+            HotPool(cx, cy + 4, 66, 28, rocks: true);
+            canvas.Horse(cx + 8, cy + 10, 21, Chestnut);
+            canvas.Fill(Oval(Box(cx - 6, cy + 4, 32, 9)), hot.Base.Faded(0.8f));
+            canvas.Tree(cx + 84, cy - 2, 36, 2);
+            Lantern(canvas, cx - 76, cy + 10);
             return;
         }
 
@@ -480,6 +484,24 @@ public sealed class FacilityArt : IArtSet
             var a = new SKPoint(cx - 22, y);
             var b = new SKPoint(cx + 14, y);
             canvas.Plot(Polygon(a, a.Back(26), b.Back(26), b), [a, a.Back(26), b.Back(26), b], cx + 30, y + 2);
+
+            // The tower's stone footing, with scaffolding standing ready above it.
+            canvas.Block(cx - 18, y - 4, 30, 14, 18, Stone);
+            foreach (var px in new[] { cx - 20f, cx - 4, cx + 12 })
+            {
+                canvas.Stroke(Line(new(px, y - 2), new(px + 3, y - 92)), Timber.Edge, 3.4f);
+                canvas.Stroke(Line(new(px, y - 2), new(px + 3, y - 92)), Timber.Light, 2);
+            }
+
+            for (var deck = 1; deck <= 3; deck++)
+            {
+                var dy = y - 22 - deck * 22;
+                canvas.Outlined(Rect(cx - 23, dy, 40, 3.5f), Ink.Down(Timber.Light, Timber.Base), Timber.Edge, 0.7f);
+            }
+
+            canvas.Outlined(Path(FormattableString.Invariant($"M{cx - 18},{y - 86} L{cx + 12},{y - 86} L{cx + 10},{y - 48} C{cx},{y - 52} {cx - 8},{y - 46} {cx - 16},{y - 50}Z")),
+                Ink.Down(Tone.Green.Base, Tone.Green.Dark), Tone.Green.Edge, 0.8f);
+            canvas.Flag(cx + 15, y - 92, 12, Tone.Orange);
             return;
         }
 
@@ -501,12 +523,11 @@ public sealed class FacilityArt : IArtSet
                     canvas.Stroke(Line(Lerp(legs[3].Foot, legs[3].Head, t), Lerp(legs[2].Foot, legs[2].Head, t + 0.2f)), Timber.Dark, 1.6f);
                 }
 
-                canvas.Block(cx - 18, y - 74, 34, 12, 6, Timber);
-                canvas.Fence([new(cx - 18, y - 80), new(cx + 16, y - 80)], 5, 8, Timber.Light);
-                canvas.PyramidRoof(cx - 18, y - 92, 34, 12, 2, 14, RedRoof);
-                canvas.Stroke(Line(new(cx - 16, y - 80), new(cx - 16, y - 92)), Timber.Edge, 1.6f);
-                canvas.Stroke(Line(new(cx + 14, y - 80), new(cx + 14, y - 92)), Timber.Edge, 1.6f);
-                canvas.Flag(cx + 1, y - 112, 12, Tone.Gold);
+                canvas.Block(cx - 26, y - 72, 50, 18, 4, Timber);
+                canvas.Block(cx - 20, y - 80, 38, 12, 18, Timber);
+                canvas.Windows(cx - 17, y - 94, 32, 3, 6);
+                canvas.PyramidRoof(cx - 20, y - 80, 38, 12, 18, 16, RedRoof, 5);
+                canvas.Flag(cx + 3, y - 118, 12, Tone.Gold);
                 break;
             case 2:
                 canvas.Block(cx - 20, y, 36, 18, 94, Stone);

@@ -17,7 +17,70 @@ public sealed class RanchMapArt : IArtSet
         Lanes(canvas);
         Pond(canvas, 108, 628);
         Homestead(canvas);
+        Windmill(canvas, 1084, 232);
         Woods(canvas);
+        Touches(canvas);
+    }
+
+    /// <summary>A wind pump on a lattice tower, its sails turned to the breeze.</summary>
+    private static void Windmill(SKCanvas canvas, float x, float y)
+    {
+        canvas.GroundShadow(Box(x - 22, y - 8, 50, 16), 0.3f);
+        foreach (var (foot, head) in new (SKPoint, SKPoint)[] { (new(x - 16, y), new(x - 3, y - 70)), (new(x + 16, y), new(x + 3, y - 70)) })
+        {
+            canvas.Stroke(Line(foot, head), Palette.Rgb(0x5C6A72), 3);
+        }
+
+        for (var rung = 1; rung <= 4; rung++)
+        {
+            var (ry, half) = (y - rung * 14, 16 - rung * 3.2f);
+            canvas.Stroke(Line(new(x - half, ry), new(x + half - 3, ry - 12)), Palette.Rgb(0x7A8890), 1.2f);
+        }
+
+        var hub = new SKPoint(x, y - 74);
+        for (var blade = 0; blade < 12; blade++)
+        {
+            var tip = Polar(hub.X, hub.Y, 22, blade * 30 + 10);
+            var side = Polar(hub.X, hub.Y, 22, blade * 30 + 24);
+            canvas.Outlined(Polygon(hub, tip, side), Ink.Down(Palette.White, Palette.Rgb(0xC9D2D6)), Palette.Rgb(0x5C6A72), 0.6f);
+        }
+
+        canvas.Outlined(Circle(hub.X, hub.Y, 4), Tone.Red.Shaded, Tone.Red.Edge, 0.8f);
+        canvas.Outlined(Path(FormattableString.Invariant($"M{x + 2},{y - 76} L{x + 30},{y - 80} L{x + 30},{y - 68} Z")),
+            Ink.Down(Tone.Red.Light, Tone.Red.Base), Tone.Red.Edge, 0.8f);
+    }
+
+    /// <summary>Small life about the lanes: hay, flowers, a signpost at the crossroads and horses loose in the open pasture.</summary>
+    private static void Touches(SKCanvas canvas)
+    {
+        foreach (var (x, y) in new[] { (846f, 640f), (870f, 652f), (858f, 628f), (1206f, 566f) })
+        {
+            canvas.GroundShadow(Box(x - 12, y - 4, 26, 10), 0.3f);
+            canvas.Outlined(Round(Box(x - 11, y - 14, 22, 14), 6), Ink.Down(Palette.Rgb(0xF3D98A), Palette.Rgb(0xD4A94E)), Palette.Rgb(0x7A5A1E), 0.8f);
+            canvas.Stroke(Line(new(x - 9, y - 8), new(x + 9, y - 8)), Palette.Rgb(0xB98A3A), 1);
+        }
+
+        var random = new Random(19);
+        foreach (var (cx, cy) in new[] { (560f, 300f), (860f, 350f), (330f, 560f), (700f, 600f), (980f, 460f), (150f, 300f) })
+        {
+            for (var flower = 0; flower < 14; flower++)
+            {
+                var (fx, fy) = (cx + (random.NextSingle() - 0.5f) * 50, cy + (random.NextSingle() - 0.5f) * 20);
+                var petal = (flower % 3) switch { 0 => Palette.Rgb(0xFF8FB1), 1 => Palette.Rgb(0xFFE066), _ => Palette.White };
+                canvas.Fill(Circle(fx, fy, 2.2f), petal);
+                canvas.Fill(Circle(fx, fy, 0.8f), Palette.Rgb(0xE08A1E));
+            }
+        }
+
+        // A signpost where the lanes meet.
+        canvas.Stroke(Line(new(664, 344), new(664, 306)), Timber.Edge, 3.6f);
+        canvas.Stroke(Line(new(664, 344), new(664, 306)), Timber.Light, 2);
+        canvas.Outlined(Path("M652,308 H682 L688,313 L682,318 H652Z"), Ink.Down(Timber.Light, Timber.Base), Timber.Edge, 0.8f);
+        canvas.Outlined(Path("M676,321 H646 L640,326 L646,331 H676Z"), Ink.Down(Timber.Light, Timber.Base), Timber.Edge, 0.8f);
+
+        canvas.Horse(900, 420, 22, Tone.Of(0xF2F2EE, 0xC9CCC8, 0x8F9591, 0x3A3E3C), left: true, stride: 0.05f);
+        canvas.Horse(930, 432, 20, Galloper.Bay, stride: 0.55f);
+        canvas.Horse(250, 420, 20, Tone.Of(0x6A5E58, 0x3E3431, 0x241C1A, 0x0B0807), stride: 0.7f);
     }
 
     private static void Ground(SKCanvas canvas)

@@ -220,8 +220,9 @@ public sealed class StableArt : IArtSet
         canvas.Panel(face, tone, 12, 2.5f);
         canvas.Gloss(face.Inset(4), 8, 0.2f);
         canvas.Fill(Rect(10, 33, 76, 1.4f), Tone.Brass.Base.Faded(0.7f));
-        canvas.Well(Box(34, 38, 54, 22), 7);
-        canvas.Motif(Motifs.Energy, Box(9, 36, 26, 26));
+        // The game lays the stamina icon and the cost over this band.
+        canvas.Fill(Round(Box(12, 37, 72, 24), 8), Black.Faded(0.35f));
+        canvas.Stroke(Round(Box(12, 37.5f, 72, 24), 8), White.Faded(0.12f), 1);
     }
 
     private static void Ticker(SKCanvas canvas, bool _)
@@ -238,7 +239,9 @@ public sealed class StableArt : IArtSet
         canvas.Shadow(Round(row, 14), 2, 1.2f);
         canvas.Panel(row, tone, 14, 2.5f);
         canvas.Gloss(row.Inset(4), 10, 0.12f);
+        canvas.Stitches(Round(row.Inset(7), 9), Tone.Brass.Light.Faded(0.45f), 1);
         canvas.Fill(Rect(140, 14, 1.5f, 88), Tone.Brass.Base.Faded(0.5f));
+        canvas.Glow(Box(18, 0, 120, 116), Tone.Brass.Light.Faded(0.18f));
         canvas.Well(Box(33, 15, 90, 90), 12);
         canvas.Stroke(Round(Box(33, 15, 90, 90), 12), Tone.Brass.Base.Faded(0.6f), 1.5f);
     }
@@ -251,11 +254,36 @@ public sealed class StableArt : IArtSet
             Racecourse.Cloud(canvas, 24, 40, 0.45f);
             canvas.Fill(Path("M0,100 C40,84 80,92 120,84 C150,78 180,86 202,84 V140 H0Z"), Rgb(0x8EBF8C));
             canvas.At(0, 0, () => Racecourse.Trees(canvas, 112, 0.55f));
-            canvas.At(90, -9, () => Racecourse.Grandstand(canvas, 0, 300), 0.37f);
+            CountryStand(canvas, 118, 134);
             canvas.Fill(Rect(0, 136, 202, 70), Ink.Down(Rgb(0x6CB24A), Rgb(0x4E9A31)));
             canvas.At(0, 0, () => Racecourse.Rail(canvas, 132, 0.4f, 0, 202));
             new Galloper { Stride = 0.2f }.Paint(canvas, Box(36, 118, 88, 60));
         }, words);
+    }
+
+    /// <summary>A small timber stand of a country course, with a red roof and a few rows of onlookers.</summary>
+    private static void CountryStand(SKCanvas canvas, float x, float ground)
+    {
+        var random = new Random(4);
+        canvas.Fill(Rect(x, ground - 34, 70, 34), Ink.Down(Rgb(0xC99A62), Rgb(0x8A5A32)));
+        for (var row = 0; row < 3; row++)
+        {
+            var y = ground - 28 + row * 8;
+            canvas.Fill(Rect(x + 4, y + 4, 62, 2), Rgb(0x5A3A1E));
+            for (var seat = x + 7f; seat < x + 64; seat += 5 + random.Next(3))
+            {
+                SKColor[] clothes = [Rgb(0xE8473C), Rgb(0xF7F2E4), Rgb(0x3C7DD9), Rgb(0xF5C542), Rgb(0x2F8F5B)];
+                canvas.Fill(Rect(seat - 1.6f, y, 3.2f, 4), clothes[random.Next(clothes.Length)]);
+                canvas.Fill(Circle(seat, y - 1, 1.4f), Rgb(0xE9B995));
+            }
+        }
+
+        foreach (var post in (float[])[x + 2, x + 34, x + 66]) canvas.Fill(Rect(post, ground - 40, 3, 40), Rgb(0x6A4224));
+        canvas.Fill(Path($"M{x - 6},{ground - 38} L{x + 8},{ground - 54} H{x + 62} L{x + 76},{ground - 38}Z"),
+            Ink.Down(Rgb(0xE0645A), Rgb(0xA8322A)));
+        canvas.Fill(Rect(x - 6, ground - 40, 82, 3), Rgb(0xF2EDE2));
+        canvas.Stroke(Line(new(x + 35, ground - 54), new(x + 35, ground - 68)), Rgb(0x5A5048), 1.2f);
+        canvas.Fill(Path($"M{x + 36},{ground - 68} L{x + 46},{ground - 65} L{x + 36},{ground - 62}Z"), Rgb(0xF5C542));
     }
 
     private static void Champion(SKCanvas canvas, Caption words)

@@ -45,8 +45,9 @@ internal static class StableBarn
         var metal = batch[brass];
         var grille = batch[new Material { Texture = YardPaint.Bars, Blend = Blend.Cutout, TwoSided = true }];
         var sunlight = batch[new Material { Texture = Surroundings.Glow, Lit = false, Blend = Blend.Additive, Repeats = false, Decal = 2 }];
-        grille.TileSize = 0.52f;
-        (timber.TileSize, straw.TileSize, floor.TileSize) = (1.3f, 1.6f, 1.4f);
+        grille.TileSize = Period / 40;
+        // Every texture repeats a whole number of times in a period, so that the floor and walls also match across the jump.
+        (timber.TileSize, straw.TileSize, floor.TileSize) = (Period / 16, Period / 13, Period / 15);
         foreach (var builder in new[] { timber, straw, floor, plain, metal, grille }) builder.Shade = Indoors;
 
         for (var group = FirstGroup; group <= LastGroup; group++)
@@ -103,10 +104,10 @@ internal static class StableBarn
         // The back wall, with a barred window out to the yard.
         var (sill, lintel, half) = (1.7f, 2.75f, 0.8f);
         timber.Color = Color.FromHex(0xE8DCCB);
-        BackPanel(timber, left, middle - half, 0, Ceiling);
-        BackPanel(timber, middle + half, right, 0, Ceiling);
-        BackPanel(timber, middle - half, middle + half, 0, sill);
-        BackPanel(timber, middle - half, middle + half, lintel, Ceiling);
+        BackPanel(timber, plain, left, middle - half, 0, Ceiling);
+        BackPanel(timber, plain, middle + half, right, 0, Ceiling);
+        BackPanel(timber, plain, middle - half, middle + half, 0, sill);
+        BackPanel(timber, plain, middle - half, middle + half, lintel, Ceiling);
         timber.Color = DarkOak;
         timber.Box(new Vector3(middle, sill - 0.04f, BackWall + 0.02f), new Vector3(2 * half + 0.2f, 0.1f, 0.22f));
         timber.Box(new Vector3(middle, lintel + 0.05f, BackWall + 0.02f), new Vector3(2 * half + 0.2f, 0.12f, 0.18f));
@@ -149,9 +150,26 @@ internal static class StableBarn
         timber.Box(new Vector3((left + right) / 2, 0.04f, Front - 0.02f), new Vector3(right - left, 0.08f, 0.16f));
     }
 
-    /// <summary>A part of the back wall, facing the aisle.</summary>
-    private static void BackPanel(MeshBuilder timber, float left, float right, float bottom, float top) => timber.Quad(
-        new Vector3(right, bottom, BackWall), new Vector3(right, top, BackWall), new Vector3(left, top, BackWall), new Vector3(left, bottom, BackWall));
+    /// <summary>A part of the back wall, facing the aisle: boards up to the height of a kick, and limewash above.</summary>
+    private static void BackPanel(MeshBuilder timber, MeshBuilder plain, float left, float right, float bottom, float top)
+    {
+        var boards = Math.Clamp(Kick, bottom, top);
+        Panel(timber, bottom, boards);
+        plain.Color = Color.FromHex(0xEFE3C8);
+        Panel(plain, boards, top);
+        if (bottom < Kick && top > Kick)
+        {
+            timber.Color = DarkOak;
+            timber.Box(new Vector3((left + right) / 2, Kick, BackWall + 0.02f), new Vector3(right - left, 0.08f, 0.06f));
+            timber.Color = Color.FromHex(0xE8DCCB);
+        }
+
+        void Panel(MeshBuilder builder, float from, float to)
+        {
+            if (to - from < 0.01f) return;
+            builder.Quad(new Vector3(right, from, BackWall), new Vector3(right, to, BackWall), new Vector3(left, to, BackWall), new Vector3(left, from, BackWall));
+        }
+    }
 
     /// <summary>Boards below, iron bars above, so that the stall's light and its neighbours show through.</summary>
     private static void Partition(MeshBuilder timber, MeshBuilder metal, MeshBuilder grille, float x)
@@ -178,9 +196,9 @@ internal static class StableBarn
         var middle = (left + right) / 2;
         var (opening, height) = (1.7f, 3.05f);
         timber.Color = Color.FromHex(0xE8DCCB);
-        BackPanel(timber, left, middle - opening, 0, Ceiling);
-        BackPanel(timber, middle + opening, right, 0, Ceiling);
-        BackPanel(timber, middle - opening, middle + opening, height, Ceiling);
+        BackPanel(timber, plain, left, middle - opening, 0, Ceiling);
+        BackPanel(timber, plain, middle + opening, right, 0, Ceiling);
+        BackPanel(timber, plain, middle - opening, middle + opening, height, Ceiling);
         timber.Color = DarkOak;
         timber.Box(new Vector3(middle, height + 0.08f, BackWall + 0.05f), new Vector3(2 * opening + 0.3f, 0.18f, 0.22f));
         foreach (var side in new[] { -1, 1 })

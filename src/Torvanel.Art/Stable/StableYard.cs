@@ -16,7 +16,7 @@ internal static class StableYard
         var paint = batch[new Material { Color = Color.FromHex(0xF7F5EE) }];
         var trees = batch[new Material { Texture = YardPaint.Tree, Blend = Blend.Cutout, TwoSided = true, Repeats = false }];
         var poplars = batch[new Material { Texture = YardPaint.Poplar, Blend = Blend.Cutout, TwoSided = true, Repeats = false }];
-        (sand.TileSize, grass.TileSize) = (2, 3);
+        (sand.TileSize, grass.TileSize) = (StableBarn.Period / 10, StableBarn.Period / 7);
 
         var (west, east) = (-80f, 180f);
         sand.Floor(new Vector3((west + east) / 2, 0, 559), east - west, 9);

@@ -20,7 +20,7 @@ internal static class SwimmingPool
         var foam = new Material { Texture = Surroundings.Puff, Lit = false, Blend = Blend.Transparent, Color = new Color(1, 1, 1, 0.55f) };
         horse.Add("Wake", new Vector3(0, HorseKit.Waterline + 0.05f, 1.35f)).Attach(new Emitter(foam)
         {
-            Rate = 90,
+            Rate = 70,
             Area = new Vector3(0.7f, 0, 0.3f),
             Velocity = new Vector3(0, 0.35f, -0.8f),
             Scatter = (0.2f, 0.6f),
@@ -31,7 +31,7 @@ internal static class SwimmingPool
 
         var water = new Material
         {
-            Color = Color.FromHex(0x1A58D0, 0.5f),
+            Color = Color.FromHex(0x1C56C4, 0.55f),
             Blend = Blend.Transparent,
             Gloss = 0.85f,
             Polish = 70,
@@ -59,7 +59,7 @@ internal static class SwimmingPool
         grass.Floor(new Vector3(0, -0.02f, 0), 3000, 3000);
 
         // The lane: floor and walls tiled in pale blue, ramps at both ends, and the deck all round.
-        tiles.Color = Color.FromHex(0xBFDCE6);
+        tiles.Color = Color.FromHex(0x8DB8D8);
         tiles.Floor(new Vector3(0, -Depth, 0), 2 * Half, 2 * Width);
         foreach (var side in new[] { -1, 1 })
         {
@@ -82,7 +82,7 @@ internal static class SwimmingPool
             tiles.Color = Color.FromHex(0xEFEDE4);
             tiles.Floor(new Vector3(0, 0.05f, side * (Width + Deck / 2)), 2 * (Half + Ramp + Deck), Deck);
             tiles.Floor(new Vector3(side * (Half + Ramp + Deck / 2), 0.05f, 0), Deck, 2 * Width);
-            tiles.Color = Color.FromHex(0xBFDCE6);
+            tiles.Color = Color.FromHex(0x8DB8D8);
 
             // Handlers' rails along each side, on white posts.
             var railZ = side * (Width + 0.35f);
@@ -132,8 +132,8 @@ internal static class SwimmingPool
         {
             var x = Math.Min(StartX + Speed * time, Half + 2);
             horse.LocalPosition = new Vector3(x, -HorseKit.Waterline, 0);
-            Node.LocalPosition = new Vector3(x + 4.2f, 2.7f, -4.9f);
-            Node.LookAt(horse.Parent!.ToWorld(new Vector3(x + 0.9f, -0.1f, 0)));
+            Node.LocalPosition = new Vector3(x + 4.4f, 3.9f, -5.4f);
+            Node.LookAt(horse.Parent!.ToWorld(new Vector3(x + 0.8f, -0.2f, 0)));
         }
     }
 }

@@ -10,7 +10,13 @@ public static partial class NetProcessF
     private static readonly Refusals RanchToRaceRefusals = new()
     {
         { [1, 2], _ => LangF.DispHorseNameErrMsg() },
-        { 3, reply => Refusals.Show("Horse_Full", (PubF.gHorse, PubF.gMaxHorse) = (reply.Int(), reply.Int())) },
+        {
+            3, reply =>
+            {
+                (PubF.gHorse, PubF.gMaxHorse) = (reply.Int(), reply.Int());
+                Refusals.Show("Horse_Full", PubF.gMaxHorse);
+            }
+        },
         { 20, "InputName_InputEnglish" },
         { 100, "InputName_InvalidWord" },
     };

@@ -79,7 +79,7 @@ internal static class AuctionHandlers
     private static void TellFreeDraw(World world, LoginRecord record) =>
         record.FreeDrawUsed = world.Find<AuctionTally>(record.Account.Id)?.FreeDrawUsed ?? false;
 
-    /// <summary>Grades by the auction's odds; during an event a featured lot now and then, once for each owner.</summary>
+    /// <summary>Grades by the auction's odds; during an event a featured lot now and then, each once for each owner.</summary>
     private static Horse Draw(World world, AuctionEvent current, AuctionTally tally)
     {
         var dice = world.Luck;
@@ -90,8 +90,10 @@ internal static class AuctionHandlers
             tally.FeaturedWon = [.. tally.FeaturedWon, featured.No];
             return Catalogue.Foal(featured);
         }
+        // While the event runs, its featured lots come out by the way above alone.
         var grade = dice.Weighted([.. AuctionRules.GradeOdds.Skip(1).Select(odds => (double)odds)]) + 1;
-        return Catalogue.Foal(dice.Pick(Catalogue.LotsOf(grade)));
+        var running = current.IsRunning(world.Now);
+        return Catalogue.Foal(dice.Pick([.. Catalogue.LotsOf(grade).Where(lot => !running || !current.Featured.Contains(lot))]));
     }
 
     /// <summary>Never 0, which the client reads as no time at all.</summary>

@@ -49,10 +49,9 @@ internal static class BetHandlers
     private static Reply BetAdd(Call call)
     {
         var (world, account) = (call.World, call.Account);
-        var race = call.Race();
+        var race = call.SeasonRace();
         call.Skip();
         var (added, trifecta) = (BetBook.StakePools.Select(_ => call.Text()).ToList(), call.Text());
-        if (race.IsNone || race.No > Programme.RacesPerSeason) throw Refusal.Invalid();
         if (race > world.CurrentRace) throw new Refusal(BetRefusal.NotOpen);
         if (race < world.CurrentRace || world.Now >= Schedule.Clock.StartOf(race)) throw new Refusal(BetRefusal.Closed);
 
@@ -93,8 +92,7 @@ internal static class BetHandlers
     private static Reply BetResult(Call call)
     {
         var (world, account) = (call.World, call.Account);
-        var race = call.Race();
-        if (race.IsNone || race.No > Programme.RacesPerSeason) throw Refusal.Invalid();
+        var race = call.SeasonRace();
         if (!SeasonField.HasResult(world, race)) throw new Refusal(SettlementRefusal.NotSettled);
 
         var book = world.Find<BetBook>(book => book.AccountId == account.Id && book.Race == race.Ordinal);

@@ -19,8 +19,7 @@ internal static class RaceHandlers
     {
         var (world, account) = (call.World, call.Account);
         var horse = account.Horse(call.Long(), HorsePlace.Stable);
-        var (race, hired, ownJockeyId) = (call.Race(), call.Int(), call.Long());
-        if (race.IsNone || race.No > Programme.RacesPerSeason) throw Refusal.Invalid();
+        var (race, hired, ownJockeyId) = (call.SeasonRace(), call.Int(), call.Long());
 
         var details = Schedule.Clock.RaceOf(race);
         if (Schedule.Clock.EntriesClosed(race, world.Now)) throw new Refusal(EntryStatus.Closed);
@@ -59,10 +58,9 @@ internal static class RaceHandlers
     private static Reply RaceCardDetail(Call call)
     {
         var (world, account) = (call.World, call.Account);
-        var race = call.Race();
+        var race = call.SeasonRace();
         call.Skip(2);
         var cursor = call.Int();
-        if (race.IsNone || race.No > Programme.RacesPerSeason) throw Refusal.Invalid();
         if (race - world.CurrentRace > RacesAhead) throw new Refusal(CardRefusal.NotReady);
         if (race.Count < world.CurrentRace.Count - SeasonsOfReplays) throw new Refusal(CardRefusal.TooOldToReplay);
         if (cursor == 0 && race != world.CurrentRace)
@@ -89,8 +87,7 @@ internal static class RaceHandlers
     [Handles("R03")]
     private static Reply RaceCardStart(Call call)
     {
-        var race = call.Race();
-        if (race.IsNone || race.No > Programme.RacesPerSeason) throw Refusal.Invalid();
+        var race = call.SeasonRace();
         if (call.World.Now < Schedule.Clock.StartOf(race)) throw new Refusal(StartRefusal.NotStarted);
 
         var field = SeasonField.Of(call.World, race);
@@ -101,10 +98,10 @@ internal static class RaceHandlers
     private static Reply RaceJockeyGuide(Call call)
     {
         var (world, account) = (call.World, call.Account);
-        var race = call.Race();
+        var race = call.SeasonRace();
         call.Skip();
         var method = call.Int();
-        if (method is < 1 or > 4 || race.IsNone || race.No > Programme.RacesPerSeason) throw Refusal.Invalid();
+        if (method is < 1 or > 4) throw Refusal.Invalid();
         if (world.Now >= Schedule.Clock.StartOf(race) - OrderLead) throw new Refusal(GuideRefusal.TooLate);
 
         var entry = SeasonField.Entries(world, race).FirstOrDefault(entry => entry.OwnerId == account.Id)
@@ -119,7 +116,7 @@ internal static class RaceHandlers
     {
         var (world, account) = (call.World, call.Account);
         var horse = account.Horse(call.Long(), HorsePlace.Stable);
-        var race = call.Race();
+        var race = call.SeasonRace();
         if (horse.Entry.IsNone || horse.Entry != race) throw new Refusal(ResultRefusal.NoResult);
         if (!SeasonField.HasResult(world, race)) throw new Refusal(ResultRefusal.NotYet);
 

@@ -69,9 +69,17 @@ public class RacecourseTests
     [MemberData(nameof(Found))]
     public void TheRaceFindsWhatItChanges(string scene, string path, int slots)
     {
-        var model = Build(scene).Get(path).Attached<Model>();
+        var node = Build(scene).Get(path);
+        var model = node.Attached<Model>();
         Assert.NotNull(model);
         Assert.True(model.Materials.Count >= slots, $"{path} has {model.Materials.Count} materials, not {slots}.");
+
+        // The lower display level changes an object's first model alone, so an object it changes is not cut into patches. The
+        // rails are, for speed; unlit white looks like lit white.
+        if (scene == CourseLayout.ShaTin && !path.EndsWith("Lugger_W_RA01", StringComparison.Ordinal))
+        {
+            Assert.Single(node.Attachments.OfType<Model>());
+        }
     }
 
     [Theory]

@@ -97,6 +97,17 @@ public class RanchJourneys
         Assert.Equal(PubF.CStr(other), RanchF.gStoreUserID.Single());
         Assert.True(player.Server.Edit(world => world.Find<Account>(other)!.Horses(HorsePlace.Ranch).Any(horse => horse.IsNewArrival)));
 
+        // A stable that the server knows to be full keeps the horse; a small full stable then says nothing.
+        player.Server.Edit(world => world.Find<Account>(PubF.gUserID)!.Stalls = PubF.gHorse);
+        player.Tap(RanchF.gRanchName[(int)RanchF.gRanchSortNo[1]]);
+        player.Tap("RH_btn_to_horse_room");
+        player.Yes();
+        player.Tap("PT_btn_yes");
+        player.Dismiss("Horse_Full");
+        Assert.Equal(PubF.gHorse, PubF.gMaxHorse);
+        player.Tap("RH_btn_to_horse_room");
+        Assert.False(MsgBoxF.gShowMsgBox);
+
         var count = PubF.gRanchHorse;
         player.Tap(RanchF.gRanchName[(int)RanchF.gRanchSortNo[1]]);
         player.Tap("MA_memu_table_btn_2");

@@ -141,6 +141,28 @@ public sealed class RanchTests
     }
 
     [Fact]
+    public void A_large_ranch_arrives_whole_over_several_pages_and_then_holds_no_new_arrivals()
+    {
+        using var test = new TestServer();
+        var player = test.NewPlayer();
+        player.Edit(account => Enumerable.Range(0, 95).Select(_ => account.GiveHorse(3).Id).ToList());
+        Assert.Equal(95L, player.Send("C02").Accepted().Long(2));
+
+        var ids = player.Edit(account => Enumerable.Range(0, 95).Select(_ => account.GiveHorse(3).Id).ToList());
+        var (received, cursor, pages) = (new List<long>(), 0L, 0);
+        do
+        {
+            var page = player.Send("C01", cursor, Limits.PageSize).Accepted();
+            received.AddRange(Enumerable.Range(0, (int)page.Long(1)).Select(index => page.Long(3 + index * 21)));
+            (cursor, pages) = (page.Long(2), pages + 1);
+        }
+        while (cursor > 0);
+        Assert.Equal(ids, received.Skip(95));
+        Assert.True(pages > 1);
+        Assert.Equal(0L, player.Send("C02").Accepted().Long(2));
+    }
+
+    [Fact]
     public void Ranch_places_are_bought_five_at_a_time_up_to_a_thousand()
     {
         using var test = new TestServer();
@@ -168,6 +190,21 @@ public sealed class RanchTests
         Assert.Contains(player.UserId, Enumerable.Range(0, rows).Select(row => ranking.Long(4 + row * 4)));
         Assert.Equal(AuctionEvent.RefundTable, ranking.Fields[4 + rows * 4]);
         Assert.Equal(4 + rows * 4, player.Send("D33", 0, 0, "", 1).Accepted().Fields.Count);
+    }
+
+    [Fact]
+    public void During_an_event_each_featured_lot_comes_out_at_most_once_for_an_owner()
+    {
+        using var test = new TestServer();
+        var player = test.NewPlayer();
+        test.AdvanceTo(NextEventStarts(test).AddHours(1));
+        player.Edit(account => (account[Goods.Diamonds], account.RanchPlaces) = (80 * 40, 1000));
+        var featured = test.Server.Edit(world => AuctionEvent.Current(world).Featured.Select(lot => lot.No).ToList());
+        for (var draw = 0; draw < 40; draw++) player.Send("B02", 10, 0).Accepted();
+
+        var won = player.Edit(account => account.Horses(HorsePlace.Ranch).Select(horse => horse.CatalogueNo).Where(featured.Contains).ToList());
+        Assert.InRange(won.Count, 1, featured.Count);
+        Assert.Equal(won.Count, won.Distinct().Count());
     }
 
     [Fact]

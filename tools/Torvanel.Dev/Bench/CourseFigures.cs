@@ -4,8 +4,8 @@ namespace Torvanel.Dev;
 
 public static class CourseFigures
 {
-    /// <summary>The slowest racecourse to build and show its first frame, in seconds.</summary>
-    [Figure("course_load_s")]
+    /// <summary>The slowest of the nine racecourses to build and show its first frame, in seconds.</summary>
+    [Figure("course_build_s")]
     public static double Load(Player player)
     {
         var slowest = 0.0;

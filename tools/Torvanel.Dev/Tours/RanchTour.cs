@@ -71,5 +71,8 @@ public static class RanchTour
         BuyHorseF.Load_BuyHorseRecord();
         player.Settle();
         player.Shot("auction-ranking");
+        player.Tap("PT_btn_help");
+        player.Dismiss("Ranch_BuyHorseRecordEvents");
+        player.Shot("auction-points");
     }
 }

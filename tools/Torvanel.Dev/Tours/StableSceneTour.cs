@@ -17,6 +17,13 @@ public static class StableSceneTour
             player.Shot($"stable-stall-{horse}");
         }
 
+        // A tired horse hangs its head; the stalls are dressed afresh when the selection changes.
+        PubF.gHORAllowTrain[1] = 95;
+        Select(player, 2);
+        Select(player, 1);
+        player.Wait(1.5);
+        player.Shot("stable-tired");
+
         // Where a glide past the third stall ends, and where the camera jumps to: the scenery must match.
         var camera = Stage.Scene.Get("StableCamera");
         foreach (var (x, name) in new[] { (36.0f, "end"), (15.45f, "start") })
@@ -37,6 +44,8 @@ public static class StableSceneTour
     {
         player.SignIn();
         player.Open("UserInfo");
+        player.Wait(1);
+        player.Shot("preview-profile");
         player.Tap(TxtF.User_ChangeShirtTitle);
         player.Wait(1);
         player.Shot("preview-profile-silks");
