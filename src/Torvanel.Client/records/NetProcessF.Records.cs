@@ -77,4 +77,56 @@ public static partial class NetProcessF
     public static void RecordJockeyChampHistory() => SendRecordList("D35H");
 
     public static void Result_RecordJockeyChampHistory(string lData) => ReadRecordList("D35H", lData);
+
+    public static void RecordUserTopTrainerCur() => SendRecordList("D06");
+
+    public static void Result_RecordUserTopTrainerCur(string lData) => ReadRecordList("D06", lData);
+
+    public static void RecordUserTopTrainer() => SendRecordList("D05");
+
+    public static void Result_RecordUserTopTrainer(string lData) => ReadRecordList("D05", lData);
+
+    public static void RecordUserTopTrainerPrev() => SendRecordList("D06P");
+
+    public static void Result_RecordUserTopTrainerPrev(string lData) => ReadRecordList("D06P", lData);
+
+    public static void RecordHorseTopHorseCur() => SendRecordList("D11");
+
+    public static void Result_RecordHorseTopHorseCur(string lData) => ReadRecordList("D11", lData);
+
+    public static void RecordHorseTopHorse() => SendRecordList("D10");
+
+    public static void Result_RecordHorseTopHorse(string lData) => ReadRecordList("D10", lData);
+
+    public static void RecordHorseTopHorsePrev() => SendRecordList("D11P");
+
+    public static void Result_RecordHorseTopHorsePrev(string lData) => ReadRecordList("D11P", lData);
+
+    public static void RecordGroupTopGroupCur() => SendRecordList("D18");
+
+    public static void Result_RecordGroupTopGroupCur(string lData) => ReadRecordList("D18", lData);
+
+    public static void RecordGroupTopGroup() => SendRecordList("D17");
+
+    public static void Result_RecordGroupTopGroup(string lData) => ReadRecordList("D17", lData);
+
+    public static void RecordGroupTopGroupPrev() => SendRecordList("D18P");
+
+    public static void Result_RecordGroupTopGroupPrev(string lData) => ReadRecordList("D18P", lData);
+
+    public static void RecordUserNoofG1() => SendRecordList("D01");
+
+    public static void Result_RecordUserNoofG1(string lData) => ReadRecordList("D01", lData);
+
+    public static void RecordGroupNoofG1() => SendRecordList("D19");
+
+    public static void Result_RecordGroupNoofG1(string lData) => ReadRecordList("D19", lData);
+
+    public static void RecordUserNoofTopTrainer() => SendRecordList("D20");
+
+    public static void Result_RecordUserNoofTopTrainer(string lData) => ReadRecordList("D20", lData);
+
+    public static void RecordHorseNoofTopHorse() => SendRecordList("D21");
+
+    public static void Result_RecordHorseNoofTopHorse(string lData) => ReadRecordList("D21", lData);
 }

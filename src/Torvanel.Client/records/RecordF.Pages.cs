@@ -55,9 +55,9 @@ public sealed partial class RecordF
         _ => null,
     };
 
-    /// <summary>A column label, "=Name" for the label Record_Name.</summary>
+    /// <summary>A column label, named as a property of TxtF.</summary>
     private static string HeaderLabel(string name) =>
-        typeof(TxtF).GetProperty("Record_" + name, BindingFlags.Public | BindingFlags.Static)?.GetValue(null) as string ?? "";
+        typeof(TxtF).GetProperty(name, BindingFlags.Public | BindingFlags.Static)?.GetValue(null) as string ?? "";
 
     private void Draw_List(RecordList list)
     {
@@ -102,6 +102,12 @@ public sealed partial class RecordF
                 case "rank":
                     PubF.SetDetailArr(index, list.Rank(row), CellKind.NumberUnlessZero);
                     break;
+                case "line":
+                    PubF.SetDetailArr(index, row, CellKind.Number);
+                    break;
+                case "blank":
+                    PubF.SetDetailArr(index, "", CellKind.Number);
+                    break;
                 case "tag":
                     if (row == 1) PubF.SetDetailArr(index, TexRD_bar_new_tag, 78, 58);
                     else PubF.SetDetailArr(index, "", CellKind.Number);
@@ -121,8 +127,17 @@ public sealed partial class RecordF
             }
         }
         PubF.Draw_New_Bar_Detail((int)BarStyle.Navy, row, own, 0, top);
-        if (gifts >= 0 && (list.SubPage != "UserChamp" || row > 1)) Draw_Detail_Gift((int)list.Rank(row), gifts, top);
+        if (gifts >= 0 && list.Prizes is { } prizes && !IsRunning(list.Event)) Draw_Prizes(prizes(row), gifts, top);
+        else if (gifts >= 0 && (list.SubPage != "UserChamp" || row > 1)) Draw_Detail_Gift((int)list.Rank(row), gifts, top);
+        if (row == 1 && lCurPage == 1 && list.PreviousLeft > 0) ButPrevious.Draw(TexRD_btn_img_magnifier, list.PreviousLeft, top + 5);
         if (row <= FriendRows && !own && list.UserId(row) > 0) ButAddFriend[row].Draw(PubF.TexPT_icon_friend, 335, top + 16);
+    }
+
+    /// <summary>The season's prizes of a rank, in the first two reward columns.</summary>
+    private static void Draw_Prizes((long Credits, long Diamonds) prize, float left, float top)
+    {
+        if (prize.Credits != 0) PubF.DrawNumber(PubF.CStr(prize.Credits), left, top + 2, 130, gColHeight, Align.Centre, Yellow);
+        if (prize.Diamonds != 0) PubF.DrawNumber(PubF.CStr(prize.Diamonds), left + 130, top + 2, 130, gColHeight, Align.Centre, Yellow);
     }
 
     /// <summary>The add-friend cell of a row asks to invite the row's trainer.</summary>

@@ -18,6 +18,9 @@ public enum KeepRule
     /// <summary>Another season.</summary>
     Season,
 
+    /// <summary>Another season, except in race 1 of the new one.</summary>
+    SeasonHeldFirstRace,
+
     /// <summary>The next 00:15 of the device's clock.</summary>
     Daily,
 
@@ -79,6 +82,18 @@ public sealed class RecordList
     /// </summary>
     public Func<int>? Grouped { get; init; }
 
+    /// <summary>The fewest rows that a current top list shows, padded with empty ones.</summary>
+    public Func<int>? Padding { get; init; }
+
+    /// <summary>The season's prizes by rank, shown while the list's event is not running; none for other lists.</summary>
+    public Func<int, (long Credits, long Diamonds)>? Prizes { get; init; }
+
+    /// <summary>Runs for each row as it arrives.</summary>
+    public Action<RecordList, int>? OnRow { get; init; }
+
+    /// <summary>The left edge of the last-season button on row 1 of a past page; 0 for none.</summary>
+    public int PreviousLeft { get; init; }
+
     /// <summary>A new sign-in keeps the stamp: the rows are the same for every player.</summary>
     public bool KeptOnReset { get; init; }
 
@@ -124,6 +139,7 @@ public sealed class RecordList
         KeepRule.RaceNo => RefreshNo == 0 || RefreshNo != RaceF.gRAIRacNo,
         KeepRule.SeasonHeld => RefreshNo == 0 || (RefreshNo != RaceF.gRAICount && RecordF.getRecordAlterG1()),
         KeepRule.Season => RefreshNo == 0 || RefreshNo != RaceF.gRAICount,
+        KeepRule.SeasonHeldFirstRace => RefreshNo == 0 || (RefreshNo != RaceF.gRAICount && RaceF.gRAIRacNo > 1),
         _ => RefreshTime == "" || string.CompareOrdinal(RefreshTime, PubF.DateToStr(Clock.Now)) < 0,
     };
 
@@ -194,7 +210,9 @@ public sealed class RecordList
         }
         else
         {
-            for (var rows = reply.Count(); rows > 0 && reply.Remaining > 0; rows--) Table.Append(reply);
+            var rows = reply.Count();
+            for (var row = rows; row > 0 && reply.Remaining > 0; row--) OnRow?.Invoke(this, Table.Append(reply));
+            for (var padded = rows; padded < (Padding?.Invoke() ?? 0); padded++) Table.Append();
         }
         PushGifts();
     }
@@ -202,6 +220,7 @@ public sealed class RecordList
     private void AppendRow(FieldReader reply)
     {
         var row = Table.Append(reply);
+        OnRow?.Invoke(this, row);
         if (!OwnRow) return;
         if (Rank(row) == 0 && Text("UserName")[row] == "")
         {
@@ -220,7 +239,7 @@ public sealed class RecordList
             case KeepRule.RaceNoHeld or KeepRule.RaceNo:
                 RefreshNo = RaceF.gRAIRacNo;
                 break;
-            case KeepRule.SeasonHeld or KeepRule.Season:
+            case KeepRule.SeasonHeld or KeepRule.Season or KeepRule.SeasonHeldFirstRace:
                 RefreshNo = RaceF.gRAICount;
                 break;
             case KeepRule.Minutes:
