@@ -211,7 +211,11 @@ public sealed class RecordList
         else
         {
             var rows = reply.Count();
-            for (var row = rows; row > 0 && reply.Remaining > 0; row--) OnRow?.Invoke(this, Table.Append(reply));
+            for (var left = rows; left > 0 && reply.Remaining > 0; left--)
+            {
+                var row = Table.Append(reply);
+                OnRow?.Invoke(this, row);
+            }
             for (var padded = rows; padded < (Padding?.Invoke() ?? 0); padded++) Table.Append();
         }
         PushGifts();

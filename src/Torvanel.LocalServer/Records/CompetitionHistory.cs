@@ -56,7 +56,7 @@ internal static class CompetitionHistory
     private static void Close(World world, Competition competition, long period, int raceGroup)
     {
         var standings = Standings.Of(world, competition, period, raceGroup);
-        var winner = standings.FirstOrDefault() ?? DrawnWinner(world, competition, period);
+        var winner = standings.FirstOrDefault() ?? DrawnWinner(world, competition, period, raceGroup);
         if (winner is null) return;
         world.Add(new CompetitionWinner
         {
@@ -83,10 +83,10 @@ internal static class CompetitionHistory
     }
 
     /// <summary>A period in which no race was run still has a winner: one of the computer owners, with a believable record.</summary>
-    private static Contender? DrawnWinner(World world, Competition competition, long period)
+    private static Contender? DrawnWinner(World world, Competition competition, long period, int raceGroup)
     {
         if (competition.ContenderKind is ContenderKind.Syndicate or ContenderKind.Jockey) return null;
-        var dice = world.DiceFor("competition winner", competition.No, period);
+        var dice = world.DiceFor("competition winner", competition.No, period, raceGroup);
         var owner = world.Get<Account>(Cast.Ids[dice.Between(0, Cast.Ids.Count - 1)]);
         var name = owner.Name;
         if (competition.ContenderKind == ContenderKind.Horse && world.All<Horse>(horse => horse.OwnerId == owner.Id).FirstOrDefault() is { } horse)

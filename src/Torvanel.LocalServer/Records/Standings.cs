@@ -32,6 +32,7 @@ internal static class Standings
         var entrants = new Dictionary<long, Contender>();
         if (competition.ContenderKind == ContenderKind.Bettor) return Bettors(world, competition, from, to);
         if (competition.ContenderKind == ContenderKind.Syndicate) return [];
+        RunThisSeason(world, from, to);
 
         foreach (var field in world.All<SeasonField>(field => field.Id >= from && field.Id < to && field.Seed != ""))
         {
@@ -64,6 +65,21 @@ internal static class Standings
             ranked = ranked.Where(standing => world.Find<Account>(standing.OwnerId) is { Record.G1: < 3 });
         }
         return [.. Order(ranked, competition.RankedBy)];
+    }
+
+    /// <summary>
+    /// A race is decided when it is first asked for, so the races of this season that have started are asked for here: their
+    /// results count whether or not anyone has looked at them.
+    /// </summary>
+    private static void RunThisSeason(World world, long from, long to)
+    {
+        var current = world.CurrentRace;
+        var first = Math.Max(from, new RaceId(current.Count, 1).Ordinal);
+        for (var ordinal = first; ordinal < Math.Min(to, current.Ordinal + 1); ordinal++)
+        {
+            var race = RaceId.FromOrdinal(ordinal);
+            if (world.Now >= Schedule.Clock.StartOf(race)) SeasonField.Of(world, race);
+        }
     }
 
     private static bool IsGraded(int raceClass) => raceClass is RaceClass.G1 or RaceClass.G2 or RaceClass.G3;

@@ -15,20 +15,21 @@ public class RecordServerTests
 
         var list = player.Send("D02", 1).Accepted();
         Assert.NotEqual("1", list[0]);
-        Assert.Equal(("1", $"{player.UserId}", "1"), (list[1], list[2], list[5]));
-        Assert.Equal($"{player.UserId}", list[14]);
+        Assert.Equal($"{player.UserId}", list[2]);
+        var own = (int)list.Long(1);
+        Assert.InRange(own, 1, 50);
+        Assert.Equal(($"{player.UserId}", "1"), (list[2 + 12 * own], list[5 + 12 * own]));
 
         var competition = Competition.Numbered(OwnerG1);
         test.AdvanceTo(competition.Ends(competition.PeriodAt(Schedule.Clock.StartOf(race))).AddMinutes(1));
         var events = player.Send("R06").Accepted();
         Assert.Equal("13", events[0]);
-        Assert.Equal(player.Edit(account => account.Name.English), events[1 + 29 + 25]);
         player.Send("R06").Accepted();
 
         var prizes = test.Server.Edit(world => world.All<Gift>(gift => gift.AccountId == player.UserId && gift.EventNo == OwnerG1));
-        Assert.Equal(50_000, prizes.Single(gift => gift.Goods == Goods.Coins).Amount);
+        Assert.Equal(RankRewards.Of(competition.Rewards, own).Credits, prizes.Single(gift => gift.Goods == Goods.Coins).Amount);
         var history = player.Send("D02H").Accepted();
-        Assert.Equal(("1", $"{player.UserId}"), (history[1], history[2]));
+        Assert.Equal(events[1 + 29 + 25], history[4]);
     }
 
     [Fact]
