@@ -35,8 +35,11 @@ public sealed partial class RecordF
         return ParsedPages[page] = cells;
     }
 
-    private static Picture? HeaderIcon(string name) => name switch
+    private readonly Picture TexRD_type_jackpot_102x60 = Assets.Picture("RD_type_jackpot_102x60");
+
+    private Picture? HeaderIcon(string name) => name switch
     {
+        "Jackpot" => TexRD_type_jackpot_102x60,
         "User" => PubF.TexPT_User_icon,
         "Horse" => PubF.TexPT_Horse_icon,
         "Group" => PubF.TexPT_UserGroup_icon,
@@ -70,7 +73,7 @@ public sealed partial class RecordF
             else if (cell.Header.StartsWith('@'))
             {
                 var icon = HeaderIcon(cell.Header[1..]);
-                if (cell.Header is "@User" or "@Horse" or "@Group" or "@Jockey") PubF.SetHeaderArr(icon, cell.Width);
+                if (cell.Header is "@User" or "@Horse" or "@Group" or "@Jockey" or "@Jackpot") PubF.SetHeaderArr(icon, cell.Width);
                 else PubF.SetHeaderArr(icon, cell.Width, 50, 34);
             }
             else PubF.SetHeaderArr(cell.Header.StartsWith('=') ? HeaderLabel(cell.Header[1..]) : "", cell.Width);
@@ -104,6 +107,9 @@ public sealed partial class RecordF
                     break;
                 case "line":
                     PubF.SetDetailArr(index, row, CellKind.Number);
+                    break;
+                case "date":
+                    PubF.SetDetailArr(index, PubF.Mid(list.Text("DateTime")[row], 6, 11));
                     break;
                 case "blank":
                     PubF.SetDetailArr(index, "", CellKind.Number);

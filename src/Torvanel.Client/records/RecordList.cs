@@ -26,6 +26,9 @@ public enum KeepRule
 
     /// <summary>Some minutes after the reply.</summary>
     Minutes,
+
+    /// <summary>Some minutes after the reply, and always in races 1 and 2 of a season.</summary>
+    MinutesHeld,
 }
 
 /// <summary>
@@ -41,8 +44,8 @@ public sealed class RecordList
         (Code, SubPage, Category) = (code, subPage, category);
         foreach (var field in fields.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            var name = field.TrimEnd('$', '@');
-            columns[name] = field[^1] switch { '$' => Table.Text(), '@' => Table.UserText(), _ => Table.Long() };
+            var name = field.TrimEnd('$', '@', '!');
+            columns[name] = field[^1] switch { '$' => Table.Text(), '@' => Table.UserText(), '!' => Table.Extra<long>(), _ => Table.Long() };
         }
     }
 
@@ -87,6 +90,9 @@ public sealed class RecordList
 
     /// <summary>The season's prizes by rank, shown while the list's event is not running; none for other lists.</summary>
     public Func<int, (long Credits, long Diamonds)>? Prizes { get; init; }
+
+    /// <summary>The reply starts with the jackpots of the first places, which go to the rows' Jackpot column.</summary>
+    public bool Jackpots { get; init; }
 
     /// <summary>Runs for each row as it arrives.</summary>
     public Action<RecordList, int>? OnRow { get; init; }
@@ -140,8 +146,11 @@ public sealed class RecordList
         KeepRule.SeasonHeld => RefreshNo == 0 || (RefreshNo != RaceF.gRAICount && RecordF.getRecordAlterG1()),
         KeepRule.Season => RefreshNo == 0 || RefreshNo != RaceF.gRAICount,
         KeepRule.SeasonHeldFirstRace => RefreshNo == 0 || (RefreshNo != RaceF.gRAICount && RaceF.gRAIRacNo > 1),
-        _ => RefreshTime == "" || string.CompareOrdinal(RefreshTime, PubF.DateToStr(Clock.Now)) < 0,
+        KeepRule.MinutesHeld => RefreshTime == "" || (IsPast(RefreshTime) && RecordF.getRecordAlterG1()),
+        _ => RefreshTime == "" || IsPast(RefreshTime),
     };
+
+    private static bool IsPast(string stamp) => string.CompareOrdinal(stamp, PubF.DateToStr(Clock.Now)) < 0;
 
     /// <summary>Shows the cached rows, or asks for the list; from the load-more row, asks for its next page.</summary>
     public void Load(bool first)
@@ -210,10 +219,12 @@ public sealed class RecordList
         }
         else
         {
+            var jackpots = Jackpots ? [.. Enumerable.Range(0, reply.Count()).Select(_ => reply.Long())] : Array.Empty<long>();
             var rows = reply.Count();
             for (var left = rows; left > 0 && reply.Remaining > 0; left--)
             {
                 var row = Table.Append(reply);
+                if (row <= jackpots.Length) Long("Jackpot")[row] = jackpots[row - 1];
                 OnRow?.Invoke(this, row);
             }
             for (var padded = rows; padded < (Padding?.Invoke() ?? 0); padded++) Table.Append();
@@ -246,7 +257,7 @@ public sealed class RecordList
             case KeepRule.SeasonHeld or KeepRule.Season or KeepRule.SeasonHeldFirstRace:
                 RefreshNo = RaceF.gRAICount;
                 break;
-            case KeepRule.Minutes:
+            case KeepRule.Minutes or KeepRule.MinutesHeld:
                 RefreshTime = PubF.DateToStr(Clock.Now.AddMinutes(FreshMinutes));
                 break;
             default:

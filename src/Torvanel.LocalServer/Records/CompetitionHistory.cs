@@ -14,6 +14,13 @@ public sealed class CompetitionWinner : Row
     public LocalName Name { get; set; } = LocalText.Empty;
     public RaceTally Tally { get; set; } = new();
     public long Points { get; set; }
+
+    /// <summary>For the betting competitions: what the winner staked, and its winning bets.</summary>
+    public long Staked { get; set; }
+
+    public long WinningBets { get; set; }
+
+    public DateTime Closed { get; set; }
 }
 
 /// <summary>The latest period of a competition that has been closed, under the competition's number.</summary>
@@ -62,6 +69,7 @@ internal static class CompetitionHistory
         {
             Competition = competition.No, Period = period, RaceGroup = raceGroup, EntrantId = winner.Id, OwnerId = winner.OwnerId,
             Name = winner.Name, Tally = winner.Tally, Points = competition.ContenderKind == ContenderKind.Bettor ? winner.Won : winner.Points,
+            Staked = winner.Bets, WinningBets = winner.WinningBets, Closed = winner.When == default ? competition.Ends(period) : winner.When,
         });
         foreach (var (standing, rank) in standings.Take(PaidRanks).Select((standing, index) => (standing, index + 1)))
         {
@@ -103,6 +111,7 @@ internal static class CompetitionHistory
         winner.Tally.Fourth = dice.Between(1, 10);
         winner.Tally.Unplaced = dice.Between(5, 30);
         winner.Won = dice.Between(500, 5000);
+        (winner.Bets, winner.WinningBets) = (winner.Won / 3, dice.Between(2, 12));
         return winner;
     }
 }

@@ -17,6 +17,12 @@ public sealed class Contender
 
     public long Bets { get; set; }
     public long Won { get; set; }
+
+    /// <summary>When the best bet's race was run.</summary>
+    public DateTime When { get; set; }
+
+    /// <summary>The settled bets that won something.</summary>
+    public long WinningBets { get; set; }
 }
 
 /// <summary>
@@ -93,12 +99,17 @@ internal static class Standings
             .ThenByDescending(s => s.Tally.First).ThenByDescending(s => s.Tally.Second).ThenBy(s => s.Id),
     };
 
-    /// <summary>The settled bets of a period: how much each player staked and won.</summary>
+    /// <summary>
+    /// The settled bets of a period. The betting competition ranks each player's best bet by its net winnings; the accumulated
+    /// ranking adds up everything that a player's bets won.
+    /// </summary>
     private static List<Contender> Bettors(World world, Competition competition, long from, long to)
     {
         var bettors = new Dictionary<long, Contender>();
+        var best = competition.RankedBy == RankedBy.ByBetsWon;
         foreach (var book in world.All<BetBook>(book => book.Race >= from && book.Race < to && book.IsSettled))
         {
+            var staked = book.Stakes.Values.Sum(stakes => stakes.Sum());
             if (!bettors.TryGetValue(book.AccountId, out var standing))
             {
                 standing = bettors[book.AccountId] = new Contender
@@ -106,11 +117,19 @@ internal static class Standings
                     Id = book.AccountId, OwnerId = book.AccountId, Name = world.Get<Account>(book.AccountId).Name,
                 };
             }
-            standing.Bets += book.Stakes.Values.Sum(stakes => stakes.Sum());
-            standing.Won += book.Won;
+            if (book.Won > 0) standing.WinningBets++;
+            if (!best)
+            {
+                (standing.Bets, standing.Won) = (standing.Bets + staked, standing.Won + book.Won);
+            }
+            else if (book.Won - staked > standing.Won - standing.Bets || standing.Won == 0)
+            {
+                (standing.Bets, standing.Won, standing.When) = (staked, book.Won, Schedule.Clock.StartOf(RaceId.FromOrdinal(book.Race)));
+            }
         }
-        return competition.RankedBy == RankedBy.ByBetsWon
-            ? [.. bettors.Values.Where(s => s.Won > 0).OrderByDescending(s => s.Won * 100 / Math.Max(1, s.Bets)).ThenBy(s => s.Id)]
-            : [.. bettors.Values.Where(s => s.Won > 0).OrderByDescending(s => s.Won).ThenBy(s => s.Id)];
+        var winners = bettors.Values.Where(s => s.Won > 0);
+        return best
+            ? [.. winners.OrderByDescending(s => s.Won - s.Bets).ThenBy(s => s.Id)]
+            : [.. winners.OrderByDescending(s => s.Won).ThenBy(s => s.Id)];
     }
 }

@@ -43,6 +43,25 @@ public class RecordServerTests
         foreach (var cursor in new[] { 0, 1, 51 }) Assert.NotEqual("1", player.Send("D02", cursor).Accepted()[0]);
     }
 
+    [Fact]
+    public void AWinningBetShowsItsStakeAndWinningsInTheBetRecords()
+    {
+        using var test = new TestServer();
+        var player = test.DemoPlayer();
+        test.Server.Edit(world => world.Add(new BetBook
+        {
+            AccountId = player.UserId, Race = world.CurrentRace.Previous.Ordinal, IsSettled = true, Won = 450,
+            Stakes = { [BetPool.Win] = [20, 10, 0] },
+        }));
+
+        var best = player.Send("D15").Accepted();
+        Assert.Equal(("1", $"{player.UserId}", "30", "450", "420"), (best[0], best[2], best[5], best[6], best[7]));
+        var accumulated = player.Send("D16").Accepted();
+        Assert.Equal(("1", $"{player.UserId}", "450", "1"), (accumulated[0], accumulated[1], accumulated[4], accumulated[5]));
+        var board = player.Send("D25").Accepted();
+        Assert.Equal(("3", "1", $"{player.UserId}", "4"), (board[0], board[4], board[5], board[8]));
+    }
+
     /// <summary>Makes the player's horse the winner of the latest GI that has been run.</summary>
     internal static RaceId WinALatestGI(GameServer server, long userId) => server.Edit(world =>
     {
