@@ -173,12 +173,23 @@ public sealed class CareArt : IArtSet
         c.Fill(Circle(42, 16, 13), Rgb(0x2E6B36));
         c.Fill(Circle(39, 13, 9), Rgb(0x3F8741));
         c.Fill(Circle(37, 10, 4.5f), Rgb(0x62A653));
+        // A bay at grass, head down, in the tree's shade. The roundel restores the canvas afterwards.
         var coat = Galloper.Bay;
-        var body = Path("M-6,30 C2,24 14,24 20,28 C24,32 28,38 31,45 L27,48 C24,44 21,40 18,38 C16,42 14,48 14,60 H-6Z");
-        c.Outlined(body, coat.Shaded, coat.Edge, 0.9f);
-        c.At(33, 50, () => c.Motif(Motifs.HorseHead, Box(-11, -12, 22, 24)), 1, 55);
-        c.Stroke(Path("M0,27 C6,24 12,24 18,27"), Rgb(0x2B2120), 2.5f);
-        foreach (var x in (float[])[30, 36, 42, 24]) c.Stroke(Path($"M{x},62 L{x + 1},55 M{x + 2},62 L{x + 4},56"), Grass.Dark, 1.2f);
+        c.Translate(3, -4);
+        c.Fill(Oval(Box(6, 54, 44, 5)), Black.Faded(0.25f));
+        c.Outlined(Path("M9,31 C3,34 2,42 4,49 C7,43 8,38 10,35Z"), Rgb(0x2B2120), coat.Edge, 0.6f);
+        var legs = Path("M11,38 L10,56 H13 L14,40Z M15,39 L16,56 H19 L18,40Z M27,39 L27,56 H30 L30,39Z M31,38 L33,56 H36 L34,38Z");
+        c.Outlined(legs, Ink.Down(coat.Base, Rgb(0x2B2120)).Over(Box(10, 38, 26, 14)), coat.Edge, 0.6f);
+        var body = Path("M8,31 C14,24 30,24 36,28 C40,31 42,35 44,41 L48,47 C50,50 48,53 45,52 L40,47 C38,43 36,40 34,38 "
+            + "C30,41 24,42 20,42 C15,42 11,41 9,39 C6,37 6,33 8,31Z");
+        c.Outlined(body, Ink.Slanted(coat.Light, coat.Base, coat.Dark).Over(Box(6, 24, 44, 30)), coat.Edge, 0.8f);
+        c.Outlined(Path("M40,44 C44,44 49,47 52,51 C53,55 49,57 45,56 C42,55 39,52 38,48Z"),
+            Ink.Slanted(coat.Base, coat.Dark), coat.Edge, 0.8f);
+        c.Outlined(Path("M40,44 L39,40 L42,43Z"), coat.Base, coat.Edge, 0.5f);
+        c.Stroke(Path("M35,28 C38,31 41,36 42,42"), Rgb(0x2B2120), 2.2f);
+        c.Fill(Circle(44, 48, 1), Outline);
+        c.Stroke(Path("M12,29 C18,26 26,26 32,27"), coat.Light.Faded(0.8f), 1.4f);
+        foreach (var x in (float[])[40, 46, 52, 20]) c.Stroke(Path($"M{x},62 L{x + 1},54 M{x + 2},62 L{x + 4},55"), Grass.Dark, 1.2f);
     }
 
     private static void HorseMark(SKCanvas c, float x, SKColor ink) =>

@@ -329,7 +329,7 @@ public static class Glyphs
         c.Glyph(WinningPost, Box(20, 22, 26, 40));
     }
 
-    private static void ChequeredFlagOnly(SKCanvas c)
+    public static void ChequeredFlagOnly(SKCanvas c)
     {
         c.Stroke(Path("M8,64 L8,2"), Outline, 5);
         c.Stroke(Path("M8,64 L8,2"), Steel.Base, 2.5f);

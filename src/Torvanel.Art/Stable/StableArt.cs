@@ -134,26 +134,48 @@ public sealed class StableArt : IArtSet
         canvas.Fill(Round(plate.Inset(3.5f), 11), Ink.Down(Rgb(0xA36A3E), Rgb(0x7A4A2B), Rgb(0x5A341C)));
         canvas.Stitches(Round(plate.Inset(7.5f), 8), Rgb(0xF1DC9A).Faded(0.8f), 1.2f);
         canvas.Gloss(plate.Inset(5), 9, 0.2f);
-        canvas.Glow(Box(30, 4, 100, 60), Rgb(0xFFE3A8).Faded(0.3f));
-        canvas.Glyph(glyph, Box(44, 3, 72, 60));
+        canvas.Glow(Box(20, 2, 120, 64), Rgb(0xFFE3A8).Faded(0.3f));
+        glyph(canvas);
     }
 
+    // Each plate's drawing spreads across its width, about x 22 to 138 and y 6 to 60.
     private static void TrainingPlate(SKCanvas c)
     {
-        new Galloper { Stride = 0.35f }.Paint(c, Box(4, 14, 56, 40));
-        c.Glyph(Glyphs.Stopwatch, Box(36, 28, 30, 30));
+        c.Fill(Oval(Box(34, 53, 64, 6)), Black.Faded(0.25f));
+        new Galloper { Stride = 0.35f }.Paint(c, Box(26, 10, 78, 47));
+        c.Glyph(Glyphs.Stopwatch, Box(94, 12, 44, 44));
     }
 
-    private static void RacePlate(SKCanvas c) => c.Glyph(Glyphs.CrossedFlags, Box(0, 0, 64, 64));
+    private static void RacePlate(SKCanvas c)
+    {
+        c.At(64, 50, () => c.Glyph(Glyphs.ChequeredFlagOnly, Box(-22, -44, 44, 44)), 1, -18);
+        c.Mirrored(80, () => c.At(64, 50, () => c.Glyph(Glyphs.ChequeredFlagOnly, Box(-22, -44, 44, 44)), 1, -18));
+        c.Glyph(Glyphs.WinningPost, Box(62, 8, 36, 52));
+    }
 
-    private static void DetailsPlate(SKCanvas c) => c.Glyph(Glyphs.Horses, Box(2, 2, 60, 60));
+    private static void DetailsPlate(SKCanvas c)
+    {
+        c.Motif(Motifs.HorseHead, Box(34, 6, 52, 54));
+        c.At(86, 8, () =>
+        {
+            c.Part("M0,4 H40 V50 H0Z", Tone.Of(0xFFFFFF, 0xF7F1E1, 0xDCD0B2, 0x6E5A35));
+            c.Part("M12,0 H28 V8 H12Z", Tone.Silver);
+            c.Stroke(Path("M6,16 H34 M6,24 H34 M6,32 H34 M6,40 H26"), Palette.CreamEdge, 2.4f);
+            c.Star(30, 40, 5, Tone.Gold);
+        });
+    }
 
-    private static void FeedPlate(SKCanvas c) => c.Glyph(Glyphs.Bucket, Box(2, 2, 60, 60));
+    private static void FeedPlate(SKCanvas c)
+    {
+        c.Glyph(Glyphs.Bucket, Box(44, 4, 58, 58));
+        c.At(108, 34, () => c.Motif("TR_FoodIcon1", Box(-16, -16, 32, 32)), 1, 20);
+        c.At(30, 40, () => c.Motif("TR_FoodIcon2", Box(-13, -13, 26, 26)));
+    }
 
     private static void EquipmentPlate(SKCanvas c)
     {
-        c.Glyph(Glyphs.Saddle, Box(0, 0, 50, 50));
-        c.Motif(Motifs.Horseshoe, Box(34, 30, 30, 30));
+        c.Glyph(Glyphs.Saddle, Box(30, 2, 62, 62));
+        c.At(112, 34, () => c.Motif(Motifs.Horseshoe, Box(-20, -20, 40, 40)), 1, 18);
     }
 
     private static void NextArrow(SKCanvas canvas)

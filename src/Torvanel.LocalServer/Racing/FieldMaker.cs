@@ -8,23 +8,13 @@ internal static class FieldMaker
     public static Runner PlayersRunner(Horse horse, int hiredJockey, ProgrammeRace race, int going)
     {
         var owner = horse.Owner;
-        var looks = RunnerLooks.Of(horse, RaceRules.CarriedWeight(race.FixedWeight, race.Class, horse.Rating, horse.Record.First, horse.Record.G1));
-        var runner = new Runner { OwnerId = owner.Id, HorseId = horse.Id, Jockey = hiredJockey, Horse = looks };
-        if (hiredJockey == 0 && owner.Jockey is { } own)
-        {
-            (runner.OwnJockeyId, runner.OwnJockeyName, runner.OwnJockeyLevel) = (own.Id, own.Name, own.Level);
-            var fit = own.Methods.Contains(looks.RunningMethod) ? HiredJockey.Specialist : 0;
-            runner.Strength = RaceForm.Strength(looks, race, going, own.BonusTo, OwnJockeyRules.Stars(own.Level), fit);
-        }
-        else
-        {
-            runner.Strength = HiredStrength(looks, race, going, hiredJockey);
-        }
-        return runner;
+        var looks = LooksOf(horse, race);
+        return Ridden(new Runner { OwnerId = owner.Id, HorseId = horse.Id, Horse = looks }, hiredJockey, owner.Jockey, race, going);
     }
 
     /// <summary>A horse in its prime, of the stars and rating that the class of the race calls for.</summary>
-    public static Runner ComputerRunner(Dice dice, ProgrammeRace race, int going)
+    /// <param name="jockeyOf">The jockey of the owner's own, if the owner has one: he rides the owner's horses.</param>
+    public static Runner ComputerRunner(Dice dice, ProgrammeRace race, int going, Func<long, OwnJockey?> jockeyOf)
     {
         var (stars, lowest, highest) = (race.International, race.Class) switch
         {
@@ -41,15 +31,10 @@ internal static class FieldMaker
         foreach (var _ in Enumerable.Range(0, dice.Between(2, 12))) horse.Record.Count(dice.Between(1, 8), race.Class);
         horse.RecentPlaces = string.Concat(Enumerable.Range(0, 5).Select(_ => RaceRules.RecordMark(dice.Between(1, 12))));
 
-        var jockey = dice.Between(1, HiredJockey.All.Count);
-        var looks = RunnerLooks.Of(horse, RaceRules.CarriedWeight(race.FixedWeight, race.Class, horse.Rating, horse.Record.First, horse.Record.G1));
-        return new Runner
-        {
-            OwnerId = dice.Pick(Cast.Ids),
-            Jockey = jockey,
-            Horse = looks,
-            Strength = HiredStrength(looks, race, going, jockey),
-        };
+        var (hired, owner) = (dice.Between(1, HiredJockey.All.Count), dice.Pick(Cast.Ids));
+        var looks = LooksOf(horse, race);
+        var own = jockeyOf(owner);
+        return Ridden(new Runner { OwnerId = owner, Horse = looks }, own is null ? hired : 0, own, race, going);
     }
 
     /// <summary>Numbers the runners and their gates at random, and sets their bet points.</summary>
@@ -80,9 +65,24 @@ internal static class FieldMaker
         return plan.Seed;
     }
 
-    private static double HiredStrength(RunnerLooks looks, ProgrammeRace race, int going, int jockey)
+    private static RunnerLooks LooksOf(Horse horse, ProgrammeRace race) =>
+        RunnerLooks.Of(horse, RaceRules.CarriedWeight(race.FixedWeight, race.Class, horse.Rating, horse.Record.First, horse.Record.G1));
+
+    /// <summary>Puts up the hired jockey, or the owner's own when that is 0, and weighs the pair.</summary>
+    private static Runner Ridden(Runner runner, int hiredJockey, OwnJockey? own, ProgrammeRace race, int going)
     {
-        var hired = HiredJockey.Find(jockey);
-        return RaceForm.Strength(looks, race, going, _ => 0, hired?.Grade ?? 0, hired?.FitFor(looks.RunningMethod) ?? 0);
+        var looks = runner.Horse;
+        runner.Jockey = hiredJockey;
+        if (hiredJockey == 0 && own is not null)
+        {
+            (runner.OwnJockeyId, runner.OwnJockeyName, runner.OwnJockeyLevel) = (own.Id, own.Name, own.Level);
+            var fit = own.Methods.Contains(looks.RunningMethod) ? HiredJockey.Specialist : 0;
+            runner.Strength = RaceForm.Strength(looks, race, going, own.BonusTo, OwnJockeyRules.Stars(own.Level), fit);
+            return runner;
+        }
+
+        var hired = HiredJockey.Find(hiredJockey);
+        runner.Strength = RaceForm.Strength(looks, race, going, _ => 0, hired?.Grade ?? 0, hired?.FitFor(looks.RunningMethod) ?? 0);
+        return runner;
     }
 }

@@ -33,7 +33,7 @@ public static class RaceForm
     public static int[] BetPoints(IReadOnlyList<double> strengths)
     {
         var strongest = strengths.Max();
-        return [.. strengths.Select(strength => (int)Math.Clamp(Math.Round(MostBetPoints * Chance(strength - strongest)), 1, MostBetPoints))];
+        return [.. strengths.Select(strength => Points(strength - strongest))];
     }
 
     /// <summary>Places drawn one by one from the runners left, each as likely as its chance: 1 for the first, and so on.</summary>
@@ -45,12 +45,16 @@ public static class RaceForm
         for (var place = 1; left.Count > 0; place++)
         {
             var strongest = left.Max(index => strengths[index]);
-            var pick = place == 1 && winner >= 0 ? winner : left[dice.Weighted([.. left.Select(index => Chance(strengths[index] - strongest))])];
+            var chances = left.Select(index => Chance(strengths[index] - strongest)).ToArray();
+            var pick = place == 1 && winner >= 0 ? winner : left[dice.Weighted(chances)];
             places[pick] = place;
             left.Remove(pick);
         }
         return places;
     }
+
+    private static int Points(double behindStrongest) =>
+        (int)Math.Clamp(Math.Round(MostBetPoints * Chance(behindStrongest)), 1, MostBetPoints);
 
     /// <summary>Metres outside the horse's range; 1200 m suits every horse that is short enough for it.</summary>
     private static int DistanceGap(int distance, RunnerLooks horse) =>

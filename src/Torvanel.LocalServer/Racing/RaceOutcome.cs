@@ -23,7 +23,8 @@ internal static class RaceOutcome
 
     /// <summary>Counts the race for the horse and its owner, and pays the prize less the hired jockey's share.</summary>
     /// <returns>The prize and the jockey's share of it.</returns>
-    public static (long Prize, long JockeyShare) Apply(Horse horse, RaceId race, ProgrammeRace details, int place, int hiredJockey, bool regional)
+    public static (long Prize, long JockeyShare) Apply(
+        Horse horse, RaceId race, ProgrammeRace details, int place, int hiredJockey, bool regional)
     {
         var owner = horse.Owner;
         long prize = RaceRules.Prize(details, place);

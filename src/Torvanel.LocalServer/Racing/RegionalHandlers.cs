@@ -49,7 +49,7 @@ internal static class RegionalHandlers
         var field = FieldMaker.Number(
             [
                 FieldMaker.PlayersRunner(horse, hired, race, GoodGoing),
-                .. Enumerable.Range(1, race.MaxRunners - 1).Select(_ => FieldMaker.ComputerRunner(dice, race, GoodGoing)),
+                .. Enumerable.Range(1, race.MaxRunners - 1).Select(_ => FieldMaker.ComputerRunner(dice, race, GoodGoing, HiredOnly)),
             ],
             dice);
         var players = field.FindIndex(runner => runner.HorseId == horse.Id);
@@ -65,9 +65,10 @@ internal static class RegionalHandlers
             account.Cups.First, account.Cups.WinFields(), place, prize, 0, share, 0, // 7 to 16
             horse.Age, horse.Rating, horse.Weight, Values(Ability.Gate, Ability.Temper, Ability.Corner), horse.Readiness, // 17 to 23
             horse.MaxSpeed, horse.MinSpeed, horse.TopSpeedCode, Values(Ability.Turf, Ability.Dirt, Ability.Wet), // 24 to 29
-            Values(Ability.Speed, Ability.Stamina, Ability.Willpower, Ability.Clockwise, Ability.CounterClockwise, Ability.Uphill), // 30 to 35
-            horse.Condition, RaceHandlers.ShownFlags(horse, Ability.Gate, Ability.Temper, Ability.Corner, Ability.Turf, Ability.Dirt), // 36 to 41
-            RaceHandlers.ShownFlags(horse, Ability.Wet, Ability.Willpower, Ability.Clockwise, Ability.CounterClockwise, Ability.Uphill), // 42 to 46
+            Values(Ability.Speed, Ability.Stamina, Ability.Willpower), // 30 to 32
+            Values(Ability.Clockwise, Ability.CounterClockwise, Ability.Uphill), // 33 to 35
+            horse.Condition, Shown(Ability.Gate, Ability.Temper, Ability.Corner, Ability.Turf, Ability.Dirt), // 36 to 41
+            Shown(Ability.Wet, Ability.Willpower, Ability.Clockwise, Ability.CounterClockwise, Ability.Uphill), // 42 to 46
             horse.Fatigue, horse.RunningMethod, horse.RunningMethod, 0, 0, 0, 0, // 47 to 53
             horse.Record.Races, horse.Record.Fields(), horse.Cups.WinFields(), horse.RecentPlaces, horse.JockeysRidden, // 54 to 69
             ((int[])[9, 14, 34, 36]).Select(mission => account.Counter((Mission)mission)), // 70 to 73
@@ -75,7 +76,11 @@ internal static class RegionalHandlers
         ];
 
         IEnumerable<int> Values(params Ability[] abilities) => abilities.Select(ability => horse.Abilities[ability]);
+        IEnumerable<bool> Shown(params Ability[] abilities) => RaceHandlers.ShownFlags(horse, abilities);
     }
+
+    /// <summary>Owners' own jockeys ride season races only.</summary>
+    private static OwnJockey? HiredOnly(long owner) => null;
 
     private static int NumberOf(ProgrammeRace race) => Offers.IndexOf(race) + 1;
 }

@@ -1,6 +1,6 @@
 namespace Torvanel.LocalServer;
 
-/// <summary>A player's horse entered in a season race. It stays after the result, so that the card of the race can be shown again.</summary>
+/// <summary>A player's horse entered in a season race. It stays after the result, so that the race's card can be shown again.</summary>
 public sealed class SeasonEntry : Row
 {
     /// <summary>The race's <see cref="RaceId.Ordinal"/>.</summary>
@@ -80,7 +80,7 @@ public sealed class SeasonField : Row
             .Select(pair => FieldMaker.PlayersRunner(pair.horse!, pair.entry.Jockey, details, going))
             .ToList();
         var computers = Enumerable.Range(0, details.MaxRunners - entered.Count)
-            .Select(_ => FieldMaker.ComputerRunner(dice, details, going)).ToList();
+            .Select(_ => FieldMaker.ComputerRunner(dice, details, going, world.Find<OwnJockey>)).ToList();
 
         var field = new SeasonField
         {
@@ -98,7 +98,9 @@ public sealed class SeasonField : Row
         var entries = Entries(world, Race).ToDictionary(entry => entry.HorseId);
         Seed = FieldMaker.Decide(
             Runners, world.DiceFor("result", Id),
-            runner => entries.TryGetValue(runner.HorseId, out var entry) && entry.OrderedMethod != 0 ? entry.OrderedMethod : runner.Horse.RunningMethod);
+            runner => entries.TryGetValue(runner.HorseId, out var entry) && entry.OrderedMethod != 0
+                ? entry.OrderedMethod
+                : runner.Horse.RunningMethod);
 
         var finish = Finish();
         var odds = Odds();

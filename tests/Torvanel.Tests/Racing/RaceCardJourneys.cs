@@ -47,7 +47,8 @@ public class RaceCardJourneys
         player.Dismiss("RacingResult_ReturnHorse");
         Assert.Equal(StablePage.RaceResult, MainScrF.gMainScreen);
         var place = MainScrF.gResult_RunNo;
-        Assert.Equal(RaceRules.Prize(Programme.Race(RaceF.CheckGroupFromRacCount(race.Count), race.No), place), MainScrF.gResult_WinCredits);
+        var details = Programme.Race(RaceF.CheckGroupFromRacCount(race.Count), race.No);
+        Assert.Equal(RaceRules.Prize(details, place), MainScrF.gResult_WinCredits);
         Assert.True(PubF.gCredits >= coins - Prices.ChangeRMCredits);
         Assert.Equal(0, PubF.gHORRegisterRaceCount[Champion]);
     });

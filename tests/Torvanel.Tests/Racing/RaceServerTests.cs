@@ -54,7 +54,8 @@ public class RaceServerTests
         var place = (int)start.Long(at + 1);
         Assert.Equal("3", start[at + 13]);
         var replay = Card(player, race).Single(record => record.Long(0) == runner);
-        int[] cardFields = [10, 11, 12, 13, 14, 15, 42, 43, 44, 45, 46, 48, 50, 80], startFields = [1, 2, 9, 10, 11, 12, 3, 4, 5, 6, 7, 8, 13, 14];
+        int[] cardFields = [10, 11, 12, 13, 14, 15, 42, 43, 44, 45, 46, 48, 50, 80];
+        int[] startFields = [1, 2, 9, 10, 11, 12, 3, 4, 5, 6, 7, 8, 13, 14];
         Assert.Equal(startFields.Select(field => start.Fields[at + field]), cardFields.Select(field => replay.Fields[field]));
 
         Assert.Equal("E1", player.Send("R04", horseId, race.Count, race.No).Outcome);
@@ -102,13 +103,17 @@ public class RaceServerTests
                     horse.Rating = EntryRules.InternationalRating;
                     horse.OnceOnlyRaces = string.Concat(Programme.All.Where(suits).Select(race => $"~{race.No}")) + "~";
                     break;
-                case "declining": horse.Age = HorseGrowth.StartAge + GameCalendar.WeeksPerMonth * (horse.GrowthMonths + horse.PrimeMonths + 1); break;
+                case "declining":
+                    horse.Age = HorseGrowth.StartAge + GameCalendar.WeeksPerMonth * (horse.GrowthMonths + horse.PrimeMonths + 1);
+                    break;
                 case "ten years old": horse.Age = 10 * GameCalendar.WeeksPerYear; break;
                 case "raced this month": horse.EnteredThisMonth = true; break;
                 case "rated too low for GI": suits = race => race.Class == RaceClass.G1 && !race.International; break;
                 case "no stamina": account[Goods.Stamina] = 0; break;
                 case "no coins": account[Goods.Coins] = 0; break;
-                case "no ticket": (hired, account[Goods.JockeyInvitation]) = (HiredJockey.All.First(jockey => jockey.NeedsTicket).Id, 0); break;
+                case "no ticket":
+                    (hired, account[Goods.JockeyInvitation]) = (HiredJockey.All.First(jockey => jockey.NeedsTicket).Id, 0);
+                    break;
                 case "own jockey tired":
                     (hired, own) = (0, account.Jockey!.Id);
                     while (account.Jockey.TryEngage()) { }
@@ -117,7 +122,8 @@ public class RaceServerTests
             var race = Enumerable.Range(3, Programme.RacesPerSeason - 3).Select(ahead => account.World.CurrentRace + ahead)
                 .First(race => suits(Schedule.Clock.RaceOf(race)));
             var conditions = Schedule.Clock.RaceOf(race).Conditions;
-            if (why == "once only") horse.Age = GameCalendar.WeeksPerYear * (conditions.Contains("A4") ? 4 : conditions.Contains("A3") ? 3 : 2);
+            var years = conditions.Contains("A4") ? 4 : conditions.Contains("A3") ? 3 : 2;
+            if (why == "once only") horse.Age = GameCalendar.WeeksPerYear * years;
             return (horse.Id, race, hired, own);
         });
 
@@ -177,7 +183,10 @@ public class RaceServerTests
     {
         var entrant = new Entrant(horse.Years, horse.SexCode, horse.Rating, horse.Record.First, horse.Record.G1);
         var race = from;
-        while (EntryRules.Refusal(Schedule.Clock.RaceOf(race), entrant) is not null || Schedule.Clock.RaceOf(race).OnceInLifetime) race = race.Next;
+        while (EntryRules.Refusal(Schedule.Clock.RaceOf(race), entrant) is not null || Schedule.Clock.RaceOf(race).OnceInLifetime)
+        {
+            race = race.Next;
+        }
         return race;
     }
 

@@ -123,7 +123,7 @@ public static class RaceCardTour
     private static void CloseBox(Player player) =>
         player.Tap(player.InView.Last(seen => seen.What.EndsWith("_exit", StringComparison.Ordinal)).What);
 
-    /// <summary>Enters the champion as the race list would, whatever the race's conditions, so that the card has the player's horse.</summary>
+    /// <summary>Enters the champion whatever the race's conditions, so that the card has the player's horse.</summary>
     private static void EnterChampion(Player player, RaceId race)
     {
         var (horseId, ownerId) = (PubF.gHORID[Champion], PubF.gUserID);
@@ -133,7 +133,8 @@ public static class RaceCardTour
             (horse.Entry, horse.EnteredJockey) = (race, 1);
             world.Add(new SeasonEntry { Race = race.Ordinal, OwnerId = ownerId, HorseId = horseId, Jockey = 1 });
         });
-        (PubF.gHORRegisterRaceCount[Champion], PubF.gHORRegisterRaceNo[Champion], PubF.gHORRegisterJOC_ID[Champion]) = (race.Count, race.No, 1);
+        (PubF.gHORRegisterRaceCount[Champion], PubF.gHORRegisterRaceNo[Champion]) = (race.Count, race.No);
+        PubF.gHORRegisterJOC_ID[Champion] = 1;
     }
 
     private static DateTime Now() => PubF.getCurDateTime(Clock.Now);
