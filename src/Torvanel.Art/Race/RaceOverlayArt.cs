@@ -19,19 +19,20 @@ public sealed class RaceOverlayArt : IArtSet
 
     public void Register(ArtCatalog catalog)
     {
-        catalog.Picture("MM_BG", 1280, 100, canvas => MiniMap(canvas, leftToRight: true));
-        catalog.Picture("MM_BG_R", 1280, 100, canvas => MiniMap(canvas, leftToRight: false));
+        catalog.Picture("MM_BG", 1280, 100, canvas => MiniMap(canvas, leftToRight: false));
+        catalog.Picture("MM_BG_R", 1280, 100, canvas => MiniMap(canvas, leftToRight: true));
         catalog.Picture("MM_Line", 2, 80, DistanceLine);
 
-        // The game cycles frames 1 to 8; the higher numbers repeat them so that any frame it asks for exists.
+        // Runners move left on the mini map, so their flames trail to the right, and the other way round on courses run the other
+        // way. The game cycles frames 1 to 8; the higher numbers repeat them so that any frame it asks for exists.
         foreach (var (level, letter) in "ABC".Index())
         {
             for (var frame = 1; frame <= 20; frame++)
             {
                 var phase = (float)((frame - 1) % FlameFrames) / FlameFrames;
                 var name = $"MM_OnFire{letter}0{frame}";
-                catalog.Picture(name, 256, 64, canvas => Flame(canvas, level, phase));
-                catalog.Picture(name + "_R", 256, 64, canvas => canvas.Mirrored(BallX, () => Flame(canvas, level, phase)));
+                catalog.Picture(name, 256, 64, canvas => canvas.Mirrored(BallX, () => Flame(canvas, level, phase)));
+                catalog.Picture(name + "_R", 256, 64, canvas => Flame(canvas, level, phase));
             }
         }
 
@@ -88,7 +89,7 @@ public sealed class RaceOverlayArt : IArtSet
         canvas.Fill(Rect(0.25f, 0, 1.5f, 80), Ink.Down(White.Faded(0), White.Faded(0.5f), White.Faded(0.5f), White.Faded(0)));
 
     /// <summary>
-    /// Tongues of flame streaming left from the ball's place. Each tongue waves at its own whole number of cycles per loop, so
+    /// Tongues of flame streaming left from the ball's place, as they do on courses run left to right. Each tongue waves at its own whole number of cycles per loop, so
     /// the eight frames flicker and the eighth leads back into the first.
     /// </summary>
     private static void Flame(SKCanvas canvas, int level, float phase)
