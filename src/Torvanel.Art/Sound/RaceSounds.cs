@@ -50,40 +50,42 @@ public sealed class RaceSounds : IArtSet
 
     /// <summary>
     /// A dozen runners, each in the four-beat gallop: trailing hind, leading hind, trailing fore, leading fore, then the flight.
-    /// Every stride is a whole fraction of the clip, so each runner comes round to its own first beat as the loop ends.
+    /// The field strides at one pace, ten strides to the clip, so every runner comes round to its own first beat as the loop
+    /// ends; the runners fall into three loose bunches, which is what lets the gallop's rhythm be heard through the rumble.
     /// </summary>
     private static void Hooves(float[] clip)
     {
-        const float Seconds = 4;
+        const float Seconds = 4, Strides = 10, Stride = Seconds / Strides;
         var random = new Random(11);
         float[] beats = [0, 0.062f, 0.15f, 0.205f];
+        float[] bunches = [0, 0.13f, 0.27f];
         for (var runner = 0; runner < 12; runner++)
         {
-            var strides = 9 + runner % 3;
-            var stride = Seconds / strides;
-            var start = random.NextSingle() * stride;
+            var start = bunches[runner % 3] + 0.035f * random.NextSingle();
             var weight = 0.55f + 0.45f * random.NextSingle();
-            for (var step = 0; step < strides; step++)
+            for (var step = 0; step < Strides; step++)
             {
                 foreach (var (foot, offset) in beats.Index())
                 {
-                    var at = start + step * stride + offset * stride / 0.42f + 0.004f * (random.NextSingle() - 0.5f);
+                    var at = start + step * Stride + offset * Stride / 0.42f + 0.006f * (random.NextSingle() - 0.5f);
                     var hind = foot < 2;
-                    clip.Mix(Hoof(hind ? 74 : 92, runner * 8 + foot + step * 100), at % Seconds, 0.25f, weight * (hind ? 1 : 0.85f), wrap: true);
+                    var sound = Hoof(hind ? 105 : 125, runner * 8 + foot + step * 100);
+                    clip.Mix(sound, at % Seconds, 0.25f, weight * (hind ? 1 : 0.85f) * (foot == 3 ? 1.15f : 1), wrap: true);
                 }
             }
         }
 
         // The ground itself: a low rumble under the beats.
-        MixLooped(clip, Noise(5).LowPass(140).LowPass(140), 0.5f, 2.2f);
+        MixLooped(clip, Noise(5).LowPass(140).LowPass(140), 0.5f, 1.1f);
     }
 
     /// <summary>A hoof on turf: a dull thump with a brush of torn grass and earth.</summary>
     private static Signal Hoof(float hertz, int seed)
     {
-        var thump = Tone(Curve((0, hertz * 1.6f), (0.03f, hertz))).Times(Decay(0.002f, 0.03f));
-        var earth = Noise(seed).BandPass(700, 0.8f).Times(Decay(0.001f, 0.018f));
-        return time => thump(time) + 0.45f * earth(time);
+        var thump = Tone(Curve((0, hertz * 1.8f), (0.025f, hertz))).Times(Decay(0.002f, 0.035f));
+        var earth = Noise(seed).BandPass(650, 0.9f).Times(Decay(0.001f, 0.02f));
+        var turf = Noise(seed + 5000).BandPass(2200, 0.7f).Times(Decay(0.0005f, 0.008f));
+        return time => thump(time) + 0.7f * earth(time) + 0.25f * turf(time);
     }
 
     /// <summary>A short bright call of two trumpets in thirds, over a snare roll, ending on a held chord.</summary>
@@ -157,14 +159,18 @@ public sealed class RaceSounds : IArtSet
         {
             var at = 0.01f + stall * 0.0045f + 0.004f * random.NextSingle();
             var pitch = 410 + 60 * random.NextSingle();
-            clip.Mix(Struck(pitch, 0.12f, (1, 1), (1.47f, 0.7f), (2.09f, 0.55f), (2.76f, 0.4f), (3.9f, 0.25f), (5.4f, 0.15f)), at, 1, 0.16f);
+            var door = Struck(pitch, 0.22f, (1, 1), (1.47f, 0.7f), (2.09f, 0.55f), (2.76f, 0.4f), (3.9f, 0.25f), (5.4f, 0.15f));
+            clip.Mix(door, at, 1, 0.16f);
+
+            // Each door swings back against its stop a moment later, with a smaller clang.
+            clip.Mix(door, at + 0.09f + 0.05f * random.NextSingle(), 0.8f, 0.07f);
             clip.Mix(Noise(20 + stall).BandPass(2600, 0.9f).Times(Decay(0.0005f, 0.012f)), at, 0.1f, 0.35f);
             clip.Mix(Tone(Curve((0, 140), (0.05f, 70))).Times(Decay(0.001f, 0.04f)), at, 0.2f, 0.25f);
         }
 
         // The bell rings as the doors open: a hammer on a gong, many strokes a second, then it stops and rings away.
         var bell = Struck(1180, 0.35f, (1, 1), (2.02f, 0.35f), (2.9f, 0.22f), (4.1f, 0.1f));
-        for (var stroke = 0; stroke < 26; stroke++) clip.Mix(bell, 0.02f + stroke * 0.048f, 0.6f, 0.22f);
+        for (var stroke = 0; stroke < 26; stroke++) clip.Mix(bell, 0.02f + stroke * 0.048f, 0.6f, 0.4f * (stroke < 3 ? 0.6f + 0.15f * stroke : 1));
     }
 
     private static void Ding(float[] clip)
@@ -203,7 +209,7 @@ public sealed class RaceSounds : IArtSet
             var length = 0.35f + 0.6f * random.NextSingle();
             var pitch = 180 + 260 * random.NextSingle();
             var (first, second) = vowels[random.Next(vowels.Length)];
-            clip.Mix(Shout(pitch, length, first, second), at, length + 0.05f, 0.1f + 0.08f * random.NextSingle(), wrap: true);
+            clip.Mix(Shout(pitch, length, first, second), at, length + 0.05f, 0.5f + 0.4f * random.NextSingle(), wrap: true);
         }
     }
 
