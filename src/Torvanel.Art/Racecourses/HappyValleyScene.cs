@@ -51,7 +51,7 @@ internal static class HappyValleyScene
             Color = Color.FromHex(0x8A9A8A)
         };
         var near = new SlottedBatch(leaves);
-        kit.Trees(near[0], kit.Scatter(80, 200, 420, 40, 44), 12, 0.4f, 44);
+        kit.Trees(near[0], kit.Scatter(80, 200, 420, 58, 44), 12, 0.4f, 44);
         near.AttachTo(scene.Add("HVBGTree_03"), hideBelow: 0.0015f);
         var infield = new SlottedBatch(leaves);
         kit.Trees(infield[0], kit.Infield(20, 66, 45), 9, 0.3f, 45);
