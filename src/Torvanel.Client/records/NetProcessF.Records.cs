@@ -149,4 +149,12 @@ public static partial class NetProcessF
     public static void RecordCurBet() => SendRecordList("D25");
 
     public static void Result_RecordCurBet(string lData) => ReadRecordList("D25", lData);
+
+    public static void RecordFullWin() => SendRecordList("D07");
+
+    public static void Result_RecordFullWin(string lData) => ReadRecordList("D07", lData);
+
+    public static void RecordRaceSeries() => SendRecordList("D08");
+
+    public static void Result_RecordRaceSeries(string lData) => ReadRecordList("D08", lData);
 }

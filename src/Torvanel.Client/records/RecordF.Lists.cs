@@ -268,9 +268,24 @@ public static class RecordLists
         },
     ];
 
+    private static readonly RecordList[] CompletedLists =
+    [
+        new("D07", "UserFullWin", RecordCategory.Trainer, "DateTime$ UserID FBID$ UserName@ RacGroup")
+        {
+            Keep = KeepRule.SeasonHeld, Shows = (list, row) => list.Long("RacGroup")[row] == RecordF.gFullWinGroup,
+            Title = () => TxtF.Record_User_FullWinRecord + (RecordF.gFullWinGroup == 1 ? " A" : " B"),
+            Pages = ["UserName @User 300, pic - 60, DateTime =Record_FinishDate 600"],
+        },
+        new("D08", "HorseRaceSeries", RecordCategory.Horse, "UserID FBID$ UserName@ HorseName@ DateTime$")
+        {
+            Keep = KeepRule.SeasonHeld, Grouped = () => RecordF.gRecordRaceSeries_No, Request = _ => [RecordF.gRecordRaceSeries_No],
+            Title = () => "", Pages = ["HorseName @Horse 320, UserName @User 320, pic - 60, DateTime =Record_FinishDate 280"],
+        },
+    ];
+
     private static RecordList[]? all;
 
-    public static RecordList[] All => all ??= [.. Championships, .. TopLists, .. CountLists, .. BetLists];
+    public static RecordList[] All => all ??= [.. Championships, .. TopLists, .. CountLists, .. BetLists, .. CompletedLists];
 
     private static string HorseChampTitle() => RecordF.gRaceEvents_Type[RaceEvent.HorseChamp] is >= 1 and <= 8 and var type
         ? $"{TxtF.Record_Horse_Champ} - {TxtF.HorseChamp_Desc[type]}"

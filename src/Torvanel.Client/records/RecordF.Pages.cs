@@ -80,11 +80,12 @@ public sealed partial class RecordF
         }
         PubF.Draw_New_Bar_Heading((int)BarStyle.Navy, 80, 130);
 
-        var rows = list.Table.Last;
+        var shown = list.Shows is null ? null : list.ShownRows();
+        var rows = shown?.Count ?? list.Table.Last;
         var paged = list.Shape == RecordShape.Paged && list.Start >= 1;
         var content = (rows + (paged ? 1 : 0)) * gColHeight;
         using var view = detailList.Begin(80, ListTop, 1030, ListHeight, contentHeight: content);
-        foreach (var (row, top) in detailList.Rows(rows, gColHeight)) Draw_Row(list, cells, row, top);
+        foreach (var (line, top) in detailList.Rows(rows, gColHeight)) Draw_Row(list, cells, shown?[line - 1] ?? line, line, top);
         if (paged)
         {
             var top = rows * gColHeight;
@@ -93,7 +94,7 @@ public sealed partial class RecordF
         }
     }
 
-    private void Draw_Row(RecordList list, Cell[] cells, int row, float top)
+    private void Draw_Row(RecordList list, Cell[] cells, int row, int line, float top)
     {
         var own = list.UserId(row) == PubF.gUserID;
         var gifts = -1f;
@@ -132,11 +133,12 @@ public sealed partial class RecordF
                     break;
             }
         }
-        PubF.Draw_New_Bar_Detail((int)BarStyle.Navy, row, own, 0, top);
+        PubF.Draw_New_Bar_Detail((int)BarStyle.Navy, line, own, 0, top);
         if (gifts >= 0 && list.Prizes is { } prizes && !IsRunning(list.Event)) Draw_Prizes(prizes(row), gifts, top);
         else if (gifts >= 0 && (list.SubPage != "UserChamp" || row > 1)) Draw_Detail_Gift((int)list.Rank(row), gifts, top);
         if (row == 1 && lCurPage == 1 && list.PreviousLeft > 0) ButPrevious.Draw(TexRD_btn_img_magnifier, list.PreviousLeft, top + 5);
-        if (row <= FriendRows && !own && list.UserId(row) > 0) ButAddFriend[row].Draw(PubF.TexPT_icon_friend, 335, top + 16);
+        var friendLeft = cells[0].Source is "UserName" or "HorseName" ? 255 : 335;
+        if (line <= FriendRows && !own && list.UserId(row) > 0) ButAddFriend[row].Draw(PubF.TexPT_icon_friend, friendLeft, top + 16);
     }
 
     /// <summary>The season's prizes of a rank, in the first two reward columns.</summary>

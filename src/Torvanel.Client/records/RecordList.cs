@@ -94,6 +94,9 @@ public sealed class RecordList
     /// <summary>The reply starts with the jackpots of the first places, which go to the rows' Jackpot column.</summary>
     public bool Jackpots { get; init; }
 
+    /// <summary>The rows that the page shows, when it shows only some.</summary>
+    public Func<RecordList, int, bool>? Shows { get; init; }
+
     /// <summary>Runs for each row as it arrives.</summary>
     public Action<RecordList, int>? OnRow { get; init; }
 
@@ -103,9 +106,12 @@ public sealed class RecordList
     /// <summary>A new sign-in keeps the stamp: the rows are the same for every player.</summary>
     public bool KeptOnReset { get; init; }
 
-    private readonly long[] groupNo = new long[5];
-    private readonly string[] groupTime = PubF.Texts(5);
-    private readonly string[][] kept = new string[5][];
+    // Room for race groups 1 to 4 and for series 1 to 10.
+    private const int Groups = 11;
+
+    private readonly long[] groupNo = new long[Groups];
+    private readonly string[] groupTime = PubF.Texts(Groups);
+    private readonly string[][] kept = new string[Groups][];
 
     /// <summary>The cursor of a paged list: 1 from the top, above 1 the next page, 0 when complete.</summary>
     public int Start { get; set; }
@@ -135,6 +141,9 @@ public sealed class RecordList
 
     /// <summary>The rank of a row, or its place in the list where the rows carry none.</summary>
     public long Rank(int row) => Has("Count") ? Long("Count")[row] : row;
+
+    /// <summary>The rows that the page shows, in order.</summary>
+    public List<int> ShownRows() => [.. Table.Rows.Where(row => Shows?.Invoke(this, row) ?? true)];
 
     public long UserId(int row) => Has("UserID") ? Long("UserID")[row] : 0;
 

@@ -20,7 +20,7 @@ public static class RecordTour
         {
             (RecordF.gAutoLoad, RecordF.gRecordSubType) = (true, list.SubPage);
             player.Open("Record");
-            player.Sees(list.Title());
+            player.Sees(list.SubPage == "HorseRaceSeries" ? TxtF.Series_Group[1] : list.Title());
             player.Settle();
             for (var page = 1; page <= list.Pages.Length; page++)
             {
