@@ -78,7 +78,8 @@ public static class RecordLists
             Title = () => TxtF.Record_User_Champ + (RecordF.gRecordUserChamp_RacGroup == 1 ? " A" : " B"), Common = Trainer,
             Pages =
             [
-                "CurPoint =Record_CurPoint 110, Point* =Record_BestPoint 110, INT* @GIint 80, G1 @GI 80, G2 @GII 80, G3 @GIII 80", Places, "gifts",
+                "CurPoint =Record_CurPoint 110, Point* =Record_BestPoint 110, INT* @GIint 80, G1 @GI 80, G2 @GII 80, G3 @GIII 80",
+                    Places, "gifts",
             ],
         },
         new("D03H", "UserChampHistory", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ Point INT {Tally}")
@@ -160,7 +161,8 @@ public static class RecordLists
         new("D05", "UserTopTrainer", RecordCategory.Trainer, $"UserID FBID$ UserName@ INT {Tally} RacGroup")
         {
             Keep = KeepRule.SeasonHeld, PreviousLeft = 850, Title = () => TxtF.Record_User_TopTrainer,
-            Common = PastTrainer, Pages = ["INT* @GIint 100, G1 @GI 100, G2 @GII 100, G3 @GIII 100, blank - 100", Places.Replace("First @", "First* @")],
+            Common = PastTrainer, Pages = ["INT* @GIint 100, G1 @GI 100, G2 @GII 100, G3 @GIII 100, blank - 100",
+                Places.Replace("First @", "First* @")],
         },
         new("D06P", "UserTopTrainerPrev", RecordCategory.Trainer, $"UserID FBID$ UserName@ INT {Tally}")
         {
@@ -170,7 +172,8 @@ public static class RecordLists
         },
         new("D11", "HorseTopHorseCur", RecordCategory.Horse, $"UserID FBID$ UserName@ HorseName@ INT {Tally}")
         {
-            Keep = KeepRule.RaceNoHeld, Event = RaceEvent.TopHorse, GiftLeft = 380, Padding = () => RecordF.IsRunning(RaceEvent.TopHorse) ? 10 : 1,
+            Keep = KeepRule.RaceNoHeld, Event = RaceEvent.TopHorse, GiftLeft = 380,
+                Padding = () => RecordF.IsRunning(RaceEvent.TopHorse) ? 10 : 1,
             Prizes = rank => rank == 1 ? (RecordF.gTopHorseCredits, RecordF.gTopHorseCoin) : (0, 0),
             Title = () => RecordF.IsRunning(RaceEvent.TopHorse) ? TxtF.Record_Horse_TopofHorseChamp : TxtF.Record_Horse_TopofHorseCur,
             Common = "line - 80, HorseName @Horse 300", Pages = TopHorsePages,
@@ -211,16 +214,20 @@ public static class RecordLists
     [
         new("D01", "UserNoofG1", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ INT {Tally}")
         {
-            Shape = RecordShape.Paged, Keep = KeepRule.SeasonHeld, Title = () => TxtF.Record_User_NoofG1, Common = "line - 80, UserName @User 300, pic - 60",
-            Request = Cursor, OnRow = (list, row) => { if (list.UserId(row) == PubF.gUserID) PubF.gUserRecordRank = list.Long("Count")[row]; },
+            Shape = RecordShape.Paged, Keep = KeepRule.SeasonHeld, Title = () => TxtF.Record_User_NoofG1,
+                Common = "line - 80, UserName @User 300, pic - 60",
+            Request = Cursor,
+            OnRow = (list, row) => { if (list.UserId(row) == PubF.gUserID) PubF.gUserRecordRank = list.Long("Count")[row]; },
             Pages = ["INT* @GIint 120, G1* @GI 120, G2 @GII 120, G3 @GIII 120", Places],
         },
         new("D19", "GroupNoofG1", RecordCategory.Syndicate, $"Count GRPID GRPName@ UserID FBID$ UserName@ Member INT {Tally}")
         {
-            Shape = RecordShape.Paged, Keep = KeepRule.SeasonHeld, Title = () => TxtF.Record_Group_NoofG1, Common = "line - 80, GRPName @Group 300",
+            Shape = RecordShape.Paged, Keep = KeepRule.SeasonHeld, Title = () => TxtF.Record_Group_NoofG1,
+                Common = "line - 80, GRPName @Group 300",
             Request = Cursor,
             OnRow = (list, row) => { if (list.UserId(row) == PubF.gUserID) UserGroupF.gGroupInfo_WorldRank = list.Long("Count")[row]; },
-            Pages = ["UserName @User 300, pic - 60, Member =Group_Member 120", "INT* @GIint 120, G1* @GI 120, G2 @GII 120, G3 @GIII 120", WidePlaces],
+            Pages = ["UserName @User 300, pic - 60, Member =Group_Member 120",
+                "INT* @GIint 120, G1* @GI 120, G2 @GII 120, G3 @GIII 120", WidePlaces],
         },
         new("D20", "UserNoofTopTrainer", RecordCategory.Trainer, "UserID FBID$ UserName@ NoofTop")
         {

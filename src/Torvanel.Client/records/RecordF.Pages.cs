@@ -30,7 +30,8 @@ public sealed partial class RecordF
         {
             var parts = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             var source = parts[0].TrimEnd('*');
-            return new Cell(source, parts[0].EndsWith('*'), parts.Length > 1 ? parts[1] : "-", parts.Length > 2 ? int.Parse(parts[2], System.Globalization.CultureInfo.InvariantCulture) : 0);
+            return new Cell(source, parts[0].EndsWith('*'), parts.Length > 1 ? parts[1] : "-",
+                parts.Length > 2 ? int.Parse(parts[2], System.Globalization.CultureInfo.InvariantCulture) : 0);
         })];
         return ParsedPages[page] = cells;
     }

@@ -98,7 +98,8 @@ public sealed partial class RecordF : ScreenBase
         if (lMaxPage > 1)
         {
             ButPage.Draw(PubF.TexPT_btn_Detail, PubF.gLButton2);
-            PubF.DrawNumber($"{lCurPage}/{lMaxPage}", PubF.gLButton2.X, PubF.gLButton2.Y + 50, PubF.gLButton2.Width, 24, Align.Centre, Color.White);
+            PubF.DrawNumber($"{lCurPage}/{lMaxPage}", PubF.gLButton2.X, PubF.gLButton2.Y + 50, PubF.gLButton2.Width, 24,
+                Align.Centre, Color.White);
         }
         if (Open is not { } list) return;
         if (RecordLinks.History(list.SubPage) is not null) ButHistory.Draw(TexRD_btn_history, PubF.gLButton3);

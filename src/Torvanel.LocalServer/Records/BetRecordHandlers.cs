@@ -36,7 +36,8 @@ internal static class BetRecordHandlers
             .GroupBy(book => book.AccountId)
             .Select(books => (Owner: world.Get<Account>(books.Key), Points: books.Sum(book => book.Won / 100)))
             .OrderByDescending(bettor => bettor.Points).ThenBy(bettor => bettor.Owner.Id).Take(ShownRows).ToList();
-        return [Jackpots.Length, Jackpots, Reply.Counted(bettors, bettor => [bettor.Owner.Id, bettor.Owner.SocialId, bettor.Owner.Name, bettor.Points])];
+        return [Jackpots.Length, Jackpots, Reply.Counted(bettors, bettor => [bettor.Owner.Id, bettor.Owner.SocialId,
+            bettor.Owner.Name, bettor.Points])];
     }
 
     private static List<Contender> Current(World world, int no)

@@ -67,9 +67,17 @@ internal static class CompetitionHistory
         if (winner is null) return;
         world.Add(new CompetitionWinner
         {
-            Competition = competition.No, Period = period, RaceGroup = raceGroup, EntrantId = winner.Id, OwnerId = winner.OwnerId,
-            Name = winner.Name, Tally = winner.Tally, Points = competition.ContenderKind == ContenderKind.Bettor ? winner.Won : winner.Points,
-            Staked = winner.Bets, WinningBets = winner.WinningBets, Closed = winner.When == default ? competition.Ends(period) : winner.When,
+            Competition = competition.No,
+            Period = period,
+            RaceGroup = raceGroup,
+            EntrantId = winner.Id,
+            OwnerId = winner.OwnerId,
+            Name = winner.Name,
+            Tally = winner.Tally,
+            Points = competition.ContenderKind == ContenderKind.Bettor ? winner.Won : winner.Points,
+            Staked = winner.Bets,
+            WinningBets = winner.WinningBets,
+            Closed = winner.When == default ? competition.Ends(period) : winner.When,
         });
         foreach (var (standing, rank) in standings.Take(PaidRanks).Select((standing, index) => (standing, index + 1)))
         {
@@ -86,7 +94,8 @@ internal static class CompetitionHistory
         owner.SendGift(Goods.Diamonds, reward.Diamonds, competition, PrizeTitle);
         Goods[] foods = [Goods.Lingzhi, Goods.AppleVinegar, Goods.Vitamins];
         Goods[] items = [Goods.Calcium, Goods.Electrolytes, Goods.AminoAcid, Goods.TeaserFruit];
-        foreach (var (goods, amount) in foods.Zip(reward.Foods).Concat(items.Zip(reward.Items))) owner.SendGift(goods, amount, competition, PrizeTitle);
+        foreach (var (goods, amount) in foods.Zip(reward.Foods).Concat(items.Zip(reward.Items))) owner.SendGift(goods, amount,
+            competition, PrizeTitle);
         owner.SendGift(Goods.JockeyInvitation, reward.JockeyInvitations, competition, PrizeTitle);
     }
 
@@ -97,7 +106,8 @@ internal static class CompetitionHistory
         var dice = world.DiceFor("competition winner", competition.No, period, raceGroup);
         var owner = world.Get<Account>(Cast.Ids[dice.Between(0, Cast.Ids.Count - 1)]);
         var name = owner.Name;
-        if (competition.ContenderKind == ContenderKind.Horse && world.All<Horse>(horse => horse.OwnerId == owner.Id).FirstOrDefault() is { } horse)
+        if (competition.ContenderKind == ContenderKind.Horse
+            && world.All<Horse>(horse => horse.OwnerId == owner.Id).FirstOrDefault() is { } horse)
         {
             name = horse.Name;
         }

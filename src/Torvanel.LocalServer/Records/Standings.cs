@@ -55,7 +55,8 @@ internal static class Standings
                 if (id == 0) continue;
                 if (!entrants.TryGetValue(id, out var standing))
                 {
-                    standing = entrants[id] = new Contender { Id = id, OwnerId = runner.OwnerId, Name = name ?? world.Get<Account>(id).Name };
+                    standing = entrants[id] = new Contender { Id = id, OwnerId = runner.OwnerId,
+                        Name = name ?? world.Get<Account>(id).Name };
                 }
                 standing.Tally.Count(runner.Place, details.Class, details.International);
                 var points = competition.ContenderKind == ContenderKind.Horse
@@ -114,7 +115,9 @@ internal static class Standings
             {
                 standing = bettors[book.AccountId] = new Contender
                 {
-                    Id = book.AccountId, OwnerId = book.AccountId, Name = world.Get<Account>(book.AccountId).Name,
+                    Id = book.AccountId,
+                    OwnerId = book.AccountId,
+                    Name = world.Get<Account>(book.AccountId).Name,
                 };
             }
             if (book.Won > 0) standing.WinningBets++;

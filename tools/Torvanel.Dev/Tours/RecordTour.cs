@@ -7,7 +7,8 @@ public static class RecordTour
     {
         player.SignIn();
         player.Open("Record");
-        foreach (var category in new[] { RecordCategory.Trainer, RecordCategory.Horse, RecordCategory.Syndicate, RecordCategory.Bet, RecordCategory.Jockey })
+        foreach (var category in new[] { RecordCategory.Trainer, RecordCategory.Horse, RecordCategory.Syndicate,
+            RecordCategory.Bet, RecordCategory.Jockey })
         {
             RecordF.gRecordType = category;
             player.Frames(2);
