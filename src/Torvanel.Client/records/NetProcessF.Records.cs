@@ -157,4 +157,12 @@ public static partial class NetProcessF
     public static void RecordRaceSeries() => SendRecordList("D08");
 
     public static void Result_RecordRaceSeries(string lData) => ReadRecordList("D08", lData);
+
+    public static void RecordAllRanking() =>
+        Send(AllRankingF.AllRanking_UserID, AllRankingF.AllRanking_HORID, AllRankingF.AllRanking_GRPID);
+
+    public static void Result_RecordAllRanking(string lData)
+    {
+        if (Accept(lData, out var reply)) AllRankingF.ReadRanks(reply);
+    }
 }

@@ -45,8 +45,13 @@ public sealed class RecordList
         foreach (var field in fields.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var name = field.TrimEnd('$', '@', '!');
-            columns[name] = field[^1] switch { '$' => Table.Text(), '@' => Table.UserText(), '!' => Table.Extra<long>(),
-                _ => Table.Long() };
+            columns[name] = field[^1] switch
+            {
+                '$' => Table.Text(),
+                '@' => Table.UserText(),
+                '!' => Table.Extra<long>(),
+                _ => Table.Long(),
+            };
         }
     }
 

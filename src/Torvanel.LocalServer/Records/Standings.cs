@@ -55,8 +55,12 @@ internal static class Standings
                 if (id == 0) continue;
                 if (!entrants.TryGetValue(id, out var standing))
                 {
-                    standing = entrants[id] = new Contender { Id = id, OwnerId = runner.OwnerId,
-                        Name = name ?? world.Get<Account>(id).Name };
+                    standing = entrants[id] = new Contender
+                    {
+                        Id = id,
+                        OwnerId = runner.OwnerId,
+                        Name = name ?? world.Get<Account>(id).Name,
+                    };
                 }
                 standing.Tally.Count(runner.Place, details.Class, details.International);
                 var points = competition.ContenderKind == ContenderKind.Horse

@@ -50,7 +50,10 @@ public class RecordServerTests
         var player = test.DemoPlayer();
         test.Server.Edit(world => world.Add(new BetBook
         {
-            AccountId = player.UserId, Race = world.CurrentRace.Previous.Ordinal, IsSettled = true, Won = 450,
+            AccountId = player.UserId,
+            Race = world.CurrentRace.Previous.Ordinal,
+            IsSettled = true,
+            Won = 450,
             Stakes = { [BetPool.Win] = [20, 10, 0] },
         }));
 
