@@ -48,7 +48,7 @@ internal static class Standings
             {
                 var (id, name) = competition.ContenderKind switch
                 {
-                    ContenderKind.Horse => (runner.HorseId, runner.Horse.Name),
+                    ContenderKind.Horse => (HorseKey(runner), runner.Horse.Name),
                     ContenderKind.Jockey => (runner.OwnJockeyId, runner.OwnJockeyName),
                     _ => (runner.OwnerId, (LocalName?)null),
                 };
@@ -91,6 +91,15 @@ internal static class Standings
             var race = RaceId.FromOrdinal(ordinal);
             if (world.Now >= Schedule.Clock.StartOf(race)) SeasonField.Of(world, race);
         }
+    }
+
+    /// <summary>A computer owner's runner is made for its race alone, so it is known by its owner and name.</summary>
+    private static long HorseKey(Runner runner)
+    {
+        if (runner.HorseId != 0) return runner.HorseId;
+        var hash = 14695981039346656037UL;
+        foreach (var character in $"{runner.OwnerId}/{runner.Horse.Name.English}") hash = (hash ^ character) * 1099511628211UL;
+        return -(long)(hash >> 1);
     }
 
     private static bool IsGraded(int raceClass) => raceClass is RaceClass.G1 or RaceClass.G2 or RaceClass.G3;
