@@ -98,6 +98,9 @@ public static class StableTour
         player.Shot("care-equipment-saddle");
         player.TapAt(250, 240);
         player.Wait(0.5);
+        player.Shot("care-equipment-reins");
+        player.TapAt(590, 225);
+        player.Wait(0.5);
         player.Shot("care-equipment-reins-colour");
 
         RecoverAPF.Start_RecoverAP();
