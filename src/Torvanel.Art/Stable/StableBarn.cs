@@ -256,8 +256,6 @@ internal static class StableBarn
         var middle = (west + east) / 2;
         floor.Color = Color.White;
         floor.Floor(new Vector3(middle, 0, (Front + AisleEdge) / 2), length, AisleEdge - Front);
-        plain.Color = Color.FromHex(0x5A4530);
-        plain.Floor(new Vector3(middle, -0.01f, (BackWall + AisleEdge) / 2), length, AisleEdge - BackWall);
 
         // A drain with an iron grate runs along the stall fronts.
         plain.Color = Color.FromHex(0x3A3634);

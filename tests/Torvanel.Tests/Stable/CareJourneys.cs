@@ -61,3 +61,70 @@ public class CareJourneys
         }
     });
 }
+
+public class CareRefusalJourneys
+{
+    private static (long Coins, long Diamonds, long Stamina) Holdings(Player player) => player.Server.Edit(world =>
+    {
+        var account = world.Find<Account>(PubF.gUserID)!;
+        return (account[Goods.Coins], account[Goods.Diamonds], account.Stamina);
+    });
+
+    [Fact]
+    public void TooFewCoinsNoStaminaAndATrainedHorseCostNothing()
+    {
+        using var saved = new SavedGame();
+        saved.Play(player =>
+        {
+            player.SignIn();
+            player.Server.Edit(world =>
+            {
+                var account = world.Find<Account>(PubF.gUserID)!;
+                (account[Goods.Coins], account[Goods.Stamina]) = (3, 0);
+            });
+        });
+
+        saved.Play(player =>
+        {
+            player.SignIn();
+            player.Reaches("MainScr");
+            player.Settle();
+            var before = Holdings(player);
+
+            player.Tap("MA_menu_btn_4");
+            player.Tap(TxtF.TrainingNew_Eat[(int)FoodKind.Carrot]);
+            player.Tap("PT_btn_credit_icon");
+            player.Dismiss("User_NoCredits");
+
+            player.Tap("MA_menu_btn_1");
+            player.Tap(TxtF.TrainingNew_Train[(int)TrainingKind.TurfGallop]);
+            player.Tap("PT_btn_energy_icon");
+            Assert.True(RecoverAPF.gShowRecoverAP);
+            player.Tap("box_1_exit");
+            Assert.False(RecoverAPF.gShowRecoverAP);
+            Assert.Equal(before, Holdings(player));
+            player.Server.Edit(world => world.Find<Account>(PubF.gUserID)![Goods.Stamina] = 60);
+        });
+
+        // One training a month: then the panel is dark and takes no taps.
+        saved.Play(player =>
+        {
+            player.SignIn();
+            player.Reaches("MainScr");
+            player.Settle();
+            player.Tap("MA_menu_btn_1");
+            player.Tap(TxtF.TrainingNew_Train[(int)TrainingKind.TurfGallop]);
+            player.Tap("PT_btn_energy_icon");
+            player.Until(() => PubF.gHORTrain1[MainScrF.gSelectHorseNo] == (int)TrainingKind.TurfGallop, "the training");
+            player.Sees(TxtF.TrainingNew_Hints, seconds: 30);
+            var before = Holdings(player);
+            player.Sees("PT_btn_energy_icon_dark");
+            player.DoesNotSee("PT_btn_energy_icon");
+            player.Tap(TxtF.TrainingNew_Train[(int)TrainingKind.DirtGallop]);
+            Assert.Equal(TrainingKind.TurfGallop, MainScrF.gTrainingNew_Train);
+            player.Tap("PT_btn_energy_icon_dark");
+            player.Settle();
+            Assert.Equal(before, Holdings(player));
+        });
+    }
+}
