@@ -45,7 +45,8 @@ public sealed partial class BuyHorseF : ScreenBase
 
     protected override int SoundChannels => 1;
 
-    protected override bool TakesBackKey => gBuyHorseScreen == AuctionPage.Auction && !gFullDisplay;
+    // The tutorial's draw has no way back, so the back key does nothing while it runs.
+    protected override bool TakesBackKey => gBuyHorseScreen == AuctionPage.Auction && !gFullDisplay && PubF.gNewUser < 1;
 
     public override void Leave() => Log.Debug("BuyHorseF.ClearPublicTexture");
 

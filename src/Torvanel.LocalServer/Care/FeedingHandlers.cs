@@ -13,7 +13,7 @@ internal static class FeedingHandlers
 
         horse.RefuseIfEntered(Reason.Entered);
         if (food == FoodKind.Lingzhi) GiveLingzhi(account, horse);
-        else Feed(account, horse, food);
+        else if (!IsTutorialRepeat(account, horse)) Feed(account, horse, food);
 
         return
         [
@@ -40,6 +40,10 @@ internal static class FeedingHandlers
         account.Pay(Goods.Lingzhi, 1, orRefuse: (int)Reason.NoLingzhi);
         (horse.PrimeMonths, horse.HasHadLingzhi) = (FeedingRules.PrimeAfterLingzhi(horse.PrimeMonths), true);
     }
+
+    // The tutorial asks for the feeding again when its reply was lost, and cannot go on past a refusal. Until the owner's
+    // first month has turned, a horse already fed is left as it is and the feeding is answered as done.
+    private static bool IsTutorialRepeat(Account account, Horse horse) => account.Week == 1 && horse.FedInWeek >= account.Week;
 
     private static void Feed(Account account, Horse horse, FoodKind food)
     {

@@ -1,0 +1,107 @@
+using static Torvanel.Client.StableStep;
+
+namespace Torvanel.Tests.Tutorial;
+
+public class TutorialJourneys
+{
+    // Every step at which the player has something to do, in the order of the road.
+    private static readonly int[] Road =
+    [
+        OpenDetail, OpenTraining, StableStep.TrainingTips, Train, OpenFeeding, FeedingTips, Feed, OtherHorse,
+        OpenTrainingAgain, TrainingTipsAgain, TrainAgain, OpenFeedingAgain, FeedingTipsAgain, FeedAgain, OpenHospital,
+        StableStep.OpenRaceEntry, ChooseRegional, EnterRegional, HireJockey, CardStep.StartRace, CardStep.WatchRace, CloseResult,
+        OpenEquipment, EquipmentTalk, StableStep.OpenRaceList, CardStep.OpenCard, CardStep.OpenBets, CardStep.BetsTalk,
+        CardStep.LeaveCard, NextMonth, None,
+    ];
+
+    [Theory]
+    [InlineData(1, 10, false)]
+    [InlineData(2, 0, false)]
+    [InlineData(3, 3, false)]
+    [InlineData(4, 15, false)]
+    [InlineData(5, 22, false)]
+    [InlineData(6, 7, true)]
+    [InlineData(7, 19, true)]
+    public void ANewPlayerIsLedFromTheTitleToTheNextMonthByTheLitButtons(int seed, int hour, bool escapeAtEveryStep)
+    {
+        using var saved = new SavedGame(seed, new DateTimeOffset(2026, 6, 17, hour, 0, 20, TimeSpan.Zero).AddMinutes(seed * 37));
+        saved.Play(player =>
+        {
+            player.Register();
+            player.Reaches("UserInfo");
+            var steps = player.FollowTutorial(escapeAtEveryStep ? _ => player.Back() : null);
+
+            Assert.Equal(Road, steps.Intersect(Road));
+            Assert.Equal(("MainScr", 2), (player.Scene, PubF.gHorse));
+            Assert.Equal(1, PubF.gHORFirst[1] + PubF.gHORFirst[2]);
+
+            // The events that waited for the end of the tutorial come first.
+            Assert.Equal(StablePage.Banners, MainScrF.gMainScreen);
+            player.TapAt(player.InView.Last(seen => seen.What.EndsWith("_exit", StringComparison.Ordinal)).Place.Centre);
+            player.Tap("MA_btn_cup");
+            player.Reaches("Record");
+            player.Dismiss("Hints_No6");
+            player.Tap("PT_backButton2");
+            player.Reaches("MainScr");
+        });
+    }
+
+    [Theory]
+    [InlineData(Tongue.Traditional)]
+    [InlineData(Tongue.Simplified)]
+    public void TheRoadIsTheSameInEveryLanguage(Tongue language) => Journey.Play(player =>
+    {
+        player.Register("新手");
+        player.Reaches("UserInfo");
+        Assert.Equal(Road, player.FollowTutorial().Intersect(Road));
+    }, language);
+
+    // A failed exchange whose retry is declined returns the tutorial to the step that sends it again.
+    [Theory]
+    [InlineData("H08", Feed, Feed)]
+    [InlineData("H08", FeedAgain, FeedAgain)]
+    [InlineData("W01", ChooseRegional, ChooseRegional)]
+    [InlineData("W02", HireJockey, StableStep.OpenRaceEntry)]
+    public void AFailedRequestOnTheRoadCanBeMadeAgain(string code, int at, int backTo) => Journey.Play(player =>
+    {
+        player.Register();
+        player.Reaches("UserInfo");
+        player.FollowTutorial(until: at);
+        for (var drop = 0; drop < 3; drop++) player.Server.DropNextReply(code);
+        var steps = player.FollowTutorial();
+
+        Assert.Contains(player.Log, line => line.StartsWith("lError=", StringComparison.Ordinal));
+        Assert.Equal(Road.SkipWhile(step => step != backTo), steps.SkipWhile(step => step != backTo).Intersect(Road));
+    });
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(OpenTraining)]
+    [InlineData(OtherHorse)]
+    [InlineData(StableStep.HospitalTalk)]
+    [InlineData(HireJockey)]
+    [InlineData(CardStep.WatchRace)]
+    [InlineData(CardStep.OpenBets)]
+    [InlineData(NextMonth)]
+    public void QuittingAnywhereOnTheRoadLeavesAnAccountThatPlaysOn(int quitAt)
+    {
+        using var saved = new SavedGame();
+        saved.Play(player =>
+        {
+            player.Register();
+            player.Reaches("UserInfo");
+            player.FollowTutorial(until: quitAt);
+        });
+
+        saved.Play(player =>
+        {
+            player.Tap("LC_start");
+            player.Until(() => PubF.gNewUser != 0 || player.Scene == "MainScr", "the login");
+            player.FollowTutorial();
+            player.Reaches("MainScr");
+            var week = PubF.gNoofWeek;
+            player.Tap(TxtF.User_NextMonth);
+            player.Until(() => PubF.gNoofWeek > week, "the next month");
+        });
+    }
+}
