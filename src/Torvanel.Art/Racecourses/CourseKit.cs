@@ -147,7 +147,6 @@ internal sealed class CourseKit
 
         var poles = new SlottedBatch(new Material { Color = Color.White }, new Material { Color = Color.FromHex(0xC8453B) });
         foreach (var course in Layout.Courses) DistancePoles(course, poles);
-        poles.AttachTo(group.Add(names.Poles), hideBelow: 0.01f);
 
         var lines = new SceneryBatch();
         var paint = lines[new Material { Color = Color.White, Lit = false, Decal = 2, Blend = Blend.Opaque }];
@@ -167,6 +166,7 @@ internal sealed class CourseKit
             WinningPost(poles, post, across);
         }
         lines.AttachTo(group.Add("FinishLine"));
+        poles.AttachTo(group.Add(names.Poles), hideBelow: 0.01f);
 
         var meadow = ground ?? new Material { Texture = CourseTextures.Meadow };
         var floor = new SlottedBatch(meadow);

@@ -8,11 +8,13 @@ internal static class Dressing
     /// <summary>Metres that anything tall keeps from every running line, so that no camera of the race ends up inside it.</summary>
     public const float TallClearance = 62;
 
-    /// <summary>The post of the main course, the way the runners go there, and the way out to the stands.</summary>
+    /// <summary>The post of the outer course, the way the runners go there, and the way out to the stands.</summary>
     public static (Vector3 Post, Vector3 Along, Vector3 Out) Home(this CourseKit kit)
     {
-        var post = kit.Post(kit.Main);
-        var outward = Vector3.Normalize(kit.Post(kit.Main, 100).Position - post.Position);
+        // The stands face the outer of the courses, where the two share a scene.
+        var outer = kit.Layout.Courses.MaxBy(course => Vector3.Distance(kit.Post(course).Position, kit.Middle))!;
+        var post = kit.Post(outer);
+        var outward = Vector3.Normalize(kit.Post(outer, 100).Position - post.Position);
         return (post.Position, post.Forward, outward);
     }
 

@@ -16,7 +16,7 @@ internal static class HappyValleyScene
                 Texture = CourseTextures.Meadow,
                 Color = Color.FromHex(0x7C8C84)
             });
-        kit.Grandstand(dress.Stand, Dress.StandSlots, 300, 3, 110, back: 68, tierDepth: 12);
+        kit.Grandstand(dress.Stand, Dress.StandSlots, 280, 3, 150, back: 74, tierDepth: 12);
 
         // The city: towers packed round the bowl, tallest on the side away from the stands, and the dark hills above them.
         kit.Skyline(dress.Towers, 90, 330, 620, 80, 220, 40, width: 30);
@@ -51,10 +51,10 @@ internal static class HappyValleyScene
             Color = Color.FromHex(0x8A9A8A)
         };
         var near = new SlottedBatch(leaves);
-        kit.Trees(near[0], kit.Scatter(80, 200, 420, 40, 44), 12, 0.4f, 44);
+        kit.Trees(near[0], kit.Scatter(80, 200, 420, 68, 44), 12, 0.4f, 44);
         near.AttachTo(scene.Add("HVBGTree_03"), hideBelow: 0.0015f);
         var infield = new SlottedBatch(leaves);
-        kit.Trees(infield[0], kit.Infield(20, 66, 45), 9, 0.3f, 45);
+        kit.Trees(infield[0], kit.Infield(20, 70, 45), 9, 0.3f, 45);
         infield.AttachTo(scene.Add("HVBGTreeB_01"), hideBelow: 0.0015f);
 
         Pitches(kit, scene);

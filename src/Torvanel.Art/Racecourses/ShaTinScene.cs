@@ -36,7 +36,7 @@ internal static class ShaTinScene
         Skyline(building);
         Boards(building, kit);
         Screens(building);
-        Trees(scene.Add("PlayGround_HK_SaiTin_Tree"), building);
+        Trees(scene.Add("PlayGround_HK_SaiTin_Tree"), building, kit);
     }
 
     private static Material Plain(uint colour, float gloss = 0) => new() { Color = Color.FromHex(colour), Gloss = gloss, Polish = 30 };
@@ -315,7 +315,7 @@ internal static class ShaTinScene
     }
 
     /// <summary>Trees in the infield gardens and round the lake, and belts of trees outside the course.</summary>
-    private static void Trees(Node group, Node building)
+    private static void Trees(Node group, Node building, CourseKit kit)
     {
         var leaves = new Material { Texture = CourseTextures.Tree, Blend = Blend.Cutout, TwoSided = true, Repeats = false };
         var first = new SlottedBatch(leaves);
@@ -336,14 +336,18 @@ internal static class ShaTinScene
         for (var i = 0; i < 140; i++)
         {
             var x = -300 + i * 16 + 8 * Structures.Noise(i * 0.7f, 12);
-            Structures.TreeCards(belt[0], new Vector3(x, 0, -352 - 8 * Structures.Noise(i * 0.4f, 13)), 7 + 4 * Structures.Noise(i * 1.1f,
+            Structures.TreeCards(belt[0], new Vector3(x, 0, -362 - 8 * Structures.Noise(i * 0.4f, 13)), 7 + 4 * Structures.Noise(i * 1.1f,
                 14), i * 29);
         }
         for (var i = 0; i < 50; i++)
         {
             var angle = -1.3f + i * 0.052f;
-            Structures.TreeCards(belt[0], new Vector3(780 + MathF.Cos(angle) * 850, 0, -144 + MathF.Sin(angle) * 330), 14, i * 41);
-            Structures.TreeCards(belt[0], new Vector3(780 - MathF.Cos(angle) * 860, 0, -144 + MathF.Sin(angle) * 330), 14, i * 43);
+            foreach (var (foot, spin) in (ReadOnlySpan<(Vector3, float)>)[
+                (new Vector3(780 + MathF.Cos(angle) * 850, 0, -144 + MathF.Sin(angle) * 330), i * 41),
+                (new Vector3(780 - MathF.Cos(angle) * 860, 0, -144 + MathF.Sin(angle) * 330), i * 43)])
+            {
+                if (kit.Clearance(foot) > 70) Structures.TreeCards(belt[0], foot, 14, spin);
+            }
         }
         belt.AttachTo(building.Add("BGTreeA001"), hideBelow: 0.001f, patchSize: Whole);
     }

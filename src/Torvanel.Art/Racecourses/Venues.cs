@@ -68,8 +68,8 @@ internal static class Venues
         // A huge modern stand, an infield lake, zelkova trees, suburbs and low blue hills.
         var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1500, clouds: 0.35f), 0xF2F2EE, 0xDADDE2, 0x2B4F7A);
         kit.Grandstand(dress.Stand, Dress.StandSlots, 420, 3, 120, back: 80);
-        kit.Trees(dress.Trees[0], kit.Infield(70, 66, 1), 13, 0.4f, 1);
-        kit.Trees(dress.Trees[0], kit.Scatter(200, 150, 700, 45, 2), 15, 0.5f, 2);
+        kit.Trees(dress.Trees[0], kit.Infield(70, 72, 1), 13, 0.4f, 1);
+        kit.Trees(dress.Trees[0], kit.Scatter(200, 150, 700, 68, 2), 15, 0.5f, 2);
         kit.Skyline(dress.Towers, 70, 200, 1000, 18, 70, 3, width: 26);
         Structures.Hills(dress.Hills[0], kit.Middle, 1700, 3000, 260, 4, 300, Color.FromHex(0x5F8C6C), Color.FromHex(0x88A890));
         Lake(kit, scene, 0.4f);
@@ -82,8 +82,8 @@ internal static class Venues
         // Suburban Sydney: gum trees, red-roofed houses, and the towers of the city far off on one side.
         var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1900, clouds: 0.25f, lowSky: 0x9AD2F5), 0xF4EFE4, 0x8E3B33, 0x17573F);
         kit.Grandstand(dress.Stand, Dress.StandSlots, 220, 2, 80);
-        kit.Trees(dress.Tall[0], kit.Scatter(180, 150, 800, 45, 5), 20, 0.4f, 5);
-        kit.Trees(dress.Trees[0], kit.Infield(40, 66, 6), 12, 0.4f, 6);
+        kit.Trees(dress.Tall[0], kit.Scatter(180, 150, 800, 68, 5), 20, 0.4f, 5);
+        kit.Trees(dress.Trees[0], kit.Infield(40, 72, 6), 12, 0.4f, 6);
         Houses(kit, dress, 220, 7);
         kit.Skyline(dress.Towers, 30, 1000, 1500, 90, 230, 8, bearing: 120, spread: 50, width: 34);
         Structures.Hills(dress.Hills[0], kit.Middle, 1800, 3000, 120, 9, 0, Color.FromHex(0x6E8F55), Color.FromHex(0x9AA878));
@@ -94,9 +94,9 @@ internal static class Venues
     {
         // Twin white spires on the old grandstand's roof, flat land, tall trees and a low town.
         var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1700, clouds: 0.5f), 0xF5F3EE, 0xF5F3EE, 0x2C4A7A);
-        kit.Grandstand(dress.Stand, Dress.StandSlots, 300, 3, 60, back: 75);
+        kit.Grandstand(dress.Stand, Dress.StandSlots, 280, 3, 140, back: 75);
         Spires(kit, dress, kit.FarSide(30));
-        kit.Trees(dress.Trees[0], kit.Scatter(220, 150, 800, 45, 10), 17, 0.5f, 10);
+        kit.Trees(dress.Trees[0], kit.Scatter(220, 150, 800, 68, 10), 17, 0.5f, 10);
         Houses(kit, dress, 160, 11);
         kit.Skyline(dress.Towers, 18, 900, 1400, 60, 150, 12, bearing: 300, spread: 50);
         Structures.Hills(dress.Hills[0], kit.Middle, 2000, 3200, 90, 13, 0, Color.FromHex(0x6B8E58), Color.FromHex(0x94A77E));
@@ -109,9 +109,9 @@ internal static class Venues
         // A course in a great wood: deep belts of trees on every side and an elegant stand with slate roofs.
         var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1600, clouds: 0.55f, haze: 0xD5E0EA), 0xEDE6D8, 0x4C5563, 0x1E3C5A);
         kit.Grandstand(dress.Stand, Dress.StandSlots, 260, 2, 90);
-        kit.Trees(dress.Trees[0], kit.Scatter(600, 100, 900, 42, 15), 19, 0.5f, 15);
-        kit.Trees(dress.Tall[0], kit.Scatter(160, 100, 900, 45, 16), 22, 0.4f, 16);
-        kit.Trees(dress.Trees[0], kit.Infield(80, 66, 17), 15, 0.5f, 17);
+        kit.Trees(dress.Trees[0], kit.Scatter(600, 100, 900, 68, 15), 19, 0.5f, 15);
+        kit.Trees(dress.Tall[0], kit.Scatter(160, 100, 900, 68, 16), 22, 0.4f, 16);
+        kit.Trees(dress.Trees[0], kit.Infield(80, 72, 17), 15, 0.5f, 17);
         kit.Skyline(dress.Towers, 16, 1100, 1600, 40, 110, 18, bearing: 60, spread: 40);
         Structures.Hills(dress.Hills[0], kit.Middle, 1400, 2600, 140, 19, 90, Color.FromHex(0x3F6E3A), Color.FromHex(0x5A8048));
         Finish(kit, dress, scene);
@@ -124,8 +124,8 @@ internal static class Venues
         var (kit, dress) = Begin(scene, atmosphere, 0xF1EDE4, 0xE8E6E0, 0x9C8B6A, sunPitch: 14);
         kit.Grandstand(dress.Stand, Dress.StandSlots, 900, 3, 150, back: 80, tierDepth: 16);
         kit.Floodlights(dress.Solid, 26, 48, 20);
-        kit.Trees(dress.Tall[1], kit.Scatter(140, 100, 700, 45, 21), 16, 0.3f, 21);
-        kit.Trees(dress.Tall[1], kit.Infield(40, 66, 22), 13, 0.3f, 22);
+        kit.Trees(dress.Tall[1], kit.Scatter(140, 100, 700, 68, 21), 16, 0.3f, 21);
+        kit.Trees(dress.Tall[1], kit.Infield(40, 72, 22), 13, 0.3f, 22);
         kit.Skyline(dress.Towers, 50, 900, 1900, 120, 380, 23, bearing: 0, spread: 140, width: 36);
         Structures.Hills(dress.Hills[0], kit.Middle, 1300, 2800, 60, 24, 0, Color.FromHex(0xD9B98A), Color.FromHex(0xE8CFA4));
         Lake(kit, scene, 0.3f);
@@ -138,8 +138,8 @@ internal static class Venues
         var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1800, clouds: 0.4f), 0xF4F1EA, 0x6D7A86, 0x17573F);
         kit.Grandstand(dress.Stand, Dress.StandSlots, 320, 3, 80);
         Roses(kit, dress);
-        kit.Trees(dress.Tall[0], kit.Scatter(180, 150, 800, 45, 25), 19, 0.4f, 25);
-        kit.Trees(dress.Trees[0], kit.Infield(50, 66, 26), 12, 0.4f, 26);
+        kit.Trees(dress.Tall[0], kit.Scatter(180, 150, 800, 68, 25), 19, 0.4f, 25);
+        kit.Trees(dress.Trees[0], kit.Infield(50, 72, 26), 12, 0.4f, 26);
         kit.Skyline(dress.Towers, 50, 800, 1500, 80, 260, 27, bearing: 30, spread: 70, width: 34);
         Structures.Hills(dress.Hills[0], kit.Middle, 2200, 3400, 110, 28, 200, Color.FromHex(0x6F8E60), Color.FromHex(0x98A888));
         Finish(kit, dress, scene);
@@ -150,8 +150,8 @@ internal static class Venues
         // English parkland: a long stand under a white canopy, oaks everywhere and green hills behind.
         var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1500, clouds: 0.65f, lowSky: 0xA8CCE8), 0xEEEBE4, 0xF6F6F4, 0x0F3D2E);
         kit.Grandstand(dress.Stand, Dress.StandSlots, 460, 3, 110, back: 78);
-        kit.Trees(dress.Trees[0], kit.Scatter(500, 100, 950, 42, 29), 20, 0.5f, 29);
-        kit.Trees(dress.Trees[0], kit.Infield(90, 66, 30), 16, 0.5f, 30);
+        kit.Trees(dress.Trees[0], kit.Scatter(500, 100, 950, 68, 29), 20, 0.5f, 29);
+        kit.Trees(dress.Trees[0], kit.Infield(90, 72, 30), 16, 0.5f, 30);
         Houses(kit, dress, 90, 31);
         Structures.Hills(dress.Hills[0], kit.Middle, 1300, 2500, 170, 32, 180, Color.FromHex(0x4F8440), Color.FromHex(0x77A05A));
         Finish(kit, dress, scene);
@@ -251,13 +251,21 @@ internal static class Venues
         var (post, along, outward) = kit.Home();
         var b = dress.Solid.Builder;
         b.Slot = 0;
-        for (var i = -60; i < 10; i++)
+        for (var i = -200; i < 30; i++)
         {
-            var foot = post + along * (i * 8) - outward * 2.6f;
+            // Low, rounded bushes a little inside the rail, each in flower in its own shade of red or pink.
+            var foot = post + along * (i * 2.4f) - outward * 3.3f;
+            var tall = 0.42f + 0.18f * Easing.Hash(i, 3, 81);
             b.Color = Color.FromHex(0x2F6B30);
-            b.Box(foot + Vector3.UnitY * 0.45f, new Vector3(7.4f, 0.9f, 1.5f));
-            b.Color = i % 3 == 0 ? Color.FromHex(0xD0304A) : i % 3 == 1 ? Color.FromHex(0xE86A7E) : Color.FromHex(0xB01E34);
-            b.Box(foot + Vector3.UnitY * 0.95f, new Vector3(7, 0.25f, 1.2f));
+            b.Box(foot + Vector3.UnitY * (tall / 2), new Vector3(2.1f, tall, 1.1f));
+            b.Color = (i % 4) switch
+            {
+                0 => Color.FromHex(0xD0304A),
+                1 => Color.FromHex(0xE86A7E),
+                2 => Color.FromHex(0xB01E34),
+                _ => Color.FromHex(0xF2A0B0),
+            };
+            b.Floor(foot + Vector3.UnitY * (tall + 0.01f), 1.9f, 0.9f);
         }
         b.Color = Color.White;
     }

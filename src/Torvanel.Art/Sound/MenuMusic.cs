@@ -17,7 +17,7 @@ public sealed class MenuMusic : IArtSet
     }
 
     /// <summary>Notes written as "pitch:beats" with pitches like C5, F#4 or Bb3, and "r" for a rest.</summary>
-    private static IEnumerable<(float Beat, float Beats, int Note)> Line(float start, string notes)
+    internal static IEnumerable<(float Beat, float Beats, int Note)> Line(float start, string notes)
     {
         var beat = start;
         foreach (var token in notes.Split(' ', StringSplitOptions.RemoveEmptyEntries))
@@ -55,14 +55,14 @@ public sealed class MenuMusic : IArtSet
     private static int Root(string name) => name[0] switch { 'C' => 36, 'D' => 38, 'E' => 40, 'F' => 41, 'G' => 43, _ => 45 };
 
     // Instruments: each makes one note, with its envelope, from its pitch and its held length in seconds.
-    private static Signal Brass(float hertz, float held)
+    internal static Signal Brass(float hertz, float held)
     {
         var level = Curve((0, 0), (0.04f, 1), (0.12f, 0.8f), (held, 0.7f), (held + 0.18f, 0));
         Signal wobble = time => hertz * (1 + 0.004f * MathF.Sin(MathF.Tau * 5.2f * time) * Math.Min(1, time / 0.4f));
         return Tone(wobble, 0.75f, 0.55f, 0.4f, 0.28f, 0.18f, 0.1f).LowPass(3000).Times(level);
     }
 
-    private static Signal Strings(float hertz, float held)
+    internal static Signal Strings(float hertz, float held)
     {
         var level = Curve((0, 0), (0.35f, 1), (held, 0.9f), (held + 0.6f, 0));
         var a = Tone(hertz * 1.003f, 0.5f, 0.33f, 0.25f, 0.2f);
@@ -71,16 +71,16 @@ public sealed class MenuMusic : IArtSet
         return both.LowPass(2200).Times(level);
     }
 
-    private static Signal Pluck(float hertz, float held) =>
+    internal static Signal Pluck(float hertz, float held) =>
         Struck(hertz, Math.Min(0.9f, held + 0.3f), (1, 1), (2, 0.5f), (3, 0.3f), (4, 0.16f), (5, 0.08f)).LowPass(3200);
 
-    private static Signal Bass(float hertz, float held)
+    internal static Signal Bass(float hertz, float held)
     {
         var level = Curve((0, 0), (0.01f, 1), (held, 0.55f), (held + 0.08f, 0));
         return Tone(hertz, 0.45f, 0.15f, 0.05f).LowPass(700).Times(level);
     }
 
-    private static Signal Whistle(float hertz, float held)
+    internal static Signal Whistle(float hertz, float held)
     {
         var level = Curve((0, 0), (0.05f, 1), (held, 0.85f), (held + 0.12f, 0));
         Signal vibrato = time => hertz * (1 + 0.006f * MathF.Sin(MathF.Tau * 5.5f * time) * Math.Min(1, time / 0.3f));
@@ -90,12 +90,12 @@ public sealed class MenuMusic : IArtSet
         return voice.Times(level);
     }
 
-    private static Signal Timpani(float hertz) =>
+    internal static Signal Timpani(float hertz) =>
         Struck(hertz, 0.5f, (1, 1), (1.5f, 0.45f), (1.98f, 0.3f), (2.44f, 0.15f)).LowPass(1200);
 
-    private static Signal Kick() => Tone(Curve((0, 130), (0.08f, 48))).Times(Decay(0.002f, 0.09f));
+    internal static Signal Kick() => Tone(Curve((0, 130), (0.08f, 48))).Times(Decay(0.002f, 0.09f));
 
-    private static Signal Brush(int seed) => Noise(seed).BandPass(3200, 0.7f).Times(Decay(0.004f, 0.07f));
+    internal static Signal Brush(int seed) => Noise(seed).BandPass(3200, 0.7f).Times(Decay(0.004f, 0.07f));
 
     private static Band Fanfare()
     {
@@ -178,7 +178,7 @@ public sealed class MenuMusic : IArtSet
     }
 
     /// <summary>The players, each on a track of its own with its place between the speakers, mixed into interleaved stereo.</summary>
-    private sealed class Band(float beatsPerMinute, int bars)
+    internal sealed class Band(float beatsPerMinute, int bars)
     {
         public const int Lead = 0, Chords = 1, Pad = 2, Low = 3, Drums = 4;
 

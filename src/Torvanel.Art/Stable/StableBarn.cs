@@ -21,7 +21,7 @@ internal static class StableBarn
     /// <summary>Where the header over the stall fronts carries the name boards.</summary>
     public const float BoardFace = Front + 0.02f;
 
-    private const int FirstGroup = -2, LastGroup = 4;
+    private const int FirstGroup = -2, LastGroup = 3;
     private const float Kick = 1.35f, BarsTop = 2.4f, Header = 2.6f;
 
     public static readonly Color Pine = Color.FromHex(0xFFFFFF), DarkOak = Color.FromHex(0x6E4A30), Iron = Color.FromHex(0x2B2A2A);
@@ -44,7 +44,6 @@ internal static class StableBarn
         var plain = batch[new Material()];
         var metal = batch[brass];
         var grille = batch[new Material { Texture = YardPaint.Bars, Blend = Blend.Cutout, TwoSided = true }];
-        var sunlight = batch[new Material { Texture = Surroundings.Glow, Lit = false, Blend = Blend.Additive, Repeats = false, Decal = 2 }];
         grille.TileSize = Period / 40;
         // Every texture repeats a whole number of times in a period, so that the floor and walls also match across the jump.
         (timber.TileSize, straw.TileSize, floor.TileSize) = (Period / 16, Period / 13, Period / 15);
@@ -60,12 +59,6 @@ internal static class StableBarn
             }
             foreach (var x in walls) Partition(timber, metal, grille, x);
             DoorBay(timber, straw, plain, metal, walls[3], Walls(group + 1)[0]);
-
-            // The sun through the open doors lays a warm patch across the bay and out into the aisle.
-            var bay = (walls[3] + Walls(group + 1)[0]) / 2;
-            sunlight.Color = new Color(0.34f, 0.27f, 0.15f);
-            sunlight.Quad(new Vector3(bay - 2.6f, 0.01f, BackWall + 0.2f), new Vector3(bay - 3.2f, 0.01f, Front + 3.4f),
-                new Vector3(bay + 1.2f, 0.01f, Front + 3.4f), new Vector3(bay + 1.8f, 0.01f, BackWall + 0.2f));
         }
 
         var (west, east) = (Walls(FirstGroup)[0] - 0.2f, Walls(LastGroup + 1)[0] + 0.2f);
@@ -263,8 +256,6 @@ internal static class StableBarn
         var middle = (west + east) / 2;
         floor.Color = Color.White;
         floor.Floor(new Vector3(middle, 0, (Front + AisleEdge) / 2), length, AisleEdge - Front);
-        plain.Color = Color.FromHex(0x5A4530);
-        plain.Floor(new Vector3(middle, -0.01f, (BackWall + AisleEdge) / 2), length, AisleEdge - BackWall);
 
         // A drain with an iron grate runs along the stall fronts.
         plain.Color = Color.FromHex(0x3A3634);

@@ -39,12 +39,6 @@ internal static class Surroundings
         }
     }
 
-    /// <summary>A soft-edged white patch, for light laid over a surface.</summary>
-    public static Picture Glow { get; } = new(ArtCatalog.Vector("yard_glow", 64, 64, canvas =>
-    {
-        canvas.Fill(Shape.Rect(0, 0, 64, 64), Ink.Radial(SKColors.White, SKColors.White.WithAlpha(200), SKColors.White.WithAlpha(0)));
-    }));
-
     /// <summary>A soft white dot, for foam and dust.</summary>
     public static Picture Puff { get; } = new(ArtCatalog.Vector("yard_puff", 32, 32, canvas => canvas.Fill(
         Shape.Circle(16, 16, 15), Ink.Radial(SKColors.White, SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(0)))));

@@ -34,7 +34,9 @@ public sealed partial class MainScrF
         DrawBetRule(foot + 35);
         if (gBetSpecialPoint < 1) return;
 
-        DrawF.DrawText($"{TxtF.User_SpecialPoint} +{gBetSpecialPoint}", BetLeft + 20, BetTop + foot + 50, 300, 50, Color.Green, Align.Left, 0.9f);
+        // On the total's row, between its name and its amount, so that it stays inside the box when the trifecta is open.
+        var points = $"{TxtF.User_SpecialPoint} +{gBetSpecialPoint}";
+        DrawF.DrawText(points, 416, BetTop + foot + 3, 380, BetLineHeight, Color.Green, Align.Centre, 0.9f);
     }
 
     /// <summary>Returns the sum of all winnings.</summary>

@@ -118,7 +118,7 @@ public sealed partial class MainScrF : ScreenBase
     /// <summary>The day's login reward with the banners beneath it, and the news that the player may have a jockey.</summary>
     private void Greet()
     {
-        if (PubF.gHaveDailyBonus == 1)
+        if (PubF.gHaveDailyBonus == 1 && PubF.gNewUser == 0)
         {
             (PubF.gHaveDailyBonus, gFirstDispEvents) = (0, 1);
             DailyGiftF.Start_DailyGift(true);

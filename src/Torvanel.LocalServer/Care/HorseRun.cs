@@ -15,6 +15,10 @@ public sealed class HorseRun : Row
     /// <summary>1 for a win.</summary>
     public int Place { get; set; }
 
+    /// <summary>Keeps a season race's win for the horse's cups page; its card is kept under the race's ordinal.</summary>
+    public static void Won(World world, Horse horse, RaceId race) =>
+        world.Add(new HorseRun { HorseId = horse.Id, Race = race, ServerNo = race.Ordinal, Place = 1 });
+
     [JsonIgnore]
     public RaceId Race
     {

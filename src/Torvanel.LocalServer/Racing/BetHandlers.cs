@@ -12,6 +12,9 @@ public sealed class BetBook : Row
     public string Trifecta { get; set; } = "";
     public bool IsSettled { get; set; }
 
+    /// <summary>The coins that the settled bets brought, for the bet records.</summary>
+    public long Won { get; set; }
+
     public int[] StakesOf(BetPool pool, int runners) =>
         Stakes.TryGetValue(pool, out var stakes) ? stakes : Stakes[pool] = new int[BetStrings.Cells(pool, runners).Count()];
 
@@ -123,6 +126,7 @@ internal static class BetHandlers
             (field.TrifectaDividend, PicksFinish(book.Trifecta, runners, finish) ? BetStrings.TrifectaStake : 0),
         };
         var won = pays.Sum(pay => Odds.Payout(pay.Stake, pay.Dividend));
+        book.Won = won;
         if (won == 0) return Reply.KeptRefusal((int)SettlementRefusal.NoWinners);
 
         var points = (int)(won / 100);

@@ -127,6 +127,7 @@ internal static class RaceHandlers
 
         var details = field.Details;
         var (prize, share) = RaceOutcome.Apply(horse, race, details, runner.Place, entry.Jockey, regional: false);
+        if (runner.Place == 1) HorseRun.Won(world, horse, race);
         var experience = entry.Jockey == 0 && account.Jockey is { } jockey ? jockey.CountRide(race, runner.Place) : 0;
         return
         [

@@ -159,6 +159,61 @@ public class RacecourseTests
         }
     }
 
+    /// <summary>
+    /// The race's cameras stand up to about 50 m off the runners, so nothing taller than a rail or a board stands near a running
+    /// line, on either side.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void NothingTallStandsNearTheRunningLines(string name)
+    {
+        const float Cell = 20, Clear = 60, Low = 4;
+        var scene = Build(name);
+        var lines = new Dictionary<(int, int), List<Vector2>>();
+        foreach (var course in CourseLayout.Named(name).Courses)
+        {
+            foreach (var distance in course.Distances)
+            {
+                var stops = course.Track(distance);
+                for (var h = stops[0].Distance; h <= stops[^1].Distance; h += 500)
+                {
+                    foreach (var lane in (float[])[0])
+                    {
+                        var point = CoursePlaces.At(course, stops, h, lane - CoursePlaces.Inset(course)).Position;
+                        var key = ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Z / Cell));
+                        if (!lines.TryGetValue(key, out var list)) lines[key] = list = [];
+                        list.Add(new Vector2(point.X, point.Z));
+                    }
+                }
+            }
+        }
+
+        string[] exempt = ["TrackPoint", "Main Camera", "Directional light", "Rain Particle", "Weather", "PlayGround_HK_StartPointGate",
+            "Object05"];
+        foreach (var node in scene.Nodes.Where(node => !exempt.Contains(node.Name) && !node.Name.EndsWith("_Track", StringComparison.Ordinal)
+            && !node.Name.StartsWith("RaceHorse", StringComparison.Ordinal) && !node.Name.StartsWith("Ridder", StringComparison.Ordinal)
+            && !node.Name.StartsWith("HorseShadow", StringComparison.Ordinal)).SelectMany(node => node.Tree()))
+        {
+            if (exempt.Contains(node.Name)) continue;
+            foreach (var model in node.Attachments.OfType<Model>())
+            {
+                foreach (var vertex in model.Mesh.Positions.Select(node.ToWorld).Where(vertex => vertex.Y > Low))
+                {
+                    var (x, z) = ((int)MathF.Floor(vertex.X / Cell), (int)MathF.Floor(vertex.Z / Cell));
+                    for (var i = x - 3; i <= x + 3; i++)
+                    {
+                        for (var j = z - 3; j <= z + 3; j++)
+                        {
+                            if (!lines.TryGetValue((i, j), out var near)) continue;
+                            var closest = near.Min(point => Vector2.Distance(point, new Vector2(vertex.X, vertex.Z)));
+                            Assert.True(closest >= Clear, $"{node.Name} rises to {vertex.Y:0.0} m only {closest:0.0} m from a running line.");
+                        }
+                    }
+                }
+            }
+        }
+    }
+
     private static float? HeightOf(Mesh mesh, float x, float z)
     {
         foreach (var slot in mesh.Slots)

@@ -18,7 +18,7 @@ public static class RaceSceneFigures
     public static double FrameHigh(Player player) => RunIn(player, Full);
 
     /// <summary>Seconds from the tap on the start of the run's first race to its count-down: the racecourse built, dressed and set up.</summary>
-    [Figure("race_load_s")]
+    [Figure("course_load_s")]
     public static double Load(Player player)
     {
         player.SignIn();

@@ -35,6 +35,32 @@ public static class RaceTour
     [Tour(Wordless = true)]
     public static void Rain(Player player) => Race(player, "rain", CourseCode.ShaTinTurf, weather: HeavyRain, onlyTo: 0.4f);
 
+    /// <summary>A field of twenty, the most that a gate holds, in the stalls and in the straight.</summary>
+    [Tour(Wordless = true)]
+    public static void FullField(Player player)
+    {
+        player.SignIn();
+        var race = Course.All.Select(course => course.Code).Select(code => Try(() => player.FindRaceWithField(code, RunV.gMaxRacingHorse)))
+            .First(found => !found.IsNone);
+        player.StartRaceFromCard(race);
+        player.Wait(1.5);
+        player.Shot("race-full-field-gate");
+        player.RunsTo(RunV.gRacLastDistance[3]);
+        player.Shot("race-full-field-run-in");
+    }
+
+    private static RaceId Try(Func<RaceId> find)
+    {
+        try
+        {
+            return find();
+        }
+        catch (JourneyException)
+        {
+            return RaceId.None;
+        }
+    }
+
     private static void Race(Player player, string name, int land, int[]? distances = null, bool replay = false, int weather = 0, float onlyTo = 1)
     {
         player.SignIn();

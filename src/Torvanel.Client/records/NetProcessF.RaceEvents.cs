@@ -1,0 +1,24 @@
+namespace Torvanel.Client;
+
+public static partial class NetProcessF
+{
+    public static void RaceEvents() => Send();
+
+    public static void Result_RaceEvents(string lData)
+    {
+        if (!Accept(lData, out var reply)) return;
+        RecordF.InitRaceEvents();
+        var count = reply.Int();
+        Log.Debug($"lCount={count}");
+        if (count < 1) return;
+        for (var i = 0; i < count; i++) RecordF.ReadRaceEvent(reply);
+
+        (RecordF.gTopTrainerCredits, RecordF.gTopTrainerCoin) = (reply.Long(), reply.Int());
+        (RecordF.gTopTrainerCredits2, RecordF.gTopTrainerCoin2) = (reply.Long(), reply.Int());
+        (RecordF.gTopTrainerCredits3, RecordF.gTopTrainerCoin3) = (reply.Long(), reply.Int());
+        (RecordF.gTopHorseCredits, RecordF.gTopHorseCoin) = (reply.Long(), reply.Int());
+        (RecordF.gTopGroupCredits, RecordF.gTopGroupCoin) = (reply.Long(), reply.Int());
+        Log.Debug($"gTopTrainerCredits={RecordF.gTopTrainerCredits}");
+        RecordF.gRaceEvents_RefreshTime = PubF.DateToStr(Clock.Now.AddHours(1));
+    }
+}

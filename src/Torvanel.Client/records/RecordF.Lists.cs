@@ -1,0 +1,245 @@
+namespace Torvanel.Client;
+
+// The ranked lists, as data. A list's fields name its reply columns in wire order ("$" plain text, "@" the player's own text);
+// its pages name the cells of each column page: a column (with "*" in yellow), "rank", "line", "tag", "pic", "blank" or
+// "gifts", a header ("-" none, "@" an icon, "=" a label of TxtF) and a width.
+public static class RecordLists
+{
+    private const string Tally = "G1 G2 G3 First Second Third Fourth Lost";
+    private const string Places = "First @First 100, Second @Second 100, Third @Third 100, Fourth @Fourth 100, Lost @Lost 100";
+    private const string WidePlaces = "First @First 120, Second @Second 120, Third @Third 120, Fourth @Fourth 120, Lost @Lost 120";
+    private const string Trainer = "rank - 80, UserName @User 300, pic - 60";
+    private const string PastTrainer = "tag - 80, UserName @User 300, pic - 60";
+
+    private static object?[] Cursor(RecordList list) => [list.Start];
+
+    private static object?[] SyndicateCursor(RecordList list) => [PubF.gGRPID, list.Start];
+
+    private static readonly string[] TrainerG1Pages =
+        ["G1 @GI 170, G2 @GII 170, G3 @GIII 170", Places, "gifts"];
+
+    private static readonly string[] SyndicateG1Pages =
+    [
+        "UserName @User 300, pic - 60, G1* @GI 80, G2 @GII 80, G3 @GIII 80", WidePlaces, "gifts",
+    ];
+
+    private static readonly string[] ChampPages =
+    [
+        "UserName @User 300, pic - 60, CurPoint =Record_CurPoint 120, Point* =Record_BestPoint 120",
+        "INT* @GIint 140, G1 @GI 140, G2 @GII 140, G3 @GIII 140", WidePlaces, "gifts",
+    ];
+
+    private static readonly string[] PastChampPages =
+    [
+        "UserName @User 300, pic - 60, Point* =Record_BestPoint 240",
+        "INT* @GIint 140, G1 @GI 140, G2 @GII 140, G3 @GIII 140", WidePlaces,
+    ];
+
+    private static readonly RecordList[] Championships =
+    [
+        new("D02", "UserG1Champ", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ {Tally}")
+        {
+            Shape = RecordShape.Paged, Keep = KeepRule.RaceNoHeld, Event = RaceEvent.TrainerG1, OwnRow = true,
+            Request = Cursor, Title = () => TxtF.Record_User_G1Champ, Common = Trainer,
+            Pages = TrainerG1Pages,
+        },
+        new("D02H", "UserG1ChampHistory", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ {Tally}")
+        {
+            Title = () => TxtF.Record_User_G1ChampHistory, Common = PastTrainer,
+            Pages = ["G1 @GI 170, G2 @GII 170, G3 @GIII 170", Places.Replace("First @", "First* @")],
+        },
+        new("D32", "UserG2Champ", RecordCategory.Trainer, "Count UserID FBID$ UserName@ G2 G3 First Second Third Fourth Lost")
+        {
+            Shape = RecordShape.Paged, Keep = KeepRule.RaceNo, Event = RaceEvent.TrainerG2, OwnRow = true,
+            Request = Cursor, Common = Trainer,
+            Title = () => $"{TxtF.Record_User_G2Champ} - ({TxtF.Record_User_G2Champ_Restrict})",
+            Pages = ["G2 @GII 250, G3 @GIII 250", Places, "gifts"],
+        },
+        new("D32H", "UserG2ChampHistory", RecordCategory.Trainer, "Count UserID FBID$ UserName@ G2 G3 First Second Third Fourth Lost")
+        {
+            Title = () => TxtF.Record_User_G2ChampHistory, Common = PastTrainer,
+            Pages = ["G2 @GII 250, G3 @GIII 250", Places.Replace("First @", "First* @")],
+        },
+        new("D12", "GroupG1Champ", RecordCategory.Syndicate, $"Count GRPID GRPName@ UserID FBID$ UserName@ {Tally}")
+        {
+            Shape = RecordShape.Paged, Keep = KeepRule.RaceNoHeld, Event = RaceEvent.SyndicateG1, GiftLeft = 380,
+            Request = SyndicateCursor, Title = () => TxtF.Record_Group_G1Champ, Common = "rank - 80, GRPName @Group 300",
+            Pages = SyndicateG1Pages,
+        },
+        new("D12H", "GroupG1ChampHistory", RecordCategory.Syndicate, $"Count GRPID GRPName@ UserID FBID$ UserName@ {Tally}")
+        {
+            Title = () => TxtF.Record_Group_G1ChampHistory, Common = "tag - 80, GRPName @Group 300", Pages = SyndicateG1Pages[..2],
+        },
+        new("D03", "UserChamp", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ Point CurPoint INT {Tally}")
+        {
+            Shape = RecordShape.Paged, Keep = KeepRule.RaceNoHeld, Event = RaceEvent.TrainerChamp, OwnRow = true,
+            Grouped = () => RecordF.gRecordUserChamp_RacGroup, Request = _ => [0, RecordF.gRecordUserChamp_RacGroup],
+            Title = () => TxtF.Record_User_Champ + (RecordF.gRecordUserChamp_RacGroup == 1 ? " A" : " B"), Common = Trainer,
+            Pages =
+            [
+                "CurPoint =Record_CurPoint 110, Point* =Record_BestPoint 110, INT* @GIint 80, G1 @GI 80, G2 @GII 80, G3 @GIII 80", Places, "gifts",
+            ],
+        },
+        new("D03H", "UserChampHistory", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ Point INT {Tally}")
+        {
+            Grouped = () => RecordF.gRecordUserChampHistory_RacGroup, Request = _ => [RecordF.gRecordUserChampHistory_RacGroup],
+            Title = () => TxtF.Record_User_ChampHistory + (RecordF.gRecordUserChamp_RacGroup == 1 ? " A" : " B"), Common = PastTrainer,
+            Pages =
+            [
+                "Point* =Record_BestPoint 110, INT* @GIint 100, G1 @GI 100, G2 @GII 100, G3 @GIII 100",
+                Places.Replace("First @", "First* @"),
+            ],
+        },
+        new("D09", "HorseChamp", RecordCategory.Horse, $"Count HorseName@ UserID FBID$ UserName@ Point CurPoint INT {Tally}")
+        {
+            Shape = RecordShape.Paged, Keep = KeepRule.RaceNoHeld, Event = RaceEvent.HorseChamp, GiftLeft = 380,
+            Request = Cursor, Title = HorseChampTitle, Common = "rank - 80, HorseName @Horse 300", Pages = ChampPages,
+        },
+        new("D09H", "HorseChampHistory", RecordCategory.Horse, $"Count HorseName@ UserID FBID$ UserName@ Point INT {Tally}")
+        {
+            Title = () => TxtF.Record_Horse_ChampHistory, Common = "tag - 80, HorseName @Horse 300", Pages = PastChampPages,
+        },
+        new("D13", "GroupChamp", RecordCategory.Syndicate, $"Count GRPID GRPName@ UserID FBID$ UserName@ Point CurPoint INT {Tally}")
+        {
+            Shape = RecordShape.Paged, Keep = KeepRule.RaceNoHeld, Event = RaceEvent.SyndicateChamp, GiftLeft = 380,
+            Request = SyndicateCursor, Title = () => TxtF.Record_Group_Champ, Common = "rank - 80, GRPName @Group 300",
+            Pages = ChampPages,
+        },
+        new("D13H", "GroupChampHistory", RecordCategory.Syndicate, $"Count GRPID GRPName@ UserID FBID$ UserName@ Point INT {Tally}")
+        {
+            Title = () => TxtF.Record_Group_ChampHistory, Common = "tag - 80, GRPName @Group 300", Pages = PastChampPages,
+        },
+        new("D34", "JockeyG1Champ", RecordCategory.Jockey, $"Count UJOID UJOName@ UserID FBID$ UserName@ {Tally}")
+        {
+            Shape = RecordShape.Paged, Keep = KeepRule.RaceNoHeld, Event = RaceEvent.JockeyG1, GiftLeft = 380,
+            Request = SyndicateCursor, Title = () => TxtF.Record_Jockey_G1Champ, Common = "rank - 80, UJOName @Jockey 300",
+            Pages = SyndicateG1Pages,
+        },
+        new("D34H", "JockeyG1ChampHistory", RecordCategory.Jockey, $"Count UJOID UJOName@ UserID FBID$ UserName@ {Tally}")
+        {
+            Title = () => TxtF.Record_Jockey_G1ChampHistory, Common = "tag - 80, UJOName @Jockey 300", Pages = SyndicateG1Pages[..2],
+        },
+        new("D35", "JockeyChamp", RecordCategory.Jockey, $"Count UJOID UJOName@ UserID FBID$ UserName@ Point CurPoint INT {Tally}")
+        {
+            Shape = RecordShape.Paged, Keep = KeepRule.RaceNoHeld, Event = RaceEvent.JockeyChamp, GiftLeft = 380,
+            Request = SyndicateCursor, Title = () => TxtF.Record_Jockey_Champ, Common = "rank - 80, UJOName @Jockey 300",
+            Pages = ChampPages,
+        },
+        new("D35H", "JockeyChampHistory", RecordCategory.Jockey, $"Count UJOID UJOName@ UserID FBID$ UserName@ Point INT {Tally}")
+        {
+            Title = () => TxtF.Record_Jockey_ChampHistory, Common = "tag - 80, UJOName @Jockey 300", Pages = PastChampPages,
+        },
+    ];
+
+    private static readonly string[] TopHorsePages =
+    [
+        "UserName @User 300, pic - 60", "INT* @GIint 120, G1 @GI 120, G2 @GII 120, G3 @GIII 120", WidePlaces, "gifts",
+    ];
+
+    private static readonly RecordList[] TopLists =
+    [
+        new("D06", "UserTopTrainerCur", RecordCategory.Trainer, $"UserID FBID$ UserName@ INT {Tally}")
+        {
+            Keep = KeepRule.RaceNoHeld, Event = RaceEvent.TopTrainer, Padding = () => RecordF.IsRunning(RaceEvent.TopTrainer) ? 10 : 3,
+            Prizes = rank => rank switch
+            {
+                1 => (RecordF.gTopTrainerCredits, RecordF.gTopTrainerCoin),
+                2 => (RecordF.gTopTrainerCredits2, RecordF.gTopTrainerCoin2),
+                3 => (RecordF.gTopTrainerCredits3, RecordF.gTopTrainerCoin3),
+                _ => (0, 0),
+            },
+            Title = () => RecordF.IsRunning(RaceEvent.TopTrainer) ? TxtF.Record_User_TopTrainerChamp : TxtF.Record_User_TopTrainerCur,
+            Common = "line - 80, UserName @User 300, pic - 60",
+            Pages = ["INT* @GIint 120, G1 @GI 120, G2 @GII 120, G3 @GIII 120", Places, "gifts"],
+        },
+        new("D05", "UserTopTrainer", RecordCategory.Trainer, $"UserID FBID$ UserName@ INT {Tally} RacGroup")
+        {
+            Keep = KeepRule.SeasonHeld, PreviousLeft = 850, Title = () => TxtF.Record_User_TopTrainer,
+            Common = PastTrainer, Pages = ["INT* @GIint 100, G1 @GI 100, G2 @GII 100, G3 @GIII 100, blank - 100", Places.Replace("First @", "First* @")],
+        },
+        new("D06P", "UserTopTrainerPrev", RecordCategory.Trainer, $"UserID FBID$ UserName@ INT {Tally}")
+        {
+            Keep = KeepRule.SeasonHeldFirstRace, Title = () => TxtF.Record_User_TopTrainerPrev,
+            Common = "line - 80, UserName @User 300, pic - 60", Pages = ["INT* @GIint 120, G1 @GI 120, G2 @GII 120, G3 @GIII 120", Places],
+        },
+        new("D11", "HorseTopHorseCur", RecordCategory.Horse, $"UserID FBID$ UserName@ HorseName@ INT {Tally}")
+        {
+            Keep = KeepRule.RaceNoHeld, Event = RaceEvent.TopHorse, GiftLeft = 380, Padding = () => RecordF.IsRunning(RaceEvent.TopHorse) ? 10 : 1,
+            Prizes = rank => rank == 1 ? (RecordF.gTopHorseCredits, RecordF.gTopHorseCoin) : (0, 0),
+            Title = () => RecordF.IsRunning(RaceEvent.TopHorse) ? TxtF.Record_Horse_TopofHorseChamp : TxtF.Record_Horse_TopofHorseCur,
+            Common = "line - 80, HorseName @Horse 300", Pages = TopHorsePages,
+        },
+        new("D10", "HorseTopHorse", RecordCategory.Horse, $"UserID FBID$ UserName@ HorseName@ INT {Tally} RacGroup")
+        {
+            Keep = KeepRule.SeasonHeld, PreviousLeft = 880, Title = () => TxtF.Record_Horse_TopofHorse,
+            Common = "tag - 80, HorseName @Horse 300", Pages = TopHorsePages[..3],
+        },
+        new("D11P", "HorseTopHorsePrev", RecordCategory.Horse, $"UserID FBID$ UserName@ HorseName@ INT {Tally}")
+        {
+            Keep = KeepRule.SeasonHeldFirstRace, Title = () => TxtF.Record_Horse_TopofHorsePrev,
+            Common = "line - 80, HorseName @Horse 300", Pages = TopHorsePages[..3],
+        },
+        new("D18", "GroupTopGroupCur", RecordCategory.Syndicate, $"GRPID GRPName@ UserID FBID$ UserName@ INT {Tally}")
+        {
+            Keep = KeepRule.RaceNoHeld, Event = RaceEvent.TopSyndicate, GiftLeft = 380,
+            Padding = () => RecordF.IsRunning(RaceEvent.TopSyndicate) ? 5 : 1,
+            Prizes = rank => rank == 1 ? (RecordF.gTopGroupCredits, RecordF.gTopGroupCoin) : (0, 0),
+            Title = () => RecordF.IsRunning(RaceEvent.TopSyndicate) ? TxtF.Record_Group_TopofGroupChamp : TxtF.Record_Group_TopofGroupCur,
+            Common = "line - 80, GRPName @Group 300", Pages = TopHorsePages,
+        },
+        new("D17", "GroupTopGroup", RecordCategory.Syndicate, $"GRPID GRPName@ UserID FBID$ UserName@ INT {Tally} RacGroup")
+        {
+            Keep = KeepRule.SeasonHeld, PreviousLeft = 880, Title = () => TxtF.Record_Group_TopofGroup,
+            Common = "tag - 80, GRPName @Group 300", Pages = TopHorsePages[..3],
+        },
+        new("D18P", "GroupTopGroupPrev", RecordCategory.Syndicate, $"GRPID GRPName@ UserID FBID$ UserName@ INT {Tally}")
+        {
+            Keep = KeepRule.SeasonHeldFirstRace, Title = () => TxtF.Record_Group_TopofGroupPrev,
+            Common = "line - 80, GRPName @Group 300", Pages = TopHorsePages[..3],
+        },
+    ];
+
+    private static readonly RecordList[] CountLists =
+    [
+        new("D01", "UserNoofG1", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ INT {Tally}")
+        {
+            Shape = RecordShape.Paged, Keep = KeepRule.SeasonHeld, Title = () => TxtF.Record_User_NoofG1, Common = "line - 80, UserName @User 300, pic - 60",
+            Request = Cursor, OnRow = (list, row) => { if (list.UserId(row) == PubF.gUserID) PubF.gUserRecordRank = list.Long("Count")[row]; },
+            Pages = ["INT* @GIint 120, G1* @GI 120, G2 @GII 120, G3 @GIII 120", Places],
+        },
+        new("D19", "GroupNoofG1", RecordCategory.Syndicate, $"Count GRPID GRPName@ UserID FBID$ UserName@ Member INT {Tally}")
+        {
+            Shape = RecordShape.Paged, Keep = KeepRule.SeasonHeld, Title = () => TxtF.Record_Group_NoofG1, Common = "line - 80, GRPName @Group 300",
+            Request = Cursor,
+            OnRow = (list, row) => { if (list.UserId(row) == PubF.gUserID) UserGroupF.gGroupInfo_WorldRank = list.Long("Count")[row]; },
+            Pages = ["UserName @User 300, pic - 60, Member =Group_Member 120", "INT* @GIint 120, G1* @GI 120, G2 @GII 120, G3 @GIII 120", WidePlaces],
+        },
+        new("D20", "UserNoofTopTrainer", RecordCategory.Trainer, "UserID FBID$ UserName@ NoofTop")
+        {
+            Keep = KeepRule.SeasonHeld, Title = () => TxtF.Record_User_NoofTopTrainer, Common = "line - 80, UserName @User 300, pic - 60",
+            Pages = ["NoofTop* =Record_User_NoofTop 200"],
+        },
+        new("D21", "HorseNoofTopHorse", RecordCategory.Horse, "UserID FBID$ UserName@ NoofTop")
+        {
+            Keep = KeepRule.SeasonHeld, Title = () => TxtF.Record_Horse_NoofTopHorse, Common = "line - 80, UserName @User 300, pic - 60",
+            Pages = ["NoofTop* =Record_Horse_NoofTop 200"],
+        },
+    ];
+
+    private static RecordList[]? all;
+
+    public static RecordList[] All => all ??= [.. Championships, .. TopLists, .. CountLists];
+
+    private static string HorseChampTitle() => RecordF.gRaceEvents_Type[RaceEvent.HorseChamp] is >= 1 and <= 8 and var type
+        ? $"{TxtF.Record_Horse_Champ} - {TxtF.HorseChamp_Desc[type]}"
+        : TxtF.Record_Horse_Champ;
+
+    public static RecordList? ByCode(string code) => All.FirstOrDefault(list => list.Code == code);
+
+    public static RecordList? BySubPage(string subPage) => All.FirstOrDefault(list => list.SubPage == subPage);
+
+    public static void ForgetStamps()
+    {
+        foreach (var list in All) list.ForgetStamp();
+    }
+}

@@ -1,0 +1,171 @@
+namespace Torvanel.Client;
+
+/// <summary>The look of an event box: a running competition with its period, an ended season competition, a standing ranking.</summary>
+public enum BoxKind { Event = 1, Ended = 2, Standing = 3 }
+
+// The main page: one box per sub-page of the category, with its competition's cup, title, last winner and period.
+public sealed partial class RecordF
+{
+    private const int BoxPitch = 93, MagnifierLeft = 901;
+
+    private static readonly Color Ink = new(0, 0, 0), WinnerInk = new(0.8f, 0, 0);
+
+    private readonly Picture TexRD_btn_img_magnifier = Assets.Picture("RD_btn_img_magnifier");
+    private readonly Picture TexRD_GI_grand_prix_box = Assets.Picture("RD_GI_grand_prix_box");
+    private readonly Picture TexRD_GI_grand_prix_box_green = Assets.Picture("RD_GI_grand_prix_box_green");
+    private readonly Picture TexRD_GI_grand_prix_box_blue = Assets.Picture("RD_GI_grand_prix_box_blue");
+
+    private readonly ScrollList mainList = new();
+    private readonly ButtonSet<string> boxButtons = new();
+
+    private sealed record EventBox(string SubPage, int Event, int Cup, Func<BoxKind> Kind, Func<string> Title, Func<string> Winner);
+
+    private static EventBox[][]? boxes;
+
+    // Made on first use: the race-event table lives in another part of the class.
+    private static EventBox[][] Boxes => boxes ??= MakeBoxes();
+
+    private static EventBox[][] MakeBoxes() =>
+    [
+        [],
+        [
+            new("UserG1Champ", RaceEvent.TrainerG1, 2, Always, () => TxtF.Record_User_G1Champ, () => gRaceEvents_USR_Name[2]),
+            new("UserG2Champ", RaceEvent.TrainerG2, 13, Always, () => TxtF.Record_User_G2Champ, () => gRaceEvents_USR_Name[13]),
+            new("UserChamp", RaceEvent.TrainerChamp, 1, Always, () => TxtF.Record_User_Champ + " A", () => gRaceEvents_USR_Name[1]),
+            new("UserChampB", RaceEvent.TrainerChamp, 1, Always, () => TxtF.Record_User_Champ + " B", () => gRaceEvents_USR_NameB[1]),
+            new("UserTopTrainerCur", RaceEvent.TopTrainer, 10, () => Season(RaceEvent.TopTrainer),
+                () => IsRunning(RaceEvent.TopTrainer) ? TxtF.Record_User_TopTrainerChamp : TxtF.Record_User_TopTrainerCur,
+                () => gRaceEvents_USR_Name[10]),
+            new("UserNoofG1", 0, 0, Standing, () => TxtF.Record_User_NoofG1, () => ""),
+            new("UserFullWin", 0, 0, Standing, () => TxtF.Record_User_FullWinRecord, () => ""),
+        ],
+        [
+            new("HorseChamp", RaceEvent.HorseChamp, 4, Always, HorseChampTitle, () => Both(gRaceEvents_HOR_Name[4], gRaceEvents_USR_Name[4])),
+            new("HorseTopHorseCur", RaceEvent.TopHorse, 11, () => Season(RaceEvent.TopHorse),
+                () => IsRunning(RaceEvent.TopHorse) ? TxtF.Record_Horse_TopofHorseChamp : TxtF.Record_Horse_TopofHorseCur,
+                () => Both(gRaceEvents_HOR_Name[11], gRaceEvents_USR_Name[11])),
+            new("HorseRaceSeries", 0, 0, Standing, () => TxtF.Record_Horse_SeriesRecord, () => ""),
+        ],
+        [
+            new("GroupG1Champ", RaceEvent.SyndicateG1, 5, Always, () => TxtF.Record_Group_G1Champ,
+                () => Both(gRaceEvents_GRP_Name[5], gRaceEvents_USR_Name[5])),
+            new("GroupChamp", RaceEvent.SyndicateChamp, 6, Always, () => TxtF.Record_Group_Champ,
+                () => Both(gRaceEvents_GRP_Name[6], gRaceEvents_USR_Name[6])),
+            new("GroupTopGroupCur", RaceEvent.TopSyndicate, 12, () => Season(RaceEvent.TopSyndicate),
+                () => IsRunning(RaceEvent.TopSyndicate) ? TxtF.Record_Group_TopofGroupChamp : TxtF.Record_Group_TopofGroupCur,
+                () => Both(gRaceEvents_GRP_Name[12], gRaceEvents_USR_Name[12])),
+            new("GroupNoofG1", 0, 0, Standing, () => TxtF.Record_Group_NoofG1, () => ""),
+        ],
+        [
+            new("UserBet", RaceEvent.BestBets, 7, Always, () => TxtF.Record_UserBet, () => gRaceEvents_USR_Name[7]),
+            new("UserAccBet", RaceEvent.AccumulatedBets, 8, Always, () => TxtF.Record_UserAccBet, () => gRaceEvents_USR_Name[8]),
+            new("CurBet", 0, 0, () => BoxKind.Ended, () => TxtF.Record_CurBet, () => ""),
+        ],
+        [
+            new("JockeyG1Champ", RaceEvent.JockeyG1, 9, Always, () => TxtF.Record_Jockey_G1Champ,
+                () => Both(gRaceEvents_GRP_Name[3], gRaceEvents_USR_Name[3])),
+            new("JockeyChamp", RaceEvent.JockeyChamp, 3, Always, () => TxtF.Record_Jockey_Champ,
+                () => Both(gRaceEvents_GRP_Name[9], gRaceEvents_USR_Name[9])),
+        ],
+    ];
+
+    private static readonly int[] ContentHeights = [0, 709, 308, 308, 220, 308];
+
+    private static BoxKind Always() => BoxKind.Event;
+
+    private static BoxKind Standing() => BoxKind.Standing;
+
+    private static BoxKind Season(int e) => IsRunning(e) ? BoxKind.Event : BoxKind.Ended;
+
+    private static string Both(string name, string owner) => $"{name} ({owner})";
+
+    private static string HorseChampTitle() => gRaceEvents_Type[4] is >= 1 and <= 8
+        ? TxtF.Record_Horse_Champ + "-" + TxtF.HorseChamp_Desc[gRaceEvents_Type[4]]
+        : TxtF.Record_Horse_Champ;
+
+    private static string CategoryTitle => gRecordType switch
+    {
+        RecordCategory.Horse => TxtF.Record_HorseRecordTitle,
+        RecordCategory.Syndicate => TxtF.Record_GroupRecordTitle,
+        RecordCategory.Bet => TxtF.Record_BetRecordTitle,
+        RecordCategory.Jockey => TxtF.Record_JockeyRecordTitle,
+        _ => TxtF.Record_UserRecordTitle,
+    };
+
+    private void Draw_Record()
+    {
+        PubF.DrawHeader(CategoryTitle);
+        if (IsRunning(RaceEvent.TopTrainer)) PubF.DrawQty(1, PubF.gLButton2.X, PubF.gLButton2.Y + 15);
+        if (IsRunning(RaceEvent.TopHorse)) PubF.DrawQty(1, PubF.gLButton3.X, PubF.gLButton3.Y + 15);
+        if (IsRunning(RaceEvent.TopSyndicate)) PubF.DrawQty(1, PubF.gLButton4.X, PubF.gLButton4.Y + 15);
+
+        using var view = mainList.Begin(80, 130, 1030, 544, contentHeight: ContentHeights[gRecordType]);
+        foreach (var (index, box) in Boxes[gRecordType].Index())
+        {
+            var top = index * BoxPitch;
+            var cup = box.Cup > 0 ? PubF.TexPT_Cup[box.Cup] : null;
+            Draw_Box(box.Kind(), 1, top, box.Event, cup, box.Title(), box.Winner());
+            boxButtons[box.SubPage].Draw(TexRD_btn_img_magnifier, MagnifierLeft, top + 18);
+        }
+    }
+
+    private void Draw_Box(BoxKind kind, float left, float top, int e, Picture? cup, string title, string winner)
+    {
+        var background = kind switch
+        {
+            BoxKind.Event => TexRD_GI_grand_prix_box,
+            BoxKind.Ended => TexRD_GI_grand_prix_box_green,
+            _ => TexRD_GI_grand_prix_box_blue,
+        };
+        DrawF.DrawSimpleTexture(background, left, top);
+        var textLeft = cup is null ? 15 : 105;
+        if (cup is not null) DrawF.DrawSimpleTexture(cup, 20, top + 8, 70, 70);
+        if (winner is not ("" or " ()"))
+        {
+            DrawF.DrawTextScroll(title, textLeft, top + 8, 440, 44, 25, Ink, Align.Left);
+            DrawF.DrawTextScroll(TxtF.Record_LastWinner + winner, textLeft, top + 41, 440, 44, 22, WinnerInk, Align.Left);
+        }
+        else DrawF.DrawTextScroll(title, textLeft, top, 440, 88, 25, Ink, Align.Left);
+
+        if (kind == BoxKind.Event) Draw_RecordEventPeriod(top, e);
+    }
+
+    private static void Draw_RecordEventPeriod(float top, int e)
+    {
+        var now = PubF.DateToStr(Clock.Now);
+        var (start, end, next) = (gRaceEvents_StartDate[e], gRaceEvents_EndDate[e], gRaceEvents_NextStartDate[e]);
+        void Line(string text, float x, float y, float width, TextSkin skin = TextSkin.Language) =>
+            DrawF.DrawTextScroll(text, x, y, width, 44, 22, Ink, Align.Centre, skin, wrap: true);
+        string Short(string date) => PubF.Mid(date, 6, 11);
+
+        if (end == "" || string.CompareOrdinal(end, now) < 0)
+        {
+            Line(TxtF.Race_NextStart, 695, top + 2, 200);
+            if (next == "") Line(TxtF.Race_ChampComeSoon, 695, top + 42, 200);
+            else Line(Short(next), 695, top + 42, 200, TextSkin.Chinese);
+        }
+        else if (string.CompareOrdinal(start, now) <= 0)
+        {
+            Line(TxtF.Race_Start, 630, top + 2, 90);
+            Line(Short(start), 695, top + 2, 200, TextSkin.Chinese);
+            Line(TxtF.Race_End, 630, top + 42, 90);
+            Line(PubF.TimeStrFromSec(end), 695, top + 42, 200, TextSkin.Chinese);
+        }
+        else
+        {
+            Line(TxtF.Race_Start, 695, top + 2, 200);
+            Line(Short(start), 695, top + 42, 200, TextSkin.Chinese);
+        }
+    }
+
+    private void OpenBox(string box)
+    {
+        if (box is "UserChamp" or "UserChampB")
+        {
+            gRecordUserChamp_RacGroup = gRecordUserChampHistory_RacGroup = box == "UserChamp" ? 1 : 2;
+            box = "UserChamp";
+        }
+        gRecordSubType = box;
+        Load_Record();
+    }
+}

@@ -1,0 +1,151 @@
+using System.Reflection;
+
+namespace Torvanel.Client;
+
+// The one page drawer of every ranked list: a title, a header row and the visible rows of one column page, drawn from the
+// list's description.
+public sealed partial class RecordF
+{
+    private const int FriendRows = 100;
+    private const float ListTop = 190, ListHeight = 484;
+
+    private static readonly Color Yellow = new(1, 0.922f, 0.016f);
+
+    private readonly Picture TexRD_bar_new_tag = Assets.Picture("RD_bar_new_tag");
+    private readonly ScrollList detailList = new();
+    private readonly ButtonSet ButAddFriend = new();
+    private readonly Button ButPressReload = new(), ButPrevious = new();
+
+    /// <summary>The list of the open sub-page, if it is one of the described lists.</summary>
+    private static RecordList? Open => RecordLists.BySubPage(gRecordSubType);
+
+    private sealed record Cell(string Source, bool Yellow, string Header, int Width);
+
+    private static readonly Dictionary<string, Cell[]> ParsedPages = [];
+
+    private static Cell[] Cells(string page)
+    {
+        if (ParsedPages.TryGetValue(page, out var cells)) return cells;
+        cells = [.. page.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Select(text =>
+        {
+            var parts = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            var source = parts[0].TrimEnd('*');
+            return new Cell(source, parts[0].EndsWith('*'), parts.Length > 1 ? parts[1] : "-", parts.Length > 2 ? int.Parse(parts[2], System.Globalization.CultureInfo.InvariantCulture) : 0);
+        })];
+        return ParsedPages[page] = cells;
+    }
+
+    private static Picture? HeaderIcon(string name) => name switch
+    {
+        "User" => PubF.TexPT_User_icon,
+        "Horse" => PubF.TexPT_Horse_icon,
+        "Group" => PubF.TexPT_UserGroup_icon,
+        "Jockey" => PubF.TexPT_Jockey_icon,
+        "GIint" => PubF.TexPT_icon_GIint,
+        "GI" => PubF.TexPT_icon_GI,
+        "GII" => PubF.TexPT_icon_GII,
+        "GIII" => PubF.TexPT_icon_GIII,
+        "First" => PubF.TexPT_icon_First,
+        "Second" => PubF.TexPT_icon_Second,
+        "Third" => PubF.TexPT_icon_Third,
+        "Fourth" => PubF.TexPT_icon_Fourth,
+        "Lost" => PubF.TexPT_icon_Lost,
+        "Credits" => PubF.TexPT_Credits_icon,
+        "Coin" => PubF.TexPT_Coin_icon,
+        _ => null,
+    };
+
+    /// <summary>A column label, named as a property of TxtF.</summary>
+    private static string HeaderLabel(string name) =>
+        typeof(TxtF).GetProperty(name, BindingFlags.Public | BindingFlags.Static)?.GetValue(null) as string ?? "";
+
+    private void Draw_List(RecordList list)
+    {
+        PubF.DrawHeader(list.Title());
+        var cells = Cells(list.Common).Concat(Cells(list.Pages[Math.Clamp(lCurPage, 1, list.Pages.Length) - 1])).ToArray();
+        PubF.ClearHeaderArr();
+        foreach (var cell in cells)
+        {
+            if (cell.Source == "gifts") SetHeaderGift();
+            else if (cell.Header.StartsWith('@'))
+            {
+                var icon = HeaderIcon(cell.Header[1..]);
+                if (cell.Header is "@User" or "@Horse" or "@Group" or "@Jockey") PubF.SetHeaderArr(icon, cell.Width);
+                else PubF.SetHeaderArr(icon, cell.Width, 50, 34);
+            }
+            else PubF.SetHeaderArr(cell.Header.StartsWith('=') ? HeaderLabel(cell.Header[1..]) : "", cell.Width);
+        }
+        PubF.Draw_New_Bar_Heading((int)BarStyle.Navy, 80, 130);
+
+        var rows = list.Table.Last;
+        var paged = list.Shape == RecordShape.Paged && list.Start >= 1;
+        var content = (rows + (paged ? 1 : 0)) * gColHeight;
+        using var view = detailList.Begin(80, ListTop, 1030, ListHeight, contentHeight: content);
+        foreach (var (row, top) in detailList.Rows(rows, gColHeight)) Draw_Row(list, cells, row, top);
+        if (paged)
+        {
+            var top = rows * gColHeight;
+            DrawF.DrawText(TxtF.Record_PressReload, 0, top, 1010, gColHeight, Yellow, Align.Centre, new TextFont(1, 1, TextSkin.Chinese));
+            ButPressReload.Place(0, top, 1010, gColHeight);
+        }
+    }
+
+    private void Draw_Row(RecordList list, Cell[] cells, int row, float top)
+    {
+        var own = list.UserId(row) == PubF.gUserID;
+        var gifts = -1f;
+        foreach (var (index, cell) in cells.Index())
+        {
+            var colour = cell.Yellow ? Yellow : Color.White;
+            switch (cell.Source)
+            {
+                case "rank":
+                    PubF.SetDetailArr(index, list.Rank(row), CellKind.NumberUnlessZero);
+                    break;
+                case "line":
+                    PubF.SetDetailArr(index, row, CellKind.Number);
+                    break;
+                case "blank":
+                    PubF.SetDetailArr(index, "", CellKind.Number);
+                    break;
+                case "tag":
+                    if (row == 1) PubF.SetDetailArr(index, TexRD_bar_new_tag, 78, 58);
+                    else PubF.SetDetailArr(index, "", CellKind.Number);
+                    break;
+                case "pic":
+                    PubF.SetDetailArr(index, FacebookF.getFacebookPic(list.Text("FBID")[row]), 58, 58);
+                    break;
+                case "gifts":
+                    gifts = list.GiftLeft;
+                    break;
+                case var name when list.IsText(name):
+                    PubF.SetDetailArr(index, list.Text(name)[row], CellKind.Text, colour, Align.Left);
+                    break;
+                case var name:
+                    PubF.SetDetailArr(index, list.Long(name)[row], CellKind.NumberUnlessZero, colour);
+                    break;
+            }
+        }
+        PubF.Draw_New_Bar_Detail((int)BarStyle.Navy, row, own, 0, top);
+        if (gifts >= 0 && list.Prizes is { } prizes && !IsRunning(list.Event)) Draw_Prizes(prizes(row), gifts, top);
+        else if (gifts >= 0 && (list.SubPage != "UserChamp" || row > 1)) Draw_Detail_Gift((int)list.Rank(row), gifts, top);
+        if (row == 1 && lCurPage == 1 && list.PreviousLeft > 0) ButPrevious.Draw(TexRD_btn_img_magnifier, list.PreviousLeft, top + 5);
+        if (row <= FriendRows && !own && list.UserId(row) > 0) ButAddFriend[row].Draw(PubF.TexPT_icon_friend, 335, top + 16);
+    }
+
+    /// <summary>The season's prizes of a rank, in the first two reward columns.</summary>
+    private static void Draw_Prizes((long Credits, long Diamonds) prize, float left, float top)
+    {
+        if (prize.Credits != 0) PubF.DrawNumber(PubF.CStr(prize.Credits), left, top + 2, 130, gColHeight, Align.Centre, Yellow);
+        if (prize.Diamonds != 0) PubF.DrawNumber(PubF.CStr(prize.Diamonds), left + 130, top + 2, 130, gColHeight, Align.Centre, Yellow);
+    }
+
+    /// <summary>The add-friend cell of a row asks to invite the row's trainer.</summary>
+    private bool TapFriend(RecordList list)
+    {
+        if (!ButAddFriend.Released(out var row)) return false;
+        FriendF.gAddFriend_UserID = PubF.CStr(list.UserId(row));
+        MsgBoxF.Confirm(TxtF.getMsg("RaceResult_AddFriend", list.Text("UserName")[row]), FriendF.Prepare_FriendRequest);
+        return true;
+    }
+}

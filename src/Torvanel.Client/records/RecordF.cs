@@ -1,0 +1,170 @@
+namespace Torvanel.Client;
+
+/// <summary>The record categories of the screen's right column.</summary>
+public static class RecordCategory
+{
+    public const int Trainer = 1, Horse = 2, Syndicate = 3, Bet = 4, Jockey = 5;
+}
+
+/// <summary>
+/// The records and rankings: a main page of event boxes per category, and under it the ranked lists, each drawn one column
+/// page at a time. The lists live in memory for the whole run; their refresh stamps decide when they are asked for again.
+/// </summary>
+[ScreenOf("Record")]
+public sealed partial class RecordF : ScreenBase
+{
+    /// <summary>The height of a row in the game's lists.</summary>
+    public const int gColHeight = 60;
+
+    private const int ChampIntro = 42, ChampIntroShown = 43;
+
+    /// <summary>Open the preset sub-page at once instead of the main page.</summary>
+    public static bool gAutoLoad;
+
+    public static int gRecordType = RecordCategory.Trainer;
+
+    /// <summary>The sub-page shown; "" for the main page.</summary>
+    public static string gRecordSubType = "";
+
+    private readonly Picture TexPT_BG = Assets.Picture("LC_main_bg");
+    private readonly Picture TexMA_btn_palyer_data = PubF.LoadTextureInLanguage("MA_btn_palyer_data");
+    private readonly Picture TexPT_btn_horse_data = PubF.LoadTextureInLanguage("PT_btn_horse_data");
+    private readonly Picture TexPT_btn_organization = PubF.LoadTextureInLanguage("PT_btn_organization");
+    private readonly Picture TexJC_btn_jockey = PubF.LoadTextureInLanguage("JC_btn_jockey");
+    private readonly Picture TexRA_btn_bet = Assets.Picture("RA_btn_bet");
+    private readonly Picture TexRD_btn_history = PubF.LoadTextureInLanguage("RD_btn_history");
+    private readonly Picture TexRD_btn_history_cup = PubF.LoadTextureInLanguage("RD_btn_history_cup");
+    private readonly Picture TexRD_btn_race_card_fixture = PubF.LoadTextureInLanguage("RD_btn_race_card_fixture");
+
+    private readonly Button ButBack = new(), ButHelp = new(), ButPage = new(), ButHistory = new(), ButNoofTop = new();
+    private readonly Button ButUserFullWinGroup = new();
+    private readonly ButtonSet<int> categoryButtons = new();
+
+    private int lCurPage = 1, lMaxPage = 1;
+
+    /// <summary>The race group shown by the domination record: 1 for A, 2 for B.</summary>
+    private int lUserChampSelect = 1;
+
+    protected override int SoundChannels => 1;
+
+    protected override void Init()
+    {
+        if (gAutoLoad) Load_Record();
+        else
+        {
+            gRecordSubType = "";
+            Load_RaceEvents();
+        }
+    }
+
+    protected override void Advance() => FacebookF.PrepareFacebookPhoto();
+
+    protected override void Draw_BG()
+    {
+        DrawF.DrawSimpleTexture(TexPT_BG, 0, 0);
+        PubF.Draw_TopBar(TopBarCount.Stable);
+    }
+
+    protected override void Draw_Main()
+    {
+        ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1);
+        if (gRecordSubType == "") Draw_Categories();
+        else Draw_SubPageButtons();
+
+        if (gRecordSubType == "") Draw_Record();
+        else if (Open is { } list && list.Category == gRecordType) Draw_List(list);
+
+        if (PubF.gNewUser == ChampIntro && !PubF.gSystemProcessing)
+        {
+            PubF.gNewUser = ChampIntroShown;
+            MsgBoxF.Start_MsgBox(TxtF.getMsg("NewUser_ChampIntro7"));
+        }
+    }
+
+    private void Draw_Categories()
+    {
+        if (PubF.gAllowUserRecover) ButHelp.Draw(PubF.TexPT_btn_help, PubF.gLButton7);
+        categoryButtons[RecordCategory.Trainer].Draw(TexMA_btn_palyer_data, PubF.gLButton2);
+        categoryButtons[RecordCategory.Horse].Draw(TexPT_btn_horse_data, PubF.gLButton3);
+        categoryButtons[RecordCategory.Syndicate].Draw(TexPT_btn_organization, PubF.gLButton4);
+        categoryButtons[RecordCategory.Jockey].Draw(TexJC_btn_jockey, PubF.gLButton5);
+        if (PubF.gAllowBet) categoryButtons[RecordCategory.Bet].Draw(TexRA_btn_bet, PubF.gLButton6);
+    }
+
+    private void Draw_SubPageButtons()
+    {
+        if (lMaxPage > 1)
+        {
+            ButPage.Draw(PubF.TexPT_btn_Detail, PubF.gLButton2);
+            PubF.DrawNumber($"{lCurPage}/{lMaxPage}", PubF.gLButton2.X, PubF.gLButton2.Y + 50, PubF.gLButton2.Width, 24, Align.Centre, Color.White);
+        }
+        if (Open is not { } list) return;
+        if (RecordLinks.History(list.SubPage) is not null) ButHistory.Draw(TexRD_btn_history, PubF.gLButton3);
+        if (RecordLinks.TopCount(list.SubPage) is not null) ButNoofTop.Draw(TexRD_btn_history_cup, PubF.gLButton4);
+        if (list.SubPage == "UserFullWin") ButUserFullWinGroup.Draw(TexRD_btn_race_card_fixture, PubF.gLButton5);
+    }
+
+    protected override void MouseMove()
+    {
+        if (gRecordSubType == "") mainList.Drag();
+        else detailList.Drag();
+    }
+
+    protected override void MouseUp()
+    {
+        if (PubF.TopBarReleased()) return;
+        if (ButBack.Released(UiSound.Close)) Back_Process();
+        else if (gRecordSubType == "" && ButHelp.Released()) EtceteraF.ShowWeb(GameClient.Deployment.WebAddress(RulesPath));
+        else if (gRecordSubType == "") TapMainPage();
+        else TapSubPage();
+    }
+
+    private static string RulesPath =>
+        PubF.gLang switch { Languages.TraditionalChinese => "/tc", Languages.SimplifiedChinese => "/sc", _ => "/en" } + "/rules/";
+
+    private void TapMainPage()
+    {
+        if (categoryButtons.Released(out var category)) gRecordType = category;
+        else if (boxButtons.Released(out var box)) OpenBox(box);
+    }
+
+    private void TapSubPage()
+    {
+        if (Open is not { } list) return;
+        if (TapFriend(list) || TapGift()) return;
+        if (lMaxPage > 1 && ButPage.Released()) lCurPage = lCurPage % lMaxPage + 1;
+        else if (RecordLinks.History(list.SubPage) is { } history && ButHistory.Released()) Go(history);
+        else if (RecordLinks.TopCount(list.SubPage) is { } count && ButNoofTop.Released()) Go(count);
+        else if (list.SubPage == "UserFullWin" && ButUserFullWinGroup.Released()) lUserChampSelect = lUserChampSelect == 1 ? 2 : 1;
+        else if (list.Shape == RecordShape.Paged && ButPressReload.Released()) list.Load(first: false);
+        else if (lCurPage == 1 && RecordLinks.Previous(list.SubPage) is { } previous && ButPrevious.Released()) Go(previous);
+    }
+
+    private void Go(string subPage)
+    {
+        gRecordSubType = subPage;
+        Load_Record();
+    }
+
+    /// <summary>Opens the sub-page named by <see cref="gRecordSubType"/> at its first column page, and loads its list.</summary>
+    public void Load_Record()
+    {
+        if (RecordLists.BySubPage(gRecordSubType) is not { } list) return;
+        gRecordType = list.Category;
+        (lCurPage, lMaxPage) = (1, list.Pages.Length);
+        detailList.ToTop();
+        list.Load(first: true);
+    }
+
+    protected override void Back_Process()
+    {
+        if (gRecordSubType == "")
+        {
+            LoadingBoxF.BackScene(1);
+            return;
+        }
+        var target = RecordLinks.Back(gRecordSubType);
+        gRecordSubType = target;
+        if (target != "") Load_Record();
+    }
+}

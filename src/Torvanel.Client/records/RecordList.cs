@@ -1,0 +1,259 @@
+namespace Torvanel.Client;
+
+/// <summary>How a reply carries its rows: after a next-page cursor, or after a row count.</summary>
+public enum RecordShape { Paged, Counted }
+
+/// <summary>When a cached list is asked for again.</summary>
+public enum KeepRule
+{
+    /// <summary>Another race number, except in races 1 and 2 of a season.</summary>
+    RaceNoHeld,
+
+    /// <summary>Another race number.</summary>
+    RaceNo,
+
+    /// <summary>Another season, except in races 1 and 2 of the new one.</summary>
+    SeasonHeld,
+
+    /// <summary>Another season.</summary>
+    Season,
+
+    /// <summary>Another season, except in race 1 of the new one.</summary>
+    SeasonHeldFirstRace,
+
+    /// <summary>The next 00:15 of the device's clock.</summary>
+    Daily,
+
+    /// <summary>Some minutes after the reply.</summary>
+    Minutes,
+}
+
+/// <summary>
+/// One ranked list of the record screen, described as data: its request, the columns of its reply rows, when it is fetched
+/// again, whose row is the player's, which event's rewards it shows, and how its column pages look.
+/// </summary>
+public sealed class RecordList
+{
+    private readonly Dictionary<string, Column> columns = [];
+
+    public RecordList(string code, string subPage, int category, string fields)
+    {
+        (Code, SubPage, Category) = (code, subPage, category);
+        foreach (var field in fields.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var name = field.TrimEnd('$', '@');
+            columns[name] = field[^1] switch { '$' => Table.Text(), '@' => Table.UserText(), _ => Table.Long() };
+        }
+    }
+
+    public string Code { get; }
+    public string SubPage { get; }
+    public int Category { get; }
+    public ColumnTable Table { get; } = new();
+
+    public RecordShape Shape { get; init; } = RecordShape.Counted;
+    public KeepRule Keep { get; init; } = KeepRule.Daily;
+
+    /// <summary>The race event whose rewards the last column page shows; 0 for none.</summary>
+    public int Event { get; init; }
+
+    /// <summary>The left edge of the reward columns.</summary>
+    public int GiftLeft { get; init; } = 440;
+
+    /// <summary>The reply puts the player's own entry first.</summary>
+    public bool OwnRow { get; init; }
+
+    /// <summary>The minutes that a <see cref="KeepRule.Minutes"/> list stays fresh.</summary>
+    public int FreshMinutes { get; init; }
+
+    /// <summary>The request's own fields, after the start cursor is known.</summary>
+    public Func<RecordList, object?[]> Request { get; init; } = _ => [];
+
+    public required Func<string> Title { get; init; }
+
+    /// <summary>The cells drawn on every column page, then each page's own.</summary>
+    public string Common { get; init; } = "";
+
+    public required string[] Pages { get; init; }
+
+    /// <summary>
+    /// For a list kept once per race group: the group shown. Each group keeps its own stamp and its last reply, from which the
+    /// table is rebuilt whenever the group is shown.
+    /// </summary>
+    public Func<int>? Grouped { get; init; }
+
+    /// <summary>The fewest rows that a current top list shows, padded with empty ones.</summary>
+    public Func<int>? Padding { get; init; }
+
+    /// <summary>The season's prizes by rank, shown while the list's event is not running; none for other lists.</summary>
+    public Func<int, (long Credits, long Diamonds)>? Prizes { get; init; }
+
+    /// <summary>Runs for each row as it arrives.</summary>
+    public Action<RecordList, int>? OnRow { get; init; }
+
+    /// <summary>The left edge of the last-season button on row 1 of a past page; 0 for none.</summary>
+    public int PreviousLeft { get; init; }
+
+    /// <summary>A new sign-in keeps the stamp: the rows are the same for every player.</summary>
+    public bool KeptOnReset { get; init; }
+
+    private readonly long[] groupNo = new long[5];
+    private readonly string[] groupTime = PubF.Texts(5);
+    private readonly string[][] kept = new string[5][];
+
+    /// <summary>The cursor of a paged list: 1 from the top, above 1 the next page, 0 when complete.</summary>
+    public int Start { get; set; }
+
+    public long RefreshNo
+    {
+        get => Grouped is { } group ? groupNo[group()] : refreshNo;
+        set => _ = Grouped is { } group ? groupNo[group()] = value : refreshNo = value;
+    }
+
+    public string RefreshTime
+    {
+        get => Grouped is { } group ? groupTime[group()] : refreshTime;
+        set => _ = Grouped is { } group ? groupTime[group()] = value : refreshTime = value;
+    }
+
+    private long refreshNo;
+    private string refreshTime = "";
+
+    public Column<long> Long(string name) => (Column<long>)columns[name];
+
+    public Column<string> Text(string name) => (Column<string>)columns[name];
+
+    public bool Has(string name) => columns.ContainsKey(name);
+
+    public bool IsText(string name) => columns.TryGetValue(name, out var column) && column is Column<string>;
+
+    /// <summary>The rank of a row, or its place in the list where the rows carry none.</summary>
+    public long Rank(int row) => Has("Count") ? Long("Count")[row] : row;
+
+    public long UserId(int row) => Has("UserID") ? Long("UserID")[row] : 0;
+
+    /// <summary>Whether the cached rows are stale by the list's rule.</summary>
+    public bool IsStale() => Keep switch
+    {
+        KeepRule.RaceNoHeld => RefreshNo == 0 || (RefreshNo != RaceF.gRAIRacNo && RecordF.getRecordAlterG1()),
+        KeepRule.RaceNo => RefreshNo == 0 || RefreshNo != RaceF.gRAIRacNo,
+        KeepRule.SeasonHeld => RefreshNo == 0 || (RefreshNo != RaceF.gRAICount && RecordF.getRecordAlterG1()),
+        KeepRule.Season => RefreshNo == 0 || RefreshNo != RaceF.gRAICount,
+        KeepRule.SeasonHeldFirstRace => RefreshNo == 0 || (RefreshNo != RaceF.gRAICount && RaceF.gRAIRacNo > 1),
+        _ => RefreshTime == "" || string.CompareOrdinal(RefreshTime, PubF.DateToStr(Clock.Now)) < 0,
+    };
+
+    /// <summary>Shows the cached rows, or asks for the list; from the load-more row, asks for its next page.</summary>
+    public void Load(bool first)
+    {
+        if (Grouped is { } group)
+        {
+            Table.Clear();
+            if (IsStale()) NetProcessF.Start(Code);
+            else Rebuild(new FieldReader(kept[group()] ?? []));
+            return;
+        }
+        var refetch = IsStale();
+        if (refetch)
+        {
+            Table.Clear();
+            Start = 1;
+        }
+        if (Shape == RecordShape.Counted)
+        {
+            if (refetch) NetProcessF.Start(Code);
+            return;
+        }
+        if (!first || Start <= 1)
+        {
+            if (!refetch && Start == 0)
+            {
+                PushGifts();
+                return;
+            }
+            NetProcessF.Start(Code);
+        }
+        if (!refetch) PushGifts();
+    }
+
+    /// <summary>What is forgotten when a new sign-in may see other rows.</summary>
+    public void ForgetStamp()
+    {
+        if (KeptOnReset) return;
+        (refreshNo, refreshTime) = (0, "");
+        Array.Clear(groupNo);
+        Array.Fill(groupTime, "");
+        if (Shape == RecordShape.Paged) Start = 0;
+    }
+
+    /// <summary>Appends the rows of a reply and stamps the list.</summary>
+    public void Read(FieldReader reply)
+    {
+        if (Grouped is { } group)
+        {
+            kept[group()] = [.. reply.Fields.Skip(reply.Position)];
+            Stamp();
+            Rebuild(new FieldReader(kept[group()]));
+            return;
+        }
+        Stamp();
+        Rebuild(reply);
+        Log.Debug($"RecordF.gRecord{SubPage}_Start={Start}");
+    }
+
+    private void Rebuild(FieldReader reply)
+    {
+        if (Shape == RecordShape.Paged)
+        {
+            Start = reply.Int();
+            while (reply.Remaining > 0) AppendRow(reply);
+        }
+        else
+        {
+            var rows = reply.Count();
+            for (var row = rows; row > 0 && reply.Remaining > 0; row--) OnRow?.Invoke(this, Table.Append(reply));
+            for (var padded = rows; padded < (Padding?.Invoke() ?? 0); padded++) Table.Append();
+        }
+        PushGifts();
+    }
+
+    private void AppendRow(FieldReader reply)
+    {
+        var row = Table.Append(reply);
+        OnRow?.Invoke(this, row);
+        if (!OwnRow) return;
+        if (Rank(row) == 0 && Text("UserName")[row] == "")
+        {
+            (Text("FBID")[row], Text("UserName")[row]) = (FacebookF.gFBMeID, PubF.gUserName);
+        }
+        if (row <= 1 || UserId(row) != PubF.gUserID) return;
+        Text("FBID")[1] = Text("FBID")[row];
+        var copied = Grouped is null ? ["Count"] : columns.Keys.Where(name => name != "UserID" && columns[name] is Column<long>);
+        foreach (var name in copied) Long(name)[1] = Long(name)[row];
+    }
+
+    private void Stamp()
+    {
+        switch (Keep)
+        {
+            case KeepRule.RaceNoHeld or KeepRule.RaceNo:
+                RefreshNo = RaceF.gRAIRacNo;
+                break;
+            case KeepRule.SeasonHeld or KeepRule.Season or KeepRule.SeasonHeldFirstRace:
+                RefreshNo = RaceF.gRAICount;
+                break;
+            case KeepRule.Minutes:
+                RefreshTime = PubF.DateToStr(Clock.Now.AddMinutes(FreshMinutes));
+                break;
+            default:
+                RefreshTime = RecordF.NextDailyStamp();
+                break;
+        }
+        Log.Debug($"RecordF.gRecord{SubPage}_Refresh={RefreshNo}{RefreshTime}");
+    }
+
+    private void PushGifts()
+    {
+        if (Event > 0) RecordF.Push_GiftList(Event, Table.Count - 1);
+    }
+}

@@ -1,0 +1,114 @@
+namespace Torvanel.LocalServer;
+
+/// <summary>The winner of one period of a competition, kept once the period has closed.</summary>
+public sealed class CompetitionWinner : Row
+{
+    [Indexed] public int Competition { get; set; }
+    public long Period { get; set; }
+
+    /// <summary>The trainer championship's race group, 1 or 2; otherwise 0.</summary>
+    public int RaceGroup { get; set; }
+
+    public long EntrantId { get; set; }
+    public long OwnerId { get; set; }
+    public LocalName Name { get; set; } = LocalText.Empty;
+    public RaceTally Tally { get; set; } = new();
+    public long Points { get; set; }
+}
+
+/// <summary>The latest period of a competition that has been closed, under the competition's number.</summary>
+public sealed class CompetitionSettlement : Row
+{
+    public long LastClosed { get; set; } = long.MinValue;
+}
+
+/// <summary>
+/// Closes the periods that have ended: writes each one's winner and pays its ranks, once. A new world closes its last few
+/// periods at once; no races were run in them, so a computer owner is drawn as their winner.
+/// </summary>
+internal static class CompetitionHistory
+{
+    private const int ClosedAtOnce = 10, PaidRanks = 50;
+
+    private static readonly LocalName PrizeTitle = new("Competition prize", "賽事獎勵", "赛事奖励");
+
+    [On]
+    private static void CloseEndedPeriods(World world, RequestArrived arrived)
+    {
+        foreach (var competition in Competition.All)
+        {
+            var settlement = world.GetOrAdd<CompetitionSettlement>(competition.No);
+            var ended = competition.PeriodAt(world.Now) - 1;
+            if (settlement.LastClosed >= ended) continue;
+            for (var period = Math.Max(settlement.LastClosed + 1, ended - ClosedAtOnce + 1); period <= ended; period++)
+            {
+                foreach (var group in competition.No == 1 ? [1, 2] : new[] { 0 }) Close(world, competition, period, group);
+            }
+            settlement.LastClosed = ended;
+        }
+    }
+
+    public static List<CompetitionWinner> Winners(World world, int competition, int raceGroup = 0) =>
+        [.. world.All<CompetitionWinner>(winner => winner.Competition == competition)
+            .Where(winner => winner.RaceGroup == raceGroup)
+            .OrderByDescending(winner => winner.Period)];
+
+    private static void Close(World world, Competition competition, long period, int raceGroup)
+    {
+        var standings = Standings.Of(world, competition, period, raceGroup);
+        var winner = standings.FirstOrDefault() ?? DrawnWinner(world, competition, period);
+        if (winner is null) return;
+        world.Add(new CompetitionWinner
+        {
+            Competition = competition.No,
+            Period = period,
+            RaceGroup = raceGroup,
+            EntrantId = winner.Id,
+            OwnerId = winner.OwnerId,
+            Name = winner.Name,
+            Tally = winner.Tally,
+            Points = competition.ContenderKind == ContenderKind.Bettor ? winner.Won : winner.Points,
+        });
+        foreach (var (standing, rank) in standings.Take(PaidRanks).Select((standing, index) => (standing, index + 1)))
+        {
+            if (world.Find<Account>(standing.OwnerId) is not { IsComputer: false } owner) continue;
+            var reward = RankRewards.Of(competition.Rewards, rank);
+            Pay(owner, reward, competition.No);
+            owner.SendMail(ServerText.Keyed(competition.MailKey, rank));
+        }
+    }
+
+    private static void Pay(Account owner, RankReward reward, int competition)
+    {
+        owner.SendGift(Goods.Coins, reward.Credits, competition, PrizeTitle);
+        owner.SendGift(Goods.Diamonds, reward.Diamonds, competition, PrizeTitle);
+        Goods[] foods = [Goods.Lingzhi, Goods.AppleVinegar, Goods.Vitamins];
+        Goods[] items = [Goods.Calcium, Goods.Electrolytes, Goods.AminoAcid, Goods.TeaserFruit];
+        foreach (var (goods, amount) in foods.Zip(reward.Foods).Concat(items.Zip(reward.Items))) owner.SendGift(goods, amount, competition, PrizeTitle);
+        owner.SendGift(Goods.JockeyInvitation, reward.JockeyInvitations, competition, PrizeTitle);
+    }
+
+    /// <summary>A period in which no race was run still has a winner: one of the computer owners, with a believable record.</summary>
+    private static Contender? DrawnWinner(World world, Competition competition, long period)
+    {
+        if (competition.ContenderKind is ContenderKind.Syndicate or ContenderKind.Jockey) return null;
+        var dice = world.DiceFor("competition winner", competition.No, period);
+        var owner = world.Get<Account>(Cast.Ids[dice.Between(0, Cast.Ids.Count - 1)]);
+        var name = owner.Name;
+        if (competition.ContenderKind == ContenderKind.Horse && world.All<Horse>(horse => horse.OwnerId == owner.Id).FirstOrDefault() is { } horse)
+        {
+            name = horse.Name;
+        }
+        var winner = new Contender { Id = owner.Id, OwnerId = owner.Id, Name = name, Points = dice.Between(40, 160) * competition.Seasons };
+        winner.Tally.G1 = dice.Between(1, 4);
+        winner.Tally.G2 = dice.Between(1, 6);
+        winner.Tally.G3 = dice.Between(2, 8);
+        winner.Tally.First = winner.Tally.G1 + winner.Tally.G2 + winner.Tally.G3 + dice.Between(2, 10);
+        winner.Tally.Second = dice.Between(2, 12);
+        winner.Tally.Third = dice.Between(2, 12);
+        winner.Tally.Fourth = dice.Between(1, 10);
+        winner.Tally.Unplaced = dice.Between(5, 30);
+        winner.Won = dice.Between(500, 5000);
+        return winner;
+    }
+}

@@ -1,0 +1,105 @@
+namespace Torvanel.LocalServer;
+
+/// <summary>
+/// The season's top owners and horses, the past seasons' winners, and the counts of wins and titles. The server keeps no
+/// syndicates, so the syndicates' lists are empty.
+/// </summary>
+internal static class TopHandlers
+{
+    private const int TopTrainer = 10, TopHorse = 11, ShownRows = 10, ShownWinners = 30, PageSize = 50, LongestList = 100;
+
+    [Handles("D06")]
+    private static Reply UserTopTrainerCur(Call call) => Season(call.World, TopTrainer, 0, OwnerRow);
+
+    [Handles("D06P")]
+    private static Reply UserTopTrainerPrev(Call call) => Season(call.World, TopTrainer, -1, OwnerRow);
+
+    [Handles("D11")]
+    private static Reply HorseTopHorseCur(Call call) => Season(call.World, TopHorse, 0, HorseRow);
+
+    [Handles("D11P")]
+    private static Reply HorseTopHorsePrev(Call call) => Season(call.World, TopHorse, -1, HorseRow);
+
+    [Handles("D05")]
+    private static Reply UserTopTrainer(Call call) => Past(call.World, TopTrainer, OwnerRow);
+
+    [Handles("D10")]
+    private static Reply HorseTopHorse(Call call) => Past(call.World, TopHorse, HorseRow);
+
+    [Handles("D18")]
+    private static Reply GroupTopGroupCur(Call call) => [0];
+
+    [Handles("D18P")]
+    private static Reply GroupTopGroupPrev(Call call) => [0];
+
+    [Handles("D17")]
+    private static Reply GroupTopGroup(Call call) => [0];
+
+    [Handles("D19")]
+    private static Reply GroupNoofG1(Call call) => [0];
+
+    [Handles("D20")]
+    private static Reply UserNoofTopTrainer(Call call) => Titles(call.World, TopTrainer);
+
+    [Handles("D21")]
+    private static Reply HorseNoofTopHorse(Call call) => Titles(call.World, TopHorse);
+
+    /// <summary>Owners by their GI wins of all time, the computer owners' included.</summary>
+    [Handles("D01")]
+    private static Reply UserNoofG1(Call call)
+    {
+        var cursor = call.Int();
+        var owners = call.World.All<Account>()
+            .Where(account => account.Record.Races > 0)
+            .OrderByDescending(account => account.Record.G1).ThenByDescending(account => account.Record.G2)
+            .ThenByDescending(account => account.Record.G3).ThenByDescending(account => account.Record.First).ThenBy(account => account.Id)
+            .Take(LongestList).ToList();
+        var offset = cursor <= 1 ? 0 : cursor - 1;
+        var next = offset + PageSize < owners.Count ? offset + PageSize + 1 : 0;
+        return
+        [
+            next,
+            owners.Skip(offset).Take(PageSize).Select((owner, index) =>
+                new Reply { offset + index + 1, owner.Id, owner.SocialId, owner.Name, owner.Record.International, Tally(owner.Record) }),
+        ];
+    }
+
+    private static Reply Tally(RaceTally tally) =>
+        [tally.G1, tally.G2, tally.G3, tally.First, tally.Second, tally.Third, tally.Fourth, tally.Unplaced];
+
+    private static Reply OwnerRow(World world, long ownerId, LocalName name, RaceTally tally)
+    {
+        var owner = world.Get<Account>(ownerId);
+        return [ownerId, owner.SocialId, owner.Name, tally.International, Tally(tally)];
+    }
+
+    private static Reply HorseRow(World world, long ownerId, LocalName name, RaceTally tally)
+    {
+        var owner = world.Get<Account>(ownerId);
+        return [ownerId, owner.SocialId, owner.Name, name, tally.International, Tally(tally)];
+    }
+
+    /// <summary>The standings of this season, or of the one before it.</summary>
+    private static Reply Season(World world, int no, int seasonsBack, Func<World, long, LocalName, RaceTally, Reply> row)
+    {
+        var competition = Competition.Numbered(no);
+        var rows = Standings.Of(world, competition, competition.PeriodAt(world.Now) + seasonsBack).Take(ShownRows).ToList();
+        return Reply.Counted(rows, contender => row(world, contender.OwnerId, contender.Name, contender.Tally));
+    }
+
+    /// <summary>The winners of the past seasons, latest first, each with its race group.</summary>
+    private static Reply Past(World world, int no, Func<World, long, LocalName, RaceTally, Reply> row)
+    {
+        var winners = CompetitionHistory.Winners(world, no).Take(ShownWinners).ToList();
+        return Reply.Counted(winners, winner => [row(world, winner.OwnerId, winner.Name, winner.Tally), winner.RaceGroup]);
+    }
+
+    /// <summary>How often each owner, or a horse of the owner, has been the season's top.</summary>
+    private static Reply Titles(World world, int no)
+    {
+        var owners = CompetitionHistory.Winners(world, no).GroupBy(winner => winner.OwnerId)
+            .Select(titles => (Owner: world.Get<Account>(titles.Key), Count: titles.Count()))
+            .OrderByDescending(titles => titles.Count).ThenBy(titles => titles.Owner.Id).Take(LongestList).ToList();
+        return Reply.Counted(owners, titles => [titles.Owner.Id, titles.Owner.SocialId, titles.Owner.Name, titles.Count]);
+    }
+}

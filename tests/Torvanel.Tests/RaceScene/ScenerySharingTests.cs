@@ -1,0 +1,23 @@
+namespace Torvanel.Tests.RaceScene;
+
+public class ScenerySharingTests
+{
+    [Fact]
+    public void EveryObjectOfANameTakesTheSourcesMaterialsAndANameOfItsOwnSoThatASecondSearchFindsNone() => Isolated.Run(() =>
+    {
+        var scene = new Scene("Racecourse");
+        var source = scene.Add("Lugger_W_RA01_Source").Attach(new Model(new Mesh([]), new Material(), new Material()));
+        var boards = Enumerable.Range(0, 3).Select(i => scene.Add(i == 1 ? "Track" : "Rails").Add("Lugger_TurnB01"))
+            .Select(node => node.Attach(new Model(new Mesh([]), new Material(), new Material()))).ToList();
+        var racecourse = new MainF(scene);
+
+        racecourse.SharedMaterialSameName(source.Node, "Lugger_TurnB01", null);
+        racecourse.SharedMaterialSameName(source.Node, "Lugger_TurnB01", null);
+
+        Assert.Equal(["Lugger_TurnB01_SM1", "Lugger_TurnB01_SM2", "Lugger_TurnB01_SM3"], boards.Select(board => board.Node.Name).Order());
+        Assert.All(boards, board => Assert.Same(source.Materials[1], board.Materials[1]));
+
+        racecourse.SharedMaterialSameName(source.Node, "", boards[0].Node);
+        Assert.EndsWith("_SM", boards[0].Node.Name, StringComparison.Ordinal);
+    });
+}

@@ -1,0 +1,74 @@
+using Torvanel.LocalServer;
+
+namespace Torvanel.Tests.Shop;
+
+public class ItemJourneys
+{
+    private static void BuyPlan(Player player, string planPicture)
+    {
+        // The price button lies under the plan's picture.
+        var picture = player.Sees(planPicture);
+        player.TapAt(picture.X + 52, picture.Y + 136);
+        player.Settle();
+    }
+
+    private static long ServerStock(Player player, Goods goods) => player.Server.Edit(world => world.Find<Account>(PubF.gUserID)![goods]);
+
+    [Fact]
+    public void TheBagSellsPacksForDiamondsAndKeepsItsStockInStepWithTheServer() => Journey.Play(player =>
+    {
+        player.SignIn();
+        ItemListF.Start_ItemList();
+        player.Sees(TxtF.ItemList_Bag);
+        Assert.Equal(8, player.FindAll(TxtF.Shop_Buy).Count);
+
+        var (diamonds, lingzhi) = (PubF.gCoin, PubF.gUserFood1);
+        player.Tap(TxtF.Shop_Buy, 0);
+        BuyPlan(player, "TR_btn_buy_ginseng_2");
+        player.Dismiss("User_CoinToItemSuccess");
+        Assert.False(BuyItemF.gShowBuyItem);
+        Assert.True(ItemListF.gShowItemList);
+        Assert.Equal((diamonds - Prices.Food1.Three, lingzhi + 3), (PubF.gCoin, PubF.gUserFood1));
+        Assert.Equal((PubF.gCoin, (long)PubF.gUserFood1), (player.Server.Edit(world => world.Find<Account>(PubF.gUserID)!.Diamonds), ServerStock(player, Goods.Lingzhi)));
+
+        // Exactly the price is enough; one diamond less is refused before anything is sent.
+        player.Settle();
+        player.Server.Edit(world => world.Find<Account>(PubF.gUserID)![Goods.Diamonds] = Prices.JockeyCoupon.One);
+        PubF.gCoin = Prices.JockeyCoupon.One;
+        BuyItemF.Start_BuyItem(10);
+        BuyPlan(player, "TR_rider_ticket_1");
+        player.Dismiss("User_CoinToItemSuccess");
+        Assert.Equal(0, PubF.gCoin);
+        BuyItemF.Start_BuyItem(10);
+        BuyPlan(player, "TR_rider_ticket_1");
+        player.Dismiss("User_NoCoin");
+        Assert.True(BuyItemF.gShowBuyItem);
+
+        // A balance that only the server knows to be too low is refused by it, and the client learns the balance.
+        player.Settle();
+        PubF.gCoin = 1000;
+        BuyPlan(player, "TR_rider_ticket_3");
+        player.Dismiss("User_NoCoin");
+        Assert.Equal(0, PubF.gCoin);
+        Assert.True(BuyItemF.gShowBuyItem);
+
+        player.Tap("box_2_exit");
+        Assert.False(BuyItemF.gShowBuyItem);
+    });
+
+    [Theory]
+    [InlineData(1, 1, "~1~", true)]
+    [InlineData(2, 6, "~206~", true)]
+    [InlineData(3, 10, "~310~", true)]
+    [InlineData(1, 6, "~206~", false)]
+    [InlineData(4, 1, "~1~", false)]
+    public void TheDoubleItemEventNamesItsGoodsByKind(int kind, int goods, string gift, bool doubled) => Isolated.Run(() =>
+    {
+        Assert.False(ItemListF.CheckItemX2(kind, goods));
+        (PubF.gEVE_DoubleItem, PubF.gEVE_DoubleItem_Gift) = (1, gift);
+        (PubF.gEVE_DoubleItem_StartDate, PubF.gEVE_DoubleItem_EndDate) = (PubF.DateToStr(Clock.Now.AddDays(-1)), PubF.DateToStr(Clock.Now.AddDays(1)));
+        Assert.Equal(doubled, ItemListF.CheckItemX2(kind, goods));
+        PubF.gEVE_DoubleItem_EndDate = PubF.DateToStr(Clock.Now);
+        Assert.False(ItemListF.CheckItemX2(kind, goods));
+    });
+}

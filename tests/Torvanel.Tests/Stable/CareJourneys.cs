@@ -1,0 +1,130 @@
+using Torvanel.LocalServer;
+
+namespace Torvanel.Tests.Stable;
+
+public class CareJourneys
+{
+    private const string EnergyButton = "PT_btn_energy_icon";
+
+    private static readonly TrainingKind[] Shows =
+    [
+        TrainingKind.TurfGallop, TrainingKind.DirtGallop, TrainingKind.TurfTrial, TrainingKind.DirtTrial, TrainingKind.Hill,
+        TrainingKind.Walker, TrainingKind.Swim,
+    ];
+
+    [Fact]
+    public void EachTrainingShowPlaysAndMovesTheGaugesAsPreviewed() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+
+        // The left arrow goes to the next horse.
+        var first = MainScrF.gSelectHorseNo;
+        player.Tap("MA_horse_name_box_arrow_L");
+        player.Until(() => MainScrF.gSelectHorseNo == first + 1, "the glide to the next horse");
+        player.Wait(3);
+
+        foreach (var kind in Shows)
+        {
+            player.Tap("MA_menu_btn_1");
+            var label = TxtF.TrainingNew_Train[(int)kind];
+            if (!player.CanSee(label)) player.ScrollTo(label, new(300, 250));
+            player.Tap(label);
+            Assert.Equal(kind, MainScrF.gTrainingNew_Train);
+
+            var horse = StableHorse.Selected;
+            var effect = TrainingRules.Effect(
+                kind, MainScrF.gTrainingNew_SingleDouble, MainScrF.gTrainingNew_NormalHard, PubF.gHORAllowTrain[horse.Row],
+                facility => PubF.gUSR_Equ_Level[facility])!;
+            var before = StableHorse.Abilities.ToDictionary(ability => ability, ability => horse.Value(ability));
+            var (fatigue, weight) = (PubF.gHORAllowTrain[horse.Row], PubF.gHORWeight[horse.Row]);
+            player.Tap(EnergyButton);
+            player.Until(() => PubF.gHORTrain1[horse.Row] == (int)kind, $"the {kind} training");
+
+            // The show hides the panel and the calendar until it ends.
+            player.Frames(2);
+            player.DoesNotSee(TxtF.TrainingNew_Hints);
+            player.Sees(TxtF.TrainingNew_Hints, seconds: 30);
+
+            Assert.Equal(effect.FatigueAfter(fatigue), PubF.gHORAllowTrain[horse.Row]);
+            Assert.Equal(effect.WeightAfter(weight), PubF.gHORWeight[horse.Row]);
+            foreach (var ability in StableHorse.Abilities)
+            {
+                Assert.Equal(effect.AbilityAfter(ability, before[ability], horse.Limit(ability)), horse.Value(ability));
+            }
+
+            var week = PubF.gNoofWeek;
+            player.Tap(TxtF.User_NextMonth);
+            player.Until(() => PubF.gNoofWeek != week, "the next month");
+            player.Settle();
+        }
+    });
+}
+
+public class CareRefusalJourneys
+{
+    private static (long Coins, long Diamonds, long Stamina) Holdings(Player player) => player.Server.Edit(world =>
+    {
+        var account = world.Find<Account>(PubF.gUserID)!;
+        return (account[Goods.Coins], account[Goods.Diamonds], account.Stamina);
+    });
+
+    [Fact]
+    public void TooFewCoinsNoStaminaAndATrainedHorseCostNothing()
+    {
+        using var saved = new SavedGame();
+        saved.Play(player =>
+        {
+            player.SignIn();
+            player.Server.Edit(world =>
+            {
+                var account = world.Find<Account>(PubF.gUserID)!;
+                (account[Goods.Coins], account[Goods.Stamina]) = (3, 0);
+            });
+        });
+
+        saved.Play(player =>
+        {
+            player.SignIn();
+            player.Reaches("MainScr");
+            player.Settle();
+            var before = Holdings(player);
+
+            player.Tap("MA_menu_btn_4");
+            player.Tap(TxtF.TrainingNew_Eat[(int)FoodKind.Carrot]);
+            player.Tap("PT_btn_credit_icon");
+            player.Dismiss("User_NoCredits");
+
+            player.Tap("MA_menu_btn_1");
+            player.Tap(TxtF.TrainingNew_Train[(int)TrainingKind.TurfGallop]);
+            player.Tap("PT_btn_energy_icon");
+            Assert.True(RecoverAPF.gShowRecoverAP);
+            player.Tap("box_1_exit");
+            Assert.False(RecoverAPF.gShowRecoverAP);
+            Assert.Equal(before, Holdings(player));
+            player.Server.Edit(world => world.Find<Account>(PubF.gUserID)![Goods.Stamina] = 60);
+        });
+
+        // One training a month: then the panel is dark and takes no taps.
+        saved.Play(player =>
+        {
+            player.SignIn();
+            player.Reaches("MainScr");
+            player.Settle();
+            player.Tap("MA_menu_btn_1");
+            player.Tap(TxtF.TrainingNew_Train[(int)TrainingKind.TurfGallop]);
+            player.Tap("PT_btn_energy_icon");
+            player.Until(() => PubF.gHORTrain1[MainScrF.gSelectHorseNo] == (int)TrainingKind.TurfGallop, "the training");
+            player.Sees(TxtF.TrainingNew_Hints, seconds: 30);
+            var before = Holdings(player);
+            player.Sees("PT_btn_energy_icon_dark");
+            player.DoesNotSee("PT_btn_energy_icon");
+            player.Tap(TxtF.TrainingNew_Train[(int)TrainingKind.DirtGallop]);
+            Assert.Equal(TrainingKind.TurfGallop, MainScrF.gTrainingNew_Train);
+            player.Tap("PT_btn_energy_icon_dark");
+            player.Settle();
+            Assert.Equal(before, Holdings(player));
+        });
+    }
+}

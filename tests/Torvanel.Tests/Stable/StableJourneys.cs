@@ -1,0 +1,100 @@
+using Torvanel.LocalServer;
+
+namespace Torvanel.Tests.Stable;
+
+public class StableJourneys
+{
+    [Fact]
+    public void AHorseIsFedTreatedAndEquippedAMissionClaimedAndAnotherRetiredAndAllOfItOutlastsARestart()
+    {
+        using var saved = new SavedGame();
+        var kept = new Dictionary<string, long>();
+        saved.Play(player =>
+        {
+            player.SignIn();
+            player.Reaches("MainScr");
+            player.Settle();
+            var horse = StableHorse.Selected;
+
+            // Feeding: what the panel previews is what the horse gets, at the price on the button.
+            player.Tap("MA_menu_btn_4");
+            player.Tap(TxtF.TrainingNew_Eat[(int)FoodKind.Carrot]);
+            var (h, coins) = (horse.Row, PubF.gCredits);
+            var effect = FeedingRules.Effect(
+                FoodKind.Carrot, PubF.gHORAllowTrain[h], PubF.gHORFit[h], PubF.gHORWeight[h], horse.IdealWeight,
+                PubF.gUSR_Equ_Level[FeedingRules.Spa]);
+            var (weight, fatigue, price) = (PubF.gHORWeight[h], PubF.gHORAllowTrain[h], PubF.gEatCredits);
+            player.Tap("PT_btn_credit_icon");
+            player.Until(() => PubF.gCredits == coins - price, "the feeding");
+            Assert.Equal((effect.WeightAfter(weight), effect.FatigueAfter(fatigue)), (PubF.gHORWeight[h], PubF.gHORAllowTrain[h]));
+
+            // Treating, from the feeding panel.
+            player.Tap("MA_btn_hospital_2");
+            var stock = PubF.gUserItem[(int)Treatment.Electrolytes];
+            player.Tap(TxtF.Horse_Item[(int)Treatment.Electrolytes]);
+            player.Tap(TxtF.TrainingNew_HospitalConfirm);
+            player.Until(() => PubF.gUserItem[(int)Treatment.Electrolytes] == stock - 1, "the treatment");
+
+            // Equipment: the editor's horse wears the choice before it is paid for.
+            player.Tap("MA_menu_btn_5");
+            var preview = Stage.Scene.Get<Model>("hpHorseranch").Edit(0);
+            player.TapAt(250, 160);
+            var (texture, version) = (preview.Texture, preview.Texture?.Version);
+            player.TapAt(460 + 20 + 80 + 30, 100 + 20 + 30);
+            player.Frames();
+            Assert.NotEqual((texture, version), (preview.Texture, preview.Texture?.Version));
+            var chosen = MainScrF.gSelectItem[MainScrF.gChangeItem];
+            var diamonds = PubF.gCoin - PubF.gItemAddCoin;
+            player.Tap("PT_btn_diamond_icon");
+            player.Until(() => PubF.gCoin == diamonds, "the payment");
+            player.Dismiss("Item_UpgradeFinish");
+            Assert.Equal(chosen, horse.Outfit[TackSlot.Saddle]);
+
+            // A new month, then the day's missions: the feeding counts for one of them.
+            var week = PubF.gNoofWeek;
+            player.Tap(TxtF.User_NextMonth);
+            player.Until(() => PubF.gNoofWeek != week, "the next month");
+            player.Settle();
+            player.Tap("MA_btn_missions_Eng");
+            var gifts = PubF.gNewGift;
+            player.Tap(TxtF.News_EventsGiftGet);
+            player.Until(() => PubF.gNewGift > gifts, "the mission's reward");
+            player.Dismiss();
+            player.Sees(TxtF.News_EventsGiftGot);
+            player.Tap("box_2_exit");
+
+            // Retiring the next horse.
+            var (count, other) = (PubF.gHorse, PubF.gHORID[horse.Row + 1]);
+            player.Tap("MA_horse_name_box_arrow_L");
+            player.Wait(3);
+            player.Tap("MA_menu_btn_3");
+            player.ScrollTo(TxtF.Horse_Retire, new(700, 400));
+            player.Tap(TxtF.Horse_Retire);
+            player.Yes();
+            player.Until(() => PubF.gHorse == count - 1, "the retirement");
+            Assert.DoesNotContain(other, PubF.gHORID);
+
+            kept["weight"] = PubF.gHORWeight[h];
+            kept["saddle"] = chosen;
+            kept["id"] = horse.Id;
+            kept["week"] = (long)PubF.gNoofWeek;
+            kept["horses"] = PubF.gHorse;
+            kept["diamonds"] = PubF.gCoin;
+            kept["retired"] = other;
+        });
+
+        saved.Play(player =>
+        {
+            player.SignIn();
+            player.Reaches("MainScr");
+            player.Settle();
+            var row = PubF.gHORID.ToList().IndexOf(kept["id"]);
+            Assert.Equal(
+                (kept["weight"], kept["saddle"], kept["week"], kept["horses"], kept["diamonds"]),
+                (PubF.gHORWeight[row], new StableHorse(row).Outfit[TackSlot.Saddle], (long)PubF.gNoofWeek, PubF.gHorse, PubF.gCoin));
+            Assert.DoesNotContain(kept["retired"], PubF.gHORID);
+            player.Tap("MA_btn_missions_Eng");
+            player.Sees(TxtF.News_EventsGiftGot);
+        });
+    }
+}
