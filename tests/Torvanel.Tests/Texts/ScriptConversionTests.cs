@@ -21,8 +21,14 @@ public class ScriptConversionTests
     // Choices of this game's Simplified script that a stock converter makes otherwise.
     private static readonly Dictionary<char, char> FixedChoices = new()
     {
-        ['於'] = '於', ['後'] = '後', ['藉'] = '藉', ['餘'] = '馀', ['麼'] = '麽', ['牠'] = '它',
-        ['\u3001'] = '\u4E36', ['\uFE51'] = '\u3001',
+        ['於'] = '於',
+        ['後'] = '後',
+        ['藉'] = '藉',
+        ['餘'] = '馀',
+        ['麼'] = '麽',
+        ['牠'] = '它',
+        ['\u3001'] = '\u4E36',
+        ['\uFE51'] = '\u3001',
     };
 
     private static readonly (string Key, string Traditional, string Simplified)[] Pairs = [.. PairsOf()];
