@@ -60,8 +60,14 @@ internal static class CompetitionHistory
         if (winner is null) return;
         world.Add(new CompetitionWinner
         {
-            Competition = competition.No, Period = period, RaceGroup = raceGroup, EntrantId = winner.Id, OwnerId = winner.OwnerId,
-            Name = winner.Name, Tally = winner.Tally, Points = competition.ContenderKind == ContenderKind.Bettor ? winner.Won : winner.Points,
+            Competition = competition.No,
+            Period = period,
+            RaceGroup = raceGroup,
+            EntrantId = winner.Id,
+            OwnerId = winner.OwnerId,
+            Name = winner.Name,
+            Tally = winner.Tally,
+            Points = competition.ContenderKind == ContenderKind.Bettor ? winner.Won : winner.Points,
         });
         foreach (var (standing, rank) in standings.Take(PaidRanks).Select((standing, index) => (standing, index + 1)))
         {

@@ -87,7 +87,9 @@ internal static class Standings
             {
                 standing = bettors[book.AccountId] = new Contender
                 {
-                    Id = book.AccountId, OwnerId = book.AccountId, Name = world.Get<Account>(book.AccountId).Name,
+                    Id = book.AccountId,
+                    OwnerId = book.AccountId,
+                    Name = world.Get<Account>(book.AccountId).Name,
                 };
             }
             standing.Bets += book.Stakes.Values.Sum(stakes => stakes.Sum());
