@@ -35,7 +35,9 @@ public class TutorialJourneys
             Assert.Equal(("MainScr", 2), (player.Scene, PubF.gHorse));
             Assert.Equal(1, PubF.gHORFirst[1] + PubF.gHORFirst[2]);
 
-            // The events that waited for the end of the tutorial come first.
+            // The login reward that waited for the end of the tutorial comes first, over the events that waited too.
+            Assert.True(DailyGiftF.gShowDailyGift);
+            player.Tap("box_3_exit");
             Assert.Equal(StablePage.Banners, MainScrF.gMainScreen);
             player.TapAt(player.InView.Last(seen => seen.What.EndsWith("_exit", StringComparison.Ordinal)).Place.Centre);
             player.Tap("MA_btn_cup");
