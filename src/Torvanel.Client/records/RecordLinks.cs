@@ -11,17 +11,22 @@ public static class RecordLinks
 
     private static readonly Dictionary<string, string> SeasonHistory = new()
     {
-        ["UserTopTrainerCur"] = "UserTopTrainer", ["HorseTopHorseCur"] = "HorseTopHorse", ["GroupTopGroupCur"] = "GroupTopGroup",
+        ["UserTopTrainerCur"] = "UserTopTrainer",
+        ["HorseTopHorseCur"] = "HorseTopHorse",
+        ["GroupTopGroupCur"] = "GroupTopGroup",
     };
 
     private static readonly Dictionary<string, string> TopCounts = new()
     {
-        ["UserTopTrainerCur"] = "UserNoofTopTrainer", ["HorseTopHorseCur"] = "HorseNoofTopHorse",
+        ["UserTopTrainerCur"] = "UserNoofTopTrainer",
+        ["HorseTopHorseCur"] = "HorseNoofTopHorse",
     };
 
     private static readonly Dictionary<string, string> LastSeason = new()
     {
-        ["UserTopTrainer"] = "UserTopTrainerPrev", ["HorseTopHorse"] = "HorseTopHorsePrev", ["GroupTopGroup"] = "GroupTopGroupPrev",
+        ["UserTopTrainer"] = "UserTopTrainerPrev",
+        ["HorseTopHorse"] = "HorseTopHorsePrev",
+        ["GroupTopGroup"] = "GroupTopGroupPrev",
     };
 
     public static string? History(string subPage) =>

@@ -72,7 +72,9 @@ public static class Catalogue
     {
         var horse = HorseGenerator.Create(new Dice(Seed, "lot", no), grade, sex);
         horse.Name = HorseNames.Numbered(no * 7919 % HorseNames.Count);
-        if (generation > 0) horse.Role = sex == HorseSex.Male ? BreedingRole.Stallion : BreedingRole.Broodmare;
+        if (generation == 0) return horse;
+        horse.Role = sex == HorseSex.Male ? BreedingRole.Stallion : BreedingRole.Broodmare;
+        horse.BreedPoints = 2 * grade + (int)(no % 7);
         return horse;
     }
 }
