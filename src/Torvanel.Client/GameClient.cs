@@ -21,5 +21,9 @@ public static class GameClient
     }
 
     /// <summary>Called at the start of every frame, whatever the scene.</summary>
-    public static void Step() => NetF.Step();
+    public static void Step()
+    {
+        NetF.Step();
+        NewFBF.Step();
+    }
 }

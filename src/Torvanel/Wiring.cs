@@ -17,6 +17,8 @@ public static class Wiring
         Device.DataFolder = dataFolder;
         Assets.Source = art;
         GameClient.Configure(settings);
+        OutsideServices.Events = new EventFile(dataFolder, time);
+        OutsideServices.Social = new LocalSocialProfile(dataFolder);
         Stage.Register(typeof(GameClient).Assembly);
         Stage.Load(GameClient.FirstScene);
         return new Game(GameClient.Step);

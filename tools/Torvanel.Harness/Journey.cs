@@ -12,6 +12,9 @@ public sealed record Journey
     /// <summary>When set, the run has a real window of this size. Otherwise nothing is rendered.</summary>
     public WindowSize? Window { get; init; }
 
+    /// <summary>With a window, taps and the back key go through the window's own mouse and keyboard, worked by xdotool.</summary>
+    public bool RealMouse { get; init; }
+
     /// <summary>Where <see cref="Player.Shot"/> saves.</summary>
     public string? ShotFolder { get; init; }
 

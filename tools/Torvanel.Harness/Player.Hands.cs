@@ -31,6 +31,13 @@ public sealed partial class Player
     /// <summary>Presses and releases, without waiting for what comes of it.</summary>
     public void Click(Vector2 point)
     {
+        if (RealMouse)
+        {
+            var pixel = point * new Vector2(journey.Window!.Value.Width, journey.Window.Value.Height) / Screen.Bounds.Size;
+            WorkTheWindow("mousemove", "--window", "%1", $"{pixel.X:0}", $"{pixel.Y:0}", "click", "1");
+            return;
+        }
+
         game.Events.Press(point);
         game.Events.Release(point);
         Frames(2);
@@ -94,6 +101,12 @@ public sealed partial class Player
 
     public void Hit(Key key, bool shift = false)
     {
+        if (RealMouse && key == Key.Back)
+        {
+            WorkTheWindow("key", "Escape");
+            return;
+        }
+
         game.Events.Hit(key, shift);
         Frames();
     }
@@ -110,5 +123,26 @@ public sealed partial class Player
         Sees(what);
         Settle();
         return Sees(what).Centre;
+    }
+
+    private bool RealMouse => window is not null && journey.RealMouse;
+
+    /// <summary>Shows the last frame, runs xdotool on the window, and plays a few shown frames for what it did to arrive.</summary>
+    private void WorkTheWindow(params string[] action)
+    {
+        window!.Present();
+        var start = new System.Diagnostics.ProcessStartInfo("xdotool", ["search", "--sync", "--name", "^Torvanel$", "windowfocus", "--sync", .. action]);
+        using (var xdotool = System.Diagnostics.Process.Start(start)!)
+        {
+            xdotool.WaitForExit();
+            if (xdotool.ExitCode != 0) throw new JourneyException($"xdotool {string.Join(' ', action)} failed.");
+        }
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Thread.Sleep(20);
+            Frames();
+            window.Present();
+        }
     }
 }

@@ -32,6 +32,7 @@ public sealed partial class Player : IDisposable
         Server = Wiring.StartServer(options, Art);
         if (journey.Window is { } size) window = Wiring.OpenWindow(size, Art);
         game = Wiring.StartClient(data.Path, Server.Deployment, Art, time);
+        if (journey.RealMouse) window?.Listen(game.Events);
     }
 
     public ArtCatalog Art { get; } = new();

@@ -49,6 +49,10 @@ public sealed class ButtonArt : IArtSet
         catalog.Picture("PT_btn_light", 140, 70, canvas =>
         {
             for (var inset = 0; inset < 8; inset++) canvas.Fill(Round(Box(0, 0, 140, 68).Inset(inset), 16), Rgb(0xFFF6C2).Faded(0.11f));
+
+            // A bright rim, so that the button the tutorial wants stands out on any face, light or dark.
+            canvas.Stroke(Round(Box(0, 0, 140, 68).Inset(3), 15), Rgb(0xFFE14D), 5);
+            canvas.Stroke(Round(Box(0, 0, 140, 68).Inset(3), 15), Rgb(0xFFFBD9), 2);
         });
     }
 

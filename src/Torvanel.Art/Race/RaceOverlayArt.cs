@@ -119,14 +119,16 @@ public sealed class RaceOverlayArt : IArtSet
             canvas.Within(Rect(0, 0, BallX, 64), () => Tongue(canvas, y, length * scale * stretch, width, bend, colour));
         }
 
-        // A lick of flame torn off the tail, drifting away and fading.
+        // A lick of flame torn off the tail, drifting away and dying.
         for (var lick = 0; lick < 2; lick++)
         {
             var age = (phase + lick * 0.5f) % 1;
-            var x = BallX - BallRadius - length * (0.75f + 0.35f * age);
-            var y = BallY + (lick == 0 ? -7 : 6) + 3 * MathF.Sin(MathF.Tau * age);
-            var size = 5.5f * (1 - 0.6f * age);
-            canvas.Fill(Oval(Box(x - size * 1.6f, y - size / 2, size * 2.6f, size)), middle.Faded(0.75f * (1 - age)));
+            var x = BallX - BallRadius - length * (0.72f + 0.3f * age);
+            var y = BallY + (lick == 0 ? -6 : 5) + 2.5f * MathF.Sin(MathF.Tau * age);
+            var (reach, half) = (9 * (1 - 0.5f * age), 2.6f * (1 - 0.5f * age));
+            var flake = Svg($"M{x + reach * 0.4f},{y - half} Q{x - reach * 0.2f},{y - half} {x - reach * 0.6f},{y} Q{x - reach * 0.2f},{y + half} {x + reach * 0.4f},{y + half} A{half},{half} 0 0,0 {x + reach * 0.4f},{y - half} Z");
+            var strength = 0.7f * (1 - age);
+            canvas.Fill(flake, Ink.Across(middle.Faded(0), middle.Faded(strength), core.Faded(strength)).Over(Box(x - reach * 0.6f, y - half, reach * 1.3f, 2 * half)));
         }
 
         if (level >= 1) Sparks(canvas, level, length, phase);

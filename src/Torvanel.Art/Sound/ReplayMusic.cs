@@ -84,7 +84,7 @@ public sealed class ReplayMusic : IArtSet
             foreach (var note in Triad(chord)) band.Play(Band.Pad, Strings, start, 3.85f, note, 0.11f);
             foreach (var beat in (float[])[0, 1, 2, 2.5f, 3])
             {
-                foreach (var note in Triad(chord)) band.Play(Band.Chords, Brass, start + beat, 0.35f, note - 12, beat == 0 ? 0.07f : 0.045f);
+                foreach (var note in Triad(chord)) band.Play(Band.Chords, Brass, start + beat, 0.35f, note, beat == 0 ? 0.065f : 0.04f);
             }
 
             var root = Low(chord);
@@ -124,9 +124,10 @@ public sealed class ReplayMusic : IArtSet
         {
             var start = bar * 4f;
             var root = Low(chord);
+            var low = root < 40 ? root + 12 : root;
             for (var quaver = 0; quaver < 8; quaver++)
             {
-                var note = root + (quaver % 4 == 3 ? 12 : 0) + 12;
+                var note = low + (quaver % 4 == 3 ? 7 : 0);
                 band.Play(Band.Low, Bass, start + quaver * 0.5f, 0.35f, note, quaver % 2 == 0 ? 0.42f : 0.32f);
             }
 
@@ -214,8 +215,8 @@ public sealed class ReplayMusic : IArtSet
             var root = Low(chord);
             foreach (var note in Triad(chord))
             {
-                band.Play(Band.Chords, Brass, start, 1.8f, note - 12, 0.075f);
-                band.Play(Band.Chords, Brass, start + 2, 1.6f, note - 12, 0.06f);
+                band.Play(Band.Chords, Brass, start, 1.8f, note, 0.07f);
+                band.Play(Band.Chords, Brass, start + 2, 1.6f, note, 0.055f);
                 band.Play(Band.Pad, Strings, start, 3.9f, note, 0.09f);
             }
 

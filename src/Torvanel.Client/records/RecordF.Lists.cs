@@ -1,8 +1,8 @@
 namespace Torvanel.Client;
 
 // The ranked lists, as data. A list's fields name its reply columns in wire order ("$" plain text, "@" the player's own text);
-// its pages name the cells of each column page: a column (with "*" in yellow), "rank", "line", "tag", "pic", "blank" or
-// "gifts", a header ("-" none, "@" an icon, "=" a label of TxtF) and a width.
+// its pages name the cells of each column page: a column (with "*" in yellow), "rank", "line", "tag", "pic", "blank", "date"
+// (the month, day and time of DateTime) or "gifts", a header ("-" none, "@" an icon, "=" a label of TxtF) and a width.
 public static class RecordLists
 {
     private const string Tally = "G1 G2 G3 First Second Third Fourth Lost";
@@ -57,6 +57,7 @@ public static class RecordLists
         },
         new("D32H", "UserG2ChampHistory", RecordCategory.Trainer, "Count UserID FBID$ UserName@ G2 G3 First Second Third Fourth Lost")
         {
+            KeptOnReset = true,
             Title = () => TxtF.Record_User_G2ChampHistory, Common = PastTrainer,
             Pages = ["G2 @GII 250, G3 @GIII 250", Places.Replace("First @", "First* @")],
         },
@@ -77,7 +78,8 @@ public static class RecordLists
             Title = () => TxtF.Record_User_Champ + (RecordF.gRecordUserChamp_RacGroup == 1 ? " A" : " B"), Common = Trainer,
             Pages =
             [
-                "CurPoint =Record_CurPoint 110, Point* =Record_BestPoint 110, INT* @GIint 80, G1 @GI 80, G2 @GII 80, G3 @GIII 80", Places, "gifts",
+                "CurPoint =Record_CurPoint 110, Point* =Record_BestPoint 110, INT* @GIint 80, G1 @GI 80, G2 @GII 80, G3 @GIII 80",
+                    Places, "gifts",
             ],
         },
         new("D03H", "UserChampHistory", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ Point INT {Tally}")
@@ -111,22 +113,26 @@ public static class RecordLists
         },
         new("D34", "JockeyG1Champ", RecordCategory.Jockey, $"Count UJOID UJOName@ UserID FBID$ UserName@ {Tally}")
         {
+            KeptOnReset = true,
             Shape = RecordShape.Paged, Keep = KeepRule.RaceNoHeld, Event = RaceEvent.JockeyG1, GiftLeft = 380,
             Request = SyndicateCursor, Title = () => TxtF.Record_Jockey_G1Champ, Common = "rank - 80, UJOName @Jockey 300",
             Pages = SyndicateG1Pages,
         },
         new("D34H", "JockeyG1ChampHistory", RecordCategory.Jockey, $"Count UJOID UJOName@ UserID FBID$ UserName@ {Tally}")
         {
+            KeptOnReset = true,
             Title = () => TxtF.Record_Jockey_G1ChampHistory, Common = "tag - 80, UJOName @Jockey 300", Pages = SyndicateG1Pages[..2],
         },
         new("D35", "JockeyChamp", RecordCategory.Jockey, $"Count UJOID UJOName@ UserID FBID$ UserName@ Point CurPoint INT {Tally}")
         {
+            KeptOnReset = true,
             Shape = RecordShape.Paged, Keep = KeepRule.RaceNoHeld, Event = RaceEvent.JockeyChamp, GiftLeft = 380,
             Request = SyndicateCursor, Title = () => TxtF.Record_Jockey_Champ, Common = "rank - 80, UJOName @Jockey 300",
             Pages = ChampPages,
         },
         new("D35H", "JockeyChampHistory", RecordCategory.Jockey, $"Count UJOID UJOName@ UserID FBID$ UserName@ Point INT {Tally}")
         {
+            KeptOnReset = true,
             Title = () => TxtF.Record_Jockey_ChampHistory, Common = "tag - 80, UJOName @Jockey 300", Pages = PastChampPages,
         },
     ];
@@ -155,16 +161,19 @@ public static class RecordLists
         new("D05", "UserTopTrainer", RecordCategory.Trainer, $"UserID FBID$ UserName@ INT {Tally} RacGroup")
         {
             Keep = KeepRule.SeasonHeld, PreviousLeft = 850, Title = () => TxtF.Record_User_TopTrainer,
-            Common = PastTrainer, Pages = ["INT* @GIint 100, G1 @GI 100, G2 @GII 100, G3 @GIII 100, blank - 100", Places.Replace("First @", "First* @")],
+            Common = PastTrainer, Pages = ["INT* @GIint 100, G1 @GI 100, G2 @GII 100, G3 @GIII 100, blank - 100",
+                Places.Replace("First @", "First* @")],
         },
         new("D06P", "UserTopTrainerPrev", RecordCategory.Trainer, $"UserID FBID$ UserName@ INT {Tally}")
         {
+            KeptOnReset = true,
             Keep = KeepRule.SeasonHeldFirstRace, Title = () => TxtF.Record_User_TopTrainerPrev,
             Common = "line - 80, UserName @User 300, pic - 60", Pages = ["INT* @GIint 120, G1 @GI 120, G2 @GII 120, G3 @GIII 120", Places],
         },
         new("D11", "HorseTopHorseCur", RecordCategory.Horse, $"UserID FBID$ UserName@ HorseName@ INT {Tally}")
         {
-            Keep = KeepRule.RaceNoHeld, Event = RaceEvent.TopHorse, GiftLeft = 380, Padding = () => RecordF.IsRunning(RaceEvent.TopHorse) ? 10 : 1,
+            Keep = KeepRule.RaceNoHeld, Event = RaceEvent.TopHorse, GiftLeft = 380,
+                Padding = () => RecordF.IsRunning(RaceEvent.TopHorse) ? 10 : 1,
             Prizes = rank => rank == 1 ? (RecordF.gTopHorseCredits, RecordF.gTopHorseCoin) : (0, 0),
             Title = () => RecordF.IsRunning(RaceEvent.TopHorse) ? TxtF.Record_Horse_TopofHorseChamp : TxtF.Record_Horse_TopofHorseCur,
             Common = "line - 80, HorseName @Horse 300", Pages = TopHorsePages,
@@ -176,6 +185,7 @@ public static class RecordLists
         },
         new("D11P", "HorseTopHorsePrev", RecordCategory.Horse, $"UserID FBID$ UserName@ HorseName@ INT {Tally}")
         {
+            KeptOnReset = true,
             Keep = KeepRule.SeasonHeldFirstRace, Title = () => TxtF.Record_Horse_TopofHorsePrev,
             Common = "line - 80, HorseName @Horse 300", Pages = TopHorsePages[..3],
         },
@@ -194,6 +204,7 @@ public static class RecordLists
         },
         new("D18P", "GroupTopGroupPrev", RecordCategory.Syndicate, $"GRPID GRPName@ UserID FBID$ UserName@ INT {Tally}")
         {
+            KeptOnReset = true,
             Keep = KeepRule.SeasonHeldFirstRace, Title = () => TxtF.Record_Group_TopofGroupPrev,
             Common = "line - 80, GRPName @Group 300", Pages = TopHorsePages[..3],
         },
@@ -203,16 +214,20 @@ public static class RecordLists
     [
         new("D01", "UserNoofG1", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ INT {Tally}")
         {
-            Shape = RecordShape.Paged, Keep = KeepRule.SeasonHeld, Title = () => TxtF.Record_User_NoofG1, Common = "line - 80, UserName @User 300, pic - 60",
-            Request = Cursor, OnRow = (list, row) => { if (list.UserId(row) == PubF.gUserID) PubF.gUserRecordRank = list.Long("Count")[row]; },
+            Shape = RecordShape.Paged, Keep = KeepRule.SeasonHeld, Title = () => TxtF.Record_User_NoofG1,
+                Common = "line - 80, UserName @User 300, pic - 60",
+            Request = Cursor,
+            OnRow = (list, row) => { if (list.UserId(row) == PubF.gUserID) PubF.gUserRecordRank = list.Long("Count")[row]; },
             Pages = ["INT* @GIint 120, G1* @GI 120, G2 @GII 120, G3 @GIII 120", Places],
         },
         new("D19", "GroupNoofG1", RecordCategory.Syndicate, $"Count GRPID GRPName@ UserID FBID$ UserName@ Member INT {Tally}")
         {
-            Shape = RecordShape.Paged, Keep = KeepRule.SeasonHeld, Title = () => TxtF.Record_Group_NoofG1, Common = "line - 80, GRPName @Group 300",
+            Shape = RecordShape.Paged, Keep = KeepRule.SeasonHeld, Title = () => TxtF.Record_Group_NoofG1,
+                Common = "line - 80, GRPName @Group 300",
             Request = Cursor,
             OnRow = (list, row) => { if (list.UserId(row) == PubF.gUserID) UserGroupF.gGroupInfo_WorldRank = list.Long("Count")[row]; },
-            Pages = ["UserName @User 300, pic - 60, Member =Group_Member 120", "INT* @GIint 120, G1* @GI 120, G2 @GII 120, G3 @GIII 120", WidePlaces],
+            Pages = ["UserName @User 300, pic - 60, Member =Group_Member 120",
+                "INT* @GIint 120, G1* @GI 120, G2 @GII 120, G3 @GIII 120", WidePlaces],
         },
         new("D20", "UserNoofTopTrainer", RecordCategory.Trainer, "UserID FBID$ UserName@ NoofTop")
         {
@@ -226,9 +241,58 @@ public static class RecordLists
         },
     ];
 
+    private const string Bettor = "line - 80, UserName @User 300, pic - 60";
+
+    // The column headed "Total bet" shows the stakes.
+    private const string BetColumns = "BetCredits* =Record_BetBet 150, date =Record_BetDateTime 200";
+
+    private static readonly RecordList[] BetLists =
+    [
+        new("D15", "UserBet", RecordCategory.Bet, "DateTime$ UserID FBID$ UserName@ BetCredits WinCredits NetWin")
+        {
+            Keep = KeepRule.MinutesHeld, FreshMinutes = 30, Event = RaceEvent.BestBets, Title = () => TxtF.Record_UserBet, Common = Bettor,
+            Pages = [$"NetWin* =Record_BetTop 150, {BetColumns}", "gifts"],
+        },
+        new("D15H", "UserBetHistory", RecordCategory.Bet, "DateTime$ UserID FBID$ UserName@ BetCredits WinCredits NetWin")
+        {
+            Title = () => TxtF.Record_UserBetHistory, Common = PastTrainer, Pages = [$"NetWin* =Record_BetTop 150, {BetColumns}"],
+        },
+        new("D16", "UserAccBet", RecordCategory.Bet, "UserID FBID$ UserName@ AccWinCredits NoofWin")
+        {
+            Keep = KeepRule.Minutes, FreshMinutes = 60, Event = RaceEvent.AccumulatedBets, Title = () => TxtF.Record_UserAccBet,
+            Common = Bettor, Pages = ["AccWinCredits* =Record_AccWin 250, NoofWin =Record_NoofBet 250", "gifts"],
+        },
+        new("D16H", "UserAccBetHistory", RecordCategory.Bet, "UserID FBID$ UserName@ AccWinCredits NoofWin")
+        {
+            Title = () => TxtF.Record_UserAccBetHistory, Common = PastTrainer,
+            Pages = ["AccWinCredits* =Record_AccWin 250, NoofWin* =Record_NoofBet 250"],
+        },
+        new("D25", "CurBet", RecordCategory.Bet, "UserID FBID$ UserName@ Point Jackpot!")
+        {
+            KeptOnReset = true,
+            Keep = KeepRule.RaceNoHeld, Jackpots = true, Padding = () => 50, Title = () => TxtF.Record_CurBet, Common = Bettor,
+            Pages = ["Point* =Record_Score 250, Jackpot @Jackpot 250"],
+        },
+    ];
+
+    private static readonly RecordList[] CompletedLists =
+    [
+        new("D07", "UserFullWin", RecordCategory.Trainer, "DateTime$ UserID FBID$ UserName@ RacGroup")
+        {
+            Keep = KeepRule.SeasonHeld, Shows = (list, row) => list.Long("RacGroup")[row] == RecordF.gFullWinGroup,
+            Title = () => TxtF.Record_User_FullWinRecord + (RecordF.gFullWinGroup == 1 ? " A" : " B"),
+            Pages = ["UserName @User 300, pic - 60, DateTime =Record_FinishDate 600"],
+        },
+        new("D08", "HorseRaceSeries", RecordCategory.Horse, "UserID FBID$ UserName@ HorseName@ DateTime$")
+        {
+            Keep = KeepRule.SeasonHeld, Grouped = () => RecordF.gRecordRaceSeries_No, Request = _ => [RecordF.gRecordRaceSeries_No],
+            Title = () => "", Pages = ["HorseName @Horse 320, UserName @User 320, pic - 60, DateTime =Record_FinishDate 280"],
+        },
+    ];
+
     private static RecordList[]? all;
 
-    public static RecordList[] All => all ??= [.. Championships, .. TopLists, .. CountLists];
+    public static RecordList[] All => all ??= [.. Championships, .. TopLists, .. CountLists, .. BetLists, .. CompletedLists];
 
     private static string HorseChampTitle() => RecordF.gRaceEvents_Type[RaceEvent.HorseChamp] is >= 1 and <= 8 and var type
         ? $"{TxtF.Record_Horse_Champ} - {TxtF.HorseChamp_Desc[type]}"

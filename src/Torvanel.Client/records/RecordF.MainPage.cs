@@ -40,7 +40,8 @@ public sealed partial class RecordF
             new("UserFullWin", 0, 0, Standing, () => TxtF.Record_User_FullWinRecord, () => ""),
         ],
         [
-            new("HorseChamp", RaceEvent.HorseChamp, 4, Always, HorseChampTitle, () => Both(gRaceEvents_HOR_Name[4], gRaceEvents_USR_Name[4])),
+            new("HorseChamp", RaceEvent.HorseChamp, 4, Always, HorseChampTitle, () => Both(gRaceEvents_HOR_Name[4],
+                gRaceEvents_USR_Name[4])),
             new("HorseTopHorseCur", RaceEvent.TopHorse, 11, () => Season(RaceEvent.TopHorse),
                 () => IsRunning(RaceEvent.TopHorse) ? TxtF.Record_Horse_TopofHorseChamp : TxtF.Record_Horse_TopofHorseCur,
                 () => Both(gRaceEvents_HOR_Name[11], gRaceEvents_USR_Name[11])),

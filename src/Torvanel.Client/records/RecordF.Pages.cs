@@ -30,13 +30,17 @@ public sealed partial class RecordF
         {
             var parts = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             var source = parts[0].TrimEnd('*');
-            return new Cell(source, parts[0].EndsWith('*'), parts.Length > 1 ? parts[1] : "-", parts.Length > 2 ? int.Parse(parts[2], System.Globalization.CultureInfo.InvariantCulture) : 0);
+            return new Cell(source, parts[0].EndsWith('*'), parts.Length > 1 ? parts[1] : "-",
+                parts.Length > 2 ? int.Parse(parts[2], System.Globalization.CultureInfo.InvariantCulture) : 0);
         })];
         return ParsedPages[page] = cells;
     }
 
-    private static Picture? HeaderIcon(string name) => name switch
+    private readonly Picture TexRD_type_jackpot_102x60 = Assets.Picture("RD_type_jackpot_102x60");
+
+    private Picture? HeaderIcon(string name) => name switch
     {
+        "Jackpot" => TexRD_type_jackpot_102x60,
         "User" => PubF.TexPT_User_icon,
         "Horse" => PubF.TexPT_Horse_icon,
         "Group" => PubF.TexPT_UserGroup_icon,
@@ -70,18 +74,19 @@ public sealed partial class RecordF
             else if (cell.Header.StartsWith('@'))
             {
                 var icon = HeaderIcon(cell.Header[1..]);
-                if (cell.Header is "@User" or "@Horse" or "@Group" or "@Jockey") PubF.SetHeaderArr(icon, cell.Width);
+                if (cell.Header is "@User" or "@Horse" or "@Group" or "@Jockey" or "@Jackpot") PubF.SetHeaderArr(icon, cell.Width);
                 else PubF.SetHeaderArr(icon, cell.Width, 50, 34);
             }
             else PubF.SetHeaderArr(cell.Header.StartsWith('=') ? HeaderLabel(cell.Header[1..]) : "", cell.Width);
         }
         PubF.Draw_New_Bar_Heading((int)BarStyle.Navy, 80, 130);
 
-        var rows = list.Table.Last;
+        var shown = list.Shows is null ? null : list.ShownRows();
+        var rows = shown?.Count ?? list.Table.Last;
         var paged = list.Shape == RecordShape.Paged && list.Start >= 1;
         var content = (rows + (paged ? 1 : 0)) * gColHeight;
         using var view = detailList.Begin(80, ListTop, 1030, ListHeight, contentHeight: content);
-        foreach (var (row, top) in detailList.Rows(rows, gColHeight)) Draw_Row(list, cells, row, top);
+        foreach (var (line, top) in detailList.Rows(rows, gColHeight)) Draw_Row(list, cells, shown?[line - 1] ?? line, line, top);
         if (paged)
         {
             var top = rows * gColHeight;
@@ -90,7 +95,7 @@ public sealed partial class RecordF
         }
     }
 
-    private void Draw_Row(RecordList list, Cell[] cells, int row, float top)
+    private void Draw_Row(RecordList list, Cell[] cells, int row, int line, float top)
     {
         var own = list.UserId(row) == PubF.gUserID;
         var gifts = -1f;
@@ -104,6 +109,9 @@ public sealed partial class RecordF
                     break;
                 case "line":
                     PubF.SetDetailArr(index, row, CellKind.Number);
+                    break;
+                case "date":
+                    PubF.SetDetailArr(index, PubF.Mid(list.Text("DateTime")[row], 6, 11));
                     break;
                 case "blank":
                     PubF.SetDetailArr(index, "", CellKind.Number);
@@ -126,11 +134,12 @@ public sealed partial class RecordF
                     break;
             }
         }
-        PubF.Draw_New_Bar_Detail((int)BarStyle.Navy, row, own, 0, top);
+        PubF.Draw_New_Bar_Detail((int)BarStyle.Navy, line, own, 0, top);
         if (gifts >= 0 && list.Prizes is { } prizes && !IsRunning(list.Event)) Draw_Prizes(prizes(row), gifts, top);
         else if (gifts >= 0 && (list.SubPage != "UserChamp" || row > 1)) Draw_Detail_Gift((int)list.Rank(row), gifts, top);
         if (row == 1 && lCurPage == 1 && list.PreviousLeft > 0) ButPrevious.Draw(TexRD_btn_img_magnifier, list.PreviousLeft, top + 5);
-        if (row <= FriendRows && !own && list.UserId(row) > 0) ButAddFriend[row].Draw(PubF.TexPT_icon_friend, 335, top + 16);
+        var friendLeft = cells[0].Source is "UserName" or "HorseName" ? 255 : 335;
+        if (line <= FriendRows && !own && list.UserId(row) > 0) ButAddFriend[row].Draw(PubF.TexPT_icon_friend, friendLeft, top + 16);
     }
 
     /// <summary>The season's prizes of a rank, in the first two reward columns.</summary>

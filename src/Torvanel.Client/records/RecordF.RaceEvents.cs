@@ -30,7 +30,8 @@ public sealed partial class RecordF
     /// <summary>The double-score horses of each event, 1 to 6: grade, name and coat.</summary>
     public static readonly int[][] gRaceEvents_Grade = Grid(), gRaceEvents_HR = Grid();
 
-    public static readonly string[][] gRaceEvents_Name = [.. Enumerable.Range(0, DoubleScoreHorses + 1).Select(_ => PubF.Texts(HorseSlots))];
+    public static readonly string[][] gRaceEvents_Name =
+        [.. Enumerable.Range(0, DoubleScoreHorses + 1).Select(_ => PubF.Texts(HorseSlots))];
 
     // The prizes of the current top lists, shown while their events are not running.
     public static long gTopTrainerCredits, gTopTrainerCredits2, gTopTrainerCredits3, gTopHorseCredits, gTopGroupCredits;
@@ -53,7 +54,8 @@ public sealed partial class RecordF
             (gRaceEvents_StartDate[e], gRaceEvents_EndDate[e], gRaceEvents_X2Date[e], gRaceEvents_NextStartDate[e]) = ("", "", "", "");
             (gRaceEvents_GiftList[e], gRaceEvents_USR_Name[e], gRaceEvents_USR_NameB[e]) = ("", "", "");
             (gRaceEvents_HOR_Name[e], gRaceEvents_GRP_Name[e], gRaceEvents_Type[e]) = ("", "", 0);
-            for (var h = 1; h <= DoubleScoreHorses; h++) (gRaceEvents_Grade[h][e], gRaceEvents_Name[h][e], gRaceEvents_HR[h][e]) = (0, "", 0);
+            for (var h = 1; h <= DoubleScoreHorses; h++) (gRaceEvents_Grade[h][e], gRaceEvents_Name[h][e],
+                gRaceEvents_HR[h][e]) = (0, "", 0);
         }
     }
 

@@ -38,7 +38,8 @@ public sealed partial class RecordF
     {
         (string Name, long Count)[] goods =
         [
-            (TxtF.TrainingNew_Eat[3], reward.Foods[0]), (TxtF.TrainingNew_Eat[4], reward.Foods[1]), (TxtF.TrainingNew_Eat[5], reward.Foods[2]),
+            (TxtF.TrainingNew_Eat[3], reward.Foods[0]), (TxtF.TrainingNew_Eat[4], reward.Foods[1]), (TxtF.TrainingNew_Eat[5],
+                reward.Foods[2]),
             (TxtF.Horse_Item[1], reward.Items[0]), (TxtF.Horse_Item[2], reward.Items[1]), (TxtF.Horse_Item[3], reward.Items[2]),
             (TxtF.Horse_Item[4], reward.Items[3]), (TxtF.User_JockeyCoupon, reward.JockeyInvitations),
         ];
@@ -58,8 +59,10 @@ public sealed partial class RecordF
     private void Draw_Detail_Gift(int x, float lLeft, float lTop)
     {
         if (x < 1 || lCurPage != lMaxPage || x >= gRecordGift_Credits.Count) return;
-        if (gRecordGift_Credits[x] != 0) PubF.DrawNumber(PubF.CStr(gRecordGift_Credits[x]), lLeft, lTop + 2, 130, gColHeight, Align.Centre, Yellow);
-        if (gRecordGift_Coin[x] != 0) PubF.DrawNumber(PubF.CStr(gRecordGift_Coin[x]), lLeft + 130, lTop + 2, 130, gColHeight, Align.Centre, Yellow);
+        if (gRecordGift_Credits[x] != 0) PubF.DrawNumber(PubF.CStr(gRecordGift_Credits[x]), lLeft, lTop + 2, 130, gColHeight,
+            Align.Centre, Yellow);
+        if (gRecordGift_Coin[x] != 0) PubF.DrawNumber(PubF.CStr(gRecordGift_Coin[x]), lLeft + 130, lTop + 2, 130, gColHeight,
+            Align.Centre, Yellow);
         if (gRecordGift_NoofHorse[x] > 0) ButRecordGift_Horse[x].Draw(TexRD_btn_img_magnifier, lLeft + 286, lTop + 5);
         if (gRecordGift_ItemList[x] != "") ButRecordGift_Item[x].Draw(TexRD_btn_img_magnifier, lLeft + 416, lTop + 5);
     }

@@ -8,6 +8,19 @@ public sealed partial class RecordF
     /// <summary>The race group of the trainer championship shown, 1 for A and 2 for B; its history follows it.</summary>
     public static int gRecordUserChamp_RacGroup = 1, gRecordUserChampHistory_RacGroup = 1;
 
+    /// <summary>The race series shown by the series records, 1 to 10.</summary>
+    public static int gRecordRaceSeries_No = 1;
+
+    /// <summary>The race group shown by the domination records: 1 for A, 2 for B.</summary>
+    public static int gFullWinGroup = 1;
+
+    /// <summary>Shows the winners of one race series, from memory while they are fresh.</summary>
+    public static void Load_RecordRaceSeries(int lSeries)
+    {
+        gRecordRaceSeries_No = lSeries;
+        RecordLists.ByCode("D08")!.Load(first: true);
+    }
+
     /// <summary>False in races 1 and 2 of a season, which keep the lists of the season before.</summary>
     public static bool getRecordAlterG1() => RaceF.gRAIRacNo > HeldRaces;
 

@@ -42,13 +42,11 @@ public sealed partial class RecordF : ScreenBase
 
     private int lCurPage = 1, lMaxPage = 1;
 
-    /// <summary>The race group shown by the domination record: 1 for A, 2 for B.</summary>
-    private int lUserChampSelect = 1;
-
     protected override int SoundChannels => 1;
 
     protected override void Init()
     {
+        gFullWinGroup = 1;
         if (gAutoLoad) Load_Record();
         else
         {
@@ -72,7 +70,11 @@ public sealed partial class RecordF : ScreenBase
         else Draw_SubPageButtons();
 
         if (gRecordSubType == "") Draw_Record();
-        else if (Open is { } list && list.Category == gRecordType) Draw_List(list);
+        else if (Open is { } list && list.Category == gRecordType)
+        {
+            Draw_List(list);
+            if (list.SubPage == "HorseRaceSeries") Draw_SeriesButtons();
+        }
 
         if (PubF.gNewUser == ChampIntro && !PubF.gSystemProcessing)
         {
@@ -96,12 +98,27 @@ public sealed partial class RecordF : ScreenBase
         if (lMaxPage > 1)
         {
             ButPage.Draw(PubF.TexPT_btn_Detail, PubF.gLButton2);
-            PubF.DrawNumber($"{lCurPage}/{lMaxPage}", PubF.gLButton2.X, PubF.gLButton2.Y + 50, PubF.gLButton2.Width, 24, Align.Centre, Color.White);
+            PubF.DrawNumber($"{lCurPage}/{lMaxPage}", PubF.gLButton2.X, PubF.gLButton2.Y + 50, PubF.gLButton2.Width, 24,
+                Align.Centre, Color.White);
         }
         if (Open is not { } list) return;
         if (RecordLinks.History(list.SubPage) is not null) ButHistory.Draw(TexRD_btn_history, PubF.gLButton3);
         if (RecordLinks.TopCount(list.SubPage) is not null) ButNoofTop.Draw(TexRD_btn_history_cup, PubF.gLButton4);
         if (list.SubPage == "UserFullWin") ButUserFullWinGroup.Draw(TexRD_btn_race_card_fixture, PubF.gLButton5);
+    }
+
+    private readonly ButtonSet seriesButtons = new();
+
+    /// <summary>The series records: the series' name and a button for each of the ten series.</summary>
+    private void Draw_SeriesButtons()
+    {
+        DrawF.DrawText(TxtF.Series_Group[gRecordRaceSeries_No], 80, 72, 455, 40, Yellow, Align.Left, new TextFont(1, 1, TextSkin.Chinese));
+        for (var series = 1; series <= 10; series++)
+        {
+            var left = 400 + 70 * (series - 1);
+            seriesButtons[series].Draw(ButtonStyle.Green, left, 68, 60, highlight: series == gRecordRaceSeries_No);
+            PubF.DrawNumber(PubF.CStr(series), left, 68, 60, 52, Align.Centre, new Color(0, 0.8f, 0));
+        }
     }
 
     protected override void MouseMove()
@@ -135,8 +152,9 @@ public sealed partial class RecordF : ScreenBase
         if (lMaxPage > 1 && ButPage.Released()) lCurPage = lCurPage % lMaxPage + 1;
         else if (RecordLinks.History(list.SubPage) is { } history && ButHistory.Released()) Go(history);
         else if (RecordLinks.TopCount(list.SubPage) is { } count && ButNoofTop.Released()) Go(count);
-        else if (list.SubPage == "UserFullWin" && ButUserFullWinGroup.Released()) lUserChampSelect = lUserChampSelect == 1 ? 2 : 1;
+        else if (list.SubPage == "UserFullWin" && ButUserFullWinGroup.Released()) gFullWinGroup = gFullWinGroup == 1 ? 2 : 1;
         else if (list.Shape == RecordShape.Paged && ButPressReload.Released()) list.Load(first: false);
+        else if (list.SubPage == "HorseRaceSeries" && seriesButtons.Released(out var series)) Load_RecordRaceSeries(series);
         else if (lCurPage == 1 && RecordLinks.Previous(list.SubPage) is { } previous && ButPrevious.Released()) Go(previous);
     }
 
@@ -153,7 +171,8 @@ public sealed partial class RecordF : ScreenBase
         gRecordType = list.Category;
         (lCurPage, lMaxPage) = (1, list.Pages.Length);
         detailList.ToTop();
-        list.Load(first: true);
+        if (list.SubPage == "HorseRaceSeries") Load_RecordRaceSeries(1);
+        else list.Load(first: true);
     }
 
     protected override void Back_Process()

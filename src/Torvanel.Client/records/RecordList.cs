@@ -26,6 +26,9 @@ public enum KeepRule
 
     /// <summary>Some minutes after the reply.</summary>
     Minutes,
+
+    /// <summary>Some minutes after the reply, and always in races 1 and 2 of a season.</summary>
+    MinutesHeld,
 }
 
 /// <summary>
@@ -41,8 +44,14 @@ public sealed class RecordList
         (Code, SubPage, Category) = (code, subPage, category);
         foreach (var field in fields.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            var name = field.TrimEnd('$', '@');
-            columns[name] = field[^1] switch { '$' => Table.Text(), '@' => Table.UserText(), _ => Table.Long() };
+            var name = field.TrimEnd('$', '@', '!');
+            columns[name] = field[^1] switch
+            {
+                '$' => Table.Text(),
+                '@' => Table.UserText(),
+                '!' => Table.Extra<long>(),
+                _ => Table.Long(),
+            };
         }
     }
 
@@ -88,6 +97,12 @@ public sealed class RecordList
     /// <summary>The season's prizes by rank, shown while the list's event is not running; none for other lists.</summary>
     public Func<int, (long Credits, long Diamonds)>? Prizes { get; init; }
 
+    /// <summary>The reply starts with the jackpots of the first places, which go to the rows' Jackpot column.</summary>
+    public bool Jackpots { get; init; }
+
+    /// <summary>The rows that the page shows, when it shows only some.</summary>
+    public Func<RecordList, int, bool>? Shows { get; init; }
+
     /// <summary>Runs for each row as it arrives.</summary>
     public Action<RecordList, int>? OnRow { get; init; }
 
@@ -97,9 +112,12 @@ public sealed class RecordList
     /// <summary>A new sign-in keeps the stamp: the rows are the same for every player.</summary>
     public bool KeptOnReset { get; init; }
 
-    private readonly long[] groupNo = new long[5];
-    private readonly string[] groupTime = PubF.Texts(5);
-    private readonly string[][] kept = new string[5][];
+    // Room for race groups 1 to 4 and for series 1 to 10.
+    private const int Groups = 11;
+
+    private readonly long[] groupNo = new long[Groups];
+    private readonly string[] groupTime = PubF.Texts(Groups);
+    private readonly string[][] kept = new string[Groups][];
 
     /// <summary>The cursor of a paged list: 1 from the top, above 1 the next page, 0 when complete.</summary>
     public int Start { get; set; }
@@ -130,6 +148,9 @@ public sealed class RecordList
     /// <summary>The rank of a row, or its place in the list where the rows carry none.</summary>
     public long Rank(int row) => Has("Count") ? Long("Count")[row] : row;
 
+    /// <summary>The rows that the page shows, in order.</summary>
+    public List<int> ShownRows() => [.. Table.Rows.Where(row => Shows?.Invoke(this, row) ?? true)];
+
     public long UserId(int row) => Has("UserID") ? Long("UserID")[row] : 0;
 
     /// <summary>Whether the cached rows are stale by the list's rule.</summary>
@@ -140,8 +161,11 @@ public sealed class RecordList
         KeepRule.SeasonHeld => RefreshNo == 0 || (RefreshNo != RaceF.gRAICount && RecordF.getRecordAlterG1()),
         KeepRule.Season => RefreshNo == 0 || RefreshNo != RaceF.gRAICount,
         KeepRule.SeasonHeldFirstRace => RefreshNo == 0 || (RefreshNo != RaceF.gRAICount && RaceF.gRAIRacNo > 1),
-        _ => RefreshTime == "" || string.CompareOrdinal(RefreshTime, PubF.DateToStr(Clock.Now)) < 0,
+        KeepRule.MinutesHeld => RefreshTime == "" || (IsPast(RefreshTime) && RecordF.getRecordAlterG1()),
+        _ => RefreshTime == "" || IsPast(RefreshTime),
     };
+
+    private static bool IsPast(string stamp) => string.CompareOrdinal(stamp, PubF.DateToStr(Clock.Now)) < 0;
 
     /// <summary>Shows the cached rows, or asks for the list; from the load-more row, asks for its next page.</summary>
     public void Load(bool first)
@@ -210,8 +234,14 @@ public sealed class RecordList
         }
         else
         {
+            var jackpots = Jackpots ? [.. Enumerable.Range(0, reply.Count()).Select(_ => reply.Long())] : Array.Empty<long>();
             var rows = reply.Count();
-            for (var row = rows; row > 0 && reply.Remaining > 0; row--) OnRow?.Invoke(this, Table.Append(reply));
+            for (var left = rows; left > 0 && reply.Remaining > 0; left--)
+            {
+                var row = Table.Append(reply);
+                if (row <= jackpots.Length) Long("Jackpot")[row] = jackpots[row - 1];
+                OnRow?.Invoke(this, row);
+            }
             for (var padded = rows; padded < (Padding?.Invoke() ?? 0); padded++) Table.Append();
         }
         PushGifts();
@@ -242,7 +272,7 @@ public sealed class RecordList
             case KeepRule.SeasonHeld or KeepRule.Season or KeepRule.SeasonHeldFirstRace:
                 RefreshNo = RaceF.gRAICount;
                 break;
-            case KeepRule.Minutes:
+            case KeepRule.Minutes or KeepRule.MinutesHeld:
                 RefreshTime = PubF.DateToStr(Clock.Now.AddMinutes(FreshMinutes));
                 break;
             default:

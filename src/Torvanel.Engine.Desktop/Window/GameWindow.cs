@@ -12,6 +12,7 @@ public sealed class GameWindow : IDisposable
     private readonly GuiRenderer gui;
     private readonly WorldRenderer world;
     private Scene? shown;
+    private WindowInput? listening;
 
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(string title, int width, int height, Bitmap? icon = null)
@@ -59,8 +60,12 @@ public sealed class GameWindow : IDisposable
     {
         Draw();
         Raylib.SwapScreenBuffer();
-        Raylib.PollInputEvents();
+        if (listening is null) Raylib.PollInputEvents();
+        else listening.Poll();
     }
+
+    /// <summary>From now on, <see cref="Present"/> passes the window's own mouse and keyboard to the game, as <see cref="Run"/> does.</summary>
+    public void Listen(InputQueue events) => listening ??= new WindowInput(events);
 
     /// <summary>Draws the frame that the game last ran and returns its pixels.</summary>
     public unsafe Bitmap Capture()
@@ -75,6 +80,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        listening?.Dispose();
         world.Dispose();
         textures.Dispose();
         Raylib.CloseWindow();

@@ -14,6 +14,13 @@ public sealed class CompetitionWinner : Row
     public LocalName Name { get; set; } = LocalText.Empty;
     public RaceTally Tally { get; set; } = new();
     public long Points { get; set; }
+
+    /// <summary>For the betting competitions: what the winner staked, and its winning bets.</summary>
+    public long Staked { get; set; }
+
+    public long WinningBets { get; set; }
+
+    public DateTime Closed { get; set; }
 }
 
 /// <summary>The latest period of a competition that has been closed, under the competition's number.</summary>
@@ -56,7 +63,7 @@ internal static class CompetitionHistory
     private static void Close(World world, Competition competition, long period, int raceGroup)
     {
         var standings = Standings.Of(world, competition, period, raceGroup);
-        var winner = standings.FirstOrDefault() ?? DrawnWinner(world, competition, period);
+        var winner = standings.FirstOrDefault() ?? DrawnWinner(world, competition, period, raceGroup);
         if (winner is null) return;
         world.Add(new CompetitionWinner
         {
@@ -68,6 +75,9 @@ internal static class CompetitionHistory
             Name = winner.Name,
             Tally = winner.Tally,
             Points = competition.ContenderKind == ContenderKind.Bettor ? winner.Won : winner.Points,
+            Staked = winner.Bets,
+            WinningBets = winner.WinningBets,
+            Closed = winner.When == default ? competition.Ends(period) : winner.When,
         });
         foreach (var (standing, rank) in standings.Take(PaidRanks).Select((standing, index) => (standing, index + 1)))
         {
@@ -84,18 +94,20 @@ internal static class CompetitionHistory
         owner.SendGift(Goods.Diamonds, reward.Diamonds, competition, PrizeTitle);
         Goods[] foods = [Goods.Lingzhi, Goods.AppleVinegar, Goods.Vitamins];
         Goods[] items = [Goods.Calcium, Goods.Electrolytes, Goods.AminoAcid, Goods.TeaserFruit];
-        foreach (var (goods, amount) in foods.Zip(reward.Foods).Concat(items.Zip(reward.Items))) owner.SendGift(goods, amount, competition, PrizeTitle);
+        foreach (var (goods, amount) in foods.Zip(reward.Foods).Concat(items.Zip(reward.Items))) owner.SendGift(goods, amount,
+            competition, PrizeTitle);
         owner.SendGift(Goods.JockeyInvitation, reward.JockeyInvitations, competition, PrizeTitle);
     }
 
     /// <summary>A period in which no race was run still has a winner: one of the computer owners, with a believable record.</summary>
-    private static Contender? DrawnWinner(World world, Competition competition, long period)
+    private static Contender? DrawnWinner(World world, Competition competition, long period, int raceGroup)
     {
         if (competition.ContenderKind is ContenderKind.Syndicate or ContenderKind.Jockey) return null;
-        var dice = world.DiceFor("competition winner", competition.No, period);
+        var dice = world.DiceFor("competition winner", competition.No, period, raceGroup);
         var owner = world.Get<Account>(Cast.Ids[dice.Between(0, Cast.Ids.Count - 1)]);
         var name = owner.Name;
-        if (competition.ContenderKind == ContenderKind.Horse && world.All<Horse>(horse => horse.OwnerId == owner.Id).FirstOrDefault() is { } horse)
+        if (competition.ContenderKind == ContenderKind.Horse
+            && world.All<Horse>(horse => horse.OwnerId == owner.Id).FirstOrDefault() is { } horse)
         {
             name = horse.Name;
         }
@@ -109,6 +121,7 @@ internal static class CompetitionHistory
         winner.Tally.Fourth = dice.Between(1, 10);
         winner.Tally.Unplaced = dice.Between(5, 30);
         winner.Won = dice.Between(500, 5000);
+        (winner.Bets, winner.WinningBets) = (winner.Won / 3, dice.Between(2, 12));
         return winner;
     }
 }

@@ -110,10 +110,12 @@ internal static class RecordHandlers
     private static Reply Tally(World world, long entrant, long ownerId, LocalName name, RaceTally tally, long points, long season) =>
         [tally.G1, tally.G2, tally.G3, tally.First, tally.Second, tally.Third, tally.Fourth, tally.Unplaced];
 
-    private static Reply TallyWithoutG1(World world, long entrant, long ownerId, LocalName name, RaceTally tally, long points, long season) =>
+    private static Reply TallyWithoutG1(World world, long entrant, long ownerId, LocalName name, RaceTally tally, long points,
+        long season) =>
         [tally.G2, tally.G3, tally.First, tally.Second, tally.Third, tally.Fourth, tally.Unplaced];
 
-    private static Reply CurrentPoints(World world, long entrant, long ownerId, LocalName name, RaceTally tally, long points, long season) =>
+    private static Reply CurrentPoints(World world, long entrant, long ownerId, LocalName name, RaceTally tally, long points,
+        long season) =>
         [points, season, tally.International, Tally(world, entrant, ownerId, name, tally, points, season)];
 
     private static Reply PastPoints(World world, long entrant, long ownerId, LocalName name, RaceTally tally, long points, long season) =>
@@ -121,7 +123,8 @@ internal static class RecordHandlers
 
     private static Layout HorseRow(Layout rest) => (world, entrant, ownerId, name, tally, points, season) =>
     [
-        name, ownerId, world.Get<Account>(ownerId).SocialId, world.Get<Account>(ownerId).Name, rest(world, entrant, ownerId, name, tally, points, season),
+        name, ownerId, world.Get<Account>(ownerId).SocialId, world.Get<Account>(ownerId).Name, rest(world, entrant, ownerId, name,
+            tally, points, season),
     ];
 
     private static Layout JockeyRow(Layout rest) => (world, entrant, ownerId, name, tally, points, season) =>

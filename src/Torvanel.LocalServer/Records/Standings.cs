@@ -17,6 +17,12 @@ public sealed class Contender
 
     public long Bets { get; set; }
     public long Won { get; set; }
+
+    /// <summary>When the best bet's race was run.</summary>
+    public DateTime When { get; set; }
+
+    /// <summary>The settled bets that won something.</summary>
+    public long WinningBets { get; set; }
 }
 
 /// <summary>
@@ -32,6 +38,7 @@ internal static class Standings
         var entrants = new Dictionary<long, Contender>();
         if (competition.ContenderKind == ContenderKind.Bettor) return Bettors(world, competition, from, to);
         if (competition.ContenderKind == ContenderKind.Syndicate) return [];
+        RunThisSeason(world, from, to);
 
         foreach (var field in world.All<SeasonField>(field => field.Id >= from && field.Id < to && field.Seed != ""))
         {
@@ -48,7 +55,12 @@ internal static class Standings
                 if (id == 0) continue;
                 if (!entrants.TryGetValue(id, out var standing))
                 {
-                    standing = entrants[id] = new Contender { Id = id, OwnerId = runner.OwnerId, Name = name ?? world.Get<Account>(id).Name };
+                    standing = entrants[id] = new Contender
+                    {
+                        Id = id,
+                        OwnerId = runner.OwnerId,
+                        Name = name ?? world.Get<Account>(id).Name,
+                    };
                 }
                 standing.Tally.Count(runner.Place, details.Class, details.International);
                 var points = competition.ContenderKind == ContenderKind.Horse
@@ -66,6 +78,21 @@ internal static class Standings
         return [.. Order(ranked, competition.RankedBy)];
     }
 
+    /// <summary>
+    /// A race is decided when it is first asked for, so the races of this season that have started are asked for here: their
+    /// results count whether or not anyone has looked at them.
+    /// </summary>
+    private static void RunThisSeason(World world, long from, long to)
+    {
+        var current = world.CurrentRace;
+        var first = Math.Max(from, new RaceId(current.Count, 1).Ordinal);
+        for (var ordinal = first; ordinal < Math.Min(to, current.Ordinal + 1); ordinal++)
+        {
+            var race = RaceId.FromOrdinal(ordinal);
+            if (world.Now >= Schedule.Clock.StartOf(race)) SeasonField.Of(world, race);
+        }
+    }
+
     private static bool IsGraded(int raceClass) => raceClass is RaceClass.G1 or RaceClass.G2 or RaceClass.G3;
 
     private static IEnumerable<Contender> Order(IEnumerable<Contender> standings, RankedBy ranking) => ranking switch
@@ -77,12 +104,17 @@ internal static class Standings
             .ThenByDescending(s => s.Tally.First).ThenByDescending(s => s.Tally.Second).ThenBy(s => s.Id),
     };
 
-    /// <summary>The settled bets of a period: how much each player staked and won.</summary>
+    /// <summary>
+    /// The settled bets of a period. The betting competition ranks each player's best bet by its net winnings; the accumulated
+    /// ranking adds up everything that a player's bets won.
+    /// </summary>
     private static List<Contender> Bettors(World world, Competition competition, long from, long to)
     {
         var bettors = new Dictionary<long, Contender>();
+        var best = competition.RankedBy == RankedBy.ByBetsWon;
         foreach (var book in world.All<BetBook>(book => book.Race >= from && book.Race < to && book.IsSettled))
         {
+            var staked = book.Stakes.Values.Sum(stakes => stakes.Sum());
             if (!bettors.TryGetValue(book.AccountId, out var standing))
             {
                 standing = bettors[book.AccountId] = new Contender
@@ -92,11 +124,19 @@ internal static class Standings
                     Name = world.Get<Account>(book.AccountId).Name,
                 };
             }
-            standing.Bets += book.Stakes.Values.Sum(stakes => stakes.Sum());
-            standing.Won += book.Won;
+            if (book.Won > 0) standing.WinningBets++;
+            if (!best)
+            {
+                (standing.Bets, standing.Won) = (standing.Bets + staked, standing.Won + book.Won);
+            }
+            else if (book.Won - staked > standing.Won - standing.Bets || standing.Won == 0)
+            {
+                (standing.Bets, standing.Won, standing.When) = (staked, book.Won, Schedule.Clock.StartOf(RaceId.FromOrdinal(book.Race)));
+            }
         }
-        return competition.RankedBy == RankedBy.ByBetsWon
-            ? [.. bettors.Values.Where(s => s.Won > 0).OrderByDescending(s => s.Won * 100 / Math.Max(1, s.Bets)).ThenBy(s => s.Id)]
-            : [.. bettors.Values.Where(s => s.Won > 0).OrderByDescending(s => s.Won).ThenBy(s => s.Id)];
+        var winners = bettors.Values.Where(s => s.Won > 0);
+        return best
+            ? [.. winners.OrderByDescending(s => s.Won - s.Bets).ThenBy(s => s.Id)]
+            : [.. winners.OrderByDescending(s => s.Won).ThenBy(s => s.Id)];
     }
 }

@@ -1,7 +1,8 @@
 namespace Torvanel.Rules;
 
 /// <summary>What one rank of a competition pays: coins, diamonds, goods and horses.</summary>
-public sealed record RankReward(long Credits, long Diamonds, long[] Foods, long[] Items, long JockeyInvitations, IReadOnlyList<string> Horses)
+public sealed record RankReward(long Credits, long Diamonds, long[] Foods, long[] Items, long JockeyInvitations,
+    IReadOnlyList<string> Horses)
 {
     public static readonly RankReward None = new(0, 0, [0, 0, 0], [0, 0, 0, 0], 0, []);
 }
@@ -24,7 +25,8 @@ public static class RankRewards
         var list = fields.Length > 0 ? fields[..^1] : fields;
         var i = 0;
         string Field(int index) => index < list.Length ? list[index] : "";
-        long Number(int index) => long.TryParse(Field(index), out var value) ? value : (long)(double.TryParse(Field(index), out var d) ? d : 0);
+        long Number(int index) => long.TryParse(Field(index), out var value) ? value : (long)(double.TryParse(Field(index),
+            out var d) ? d : 0);
 
         while (i < list.Length)
         {

@@ -7,6 +7,7 @@ public class SignInJourneys
     [Theory]
     [InlineData(Tongue.English, "Alex Rowan")]
     [InlineData(Tongue.Traditional, "馬大文")]
+    [InlineData(Tongue.Simplified, "马大文")]
     public void AFirstStartLeadsToTheSilksEditorAndOneTapSignsInAfterwards(Tongue language, string name)
     {
         using var saved = new SavedGame();

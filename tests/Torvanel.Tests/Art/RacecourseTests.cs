@@ -190,9 +190,11 @@ public class RacecourseTests
 
         string[] exempt = ["TrackPoint", "Main Camera", "Directional light", "Rain Particle", "Weather", "PlayGround_HK_StartPointGate",
             "Object05"];
-        foreach (var node in scene.Nodes.Where(node => !exempt.Contains(node.Name) && !node.Name.EndsWith("_Track", StringComparison.Ordinal)
-            && !node.Name.StartsWith("RaceHorse", StringComparison.Ordinal) && !node.Name.StartsWith("Ridder", StringComparison.Ordinal)
-            && !node.Name.StartsWith("HorseShadow", StringComparison.Ordinal)).SelectMany(node => node.Tree()))
+        static bool IsRunner(Node node) => ((string[])["RaceHorse", "Ridder", "HorseShadow"]).Any(
+            part => node.Name.StartsWith(part, StringComparison.Ordinal));
+        var scenery = scene.Nodes.Where(node =>
+            !exempt.Contains(node.Name) && !IsRunner(node) && !node.Name.EndsWith("_Track", StringComparison.Ordinal));
+        foreach (var node in scenery.SelectMany(node => node.Tree()))
         {
             if (exempt.Contains(node.Name)) continue;
             foreach (var model in node.Attachments.OfType<Model>())
@@ -206,7 +208,7 @@ public class RacecourseTests
                         {
                             if (!lines.TryGetValue((i, j), out var near)) continue;
                             var closest = near.Min(point => Vector2.Distance(point, new Vector2(vertex.X, vertex.Z)));
-                            Assert.True(closest >= Clear, $"{node.Name} rises to {vertex.Y:0.0} m only {closest:0.0} m from a running line.");
+                            Assert.True(closest >= Clear, $"{node.Name} rises to {vertex.Y:0.0} m {closest:0.0} m from a running line.");
                         }
                     }
                 }

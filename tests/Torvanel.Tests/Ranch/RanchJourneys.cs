@@ -6,6 +6,36 @@ public class RanchJourneys
 {
     private const string DiamondButton = "PT_btn_diamond_icon";
 
+    [Theory]
+    [InlineData(Tongue.Traditional, "風之驕子")]
+    [InlineData(Tongue.Simplified, "风之骄子")]
+    public void AHorseNamedInChineseKeepsItsNameOnTheServer(Tongue language, string name) => Journey.Play(player =>
+    {
+        player.SignIn();
+        PubF.gFirstGoRanch = 9;
+        player.Tap("RH_btn_buy_horse");
+        player.Reaches("BuyHorse");
+        player.Tap("BH_btn_buy_horse_diamond");
+        player.Wait(7);
+        player.TapAt(640, 300);
+        var drawn = BuyHorseF.gBuyHorseName[1];
+        player.Back();
+        player.Reaches("MainScr");
+        player.Tap("MA_btn_room");
+        player.Reaches("Ranch");
+        player.Tap("RH_btn_horse_data_overseas");
+        player.Tap(drawn);
+        player.Tap("RH_btn_to_horse_room");
+        player.Yes();
+        player.Type(name);
+        player.Tap("PT_btn_yes");
+        player.Dismiss("Ranch_HorseToRaceFinish");
+
+        Assert.Equal(name, PubF.gHORName[PubF.gHORName.Count - 1]);
+        Assert.True(player.Server.Edit(world =>
+            world.Find<Account>(PubF.gUserID)!.Horses(HorsePlace.Stable).Any(horse => horse.Name == LocalText.Same(name))));
+    }, language);
+
     [Fact]
     public void DrawnHorsesAreRevealedFoundOnTheRanchSortedAndMovedOff() => Journey.Play(player =>
     {

@@ -38,6 +38,8 @@ public class RecordJourneys
     {
         "UserChamp" => TxtF.Record_User_Champ + " A",
         "UserG2Champ" => TxtF.Record_User_G2Champ,
+        "UserFullWin" => TxtF.Record_User_FullWinRecord,
+        "HorseRaceSeries" => TxtF.Record_Horse_SeriesRecord,
         "HorseChamp" when RecordF.gRaceEvents_Type[RaceEvent.HorseChamp] is >= 1 and <= 8 and var type =>
             TxtF.Record_Horse_Champ + "-" + TxtF.HorseChamp_Desc[type],
         _ => list.Title(),
@@ -48,23 +50,30 @@ public class RecordJourneys
     {
         player.SignIn();
         player.Open("Record");
+        player.Tap(Magnifier, near: TxtF.Record_User_G1Champ);
+        player.Settle();
+        player.Back();
+        var cached = RecordLists.ByCode("D02")!;
+        cached.Text("UserName")[1] = "Kept in memory";
+        RecordF.gRecordType = RecordCategory.Trainer;
+        player.Tap(Magnifier, near: TxtF.Record_User_G1Champ);
+        player.Settle();
+        player.Sees("Kept in memory");
+        player.Back();
+
         foreach (var list in RecordLists.All.Where(list => RecordLinks.Back(list.SubPage) == ""))
         {
             RecordF.gRecordType = list.Category;
             player.Frames(2);
+            if (list.SubPage == "UserFullWin") player.ScrollTo(BoxTitle(list), over: new(500, 400));
             player.Tap(Magnifier, near: BoxTitle(list));
-            player.Sees(list.Title());
+            player.Sees(list.SubPage == "HorseRaceSeries" ? TxtF.Series_Group[1] : list.Title());
             player.Settle();
-            Assert.True(list.Table.Count > 0 || list.Shape == RecordShape.Paged && list.Start == 0, list.SubPage);
+            // Nobody has bet yet, nor won a whole season or series, so those lists are empty but for the jackpot board's places.
+            var complete = list.Table.Count > 0 || list.Shape == RecordShape.Paged && list.Start == 0;
+            Assert.True(complete || list.Category == RecordCategory.Bet || list.Code is "D07" or "D08", list.SubPage);
             player.Back();
         }
 
-        var cached = RecordLists.ByCode("D02")!;
-        cached.Text("UserName")[1] = "Kept in memory";
-        RecordF.gRecordType = RecordCategory.Trainer;
-        player.Frames(2);
-        player.Tap(Magnifier, near: TxtF.Record_User_G1Champ);
-        player.Settle();
-        player.Sees("Kept in memory");
     });
 }

@@ -97,4 +97,22 @@ public class StableJourneys
             player.Sees(TxtF.News_EventsGiftGot);
         });
     }
+
+    [Fact]
+    public void ABannerThatNamesAnUnknownSceneDoesNothingAndAKnownOneOpensIt() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        foreach (var row in PubF.Banners.Rows) PubF.gEVK_Call[row] = "Nowhere";
+        player.Tap("MA_btn_event_Eng");
+        player.Until(() => MainScrF.gMainScreen == StablePage.Banners, "the banners");
+        player.Tap("banner_welcome_Eng");
+        player.Frames(5);
+        Assert.Equal(("MainScr", StablePage.Banners), (player.Scene, MainScrF.gMainScreen));
+
+        foreach (var row in PubF.Banners.Rows) PubF.gEVK_Call[row] = "UserInfo";
+        player.Tap("banner_welcome_Eng");
+        player.Reaches("UserInfo");
+    });
 }

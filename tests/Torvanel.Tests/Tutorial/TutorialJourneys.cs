@@ -35,9 +35,16 @@ public class TutorialJourneys
             Assert.Equal(("MainScr", 2), (player.Scene, PubF.gHorse));
             Assert.Equal(1, PubF.gHORFirst[1] + PubF.gHORFirst[2]);
 
-            // The events that waited for the end of the tutorial come first.
-            Assert.Equal(StablePage.Banners, MainScrF.gMainScreen);
-            player.TapAt(player.InView.Last(seen => seen.What.EndsWith("_exit", StringComparison.Ordinal)).Place.Centre);
+            // The reward and the events that waited for the end of the tutorial come first.
+            for (var closed = 0; closed < 10 && (MainScrF.gMainScreen != StablePage.Main || MsgBoxF.gShowMsgBox); closed++)
+            {
+                if (MsgBoxF.gShowMsgBox) player.Dismiss();
+                else if (player.InView.LastOrDefault(seen => seen.What.EndsWith("_exit", StringComparison.Ordinal)) is { What: not null } exit)
+                    player.TapAt(exit.Place.Centre);
+                else throw new JourneyException("Something covers the stable and cannot be closed.");
+            }
+
+            player.Sees("MA_btn_calendar_pass_bg");
             player.Tap("MA_btn_cup");
             player.Reaches("Record");
             player.Dismiss("Hints_No6");

@@ -33,6 +33,8 @@ public static class StableTour
         player.Frames();
 
         // A finished season race of the demo's first horse, with its prizes and the bets on it.
+        MainScrF.KeepValuesBeforeRace(MainScrF.gSelectHorseNo);
+        (MainScrF.gOld_HORPoint, MainScrF.gOld_HORWeight) = (MainScrF.gOld_HORPoint - 2, MainScrF.gOld_HORWeight + 6);
         (MainScrF.gResult_Group, MainScrF.gResult_RacCount, MainScrF.gResult_RacNo, MainScrF.gResult_RunNo) =
             (RaceF.gRAIGroup, RaceF.gRAICount, Math.Max(1, RaceF.gRAIRacNo - 1), 2);
         (MainScrF.gResult_WinCredits, MainScrF.gResult_WinCoin, MainScrF.gResult_AddJockeyPoint) = (1200, 3, 40);
@@ -97,6 +99,9 @@ public static class StableTour
         player.Wait(0.5);
         player.Shot("care-equipment-saddle");
         player.TapAt(250, 240);
+        player.Wait(0.5);
+        player.Shot("care-equipment-reins");
+        player.TapAt(590, 225);
         player.Wait(0.5);
         player.Shot("care-equipment-reins-colour");
 

@@ -161,6 +161,7 @@ public sealed partial class MainScrF
         {
             gTrainingNew_Hospital = treatment == gTrainingNew_Hospital ? Treatment.None : treatment;
             gTrainingNew_Hospital_Result = false;
+            InformationList.Position.Y = 0;
         }
         else if (ButNewHospital_Confirm.Released())
         {

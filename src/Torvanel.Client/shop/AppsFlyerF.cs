@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Torvanel.Client;
+
+/// <summary>The install-attribution service: the same events as the analytics, each with the player's id, and the purchases.</summary>
+public static partial class AppsFlyerF
+{
+    private const string Service = "attribution";
+    public const string ApplicationId = "com.quelbrin.torvanel";
+
+    public static void AppsFlyer_Init() => OutsideServices.Record(Service, "start", ("app", ApplicationId));
+
+    public static void AppsFlyer_Events(string lEventName) =>
+        OutsideServices.Record(Service, lEventName, ("User ID", PubF.gUserID.ToString(CultureInfo.InvariantCulture)));
+
+    /// <param name="lItemType">"Diamonds", "Coins", "Pack" or "Spec Pack".</param>
+    public static void AppsFlyer_InApp(int lItem, string lItemType, string lCur, double lPrice) => OutsideServices.Record(
+        Service,
+        "af_purchase",
+        ("af_content_id", lItem.ToString(CultureInfo.InvariantCulture)),
+        ("af_content_type", lItemType),
+        ("af_revenue", lPrice.ToString(CultureInfo.InvariantCulture)),
+        ("af_currency", lCur));
+}

@@ -1,0 +1,44 @@
+namespace Torvanel.Client;
+
+/// <summary>Receives the analytics and attribution events; nothing the game does depends on it.</summary>
+public interface IEventRecorder
+{
+    void Record(string service, string name, IReadOnlyList<(string Key, string Value)> values);
+}
+
+/// <summary>Signs the player in to a social network and gives back the social user id, or null when the player cancels.</summary>
+public interface ISocialNetwork
+{
+    /// <summary>True while it shows its own question, which then takes every touch.</summary>
+    bool IsAsking { get; }
+
+    /// <summary>Answers later, on the main thread, from <see cref="Draw"/>.</summary>
+    void LogIn(Action<string?> answered);
+
+    /// <summary>Draws its own question above everything else, in each GUI pass.</summary>
+    void Draw();
+}
+
+/// <summary>The outside services, as the host provides them. Without one, its calls do nothing.</summary>
+public static class OutsideServices
+{
+    public static IEventRecorder? Events { get; set; }
+    public static ISocialNetwork? Social { get; set; }
+
+    public static bool DialogOpen => Social?.IsAsking == true;
+
+    public static void DrawDialogs() => Social?.Draw();
+
+    internal static void Record(string service, string name, params (string Key, string Value)[] values)
+    {
+        try
+        {
+            Events?.Record(service, name, values);
+        }
+        catch (IOException failure)
+        {
+            // The adapters report nothing back: a lost event changes nothing in the game.
+            Log.Debug("Event not recorded=" + failure.Message);
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using System.Globalization;
+using Torvanel.Client;
+
+namespace Torvanel;
+
+/// <summary>Stands in for the analytics and attribution services: each event becomes a line of a file in the data folder.</summary>
+internal sealed class EventFile(string folder, TimeProvider time) : IEventRecorder
+{
+    public const string FileName = "events.log";
+
+    private readonly Lock writing = new();
+
+    public void Record(string service, string name, IReadOnlyList<(string Key, string Value)> values)
+    {
+        var line = string.Join('\t', [
+            time.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture), service, Clean(name),
+            .. values.Select(value => $"{Clean(value.Key)}={Clean(value.Value)}")]);
+        lock (writing) File.AppendAllText(Path.Combine(folder, FileName), line + Environment.NewLine);
+    }
+
+    // One event, one line, whatever the texts hold.
+    private static string Clean(string text) => text.ReplaceLineEndings(" ").Replace('\t', ' ');
+}

@@ -1,0 +1,89 @@
+using System.Net.Http;
+
+namespace Torvanel.Tests.Shop;
+
+public class OutsideServiceJourneys
+{
+    private const string SignInWithProfile = "Sign in with this profile";
+
+    [Fact]
+    public void TheLocalProfileLinksTheAccountOnlyWhenThePlayerSaysSoAndKeepsItsId() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Open("UserInfo");
+
+        player.Tap("btn_facebook_acc_lougin");
+        player.Yes();
+        player.Sees("Cancel");
+        Assert.True(PubF.gSystemProcessing);
+        player.Tap("Cancel");
+        Assert.Equal(New_ResultLogger.Idle, New_ResultLogger.gFBStatus);
+        Assert.Equal("", FacebookF.gFBMeID);
+
+        player.Tap("btn_facebook_acc_lougin");
+        player.Yes();
+        var id = File.ReadAllText(Path.Combine(Device.DataFolder, "social-profile.txt")).Trim();
+        player.Sees("Profile id " + id);
+        player.Tap(SignInWithProfile);
+        player.Until(() => FacebookF.gFBMeID == id, "the link");
+        player.Settle();
+        Assert.DoesNotContain(player.Texts, text => text == SignInWithProfile);
+
+        // The id is the portrait's name on the game's own web host.
+        var address = FacebookF.PictureAddress(id)!;
+        Assert.StartsWith("http://127.0.0.1", address, StringComparison.Ordinal);
+        using var http = new HttpClient();
+        Assert.Equal("image/png", http.GetAsync(address).Result.Content.Headers.ContentType?.MediaType);
+    });
+
+    [Fact]
+    public void EventsAreWrittenToTheDataFolderAfterTheActionSucceeded() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Server.Edit(world => world.Find<Torvanel.LocalServer.Account>(PubF.gUserID)![Torvanel.LocalServer.Goods.RecoveryGel] = 0);
+        RecoverAPF.gUseRecover = 1;
+        NetProcessF.Start(nameof(NetProcessF.UserCoinToActionPoint));
+        player.Settle();
+        MsgBoxF.CloseMsgBox();
+        RecoverAPF.gUseRecover = 0;
+        NetProcessF.Start(nameof(NetProcessF.UserCoinToActionPoint));
+        player.Settle();
+
+        var lines = File.ReadAllLines(Path.Combine(Device.DataFolder, "events.log")).Select(line => line.Split('\t')[1..]).ToList();
+        Assert.Contains(["analytics", "start", "version=" + PubF.gVersion, "logging=on"], lines);
+        Assert.Contains(["attribution", "start", "app=com.quelbrin.torvanel"], lines);
+        Assert.Contains(["analytics", "user", "id=" + PubF.gUserID], lines);
+        // The refused recovery with no gel in stock is not counted; the paid one is, once by each service.
+        Assert.Single(lines, line => line is ["analytics", "Restore Stamina"]);
+        Assert.Single(lines, line => line is ["attribution", "Restore Stamina", var user] && user == "User ID=" + PubF.gUserID);
+    });
+
+    [Fact]
+    public void ThePictureCacheReusesItsSlotsInTurnAndTakesOnlyUsablePictures() => Isolated.Run(() =>
+    {
+        Assert.Equal(0, FacebookF.AddFacebookIDToList(""));
+        Assert.Equal(1, FacebookF.AddFacebookIDToList("first"));
+        Assert.Equal(1, FacebookF.AddFacebookIDToList("first"));
+        for (var id = 2; id <= FacebookF.Slots; id++) FacebookF.AddFacebookIDToList("id" + id);
+        Assert.Equal(1, FacebookF.gFB_CurPoint);
+
+        // The 501st id takes the first slot; the first id then comes back in the next.
+        Assert.Equal(1, FacebookF.AddFacebookIDToList("newcomer"));
+        Assert.Equal(2, FacebookF.AddFacebookIDToList("first"));
+        Assert.Equal(FacebookF.Queued, FacebookF.gFB_GetPicStatus[2]);
+
+        (FacebookF.gFB_GetPicStatus[2], FacebookF.gFB_Tex[2]) = (FacebookF.Loaded, new Picture(29, 40));
+        Assert.Same(PubF.TexFB_Photo, FacebookF.getFacebookPic("first"));
+        FacebookF.gFB_Tex[2] = new Picture(30, 30);
+        Assert.Same(FacebookF.gFB_Tex[2], FacebookF.getFacebookPic("first"));
+    });
+
+    [Theory]
+    [InlineData("12345", "/portrait/12345/picture")]
+    [InlineData("../../admin?x=1", "/portrait/..%2F..%2Fadmin%3Fx%3D1/picture")]
+    public void APictureAddressKeepsTheIdInItsOwnPlace(string id, string path) => Isolated.Run(() =>
+    {
+        Assert.EndsWith(path, FacebookF.PictureAddress(id), StringComparison.Ordinal);
+        Assert.DoesNotContain(new string('7', 65), FacebookF.PictureAddress(new string('7', 300)), StringComparison.Ordinal);
+    });
+}
