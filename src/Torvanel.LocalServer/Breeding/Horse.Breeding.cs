@@ -15,6 +15,12 @@ public sealed partial class Horse
 
     public long DamNo { get; set; }
 
+    /// <summary>Numbers above this stand for a horse outside the catalogue, by its id.</summary>
+    public const long OwnPedigrees = 1_000_000;
+
+    /// <summary>The key by which its pedigree is asked for: its lot's number, or one of its own.</summary>
+    public long PedigreeNo => CatalogueNo > 0 ? CatalogueNo : OwnPedigrees + Id;
+
     /// <summary>The twelve values as pedigrees and the breeding farm carry them, "~" after each.</summary>
     public static string AbilityString(Abilities abilities) =>
         string.Concat(Pedigree.AbilityOrder.Select(ability => $"{abilities[ability]}~"));

@@ -111,7 +111,7 @@ public static class Pedigree
         var ancestors = positions.Skip(1).ToList();
         return
         [
-            horse.Kept?.CatalogueNo ?? horse.Listed!.No, horse.Kept?.Id ?? 0,
+            horse.Kept?.PedigreeNo ?? horse.Listed!.No, horse.Kept?.Id ?? 0,
             ancestors.Select(ancestor => (object)(ancestor?.Traits.Name ?? LocalText.Empty)),
             positions.Select(ancestor => ancestor is null ? 0 : Line(world, ancestor)),
             positions.Select(ancestor => ancestor is null ? "" : Horse.AbilityString(ValuesOf(ancestor))),
@@ -122,6 +122,7 @@ public static class Pedigree
     /// <summary>A horse asked for by its id, else by its number in the catalogue.</summary>
     internal static Forebear? Find(World world, long catalogueNo, long horseId)
     {
+        if (catalogueNo > Horse.OwnPedigrees) horseId = catalogueNo - Horse.OwnPedigrees;
         if (horseId > 0 && world.Find<Horse>(horseId) is { } kept) return new(kept, null);
         return catalogueNo > 0 && Catalogue.Entry(catalogueNo) is { } listed ? new(null, listed) : null;
     }

@@ -11,7 +11,7 @@ public sealed partial class Horse
     /// </summary>
     public Reply RanchFields() =>
     [
-        Id, CatalogueNo, Name, Grade, GradePercent, SexCode, ShortestDistance, LongestDistance, RunningMethod, // 0 to 8
+        Id, PedigreeNo, Name, Grade, GradePercent, SexCode, ShortestDistance, LongestDistance, RunningMethod, // 0 to 8
         Abilities[Ability.Turf], Abilities[Ability.Dirt], Sire.English, Dam.English, (int)Role, (int)Growth, // 9 to 14
         Record.G1, Coat, Mane, !IsTransferable, WasTransferred, 0, // 15 to 20
     ];
@@ -19,7 +19,7 @@ public sealed partial class Horse
     /// <summary>The 18 fields of a horse just drawn at the auction.</summary>
     public Reply BoughtFields() =>
     [
-        Id, CatalogueNo, Grade, GradePercent, Name, Coat, Mane, SexCode, ShortestDistance, LongestDistance, RunningMethod,
+        Id, PedigreeNo, Grade, GradePercent, Name, Coat, Mane, SexCode, ShortestDistance, LongestDistance, RunningMethod,
         Abilities[Ability.Turf], Abilities[Ability.Dirt], Sire.English, Dam.English, (int)Role, (int)Growth, !IsTransferable,
     ];
 }

@@ -1,0 +1,46 @@
+using Torvanel.LocalServer;
+
+namespace Torvanel.Tests.Breeding;
+
+public class PedigreeJourneys
+{
+    [Fact]
+    public void A_stable_horses_pedigree_shows_in_three_views_and_comes_from_the_cache_the_second_time() => Journey.Play(player =>
+    {
+        player.SignIn();
+        var (id, hhc, name) = (PubF.gHORID[1], (int)PubF.gHORHHCNo[1], PubF.gHORName[1]);
+        var (sire, damSire) = player.Server.Edit(world =>
+        {
+            var horse = world.Get<Horse>(id);
+            var dam = horse.DamNo > 0 ? Catalogue.Entry(horse.DamNo)! : Catalogue.Entry(Catalogue.Entry(horse.CatalogueNo)!.DamNo)!;
+            return (horse.Sire.English, Catalogue.Entry(dam.SireNo)!.Name.English);
+        });
+
+        BreedInfoF.Start_BreedInfo(BreedInfoF.StableOrRanch, hhc, name, 0, "", id, 0);
+        player.Sees(sire);
+        player.Sees(damSire);
+        player.Sees(name);
+        Assert.Equal(1, BreedInfoF.gGetSeed);
+
+        player.Tap(TxtF.Breed_Series);
+        var line = BreedInfoF.gBSD_Name[(int)BreedInfoF.Entry(1).SeedLine];
+        player.Sees(line);
+        player.Tap(TxtF.Breed_Ability);
+        player.Tap("UR_btn_detail", 0);
+        Assert.Equal(1, BreedInfoF.gBreedInfo_AbilityDetail);
+        player.Sees(TxtF.Horse_CounterClock);
+        player.Tap("MA_btn_no_w46_box_leather");
+        Assert.Equal(0, BreedInfoF.gBreedInfo_AbilityDetail);
+        player.Tap("box_4_exit");
+        player.Frames(2);
+        Assert.False(BreedInfoF.gShowBreedInfo);
+
+        // Cached now: it opens at once, in the view it was left in.
+        BreedInfoF.Start_BreedInfo(BreedInfoF.StableOrRanch, hhc, name, 0, "", id, 0);
+        Assert.True(BreedInfoF.gShowBreedInfo);
+        Assert.False(NetProcessF.gNetProcessStart);
+        Assert.Equal(BreedInfoF.AbilityView, BreedInfoF.gBreedInfo_Screen);
+        player.Frames();
+        player.Sees(TxtF.Breed_BornRate, seconds: 0.1);
+    });
+}
