@@ -13,7 +13,7 @@ public static partial class AppsFlyerF
     public static void AppsFlyer_Events(string lEventName) =>
         OutsideServices.Record(Service, lEventName, ("User ID", PubF.gUserID.ToString(CultureInfo.InvariantCulture)));
 
-    /// <param name="lItemType">"Diamonds", "Coins", "Pack" or "Spec Pack".</param>
+    /// <param name="lItemType">The kind of product bought: diamonds, coins, a package or a special offer.</param>
     public static void AppsFlyer_InApp(int lItem, string lItemType, string lCur, double lPrice) => OutsideServices.Record(
         Service,
         "af_purchase",
