@@ -36,9 +36,9 @@ internal static class Standings
         var (from, to) = competition.Races(period);
         var season = world.CurrentRace.Count;
         var entrants = new Dictionary<long, Contender>();
-        if (competition.ContenderKind == ContenderKind.Bettor) return Bettors(world, competition, from, to);
         if (competition.ContenderKind == ContenderKind.Syndicate) return [];
         RunThisSeason(world, from, to);
+        if (competition.ContenderKind == ContenderKind.Bettor) return Bettors(world, competition, from, to);
 
         foreach (var field in world.All<SeasonField>(field => field.Id >= from && field.Id < to && field.Seed != ""))
         {
@@ -82,7 +82,7 @@ internal static class Standings
     /// A race is decided when it is first asked for, so the races of this season that have started are asked for here: their
     /// results count whether or not anyone has looked at them.
     /// </summary>
-    private static void RunThisSeason(World world, long from, long to)
+    internal static void RunThisSeason(World world, long from, long to)
     {
         var current = world.CurrentRace;
         var first = Math.Max(from, new RaceId(current.Count, 1).Ordinal);
