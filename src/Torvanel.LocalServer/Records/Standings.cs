@@ -79,13 +79,13 @@ internal static class Standings
     }
 
     /// <summary>
-    /// A race is decided when it is first asked for, so the races of this season that have started are asked for here: their
-    /// results count whether or not anyone has looked at them.
+    /// A race is decided when it is first asked for, so the races of this season and the last that have started are asked for
+    /// here: their results count whether or not anyone has looked at them, and last season's rankings exist from the first day.
     /// </summary>
     internal static void RunThisSeason(World world, long from, long to)
     {
         var current = world.CurrentRace;
-        var first = Math.Max(from, new RaceId(current.Count, 1).Ordinal);
+        var first = Math.Max(from, new RaceId(Math.Max(1, current.Count - 1), 1).Ordinal);
         for (var ordinal = first; ordinal < Math.Min(to, current.Ordinal + 1); ordinal++)
         {
             var race = RaceId.FromOrdinal(ordinal);
