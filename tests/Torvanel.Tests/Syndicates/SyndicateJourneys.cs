@@ -89,4 +89,36 @@ public class SyndicateJourneys
             Assert.Equal(member.UserId, player.Server.Edit(world => world.All<Syndicate>(s => s.NameKey == "BLUE OAK").Single().LeaderId));
         }, Home);
     }
+
+    [Fact]
+    public void AMemberOfAComputerOwnersSyndicateReadsTheNoticeSeesTheCupsAndTheRankings() => Journey.Play(player =>
+    {
+        player.SignIn();
+        OpenSyndicates(player);
+        player.Tap("PT_btn_yes", near: "Silver Furlong");
+        player.Dismiss("Group_InviteSend");
+        player.Server.Edit(world => world.Get<Syndicate>(world.Get<SyndicateMember>(PubF.gUserID).SyndicateId).Notice = "Race on Sundays");
+        player.Back();
+        player.Reaches("MainScr");
+
+        // A computer owner's syndicate takes the player at once; the screen learns of it once its list is out of date.
+        player.Skip(TimeSpan.FromMinutes(31));
+        OpenSyndicates(player);
+        Assert.Equal((GroupPage.Info, 0), (UserGroupF.gUserGroupInfo, PubF.gGRPPosition));
+        player.DoesNotSee("UG_btn_edit");
+        player.Tap("UR_btn_detail", 1);
+        player.Until(() => MsgBoxF.gShowMsgBox, "the notice");
+        Assert.Equal("Race on Sundays\r", MsgBoxF.gMessage);
+        player.Dismiss();
+
+        player.Tap("UG_btn_top_cup");
+        player.Sees(TxtF.User_TopCup);
+        player.Tap("box_1_exit");
+        Assert.Equal(GroupPage.Info, UserGroupF.gUserGroupInfo);
+
+        player.Tap("UG_btn_world_rank");
+        player.Reaches("Record");
+        player.Sees(TxtF.Record_Group_NoofG1);
+        player.Sees("Silver Furlong");
+    });
 }
