@@ -29,7 +29,7 @@ public sealed partial class UserGroupF : ScreenBase
 
     protected override int SoundChannels => 1;
 
-    protected override bool TakesBackKey => gUserGroupScreen == GroupScreen.None && !ChampionshipChoiceOn;
+    protected override bool TakesBackKey => gUserGroupScreen == GroupScreen.None;
 
     private static bool ChampionshipChoiceOn => gGroupChampSelectTime >= 1 || gGroupChampFightCreditsCoin || gGroupChampFightSelectMember;
 
@@ -103,6 +103,11 @@ public sealed partial class UserGroupF : ScreenBase
 
     protected override void MouseUp()
     {
+        if (gGroupChampFightSelectMember && gGroupChampSelectTime < 1 && !gGroupChampFightCreditsCoin)
+        {
+            if (ButGroupMember_Select.Released(out var line, UiSound.None)) ToggleSelectMember(Row(line));
+            return;
+        }
         if (ChampionshipChoiceOn) return;
         if (gUserGroupScreen == GroupScreen.None)
         {
