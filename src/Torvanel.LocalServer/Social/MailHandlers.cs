@@ -19,7 +19,9 @@ internal static class MailHandlers
         var (world, account) = (call.World, call.Account);
         var seen = new Dictionary<MailBox, long>
         {
-            [MailBox.System] = call.Long(), [MailBox.Player] = call.Long(), [MailBox.Syndicate] = call.Long(),
+            [MailBox.System] = call.Long(),
+            [MailBox.Player] = call.Long(),
+            [MailBox.Syndicate] = call.Long(),
         };
         var waiting = world.All<Mail>(mail => mail.AccountId == account.Id)
             .Where(mail => seen.TryGetValue(mail.Box, out var last) && mail.Id > last)
