@@ -51,7 +51,7 @@ public static partial class ChatF
             height = HeaderHeight;
         }
 
-        var x = left;
+        var (x, textTop) = (left, top);
         foreach (var character in Characters(text))
         {
             var cell = CharWidth(character);
@@ -62,6 +62,8 @@ public static partial class ChatF
             if (x + cell > left + LineBreakAt) (top, height, x) = (top + LineHeight, height + LineHeight, left);
             else x += cell;
         }
+
+        if (view <= top + 100 && view + visible >= textTop) DrawF.Describe(text, left, textTop, LineBreakAt + 22, top - textTop + 34);
 
         if (!joined && (titles.Trainer != 0 || titles.Horse != 0 || titles.G1 != 0))
         {
