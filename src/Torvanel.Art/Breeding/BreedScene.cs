@@ -16,17 +16,18 @@ public sealed class BreedScene : IArtSet
         (string Root, string Model, Vector3 Place, float Heading, int Coat)[] horses =
         [
             ("HorseHPmodel", "hpHorse", new(0, 0, 0.4f), 300, 1),
-            ("HorseFHPmodel", "hpFHorse", new(-1.1f, 0, 1.6f), 290, 1),
-            ("HorseMHPmodel", "hpMHorse", new(1.2f, 0, -0.6f), 250, 5),
+            ("HorseFHPmodel", "hpFHorse", new(-4.6f, 0, 1.4f), 70, 1),
+            ("HorseMHPmodel", "hpMHorse", new(-7.6f, 0, -2.2f), 290, 5),
         ];
         foreach (var (root, model, place, heading, coat) in horses)
         {
             scene.Root.AddHorse(root, model, HorseRole.Stabled, place, new Vector3(0, heading, 0), coat).AddHorseShadow(root + "Shadow");
         }
 
-        // The horse stands left of centre, clear of the detail panel on the right half of the screen.
-        var camera = scene.Add("Main Camera", new Vector3(1.2f, 1.7f, 8.6f));
-        camera.LookAt(new Vector3(2.6f, 1.0f, 0.2f));
+        // Seen from here the selected horse stands on the left, clear of the detail panel, and the parents on the right, clear
+        // of the foal's page.
+        var camera = scene.Add("Main Camera", new Vector3(-1.4f, 1.7f, 8.6f));
+        camera.LookAt(new Vector3(-2.6f, 1.0f, 0.2f));
         camera.Attach(new Camera { FieldOfView = 32, Far = 1200 });
     });
 }
