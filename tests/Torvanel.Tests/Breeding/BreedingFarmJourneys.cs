@@ -127,4 +127,100 @@ public class BreedingFarmJourneys
         player.Until(() => BreedInfoF.gShowBreedInfo, "the foal's pedigree");
         Assert.Equal((sireName, damName), (BreedInfoF.Entry(1).Name, BreedInfoF.Entry(2).Name));
     });
+
+    public static TheoryData<string, string> Refusals => new()
+    {
+        { "out of season", "Breed_MonthError2" },
+        { "without the price", "User_NoBreedCoin" },
+        { "with a full stable", "Horse_Full" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_breeding_that_cannot_be_made_says_why_and_spends_nothing(string when, string message) => Journey.Play(player =>
+    {
+        var demo = DemoAccount.Open(player.Server);
+        player.Server.Edit(world =>
+        {
+            var account = world.Get<Account>(demo.UserId);
+            if (when == "out of season") account.Week += 4 * GameCalendar.WeeksPerMonth;
+            if (when == "without the price") (account[Goods.Diamonds], account[Goods.BreedingNom]) = (79, 0);
+            if (when == "with a full stable") account.Stalls = account.Horses(HorsePlace.Stable).Count;
+        });
+        player.SignIn();
+        player.Reaches("MainScr");
+        OpenFarm(player);
+        var (diamonds, tickets, horses) = (PubF.gCoin, PubF.gUserFood18, PubF.gHorse);
+
+        player.Tap("RH_btn_mating");
+        if (when == "with a full stable")
+        {
+            Choose(player, BreedF.gBHO_Name[(int)BreedF.gBHO_SortNo[1]], BreedF.ChoosingSire);
+            Choose(player, BreedF.gBHO_Name[(int)BreedF.gBHO_SortNo[2]], BreedF.ChoosingDam);
+            player.Tap(TxtF.Breed_ConfirmBorn1);
+        }
+        player.Dismiss(message);
+        Assert.False(BreedInfoF.gBreedInfo_Payment);
+        Assert.Equal(BreedF.NoChoice, BreedF.gBornMode);
+        player.Frames(5);
+        var spent = player.Server.Edit(world =>
+        {
+            var account = world.Get<Account>(demo.UserId);
+            return (account.Diamonds, account[Goods.BreedingNom], account.Horses(HorsePlace.Stable).Count);
+        });
+        Assert.Equal((diamonds, (long)tickets, horses), (spent.Diamonds, spent.Item2, spent.Item3));
+    });
+
+    [Fact]
+    public void A_farm_horses_cup_opens_its_race_and_a_horse_retires_from_the_farm_list() => Journey.Play(player =>
+    {
+        var (stallion, _) = PrepareBreeders(player, account => account.Horses(HorsePlace.Stable)
+            .First(horse => horse.Sex == HorseSex.Male).Place = HorsePlace.Farm);
+        player.SignIn();
+        player.Reaches("MainScr");
+        OpenFarm(player);
+        player.Until(() => BreedF.gBHO_ID[BreedF.SelectedRow] == stallion || Step(player), "the stallion");
+
+        player.Tap("MA_btn_training_cup");
+        player.Sees(TxtF.Horse_WinRace);
+        Assert.NotEqual("", BreedF.gBHO_CupList[BreedF.SelectedRow]);
+        player.Tap("MA_btn_replay_result", 0);
+        player.Sees(TxtF.Race_RaceReplay);
+        player.Tap(TxtF.Race_RaceReplay);
+        player.Reaches("RaceCard");
+        player.Back();
+        player.Reaches("Breed");
+
+        var (farm, coins, name) = (PubF.gBornHorse, PubF.gCredits, BreedF.gBHO_Name[BreedF.SelectedRow]);
+        player.Tap("RA_btn_horse_view");
+        player.Tap("MA_memu_table_btn_2");
+        player.No();
+        player.Frames(3);
+        Assert.Equal(farm, PubF.gBornHorse);
+        player.Tap("MA_memu_table_btn_2");
+        player.Yes();
+        player.Until(() => PubF.gBornHorse == farm - 1, "the retirement");
+        Assert.True(PubF.gCredits > coins);
+        Assert.DoesNotContain(name, BreedF.gBHO_Name);
+        Assert.InRange(BreedF.gBHO_Select, 1, BreedF.Horses.Last);
+    });
+
+    [Fact]
+    public void A_full_farm_offers_places_and_the_move_then_goes_through() => Journey.Play(player =>
+    {
+        var (stallion, _) = PrepareBreeders(player, account => account.FarmPlaces = account.Horses(HorsePlace.Farm).Count);
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        var (places, diamonds) = (PubF.gMaxBornHorse, PubF.gCoin);
+        player.Until(() => StableHorse.Selected.Id == stallion || Step(player), "the stallion");
+        player.Tap("MA_menu_btn_3");
+        player.ScrollTo("MA_btn_training_mating", new(700, 400));
+        player.Tap("MA_btn_training_mating");
+        player.Reads("Breed_FullAddSpace");
+        player.TapAt(1045, 670);
+        player.Dismiss("Breed_AddSpaceFinish");
+        Assert.Equal((places + 5, diamonds - PubF.gRanchAddBornSpaceCoin), (PubF.gMaxBornHorse, PubF.gCoin));
+        SendToFarm(player, stallion);
+    });
 }
