@@ -36,12 +36,12 @@ public sealed class BreedingFarmScene : IArtSet
         var horses = scene.Add("FarmHorses");
 
         // The selected horse stands in three-quarter view, head to the left, clear of the detail panel on the right.
-        var single = Ground(395, 580);
+        var single = Ground(382, 582);
         horses.AddHorse("HorseHPmodel", "hpHorse", HorseRole.Stabled, single, new Vector3(0, SingleHeading, 0), coat: 2, mane: 1)
             .AddHorseShadow("FarmShadow");
 
         // Sire on the left and dam on the right turn towards each other, heads meeting over the middle of the free space.
-        var meeting = Ground(955, 540);
+        var meeting = Ground(950, 530);
         foreach (var (name, model, heading, back, coat, mane) in new[]
         {
             ("HorseFHPmodel", "hpFHorse", SireHeading, 0f, 4, 2), ("HorseMHPmodel", "hpMHorse", 360 - SireHeading, 1.3f, 9, 3),
