@@ -134,10 +134,17 @@ internal static class RecordHandlers
     ];
 
     private static Reply Row(World world, int rank, Contender standing, Layout head, Layout? tail) =>
-    [
-        rank, head(world, standing.Id, standing.OwnerId, standing.Name, standing.Tally, standing.Points, standing.SeasonPoints),
-        tail?.Invoke(world, standing.Id, standing.OwnerId, standing.Name, standing.Tally, standing.Points, standing.SeasonPoints),
-    ];
+        Record(world, rank, standing.Id, standing.OwnerId, standing.Name, standing.Tally, standing.Points, standing.SeasonPoints,
+            head, tail);
+
+    /// <summary>A ranked row: its rank, then the head's fields and the tail's, if there is a tail (an absent tail adds no field).</summary>
+    private static Reply Record(World world, int rank, long entrant, long ownerId, LocalName name, RaceTally tally, long points,
+        long season, Layout head, Layout? tail)
+    {
+        Reply row = [rank, head(world, entrant, ownerId, name, tally, points, season)];
+        if (tail is not null) row.Add(tail(world, entrant, ownerId, name, tally, points, season));
+        return row;
+    }
 
     private static Reply Rows(World world, IEnumerable<Contender> rows, Layout tail, int firstRank = 1) =>
         [.. rows.Select((standing, index) => Row(world, firstRank + index, standing, Owner, tail))];
@@ -184,7 +191,6 @@ internal static class RecordHandlers
     {
         var winners = CompetitionHistory.Winners(world, no, raceGroup).Take(ShownWinners).ToList();
         return Reply.Counted(winners, winner =>
-            [1, head(world, winner.EntrantId, winner.OwnerId, winner.Name, winner.Tally, winner.Points, 0),
-                tail?.Invoke(world, winner.EntrantId, winner.OwnerId, winner.Name, winner.Tally, winner.Points, 0)]);
+            Record(world, 1, winner.EntrantId, winner.OwnerId, winner.Name, winner.Tally, winner.Points, 0, head, tail));
     }
 }

@@ -36,9 +36,9 @@ internal static class Standings
         var (from, to) = competition.Races(period);
         var season = world.CurrentRace.Count;
         var entrants = new Dictionary<long, Contender>();
-        if (competition.ContenderKind == ContenderKind.Bettor) return Bettors(world, competition, from, to);
         if (competition.ContenderKind == ContenderKind.Syndicate) return [];
         RunThisSeason(world, from, to);
+        if (competition.ContenderKind == ContenderKind.Bettor) return Bettors(world, competition, from, to);
 
         foreach (var field in world.All<SeasonField>(field => field.Id >= from && field.Id < to && field.Seed != ""))
         {
@@ -79,13 +79,13 @@ internal static class Standings
     }
 
     /// <summary>
-    /// A race is decided when it is first asked for, so the races of this season that have started are asked for here: their
-    /// results count whether or not anyone has looked at them.
+    /// A race is decided when it is first asked for, so the races of this season and the last that have started are asked for
+    /// here: their results count whether or not anyone has looked at them, and last season's rankings exist from the first day.
     /// </summary>
-    private static void RunThisSeason(World world, long from, long to)
+    internal static void RunThisSeason(World world, long from, long to)
     {
         var current = world.CurrentRace;
-        var first = Math.Max(from, new RaceId(current.Count, 1).Ordinal);
+        var first = Math.Max(from, new RaceId(Math.Max(1, current.Count - 1), 1).Ordinal);
         for (var ordinal = first; ordinal < Math.Min(to, current.Ordinal + 1); ordinal++)
         {
             var race = RaceId.FromOrdinal(ordinal);
