@@ -20,9 +20,9 @@ public sealed class ChatArt : IArtSet
     {
         catalog.Picture("CH_chat_room_select_head", 1000, 56, Head);
         catalog.Picture("CH_chat_room_select_body", 968, 60, canvas => Body(canvas, 968));
-        catalog.Picture("CH_chat_room_select_body_1", 16, 60, canvas => Side(canvas, left: true));
-        catalog.Picture("CH_chat_room_select_body_2", 16, 60, canvas => Side(canvas, left: false));
-        catalog.Picture("CH_chat_room_select_bottom", 1000, 24, Bottom);
+        catalog.Picture("CH_chat_room_select_body_1", 16, 551, canvas => Side(canvas, left: true));
+        catalog.Picture("CH_chat_room_select_body_2", 16, 551, canvas => Side(canvas, left: false));
+        catalog.Picture("CH_chat_room_select_bottom", 1000, 33, Bottom);
         catalog.Picture("CH_chat_room_select_box", 968, 60, InputBar);
         catalog.Picture("CH_btn_delete_chat_room", 40, 40, DeleteKey);
         catalog.Picture("CH_btm_lastest_msg", 60, 60, LatestKey);
@@ -79,6 +79,8 @@ public sealed class ChatArt : IArtSet
             canvas.Fill(Round(bar.Inset(5), 11), Ink.Down(Tone.RacingGreen.Light, Tone.RacingGreen.Base, Tone.RacingGreen.Dark));
             canvas.Fill(Rect(16, 52, 968, 4), Tone.Brass.Base);
             canvas.Fill(Rect(16, 55, 968, 1), Tone.Brass.Edge);
+            canvas.Fill(Round(Box(200, 9, 600, 40), 8), Tone.RacingGreen.Dark.Faded(0.55f));
+            canvas.Fill(Round(Box(211, 11, 61, 43), 5), Tone.RacingGreen.Edge.Faded(0.7f));
             canvas.Gloss(Box(8, 6, 984, 44), 10, 0.16f);
         });
 
@@ -98,10 +100,10 @@ public sealed class ChatArt : IArtSet
     {
         void Paint()
         {
-            canvas.Fill(Rect(0, 0, 16, 60), Tone.Brass.Edge);
-            canvas.Fill(Rect(1, 0, 14, 60), Ink.Across(Tone.Brass.Light, Tone.Brass.Base, Tone.Brass.Dark));
-            canvas.Fill(Rect(4, 0, 11, 60), Tone.RacingGreen.Edge);
-            canvas.Fill(Rect(5, 0, 10, 60), Ink.Across(Tone.RacingGreen.Base, Tone.RacingGreen.Dark));
+            canvas.Fill(Rect(0, 0, 16, 551), Tone.Brass.Edge);
+            canvas.Fill(Rect(1, 0, 14, 551), Ink.Across(Tone.Brass.Light, Tone.Brass.Base, Tone.Brass.Dark));
+            canvas.Fill(Rect(4, 0, 11, 551), Tone.RacingGreen.Edge);
+            canvas.Fill(Rect(5, 0, 10, 551), Ink.Across(Tone.RacingGreen.Base, Tone.RacingGreen.Dark));
         }
 
         if (left) Paint();
@@ -110,8 +112,8 @@ public sealed class ChatArt : IArtSet
 
     private static void Bottom(SKCanvas canvas)
     {
-        var bar = Box(0, -40, 1000, 64);
-        canvas.Within(Rect(0, 0, 1000, 24), () =>
+        var bar = Box(0, -40, 1000, 73);
+        canvas.Within(Rect(0, 0, 1000, 33), () =>
         {
             canvas.Fill(Round(bar, 16), Tone.Brass.Edge);
             canvas.Fill(Round(bar.Inset(1), 15), Tone.Brass.Polished);
@@ -130,8 +132,12 @@ public sealed class ChatArt : IArtSet
         canvas.Fill(Rect(0, 2, 968, 1), Tone.Brass.Edge);
         canvas.Stitches(Line(new(4, 7), new(964, 7)), Tone.Brass.Light.Faded(0.5f), 1);
         canvas.Stitches(Line(new(4, 56), new(964, 56)), Tone.Brass.Light.Faded(0.35f), 1);
-        canvas.Well(Box(90, 10, 656, 45), 9);
-        canvas.Stroke(Round(Box(90, 10, 656, 45), 9), Tone.Brass.Base.Faded(0.6f), 1.2f);
+        canvas.Well(Box(92, 11, 650, 43), 9);
+        canvas.Stroke(Round(Box(92, 11, 650, 43), 9), Tone.Brass.Base.Faded(0.6f), 1.2f);
+
+        // A round seat for the delete key.
+        canvas.Fill(Circle(56, 31, 23), Tone.Leather.Edge.Faded(0.8f));
+        canvas.Stroke(Circle(56, 31, 23), Tone.Brass.Base.Faded(0.5f), 1.2f);
     }
 
     private static void DeleteKey(SKCanvas canvas)
@@ -204,8 +210,9 @@ public sealed class ChatArt : IArtSet
                     canvas.Star(28, 17, 9, Tone.From(sign));
                     break;
                 case 6:
-                    canvas.Stroke(Circle(28, 17, 6.5f), sign, 3.5f);
-                    canvas.Fill(Circle(28, 17, 2), sign);
+                    canvas.Fill(Rect(9, 9, 46, 4), sign);
+                    canvas.Fill(Rect(9, 21, 46, 4), sign);
+                    canvas.Fill(Circle(31, 17, 3), sign);
                     break;
                 case 7:
                     canvas.Stroke(Path("M9,26 L21,10 L33,26 L45,10"), sign, 4);

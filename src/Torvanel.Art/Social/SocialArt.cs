@@ -11,7 +11,7 @@ public sealed class SocialArt : IArtSet
 
     public void Register(ArtCatalog catalog)
     {
-        catalog.Worded("FD_btn_friend_add", 100, 80, new("Add friend", "加朋友", "加朋友"),
+        catalog.Worded("FD_btn_friend_add", 100, 80, new("Invite", "邀請朋友", "邀请朋友"),
             (canvas, words) => canvas.SideButton(box => PersonWithBadge(canvas, box, Plus), words));
         catalog.Worded("FD_btn_friend_add_request", 100, 80, new("Invitations", "交友邀請", "交友邀请"),
             (canvas, words) => canvas.SideButton(box => Invitation(canvas, box), words, Tone.Navy));
@@ -23,15 +23,15 @@ public sealed class SocialArt : IArtSet
             canvas.Motif(Motifs.Bin, Box(27, 10, 46, 54));
         });
 
-        catalog.Picture("ML_box_pic_0", 84, 66, Letter);
-        catalog.Picture("ML_new", 36, 36, NewMark);
+        catalog.Picture("ML_box_pic_0", 80, 66, canvas => canvas.At(0, 1.5f, () => Letter(canvas), 80f / 84));
+        catalog.Picture("ML_new", 48, 26, NewMark);
         catalog.Picture("ML_reply_btn", 58, 58, canvas =>
         {
             canvas.Button(Box(1, 1, 56, 54), Tone.Blue);
             canvas.Sign(Path("M14,26 L27,14 V21 C38,21 45,27 45,39 C41,33 36,31 27,31 V38Z"), Tone.Blue);
         });
-        catalog.Picture("ML_receive_box_btn_1_icon", 60, 56, PlayersMail);
-        catalog.Picture("ML_receive_box_btn_2_icon", 60, 56, NoticeMail);
+        catalog.Picture("ML_receive_box_btn_1_icon", 50, 50, canvas => canvas.At(0, 1, () => PlayersMail(canvas), 50f / 60));
+        catalog.Picture("ML_receive_box_btn_2_icon", 50, 50, canvas => canvas.At(0, 1, () => NoticeMail(canvas), 50f / 60));
 
         catalog.Picture("PT_into_pack_btn", 60, 58, IntoBag);
         catalog.Picture("GF_btn_get_light", 60, 58, Collected);
@@ -91,14 +91,15 @@ public sealed class SocialArt : IArtSet
         canvas.Fill(Circle(38.5f, 41.5f, 1.3f), White.Faded(0.8f));
     }
 
-    /// <summary>The mark of an unread mail: a red rosette with a white star.</summary>
+    /// <summary>The mark of an unread mail: a red ribbon tag with a white star.</summary>
     private static void NewMark(SKCanvas canvas)
     {
-        var burst = Star(18, 17, 16, 12, 0.78f);
-        canvas.Shadow(burst, 1.2f, 0.8f);
-        canvas.Outlined(burst, Ink.Slanted(Tone.Red.Light, Tone.Red.Base, Tone.Red.Dark), Tone.Red.Edge, 1);
-        canvas.Fill(Star(18, 17, 7.5f, 5, 0.45f), White);
-        canvas.Stroke(Path("M9,11 Q12,7 16,6"), White.Faded(0.7f), 1.3f);
+        var tag = Path("M2,3 H46 L40,12 L46,21 H2Z");
+        canvas.Shadow(tag, 1.2f, 0.8f);
+        canvas.Outlined(tag, Ink.Down(Tone.Red.Light, Tone.Red.Base, Tone.Red.Dark), Tone.Red.Edge, 1);
+        canvas.Fill(Rect(3, 4, 38, 3), White.Faded(0.3f));
+        canvas.Star(20, 12, 7, Tone.From(White) with { Edge = Tone.Red.Edge });
+        canvas.Sparkle(32, 8, 3);
     }
 
     /// <summary>The players' mail tab: two trainers and a letter passing between them.</summary>
@@ -137,14 +138,12 @@ public sealed class SocialArt : IArtSet
         canvas.Sign(Path("M27,21 H33 V25 H37 L30,31 L23,25 H27Z"), Tone.Green);
     }
 
-    /// <summary>Collected: a gold tick in a burst of light, not a key any more.</summary>
+    /// <summary>Collected: the gift box greyed, with a green tick over it.</summary>
     private static void Collected(SKCanvas canvas)
     {
-        canvas.Sunburst(30, 28, 29, Tone.Gold.Light.Faded(0.9f), 16);
-        canvas.Glow(Box(4, 2, 52, 52), Tone.Gold.Light.Faded(0.6f));
-        var tick = Path("M17,28 L26,37 L44,17").Thickened(7);
-        canvas.Stroke(tick.Transformed(SKMatrix.CreateTranslation(0, 1.5f)), Tone.Gold.Edge, 2.6f);
-        canvas.Outlined(tick, Ink.Down(Tone.Gold.Light, Tone.Gold.Base, Tone.Gold.Dark), Tone.Gold.Edge, 1.3f);
-        canvas.Sparkle(45, 12, 5);
+        canvas.Greyed(() => canvas.Motif(Motifs.Gift, Box(8, 6, 44, 44)), 0.85f);
+        var tick = Path("M18,30 L27,39 L46,17").Thickened(7.5f);
+        canvas.Stroke(tick.Transformed(SKMatrix.CreateTranslation(0, 1.5f)), Black.Faded(0.3f), 2.6f);
+        canvas.Outlined(tick, Ink.Down(Tone.Green.Light, Tone.Green.Base, Tone.Green.Dark), Tone.Green.Edge, 1.3f);
     }
 }

@@ -20,6 +20,15 @@ public sealed class SyndicateButtonArt : IArtSet
             (canvas, words) => canvas.SideButton(box => PassTheCrown(canvas, box), words, Tone.Navy));
         catalog.Worded("UG_btn_delete_data", 100, 80, new("Clear", "清除紀錄", "清除纪录"),
             (canvas, words) => canvas.SideButton(box => Erase(canvas, box), words, Tone.Claret));
+
+        // The leader pays a member from the syndicate's funds: a gift over coins, on a gold key.
+        catalog.Picture("UG_btn_gift", 78, 53, canvas =>
+        {
+            canvas.Button(Box(1, 1, 76, 49), Tone.Orange);
+            canvas.Motif(Motifs.Coin, Box(40, 20, 22, 22));
+            canvas.Motif(Motifs.Coin, Box(46, 14, 20, 20));
+            canvas.Motif(Motifs.Gift, Box(14, 5, 34, 34));
+        });
     }
 
     /// <summary>A new pennant planted beside the syndicate's people.</summary>
