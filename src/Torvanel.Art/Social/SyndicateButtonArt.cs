@@ -10,7 +10,7 @@ public sealed class SyndicateButtonArt : IArtSet
 
     public void Register(ArtCatalog catalog)
     {
-        catalog.Worded("UG_btn_organization_establish", 100, 80, new("Found", "成立組織", "成立组织"),
+        catalog.Worded("UG_btn_organization_establish", 100, 80, new("Found", "創立", "创立"),
             (canvas, words) => canvas.SideButton(box => Founding(canvas, box), words));
         catalog.Worded("UG_btn_organization_join_confirm", 100, 80, new("Invite", "邀請", "邀请"),
             (canvas, words) => canvas.SideButton(box => Inviting(canvas, box), words));
@@ -18,17 +18,71 @@ public sealed class SyndicateButtonArt : IArtSet
             (canvas, words) => canvas.SideButton(box => Applications(canvas, box), words, Tone.Navy));
         catalog.Worded("UG_btn_change_leader", 100, 80, new("Hand over", "轉讓會長", "转让会长"),
             (canvas, words) => canvas.SideButton(box => PassTheCrown(canvas, box), words, Tone.Navy));
-        catalog.Worded("UG_btn_delete_data", 100, 80, new("Clear", "清除紀錄", "清除纪录"),
+        catalog.Worded("UG_btn_delete_data", 100, 80, new("Reset", "重設記錄", "重设记录"),
             (canvas, words) => canvas.SideButton(box => Erase(canvas, box), words, Tone.Claret));
 
-        // The leader pays a member from the syndicate's funds: a gift over coins, on a gold key.
+        catalog.Worded("UG_btn_top_cup", 100, 80, new("Cups", "獎盃", "奖杯"),
+            (canvas, words) => canvas.SideButton(box => CupShelf(canvas, box), words));
+        catalog.Worded("UG_btn_world_rank", 100, 80, new("Ranking", "世界排名", "世界排名"),
+            (canvas, words) => canvas.SideButton(box => Globe(canvas, box), words, Tone.Navy));
+        catalog.Worded("UG_btn_top_group", 100, 80, new("Top Syndicate", "最佳馬主會", "最佳马主会"),
+            (canvas, words) => canvas.SideButton(box => LaurelledStar(canvas, box), words));
+
+        // The leader pays a member from the syndicate's funds: a white gift on a brass key.
         catalog.Picture("UG_btn_gift", 78, 53, canvas =>
         {
-            canvas.Button(Box(1, 1, 76, 49), Tone.Orange);
-            canvas.Motif(Motifs.Coin, Box(40, 20, 22, 22));
-            canvas.Motif(Motifs.Coin, Box(46, 14, 20, 20));
-            canvas.Motif(Motifs.Gift, Box(14, 5, 34, 34));
+            canvas.Button(Box(1, 1, 76, 49), Tone.Brass, 12);
+            var box = Round(Box(26, 20, 26, 20), 2);
+            var lid = Round(Box(23, 14, 32, 8), 2);
+            var ribbon = Path("M37,14 H41 V40 H37Z");
+            var bow = Path("M39,14 C33,5 25,8 29,13 C31,15 35,15 39,14Z M39,14 C45,5 53,8 49,13 C47,15 43,15 39,14Z");
+            foreach (var part in new[] { box, lid, bow }) canvas.Stroke(part.Transformed(SKMatrix.CreateTranslation(0, 1)), Tone.Brass.Edge, 3);
+            canvas.Outlined(box, Ink.Down(White, Palette.Cream), Tone.Brass.Edge, 1.2f);
+            canvas.Outlined(lid, Ink.Down(White, Palette.Cream), Tone.Brass.Edge, 1.2f);
+            canvas.Fill(ribbon, Tone.Red.Base);
+            canvas.Outlined(bow, Tone.Red.Shaded, Tone.Brass.Edge, 1);
         });
+    }
+
+    /// <summary>The syndicate's cups on a shelf, the biggest in front.</summary>
+    private static void CupShelf(SKCanvas canvas, SKRect box)
+    {
+        canvas.Outlined(Round(Box(box.Left + 2, box.Bottom - 7, box.Width - 4, 6), 2), Tone.Leather.Shaded, Tone.Leather.Edge, 1);
+        canvas.Motif(Motifs.Cup, Box(box.Left + 2, box.Top + 10, 24, 30));
+        canvas.Motif(Motifs.Cup, Box(box.Right - 26, box.Top + 10, 24, 30));
+        canvas.Motif(Motifs.Cup, Box(box.MidX - 17, box.Top, 34, 40));
+        canvas.Sparkle(box.Right - 6, box.Top + 4, 5);
+    }
+
+    /// <summary>A globe with a first-place rosette on it.</summary>
+    private static void Globe(SKCanvas canvas, SKRect box)
+    {
+        var (x, y, r) = (box.MidX - 4, box.MidY, 20f);
+        var sea = Tone.Blue;
+        var land = Tone.Of(0xB8E58C, 0x6CBB47, 0x3F8A2E, 0x1D4A1A);
+        canvas.Shadow(Circle(x, y, r), 1.5f, 1);
+        canvas.Outlined(Circle(x, y, r), Ink.Slanted(sea.Light, sea.Base, sea.Dark), sea.Edge, 1.2f);
+        canvas.Within(Circle(x, y, r), () =>
+        {
+            foreach (var (dx, dy, w, h, turn) in ((float, float, float, float, float)[])[(-9, 0, 13, 24, 20), (8, -8, 14, 10, -15), (7, 9, 11, 8, 10)])
+            {
+                canvas.At(x + dx, y + dy, () => canvas.Outlined(Oval(Box(-w / 2, -h / 2, w, h)), Ink.Down(land.Light, land.Base), land.Edge, 0.8f), 1, turn);
+            }
+
+            canvas.Stroke(Oval(Box(x - 8, y - r, 16, 2 * r)), White.Faded(0.35f), 1);
+            canvas.Stroke(Line(new(x - r, y), new(x + r, y)), White.Faded(0.35f), 1);
+            canvas.Fill(Oval(Box(x - 14, y - 17, 14, 9)), White.Faded(0.45f));
+        });
+        canvas.Rosette(box.Right - 11, box.Top + 12, 10, Tone.Red);
+        canvas.Letter("1", Around(box.Right - 11, box.Top + 12, 7), 13, Tone.Gold.Shaded, Tone.Gold.Edge, 1.2f);
+    }
+
+    /// <summary>A gold star in a laurel wreath.</summary>
+    private static void LaurelledStar(SKCanvas canvas, SKRect box)
+    {
+        canvas.Motif(Motifs.Laurel, box.Inset(0, -2));
+        canvas.Star(box.MidX, box.MidY - 1, 15, Tone.Gold);
+        canvas.Sparkle(box.Right - 8, box.Top + 5, 5);
     }
 
     /// <summary>A new pennant planted beside the syndicate's people.</summary>
