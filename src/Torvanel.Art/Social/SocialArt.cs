@@ -105,10 +105,9 @@ public sealed class SocialArt : IArtSet
     /// <summary>The players' mail tab: two trainers and a letter passing between them.</summary>
     private static void PlayersMail(SKCanvas canvas)
     {
-        canvas.Motif(Motifs.Person, Box(0, 14, 30, 30));
-        canvas.Mirrored(30, () => canvas.Motif(Motifs.Person, Box(0, 14, 30, 30)));
-        canvas.Motif(Motifs.Envelope, Box(14, 2, 32, 23));
-        canvas.Fill(Oval(Box(8, 48, 44, 6)), Black.Faded(0.25f));
+        canvas.Motif(Motifs.Person, Box(-1, 21, 31, 31));
+        canvas.Mirrored(30, () => canvas.Motif(Motifs.Person, Box(-1, 21, 31, 31)));
+        canvas.Motif(Motifs.Envelope, Box(14, 0, 32, 23));
     }
 
     /// <summary>The notices tab: the course's bell over a sealed notice.</summary>
