@@ -64,7 +64,8 @@ public static partial class NetProcessF
 
         LoginRecord.Read(reply);
         BeginSignedInPlay();
-        if (PubF.gNewUser == 1)
+        // A tutorial taken up again once the first horses came goes on from the stable's horse list.
+        if (PubF.gNewUser == 1 && PubF.gHorse + PubF.gRanchHorse == 0)
         {
             PubF.gHorseInfoConnected = true;
             LoadingBoxF.GoScene("UserInfo");
