@@ -67,23 +67,41 @@ internal static class TopHandlers
     [Handles("D21")]
     private static Reply HorseNoofTopHorse(Call call) => Titles(call.World, TopHorse);
 
-    /// <summary>Owners by their GI wins of all time, the computer owners' included.</summary>
+    /// <summary>
+    /// Owners by their GI wins of all time, the computer owners' included: a player's record is kept on the account, and a
+    /// computer owner's is counted from the season races that its runners ran.
+    /// </summary>
     [Handles("D01")]
     private static Reply UserNoofG1(Call call)
     {
-        var cursor = call.Int();
-        var owners = call.World.All<Account>()
-            .Where(account => account.Record.Races > 0)
-            .OrderByDescending(account => account.Record.G1).ThenByDescending(account => account.Record.G2)
-            .ThenByDescending(account => account.Record.G3).ThenByDescending(account => account.Record.First).ThenBy(account => account.Id)
+        var (world, cursor) = (call.World, call.Int());
+        Standings.RunThisSeason(world, long.MinValue, long.MaxValue);
+        var records = world.All<Account>(account => !account.IsComputer).ToDictionary(account => account.Id, account => account.Record);
+        foreach (var field in world.All<SeasonField>(field => field.IsDecided))
+        {
+            var details = field.Details;
+            foreach (var runner in field.Runners)
+            {
+                if (world.Find<Account>(runner.OwnerId) is not { IsComputer: true }) continue;
+                if (!records.TryGetValue(runner.OwnerId, out var tally)) records[runner.OwnerId] = tally = new RaceTally();
+                tally.Count(runner.Place, details.Class, details.International);
+            }
+        }
+        var owners = records.Where(owner => owner.Value.Races > 0)
+            .Select(owner => (Account: world.Get<Account>(owner.Key), Record: owner.Value))
+            .OrderByDescending(owner => owner.Record.G1).ThenByDescending(owner => owner.Record.G2)
+            .ThenByDescending(owner => owner.Record.G3).ThenByDescending(owner => owner.Record.First).ThenBy(owner => owner.Account.Id)
             .Take(LongestList).ToList();
         var offset = cursor <= 1 ? 0 : cursor - 1;
         var next = offset + PageSize < owners.Count ? offset + PageSize + 1 : 0;
         return
         [
             next,
-            owners.Skip(offset).Take(PageSize).Select((owner, index) =>
-                new Reply { offset + index + 1, owner.Id, owner.SocialId, owner.Name, owner.Record.International, Tally(owner.Record) }),
+            owners.Skip(offset).Take(PageSize).Select((owner, index) => new Reply
+            {
+                offset + index + 1, owner.Account.Id, owner.Account.SocialId, owner.Account.Name, owner.Record.International,
+                Tally(owner.Record),
+            }),
         ];
     }
 
