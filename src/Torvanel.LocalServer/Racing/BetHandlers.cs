@@ -104,27 +104,8 @@ internal static class BetHandlers
         book.IsSettled = true;
 
         var field = SeasonField.Of(world, race);
-        var (runners, odds, finish) = (field.Runners.Count, field.Odds(), field.Finish());
+        var (pays, finish) = (Pays(book, field), field.Finish());
         var (first, second, third) = (finish[0], finish[1], finish[2]);
-        int Stake(BetPool pool, int one, int other = 0)
-        {
-            var cell = other == 0 ? (one, 0) : (Math.Min(one, other), Math.Max(one, other));
-            var index = BetStrings.Cells(pool, runners).ToList().IndexOf(cell);
-            return index < 0 ? 0 : book.StakesOf(pool, runners)[index];
-        }
-
-        var pays = new (float Dividend, int Stake)[]
-        {
-            (odds.Win(first), Stake(BetPool.Win, first)),
-            (odds.Place(first), Stake(BetPool.Place, first)),
-            (odds.Place(second), Stake(BetPool.Place, second)),
-            (odds.Place(third), Stake(BetPool.Place, third)),
-            (odds.Quinella(first, second), Stake(BetPool.Quinella, first, second)),
-            (odds.QuinellaPlace(first, second), Stake(BetPool.QuinellaPlace, first, second)),
-            (odds.QuinellaPlace(first, third), Stake(BetPool.QuinellaPlace, first, third)),
-            (odds.QuinellaPlace(second, third), Stake(BetPool.QuinellaPlace, second, third)),
-            (field.TrifectaDividend, PicksFinish(book.Trifecta, runners, finish) ? BetStrings.TrifectaStake : 0),
-        };
         var won = pays.Sum(pay => Odds.Payout(pay.Stake, pay.Dividend));
         book.Won = won;
         if (won == 0) return Reply.KeptRefusal((int)SettlementRefusal.NoWinners);
@@ -136,6 +117,33 @@ internal static class BetHandlers
         [
             account.Coins, account[Goods.SpecialPoints], points, first, second, third,
             pays[..8].Select(pay => pay.Dividend), 1, field.TrifectaDividend, pays.Select(pay => pay.Stake),
+        ];
+    }
+
+    /// <summary>Each paying line of a settled race, with what the book staked on it: win, three places, quinella, three quinella
+    /// places and the trifecta.</summary>
+    internal static (float Dividend, int Stake)[] Pays(BetBook book, SeasonField field)
+    {
+        var (runners, odds, finish) = (field.Runners.Count, field.Odds(), field.Finish());
+        var (first, second, third) = (finish[0], finish[1], finish[2]);
+        int Stake(BetPool pool, int one, int other = 0)
+        {
+            var cell = other == 0 ? (one, 0) : (Math.Min(one, other), Math.Max(one, other));
+            var index = BetStrings.Cells(pool, runners).ToList().IndexOf(cell);
+            return index < 0 ? 0 : book.StakesOf(pool, runners)[index];
+        }
+
+        return
+        [
+            (odds.Win(first), Stake(BetPool.Win, first)),
+            (odds.Place(first), Stake(BetPool.Place, first)),
+            (odds.Place(second), Stake(BetPool.Place, second)),
+            (odds.Place(third), Stake(BetPool.Place, third)),
+            (odds.Quinella(first, second), Stake(BetPool.Quinella, first, second)),
+            (odds.QuinellaPlace(first, second), Stake(BetPool.QuinellaPlace, first, second)),
+            (odds.QuinellaPlace(first, third), Stake(BetPool.QuinellaPlace, first, third)),
+            (odds.QuinellaPlace(second, third), Stake(BetPool.QuinellaPlace, second, third)),
+            (field.TrifectaDividend, PicksFinish(book.Trifecta, runners, finish) ? BetStrings.TrifectaStake : 0),
         ];
     }
 

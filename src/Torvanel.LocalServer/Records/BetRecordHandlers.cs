@@ -31,6 +31,7 @@ internal static class BetRecordHandlers
         var world = call.World;
         var season = world.CurrentRace.Count;
         var (from, to) = (new RaceId(season, 1).Ordinal, new RaceId(season + 1, 1).Ordinal);
+        Standings.RunThisSeason(world, from, to);
         var bettors = world.All<BetBook>(book => book.Race >= from && book.Race < to && book.IsSettled)
             .Where(book => book.Won >= 100)
             .GroupBy(book => book.AccountId)

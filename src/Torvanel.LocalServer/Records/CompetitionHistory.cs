@@ -99,19 +99,28 @@ internal static class CompetitionHistory
         owner.SendGift(Goods.JockeyInvitation, reward.JockeyInvitations, competition, PrizeTitle);
     }
 
-    /// <summary>A period in which no race was run still has a winner: one of the computer owners, with a believable record.</summary>
+    /// <summary>
+    /// A period in which no race was run still has a winner: one of the computer owners, with a believable record, and for the
+    /// horse and jockey competitions a horse of the owner's (computer owners' horses are made for their races alone, so one is
+    /// made for the title) or the owner's own jockey.
+    /// </summary>
     private static Contender? DrawnWinner(World world, Competition competition, long period, int raceGroup)
     {
-        if (competition.ContenderKind is ContenderKind.Syndicate or ContenderKind.Jockey) return null;
+        if (competition.ContenderKind is ContenderKind.Syndicate) return null;
         var dice = world.DiceFor("competition winner", competition.No, period, raceGroup);
         var owner = world.Get<Account>(Cast.Ids[dice.Between(0, Cast.Ids.Count - 1)]);
-        var name = owner.Name;
-        if (competition.ContenderKind == ContenderKind.Horse
-            && world.All<Horse>(horse => horse.OwnerId == owner.Id).FirstOrDefault() is { } horse)
+        var (id, name) = (owner.Id, owner.Name);
+        if (competition.ContenderKind == ContenderKind.Horse)
         {
-            name = horse.Name;
+            name = world.All<Horse>(horse => horse.OwnerId == owner.Id).FirstOrDefault()?.Name
+                ?? HorseGenerator.Create(dice, dice.Between(5, 7)).Name;
         }
-        var winner = new Contender { Id = owner.Id, OwnerId = owner.Id, Name = name, Points = dice.Between(40, 160) * competition.Seasons };
+        else if (competition.ContenderKind == ContenderKind.Jockey)
+        {
+            if (world.Find<OwnJockey>(owner.Id) is not { } jockey) return null;
+            (id, name) = (jockey.Id, jockey.Name);
+        }
+        var winner = new Contender { Id = id, OwnerId = owner.Id, Name = name, Points = dice.Between(40, 160) * competition.Seasons };
         winner.Tally.G1 = dice.Between(1, 4);
         winner.Tally.G2 = dice.Between(1, 6);
         winner.Tally.G3 = dice.Between(2, 8);

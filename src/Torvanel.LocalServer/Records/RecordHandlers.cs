@@ -67,10 +67,10 @@ internal static class RecordHandlers
     private static Reply HorseChamp(Call call) => Paged(call, 4, HorseRow(CurrentPoints), null);
 
     [Handles("D12")]
-    private static Reply GroupG1Champ(Call call) => SyndicatePaged(call);
+    private static Reply GroupG1Champ(Call call) => JockeyPaged(call, 5, Tally);
 
     [Handles("D13")]
-    private static Reply GroupChamp(Call call) => SyndicatePaged(call);
+    private static Reply GroupChamp(Call call) => JockeyPaged(call, 6, CurrentPoints);
 
     [Handles("D34")]
     private static Reply JockeyG1Champ(Call call) => JockeyPaged(call, 3, Tally);
@@ -91,10 +91,10 @@ internal static class RecordHandlers
     private static Reply HorseChampHistory(Call call) => History(call.World, 4, 0, HorseRow(PastPoints), null);
 
     [Handles("D12H")]
-    private static Reply GroupG1ChampHistory(Call call) => [0];
+    private static Reply GroupG1ChampHistory(Call call) => History(call.World, 5, 0, JockeyRow(Tally), null);
 
     [Handles("D13H")]
-    private static Reply GroupChampHistory(Call call) => [0];
+    private static Reply GroupChampHistory(Call call) => History(call.World, 6, 0, JockeyRow(PastPoints), null);
 
     [Handles("D34H")]
     private static Reply JockeyG1ChampHistory(Call call) => History(call.World, 3, 0, JockeyRow(Tally), null);
@@ -134,10 +134,17 @@ internal static class RecordHandlers
     ];
 
     private static Reply Row(World world, int rank, Contender standing, Layout head, Layout? tail) =>
-    [
-        rank, head(world, standing.Id, standing.OwnerId, standing.Name, standing.Tally, standing.Points, standing.SeasonPoints),
-        tail?.Invoke(world, standing.Id, standing.OwnerId, standing.Name, standing.Tally, standing.Points, standing.SeasonPoints),
-    ];
+        Record(world, rank, standing.Id, standing.OwnerId, standing.Name, standing.Tally, standing.Points, standing.SeasonPoints,
+            head, tail);
+
+    /// <summary>A ranked row: its rank, then the head's fields and the tail's, if there is a tail (an absent tail adds no field).</summary>
+    private static Reply Record(World world, int rank, long entrant, long ownerId, LocalName name, RaceTally tally, long points,
+        long season, Layout head, Layout? tail)
+    {
+        Reply row = [rank, head(world, entrant, ownerId, name, tally, points, season)];
+        if (tail is not null) row.Add(tail(world, entrant, ownerId, name, tally, points, season));
+        return row;
+    }
 
     private static Reply Rows(World world, IEnumerable<Contender> rows, Layout tail, int firstRank = 1) =>
         [.. rows.Select((standing, index) => Row(world, firstRank + index, standing, Owner, tail))];
@@ -177,14 +184,10 @@ internal static class RecordHandlers
         return Paged(call, no, JockeyRow(tail), null);
     }
 
-    /// <summary>The server keeps no syndicates, so their lists are complete and empty.</summary>
-    private static Reply SyndicatePaged(Call call) => [0];
-
     private static Reply History(World world, int no, int raceGroup, Layout head, Layout? tail)
     {
         var winners = CompetitionHistory.Winners(world, no, raceGroup).Take(ShownWinners).ToList();
         return Reply.Counted(winners, winner =>
-            [1, head(world, winner.EntrantId, winner.OwnerId, winner.Name, winner.Tally, winner.Points, 0),
-                tail?.Invoke(world, winner.EntrantId, winner.OwnerId, winner.Name, winner.Tally, winner.Points, 0)]);
+            Record(world, 1, winner.EntrantId, winner.OwnerId, winner.Name, winner.Tally, winner.Points, 0, head, tail));
     }
 }

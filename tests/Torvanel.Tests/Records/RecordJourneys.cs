@@ -69,9 +69,15 @@ public class RecordJourneys
             player.Tap(Magnifier, near: BoxTitle(list));
             player.Sees(list.SubPage == "HorseRaceSeries" ? TxtF.Series_Group[1] : list.Title());
             player.Settle();
-            // Nobody has bet yet, nor won a whole season or series, so those lists are empty but for the jackpot board's places.
+            // Nobody has won a whole season or series yet, so only those lists may be empty. A row read out of step with the reply
+            // shows as a number where an owner's name belongs.
             var complete = list.Table.Count > 0 || list.Shape == RecordShape.Paged && list.Start == 0;
-            Assert.True(complete || list.Category == RecordCategory.Bet || list.Code is "D07" or "D08", list.SubPage);
+            Assert.True(complete || list.Code is "D07" or "D08", list.SubPage);
+            if (list.Has("UserName"))
+            {
+                var names = list.Table.Rows.Select(row => list.Text("UserName")[row]).Where(name => name != "").ToList();
+                Assert.DoesNotContain(names, name => name.All(char.IsAsciiDigit));
+            }
             player.Back();
         }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Torvanel.LocalServer;
 
 namespace Torvanel.Tests.Records;
@@ -57,12 +58,54 @@ public class RecordServerTests
             Stakes = { [BetPool.Win] = [20, 10, 0] },
         }));
 
-        var best = player.Send("D15").Accepted();
-        Assert.Equal(("1", $"{player.UserId}", "30", "450", "420"), (best[0], best[2], best[5], best[6], best[7]));
+        // The computer owners bet too, so the player's row is found among theirs by its owner id.
+        string[] RowOf(string code, int first, int width, int idField)
+        {
+            var reply = player.Send(code).Accepted();
+            var fields = Enumerable.Range(0, reply.Fields.Count).Select(i => reply[i]).ToArray();
+            return fields.Skip(first).Chunk(width).Single(row => row[idField] == $"{player.UserId}");
+        }
+
+        var best = RowOf("D15", 1, 7, 1);
+        Assert.Equal(("30", "450", "420"), (best[4], best[5], best[6]));
+        var accumulated = RowOf("D16", 1, 5, 0);
+        Assert.Equal(("450", "1"), (accumulated[3], accumulated[4]));
+        var board = RowOf("D25", 5, 4, 0);
+        Assert.Equal("4", board[3]);
+    }
+
+    [Fact]
+    public void TheComputerOwnersBetOnTheRacesThatAreRunAndFillTheBetRecords()
+    {
+        using var test = new TestServer();
+        var player = test.DemoPlayer();
+        var books = test.Server.Edit(world =>
+        {
+            for (var race = world.CurrentRace.Previous; race.Count == world.CurrentRace.Count; race = race.Previous)
+            {
+                SeasonField.Of(world, race);
+            }
+            return world.All<BetBook>(book => world.Get<Account>(book.AccountId).IsComputer);
+        });
+
+        Assert.NotEmpty(books);
+        Assert.All(books, book => Assert.True(book.IsSettled));
+        Assert.Contains(books, book => book.Won > 0);
         var accumulated = player.Send("D16").Accepted();
-        Assert.Equal(("1", $"{player.UserId}", "450", "1"), (accumulated[0], accumulated[1], accumulated[4], accumulated[5]));
-        var board = player.Send("D25").Accepted();
-        Assert.Equal(("3", "1", $"{player.UserId}", "4"), (board[0], board[4], board[5], board[8]));
+        var winners = books.Where(book => book.Won > 0).Select(book => book.AccountId).Distinct().Count();
+        Assert.Equal(Math.Min(50, winners), (int)accumulated.Long(0));
+    }
+
+    [Fact]
+    public void TheOwnersRankingCountsTheComputerOwnersRaces()
+    {
+        using var test = new TestServer();
+        var player = test.DemoPlayer();
+        var computers = test.Server.Edit(world => world.All<Account>(account => account.IsComputer).Select(account => account.Id).ToHashSet());
+
+        var ranking = player.Send("D01", 0).Accepted();
+        var owners = ranking.Fields.Skip(1).Chunk(13).Select(row => long.Parse(row[1], CultureInfo.InvariantCulture)).ToList();
+        Assert.True(owners.Count(computers.Contains) > 10);
     }
 
     /// <summary>Makes the player's horse the winner of the latest GI that has been run.</summary>
