@@ -191,7 +191,13 @@ public class BreedingFarmJourneys
         player.Back();
         player.Reaches("Breed");
 
+        // He is the sire last chosen...
         var (farm, coins, name) = (PubF.gBornHorse, PubF.gCredits, BreedF.gBHO_Name[BreedF.SelectedRow]);
+        player.Tap("RH_btn_mating");
+        Choose(player, name, BreedF.ChoosingSire);
+        player.Tap("box_1_exit");
+        Assert.Equal(stallion, BreedF.gBHO_ID[(int)BreedF.gBorn_Father_ArrNo]);
+
         player.Tap("RA_btn_horse_view");
         player.Tap("MA_memu_table_btn_2");
         player.No();
@@ -203,6 +209,14 @@ public class BreedingFarmJourneys
         Assert.True(PubF.gCredits > coins);
         Assert.DoesNotContain(name, BreedF.gBHO_Name);
         Assert.InRange(BreedF.gBHO_Select, 1, BreedF.Horses.Last);
+
+        // ...so once he has retired, the choice starts on the first stallion listed.
+        player.Tap("box_1_exit");
+        player.Tap("RH_btn_mating");
+        player.Sees(TxtF.RanchSelectMHorse);
+        var first = Enumerable.Range(1, BreedF.Horses.Last).Select(position => (int)BreedF.gBHO_SortNo[position])
+            .First(row => BreedF.gBHO_Born[row] == BreedF.Stallion);
+        Assert.Equal(first, BreedF.gBorn_Father_ArrNo);
     });
 
     [Fact]
