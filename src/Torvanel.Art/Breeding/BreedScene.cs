@@ -17,7 +17,7 @@ public sealed class BreedScene : IArtSet
         [
             ("HorseHPmodel", "hpHorse", new(0, 0, 0.4f), 300, 1),
             ("HorseFHPmodel", "hpFHorse", new(-4.6f, 0, 1.4f), 70, 1),
-            ("HorseMHPmodel", "hpMHorse", new(-7.6f, 0, -2.2f), 290, 5),
+            ("HorseMHPmodel", "hpMHorse", new(-3.6f, 0, -2.6f), 250, 5),
         ];
         foreach (var (root, model, place, heading, coat) in horses)
         {
