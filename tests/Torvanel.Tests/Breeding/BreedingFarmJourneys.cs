@@ -237,4 +237,26 @@ public class BreedingFarmJourneys
         Assert.Equal((places + 5, diamonds - PubF.gRanchAddBornSpaceCoin), (PubF.gMaxBornHorse, PubF.gCoin));
         SendToFarm(player, stallion);
     });
+
+    [Fact]
+    public void An_empty_farm_shows_no_horse_and_its_guide_opens_in_the_browser() => Journey.Play(player =>
+    {
+        var demo = DemoAccount.Open(player.Server);
+        player.Server.Edit(world => world.Get<Account>(demo.UserId).Horses(HorsePlace.Farm).ForEach(horse => horse.Place = HorsePlace.Retired));
+        player.SignIn();
+        player.Reaches("MainScr");
+        OpenFarm(player);
+
+        Assert.False(Stage.Scene.Get("HorseHPmodel").Active);
+        Assert.Equal((0, 0), (BreedF.gBHO_Select, BreedF.SelectedRow));
+        player.DoesNotSee("MA_horse_name_box_arrow_L");
+        player.DoesNotSee(TxtF.Horse_Star);
+        player.Tap("RA_btn_horse_view");
+        player.DoesNotSee("MA_memu_table_btn_2");
+        player.Tap("box_1_exit");
+        player.Tap("RH_btn_mating");
+        player.Dismiss("Breed_AtLeastFMHorse");
+        player.Tap("PT_btn_help");
+        Assert.EndsWith("/en/guides/breeding", player.OpenedPages.Single().AbsolutePath, StringComparison.Ordinal);
+    });
 }
