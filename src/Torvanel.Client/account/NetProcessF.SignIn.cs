@@ -127,6 +127,9 @@ public static partial class NetProcessF
         RanchF.ClearRanchList();
         BreedF.ClearBornHorseList();
         PubF.gHorseInfoLastNo = PubF.gRanchListLastNo = PubF.gBornHorseListLastNo = 0;
+
+        // The farm's list is gone, so its next visit must fetch it again rather than open on nothing.
+        PubF.gBornHorseListConnected = false;
         FriendF.ClearFriendList();
 
         // Stale from the start, so that the first visit fetches them.
