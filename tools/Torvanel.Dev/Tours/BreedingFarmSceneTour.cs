@@ -40,4 +40,13 @@ public static class BreedSceneTour
         player.Frames();
         player.Shot("breed-farm-foal");
     }
+
+    /// <summary>The farm during the breeding show, when the most of it is in view.</summary>
+    [Figure("breeding_farm_frame_ms")]
+    public static double FarmFrame(Player player)
+    {
+        player.Show(Torvanel.Art.BreedScene.Build);
+        Stage.Scene.Get("HorseHPmodel").Active = false;
+        return player.FrameMilliseconds();
+    }
 }
