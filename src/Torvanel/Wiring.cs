@@ -19,6 +19,7 @@ public static class Wiring
         GameClient.Configure(settings);
         OutsideServices.Events = new EventFile(dataFolder, time);
         OutsideServices.Social = new LocalSocialProfile(dataFolder);
+        OutsideServices.Store = new LocalStore(dataFolder);
         Stage.Register(typeof(GameClient).Assembly);
         Stage.Load(GameClient.FirstScene);
         return new Game(GameClient.Step);

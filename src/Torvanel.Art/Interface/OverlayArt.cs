@@ -23,7 +23,7 @@ public sealed class OverlayArt : IArtSet
         Frames("LD_loading_", StrideFrames, 220, 146, Loading);
         Frames("CB_connecting_", ConnectingFrames, 162, 162, Connecting);
         Frames("PT_touch_ripple_", RippleFrames, 194, 194, Ripple);
-        catalog.Worded("LC_connecting", 222, 44, new("Connecting...", "連線中…", "连接中…"), (canvas, words) =>
+        catalog.Worded("LC_connecting", 222, 44, new("Connecting...", "連線中…", "连线中…"), (canvas, words) =>
             canvas.Letter(words, Box(0, 0, 222, 44), 28));
     }
 

@@ -5,9 +5,13 @@ public sealed class RaceCardScene : IArtSet
 {
     private const int StudioLayer = 1;
 
-    public void Register(ArtCatalog catalog) => catalog.Scene("RaceCard", scene =>
+    public void Register(ArtCatalog catalog) => catalog.Scene("RaceCard", Build);
+
+    public static void Build(Scene scene)
     {
-        scene.Add("Directional light", euler: new Vector3(42, 25, 0)).Attach(new Sun());
+        // Race-day light: the racecourses' sky and a high sun.
+        scene.Atmosphere = Looks.Day(hazeDistance: 1500, clouds: 0.5f);
+        scene.Add("Directional light", euler: new Vector3(44, 25, 0)).Attach(new Sun { Intensity = 1.1f });
         ParadeRing.Build(scene.Add("ParadeRing"));
 
         // The horse and its camera stand still on a turntable, which carries them round at the pace of the walk.
@@ -17,7 +21,7 @@ public sealed class RaceCardScene : IArtSet
         walk.AddHorse("ParadeHorse", "hpHorse", HorseRole.Walking, place, heading);
         walk.AddHorseShadow("HorseShadow", place, heading);
         walk.Add("HorseCamera", new Vector3(-1.2f, 1.65f, ParadeRing.WalkRadius - 9.5f), new Vector3(3.2f, 6.5f, 0))
-            .Attach(new Camera { FieldOfView = 17.5f, Far = 400, Layers = ~(1u << StudioLayer) });
+            .Attach(new Camera { FieldOfView = 17.5f, Far = 1500, Layers = ~(1u << StudioLayer) });
 
         var studio = scene.Add("Studio", new Vector3(0, -100, 0));
         studio.AddSilks("ridderCloth").Layer = StudioLayer;
@@ -29,7 +33,7 @@ public sealed class RaceCardScene : IArtSet
             Background = Color.Clear,
             Layers = 1u << StudioLayer,
         });
-    });
+    }
 
     private sealed class Turntable(float degreesPerSecond) : Script
     {

@@ -35,9 +35,9 @@ public sealed class RaceEntryArt : IArtSet
                 canvas.Motif(Motifs.HorseHead, Box(box.Right - 32, box.Top + 2, 30, 32));
                 canvas.Motif(Motifs.HorseHead, Box(box.MidX - 19, box.Top + 6, 38, 40));
             }, words));
-        catalog.Worded("83_Ingameicon", 100, 80, new("Tips", "提示", "提示"),
+        catalog.Worded("83_Ingameicon", 100, 80, new("Tips", "建議", "建议"),
             (canvas, words) => canvas.SideButton(box => canvas.Glyph(Glyphs.Bulb, box), words, Tone.Navy));
-        catalog.Worded("MA_btn_cup_record", 100, 80, new("Record", "戰績", "战绩"), (canvas, words) => canvas.SideButton(box =>
+        catalog.Worded("MA_btn_cup_record", 100, 80, new("Record", "賽績", "赛绩"), (canvas, words) => canvas.SideButton(box =>
         {
             canvas.Motif(Motifs.Laurel, box.Inset(-2, 0));
             canvas.Motif(Motifs.Cup, box.Inset(10, 4));

@@ -36,9 +36,9 @@ public sealed class RaceOverlayArt : IArtSet
             }
         }
 
-        catalog.Worded("LC_btn_last_400m", 150, 44, new("Last 400m", "最後400米", "最后400米"), (canvas, words) =>
+        catalog.Worded("LC_btn_last_400m", 150, 44, new("Last 400m", "最後400米", "最後400米"), (canvas, words) =>
             RaceButton(canvas, words, Tone.Green, FastForward));
-        catalog.Worded("LC_btn_skip", 150, 44, new("Skip", "略過", "跳过"), (canvas, words) =>
+        catalog.Worded("LC_btn_skip", 150, 44, new("Skip", "略過", "略过"), (canvas, words) =>
             RaceButton(canvas, words, Tone.Blue, SkipToEnd));
 
         for (var number = 1; number <= 20; number++)

@@ -112,7 +112,7 @@ internal sealed class CourseKit
             Near = 0.5f,
             Far = 4500,
             FineEdges = false
-        });
+        }).Node.Attach(new NamedScript("GaussianBlur", new Dictionary<string, object> { ["shader"] = "Blur" }) { Enabled = false });
         Weather.Add(Scene);
         for (var number = 1; number <= GateArt.Stalls; number++) Scene.Root.AddRunner(number, position: OutOfSight(number));
         GateArt.Add(Scene, Main);

@@ -77,10 +77,7 @@ internal static class ShaTinScene
         Ellipse(garden[1], new Vector3(790, -0.01f, -150), 150, 53, 48);
         garden.AttachTo(outside.Add("OutSideGround02"), patchSize: Whole);
 
-        // The lake has a node of its own, for the reflection and the ripples that play on it.
-        var lake = new SlottedBatch(new Material { Color = Color.FromHex(0x2F6F8F), Gloss = 0.7f, Polish = 60, Decal = 2 });
-        Ellipse(lake[0], new Vector3(790, 0.0f, -150), 140, 46, 48);
-        lake.AttachTo(outside.Add("Lake"), patchSize: Whole);
+        Lakes.Add(outside, new Vector3(790, 0, -150), 140, 46);
         var beds = new SlottedBatch(new Material { Color = Color.FromHex(0xE7B83F) }, new Material { Color = Color.FromHex(0xC94E6A) });
         for (var i = 0; i < 6; i++)
         {
@@ -297,17 +294,22 @@ internal static class ShaTinScene
     /// <summary>The giant screen in the infield, facing the stands, and a smaller one by the post.</summary>
     private static void Screens(Node building)
     {
-        var (frame, screen) = (Plain(0x2B2F36, 0.3f), new Material { Texture = ScreenPicture, Lit = false, Repeats = false });
-        var big = new SlottedBatch(frame, screen);
-        big[0].Box(new Vector3(820, 11, -160), new Vector3(70, 16, 2));
-        foreach (var x in (ReadOnlySpan<float>)[795, 845]) big[0].Box(new Vector3(x, 2, -160), new Vector3(2, 4, 2));
-        big[1].Quad(new Vector3(787, 4, -158.9f), new Vector3(787, 18, -158.9f), new Vector3(853, 18, -158.9f), new Vector3(853, 4,
-            -158.9f));
-        big.AttachTo(building.Add("TV05"), patchSize: Whole);
-        var twin = new SlottedBatch(frame, screen);
-        twin[0].Box(new Vector3(640, 6, -170), new Vector3(20, 8, 1.5f));
-        twin[1].Quad(new Vector3(631, 2.5f, -169.2f), new Vector3(631, 9.5f, -169.2f), new Vector3(649, 9.5f, -169.2f), new Vector3(649,
-            2.5f, -169.2f));
+        // The picture comes first, so that the screen's scrolling script moves it; every screen shares it, and so scrolls with it.
+        var (frame, screen) = (Plain(0x2B2F36, 0.3f), new Material { Texture = ScreenPicture, Lit = false });
+        var big = new SlottedBatch(screen, frame);
+        big[1].Box(new Vector3(820, 11, -160), new Vector3(70, 16, 2));
+        foreach (var x in (ReadOnlySpan<float>)[795, 845]) big[1].Box(new Vector3(x, 2, -160), new Vector3(2, 4, 2));
+        big[0].Quad(new Vector3(787, 4, -161.1f), new Vector3(787, 18, -161.1f), new Vector3(853, 18, -161.1f), new Vector3(853, 4,
+            -161.1f));
+        big.AttachTo(building.Add("TV05"), patchSize: Whole).Attach(new NamedScript("TextureOffSet", new Dictionary<string, object>
+        {
+            ["Texture"] = "_MainTex",
+            ["uv_direction"] = new Vector2(0.6f, 0),
+        }));
+        var twin = new SlottedBatch(screen, frame);
+        twin[1].Box(new Vector3(640, 6, -170), new Vector3(20, 8, 1.5f));
+        twin[0].Quad(new Vector3(631, 2.5f, -170.85f), new Vector3(631, 9.5f, -170.85f), new Vector3(649, 9.5f, -170.85f), new Vector3(649,
+            2.5f, -170.85f));
         twin.AttachTo(building.Add("TV06"), patchSize: Whole);
         var small = new SlottedBatch(screen);
         small[0].Quad(new Vector3(1040, 3, -110), new Vector3(1040, 9, -110), new Vector3(1052, 9, -110), new Vector3(1052, 3, -110));

@@ -295,9 +295,6 @@ internal static class Venues
     {
         var centre = kit.Infield(1, 70, 90).FirstOrDefault(kit.Middle);
         var radius = MathF.Max(20, (kit.Clearance(centre) - 25) * share * 2);
-        var water = new SlottedBatch(new Material { Color = Color.FromHex(0x2F6F8F), Gloss = 0.7f, Polish = 60, Decal = 2 });
-        using (water.Builder.At(centre with { Y = 0.01f }, scale: new Vector3(radius * 1.6f, 1, radius))) water[0].Lathe([new(1, 0),
-            Vector2.Zero], 40);
-        water.AttachTo(scene.Add("Lake"));
+        Lakes.Add(scene.Root, centre with { Y = 0 }, radius * 1.6f, radius);
     }
 }

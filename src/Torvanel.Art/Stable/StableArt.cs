@@ -24,9 +24,9 @@ public sealed class StableArt : IArtSet
         Side("MA_btn_gift", new("Gifts", "禮物", "礼物"), Glyphs.Gift);
         Side("MA_btn_palyer_data", new("Profile", "資料", "资料"), c => c.Motif(Motifs.Silks, Box(2, 2, 60, 60)));
         Side("MA_btn_friend", new("Friends", "好友", "好友"), c => c.Motif(Motifs.People, Box(2, 4, 60, 56)));
-        Side("PT_btn_organization", new("Syndicate", "公會", "公会"), Glyphs.Crest);
+        Side("PT_btn_organization", new("Syndicate", "組織", "组织"), Glyphs.Crest);
         Side("SH_btn_gift_login", new("Daily reward", "每日獎勵", "每日奖励"), Glyphs.CalendarGift);
-        Side("MA_btn_setting", new("Settings", "設定", "设置"), Glyphs.Cogwheel);
+        Side("MA_btn_setting", new("Settings", "設定", "设定"), Glyphs.Cogwheel);
 
         void Square(string name, Words words, Action<SKCanvas> glyph, Tone tone) =>
             catalog.Worded(name, 80, 80, words, (canvas, caption) => Badge(canvas, glyph, caption, tone));

@@ -74,9 +74,12 @@ public sealed partial class LoginScrF
         var box = DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200, exit: true);
         ButClose.Place(box);
         DrawFieldRow(TxtF.User_Name, box.Left + 30, box.Top + 60, valueWidth: 330);
-        PubF.gUserName = DrawF.InputText(PubF.gUserName, box.Left + 240, box.Top + 60, 270, 46, 30, Color.Black);
+
+        // The field fills its row, but for the dice's place where the dice is offered.
+        var dice = Languages.IsChinese(PubF.gLang);
+        PubF.gUserName = DrawF.InputText(PubF.gUserName, box.Left + 240, box.Top + 60, dice ? 270 : 320, 46, 30, Color.Black);
         ButConfirm.Draw(PubF.TexPT_btn_yes, box.Left + 490, box.Top + 130);
-        if (Languages.IsChinese(PubF.gLang)) ButRandomName.Draw(TexLG_btn_random_dice, box.Left + 515, box.Top + 64);
+        if (dice) ButRandomName.Draw(TexLG_btn_random_dice, box.Left + 515, box.Top + 64);
     }
 
     private void TapName()

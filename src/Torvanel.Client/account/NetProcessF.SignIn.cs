@@ -93,9 +93,14 @@ public static partial class NetProcessF
     {
         if (!Accept(lData, UserRecoverRefusals, out var reply)) return;
 
+        var sameAccount = PubF.gUserID == (long)PubF.Val(PubF.ArrayStr(PubF.gArr, 1));
+        SaveDataF.getInApp();
         (PubF.gPWD, PubF.gUserID) = (reply.Text(), reply.Long());
         SaveDataF.DeleteAll();
         SaveDataF.SaveSetting();
+
+        // A purchase of this same account that the server has not yet confirmed may have been paid: it stays to be offered again.
+        if (sameAccount && InAppF.gBuyStore_Status != 0) SaveDataF.SaveInApp();
         for (var bets = reply.Count(); bets > 0; bets--)
         {
             SaveDataF.SaveBetting(

@@ -43,6 +43,10 @@ public sealed partial class UserInfoF
     private void Draw_Cloth()
     {
         DrawF.Draw_Dark_BG();
+
+        // The profile is drawn on every pass under the editor; a backing of the same shape keeps its texts from showing
+        // through the glass.
+        for (var layer = 0; layer < 2; layer++) DrawF.Draw_NewBox(BoxStyle.Light, 1210, 570);
         var box = DrawF.Draw_NewBox(BoxStyle.Glass, 1210, 570, exit: true, TxtF.User_ChangeShirtTitle);
         var (x, y) = (box.Left, box.Top);
         ButClothBack.Place(box);

@@ -27,6 +27,7 @@ public static partial class BreedInfoF
     {
         TexBN_mating_bar_light_red = PubF.LoadTextureFromRes(TexBN_mating_bar_light_red, "BN_mating_bar_light_red");
         TexUR_btn_detail = PubF.LoadTextureFromRes(TexUR_btn_detail, "UR_btn_detail");
+        TexSH_btn_purchase_diamond_2 = PubF.LoadTextureFromRes(TexSH_btn_purchase_diamond_2, "SH_btn_purchase_diamond_2");
         for (var row = 1; row <= 3; row++)
         {
             for (var column = 1; column <= 3; column++)
@@ -39,7 +40,7 @@ public static partial class BreedInfoF
 
     public static void ClearPublicTexture()
     {
-        (TexBN_mating_bar_light_red, TexUR_btn_detail) = (null, null);
+        (TexBN_mating_bar_light_red, TexUR_btn_detail, TexSH_btn_purchase_diamond_2) = (null, null, null);
         Array.Clear(TexBox_mating_blue);
         Array.Clear(TexBox_mating_pink);
         Log.Debug("BreedInfoF.ClearPublicTexture");
@@ -101,9 +102,13 @@ public static partial class BreedInfoF
         ButBreedSeries.Draw(ButtonStyle.Green, 520, 40, 180, TxtF.Breed_FM, Color.Black, highlight: gBreedInfo_Screen == FamilyTree);
         ButBreedSeed.Draw(ButtonStyle.Red, 720, 40, 180, TxtF.Breed_Series, Color.Black, highlight: gBreedInfo_Screen == Bloodline);
         ButBreedAbility.Draw(ButtonStyle.Orange, 920, 40, 180, TxtF.Breed_Ability, Color.Black, highlight: gBreedInfo_Screen == AbilityView);
-        DrawF.Draw_NewBar(BarStyle.Leather, 140, 45, 100, 40);
-        DrawF.DrawText(TxtF.Horse_Name, 140, 45, 100, 40, Color.White, Align.Centre, 0.9f);
-        DrawF.DrawText(gBreedInfo_HorseName, 250, 45, 430, 40, Color.White, Align.Left);
+        if (gBreedInfo_Scene == Breeding) ButBornProcess.Draw(ButtonStyle.Gold, 140, 40, 200, TxtF.Breed_ConfirmBorn1, Color.Black);
+        else
+        {
+            DrawF.Draw_NewBar(BarStyle.Leather, 140, 45, 100, 40);
+            DrawF.DrawText(TxtF.Horse_Name, 140, 45, 100, 40, Color.White, Align.Centre, 0.9f);
+            DrawF.DrawText(gBreedInfo_HorseName, 250, 45, 430, 40, Color.White, Align.Left);
+        }
 
         var entries = Enumerable.Range(1, Boxes).Select(Entry).ToList();
         for (var number = 1; number <= Boxes; number++)
@@ -114,6 +119,8 @@ public static partial class BreedInfoF
         }
         if (gBreedInfo_Screen == Bloodline) Draw_RedBox([.. entries.Skip(6).Take(8).Select(entry => entry.SeedLine)]);
         if (gBreedInfo_AbilityDetail != 0) Draw_AbilityDetail(entries[gBreedInfo_AbilityDetail - 1].Ability);
+        else if (gBreedInfo_InputName) Draw_InputName();
+        else if (gBreedInfo_Payment) Draw_Payment();
 
         ControlF.HandlePopup(MouseUp);
         if (!gCloseBreedInfo) return;
@@ -218,6 +225,7 @@ public static partial class BreedInfoF
 
     private static void MouseUp()
     {
+        if (DialogMouseUp()) return;
         if (gBreedInfo_AbilityDetail != 0)
         {
             if (ButBreedHelpClose.Released(UiSound.Close)) gBreedInfo_AbilityDetail = 0;
@@ -227,5 +235,6 @@ public static partial class BreedInfoF
         else if (ButBreedSeed.Released(UiSound.Close)) gBreedInfo_Screen = Bloodline;
         else if (ButBreedAbility.Released(UiSound.Close)) gBreedInfo_Screen = AbilityView;
         else if (gBreedInfo_Screen == AbilityView && ButAbilityDetail.Released(out var box, UiSound.Select)) gBreedInfo_AbilityDetail = box;
+        else if (gBreedInfo_Scene == Breeding && ButBornProcess.Released(UiSound.Close)) PrepareBorn();
     }
 }

@@ -12,6 +12,9 @@ public static class PedigreeAbilities
         return [0, .. Enumerable.Range(0, Count).Select(i => (int)PubF.ArrayNum(fields, i))];
     }
 
+    /// <summary>The text of twelve values, in this order.</summary>
+    public static string Write(IEnumerable<long> values) => string.Concat(values.Select(value => $"{value}~"));
+
     private static readonly string[] Labels =
     [
         "", nameof(TxtF.Horse_Speed), nameof(TxtF.Horse_Power), nameof(TxtF.Horse_Green), nameof(TxtF.Horse_Dirt),

@@ -7,6 +7,14 @@ public sealed partial class MainF
     /// <summary>The camera glides between ticks with the runners, except across a cut.</summary>
     private const float CameraGlide = 30;
 
+    /// <summary>The share of the half picture, out from its middle, inside which the leader is kept.</summary>
+    private const float HeldShare = 0.88f;
+
+    private const float ScreenAspect = 1280f / 720;
+
+    /// <summary>The middle of a runner's body, from his horse's origin: a little ahead of it, and at the height of the saddle.</summary>
+    private static readonly Vector3 LeaderMiddle = new(0, 1.2f, 0.25f);
+
     // Positions are centimetres of scene space and angles degrees.
     public int lCCStatus, lCCOldStatus, lCCHorSortNo = 1;
     public float lCCSecond, lCCTempHor, lCCHorVer;
@@ -38,7 +46,7 @@ public sealed partial class MainF
 
         if (lCCCamStop)
         {
-            Aim(lCCOldPos, lCCOldLookAt, lCCCurViewFrustum, lCCCurAdj);
+            Aim(lCCOldPos, lCCOldLookAt, lCCCurViewFrustum, lCCCurAdj, holdLeader: false);
             return;
         }
 
@@ -108,7 +116,7 @@ public sealed partial class MainF
         return new Vector3((low.X + high.X) / 2, first.Position.Y, (low.Z + high.Z) / 2) * 100;
     }
 
-    private void Aim(Vector3 position, Vector3 lookAt, float fieldOfView, Vector3 offsets)
+    private void Aim(Vector3 position, Vector3 lookAt, float fieldOfView, Vector3 offsets, bool holdLeader = true)
     {
         (RunV.gMainCamPos, RunV.gMainCamLookAt) = (position / 100, lookAt / 100);
         if (scene.MainCamera is not { } camera) return;
@@ -118,5 +126,30 @@ public sealed partial class MainF
         node.LookAt(RunV.gMainCamLookAt);
         camera.FieldOfView = fieldOfView;
         node.Euler += new Vector3(offsets.X, offsets.Y, 0);
+        if (holdLeader) HoldLeader(camera);
+    }
+
+    /// <summary>
+    /// A wide shot of a strung-out sprint field, or a shot turned away from a leader still out wide after the start, would lose
+    /// him off the edge of the picture. Like a camera operator, turn just far enough to keep his body inside the frame; a shot
+    /// that holds him is left exactly as the course's script set it.
+    /// </summary>
+    private void HoldLeader(Camera camera)
+    {
+        if (lCCHorSortNo is < 1 or > RunV.gMaxRacingHorse || gRunHorse[lCCHorSortNo] is not { } horse) return;
+        var node = camera.Node;
+        var subject = horse.Position + Vector3.Transform(LeaderMiddle, horse.Rotation);
+        var high = MathF.Tan(float.DegreesToRadians(Math.Clamp(camera.FieldOfView, 1, 170)) / 2) * HeldShare;
+        var (limitX, limitY) = (MathF.Atan(high * ScreenAspect), MathF.Atan(high));
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var seen = Vector3.Transform(subject - node.Position, Quaternion.Conjugate(node.Rotation));
+            if (seen.Z < 1) return;
+            var (across, up) = (MathF.Atan2(seen.X, seen.Z), MathF.Atan2(seen.Y, seen.Z));
+            var turn = across > limitX ? across - limitX : across < -limitX ? across + limitX : 0;
+            var tilt = up > limitY ? up - limitY : up < -limitY ? up + limitY : 0;
+            if (turn == 0 && tilt == 0) return;
+            node.Euler += new Vector3(-float.RadiansToDegrees(tilt), float.RadiansToDegrees(turn), 0);
+        }
     }
 }

@@ -101,12 +101,18 @@ public sealed partial class RanchF
         var level = PubF.gUSR_Equ_Level[facility];
         DrawF.DrawButtonDown(LevelPicture(facility, level), picture.X, picture.Y, button.Pressed);
 
+        // While a build runs its icon stands just before the label, level with it, and the label gives way where the
+        // landscape's edge leaves no room before it.
         var label = $"LV {level}  {TxtF.gEquDeac[facility]}";
         var height = facility == FacilityRules.Tower ? 65 : area.Height;
-        DrawF.DrawText(label, text.X - 20, text.Y + 22, 300, height, Color.Black, Align.TopLeft, 0.9f);
-        DrawF.DrawText(label, text.X - 22, text.Y + 20, 300, height, Color.White, Align.TopLeft, 0.9f);
+        var (labelLeft, iconWidth) = (text.X - 22, DrawF.WidthOf(TexIcon_constructing));
+        var iconLeft = Math.Max(4, labelLeft - iconWidth - 4);
+        var building = IsBuilding(facility);
+        if (building) labelLeft = Math.Max(labelLeft, iconLeft + iconWidth + 4);
+        DrawF.DrawText(label, labelLeft + 2, text.Y + 22, 300, height, Color.Black, Align.TopLeft, 0.9f);
+        DrawF.DrawText(label, labelLeft, text.Y + 20, 300, height, Color.White, Align.TopLeft, 0.9f);
 
-        if (IsBuilding(facility)) DrawF.DrawButtonDown(TexIcon_constructing, text.X, text.Y, button.Pressed);
+        if (building) DrawF.DrawButtonDown(TexIcon_constructing, iconLeft, text.Y + 20 + 15 - DrawF.HeightOf(TexIcon_constructing) / 2f, button.Pressed);
         else if (facility == FacilityRules.RidingTrack && IsDue(facility)) DrawF.DrawButtonDown(TexIcon_collect_jockey_exp, text.X + 30, text.Y + 20, button.Pressed);
         else if (facility == FacilityRules.Tower && IsDue(facility)) DrawF.DrawButtonDown(TexIcon_collect_coin, text.X, text.Y + 40, button.Pressed);
         button.Place(area);

@@ -24,10 +24,15 @@ public static class OutsideServices
 {
     public static IEventRecorder? Events { get; set; }
     public static ISocialNetwork? Social { get; set; }
+    public static IStore? Store { get; set; }
 
-    public static bool DialogOpen => Social?.IsAsking == true;
+    public static bool DialogOpen => Social?.IsAsking == true || Store?.IsAsking == true;
 
-    public static void DrawDialogs() => Social?.Draw();
+    public static void DrawDialogs()
+    {
+        Social?.Draw();
+        Store?.Draw();
+    }
 
     internal static void Record(string service, string name, params (string Key, string Value)[] values)
     {

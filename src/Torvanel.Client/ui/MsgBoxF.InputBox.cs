@@ -66,8 +66,9 @@ public static partial class MsgBoxF
             CloseInputBox();
             UserGroupF.PrepareChangeInfo(gInputBoxMessage);
         }
-        else if (gInputBoxMessage != "")
+        else if (gInputBoxMessage != "" && !gInputBoxMessage.Any(char.IsControl))
         {
+            // A control character could add fields to the request or pass the words off as the game's own, so none is sent.
             // The box stays up until the reply closes it, so that a failed mail need not be typed again.
             (NetProcessF.gConnectType, NetProcessF.gNetProcessStart) = ("M03", true);
         }

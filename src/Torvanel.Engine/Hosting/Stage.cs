@@ -14,9 +14,10 @@ public static class Stage
     /// <summary>A dialog of the platform's own. While set, it is drawn over everything and takes all input from the game.</summary>
     public static Action? Dialog { get; set; }
 
-    /// <summary>Makes every screen of an assembly available under the names in its <see cref="ScreenOfAttribute"/>.</summary>
+    /// <summary>Makes every screen of an assembly available under the names in its <see cref="ScreenOfAttribute"/>, and its scripts by their names.</summary>
     public static void Register(Assembly assembly)
     {
+        Scripts.Register(assembly);
         foreach (var type in assembly.GetTypes())
         {
             foreach (var name in type.GetCustomAttribute<ScreenOfAttribute>()?.Scenes ?? [])
@@ -45,6 +46,7 @@ public static class Stage
         Leave();
         Scene = new Scene(load.Name);
         Assets.Source.BuildScene(Scene);
+        Scripts.Bind(Scene);
         load.Progress = 1;
         Screen = Screens[load.Name]();
         Screen.Enter();

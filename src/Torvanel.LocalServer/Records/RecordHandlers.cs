@@ -67,10 +67,10 @@ internal static class RecordHandlers
     private static Reply HorseChamp(Call call) => Paged(call, 4, HorseRow(CurrentPoints), null);
 
     [Handles("D12")]
-    private static Reply GroupG1Champ(Call call) => SyndicatePaged(call);
+    private static Reply GroupG1Champ(Call call) => JockeyPaged(call, 5, Tally);
 
     [Handles("D13")]
-    private static Reply GroupChamp(Call call) => SyndicatePaged(call);
+    private static Reply GroupChamp(Call call) => JockeyPaged(call, 6, CurrentPoints);
 
     [Handles("D34")]
     private static Reply JockeyG1Champ(Call call) => JockeyPaged(call, 3, Tally);
@@ -91,10 +91,10 @@ internal static class RecordHandlers
     private static Reply HorseChampHistory(Call call) => History(call.World, 4, 0, HorseRow(PastPoints), null);
 
     [Handles("D12H")]
-    private static Reply GroupG1ChampHistory(Call call) => [0];
+    private static Reply GroupG1ChampHistory(Call call) => History(call.World, 5, 0, JockeyRow(Tally), null);
 
     [Handles("D13H")]
-    private static Reply GroupChampHistory(Call call) => [0];
+    private static Reply GroupChampHistory(Call call) => History(call.World, 6, 0, JockeyRow(PastPoints), null);
 
     [Handles("D34H")]
     private static Reply JockeyG1ChampHistory(Call call) => History(call.World, 3, 0, JockeyRow(Tally), null);
@@ -183,9 +183,6 @@ internal static class RecordHandlers
         call.Skip();
         return Paged(call, no, JockeyRow(tail), null);
     }
-
-    /// <summary>The server keeps no syndicates, so their lists are complete and empty.</summary>
-    private static Reply SyndicatePaged(Call call) => [0];
 
     private static Reply History(World world, int no, int raceGroup, Layout head, Layout? tail)
     {

@@ -36,9 +36,9 @@ internal static class Standings
         var (from, to) = competition.Races(period);
         var season = world.CurrentRace.Count;
         var entrants = new Dictionary<long, Contender>();
-        if (competition.ContenderKind == ContenderKind.Syndicate) return [];
         RunThisSeason(world, from, to);
         if (competition.ContenderKind == ContenderKind.Bettor) return Bettors(world, competition, from, to);
+        var syndicates = competition.ContenderKind == ContenderKind.Syndicate ? SyndicatesOfMembers(world) : null;
 
         foreach (var field in world.All<SeasonField>(field => field.Id >= from && field.Id < to && field.Seed != ""))
         {
@@ -46,10 +46,12 @@ internal static class Standings
             if (raceGroup != 0 && IsGraded(details.Class) != (raceGroup == 1)) continue;
             foreach (var runner in field.Runners)
             {
+                var syndicate = syndicates?.GetValueOrDefault(runner.OwnerId);
                 var (id, name) = competition.ContenderKind switch
                 {
                     ContenderKind.Horse => (HorseKey(runner), runner.Horse.Name),
                     ContenderKind.Jockey => (runner.OwnJockeyId, runner.OwnJockeyName),
+                    ContenderKind.Syndicate => (syndicate?.Id ?? 0, syndicate?.Name),
                     _ => (runner.OwnerId, (LocalName?)null),
                 };
                 if (id == 0) continue;
@@ -58,7 +60,7 @@ internal static class Standings
                     standing = entrants[id] = new Contender
                     {
                         Id = id,
-                        OwnerId = runner.OwnerId,
+                        OwnerId = syndicate?.LeaderId ?? runner.OwnerId,
                         Name = name ?? world.Get<Account>(id).Name,
                     };
                 }
@@ -76,6 +78,14 @@ internal static class Standings
             ranked = ranked.Where(standing => world.Find<Account>(standing.OwnerId) is { Record.G1: < 3 });
         }
         return [.. Order(ranked, competition.RankedBy)];
+    }
+
+    /// <summary>A syndicate counts the races of the owners who belong to it now.</summary>
+    private static Dictionary<long, Syndicate> SyndicatesOfMembers(World world)
+    {
+        var syndicates = world.All<Syndicate>().ToDictionary(syndicate => syndicate.Id);
+        return world.All<SyndicateMember>().Where(member => syndicates.ContainsKey(member.SyndicateId))
+            .ToDictionary(member => member.Id, member => syndicates[member.SyndicateId]);
     }
 
     /// <summary>

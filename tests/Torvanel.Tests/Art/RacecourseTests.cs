@@ -82,6 +82,34 @@ public class RacecourseTests
         }
     }
 
+    /// <summary>Every script that a scene asks for is one of the game's, takes the scene's settings, and is on where it should be.</summary>
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void EverySceneGetsTheScriptsItAsksFor(string name)
+    {
+        var scene = new Scene(name);
+        Catalog.BuildScene(scene);
+        Scripts.Register(typeof(Torvanel.Client.MainF).Assembly);
+        Scripts.Bind(scene);
+
+        var named = scene.Root.Tree().SelectMany(node => node.Attachments.OfType<NamedScript>()).ToList();
+        Assert.All(named, script => Assert.NotNull(script.Bound));
+        var blur = Assert.IsType<Torvanel.Client.GaussianBlur>(scene.Get("Main Camera").Attached<Torvanel.Client.GaussianBlur>());
+        Assert.Equal((false, "Blur"), (blur.Enabled, blur.shader));
+        if (scene.Find("Lake") is { } lake)
+        {
+            Assert.NotNull(lake.Attached<Torvanel.Client.Water_wave>());
+            Assert.Equal(700, lake.Get<Torvanel.Client.Mirror>().farClipPlane);
+        }
+
+        if (name == CourseLayout.ShaTin)
+        {
+            var scroll = scene.Get("TV05").Get<Torvanel.Client.TextureOffSet>();
+            Assert.Same(scene.Get("TV05").Get<Model>().Materials[0], scene.Get("TV07").Get<Model>().Materials[0]);
+            Assert.Equal(new Vector2(0.6f, 0), scroll.uv_direction);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Scenes))]
     public void EverySceneHasItsRunnersMarkersGateAndWeather(string name)

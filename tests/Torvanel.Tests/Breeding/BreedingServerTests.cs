@@ -15,6 +15,13 @@ public sealed class BreedingServerTests
         return (Breeder(HorseSex.Male, BreedingRole.Stallion, 5).Id, Breeder(HorseSex.Female, BreedingRole.Broodmare, 4).Id);
     });
 
+    /// <summary>Retires the breeders that an established owner keeps, so that the farm holds only what a test puts there.</summary>
+    private static WireClient EmptyFarm(WireClient player)
+    {
+        player.Edit(account => account.Horses(HorsePlace.Farm).ForEach(horse => horse.Place = HorsePlace.Retired));
+        return player;
+    }
+
     /// <summary>The 31 names of a pedigree record that starts at that field: the horse's own is not sent, so it is "".</summary>
     private static string[] Names(WireReply reply, int record) =>
         ["", .. Enumerable.Range(0, Pedigree.Ancestors).Select(p => reply[record + 2 + p])];
@@ -23,7 +30,7 @@ public sealed class BreedingServerTests
     public void A_lots_pedigree_has_thirty_named_ancestors_whose_lines_are_in_the_seed_list_and_shared_with_other_lots()
     {
         using var test = new TestServer();
-        var player = test.DemoPlayer();
+        var player = EmptyFarm(test.DemoPlayer());
         var lots = Catalogue.Lots.Take(2).ToList();
 
         var reply = player.Send("B12", lots[0].No, lots[1].No, 0, 0, 0).Accepted();
@@ -57,7 +64,7 @@ public sealed class BreedingServerTests
     public void A_foal_goes_into_the_stable_under_its_parents_and_its_pedigree_runs_through_theirs()
     {
         using var test = new TestServer();
-        var player = test.DemoPlayer();
+        var player = EmptyFarm(test.DemoPlayer());
         var (sire, dam) = KeepPair(player);
         player.Edit(account => account[Goods.Diamonds] = 100);
         var stable = player.Edit(account => account.Horses(HorsePlace.Stable).Count);
@@ -102,7 +109,7 @@ public sealed class BreedingServerTests
     public void A_refused_breeding_spends_nothing_and_breeds_nothing(string fault, string outcome)
     {
         using var test = new TestServer();
-        var player = test.DemoPlayer();
+        var player = EmptyFarm(test.DemoPlayer());
         var (sire, dam) = KeepPair(player);
         player.Edit(account =>
         {
@@ -122,7 +129,7 @@ public sealed class BreedingServerTests
     public void The_farm_lists_in_pages_takes_breeders_from_the_ranch_retires_and_grows()
     {
         using var test = new TestServer();
-        var player = test.DemoPlayer();
+        var player = EmptyFarm(test.DemoPlayer());
         var (sire, _) = KeepPair(player);
         var (ranchMare, ranchFoal) = player.Edit(account =>
         {
@@ -153,7 +160,7 @@ public sealed class BreedingServerTests
     public void Recovery_horses_fuse_into_a_breeders_readiness_and_leave_the_farm()
     {
         using var test = new TestServer();
-        var player = test.DemoPlayer();
+        var player = EmptyFarm(test.DemoPlayer());
         var (sire, dam) = KeepPair(player);
         var helpers = player.Edit(account => Enumerable.Range(1, 2).Select(i =>
         {

@@ -8,12 +8,11 @@ public class CourseFilmingTests
     private const int Field = 14;
     private const float TrackWidth = 28;
 
-    /// <summary>
-    /// The shots that watch the middle of a straight sprint's field lose a leader far ahead of it, and at Meydan the camera looks
-    /// along the rail while the leader is still out wide after the start; so a few races keep the leader in view for only 70 to
-    /// 94 % of the way. What each shot is meant to show, it shows at least this long.
-    /// </summary>
-    private const float MinInShot = 0.9f;
+    /// <summary>The share of the race, from the start to the post, in which the leader must be in the picture.</summary>
+    private const float MinInShot = 0.95f;
+
+    /// <summary>Metres in one tick: 0.85 is a gallop, and a runner sent after its planned gap at the post may go a few times that.</summary>
+    private const float MaxRun = 4;
 
     public static TheoryData<string> Scenes => [.. CourseLayout.All.Select(layout => layout.Scene)];
 
@@ -45,6 +44,7 @@ public class CourseFilmingTests
         var post = distance * 100f;
         var (inFrame, filmed, offTrack, jumps) = (0, 0, new List<string>(), new List<string>());
         var (placed, run) = (new Vector3[Field + 1], new float[Field + 1]);
+        var lost = new List<string>();
         for (var frame = 0; RunV.gRacMode == RaceMode.Live && frame < 100_000; frame++)
         {
             RunV.gTimeElapsed = 33;
@@ -62,9 +62,11 @@ public class CourseFilmingTests
                     offTrack.Add($"{n} at {h:0} cm is {metres:0.00} m out");
                 }
 
-                // Besides its run, a runner moves only a little sideways between two ticks.
-                var moved = Vector3.Distance(placed[n], at) - (h - run[n]) / 100;
-                if (run[n] > 0 && h > run[n] && h - run[n] < 300 && moved > 0.5f) jumps.Add($"{n} jumps {moved:0.00} m at {h:0} cm");
+                // Besides its run, a runner moves only a little sideways between two ticks, and it never runs more than a few
+                // metres in one, before the post or after it.
+                var (ran, moved) = ((h - run[n]) / 100, Vector3.Distance(placed[n], at));
+                if (run[n] > 0 && ran > MaxRun) jumps.Add($"{n} runs {ran:0.00} m in a tick at {h:0} cm");
+                else if (run[n] > 0 && ran > 0 && moved - ran > 0.5f) jumps.Add($"{n} jumps {moved - ran:0.00} m at {h:0} cm");
                 (placed[n], run[n]) = (at, h);
             }
 
@@ -72,15 +74,15 @@ public class CourseFilmingTests
             if (RunV.gRacRunHor[leader] <= 0 || RunV.gRacRunHor[leader] > post) continue;
             filmed++;
 
-            // The leader is in the shot while the middle of his body is; a shot of the whole field has its middle to show instead.
+            // The leader is in the picture while the middle of his body is, whatever the shot is meant to show.
             var middle = racecourse.lHorsePos[leader] + Vector3.Transform(new Vector3(0, 1.2f, HorseKit.MiddleAhead), racecourse.gRunHorse[leader]!.Rotation);
-            var subject = racecourse.lCCCenterPos ? racecourse.CalAllHorsePos() / 100 + new Vector3(0, 1.2f, 0) : middle;
-            if (InView(camera, subject)) inFrame++;
+            if (InView(camera, middle)) inFrame++;
+            else if (lost.Count < 5) lost.Add($"{RunV.gRacRunHor[leader] / 100:0} m");
         }
 
         if (offTrack.Count > 0) yield return $"{race}: {offTrack.Count} placements off the track, first {offTrack[0]}";
         if (jumps.Count > 0) yield return $"{race}: {jumps.Count} jumps, first {jumps[0]}";
-        if (inFrame < MinInShot * filmed) yield return $"{race}: the shot holds its subject for only {100f * inFrame / filmed:0} % of the race";
+        if (inFrame < MinInShot * filmed) yield return $"{race}: the leader is in the picture for only {100f * inFrame / filmed:0} % of the race, lost first at {string.Join(", ", lost)}";
     }
 
     private static bool InView(Camera camera, Vector3 point) => camera.ToView(point, 16 / 9f) is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 };

@@ -11,6 +11,29 @@ public class SceneScriptTests
     }
 
     [Fact]
+    public void ANamedScriptBecomesTheGamesScriptWithItsSettingsAndAnUnknownNameIsMissing() => Isolated.Run(() =>
+    {
+        List<string> missing = [];
+        Assets.Missing = missing.Add;
+        Scripts.Register(typeof(MainF).Assembly);
+        var scene = new Scene("Pond");
+        var screen = scene.Add("Screen");
+        screen.Attach(new NamedScript("TextureOffSet", new Dictionary<string, object> { ["Texture"] = "_NormalTex", ["uv_direction"] = new Vector2(1, 0) }) { Enabled = false });
+        scene.Add("Statue").Attach(new NamedScript("Sculptor"));
+        Scripts.Bind(scene);
+        Scripts.Bind(scene);
+
+        var scroll = Assert.Single(screen.Attachments.OfType<TextureOffSet>());
+        Assert.Equal(("_NormalTex", new Vector2(1, 0), false), (scroll.Texture, scroll.uv_direction, scroll.Enabled));
+        Assert.Equal(["script \"Sculptor on Statue\"", "script \"Sculptor on Statue\""], missing);
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            scene.Add("Pool").Attach(new NamedScript("Water_wave", new Dictionary<string, object> { ["Depth"] = 2f }));
+            Scripts.Bind(scene);
+        });
+    });
+
+    [Fact]
     public void GridLaysChildrenOutInRowsOfItsWidth()
     {
         var node = new Node("Stands");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Torvanel.LocalServer;
 
 namespace Torvanel.Tests.Records;
@@ -93,6 +94,18 @@ public class RecordServerTests
         var accumulated = player.Send("D16").Accepted();
         var winners = books.Where(book => book.Won > 0).Select(book => book.AccountId).Distinct().Count();
         Assert.Equal(Math.Min(50, winners), (int)accumulated.Long(0));
+    }
+
+    [Fact]
+    public void TheOwnersRankingCountsTheComputerOwnersRaces()
+    {
+        using var test = new TestServer();
+        var player = test.DemoPlayer();
+        var computers = test.Server.Edit(world => world.All<Account>(account => account.IsComputer).Select(account => account.Id).ToHashSet());
+
+        var ranking = player.Send("D01", 0).Accepted();
+        var owners = ranking.Fields.Skip(1).Chunk(13).Select(row => long.Parse(row[1], CultureInfo.InvariantCulture)).ToList();
+        Assert.True(owners.Count(computers.Contains) > 10);
     }
 
     /// <summary>Makes the player's horse the winner of the latest GI that has been run.</summary>

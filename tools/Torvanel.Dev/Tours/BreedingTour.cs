@@ -1,3 +1,5 @@
+using Torvanel.LocalServer;
+
 namespace Torvanel.Dev;
 
 public static class BreedingTour
@@ -22,5 +24,73 @@ public static class BreedingTour
         player.Shot("pedigree-ability-detail");
         player.Tap("MA_btn_no_w46_box_leather");
         player.Tap("box_4_exit");
+    }
+
+    /// <summary>The farm with a stallion that won cups: its detail, the list's four pages, and a breeding to the foal's page.</summary>
+    [Tour]
+    public static void Farm(Player player)
+    {
+        var demo = DemoAccount.Open(player.Server);
+        player.Server.Edit(world =>
+        {
+            var champion = world.Get<Account>(demo.UserId).Horses(HorsePlace.Stable)[0];
+            (champion.Role, champion.Readiness, champion.Place) = (BreedingRole.Stallion, 100, HorsePlace.Farm);
+        });
+        player.SignIn();
+        PubF.gFirstGoRanch = 9;
+        player.Tap("MA_btn_room");
+        player.Reaches("Ranch");
+        player.Tap("RH_btn_mating");
+        player.Reaches("Breed");
+        player.Settle();
+        player.Shot("farm");
+
+        player.Tap("MA_btn_training_cup");
+        player.Sees(TxtF.Horse_WinRace);
+        player.Shot("farm-cups");
+        player.Tap("MA_btn_replay_result", 0);
+        player.Sees(TxtF.Race_RaceReplay);
+        player.Shot("farm-cup-race");
+        player.Tap("box_2_exit");
+        player.Tap(TxtF.Horse_Info);
+
+        player.Tap("RA_btn_horse_view");
+        player.Shot("farm-list");
+        foreach (var page in new[] { 2, 3, 4 })
+        {
+            player.Tap("PT_btn_Detail");
+            player.Shot($"farm-list-page-{page}");
+        }
+        player.Tap("PT_btn_Detail");
+        player.Tap("MA_memu_table_btn_2");
+        player.Shot("farm-retire");
+        player.No();
+        player.Tap("box_1_exit");
+
+        player.Tap("RH_btn_mating");
+        player.Sees(TxtF.RanchSelectMHorse);
+        player.Shot("farm-choose-sire");
+        player.Tap(BreedF.gBHO_Name[(int)BreedF.gBorn_Father_ArrNo]);
+        player.Sees(TxtF.RanchSelectFHorse);
+        player.Shot("farm-choose-dam");
+        player.Tap(BreedF.gBHO_Name[(int)BreedF.gBorn_Mother_ArrNo]);
+        player.Sees(TxtF.Breed_ConfirmBorn1);
+        player.Shot("farm-foal-chart");
+        player.Tap(TxtF.Breed_ConfirmBorn1);
+        player.Sees(TxtF.Breed_Pay);
+        player.Shot("farm-payment");
+        player.Tap("PT_btn_purchase_box", 0);
+        player.Type("Morning Bloom");
+        player.Shot("farm-naming");
+        player.Tap("PT_btn_yes");
+        player.Until(() => BreedF.gFinishBreedStatus == BreedF.ShowParents, "the breeding");
+        player.Wait(1);
+        player.Shot("farm-breeding-show");
+        player.Until(() => MsgBoxF.gShowMsgBox, "the comment on the foal", seconds: 10);
+        player.Settle();
+        player.Shot("farm-foal-comment");
+        player.Dismiss();
+        player.Shot("farm-foal");
+        player.Tap("MA_btn_no_w46_box_leather");
     }
 }

@@ -116,7 +116,48 @@ public static class CourseTour
             Rain(false);
             player.Wait(2.5);
             Overview(player, scene, shots[0]);
+            Scripted(player, scene);
         }
+    }
+
+    /// <summary>What the scene's scripts do: the lake's waves and reflection a moment apart, the screens scrolling, the blur.</summary>
+    private static void Scripted(Player player, string scene)
+    {
+        var camera = Stage.Scene.Get<Camera>("Main Camera");
+        if (Stage.Scene.Find("Lake")?.Attached<Model>() is { } lake)
+        {
+            var bounds = lake.Bounds.Transformed(lake.Node.Matrix);
+            var (middle, size) = ((bounds.Min + bounds.Max) / 2, bounds.Max - bounds.Min);
+            camera.Node.Position = middle + new Vector3(-size.X * 0.15f, 9, -size.Z * 0.5f - 25);
+            camera.Node.LookAt(middle + new Vector3(size.X * 0.1f, 0, size.Z * 0.2f));
+            camera.FieldOfView = 40;
+            player.Frames(2);
+            player.Shot($"course-{Short(scene)}-lake-a");
+            player.Wait(1.5);
+            player.Shot($"course-{Short(scene)}-lake-b");
+        }
+
+        if (Stage.Scene.Find("TV05") is { } screen)
+        {
+            var bounds = screen.Get<Model>().Bounds.Transformed(screen.Matrix);
+            var middle = (bounds.Min + bounds.Max) / 2;
+            camera.Node.Position = middle + new Vector3(-20, 4, -95);
+            camera.Node.LookAt(middle);
+            camera.FieldOfView = 40;
+            player.Frames(2);
+            player.Shot($"course-{Short(scene)}-screen-a");
+            player.Wait(2);
+            player.Shot($"course-{Short(scene)}-screen-b");
+        }
+
+        if (scene != CourseLayout.ShaTin) return;
+        var blur = camera.Node.Attachments.OfType<NamedScript>().Single(named => named.ScriptName == "GaussianBlur").Bound!;
+        Take(player, scene, Shots[scene][3] with { Name = "blur" }, 14, wait: false);
+        blur.Enabled = true;
+        player.Frames(2);
+        player.Shot($"course-{Short(scene)}-blur");
+        blur.Enabled = false;
+        camera.Blur = null;
     }
 
     /// <summary>Loads a racecourse scene as the game does, and draws its first frame.</summary>

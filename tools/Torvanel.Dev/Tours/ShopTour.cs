@@ -31,4 +31,38 @@ public static class ShopTour
         player.Shot("social-profile");
         player.Tap("Cancel");
     }
+
+    [Tour]
+    public static void ShopPages(Player player)
+    {
+        player.SignIn();
+        player.Tap("MA_btn_in_app");
+        player.Reaches("Shop");
+        player.Shot("shop-packs");
+
+        player.Tap("SH_btn_purchase_diamond_1");
+        player.Sees("Buy");
+        player.Shot("shop-store-dialog");
+        player.Tap("Cancel");
+        player.Shot("shop-cancelled");
+        player.Dismiss();
+
+        player.Tap("SH_btn_ration_gift" + PubF.gLangStr);
+        player.Until(() => ShopF.gShopScreen == ShopF.PackagePage, "the package page");
+        player.Shot("shop-packages");
+        player.Drag(new(900, 400), new(200, 400));
+        player.Shot("shop-packages-scrolled");
+
+        player.TapAt(640, 690);
+        player.Tap("SH_btn_giftpack_1" + PubF.gLangStr);
+        player.Until(() => ShopF.gSPK_GetPicStatus[1] >= 3, "the banner");
+        player.Frames(2);
+        player.Shot("shop-special-package");
+
+        player.Tap("SH_btn_purchase");
+        player.Tap("Buy");
+        player.Reads("Shop_SpecPackageSellSuccess");
+        player.Shot("shop-special-bought");
+        player.Dismiss();
+    }
 }

@@ -67,7 +67,7 @@ public static partial class NetProcessF
         {
             gGroupInfo_ChampFight_StartTime = RaceF.getDateTimeFromRacCount(gGroupInfo_ChampFight_Count);
         }
-        gUserGroupInfo = PubF.gGRPID != 0 ? 1 : 0;
+        ShowPage(PubF.gGRPID != 0 ? GroupPage.Info : GroupPage.List);
         return record.Position;
     }
 

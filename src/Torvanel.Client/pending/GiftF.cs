@@ -1,6 +1,0 @@
-namespace Torvanel.Client;
-
-public sealed partial class GiftF
-{
-    public static void ClearUserGift() { }
-}

@@ -1,0 +1,47 @@
+namespace Torvanel.Client;
+
+/// <summary>One purchase that the store holds for this device: bought and not yet consumed.</summary>
+/// <param name="State">"Purchased", "Pending" or "Unspecified", as the store names them.</param>
+public sealed record StorePurchase(string ProductId, string OrderId, string PurchaseToken, string State);
+
+/// <summary>What the store tells the game, later and on the main thread, about what it was asked to do.</summary>
+public interface IStoreEvents
+{
+    void BillingSupported();
+
+    void BillingNotSupported(string message);
+
+    void InventoryReceived(IReadOnlyList<StorePurchase> purchases, int products);
+
+    void InventoryFailed(string message);
+
+    void PurchaseSucceeded(StorePurchase purchase);
+
+    void PurchaseFailed(string message, int response);
+
+    void ConsumeSucceeded(StorePurchase purchase);
+
+    void ConsumeFailed(string message);
+}
+
+/// <summary>
+/// The store that sells for real money. Every operation answers through <see cref="IStoreEvents"/>, never from within the call,
+/// and only from <see cref="Draw"/>, so that the game always sees the answer between two of its steps.
+/// </summary>
+public interface IStore
+{
+    /// <summary>True while it shows its own question, which then takes every touch.</summary>
+    bool IsAsking { get; }
+
+    void Initialise(string publicKey, IStoreEvents events);
+
+    void QueryInventory(string productId);
+
+    void Purchase(string productId);
+
+    /// <summary>Takes a bought product back out of the store's hands, so that it can be bought again.</summary>
+    void Consume(string productId);
+
+    /// <summary>Draws its own question above everything else, and delivers its answers, in each GUI pass.</summary>
+    void Draw();
+}

@@ -1,0 +1,140 @@
+namespace Torvanel.Client;
+
+// The two lists, and the silks pictures of their rows.
+public sealed partial class FriendF
+{
+    private const int SilksSize = 128;
+
+    // By page: the title, the four figure columns, and the odd sort code of each column that can be sorted (0 for none).
+    private static readonly (Func<string> Title, FriendSort?[] Sorts)[] PageShapes =
+    [
+        (() => TxtF.Friend_Title1, [FriendSort.SeasonUp, null, null, null]),
+        (() => TxtF.Friend_Title2, [FriendSort.CareerUp, null, null, null]),
+        (() => TxtF.Friend_Title4, [FriendSort.FullWinsUp, FriendSort.TopTrainerUp, FriendSort.TopHorseUp, null]),
+    ];
+
+    private void Draw_FriendList()
+    {
+        var page = Math.Clamp(gFriendInfo, 1, Pages);
+        var (title, sorts) = PageShapes[page - 1];
+        PubF.DrawHeader($"{title()} ({page}/{Pages})");
+        PubF.ClearHeaderArr();
+        PubF.SetHeaderArr("", 80);
+        PubF.SetHeaderArr(PubF.TexPT_User_icon, 300);
+        PubF.SetHeaderArr("", 60);
+        PubF.SetHeaderArr(PubF.TexPT_Shirt_icon, 80);
+        switch (page)
+        {
+            case 1:
+                PubF.SetHeaderArr(TxtF.Group_CurPoint, 120);
+                PubF.SetHeaderArr(PubF.TexPT_icon_GI, 120, 50, 34);
+                PubF.SetHeaderArr(PubF.TexPT_icon_GII, 120, 50, 34);
+                PubF.SetHeaderArr(PubF.TexPT_icon_GIII, 120, 50, 34);
+                break;
+            case 2:
+                PubF.SetHeaderArr(PubF.TexPT_icon_GIint, 120, 50, 34);
+                PubF.SetHeaderArr(PubF.TexPT_icon_GI, 120, 50, 34);
+                PubF.SetHeaderArr(PubF.TexPT_icon_GII, 120, 50, 34);
+                PubF.SetHeaderArr(PubF.TexPT_icon_GIII, 120, 50, 34);
+                break;
+            default:
+                PubF.SetHeaderArr(PubF.TexPT_FullWin, 120);
+                PubF.SetHeaderArr(PubF.TexPT_friend_bar_icon_trainer, 120);
+                PubF.SetHeaderArr(PubF.TexPT_friend_bar_icon_horse_king, 120);
+                PubF.SetHeaderArr(TxtF.Friend_Delete, 120);
+                break;
+        }
+        PubF.Draw_New_Bar_Heading((int)BarStyle.Green, ListLeft, 130);
+        for (var column = 0; column < sorts.Length; column++)
+        {
+            if (sorts[column] is not { } up) continue;
+            var left = ListLeft + 520 + column * 120;
+            ButSort[up].SetArea(PubF.DrawNewSimpleSortArrow(left, 130, 120, 60, gFriend_SortBy == up, gFriend_SortBy == up + 1));
+        }
+
+        var rows = Friends.Count;
+        using var view = lFriendList.Begin(ListLeft, ListTop, ListWidth, ListHeight, contentHeight: Math.Max(0, rows - 1) * RowHeight);
+        foreach (var (position, top) in lFriendList.Rows(rows - 1, RowHeight)) DrawFriendRow(page, position, top);
+    }
+
+    private void DrawFriendRow(int page, int position, float top)
+    {
+        var row = (int)gFriend_SortNo[position];
+        if (row < 1 || row >= Friends.Count) return;
+        var own = gFriend_UserID[row] == PubF.gUserID;
+        PubF.SetDetailArr(0, position, CellKind.Number);
+        PubF.SetDetailArr(1, gFriend_Name[row], CellKind.Text, Color.White, Align.Left);
+        PubF.SetDetailArr(2, FacebookF.getFacebookPic(gFriend_FBID[row]), 58, 58);
+        PubF.SetDetailArr(3, TexFriendShirt.ElementAtOrDefault(row), 85, 70);
+        long[] figures = page switch
+        {
+            1 => [gFriend_CurPoint[row], gFriend_CurG1[row], gFriend_CurG2[row], gFriend_CurG3[row]],
+            2 => [gFriend_INT[row], gFriend_G1[row], gFriend_G2[row], gFriend_G3[row]],
+            _ => [gFriend_NoofFullWin[row], gFriend_NoofTopTrainer[row], gFriend_NoofTopHorse[row]],
+        };
+        for (var column = 0; column < figures.Length; column++)
+        {
+            var yellow = column == 0 || page == Pages;
+            PubF.SetDetailArr(4 + column, figures[column], CellKind.Number, yellow ? Color.Yellow : Color.White);
+        }
+        if (page == Pages) PubF.SetDetailArr(7, "", CellKind.None);
+        PubF.Draw_New_Bar_Detail((int)BarStyle.Green, position, own, 0, top);
+
+        if (own) return;
+        ButMail[position].Draw(PubF.TexPT_icon_email, 335, top + 16);
+        if (page == Pages) ButDelete[position].Draw(PubF.TexPT_btn_no, 904, top + 4);
+    }
+
+    private void Draw_AddFriendList()
+    {
+        PubF.DrawHeader(TxtF.Friend_Title5);
+        PubF.ClearHeaderArr();
+        PubF.SetHeaderArr("", 80);
+        PubF.SetHeaderArr(PubF.TexPT_User_icon, 300);
+        PubF.SetHeaderArr("", 60);
+        PubF.SetHeaderArr(PubF.TexPT_icon_GIint, 90, 50, 34);
+        PubF.SetHeaderArr(PubF.TexPT_icon_GI, 90, 50, 34);
+        PubF.SetHeaderArr(PubF.TexPT_icon_GII, 90, 50, 34);
+        PubF.SetHeaderArr(PubF.TexPT_icon_GIII, 90, 50, 34);
+        PubF.SetHeaderArr(TxtF.Friend_ConfirmInvite, 100);
+        PubF.SetHeaderArr(TxtF.Friend_RejectInvite, 100);
+        PubF.Draw_New_Bar_Heading((int)BarStyle.Green, ListLeft, 130);
+
+        var rows = Invitations.Count;
+        using var view = lAddFriendList.Begin(ListLeft, ListTop, ListWidth, ListHeight, contentHeight: Math.Max(0, rows - 1) * RowHeight);
+        foreach (var (row, top) in lAddFriendList.Rows(rows - 1, RowHeight))
+        {
+            PubF.SetDetailArr(0, row, CellKind.Number);
+            PubF.SetDetailArr(1, gFriendRequest_Name[row], CellKind.Text, Color.White, Align.Left);
+            PubF.SetDetailArr(2, FacebookF.getFacebookPic(gFriendRequest_FBID[row]), 58, 58);
+            PubF.SetDetailArr(3, gFriendRequest_INT[row], CellKind.Number, Color.Yellow);
+            PubF.SetDetailArr(4, gFriendRequest_G1[row]);
+            PubF.SetDetailArr(5, gFriendRequest_G2[row]);
+            PubF.SetDetailArr(6, gFriendRequest_G3[row]);
+            PubF.SetDetailArr(7, "", CellKind.None);
+            PubF.SetDetailArr(8, "", CellKind.None);
+            PubF.Draw_New_Bar_Detail((int)BarStyle.Green, row, gFriendRequest_UserID[row] == PubF.gUserID, 0, top);
+            ButFriendRequestAccept[row].Draw(PubF.TexPT_btn_yes, 812, top + 4);
+            ButFriendRequestDelete[row].Draw(PubF.TexPT_btn_no, 912, top + 4);
+        }
+    }
+
+    /// <summary>Dresses the scene's silks model in each row's colours and photographs it.</summary>
+    private void PrepareShirtTexture()
+    {
+        TexFriendShirt = new Picture?[Friends.Count];
+        var (camera, silks) = (Stage.Scene.Get<Camera>("ShirtCamera"), Stage.Scene.Get<Model>("ridderCloth"));
+
+        var target = camera.Target = new RenderTexture(SilksSize, SilksSize, density: 2);
+        foreach (var row in Friends.Rows)
+        {
+            silks.Edit().Texture = PubF.Prepare_UserShirtTexture(
+                (int)gFriend_CapStyle[row], (int)gFriend_CapColour0[row], (int)gFriend_CapColour1[row], (int)gFriend_CapColour2[row],
+                (int)gFriend_BodyStyle[row], (int)gFriend_BodyColour0[row], (int)gFriend_BodyColour1[row], (int)gFriend_BodyColour2[row],
+                (int)gFriend_SleeveStyle[row], (int)gFriend_SleeveColour0[row], (int)gFriend_SleeveColour1[row],
+                (int)gFriend_SleeveColour2[row], SilksSize, SilksSize);
+            camera.Render();
+            TexFriendShirt[row] = target.ReadBack();
+        }
+    }
+}

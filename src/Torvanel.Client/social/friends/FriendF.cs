@@ -1,0 +1,157 @@
+namespace Torvanel.Client;
+
+/// <summary>
+/// The friends: ranked together with the player on three pages of figures, the invitations received, and the ways to invite,
+/// mail and remove. The lists and the column page outlive the scene.
+/// </summary>
+[ScreenOf("Friend")]
+public sealed partial class FriendF : ScreenBase
+{
+    private const float ListLeft = 80, ListTop = 190, ListWidth = 1030, ListHeight = 484, RowHeight = RecordF.gColHeight;
+    private const int Pages = 3;
+
+    /// <summary>The column page of the friend list, 1 to 3.</summary>
+    public static int gFriendInfo = 1;
+
+    public static DateTime gFriendListUpdateTime = Clock.Now.AddMinutes(-10);
+
+    /// <summary>The IDs invited since the game started, which are not invited again.</summary>
+    public static readonly List<string> gAddFriendTempList = [];
+
+    public static string gAddFriend_UserID = "", gConfirmFriend_UserID = "", gDeleteFriend_UserID = "";
+
+    /// <summary>1 when an invitation is turned down, 0 when a friend is removed.</summary>
+    public static int gDeleteFriend_RequestFriend;
+
+    private readonly Picture TexPT_BG = Assets.Picture("LC_main_bg");
+    private readonly Picture? TexFD_btn_friend_add = PubF.LoadTextureInLanguage("FD_btn_friend_add");
+    private readonly Picture? TexFD_btn_friend_add_request = PubF.LoadTextureInLanguage("FD_btn_friend_add_request");
+    private readonly Button ButBack = new(), ButPage = new(), ButAddFriend = new(), ButFriendRequest = new();
+    private readonly ButtonSet<FriendSort> ButSort = new();
+    private readonly ButtonSet ButMail = new(), ButDelete = new(), ButFriendRequestAccept = new(), ButFriendRequestDelete = new();
+    private readonly ScrollList lFriendList = new(), lAddFriendList = new();
+    private Picture?[] TexFriendShirt = [];
+    private bool lFriendRequestScreen;
+
+    public override void Leave() => Log.Debug("FriendF.ClearPublicTexture");
+
+    protected override void Init()
+    {
+        gFriend_ReloadTex = true;
+        SortFriendList(gFriend_SortBy);
+    }
+
+    protected override void Advance()
+    {
+        if (gFriend_ReloadTex)
+        {
+            PrepareShirtTexture();
+            gFriend_ReloadTex = false;
+        }
+        FacebookF.PrepareFacebookPhoto();
+    }
+
+    protected override void Draw_BG()
+    {
+        DrawF.DrawSimpleTexture(TexPT_BG, 0, 0);
+        PubF.Draw_TopBar();
+    }
+
+    protected override void Draw_Main()
+    {
+        ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1);
+        ButPage.Draw(PubF.TexPT_btn_Detail, PubF.gLButton2);
+        PubF.DrawNumber(
+            $"{gFriendInfo}/{Pages}", PubF.gLButton2.X, PubF.gLButton2.Y + 5, DrawF.WidthOf(PubF.TexPT_btn_Detail),
+            DrawF.HeightOf(PubF.TexPT_btn_Detail), Align.Centre, Color.White);
+        ButAddFriend.Draw(TexFD_btn_friend_add, PubF.gLButton3);
+        ButFriendRequest.Draw(TexFD_btn_friend_add_request, PubF.gLButton4);
+        if (Invitations.Last > 0) PubF.DrawQty(Invitations.Last, PubF.gLButton4.X, PubF.gLButton4.Y + 15);
+
+        if (lFriendRequestScreen) Draw_AddFriendList();
+        else Draw_FriendList();
+    }
+
+    protected override void MouseMove() => (lFriendRequestScreen ? lAddFriendList : lFriendList).Drag();
+
+    protected override void MouseUp()
+    {
+        if (PubF.TopBarReleased()) return;
+
+        if (ButBack.Released(UiSound.Close)) Back_Process();
+        else if (ButPage.Released()) TurnPage();
+        else if (ButAddFriend.Released()) AskForId();
+        else if (ButFriendRequest.Released()) lFriendRequestScreen = true;
+        else if (lFriendRequestScreen) TapInvitations();
+        else TapFriends();
+    }
+
+    private void TurnPage()
+    {
+        if (lFriendRequestScreen) lFriendRequestScreen = false;
+        else gFriendInfo = gFriendInfo % Pages + 1;
+    }
+
+    private static void AskForId() => InputCodeF.Start_InputCode(TxtF.Friend_Invite, TxtF.User_ID, gAddFriend_UserID, InputCodeType.UserId, id =>
+    {
+        gAddFriend_UserID = id;
+        if (id != "") Prepare_FriendRequest();
+    });
+
+    private void TapInvitations()
+    {
+        if (ButFriendRequestAccept.Released(out var row))
+        {
+            gConfirmFriend_UserID = PubF.CStr(gFriendRequest_UserID[row]);
+            NetProcessF.Start("F05");
+        }
+        else if (ButFriendRequestDelete.Released(out row))
+        {
+            (gDeleteFriend_UserID, gDeleteFriend_RequestFriend) = (PubF.CStr(gFriendRequest_UserID[row]), 1);
+            MsgBoxF.Confirm(TxtF.getMsg("Friend_RequestDelete", gFriendRequest_Name[row]), PrepareDeleteFriend);
+        }
+    }
+
+    private void TapFriends()
+    {
+        if (ButSort.Released(out var column))
+        {
+            gFriend_SortBy = gFriend_SortBy == column ? column + 1 : column;
+            SortFriendList(gFriend_SortBy);
+        }
+        else if (ButMail.Released(out var position))
+        {
+            var row = (int)gFriend_SortNo[position];
+            MsgBoxF.Start_InputBox(InputBoxType.Mail, gFriend_UserID[row], gFriend_Name[row]);
+        }
+        else if (ButDelete.Released(out position))
+        {
+            var row = (int)gFriend_SortNo[position];
+            (gDeleteFriend_UserID, gDeleteFriend_RequestFriend) = (PubF.CStr(gFriend_UserID[row]), 0);
+            MsgBoxF.Confirm(TxtF.getMsg("Friend_Delete", gFriend_Name[row]), PrepareDeleteFriend);
+        }
+    }
+
+    /// <summary>Starts an invitation of <see cref="gAddFriend_UserID"/>, or says why not.</summary>
+    public static void Prepare_FriendRequest()
+    {
+        var id = gAddFriend_UserID;
+        var friend = RowOf(gFriend_UserID, id);
+        string? refusal =
+            PubF.gUserFriend + PubF.gUserAddFriend == PubF.gUserMaxFriend ? TxtF.getMsg("Friend_Full", PubF.CStr(PubF.gUserMaxFriend))
+            : id == PubF.CStr(PubF.gUserID) ? TxtF.getMsg("Friend_IDError")
+            : friend >= 1 ? TxtF.getMsg("Friend_AlreadyFriend", gFriend_Name[friend])
+            : gAddFriendTempList.Contains(id) ? TxtF.getMsg("Friend_AlreadyAdd2")
+            : null;
+        if (refusal is null)
+        {
+            NetProcessF.Start("F03");
+            return;
+        }
+
+        MsgBoxF.Start_MsgBox(refusal);
+        gAddFriend_UserID = "";
+    }
+
+    private static void PrepareDeleteFriend() => NetProcessF.Start("F06");
+}

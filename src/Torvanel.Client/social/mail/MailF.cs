@@ -1,0 +1,137 @@
+namespace Torvanel.Client;
+
+/// <summary>The mail box: the cached mail of one box at a time, newest first, to open, answer or delete.</summary>
+[ScreenOf("Mail")]
+public sealed partial class MailF : ScreenBase
+{
+    private const float PanelLeft = 60, PanelTop = 70, ListLeft = 80, ListTop = 160, ListWidth = 1030, ListHeight = 520;
+    private const float RowPitch = 87;
+
+    private static readonly Color Yellow = new(1, 0.92f, 0.016f);
+
+    private readonly Picture TexPT_BG = Assets.Picture("LC_main_bg");
+    private readonly Picture TexML_new = Assets.Picture("ML_new"), TexPT_btn_delete = Assets.Picture("PT_btn_delete");
+    private readonly Picture TexML_receive_box_btn_1_icon = Assets.Picture("ML_receive_box_btn_1_icon");
+    private readonly Picture TexML_receive_box_btn_2_icon = Assets.Picture("ML_receive_box_btn_2_icon");
+    private readonly Picture TexML_reply_btn = Assets.Picture("ML_reply_btn");
+    private readonly Picture[] TexML_box_pic = [Assets.Picture("ML_box_pic_0")];
+    private readonly Button ButBack = new(), ButDeleteAll = new(), ButFacebook = new(), ButMailSystem = new(), ButMailUser = new();
+    private readonly ButtonSet ButMASDelete = new(), ButMASDetail = new(), ButMASMail = new();
+    private readonly ScrollList lScrollList = new();
+
+    /// <summary>The syndicate's box only shows its titles: it offers no scrolling, opening, deleting or way back but the tabs.</summary>
+    private static bool IsGroupBox => gMailScreen == (int)MailBox.Group;
+
+    protected override bool TakesBackKey => !IsGroupBox;
+
+    protected override void Init()
+    {
+        if (gMailUserQty > 0) (gMailScreen, gMailUserQty) = ((int)MailBox.User, 0);
+        else if (gMailQty > 0) (gMailScreen, gMailQty) = ((int)MailBox.System, 0);
+    }
+
+    protected override void Draw_BG()
+    {
+        DrawF.DrawSimpleTexture(TexPT_BG, 0, 0);
+        PubF.Draw_TopBar();
+    }
+
+    protected override void Draw_Main()
+    {
+        ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1);
+        ButDeleteAll.Draw(TexPT_btn_delete, PubF.gLButton2);
+        if (PubF.gAllowUserRecover) ButFacebook.Draw(PubF.TexFB_btn_facebook, PubF.gLButton3);
+        Draw_MailSystem();
+    }
+
+    private void Draw_MailSystem()
+    {
+        DrawF.Draw_NewBox(BoxStyle.Glass, PanelLeft, PanelTop, 1050, 620);
+        var tabTop = PanelTop + 20;
+        ButMailUser.Draw(ButtonStyle.Green, PanelLeft + 20, tabTop, 480, highlight: gMailScreen == (int)MailBox.User);
+        DrawF.DrawSimpleTexture(TexML_receive_box_btn_1_icon, PanelLeft + 210, PanelTop + 18);
+        ButMailSystem.Draw(ButtonStyle.Blue, PanelLeft + 540, tabTop, 480, highlight: gMailScreen == (int)MailBox.System);
+        DrawF.DrawSimpleTexture(TexML_receive_box_btn_2_icon, PanelLeft + 730, PanelTop + 18);
+        // Each badge sits on its own tab.
+        if (gMailUserQty > 0) PubF.DrawQty(gMailUserQty, PanelLeft + 460, PanelTop + 8);
+        if (gMailQty > 0) PubF.DrawQty(gMailQty, PanelLeft + 980, PanelTop + 8);
+
+        var shown = Mails.Rows.Select(slot => (Slot: slot, Row: (int)gMASSortNo[slot]))
+            .Where(mail => mail.Row >= 1 && mail.Row < Mails.Count && gMASType[mail.Row] == gMailScreen).ToList();
+        using (lScrollList.Begin(ListLeft, ListTop, ListWidth, ListHeight, contentHeight: (RowPitch + 1) * shown.Count))
+        {
+            foreach (var (k, (slot, row)) in shown.Index())
+            {
+                var top = RowPitch * k;
+                if (lScrollList.Shows(top, RowPitch)) Draw_Row(slot, row, k, top);
+            }
+        }
+    }
+
+    private void Draw_Row(int slot, int row, int k, float top)
+    {
+        var box = (MailBox)gMASType[row];
+        DrawF.Draw_NewBar(BarStyle.Lime, 0, top, 1000, 89);
+        DrawF.DrawSimpleTexture(TexML_box_pic[0], 48, top + 11);
+        DrawF.DrawTextScroll(PubF.CStr(k + 1), 9, top + 20, 34, 50, 21, Color.White);
+        DrawF.DrawTextScroll(gMASTitle[row], 140, top + 12, box == MailBox.System ? 750 : 690, 45, 25, Color.White, Align.Left, fit: true);
+        if (box == MailBox.System) DrawF.DrawTextScroll(TxtF.Mail_MailFrom + TxtF.Mail_SystemSend, 140, top + 48, 500, 50, 22, Yellow, Align.Left);
+        if (box == MailBox.User) DrawF.DrawTextScroll(TxtF.Mail_MailFrom + gMASFromUserName[row], 140, top + 48, 500, 50, 22, Yellow, Align.Left);
+        if (box != MailBox.Group)
+        {
+            var age = PubF.TimeToRemindTime(gMASDateTime[row]);
+            DrawF.DrawTextScroll(age, box == MailBox.System ? 686 : 626, top + 48, 200, 50, 22, Yellow, Align.Left);
+        }
+        if (gMASStatus[row] == 0) DrawF.DrawSimpleTexture(TexML_new, 44, top + 8);
+        if (IsGroupBox) return;
+
+        ButMASDetail[slot].Place(0, top, 830, RowPitch);
+        if (box == MailBox.User) ButMASMail[slot].Draw(TexML_reply_btn, 850, top + 13);
+        ButMASDelete[slot].Draw(PubF.TexPT_btn_delete2, 920, top + 13);
+    }
+
+    protected override void MouseMove()
+    {
+        if (!IsGroupBox) lScrollList.Drag();
+    }
+
+    protected override void MouseUp()
+    {
+        if (!IsGroupBox && TapControls()) return;
+
+        if (gMailScreen != (int)MailBox.System && ButMailSystem.Released(UiSound.Click)) (gMailScreen, gMailQty) = ((int)MailBox.System, 0);
+        else if (gMailScreen != (int)MailBox.User && ButMailUser.Released(UiSound.Click)) (gMailScreen, gMailUserQty) = ((int)MailBox.User, 0);
+        else if (!IsGroupBox) TapRows();
+    }
+
+    private bool TapControls()
+    {
+        if (PubF.TopBarReleased()) return true;
+
+        if (ButBack.Released(UiSound.Close)) Back_Process();
+        else if (ButDeleteAll.Released())
+        {
+            MsgBoxF.Confirm(TxtF.getMsg("Mail_DeleteAllReadMail"), () => MsgBoxF.Confirm(TxtF.getMsg("Mail_ConfirmDelete"), () => DeleteSystemMessage(0)));
+        }
+        else if (PubF.gAllowUserRecover && ButFacebook.Released()) FacebookF.OpenFacebook(LangF.gFacebookLink, LangF.gFacebookAppLink);
+        else return false;
+        return true;
+    }
+
+    private void TapRows()
+    {
+        if (ButMASDelete.Released(out var slot))
+        {
+            gMailSystemArrNo = (int)gMASSortNo[slot];
+            DeleteSystemMessage(gMailSystemArrNo);
+        }
+        else if (ButMASMail.Released(out slot))
+        {
+            var row = (int)gMASSortNo[slot];
+            Log.Debug($"gMASFromUserID[x]={gMASFromUserID[row]}");
+            Log.Debug($"gMASFromUserName[x]={gMASFromUserName[row]}");
+            MsgBoxF.Start_InputBox(InputBoxType.Mail, gMASFromUserID[row], gMASFromUserName[row]);
+        }
+        else if (ButMASDetail.Released(out slot)) OpenMail((int)gMASSortNo[slot]);
+    }
+}

@@ -1,0 +1,286 @@
+namespace Torvanel.Client;
+
+// Page 3: the members in five views of their records, with their silks, mail to each, and the leader's actions: expel, hand
+// over, reset a record and pay from the funds, with the pay input over it.
+public sealed partial class UserGroupF
+{
+    private const int lMaxPage = 5, ShirtSize = 128, PayDigits = 4;
+
+    /// <summary>A column of a member view: its width, its heading (a picture, a label or nothing) and what a row shows in it.</summary>
+    private sealed record MemberColumn(int Width, Picture? Icon, string Label, Action<int, int> Cell, bool IconOwnSize = false);
+
+    /// <summary>A heading that sorts by a pair of codes, the first up and the second down.</summary>
+    private readonly record struct SortHeader(float Left, float Width, int Up);
+
+    private readonly Button ButPage = new(), ButChangeLeader = new(), ButDeleteRecord = new();
+    private readonly Button ButMemberPaidConfirm = new(), ButMemberPaidClose = new();
+    private readonly ButtonSet ButSorting = new(), ButGroupMember_Mail = new(), ButGroupMember_Delete = new();
+    private readonly ButtonSet ButGroupMember_Paid = new(), ButGroupMember_Select = new();
+
+    /// <summary>The member silks, by list position.</summary>
+    private Picture?[] TexMemberShirt = [];
+
+    /// <summary>The view of the records, 1 to 5.</summary>
+    private int lCurPage = 1;
+
+    /// <summary>The selected row, by display position; it may lie past the end once the list has shrunk.</summary>
+    private int lSelectLineNo = 1;
+
+    public static void PrepareMemberList()
+    {
+        if (gGroupInfo_GroupMemberRefresh && !gGroupChampFightSelectMember) gUserGroupInfo = GroupPage.Members;
+        else NetProcessF.Start("N08");
+    }
+
+    private static int Row(int line) => line >= 1 && line < Members.Count && gGroupMember_SortNo[line] is var row and >= 1 && row < Members.Count
+        ? (int)row
+        : 0;
+
+    private string ViewTitle => lCurPage switch
+    {
+        1 => TxtF.Group_Title1,
+        2 => TxtF.Group_Title2,
+        3 => TxtF.Group_Title3,
+        4 => TxtF.Group_Title5,
+        _ => TxtF.Group_Title6,
+    };
+
+    private MemberColumn[] ViewColumns()
+    {
+        static Action<int, int> Number(Column<long> column, bool yellow = false) =>
+            (cell, row) => PubF.SetDetailArr(cell, column[row], color: yellow ? Color.Yellow : null);
+        var grades = (PubF.TexPT_icon_GI, PubF.TexPT_icon_GII, PubF.TexPT_icon_GIII);
+        MemberColumn[] common =
+        [
+            new(80, null, "", (cell, row) => PubF.SetDetailArr(cell, LineOf(row))),
+            new(300, PubF.TexPT_User_icon, "", (cell, row) => PubF.SetDetailArr(cell, gGroupMember_UserName[row], align: Align.Left), true),
+            new(60, null, "", (cell, row) => PubF.SetDetailArr(cell, FacebookF.getFacebookPic(gGroupMember_FBID[row]), 58, 58)),
+        ];
+        MemberColumn silks = new(80, PubF.TexPT_Shirt_icon, "", (cell, row) => PubF.SetDetailArr(cell, TexMemberShirt.ElementAtOrDefault(row), 85, 70), true);
+        MemberColumn[] rest = lCurPage switch
+        {
+            1 =>
+            [
+                new(90, null, TxtF.Group_MemberGrade, (cell, row) => PubF.SetDetailArr(cell, PositionName((int)gGroupMember_Position[row]))),
+                new(95, grades.Item1, "", Number(gGroupMember_G1_G1)), new(95, grades.Item2, "", Number(gGroupMember_G2_G1)),
+                new(95, grades.Item3, "", Number(gGroupMember_G3_G1)), new(100, null, TxtF.Group_Delete, Blank),
+            ],
+            2 =>
+            [
+                new(120, null, TxtF.Group_CurPoint, Number(gGroupMember_CurPoint, yellow: true)),
+                new(120, grades.Item1, "", Number(gGroupMember_CurG1)), new(120, grades.Item2, "", Number(gGroupMember_CurG2)),
+                new(120, grades.Item3, "", Number(gGroupMember_CurG3)),
+            ],
+            3 =>
+            [
+                new(120, PubF.TexPT_icon_GIint, "", Number(gGroupMember_INT, yellow: true)),
+                new(120, grades.Item1, "", Number(gGroupMember_G1)), new(120, grades.Item2, "", Number(gGroupMember_G2)),
+                new(120, grades.Item3, "", Number(gGroupMember_G3)),
+            ],
+            4 =>
+            [
+                new(150, PubF.TexPT_FullWin, "", Number(gGroupMember_NoofFullWin, yellow: true), true),
+                new(150, PubF.TexPT_friend_bar_icon_trainer, "", Number(gGroupMember_NoofTopTrainer, yellow: true), true),
+                new(150, PubF.TexPT_friend_bar_icon_horse_king, "", Number(gGroupMember_NoofTopHorse, yellow: true), true),
+            ],
+            _ =>
+            [
+                new(120, null, TxtF.Group_Earn, Number(gGroupMember_CreditsIn, yellow: true)),
+                new(120, null, TxtF.Group_Take, Number(gGroupMember_CreditsOut, yellow: true)),
+                new(120, null, TxtF.Group_Earn, Number(gGroupMember_CoinIn, yellow: true)),
+                new(120, null, TxtF.Group_Take, Number(gGroupMember_CoinOut, yellow: true)), new(80, null, "", Blank),
+            ],
+        };
+        return [.. common, .. lCurPage <= 4 ? [silks] : Array.Empty<MemberColumn>(), .. rest];
+
+        static void Blank(int cell, int row) => PubF.SetDetailArr(cell, "", CellKind.None);
+    }
+
+    private SortHeader[] ViewSorts() => lCurPage switch
+    {
+        1 => [new(600, 90, 1), new(690, 95, 3)],
+        2 => [new(600, 120, 5)],
+        3 => [new(600, 120, 7)],
+        4 => [new(600, 150, 11), new(750, 150, 13), new(900, 150, 15)],
+        _ => [new(520, 120, 17), new(640, 120, 19), new(760, 120, 21), new(880, 120, 23)],
+    };
+
+    /// <summary>The display position of a list row, for its number.</summary>
+    private static int LineOf(int row)
+    {
+        for (var line = 1; line < Members.Count; line++)
+        {
+            if (gGroupMember_SortNo[line] == row) return line;
+        }
+        return row;
+    }
+
+    private void Draw_GroupMemberList()
+    {
+        if (gGroupMember_ReloadTex) PrepareShirtTexture();
+
+        DrawPageButton(ButPage, lCurPage, lMaxPage);
+        if (IsLeader)
+        {
+            ButChangeLeader.Draw(TexUG_btn_change_leader, PubF.gLButton3);
+            if (lCurPage != 2) ButDeleteRecord.Draw(TexUG_btn_delete_data, PubF.gLButton4);
+        }
+
+        PubF.DrawHeader(ViewTitle);
+        var columns = ViewColumns();
+        PubF.ClearHeaderArr();
+        foreach (var column in columns)
+        {
+            if (column.Icon is null) PubF.SetHeaderArr(column.Label, column.Width);
+            else if (column.IconOwnSize) PubF.SetHeaderArr(column.Icon, column.Width);
+            else PubF.SetHeaderArr(column.Icon, column.Width, 50, 34);
+        }
+        PubF.Draw_New_Bar_Heading(3, ListLeft, 130);
+        if (lCurPage == 5)
+        {
+            foreach (var (x, icon) in new[] { (522, PubF.TexPT_Credits_icon), (642, PubF.TexPT_Credits_icon), (762, PubF.TexPT_Coin_icon), (882, PubF.TexPT_Coin_icon) })
+            {
+                DrawF.DrawSimpleTexture(icon, x, 145);
+            }
+        }
+        foreach (var sort in ViewSorts())
+        {
+            var area = PubF.DrawNewSimpleSortArrow(sort.Left, 130, sort.Width, 60, gGroupMember_SortBy == sort.Up, gGroupMember_SortBy == sort.Up + 1);
+            ButSorting[sort.Up].SetArea(area);
+        }
+
+        var width = columns.Sum(column => column.Width);
+        using var view = BeginList(Members.Last);
+        foreach (var (line, top) in lUserGroupScroll.Rows(Members.Last, RowHeight))
+        {
+            var row = Row(line);
+            if (row == 0) continue;
+            foreach (var (column, cell) in columns.Select((column, cell) => (column, cell))) column.Cell(cell, row);
+            var mine = gGroupMember_UserID[row] == PubF.gUserID;
+            PubF.Draw_New_Bar_Detail(3, line, mine, 0, top);
+
+            ButGroupMember_Select[line].Place(0, top, ListWidth, RowHeight);
+            if (!mine) ButGroupMember_Mail[line].Draw(PubF.TexPT_icon_email, 335, top + 16);
+            if (lCurPage == 1 && IsLeader && !mine) ButGroupMember_Delete[line].Draw(PubF.TexPT_btn_no, 907, top + 4);
+            if (lCurPage == 5 && IsLeader) ButGroupMember_Paid[line].Draw(TexUG_btn_gift, 922, top + 4);
+        }
+        if (lSelectLineNo >= 1 && lSelectLineNo <= Members.Last) DrawF.Draw_HighLight(0, (lSelectLineNo - 1) * RowHeight, width, RowHeight);
+    }
+
+    private void TapGroupMemberList()
+    {
+        if (ButPage.Released()) lCurPage = lCurPage % lMaxPage + 1;
+        else if (IsLeader && lCurPage != 2 && ButDeleteRecord.Released()) AskDeleteRecord();
+        else if (IsLeader && ButChangeLeader.Released()) AskChangeLeader();
+        else if (ButSorting.Released(out var up))
+        {
+            gGroupMember_SortBy = gGroupMember_SortBy == up ? up + 1 : up;
+            SortGroupMemberList(gGroupMember_SortBy);
+        }
+        else if (lCurPage == 5 && ButGroupMember_Paid.Released(out var line) && Row(line) is var paid and >= 1)
+        {
+            (gGroupLeaderPaidMember_UserID, gGroupLeaderPaidMember_UserName) = (gGroupMember_UserID[paid], gGroupMember_UserName[paid]);
+            (gGroupLeaderPaidMember_Credits, gGroupLeaderPaidMember_Coin) = ("0", "0");
+            Log.Debug("Paid-" + gGroupLeaderPaidMember_UserName);
+            gUserGroupScreen = GroupScreen.Pay;
+        }
+        else if (ButGroupMember_Mail.Released(out line) && Row(line) is var mailed and >= 1)
+        {
+            Log.Debug("gGroupMember_UserName=" + gGroupMember_UserName[mailed]);
+            MsgBoxF.Start_InputBox(InputBoxType.Mail, gGroupMember_UserID[mailed], gGroupMember_UserName[mailed]);
+        }
+        else if (lCurPage == 1 && ButGroupMember_Delete.Released(out line) && Row(line) is var expelled and >= 1)
+        {
+            (gGroupLeaderQuitMember_UserID, gGroupLeaderQuitMember_UserName) = (gGroupMember_UserID[expelled], gGroupMember_UserName[expelled]);
+            MsgBoxF.Confirm(TxtF.getMsg("Group_LeaderQuitMember", gGroupLeaderQuitMember_UserName), () => NetProcessF.Start("N10"));
+        }
+        else if (ButGroupMember_Select.Released(out line, UiSound.Close)) lSelectLineNo = line;
+    }
+
+    private void AskDeleteRecord()
+    {
+        (gGroupDeleteRecordType, var question) = lCurPage switch
+        {
+            1 => (1, "Group_DeleteRecordG1"),
+            5 => (3, "Group_DeleteCupRecord"),
+            _ => (2, "Group_DeleteTotalRecord"),
+        };
+        MsgBoxF.Confirm(TxtF.getMsg(question), () => NetProcessF.Start("N14"));
+    }
+
+    /// <summary>Hands over to the selected member; with no member on the selected row there is nobody to ask about.</summary>
+    private void AskChangeLeader()
+    {
+        if (Row(lSelectLineNo) is not (var row and >= 1)) return;
+        if (gGroupMember_UserID[row] == PubF.gUserID)
+        {
+            Refusals.Show("Group_ChangeLeaderToOther");
+            return;
+        }
+        (gGroupChangeLeader_UserID, gGroupChangeLeader_UserName) = (gGroupMember_UserID[row], gGroupMember_UserName[row]);
+        MsgBoxF.Confirm(TxtF.getMsg("Group_ConfirmChangeLeader", gGroupChangeLeader_UserName), () => NetProcessF.Start("N13"));
+    }
+
+    private void Draw_MemberPaid()
+    {
+        DrawF.Draw_Dark_BG();
+        var box = DrawF.Draw_NewBox(BoxStyle.Titled, 340, 100, 600, 280, exit: true, TxtF.Group_PaidTo + gGroupLeaderPaidMember_UserName);
+        ButMemberPaidClose.Place(box);
+        var (x, y) = (box.Left, box.Top);
+        PubF.Draw_New_HeaderDetail(2, x + 30, y + 80, 200, 340);
+        DrawF.DrawText(TxtF.User_Credits, x + 30, y + 80, 200, 46, Color.White);
+        gGroupLeaderPaidMember_Credits = DrawF.InputText(gGroupLeaderPaidMember_Credits, x + 240, y + 80, 320, 46, PayDigits, Color.Black);
+        PubF.Draw_New_HeaderDetail(2, x + 30, y + 140, 200, 340);
+        DrawF.DrawText(TxtF.User_Coin, x + 30, y + 140, 200, 46, Color.White);
+        gGroupLeaderPaidMember_Coin = DrawF.InputText(gGroupLeaderPaidMember_Coin, x + 240, y + 140, 320, 46, PayDigits, Color.Black);
+        ButMemberPaidConfirm.Draw(PubF.TexPT_btn_yes, x + 490, y + 210);
+    }
+
+    private void TapMemberPaid()
+    {
+        if (ButMemberPaidConfirm.Released()) PrepareMemberPaid();
+        else if (ButMemberPaidClose.Released()) gUserGroupScreen = GroupScreen.None;
+    }
+
+    /// <summary>Coins are checked before diamonds; a failed check leaves the input open with the amounts as typed.</summary>
+    private static void PrepareMemberPaid()
+    {
+        if (gGroupLeaderPaidMember_Credits == "") gGroupLeaderPaidMember_Credits = "0";
+        if (gGroupLeaderPaidMember_Coin == "") gGroupLeaderPaidMember_Coin = "0";
+        var (credits, coin) = (gGroupLeaderPaidMember_Credits, gGroupLeaderPaidMember_Coin);
+        if (!PubF.CheckMemberID(credits) || !PubF.CheckMemberID(coin) || (PubF.Val(credits) <= 0 && PubF.Val(coin) <= 0))
+        {
+            Refusals.Show("Group_InputCreditsorCoin");
+        }
+        else if (PubF.Val(credits) > gGroupInfo_Credits) Refusals.Show("Group_CreditsNotEnough", gGroupInfo_Credits);
+        else if (PubF.Val(coin) > gGroupInfo_Coin) Refusals.Show("Group_CoinNotEnough", gGroupInfo_Coin);
+        else NetProcessF.Start("N12");
+    }
+
+    /// <summary>Photographs each member's silks on the scene's dummy; sorting reuses them, since they go by list position.</summary>
+    private void PrepareShirtTexture()
+    {
+        gGroupMember_ReloadTex = false;
+        TexMemberShirt = new Picture?[Members.Count];
+        var scene = Stage.Scene;
+        var (cloth, camera) = (scene.Find("ridderCloth")?.Attached<Model>(), scene.Find("ShirtCamera")?.Attached<Camera>());
+        var RSShirtSmall = new RenderTexture(ShirtSize, ShirtSize, density: 2);
+        if (camera is not null) camera.Target = RSShirtSmall;
+        foreach (var row in Members.Rows)
+        {
+            var silks = PubF.Prepare_UserShirtTexture(
+                (int)gGroupMember_CapStyle[row], (int)gGroupMember_CapColour0[row], (int)gGroupMember_CapColour1[row], (int)gGroupMember_CapColour2[row],
+                (int)gGroupMember_BodyStyle[row], (int)gGroupMember_BodyColour0[row], (int)gGroupMember_BodyColour1[row], (int)gGroupMember_BodyColour2[row],
+                (int)gGroupMember_SleeveStyle[row], (int)gGroupMember_SleeveColour0[row], (int)gGroupMember_SleeveColour1[row],
+                (int)gGroupMember_SleeveColour2[row], ShirtSize, ShirtSize);
+            if (cloth is null || camera is null)
+            {
+                TexMemberShirt[row] = silks;
+                continue;
+            }
+            cloth.Edit().Texture = silks;
+            camera.Render();
+            TexMemberShirt[row] = RSShirtSmall.ReadBack();
+        }
+    }
+}

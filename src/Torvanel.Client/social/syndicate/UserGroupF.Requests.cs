@@ -1,0 +1,105 @@
+namespace Torvanel.Client;
+
+// Page 2, for the leader: the owners who ask to join, each to accept or turn down, and the input that invites an owner by ID.
+public sealed partial class UserGroupF
+{
+    private const int UserIdLength = 9;
+
+    private readonly Button ButInviteFromGRPID = new(), ButInputUserIDYes = new(), ButInputUserIDNo = new();
+    private readonly ButtonSet ButGroupRequest_Accept = new(), ButGroupRequest_Delete = new();
+
+    /// <summary>Opens the requests at once while they are current; otherwise they are fetched first.</summary>
+    public static void PrepareGroupRequestList()
+    {
+        if (gGroupInfo_InviteMemberRefresh) gUserGroupInfo = GroupPage.Requests;
+        else NetProcessF.Start("N04");
+    }
+
+    private void Draw_GroupRequestList()
+    {
+        ButInviteFromGRPID.Draw(TexUG_btn_organization_join_confirm, PubF.gLButton2);
+
+        PubF.DrawHeader(TxtF.Group_RequestTrainer);
+        PubF.ClearHeaderArr();
+        PubF.SetHeaderArr("", 80);
+        PubF.SetHeaderArr(PubF.TexPT_User_icon, 300);
+        PubF.SetHeaderArr("", 60);
+        PubF.SetHeaderArr(PubF.TexPT_icon_GIint, 120, 50, 34);
+        PubF.SetHeaderArr(PubF.TexPT_icon_GI, 120, 50, 34);
+        PubF.SetHeaderArr(PubF.TexPT_icon_GII, 120, 50, 34);
+        PubF.SetHeaderArr(TxtF.Friend_ConfirmInvite, 100);
+        PubF.SetHeaderArr(TxtF.Friend_RejectInvite, 100);
+        PubF.Draw_New_Bar_Heading(3, ListLeft, 130);
+
+        using var view = BeginList(Requests.Last);
+        foreach (var (row, top) in lUserGroupScroll.Rows(Requests.Last, RowHeight))
+        {
+            PubF.SetDetailArr(0, row);
+            PubF.SetDetailArr(1, gGroupRequest_UserName[row], align: Align.Left);
+            PubF.SetDetailArr(2, FacebookF.getFacebookPic(gGroupRequest_FBID[row]), 58, 58);
+            PubF.SetDetailArr(3, gGroupRequest_INT[row], color: Color.Yellow);
+            PubF.SetDetailArr(4, gGroupRequest_G1[row]);
+            PubF.SetDetailArr(5, gGroupRequest_G2[row]);
+            PubF.SetDetailArr(6, "", CellKind.None);
+            PubF.SetDetailArr(7, "", CellKind.None);
+            PubF.Draw_New_Bar_Detail(3, row, gGroupRequest_UserID[row] == PubF.gUserID, 0, top);
+            ButGroupRequest_Accept[row].Draw(PubF.TexPT_btn_yes, 812, top + 4);
+            ButGroupRequest_Delete[row].Draw(PubF.TexPT_btn_no, 912, top + 4);
+        }
+    }
+
+    private void TapGroupRequestList()
+    {
+        if (ButGroupRequest_Accept.Released(out var row) && row < Requests.Count)
+        {
+            (gGroupRequestAccept_UserID, gGroupRequestAccept_UserName) = (gGroupRequest_UserID[row], gGroupRequest_UserName[row]);
+            PrepareRequestAccept();
+        }
+        else if (ButGroupRequest_Delete.Released(out row) && row < Requests.Count)
+        {
+            gGroupRequestDelete_UserID = gGroupRequest_UserID[row];
+            NetProcessF.Start("N07");
+        }
+        else if (ButInviteFromGRPID.Released())
+        {
+            if (gGroupInfo_Member >= PubF.gMaxMember) Refusals.Show("Group_MemberFull", PubF.gMaxMember);
+            else (gInputUserID, gUserGroupScreen) = ("", GroupScreen.Invite);
+        }
+    }
+
+    private static void PrepareRequestAccept()
+    {
+        if (gGroupInfo_Member >= PubF.gMaxMember) Refusals.Show("Group_MemberFull", PubF.gMaxMember);
+        else NetProcessF.Start("N05");
+    }
+
+    private void Draw_InviteFromGRPID()
+    {
+        DrawF.Draw_Dark_BG();
+        var box = DrawF.Draw_NewBox(BoxStyle.Titled, 340, 100, 600, 200, exit: true, TxtF.Group_InviteGRPID);
+        ButInputUserIDNo.Place(box);
+        var (x, y) = (box.Left, box.Top);
+        PubF.Draw_New_HeaderDetail(2, x + 30, y + 60, 200, 330);
+        DrawF.DrawText(TxtF.User_ID, x + 30, y + 60, 200, 46, Color.White);
+        gInputUserID = DrawF.InputText(gInputUserID, x + 240, y + 60, 270, 46, UserIdLength, Color.Black);
+        ButInputUserIDYes.Draw(PubF.TexPT_btn_yes, x + 490, y + 130);
+    }
+
+    private void TapInviteFromGRPID()
+    {
+        if (ButInputUserIDYes.Released()) PrepareInviteFromGRPID();
+        else if (ButInputUserIDNo.Released(UiSound.Close)) gUserGroupScreen = GroupScreen.None;
+    }
+
+    /// <summary>A user ID of nine digits; the reply says whether that owner could be taken in.</summary>
+    private static void PrepareInviteFromGRPID()
+    {
+        if (PubF.Len(gInputUserID) != UserIdLength || !PubF.CheckMemberID(gInputUserID))
+        {
+            Refusals.Show("User_IDError");
+            return;
+        }
+        gGroupRequestAccept_UserID = (long)PubF.Val(gInputUserID);
+        NetProcessF.Start("N05");
+    }
+}

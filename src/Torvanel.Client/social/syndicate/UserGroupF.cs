@@ -1,0 +1,176 @@
+namespace Torvanel.Client;
+
+/// <summary>
+/// The syndicate screen: the syndicates that recruit for a player in none, or the player's own syndicate with its members, its
+/// join requests and its cups. An input over a page stops back, the back key and the top bar until it is closed.
+/// </summary>
+[ScreenOf("UserGroup")]
+public sealed partial class UserGroupF : ScreenBase
+{
+    private const float ListLeft = 80, ListTop = 190, ListWidth = 1030, ListHeight = 484, RowHeight = 60;
+
+    private readonly Picture background = Assets.Picture("LC_main_bg");
+    private readonly Picture TexUG_btn_edit = Assets.Picture("UG_btn_edit"), TexUR_btn_detail = Assets.Picture("UR_btn_detail");
+    private readonly Picture TexPT_btn_delete = Assets.Picture("PT_btn_delete"), TexUG_btn_refresh = Assets.Picture("UG_btn_refresh");
+    private readonly Picture TexUG_btn_gift = Assets.Picture("UG_btn_gift");
+    private readonly Picture? TexUG_btn_organization_establish = PubF.LoadTextureInLanguage("UG_btn_organization_establish");
+    private readonly Picture? TexUG_btn_organization_join_confirm = PubF.LoadTextureInLanguage("UG_btn_organization_join_confirm");
+    private readonly Picture? TexUG_btn_organization_join_request = PubF.LoadTextureInLanguage("UG_btn_organization_join_request");
+    private readonly Picture? TexUG_btn_change_leader = PubF.LoadTextureInLanguage("UG_btn_change_leader");
+    private readonly Picture? TexUG_btn_delete_data = PubF.LoadTextureInLanguage("UG_btn_delete_data");
+    private readonly Picture? TexUG_btn_top_cup = PubF.LoadTextureInLanguage("UG_btn_top_cup");
+    private readonly Picture? TexUG_btn_world_rank = PubF.LoadTextureInLanguage("UG_btn_world_rank");
+    private readonly Picture? TexUG_btn_top_group = PubF.LoadTextureInLanguage("UG_btn_top_group");
+
+    private readonly Button ButBack = new(), ButChatRefresh = new(), ButChatSend = new();
+
+    /// <summary>Pages 0, 2 and 3 share one scroll position, which lasts as long as the scene.</summary>
+    private readonly ScrollList lUserGroupScroll = new();
+
+    protected override int SoundChannels => 1;
+
+    protected override bool TakesBackKey => gUserGroupScreen == GroupScreen.None;
+
+    private static bool ChampionshipChoiceOn => gGroupChampSelectTime >= 1 || gGroupChampFightCreditsCoin || gGroupChampFightSelectMember;
+
+    protected override void Init()
+    {
+        SortGroupMemberList(gGroupMember_SortBy);
+        gGroupMember_ReloadTex = true;
+        gUserGroupInfo = PubF.gGRPID != 0 ? GroupPage.Info : GroupPage.List;
+    }
+
+    protected override void Advance() => FacebookF.PrepareFacebookPhoto();
+
+    protected override void Draw_BG()
+    {
+        DrawF.DrawSimpleTexture(background, 0, 0);
+        PubF.Draw_TopBar(TopBarCount.Stable);
+    }
+
+    protected override void Draw_Main()
+    {
+        ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1);
+        switch (gUserGroupInfo)
+        {
+            case GroupPage.List:
+                Draw_GroupList();
+                if (gUserGroupScreen == GroupScreen.Name) Draw_InputGroupName();
+                break;
+            case GroupPage.Info:
+                Draw_GroupInfo();
+                break;
+            case GroupPage.Requests:
+                Draw_GroupRequestList();
+                if (gUserGroupScreen == GroupScreen.Invite) Draw_InviteFromGRPID();
+                break;
+            case GroupPage.Members:
+                Draw_GroupMemberList();
+                if (gUserGroupScreen == GroupScreen.Pay) Draw_MemberPaid();
+                break;
+            case GroupPage.Board:
+                ButChatRefresh.Draw(TexUG_btn_refresh, PubF.gLButton2);
+                ButChatSend.Place(758, 93, 78, 53);
+                break;
+            case GroupPage.TopCups:
+                Draw_TopCupBox();
+                break;
+        }
+    }
+
+    /// <summary>Closes the screen once the message that says the player has left it has been read.</summary>
+    protected override void CheckMsgBoxResult()
+    {
+        if (!gConfirmQuitGroupProcess || MsgBoxF.gShowMsgBox) return;
+        gConfirmQuitGroupProcess = false;
+        LoadingBoxF.BackScene(1);
+    }
+
+    protected override void MouseMove()
+    {
+        if (ChampionshipChoiceOn) return;
+        switch (gUserGroupInfo)
+        {
+            case GroupPage.List when gUserGroupScreen == GroupScreen.None:
+            case GroupPage.Requests or GroupPage.Members:
+                lUserGroupScroll.Drag();
+                break;
+            case GroupPage.Info:
+                lUserGroupRecordScroll.Drag();
+                break;
+        }
+    }
+
+    protected override void MouseUp()
+    {
+        if (gGroupChampFightSelectMember && gGroupChampSelectTime < 1 && !gGroupChampFightCreditsCoin)
+        {
+            if (ButGroupMember_Select.Released(out var line, UiSound.None)) ToggleSelectMember(Row(line));
+            return;
+        }
+        if (ChampionshipChoiceOn) return;
+        if (gUserGroupScreen == GroupScreen.None)
+        {
+            if (PubF.TopBarReleased()) return;
+            if (ButBack.Released(UiSound.Close))
+            {
+                Back_Process();
+                return;
+            }
+        }
+
+        switch (gUserGroupInfo)
+        {
+            case GroupPage.List when gUserGroupScreen == GroupScreen.Name: TapInputGroupName(); break;
+            case GroupPage.List: TapGroupList(); break;
+            case GroupPage.Info: TapGroupInfo(); break;
+            case GroupPage.Requests when gUserGroupScreen == GroupScreen.Invite: TapInviteFromGRPID(); break;
+            case GroupPage.Requests: TapGroupRequestList(); break;
+            case GroupPage.Members when gUserGroupScreen == GroupScreen.Pay: TapMemberPaid(); break;
+            case GroupPage.Members: TapGroupMemberList(); break;
+            case GroupPage.Board: TapBoard(); break;
+            case GroupPage.TopCups: TapTopCup(); break;
+        }
+    }
+
+    protected override void Back_Process()
+    {
+        switch (gUserGroupInfo)
+        {
+            case GroupPage.List or GroupPage.Info: LoadingBoxF.BackScene(1); break;
+            case GroupPage.FightDetail: gUserGroupInfo = GroupPage.Fights; break;
+            default: gUserGroupInfo = PubF.gGRPID != 0 ? GroupPage.Info : GroupPage.List; break;
+        }
+    }
+
+    private void TapBoard()
+    {
+        if (ButChatRefresh.Released()) PrepareMessageGet();
+        else if (ButChatSend.Released()) PrepareMessageSend();
+    }
+
+    /// <summary>The input box's send button gives the notice here, an empty one too.</summary>
+    public static void PrepareChangeInfo(string lMessage)
+    {
+        // A control character would add fields to the request, or lines that look like the game's own.
+        if (lMessage.Any(char.IsControl))
+        {
+            Refusals.Show("InputCode_Invalid");
+            return;
+        }
+        (gGroupChangeInfo_Type, gGroupChangeInfo_PrivateNotice) = (1, lMessage);
+        NetProcessF.Start("N06");
+    }
+
+    public static void PrepareQuitGroup() => NetProcessF.Start("N11");
+
+    /// <summary>A number drawn over the detail button of the side column, as "page/pages".</summary>
+    private static void DrawPageButton(Button button, int page, int pages)
+    {
+        button.Draw(PubF.TexPT_btn_Detail, PubF.gLButton2);
+        var (width, height) = (DrawF.WidthOf(PubF.TexPT_btn_Detail), DrawF.HeightOf(PubF.TexPT_btn_Detail));
+        PubF.DrawNumber($"{page}/{pages}", PubF.gLButton2.X, PubF.gLButton2.Y + 5, width, height, Align.Centre, Color.White);
+    }
+
+    private DrawF.Viewport BeginList(int rows) => lUserGroupScroll.Begin(ListLeft, ListTop, ListWidth, ListHeight, contentHeight: rows * RowHeight);
+}

@@ -1,0 +1,102 @@
+namespace Torvanel.LocalServer;
+
+/// <summary>The records of syndicates that several replies share, and the checks that every syndicate request makes.</summary>
+internal static class SyndicateRecords
+{
+    private const int TopSyndicate = 12, SyndicateG1Championship = 5, SyndicateChampionship = 6;
+
+    /// <summary>The player's syndicate in the 47 fields of the group record; a syndicate ID of 0 and blanks when in none.</summary>
+    public static Reply GroupRecord(Account account)
+    {
+        var (world, member) = (account.World, account.Membership);
+        if (member is null || world.Find<Syndicate>(member.SyndicateId) is not { } syndicate) return [0, .. Enumerable.Repeat<object?>(0, 46)];
+
+        Ledger.CatchUp(world);
+        var leader = world.Get<Account>(syndicate.LeaderId);
+        var season = syndicate.Season == world.CurrentRace.Count ? syndicate.SeasonRecord : new RaceTally();
+        var points = syndicate.Season == world.CurrentRace.Count ? syndicate.SeasonPoints : 0;
+        var requests = member.Position == SyndicatePosition.Leader ? syndicate.Requests().Count : 0;
+        var (cup5, cup6, cup12) = (Titles(world, SyndicateG1Championship, syndicate.Id), Titles(world, SyndicateChampionship, syndicate.Id),
+            Titles(world, TopSyndicate, syndicate.Id));
+        return
+        [
+            syndicate.Id, (int)member.Position, leader.Id, leader.Name, syndicate.Name, syndicate.Members().Count, requests, // 1 to 7
+            WorldRank(world, syndicate), syndicate.Record.Fields(), points, season.Fields(), // 8 to 27
+            cup12, cup5, cup6, cup12, syndicate.IsRecruiting, syndicate.Notice, syndicate.Coins, syndicate.Diamonds, // 28 to 35
+            0, 0, 0, 0, 0, 0, 0, 0, 0, 0, // 36 to 45: the syndicate keeps no foods, items or invitations
+            syndicate.ChampionshipRace, syndicate.FightRace, // 46, 47
+        ];
+    }
+
+    /// <summary>A syndicate's place among all of them by GI wins, then GII, GIII and wins.</summary>
+    public static int WorldRank(World world, Syndicate syndicate) => 1 + world.All<Syndicate>().Count(other => other.Id != syndicate.Id
+        && Compare(other.Record, syndicate.Record, other.Id, syndicate.Id) < 0);
+
+    public static IEnumerable<Syndicate> ByGradedWins(World world) =>
+        world.All<Syndicate>().OrderBy(syndicate => syndicate, Comparer<Syndicate>.Create((a, b) => Compare(a.Record, b.Record, a.Id, b.Id)));
+
+    /// <summary>How many periods of a competition the syndicate has won.</summary>
+    public static int Titles(World world, int competition, long syndicateId) =>
+        CompetitionHistory.Winners(world, competition).Count(winner => winner.EntrantId == syndicateId);
+
+    /// <summary>
+    /// The caller's membership of the syndicate that the request names. A player who has left is refused with
+    /// <paramref name="left"/>; one who now belongs to another syndicate with <paramref name="moved"/> and its group record.
+    /// </summary>
+    public static (Syndicate Syndicate, SyndicateMember Member) Mine(Call call, long claimedId, Enum left, Enum moved)
+    {
+        var account = call.Account;
+        if (account.Membership is not { } member || call.World.Find<Syndicate>(member.SyndicateId) is not { } syndicate)
+        {
+            throw new Refusal(left);
+        }
+        if (member.SyndicateId != claimedId) throw new Refusal(moved, GroupRecord(account));
+        return (syndicate, member);
+    }
+
+    /// <summary>Refuses with <paramref name="reason"/> and the caller's true position unless the caller leads the syndicate.</summary>
+    public static void RequireLeader(SyndicateMember member, Enum reason)
+    {
+        if (member.Position != SyndicatePosition.Leader) throw new Refusal(reason, (int)member.Position);
+    }
+
+    /// <summary>A member of this syndicate other than the caller, or a refusal with <paramref name="gone"/>.</summary>
+    public static SyndicateMember OtherMember(Call call, Syndicate syndicate, long accountId, Enum gone)
+    {
+        if (accountId == call.Account.Id) throw Refusal.Invalid();
+        return call.World.Find<SyndicateMember>(accountId) is { } member && member.SyndicateId == syndicate.Id
+            ? member
+            : throw new Refusal(gone);
+    }
+
+    /// <summary>Makes an owner a member. Requests to join anywhere else lapse.</summary>
+    public static SyndicateMember Admit(World world, Syndicate syndicate, Account account, SyndicatePosition position)
+    {
+        foreach (var request in world.All<JoinRequest>(request => request.AccountId == account.Id)) world.Remove(request);
+        var member = world.Add(new SyndicateMember
+        {
+            Id = account.Id,
+            SyndicateId = syndicate.Id,
+            Position = position,
+            Joined = world.Now,
+            HasNews = position != SyndicatePosition.Leader,
+            Season = world.CurrentRace.Count,
+        });
+        member.StartCupCount();
+        if (!account.IsComputer) account.Reach(Mission.JoinSyndicate, 1);
+        return member;
+    }
+
+    /// <summary>A text that a player typed for others to read: it may not add fields or lines of its own.</summary>
+    public static bool IsPlainText(string text) => !text.Any(char.IsControl);
+
+    private static int Compare(RaceTally a, RaceTally b, long aId, long bId)
+    {
+        ReadOnlySpan<long> left = [a.G1, a.G2, a.G3, a.First, a.Second], right = [b.G1, b.G2, b.G3, b.First, b.Second];
+        for (var index = 0; index < left.Length; index++)
+        {
+            if (left[index] != right[index]) return right[index].CompareTo(left[index]);
+        }
+        return aId.CompareTo(bId);
+    }
+}

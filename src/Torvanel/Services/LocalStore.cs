@@ -1,0 +1,165 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using Torvanel.Client;
+using Torvanel.Engine;
+using Torvanel.Rules;
+
+namespace Torvanel;
+
+/// <summary>
+/// Stands in for the store that sells for real money. It asks only Buy or Cancel, says plainly that nothing is charged, and keeps
+/// its own ledger of what this device has bought and consumed, in the data folder, so that a purchase outlives the game.
+/// Every answer comes in a later GUI pass, as a real store's would.
+/// </summary>
+public sealed class LocalStore(string folder) : IStore
+{
+    public const string FileName = "store-ledger.tsv";
+    public const string Buy = "Buy", Cancel = "Cancel", CancelMessage = "The player cancelled the purchase (1005)";
+    public const string NothingCharged = "A stand-in for a real store: no money is charged, and nothing leaves this computer.";
+
+    private const string Owned = "Purchased", Gone = "Consumed";
+
+    private static readonly Rect Panel = new(290, 190, 700, 340);
+    private static readonly Rect BuyButton = new(340, 450, 300, 60), CancelButton = new(660, 450, 280, 60);
+
+    private readonly List<(long Frame, Action Answer)> answers = [];
+    private readonly HashSet<string> failing = [];
+    private IStoreEvents? events;
+    private string key = "";
+    private string? asking;
+
+    /// <summary>The operations that fail at their next call: "initialise", "inventory", "purchase" or "consume".</summary>
+    public void Fail(string operation) => failing.Add(operation);
+
+    /// <summary>The operations whose next call is never answered.</summary>
+    public HashSet<string> Silent { get; } = [];
+
+    public bool IsAsking => asking is not null;
+
+    /// <summary>What this device has bought: every order, with its product, token and whether it has been consumed.</summary>
+    public IReadOnlyList<(string OrderId, string ProductId, string Token, bool Consumed)> Ledger => [.. Read()
+        .Select(entry => (entry.OrderId, entry.ProductId, entry.PurchaseToken, entry.State == Gone))];
+
+    public void Initialise(string publicKey, IStoreEvents listener)
+    {
+        (events, key) = (listener, publicKey);
+        Later("initialise", answer => answer.BillingNotSupported("the store is not available"), answer =>
+        {
+            if (key.Length == 0) answer.BillingNotSupported("the store has no key");
+            else answer.BillingSupported();
+        });
+    }
+
+    public void QueryInventory(string productId) => Later("inventory", answer => answer.InventoryFailed("the store did not answer"), answer =>
+        answer.InventoryReceived([.. Read().Where(entry => entry.State == Owned)], 1));
+
+    public void Purchase(string productId)
+    {
+        if (failing.Remove("purchase"))
+        {
+            Later("", _ => { }, answer => answer.PurchaseFailed("the payment was declined", 6));
+            return;
+        }
+
+        asking = productId;
+    }
+
+    public void Consume(string productId) => Later("consume", answer => answer.ConsumeFailed("the store could not consume it"), answer =>
+    {
+        var entries = Read();
+        var index = entries.FindIndex(entry => entry.ProductId == productId && entry.State == Owned);
+        if (index < 0)
+        {
+            answer.ConsumeFailed("nothing of it is owned");
+            return;
+        }
+
+        var consumed = entries[index];
+        entries[index] = consumed with { State = Gone };
+        Write(entries);
+        answer.ConsumeSucceeded(consumed);
+    });
+
+    public void Draw()
+    {
+        Deliver();
+        if (asking is not { } product) return;
+
+        Gui.Fill(Screen.Bounds, new Color(0, 0, 0, 0.6f));
+        Gui.Fill(Panel, new Color(0.96f, 0.95f, 0.9f, 1));
+        Gui.Fill(Panel with { Height = 56 }, new Color(0.12f, 0.4f, 0.27f, 1));
+        Label(Panel with { X = Panel.X + 24, Height = 56 }, "Store on this computer", Color.White);
+        Label(new Rect(Panel.X + 24, Panel.Y + 76, Panel.Width - 48, 40), "Product " + product, Color.Black);
+        Label(new Rect(Panel.X + 24, Panel.Y + 126, Panel.Width - 48, 100), NothingCharged, new Color(0.3f, 0.3f, 0.3f, 1));
+        Button(BuyButton, Buy, new Color(0.25f, 0.64f, 0.3f, 1));
+        Button(CancelButton, Cancel, new Color(0.78f, 0.27f, 0.23f, 1));
+
+        if (!Input.Released) return;
+        var pointer = Input.Pointer;
+        if (BuyButton.Contains(pointer)) Bought(product);
+        else if (CancelButton.Contains(pointer)) Answered(answer => answer.PurchaseFailed(CancelMessage, 1));
+    }
+
+    private void Bought(string productId)
+    {
+        // The ledger is written at once: from here on the purchase is paid, whatever happens to the game.
+        var entries = Read();
+        string orderId;
+        do orderId = $"TVL.{Clock.Now:yyyyMMdd}-{RandomNumberGenerator.GetHexString(16, lowercase: true)}";
+        while (entries.Exists(entry => entry.OrderId == orderId));
+        var purchase = new StorePurchase(productId, orderId, StoreReceipt.Token(key, orderId, productId), Owned);
+        Write([.. entries, purchase]);
+        Answered(answer => answer.PurchaseSucceeded(purchase));
+    }
+
+    private void Answered(Action<IStoreEvents> answer)
+    {
+        asking = null;
+        Later("", _ => { }, answer);
+    }
+
+    private void Later(string operation, Action<IStoreEvents> failure, Action<IStoreEvents> success)
+    {
+        if (Silent.Remove(operation)) return;
+        var outcome = failing.Remove(operation) ? failure : success;
+        answers.Add((Clock.Frame, () => outcome(events!)));
+    }
+
+    private void Deliver()
+    {
+        var due = answers.Where(answer => answer.Frame < Clock.Frame).ToList();
+        answers.RemoveAll(due.Contains);
+        foreach (var (_, answer) in due) answer();
+    }
+
+    private string Path => System.IO.Path.Combine(folder, FileName);
+
+    private List<StorePurchase> Read() => !File.Exists(Path) ? [] : [.. File.ReadAllLines(Path)
+        .Select(line => line.Split('\t'))
+        .Where(cells => cells.Length == 5)
+        .Select(cells => new StorePurchase(cells[1], cells[0], cells[2], cells[3]))];
+
+    private static string Line(StorePurchase entry) =>
+        string.Join('\t', entry.OrderId, entry.ProductId, entry.PurchaseToken, entry.State, Clock.Now.ToString("s", CultureInfo.InvariantCulture));
+
+    private void Write(List<StorePurchase> entries)
+    {
+        var temporary = Path + ".new";
+        File.WriteAllLines(temporary, entries.Select(Line));
+        File.Move(temporary, Path, overwrite: true);
+    }
+
+    private static void Button(Rect rect, string text, Color colour)
+    {
+        Gui.Fill(rect, colour);
+        Label(rect, text, Color.White, centred: true);
+    }
+
+    private static void Label(Rect rect, string text, Color colour, bool centred = false)
+    {
+        var before = Gui.Color;
+        Gui.Color = colour;
+        Gui.Label(rect, text, new TextStyle { FontSize = 24, Alignment = centred ? TextAlign.MiddleCentre : TextAlign.MiddleLeft, WordWrap = true });
+        Gui.Color = before;
+    }
+}

@@ -1,0 +1,226 @@
+using Torvanel.LocalServer;
+
+namespace Torvanel.Tests.Breeding;
+
+public class BreedingFarmJourneys
+{
+    /// <summary>Makes the demo stable's first horse a stallion and its second a broodmare, both ready to go to stud.</summary>
+    private static (long Stallion, long Mare) PrepareBreeders(Player player, Action<Account>? change = null)
+    {
+        var demo = DemoAccount.Open(player.Server);
+        return player.Server.Edit(world =>
+        {
+            var account = world.Get<Account>(demo.UserId);
+            var stable = account.Horses(HorsePlace.Stable);
+            var (stallion, mare) = (stable.First(horse => horse.Sex == HorseSex.Male), stable.First(horse => horse.Sex == HorseSex.Female));
+            (stallion.Role, stallion.Readiness, mare.Role, mare.Readiness) = (BreedingRole.Stallion, 100, BreedingRole.Broodmare, 100);
+            if (mare.Record.G1 == 0) mare.Record.Count(1, RaceClass.G1);
+            change?.Invoke(account);
+            return (stallion.Id, mare.Id);
+        });
+    }
+
+    private static void SendToFarm(Player player, long horseId)
+    {
+        player.Until(() => StableHorse.Selected.Id == horseId || Step(player), "the horse in the stable", seconds: 30);
+        player.Tap("MA_menu_btn_3");
+        player.ScrollTo("MA_btn_training_mating", new(700, 400));
+        var farm = PubF.gBornHorse;
+        player.Tap("MA_btn_training_mating");
+        player.Yes();
+        player.Until(() => PubF.gBornHorse == farm + 1, "the move to the farm");
+        player.Settle();
+    }
+
+    private static bool Step(Player player)
+    {
+        player.Tap("MA_horse_name_box_arrow_L");
+        player.Wait(1);
+        return false;
+    }
+
+    private static void OpenFarm(Player player)
+    {
+        PubF.gFirstGoRanch = 9;
+        player.Tap("MA_btn_room");
+        player.Reaches("Ranch");
+        player.Tap("RH_btn_mating");
+        player.Reaches("Breed");
+        player.Settle();
+    }
+
+    /// <summary>Taps a row of the sire or dam choice until the page moves on.</summary>
+    private static void Choose(Player player, string name, int mode)
+    {
+        player.Tap(name);
+        if (BreedF.gBornMode == mode) player.Tap(name);
+    }
+
+    [Fact]
+    public void A_mare_and_a_stallion_from_the_stable_breed_a_foal_that_joins_the_stable_under_them() => Journey.Play(player =>
+    {
+        var (stallion, mare) = PrepareBreeders(player);
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        var (sireName, damName) = (PubF.gHORName[PubF.gHORID.RowOf(stallion)], PubF.gHORName[PubF.gHORID.RowOf(mare)]);
+        SendToFarm(player, stallion);
+        SendToFarm(player, mare);
+        Assert.DoesNotContain(stallion, PubF.gHORID);
+
+        OpenFarm(player);
+        Assert.Equal(4, BreedF.Horses.Last);
+        Assert.True(Stage.Scene.Get("HorseHPmodel").Active);
+
+        // The pedigree of a farm horse, in its three views.
+        player.Tap("BN_btn_blood_relationship_2");
+        player.Sees(TxtF.Breed_FM);
+        player.Tap(TxtF.Breed_Series);
+        player.Tap(TxtF.Breed_Ability);
+        player.Sees(TxtF.Breed_BornRate);
+        player.Tap("box_4_exit");
+        player.Frames(2);
+        Assert.False(BreedInfoF.gShowBreedInfo);
+
+        // Breeding: the sire, the dam, the foal's chart, payment and name.
+        var (diamonds, horses) = (PubF.gCoin, PubF.gHorse);
+        player.Tap("RH_btn_mating");
+        player.Sees(TxtF.RanchSelectMHorse);
+        Choose(player, sireName, BreedF.ChoosingSire);
+        player.Sees(TxtF.RanchSelectFHorse);
+        Choose(player, damName, BreedF.ChoosingDam);
+        player.Sees(TxtF.Breed_ConfirmBorn1);
+        player.Sees(sireName);
+        player.Sees(damName);
+        player.Tap(TxtF.Breed_ConfirmBorn1);
+        player.Sees(TxtF.Breed_Pay);
+        player.Tap("PT_btn_purchase_box", 0);
+        player.Sees(TxtF.Horse_InputName);
+        player.Type("Morning Bloom");
+        player.Tap("PT_btn_yes");
+        player.Until(() => BreedF.gFinishBreedStatus == BreedF.ShowParents, "the breeding");
+        Assert.Equal((diamonds - BreedInfoF.BreedDiamonds, horses + 1), (PubF.gCoin, PubF.gHorse));
+        Assert.True(Stage.Scene.Get("HorseFHPmodel").Active && Stage.Scene.Get("HorseMHPmodel").Active);
+        Assert.False(Stage.Scene.Get("HorseHPmodel").Active);
+
+        // The show, the comment on the foal, and its page.
+        player.Until(() => MsgBoxF.gShowMsgBox, "the comment on the foal", seconds: 10);
+        Assert.StartsWith(TxtF.getMsg(BreedF.ResultKey(BreedF.gBreedBornMsg)!)[..10], MsgBoxF.gMessage);
+        player.Dismiss();
+        Assert.Equal(BreedF.FoalPage, BreedF.gBreedScreen);
+        player.Sees("Morning Bloom");
+        player.ScrollTo(damName, new(300, 400));
+        player.Sees(sireName);
+        player.Tap("MA_btn_no_w46_box_leather");
+        Assert.Equal(BreedF.MainPage, BreedF.gBreedScreen);
+        Assert.False(Stage.Scene.Get("HorseFHPmodel").Active);
+
+        // The foal stands in the stable, and its pedigree is headed by its parents.
+        player.Tap("PT_backButton2");
+        player.Reaches("Ranch");
+        player.Tap("PT_backButton2");
+        player.Reaches("MainScr");
+        var foal = PubF.gHORName.RowOf("Morning Bloom");
+        Assert.True(foal > 0);
+        Assert.Equal((sireName, damName), (PubF.gHORFather[foal], PubF.gHORMother[foal]));
+        BreedInfoF.Start_BreedInfo(BreedInfoF.StableOrRanch, (int)PubF.gHORHHCNo[foal], "Morning Bloom", 0, "", PubF.gHORID[foal], 0);
+        player.Until(() => BreedInfoF.gShowBreedInfo, "the foal's pedigree");
+        Assert.Equal((sireName, damName), (BreedInfoF.Entry(1).Name, BreedInfoF.Entry(2).Name));
+    });
+
+    public static TheoryData<string, string> Refusals => new()
+    {
+        { "out of season", "Breed_MonthError2" },
+        { "without the price", "User_NoBreedCoin" },
+        { "with a full stable", "Horse_Full" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_breeding_that_cannot_be_made_says_why_and_spends_nothing(string when, string message) => Journey.Play(player =>
+    {
+        var demo = DemoAccount.Open(player.Server);
+        player.Server.Edit(world =>
+        {
+            var account = world.Get<Account>(demo.UserId);
+            if (when == "out of season") account.Week += 4 * GameCalendar.WeeksPerMonth;
+            if (when == "without the price") (account[Goods.Diamonds], account[Goods.BreedingNom]) = (79, 0);
+            if (when == "with a full stable") account.Stalls = account.Horses(HorsePlace.Stable).Count;
+        });
+        player.SignIn();
+        player.Reaches("MainScr");
+        OpenFarm(player);
+        var (diamonds, tickets, horses) = (PubF.gCoin, PubF.gUserFood18, PubF.gHorse);
+
+        player.Tap("RH_btn_mating");
+        if (when == "with a full stable")
+        {
+            Choose(player, BreedF.gBHO_Name[(int)BreedF.gBHO_SortNo[1]], BreedF.ChoosingSire);
+            Choose(player, BreedF.gBHO_Name[(int)BreedF.gBHO_SortNo[2]], BreedF.ChoosingDam);
+            player.Tap(TxtF.Breed_ConfirmBorn1);
+        }
+        player.Dismiss(message);
+        Assert.False(BreedInfoF.gBreedInfo_Payment);
+        Assert.Equal(BreedF.NoChoice, BreedF.gBornMode);
+        player.Frames(5);
+        var spent = player.Server.Edit(world =>
+        {
+            var account = world.Get<Account>(demo.UserId);
+            return (account.Diamonds, account[Goods.BreedingNom], account.Horses(HorsePlace.Stable).Count);
+        });
+        Assert.Equal((diamonds, (long)tickets, horses), (spent.Diamonds, spent.Item2, spent.Item3));
+    });
+
+    [Fact]
+    public void A_farm_horses_cup_opens_its_race_and_a_horse_retires_from_the_farm_list() => Journey.Play(player =>
+    {
+        var (stallion, _) = PrepareBreeders(player, account => account.Horses(HorsePlace.Stable)
+            .First(horse => horse.Sex == HorseSex.Male).Place = HorsePlace.Farm);
+        player.SignIn();
+        player.Reaches("MainScr");
+        OpenFarm(player);
+        player.Until(() => BreedF.gBHO_ID[BreedF.SelectedRow] == stallion || Step(player), "the stallion");
+
+        player.Tap("MA_btn_training_cup");
+        player.Sees(TxtF.Horse_WinRace);
+        Assert.NotEqual("", BreedF.gBHO_CupList[BreedF.SelectedRow]);
+        player.Tap("MA_btn_replay_result", 0);
+        player.Sees(TxtF.Race_RaceReplay);
+        player.Tap(TxtF.Race_RaceReplay);
+        player.Reaches("RaceCard");
+        player.Back();
+        player.Reaches("Breed");
+
+        var (farm, coins, name) = (PubF.gBornHorse, PubF.gCredits, BreedF.gBHO_Name[BreedF.SelectedRow]);
+        player.Tap("RA_btn_horse_view");
+        player.Tap("MA_memu_table_btn_2");
+        player.No();
+        player.Frames(3);
+        Assert.Equal(farm, PubF.gBornHorse);
+        player.Tap("MA_memu_table_btn_2");
+        player.Yes();
+        player.Until(() => PubF.gBornHorse == farm - 1, "the retirement");
+        Assert.True(PubF.gCredits > coins);
+        Assert.DoesNotContain(name, BreedF.gBHO_Name);
+        Assert.InRange(BreedF.gBHO_Select, 1, BreedF.Horses.Last);
+    });
+
+    [Fact]
+    public void A_full_farm_offers_places_and_the_move_then_goes_through() => Journey.Play(player =>
+    {
+        var (stallion, _) = PrepareBreeders(player, account => account.FarmPlaces = account.Horses(HorsePlace.Farm).Count);
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        var (places, diamonds) = (PubF.gMaxBornHorse, PubF.gCoin);
+        player.Until(() => StableHorse.Selected.Id == stallion || Step(player), "the stallion");
+        player.Tap("MA_menu_btn_3");
+        player.ScrollTo("MA_btn_training_mating", new(700, 400));
+        player.Tap("MA_btn_training_mating");
+        player.Reads("Breed_FullAddSpace");
+        player.TapAt(1045, 670);
+        player.Dismiss("Breed_AddSpaceFinish");
+        Assert.Equal((places + 5, diamonds - PubF.gRanchAddBornSpaceCoin), (PubF.gMaxBornHorse, PubF.gCoin));
+        SendToFarm(player, stallion);
+    });
+}

@@ -1,0 +1,177 @@
+using Torvanel.LocalServer;
+
+namespace Torvanel.Tests.Shop;
+
+public class ShopJourneys
+{
+    private const string Buy = "Buy", Cancel = "Cancel";
+
+    private static long Server(Player player, Goods goods) => player.Server.Edit(world => world.Find<Account>(PubF.gUserID)![goods]);
+
+    private static int Credited(Player player) => player.Server.Edit(world => world.All<ShopPurchase>(purchase => purchase.AccountId == PubF.gUserID).Count);
+
+    private static LocalStore Store => (LocalStore)OutsideServices.Store!;
+
+    private static void OpenShop(Player player)
+    {
+        player.Tap("MA_btn_in_app");
+        player.Reaches("Shop");
+    }
+
+    private static void Pay(Player player, string product, string message, int index = 0)
+    {
+        player.Until(() => player.FindAll(product).Count > index, product);
+        player.TapAt(player.FindAll(product)[index].Centre);
+        player.Sees(Buy);
+        player.Tap(Buy);
+        player.Dismiss(message);
+    }
+
+    [Fact]
+    public void EachKindOfProductIsCreditedOnceAndCancellingCostsNothing() => Journey.Play(player =>
+    {
+        player.SignIn();
+        OpenShop(player);
+        var (diamonds, coins) = (PubF.gCoin, PubF.gCredits);
+
+        // The first purchase of a pack gives double, through a product of its own.
+        Assert.True(player.CanSee("SH_x2"));
+        Pay(player, "SH_btn_purchase_diamond_1", "Shop_PurchaseSendSuccess");
+        Assert.Equal((diamonds + 16, diamonds + 16), (PubF.gCoin, Server(player, Goods.Diamonds)));
+        Assert.Equal(("tvl_coin_0099_30x2", true), (Store.Ledger[0].ProductId, Store.Ledger[0].Consumed));
+        Pay(player, "SH_btn_purchase_coin_1", "Shop_PurchaseSendSuccess");
+        Assert.Equal((coins + 160, coins + 160), (PubF.gCredits, Server(player, Goods.Coins)));
+
+        player.Tap("SH_btn_purchase_diamond_2");
+        player.Tap(Cancel);
+        player.Dismiss("Shop_PurchaseError4");
+        Assert.Equal(diamonds + 16, Server(player, Goods.Diamonds));
+
+        // The packages: the daily bag once a day, and the newbie bag with its two horses.
+        player.Tap("SH_btn_ration_gift" + PubF.gLangStr);
+        player.Until(() => ShopF.gShopScreen == ShopF.PackagePage, "the package page");
+        var before = PubF.gCoin;
+        Pay(player, "SH_btn_purchase", "Shop_PackageSellSuccess", index: 1);
+        Assert.Equal(before + 8, Server(player, Goods.Diamonds));
+        player.TapAt(player.FindAll("SH_btn_purchase")[1].Centre);
+        player.Reads("Shop_PackageBuyDay");
+        // The server's day turns at its own midnight, 16:00 on this device's clock.
+        Assert.Contains("2026/06/17 16:00", MsgBoxF.gMessage, StringComparison.Ordinal);
+        player.Dismiss();
+        var horses = PubF.gNewHorse;
+        Pay(player, "SH_btn_purchase", "Shop_PackageSellSuccess");
+        Assert.Equal(horses + 2, PubF.gNewHorse);
+        Assert.Equal(4, Credited(player));
+        SaveDataF.getInApp();
+        Assert.Equal(0, InAppF.gBuyStore_Status);
+
+        var lines = File.ReadAllLines(Path.Combine(Device.DataFolder, "events.log"));
+        Assert.Single(lines, line => line.EndsWith("\tanalytics\tPurchase diamonds", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.Contains("af_purchase\taf_content_id=11\taf_content_type=Pack", StringComparison.Ordinal));
+        Assert.DoesNotContain(player.Log, line => line.Contains(Store.Ledger[0].Token, StringComparison.Ordinal));
+    });
+
+    [Theory]
+    [InlineData("dialog", 0)]
+    [InlineData("paid", 1)]
+    [InlineData("received", 1)]
+    [InlineData("reply lost", 1)]
+    public void AKilledPurchaseIsCreditedOnceIfPaidAndNotAtAllIfNot(string killedAt, int credited)
+    {
+        using var saved = new SavedGame();
+        var notes = saved.Notes;
+        saved.Play(player =>
+        {
+            player.SignIn();
+            OpenShop(player);
+            notes["diamonds"] = Server(player, Goods.Diamonds).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            player.Tap("SH_btn_purchase_diamond_3");
+            var buy = player.Sees(Buy);
+            switch (killedAt)
+            {
+                case "paid":
+                    player.Click(buy.Centre);
+                    break;
+                case "received":
+                    Store.Silent.Add("consume");
+                    player.Tap(Buy);
+                    player.Until(() => New_ResultLogger.gInAppStatus == InAppF.WaitConsume, "the consume");
+                    break;
+                case "reply lost":
+                    for (var drop = 0; drop < 3; drop++) player.Server.DropNextReply("P02");
+                    player.Tap(Buy);
+                    player.Reads("Sys_DataTransferError");
+                    break;
+            }
+        });
+
+        saved.Play(player =>
+        {
+            player.SignIn();
+            OpenShop(player);
+            player.Reads("Shop_QueryInventoryAgain");
+            player.Yes();
+            player.Settle();
+            var expected = long.Parse(notes["diamonds"], System.Globalization.CultureInfo.InvariantCulture) + credited * 88 * 2;
+            if (credited == 1) player.Reads(killedAt == "reply lost" ? "Shop_PurchaseAlreadySuccess" : "Shop_PurchaseSendSuccess");
+            else player.Reads("Shop_PurchaseError5");
+            player.Dismiss();
+            player.Settle();
+            Assert.Equal(expected, Server(player, Goods.Diamonds));
+            Assert.Equal(credited, Credited(player));
+            Assert.All(Store.Ledger, entry => Assert.True(entry.Consumed));
+            SaveDataF.getInApp();
+            Assert.Equal(0, InAppF.gBuyStore_Status);
+
+            // Nothing is offered again, and the next purchase is a new one.
+            player.Back();
+            OpenShop(player);
+            Assert.False(MsgBoxF.gShowMsgBox);
+        });
+    }
+
+    [Fact]
+    public void ANoToTheRetryQuestionDropsTheRecordAndADeclinedPaymentLeavesNone()
+    {
+        using var saved = new SavedGame();
+        saved.Play(player =>
+        {
+            player.SignIn();
+            OpenShop(player);
+            player.Tap("SH_btn_purchase_coin_2");
+            player.Sees(Buy);
+        });
+
+        saved.Play(player =>
+        {
+            player.SignIn();
+            OpenShop(player);
+            player.Reads("Shop_QueryInventoryAgain");
+            player.No();
+            player.Settle();
+            SaveDataF.getInApp();
+            Assert.Equal(0, InAppF.gBuyStore_Status);
+
+            // The store's own refusal leaves no doubt that nothing was paid.
+            Store.Fail("purchase");
+            player.Tap("SH_btn_purchase_coin_1");
+            player.Dismiss("Shop_PurchaseError3");
+            SaveDataF.getInApp();
+            Assert.Equal(0, InAppF.gBuyStore_Status);
+        });
+    }
+
+    [Fact]
+    public void ProductsPricesAndBannersFollowTheShopsTable() => Isolated.Run(() =>
+    {
+        Assert.Equal("tvl_packagesell_999", ShopF.ProductIdOf(15));
+        Assert.Equal(ShopF.ProductIdOf(14), ShopF.ProductIdOf(15));
+        PubF.gInAppSales = "2";
+        Assert.Equal(("tvl_coin_0099_30x2", "tvl_coin_0499_150"), (ShopF.ProductIdOf(1), ShopF.ProductIdOf(2)));
+        Assert.Equal(("78+10", "80"), (ShopF.ShownAmount(88, 10), ShopF.ShownAmount(80, 0)));
+        Assert.Equal("2026/06/18 12:00:00", ShopF.NextPackageRefresh(new DateTime(2026, 6, 17, 12, 0, 1)));
+        Assert.Equal("2026/06/17 12:00:00", ShopF.NextPackageRefresh(new DateTime(2026, 6, 17, 11, 59, 59)));
+        PubF.gSPK_Banner1 = "file:///etc/passwd#";
+        Assert.Null(ShopF.BannerAddress(1));
+    });
+}

@@ -1,0 +1,84 @@
+namespace Torvanel.Tests.Social;
+
+public class ChatJourneys
+{
+    private const string English = "Who is running in the Derby?", Chinese = "我的馬今天出賽！";
+
+    [Fact]
+    public void OwnersOfTwoLanguagesReadEachOthersBubbles()
+    {
+        using var game = new SavedGame();
+        game.Play(player =>
+        {
+            player.SignIn(0);
+            OpenChat(player);
+            Say(player, English);
+            player.Sees(English);
+            Assert.Equal(PubF.gUserID, ChatF.gMsgUSR_ID[ChatF.Messages.Last]);
+
+            // The cool-down shows its whole eight seconds, counting down in real time.
+            player.Sees(TxtF.Chat_AllowSpeak1 + "7" + TxtF.Chat_AllowSpeak2);
+            player.Wait(4);
+            player.Sees(TxtF.Chat_AllowSpeak1 + "3" + TxtF.Chat_AllowSpeak2);
+            player.Wait(4.5);
+            Assert.Equal(0, ChatF.gInputInterval);
+        }, new Journey { Device = "first" });
+
+        game.Play(player =>
+        {
+            player.SignIn(1);
+            OpenChat(player);
+            player.Sees(English);
+            Say(player, Chinese);
+            player.Sees(Chinese);
+        }, new Journey { Device = "second", Language = Tongue.Traditional });
+
+        game.Play(player =>
+        {
+            player.SignIn(0);
+            OpenChat(player);
+            player.Sees(English);
+            player.Sees(Chinese);
+            var (english, chinese) = (player.Sees(English), player.Sees(Chinese));
+            // The player's own bubble is on the right, the other's on the left.
+            Assert.True(english.X > chinese.X);
+            player.TapAt(1100, 72);
+            Assert.False(ChatF.gShowChat);
+        }, new Journey { Device = "first" });
+    }
+
+    [Fact]
+    public void TheChatClosesWhileItsFirstFetchKeepsFailing() => Journey.Play(player =>
+    {
+        player.SignIn();
+        for (var drop = 0; drop < 4; drop++) player.Server.DropNextReply("MSG05");
+        player.Tap("UG_btn_chat_room");
+        player.No();
+        player.Until(() => !MsgBoxF.gShowMsgBox, "the question to close");
+        player.TapAt(1100, 72);
+        Assert.False(ChatF.gShowChat);
+
+        // The next opening tries again, and a failure answered with yes is sent again at once.
+        player.Tap("UG_btn_chat_room");
+        player.Yes();
+        player.No();
+        player.Until(() => !MsgBoxF.gShowMsgBox, "the question to close");
+        Assert.True(ChatF.gRoomFirstLoadData);
+        player.TapAt(1100, 72);
+        Assert.False(ChatF.gShowChat);
+    });
+
+    private static void OpenChat(Player player)
+    {
+        player.Tap("UG_btn_chat_room");
+        player.Until(() => ChatF.gShowChat, "the chat");
+        player.Until(() => !ChatF.gRoomFirstLoadData && !NetProcessF.gNetProcessStart, "the room's messages");
+    }
+
+    private static void Say(Player player, string words)
+    {
+        player.Type(words);
+        player.Tap("CH_btn_chat_room_send");
+        player.Until(() => ChatF.gInputText == "" && !NetProcessF.gNetProcessStart, "the message to be sent");
+    }
+}

@@ -1,0 +1,100 @@
+using Torvanel.LocalServer;
+
+namespace Torvanel.Tests.Social;
+
+public class FriendJourneys
+{
+    [Fact]
+    public void TwoOwnersBecomeFriendsByIdWriteToEachOtherAndPartAgain()
+    {
+        using var game = new SavedGame();
+        var notes = game.Notes;
+        game.Play(player =>
+        {
+            player.SignIn(0);
+            notes["first"] = PubF.gUserName;
+            notes["second"] = DemoAccount.Open(player.Server, 1).UserId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            OpenFriends(player);
+            player.Sees(PubF.gUserName);
+
+            player.Tap("FD_btn_friend_add");
+            player.Type(notes["second"]);
+            player.Tap("PT_btn_yes");
+            player.Dismiss("Friend_RequestSuccess");
+
+            // The same owner is not asked twice in one run.
+            player.Tap("FD_btn_friend_add");
+            player.Type(notes["second"]);
+            player.Tap("PT_btn_yes");
+            player.Dismiss("Friend_AlreadyAdd2");
+        }, new Journey { Device = "first" });
+
+        game.Play(player =>
+        {
+            player.SignIn(1);
+            notes["secondName"] = PubF.gUserName;
+            OpenFriends(player);
+            player.Tap("FD_btn_friend_add_request");
+            player.Sees(notes["first"]);
+            player.Tap("PT_btn_yes");
+            player.Until(() => FriendF.Friends.Last == 2, "the new friend");
+            player.Tap("PT_btn_Detail");
+            player.Sees(notes["first"]);
+
+            player.Tap("PT_icon_email");
+            player.Type("Good luck in the Derby!");
+            player.Tap("PT_icon_email");
+            player.Dismiss("Mail_SendSuccess");
+        }, new Journey { Device = "second" });
+
+        game.Play(player =>
+        {
+            player.SignIn(0);
+            OpenMail(player);
+            player.Sees("Good luck in the Derby!");
+            player.Sees(TxtF.Mail_MailFrom + notes["secondName"]);
+            player.Sees("ML_new");
+            player.Tap("Good luck in the Derby!");
+            player.Until(() => MsgBoxF.gShowMsgBox && MsgBoxF.gMessage.Contains("Good luck in the Derby!", StringComparison.Ordinal), "the mail");
+            player.Dismiss();
+            player.DoesNotSee("ML_new");
+        }, new Journey { Device = "first" });
+
+        // The mail and its read mark are kept on the device; the server has nothing new to send.
+        game.Play(player =>
+        {
+            player.SignIn(0);
+            OpenMail(player);
+            player.Tap("ML_receive_box_btn_1_icon");
+            player.Sees("Good luck in the Derby!");
+            player.DoesNotSee("ML_new");
+
+            player.Back();
+            player.Reaches("MainScr");
+            OpenFriends(player);
+            player.Sees(notes["secondName"]);
+            player.Tap("PT_btn_Detail");
+            player.Tap("PT_btn_Detail");
+            player.Tap("PT_btn_no");
+            player.Yes();
+            player.Until(() => FriendF.Friends.Last == 1, "the friend to go");
+            player.DoesNotSee(notes["secondName"]);
+            Assert.Equal(0, PubF.gUserFriend);
+            Assert.True(player.Server.Edit(world => world.All<Friendship>().Count == 0));
+        }, new Journey { Device = "first" });
+    }
+
+    private static void OpenFriends(Player player)
+    {
+        player.Tap("MA_btn_list");
+        player.Tap("MA_btn_friend");
+        player.Reaches("Friend");
+    }
+
+    private static void OpenMail(Player player)
+    {
+        player.Tap("MA_btn_list");
+        player.Tap("MA_btn_mail");
+        player.Reaches("Mail");
+    }
+}

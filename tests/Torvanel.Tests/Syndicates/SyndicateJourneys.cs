@@ -1,0 +1,124 @@
+using Torvanel.LocalServer;
+
+namespace Torvanel.Tests.Syndicates;
+
+public class SyndicateJourneys
+{
+    private const string DiamondButton = "PT_btn_diamond_icon";
+
+    private static readonly Journey Home = new(), Away = new() { Device = "away" };
+
+    private static void OpenSyndicates(Player player)
+    {
+        player.Tap("MA_btn_list");
+        player.Tap("PT_btn_organization");
+        player.Reaches("UserGroup");
+    }
+
+    [Fact]
+    public void TwoOwnersFoundApplyAcceptPayHandOverAndLeave()
+    {
+        using var saved = new SavedGame();
+        var notes = saved.Notes;
+        saved.Play(player =>
+        {
+            player.SignIn(0);
+            DemoAccount.Open(player.Server, 1);
+            OpenSyndicates(player);
+            player.Sees("Silver Furlong");
+            var diamonds = PubF.gCoin;
+            player.Tap("UG_btn_organization_establish");
+            player.Type("Blue Oak");
+            player.Tap(DiamondButton);
+            player.Dismiss("Group_CreateSuccess");
+            Assert.Equal((GroupPage.Info, 9, diamonds - PubF.gCreateGroupCoin), (UserGroupF.gUserGroupInfo, PubF.gGRPPosition, PubF.gCoin));
+            player.Sees("Blue Oak");
+        }, Home);
+
+        saved.Play(player =>
+        {
+            player.SignIn(1);
+            OpenSyndicates(player);
+            player.ScrollTo("Blue Oak", new Vector2(640, 400));
+            player.Tap("PT_btn_yes", near: "Blue Oak");
+            player.Dismiss("Group_InviteSend");
+            player.DoesNotSee("Blue Oak");
+        }, Away);
+
+        saved.Play(player =>
+        {
+            player.SignIn(0);
+            var member = DemoAccount.Open(player.Server, 1);
+            player.Server.Edit(world => world.Get<Syndicate>(world.Get<SyndicateMember>(PubF.gUserID).SyndicateId).Coins = 1000);
+            Assert.True(PubF.gGroupAction >= 1);
+            OpenSyndicates(player);
+            player.Tap("UG_btn_organization_join_request");
+            player.Tap("PT_btn_yes", near: member.Name);
+            player.Dismiss("Group_RequestAcceptSuccess");
+            Assert.Equal(2, UserGroupF.gGroupInfo_Member);
+            player.Back();
+
+            // The leader pays the new member from the funds, in the view of contributions.
+            player.Tap("UR_btn_detail");
+            player.Sees(TxtF.Group_Title1);
+            for (var view = 1; view < 5; view++) player.Tap("PT_btn_Detail");
+            player.Sees(TxtF.Group_Title6);
+            var coins = player.Server.Edit(world => world.Get<Account>(member.UserId).Coins);
+            player.Tap("UG_btn_gift", near: member.Name);
+            player.Type("300", 0);
+            player.Type("", 1);
+            player.Tap("PT_btn_yes");
+            player.Dismiss("Group_PaidSuccess");
+            Assert.Equal(coins + 300, player.Server.Edit(world => world.Get<Account>(member.UserId).Coins));
+            Assert.Equal(700, UserGroupF.gGroupInfo_Credits);
+            player.Sees("300");
+
+            // Then hands over to the member, and leaves as an ordinary member.
+            player.Tap(member.Name);
+            player.Tap("UG_btn_change_leader");
+            player.Yes();
+            player.Dismiss("Group_NewLeader");
+            Assert.Equal(0, PubF.gGRPPosition);
+            player.DoesNotSee("UG_btn_change_leader");
+            player.Back();
+            player.Tap("PT_btn_delete");
+            player.Yes();
+            player.Reaches("MainScr");
+            Assert.Equal(0, PubF.gGRPID);
+            Assert.Null(player.Server.Edit(world => world.Find<SyndicateMember>(PubF.gUserID)));
+            Assert.Equal(member.UserId, player.Server.Edit(world => world.All<Syndicate>(s => s.NameKey == "BLUE OAK").Single().LeaderId));
+        }, Home);
+    }
+
+    [Fact]
+    public void AMemberOfAComputerOwnersSyndicateReadsTheNoticeSeesTheCupsAndTheRankings() => Journey.Play(player =>
+    {
+        player.SignIn();
+        OpenSyndicates(player);
+        player.Tap("PT_btn_yes", near: "Silver Furlong");
+        player.Dismiss("Group_InviteSend");
+        player.Server.Edit(world => world.Get<Syndicate>(world.Get<SyndicateMember>(PubF.gUserID).SyndicateId).Notice = "Race on Sundays");
+        player.Back();
+        player.Reaches("MainScr");
+
+        // A computer owner's syndicate takes the player at once; the screen learns of it once its list is out of date.
+        player.Skip(TimeSpan.FromMinutes(31));
+        OpenSyndicates(player);
+        Assert.Equal((GroupPage.Info, 0), (UserGroupF.gUserGroupInfo, PubF.gGRPPosition));
+        player.DoesNotSee("UG_btn_edit");
+        player.Tap("UR_btn_detail", 1);
+        player.Until(() => MsgBoxF.gShowMsgBox, "the notice");
+        Assert.Equal("Race on Sundays\r", MsgBoxF.gMessage);
+        player.Dismiss();
+
+        player.Tap("UG_btn_top_cup");
+        player.Sees(TxtF.User_TopCup);
+        player.Tap("box_1_exit");
+        Assert.Equal(GroupPage.Info, UserGroupF.gUserGroupInfo);
+
+        player.Tap("UG_btn_world_rank");
+        player.Reaches("Record");
+        player.Sees(TxtF.Record_Group_NoofG1);
+        player.Sees("Silver Furlong");
+    });
+}

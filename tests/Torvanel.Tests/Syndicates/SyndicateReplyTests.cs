@@ -1,0 +1,150 @@
+using static Torvanel.Client.UserGroupF;
+
+namespace Torvanel.Tests.Syndicates;
+
+public class SyndicateReplyTests
+{
+    private const int MemberFields = 55;
+
+    /// <summary>A member record with these values at their 1-based places, and zeros elsewhere.</summary>
+    private static object[] MemberRecord(long userId, params (int Field, long Value)[] values)
+    {
+        var fields = new object[MemberFields];
+        Array.Fill(fields, 0);
+        (fields[0], fields[1], fields[2]) = (userId, "", $"Owner {userId}");
+        foreach (var (field, value) in values) fields[field - 1] = value;
+        return fields;
+    }
+
+    private static void ReadMembers(params object[][] records)
+    {
+        NetProcessF.gConnectType = "N08";
+        NetProcessF.Result_GroupMemberList(WireText.Join("", records.Length, records));
+    }
+
+    private static List<long> Order() => [.. Members.Rows.Select(line => gGroupMember_UserID[gGroupMember_SortNo[line]])];
+
+    [Fact]
+    public void Sort_keys_keep_the_last_digits_of_each_part_at_a_fixed_width_so_that_texts_sort_as_numbers() => Isolated.Run(() =>
+    {
+        // Fields: 4 position, 17 international wins, 18 GI wins, 33 current score.
+        ReadMembers(MemberRecord(1, (18, 10), (17, 123456789)), MemberRecord(2, (18, 2), (33, 7)), MemberRecord(3, (33, 654321), (4, 9)));
+
+        Assert.StartsWith("23456789", gGroupMember_SortRecord[1], StringComparison.Ordinal);
+        Assert.StartsWith("00007", gGroupMember_SortCurRecord[2], StringComparison.Ordinal);
+        Assert.StartsWith("54321", gGroupMember_SortCurRecord[3], StringComparison.Ordinal);
+        Assert.Equal([3L, 1, 2], Order());
+        Assert.Equal(GroupPage.Members, gUserGroupInfo);
+
+        gGroupMember_International(1, 0);
+        // Up by the totals: no wins, then 2 GI wins before 10.
+        SortGroupMemberList(7);
+        Assert.Equal([3L, 2, 1], Order());
+        SortGroupMemberList(0);
+        SortGroupMemberList(25);
+        Assert.Equal([3L, 2, 1], Order());
+    });
+
+    private static void gGroupMember_International(int row, long value)
+    {
+        gGroupMember_INT[row] = value;
+        SetMemberSortKeys(row);
+    }
+
+    [Fact]
+    public void Equal_keys_keep_the_order_of_the_reply_either_way_and_an_empty_list_sorts_to_nothing() => Isolated.Run(() =>
+    {
+        ReadMembers(MemberRecord(5), MemberRecord(6), MemberRecord(7));
+        SortGroupMemberList(3);
+        Assert.Equal([5L, 6, 7], Order());
+        SortGroupMemberList(4);
+        Assert.Equal([5L, 6, 7], Order());
+
+        ReadMembers();
+        SortGroupMemberList(2);
+        Assert.Empty(gGroupMember_SortNo);
+    });
+
+    [Fact]
+    public void Removing_rows_recounts_and_leaves_the_placeholder_alone() => Isolated.Run(() =>
+    {
+        ReadMembers(MemberRecord(5));
+        DeleteGroupMemberList(5);
+        Assert.Equal((1, 0), (Members.Count, gGroupInfo_Member));
+        DeleteUserGroupRequest(42);
+        Assert.Equal(0, gGroupInfo_InviteMember);
+    });
+
+    [Fact]
+    public void A_payment_to_a_member_who_has_gone_still_lowers_the_funds_but_never_below_nothing() => Isolated.Run(() =>
+    {
+        ReadMembers(MemberRecord(5));
+        (gGroupInfo_Credits, gGroupInfo_Coin, gUserGroupScreen) = (300, 2, GroupScreen.Pay);
+        (gGroupLeaderPaidMember_UserID, gGroupLeaderPaidMember_Credits, gGroupLeaderPaidMember_Coin) = (99, "500", "1");
+        NetProcessF.gConnectType = "N12";
+
+        NetProcessF.Result_GroupLeaderMemberPaid(WireText.Join(""));
+
+        Assert.Equal((0L, 1, GroupScreen.None), (gGroupInfo_Credits, gGroupInfo_Coin, gUserGroupScreen));
+        Assert.Equal((0L, 0L), (gGroupMember_CreditsOut[1], gGroupMember_CoinOut[1]));
+        Assert.Contains(TxtF.getMsg("Group_PaidSuccess").TrimEnd('\r'), MsgBoxF.gMessage, StringComparison.Ordinal);
+    });
+
+    [Fact]
+    public void A_refusal_that_changes_the_page_closes_the_input_over_it() => Isolated.Run(() =>
+    {
+        (PubF.gGRPID, PubF.gGRPPosition, gUserGroupInfo, gUserGroupScreen) = (7, 9, GroupPage.Requests, GroupScreen.Invite);
+        NetProcessF.gConnectType = "N05";
+        NetProcessF.Result_GroupRequestAccept(WireText.Join("E", 1, 0));
+        Assert.Equal((0, GroupPage.Info, GroupScreen.None), (PubF.gGRPPosition, gUserGroupInfo, gUserGroupScreen));
+
+        // Moved to another syndicate: its record follows the reason.
+        (gUserGroupInfo, gUserGroupScreen) = (GroupPage.Members, GroupScreen.Pay);
+        NetProcessF.gConnectType = "N12";
+        NetProcessF.Result_GroupLeaderMemberPaid(WireText.Join("E", 2, 8, 0, 100000003, "Ada", "Silver Furlong", 6));
+        Assert.Equal((8L, "Silver Furlong", GroupPage.Info, GroupScreen.None), (PubF.gGRPID, gGroupInfo_Name, gUserGroupInfo, gUserGroupScreen));
+    });
+
+    [Fact]
+    public void Leaving_sends_the_player_back_to_the_list_and_makes_the_next_visit_ask_again() => Isolated.Run(() =>
+    {
+        (PubF.gGRPID, gUserGroupInfo, gGroup_UpdateTime) = (7, GroupPage.Info, Clock.Now.AddMinutes(30));
+        NetProcessF.gConnectType = "N11";
+        NetProcessF.Result_GroupMemberQuit(WireText.Join("E", 1));
+
+        Assert.Equal((0L, GroupPage.List, true), (PubF.gGRPID, gUserGroupInfo, gConfirmQuitGroupProcess));
+        Assert.True(gGroup_UpdateTime < Clock.Now.AddHours(-9));
+    });
+
+    [Fact]
+    public void A_new_syndicate_is_refused_for_want_of_diamonds_with_the_balance_that_the_server_knows() => Isolated.Run(() =>
+    {
+        PubF.gCoin = 300;
+        NetProcessF.gConnectType = "N02";
+        NetProcessF.Result_GroupCreate(WireText.Join("E", 6, 15));
+        Assert.Equal(15, PubF.gCoin);
+        Assert.Contains("15", MsgBoxF.gMessage, StringComparison.Ordinal);
+    });
+
+    [Fact]
+    public void A_notice_with_a_control_character_is_not_sent() => Isolated.Run(() =>
+    {
+        PrepareChangeInfo("first line\rsecond");
+        Assert.False(NetProcessF.gNetProcessStart);
+        PrepareChangeInfo("");
+        Assert.Equal(("N06", true), (NetProcessF.gConnectType, NetProcessF.gNetProcessStart));
+    });
+
+    [Fact]
+    public void The_board_keeps_a_ring_with_the_newest_post_at_the_cursor() => Isolated.Run(() =>
+    {
+        InsertMessage("2026/06/17 10:00:00", "old", 1, "One");
+        Assert.Equal(100, gMessage_CurNo);
+
+        NetProcessF.InsertMessageFromServer(WireText.Join(3,
+            "2026/06/17 10:03:00", 0, 2, "Two", "A", "2026/06/17 10:02:00", 0, 2, "Two", "B", "2026/06/17 10:01:00", 0, 2, "Two", "C"));
+        var texts = Enumerable.Range(0, 4).Select(step => PubF.getData2(gMessage_Detail[(gMessage_CurNo + step - 1) % 100 + 1], PubF.gSep)[1]);
+        Assert.Equal(["A", "B", "C", "old"], texts);
+        Assert.Equal("2026/06/17 10:03:00", gMessage_UpdateDateTime);
+    });
+}

@@ -1,0 +1,20 @@
+namespace Torvanel.Dev;
+
+/// <summary>The race card's parade ring through the card's window, at points all the way round the walk.</summary>
+public static class ParadeRingTour
+{
+    [Tour(Wordless = true)]
+    public static void Round(Player player)
+    {
+        var window = new RenderTexture(1135, 290);
+        player.Show(Torvanel.Art.RaceCardScene.Build, draw: () => Gui.DrawPicture(new Rect(30, 60, 1135, 290), window));
+        var scene = Stage.Scene;
+        scene.Get<Camera>("HorseCamera").Target = window;
+        foreach (var degrees in new[] { 10, 60, 110, 160, 210, 260, 310 })
+        {
+            scene.Get("Walk").Euler = new Vector3(0, degrees, 0);
+            player.Frames();
+            player.Shot($"parade-ring-{degrees}");
+        }
+    }
+}
