@@ -33,10 +33,14 @@ public sealed class ShopArt : IArtSet
         ];
         foreach (var (index, (silk, badge)) in bags.Index())
         {
-            catalog.Picture($"SH_box_lucky_bag_{index + 1}", 341, 118, canvas =>
+            // The package's name is written in black just under the bag, so the picture carries a cream plate for it.
+            catalog.Picture($"SH_box_lucky_bag_{index + 1}", 341, 156, canvas =>
             {
                 Burst(canvas, 170, 60, 165, 58, Tone.Gold.Light.Faded(0.6f));
                 canvas.Glow(Box(90, 0, 160, 118), Tone.Gold.Light.Faded(0.45f));
+                var plate = Box(24, 117, 293, 37);
+                canvas.Shadow(Round(plate, 10), 1.5f, 1.2f);
+                canvas.Panel(plate, Tone.Cream, 10, 2.5f);
                 LuckyBag(canvas, Box(122, 6, 96, 108), silk, badge);
                 canvas.Sparkle(236, 22, 7);
                 canvas.Sparkle(104, 40, 5);
