@@ -9,7 +9,7 @@ public sealed class SignInTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void A_new_account_has_what_the_tutorial_spends_and_is_new_only_once()
+    public void A_new_account_has_what_the_tutorial_spends_and_is_new_until_its_first_next_month()
     {
         var player = test.NewPlayer("Wren Hollis");
         var login = player.Login;
@@ -19,6 +19,8 @@ public sealed class SignInTests : IDisposable
         Assert.True(login.Long(24) >= 1000 && login.Long(25) >= 80 && login.Long(29) >= 30 && login.Long(169) > 3600);
         Assert.True(login.Long(31) == 5 && login.Long(32) > 0 && login.Long(35) >= 10);
         test.Restart();
+        Assert.Equal("N", player.TrySignIn().Accepted()[0]);
+        player.Send("U11", "").Accepted();
         Assert.NotEqual("N", player.TrySignIn().Accepted()[0]);
     }
 
