@@ -71,10 +71,13 @@ public sealed partial class MailF : ScreenBase
     private void Draw_Row(int slot, int row, int k, float top)
     {
         var box = (MailBox)gMASType[row];
-        DrawF.Draw_NewBar(BarStyle.Lime, 0, top, 1000, 89);
+        // A dark bar, since the title and sender lines on it are white and yellow.
+        DrawF.Draw_NewBar(BarStyle.Green, 0, top, 1000, 89);
         DrawF.DrawSimpleTexture(TexML_box_pic[0], 48, top + 11);
         DrawF.DrawTextScroll(PubF.CStr(k + 1), 9, top + 20, 34, 50, 21, Color.White);
-        DrawF.DrawTextScroll(gMASTitle[row], 140, top + 12, box == MailBox.System ? 750 : 690, 45, 25, Color.White, Align.Left, fit: true);
+        // A title of several lines shows its first in the list, and the whole when the mail is opened.
+        var title = gMASTitle[row].Split('\r')[0];
+        DrawF.DrawTextScroll(title, 140, top + 12, box == MailBox.System ? 750 : 690, 45, 25, Color.White, Align.Left, fit: true);
         if (box == MailBox.System) DrawF.DrawTextScroll(TxtF.Mail_MailFrom + TxtF.Mail_SystemSend, 140, top + 48, 500, 50, 22, Yellow, Align.Left);
         if (box == MailBox.User) DrawF.DrawTextScroll(TxtF.Mail_MailFrom + gMASFromUserName[row], 140, top + 48, 500, 50, 22, Yellow, Align.Left);
         if (box != MailBox.Group)

@@ -1,0 +1,148 @@
+using Torvanel.LocalServer;
+
+namespace Torvanel.Dev;
+
+/// <summary>The friend list and its invitations, the chat, the mail box, the gift box and the login reward.</summary>
+public static class SocialTour
+{
+    private const string Close = "box_1_exit";
+
+    [Tour]
+    public static void Friends(Player player)
+    {
+        var other = DemoAccount.Open(player.Server, 1);
+        var me = DemoAccount.Open(player.Server).UserId;
+        player.Server.Edit(world =>
+        {
+            var account = world.Get<Account>(me);
+            foreach (var computer in Cast.Ids.Skip(4).Take(9)) Friendship.Join(world, account, world.Get<Account>(computer));
+            world.Add(new Friendship { OwnerId = me, OtherId = other.UserId, Since = world.Now });
+            world.Add(new Friendship { OwnerId = me, OtherId = Cast.Ids[30], Since = world.Now });
+        });
+        player.SignIn();
+        player.Tap("MA_btn_list");
+        player.Tap("MA_btn_friend");
+        player.Reaches("Friend");
+        player.Frames(2);
+        player.Shot("friends-season");
+        player.Tap("PT_btn_Detail");
+        player.Shot("friends-total");
+        player.Tap("PT_btn_Detail");
+        player.Shot("friends-achievements");
+        player.Tap("PT_btn_no");
+        player.Shot("friends-unfriend");
+        player.No();
+
+        player.Tap("FD_btn_friend_add");
+        player.Type("100000004");
+        player.Shot("friends-invite");
+        player.Tap(Close);
+
+        player.Tap("PT_icon_email");
+        player.Type("Shall we race in the Derby next season?");
+        player.Shot("friends-mail");
+        player.Tap(Close);
+
+        player.Tap("FD_btn_friend_add_request");
+        player.Shot("friends-invitations");
+        player.Tap("PT_btn_no");
+        player.Shot("friends-reject");
+        player.No();
+    }
+
+    [Tour]
+    public static void Chat(Player player)
+    {
+        var other = DemoAccount.Open(player.Server, 1);
+        var talker = new WireClient(() => player.Server).SignIn(other.UserId, other.Secret);
+        player.Server.Edit(world => world.Add(new ChatMessage
+        {
+            Room = 1,
+            Stamp = world.Now.AddMinutes(-3).ToString("yyyyMMddHHmmssfff", System.Globalization.CultureInfo.InvariantCulture),
+            Text = ServerText.Keyed("UserChamp_Chatroom", "Kit Lavender"),
+        }));
+        foreach (var words in new[] { "Morning all! Who is running in the Derby?", "我的馬今天出賽，請多多支持！" })
+        {
+            talker.Send("MSG04", 1, "", "x", 0, 0, 0, words).Accepted();
+        }
+        player.SignIn();
+        player.Tap("UG_btn_chat_room");
+        player.Until(() => ChatF.gShowChat && !ChatF.gRoomFirstLoadData && !NetProcessF.gNetProcessStart, "the chat");
+        player.Type("Mine too, good luck to all of us!");
+        player.Tap("CH_btn_chat_room_send");
+        player.Until(() => ChatF.gInputText == "" && !NetProcessF.gNetProcessStart, "the message to be sent");
+        player.Frames(2);
+        player.Shot("chat-room");
+        player.Tap("CH_btn_delete_chat_room");
+        player.Shot("chat-delete");
+        player.No();
+        player.TapAt(1100, 72);
+    }
+
+    [Tour]
+    public static void Mail(Player player)
+    {
+        var other = DemoAccount.Open(player.Server, 1);
+        var me = DemoAccount.Open(player.Server).UserId;
+        var writer = new WireClient(() => player.Server).SignIn(other.UserId, other.Secret);
+        writer.Send("M03", me, "Congratulations on your GI win! Fancy a race at Sha Tin?").Accepted();
+        player.Server.Edit(world =>
+        {
+            var account = world.Get<Account>(me);
+            account.SendMail(ServerText.Keyed("UserG1Champ_Title", "3rd"));
+            account.SendMail(ServerText.Plain("Welcome to the new racing season"), ServerText.Plain("The season's programme is out.\rGood luck!"));
+        });
+        player.SignIn();
+        player.Tap("MA_btn_list");
+        player.Tap("MA_btn_mail");
+        player.Reaches("Mail");
+        player.Shot("mail-user");
+        player.Tap("ML_reply_btn");
+        player.Shot("mail-reply");
+        player.Tap(Close);
+        player.Tap("ML_receive_box_btn_2_icon");
+        player.Shot("mail-system");
+        player.Tap("Welcome to the new racing season");
+        player.Shot("mail-open");
+        player.Dismiss();
+        player.Tap("PT_btn_delete");
+        player.Shot("mail-delete-read");
+        player.Yes();
+        player.Shot("mail-delete-confirm");
+        player.No();
+    }
+
+    [Tour]
+    public static void Gifts(Player player)
+    {
+        var me = DemoAccount.Open(player.Server).UserId;
+        player.Server.Edit(world =>
+        {
+            var account = world.Get<Account>(me);
+            account.SendGift(Goods.Coins, 5000, 1, new LocalName("Competition prize", "賽事獎勵", "赛事奖励"));
+            account.SendGift(Goods.Diamonds, 30);
+            account.SendGift(Goods.Vitamins, 2, (int)Mission.PlaceBet);
+            account.SendGift(Goods.Calcium, 3);
+            account.SendGift(Goods.JockeyInvitation, 1);
+            account.SendGift(Goods.AuctionTicket, 1);
+        });
+        player.SignIn();
+        player.Tap("MA_btn_list");
+        player.Tap("MA_btn_gift");
+        player.Reaches("Gift");
+        player.Tap("PT_into_pack_btn", 1);
+        player.Shot("gift-collected");
+        player.Dismiss();
+        player.Shot("gift-box");
+    }
+
+    [Tour]
+    public static void LoginReward(Player player)
+    {
+        player.SignIn();
+        DailyGiftF.Start_DailyGift(true);
+        player.Frames(2);
+        player.Shot("login-reward");
+        player.Tap("box_3_exit");
+    }
+}
