@@ -36,6 +36,22 @@ public sealed partial class Player
         return FindAll(what)[^1];
     }
 
+    /// <summary>
+    /// Whether a text is in view with nothing drawn over it after, but for the pictures that spell it out. A text that is
+    /// covered reads as something else, as a figure does when only its last digit shows.
+    /// </summary>
+    public bool SeesUncovered(string what)
+    {
+        what = Plain(what);
+        var inView = InView.ToList();
+        var at = inView.FindLastIndex(seen => seen.IsText && seen.What == what);
+        if (at < 0) return false;
+
+        var place = inView[at].Place;
+        bool Within(Rect rect) => rect.X >= place.X - 1 && rect.Y >= place.Y - 1 && rect.Right <= place.Right + 1 && rect.Bottom <= place.Bottom + 1;
+        return !inView.Skip(at + 1).Any(seen => !seen.Place.Intersect(place).IsEmpty && !Within(seen.Place));
+    }
+
     public void DoesNotSee(string what)
     {
         if (CanSee(what)) throw new JourneyException($"Did not expect to see \"{Plain(what)}\".");

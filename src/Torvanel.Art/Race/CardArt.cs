@@ -78,12 +78,14 @@ public sealed class CardArt : IArtSet
         foreach (var (name, tone) in all) catalog.Picture(name, 60, 50, canvas => All(canvas, tone));
         catalog.Picture("BE_bet_1_btn_1_f_dark", 60, 50, canvas => canvas.Greyed(() => All(canvas, Tone.Blue), 0.6f));
 
-        catalog.Picture("MM_tag", 32, 32, canvas => Tag(canvas, pointRight: true));
-        catalog.Picture("MM_tag_R", 32, 32, canvas => Tag(canvas, pointRight: false));
-        catalog.Picture("MM_Mine", 32, 32, canvas => Ring(canvas, true, Tone.Gold, 2.8f));
-        catalog.Picture("MM_Mine_R", 32, 32, canvas => Ring(canvas, false, Tone.Gold, 2.8f));
-        catalog.Picture("MM_OtherP", 32, 32, canvas => Ring(canvas, true, Tone.Silver, 1.6f));
-        catalog.Picture("MM_OtherP_R", 32, 32, canvas => Ring(canvas, false, Tone.Silver, 1.6f));
+        // The mini map runs the field towards its left edge, and the "_R" map of a right-handed course towards its right; each
+        // tag points the way its runner runs.
+        catalog.Picture("MM_tag", 32, 32, canvas => Tag(canvas, pointRight: false));
+        catalog.Picture("MM_tag_R", 32, 32, canvas => Tag(canvas, pointRight: true));
+        catalog.Picture("MM_Mine", 32, 32, canvas => Ring(canvas, false, Tone.Gold, 2.8f));
+        catalog.Picture("MM_Mine_R", 32, 32, canvas => Ring(canvas, true, Tone.Gold, 2.8f));
+        catalog.Picture("MM_OtherP", 32, 32, canvas => Ring(canvas, false, Tone.Silver, 1.6f));
+        catalog.Picture("MM_OtherP_R", 32, 32, canvas => Ring(canvas, true, Tone.Silver, 1.6f));
         for (var number = 1; number <= 20; number++)
         {
             var text = number.ToString(CultureInfo.InvariantCulture);

@@ -64,9 +64,9 @@ internal static class ParadeRing
             var angle = turn * MathF.Tau;
             var spot = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * ((PathOuter + Rail) / 2);
             beds.Color = Color.FromHex(0x5A4030);
-            beds.Ellipsoid(spot, new Vector3(0.55f, 0.12f, 0.55f), 8);
+            beds.Ellipsoid(spot, new Vector3(0.55f, 0.12f, 0.55f), 6);
             beds.Color = Color.FromHex(0x3E7A30);
-            beds.Ellipsoid(spot + new Vector3(0, 0.12f, 0), new Vector3(0.42f, 0.16f, 0.42f), 8);
+            beds.Ellipsoid(spot + new Vector3(0, 0.12f, 0), new Vector3(0.42f, 0.16f, 0.42f), 6);
             beds.Color = Color.FromHex(blooms[i % blooms.Length]);
             for (var flower = 0; flower < 6; flower++)
             {

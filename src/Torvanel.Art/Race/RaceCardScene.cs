@@ -21,7 +21,7 @@ public sealed class RaceCardScene : IArtSet
         walk.AddHorse("ParadeHorse", "hpHorse", HorseRole.Walking, place, heading);
         walk.AddHorseShadow("HorseShadow", place, heading);
         walk.Add("HorseCamera", new Vector3(-1.2f, 1.65f, ParadeRing.WalkRadius - 9.5f), new Vector3(3.2f, 6.5f, 0))
-            .Attach(new Camera { FieldOfView = 17.5f, Far = 1500, Layers = ~(1u << StudioLayer) });
+            .Attach(new Camera { FieldOfView = 17.5f, Far = 1500, FineEdges = false, Layers = ~(1u << StudioLayer) });
 
         var studio = scene.Add("Studio", new Vector3(0, -100, 0));
         studio.AddSilks("ridderCloth").Layer = StudioLayer;

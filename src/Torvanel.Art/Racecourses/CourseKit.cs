@@ -114,7 +114,14 @@ internal sealed class CourseKit
             FineEdges = false
         }).Node.Attach(new NamedScript("GaussianBlur", new Dictionary<string, object> { ["shader"] = "Blur" }) { Enabled = false });
         Weather.Add(Scene);
-        for (var number = 1; number <= GateArt.Stalls; number++) Scene.Root.AddRunner(number, position: OutOfSight(number));
+        for (var number = 1; number <= GateArt.Stalls; number++)
+        {
+            Scene.Root.AddRunner(number, position: OutOfSight(number));
+            foreach (var name in (ReadOnlySpan<string>)[$"RaceHorse{number}", $"Ridder{number}", $"HorseShadow{number}"])
+            {
+                foreach (var node in Scene.Get(name).Tree()) node.Layer = Lakes.RunnerLayer;
+            }
+        }
         GateArt.Add(Scene, Main);
     }
 

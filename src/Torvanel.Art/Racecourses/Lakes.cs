@@ -11,6 +11,9 @@ internal static class Lakes
 
     private const int Rings = 9, Sides = 40;
 
+    /// <summary>The runners' layer. A lake lies far from the running lines, so its mirror leaves them out and draws only scenery.</summary>
+    public const int RunnerLayer = 9;
+
     public static Node Add(Node parent, Vector3 centre, float radiusX, float radiusZ)
     {
         var water = new Material
@@ -25,9 +28,9 @@ internal static class Lakes
         var lake = parent.Add("Lake", new Vector3(0, centre.Y + Lift, 0));
         lake.Attach(new Model(Surface(centre with { Y = 0 }, radiusX, radiusZ), water));
 
-        // The reflection needs only what stands near the lake.
+        // The reflection needs only the scenery that stands near the lake.
         lake.Attach(new NamedScript("Water_wave"));
-        lake.Attach(new NamedScript("Mirror", new Dictionary<string, object> { ["farClipPlane"] = 700f }));
+        lake.Attach(new NamedScript("Mirror", new Dictionary<string, object> { ["farClipPlane"] = 700f, ["IgronLayerOffset"] = RunnerLayer }));
         return lake;
     }
 

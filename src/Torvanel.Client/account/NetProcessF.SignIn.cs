@@ -64,7 +64,8 @@ public static partial class NetProcessF
 
         LoginRecord.Read(reply);
         BeginSignedInPlay();
-        if (PubF.gNewUser == 1)
+        // A tutorial taken up again once the first horses came goes on from the stable's horse list.
+        if (PubF.gNewUser == 1 && PubF.gHorse + PubF.gRanchHorse == 0)
         {
             PubF.gHorseInfoConnected = true;
             LoadingBoxF.GoScene("UserInfo");
@@ -126,6 +127,9 @@ public static partial class NetProcessF
         RanchF.ClearRanchList();
         BreedF.ClearBornHorseList();
         PubF.gHorseInfoLastNo = PubF.gRanchListLastNo = PubF.gBornHorseListLastNo = 0;
+
+        // The farm's list is gone, so its next visit must fetch it again rather than open on nothing.
+        PubF.gBornHorseListConnected = false;
         FriendF.ClearFriendList();
 
         // Stale from the start, so that the first visit fetches them.

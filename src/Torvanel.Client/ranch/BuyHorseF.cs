@@ -84,6 +84,7 @@ public sealed partial class BuyHorseF : ScreenBase
         if (gBuyHorseGrade[gSelectNo] < 1)
         {
             if (PubF.gNewUser == 0 && lEVK_No.Count > 1) DrawBanner();
+            else DrawPoster();
         }
         else if (DisplayStageIsUp)
         {

@@ -118,10 +118,13 @@ public sealed partial class RanchF
     private void Draw_InputName()
     {
         DrawF.Draw_Dark_BG();
+
+        // A second layer keeps the landscape's labels from showing through the box; the field fills its row.
+        DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200);
         ButInputNameClose.Place(DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200, exit: true));
         PubF.Draw_New_HeaderDetail(2, 370, 160, 200, 330);
         DrawF.DrawText(TxtF.Horse_InputName, 370, 160, 200, 46, Color.White);
-        gInputHorseName = DrawF.InputText(gInputHorseName, 580, 160, 270, 46, NameLength, Color.Black);
+        gInputHorseName = DrawF.InputText(gInputHorseName, 580, 160, 320, 46, NameLength, Color.Black);
         ButInputNameConfirm.Draw(PubF.TexPT_btn_yes, 830, 230, pulse: PubF.gNewUser == RenameStep);
     }
 

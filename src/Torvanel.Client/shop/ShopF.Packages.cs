@@ -197,7 +197,7 @@ public sealed partial class ShopF
     public static string? BannerAddress(int package)
     {
         var banner = package switch { 1 => PubF.gSPK_Banner1, 2 => PubF.gSPK_Banner2, _ => PubF.gSPK_Banner3 };
-        var address = banner + PubF.gLang switch { 1 => "_Chi.png", 3 => "_Sim.png", _ => "_Eng.png" };
+        var address = GameClient.Deployment.WebAddress(banner + PubF.gLang switch { 1 => "_Chi.png", 3 => "_Sim.png", _ => "_Eng.png" });
         return address.Length <= LongestBannerAddress && WebLink.IsSafe(address) ? address : null;
     }
 

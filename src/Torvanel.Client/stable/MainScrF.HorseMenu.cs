@@ -22,8 +22,10 @@ public sealed partial class MainScrF
         DrawSmall(ButHorseList, TexPT_btn_horse_data, SideColumnLeft, 250);
 
         // The stalls run from right to left, so the left arrow goes to the next horse.
-        DrawArrow(ButHorseNameLeft, TexArrowLeft, 80, gSelectHorseNo < PubF.StableHorses.Last, lit: false);
-        DrawArrow(ButHorseNameRight, TexArrowRight, 1040, gSelectHorseNo > 1, lit: step == StableStep.OtherHorse);
+        // The tutorial's way to the other horse is the right arrow, unless it was taken up again with the first horse selected.
+        var toOther = step == StableStep.OtherHorse;
+        DrawArrow(ButHorseNameLeft, TexArrowLeft, 80, gSelectHorseNo < PubF.StableHorses.Last, lit: toOther && gSelectHorseNo == 1);
+        DrawArrow(ButHorseNameRight, TexArrowRight, 1040, gSelectHorseNo > 1, lit: toOther && gSelectHorseNo > 1);
 
         getButtonOnOff(gSelectHorseNo);
         var inWork = lRegisterButtonOn;
@@ -63,7 +65,7 @@ public sealed partial class MainScrF
 
     private void StepToHorse(int direction)
     {
-        if (direction < 0) StableStep.Pass(StableStep.OtherHorse);
+        StableStep.Pass(StableStep.OtherHorse);
         gSelectHorseNo += direction;
         Log.Debug($"gSelectHorseNo={gSelectHorseNo}");
 

@@ -26,6 +26,7 @@ public sealed partial class MainScrF
         DrawF.Draw_Dark_BG();
         var box = DrawF.Draw_NewBox(BoxStyle.DeepNavy, 1200, 630, exit: true);
         ButResultClose.Place(box);
+        MsgBoxF.KeepAssistantAway();
         if (PubF.gNewUser == StableStep.CloseResult)
         {
             DrawF.DrawTextureShrink(PubF.TexPT_btn_light, box.ExitLeft, box.ExitTop, BoxPlace.ExitSize, BoxPlace.ExitSize, DrawF.TutorialPulse);

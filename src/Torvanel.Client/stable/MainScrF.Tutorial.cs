@@ -32,7 +32,7 @@ public sealed partial class MainScrF
         OpenFeeding or OpenFeedingAgain => ButHorseEat,
         FeedingTips or FeedingTipsAgain => ButNewEat_Hints,
         Feed or FeedAgain => ButNewEat_Confirm,
-        OtherHorse => ButHorseNameRight,
+        OtherHorse => gSelectHorseNo > 1 ? ButHorseNameRight : ButHorseNameLeft,
         OpenHospital => ButNews_Hospital,
         StableStep.OpenRaceEntry => ButHorseRace,
         ChooseRegional => ButWorldRace,
@@ -44,9 +44,48 @@ public sealed partial class MainScrF
         _ => null,
     };
 
+    /// <summary>What the stable says first when the tutorial is taken up again at a step of its own.</summary>
+    private static string? takenUpWith;
+
+    /// <summary>
+    /// A tutorial left unfinished starts again at step 1 with the next sign-in. What was done before stays done, its horses bought,
+    /// trained, fed and raced for this month, so it goes on at the first thing on the road that is still to do. Called with the
+    /// stable's horses in; true when that is at the ranch, which has to bring a second horse to the stable first.
+    /// </summary>
+    internal static bool TakeUpTutorial()
+    {
+        takenUpWith = null;
+        if (PubF.gNewUser != 1) return false;
+        if (PubF.gHorse < 2)
+        {
+            PubF.gNewUser = RanchF.SeeHorseStep;
+            return true;
+        }
+
+        var horses = PubF.StableHorses.Rows.ToList();
+        var trained = horses.Where(horse => HasTrained(horse)).ToList();
+        (PubF.gNewUser, gSelectHorseNo, takenUpWith) = (horses.Find(horse => PubF.gHORNoofRace[horse] > 0), trained) switch
+        {
+            ( > 0 and var raced, _) => (OpenEquipment, raced, "NewUser_HorseItem1"),
+            // The road starts with the last horse, from which the selector's right arrow leads to the other.
+            (_, []) => (Arrival, horses[^1], null),
+            (_, var done) when done.Find(horse => !HasEaten(horse)) is > 0 and var hungry =>
+                (done.Count == 1 ? OpenFeeding : OpenFeedingAgain, hungry, "NewUser_StableIntro3"),
+            (_, [_]) when horses.Find(horse => !HasTrained(horse)) is > 0 and var other =>
+                (OpenTrainingAgain, other, "NewUser_StableIntro3_1"),
+            (_, var done) => (StableStep.OpenRaceEntry, done[^1], "NewUser_RegisterHorse1"),
+        };
+        return false;
+    }
+
     private static void ResumeTutorial()
     {
-        if (Pass(Arrival)) Say("NewUser_StableIntro1");
+        if (takenUpWith is { } first)
+        {
+            takenUpWith = null;
+            Say(first);
+        }
+        else if (Pass(Arrival)) Say("NewUser_StableIntro1");
         else if (Pass(BackFromCard)) Say("NewUser_ChangeMonth1", more: true);
 
         // The scene starts with no panel open, so the hospital's button would never come into view.

@@ -29,6 +29,8 @@ public static partial class NetProcessF
             LangF.gFacebookLink = GameClient.Deployment.WebAddress(GameClient.Deployment.SocialPageInternational);
         }
 
-        LoadingBoxF.GoScene("MainScr");
+        // A tutorial taken up again with fewer than two horses in the stable goes on at the ranch, once its list is in.
+        if (MainScrF.TakeUpTutorial()) Chain("C01");
+        else LoadingBoxF.GoScene("MainScr");
     }
 }

@@ -44,6 +44,9 @@ public static partial class MsgBoxF
     public static int gCurStartLine = 1;
 
     private static readonly Button ButYes = new(), ButNo = new(), ButGo = new(), ButClose = new();
+
+    /// <summary>Set for one pass by a page whose figures stand where the assistant would.</summary>
+    private static bool assistantAway;
     private static readonly Button ButCoin = new(), ButUp = new(), ButDown = new();
 
     /// <summary>Over an open box this changes the mode but keeps the old text; <see cref="CloseMsgBox"/> first to replace it.</summary>
@@ -64,8 +67,16 @@ public static partial class MsgBoxF
         Draw_MsgBox();
     }
 
+    /// <summary>
+    /// Leaves the assistant out of the box drawn in this pass, so that a message about a report does not hide the report's
+    /// own figures.
+    /// </summary>
+    public static void KeepAssistantAway() => assistantAway = true;
+
     public static void Draw_MsgBox()
     {
+        var away = assistantAway;
+        assistantAway = false;
         if (!gShowMsgBox) return;
         if (gMessageRestart)
         {
@@ -73,7 +84,7 @@ public static partial class MsgBoxF
             LayOut();
         }
 
-        DrawAssistant();
+        if (!away) DrawAssistant();
         DrawF.Draw_NewBox(BoxStyle.MessageFrame, 50, 480, 1180, 240);
         DrawF.Draw_NewBox(BoxStyle.Light, 60, 490, 1160, 220);
         DrawPage();

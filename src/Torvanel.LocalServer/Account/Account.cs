@@ -34,6 +34,9 @@ public sealed partial class Account : Row
     /// <summary>The player's own calendar: 4 weeks a month, 48 a year. A horse's stamps start at 0, below it.</summary>
     public int Week { get; set; } = 1;
 
+    /// <summary>The tutorial ends with the owner's first next month, so until then it is still to be finished.</summary>
+    public bool IsInTutorial => Week == 1;
+
     public int Stalls { get; set; } = 5;
     public int RanchPlaces { get; set; } = 20;
     public int FarmPlaces { get; set; } = 5;

@@ -35,7 +35,9 @@ internal static class ProfileHandlers
         var silks = new Silks(Cap: NextPart(), Body: NextPart(), Sleeves: NextPart());
         if (!silks.IsValid) throw Refusal.Invalid();
 
-        var isFree = call.Int() == ChoosingFirstSilks && !account.HasChosenSilks;
+        // A tutorial taken up again before the first horses came starts with the free choice once more.
+        var isFirst = !account.HasChosenSilks || account.IsInTutorial && account.Horses(HorsePlace.Ranch).Count + account.Horses(HorsePlace.Stable).Count == 0;
+        var isFree = call.Int() == ChoosingFirstSilks && isFirst;
         account.Pay(Goods.Diamonds, isFree ? 0 : Prices.ChangeShirtCoin, orRefuse: 1);
         (account.Silks, account.HasChosenSilks) = (silks, true);
         return [account.Diamonds, account.Advance(Mission.ChangeSilks)];

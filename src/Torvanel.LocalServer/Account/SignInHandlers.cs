@@ -27,8 +27,9 @@ internal static class SignInHandlers
         account.CountVisit();
         world.Raise(new SigningIn(account));
 
+        // An owner who left the tutorial unfinished is still new to the game, and the client takes the tutorial up again.
         return world.Raise(new LoginRecord(account)).Fields(
-            isNew, secret, credentials.NewLoginCode(), hasPassword: credentials.Password is not null, rewardIsNews: rewarded || isNew);
+            isNew || account.IsInTutorial, secret, credentials.NewLoginCode(), hasPassword: credentials.Password is not null, rewardIsNews: rewarded || isNew);
     }
 
     [Handles("U02")]

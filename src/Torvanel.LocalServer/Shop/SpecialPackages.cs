@@ -1,6 +1,9 @@
 namespace Torvanel.LocalServer;
 
-/// <summary>The three special packages: on sale through each week, from Monday, each up to its own number of times an account.</summary>
+/// <summary>
+/// The three special packages: on sale through each week, from Monday, each up to its own number of times an account. Their
+/// banners are paths on the web host.
+/// </summary>
 internal static class SpecialPackages
 {
     private const string Folder = "/shop-banners/";
@@ -18,7 +21,7 @@ internal static class SpecialPackages
     public static SpecialPackageSale Sale(World world, int package, ShopPatron patron)
     {
         var (starts, ends) = Week(world);
-        var banner = world.Server.Deployment.WebHost + Folder + "SH_special_package_" + package;
+        var banner = Folder + "SH_special_package_" + package;
         return new SpecialPackageSale(starts, ends, Math.Max(0, Limit(package) - patron.SpecialBought(package)), banner);
     }
 

@@ -5,7 +5,7 @@ namespace Torvanel.LocalServer;
 /// <summary>Finding, founding, joining and running a syndicate. What only the leader may do is checked here, whatever the client shows.</summary>
 internal static class SyndicateHandlers
 {
-    private const int ListedSyndicates = 50, G1ToFound = 3, G1ToLead = 3, LongestNotice = 102;
+    private const int ListedSyndicates = 50, G1ToFound = 3, G1ToLead = 3, LongestNotice = 102, TopTrainer = 10, TopHorse = 11;
 
     private enum CreateRefusal { NameInvalid = 1, AlreadyMember = 3, TooFewG1 = 4, NameTaken = 5, NoDiamonds = 6, NotEnglish = 20, BadWord = 21 }
 
@@ -51,7 +51,7 @@ internal static class SyndicateHandlers
     {
         var (world, account) = (call.World, call.Account);
         var raw = call.Text();
-        var name = HexText.Decode(raw).Trim();
+        var name = HexText.Decode(raw);
         if (account.Membership is not null) throw new Refusal(CreateRefusal.AlreadyMember, GroupRecord(account));
         if (name.Contains('"') || name.Contains('~') || !IsPlainText(name)) throw new Refusal(CreateRefusal.BadWord);
         if (call.Language == Languages.English && !NameRules.IsEnglish(name)) throw new Refusal(CreateRefusal.NotEnglish);
@@ -278,11 +278,12 @@ internal static class SyndicateHandlers
     {
         var account = member.Account;
         var login = world.Raise(new LoginRecord(account));
+        int Titles(int competition) => CompetitionHistory.Winners(world, competition).Count(winner => winner.OwnerId == account.Id);
         var thisSeason = member.Season == world.CurrentRace.Count;
         return
         [
             account.Id, account.SocialId, account.Name, (int)member.Position, account.Silks.Fields(), // 1 to 16
-            member.Record.Fields(), member.CupFields(), login.FullWins, login.TimesTopTrainer, login.TimesTopHorse, // 17 to 32
+            member.Record.Fields(), member.CupFields(), login.FullWins, Titles(TopTrainer), Titles(TopHorse), // 17 to 32
             thisSeason ? member.SeasonPoints : 0, (thisSeason ? member.SeasonRecord : new RaceTally()).Fields(), // 33 to 42
             member.G1Races.Fields(), member.CoinsIn, member.CoinsOut, member.DiamondsIn, member.DiamondsOut, // 43 to 55
         ];

@@ -23,9 +23,10 @@ public class SignInJourneys
 
         saved.Play(player =>
         {
+            // The colours are kept, and the tutorial, left before the first horses came, goes on.
             player.Tap("LC_start");
             Assert.True(PubF.gHorseInfoConnected);
-            Assert.Equal((name, (int)language, 5, 0), (PubF.gUserName, PubF.gLang, PubF.gCapStyle, PubF.gNewUser));
+            Assert.Equal((name, (int)language, 5, 1), (PubF.gUserName, PubF.gLang, PubF.gCapStyle, PubF.gNewUser));
         });
     }
 

@@ -38,6 +38,12 @@ public class GroundUnderWordsTests
     [InlineData("MA_login_reward_bg", 626 + 95, 360 + 80, 120, 200, false)]
     [InlineData("MA_login_reward_bg", 260 + 10, 60 + 285, 215, 40, false)]
     [InlineData("MA_login_reward_bg", 626 + 10, 360 + 285, 215, 40, false)]
+    // The shop writes a pack's amount in yellow digits at its head, and the package page's lines in white and yellow.
+    [InlineData("SH_box_shop", 70, 8, 110, 32, false)]
+    [InlineData("SH_btn_purchase_bg", 30, 180, 1100, 440, false)]
+    [InlineData("SH_box_lucky_bag_3", 40, 122, 260, 28, true)]
+    // The chat's typed text is white.
+    [InlineData("CH_chat_room_select_box", 100, 14, 630, 36, false)]
     public void WordsFallOnAGroundThatCarriesThem(string picture, int left, int top, int width, int height, bool blackWords)
     {
         var ground = Ground(picture, left, top, width, height);

@@ -191,7 +191,13 @@ public class BreedingFarmJourneys
         player.Back();
         player.Reaches("Breed");
 
+        // He is the sire last chosen...
         var (farm, coins, name) = (PubF.gBornHorse, PubF.gCredits, BreedF.gBHO_Name[BreedF.SelectedRow]);
+        player.Tap("RH_btn_mating");
+        Choose(player, name, BreedF.ChoosingSire);
+        player.Tap("box_1_exit");
+        Assert.Equal(stallion, BreedF.gBHO_ID[(int)BreedF.gBorn_Father_ArrNo]);
+
         player.Tap("RA_btn_horse_view");
         player.Tap("MA_memu_table_btn_2");
         player.No();
@@ -203,6 +209,14 @@ public class BreedingFarmJourneys
         Assert.True(PubF.gCredits > coins);
         Assert.DoesNotContain(name, BreedF.gBHO_Name);
         Assert.InRange(BreedF.gBHO_Select, 1, BreedF.Horses.Last);
+
+        // ...so once he has retired, the choice starts on the first stallion listed.
+        player.Tap("box_1_exit");
+        player.Tap("RH_btn_mating");
+        player.Sees(TxtF.RanchSelectMHorse);
+        var first = Enumerable.Range(1, BreedF.Horses.Last).Select(position => (int)BreedF.gBHO_SortNo[position])
+            .First(row => BreedF.gBHO_Born[row] == BreedF.Stallion);
+        Assert.Equal(first, BreedF.gBorn_Father_ArrNo);
     });
 
     [Fact]
@@ -222,5 +236,27 @@ public class BreedingFarmJourneys
         player.Dismiss("Breed_AddSpaceFinish");
         Assert.Equal((places + 5, diamonds - PubF.gRanchAddBornSpaceCoin), (PubF.gMaxBornHorse, PubF.gCoin));
         SendToFarm(player, stallion);
+    });
+
+    [Fact]
+    public void An_empty_farm_shows_no_horse_and_its_guide_opens_in_the_browser() => Journey.Play(player =>
+    {
+        var demo = DemoAccount.Open(player.Server);
+        player.Server.Edit(world => world.Get<Account>(demo.UserId).Horses(HorsePlace.Farm).ForEach(horse => horse.Place = HorsePlace.Retired));
+        player.SignIn();
+        player.Reaches("MainScr");
+        OpenFarm(player);
+
+        Assert.False(Stage.Scene.Get("HorseHPmodel").Active);
+        Assert.Equal((0, 0), (BreedF.gBHO_Select, BreedF.SelectedRow));
+        player.DoesNotSee("MA_horse_name_box_arrow_L");
+        player.DoesNotSee(TxtF.Horse_Star);
+        player.Tap("RA_btn_horse_view");
+        player.DoesNotSee("MA_memu_table_btn_2");
+        player.Tap("box_1_exit");
+        player.Tap("RH_btn_mating");
+        player.Dismiss("Breed_AtLeastFMHorse");
+        player.Tap("PT_btn_help");
+        Assert.EndsWith("/en/guides/breeding", player.OpenedPages.Single().AbsolutePath, StringComparison.Ordinal);
     });
 }

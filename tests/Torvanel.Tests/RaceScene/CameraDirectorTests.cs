@@ -45,6 +45,26 @@ public class CameraDirectorTests
         Assert.Equal((20f, -15f), (racecourse.lCCCurViewFrustum, racecourse.lCCCurAdj.Y));
     });
 
+    /// <summary>The course's shot stands as written while it holds the leader; when he would leave it, it turns just enough.</summary>
+    [Fact]
+    public void TheCameraTurnsOnlyToKeepTheLeaderInThePicture() => Isolated.Run(() =>
+    {
+        var racecourse = Racecourse(CourseCode.ShaTinTurf, 1200);
+        var camera = racecourse.gRunHorse[1]!.Scene!.Get<Camera>("Main Camera");
+        RunV.gRacRunHor[1] = 20000;
+        racecourse.PlaceRunners();
+        for (var frame = 0; frame < 500; frame++) racecourse.getViewerCam();
+        var aimed = Angles.ToEuler(Angles.Facing(RunV.gMainCamLookAt - RunV.gMainCamPos)) + racecourse.lCCCurAdj;
+        Assert.Equal(Angles.Wrap(aimed).Y, camera.Node.Euler.Y, 2);
+
+        // The leader far out to one side of the point that the shot watches.
+        racecourse.gRunHorse[1]!.Position += Vector3.Cross(Vector3.UnitY, Vector3.Normalize(RunV.gMainCamLookAt - RunV.gMainCamPos)) * 40;
+        racecourse.getViewerCam();
+        var seen = camera.ToView(racecourse.gRunHorse[1]!.Position + new Vector3(0, 1.2f, 0), 16 / 9f);
+        Assert.InRange(seen.X, 0.85f, 0.98f);
+        Assert.NotEqual(Angles.Wrap(aimed).Y, camera.Node.Euler.Y, 1);
+    });
+
     [Fact]
     public void BeyondThePostTheCameraFreezesOnTheLineWhileTheRunnersGoOn() => Isolated.Run(() =>
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
 using Torvanel.LocalServer;
 
 namespace Torvanel.Tests.Server;
@@ -119,7 +120,9 @@ public sealed class FrameTests : IDisposable
             // The server's threads take their culture from the code that starts them.
             using var own = new TestServer();
             var player = own.DemoPlayer();
-            return [.. player.Login.Fields.Skip(16), .. player.Send("H01", 0, 4000).Fields, .. player.Send("U09").Fields.Take(100)];
+            string[] fields = [.. player.Login.Fields.Skip(16), .. player.Send("H01", 0, 4000).Fields, .. player.Send("U09").Fields.Take(100)];
+            // Picture addresses name each server's own port.
+            return [.. fields.Select(field => Regex.Replace(field, @"127\.0\.0\.1:\d+", "127.0.0.1"))];
         }
 
         var (usual, expected) = (CultureInfo.CurrentCulture, Session());

@@ -9,7 +9,7 @@ public sealed class SignInTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void A_new_account_has_what_the_tutorial_spends_and_is_new_only_once()
+    public void A_new_account_has_what_the_tutorial_spends_and_is_new_until_its_tutorial_ends()
     {
         var player = test.NewPlayer("Wren Hollis");
         var login = player.Login;
@@ -19,6 +19,9 @@ public sealed class SignInTests : IDisposable
         Assert.True(login.Long(24) >= 1000 && login.Long(25) >= 80 && login.Long(29) >= 30 && login.Long(169) > 3600);
         Assert.True(login.Long(31) == 5 && login.Long(32) > 0 && login.Long(35) >= 10);
         test.Restart();
+        // The tutorial ends with the first next month; until then the client is told to take it up again.
+        Assert.Equal("N", player.TrySignIn().Accepted()[0]);
+        player.Edit(account => account.Week = 2);
         Assert.NotEqual("N", player.TrySignIn().Accepted()[0]);
     }
 

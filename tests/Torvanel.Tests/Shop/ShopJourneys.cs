@@ -71,6 +71,25 @@ public class ShopJourneys
         Assert.DoesNotContain(player.Log, line => line.Contains(Store.Ledger[0].Token, StringComparison.Ordinal));
     });
 
+    [Fact]
+    public void TheGiftPackLinkOpensASpecialPackageOnSaleAndItsGoodsWaitInTheGiftBox() => Journey.Play(player =>
+    {
+        player.SignIn();
+        ShopF.gShopStartScreen = ShopF.GiftPackLink;
+        OpenShop(player);
+        Assert.Equal(ShopF.FirstSpecialPage, ShopF.gShopScreen);
+        player.Until(() => ShopF.gSPK_Tex[1] is not null, "the banner");
+
+        int Gifts() => player.Server.Edit(world => world.All<Gift>(gift => gift.AccountId == PubF.gUserID).Count);
+        var (diamonds, gifts) = (Server(player, Goods.Diamonds), Gifts());
+        Pay(player, "SH_btn_purchase", "Shop_SpecPackageSellSuccess");
+        Assert.Equal((diamonds, gifts + 3), (Server(player, Goods.Diamonds), Gifts()));
+
+        // Special package 1 is sold once to each account.
+        player.TapAt(player.Sees("SH_btn_purchase").Centre);
+        player.Dismiss("Shop_SpecPackage");
+    });
+
     [Theory]
     [InlineData("dialog", 0)]
     [InlineData("paid", 1)]
@@ -173,5 +192,69 @@ public class ShopJourneys
         Assert.Equal("2026/06/17 12:00:00", ShopF.NextPackageRefresh(new DateTime(2026, 6, 17, 11, 59, 59)));
         PubF.gSPK_Banner1 = "file:///etc/passwd#";
         Assert.Null(ShopF.BannerAddress(1));
+    });
+}
+
+public class SocialRecoveryJourneys
+{
+    [Fact]
+    public void AnAccountLinkedToTheSocialProfileIsRecoveredByItWithItsPendingPurchase()
+    {
+        using var saved = new SavedGame();
+        var notes = saved.Notes;
+        saved.Play(player =>
+        {
+            player.SignIn();
+            notes["id"] = PubF.gUserID.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            player.Open("UserInfo");
+            player.Tap("btn_facebook_acc_lougin");
+            player.Yes();
+            player.Tap("Sign in with this profile");
+            player.Until(() => FacebookF.gFBMeID.Length > 0, "the link");
+            player.Dismiss();
+
+            // Left in the store's dialog: the purchase may be paid, so it must survive the recovery.
+            player.Back();
+            player.Tap("MA_btn_in_app");
+            player.Reaches("Shop");
+            player.Tap("SH_btn_purchase_coin_1");
+            player.Sees("Buy");
+        });
+
+        saved.Play(player =>
+        {
+            player.OpenRecovery();
+            player.Tap("LC_btn_login_with_FB");
+            player.Tap("Sign in with this profile");
+            player.Until(() => PubF.gHorseInfoConnected, "the recovered login", seconds: 60);
+            player.Settle();
+            Assert.Equal(notes["id"], PubF.gUserID.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+            // The device has forgotten its hints, so the stable's own tour stands in the way of its buttons.
+            while (MsgBoxF.gShowMsgBox) player.Dismiss();
+            player.Open("Shop");
+            player.Reads("Shop_QueryInventoryAgain");
+        });
+    }
+}
+
+public class PaymentReplyTests
+{
+    private static string Reply(params object[] fields) => "" + PubF.gSep + string.Concat(fields.Select(field => PubF.CStr(field) + PubF.gSep));
+
+    [Fact]
+    public void APaymentGiftWithMoreHorsesThanSlotsKeepsTheFirstFiveAndRestartsTheBanners() => Isolated.Run(() =>
+    {
+        NetProcessF.gConnectType = "P06";
+        object[] horses = [.. Enumerable.Range(1, 7).SelectMany(number => new object[] { HexText.EncodeField("Horse " + number), 5, 1 })];
+        NetProcessF.Result_PaymentGiftHorseList(Reply(["2026/06/01", "2026/06/30", "", 60, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 7, .. horses]));
+
+        Assert.Equal(["", "Horse 1", "Horse 2", "Horse 3", "Horse 4", "Horse 5"], ShopF.gPayHorseName);
+        Assert.Equal((1, 10), (ShopF.gPayHorseFood1, ShopF.gPayHorseJockeyCoupon));
+        Assert.All(Enumerable.Range(1, 3), package => Assert.Equal((true, 1), (ShopF.gSPK_StartGetPic[package], ShopF.gSPK_GetPicStatus[package])));
+
+        // Without dates there are no horses, but the goods stay.
+        NetProcessF.Result_PaymentGiftHorseList(Reply(["", "", "", 0, 4, 0, 0, 0, 0, 0, 0, 0, 0, 0]));
+        Assert.Equal(("", 4), (ShopF.gPayHorseName[1], ShopF.gPayHorseFood1));
     });
 }

@@ -63,6 +63,26 @@ public class TutorialJourneys
         Assert.Equal(Road, player.FollowTutorial().Intersect(Road));
     }, language);
 
+    // The tutorial talks over the report of the first race, whose earnings must still read as what the owner was paid.
+    [Fact]
+    public void TheFirstRacesReportShowsThePrizeTheFeeAndTheTotalPaid() => Journey.Play(player =>
+    {
+        player.Register();
+        player.Reaches("UserInfo");
+        player.FollowTutorial(until: HireJockey);
+        var afterEntry = PubF.gCredits - RaceF.gRAW_RegisterCredits[1];
+        player.FollowTutorial(until: CloseResult);
+
+        var (prize, fee) = (MainScrF.gResult_WinCredits, MainScrF.gResult_ReduceJockeyCredits);
+        Assert.True(MsgBoxF.gShowMsgBox);
+        Assert.True(prize > 0 && fee > 0, $"prize {prize}, fee {fee}");
+        Assert.Equal(afterEntry + prize - fee, PubF.gCredits);
+        foreach (var figure in (long[])[prize, fee, prize - fee])
+        {
+            Assert.True(player.SeesUncovered($"{figure}"), $"{figure} is hidden. {string.Join(" | ", player.Texts)}");
+        }
+    });
+
     // A failed exchange whose retry is declined returns the tutorial to the step that sends it again.
     [Theory]
     [InlineData("H08", Feed, Feed)]
@@ -81,16 +101,22 @@ public class TutorialJourneys
         Assert.Equal(Road.SkipWhile(step => step != backTo), steps.SkipWhile(step => step != backTo).Intersect(Road));
     });
 
+    // The tutorial comes back with the next start and goes on from what is still to do, to its end; the start after that is
+    // an ordinary one.
     [Theory]
     [InlineData(2)]
+    [InlineData(UserInfoF.ChoosingFirstSilks)]
+    [InlineData(5)]
     [InlineData(OpenTraining)]
+    [InlineData(Feed)]
     [InlineData(OtherHorse)]
-    [InlineData(StableStep.HospitalTalk)]
+    [InlineData(FeedAgain)]
+    [InlineData(StableStep.HospitalTalk + 1)]
     [InlineData(HireJockey)]
     [InlineData(CardStep.WatchRace)]
     [InlineData(CardStep.OpenBets)]
     [InlineData(NextMonth)]
-    public void QuittingAnywhereOnTheRoadLeavesAnAccountThatPlaysOn(int quitAt)
+    public void QuittingAnywhereOnTheRoadLeavesAnAccountThatGoesOnWithTheTutorial(int quitAt)
     {
         using var saved = new SavedGame();
         saved.Play(player =>
@@ -103,9 +129,18 @@ public class TutorialJourneys
         saved.Play(player =>
         {
             player.Tap("LC_start");
-            player.Until(() => PubF.gNewUser != 0 || player.Scene == "MainScr", "the login");
-            player.FollowTutorial();
+            player.Until(() => PubF.gNewUser != 0, "the tutorial taken up again");
+            var steps = player.FollowTutorial();
+
+            Assert.Equal([NextMonth, None], steps[^2..]);
+            Assert.Equal(("MainScr", 2), (player.Scene, PubF.gHorse));
+        });
+
+        saved.Play(player =>
+        {
+            player.Tap("LC_start");
             player.Reaches("MainScr");
+            Assert.Equal(0, PubF.gNewUser);
             var week = PubF.gNoofWeek;
             player.Tap(TxtF.User_NextMonth);
             player.Until(() => PubF.gNoofWeek > week, "the next month");

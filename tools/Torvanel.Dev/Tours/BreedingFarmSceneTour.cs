@@ -4,14 +4,14 @@ namespace Torvanel.Dev;
 /// The breeding farm's 3D scene from its camera, with the farm screen's panels laid over it where they stand: the selected horse
 /// beside the detail panel, the breeding show's sire and dam, and the pair again beside the foal's page.
 /// </summary>
-public static class BreedingFarmSceneTour
+public static class BreedSceneTour
 {
     [Tour(Wordless = true)]
     public static void Farm(Player player)
     {
         var panelLeft = 520f;
         var showPanel = true;
-        player.Show(Torvanel.Art.BreedingFarmScene.Build, draw: () =>
+        player.Show(Torvanel.Art.BreedScene.Build, draw: () =>
         {
             foreach (var (name, top) in new[] { ("PT_backButton2", 10), ("RH_btn_mating_Eng", 210) })
             {
@@ -39,5 +39,14 @@ public static class BreedingFarmSceneTour
         (showPanel, panelLeft) = (true, 20);
         player.Frames();
         player.Shot("breed-farm-foal");
+    }
+
+    /// <summary>The farm during the breeding show, when the most of it is in view.</summary>
+    [Figure("breeding_farm_frame_ms")]
+    public static double FarmFrame(Player player)
+    {
+        player.Show(Torvanel.Art.BreedScene.Build);
+        Stage.Scene.Get("HorseHPmodel").Active = false;
+        return player.FrameMilliseconds();
     }
 }

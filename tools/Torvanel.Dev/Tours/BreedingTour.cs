@@ -44,6 +44,10 @@ public static class BreedingTour
         player.Reaches("Breed");
         player.Settle();
         player.Shot("farm");
+        player.Tap("BN_btn_blood_relationship_2");
+        player.Sees(TxtF.Breed_FM);
+        player.Shot("farm-pedigree");
+        player.Tap("box_4_exit");
 
         player.Tap("MA_btn_training_cup");
         player.Sees(TxtF.Horse_WinRace);
@@ -92,5 +96,30 @@ public static class BreedingTour
         player.Dismiss();
         player.Shot("farm-foal");
         player.Tap("MA_btn_no_w46_box_leather");
+    }
+
+    /// <summary>A farm without horses, out of the breeding season.</summary>
+    [Tour]
+    public static void EmptyFarm(Player player)
+    {
+        var demo = DemoAccount.Open(player.Server);
+        player.Server.Edit(world =>
+        {
+            var account = world.Get<Account>(demo.UserId);
+            account.Horses(HorsePlace.Farm).ForEach(horse => horse.Place = HorsePlace.Retired);
+            account.Week += 4 * GameCalendar.WeeksPerMonth;
+        });
+        player.SignIn();
+        PubF.gFirstGoRanch = 9;
+        player.Tap("MA_btn_room");
+        player.Reaches("Ranch");
+        player.Tap("RH_btn_mating");
+        player.Reaches("Breed");
+        player.Settle();
+        player.Shot("farm-empty");
+        player.Tap("RH_btn_mating");
+        player.Reads("Breed_MonthError2");
+        player.Shot("farm-out-of-season");
+        player.Dismiss();
     }
 }

@@ -17,4 +17,14 @@ public static class ParadeRingTour
             player.Shot($"parade-ring-{degrees}");
         }
     }
+
+    /// <summary>The parade ring drawn into the card's window, as the card shows it.</summary>
+    [Figure("parade_ring_frame_ms")]
+    public static double RingFrame(Player player)
+    {
+        var window = new RenderTexture(1135, 290);
+        player.Show(Torvanel.Art.RaceCardScene.Build, draw: () => Gui.DrawPicture(new Rect(30, 60, 1135, 290), window));
+        Stage.Scene.Get<Camera>("HorseCamera").Target = window;
+        return player.FrameMilliseconds();
+    }
 }

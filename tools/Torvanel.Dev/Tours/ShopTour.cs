@@ -64,5 +64,15 @@ public static class ShopTour
         player.Reads("Shop_SpecPackageSellSuccess");
         player.Shot("shop-special-bought");
         player.Dismiss();
+
+        // A purchase that an earlier visit left in the store's hands is offered again.
+        (InAppF.gBuyStore_Status, InAppF.gBuyStore_Item, InAppF.gBuyStore_ProductID) = (InAppF.WaitPurchase, 1, ShopF.ProductIdOf(1));
+        SaveDataF.SaveInApp();
+        player.Back();
+        player.Tap("MA_btn_in_app");
+        player.Reaches("Shop");
+        player.Reads("Shop_QueryInventoryAgain");
+        player.Shot("shop-retry-question");
+        player.No();
     }
 }

@@ -56,7 +56,8 @@ public class Mirror : Script
         SetShaderPropertyID();
         mtransform = Node;
         mirrorCamTransform = Node.Add(GetCameraName());
-        mirrorCam = mirrorCamTransform.Attach(new Camera { Enabled = false, Target = refTex = ScreenShaped() });
+        // Ripples blur the reflection's edges anyway, so it is drawn without the multisampling that the main view pays for.
+        mirrorCam = mirrorCamTransform.Attach(new Camera { Enabled = false, FineEdges = false, Target = refTex = ScreenShaped() });
         material = Node.Attached<Model>()?.Materials.FirstOrDefault();
         Show();
         correction = Bias();

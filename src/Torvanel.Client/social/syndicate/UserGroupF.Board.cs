@@ -17,7 +17,7 @@ public sealed partial class UserGroupF
     public static int gMessage_CurNo = 1;
 
     /// <summary>Slots 1 to 100; each post is its date, text, poster's ID and poster's name, each ended by the separator.</summary>
-    public static readonly string[] gMessage_Detail = new string[BoardSlots + 1];
+    public static readonly string[] gMessage_Detail = [.. Enumerable.Repeat("", BoardSlots + 1)];
 
     public static Vector2 gMessageScrollPos;
 

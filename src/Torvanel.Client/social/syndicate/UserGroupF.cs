@@ -40,6 +40,8 @@ public sealed partial class UserGroupF : ScreenBase
         gUserGroupInfo = PubF.gGRPID != 0 ? GroupPage.Info : GroupPage.List;
     }
 
+    public override void Leave() => Log.Debug("UserGroupF.ClearPublicTexture");
+
     protected override void Advance() => FacebookF.PrepareFacebookPhoto();
 
     protected override void Draw_BG()

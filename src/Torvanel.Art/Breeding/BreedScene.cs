@@ -5,7 +5,7 @@ namespace Torvanel.Art;
 /// screen finds three horses by name: the selected horse, which stands on the left of the picture beside the detail panel, and
 /// the sire and dam of the breeding show, who meet nose to nose on the right, where the foal's page leaves them in view.
 /// </summary>
-public sealed class BreedingFarmScene : IArtSet
+public sealed class BreedScene : IArtSet
 {
     public const string SceneName = "Breed";
 

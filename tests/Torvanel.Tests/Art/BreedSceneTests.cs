@@ -4,11 +4,11 @@ using Torvanel.Engine;
 namespace Torvanel.Tests.Art;
 
 /// <summary>The breeding farm's scene, as the farm screen finds and frames it.</summary>
-public class BreedingFarmSceneTests
+public class BreedSceneTests
 {
-    private readonly Scene scene = new(BreedingFarmScene.SceneName);
+    private readonly Scene scene = new(BreedScene.SceneName);
 
-    public BreedingFarmSceneTests() => BreedingFarmScene.Build(scene);
+    public BreedSceneTests() => BreedScene.Build(scene);
 
     [Theory]
     [InlineData("HorseHPmodel", "hpHorse")]
