@@ -71,6 +71,25 @@ public class ShopJourneys
         Assert.DoesNotContain(player.Log, line => line.Contains(Store.Ledger[0].Token, StringComparison.Ordinal));
     });
 
+    [Fact]
+    public void TheGiftPackLinkOpensASpecialPackageOnSaleAndItsGoodsWaitInTheGiftBox() => Journey.Play(player =>
+    {
+        player.SignIn();
+        ShopF.gShopStartScreen = ShopF.GiftPackLink;
+        OpenShop(player);
+        Assert.Equal(ShopF.FirstSpecialPage, ShopF.gShopScreen);
+        player.Until(() => ShopF.gSPK_Tex[1] is not null, "the banner");
+
+        int Gifts() => player.Server.Edit(world => world.All<Gift>(gift => gift.AccountId == PubF.gUserID).Count);
+        var (diamonds, gifts) = (Server(player, Goods.Diamonds), Gifts());
+        Pay(player, "SH_btn_purchase", "Shop_SpecPackageSellSuccess");
+        Assert.Equal((diamonds, gifts + 3), (Server(player, Goods.Diamonds), Gifts()));
+
+        // Special package 1 is sold once to each account.
+        player.TapAt(player.Sees("SH_btn_purchase").Centre);
+        player.Dismiss("Shop_SpecPackage");
+    });
+
     [Theory]
     [InlineData("dialog", 0)]
     [InlineData("paid", 1)]

@@ -30,6 +30,12 @@ public class GiftJourneys
             player.Sees(TxtF.User_Coin + " x 30");
             Assert.Equal(2, player.FindAll(Collect).Count);
 
+            // Server time runs eight hours ahead of this device: the age is reckoned in one clock and the expiry shown in the other.
+            Assert.NotEqual(0, NetProcessF.gServerDiffSec);
+            Assert.DoesNotContain(player.Texts, text => text.EndsWith(TxtF.Mail_Hrs, StringComparison.Ordinal));
+            Assert.Contains(player.Texts, text => text.EndsWith(TxtF.Mail_Sec, StringComparison.Ordinal));
+            player.Sees(PubF.Left(PubF.DateToStr(Clock.Now.Add(Gift.Lifetime)), 13));
+
             player.Tap(Collect, TxtF.User_Coin + " x 30");
             player.Dismiss("Gift_Coin");
             Assert.Equal(diamonds + 30, PubF.gCoin);

@@ -110,6 +110,17 @@ public static class SocialTour
         player.Yes();
         player.Shot("mail-delete-confirm");
         player.No();
+
+        // The syndicate's box shows only the titles; the stable opens it when nothing but syndicate mail is new.
+        player.Server.Edit(world => world.Get<Account>(me).SendMail(ServerText.Plain("The syndicate meets before the Derby"), box: MailBox.Syndicate));
+        player.Back();
+        player.Reaches("MainScr");
+        (PubF.gNewMail, PubF.gNewUserMail, PubF.gNewGroupMail) = (0, 0, 1);
+        player.Tap("MA_btn_list");
+        player.Tap("MA_btn_mail");
+        player.Reaches("Mail");
+        player.Sees("The syndicate meets before the Derby");
+        player.Shot("mail-syndicate");
     }
 
     [Tour]

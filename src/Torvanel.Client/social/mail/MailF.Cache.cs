@@ -1,7 +1,7 @@
 namespace Torvanel.Client;
 
 /// <summary>The mail boxes: the game's own mail, mail from other players, and the syndicate's.</summary>
-public enum MailBox { System = 1, User = 2, Group = 3 }
+public enum MailBoxNo { System = 1, User = 2, Group = 3 }
 
 // The mails as this device keeps them: all that ever arrived, until the player deletes them. The server is never told of a
 // delete, and its last numbers never go down, so a deleted mail does not come back.
@@ -101,14 +101,14 @@ public sealed partial class MailF
             SaveDataF.DataSave();
             MsgBoxF.Start_MsgBox(gMASTitle[row] + "\r");
         }
-        else if (gMASType[row] == (int)MailBox.System) ShowText(row);
+        else if (gMASType[row] == (int)MailBoxNo.System) ShowText(row);
         else MsgBoxF.Start_MsgBox(gMASTitle[row] + "\r");
     }
 
     /// <summary>A system mail's text, with the way to the game's social page when the player can use it.</summary>
     public static void ShowText(int row)
     {
-        var social = gMASType[row] == (int)MailBox.System && PubF.gAllowUserRecover;
+        var social = gMASType[row] == (int)MailBoxNo.System && PubF.gAllowUserRecover;
         // A mail that came without a text of its own shows its title, rather than an empty box.
         var text = gMASText[row] != "" ? gMASText[row] : gMASTitle[row] + "\r";
         MsgBoxF.Start_MsgBox(text, social ? MsgBoxMode.Social : MsgBoxMode.Info);

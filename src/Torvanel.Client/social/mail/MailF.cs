@@ -20,14 +20,14 @@ public sealed partial class MailF : ScreenBase
     private readonly ScrollList lScrollList = new();
 
     /// <summary>The syndicate's box only shows its titles: it offers no scrolling, opening, deleting or way back but the tabs.</summary>
-    private static bool IsGroupBox => gMailScreen == (int)MailBox.Group;
+    private static bool IsGroupBox => gMailScreen == (int)MailBoxNo.Group;
 
     protected override bool TakesBackKey => !IsGroupBox;
 
     protected override void Init()
     {
-        if (gMailUserQty > 0) (gMailScreen, gMailUserQty) = ((int)MailBox.User, 0);
-        else if (gMailQty > 0) (gMailScreen, gMailQty) = ((int)MailBox.System, 0);
+        if (gMailUserQty > 0) (gMailScreen, gMailUserQty) = ((int)MailBoxNo.User, 0);
+        else if (gMailQty > 0) (gMailScreen, gMailQty) = ((int)MailBoxNo.System, 0);
     }
 
     protected override void Draw_BG()
@@ -48,9 +48,9 @@ public sealed partial class MailF : ScreenBase
     {
         DrawF.Draw_NewBox(BoxStyle.Glass, PanelLeft, PanelTop, 1050, 620);
         var tabTop = PanelTop + 20;
-        ButMailUser.Draw(ButtonStyle.Green, PanelLeft + 20, tabTop, 480, highlight: gMailScreen == (int)MailBox.User);
+        ButMailUser.Draw(ButtonStyle.Green, PanelLeft + 20, tabTop, 480, highlight: gMailScreen == (int)MailBoxNo.User);
         DrawF.DrawSimpleTexture(TexML_receive_box_btn_1_icon, PanelLeft + 210, PanelTop + 18);
-        ButMailSystem.Draw(ButtonStyle.Blue, PanelLeft + 540, tabTop, 480, highlight: gMailScreen == (int)MailBox.System);
+        ButMailSystem.Draw(ButtonStyle.Blue, PanelLeft + 540, tabTop, 480, highlight: gMailScreen == (int)MailBoxNo.System);
         DrawF.DrawSimpleTexture(TexML_receive_box_btn_2_icon, PanelLeft + 730, PanelTop + 18);
         // Each badge sits on its own tab.
         if (gMailUserQty > 0) PubF.DrawQty(gMailUserQty, PanelLeft + 460, PanelTop + 8);
@@ -70,26 +70,26 @@ public sealed partial class MailF : ScreenBase
 
     private void Draw_Row(int slot, int row, int k, float top)
     {
-        var box = (MailBox)gMASType[row];
+        var box = (MailBoxNo)gMASType[row];
         // A dark bar, since the title and sender lines on it are white and yellow.
         DrawF.Draw_NewBar(BarStyle.Green, 0, top, 1000, 89);
         DrawF.DrawSimpleTexture(TexML_box_pic[0], 48, top + 11);
         DrawF.DrawTextScroll(PubF.CStr(k + 1), 9, top + 20, 34, 50, 21, Color.White);
         // A title of several lines shows its first in the list, and the whole when the mail is opened.
         var title = gMASTitle[row].Split('\r')[0];
-        DrawF.DrawTextScroll(title, 140, top + 12, box == MailBox.System ? 750 : 690, 45, 25, Color.White, Align.Left, fit: true);
-        if (box == MailBox.System) DrawF.DrawTextScroll(TxtF.Mail_MailFrom + TxtF.Mail_SystemSend, 140, top + 48, 500, 50, 22, Yellow, Align.Left);
-        if (box == MailBox.User) DrawF.DrawTextScroll(TxtF.Mail_MailFrom + gMASFromUserName[row], 140, top + 48, 500, 50, 22, Yellow, Align.Left);
-        if (box != MailBox.Group)
+        DrawF.DrawTextScroll(title, 140, top + 12, box == MailBoxNo.System ? 750 : 690, 45, 25, Color.White, Align.Left, fit: true);
+        if (box == MailBoxNo.System) DrawF.DrawTextScroll(TxtF.Mail_MailFrom + TxtF.Mail_SystemSend, 140, top + 48, 500, 50, 22, Yellow, Align.Left);
+        if (box == MailBoxNo.User) DrawF.DrawTextScroll(TxtF.Mail_MailFrom + gMASFromUserName[row], 140, top + 48, 500, 50, 22, Yellow, Align.Left);
+        if (box != MailBoxNo.Group)
         {
             var age = PubF.TimeToRemindTime(gMASDateTime[row]);
-            DrawF.DrawTextScroll(age, box == MailBox.System ? 686 : 626, top + 48, 200, 50, 22, Yellow, Align.Left);
+            DrawF.DrawTextScroll(age, box == MailBoxNo.System ? 686 : 626, top + 48, 200, 50, 22, Yellow, Align.Left);
         }
         if (gMASStatus[row] == 0) DrawF.DrawSimpleTexture(TexML_new, 44, top + 8);
         if (IsGroupBox) return;
 
         ButMASDetail[slot].Place(0, top, 830, RowPitch);
-        if (box == MailBox.User) ButMASMail[slot].Draw(TexML_reply_btn, 850, top + 13);
+        if (box == MailBoxNo.User) ButMASMail[slot].Draw(TexML_reply_btn, 850, top + 13);
         ButMASDelete[slot].Draw(PubF.TexPT_btn_delete2, 920, top + 13);
     }
 
@@ -102,8 +102,8 @@ public sealed partial class MailF : ScreenBase
     {
         if (!IsGroupBox && TapControls()) return;
 
-        if (gMailScreen != (int)MailBox.System && ButMailSystem.Released(UiSound.Click)) (gMailScreen, gMailQty) = ((int)MailBox.System, 0);
-        else if (gMailScreen != (int)MailBox.User && ButMailUser.Released(UiSound.Click)) (gMailScreen, gMailUserQty) = ((int)MailBox.User, 0);
+        if (gMailScreen != (int)MailBoxNo.System && ButMailSystem.Released(UiSound.Click)) (gMailScreen, gMailQty) = ((int)MailBoxNo.System, 0);
+        else if (gMailScreen != (int)MailBoxNo.User && ButMailUser.Released(UiSound.Click)) (gMailScreen, gMailUserQty) = ((int)MailBoxNo.User, 0);
         else if (!IsGroupBox) TapRows();
     }
 
