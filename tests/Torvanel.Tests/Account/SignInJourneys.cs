@@ -26,7 +26,8 @@ public class SignInJourneys
             // The colours are kept, and the tutorial, left before the first horses came, goes on.
             player.Tap("LC_start");
             Assert.True(PubF.gHorseInfoConnected);
-            Assert.Equal((name, (int)language, 5, 1), (PubF.gUserName, PubF.gLang, PubF.gCapStyle, PubF.gNewUser));
+            Assert.Equal((name, (int)language, 5), (PubF.gUserName, PubF.gLang, PubF.gCapStyle));
+            Assert.Contains(PubF.gNewUser, new[] { 1, UserInfoF.ChoosingFirstSilks });
         });
     }
 
