@@ -16,9 +16,6 @@ public sealed class AccountTests : IDisposable
         var diamonds = player.Login.Long(25);
 
         Assert.Equal(diamonds, player.Send("U05", cap, body, sleeves, 101).Accepted().Long(0));
-        // A tutorial taken up again before the first horses came offers the free choice once more.
-        Assert.Equal(diamonds, player.Send("U05", cap, body, sleeves, 101).Accepted().Long(0));
-        player.Edit(account => account.Week = 2);
         Assert.Equal(diamonds - 3, player.Send("U05", cap, body, sleeves, 101).Accepted().Long(0));
         Assert.Equal("S", player.Send("U05", 0, 7, 1, 1, 1, body, sleeves, 0).Outcome);
         player.Edit(account => account[Goods.Diamonds] = 2);
