@@ -154,14 +154,19 @@ public static partial class NetProcessF
     private static string HorseLine(string name, int role) => name.Length == 0 ? "" :
         (role switch { 1 => TxtF.Shop_Born1, 2 => TxtF.Shop_Born2, _ => TxtF.Shop_Run }) + " [" + name + "]\r";
 
+    /// <summary>The purchase events the tracking log records, with the kind of goods each one names.</summary>
+    private static readonly (string Event, string Goods) DiamondPurchase = ("Purchase diamonds", "Diamonds"),
+        CoinPurchase = ("Purchase Coins", "Coins"), SpecialPackagePurchase = ("Purchase Special Pack", "Spec Pack"),
+        PackagePurchase = ("Purchase Pack", "Pack");
+
     private static void TrackPurchase(int item)
     {
         var (name, kind) = item switch
         {
-            >= 1 and <= ShopF.DiamondPacks => ("Purchase diamonds", "Diamonds"),
-            >= ShopF.FirstCoinPack and < ShopF.FirstPackage => ("Purchase Coins", "Coins"),
-            >= ShopF.FirstSpecialPackage and <= 17 => ("Purchase Special Pack", "Spec Pack"),
-            >= ShopF.FirstPackage and <= ShopF.LastItem => ("Purchase Pack", "Pack"),
+            >= 1 and <= ShopF.DiamondPacks => DiamondPurchase,
+            >= ShopF.FirstCoinPack and < ShopF.FirstPackage => CoinPurchase,
+            >= ShopF.FirstSpecialPackage and <= ShopF.LastSpecialPackage => SpecialPackagePurchase,
+            >= ShopF.FirstPackage and <= ShopF.LastItem => PackagePurchase,
             _ => ("", ""),
         };
         if (name.Length == 0) return;

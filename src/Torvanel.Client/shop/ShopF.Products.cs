@@ -5,7 +5,7 @@ namespace Torvanel.Client;
 public sealed partial class ShopF
 {
     public const int DiamondPacks = 6, CoinPacks = 4, PackageRows = 8;
-    public const int FirstCoinPack = 7, FirstPackage = 11, FirstSpecialPackage = 15, LastItem = 19;
+    public const int FirstCoinPack = 7, FirstPackage = 11, FirstSpecialPackage = 15, LastSpecialPackage = 17, LastItem = 19;
 
     public static readonly string[] gBuyCoinID = [.. ShopProducts.DiamondPackIds];
     public static readonly string[] gBuyCreditsID = [.. ShopProducts.CoinPackIds];
