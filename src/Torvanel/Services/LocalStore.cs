@@ -94,10 +94,10 @@ public sealed class LocalStore(string folder) : IStore
         Button(BuyButton, Buy, new Color(0.25f, 0.64f, 0.3f, 1));
         Button(CancelButton, Cancel, new Color(0.78f, 0.27f, 0.23f, 1));
 
-        if (!Input.Released) return;
+        // The back key cancels, as it does a store's own sheet.
         var pointer = Input.Pointer;
-        if (BuyButton.Contains(pointer)) Bought(product);
-        else if (CancelButton.Contains(pointer)) Answered(answer => answer.PurchaseFailed(CancelMessage, 1));
+        if (Input.Released && BuyButton.Contains(pointer)) Bought(product);
+        else if (Input.BackPressed || (Input.Released && CancelButton.Contains(pointer))) Answered(answer => answer.PurchaseFailed(CancelMessage, 1));
     }
 
     private void Bought(string productId)
