@@ -41,7 +41,7 @@ public sealed partial class LoginScrF
         RaceSeriesF.gShowSeries = SelectJockeyF.gShowSelectJockey = BuyItemF.gShowBuyItem = ItemListF.gShowItemList = false;
         MsgBoxF.CloseMsgBox();
         MsgBoxF.CloseInputBox();
-        if (SaveDataF.gStoreDamaged && !lStoreDamageTold) MsgBoxF.Start_MsgBox(TxtF.getMsg("Sys_StoreDamaged"), MsgBoxMode.Error);
+        if (SaveDataF.gStoreDamaged && !lStoreDamageTold) MsgBoxF.Start_MsgBox(TxtF.getMsg("Sys_StoreDamaged"));
         lStoreDamageTold |= SaveDataF.gStoreDamaged;
 
         NetProcessF.gTranReset = true;
