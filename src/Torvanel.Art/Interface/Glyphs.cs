@@ -284,8 +284,6 @@ public static class Glyphs
         c.Motif(Motifs.Coin, Box(36, 26, 26, 26));
     }
 
-    public static void Bulletin(SKCanvas c) => Newspaper(c);
-
     public static void Saddle(SKCanvas c)
     {
         c.Part("M6,30 C6,22 14,20 20,24 C28,28 38,28 46,22 C52,18 60,20 60,28 C60,40 50,46 34,46 C18,46 6,40 6,30Z", Tone.Leather, 1.2f);
@@ -305,14 +303,6 @@ public static class Glyphs
         c.Part("M8,26 C8,30 56,30 56,26 L50,60 H14Z", Tone.Of(0xF4F7FA, 0xB7C3CF, 0x7A8796, 0x2A333D), 1.2f);
         c.Stroke(Path("M11,40 C20,43 44,43 53,40 M13,52 C22,55 42,55 51,52"), Tone.Of(0, 0, 0x5A6673, 0).Dark, 2);
         c.Glint("M15,32 L18,56");
-    }
-
-    public static void CrossedFlags(SKCanvas c)
-    {
-        void Flag() => c.At(32, 62, () => c.Glyph(ChequeredFlagOnly, Box(-8, -58, 40, 40)), 1, 24);
-        Flag();
-        c.Mirrored(32, Flag);
-        c.Glyph(WinningPost, Box(20, 22, 26, 40));
     }
 
     public static void ChequeredFlagOnly(SKCanvas c)
