@@ -34,23 +34,13 @@ public static class Foaling
             Grade = grade,
             GradePercent = grade < 7 ? dice.Between(0, 9) * 10 : 0,
             Coat = coat,
-            Mane = Coats.ManeOf(coat),
             Growth = growth,
-            GrowthMonths = 4 * (int)growth + dice.Between(1, 3),
-            PrimeMonths = 24 + 3 * (int)growth + grade + dice.Between(0, 4),
             ShortestDistance = shortest,
             LongestDistance = Math.Min(2400, longest),
             RunningMethod = dice.Chance(0.5) ? sire.RunningMethod : dam.RunningMethod,
-            LightestIdealWeight = idealWeight - 10,
-            HeaviestIdealWeight = idealWeight + 10,
-            Weight = idealWeight + dice.Between(-2, 6),
             Limits = limits,
-            Abilities = Abilities.From(ability => limits[ability] - dice.Between(8, 14) - 2 * (int)growth),
-            Revealed = [Ability.Speed, Ability.Stamina, Ability.Turf, Ability.Dirt],
-            Condition = dice.Between(72, 82),
-            Rating = 60 + 3 * grade,
-            Role = !dice.Chance(0.3) ? BreedingRole.None : sex == HorseSex.Male ? BreedingRole.Stallion : BreedingRole.Broodmare,
         };
+        HorseGenerator.Unraced(foal, dice, idealWeight);
         var (result, variant) = Result(foal, sire, dam, parentGrade);
         return (foal, $"{result}/{(variant > 0 ? variant : dice.Between(1, Variants[result]))}");
     }
