@@ -39,16 +39,6 @@ public class BreedingFarmJourneys
         return false;
     }
 
-    private static void OpenFarm(Player player)
-    {
-        PubF.gFirstGoRanch = 9;
-        player.Tap("MA_btn_room");
-        player.Reaches("Ranch");
-        player.Tap("RH_btn_mating");
-        player.Reaches("Breed");
-        player.Settle();
-    }
-
     /// <summary>Taps a row of the sire or dam choice until the page moves on.</summary>
     private static void Choose(Player player, string name, int mode)
     {
@@ -68,7 +58,7 @@ public class BreedingFarmJourneys
         SendToFarm(player, mare);
         Assert.DoesNotContain(stallion, PubF.gHORID);
 
-        OpenFarm(player);
+        player.OpenFarm();
         Assert.Equal(4, BreedF.Horses.Last);
         Assert.True(Stage.Scene.Get("HorseHPmodel").Active);
 
@@ -149,7 +139,7 @@ public class BreedingFarmJourneys
         });
         player.SignIn();
         player.Reaches("MainScr");
-        OpenFarm(player);
+        player.OpenFarm();
         var (diamonds, tickets, horses) = (PubF.gCoin, PubF.gUserFood18, PubF.gHorse);
 
         player.Tap("RH_btn_mating");
@@ -178,7 +168,7 @@ public class BreedingFarmJourneys
             .First(horse => horse.Sex == HorseSex.Male).Place = HorsePlace.Farm);
         player.SignIn();
         player.Reaches("MainScr");
-        OpenFarm(player);
+        player.OpenFarm();
         player.Until(() => BreedF.gBHO_ID[BreedF.SelectedRow] == stallion || Step(player), "the stallion");
 
         player.Tap("MA_btn_training_cup");
@@ -245,7 +235,7 @@ public class BreedingFarmJourneys
         player.Server.Edit(world => world.Get<Account>(demo.UserId).Horses(HorsePlace.Farm).ForEach(horse => horse.Place = HorsePlace.Retired));
         player.SignIn();
         player.Reaches("MainScr");
-        OpenFarm(player);
+        player.OpenFarm();
 
         Assert.False(Stage.Scene.Get("HorseHPmodel").Active);
         Assert.Equal((0, 0), (BreedF.gBHO_Select, BreedF.SelectedRow));

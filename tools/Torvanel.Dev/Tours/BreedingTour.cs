@@ -9,9 +9,7 @@ public static class BreedingTour
     public static void Pedigree(Player player)
     {
         player.SignIn();
-        PubF.gFirstGoRanch = 9;
-        player.Tap("MA_btn_room");
-        player.Reaches("Ranch");
+        player.OpenRanch();
         player.Tap("RH_btn_horse_data_overseas");
         BreedInfoF.Start_BreedInfo(BreedInfoF.StableOrRanch, (int)RanchF.gRanchHHCNo[1], RanchF.gRanchName[1], 0, "", 0, 0);
         player.Sees(TxtF.Breed_FM);
@@ -30,19 +28,11 @@ public static class BreedingTour
     [Tour]
     public static void Farm(Player player)
     {
-        var demo = DemoAccount.Open(player.Server);
-        player.Server.Edit(world =>
+        OpenFarmOf(player, account =>
         {
-            var champion = world.Get<Account>(demo.UserId).Horses(HorsePlace.Stable)[0];
+            var champion = account.Horses(HorsePlace.Stable)[0];
             (champion.Role, champion.Readiness, champion.Place) = (BreedingRole.Stallion, 100, HorsePlace.Farm);
         });
-        player.SignIn();
-        PubF.gFirstGoRanch = 9;
-        player.Tap("MA_btn_room");
-        player.Reaches("Ranch");
-        player.Tap("RH_btn_mating");
-        player.Reaches("Breed");
-        player.Settle();
         player.Shot("farm");
         player.Tap("BN_btn_blood_relationship_2");
         player.Sees(TxtF.Breed_FM);
@@ -102,24 +92,24 @@ public static class BreedingTour
     [Tour]
     public static void EmptyFarm(Player player)
     {
-        var demo = DemoAccount.Open(player.Server);
-        player.Server.Edit(world =>
+        OpenFarmOf(player, account =>
         {
-            var account = world.Get<Account>(demo.UserId);
             account.Horses(HorsePlace.Farm).ForEach(horse => horse.Place = HorsePlace.Retired);
             account.Week += 4 * GameCalendar.WeeksPerMonth;
         });
-        player.SignIn();
-        PubF.gFirstGoRanch = 9;
-        player.Tap("MA_btn_room");
-        player.Reaches("Ranch");
-        player.Tap("RH_btn_mating");
-        player.Reaches("Breed");
-        player.Settle();
         player.Shot("farm-empty");
         player.Tap("RH_btn_mating");
         player.Reads("Breed_MonthError2");
         player.Shot("farm-out-of-season");
         player.Dismiss();
+    }
+
+    /// <summary>Signs in to the demo stable after changing it on the server, and opens its breeding farm.</summary>
+    private static void OpenFarmOf(Player player, Action<Account> change)
+    {
+        var demo = DemoAccount.Open(player.Server);
+        player.Server.Edit(world => change(world.Get<Account>(demo.UserId)));
+        player.SignIn();
+        player.OpenFarm();
     }
 }
