@@ -37,6 +37,22 @@ public class RecordJourneys
     });
 
     [Fact]
+    public void AWinningBetOfThePlayersShowsInTheBestBetsWithItsStake() => Journey.Play(player =>
+    {
+        var demo = player.SignIn();
+        RecordServerTests.WinABet(player.Server, demo.UserId);
+        player.Open("Record");
+        player.Tap("RA_btn_bet");
+        player.Tap(Magnifier, near: TxtF.Record_UserBet);
+        player.Sees(TxtF.Record_BetTop);
+
+        var list = RecordLists.ByCode("D15")!;
+        var row = list.Table.Rows.Single(row => list.UserId(row) == demo.UserId);
+        Assert.Equal((30, 450, 420), (list.Long("BetCredits")[row], list.Long("WinCredits")[row], list.Long("NetWin")[row]));
+        player.ScrollTo(PubF.gUserName, over: new(500, 400));
+    });
+
+    [Fact]
     public void AChampionshipPrizeReachesTheGiftBoxWhenItsWeekEndsAndIsCollectedThere() => Journey.Play(player =>
     {
         player.SignIn();
