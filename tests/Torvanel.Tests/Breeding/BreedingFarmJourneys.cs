@@ -113,6 +113,13 @@ public class BreedingFarmJourneys
         var foal = PubF.gHORName.RowOf("Morning Bloom");
         Assert.True(foal > 0);
         Assert.Equal((sireName, damName), (PubF.gHORFather[foal], PubF.gHORMother[foal]));
+        var foalId = PubF.gHORID[foal];
+        player.Until(() => StableHorse.Selected.Id == foalId || Step(player), "the foal in the stable", seconds: 30);
+        player.Tap("MA_menu_btn_1");
+        player.ScrollTo(damName, new(700, 400));
+        player.Sees(sireName);
+
+        // A racehorse has no pedigree button, but its pedigree is there for whoever asks.
         BreedInfoF.Start_BreedInfo(BreedInfoF.StableOrRanch, (int)PubF.gHORHHCNo[foal], "Morning Bloom", 0, "", PubF.gHORID[foal], 0);
         player.Until(() => BreedInfoF.gShowBreedInfo, "the foal's pedigree");
         Assert.Equal((sireName, damName), (BreedInfoF.Entry(1).Name, BreedInfoF.Entry(2).Name));
