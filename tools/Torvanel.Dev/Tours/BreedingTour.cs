@@ -70,6 +70,8 @@ public static class BreedingTour
         player.Tap(BreedF.gBHO_Name[(int)BreedF.gBorn_Mother_ArrNo]);
         player.Sees(TxtF.Breed_ConfirmBorn1);
         player.Shot("farm-foal-chart");
+        player.Tap(TxtF.Breed_Ability);
+        player.Shot("farm-foal-chart-abilities");
         player.Tap(TxtF.Breed_ConfirmBorn1);
         player.Sees(TxtF.Breed_Pay);
         player.Shot("farm-payment");
@@ -101,6 +103,31 @@ public static class BreedingTour
         player.Tap("RH_btn_mating");
         player.Reads("Breed_MonthError2");
         player.Shot("farm-out-of-season");
+        player.Dismiss();
+    }
+
+    /// <summary>The two breedings that the farm refuses in season: without the price, and with no stall for the foal.</summary>
+    [Tour]
+    public static void RefusedBreeding(Player player)
+    {
+        OpenFarmOf(player, account => (account[Goods.Diamonds], account[Goods.BreedingNom]) = (79, 0));
+        player.Tap("RH_btn_mating");
+        player.Reads("User_NoBreedCoin");
+        player.Shot("farm-no-price");
+        player.Dismiss();
+    }
+
+    [Tour]
+    public static void FullStableBreeding(Player player)
+    {
+        OpenFarmOf(player, account => account.Stalls = account.Horses(HorsePlace.Stable).Count);
+        player.Tap("RH_btn_mating");
+        player.Tap(BreedF.gBHO_Name[(int)BreedF.gBorn_Father_ArrNo]);
+        player.Sees(TxtF.RanchSelectFHorse);
+        player.Tap(BreedF.gBHO_Name[(int)BreedF.gBorn_Mother_ArrNo]);
+        player.Tap(TxtF.Breed_ConfirmBorn1);
+        player.Reads("Horse_Full");
+        player.Shot("farm-stable-full");
         player.Dismiss();
     }
 
