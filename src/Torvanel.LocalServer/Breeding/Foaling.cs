@@ -13,7 +13,7 @@ public static class Foaling
     {
         var parentGrade = (sire.Grade + sire.GradePercent / 100.0 + dam.Grade + dam.GradePercent / 100.0) / 2;
         var grade = Math.Clamp((int)Math.Round(parentGrade) + dice.Weighted(25, 55, 20) - 1, 1, 7);
-        var sireShare = (100.0 + sire.BreedPoints) / (200.0 + sire.BreedPoints + dam.BreedPoints);
+        var sireShare = (100.0 + sire.EffectiveBreedPoints) / (200.0 + sire.EffectiveBreedPoints + dam.EffectiveBreedPoints);
         var lift = 6.5 * (grade - parentGrade);
         var limits = Abilities.From(ability =>
             (int)Math.Round(Math.Max(25, sireShare * sire.Limits[ability] + (1 - sireShare) * dam.Limits[ability] + lift + dice.Around(0, 5))));
