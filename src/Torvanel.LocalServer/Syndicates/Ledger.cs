@@ -46,7 +46,7 @@ internal static class Ledger
                 }
                 member.Count(field.Race.Count, runner.Place, details);
                 syndicate.Count(field.Race.Count, runner.Place, details);
-                var (coins, diamonds) = Earnings(details, runner.Place);
+                var (coins, diamonds) = Earnings(details, runner.Place, syndicate.ContestAt(field.Race.Count, details));
                 (syndicate.Coins, syndicate.Diamonds) = (syndicate.Coins + coins, syndicate.Diamonds + diamonds);
                 (member.CoinsIn, member.DiamondsIn) = (member.CoinsIn + coins, member.DiamondsIn + diamonds);
             }
@@ -59,8 +59,8 @@ internal static class Ledger
     }
 
     /// <summary>What one placing brings the syndicate: a share of the prize, and diamonds for a GI win.</summary>
-    public static (long Coins, long Diamonds) Earnings(ProgrammeRace details, int place) =>
-        (RaceRules.Prize(details, place) * PrizeShare / 100, place == 1 && details.Class == RaceClass.G1 ? DiamondsPerG1 : 0);
+    public static (long Coins, long Diamonds) Earnings(ProgrammeRace details, int place, SyndicateContest contest) =>
+        (RaceRules.Prize(details, place, contest) * PrizeShare / 100, place == 1 && details.Class == RaceClass.G1 ? DiamondsPerG1 : 0);
 
     private sealed class LedgerState : Row
     {

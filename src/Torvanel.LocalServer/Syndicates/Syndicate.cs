@@ -47,6 +47,10 @@ public sealed class Syndicate : Row
 
     public static string KeyOf(string name) => name.ToUpperInvariant();
 
+    /// <summary>Whether a season race is this syndicate's championship or fight, which halve the fee and pay no first or second prize.</summary>
+    public SyndicateContest ContestAt(long raceCount, ProgrammeRace details) =>
+        RaceRules.Contest(details, raceCount, ChampionshipRace, FightRace);
+
     public List<SyndicateMember> Members() => World.All<SyndicateMember>(member => member.SyndicateId == Id);
 
     public List<JoinRequest> Requests() => World.All<JoinRequest>(request => request.SyndicateId == Id);
@@ -144,4 +148,7 @@ public sealed partial class Account
     public SyndicateMember? Membership => World.Find<SyndicateMember>(Id);
 
     public Syndicate? Syndicate => Membership is { } member ? World.Find<Syndicate>(member.SyndicateId) : null;
+
+    public SyndicateContest ContestAt(RaceId race, ProgrammeRace details) =>
+        Syndicate?.ContestAt(race.Count, details) ?? SyndicateContest.None;
 }
