@@ -45,7 +45,7 @@ internal static class Ledger
                     syndicates[found.Id] = syndicate = found;
                 }
                 member.Count(field.Race.Count, runner.Place, details);
-                syndicate.Count(field.Race.Count, runner.Place, details);
+                syndicate.CountPlacing(field.Race.Count, runner.Place, details);
                 var (coins, diamonds) = Earnings(details, runner.Place, syndicate.ContestAt(field.Race.Count, details));
                 (syndicate.Coins, syndicate.Diamonds) = (syndicate.Coins + coins, syndicate.Diamonds + diamonds);
                 (member.CoinsIn, member.DiamondsIn) = (member.CoinsIn + coins, member.DiamondsIn + diamonds);
