@@ -76,6 +76,23 @@ public static class SocialTour
         player.Tap("CH_btn_delete_chat_room");
         player.Shot("chat-delete");
         player.No();
+
+        // Scrolled back through the room, the player is told of the messages that arrive below.
+        player.Drag(new(640, 200), new(640, 560));
+        foreach (var words in new[] { "Good luck in the Derby!", "My filly is entered too.", "See you at the finish." })
+        {
+            talker.Send("MSG04", 1, "", "x", 0, 0, 0, words).Accepted();
+        }
+        player.Until(() => ChatF.gNoofNewMsg == 3, "the new messages", 30);
+        player.Frames(2);
+        player.Shot("chat-new-messages");
+        player.Tap("CH_btm_lastest_msg");
+        player.Frames(2);
+
+        // An owner with fewer than two GIII wins reads but may not write.
+        PubF.gUserG3 = 1;
+        player.Frames(2);
+        player.Shot("chat-read-only");
         player.TapAt(1100, 72);
     }
 
