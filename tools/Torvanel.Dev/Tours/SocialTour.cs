@@ -109,7 +109,7 @@ public static class SocialTour
         player.Server.Edit(world =>
         {
             var account = world.Get<Account>(me);
-            account.SendMail(ServerText.Keyed("UserG1Champ_Title", "3rd"));
+            account.SendMail(ServerText.Keyed("UserG1Champ_Title", "3"));
             account.SendMail(ServerText.Plain("Welcome to the new racing season"), ServerText.Plain("The season's programme is out.\rGood luck!"));
         });
         player.SignIn();
