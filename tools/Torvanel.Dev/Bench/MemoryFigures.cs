@@ -42,12 +42,14 @@ public static class MemoryFigures
         return Resident() - settled;
     }
 
+    /// <summary>Resident megabytes after a full collection. The managed part goes to the error stream, to tell a leak's kind.</summary>
     private static double Resident()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
         using var process = Process.GetCurrentProcess();
+        Console.Error.WriteLine($"  resident {process.WorkingSet64 / 1e6:0} managed {GC.GetTotalMemory(forceFullCollection: false) / 1e6:0}");
         return process.WorkingSet64 / 1e6;
     }
 }
