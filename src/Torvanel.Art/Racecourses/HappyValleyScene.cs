@@ -58,7 +58,6 @@ internal static class HappyValleyScene
         infield.AttachTo(scene.Add("HVBGTreeB_01"), hideBelow: 0.0015f);
 
         Pitches(kit, scene);
-        kit.HomeGarden(dress.Solid[0], 107);
         dress.AttachTo(scene.Add(scene.Name + "_Scenery"));
     }
 
