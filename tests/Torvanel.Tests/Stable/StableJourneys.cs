@@ -99,6 +99,19 @@ public class StableJourneys
     }
 
     [Fact]
+    public void TheRewardAtTheEndOfTheTutorialIsFollowedByTheBannersOfTheEventsList() => Journey.Play(player =>
+    {
+        // The tutorial keeps the events list from being asked for, so it is stale when the reward is closed.
+        player.Register();
+        player.Reaches("UserInfo");
+        player.FollowTutorial();
+        player.Until(() => DailyGiftF.gShowDailyGift, "the day's reward");
+        player.Tap("box_3_exit");
+        player.Until(() => MainScrF.gMainScreen == StablePage.Banners, "the banners");
+        player.Until(() => player.CanSee("banner_welcome_Eng"), "the first banner drawn");
+    });
+
+    [Fact]
     public void ABannerThatNamesAnUnknownSceneDoesNothingAndAKnownOneOpensIt() => Journey.Play(player =>
     {
         player.SignIn();
