@@ -36,7 +36,9 @@ public class StableJourneys
             player.Until(() => PubF.gUserItem[(int)Treatment.Electrolytes] == stock - 1, "the treatment");
 
             // Equipment: the editor's horse wears the choice before it is paid for.
+            // It opens on the first slot, with the horse's saddle chosen.
             player.Tap("MA_menu_btn_5");
+            player.Sees(TxtF.Horse_NewHA[horse.Outfit[TackSlot.Saddle]]);
             var preview = Stage.Scene.Get<Model>("hpHorseranch").Edit(0);
             player.TapAt(250, 160);
             var (texture, version) = (preview.Texture, preview.Texture?.Version);
