@@ -127,10 +127,16 @@ public sealed class ShopArt : IArtSet
     private static void Floor(SKCanvas canvas, float x, float width) => canvas.Fill(Oval(Box(x - width / 2, 116, width, 11)), Black.Faded(0.3f));
 
     private static void Diamond(SKCanvas canvas, float x, float y, float size, float turn = 0) =>
-        canvas.At(x, y, () => canvas.Motif(Motifs.Diamond, Around(0, 0, size / 2)), 1, turn);
+        Scatter(canvas, Motifs.Diamond, (x, y, size, turn));
 
     private static void Coin(SKCanvas canvas, float x, float y, float size, float turn = 0) =>
-        canvas.At(x, y, () => canvas.Motif(Motifs.Coin, Around(0, 0, size / 2)), 1, turn);
+        Scatter(canvas, Motifs.Coin, (x, y, size, turn));
+
+    /// <summary>Stones or coins of one motif, each at its own centre, size and turn.</summary>
+    private static void Scatter(SKCanvas canvas, string motif, params ReadOnlySpan<(float X, float Y, float Size, float Turn)> pieces)
+    {
+        foreach (var (x, y, size, turn) in pieces) canvas.At(x, y, () => canvas.Motif(motif, Around(0, 0, size / 2)), 1, turn);
+    }
 
     private static void OneDiamond(SKCanvas canvas)
     {
@@ -145,11 +151,8 @@ public sealed class ShopArt : IArtSet
     {
         canvas.Glow(Box(38, 10, 128, 110), Tone.Blue.Light.Faded(0.45f));
         Floor(canvas, 102, 104);
-        foreach (var (x, y, size, turn) in ((float, float, float, float)[])
-            [(74, 96, 40, -16), (130, 96, 40, 14), (102, 100, 42, 0), (86, 70, 44, -8), (120, 70, 44, 10), (102, 46, 50, 0)])
-        {
-            Diamond(canvas, x, y, size, turn);
-        }
+        Scatter(canvas, Motifs.Diamond,
+            (74, 96, 40, -16), (130, 96, 40, 14), (102, 100, 42, 0), (86, 70, 44, -8), (120, 70, 44, 10), (102, 46, 50, 0));
 
         canvas.Sparkle(146, 30, 8);
         canvas.Sparkle(62, 52, 5);
@@ -173,10 +176,7 @@ public sealed class ShopArt : IArtSet
         Diamond(canvas, 74, 30, 30, -12);
         Diamond(canvas, 96, 28, 32, 10);
         Diamond(canvas, 86, 18, 30);
-        foreach (var (x, y, size, turn) in ((float, float, float, float)[])[(140, 106, 30, 14), (164, 110, 24, -10), (152, 86, 26, 24), (182, 112, 18, 0)])
-        {
-            Diamond(canvas, x, y, size, turn);
-        }
+        Scatter(canvas, Motifs.Diamond, (140, 106, 30, 14), (164, 110, 24, -10), (152, 86, 26, 24), (182, 112, 18, 0));
 
         canvas.Sparkle(118, 12, 7);
     }
@@ -236,41 +236,29 @@ public sealed class ShopArt : IArtSet
 
     private static void Gems(SKCanvas canvas)
     {
-        foreach (var (x, y, size, turn) in ((float, float, float, float)[])
-            [(52, 56, 28, -20), (152, 56, 28, 20), (70, 48, 32, -10), (134, 48, 32, 12), (88, 40, 34, -4), (116, 40, 34, 6), (102, 30, 38, 0),
-             (78, 28, 24, -12), (126, 28, 24, 14)])
-        {
-            Diamond(canvas, x, y, size, turn);
-        }
+        Scatter(canvas, Motifs.Diamond,
+            (52, 56, 28, -20), (152, 56, 28, 20), (70, 48, 32, -10), (134, 48, 32, 12), (88, 40, 34, -4), (116, 40, 34, 6),
+            (102, 30, 38, 0), (78, 28, 24, -12), (126, 28, 24, 14));
     }
 
     /// <summary>More than the chest holds: a mound above the rim and stones spilt on the ground in front.</summary>
     private static void Heap(SKCanvas canvas)
     {
         Gems(canvas);
-        foreach (var (x, y, size, turn) in ((float, float, float, float)[])[(88, 18, 30, -8), (116, 18, 30, 10), (102, 8, 34, 0)])
-        {
-            Diamond(canvas, x, y, size, turn);
-        }
+        Scatter(canvas, Motifs.Diamond, (88, 18, 30, -8), (116, 18, 30, 10), (102, 8, 34, 0));
     }
 
     /// <summary>The stones that spill over the front of the fullest chest, drawn after it.</summary>
     private static void Spill(SKCanvas canvas)
     {
-        foreach (var (x, y, size, turn) in ((float, float, float, float)[])[(24, 110, 26, -20), (182, 108, 28, 16), (196, 118, 18, -6), (12, 120, 16, 30)])
-        {
-            Diamond(canvas, x, y, size, turn);
-        }
+        Scatter(canvas, Motifs.Diamond, (24, 110, 26, -20), (182, 108, 28, 16), (196, 118, 18, -6), (12, 120, 16, 30));
     }
 
     private static void Coins(SKCanvas canvas)
     {
-        foreach (var (x, y, size, turn) in ((float, float, float, float)[])
-            [(50, 56, 26, -30), (154, 56, 26, 30), (68, 48, 30, -14), (136, 48, 30, 16), (86, 40, 32, -6), (118, 40, 32, 8), (102, 32, 34, 0),
-             (80, 26, 26, -20), (124, 26, 26, 20), (102, 16, 26, 0)])
-        {
-            Coin(canvas, x, y, size, turn);
-        }
+        Scatter(canvas, Motifs.Coin,
+            (50, 56, 26, -30), (154, 56, 26, 30), (68, 48, 30, -14), (136, 48, 30, 16), (86, 40, 32, -6), (118, 40, 32, 8),
+            (102, 32, 34, 0), (80, 26, 26, -20), (124, 26, 26, 20), (102, 16, 26, 0));
 
         Diamond(canvas, 58, 40, 18, -20);
     }
@@ -336,10 +324,7 @@ public sealed class ShopArt : IArtSet
         Coin(canvas, 82, 30, 28, -16);
         Coin(canvas, 112, 28, 28, 12);
         Coin(canvas, 97, 20, 30);
-        foreach (var (x, y, size, turn) in ((float, float, float, float)[])[(152, 110, 26, 20), (174, 114, 22, -30), (164, 94, 22, 40)])
-        {
-            Coin(canvas, x, y, size, turn);
-        }
+        Scatter(canvas, Motifs.Coin, (152, 110, 26, 20), (174, 114, 22, -30), (164, 94, 22, 40));
 
         canvas.Sparkle(132, 12, 7);
     }
@@ -417,16 +402,10 @@ public sealed class ShopArt : IArtSet
             var ribbon = box == Tone.Gold ? Tone.Red : Tone.Gold;
             canvas.Fill(Path("M-52,-50 L-44,-111 L-30,-110 L-38,-48Z"), ribbon.Base);
 
-            foreach (var (x, y, size, turn) in ((float, float, float, float)[])
-                [(-60, -70, 64, -16), (40, -84, 70, 14), (-10, -108, 80, 0), (80, -40, 56, 24), (-96, -30, 50, -24)])
-            {
-                canvas.At(x, y, () => canvas.Motif(Motifs.Diamond, Around(0, 0, size / 2)), 1, turn);
-            }
+            Scatter(canvas, Motifs.Diamond,
+                (-60, -70, 64, -16), (40, -84, 70, 14), (-10, -108, 80, 0), (80, -40, 56, 24), (-96, -30, 50, -24));
 
-            foreach (var (x, y, size, turn) in ((float, float, float, float)[])[(-30, -56, 58, -10), (24, -52, 58, 12), (110, -82, 46, 30), (-126, -84, 42, -30)])
-            {
-                canvas.At(x, y, () => canvas.Motif(Motifs.Coin, Around(0, 0, size / 2)), 1, turn);
-            }
+            Scatter(canvas, Motifs.Coin, (-30, -56, 58, -10), (24, -52, 58, 12), (110, -82, 46, 30), (-126, -84, 42, -30));
 
             for (var carrot = 0; carrot < number; carrot++)
             {

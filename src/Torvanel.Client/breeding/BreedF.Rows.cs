@@ -99,8 +99,8 @@ public sealed partial class BreedF
         if (page == 1) PubF.DrawHorseStar((int)role, (int)gBHO_Grade[row], (int)gBHO_GradePer[row], left[2] + 20, top);
         else if (page == 2)
         {
-            PubF.DrawNumber($"{gBHO_MinDistance[row]}-{gBHO_MaxDistance[row]}  ", left[2], top, 200, height, Align.Centre, Color.White);
-            DrawF.DrawTextScroll(TxtF.Horse_Meter, left[2] + 145, top - 1, 101, height, 22, Color.White, Align.Left);
+            var range = $"{gBHO_MinDistance[row]}-{gBHO_MaxDistance[row]}";
+            PubF.DrawNumberAndUnit(range, TxtF.Horse_Meter, left[2], top, 200, height, Align.Centre, Color.White);
             RaceCells.DrawMethodMarks(left[3] + 5, top, slot => gBHO_BRunningMethod[row].Contains($"{slot}", StringComparison.Ordinal) ? PubF.TexMA_style_arrow1 : null);
         }
         return width;

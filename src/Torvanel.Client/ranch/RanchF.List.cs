@@ -183,8 +183,8 @@ public sealed partial class RanchF
         if (lRanchPage == 1)
         {
             PubF.DrawHorseStar(born, (int)gRanchGrade[row], (int)gRanchGradePer[row], left[2] + 20, top);
-            PubF.DrawNumber($"{gRanchMinDistance[row]}-{gRanchMaxDistance[row]}  ", left[3], top, 170, height, Align.Centre, Color.White);
-            DrawF.DrawTextScroll(TxtF.Horse_Meter, left[3] + 133, top - 1, 101, height, 22, Color.White, Align.Left);
+            var range = $"{gRanchMinDistance[row]}-{gRanchMaxDistance[row]}";
+            PubF.DrawNumberAndUnit(range, TxtF.Horse_Meter, left[3], top, 170, height, Align.Centre, Color.White);
         }
         else
         {

@@ -7,7 +7,8 @@ public sealed partial class ShopF
 {
     private const float CardWidth = 341, PackageContentWidth = 1435;
     private static readonly float[] CardLefts = [0, 15, 370, 725, 1080];
-    private static readonly Rect PackageView = new(15, 55, 1153, 649);
+    // The inside of the page's panel, so that a card scrolled to either side is cut at the panel's frame.
+    private static readonly Rect PackageView = new(15, 55, 1143, 645);
 
     /// <summary>The package offers of the last P05 reply, from row 1; the package page shows its four fixed cards instead.</summary>
     public static readonly ColumnTable PackageSell = new();

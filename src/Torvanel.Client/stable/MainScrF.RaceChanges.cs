@@ -7,7 +7,7 @@ public sealed partial class MainScrF
 
     private void DrawChanges(int horse)
     {
-        DrawCaptionBar(BarStyle.Silver, TxtF.Horse_Point, ResultLeft, ResultTop + 160);
+        DrawCaptionBar(BarStyle.Silver, TxtF.Horse_Point, ResultLeft, ResultTop + 160, textWidth: Gauges.TitleRoom);
         var ratingMark = gOld_HORPoint < 100 ? 115 : 125;
         DrawChange(ResultLeft, ResultTop + 160, gOld_HORPoint, PubF.gHORPoint[horse], ratingMark, "", _ => Color.White);
 
@@ -17,7 +17,7 @@ public sealed partial class MainScrF
 
         DrawWeightChange(horse, ResultTop + 203);
 
-        DrawCaptionBar(BarStyle.Rose, TxtF.Horse_Tired, ChangesMiddle, ResultTop + 203);
+        DrawCaptionBar(BarStyle.Rose, TxtF.Horse_Tired, ChangesMiddle, ResultTop + 203, textWidth: Gauges.TitleRoom);
         DrawChange(
             ChangesMiddle, ResultTop + 203, gOld_HORAllowTrain, PubF.gHORAllowTrain[horse], gOld_HORAllowTrain < 100 ? 110 : 120, "%",
             fatigue => fatigue >= StallHorse.TiredFrom ? Color.Red : Color.White);
@@ -65,7 +65,7 @@ public sealed partial class MainScrF
     private void DrawWeightChange(int horse, float top)
     {
         var weight = PubF.gHORWeight[horse];
-        DrawCaptionBar(BarStyle.Rose, TxtF.Horse_Weight, ResultLeft, top);
+        DrawCaptionBar(BarStyle.Rose, TxtF.Horse_Weight, ResultLeft, top, textWidth: Gauges.TitleRoom);
         DrawChange(ResultLeft, top, gOld_HORWeight, weight, 125, "", pounds => Verdict(pounds).Ink);
 
         var (word, ink) = Verdict(weight);

@@ -15,10 +15,12 @@ public sealed partial class MainScrF
     /// <summary>0 for the player's own.</summary>
     private static long ResultJockey => ResultIsRegional ? RaceListF.gSelectJockeyID : PubF.gHORRegisterJOC_ID[gSelectHorseNo];
 
-    internal static void DrawCaptionBar(BarStyle style, string caption, float left, float top, float width = 100, float height = 40)
+    /// <param name="textWidth">The part of the bar that the caption is centred in: all of it unless given.</param>
+    internal static void DrawCaptionBar(
+        BarStyle style, string caption, float left, float top, float width = 100, float height = 40, float? textWidth = null)
     {
         DrawF.Draw_NewBar(style, left, top, width, height);
-        DrawF.DrawText(caption, left, top, width, height, Color.White, font: 0.9f);
+        DrawF.DrawText(caption, left, top, textWidth ?? width, height, Color.White, font: 0.9f, fit: textWidth is not null);
     }
 
     private void Draw_HorseResult()

@@ -51,6 +51,10 @@ public static partial class DrawF
     public static void Describe(string text, float left, float top, float width, float height) =>
         Gui.Describe(ToGui(new Rect(left, top, width, height)), text);
 
+    /// <summary>How wide a line of a scrolled text of this size is drawn, in design units.</summary>
+    public static float TextWidth(string? text, int fontSize) =>
+        string.IsNullOrEmpty(text) ? 0 : Fonts.Measure(text, fontSize - LangF.gLessFontSize, Gui.Script);
+
     private static float Narrowed(float scale, string? text, int size, float width)
     {
         const float Margin = 6;

@@ -67,7 +67,8 @@ public static partial class MsgBoxF
             DisplayLines.Add([]);
             var pen = TextLeft;
             var inCode = false;
-            foreach (var character in line.EnumerateRunes())
+            var characters = line.EnumerateRunes().ToArray();
+            foreach (var (index, character) in characters.Index())
             {
                 if (inCode || character.Value == ColourCode)
                 {
@@ -79,10 +80,28 @@ public static partial class MsgBoxF
                 pen += Append(DisplayLines[^1], character.ToString(), color);
                 if (pen < gRightMargin) continue;
 
+                // Nothing follows, or a full stop or comma, which never begins a line and may stand one cell past the margin instead.
+                if (NextShown(characters, index + 1) is not { } next) continue;
+                if (pen < gRightMargin + WideCell && next.IsBmp && ClosingMarks.Contains((char)next.Value)) continue;
+
                 DisplayLines.Add([]);
                 pen = TextLeft;
             }
         }
+    }
+
+    private const string ClosingMarks = "。，、丶﹑．：；！？）」』】》〉…,.:;!?)";
+
+    /// <summary>The next character that is drawn, past any colour codes.</summary>
+    private static Rune? NextShown(Rune[] characters, int from)
+    {
+        for (var index = from; index < characters.Length; index++)
+        {
+            if (characters[index].Value == ColourCode) index++;
+            else return characters[index];
+        }
+
+        return null;
     }
 
     private static Color ColourOf(int digit) =>

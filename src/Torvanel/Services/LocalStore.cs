@@ -14,12 +14,11 @@ namespace Torvanel;
 public sealed class LocalStore(string folder) : IStore
 {
     public const string FileName = "store-ledger.tsv";
-    public const string Buy = "Buy", Cancel = "Cancel", CancelMessage = "The player cancelled the purchase (1005)";
-    public const string NothingCharged = "A stand-in for a real store: no money is charged, and nothing leaves this computer.";
+    public const string CancelMessage = "The player cancelled the purchase (1005)";
 
     private const string Owned = "Purchased", Gone = "Consumed";
 
-    private static readonly Rect Panel = new(290, 190, 700, 340);
+    private static readonly LocalDialog Dialog = new(new Rect(290, 190, 700, 340), new Color(0.12f, 0.4f, 0.27f, 1));
     private static readonly Rect BuyButton = new(340, 450, 300, 60), CancelButton = new(660, 450, 280, 60);
 
     private readonly List<(long Frame, Action Answer)> answers = [];
@@ -85,19 +84,16 @@ public sealed class LocalStore(string folder) : IStore
         Deliver();
         if (asking is not { } product) return;
 
-        Gui.Fill(Screen.Bounds, new Color(0, 0, 0, 0.6f));
-        Gui.Fill(Panel, new Color(0.96f, 0.95f, 0.9f, 1));
-        Gui.Fill(Panel with { Height = 56 }, new Color(0.12f, 0.4f, 0.27f, 1));
-        Label(Panel with { X = Panel.X + 24, Height = 56 }, "Store on this computer", Color.White);
-        Label(new Rect(Panel.X + 24, Panel.Y + 76, Panel.Width - 48, 40), "Product " + product, Color.Black);
-        Label(new Rect(Panel.X + 24, Panel.Y + 126, Panel.Width - 48, 100), NothingCharged, new Color(0.3f, 0.3f, 0.3f, 1));
-        Button(BuyButton, Buy, new Color(0.25f, 0.64f, 0.3f, 1));
-        Button(CancelButton, Cancel, new Color(0.78f, 0.27f, 0.23f, 1));
+        Dialog.Frame(TxtF.Store_Title);
+        Dialog.Line(76, 40, TxtF.Store_Product + " " + product);
+        Dialog.Line(126, 100, TxtF.Store_NothingCharged, quiet: true);
+        LocalDialog.Button(BuyButton, TxtF.Store_Buy, new Color(0.25f, 0.64f, 0.3f, 1));
+        LocalDialog.Button(CancelButton, TxtF.Store_Cancel, new Color(0.78f, 0.27f, 0.23f, 1));
 
-        if (!Input.Released) return;
-        var pointer = Input.Pointer;
-        if (BuyButton.Contains(pointer)) Bought(product);
-        else if (CancelButton.Contains(pointer)) Answered(answer => answer.PurchaseFailed(CancelMessage, 1));
+        // The back key cancels, as it does a store's own sheet.
+        var pointer = LocalDialog.Released;
+        if (pointer is { } released && BuyButton.Contains(released)) Bought(product);
+        else if (Input.BackPressed || (pointer is { } let && CancelButton.Contains(let))) Answered(answer => answer.PurchaseFailed(CancelMessage, 1));
     }
 
     private void Bought(string productId)
@@ -147,19 +143,5 @@ public sealed class LocalStore(string folder) : IStore
         var temporary = Path + ".new";
         File.WriteAllLines(temporary, entries.Select(Line));
         File.Move(temporary, Path, overwrite: true);
-    }
-
-    private static void Button(Rect rect, string text, Color colour)
-    {
-        Gui.Fill(rect, colour);
-        Label(rect, text, Color.White, centred: true);
-    }
-
-    private static void Label(Rect rect, string text, Color colour, bool centred = false)
-    {
-        var before = Gui.Color;
-        Gui.Color = colour;
-        Gui.Label(rect, text, new TextStyle { FontSize = 24, Alignment = centred ? TextAlign.MiddleCentre : TextAlign.MiddleLeft, WordWrap = true });
-        Gui.Color = before;
     }
 }

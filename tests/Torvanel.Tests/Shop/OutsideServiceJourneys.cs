@@ -36,6 +36,29 @@ public class OutsideServiceJourneys
         Assert.Equal("image/png", http.GetAsync(address).Result.Content.Headers.ContentType?.MediaType);
     });
 
+    // The stand-ins ask in the player's language, and their own buttons still answer.
+    [Theory]
+    [InlineData(Tongue.Traditional, "購買", "以此帳戶登入")]
+    [InlineData(Tongue.Simplified, "购买", "以此帐户登入")]
+    public void TheStoreAndTheProfileAskInThePlayersLanguage(Tongue language, string buy, string signIn) => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Tap("MA_btn_in_app");
+        player.Reaches("Shop");
+        player.Tap("SH_btn_purchase_diamond_1");
+        player.Sees(TxtF.Store_NothingCharged);
+        Assert.DoesNotContain(player.Texts, text => text is "Buy" or "Cancel");
+        player.Tap(buy);
+        player.Dismiss("Shop_PurchaseSendSuccess");
+
+        player.Open("UserInfo");
+        player.Tap("btn_facebook_acc_lougin");
+        player.Yes();
+        player.Sees(TxtF.Social_NothingAsked);
+        player.Tap(signIn);
+        player.Until(() => FacebookF.gFBMeID != "", "the link");
+    }, language);
+
     [Fact]
     public void EventsAreWrittenToTheDataFolderAfterTheActionSucceeded() => Journey.Play(player =>
     {

@@ -61,6 +61,25 @@ public class MessageBoxTests
             runs);
     });
 
+    [Theory]
+    [InlineData("", 1, -1)]
+    [InlineData("。", 1, 0)]
+    [InlineData("^3，", 1, 0)]
+    [InlineData("馬。", 2, 1)]
+    [InlineData("。。", 2, 1)]
+    public void AFullStopStandsPastTheMarginRatherThanBeginALine(string tail, int lines, int stopRow) => Journey.Play(player =>
+    {
+        // Thirty-three wide characters reach the margin of the box.
+        player.ShowScreen();
+        MsgBoxF.Tell(new string('馬', 33) + tail.Replace("^3", TxtF.gCRed, StringComparison.Ordinal) + "\r");
+        player.Frames();
+
+        Assert.Equal(lines, MsgBoxF.gNoofLine);
+        var stops = Gui.Drawn.Where(item => item.Kind == GuiItemKind.Label && item.Text is "。" or "，")
+            .Select(item => ((int)item.Rect.Bounds(item.Matrix).Centre.Y - 515) / 34);
+        Assert.Equal(stopRow, stops.DefaultIfEmpty(-1).Max());
+    });
+
     [Fact]
     public void AnOpenBoxKeepsItsTextUnlessItIsClosedFirstWhichDropsItsQuestion() => Journey.Play(player =>
     {

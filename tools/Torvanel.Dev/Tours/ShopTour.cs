@@ -27,9 +27,9 @@ public static class ShopTour
         player.Open("UserInfo");
         player.Tap("btn_facebook_acc_lougin");
         player.Yes();
-        player.Sees("Cancel");
+        player.Sees(TxtF.Social_Cancel);
         player.Shot("social-profile");
-        player.Tap("Cancel");
+        player.Tap(TxtF.Social_Cancel);
     }
 
     [Tour]
@@ -41,9 +41,9 @@ public static class ShopTour
         player.Shot("shop-packs");
 
         player.Tap("SH_btn_purchase_diamond_1");
-        player.Sees("Buy");
+        player.Sees(TxtF.Store_Buy);
         player.Shot("shop-store-dialog");
-        player.Tap("Cancel");
+        player.Tap(TxtF.Store_Cancel);
         player.Shot("shop-cancelled");
         player.Dismiss();
 
@@ -60,7 +60,7 @@ public static class ShopTour
         player.Shot("shop-special-package");
 
         player.Tap("SH_btn_purchase");
-        player.Tap("Buy");
+        player.Tap(TxtF.Store_Buy);
         player.Reads("Shop_SpecPackageSellSuccess");
         player.Shot("shop-special-bought");
         player.Dismiss();

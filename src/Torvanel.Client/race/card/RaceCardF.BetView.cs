@@ -75,11 +75,14 @@ public sealed partial class RaceCardF
         if (!OnPairPage) return [.. odds, PickColumn(TxtF.BetT1, 1), PickColumn(TxtF.BetT2, 2), PickColumn(TxtF.BetT3, 3)];
 
         var title = PairPool == BetPool.Quinella ? TxtF.Bet_Q2 : TxtF.Bet_PQ2;
-        return [.. odds, new RunnerColumn(TxtF.Bet_Q1, 70).Over(DrawBanker), new RunnerColumn(title, 250).Over(DrawPair)];
+        return [.. odds, new RunnerColumn(TxtF.Bet_Q1, 70).Over(DrawBanker), new RunnerColumn(title, 250, FullButtonTitle).Over(DrawPair)];
     }
 
+    // The heading of a column with a full button at its right end keeps to the left, clear of the button in any language.
+    private const Align FullButtonTitle = Align.Left;
+
     private RunnerColumn SingleColumn(string title, BetPool pool) =>
-        new RunnerColumn(title, 180).Over((cell, runner) => DrawStake(cell, pool, runner, oddsLeft: 9, stakeLeft: 104));
+        new RunnerColumn(title, 180, FullButtonTitle).Over((cell, runner) => DrawStake(cell, pool, runner, oddsLeft: 9, stakeLeft: 104));
 
     private RunnerColumn PickColumn(string title, int place) => new RunnerColumn(title, 107).Over((cell, runner) =>
     {

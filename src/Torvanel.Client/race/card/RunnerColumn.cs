@@ -5,7 +5,7 @@ public sealed record RunnerColumn
 {
     private const int LeaderPosition = 9, TicketGrade = 6;
 
-    public RunnerColumn(string title, int width) => Declare = () => PubF.SetHeaderArr(title, width);
+    public RunnerColumn(string title, int width, Align align = Align.Centre) => Declare = () => PubF.SetHeaderArr(title, width, align);
 
     public RunnerColumn(Picture icon, int width) : this(icon, width, icon.Width, icon.Height)
     {

@@ -108,11 +108,15 @@ public static class Gauges
         }
     }
 
+    /// <summary>The title keeps clear of the arrow that follows it, however long it is in the player's language.</summary>
     private static void DrawTitle(string title, float left, float top)
     {
-        if (DrawF.IsScrolling) DrawF.DrawTextScroll(title, left, top, 100, 40, 24, Color.Black);
-        else DrawF.DrawText(title, left, top + 3, 100, 35, Color.White, font: 0.9f);
+        if (DrawF.IsScrolling) DrawF.DrawTextScroll(title, left, top, TitleRoom, 40, 24, Color.Black, fit: true);
+        else DrawF.DrawText(title, left, top + 3, TitleRoom, 35, Color.White, font: 0.9f, fit: true);
     }
+
+    /// <summary>The width left of a change arrow, which stands 75 units into its line.</summary>
+    public const float TitleRoom = 78;
 
     private static void DrawGrade(Picture? replaced, Picture grade, Rect place, float? fading)
     {

@@ -123,8 +123,7 @@ public static partial class HorseSheet
     public static void Range(float top, long shortest, long longest, bool changed = false)
     {
         Label(changed ? TxtF.Horse_NewDistance : TxtF.Horse_Distance, FirstLabel, top, color: changed ? Color.Red : Color.Black);
-        Digits($"{shortest}-{longest}", FirstValue, top, Color.Blue);
-        Words(TxtF.Horse_Meter, 252, top, Color.Blue);
+        PubF.DrawNumberAndUnit($"{shortest}-{longest}", TxtF.Horse_Meter, FirstValue, top, 200, RowHeight, Align.Left, Color.Blue);
     }
 
     public static void RunningStyle(float top, string method)

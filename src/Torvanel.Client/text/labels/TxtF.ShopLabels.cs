@@ -71,4 +71,17 @@ public static partial class TxtF
     // Item names
     public static string NewItem5 => labels.Text();
     public static string NewItem6 => labels.Text();
+
+    // The store and the social profile that stand in for outside services on this computer
+    public static string Store_Title => labels.Text();
+    public static string Store_Product => labels.Text();
+    public static string Store_NothingCharged => labels.Text();
+    public static string Store_Buy => labels.Text();
+    public static string Store_Cancel => labels.Text();
+    public static string Social_Title => labels.Text();
+    public static string Social_Player => labels.Text();
+    public static string Social_ProfileId => labels.Text();
+    public static string Social_NothingAsked => labels.Text();
+    public static string Social_SignIn => labels.Text();
+    public static string Social_Cancel => labels.Text();
 }

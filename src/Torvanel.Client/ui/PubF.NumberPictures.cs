@@ -27,6 +27,22 @@ public static partial class PubF
         }
     }
 
+    /// <summary>
+    /// Digits followed by their unit in words, such as a distance range and its metres: the unit stands right after the last
+    /// digit, and the two are aligned in the box as one.
+    /// </summary>
+    public static void DrawNumberAndUnit(
+        string number, string unit, float left, float top, float width, float height, Align align, Color color, int unitSize = 22)
+    {
+        const float Gap = 3;
+        var digits = DrawF.WidthOf(TexPT_top_bar_no_0) * number.Length;
+        var words = DrawF.TextWidth(unit, unitSize);
+        var spare = width - digits - Gap - words;
+        var x = left + align switch { Align.Right => spare, Align.Centre => (int)(spare / 2), _ => 0 };
+        DrawNumber(number, x, top, digits, height, Align.Left, color);
+        DrawF.DrawTextScroll(unit, x + digits + Gap, top - 1, words + 2 * Gap, height, unitSize, color, Align.Left);
+    }
+
     public static Picture TexDigit(long digit) => TexPT_digi[digit is >= 0 and <= 9 ? digit : 0];
 
     /// <summary>Draws the time left as m:ss, pulsing in the last half minute, and returns it in seconds.</summary>
