@@ -50,7 +50,8 @@ internal static class GamePages
     private static readonly Page Privacy = new(new("Privacy", "私隱政策", "私隐政策"),
     [
         new(
-            "Your account and your horses are kept on the server that you play on, and your settings in the game's data folder on this computer.",
+            "Your account and your horses are kept on the server that you play on, "
+            + "and your settings in the game's data folder on this computer.",
             "你的帳戶及馬匹保存在你所連線的伺服器上，設定則保存在這部電腦的遊戲資料夾內。",
             "你的帐户及马匹保存在你所连线的伺服器上，设定则保存在这部电脑的游戏资料夹内。"),
         new(
@@ -77,7 +78,8 @@ internal static class GamePages
     ]);
 
     [Serves("/guides/", "/tc/guides/", "/sc/guides/", "/en/guides/")]
-    private static WebPage GuidePage(WebCall call) => Show(call.Rest.StartsWith("jockey", StringComparison.Ordinal) ? JockeyGuide : Guides, call);
+    private static WebPage GuidePage(WebCall call) =>
+        Show(call.Rest.StartsWith("jockey", StringComparison.Ordinal) ? JockeyGuide : Guides, call);
 
     [Serves("/en/rules/", "/tc/rules/", "/sc/rules/")]
     private static WebPage RulesPage(WebCall call) => Show(Rules, call);
