@@ -1,3 +1,4 @@
+using System.Text;
 using Torvanel.LocalServer;
 
 namespace Torvanel.Harness;
@@ -25,6 +26,23 @@ public static class ReplyFaults
         Thread.Sleep(30);
         peer.Send(reply.AsSpan((reply.Length / 2)..));
     });
+
+    /// <summary>
+    /// The reply data (status and fields, as the handler would read them) is rewritten, and sent under the same check key and times,
+    /// so that the game takes it for the server's own.
+    /// </summary>
+    public static void ChangeNextReply(this GameServer server, string? code, Func<string, string> change)
+    {
+        var scrambler = new Scrambler(server.Deployment.ScramblerKeys);
+        Intercept(server, code, (reply, peer) =>
+        {
+            var envelope = Envelope.Open(Encoding.ASCII.GetString(reply))!.Value;
+            var payload = ReplyPayload.Parse(scrambler.Decode(envelope.Payload));
+            var changed = payload with { Data = change(payload.Data) };
+            var spoilt = envelope with { Payload = scrambler.Encode(changed.Format(), Random.Shared) };
+            peer.Send(Encoding.ASCII.GetBytes(spoilt.Frame()));
+        });
+    }
 
     /// <summary>The connection stays open and silent until the result is disposed.</summary>
     public static HeldReply HoldNextReply(this GameServer server, string? code = null)

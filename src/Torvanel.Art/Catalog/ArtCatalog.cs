@@ -13,8 +13,6 @@ public sealed partial class ArtCatalog : IAssetSource
         {
             ((IArtSet)Activator.CreateInstance(type)!).Register(this);
         }
-
-        WantedArt.FillGaps(this);
     }
 
     public IEnumerable<string> PictureNames => pictures.Keys.Union(SvgLibrary.Names).Order(StringComparer.Ordinal);

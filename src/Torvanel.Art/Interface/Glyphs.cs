@@ -267,21 +267,7 @@ public static class Glyphs
 
     public static void ChequeredFlag(SKCanvas c)
     {
-        c.Stroke(Path("M12,60 L12,4"), Outline, 5);
-        c.Stroke(Path("M12,60 L12,4"), Steel.Base, 2.5f);
-        var flag = Path("M13,6 C26,2 38,12 56,6 V34 C38,40 26,30 13,34Z");
-        c.Stroke(flag, Outline, 3);
-        c.Within(flag, () =>
-        {
-            c.Fill(Rect(0, 0, 64, 64), White);
-            for (var row = 0; row < 5; row++)
-            {
-                for (var col = 0; col < 6; col++)
-                {
-                    if ((row + col) % 2 == 0) c.Fill(Rect(13 + col * 7.5f, 2 + row * 7.5f + col * 0.2f, 7.5f, 7.5f), Rgb(0x1F2226));
-                }
-            }
-        });
+        FlagOnPole(c, "M12,60 L12,4", "M13,6 C26,2 38,12 56,6 V34 C38,40 26,30 13,34Z", (5, 6), new(13, 2), 7.5f, 0.2f);
         c.Part("M30,36 L56,48 L30,60Z", Tone.Green, 1.2f);
     }
 
@@ -297,8 +283,6 @@ public static class Glyphs
         c.Motif(Motifs.Coin, Box(20, 32, 26, 26));
         c.Motif(Motifs.Coin, Box(36, 26, 26, 26));
     }
-
-    public static void Bulletin(SKCanvas c) => Newspaper(c);
 
     public static void Saddle(SKCanvas c)
     {
@@ -321,28 +305,28 @@ public static class Glyphs
         c.Glint("M15,32 L18,56");
     }
 
-    public static void CrossedFlags(SKCanvas c)
-    {
-        void Flag() => c.At(32, 62, () => c.Glyph(ChequeredFlagOnly, Box(-8, -58, 40, 40)), 1, 24);
-        Flag();
-        c.Mirrored(32, Flag);
-        c.Glyph(WinningPost, Box(20, 22, 26, 40));
-    }
-
     public static void ChequeredFlagOnly(SKCanvas c)
     {
-        c.Stroke(Path("M8,64 L8,2"), Outline, 5);
-        c.Stroke(Path("M8,64 L8,2"), Steel.Base, 2.5f);
-        var flag = Path("M9,4 C24,0 38,10 58,4 V36 C38,42 24,32 9,36Z");
+        FlagOnPole(c, "M8,64 L8,2", "M9,4 C24,0 38,10 58,4 V36 C38,42 24,32 9,36Z", (6, 7), new(9, 0), 7, 0.3f);
+    }
+
+    /// <summary>A steel pole and a flag of black and white squares, each column a little lower than the last as the cloth waves.</summary>
+    private static void FlagOnPole(
+        SKCanvas c, string pole, string cloth, (int Rows, int Columns) squares, SKPoint corner, float size, float droop)
+    {
+        c.Stroke(Path(pole), Outline, 5);
+        c.Stroke(Path(pole), Steel.Base, 2.5f);
+        var flag = Path(cloth);
         c.Stroke(flag, Outline, 3);
         c.Within(flag, () =>
         {
             c.Fill(Rect(0, 0, 64, 64), White);
-            for (var row = 0; row < 6; row++)
+            for (var row = 0; row < squares.Rows; row++)
             {
-                for (var col = 0; col < 7; col++)
+                for (var col = 0; col < squares.Columns; col++)
                 {
-                    if ((row + col) % 2 == 0) c.Fill(Rect(9 + col * 7, row * 7 + col * 0.3f, 7, 7), Rgb(0x1F2226));
+                    var (left, top) = (corner.X + col * size, corner.Y + row * size + col * droop);
+                    if ((row + col) % 2 == 0) c.Fill(Rect(left, top, size, size), Rgb(0x1F2226));
                 }
             }
         });

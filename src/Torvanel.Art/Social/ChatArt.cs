@@ -80,7 +80,6 @@ public sealed class ChatArt : IArtSet
             canvas.Fill(Rect(16, 52, 968, 4), Tone.Brass.Base);
             canvas.Fill(Rect(16, 55, 968, 1), Tone.Brass.Edge);
             canvas.Fill(Round(Box(200, 9, 600, 40), 8), Tone.RacingGreen.Dark.Faded(0.55f));
-            canvas.Fill(Round(Box(211, 11, 61, 43), 5), Tone.RacingGreen.Edge.Faded(0.7f));
             canvas.Gloss(Box(8, 6, 984, 44), 10, 0.16f);
         });
 

@@ -18,13 +18,10 @@ internal static class StableBarn
     public const float StallZ = 567;
     public const float BackWall = 563.4f, Front = 568.15f, Ceiling = 3.75f, AisleEdge = 578;
 
-    /// <summary>Where the header over the stall fronts carries the name boards.</summary>
-    public const float BoardFace = Front + 0.02f;
-
     private const int FirstGroup = -2, LastGroup = 3;
     private const float Kick = 1.35f, BarsTop = 2.4f, Header = 2.6f;
 
-    public static readonly Color Pine = Color.FromHex(0xFFFFFF), DarkOak = Color.FromHex(0x6E4A30), Iron = Color.FromHex(0x2B2A2A);
+    public static readonly Color DarkOak = Color.FromHex(0x6E4A30), Iron = Color.FromHex(0x2B2A2A);
 
     private static float GroupStart(int group) => StallX[0] + group * Period;
 

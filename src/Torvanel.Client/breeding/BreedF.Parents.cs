@@ -163,6 +163,7 @@ public sealed partial class BreedF
             case ShowDone:
                 if (ResultKey(gBreedBornMsg) is { } key) MsgBoxF.Tell(TxtF.getMsg(key));
                 (gFinishBreedStatus, gBreedAnimationInterval, gBreedScreen) = (ShowIdle, 0, FoalPage);
+                FoalList.ToTop();
                 break;
         }
     }

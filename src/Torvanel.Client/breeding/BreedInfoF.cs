@@ -144,32 +144,27 @@ public static partial class BreedInfoF
                 DrawF.DrawText(line, text.X, text.Y, text.Width, text.Height, new Color(1, 0, 0), Align.Left, 0.9f);
                 break;
             default:
-                DrawBreedAbility(entry.BreedPoint, left, top, number, height);
-                if (height <= LineHeight) DrawF.DrawText(entry.Name, text.X, text.Y, NameWidth, text.Height, Color.Black, Align.Left, 0.9f, fit: true);
-                else if (height < 2 * RateHeight) DrawF.DrawText(entry.Name, text.X, top + 30, text.Width, 40, Color.Black, Align.Left, 0.9f);
-                else DrawF.DrawText(entry.Name, text.X, text.Y, text.Width, text.Height, Color.Black, Align.Left, 0.9f);
+                // The rate takes the top line of a card; a card one line high keeps the name and a short rate side by side.
+                var oneLine = height < 2 * RateLine;
+                var nameTop = entry.BreedPoint == 0 || oneLine ? text.Y : text.Y + RateLine - 6;
+                var nameWidth = oneLine && entry.BreedPoint != 0 ? BoxWidth - 110 : text.Width - 40;
+                DrawF.DrawText(entry.Name, text.X, nameTop, nameWidth, text.Y + text.Height - nameTop, Color.Black, Align.Left, 0.9f);
+                DrawBreedAbility(entry.BreedPoint, left, top, number, oneLine);
                 break;
         }
     }
 
-    // A box of one line holds the name on the left and the rate on the right; a box of two lines the rate above the name.
-    private const int LineHeight = 35, RateHeight = 40, NameWidth = 120;
+    private const int RateLine = 36;
 
     /// <summary>The box's detail button, and its breed point as the rate at which it passes its abilities on.</summary>
-    public static void DrawBreedAbility(long breedPoint, float left, float top, int number, float height = RateHeight * 2)
+    public static void DrawBreedAbility(long breedPoint, float left, float top, int number, bool oneLine = false)
     {
-        var button = left + 253 - (TexUR_btn_detail?.Width ?? 35);
-        ButAbilityDetail[number].Draw(TexUR_btn_detail, button, top - 1, 35, 35);
+        var buttonLeft = left + 253 - (TexUR_btn_detail?.Width ?? 35);
+        ButAbilityDetail[number].Draw(TexUR_btn_detail, buttonLeft, top - 1, 35, 35);
         if (breedPoint == 0) return;
-
-        var rate = $"{TxtF.Breed_BornRate} +{breedPoint}%";
-        var ink = new Color(0.1f, 0.1f, 0.1f);
-        if (height > LineHeight) DrawF.DrawText(rate, left + 10, top - 2, 250, RateHeight, ink, Align.Left, 0.8f);
-        else
-        {
-            var from = left + 8 + NameWidth + 4;
-            DrawF.DrawText(rate, from, top, button - 4 - from, height, ink, Align.Right, 0.7f, fit: true);
-        }
+        var colour = new Color(0.1f, 0.1f, 0.1f);
+        if (oneLine) DrawF.DrawText($"+{breedPoint}%", buttonLeft - 70, top - 2, 66, 40, colour, Align.Right, 0.8f);
+        else DrawF.DrawText($"{TxtF.Breed_BornRate} +{breedPoint}%", left + 10, top - 2, 250, 40, colour, Align.Left, 0.8f);
     }
 
     /// <summary>A nine-piece frame with 20-pixel corners: 1 blue for a male, 2 pink for a female.</summary>

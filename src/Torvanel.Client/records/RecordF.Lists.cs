@@ -142,6 +142,37 @@ public static class RecordLists
         "UserName @User 300, pic - 60", "INT* @GIint 120, G1 @GI 120, G2 @GII 120, G3 @GIII 120", WidePlaces, "gifts",
     ];
 
+    /// <summary>What the season's top horse and top syndicate lists are called: while the event runs, and otherwise.</summary>
+    private sealed record TopTitles(Func<string> Running, Func<string> Current, Func<string> AllTime, Func<string> Previous);
+
+    /// <summary>
+    /// The season's top horses or syndicates in three lists: the season so far (its prize for the leader while the event runs),
+    /// every season's best, and the last season's.
+    /// </summary>
+    private static RecordList[] TopOfTheSeason(string code, string allTimeCode, string subPage, int category, string owner,
+        string nameCell, int raceEvent, int runningRows, Func<(long Credits, long Diamonds)> prize, TopTitles titles) =>
+    [
+        new(code, subPage + "Cur", category, $"{owner} INT {Tally}")
+        {
+            Keep = KeepRule.RaceNoHeld, Event = raceEvent, GiftLeft = 380,
+            Padding = () => RecordF.IsRunning(raceEvent) ? runningRows : 1,
+            Prizes = rank => rank == 1 ? prize() : (0, 0),
+            Title = () => RecordF.IsRunning(raceEvent) ? titles.Running() : titles.Current(),
+            Common = "line - 80, " + nameCell, Pages = TopHorsePages,
+        },
+        new(allTimeCode, subPage, category, $"{owner} INT {Tally} RacGroup")
+        {
+            Keep = KeepRule.SeasonHeld, PreviousLeft = 880, Title = titles.AllTime,
+            Common = "tag - 80, " + nameCell, Pages = TopHorsePages[..3],
+        },
+        new(code + "P", subPage + "Prev", category, $"{owner} INT {Tally}")
+        {
+            KeptOnReset = true,
+            Keep = KeepRule.SeasonHeldFirstRace, Title = titles.Previous,
+            Common = "line - 80, " + nameCell, Pages = TopHorsePages[..3],
+        },
+    ];
+
     private static readonly RecordList[] TopLists =
     [
         new("D06", "UserTopTrainerCur", RecordCategory.Trainer, $"UserID FBID$ UserName@ INT {Tally}")
@@ -170,44 +201,14 @@ public static class RecordLists
             Keep = KeepRule.SeasonHeldFirstRace, Title = () => TxtF.Record_User_TopTrainerPrev,
             Common = "line - 80, UserName @User 300, pic - 60", Pages = ["INT* @GIint 120, G1 @GI 120, G2 @GII 120, G3 @GIII 120", Places],
         },
-        new("D11", "HorseTopHorseCur", RecordCategory.Horse, $"UserID FBID$ UserName@ HorseName@ INT {Tally}")
-        {
-            Keep = KeepRule.RaceNoHeld, Event = RaceEvent.TopHorse, GiftLeft = 380,
-                Padding = () => RecordF.IsRunning(RaceEvent.TopHorse) ? 10 : 1,
-            Prizes = rank => rank == 1 ? (RecordF.gTopHorseCredits, RecordF.gTopHorseCoin) : (0, 0),
-            Title = () => RecordF.IsRunning(RaceEvent.TopHorse) ? TxtF.Record_Horse_TopofHorseChamp : TxtF.Record_Horse_TopofHorseCur,
-            Common = "line - 80, HorseName @Horse 300", Pages = TopHorsePages,
-        },
-        new("D10", "HorseTopHorse", RecordCategory.Horse, $"UserID FBID$ UserName@ HorseName@ INT {Tally} RacGroup")
-        {
-            Keep = KeepRule.SeasonHeld, PreviousLeft = 880, Title = () => TxtF.Record_Horse_TopofHorse,
-            Common = "tag - 80, HorseName @Horse 300", Pages = TopHorsePages[..3],
-        },
-        new("D11P", "HorseTopHorsePrev", RecordCategory.Horse, $"UserID FBID$ UserName@ HorseName@ INT {Tally}")
-        {
-            KeptOnReset = true,
-            Keep = KeepRule.SeasonHeldFirstRace, Title = () => TxtF.Record_Horse_TopofHorsePrev,
-            Common = "line - 80, HorseName @Horse 300", Pages = TopHorsePages[..3],
-        },
-        new("D18", "GroupTopGroupCur", RecordCategory.Syndicate, $"GRPID GRPName@ UserID FBID$ UserName@ INT {Tally}")
-        {
-            Keep = KeepRule.RaceNoHeld, Event = RaceEvent.TopSyndicate, GiftLeft = 380,
-            Padding = () => RecordF.IsRunning(RaceEvent.TopSyndicate) ? 5 : 1,
-            Prizes = rank => rank == 1 ? (RecordF.gTopGroupCredits, RecordF.gTopGroupCoin) : (0, 0),
-            Title = () => RecordF.IsRunning(RaceEvent.TopSyndicate) ? TxtF.Record_Group_TopofGroupChamp : TxtF.Record_Group_TopofGroupCur,
-            Common = "line - 80, GRPName @Group 300", Pages = TopHorsePages,
-        },
-        new("D17", "GroupTopGroup", RecordCategory.Syndicate, $"GRPID GRPName@ UserID FBID$ UserName@ INT {Tally} RacGroup")
-        {
-            Keep = KeepRule.SeasonHeld, PreviousLeft = 880, Title = () => TxtF.Record_Group_TopofGroup,
-            Common = "tag - 80, GRPName @Group 300", Pages = TopHorsePages[..3],
-        },
-        new("D18P", "GroupTopGroupPrev", RecordCategory.Syndicate, $"GRPID GRPName@ UserID FBID$ UserName@ INT {Tally}")
-        {
-            KeptOnReset = true,
-            Keep = KeepRule.SeasonHeldFirstRace, Title = () => TxtF.Record_Group_TopofGroupPrev,
-            Common = "line - 80, GRPName @Group 300", Pages = TopHorsePages[..3],
-        },
+        .. TopOfTheSeason("D11", "D10", "HorseTopHorse", RecordCategory.Horse, "UserID FBID$ UserName@ HorseName@", "HorseName @Horse 300",
+            RaceEvent.TopHorse, 10, () => (RecordF.gTopHorseCredits, RecordF.gTopHorseCoin),
+            new(() => TxtF.Record_Horse_TopofHorseChamp, () => TxtF.Record_Horse_TopofHorseCur, () => TxtF.Record_Horse_TopofHorse,
+                () => TxtF.Record_Horse_TopofHorsePrev)),
+        .. TopOfTheSeason("D18", "D17", "GroupTopGroup", RecordCategory.Syndicate, "GRPID GRPName@ UserID FBID$ UserName@", "GRPName @Group 300",
+            RaceEvent.TopSyndicate, 5, () => (RecordF.gTopGroupCredits, RecordF.gTopGroupCoin),
+            new(() => TxtF.Record_Group_TopofGroupChamp, () => TxtF.Record_Group_TopofGroupCur, () => TxtF.Record_Group_TopofGroup,
+                () => TxtF.Record_Group_TopofGroupPrev)),
     ];
 
     private static readonly RecordList[] CountLists =

@@ -25,6 +25,4 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         var centre = Vector3.Transform(Centre, matrix);
         return new Bounds(centre - reach, centre + reach);
     }
-
-    public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
 }

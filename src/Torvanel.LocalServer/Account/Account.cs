@@ -69,6 +69,16 @@ public sealed partial class Account : Row
         });
     }
 
+    /// <summary>Retires one of this owner's horses for its pay.</summary>
+    /// <returns>How many horses are left where it was.</returns>
+    public int Retire(Horse horse)
+    {
+        var from = horse.Place;
+        horse.Place = HorsePlace.Retired;
+        Give(Goods.Coins, horse.RetirementPay);
+        return Horses(from).Count;
+    }
+
     /// <summary>Stores a new horse as this owner's. Whether there is room is the caller's concern.</summary>
     public Horse Add(Horse horse, HorsePlace place)
     {

@@ -73,9 +73,7 @@ internal static class BreedingHandlers
     {
         var account = call.Account;
         var horse = account.Horse(call.Long(), HorsePlace.Farm);
-        horse.Place = HorsePlace.Retired;
-        account.Give(Goods.Coins, horse.RetirementPay);
-        return [account.Horses(HorsePlace.Farm).Count, account.Coins];
+        return [account.Retire(horse), account.Coins];
     }
 
     /// <summary>Each recovery horse gives 50 for each special series won, 40 for each international and 20 for each GI win.</summary>

@@ -13,7 +13,7 @@ public static class Foaling
     {
         var parentGrade = (sire.Grade + sire.GradePercent / 100.0 + dam.Grade + dam.GradePercent / 100.0) / 2;
         var grade = Math.Clamp((int)Math.Round(parentGrade) + dice.Weighted(25, 55, 20) - 1, 1, 7);
-        var sireShare = (100.0 + sire.BreedPoints) / (200.0 + sire.BreedPoints + dam.BreedPoints);
+        var sireShare = (100.0 + sire.EffectiveBreedPoints) / (200.0 + sire.EffectiveBreedPoints + dam.EffectiveBreedPoints);
         var lift = 6.5 * (grade - parentGrade);
         var limits = Abilities.From(ability =>
             (int)Math.Round(Math.Max(25, sireShare * sire.Limits[ability] + (1 - sireShare) * dam.Limits[ability] + lift + dice.Around(0, 5))));
@@ -34,23 +34,13 @@ public static class Foaling
             Grade = grade,
             GradePercent = grade < 7 ? dice.Between(0, 9) * 10 : 0,
             Coat = coat,
-            Mane = Coats.ManeOf(coat),
             Growth = growth,
-            GrowthMonths = 4 * (int)growth + dice.Between(1, 3),
-            PrimeMonths = 24 + 3 * (int)growth + grade + dice.Between(0, 4),
             ShortestDistance = shortest,
             LongestDistance = Math.Min(2400, longest),
             RunningMethod = dice.Chance(0.5) ? sire.RunningMethod : dam.RunningMethod,
-            LightestIdealWeight = idealWeight - 10,
-            HeaviestIdealWeight = idealWeight + 10,
-            Weight = idealWeight + dice.Between(-2, 6),
             Limits = limits,
-            Abilities = Abilities.From(ability => limits[ability] - dice.Between(8, 14) - 2 * (int)growth),
-            Revealed = [Ability.Speed, Ability.Stamina, Ability.Turf, Ability.Dirt],
-            Condition = dice.Between(72, 82),
-            Rating = 60 + 3 * grade,
-            Role = !dice.Chance(0.3) ? BreedingRole.None : sex == HorseSex.Male ? BreedingRole.Stallion : BreedingRole.Broodmare,
         };
+        HorseGenerator.Unraced(foal, dice, idealWeight);
         var (result, variant) = Result(foal, sire, dam, parentGrade);
         return (foal, $"{result}/{(variant > 0 ? variant : dice.Between(1, Variants[result]))}");
     }

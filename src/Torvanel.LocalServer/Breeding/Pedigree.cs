@@ -115,7 +115,7 @@ public static class Pedigree
             ancestors.Select(ancestor => (object)(ancestor?.Traits.Name ?? LocalText.Empty)),
             positions.Select(ancestor => ancestor is null ? 0 : Line(world, ancestor)),
             positions.Select(ancestor => ancestor is null ? "" : Horse.AbilityString(ValuesOf(ancestor))),
-            positions.Select(ancestor => ancestor?.Traits.BreedPoints ?? 0),
+            positions.Select(ancestor => ancestor?.Traits.EffectiveBreedPoints ?? 0),
         ];
     }
 

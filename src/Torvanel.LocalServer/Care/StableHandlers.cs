@@ -15,9 +15,7 @@ internal static class StableHandlers
         var account = call.Account;
         var horse = account.Horse(call.Long(), HorsePlace.Stable);
         horse.RefuseIfEntered(ExitReason.Entered);
-        horse.Place = HorsePlace.Retired;
-        account.Give(Goods.Coins, horse.RetirementPay);
-        return [account.Horses(HorsePlace.Stable).Count, account.Coins, account.Advance(Mission.RetireHorse)];
+        return [account.Retire(horse), account.Coins, account.Advance(Mission.RetireHorse)];
     }
 
     [Handles("H07")]

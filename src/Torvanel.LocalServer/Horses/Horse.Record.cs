@@ -27,14 +27,14 @@ public sealed partial class Horse
         Comment, Grade, GradePercent, Season, SeasonRecord, SeasonPoints, // 107 to 112
         Record.Fields(), Winnings, Cups.WinFields(), RecentPlaces, // 113 to 127
         SeriesWon, SecondSeriesWon, OnceOnlyRaces, SecondOnceOnlyRaces, HasHadLingzhi, HospitalUsesLeft, // 128 to 136
-        JockeysRidden, Added, Role, BreedPoints, PedigreeNo, 0, "", WasTransferred, 0, // 137 to 145
+        JockeysRidden, Added, Role, EffectiveBreedPoints, PedigreeNo, 0, "", WasTransferred, 0, // 137 to 145
     ];
 
     /// <summary>The 34 fields of a horse on the breeding farm.</summary>
     public Reply FarmFields() =>
     [
         Id, Name, Age, SexCode, Readiness, ShortestDistance, LongestDistance, RunningMethod, Abilities.Values, // 0 to 19
-        Coat, Mane, PedigreeNo, Id, Grade, GradePercent, Record.WinFields(), SeriesWon, Role, BreedPoints, TimesBred, // 20 to 33
+        Coat, Mane, PedigreeNo, Id, Grade, GradePercent, Record.WinFields(), SeriesWon, Role, EffectiveBreedPoints, TimesBred, // 20 to 33
     ];
 
     private static int SpeedFigure(Abilities abilities) => 985 + abilities[Ability.Speed] * 15 / 100;

@@ -26,7 +26,7 @@ public static class HorseGenerator
         var idealWeight = build.IdealWeight + dice.Between(-30, 30) - (sex == HorseSex.Female ? 40 : 0);
         var names = dice.Between(0, HorseNames.Count - 1);
 
-        return new Horse
+        var horse = new Horse
         {
             Name = HorseNames.Numbered(names),
             Sire = HorseNames.Numbered(names + dice.Between(1, 3000)),
@@ -35,23 +35,33 @@ public static class HorseGenerator
             Grade = grade,
             GradePercent = percent,
             Coat = coat,
-            Mane = Coats.ManeOf(coat),
             Growth = growth,
-            GrowthMonths = 4 * (int)growth + dice.Between(1, 3),
-            PrimeMonths = 24 + 3 * (int)growth + grade + dice.Between(0, 4),
             ShortestDistance = build.Shortest,
             LongestDistance = Math.Min(2400, build.Longest + (dice.Chance(0.1 * grade) ? 200 : 0)),
             RunningMethod = dice.Weighted(build.Methods) + 1,
-            LightestIdealWeight = idealWeight - 10,
-            HeaviestIdealWeight = idealWeight + 10,
-            Weight = idealWeight + dice.Between(-2, 6),
             Limits = limits,
-            Abilities = Abilities.From(ability => limits[ability] - dice.Between(8, 14) - 2 * (int)growth),
-            Revealed = [Ability.Speed, Ability.Stamina, Ability.Turf, Ability.Dirt],
-            Condition = dice.Between(72, 82),
-            Rating = 60 + 3 * grade,
-            Role = !dice.Chance(0.3) ? BreedingRole.None : sex == HorseSex.Male ? BreedingRole.Stallion : BreedingRole.Broodmare,
         };
+        return Unraced(horse, dice, idealWeight);
+    }
+
+    /// <summary>
+    /// Draws what a new two-year-old starts with, bought or bred alike: when it grows and peaks, its weight about the ideal, its
+    /// abilities some way below its limits, its condition and whether it may stand at stud.
+    /// </summary>
+    public static Horse Unraced(Horse horse, Dice dice, int idealWeight)
+    {
+        var growth = (int)horse.Growth;
+        horse.Mane = Coats.ManeOf(horse.Coat);
+        horse.GrowthMonths = 4 * growth + dice.Between(1, 3);
+        horse.PrimeMonths = 24 + 3 * growth + horse.Grade + dice.Between(0, 4);
+        (horse.LightestIdealWeight, horse.HeaviestIdealWeight) = (idealWeight - 10, idealWeight + 10);
+        horse.Weight = idealWeight + dice.Between(-2, 6);
+        horse.Abilities = Abilities.From(ability => horse.Limits[ability] - dice.Between(8, 14) - 2 * growth);
+        horse.Revealed = [Ability.Speed, Ability.Stamina, Ability.Turf, Ability.Dirt];
+        horse.Condition = dice.Between(72, 82);
+        horse.Rating = 60 + 3 * horse.Grade;
+        horse.Role = !dice.Chance(0.3) ? BreedingRole.None : horse.Sex == HorseSex.Male ? BreedingRole.Stallion : BreedingRole.Broodmare;
+        return horse;
     }
 
     private static Abilities DrawLimits(Dice dice, double stars, Build build)

@@ -31,7 +31,8 @@ internal static class RaceHandlers
 
         var tickets = Entry.EngageJockey(account, hired, ownJockeyId, ownAllowed: true);
         account.Pay(Goods.Stamina, details.ActionPoints, orRefuse: (int)RaceRefusal.NoActionPoints);
-        var fee = RaceRules.Fee(details, SyndicateContest.None);
+        var contest = account.ContestAt(race, details);
+        var fee = RaceRules.Fee(details, contest);
         account.Pay(Goods.Coins, fee, orRefuse: (int)RaceRefusal.NoCoins);
 
         (horse.Entry, horse.EnteredJockey, horse.EnteredThisMonth) = (race, hired, true);
@@ -42,6 +43,7 @@ internal static class RaceHandlers
             HorseId = horse.Id,
             Jockey = hired,
             Fee = fee,
+            Contest = contest,
             ActionPoints = details.ActionPoints,
             Tickets = tickets,
         });
@@ -77,7 +79,8 @@ internal static class RaceHandlers
         return
         [
             field.Runners.Count, field.Going, 1, field.TrifectaJackpot, field.BetSeed, field.Seed, // 0 to 5
-            race.Ordinal, next, 0, account.StaminaFullAt, badges.SyndicateActions, badges.SyndicateMessages, 0, 0, // 6 to 14
+            race.Ordinal, next, 0, account.StaminaFullAt, badges.SyndicateActions, badges.SyndicateMessages, // 6 to 12
+            account.Syndicate?.ChampionshipRace ?? 0, account.Syndicate?.FightRace ?? 0, // 13, 14
             badges.FriendRequests, badges.Gifts, badges.NewHorses, badges.SystemMail, badges.PlayerMail, badges.SyndicateMail, // 15 to 20
             field.TrifectaDividend,
             Reply.Counted(page, runner => RunnerRecords.Card(world, runner, field.IsDecided, orders.GetValueOrDefault(runner.HorseId))),
@@ -126,7 +129,7 @@ internal static class RaceHandlers
         if (field.RunnerOf(horse.Id) is not { } runner) return Refund(account, horse, entry);
 
         var details = field.Details;
-        var (prize, share) = RaceOutcome.Apply(horse, race, details, runner.Place, entry.Jockey, regional: false);
+        var (prize, share) = RaceOutcome.Apply(horse, race, details, runner.Place, entry.Jockey, regional: false, entry.Contest);
         if (runner.Place == 1) HorseRun.Won(world, horse, race);
         var experience = entry.Jockey == 0 && account.Jockey is { } jockey ? jockey.CountRide(race, runner.Place) : 0;
         return

@@ -24,10 +24,11 @@ internal static class RaceOutcome
     /// <summary>Counts the race for the horse and its owner, and pays the prize less the hired jockey's share.</summary>
     /// <returns>The prize and the jockey's share of it.</returns>
     public static (long Prize, long JockeyShare) Apply(
-        Horse horse, RaceId race, ProgrammeRace details, int place, int hiredJockey, bool regional)
+        Horse horse, RaceId race, ProgrammeRace details, int place, int hiredJockey, bool regional,
+        SyndicateContest contest = SyndicateContest.None)
     {
         var owner = horse.Owner;
-        long prize = RaceRules.Prize(details, place);
+        long prize = RaceRules.Prize(details, place, contest);
         var share = HiredJockey.Find(hiredJockey) is { } jockey ? prize * jockey.FeePercent / 100 : 0;
         owner.Give(Goods.Coins, prize - share);
 

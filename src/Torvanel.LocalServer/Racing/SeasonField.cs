@@ -18,6 +18,9 @@ public sealed class SeasonEntry : Row
     public int ActionPoints { get; set; }
     public int Tickets { get; set; }
 
+    /// <summary>Whether the race was the owner's syndicate championship or fight when the horse was entered.</summary>
+    public SyndicateContest Contest { get; set; }
+
     /// <summary>The running method, 1 to 4, that the owner has ordered for the race; 0 for none.</summary>
     public int OrderedMethod { get; set; }
 

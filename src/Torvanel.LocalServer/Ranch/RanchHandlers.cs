@@ -76,9 +76,7 @@ internal static class RanchHandlers
     {
         var account = call.Account;
         var horse = account.Horse(call.Long(), HorsePlace.Ranch);
-        horse.Place = HorsePlace.Retired;
-        account.Give(Goods.Coins, horse.RetirementPay);
-        return [account.Horses(HorsePlace.Ranch).Count, account.Coins, account.Advance(Mission.RetireHorse)];
+        return [account.Retire(horse), account.Coins, account.Advance(Mission.RetireHorse)];
     }
 
     [Handles("B11")]

@@ -1,6 +1,6 @@
 namespace Torvanel.LocalServer;
 
-/// <summary>The game's own voice in the chat room: each competition's winner, once the period has closed.</summary>
+/// <summary>The game's own voice in the chat lounge: each competition's winner, once the period has closed.</summary>
 internal static class ChatAnnouncements
 {
     /// <summary>A new world closes many periods at once; only the latest of them are worth telling.</summary>
@@ -25,7 +25,7 @@ internal static class ChatAnnouncements
         {
             if (winner.Competition < 1 || winner.Competition >= Keys.Length) continue;
             var owner = world.Find<Account>(winner.OwnerId)?.Name ?? LocalText.Empty;
-            ChatRooms.Post(world, ChatRooms.Lobby, ServerText.Keyed(Keys[winner.Competition], winner.Name, owner));
+            ChatRooms.Post(world, ChatRooms.Lounge, ServerText.Keyed(Keys[winner.Competition], winner.Name, owner));
         }
         told.LastWinnerId = news.Max(winner => winner.Id);
     }

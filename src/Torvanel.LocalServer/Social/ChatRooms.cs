@@ -15,21 +15,37 @@ public sealed class ChatMessage : Row
 }
 
 /// <summary>
-/// The chat room that every player shares, whatever their language. The client opens room 1 straight away whenever the list
-/// holds it, so no other room is offered. Reading needs no sign-in; writing needs two GIII wins.
+/// The chat rooms: a lounge that every player shares, whatever their language, and a room for each language, listed only to its
+/// own players. The client goes straight into room 1 whenever the list holds it and then offers no way to another, so the rooms
+/// are numbered from 2 and the player chooses one from the list. Reading needs no sign-in; writing needs two GIII wins.
 /// </summary>
 internal static class ChatRooms
 {
-    public const int Lobby = 1;
-    private const int LobbyFlag = 0, LongestMessage = 100, NeededG3Wins = 2;
+    /// <summary>The room that every language shares, where the game's own announcements are made.</summary>
+    public const int Lounge = 2;
+
+    private const int LongestMessage = 100, NeededG3Wins = 2;
 
     /// <summary>What a client gets that holds nothing yet, and at most at once.</summary>
     private const int Recent = 50;
 
-    private static readonly LocalName LobbyName = new("Owners' Lounge", "馬主會所", "马主会所");
+    private sealed record Room(int Number, LocalName Name, int Flag, int Language);
+
+    private static readonly Room[] All =
+    [
+        new(Lounge, new("Owners' Lounge", "馬主會所", "马主会所"), 0, Languages.None),
+        new(3, new("English Corner", "英語角", "英语角"), 4, Languages.English),
+        new(4, new("Traditional Chinese", "繁體中文區", "繁体中文区"), 7, Languages.TraditionalChinese),
+        new(5, new("Simplified Chinese", "簡體中文區", "简体中文区"), 10, Languages.SimplifiedChinese),
+    ];
 
     [Handles("MSG03")]
-    private static Reply RoomList(Call call) => [1, Lobby, LobbyName, LobbyFlag, 0];
+    private static Reply RoomList(Call call)
+    {
+        var language = Languages.IsChinese(call.Language) ? call.Language : Languages.English;
+        var rooms = All.Where(room => room.Language == Languages.None || room.Language == language).ToList();
+        return Reply.Counted(rooms, room => [room.Number, room.Name, room.Flag, 0]);
+    }
 
     [Handles("MSG04")]
     private static Reply RoomMsgSend(Call call)
@@ -64,7 +80,7 @@ internal static class ChatRooms
         world.Add(new ChatMessage { Room = room, Stamp = stamp, SenderId = sender?.Id ?? 0, Text = text });
     }
 
-    private static int RoomOf(int room) => room == Lobby ? room : throw new Refusal(1);
+    private static int RoomOf(int room) => All.Any(known => known.Number == room) ? room : throw new Refusal(1);
 
     private static Reply Since(World world, int room, string seen)
     {

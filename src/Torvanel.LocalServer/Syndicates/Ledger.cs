@@ -33,6 +33,8 @@ internal static class Ledger
             if (world.Find<TalliedRace>(field.Id) is not null) continue;
             world.Add(new TalliedRace { Id = field.Id });
             var details = field.Details;
+            // A player's entry keeps whether the race was the syndicate's championship or fight when the horse was entered.
+            var entered = SeasonField.Entries(world, field.Race).ToDictionary(entry => entry.HorseId, entry => entry.Contest);
             foreach (var runner in field.Runners)
             {
                 if (runner.Place < 1 || !members.TryGetValue(runner.OwnerId, out var member) || member.Joined > Schedule.Clock.StartOf(field.Race))
@@ -45,8 +47,9 @@ internal static class Ledger
                     syndicates[found.Id] = syndicate = found;
                 }
                 member.Count(field.Race.Count, runner.Place, details);
-                syndicate.Count(field.Race.Count, runner.Place, details);
-                var (coins, diamonds) = Earnings(details, runner.Place);
+                syndicate.CountPlacing(field.Race.Count, runner.Place, details);
+                var contest = entered.TryGetValue(runner.HorseId, out var kept) ? kept : syndicate.ContestAt(field.Race.Count, details);
+                var (coins, diamonds) = Earnings(details, runner.Place, contest);
                 (syndicate.Coins, syndicate.Diamonds) = (syndicate.Coins + coins, syndicate.Diamonds + diamonds);
                 (member.CoinsIn, member.DiamondsIn) = (member.CoinsIn + coins, member.DiamondsIn + diamonds);
             }
@@ -59,8 +62,8 @@ internal static class Ledger
     }
 
     /// <summary>What one placing brings the syndicate: a share of the prize, and diamonds for a GI win.</summary>
-    public static (long Coins, long Diamonds) Earnings(ProgrammeRace details, int place) =>
-        (RaceRules.Prize(details, place) * PrizeShare / 100, place == 1 && details.Class == RaceClass.G1 ? DiamondsPerG1 : 0);
+    public static (long Coins, long Diamonds) Earnings(ProgrammeRace details, int place, SyndicateContest contest) =>
+        (RaceRules.Prize(details, place, contest) * PrizeShare / 100, place == 1 && details.Class == RaceClass.G1 ? DiamondsPerG1 : 0);
 
     private sealed class LedgerState : Row
     {

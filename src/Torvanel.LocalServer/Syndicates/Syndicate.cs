@@ -1,10 +1,32 @@
 namespace Torvanel.LocalServer;
 
+/// <summary>The placings of every race, and those of the latest season alone with what they scored.</summary>
+public interface ISeasonTally
+{
+    RaceTally Record { get; }
+    RaceTally SeasonRecord { get; set; }
+    long Season { get; set; }
+    long SeasonPoints { get; set; }
+}
+
+public static class SeasonTallies
+{
+    /// <summary>Counts one placing; a race of a later season starts the season's record afresh.</summary>
+    public static void CountPlacing(this ISeasonTally tally, long season, int place, ProgrammeRace details)
+    {
+        if (season > tally.Season) (tally.Season, tally.SeasonRecord, tally.SeasonPoints) = (season, new RaceTally(), 0);
+        tally.Record.Count(place, details.Class, details.International);
+        if (season != tally.Season) return;
+        tally.SeasonRecord.Count(place, details.Class, details.International);
+        tally.SeasonPoints += RaceRules.OwnerPoints(details.Class, place);
+    }
+}
+
 /// <summary>The player's place in a syndicate, as the protocol numbers it.</summary>
 public enum SyndicatePosition { Member = 0, Officer = 8, Leader = 9 }
 
 /// <summary>A syndicate of owners. Its id is the syndicate ID that the client shows.</summary>
-public sealed class Syndicate : Row
+public sealed class Syndicate : Row, ISeasonTally
 {
     public LocalName Name { get; set; } = LocalText.Empty;
 
@@ -47,23 +69,18 @@ public sealed class Syndicate : Row
 
     public static string KeyOf(string name) => name.ToUpperInvariant();
 
+    /// <summary>Whether a season race is this syndicate's championship or fight, which halve the fee and pay no first or second prize.</summary>
+    public SyndicateContest ContestAt(long raceCount, ProgrammeRace details) =>
+        RaceRules.Contest(details, raceCount, ChampionshipRace, FightRace);
+
     public List<SyndicateMember> Members() => World.All<SyndicateMember>(member => member.SyndicateId == Id);
 
     public List<JoinRequest> Requests() => World.All<JoinRequest>(request => request.SyndicateId == Id);
 
-    /// <summary>Counts one placing of a member for the syndicate; a new season starts its season record afresh.</summary>
-    public void Count(long season, int place, ProgrammeRace details)
-    {
-        if (season > Season) (Season, SeasonRecord, SeasonPoints) = (season, new RaceTally(), 0);
-        Record.Count(place, details.Class, details.International);
-        if (season != Season) return;
-        SeasonRecord.Count(place, details.Class, details.International);
-        SeasonPoints += RaceRules.OwnerPoints(details.Class, place);
-    }
 }
 
 /// <summary>An owner's membership, kept under the owner's account id, so that nobody belongs to two syndicates.</summary>
-public sealed class SyndicateMember : Row
+public sealed class SyndicateMember : Row, ISeasonTally
 {
     [Indexed] public long SyndicateId { get; set; }
     public SyndicatePosition Position { get; set; }
@@ -109,12 +126,8 @@ public sealed class SyndicateMember : Row
 
     public void Count(long season, int place, ProgrammeRace details)
     {
-        if (season > Season) (Season, SeasonRecord, SeasonPoints) = (season, new RaceTally(), 0);
-        Record.Count(place, details.Class, details.International);
+        this.CountPlacing(season, place, details);
         if (details.Class == RaceClass.G1) G1Races.Count(place, details.Class, details.International);
-        if (season != Season) return;
-        SeasonRecord.Count(place, details.Class, details.International);
-        SeasonPoints += RaceRules.OwnerPoints(details.Class, place);
     }
 }
 
@@ -144,4 +157,7 @@ public sealed partial class Account
     public SyndicateMember? Membership => World.Find<SyndicateMember>(Id);
 
     public Syndicate? Syndicate => Membership is { } member ? World.Find<Syndicate>(member.SyndicateId) : null;
+
+    public SyndicateContest ContestAt(RaceId race, ProgrammeRace details) =>
+        Syndicate?.ContestAt(race.Count, details) ?? SyndicateContest.None;
 }

@@ -20,9 +20,6 @@ public readonly record struct RunningValues(
 /// <param name="Runners">In the order in which the field was given.</param>
 public sealed record RacePlan(string Seed, IReadOnlyList<RunningValues> Runners)
 {
-    /// <summary>The starting gate is placed from this stall, so a field must fill it.</summary>
-    public const int FewestRunners = StartingGate.AnchorStall;
-
     private const int SeedDigits = 200;
     private const int NarrowestGap = 30, WidestGap = 100;
     private const int LeastRestraint = 120, MostRestraint = 135;

@@ -90,9 +90,10 @@ public sealed class LocalStore(string folder) : IStore
         LocalDialog.Button(BuyButton, TxtF.Store_Buy, new Color(0.25f, 0.64f, 0.3f, 1));
         LocalDialog.Button(CancelButton, TxtF.Store_Cancel, new Color(0.78f, 0.27f, 0.23f, 1));
 
-        if (LocalDialog.Released is not { } pointer) return;
-        if (BuyButton.Contains(pointer)) Bought(product);
-        else if (CancelButton.Contains(pointer)) Answered(answer => answer.PurchaseFailed(CancelMessage, 1));
+        // The back key cancels, as it does a store's own sheet.
+        var pointer = LocalDialog.Released;
+        if (pointer is { } released && BuyButton.Contains(released)) Bought(product);
+        else if (Input.BackPressed || (pointer is { } let && CancelButton.Contains(let))) Answered(answer => answer.PurchaseFailed(CancelMessage, 1));
     }
 
     private void Bought(string productId)

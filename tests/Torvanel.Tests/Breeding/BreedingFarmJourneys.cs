@@ -39,16 +39,6 @@ public class BreedingFarmJourneys
         return false;
     }
 
-    private static void OpenFarm(Player player)
-    {
-        PubF.gFirstGoRanch = 9;
-        player.Tap("MA_btn_room");
-        player.Reaches("Ranch");
-        player.Tap("RH_btn_mating");
-        player.Reaches("Breed");
-        player.Settle();
-    }
-
     /// <summary>Taps a row of the sire or dam choice until the page moves on.</summary>
     private static void Choose(Player player, string name, int mode)
     {
@@ -68,7 +58,7 @@ public class BreedingFarmJourneys
         SendToFarm(player, mare);
         Assert.DoesNotContain(stallion, PubF.gHORID);
 
-        OpenFarm(player);
+        player.OpenFarm();
         Assert.Equal(4, BreedF.Horses.Last);
         Assert.True(Stage.Scene.Get("HorseHPmodel").Active);
 
@@ -123,6 +113,13 @@ public class BreedingFarmJourneys
         var foal = PubF.gHORName.RowOf("Morning Bloom");
         Assert.True(foal > 0);
         Assert.Equal((sireName, damName), (PubF.gHORFather[foal], PubF.gHORMother[foal]));
+        var foalId = PubF.gHORID[foal];
+        player.Until(() => StableHorse.Selected.Id == foalId || Step(player), "the foal in the stable", seconds: 30);
+        player.Tap("MA_menu_btn_1");
+        player.ScrollTo(damName, new(700, 400));
+        player.Sees(sireName);
+
+        // A racehorse has no pedigree button, but its pedigree is there for whoever asks.
         BreedInfoF.Start_BreedInfo(BreedInfoF.StableOrRanch, (int)PubF.gHORHHCNo[foal], "Morning Bloom", 0, "", PubF.gHORID[foal], 0);
         player.Until(() => BreedInfoF.gShowBreedInfo, "the foal's pedigree");
         Assert.Equal((sireName, damName), (BreedInfoF.Entry(1).Name, BreedInfoF.Entry(2).Name));
@@ -149,7 +146,7 @@ public class BreedingFarmJourneys
         });
         player.SignIn();
         player.Reaches("MainScr");
-        OpenFarm(player);
+        player.OpenFarm();
         var (diamonds, tickets, horses) = (PubF.gCoin, PubF.gUserFood18, PubF.gHorse);
 
         player.Tap("RH_btn_mating");
@@ -178,7 +175,7 @@ public class BreedingFarmJourneys
             .First(horse => horse.Sex == HorseSex.Male).Place = HorsePlace.Farm);
         player.SignIn();
         player.Reaches("MainScr");
-        OpenFarm(player);
+        player.OpenFarm();
         player.Until(() => BreedF.gBHO_ID[BreedF.SelectedRow] == stallion || Step(player), "the stallion");
 
         player.Tap("MA_btn_training_cup");
@@ -245,7 +242,7 @@ public class BreedingFarmJourneys
         player.Server.Edit(world => world.Get<Account>(demo.UserId).Horses(HorsePlace.Farm).ForEach(horse => horse.Place = HorsePlace.Retired));
         player.SignIn();
         player.Reaches("MainScr");
-        OpenFarm(player);
+        player.OpenFarm();
 
         Assert.False(Stage.Scene.Get("HorseHPmodel").Active);
         Assert.Equal((0, 0), (BreedF.gBHO_Select, BreedF.SelectedRow));

@@ -97,6 +97,9 @@ public sealed class BreedingServerTests
         Assert.Equal((sireHorse.Sire.English, damHorse.Dam.English), (names[2], names[18]));
         Assert.All(names.Skip(1), name => Assert.NotEqual("", name));
         Assert.Equal(Horse.AbilityString(sireHorse.Abilities), pedigree[2 + 63 + 1]);
+        // The owner's breeders were given no breed points, and still pass on by their grade: the sire has five stars, the dam four.
+        Assert.InRange(pedigree.Long(2 + 94 + 1), 10, 16);
+        Assert.InRange(pedigree.Long(2 + 94 + 16), 8, 14);
     }
 
     [Theory]

@@ -26,6 +26,13 @@ public class PedigreeJourneys
         var line = BreedInfoF.gBSD_Name[(int)BreedInfoF.Entry(1).SeedLine];
         player.Sees(line);
         player.Tap(TxtF.Breed_Ability);
+        // Every card keeps its inherit rate clear of its name, down to the one-line cards of the last column.
+        var names = Enumerable.Range(1, 30).Select(box => BreedInfoF.Entry(box).Name).ToHashSet();
+        var texts = player.InView.Where(seen => seen.IsText && seen.Place.X > 140).ToList();
+        var rates = texts.Where(seen => seen.What.EndsWith('%')).Select(seen => seen.Place).ToList();
+        Assert.Equal(30, rates.Count);
+        Assert.All(texts.Where(seen => names.Contains(seen.What)), name =>
+            Assert.All(rates, rate => Assert.True(rate.Intersect(name.Place).IsEmpty, name.What)));
         player.Tap("UR_btn_detail", 0);
         Assert.Equal(1, BreedInfoF.gBreedInfo_AbilityDetail);
         player.Sees(TxtF.Horse_CounterClock);

@@ -1,3 +1,5 @@
+using Torvanel.LocalServer;
+
 namespace Torvanel.Tests.Records;
 
 public class RecordJourneys
@@ -32,6 +34,75 @@ public class RecordJourneys
         player.Sees(TxtF.Record_User_G1Champ);
         player.Back();
         player.Sees(TxtF.Record_UserRecordTitle);
+    });
+
+    [Fact]
+    public void AWinningBetOfThePlayersShowsInTheBestBetsWithItsStake() => Journey.Play(player =>
+    {
+        var demo = player.SignIn();
+        RecordServerTests.WinABet(player.Server, demo.UserId);
+        player.Open("Record");
+        player.Tap("RA_btn_bet");
+        player.Tap(Magnifier, near: TxtF.Record_UserBet);
+        player.Sees(TxtF.Record_BetTop);
+
+        var list = RecordLists.ByCode("D15")!;
+        var row = list.Table.Rows.Single(row => list.UserId(row) == demo.UserId);
+        Assert.Equal((30, 450, 420), (list.Long("BetCredits")[row], list.Long("WinCredits")[row], list.Long("NetWin")[row]));
+        player.ScrollTo(PubF.gUserName, over: new(500, 400));
+    });
+
+    [Fact]
+    public void AChampionshipPrizeReachesTheGiftBoxWhenItsWeekEndsAndIsCollectedThere() => Journey.Play(player =>
+    {
+        player.SignIn();
+        var race = RecordServerTests.WinALatestGI(player.Server, PubF.gUserID);
+        var competition = Competition.Numbered(RaceEvent.TrainerG1);
+        var week = competition.PeriodAt(Schedule.Clock.StartOf(race));
+        var end = competition.Ends(week);
+        player.Time.SetUtcNow(ServerTime.ToMoment(end.AddMinutes(1)).ToUniversalTime());
+        player.Frames();
+
+        // The week closes at the next request, and pays the coins of the rank that the player's row holds.
+        var coins = PubF.gCredits;
+        player.Tap("MA_btn_list");
+        player.Tap("MA_btn_gift");
+        player.Reaches("Gift");
+        var paid = player.Server.Edit(world => world.All<Gift>(gift => gift.AccountId == PubF.gUserID && gift.EventNo == RaceEvent.TrainerG1))
+            .Single(gift => gift.Goods == Goods.Coins).Amount;
+        var rank = player.Server.Edit(world => Standings.Of(world, competition, week).FindIndex(row => row.OwnerId == PubF.gUserID) + 1);
+        Assert.Equal(RankRewards.Of(competition.Rewards, rank).Credits, paid);
+        var prize = $"{TxtF.User_Credits} x {paid}";
+        player.Sees("Competition prize");
+        player.Tap("PT_into_pack_btn", near: prize);
+        player.Dismiss("Gift_Credits");
+        Assert.Equal(coins + paid, PubF.gCredits);
+        Assert.Equal(PubF.gCredits, player.Server.Edit(world => world.Get<Account>(PubF.gUserID).Coins));
+    });
+
+    [Fact]
+    public void ARankedComputerOwnerTakesTheFriendRequestFromItsRowAtOnce() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Open("Record");
+        player.Tap(Magnifier, near: TxtF.Record_User_G1Champ);
+        player.Sees(PubF.gUserName);
+        var list = RecordLists.ByCode("D02")!;
+        // The player's own row comes first and has no friend button, so the first button is the next row's.
+        var row = list.Table.Rows.First(row => list.UserId(row) != PubF.gUserID);
+        var name = list.Text("UserName")[row];
+
+        player.Tap("PT_icon_friend", 0);
+        player.Yes();
+        player.Dismiss("Friend_RequestSuccess");
+        player.Back();
+        player.Back();
+        player.Reaches("MainScr");
+        player.Tap("MA_btn_list");
+        player.Tap("MA_btn_friend");
+        player.Reaches("Friend");
+        player.Sees(name);
+        Assert.Contains(list.UserId(row), FriendF.gFriend_UserID.Skip(1));
     });
 
     private static string BoxTitle(RecordList list) => list.SubPage switch

@@ -49,14 +49,7 @@ public class RecordServerTests
     {
         using var test = new TestServer();
         var player = test.DemoPlayer();
-        test.Server.Edit(world => world.Add(new BetBook
-        {
-            AccountId = player.UserId,
-            Race = world.CurrentRace.Previous.Ordinal,
-            IsSettled = true,
-            Won = 450,
-            Stakes = { [BetPool.Win] = [20, 10, 0] },
-        }));
+        WinABet(test.Server, player.UserId);
 
         // The computer owners bet too, so the player's row is found among theirs by its owner id.
         string[] RowOf(string code, int first, int width, int idField)
@@ -107,6 +100,16 @@ public class RecordServerTests
         var owners = ranking.Fields.Skip(1).Chunk(13).Select(row => long.Parse(row[1], CultureInfo.InvariantCulture)).ToList();
         Assert.True(owners.Count(computers.Contains) > 10);
     }
+
+    /// <summary>Settles a bet of 30 coins on the last race that won 450.</summary>
+    internal static void WinABet(GameServer server, long userId) => server.Edit(world => world.Add(new BetBook
+    {
+        AccountId = userId,
+        Race = world.CurrentRace.Previous.Ordinal,
+        IsSettled = true,
+        Won = 450,
+        Stakes = { [BetPool.Win] = [20, 10, 0] },
+    }));
 
     /// <summary>Makes the player's horse the winner of the latest GI that has been run.</summary>
     internal static RaceId WinALatestGI(GameServer server, long userId) => server.Edit(world =>

@@ -3,6 +3,7 @@ namespace Torvanel.Tests.Social;
 public class ChatJourneys
 {
     private const string English = "Who is running in the Derby?", Chinese = "我的馬今天出賽！";
+    private const string Lounge = "Owners' Lounge", ChineseLounge = "馬主會所";
 
     [Fact]
     public void OwnersOfTwoLanguagesReadEachOthersBubbles()
@@ -11,7 +12,7 @@ public class ChatJourneys
         game.Play(player =>
         {
             player.SignIn(0);
-            OpenChat(player);
+            OpenChat(player, Lounge);
             Say(player, English);
             player.Sees(English);
             Assert.Equal(PubF.gUserID, ChatF.gMsgUSR_ID[ChatF.Messages.Last]);
@@ -27,7 +28,7 @@ public class ChatJourneys
         game.Play(player =>
         {
             player.SignIn(1);
-            OpenChat(player);
+            OpenChat(player, ChineseLounge);
             player.Sees(English);
             Say(player, Chinese);
             player.Sees(Chinese);
@@ -36,7 +37,7 @@ public class ChatJourneys
         game.Play(player =>
         {
             player.SignIn(0);
-            OpenChat(player);
+            OpenChat(player, Lounge);
             player.Sees(English);
             player.Sees(Chinese);
             var (english, chinese) = (player.Sees(English), player.Sees(Chinese));
@@ -44,6 +45,16 @@ public class ChatJourneys
             Assert.True(english.X > chinese.X);
             player.TapAt(1100, 72);
             Assert.False(ChatF.gShowChat);
+
+            // Every opening offers the rooms again, the player's own language's among them, and the lounge keeps its messages.
+            player.Tap("UG_btn_chat_room");
+            player.Until(() => ChatF.gShowChat, "the chat");
+            player.Sees("English Corner");
+            player.DoesNotSee("繁體中文區");
+            player.Tap("English Corner");
+            player.Until(() => !ChatF.gRoomFirstLoadData && !NetProcessF.gNetProcessStart, "the room's messages");
+            Assert.Equal((3, "3"), (ChatF.gUserRoomNo, SaveDataF.getKey("RoomNo")));
+            player.DoesNotSee(English);
         }, new Journey { Device = "first" });
     }
 
@@ -53,6 +64,7 @@ public class ChatJourneys
         player.SignIn();
         for (var drop = 0; drop < 4; drop++) player.Server.DropNextReply("MSG05");
         player.Tap("UG_btn_chat_room");
+        player.Tap(Lounge);
         player.No();
         player.Until(() => !MsgBoxF.gShowMsgBox, "the question to close");
         player.TapAt(1100, 72);
@@ -60,6 +72,7 @@ public class ChatJourneys
 
         // The next opening tries again, and a failure answered with yes is sent again at once.
         player.Tap("UG_btn_chat_room");
+        player.Tap(Lounge);
         player.Yes();
         player.No();
         player.Until(() => !MsgBoxF.gShowMsgBox, "the question to close");
@@ -68,10 +81,11 @@ public class ChatJourneys
         Assert.False(ChatF.gShowChat);
     });
 
-    private static void OpenChat(Player player)
+    private static void OpenChat(Player player, string room)
     {
         player.Tap("UG_btn_chat_room");
         player.Until(() => ChatF.gShowChat, "the chat");
+        player.Tap(room);
         player.Until(() => !ChatF.gRoomFirstLoadData && !NetProcessF.gNetProcessStart, "the room's messages");
     }
 

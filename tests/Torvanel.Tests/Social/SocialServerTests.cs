@@ -59,7 +59,7 @@ public sealed class SocialServerTests
         var (player, other) = (test.DemoPlayer(), test.DemoPlayer(1));
         foreach (var forged in new[] { "Group_NewLeader\rEveryone\r", "two\u001ffields", "tab\there" })
         {
-            var reply = code == "M03" ? player.Send(code, other.UserId, forged) : player.Send(code, 1, "", "x", 0, 0, 0, forged);
+            var reply = code == "M03" ? player.Send(code, other.UserId, forged) : player.Send(code, 2, "", "x", 0, 0, 0, forged);
             Assert.Equal("S", reply.Outcome);
         }
         Assert.True(test.Server.Edit(world => world.All<Mail>(mail => mail.AccountId == other.UserId).Count == 0));
@@ -93,21 +93,26 @@ public sealed class SocialServerTests
     }
 
     [Fact]
-    public void ChatStampsKeepRisingAndOnlyTheSharedRoomIsOffered()
+    public void ChatStampsKeepRisingAndEachLanguageIsOfferedTheLoungeAndItsOwnRoom()
     {
         using var test = new TestServer();
         var player = test.DemoPlayer();
-        var rooms = player.Send("MSG03").Accepted();
-        Assert.Equal(["1", "1"], rooms.Fields.Take(2));
+        // Room 1 would leave a player no way to the others, so none is numbered 1.
+        string[] Rooms() => [.. player.Send("MSG03").Accepted().Fields.Where((_, field) => field % 4 == 1)];
+        Assert.Equal(["2", "3"], Rooms());
+        player.Language = Languages.TraditionalChinese;
+        Assert.Equal(["2", "4"], Rooms());
+        player.Language = Languages.English;
 
-        for (var said = 0; said < 3; said++) Assert.Equal("", player.Send("MSG04", 1, "", "x", 0, 0, 0, $"Line {said}").Outcome);
-        var all = player.Send("MSG05", 1, "").Accepted();
+        for (var said = 0; said < 3; said++) Assert.Equal("", player.Send("MSG04", 2, "", "x", 0, 0, 0, $"Line {said}").Outcome);
+        var all = player.Send("MSG05", 2, "").Accepted();
         var stamps = Enumerable.Range(0, all.Fields.Count / 8).Select(record => all.Fields[record * 8]).ToList();
         Assert.All(stamps, stamp => Assert.Matches("^[0-9]{17}$", stamp));
         Assert.Equal(stamps.Order(StringComparer.Ordinal), stamps);
         Assert.Equal(stamps.Count, stamps.Distinct().Count());
-        Assert.DoesNotContain(player.Send("MSG05", 1, stamps[^1]).Accepted().Fields, field => field != "");
-        Assert.Equal("E1", player.Send("MSG05", 2, "").Outcome);
+        Assert.DoesNotContain(player.Send("MSG05", 2, stamps[^1]).Accepted().Fields, field => field != "");
+        Assert.DoesNotContain(player.Send("MSG05", 3, "").Accepted().Fields, field => field != "");
+        Assert.Equal("E1", player.Send("MSG05", 1, "").Outcome);
     }
 
     [Fact]
@@ -116,6 +121,6 @@ public sealed class SocialServerTests
         using var test = new TestServer();
         var player = test.DemoPlayer();
         player.Edit(account => account.Record.G3 = 1);
-        Assert.Equal("S", player.Send("MSG04", 1, "", "x", 0, 0, 0, "Hello").Outcome);
+        Assert.Equal("S", player.Send("MSG04", 2, "", "x", 0, 0, 0, "Hello").Outcome);
     }
 }

@@ -5,9 +5,10 @@ namespace Torvanel.Tests;
 
 /// <summary>
 /// An X server for the tests that open a real window. Raylib allows one window per process, so they all belong to this
-/// collection and take turns.
+/// collection and take turns. They run after the other tests, alone: the software renderer's threads then have the machine to
+/// themselves, and a window never shares the process with dozens of games being played at once.
 /// </summary>
-[CollectionDefinition(nameof(VirtualScreen))]
+[CollectionDefinition(nameof(VirtualScreen), DisableParallelization = true)]
 public sealed class VirtualScreen : ICollectionFixture<VirtualScreen>, IDisposable
 {
     private readonly Process? server;

@@ -147,4 +147,22 @@ public class SyndicateReplyTests
         Assert.Equal(["A", "B", "C", "old"], texts);
         Assert.Equal("2026/06/17 10:03:00", gMessage_UpdateDateTime);
     });
+
+    [Fact]
+    public void The_syndicates_championship_and_fight_seasons_halve_the_fee_and_take_the_first_two_prizes_but_not_in_an_international()
+    {
+        const long Championship = 5000, Fight = 5002;
+        var race = Programme.All.First(race => !race.International && race.Fee > 0 && race.FirstPrize > 0);
+        var international = Programme.All.First(race => race.International);
+        (int Contest, int Fee, int First, int Second) Terms(ProgrammeRace at, long count) => (
+            RaceF.CheckGroupChampCount(count, at.List, at.No, Championship, Fight),
+            RaceF.getRegisterCredits(count, at.List, at.No, Championship, Fight),
+            RaceF.getRaceFirstPrize(count, at.List, at.No, Championship, Fight),
+            RaceF.getRaceSecondPrize(count, at.List, at.No, Championship, Fight));
+
+        Assert.Equal((1, race.Fee / 2, 0, 0), Terms(race, Championship));
+        Assert.Equal((2, race.Fee / 2, 0, 0), Terms(race, Fight));
+        Assert.Equal((0, race.Fee, race.FirstPrize, race.SecondPrize), Terms(race, Championship + 1));
+        Assert.Equal((0, international.Fee, international.FirstPrize, international.SecondPrize), Terms(international, Championship));
+    }
 }

@@ -142,7 +142,7 @@ public sealed class SyndicateServerTests : IDisposable
             var winner = field.Runners.First(runner => runner.Place == 1);
             winner.OwnerId = leader.UserId;
             field.Runners = [.. field.Runners];
-            return Ledger.Earnings(field.Details, 1);
+            return Ledger.Earnings(field.Details, 1, SyndicateContest.None);
         });
 
         var record = leader.Send("N01").Accepted();
@@ -158,5 +158,46 @@ public sealed class SyndicateServerTests : IDisposable
         // Asking again counts nothing twice.
         leader.Send("N08", syndicate).Accepted();
         Assert.Equal(coins, test.Server.Edit(world => world.Get<Syndicate>(syndicate).Coins));
+    }
+
+    [Fact]
+    public void The_syndicates_championship_season_halves_the_fee_and_pays_no_first_prize_to_the_syndicate_or_the_winner()
+    {
+        var leader = test.DemoPlayer();
+        var syndicate = Found(leader);
+        var (horseId, race) = leader.Edit(account =>
+        {
+            var horse = account.Horses(HorsePlace.Stable)[0];
+            var entrant = new Entrant(horse.Years, horse.SexCode, horse.Rating, horse.Record.First, horse.Record.G1);
+            var race = account.World.CurrentRace + 3;
+            while (Schedule.Clock.RaceOf(race) is var details && (details.International || details.OnceInLifetime
+                || EntryRules.Refusal(details, entrant) is not null))
+            {
+                race = race.Next;
+            }
+            account.World.Get<Syndicate>(syndicate).ChampionshipRace = race.Count;
+            return (horse.Id, race);
+        });
+        var details = Schedule.Clock.RaceOf(race);
+        var coins = leader.Edit(account => account.Coins);
+
+        Assert.Equal(coins - details.Fee / 2, leader.Send("R01", horseId, race.Count, race.No, 1, 0).Accepted().Long(0));
+        test.AdvanceTo(Schedule.Clock.EntriesCloseAt(race));
+        var card = leader.Send("R02", race.Count, race.No, 0, "", 0, 0, 4000).Accepted();
+        Assert.Equal((race.Count, 0L), (card.Long(13), card.Long(14)));
+
+        test.AdvanceTo(Schedule.Clock.StartOf(race).AddSeconds(1));
+        test.Server.Edit(world =>
+        {
+            var field = SeasonField.Of(world, race);
+            var (mine, winner) = (field.RunnerOf(horseId)!, field.Runners.First(runner => runner.Place == 1));
+            (mine.Place, winner.Place) = (1, mine.Place);
+            field.Runners = [.. field.Runners];
+        });
+        test.AdvanceTo(Schedule.Clock.StartOf(race) + SeasonField.ResultDelay);
+        var result = leader.Send("R04", horseId, race.Count, race.No).Accepted();
+        Assert.Equal((1L, 0L), (result.Long(45), result.Long(46)));
+        leader.Send("N01").Accepted();
+        Assert.Equal(0, test.Server.Edit(world => world.Get<Syndicate>(syndicate).Coins));
     }
 }

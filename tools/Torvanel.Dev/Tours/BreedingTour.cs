@@ -9,9 +9,7 @@ public static class BreedingTour
     public static void Pedigree(Player player)
     {
         player.SignIn();
-        PubF.gFirstGoRanch = 9;
-        player.Tap("MA_btn_room");
-        player.Reaches("Ranch");
+        player.OpenRanch();
         player.Tap("RH_btn_horse_data_overseas");
         BreedInfoF.Start_BreedInfo(BreedInfoF.StableOrRanch, (int)RanchF.gRanchHHCNo[1], RanchF.gRanchName[1], 0, "", 0, 0);
         player.Sees(TxtF.Breed_FM);
@@ -30,19 +28,11 @@ public static class BreedingTour
     [Tour]
     public static void Farm(Player player)
     {
-        var demo = DemoAccount.Open(player.Server);
-        player.Server.Edit(world =>
+        OpenFarmOf(player, account =>
         {
-            var champion = world.Get<Account>(demo.UserId).Horses(HorsePlace.Stable)[0];
+            var champion = account.Horses(HorsePlace.Stable)[0];
             (champion.Role, champion.Readiness, champion.Place) = (BreedingRole.Stallion, 100, HorsePlace.Farm);
         });
-        player.SignIn();
-        PubF.gFirstGoRanch = 9;
-        player.Tap("MA_btn_room");
-        player.Reaches("Ranch");
-        player.Tap("RH_btn_mating");
-        player.Reaches("Breed");
-        player.Settle();
         player.Shot("farm");
         player.Tap("BN_btn_blood_relationship_2");
         player.Sees(TxtF.Breed_FM);
@@ -80,6 +70,8 @@ public static class BreedingTour
         player.Tap(BreedF.gBHO_Name[(int)BreedF.gBorn_Mother_ArrNo]);
         player.Sees(TxtF.Breed_ConfirmBorn1);
         player.Shot("farm-foal-chart");
+        player.Tap(TxtF.Breed_Ability);
+        player.Shot("farm-foal-chart-abilities");
         player.Tap(TxtF.Breed_ConfirmBorn1);
         player.Sees(TxtF.Breed_Pay);
         player.Shot("farm-payment");
@@ -102,24 +94,49 @@ public static class BreedingTour
     [Tour]
     public static void EmptyFarm(Player player)
     {
-        var demo = DemoAccount.Open(player.Server);
-        player.Server.Edit(world =>
+        OpenFarmOf(player, account =>
         {
-            var account = world.Get<Account>(demo.UserId);
             account.Horses(HorsePlace.Farm).ForEach(horse => horse.Place = HorsePlace.Retired);
             account.Week += 4 * GameCalendar.WeeksPerMonth;
         });
-        player.SignIn();
-        PubF.gFirstGoRanch = 9;
-        player.Tap("MA_btn_room");
-        player.Reaches("Ranch");
-        player.Tap("RH_btn_mating");
-        player.Reaches("Breed");
-        player.Settle();
         player.Shot("farm-empty");
         player.Tap("RH_btn_mating");
         player.Reads("Breed_MonthError2");
         player.Shot("farm-out-of-season");
         player.Dismiss();
+    }
+
+    /// <summary>The two breedings that the farm refuses in season: without the price, and with no stall for the foal.</summary>
+    [Tour]
+    public static void RefusedBreeding(Player player)
+    {
+        OpenFarmOf(player, account => (account[Goods.Diamonds], account[Goods.BreedingNom]) = (79, 0));
+        player.Tap("RH_btn_mating");
+        player.Reads("User_NoBreedCoin");
+        player.Shot("farm-no-price");
+        player.Dismiss();
+    }
+
+    [Tour]
+    public static void FullStableBreeding(Player player)
+    {
+        OpenFarmOf(player, account => account.Stalls = account.Horses(HorsePlace.Stable).Count);
+        player.Tap("RH_btn_mating");
+        player.Tap(BreedF.gBHO_Name[(int)BreedF.gBorn_Father_ArrNo]);
+        player.Sees(TxtF.RanchSelectFHorse);
+        player.Tap(BreedF.gBHO_Name[(int)BreedF.gBorn_Mother_ArrNo]);
+        player.Tap(TxtF.Breed_ConfirmBorn1);
+        player.Reads("Horse_Full");
+        player.Shot("farm-stable-full");
+        player.Dismiss();
+    }
+
+    /// <summary>Signs in to the demo stable after changing it on the server, and opens its breeding farm.</summary>
+    private static void OpenFarmOf(Player player, Action<Account> change)
+    {
+        var demo = DemoAccount.Open(player.Server);
+        player.Server.Edit(world => change(world.Get<Account>(demo.UserId)));
+        player.SignIn();
+        player.OpenFarm();
     }
 }

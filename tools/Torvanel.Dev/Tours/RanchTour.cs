@@ -6,9 +6,7 @@ public static class RanchTour
     public static void Ranch(Player player)
     {
         player.SignIn();
-        PubF.gFirstGoRanch = 9;
-        player.Tap("MA_btn_room");
-        player.Reaches("Ranch");
+        player.OpenRanch();
         player.Shot("ranch");
 
         player.Tap("RH_btn_horse_data_overseas");

@@ -57,17 +57,20 @@ public static class SocialTour
         var talker = new WireClient(() => player.Server).SignIn(other.UserId, other.Secret);
         player.Server.Edit(world => world.Add(new ChatMessage
         {
-            Room = 1,
+            Room = 2,
             Stamp = world.Now.AddMinutes(-3).ToString("yyyyMMddHHmmssfff", System.Globalization.CultureInfo.InvariantCulture),
             Text = ServerText.Keyed("UserChamp_Chatroom", "Kit Lavender"),
         }));
         foreach (var words in new[] { "Morning all! Who is running in the Derby?", "我的馬今天出賽，請多多支持！" })
         {
-            talker.Send("MSG04", 1, "", "x", 0, 0, 0, words).Accepted();
+            talker.Send("MSG04", 2, "", "x", 0, 0, 0, words).Accepted();
         }
         player.SignIn();
         player.Tap("UG_btn_chat_room");
-        player.Until(() => ChatF.gShowChat && !ChatF.gRoomFirstLoadData && !NetProcessF.gNetProcessStart, "the chat");
+        player.Until(() => ChatF.gShowChat, "the chat");
+        player.Shot("chat-rooms");
+        player.Tap(ChatF.gRoomDesc[1]);
+        player.Until(() => !ChatF.gRoomFirstLoadData && !NetProcessF.gNetProcessStart, "the room's messages");
         player.Type("Mine too, good luck to all of us!");
         player.Tap("CH_btn_chat_room_send");
         player.Until(() => ChatF.gInputText == "" && !NetProcessF.gNetProcessStart, "the message to be sent");
@@ -76,6 +79,23 @@ public static class SocialTour
         player.Tap("CH_btn_delete_chat_room");
         player.Shot("chat-delete");
         player.No();
+
+        // Scrolled back through the room, the player is told of the messages that arrive below.
+        player.Drag(new(640, 200), new(640, 560));
+        foreach (var words in new[] { "Good luck in the Derby!", "My filly is entered too.", "See you at the finish." })
+        {
+            talker.Send("MSG04", 2, "", "x", 0, 0, 0, words).Accepted();
+        }
+        player.Until(() => ChatF.gNoofNewMsg == 3, "the new messages", 30);
+        player.Frames(2);
+        player.Shot("chat-new-messages");
+        player.Tap("CH_btm_lastest_msg");
+        player.Frames(2);
+
+        // An owner with fewer than two GIII wins reads but may not write.
+        PubF.gUserG3 = 1;
+        player.Frames(2);
+        player.Shot("chat-read-only");
         player.TapAt(1100, 72);
     }
 

@@ -121,7 +121,7 @@ public static partial class NetF
         private readonly Socket socket = new(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         private volatile bool sent;
 
-        public Exchange(string address, int port) => Work = Task.Run(() => socket.ConnectAsync(address, port));
+        public Exchange(string address, int port) => Work = NetTCPConnect(address, port);
 
         public Task Work { get; private set; }
 
@@ -130,11 +130,14 @@ public static partial class NetF
         /// <summary>Valid once <see cref="Work"/> is done. It stays null when the peer hung up before the terminator.</summary>
         public string? Reply { get; private set; }
 
-        public void Send(string message) => Work = Task.Run(() => SendAndReceive(message));
+        public void Send(string message) => Work = Task.Run(() => NetReceiveData(message));
 
         public void Dispose() => socket.Dispose();
 
-        private async Task SendAndReceive(string message)
+        // Host names are resolved here, off the main thread.
+        private Task NetTCPConnect(string address, int port) => Task.Run(() => socket.ConnectAsync(address, port));
+
+        private async Task NetReceiveData(string message)
         {
             await using var stream = new NetworkStream(socket);
             await stream.WriteAsync(Encoding.ASCII.GetBytes(message));

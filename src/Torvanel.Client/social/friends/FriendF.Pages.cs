@@ -87,35 +87,15 @@ public sealed partial class FriendF
 
     private void Draw_AddFriendList()
     {
-        PubF.DrawHeader(TxtF.Friend_Title5);
-        PubF.ClearHeaderArr();
-        PubF.SetHeaderArr("", 80);
-        PubF.SetHeaderArr(PubF.TexPT_User_icon, 300);
-        PubF.SetHeaderArr("", 60);
-        PubF.SetHeaderArr(PubF.TexPT_icon_GIint, 90, 50, 34);
-        PubF.SetHeaderArr(PubF.TexPT_icon_GI, 90, 50, 34);
-        PubF.SetHeaderArr(PubF.TexPT_icon_GII, 90, 50, 34);
-        PubF.SetHeaderArr(PubF.TexPT_icon_GIII, 90, 50, 34);
-        PubF.SetHeaderArr(TxtF.Friend_ConfirmInvite, 100);
-        PubF.SetHeaderArr(TxtF.Friend_RejectInvite, 100);
-        PubF.Draw_New_Bar_Heading((int)BarStyle.Green, ListLeft, 130);
+        ApplicantList.Draw_Heading(TxtF.Friend_Title5, 4, 90, ListLeft);
 
         var rows = Invitations.Count;
         using var view = lAddFriendList.Begin(ListLeft, ListTop, ListWidth, ListHeight, contentHeight: Math.Max(0, rows - 1) * RowHeight);
         foreach (var (row, top) in lAddFriendList.Rows(rows - 1, RowHeight))
         {
-            PubF.SetDetailArr(0, row, CellKind.Number);
-            PubF.SetDetailArr(1, gFriendRequest_Name[row], CellKind.Text, Color.White, Align.Left);
-            PubF.SetDetailArr(2, FacebookF.getFacebookPic(gFriendRequest_FBID[row]), 58, 58);
-            PubF.SetDetailArr(3, gFriendRequest_INT[row], CellKind.Number, Color.Yellow);
-            PubF.SetDetailArr(4, gFriendRequest_G1[row]);
-            PubF.SetDetailArr(5, gFriendRequest_G2[row]);
-            PubF.SetDetailArr(6, gFriendRequest_G3[row]);
-            PubF.SetDetailArr(7, "", CellKind.None);
-            PubF.SetDetailArr(8, "", CellKind.None);
-            PubF.Draw_New_Bar_Detail((int)BarStyle.Green, row, gFriendRequest_UserID[row] == PubF.gUserID, 0, top);
-            ButFriendRequestAccept[row].Draw(PubF.TexPT_btn_yes, 812, top + 4);
-            ButFriendRequestDelete[row].Draw(PubF.TexPT_btn_no, 912, top + 4);
+            ApplicantList.Draw_Row(row, top, gFriendRequest_UserID[row], gFriendRequest_Name[row], gFriendRequest_FBID[row],
+                [gFriendRequest_INT[row], gFriendRequest_G1[row], gFriendRequest_G2[row], gFriendRequest_G3[row]],
+                ButFriendRequestAccept[row], ButFriendRequestDelete[row]);
         }
     }
 

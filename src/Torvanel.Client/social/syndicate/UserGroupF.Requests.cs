@@ -19,32 +19,13 @@ public sealed partial class UserGroupF
     {
         ButInviteFromGRPID.Draw(TexUG_btn_organization_join_confirm, PubF.gLButton2);
 
-        PubF.DrawHeader(TxtF.Group_RequestTrainer);
-        PubF.ClearHeaderArr();
-        PubF.SetHeaderArr("", 80);
-        PubF.SetHeaderArr(PubF.TexPT_User_icon, 300);
-        PubF.SetHeaderArr("", 60);
-        PubF.SetHeaderArr(PubF.TexPT_icon_GIint, 120, 50, 34);
-        PubF.SetHeaderArr(PubF.TexPT_icon_GI, 120, 50, 34);
-        PubF.SetHeaderArr(PubF.TexPT_icon_GII, 120, 50, 34);
-        PubF.SetHeaderArr(TxtF.Friend_ConfirmInvite, 100);
-        PubF.SetHeaderArr(TxtF.Friend_RejectInvite, 100);
-        PubF.Draw_New_Bar_Heading(3, ListLeft, 130);
+        ApplicantList.Draw_Heading(TxtF.Group_RequestTrainer, 3, 120, ListLeft);
 
         using var view = BeginList(Requests.Last);
         foreach (var (row, top) in lUserGroupScroll.Rows(Requests.Last, RowHeight))
         {
-            PubF.SetDetailArr(0, row);
-            PubF.SetDetailArr(1, gGroupRequest_UserName[row], align: Align.Left);
-            PubF.SetDetailArr(2, FacebookF.getFacebookPic(gGroupRequest_FBID[row]), 58, 58);
-            PubF.SetDetailArr(3, gGroupRequest_INT[row], color: Color.Yellow);
-            PubF.SetDetailArr(4, gGroupRequest_G1[row]);
-            PubF.SetDetailArr(5, gGroupRequest_G2[row]);
-            PubF.SetDetailArr(6, "", CellKind.None);
-            PubF.SetDetailArr(7, "", CellKind.None);
-            PubF.Draw_New_Bar_Detail(3, row, gGroupRequest_UserID[row] == PubF.gUserID, 0, top);
-            ButGroupRequest_Accept[row].Draw(PubF.TexPT_btn_yes, 812, top + 4);
-            ButGroupRequest_Delete[row].Draw(PubF.TexPT_btn_no, 912, top + 4);
+            ApplicantList.Draw_Row(row, top, gGroupRequest_UserID[row], gGroupRequest_UserName[row], gGroupRequest_FBID[row],
+                [gGroupRequest_INT[row], gGroupRequest_G1[row], gGroupRequest_G2[row]], ButGroupRequest_Accept[row], ButGroupRequest_Delete[row]);
         }
     }
 

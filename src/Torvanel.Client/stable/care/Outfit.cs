@@ -36,7 +36,7 @@ public sealed class Outfit(long[] choices, int lineColour, int faceColour, int l
     /// <summary>Puts a stable horse's coat and mane on a model, and over them this equipment and saddle cloth number 1.</summary>
     public void Dress(Model model, int horse)
     {
-        var body = PubF.Prepare_HorseTexture(
+        var body = PubF.Prepare_HorseTexture_2(
             (int)PubF.gHORHR[horse], 0, 0, 0, 0, 0, lRacingHorse: true, lClothColor: 0, lHorseNo: 1, FaceColour, 0, 0, 0, LineColour,
             this[Saddle], this[Shoes], lUpdateItemOnly: PubF.gHORTexture[horse] is not null, PubF.gHORTexture[horse], this[Blinkers],
             this[Wool], this[EarMuffs], this[NoseBand], this[Other], this[TongueTie], this[Bit], this[Bandages], LegColour, this[Hood]);

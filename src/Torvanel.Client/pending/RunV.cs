@@ -1,6 +1,0 @@
-namespace Torvanel.Client;
-
-public static partial class RunV
-{
-    public static bool gFirstLoad;
-}

@@ -1,0 +1,39 @@
+namespace Torvanel.Client;
+
+/// <summary>
+/// A list of owners who ask to be let in, as friends or as members of a syndicate: rank, name, picture, wins by grade, and the
+/// accept and reject buttons of each row.
+/// </summary>
+internal static class ApplicantList
+{
+    private const int AcceptLeft = 812, RejectLeft = 912, ButtonDrop = 4;
+
+    /// <summary>Draws the heading row with the first <paramref name="grades"/> grades, international first, each column as wide as given.</summary>
+    public static void Draw_Heading(string title, int grades, int gradeWidth, float left)
+    {
+        PubF.DrawHeader(title);
+        PubF.ClearHeaderArr();
+        PubF.SetHeaderArr("", 80);
+        PubF.SetHeaderArr(PubF.TexPT_User_icon, 300);
+        PubF.SetHeaderArr("", 60);
+        Picture?[] icons = [PubF.TexPT_icon_GIint, PubF.TexPT_icon_GI, PubF.TexPT_icon_GII, PubF.TexPT_icon_GIII];
+        foreach (var icon in icons[..grades]) PubF.SetHeaderArr(icon, gradeWidth, 50, 34);
+        PubF.SetHeaderArr(TxtF.Friend_ConfirmInvite, 100);
+        PubF.SetHeaderArr(TxtF.Friend_RejectInvite, 100);
+        PubF.Draw_New_Bar_Heading((int)BarStyle.Green, left, 130);
+    }
+
+    /// <summary>Draws one row inside the list's scroll view; the international wins stand out in yellow.</summary>
+    public static void Draw_Row(int row, float top, long userId, string name, string socialId, ReadOnlySpan<long> wins, Button accept, Button reject)
+    {
+        PubF.SetDetailArr(0, row);
+        PubF.SetDetailArr(1, name, align: Align.Left);
+        PubF.SetDetailArr(2, FacebookF.getFacebookPic(socialId), 58, 58);
+        for (var grade = 0; grade < wins.Length; grade++) PubF.SetDetailArr(3 + grade, wins[grade], color: grade == 0 ? Color.Yellow : null);
+        PubF.SetDetailArr(3 + wins.Length, "", CellKind.None);
+        PubF.SetDetailArr(4 + wins.Length, "", CellKind.None);
+        PubF.Draw_New_Bar_Detail((int)BarStyle.Green, row, userId == PubF.gUserID, 0, top);
+        accept.Draw(PubF.TexPT_btn_yes, AcceptLeft, top + ButtonDrop);
+        reject.Draw(PubF.TexPT_btn_no, RejectLeft, top + ButtonDrop);
+    }
+}
