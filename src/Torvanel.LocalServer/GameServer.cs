@@ -27,8 +27,6 @@ public sealed class GameServer : IDisposable
 
     internal GamePort Game { get; }
 
-    internal KeptRows Kept { get; } = new();
-
     internal bool HasStopped { get; private set; }
 
     /// <exception cref="ServerStartException">The saved world is damaged or a port is taken.</exception>
@@ -56,20 +54,16 @@ public sealed class GameServer : IDisposable
             ObjectDisposedException.ThrowIf(HasStopped, this);
             database.Execute("BEGIN IMMEDIATE");
             var world = new World(this, database);
-            var committed = false;
             try
             {
                 var result = change(world);
                 world.Save();
                 database.Execute("COMMIT");
-                committed = true;
-                world.Keep(result);
                 return result;
             }
             finally
             {
                 world.HasEnded = true;
-                if (!committed) world.Forget();
                 database.RollBack();
             }
         }

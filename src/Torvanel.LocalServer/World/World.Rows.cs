@@ -37,28 +37,10 @@ public sealed partial class World
         foreach (var table in tables.Values) table.Save();
     }
 
-    /// <summary>After the commit: the rows stay parsed for the next transaction, but not those in what the transaction returns.</summary>
-    internal void Keep(object? result)
-    {
-        HashSet<Row> handedOut = result switch
-        {
-            Row row => [row],
-            IEnumerable<Row> rows => [.. rows],
-            _ => [],
-        };
-        foreach (var table in tables.Values) table.Keep(handedOut);
-    }
-
-    /// <summary>After a failure: rows that this transaction may have changed in memory are read afresh next time.</summary>
-    internal void Forget()
-    {
-        foreach (var table in tables.Values) table.Forget();
-    }
-
     private Table<T> Table<T>() where T : Row
     {
         ObjectDisposedException.ThrowIf(HasEnded, this);
-        if (!tables.TryGetValue(typeof(T), out var table)) tables[typeof(T)] = table = new Table<T>(database, this, Server.Kept);
+        if (!tables.TryGetValue(typeof(T), out var table)) tables[typeof(T)] = table = new Table<T>(database, this);
         return (Table<T>)table;
     }
 }

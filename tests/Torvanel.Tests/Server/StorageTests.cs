@@ -28,19 +28,6 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_row_handed_out_of_its_transaction_is_not_the_one_that_later_transactions_change()
-    {
-        var player = test.DemoPlayer();
-        var account = test.Server.Edit(world => world.Get<Account>(player.UserId));
-        account[Goods.Coins] = 1;
-
-        Assert.Equal(DemoAccount.Coins, player.Edit(later => later[Goods.Coins]));
-        player.Edit(later => later[Goods.Coins] += 5);
-        Assert.Equal(1, account[Goods.Coins]);
-        Assert.Equal(DemoAccount.Coins + 5, test.Server.Edit(world => world.Get<Account>(player.UserId)[Goods.Coins]));
-    }
-
-    [Fact]
     public void Searches_see_the_changes_of_their_own_transaction()
     {
         var (giver, taker) = (test.DemoPlayer(0), test.DemoPlayer(1));
