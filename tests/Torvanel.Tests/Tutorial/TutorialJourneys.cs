@@ -25,10 +25,12 @@ public class TutorialJourneys
             Assert.Equal(("MainScr", 2), (player.Scene, PubF.gHorse));
             Assert.Equal(1, PubF.gHORFirst[1] + PubF.gHORFirst[2]);
 
-            // The reward and the events that waited for the end of the tutorial come first.
-            for (var closed = 0; closed < 10 && (MainScrF.gMainScreen != StablePage.Main || MsgBoxF.gShowMsgBox); closed++)
+            // The reward and the events that waited for the end of the tutorial come first; the banners follow the events list.
+            static bool Covered() => MainScrF.gMainScreen != StablePage.Main || MsgBoxF.gShowMsgBox || DailyGiftF.gShowDailyGift;
+            for (var closed = 0; closed < 10 && (Covered() || MainScrF.gFirstDispEvents == 1); closed++)
             {
                 if (MsgBoxF.gShowMsgBox) player.Dismiss();
+                else if (!Covered()) player.Until(() => MainScrF.gFirstDispEvents != 1, "the banners");
                 else if (player.InView.LastOrDefault(seen => seen.What.EndsWith("_exit", StringComparison.Ordinal)) is { What: not null } exit)
                     player.TapAt(exit.Place.Centre);
                 else throw new JourneyException("Something covers the stable and cannot be closed.");
