@@ -53,8 +53,10 @@ public sealed partial class MainScrF : ScreenBase
         DrawNextMonth();
         if (HasHorses) DrawHorseMenu();
         Draw_ButtonBar();
-        Draw_PubMsg();
-        if (gMainScreen != StablePage.RaceResult) DrawCarePanel();
+        var carePanel = gMainScreen != StablePage.RaceResult && PanelShows;
+        // The equipment editor names the chosen piece in a bar above its choices, where the ticker runs.
+        if (!(carePanel && gSelectHorseInfo == HorsePanel.Equipment)) Draw_PubMsg();
+        if (carePanel) DrawCarePanel();
         CurrentPage().Draw?.Invoke();
     }
 

@@ -98,9 +98,9 @@ public static partial class PubF
 
     /// <summary>A horse's grade as 1 to 7 stars, and its progress to the next in per cent as part of one more.</summary>
     /// <param name="born">How the horse came about; 1 and 2 have stars of their own.</param>
-    public static void DrawHorseStar(int born, int grade, int gradePercent, float left, float top)
+    /// <param name="pitch">The step from one star to the next; a narrow cell sets the stars closer together.</param>
+    public static void DrawHorseStar(int born, int grade, int gradePercent, float left, float top, int pitch = 26)
     {
-        const int Pitch = 26;
         if (grade is < 1 or > 7) return;
 
         var (full, partial) = born switch
@@ -109,10 +109,10 @@ public static partial class PubF
             1 => (TexBN_horse_star_mating_2, TexBN_horse_star_mating_half_2),
             _ => (TexPT_star, TexPT_orangeStar),
         };
-        for (var star = 0; star < grade; star++) DrawF.DrawSimpleTexture(full, left + Pitch * star, top + 17);
+        for (var star = 0; star < grade; star++) DrawF.DrawSimpleTexture(full, left + pitch * star, top + 17);
         if (born == 1 && grade == 7) return;
 
-        var next = left + Pitch * grade;
+        var next = left + pitch * grade;
         DrawF.DrawSimpleTexturePartial(partial, next, top + 17, gradePercent / 100f);
         if (DrawF.IsScrolling && gradePercent is not (0 or 100))
         {

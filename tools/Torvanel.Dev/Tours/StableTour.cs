@@ -70,6 +70,11 @@ public static class StableTour
 
         player.Tap("MA_menu_btn_3");
         player.Shot("care-detail");
+        var (grade, share) = (PubF.gHORGrade[MainScrF.gSelectHorseNo], PubF.gHORGradePer[MainScrF.gSelectHorseNo]);
+        (PubF.gHORGrade[MainScrF.gSelectHorseNo], PubF.gHORGradePer[MainScrF.gSelectHorseNo]) = (7, 90);
+        player.Frames();
+        player.Shot("care-detail-seven-stars");
+        (PubF.gHORGrade[MainScrF.gSelectHorseNo], PubF.gHORGradePer[MainScrF.gSelectHorseNo]) = (grade, share);
         player.ScrollTo(TxtF.Horse_RecordStr, new(700, 400));
         player.Shot("care-detail-foot");
         player.Tap(TxtF.Horse_RecordStr);

@@ -48,7 +48,10 @@ public static partial class HorseSheet
     public static void Rarity(float top, long role, long grade, long gradePercent)
     {
         Label(TxtF.Horse_Star, FirstLabel, top);
-        PubF.DrawHorseStar((int)role, (int)grade, (int)gradePercent, FirstValue, top - 13);
+        // Six or seven stars, the share of the next one and its percentage would run past the cell, so the stars close up.
+        const int Room = SecondLabel - 4 - FirstValue, PercentRoom = 21 + 48;
+        var pitch = grade < 1 ? 26 : (int)Math.Min(26, (Room - PercentRoom) / grade);
+        PubF.DrawHorseStar((int)role, (int)grade, (int)gradePercent, FirstValue, top - 13, pitch);
     }
 
     public static void Rating(float top, long rating)
