@@ -57,6 +57,7 @@ internal static class AuctionHandlers
         }
 
         var drawn = Enumerable.Range(0, horses).Select(_ => Draw(world, current, tally)).ToList();
+        if (account.IsInTutorial && horses == 10) drawn = MostPromisingLast(drawn);
         foreach (var horse in drawn) account.Add(horse, HorsePlace.Ranch);
         if (current.IsRunning(world.Now))
         {
@@ -95,6 +96,13 @@ internal static class AuctionHandlers
         var running = current.IsRunning(world.Now);
         return Catalogue.Foal(dice.Pick([.. Catalogue.LotsOf(grade).Where(lot => !running || !current.Featured.Contains(lot))]));
     }
+
+    /// <summary>
+    /// A new player's tutorial sends the last horse of the list to the stable, then the one of most stars among the rest, and
+    /// calls both the most promising: so the draw comes out in order of stars, racers after breeders of the same stars.
+    /// </summary>
+    private static List<Horse> MostPromisingLast(List<Horse> drawn) =>
+        [.. drawn.OrderBy(horse => horse.Grade * 100 + horse.GradePercent).ThenBy(horse => horse.Role == BreedingRole.None)];
 
     /// <summary>Never 0, which the client reads as no time at all.</summary>
     private static int MinutesFromNow(World world, DateTime time)

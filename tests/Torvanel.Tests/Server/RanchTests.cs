@@ -107,6 +107,22 @@ public sealed class RanchTests
     }
 
     [Fact]
+    public void A_new_players_ten_horses_come_in_order_of_stars_so_that_the_tutorial_moves_the_best()
+    {
+        using var test = new TestServer();
+        var player = test.NewPlayer();
+        player.Edit(account => (account[Goods.Diamonds], account.RanchPlaces) = (80 * 8, 100));
+        for (var draw = 0; draw < 8; draw++)
+        {
+            var ten = player.Send("B02", 10, 0).Accepted();
+            var keys = Enumerable.Range(0, 10)
+                .Select(index => (Stars: ten.Long(12 + index * 18) * 100 + ten.Long(13 + index * 18), Racer: ten.Long(25 + index * 18) == 0))
+                .ToList();
+            Assert.Equal(keys.OrderBy(key => key.Stars).ThenBy(key => key.Racer), keys);
+        }
+    }
+
+    [Fact]
     public void The_ranch_list_names_sires_and_dams_in_plain_letters_and_moves_take_horses_off_it()
     {
         using var test = new TestServer();

@@ -1,3 +1,4 @@
+using Torvanel.LocalServer;
 using static Torvanel.Client.StableStep;
 
 namespace Torvanel.Tests.Tutorial;
@@ -28,6 +29,14 @@ internal static class TutorialRoad
             Assert.Equal(TutorialRoad.Steps, steps.Intersect(TutorialRoad.Steps));
             Assert.Equal(("MainScr", 2), (player.Scene, PubF.gHorse));
             Assert.Equal(1, PubF.gHORFirst[1] + PubF.gHORFirst[2]);
+            // The tutorial calls the two horses that it sends to the stable the most promising of the ten.
+            var (leastMoved, bestLeft) = player.Server.Edit(world =>
+            {
+                var account = world.Get<Account>(PubF.gUserID);
+                static int Stars(Horse horse) => horse.Grade * 100 + horse.GradePercent;
+                return (account.Horses(HorsePlace.Stable).Min(Stars), account.Horses(HorsePlace.Ranch).Max(Stars));
+            });
+            Assert.True(bestLeft <= leastMoved, $"A horse of {bestLeft} stayed on the ranch while one of {leastMoved} went to the stable.");
 
             // The reward and the events that waited for the end of the tutorial come first; the banners follow the events list.
             static bool Covered() => MainScrF.gMainScreen != StablePage.Main || MsgBoxF.gShowMsgBox || DailyGiftF.gShowDailyGift;
