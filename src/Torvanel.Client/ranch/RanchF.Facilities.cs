@@ -110,7 +110,7 @@ public sealed partial class RanchF
         var building = IsBuilding(facility);
         if (building) labelLeft = Math.Max(labelLeft, iconLeft + iconWidth + 4);
         // A wooden sign under the label keeps it readable on grass, water and roofs alike.
-        var signWidth = DrawF.TextWidth(label, DrawF.BaseFontSize) * 0.76f + 22;
+        var signWidth = DrawF.MagnifiedTextWidth(label, 0.9f) + 22;
         DrawF.Draw_NewBar(BarStyle.Leather, labelLeft - 10, text.Y + 19, signWidth, 34);
         DrawF.DrawText(label, labelLeft + 1, text.Y + 19, 300, 34, Color.Black, Align.Left, 0.9f);
         DrawF.DrawText(label, labelLeft, text.Y + 18, 300, 34, Color.White, Align.Left, 0.9f);
