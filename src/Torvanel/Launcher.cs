@@ -17,7 +17,8 @@ public static class Launcher
 
     /// <param name="host">A server to play on. Without one, the local server runs inside this process.</param>
     /// <param name="prepare">Runs once client and server are set up, before the first frame.</param>
-    public static void Play(string folder, WindowSize size, string? host, Action<GameServer?>? prepare = null)
+    /// <param name="shown">Runs after each frame that reaches the screen.</param>
+    public static void Play(string folder, WindowSize size, string? host, Action<GameServer?>? prepare = null, Action? shown = null)
     {
         using var data = new DataFolder(folder);
         data.Claim("game");
@@ -31,7 +32,7 @@ public static class Launcher
         using var window = Wiring.OpenWindow(size, art);
         using var game = Wiring.StartClient(data.Path, server?.Deployment ?? On(host!, settings), art, TimeProvider.System);
         prepare?.Invoke(server);
-        window.Run(game);
+        window.Run(game, shown);
     }
 
     public static void Serve(string folder)

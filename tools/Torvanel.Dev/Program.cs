@@ -6,7 +6,7 @@ using Torvanel.Dev;
 using Torvanel.LocalServer;
 
 return CommandLine.Run(
-    new RootCommand("The developers' tools.") { DemoCommand(), GalleryCommand(), SheetCommand(), BenchCommand(), MeasureCommand() }, args);
+    new RootCommand("The developers' tools.") { DemoCommand(), GalleryCommand(), SheetCommand(), BenchCommand(), MeasureCommand(), TitleCommand() }, args);
 
 static Argument<string> Filter(string description) => new("filter") { Description = description, DefaultValueFactory = _ => "" };
 
@@ -64,5 +64,14 @@ static Command MeasureCommand()
     var command = new Command("measure") { figure };
     command.Hidden = true;
     command.SetAction(given => Bench.Measure(given.GetValue(figure)!));
+    return command;
+}
+
+static Command TitleCommand()
+{
+    var folder = new Argument<string>("dir");
+    var command = new Command("title") { folder };
+    command.Hidden = true;
+    command.SetAction(given => StartFigures.ShowTitle(given.GetValue(folder)!));
     return command;
 }

@@ -142,13 +142,20 @@ public sealed partial class Player : IDisposable
         var times = new List<double>();
         for (var frame = 0; frame < WarmUp + frames; frame++)
         {
-            var started = Stopwatch.GetTimestamp();
-            Frames();
-            window?.Present();
-            if (frame >= WarmUp) times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            var time = ShownFrame();
+            if (frame >= WarmUp) times.Add(time);
         }
 
         return times.Order().ElementAt(frames / 2);
+    }
+
+    /// <summary>Plays one frame and, if there is a window, renders and shows it. Returns its real time in milliseconds.</summary>
+    public double ShownFrame()
+    {
+        var started = Stopwatch.GetTimestamp();
+        Frames();
+        window?.Present();
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
     public void Dispose()

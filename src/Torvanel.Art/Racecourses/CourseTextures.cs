@@ -28,6 +28,34 @@ internal static class CourseTextures
         return Color.FromHex(0x4E9636) * Grey(patch);
     });
 
+    /// <summary>
+    /// Woods on a hillside seen from afar: crowns of trees crowded together, each lit from above, darker in the gaps. It is grey,
+    /// so that it shades the hill's own colours, and repeats both ways.
+    /// </summary>
+    public static readonly Picture Woodland = Painted("course_woodland", 64, 64, (x, y) =>
+    {
+        const int Cells = 4;
+        var (nearest, shade) = (9f, 0.46f);
+        for (var cx = -1; cx <= Cells; cx++)
+        {
+            for (var cy = -1; cy <= Cells; cy++)
+            {
+                var (wx, wy) = ((cx + Cells) % Cells, (cy + Cells) % Cells);
+                var centre = new Vector2((cx + 0.2f + 0.6f * Hash(wx, wy, 91)) / Cells, (cy + 0.2f + 0.6f * Hash(wx, wy, 92)) / Cells);
+                var radius = (0.55f + 0.3f * Hash(wx, wy, 93)) / Cells;
+                var offset = new Vector2(x, y) - centre;
+                var reach = offset.Length() / radius;
+                if (reach >= 1 || reach >= nearest) continue;
+                nearest = reach;
+                // Lit on top, shaded underneath and at the rim, and each crown a little lighter or darker than the next.
+                var top = Math.Clamp(-offset.Y / radius, -1, 1);
+                shade = (0.8f + 0.2f * top - 0.3f * reach * reach) * (0.9f + 0.2f * Hash(wx, wy, 94));
+            }
+        }
+        var fleck = 0.04f * (Hash((int)(x * 64), (int)(y * 64), 95) - 0.5f);
+        return new Color(shade * 0.97f + fleck, shade + fleck, shade * 0.9f + fleck);
+    });
+
     public static readonly Picture Sand = Painted("course_sand", 64, 64, (x, y) =>
         Color.FromHex(0xD8C29A) * Grey(0.9f + 0.1f * Soft(x, y, 5, 5, 7) + 0.04f * Hash((int)(x * 64), (int)(y * 64), 8)));
 
@@ -136,6 +164,9 @@ internal static class CourseTextures
         var (s, t) = (Step(0, 1, u - i), Step(0, 1, v - j));
         return float.Lerp(float.Lerp(At(i, j), At(i + 1, j), s), float.Lerp(At(i, j + 1), At(i + 1, j + 1), s), t);
     }
+
+    /// <summary>Hills under woods, for the ring that <see cref="Structures.Hills"/> builds: tree crowns some 60 m across.</summary>
+    public static Material WoodedHills() => new() { Texture = Woodland, Tiling = new Vector2(120, 16) };
 
     private static Color Grey(float value) => new(value, value, value);
 

@@ -105,6 +105,46 @@ internal static class Dressing
         }
     }
 
+    /// <summary>
+    /// A clipped hedge a few metres inside the innermost rail of the home straight, with beds of flowers behind it: the ground
+    /// that the cameras of the run-in and the post look down on across the course. Both are too low to stand in any shot's way.
+    /// </summary>
+    public static void HomeGarden(this CourseKit kit, MeshBuilder b, int seed, float before = 420)
+    {
+        const float Step = 3, Clear = 5, Deepest = 60;
+        var (post, along, outward) = kit.Home();
+        Vector3? last = null;
+        for (var s = -before; s <= 40; s += Step)
+        {
+            var edge = post + along * s;
+            var found = Enumerable.Range(0, (int)Deepest).Select(k => edge - outward * k)
+                .FirstOrDefault(point => kit.IsInside(point) && kit.Clearance(point) >= Clear, Vector3.Zero);
+            if (found == Vector3.Zero) continue;
+
+            // A hedge only joins up along one line: where the first clear ground jumps, as at a chute, it breaks.
+            var foot = found with { Y = kit.Ground(found.X, found.Z) };
+            var joins = last is { } previous && Vector3.Distance(previous with { Y = 0 }, foot with { Y = 0 }) < Step * 1.6f;
+            last = foot;
+            if (!joins) continue;
+            var i = (int)(s / Step);
+            b.Color = Color.FromHex(0x2E5E2B) * new Color(0.9f + 0.2f * Hash(i, seed, 96), 1, 1);
+            using (b.At(foot, new Vector3(0, Facing(outward).Yaw, 0))) b.Box(new Vector3(0, 0.5f, 0), new Vector3(Step + 0.1f, 1, 1.3f));
+
+            if (i % 8 != 0) continue;
+            var bed = foot - outward * 5;
+            if (!kit.IsInside(bed) || kit.Clearance(bed) < Clear) continue;
+            b.Color = (i / 8 % 4) switch
+            {
+                0 => Color.FromHex(0xE3C14B),
+                1 => Color.FromHex(0xC8453B),
+                2 => Color.FromHex(0xF2F0EA),
+                _ => Color.FromHex(0xD97FA6),
+            };
+            using (b.At(bed, new Vector3(0, Facing(outward).Yaw, 0))) b.Box(new Vector3(0, 0.12f, 0), new Vector3(14, 0.24f, 3));
+        }
+        b.Color = Color.White;
+    }
+
     /// <summary>Floodlight masts round the outside of the course, with their lamps lit.</summary>
     public static void Floodlights(this CourseKit kit, SlottedBatch batch, int count, float height, int seed)
     {

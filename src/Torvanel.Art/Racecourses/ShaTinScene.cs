@@ -37,6 +37,10 @@ internal static class ShaTinScene
         Boards(building, kit);
         Screens(building);
         Trees(scene.Add("PlayGround_HK_SaiTin_Tree"), building, kit);
+
+        var garden = new SlottedBatch(new Material { Color = Color.White });
+        kit.HomeGarden(garden[0], 108);
+        garden.AttachTo(outside.Add("HomeGarden"), patchSize: Whole);
     }
 
     private static Material Plain(uint colour, float gloss = 0) => new() { Color = Color.FromHex(colour), Gloss = gloss, Polish = 30 };
@@ -94,8 +98,14 @@ internal static class ShaTinScene
 
     private static void Hills(Node outside)
     {
-        var hills = new SlottedBatch(new Material(), new Material { Hazy = true });
-        Structures.Hills(hills[0], new Vector3(780, 0, -200), 820, 1900, 430, 7, peakBearing: 200);
+        var hills = new SlottedBatch(CourseTextures.WoodedHills(), new Material { Hazy = true });
+
+        // The near hills stretch along the valley, so that their feet stay well clear of both ends of the course, where the straight
+        // course and the back straight's chute start and the cameras stand behind the gates.
+        using (hills.Builder.At(new Vector3(780, 0, -200), scale: new Vector3(1.35f, 1, 1)))
+        {
+            Structures.Hills(hills[0], Vector3.Zero, 820, 1900, 430, 7, peakBearing: 200);
+        }
         Structures.Hills(hills[1], new Vector3(780, 0, -200), 2300, 3600, 620, 11, peakBearing: 160,
             Color.FromHex(0x5E8A5A), Color.FromHex(0x7FA070));
         hills.AttachTo(outside.Add("OutSideGround03"), patchSize: Whole);

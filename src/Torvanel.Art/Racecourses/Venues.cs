@@ -41,7 +41,7 @@ internal sealed class Dress(CourseKit kit, Color concrete, Color roof, Color tri
 
     public SlottedBatch Tall { get; } = new(Poplars, Palms);
 
-    public SlottedBatch Hills { get; } = new(new Material());
+    public SlottedBatch Hills { get; } = new(CourseTextures.WoodedHills());
 
     public SlottedBatch Solid { get; } = new(new Material { Color = Color.White }, new Material
     {
@@ -74,6 +74,7 @@ internal static class Venues
         Structures.Hills(dress.Hills[0], kit.Middle, 1700, 3000, 260, 4, 300, Color.FromHex(0x5F8C6C), Color.FromHex(0x88A890));
         Lake(kit, scene, 0.4f);
         Screen(kit, dress);
+        kit.HomeGarden(dress.Solid[0], 101);
         Finish(kit, dress, scene);
     }
 
@@ -87,6 +88,7 @@ internal static class Venues
         Houses(kit, dress, 220, 7);
         kit.Skyline(dress.Towers, 30, 1000, 1500, 90, 230, 8, bearing: 120, spread: 50, width: 34);
         Structures.Hills(dress.Hills[0], kit.Middle, 1800, 3000, 120, 9, 0, Color.FromHex(0x6E8F55), Color.FromHex(0x9AA878));
+        kit.HomeGarden(dress.Solid[0], 102);
         Finish(kit, dress, scene);
     }
 
@@ -101,6 +103,7 @@ internal static class Venues
         kit.Skyline(dress.Towers, 18, 900, 1400, 60, 150, 12, bearing: 300, spread: 50);
         Structures.Hills(dress.Hills[0], kit.Middle, 2000, 3200, 90, 13, 0, Color.FromHex(0x6B8E58), Color.FromHex(0x94A77E));
         Flowers(kit, dress, 14);
+        kit.HomeGarden(dress.Solid[0], 103);
         Finish(kit, dress, scene);
     }
 
@@ -114,6 +117,7 @@ internal static class Venues
         kit.Trees(dress.Trees[0], kit.Infield(80, 72, 17), 15, 0.5f, 17);
         kit.Skyline(dress.Towers, 16, 1100, 1600, 40, 110, 18, bearing: 60, spread: 40);
         Structures.Hills(dress.Hills[0], kit.Middle, 1400, 2600, 140, 19, 90, Color.FromHex(0x3F6E3A), Color.FromHex(0x5A8048));
+        kit.HomeGarden(dress.Solid[0], 104);
         Finish(kit, dress, scene);
     }
 
@@ -129,6 +133,7 @@ internal static class Venues
         kit.Skyline(dress.Towers, 50, 900, 1900, 120, 380, 23, bearing: 0, spread: 140, width: 36);
         Structures.Hills(dress.Hills[0], kit.Middle, 1300, 2800, 60, 24, 0, Color.FromHex(0xD9B98A), Color.FromHex(0xE8CFA4));
         Lake(kit, scene, 0.3f);
+        kit.HomeGarden(dress.Solid[0], 105);
         Finish(kit, dress, scene, new Material { Texture = CourseTextures.Sand });
     }
 
@@ -154,6 +159,7 @@ internal static class Venues
         kit.Trees(dress.Trees[0], kit.Infield(90, 72, 30), 16, 0.5f, 30);
         Houses(kit, dress, 90, 31);
         Structures.Hills(dress.Hills[0], kit.Middle, 1300, 2500, 170, 32, 180, Color.FromHex(0x4F8440), Color.FromHex(0x77A05A));
+        kit.HomeGarden(dress.Solid[0], 106);
         Finish(kit, dress, scene);
     }
 
@@ -221,7 +227,7 @@ internal static class Venues
         }
     }
 
-    /// <summary>A giant screen in the infield, facing the stands.</summary>
+    /// <summary>A giant screen in the infield, facing the stands, with a second face for the back straight and the lake.</summary>
     private static void Screen(CourseKit kit, Dress dress)
     {
         var (_, _, outward) = kit.Home();
@@ -236,10 +242,13 @@ internal static class Venues
             b.Box(new Vector3(-20, 2, 0), new Vector3(2, 4, 2));
             b.Box(new Vector3(20, 2, 0), new Vector3(2, 4, 2));
             b.Slot = 1;
-            b.Color = Color.FromHex(0x6FA8DC);
-            b.Box(new Vector3(0, 12, -1.05f), new Vector3(76, 15, 0.1f));
-            b.Color = Color.FromHex(0x5DA83A);
-            b.Box(new Vector3(0, 7.5f, -1.12f), new Vector3(76, 6, 0.1f));
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                b.Color = Color.FromHex(0x6FA8DC);
+                b.Box(new Vector3(0, 12, side * 1.05f), new Vector3(76, 15, 0.1f));
+                b.Color = Color.FromHex(0x5DA83A);
+                b.Box(new Vector3(0, 7.5f, side * 1.12f), new Vector3(76, 6, 0.1f));
+            }
         }
         b.Color = Color.White;
         b.Slot = 0;

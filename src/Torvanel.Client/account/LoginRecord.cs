@@ -38,6 +38,21 @@ internal static class LoginRecord
         (NetProcessF.gMSGIP, NetProcessF.gMSGCurPort) = (record.Text(), record.Int());
     }
 
+    /// <summary>Where the user ID stands in the record, after the tutorial flag and the endpoints; the password follows it.</summary>
+    private const int IdentityField = 13;
+
+    /// <summary>
+    /// Whether the record names an account that can sign in again: a whole user ID of 1 or more (the same one, if this device
+    /// already has one) and a password.
+    /// </summary>
+    public static bool CarriesIdentity(IReadOnlyList<string> fields)
+    {
+        var userId = PubF.ArrayNum(fields, IdentityField);
+        var sameAccount = gUserID == 0 || userId == gUserID;
+        return userId >= 1 && userId == Math.Floor(userId) && userId <= long.MaxValue / 2 && sameAccount
+            && PubF.ArrayStr(fields, IdentityField + 1) != "";
+    }
+
     private static void ReadIdentity(FieldReader record)
     {
         (gUserID, gPWD, gLoginCode) = (record.Long(), record.Text(), record.Text());

@@ -5,6 +5,9 @@ public sealed partial class LoginScrF
 {
     private const int FirstAssistant = 2;
 
+    /// <summary>A damaged store is told of once a run.</summary>
+    private static bool lStoreDamageTold;
+
     private enum Saved
     {
         Language = 0,
@@ -38,6 +41,8 @@ public sealed partial class LoginScrF
         RaceSeriesF.gShowSeries = SelectJockeyF.gShowSelectJockey = BuyItemF.gShowBuyItem = ItemListF.gShowItemList = false;
         MsgBoxF.CloseMsgBox();
         MsgBoxF.CloseInputBox();
+        if (SaveDataF.gStoreDamaged && !lStoreDamageTold) MsgBoxF.Start_MsgBox(TxtF.getMsg("Sys_StoreDamaged"));
+        lStoreDamageTold |= SaveDataF.gStoreDamaged;
 
         NetProcessF.gTranReset = true;
         NetProcessF.getNewTranNo();

@@ -62,6 +62,14 @@ public static partial class NetProcessF
         if (PubF.gGDArr[0] == ReplyStatus.WrongPassword) LoginScrF.gConfirmDeleteReady = true;
         if (outcome != ReplyOutcome.Success) return;
 
+        // The credentials are saved over the only copy of the password: a reply that has lost them is a failed exchange.
+        if (!LoginRecord.CarriesIdentity(PubF.gArr))
+        {
+            Log.Debug("Result_UserLogin identity missing");
+            CheckStandardError(ReplyStatus.Failed, "", login: true);
+            return;
+        }
+
         LoginRecord.Read(reply);
         BeginSignedInPlay();
         // A tutorial taken up again once the first horses came goes on from the stable's horse list.

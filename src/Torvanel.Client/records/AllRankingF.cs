@@ -65,11 +65,15 @@ public static partial class AllRankingF
         gShowAllRanking = true;
     }
 
-    /// <summary>The popup has no layout of its own yet, so nothing is drawn and no button can be hit.</summary>
+    /// <summary>
+    /// The popup has no layout of its own yet, so nothing is drawn and no button can be hit. It closes at once: left open, it would
+    /// hold every screen's taps behind a popup that cannot be seen or closed.
+    /// </summary>
     public static void Draw_AllRanking(float timeElapsed)
     {
         if (!gShowAllRanking) return;
-        if (gCloseAllRanking) gShowAllRanking = false;
+        gShowAllRanking = false;
+        gCloseAllRanking = false;
     }
 
     /// <summary>A rank button opens the record screen on its list; the back button closes the popup.</summary>

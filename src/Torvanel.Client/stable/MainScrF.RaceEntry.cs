@@ -47,6 +47,8 @@ public sealed partial class MainScrF
 
     private void Draw_RegisterWorldRace()
     {
+        // The stable stays in sight around the offer; a second layer keeps an open panel's lines from showing through it.
+        DrawF.Draw_NewBox(BoxStyle.Green, 600, 420);
         var box = DrawF.Draw_NewBox(BoxStyle.Green, 600, 420, exit: true);
         var (left, right, top) = (box.Left + 30, box.Left + 310, box.Top + 30);
         ButRegisterWorldRaceClose.Place(box);

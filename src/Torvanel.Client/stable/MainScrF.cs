@@ -126,8 +126,11 @@ public sealed partial class MainScrF : ScreenBase
 
         if (gMainScreen != StablePage.Main) return;
 
+        // The banners come with the events list, which the idle main page asks for first.
         if (gFirstDispEvents == 1)
         {
+            if (EventsAreStale) return;
+
             gFirstDispEvents = 2;
             OpenOver(StablePage.Banners);
         }

@@ -28,7 +28,8 @@ public sealed class GameWindow : IDisposable
     private static (int Width, int Height) Pixels => (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
 
     /// <summary>Plays until the window is closed or the game quits. A minimised window pauses the game.</summary>
-    public void Run(Game game)
+    /// <param name="shown">Runs after each frame that reaches the screen.</param>
+    public void Run(Game game, Action? shown = null)
     {
         using var input = new WindowInput(game.Events);
         using var speakers = new Speakers();
@@ -48,6 +49,7 @@ public sealed class GameWindow : IDisposable
                 game.Frame();
                 Draw();
                 Raylib.SwapScreenBuffer();
+                shown?.Invoke();
             }
 
             if (ShortestFrame - Stopwatch.GetElapsedTime(started) is { Ticks: > 0 } spare) Thread.Sleep(spare);

@@ -31,6 +31,10 @@ internal static unsafe class Graphics
         Raylib.SetTraceLogCallback(&OnTrace);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, title);
+
+        // Raylib remembers the last blend mode across windows, but a new window's context starts with plain alpha blending; this
+        // makes the two agree again, so that a later change of mode is not skipped as already made.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

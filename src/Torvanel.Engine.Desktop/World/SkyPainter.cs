@@ -1,3 +1,5 @@
+using Raylib_cs;
+
 namespace Torvanel.Engine.Desktop;
 
 /// <summary>Fills whatever has not been drawn with a graded sky and drifting clouds.</summary>
@@ -10,14 +12,48 @@ internal sealed class SkyPainter(TextureCache textures, Samplers samplers, Scree
 
     private readonly ShaderProgram program = new("sky");
 
-    public void Draw(View view)
+    /// <summary>
+    /// Paints the part of the viewport where a ray may rise above the horizon. The rest has been cleared to the haze, which is
+    /// what the sky is there, so a shot that looks down at the ground costs nothing here.
+    /// </summary>
+    /// <param name="area">The viewport, in pixels.</param>
+    /// <param name="clipped">The scissor test keeps drawing inside the viewport, and must go on doing so.</param>
+    public void Draw(View view, (int X, int Y, int Width, int Height) area, bool clipped)
+    {
+        var (right, up) = (view.Right * view.Aspect / view.Camera.Zoom, view.Up / view.Camera.Zoom);
+        var skyline = Skyline(view.Forward, right, up);
+        if (skyline >= 1) return;
+
+        // A row of margin, for pixels whose centre lies just below the line.
+        var bottom = Math.Max(0, (int)MathF.Floor((skyline + 1) / 2 * area.Height) - 1);
+        Rlgl.Scissor(area.X, area.Y + bottom, area.Width, area.Height - bottom);
+        Rlgl.EnableScissorTest();
+        Paint(view, right, up);
+        Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
+        if (!clipped) Rlgl.DisableScissorTest();
+    }
+
+    public void Dispose() => program.Dispose();
+
+    /// <summary>
+    /// The height in the viewport, from -1 at the bottom to 1 at the top, below which every ray points under the horizon.
+    /// The ray through a point is forward + right x + up y, so its rise is least at one of the side edges.
+    /// </summary>
+    private static float Skyline(Vector3 forward, Vector3 right, Vector3 up)
+    {
+        if (up.Y <= 1e-6f) return -1;
+        var lowest = MathF.Min(-(forward.Y + right.Y) / up.Y, -(forward.Y - right.Y) / up.Y);
+        return Math.Clamp(lowest, -1, 1);
+    }
+
+    private void Paint(View view, Vector3 right, Vector3 up)
     {
         var air = view.Air;
         program.Use();
         program.SetTexture("clouds", 0, textures.ForModel(Clouds).Id, samplers.Repeating);
         program.Set("forward", view.Forward);
-        program.Set("right", view.Right * view.Aspect / view.Camera.Zoom);
-        program.Set("up", view.Up / view.Camera.Zoom);
+        program.Set("right", right);
+        program.Set("up", up);
         program.Set("haze", air.Haze);
         program.Set("lowSky", air.LowSky);
         program.Set("highSky", air.HighSky);
@@ -27,8 +63,6 @@ internal sealed class SkyPainter(TextureCache textures, Samplers samplers, Scree
         program.Set("drift", view.Seconds * DriftPerSecond % 1);
         triangle.Draw();
     }
-
-    public void Dispose() => program.Dispose();
 
     /// <summary>
     /// A band of sky that wraps both ways. Red is how thick the cloud is, and green how much light reaches it, which is less

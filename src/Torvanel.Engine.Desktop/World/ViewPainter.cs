@@ -16,7 +16,9 @@ internal sealed class ViewPainter(TextureCache textures, Samplers samplers, Scre
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
 
-    public void Draw(Scene scene, View view)
+    /// <param name="area">The viewport, in pixels.</param>
+    /// <param name="clipped">The scissor test keeps drawing inside the viewport.</param>
+    public void Draw(Scene scene, View view, (int X, int Y, int Width, int Height) area, bool clipped)
     {
         foreach (var attachment in scene.Shown<Attachment>())
         {
@@ -25,7 +27,7 @@ internal sealed class ViewPainter(TextureCache textures, Samplers samplers, Scre
 
         Rlgl.EnableDepthTest();
         DrawAll(solid, view);
-        if (view.Camera.Backdrop == Backdrop.Sky) sky.Draw(view);
+        if (view.Camera.Backdrop == Backdrop.Sky) sky.Draw(view, area, clipped);
         DrawAll(seeThrough, view);
         Rlgl.DisableDepthTest();
     }

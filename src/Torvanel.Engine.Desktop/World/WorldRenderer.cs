@@ -123,8 +123,8 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
             Rlgl.Viewport(x, y, across, up);
             Rlgl.Scissor(x, y, across, up);
             if (across < width || up < height) Rlgl.EnableScissorTest();
-            Clear(view.Camera.Background, view.Camera.Backdrop == Backdrop.Color ? Gl.ColorBit | Gl.DepthBit : Gl.DepthBit);
-            painter.Draw(scene, view);
+            Clear(EmptyColor(view), view.Camera.Backdrop == Backdrop.Keep ? Gl.DepthBit : Gl.ColorBit | Gl.DepthBit);
+            painter.Draw(scene, view, (x, y, across, up), clipped: across < width || up < height);
             Rlgl.DisableScissorTest();
             if (view.Camera.Blur is { } blur) Soften(surface, blur);
         }
@@ -175,6 +175,9 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     private static (int X, int Y, int Width, int Height) PixelsOf(Rect share, int width, int height) => (
         (int)MathF.Round(share.X * width), (int)MathF.Round((1 - share.Bottom) * height),
         Math.Max(1, (int)MathF.Round(share.Width * width)), Math.Max(1, (int)MathF.Round(share.Height * height)));
+
+    /// <summary>What shows where nothing is drawn. Below the horizon the sky is all haze, so only the rest of it needs painting.</summary>
+    private static Color EmptyColor(View view) => view.Camera.Backdrop == Backdrop.Sky ? view.Air.Haze with { A = 1 } : view.Camera.Background;
 
     private static void Clear(Color color, int buffers)
     {

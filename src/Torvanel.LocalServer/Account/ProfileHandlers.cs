@@ -35,7 +35,9 @@ internal static class ProfileHandlers
         var silks = new Silks(Cap: NextPart(), Body: NextPart(), Sleeves: NextPart());
         if (!silks.IsValid) throw Refusal.Invalid();
 
-        var isFree = call.Int() == ChoosingFirstSilks && !account.HasChosenSilks;
+        // Only the first silks are free, but a tutorial taken up again before the first horses came replays its free choice.
+        var replaysTutorial = account.IsInTutorial && account.Horses(HorsePlace.Ranch).Count + account.Horses(HorsePlace.Stable).Count == 0;
+        var isFree = call.Int() == ChoosingFirstSilks && (!account.HasChosenSilks || replaysTutorial);
         account.Pay(Goods.Diamonds, isFree ? 0 : Prices.ChangeShirtCoin, orRefuse: 1);
         (account.Silks, account.HasChosenSilks) = (silks, true);
         return [account.Diamonds, account.Advance(Mission.ChangeSilks)];

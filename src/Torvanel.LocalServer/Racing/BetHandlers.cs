@@ -101,23 +101,48 @@ internal static class BetHandlers
         var book = world.Find<BetBook>(book => book.AccountId == account.Id && book.Race == race.Ordinal);
         if (book is null) return Reply.KeptRefusal((int)SettlementRefusal.NoWinners);
         if (book.IsSettled) throw new Refusal(SettlementRefusal.AlreadyPaid, account.Coins, account[Goods.SpecialPoints]);
-        book.IsSettled = true;
 
         var field = SeasonField.Of(world, race);
         var (pays, finish) = (Pays(book, field), field.Finish());
         var (first, second, third) = (finish[0], finish[1], finish[2]);
-        var won = pays.Sum(pay => Odds.Payout(pay.Stake, pay.Dividend));
-        book.Won = won;
+        var (won, points) = Settle(account, book, pays);
         if (won == 0) return Reply.KeptRefusal((int)SettlementRefusal.NoWinners);
-
-        var points = (int)(won / 100);
-        account.Give(Goods.Coins, won);
-        account.Give(Goods.SpecialPoints, points);
         return
         [
             account.Coins, account[Goods.SpecialPoints], points, first, second, third,
             pays[..8].Select(pay => pay.Dividend), 1, field.TrifectaDividend, pays.Select(pay => pay.Stake),
         ];
+    }
+
+    /// <summary>
+    /// A device keeps its bets for a number of seasons and settles them itself. What is still open after that, because the device
+    /// lost its store, was killed or was never used again, is paid at the next sign-in, and a system mail says so.
+    /// </summary>
+    [On]
+    private static void PayForgottenBets(World world, SigningIn signing)
+    {
+        var account = signing.Account;
+        var forgotten = OpenBooks(world, account.Id).Where(book =>
+        {
+            var race = RaceId.FromOrdinal(book.Race);
+            return race.Count + BetStrings.SeasonsKept <= world.CurrentRace.Count && SeasonField.HasResult(world, race);
+        });
+        foreach (var book in forgotten.ToList())
+        {
+            var (won, _) = Settle(account, book, Pays(book, SeasonField.Of(world, RaceId.FromOrdinal(book.Race))));
+            if (won > 0) account.SendMail(ServerText.Keyed("Bet_Already"));
+        }
+    }
+
+    /// <summary>Marks the book settled, once, and pays what it won, with a special point for every hundred coins.</summary>
+    private static (long Won, int Points) Settle(Account account, BetBook book, (float Dividend, int Stake)[] pays)
+    {
+        book.IsSettled = true;
+        var won = book.Won = pays.Sum(pay => Odds.Payout(pay.Stake, pay.Dividend));
+        var points = (int)(won / 100);
+        account.Give(Goods.Coins, won);
+        account.Give(Goods.SpecialPoints, points);
+        return (won, points);
     }
 
     /// <summary>Each paying line of a settled race, with what the book staked on it: win, three places, quinella, three quinella

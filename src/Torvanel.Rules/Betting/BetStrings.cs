@@ -14,6 +14,9 @@ public static class BetStrings
 
     public const int TrifectaPlaces = 3;
 
+    /// <summary>How many seasons a device keeps its bets to settle them. The server pays those that are still open after that.</summary>
+    public const int SeasonsKept = 60;
+
     private const char NoStake = 'N';
 
     /// <summary>The pairs of a field, in the order of their stakes: (1, 2), (1, 3) ... (2, 3) ...</summary>

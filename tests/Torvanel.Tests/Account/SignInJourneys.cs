@@ -28,6 +28,13 @@ public class SignInJourneys
             Assert.True(PubF.gHorseInfoConnected);
             Assert.Equal((name, (int)language, 5), (PubF.gUserName, PubF.gLang, PubF.gCapStyle));
             Assert.Contains(PubF.gNewUser, new[] { 1, UserInfoF.ChoosingFirstSilks });
+
+            // Its silks step is still the free one.
+            player.Dismiss("NewUser_ChangeCloth");
+            var diamonds = PubF.gCoin;
+            player.Tap(TxtF.TrainingNew_Confirm);
+            player.Reaches("BuyHorse");
+            Assert.Equal(diamonds, PubF.gCoin);
         });
     }
 

@@ -9,13 +9,16 @@ public sealed class AccountTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void Only_the_first_silks_are_free_and_they_come_back_in_the_order_of_the_login()
+    public void Only_the_first_silks_or_a_replayed_tutorials_are_free_and_they_come_back_in_the_order_of_the_login()
     {
         var player = test.NewPlayer();
         int[] cap = [0, 15, 1, 2, 3], body = [0, 10, 4, 5, 6], sleeves = [0, 3, 7, 8, 9];
         var diamonds = player.Login.Long(25);
 
         Assert.Equal(diamonds, player.Send("U05", cap, body, sleeves, 101).Accepted().Long(0));
+        // A tutorial taken up again before the first horses came replays its free choice, and only that tutorial.
+        Assert.Equal(diamonds, player.Send("U05", cap, body, sleeves, 101).Accepted().Long(0));
+        player.Edit(account => account.Week = 2);
         Assert.Equal(diamonds - 3, player.Send("U05", cap, body, sleeves, 101).Accepted().Long(0));
         Assert.Equal("S", player.Send("U05", 0, 7, 1, 1, 1, body, sleeves, 0).Outcome);
         player.Edit(account => account[Goods.Diamonds] = 2);

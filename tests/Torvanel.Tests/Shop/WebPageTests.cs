@@ -29,4 +29,22 @@ public class WebPageTests
         Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
         Assert.True(answer.Content.Headers.ContentLength > 100);
     }
+
+    // A page speaks the language that its address names, as the game builds the address for the player's language.
+    [Theory]
+    [InlineData("/guides/", "Owner's guide", "en")]
+    [InlineData("/tc/guides/", "馬主指南", "zh-Hant")]
+    [InlineData("/sc/guides/jockey", "自家骑师", "zh-Hans")]
+    [InlineData("/tc/rules/", "紀錄及排行榜", "zh-Hant")]
+    [InlineData("/event/?userid=100000001&lang=sc", "活动", "zh-Hans")]
+    [InlineData("/announcement/?userid=100000001&lang=tc&ser=asia&notice=2", "活動", "zh-Hant")]
+    [InlineData("/asia/event/honor/?userid=100000001&lang=en", "Events", "en")]
+    public async Task APageIsInTheLanguageOfItsAddress(string path, string title, string code)
+    {
+        using var test = new TestServer();
+        using var http = new HttpClient();
+        var page = await http.GetStringAsync(test.Server.Deployment.WebHost + path);
+        Assert.Contains($"<html lang=\"{code}\">", page, StringComparison.Ordinal);
+        Assert.Contains($"<h1>{System.Net.WebUtility.HtmlEncode(title)}</h1>", page, StringComparison.Ordinal);
+    }
 }

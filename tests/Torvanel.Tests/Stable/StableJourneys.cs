@@ -36,7 +36,9 @@ public class StableJourneys
             player.Until(() => PubF.gUserItem[(int)Treatment.Electrolytes] == stock - 1, "the treatment");
 
             // Equipment: the editor's horse wears the choice before it is paid for.
+            // It opens on the first slot, with the horse's saddle chosen.
             player.Tap("MA_menu_btn_5");
+            player.Sees(TxtF.Horse_NewHA[horse.Outfit[TackSlot.Saddle]]);
             var preview = Stage.Scene.Get<Model>("hpHorseranch").Edit(0);
             player.TapAt(250, 160);
             var (texture, version) = (preview.Texture, preview.Texture?.Version);
@@ -97,6 +99,19 @@ public class StableJourneys
             player.Sees(TxtF.News_EventsGiftGot);
         });
     }
+
+    [Fact]
+    public void TheRewardAtTheEndOfTheTutorialIsFollowedByTheBannersOfTheEventsList() => Journey.Play(player =>
+    {
+        // The tutorial keeps the events list from being asked for, so it is stale when the reward is closed.
+        player.Register();
+        player.Reaches("UserInfo");
+        player.FollowTutorial();
+        player.Until(() => DailyGiftF.gShowDailyGift, "the day's reward");
+        player.Tap("box_3_exit");
+        player.Until(() => MainScrF.gMainScreen == StablePage.Banners, "the banners");
+        player.Until(() => player.CanSee("banner_welcome_Eng"), "the first banner drawn");
+    });
 
     [Fact]
     public void ABannerThatNamesAnUnknownSceneDoesNothingAndAKnownOneOpensIt() => Journey.Play(player =>

@@ -2,32 +2,50 @@ using static Torvanel.Client.StableStep;
 
 namespace Torvanel.Tests.Tutorial;
 
-// The quit points are split over three classes, so that their journeys run side by side.
-public class QuittingEarlyOnTheRoad
+// The quit points are spread over several classes, so that their journeys run side by side.
+public class QuittingAtTheStartOfTheRoad
 {
     [Theory]
     [InlineData(2)]
     [InlineData(UserInfoF.ChoosingFirstSilks)]
+    public void LeavesAnAccountThatGoesOnWithTheTutorial(int quitAt) => TutorialQuitting.QuitAndStartAgain(quitAt);
+}
+
+public class QuittingBeforeTheFirstTraining
+{
+    [Theory]
     [InlineData(5)]
     [InlineData(OpenTraining)]
     public void LeavesAnAccountThatGoesOnWithTheTutorial(int quitAt) => TutorialQuitting.QuitAndStartAgain(quitAt);
 }
 
-public class QuittingMidwayOnTheRoad
+public class QuittingAtTheFirstFeed
 {
     [Theory]
     [InlineData(Feed)]
     [InlineData(OtherHorse)]
+    public void LeavesAnAccountThatGoesOnWithTheTutorial(int quitAt) => TutorialQuitting.QuitAndStartAgain(quitAt);
+}
+
+public class QuittingAtTheSecondFeed
+{
+    [Theory]
     [InlineData(FeedAgain)]
     [InlineData(StableStep.HospitalTalk + 1)]
     public void LeavesAnAccountThatGoesOnWithTheTutorial(int quitAt) => TutorialQuitting.QuitAndStartAgain(quitAt);
 }
 
-public class QuittingLateOnTheRoad
+public class QuittingAtTheFirstRace
 {
     [Theory]
     [InlineData(HireJockey)]
     [InlineData(CardStep.WatchRace)]
+    public void LeavesAnAccountThatGoesOnWithTheTutorial(int quitAt) => TutorialQuitting.QuitAndStartAgain(quitAt);
+}
+
+public class QuittingAtTheEndOfTheRoad
+{
+    [Theory]
     [InlineData(CardStep.OpenBets)]
     [InlineData(NextMonth)]
     public void LeavesAnAccountThatGoesOnWithTheTutorial(int quitAt) => TutorialQuitting.QuitAndStartAgain(quitAt);

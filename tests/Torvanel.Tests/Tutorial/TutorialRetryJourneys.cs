@@ -2,16 +2,16 @@ using static Torvanel.Client.StableStep;
 
 namespace Torvanel.Tests.Tutorial;
 
-// A class of its own, so that these run beside the other tutorial journeys.
+// Two classes, so that these run beside each other and the other tutorial journeys.
 public class TutorialRetryJourneys
 {
     // A failed exchange whose retry is declined returns the tutorial to the step that sends it again.
     [Theory]
     [InlineData("H08", Feed, Feed)]
     [InlineData("H08", FeedAgain, FeedAgain)]
-    [InlineData("W01", ChooseRegional, ChooseRegional)]
-    [InlineData("W02", HireJockey, StableStep.OpenRaceEntry)]
-    public void AFailedRequestOnTheRoadCanBeMadeAgain(string code, int at, int backTo) => Journey.Play(player =>
+    public void AFailedRequestOnTheRoadCanBeMadeAgain(string code, int at, int backTo) => Retry(code, at, backTo);
+
+    internal static void Retry(string code, int at, int backTo) => Journey.Play(player =>
     {
         player.Register();
         player.Reaches("UserInfo");
@@ -22,4 +22,12 @@ public class TutorialRetryJourneys
         Assert.Contains(player.Log, line => line.StartsWith("lError=", StringComparison.Ordinal));
         Assert.Equal(TutorialRoad.Steps.SkipWhile(step => step != backTo), steps.SkipWhile(step => step != backTo).Intersect(TutorialRoad.Steps));
     });
+}
+
+public class TutorialRetryJourneysOfTheRace
+{
+    [Theory]
+    [InlineData("W01", ChooseRegional, ChooseRegional)]
+    [InlineData("W02", HireJockey, StableStep.OpenRaceEntry)]
+    public void AFailedRequestOnTheRoadCanBeMadeAgain(string code, int at, int backTo) => TutorialRetryJourneys.Retry(code, at, backTo);
 }

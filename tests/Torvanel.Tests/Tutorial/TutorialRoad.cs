@@ -14,4 +14,38 @@ internal static class TutorialRoad
         OpenEquipment, EquipmentTalk, StableStep.OpenRaceList, CardStep.OpenCard, CardStep.OpenBets, CardStep.BetsTalk,
         CardStep.LeaveCard, NextMonth, None,
     ];
+
+    /// <summary>A new player follows the lit buttons from the title to the next month, then opens the records and comes back.</summary>
+    public static void Play(int seed, int hour, bool escapeAtEveryStep)
+    {
+        using var saved = new SavedGame(seed, new DateTimeOffset(2026, 6, 17, hour, 0, 20, TimeSpan.Zero).AddMinutes(seed * 37));
+        saved.Play(player =>
+        {
+            player.Register();
+            player.Reaches("UserInfo");
+            var steps = player.FollowTutorial(escapeAtEveryStep ? _ => player.Back() : null);
+
+            Assert.Equal(TutorialRoad.Steps, steps.Intersect(TutorialRoad.Steps));
+            Assert.Equal(("MainScr", 2), (player.Scene, PubF.gHorse));
+            Assert.Equal(1, PubF.gHORFirst[1] + PubF.gHORFirst[2]);
+
+            // The reward and the events that waited for the end of the tutorial come first; the banners follow the events list.
+            static bool Covered() => MainScrF.gMainScreen != StablePage.Main || MsgBoxF.gShowMsgBox || DailyGiftF.gShowDailyGift;
+            for (var closed = 0; closed < 10 && (Covered() || MainScrF.gFirstDispEvents == 1); closed++)
+            {
+                if (MsgBoxF.gShowMsgBox) player.Dismiss();
+                else if (!Covered()) player.Until(() => MainScrF.gFirstDispEvents != 1, "the banners");
+                else if (player.InView.LastOrDefault(seen => seen.What.EndsWith("_exit", StringComparison.Ordinal)) is { What: not null } exit)
+                    player.TapAt(exit.Place.Centre);
+                else throw new JourneyException("Something covers the stable and cannot be closed.");
+            }
+
+            player.Sees("MA_btn_calendar_pass_bg");
+            player.Tap("MA_btn_cup");
+            player.Reaches("Record");
+            player.Dismiss("Hints_No6");
+            player.Tap("PT_backButton2");
+            player.Reaches("MainScr");
+        });
+    }
 }

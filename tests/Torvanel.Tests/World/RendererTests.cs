@@ -46,6 +46,37 @@ public class RendererTests
         Assert.Equal(Color.Red, player.Capture()[325, 185]);
     });
 
+    [WindowFact]
+    public void TheSkyFillsWhatIsLeftAboveTheHorizonAndHazeBelowItWhereverTheCameraLooks() => Play(player =>
+    {
+        var camera = new Camera { FieldOfView = 60 };
+        player.Show(scene =>
+        {
+            scene.Add("Camera").Attach(camera);
+            var glass = new Material { Color = Color.Red with { A = 0.5f }, Lit = false, Blend = Blend.Transparent, TwoSided = true };
+            scene.Add("Glass", new Vector3(0, -2, 10)).Attach(new Model(new MeshBuilder().Card(-Vector3.UnitY, 2, 2).Build(), glass));
+        });
+        var haze = Stage.Scene.Atmosphere.Haze;
+
+        // Level: sky overhead, haze under the horizon, and what is see-through is drawn over both.
+        var level = player.Capture();
+        Assert.NotEqual(haze, level[320, 20], Close);
+        Assert.Equal(haze, level[20, 340], Close);
+        Assert.Equal(Color.Lerp(haze, Color.Red, 0.5f), level[320, 262], Close);
+
+        // Looking down, there is no sky to paint; tilted, the horizon runs across the picture.
+        camera.Node.Euler = new Vector3(70, 0, 0);
+        Assert.Equal(haze, player.Capture()[320, 20], Close);
+        camera.Node.Euler = new Vector3(-20, 0, 25);
+        var tilted = player.Capture();
+        Assert.NotEqual(haze, tilted[320, 100], Close);
+        Assert.Equal(haze, tilted[320, 355], Close);
+        Assert.Single(new[] { tilted[10, 350], tilted[630, 350] }, corner => Close.Equals(corner, haze));
+    });
+
+    private static readonly IEqualityComparer<Color> Close = EqualityComparer<Color>.Create(
+        (a, b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.03f, _ => 0);
+
     private static void Play(Action<Player> steps)
     {
         using var saved = new SavedGame();

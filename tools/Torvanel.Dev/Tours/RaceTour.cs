@@ -8,6 +8,14 @@ public static class RaceTour
     [Tour(Wordless = true)]
     public static void ShaTin(Player player) => Race(player, "sha-tin", CourseCode.ShaTinTurf, [1600, 1800], replay: true);
 
+    /// <summary>The sprint, which starts on the chute into the back straight.</summary>
+    [Tour(Wordless = true)]
+    public static void ShaTinSprint(Player player) => Race(player, "sha-tin-1200", CourseCode.ShaTinTurf, [1200]);
+
+    /// <summary>The straight course, run towards the stands with the hills behind the field.</summary>
+    [Tour(Wordless = true)]
+    public static void ShaTinStraight(Player player) => Race(player, "sha-tin-1000", CourseCode.ShaTinTurf, [1000]);
+
     [Tour(Wordless = true)]
     public static void HappyValley(Player player) => Race(player, "happy-valley", CourseCode.HappyValley);
 

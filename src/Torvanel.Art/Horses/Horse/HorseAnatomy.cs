@@ -111,22 +111,22 @@ internal static class HorseAnatomy
         Rod(new(0, 1.525f, 0.14f), new(0, 1.595f, 0.40f), 0.018f, 0.032f, 0.06f), // withers
         Rod(new(0.085f, 1.25f, 0.72f), new(0.05f, 1.85f, 1.13f), 0.06f, 0.03f, 0.03f), // the long muscle from arm to poll
         Rod(new(0.02f, 1.25f, 0.77f), new(0.018f, 1.70f, 1.16f), 0.04f, 0.027f, 0.025f), // windpipe
-        Ball(new(0.072f, 1.09f, 0.70f), new(0.075f, 0.135f, 0.095f), 15, 0.025f), // breast
+        Ball(new(0.068f, 1.09f, 0.69f), new(0.066f, 0.125f, 0.09f), 15, 0.06f), // breast
         Foreleg,
-        Ball(new(0.15f, 1.205f, 0.705f), new(0.062f, 0.08f, 0.07f), 0, 0.05f), // point of the shoulder
-        Ball(new(0.135f, 1.36f, 0.56f), new(0.056f, 0.23f, 0.075f), -36, 0.03f), // shoulder blade
-        Ball(new(0.185f, 1.115f, 0.475f), new(0.068f, 0.135f, 0.135f), 0, 0.022f), // triceps
+        Ball(new(0.13f, 1.205f, 0.69f), new(0.05f, 0.075f, 0.065f), 0, 0.07f), // point of the shoulder
+        Ball(new(0.115f, 1.34f, 0.57f), new(0.045f, 0.21f, 0.075f), -36, 0.06f), // shoulder blade
+        Ball(new(0.155f, 1.115f, 0.475f), new(0.06f, 0.13f, 0.13f), 0, 0.08f), // triceps
         Ball(new(0.165f, 0.965f, 0.40f), new(0.04f, 0.06f, 0.045f), 0, 0.03f), // elbow
         Ball(new(0.165f, 0.84f, 0.552f), new(0.047f, 0.17f, 0.052f), 8, 0.014f), // forearm
         Ball(new(0.166f, 0.80f, 0.468f), new(0.036f, 0.16f, 0.038f), -6, 0.012f),
         Ball(new(0.127f, 0.51f, 0.452f), new(0.02f, 0.035f, 0.022f), 0, 0.02f), // the bone behind the knee
         Rod(new(0.122f, 0.42f, 0.468f), new(0.117f, 0.2f, 0.462f), 0.016f, 0.017f, 0.008f), // tendon
         HindLeg,
-        Ball(new(0.20f, 1.455f, -0.315f), new(0.045f, 0.05f, 0.065f), 0, 0.06f), // point of the hip
-        Ball(new(0.115f, 1.475f, -0.52f), new(0.125f, 0.115f, 0.22f), -14, 0.03f), // croup
-        Ball(new(0.20f, 1.15f, -0.41f), new(0.074f, 0.21f, 0.105f), -6, 0.03f), // thigh
-        Ball(new(0.195f, 1.17f, -0.60f), new(0.083f, 0.27f, 0.105f), -12, 0.018f),
-        Ball(new(0.115f, 1.20f, -0.765f), new(0.085f, 0.26f, 0.085f), -12, 0.018f), // hamstring
+        Ball(new(0.185f, 1.45f, -0.315f), new(0.045f, 0.05f, 0.065f), 0, 0.07f), // point of the hip
+        Ball(new(0.11f, 1.465f, -0.52f), new(0.11f, 0.11f, 0.22f), -14, 0.06f), // croup
+        Ball(new(0.18f, 1.15f, -0.41f), new(0.07f, 0.21f, 0.105f), -6, 0.05f), // thigh
+        Ball(new(0.175f, 1.17f, -0.60f), new(0.075f, 0.27f, 0.105f), -12, 0.05f),
+        Ball(new(0.11f, 1.20f, -0.76f), new(0.08f, 0.26f, 0.085f), -12, 0.04f), // hamstring
         Ball(new(0.19f, 1.005f, -0.355f), new(0.045f, 0.06f, 0.048f), 0, 0.04f), // stifle
         Rod(new(0.185f, 1.04f, -0.34f), new(0.185f, 1.10f, -0.16f), 0.03f, 0.03f, 0.05f), // fold of the flank
         Ball(new(0.175f, 0.84f, -0.575f), new(0.048f, 0.16f, 0.062f), 30, 0.016f), // gaskin

@@ -14,7 +14,7 @@ public sealed class FileStore : IKeyStore
     private readonly string path;
 
     // The file holds the only copy of the password, so one that could not be read is never replaced.
-    private readonly bool unreadable;
+    private bool unreadable;
 
     public FileStore(string folder)
     {
@@ -28,6 +28,13 @@ public sealed class FileStore : IKeyStore
             unreadable = true;
             Log.Debug("Store not read=" + path);
         }
+    }
+
+    /// <summary>From now on the file is only read: its contents are not what the game wrote, and may be all that is left of an account.</summary>
+    public void KeepAsItIs()
+    {
+        unreadable = true;
+        Log.Debug("Store kept as it is=" + path);
     }
 
     public string Get(string key) => entries.TryGetValue(key, out var entry) ? entry.Value : "";

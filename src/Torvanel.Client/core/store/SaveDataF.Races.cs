@@ -5,7 +5,7 @@ public static partial class SaveDataF
 {
     private static readonly RaceEntries ServerNumbers = new("URI", "U", SeasonsKept: 20);
     private static readonly RaceEntries Results = new("RRI", "R", SeasonsKept: 60);
-    private static readonly RaceEntries Bets = new("BET", "B", SeasonsKept: 60);
+    private static readonly RaceEntries Bets = new("BET", "B", SeasonsKept: BetStrings.SeasonsKept);
 
     // The bets that are not settled yet, as the stable screen finds them.
     public static readonly List<long> gSaveBetRaceCount = [], gSaveBetRacNo = [], gSaveBetServerNo = [];

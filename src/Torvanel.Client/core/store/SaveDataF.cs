@@ -16,9 +16,19 @@ public static partial class SaveDataF
     private static IKeyStore Store => PubF.gNewSave ? FileBackEnd : PreferencesBackEnd;
 
     /// <summary>Chooses the file, unless only the preferences hold a settings record, and returns that record's fields.</summary>
+    /// <summary>The store's file is damaged, so it is neither trusted nor written; the title tells the player once.</summary>
+    public static bool gStoreDamaged;
+
     public static List<string> CheckNewSave()
     {
         var inFile = PubF.DecodeStr(FileBackEnd.Get(SettingsKey));
+        if (inFile == "" && FileBackEnd.Get(SettingsKey) != "" && !gStoreDamaged)
+        {
+            // The settings hold the only copy of the password: a file whose settings do not unscramble is left for the player to rescue.
+            gStoreDamaged = true;
+            FileBackEnd.KeepAsItIs();
+        }
+
         var inPreferences = inFile == "" ? PubF.DecodeStr(PreferencesBackEnd.Get(SettingsKey)) : "";
         PubF.gNewSave = inPreferences == "";
         Log.Debug($"gNewSave={PubF.gNewSave}");

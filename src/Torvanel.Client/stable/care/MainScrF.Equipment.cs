@@ -10,6 +10,41 @@ public sealed partial class MainScrF
 
     public static Outfit gSelectItem = new(new long[Equipment.SlotCount], 1, 1, 1);
 
+    // The selection by the names under which the equipment request carries it.
+    public static int gSelectItemHA => gSelectItem[TackSlot.Saddle];
+    public static int gSelectItemHB => gSelectItem[TackSlot.Reins];
+    public static int gSelectItemHC => gSelectItem[TackSlot.Hood];
+    public static int gSelectItemHD => gSelectItem[TackSlot.Shoes];
+    public static int gSelectItemHE => gSelectItem[TackSlot.Blinkers];
+    public static int gSelectItemHF => gSelectItem[TackSlot.Wool];
+    public static int gSelectItemHG => gSelectItem[TackSlot.EarMuffs];
+    public static int gSelectItemHH => gSelectItem[TackSlot.NoseBand];
+    public static int gSelectItemHI => gSelectItem[TackSlot.Other];
+    public static int gSelectItemHJ => gSelectItem[TackSlot.TongueTie];
+    public static int gSelectItemHK => gSelectItem[TackSlot.Bit];
+    public static int gSelectItemHL => gSelectItem[TackSlot.Bandages];
+
+    public static int gSelectLineColour
+    {
+        get => gSelectItem.LineColour;
+        set => gSelectItem.LineColour = value;
+    }
+
+    public static int gSelectFaceColour1
+    {
+        get => gSelectItem.FaceColour;
+        set => gSelectItem.FaceColour = value;
+    }
+
+    public static int gSelectLegColour
+    {
+        get => gSelectItem.LegColour;
+        set => gSelectItem.LegColour = value;
+    }
+
+    /// <summary>The body that the preview horse wears: its coat under the selection.</summary>
+    public static Picture? TexHorseItem { get; private set; }
+
     /// <summary>The one slot whose new choice is to be paid for.</summary>
     public static TackSlot gChangeItem;
 
@@ -19,8 +54,8 @@ public sealed partial class MainScrF
     private readonly ButtonSet choiceButtons = new(), ButShirtColour = new();
     private readonly Button ButNewItem_Confirm = new();
 
-    /// <summary>The slot that is open.</summary>
-    private TackSlot lSelectItem;
+    /// <summary>The slot that is open. The first is open from the start, so that its choices show before any row is pressed.</summary>
+    private TackSlot lSelectItem = TackSlot.Saddle;
 
     /// <summary>The slot that the pending change would empty.</summary>
     private static TackSlot Displaced()
@@ -42,7 +77,11 @@ public sealed partial class MainScrF
         if (recolour || !dropped.Choices.SequenceEqual(worn.Choices)) PrepareTempHorseItemTexture();
     }
 
-    private void PrepareTempHorseItemTexture() => gSelectItem.Dress(ObjHorseRanchRenderer, gSelectHorseNo);
+    private void PrepareTempHorseItemTexture()
+    {
+        TexHorseItem = gSelectItem.BodyFor(gSelectHorseNo);
+        new StableHorse(gSelectHorseNo).ShowOn(ObjHorseRanchRenderer, TexHorseItem);
+    }
 
     private void DragEquipment()
     {
@@ -75,9 +114,9 @@ public sealed partial class MainScrF
 
     private void ChooseColour(int colour)
     {
-        if (lSelectItem == TackSlot.Reins) tackIcons.PrepareRopeTex(gSelectItem.LineColour = colour);
-        else if (lSelectItem == TackSlot.Bandages) tackIcons.PrepareLegTex(gSelectItem.LegColour = colour);
-        else tackIcons.PrepareHeadTex(gSelectItem.FaceColour = colour, gSelectItem.LineColour);
+        if (lSelectItem == TackSlot.Reins) tackIcons.PrepareRopeTex(gSelectLineColour = colour);
+        else if (lSelectItem == TackSlot.Bandages) tackIcons.PrepareLegTex(gSelectLegColour = colour);
+        else tackIcons.PrepareHeadTex(gSelectFaceColour1 = colour, gSelectLineColour);
         PrepareTempHorseItemTexture();
     }
 

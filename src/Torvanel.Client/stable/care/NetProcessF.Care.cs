@@ -127,8 +127,9 @@ public static partial class NetProcessF
     }
 
     public static void ItemUpgrade() => Send(
-        StableHorse.Selected.Id, gSelectItem.Choices.Take((int)TackSlot.Shoes), gSelectItem.LineColour, gSelectItem.FaceColour,
-        gSelectFaceColour2, gSelectItem.Choices.Skip((int)TackSlot.Shoes), gSelectItem.LegColour, (int)gChangeItem);
+        StableHorse.Selected.Id, gSelectItemHA, gSelectItemHB, gSelectItemHC, gSelectItemHD, gSelectLineColour, gSelectFaceColour1,
+        gSelectFaceColour2, gSelectItemHE, gSelectItemHF, gSelectItemHG, gSelectItemHH, gSelectItemHI, gSelectItemHJ, gSelectItemHK,
+        gSelectItemHL, gSelectLegColour, (int)gChangeItem);
 
     public static void Result_ItemUpgrade(string lData)
     {

@@ -33,13 +33,12 @@ public sealed class Outfit(long[] choices, int lineColour, int faceColour, int l
         _ => null,
     };
 
-    /// <summary>Puts a stable horse's coat and mane on a model, and over them this equipment and saddle cloth number 1.</summary>
-    public void Dress(Model model, int horse)
-    {
-        var body = PubF.Prepare_HorseTexture_2(
-            (int)PubF.gHORHR[horse], 0, 0, 0, 0, 0, lRacingHorse: true, lClothColor: 0, lHorseNo: 1, FaceColour, 0, 0, 0, LineColour,
-            this[Saddle], this[Shoes], lUpdateItemOnly: PubF.gHORTexture[horse] is not null, PubF.gHORTexture[horse], this[Blinkers],
-            this[Wool], this[EarMuffs], this[NoseBand], this[Other], this[TongueTie], this[Bit], this[Bandages], LegColour, this[Hood]);
-        new StableHorse(horse).ShowOn(model, body);
-    }
+    /// <summary>A stable horse's coat with this equipment and saddle cloth number 1 drawn over it.</summary>
+    public Picture BodyFor(int horse) => PubF.Prepare_HorseTexture_2(
+        (int)PubF.gHORHR[horse], 0, 0, 0, 0, 0, lRacingHorse: true, lClothColor: 0, lHorseNo: 1, FaceColour, 0, 0, 0, LineColour,
+        this[Saddle], this[Shoes], lUpdateItemOnly: PubF.gHORTexture[horse] is not null, PubF.gHORTexture[horse], this[Blinkers],
+        this[Wool], this[EarMuffs], this[NoseBand], this[Other], this[TongueTie], this[Bit], this[Bandages], LegColour, this[Hood]);
+
+    /// <summary>Puts a stable horse's coat and mane on a model, and over them this equipment.</summary>
+    public void Dress(Model model, int horse) => new StableHorse(horse).ShowOn(model, BodyFor(horse));
 }

@@ -1,0 +1,93 @@
+using Torvanel.LocalServer;
+
+namespace Torvanel.Tests.Sturdiness;
+
+/// <summary>
+/// Real replies of the local server, to every request the game builds, cut short or with one field spoilt. Each must end in a
+/// message or be ignored: no fault escapes a frame, no request hangs, and every screen can still be left.
+/// </summary>
+public class ReplyFuzzJourneys
+{
+    private const string MoreSeeds = "TORVANEL_FUZZ_SEEDS";
+
+    private static readonly string[] Spoilers = ["", "-1", "-2147483649", "99999999999999999999", "x7", "1e308", "NaN"];
+
+    public static TheoryData<int> Seeds()
+    {
+        var seeds = new TheoryData<int> { 1, 2 };
+        foreach (var seed in (Environment.GetEnvironmentVariable(MoreSeeds) ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            seeds.Add(int.Parse(seed, System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        return seeds;
+    }
+
+    /// <summary>Cuts the reply short at any character, or puts one of the spoilers in the place of one of its fields.</summary>
+    internal static string Spoil(string data, Random random)
+    {
+        var fields = WireText.Split(data);
+        if (fields.Count < 2 || random.Next(4) == 0) return data[..random.Next(data.Length)];
+
+        fields[random.Next(1, fields.Count)] = Spoilers[random.Next(Spoilers.Length)];
+        return string.Concat(fields.Select(field => field + WireText.Separator));
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void ASpoiltReplyEndsInAMessageOrIsIgnored(int seed) => Journey.Play(player =>
+    {
+        var faults = new List<string>();
+        player.SignIn();
+
+        // The handler's own fault is shown to the player as the data-transfer message, which is an acceptable end here.
+        NetProcessF.HandlerFailed = fault => faults.Add(fault.GetType().Name);
+        var random = new Random(seed);
+        foreach (var code in RequestJourneys.Buildable())
+        {
+            Sweep.Prepare(player, code);
+            var spoilt = false;
+            Sweep.Send(player, code, data =>
+            {
+                if (spoilt) return data;
+                spoilt = true;
+                return Spoil(data, random);
+            });
+            faults.Clear();
+        }
+    });
+
+    [Theory]
+    [InlineData(13, "")]
+    [InlineData(13, "x7")]
+    [InlineData(13, "-1")]
+    [InlineData(13, "99")]
+    [InlineData(14, "")]
+    public void ALoginReplyThatLostTheAccountIsAFailedExchangeAndTheSavedAccountStays(int field, string value)
+    {
+        using var saved = new SavedGame();
+        var notes = saved.Notes;
+        saved.Play(player =>
+        {
+            var account = DemoAccount.Open(player.Server);
+            notes["id"] = account.UserId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            DemoDevice.Remember(account, player.Language);
+            player.Server.ChangeNextReply("U01", data =>
+            {
+                var fields = WireText.Split(data);
+                fields[field + 1] = value;
+                return string.Concat(fields.Select(one => one + WireText.Separator));
+            });
+            player.Tap("LC_start");
+            player.Reads("Sys_DataTransferError");
+            Assert.Equal(account.UserId, PubF.gUserID);
+        });
+
+        saved.Play(player =>
+        {
+            player.Tap("LC_start");
+            player.Until(() => PubF.gHorseInfoConnected, "the login");
+            Assert.Equal(notes["id"], PubF.CStr(PubF.gUserID));
+        });
+    }
+}
