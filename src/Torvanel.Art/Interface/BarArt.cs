@@ -76,8 +76,9 @@ public sealed class BarArt : IArtSet
         catalog.Picture("box_leather_body_separate_vertical_1", 2, 28, canvas => canvas.Fill(Rect(0, 0, 2, 28), Ink.Down(clear, Brass)));
         catalog.Picture("box_leather_body_separate_vertical_2", 2, 8, canvas => canvas.Clear(Brass));
 
-        // The last piece stands 18 units clear of the line, so it is a full stop rather than a continuation.
-        catalog.Picture("box_leather_body_separate_vertical_3", 2, 10, canvas => canvas.Fill(Rect(0, 0, 2, 2), Brass));
+        // The last piece stands 18 units clear of the line, so any mark in it reads as a stray dot beside whatever the line
+        // ends at: it is left clear, and the line simply stops, as clean as it starts.
+        catalog.Picture("box_leather_body_separate_vertical_3", 2, 10, canvas => canvas.Clear(clear));
         catalog.Picture("MA_box_leather_inside_separate", 8, 1, canvas => canvas.Clear(Rgb(0xC4AE7C)));
         catalog.Picture("MA_box_leather_inside_separate_2", 1, 8, canvas => canvas.Clear(Rgb(0xC4AE7C)));
     }

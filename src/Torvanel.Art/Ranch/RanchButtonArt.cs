@@ -17,6 +17,7 @@ public sealed class RanchButtonArt : IArtSet
         catalog.Worded("MA_memu_table_btn_2", 100, 80, new("Retire", "退役", "退役"),
             (canvas, words) => canvas.SideButton(box => Sunset(canvas, box), words, Tone.Claret));
 
+        catalog.Picture("RH_upgrade_plot", 420, 300, UpgradePlot);
         catalog.Picture("icon_constructing", 60, 60, Constructing);
         catalog.Picture("icon_collect_coin", 56, 56, CoinHeap);
         catalog.Picture("icon_collect_jockey_exp", 60, 60, JockeyExperience);
@@ -157,5 +158,30 @@ public sealed class RanchButtonArt : IArtSet
         canvas.Outlined(arrow, Tone.Green.Shaded, Tone.Green.Edge, 1.3f);
         canvas.Fill(Path("M44,9 L53,19 H47 V35 H44Z"), Palette.White.Faded(0.4f));
         canvas.Sparkle(10, 10, 6);
+    }
+
+    /// <summary>
+    /// The sunny plot that a facility stands on in its upgrade panel, once as it is and once as it will be: a brass-rimmed
+    /// window onto sky and meadow, lit in the middle where the building sits.
+    /// </summary>
+    private static void UpgradePlot(SKCanvas canvas)
+    {
+        var frame = Box(2, 2, 416, 292);
+        canvas.Shadow(Round(frame, 16), 2, 1.5f, 0.5f);
+        canvas.Panel(frame, Tone.RacingGreen, 16, 4);
+        var inside = Round(frame.Inset(5), 12);
+        canvas.Within(inside, () =>
+        {
+            canvas.Fill(Rect(0, 0, 420, 120), Ink.Down(Palette.Rgb(0x8FCBF0), Palette.Rgb(0xCDE9F8), Palette.Rgb(0xEAF6EC)));
+            canvas.Fill(Path("M0,104 C60,86 120,98 180,90 C250,80 320,96 420,86 V130 H0Z"), Palette.Rgb(0x8DBE6A));
+            canvas.Fill(Rect(0, 112, 420, 190), Ink.Down(Palette.Rgb(0x7DB957), Palette.Rgb(0x5E9E3E), Palette.Rgb(0x4A8532)));
+            canvas.Fill(Oval(Box(40, 130, 340, 150)), Ink.Radial(Palette.Rgb(0xB5E08A).Faded(0.85f), Palette.Rgb(0x8CC766).Faded(0)));
+            foreach (var (x, y) in new[] { (40f, 240f), (360f, 150f), (70f, 160f), (330f, 250f), (200f, 270f) })
+            {
+                canvas.Fill(Path($"M{x},{y} l-3,-8 l3,3 l3,-7 l1,8 l3,-5 l-1,9Z"), Palette.Rgb(0x3F7A2B).Faded(0.6f));
+            }
+            canvas.Fill(Rect(0, 8, 420, 40), Ink.Down(Palette.White.Faded(0.25f), Palette.White.Faded(0)));
+        });
+        canvas.Stroke(Round(frame.Inset(5.5f), 12), Ink.Down(Palette.White.Faded(0.5f), Palette.White.Faded(0.05f)), 1.2f);
     }
 }

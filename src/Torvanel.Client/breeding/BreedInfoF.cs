@@ -107,7 +107,8 @@ public static partial class BreedInfoF
         {
             DrawF.Draw_NewBar(BarStyle.Leather, 140, 45, 100, 40);
             DrawF.DrawText(TxtF.Horse_Name, 140, 45, 100, 40, Color.White, Align.Centre, 0.9f);
-            DrawF.DrawText(gBreedInfo_HorseName, 250, 45, 430, 40, Color.White, Align.Left);
+            // The box is a light one, so the name is written in black, as the other words on it are.
+            DrawF.DrawText(gBreedInfo_HorseName, 250, 45, 430, 40, Color.Black, Align.Left);
         }
 
         var entries = Enumerable.Range(1, Boxes).Select(Entry).ToList();

@@ -6,7 +6,10 @@ public sealed partial class MainF
 {
     private const int W = PubF.gScreenWidth;
     private const int Places = 10, BetTop = 688, BetEdge = 1220, BetRoom = 866;
-    private static readonly Color Yellow = new(1, 0.92f, 0.016f), Grey = new(0.5f, 0.5f, 0.5f);
+    private static readonly Color Yellow = new(1, 0.92f, 0.016f), SplitShadow = new(0.2f, 0.2f, 0.2f);
+
+    /// <summary>The line pitch of the sectional times: the height of their lettering, so that one line never runs into the next.</summary>
+    private const int SplitPitch = 28;
 
     /// <summary>Per runner: its frame, 1 to 8, of the flames on the mini map, and the milliseconds towards the next.</summary>
     public readonly int[] lMinimapOnFireNo = new int[21];
@@ -126,7 +129,7 @@ public sealed partial class MainF
         for (var k = 1; k <= RunV.Sections; k++)
         {
             if (RunV.gRacTime[k] <= 0 || (k == 4 && D <= 1200) || (k == 5 && D <= 1600) || (k == 6 && D <= 2000)) continue;
-            Shadowed(RunV.gRacTimeStr[k], 125 + 22 * (k - 1), new TextFont(1.1f, 1.1f, TextSkin.Chinese), Color.White, Grey);
+            Shadowed(RunV.gRacTimeStr[k], 125 + SplitPitch * (k - 1), new TextFont(1.1f, 1.1f, TextSkin.Chinese), Color.White, SplitShadow);
         }
     }
 

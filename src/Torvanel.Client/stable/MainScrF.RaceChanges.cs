@@ -23,7 +23,7 @@ public sealed partial class MainScrF
             fatigue => fatigue >= StallHorse.TiredFrom ? Color.Red : Color.White);
 
         DrawF.Draw_NewBar(BarStyle.Sand, ResultLeft, ResultTop + 246, 100, 40);
-        Draw_Fit(TxtF.Horse_Fit, gOld_HORFit, PubF.gHORFit[horse], PubF.gHORFitNo[horse], ResultLeft, ResultTop + 246, false);
+        Draw_Fit(TxtF.Horse_Fit, gOld_HORFit, PubF.gHORFit[horse], PubF.gHORFitNo[horse], ResultLeft, ResultTop + 246, false, BarStyle.Sand);
         DrawAbilityChanges(horse);
 
         if (PubF.gHORBorn[horse] == 0) return;
@@ -58,7 +58,7 @@ public sealed partial class MainScrF
         {
             var (left, top) = (ResultLeft + ColumnPitch * column, FirstRow + RowPitch * row);
             DrawF.Draw_NewBar(style, left, top, 100, 40);
-            Draw_Ability(label, before, value[horse], limit[horse], flag[horse], left, top);
+            Draw_Ability(label, before, value[horse], limit[horse], flag[horse], left, top, style);
         }
     }
 

@@ -20,7 +20,7 @@ public sealed partial class MainScrF
         BarStyle style, string caption, float left, float top, float width = 100, float height = 40, float? textWidth = null)
     {
         DrawF.Draw_NewBar(style, left, top, width, height);
-        DrawF.DrawText(caption, left, top, textWidth ?? width, height, Color.White, font: 0.9f, fit: textWidth is not null);
+        DrawF.DrawText(caption, left, top, textWidth ?? width, height, DrawF.CaptionColour(style), font: 0.9f, fit: textWidth is not null);
     }
 
     private void Draw_HorseResult()
@@ -43,7 +43,7 @@ public sealed partial class MainScrF
 
         DrawF.Draw_New_Separate(LineDirection.Vertical, 650, box.Top + 60, 558);
         var race = ResultIsRegional ? RaceHeading.Regional : RaceHeading.InSeason(gResult_Group, gResult_RacNo);
-        DrawF.Draw_NewBar(BarStyle.Sand, EarningsLeft, ResultTop + 60, 50, 40);
+        DrawF.Draw_NewBar(BarStyle.Navy, EarningsLeft, ResultTop + 60, 50, 40);
         PubF.DrawNumber(race.No, EarningsLeft, ResultTop + 60, 50, 40, Align.Centre, Color.Yellow);
         race.DrawAsBars(EarningsLeft + 60, ResultTop + 60);
         DrawEarnings();

@@ -69,15 +69,18 @@ public static partial class DrawF
         DrawBar(
             new(PubF.Texbox_title_bar_a[kit], PubF.Texbox_title_bar_b[kit], PubF.Texbox_title_bar_c[kit]), new(left, top, width, height));
 
-        var color = style switch
-        {
-            BarStyle.Navy or BarStyle.Green or BarStyle.Claret or BarStyle.Leather or BarStyle.Purple => Color.White,
-            BarStyle.Sky => new Color(0, 0, 0.7f),
-            _ => Color.Black,
-        };
+        var color = CaptionColour(style);
         if (IsScrolling) DrawTextScroll(caption, left + 8, top, width - 16, height, 22, color, align, defaultColor: Gui.Color, fit: true);
         else DrawText(caption, left + 8, top, width - 16, height, color, align, defaultColor: Gui.Color, fit: true);
     }
+
+    /// <summary>The colour that reads on a bar of this style: white on the dark ones, dark on the light ones.</summary>
+    public static Color CaptionColour(BarStyle style) => style switch
+    {
+        BarStyle.Navy or BarStyle.Green or BarStyle.Claret or BarStyle.Leather or BarStyle.Purple => Color.White,
+        BarStyle.Sky => new Color(0, 0, 0.7f),
+        _ => Color.Black,
+    };
 
     /// <summary>A frame around a chosen row or area.</summary>
     public static void Draw_HighLight(float left, float top, float width, float height) =>

@@ -2,7 +2,8 @@ using System.Text;
 
 namespace Torvanel.Client;
 
-// The message's lines. Every character has a cell of fixed width, and a line wraps wherever its cells reach the margin.
+// The message's lines. Every character has a cell of fixed width, and a line wraps wherever its cells reach the margin, except
+// that a Latin word caught by the margin moves whole to the next line.
 public static partial class MsgBoxF
 {
     private const int LinesPerPage = 5;
@@ -85,10 +86,29 @@ public static partial class MsgBoxF
                 if (pen < gRightMargin + WideCell && next.IsBmp && ClosingMarks.Contains((char)next.Value)) continue;
 
                 DisplayLines.Add([]);
-                pen = TextLeft;
+                pen = TextLeft + CarryWord(DisplayLines[^2], DisplayLines[^1], next);
             }
         }
     }
+
+    /// <summary>
+    /// When a line of Latin letters reaches the margin in the middle of a word, moves the start of that word on to the new line,
+    /// so that English breaks between words; returns the width of the cells moved. A word as long as the whole line stays split.
+    /// </summary>
+    private static int CarryWord(List<Run> full, List<Run> fresh, Rune next)
+    {
+        if (full is not [.., { Latin: true } last] || !IsWordLetter(next)) return 0;
+        var space = last.Text.LastIndexOf(' ');
+        if (space < 0 || space == last.Text.Length - 1 || (space == 0 && full.Count == 1)) return 0;
+
+        var word = last.Text[(space + 1)..];
+        full[^1] = last with { Text = last.Text[..(space + 1)] };
+        fresh.Add(last with { Text = word });
+        return word.Sum(letter => getCharWidth(letter) - 2);
+    }
+
+    private static bool IsWordLetter(Rune character) =>
+        character.IsAscii && (Rune.IsLetterOrDigit(character) || character.Value is '\'' or '-');
 
     private const string ClosingMarks = "。，、丶﹑．：；！？）」』】》〉…,.:;!?)";
 

@@ -51,6 +51,19 @@ public class GroundUnderWordsTests
         else Assert.InRange(ground, 0, 0.4f);
     }
 
+    /// <summary>Every bar's caption colour, which the screens also use for words they write on a bar themselves, reads on it.</summary>
+    [Fact]
+    public void EveryBarTakesACaptionColourThatReadsOnIt()
+    {
+        foreach (var style in Enum.GetValues<Torvanel.Client.BarStyle>())
+        {
+            var ground = Ground($"box_title_bar_{(int)style}b", 0, 12, 12, 22);
+            var ink = Torvanel.Client.DrawF.CaptionColour(style);
+            var inkBrightness = 0.3f * ink.R + 0.59f * ink.G + 0.11f * ink.B;
+            Assert.True(MathF.Abs(ground - inkBrightness) > 0.45f, $"{style}: words of brightness {inkBrightness:0.00} on {ground:0.00}");
+        }
+    }
+
     [Fact]
     public void TheStampOfATakenDayLetsTheRewardsBeneathShowThrough()
     {

@@ -2,6 +2,34 @@ namespace Torvanel.Tests.Ui;
 
 public class MessageBoxTests
 {
+    [Theory]
+    [InlineData("To be selected for the INT race in Season B, Owner needs to actively participate in Season B in order to accumulate points.")]
+    [InlineData("If more than one owner achieve the same points, it will move to calculate the number of G1 wins, then of G2 wins.")]
+    [InlineData("Supercalifragilisticexpialidocious-and-then-some-more-letters-that-never-stop-for-a-space-anywhere-at-all x")]
+    public void EnglishBreaksBetweenWordsAndLosesNoLetter(string text) => Journey.Play(player =>
+    {
+        player.ShowScreen();
+        MsgBoxF.Tell(text + "\r");
+        player.Frames();
+
+        var lines = Gui.Drawn.Where(item => item.Kind == GuiItemKind.Label && item.Text.Length > 0)
+            .Select(item => (Row: ((int)item.Rect.Bounds(item.Matrix).Centre.Y - 515) / 34, item.Text))
+            .Where(run => run.Row is >= 0 and < 5)
+            .GroupBy(run => run.Row, run => run.Text)
+            .OrderBy(line => line.Key)
+            .Select(line => string.Concat(line))
+            .ToList();
+        Assert.True(lines.Count >= 2, "the text should need more than one line");
+        Assert.Equal(text, string.Concat(lines));
+
+        // Every line ends at a space, unless it ends inside a word too long for any line.
+        foreach (var (line, after) in lines.Zip(lines.Skip(1)))
+        {
+            var broken = line.Split(' ')[^1] + after.Split(' ')[0];
+            Assert.True(line.EndsWith(' ') || broken.Length > 50, $"\"{broken}\" is split");
+        }
+    });
+
     [Fact]
     public void APagedQuestionIsReadAndAnsweredWhileTheScreenUnderItRests() => Journey.Play(player =>
     {

@@ -139,6 +139,8 @@ public sealed partial class UserGroupF
         DrawF.Draw_Box(1, TxtF.User_TopCup);
         ButTopCupExit.Place(994, 106, BoxPlace.ExitSize, BoxPlace.ExitSize);
         ButTopCupClose.Place(775, 18, 80, 80);
+        // The box is a trophy cabinet: a shelf for every row it can hold, so that it looks furnished before it is full.
+        for (var row = 0; row < MostCups / CupsInRow; row++) DrawF.DrawSimpleTexture(TexCupShelf, 258, 180 + 57 + row * CupPitchY);
         Draw_TopCup(282, 180, false);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class UserGroupF : ScreenBase
     private readonly Picture background = Assets.Picture("LC_main_bg");
     private readonly Picture TexUG_btn_edit = Assets.Picture("UG_btn_edit"), TexUR_btn_detail = Assets.Picture("UR_btn_detail");
     private readonly Picture TexPT_btn_delete = Assets.Picture("PT_btn_delete"), TexUG_btn_refresh = Assets.Picture("UG_btn_refresh");
-    private readonly Picture TexUG_btn_gift = Assets.Picture("UG_btn_gift");
+    private readonly Picture TexUG_btn_gift = Assets.Picture("UG_btn_gift"), TexCupShelf = Assets.Picture("SY_cup_shelf");
     private readonly Picture? TexUG_btn_organization_establish = PubF.LoadTextureInLanguage("UG_btn_organization_establish");
     private readonly Picture? TexUG_btn_organization_join_confirm = PubF.LoadTextureInLanguage("UG_btn_organization_join_confirm");
     private readonly Picture? TexUG_btn_organization_join_request = PubF.LoadTextureInLanguage("UG_btn_organization_join_request");

@@ -42,10 +42,11 @@ public static class Gauges
         ability switch { Ability.Speed => GaugeBar.Speed, Ability.Stamina => GaugeBar.Stamina, _ => GaugeBar.Condition };
 
     /// <param name="fading">While set, a changed grade shows the old one at this opacity; otherwise the new one pulses.</param>
-    public static void DrawAbility(string title, AbilityReading reading, float left, float top, float? fading = null)
+    /// <param name="ink">The title's colour, when the bar under it is not the usual one.</param>
+    public static void DrawAbility(string title, AbilityReading reading, float left, float top, float? fading = null, Color? ink = null)
     {
         var (before, after, limit, known) = reading;
-        DrawTitle(title, left, top);
+        DrawTitle(title, left, top, ink);
         var badge = PubF.getAbilityTex((int)after, known ? 1 : 0);
         var place = new Rect(left + (DrawF.IsScrolling ? 100 : 110), top - 3, badge.Width, badge.Height);
         DrawGrade(known && PubF.isAbilityChange(before, after) ? PubF.getAbilityTex((int)before) : null, badge, place, fading);
@@ -54,13 +55,15 @@ public static class Gauges
     }
 
     /// <param name="falling">Written over the bar, unless it is null.</param>
-    public static void DrawCondition(string title, long before, long after, bool? falling, float left, float top, float? fading = null)
+    /// <param name="onDark">The gauge stands on a dark panel rather than a page.</param>
+    public static void DrawCondition(
+        string title, long before, long after, bool? falling, float left, float top, float? fading = null, Color? ink = null, bool onDark = false)
     {
-        DrawTitle(title, left, top);
+        DrawTitle(title, left, top, ink);
         var place = new Rect(left + (DrawF.IsScrolling ? 106 : 116), top - 4, 40, 40);
         DrawGrade(PubF.isFitChange(before, after) ? PubF.getFitTex((int)before) : null, PubF.getFitTex((int)after), place, fading);
         DrawArrow(left + 75, top, before, after);
-        DrawBar(left + 190, top, GaugeBar.Condition, before, after);
+        DrawBar(left + 190, top, GaugeBar.Condition, before, after, onDark);
         if (falling is not { } isFalling) return;
 
         var (word, color) = isFalling ? (TxtF.Horse_FitDown, new Color(1, 0.7f, 0.7f)) : (TxtF.Horse_FitUp, Color.White);
@@ -79,7 +82,8 @@ public static class Gauges
     }
 
     /// <summary>What lies between the two values pulses.</summary>
-    public static void DrawBar(float left, float top, GaugeBar bar, long before, long after)
+    /// <param name="onDark">The percentage is written on a dark panel, so it takes a light shade of the gauge's colour.</param>
+    public static void DrawBar(float left, float top, GaugeBar bar, long before, long after, bool onDark = false)
     {
         DrawF.DrawSimpleTexture(PubF.TexMA_table_power_bar_1, left, top, 10, 40);
         DrawF.DrawSimpleTexture(PubF.TexMA_table_power_bar_2, left + 10, top, 286, 40);
@@ -91,13 +95,14 @@ public static class Gauges
 
         if (!Enum.IsDefined(bar)) return;
 
-        var (fill, color) = bar switch
+        var (fill, color, light) = bar switch
         {
-            GaugeBar.Speed => (PubF.TexMA_table_power_bar1_2, Color.Blue),
-            GaugeBar.Stamina => (PubF.TexMA_table_power_bar2_2, Color.Red),
-            GaugeBar.Condition => (PubF.TexMA_table_power_bar3_2, DarkGreen),
-            _ => (PubF.TexMA_table_power_bar4_2, Color.Red),
+            GaugeBar.Speed => (PubF.TexMA_table_power_bar1_2, Color.Blue, new Color(0.5f, 0.78f, 1)),
+            GaugeBar.Stamina => (PubF.TexMA_table_power_bar2_2, Color.Red, new Color(1, 0.55f, 0.5f)),
+            GaugeBar.Condition => (PubF.TexMA_table_power_bar3_2, DarkGreen, new Color(0.55f, 0.92f, 0.45f)),
+            _ => (PubF.TexMA_table_power_bar4_2, Color.Red, new Color(1, 0.62f, 0.8f)),
         };
+        if (onDark) color = light;
         if (before != after) Fill(ChangingFills[(int)bar - 1], Math.Max(before, after), pulse: true);
         Fill(fill, Math.Min(before, after), pulse: false);
         PubF.DrawNumber($"{after}%", left + 282, top + 2, 100, 40, Align.Centre, color);
@@ -109,10 +114,10 @@ public static class Gauges
     }
 
     /// <summary>The title keeps clear of the arrow that follows it, however long it is in the player's language.</summary>
-    private static void DrawTitle(string title, float left, float top)
+    private static void DrawTitle(string title, float left, float top, Color? ink)
     {
-        if (DrawF.IsScrolling) DrawF.DrawTextScroll(title, left, top, TitleRoom, 40, 24, Color.Black, fit: true);
-        else DrawF.DrawText(title, left, top + 3, TitleRoom, 35, Color.White, font: 0.9f, fit: true);
+        if (DrawF.IsScrolling) DrawF.DrawTextScroll(title, left, top, TitleRoom, 40, 24, ink ?? Color.Black, fit: true);
+        else DrawF.DrawText(title, left, top + 3, TitleRoom, 35, ink ?? Color.White, font: 0.9f, fit: true);
     }
 
     /// <summary>The width left of a change arrow, which stands 75 units into its line.</summary>
