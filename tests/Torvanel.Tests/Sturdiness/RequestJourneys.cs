@@ -56,17 +56,13 @@ internal static class Sweep
         switch (code)
         {
             case "B03" or "B04" or "B08" or "B13":
-                player.Tap("MA_btn_room");
-                player.Reaches("Ranch");
+                player.OpenRanch();
                 player.Tap("RH_btn_horse_data_overseas");
                 player.Until(() => RanchF.Horses.Last >= 1, "the ranch's horses");
                 RanchF.gRanchSelect = 1;
                 break;
             case "B14" or "B15":
-                player.Tap("MA_btn_room");
-                player.Reaches("Ranch");
-                player.Tap("RH_btn_mating");
-                player.Reaches("Breed");
+                player.OpenFarm();
                 player.Until(() => BreedF.Horses.Last >= 1, "the farm's horses");
                 BreedF.gBHO_Select = 1;
                 break;
