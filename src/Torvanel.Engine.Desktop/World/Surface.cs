@@ -45,7 +45,7 @@ internal sealed unsafe class Surface : IDisposable
         return texture;
     }
 
-    /// <summary>Copies what has been drawn, pixel for pixel, into a framebuffer of the same size; 0 is the window.</summary>
+    /// <summary>Copies what has been drawn, pixel for pixel and resolved, into a framebuffer of the same size; 0 is the window.</summary>
     public void CopyTo(uint framebuffer)
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, drawn);

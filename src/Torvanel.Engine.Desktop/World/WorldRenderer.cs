@@ -168,6 +168,13 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     /// <param name="framebuffer">0 for the window. A texture gets its top row first, like any other picture.</param>
     private void Deliver(Surface surface, uint framebuffer)
     {
+        // The window needs no turning over, so multisamples resolve straight into it, which saves a pass over every pixel.
+        if (surface.IsMultisampled && framebuffer == 0)
+        {
+            surface.CopyTo(framebuffer);
+            return;
+        }
+
         var picture = surface.Resolve();
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, surface.Width, surface.Height);
