@@ -42,7 +42,7 @@ public class WindowTests
         using var saved = new SavedGame();
         saved.Play(player =>
         {
-            var (left, shade, word) = (40f, 1f, "one");
+            var (left, shade, word, extra) = (40f, 1f, "one", false);
             var card = new Material { Color = Color.Red, Lit = false };
             var preview = new RenderTexture(20, 20);
             player.Show(
@@ -56,12 +56,13 @@ public class WindowTests
                     Gui.Fill(new Rect(0, 0, Screen.Width, Screen.Height), Color.Blue);
                     Gui.Fill(new Rect(left, 40, 40, 40), Color.Green);
                     Gui.Fill(new Rect(200, 40, 40, 40), Color.White with { A = shade });
+                    if (extra) Gui.Fill(new Rect(800, 40, 40, 40), Color.Red);
                     Gui.Label(new Rect(300, 40, 300, 60), word, new TextStyle { FontSize = 40 });
                     Gui.DrawPicture(new Rect(700, 40, 40, 40), preview);
                 });
 
             var before = player.Capture();
-            (left, shade, word, card.Color) = (100, 0.5f, "two", Color.Green);
+            (left, shade, word, extra, card.Color) = (100, 0.5f, "two", true, Color.Green);
             player.Frames();
             var after = player.Capture();
 
@@ -69,10 +70,11 @@ public class WindowTests
             Assert.Equal(Color.Blue, after[60, 60]);
             Assert.Equal(Color.Lerp(Color.Blue, Color.White, 0.5f), after[220, 60], Close);
             Assert.Equal([Color.Red, Color.Green], new Color[] { before[720, 60], after[720, 60] });
+            Assert.Equal([Color.Blue, Color.Red], new Color[] { before[820, 60], after[820, 60] });
             Assert.NotEqual(Text(before), Text(after));
 
             // Back as it was, the frame is the first one again.
-            (left, shade, word, card.Color) = (40, 1, "one", Color.Red);
+            (left, shade, word, extra, card.Color) = (40, 1, "one", false, Color.Red);
             player.Frames();
             var again = player.Capture();
             Assert.Equal(before.Pixels, again.Pixels);
