@@ -146,11 +146,12 @@ internal static class Dressing
     }
 
     /// <summary>
-    /// A watered lawn all round the outside of the course, with clipped shrubs, beds of flowers and a low hedge at its back: the
-    /// ground that the cameras in the infield see beyond the far rail. It stops short of the stands, which stand further back. Slot
-    /// 0 takes the lawn, slot 1 the rest; all of it is too low to stand in any shot's way.
+    /// A watered lawn all round the course, just outside its rails or, <paramref name="inside"/>, just inside them, with clipped
+    /// shrubs, beds of flowers and a low hedge at its back: the ground that the cameras see beyond the far rail or beside the field.
+    /// It stops short of the stands, which stand further back, and keeps off every running surface. Slot 0 takes the lawn, slot 1
+    /// the rest; all of it is too low to stand in any shot's way.
     /// </summary>
-    public static void OuterGarden(this CourseKit kit, SlottedBatch batch, int seed, float depth = 36)
+    public static void Garden(this CourseKit kit, SlottedBatch batch, int seed, bool inside = false, float depth = 36)
     {
         const float Step = 6, Gap = 2.5f;
         var b = batch.Builder;
@@ -159,8 +160,9 @@ internal static class Dressing
         {
             for (var k = 0; k < strip.Rail.Length - 1; k++)
             {
-                var (from, to) = (strip.Edge(k, strip.Width + Gap), strip.Edge(k + 1, strip.Width + Gap));
-                var (fromOut, toOut) = (strip.Edge(k, strip.Width + Gap + depth), strip.Edge(k + 1, strip.Width + Gap + depth));
+                var (near, far) = inside ? (-Gap, -Gap - depth) : (strip.Width + Gap, strip.Width + Gap + depth);
+                var (from, to) = (strip.Edge(k, near), strip.Edge(k + 1, near));
+                var (fromOut, toOut) = (strip.Edge(k, far), strip.Edge(k + 1, far));
                 var pieces = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(from, to) / Step));
                 for (var piece = 0; piece < pieces; piece++, i++)
                 {

@@ -137,7 +137,7 @@ internal static class Venues
 
         // Beyond the rails, watered lawn and gardens hold the desert back from the course.
         var garden = new SlottedBatch(new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xD2EAA4), Decal = 1 }, new Material { Color = Color.White });
-        kit.OuterGarden(garden, 107);
+        kit.Garden(garden, 107);
         garden.AttachTo(scene.Add("FarGarden"), hideBelow: 0.001f);
         Finish(kit, dress, scene, new Material { Texture = CourseTextures.Sand });
     }
