@@ -21,6 +21,12 @@ public sealed partial class MainF
     /// <summary>The share of the half picture above the middle that the field's band may ride before the camera tilts.</summary>
     private const float LiftFreeShare = 0.1f;
 
+    /// <summary>
+    /// The still view of the post puts the band this share of the half picture below the middle instead: the runners' silks
+    /// along the bottom are gone by then, and the running order still covers the top.
+    /// </summary>
+    private const float FrozenBandBelow = 0.14f;
+
     /// <summary>The middle of a runner's body, from his horse's origin: a little ahead of it, and at the height of the saddle.</summary>
     private static readonly Vector3 LeaderMiddle = new(0, 1.2f, 0.25f);
 
@@ -160,15 +166,16 @@ public sealed partial class MainF
             return;
         }
 
-        var wanted = FieldLift(camera);
+        var wanted = FieldLift(camera, frozen ? -FrozenBandBelow : LiftFreeShare);
         var step = LiftRate * RunV.gTimeElapsed / 1000;
         lift = frozen || liftCut ? wanted : Math.Clamp(wanted, lift - step, lift + step);
         (liftFrozen, liftCut) = (frozen, false);
         camera.Node.Euler += new Vector3(-lift, 0, 0);
     }
 
-    /// <summary>The tilt up, in degrees, that brings the middle of the runners' band in the picture down near its middle.</summary>
-    private float FieldLift(Camera camera)
+    /// <summary>The tilt up, in degrees, that brings the middle of the runners' band in the picture down to <paramref name="share"/>
+    /// of the half picture above its middle.</summary>
+    private float FieldLift(Camera camera, float share)
     {
         var node = camera.Node;
         var half = float.DegreesToRadians(Math.Clamp(camera.FieldOfView, 1, 170)) / 2;
@@ -186,7 +193,7 @@ public sealed partial class MainF
         if (top < bottom) return 0;
 
         // Never so far that the lowest runner would leave the part of the picture in which the leader is held.
-        var lift = MathF.Min((top + bottom) / 2 - LiftFreeShare * half, bottom + HeldShare * half);
+        var lift = MathF.Min((top + bottom) / 2 - share * half, bottom + HeldShare * half);
         return Math.Clamp(float.RadiansToDegrees(lift), 0, MostLift);
     }
 
