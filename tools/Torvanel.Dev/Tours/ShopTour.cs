@@ -74,5 +74,14 @@ public static class ShopTour
         player.Reads("Shop_QueryInventoryAgain");
         player.Shot("shop-retry-question");
         player.No();
+
+        // A ledger with a line that cannot be read is told of before the store answers.
+        File.AppendAllText(Path.Combine(Device.DataFolder, LocalStore.FileName), "a line that cannot be read\n");
+        player.Tap("SH_btn_purchase_diamond_1");
+        player.Sees(TxtF.Store_Continue);
+        player.Shot("shop-ledger-damaged");
+        player.Tap(TxtF.Store_Continue);
+        player.Tap(TxtF.Store_Cancel);
+        player.Dismiss();
     }
 }
