@@ -30,6 +30,14 @@ public static class ShopTour
         player.Sees(TxtF.Social_Cancel);
         player.Shot("social-profile");
         player.Tap(TxtF.Social_Cancel);
+
+        // A profile file that lost its id cannot sign in, and says where it is.
+        File.WriteAllText(Path.Combine(Device.DataFolder, "social-profile.txt"), "");
+        player.Tap("btn_facebook_acc_lougin");
+        player.Yes();
+        player.Sees(TxtF.Social_Cancel);
+        player.Shot("social-profile-damaged");
+        player.Tap(TxtF.Social_Cancel);
     }
 
     [Tour]

@@ -83,6 +83,7 @@ public static partial class TxtF
     public static string Social_Title => labels.Text();
     public static string Social_Player => labels.Text();
     public static string Social_ProfileId => labels.Text();
+    public static string Social_ProfileDamaged => labels.Text();
     public static string Social_NothingAsked => labels.Text();
     public static string Social_SignIn => labels.Text();
     public static string Social_Cancel => labels.Text();
