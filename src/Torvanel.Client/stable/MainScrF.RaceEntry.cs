@@ -78,7 +78,7 @@ public sealed partial class MainScrF
         if (!HasHorses) return "";
 
         var pounds = RaceF.CalHorseWT(gSelectHorseNo, (int)RaceF.gRAW_WT[1], (int)RaceF.gRAW_Class[1]);
-        return $"{TxtF.RaceList_NormalWT} - {TxtF.RaceList_HorseWT1} {pounds} {TxtF.RaceList_HorseWT2}";
+        return RaceF.HandicapText(pounds);
     }
 
     private void RegionalOfferMouseUp()
