@@ -71,9 +71,8 @@ public sealed partial class LoginScrF
 
     private void Draw_InputName()
     {
-        // A second layer keeps the title's lettering from showing through the box.
-        DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200);
-        var box = DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200, exit: true);
+        // Solid, so that the title's lettering does not show through the box.
+        var box = DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200, exit: true, solid: true);
         ButClose.Place(box);
         DrawFieldRow(TxtF.User_Name, box.Left + 30, box.Top + 60, valueWidth: 330);
 
