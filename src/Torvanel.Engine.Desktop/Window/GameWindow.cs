@@ -86,7 +86,7 @@ public sealed class GameWindow : IDisposable
         world.Dispose();
         gui.Dispose();
         textures.Dispose();
-        Raylib.CloseWindow();
+        Graphics.Close();
     }
 
     private void Draw()
