@@ -10,7 +10,7 @@ public sealed class BetBook : Row
 
     public Dictionary<BetPool, int[]> Stakes { get; set; } = [];
     public string Trifecta { get; set; } = "";
-    public bool IsSettled { get; set; }
+    [Indexed] public bool IsSettled { get; set; }
 
     /// <summary>The coins that the settled bets brought, for the bet records.</summary>
     public long Won { get; set; }
@@ -23,6 +23,26 @@ public sealed class BetBook : Row
         [.. StakePools.Select(pool => Stakes.ContainsKey(pool) ? BetStrings.WriteStakes(StakesOf(pool, runners)) : ""), Trifecta];
 
     internal static readonly BetPool[] StakePools = [BetPool.Win, BetPool.Place, BetPool.Quinella, BetPool.QuinellaPlace];
+}
+
+/// <summary>A settled bet book as the bet records count it.</summary>
+public sealed class SettledBets : IRowView<BetBook, SettledBets>
+{
+    private SettledBets(BetBook book) => (AccountId, Race, Staked, Won) = (book.AccountId, book.Race, book.Stakes.Values.Sum(stakes => stakes.Sum()), book.Won);
+
+    public long AccountId { get; }
+
+    /// <summary>The race's <see cref="RaceId.Ordinal"/>.</summary>
+    public long Race { get; }
+
+    public long Staked { get; }
+    public long Won { get; }
+
+    public static SettledBets? Of(BetBook book) => book.IsSettled ? new(book) : null;
+
+    /// <summary>The settled books of the season races numbered from <paramref name="from"/> to before <paramref name="to"/>.</summary>
+    public static List<SettledBets> Between(World world, long from, long to) =>
+        world.View<BetBook, SettledBets>(book => book.Race >= from && book.Race < to && book.IsSettled);
 }
 
 /// <summary>Placing bets on the card, and paying them out once the race has been run.</summary>
