@@ -166,10 +166,11 @@ internal static class BetHandlers
     }
 
     /// <summary>Each paying line of a settled race, with what the book staked on it: win, three places, quinella, three quinella
-    /// places and the trifecta.</summary>
-    internal static (float Dividend, int Stake)[] Pays(BetBook book, SeasonField field)
+    /// places and the trifecta. The odds are the field's own, which a caller that settles many books works out once.</summary>
+    internal static (float Dividend, int Stake)[] Pays(BetBook book, SeasonField field, Odds? odds = null)
     {
-        var (runners, odds, finish) = (field.Runners.Count, field.Odds(), field.Finish());
+        var (runners, finish) = (field.Runners.Count, field.Finish());
+        odds ??= field.Odds();
         var (first, second, third) = (finish[0], finish[1], finish[2]);
         int Stake(BetPool pool, int one, int other = 0)
         {
