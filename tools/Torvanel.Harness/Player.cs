@@ -30,9 +30,19 @@ public sealed partial class Player : IDisposable
         using var data = new DataFolder(Path.Combine(folder, journey.Device));
         var options = new ServerOptions { DataFolder = folder, Deployment = data.ReadSettings(), Time = time, Seed = seed, Disposable = true };
         Server = Wiring.StartServer(options, Art);
-        if (journey.Window is { } size) window = Wiring.OpenWindow(size, Art);
-        game = Wiring.StartClient(data.Path, Server.Deployment, Art, time);
-        if (journey.RealMouse) window?.Listen(game.Events);
+        try
+        {
+            if (journey.Window is { } size) window = Wiring.OpenWindow(size, Art);
+            game = Wiring.StartClient(data.Path, Server.Deployment, Art, time);
+            if (journey.RealMouse) window?.Listen(game.Events);
+        }
+        catch
+        {
+            // A window left open would keep its native callbacks into this copy after the copy is unloaded.
+            window?.Dispose();
+            Server.Dispose();
+            throw;
+        }
     }
 
     public ArtCatalog Art { get; } = new();

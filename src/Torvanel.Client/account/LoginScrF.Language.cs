@@ -41,7 +41,8 @@ public sealed partial class LoginScrF
 
     private void Draw_SelectLang()
     {
-        var box = DrawF.Draw_NewBox(BoxStyle.Navy, 400, 300, exit: true);
+        // Solid, so that the title's lettering does not show through the box.
+        var box = DrawF.Draw_NewBox(BoxStyle.Navy, 400, 300, exit: true, solid: true);
         ButClose.Place(box);
         foreach (var (row, (language, name)) in LanguageNames.Index())
         {

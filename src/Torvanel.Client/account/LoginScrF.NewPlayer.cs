@@ -17,7 +17,7 @@ public sealed partial class LoginScrF
 
     private void Draw_SelectRegion()
     {
-        var box = DrawF.Draw_NewBox(BoxStyle.Green, 615, 400, exit: true);
+        var box = DrawF.Draw_NewBox(BoxStyle.Green, 615, 400, exit: true, solid: true);
         ButClose.Place(box);
         DrawF.DrawSimpleTexture(PubF.gUserRegion == North ? Texhemisphere_north : Texhemisphere_south, box.Left + 10, box.Top + 10);
         ButRegion_North.Place(box.Left + 10, box.Top + 10, 595, 156);
@@ -71,9 +71,8 @@ public sealed partial class LoginScrF
 
     private void Draw_InputName()
     {
-        // A second layer keeps the title's lettering from showing through the box.
-        DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200);
-        var box = DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200, exit: true);
+        // Solid, so that the title's lettering does not show through the box.
+        var box = DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200, exit: true, solid: true);
         ButClose.Place(box);
         DrawFieldRow(TxtF.User_Name, box.Left + 30, box.Top + 60, valueWidth: 330);
 

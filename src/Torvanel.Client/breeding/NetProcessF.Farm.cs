@@ -87,8 +87,11 @@ public static partial class NetProcessF
         LoadingBoxF.GoScene("Breed");
     }
 
+    /// <summary>A parent picked from a list that a later page has since cut short is sent as no horse, which the server refuses.</summary>
     public static void BornHorseProcess() =>
-        Send(gBHO_ID[(int)gBorn_Father_ArrNo], gBHO_ID[(int)gBorn_Mother_ArrNo], BreedInfoF.gBreedInfo_UseItem, PubF.gStrToUTF8(BreedInfoF.gBreedInputHorseName));
+        Send(FarmHorse(gBorn_Father_ArrNo), FarmHorse(gBorn_Mother_ArrNo), BreedInfoF.gBreedInfo_UseItem, PubF.gStrToUTF8(BreedInfoF.gBreedInputHorseName));
+
+    private static long FarmHorse(long row) => IsFarmRow(row) ? gBHO_ID[row] : 0;
 
     /// <summary>The foal goes into the stable and becomes its selected horse; both parents have spent their readiness.</summary>
     public static void Result_BornHorseProcess(string lData)

@@ -125,7 +125,7 @@ public sealed partial class RaceListF
         DrawCost(TxtF.Race_RegisterFee, PubF.TexPT_Credits_icon, race.Fee, left, top + 70);
         DrawCost(TxtF.RaceList_ActionPoint, PubF.TexPT_ActionPoint_icon, race.Details.ActionPoints, left + 280, top + 70);
 
-        var weight = WeightText(race, pounds => $"{TxtF.RaceList_NormalWT} - {TxtF.RaceList_HorseWT1} {pounds} {TxtF.RaceList_HorseWT2}");
+        var weight = WeightText(race, RaceF.HandicapText);
         RaceCells.DrawLabelledBar(TxtF.Race_WT, left, top + 125, 100, 430);
         DrawF.DrawText(weight, valueLeft, top + 125, 430, 46, Color.Black, Align.Left, 0.9f);
 

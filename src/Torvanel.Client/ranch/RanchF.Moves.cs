@@ -119,9 +119,8 @@ public sealed partial class RanchF
     {
         DrawF.Draw_Dark_BG();
 
-        // A second layer keeps the landscape's labels from showing through the box; the field fills its row.
-        DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200);
-        ButInputNameClose.Place(DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200, exit: true));
+        // Solid, so that the landscape's labels do not show through the box; the field fills its row.
+        ButInputNameClose.Place(DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200, exit: true, solid: true));
         PubF.Draw_New_HeaderDetail(2, 370, 160, 200, 330);
         DrawF.DrawText(TxtF.Horse_InputName, 370, 160, 200, 46, Color.White);
         gInputHorseName = DrawF.InputText(gInputHorseName, 580, 160, 320, 46, NameLength, Color.Black);

@@ -8,7 +8,7 @@ public static partial class NetProcessF
     {
         if (!Accept(lData, out var reply)) return;
         RecordF.InitRaceEvents();
-        var count = reply.Int();
+        var count = reply.Count();
         Log.Debug($"lCount={count}");
         if (count < 1) return;
         for (var i = 0; i < count; i++) RecordF.ReadRaceEvent(reply);

@@ -13,7 +13,8 @@ public sealed partial class MainScrF
     private void Draw_SelectRaceType()
     {
         DrawF.Draw_Dark_BG();
-        var box = DrawF.Draw_NewBox(BoxStyle.Green, 602, 318, exit: true);
+        // Solid, so that an open care panel does not show through the choice.
+        var box = DrawF.Draw_NewBox(BoxStyle.Green, 602, 318, exit: true, solid: true);
         var (left, top) = (box.Left + 50, box.Top + 50);
         ButSelectRaceType.Place(box);
         if (lRegisterButtonOn) ButWorldRace.Draw(TexMA_btn_world_game, left, top, tutorial: PubF.gNewUser == StableStep.ChooseRegional);
@@ -47,9 +48,8 @@ public sealed partial class MainScrF
 
     private void Draw_RegisterWorldRace()
     {
-        // The stable stays in sight around the offer; a second layer keeps an open panel's lines from showing through it.
-        DrawF.Draw_NewBox(BoxStyle.Green, 600, 420);
-        var box = DrawF.Draw_NewBox(BoxStyle.Green, 600, 420, exit: true);
+        // The stable stays in sight around the offer; the box is solid, so that an open panel's lines do not show through it.
+        var box = DrawF.Draw_NewBox(BoxStyle.Green, 600, 420, exit: true, solid: true);
         var (left, right, top) = (box.Left + 30, box.Left + 310, box.Top + 30);
         ButRegisterWorldRaceClose.Place(box);
         RaceHeading.Regional.DrawAsTable(left, top);
@@ -78,7 +78,7 @@ public sealed partial class MainScrF
         if (!HasHorses) return "";
 
         var pounds = RaceF.CalHorseWT(gSelectHorseNo, (int)RaceF.gRAW_WT[1], (int)RaceF.gRAW_Class[1]);
-        return $"{TxtF.RaceList_NormalWT} - {TxtF.RaceList_HorseWT1} {pounds} {TxtF.RaceList_HorseWT2}";
+        return RaceF.HandicapText(pounds);
     }
 
     private void RegionalOfferMouseUp()

@@ -26,7 +26,8 @@ public sealed partial class MainScrF
     private void Draw_HorseResult()
     {
         DrawF.Draw_Dark_BG();
-        var box = DrawF.Draw_NewBox(BoxStyle.DeepNavy, 1200, 630, exit: true);
+        // Solid: the stable's name boards and buttons would otherwise show through the report.
+        var box = DrawF.Draw_NewBox(BoxStyle.DeepNavy, 1200, 630, exit: true, solid: true);
         ButResultClose.Place(box);
         MsgBoxF.KeepAssistantAway();
         if (PubF.gNewUser == StableStep.CloseResult)

@@ -9,12 +9,17 @@ public static partial class DrawF
     private const int CornerHeight = 46;
 
     public static BoxPlace Draw_NewBox(
-        BoxStyle style, float width, float height, bool exit = false, string? title = "", Align align = Align.Centre) =>
-        Draw_NewBox(style, Centred, Centred, width, height, exit, title, align);
+        BoxStyle style, float width, float height, bool exit = false, string? title = "", Align align = Align.Centre, bool solid = false) =>
+        Draw_NewBox(style, Centred, Centred, width, height, exit, title, align, solid);
 
     /// <param name="title">Only <see cref="BoxStyle.Titled"/> shows it, centred or on the left.</param>
+    /// <param name="solid">
+    /// Draws the box fully opaque. The coloured boxes are otherwise a little see-through, which suits a panel over the 3D
+    /// scene but lets lettering behind a dialog show through it.
+    /// </param>
     public static BoxPlace Draw_NewBox(
-        BoxStyle style, float left, float top, float width, float height, bool exit = false, string? title = "", Align align = Align.Centre)
+        BoxStyle style, float left, float top, float width, float height, bool exit = false, string? title = "",
+        Align align = Align.Centre, bool solid = false)
     {
         if (left == Centred) left = (int)((PubF.gScreenWidth - width) / 2);
         if (top == Centred) top = (int)((PubF.gScreenHeight - height) / 2);
@@ -24,7 +29,7 @@ public static partial class DrawF
         {
             BoxStyle.Titled => ((int)style, Gui.Color),
             BoxStyle.Glass => ((int)BoxStyle.Light, new Color(0.8f, 0.8f, 0.8f, 0.7f)),
-            _ => ((int)style, new Color(1, 1, 1, 0.8f)),
+            _ => ((int)style, new Color(1, 1, 1, solid ? 1 : 0.8f)),
         };
         using (Tint(tint))
         {

@@ -85,7 +85,7 @@ public sealed class GameWindow : IDisposable
         listening?.Dispose();
         world.Dispose();
         textures.Dispose();
-        Raylib.CloseWindow();
+        Graphics.Close();
     }
 
     private void Draw()

@@ -4,7 +4,9 @@ using Raylib_cs;
 
 namespace Torvanel.Engine.Desktop;
 
-/// <summary>Starts Raylib, which crashes the process when it finds no display or no OpenGL. This says what is wrong first.</summary>
+/// <summary>
+/// Starts and stops Raylib, which crashes the process when it finds no display or no OpenGL. This says what is wrong first.
+/// </summary>
 internal static unsafe class Graphics
 {
     private const string NoDisplay = "There is no display to open a window on. Start the game from a desktop.";
@@ -35,6 +37,23 @@ internal static unsafe class Graphics
         // Raylib remembers the last blend mode across windows, but a new window's context starts with plain alpha blending; this
         // makes the two agree again, so that a later change of mode is not skipped as already made.
         Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    /// <summary>
+    /// Closes the window and takes back the log callback. Raylib keeps the callback for the life of the process, but the code it
+    /// points to is unloaded with the copy of this assembly that set it (as tests load one copy after another), so a later line
+    /// would jump into freed memory.
+    /// </summary>
+    public static void Close()
+    {
+        try
+        {
+            Raylib.CloseWindow();
+        }
+        finally
+        {
+            Raylib.SetTraceLogCallback(null);
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -102,14 +102,26 @@ internal static class CompetitionHistory
     /// <summary>
     /// A period in which no race was run still has a winner: one of the computer owners, with a believable record, and for the
     /// horse and jockey competitions a horse of the owner's (computer owners' horses are made for their races alone, so one is
-    /// made for the title) or the owner's own jockey.
+    /// made for the title) or the owner's own jockey; for the syndicate competitions, a syndicate that a computer owner leads.
     /// </summary>
     private static Contender? DrawnWinner(World world, Competition competition, long period, int raceGroup)
     {
-        if (competition.ContenderKind is ContenderKind.Syndicate) return null;
         var dice = world.DiceFor("competition winner", competition.No, period, raceGroup);
-        var owner = world.Get<Account>(Cast.Ids[dice.Between(0, Cast.Ids.Count - 1)]);
-        var (id, name) = (owner.Id, owner.Name);
+        Account owner;
+        LocalName name;
+        long id;
+        if (competition.ContenderKind is ContenderKind.Syndicate)
+        {
+            List<Syndicate> run = [.. world.All<Syndicate>(syndicate => Cast.Ids.Contains(syndicate.LeaderId)).OrderBy(found => found.Id)];
+            if (run.Count == 0) return null;
+            var syndicate = run[dice.Between(0, run.Count - 1)];
+            (owner, id, name) = (world.Get<Account>(syndicate.LeaderId), syndicate.Id, syndicate.Name);
+        }
+        else
+        {
+            owner = world.Get<Account>(Cast.Ids[dice.Between(0, Cast.Ids.Count - 1)]);
+            (id, name) = (owner.Id, owner.Name);
+        }
         if (competition.ContenderKind == ContenderKind.Horse)
         {
             name = world.All<Horse>(horse => horse.OwnerId == owner.Id).FirstOrDefault()?.Name

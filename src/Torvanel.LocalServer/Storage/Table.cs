@@ -124,7 +124,18 @@ internal sealed class Table<T>(Database database, World world) : Table where T :
 
     private T Parse(long id, string stored)
     {
-        var row = JsonSerializer.Deserialize<T>(stored, Json) ?? throw new InvalidDataException($"{Name} {id} is empty.");
+        T? row;
+        try
+        {
+            row = JsonSerializer.Deserialize<T>(stored, Json);
+        }
+        catch (JsonException error)
+        {
+            // The row is left as it is: only rows that were read are ever written back.
+            throw new InvalidDataException($"{typeof(T).Name} {id} of the saved world cannot be read: {error.Message}", error);
+        }
+
+        if (row is null) throw new InvalidDataException($"{Name} {id} is empty.");
         row.Id = id;
         row.World = world;
         return row;

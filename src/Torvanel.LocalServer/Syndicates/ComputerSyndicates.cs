@@ -42,6 +42,7 @@ internal static class ComputerSyndicates
                 Season = world.CurrentRace.Count,
                 Coins = 5_000 * members,
                 Diamonds = 10 * members,
+                Record = PastRecord(world.DiceFor("syndicate past", next), members),
             });
             for (var seat = 0; seat < members; seat++)
             {
@@ -49,6 +50,27 @@ internal static class ComputerSyndicates
                 SyndicateRecords.Admit(world, syndicate, world.Get<Account>(Cast.Ids[next++]), position).HasNews = false;
             }
         }
+    }
+
+    /// <summary>
+    /// What the computer owners' syndicates won before the world began, a few seasons of their members' races, so that the lists
+    /// that rank syndicates by their wins are not all noughts in a new world. The races from then on are counted as they run.
+    /// </summary>
+    private static RaceTally PastRecord(Dice dice, int members)
+    {
+        var record = new RaceTally
+        {
+            G1 = dice.Between(0, members),
+            G2 = dice.Between(1, 2 * members),
+            G3 = dice.Between(2, 3 * members),
+            Second = dice.Between(5, 8 * members),
+            Third = dice.Between(5, 8 * members),
+            Fourth = dice.Between(5, 8 * members),
+            Unplaced = dice.Between(20, 30 * members),
+        };
+        record.International = dice.Between(0, (int)record.G1);
+        record.First = record.G1 + record.G2 + record.G3 + dice.Between(3, 6 * members);
+        return record;
     }
 
     /// <summary>Keeps a few computer owners asking to join a player's syndicate that recruits and has room, a new one now and then.</summary>

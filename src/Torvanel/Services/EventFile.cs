@@ -1,5 +1,6 @@
 using System.Globalization;
 using Torvanel.Client;
+using Torvanel.Engine;
 
 namespace Torvanel;
 
@@ -15,7 +16,15 @@ internal sealed class EventFile(string folder, TimeProvider time) : IEventRecord
         var line = string.Join('\t', [
             time.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture), service, Clean(name),
             .. values.Select(value => $"{Clean(value.Key)}={Clean(value.Value)}")]);
-        lock (writing) File.AppendAllText(Path.Combine(folder, FileName), line + Environment.NewLine);
+        try
+        {
+            lock (writing) File.AppendAllText(Path.Combine(folder, FileName), line + Environment.NewLine);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Only appended to, never read: an event that cannot be written, on a full disk say, is lost and the game goes on.
+            Log.Debug($"Event not recorded={failure.GetType().Name}");
+        }
     }
 
     // One event, one line, whatever the texts hold.

@@ -18,15 +18,19 @@ internal sealed class LocalSocialProfile(string folder) : ISocialNetwork
 
     public bool IsAsking => answer is not null;
 
-    /// <summary>Made up on first use: a number of 15 digits, like the ids of real social networks.</summary>
-    public string Id
+    private string File => Path.Combine(folder, FileName);
+
+    /// <summary>
+    /// Made up on first use: a number of 15 digits, like the ids of real social networks. Null when the file is there but holds
+    /// none: an account may be linked to the id it lost, so the file is left for the player to mend and no new id is made.
+    /// </summary>
+    public string? Id
     {
         get
         {
-            var file = Path.Combine(folder, FileName);
-            if (File.Exists(file) && File.ReadAllText(file).Trim() is { Length: > 0 } known) return known;
+            if (System.IO.File.Exists(File)) return System.IO.File.ReadAllText(File).Trim() is { Length: > 0 } known ? known : null;
             var id = Random.Shared.NextInt64(100_000_000_000_000, 1_000_000_000_000_000).ToString(CultureInfo.InvariantCulture);
-            File.WriteAllText(file, id);
+            SafeFile.Write(File, id);
             return id;
         }
     }
@@ -37,15 +41,21 @@ internal sealed class LocalSocialProfile(string folder) : ISocialNetwork
     {
         if (answer is null) return;
 
+        var id = Id;
         Dialog.Frame(TxtF.Social_Title);
         Dialog.Line(76, 40, TxtF.Social_Player);
-        Dialog.Line(116, 40, TxtF.Social_ProfileId + " " + Id);
-        Dialog.Line(156, 60, TxtF.Social_NothingAsked, quiet: true);
-        LocalDialog.Button(SignInButton, TxtF.Social_SignIn, new Color(0.23f, 0.35f, 0.6f, 1));
+        if (id is null) Dialog.Line(116, 100, TxtF.Social_ProfileDamaged + " " + File);
+        else
+        {
+            Dialog.Line(116, 40, TxtF.Social_ProfileId + " " + id);
+            Dialog.Line(156, 60, TxtF.Social_NothingAsked, quiet: true);
+            LocalDialog.Button(SignInButton, TxtF.Social_SignIn, new Color(0.23f, 0.35f, 0.6f, 1));
+        }
+
         LocalDialog.Button(CancelButton, TxtF.Social_Cancel, new Color(0.55f, 0.55f, 0.55f, 1));
 
         if (LocalDialog.Released is not { } pointer) return;
-        if (SignInButton.Contains(pointer)) Answer(Id);
+        if (id is not null && SignInButton.Contains(pointer)) Answer(id);
         else if (CancelButton.Contains(pointer)) Answer(null);
     }
 

@@ -11,6 +11,11 @@ namespace Torvanel;
 /// its own ledger of what this device has bought and consumed, in the data folder, so that a purchase outlives the game.
 /// Every answer comes in a later GUI pass, as a real store's would.
 /// </summary>
+/// <remarks>
+/// The ledger is only ever appended to: one line for each change of an order, the last line of an order saying where it stands.
+/// A paid purchase is never written over, so a line that cannot be read is kept as it is and the player is told; the store goes
+/// on with the lines it can read.
+/// </remarks>
 public sealed class LocalStore(string folder) : IStore
 {
     public const string FileName = "store-ledger.tsv";
@@ -20,6 +25,7 @@ public sealed class LocalStore(string folder) : IStore
 
     private static readonly LocalDialog Dialog = new(new Rect(290, 190, 700, 340), new Color(0.12f, 0.4f, 0.27f, 1));
     private static readonly Rect BuyButton = new(340, 450, 300, 60), CancelButton = new(660, 450, 280, 60);
+    private static readonly Rect ContinueButton = new(490, 450, 300, 60);
 
     private readonly List<(long Frame, Action Answer)> answers = [];
     private readonly HashSet<string> failing = [];
@@ -27,13 +33,28 @@ public sealed class LocalStore(string folder) : IStore
     private string key = "";
     private string? asking;
 
+    // The player is told of a damaged ledger once in a run, before the store answers anything.
+    private bool damageFound, damageTold;
+
     /// <summary>The operations that fail at their next call: "initialise", "inventory", "purchase" or "consume".</summary>
     public void Fail(string operation) => failing.Add(operation);
 
     /// <summary>The operations whose next call is never answered.</summary>
     public HashSet<string> Silent { get; } = [];
 
-    public bool IsAsking => asking is not null;
+    public bool IsAsking => asking is not null || Telling;
+
+    /// <summary>The ledger holds lines that cannot be read. They stay in the file as they are.</summary>
+    public bool IsDamaged
+    {
+        get
+        {
+            Read();
+            return damageFound;
+        }
+    }
+
+    private bool Telling => damageFound && !damageTold;
 
     /// <summary>What this device has bought: every order, with its product, token and whether it has been consumed.</summary>
     public IReadOnlyList<(string OrderId, string ProductId, string Token, bool Consumed)> Ledger => [.. Read()
@@ -42,6 +63,7 @@ public sealed class LocalStore(string folder) : IStore
     public void Initialise(string publicKey, IStoreEvents listener)
     {
         (events, key) = (listener, publicKey);
+        Read();
         Later("initialise", answer => answer.BillingNotSupported("the store is not available"), answer =>
         {
             if (key.Length == 0) answer.BillingNotSupported("the store has no key");
@@ -74,13 +96,18 @@ public sealed class LocalStore(string folder) : IStore
         }
 
         var consumed = entries[index];
-        entries[index] = consumed with { State = Gone };
-        Write(entries);
+        Append(consumed with { State = Gone });
         answer.ConsumeSucceeded(consumed);
     });
 
     public void Draw()
     {
+        if (Telling)
+        {
+            Tell();
+            return;
+        }
+
         Deliver();
         if (asking is not { } product) return;
 
@@ -104,7 +131,7 @@ public sealed class LocalStore(string folder) : IStore
         do orderId = $"TVL.{Clock.Now:yyyyMMdd}-{RandomNumberGenerator.GetHexString(16, lowercase: true)}";
         while (entries.Exists(entry => entry.OrderId == orderId));
         var purchase = new StorePurchase(productId, orderId, StoreReceipt.Token(key, orderId, productId), Owned);
-        Write([.. entries, purchase]);
+        Append(purchase);
         Answered(answer => answer.PurchaseSucceeded(purchase));
     }
 
@@ -130,18 +157,59 @@ public sealed class LocalStore(string folder) : IStore
 
     private string Path => System.IO.Path.Combine(folder, FileName);
 
-    private List<StorePurchase> Read() => !File.Exists(Path) ? [] : [.. File.ReadAllLines(Path)
-        .Select(line => line.Split('\t'))
-        .Where(cells => cells.Length == 5)
-        .Select(cells => new StorePurchase(cells[1], cells[0], cells[2], cells[3]))];
+    private void Tell()
+    {
+        Dialog.Frame(TxtF.Store_Title);
+        Dialog.Line(76, 160, TxtF.Store_LedgerDamaged + " " + Path);
+        LocalDialog.Button(ContinueButton, TxtF.Store_Continue, new Color(0.25f, 0.64f, 0.3f, 1));
+        var pointer = LocalDialog.Released;
+        damageTold = Input.BackPressed || (pointer is { } released && ContinueButton.Contains(released));
+    }
+
+    /// <summary>Every order in the order of its first line, as its last readable line leaves it.</summary>
+    private List<StorePurchase> Read()
+    {
+        if (!File.Exists(Path)) return [];
+        var entries = new List<StorePurchase>();
+        foreach (var line in File.ReadAllLines(Path))
+        {
+            if (line.Length == 0) continue;
+            if (Parse(line) is not { } entry)
+            {
+                if (!damageFound) Log.Debug("Store ledger line not read=" + Path);
+                damageFound = true;
+                continue;
+            }
+
+            var index = entries.FindIndex(known => known.OrderId == entry.OrderId);
+            if (index < 0) entries.Add(entry);
+            else entries[index] = entry;
+        }
+
+        return entries;
+    }
+
+    private static StorePurchase? Parse(string line) =>
+        line.Split('\t') is [{ Length: > 0 } order, { Length: > 0 } product, var token, (Owned or Gone) and var state, _]
+            ? new StorePurchase(product, order, token, state)
+            : null;
 
     private static string Line(StorePurchase entry) =>
         string.Join('\t', entry.OrderId, entry.ProductId, entry.PurchaseToken, entry.State, Clock.Now.ToString("s", CultureInfo.InvariantCulture));
 
-    private void Write(List<StorePurchase> entries)
+    /// <summary>Adds a line, on a line of its own even after a line that a kill cut short, and waits until it is on the disk.</summary>
+    private void Append(StorePurchase entry)
     {
-        var temporary = Path + ".new";
-        File.WriteAllLines(temporary, entries.Select(Line));
-        File.Move(temporary, Path, overwrite: true);
+        using var file = new FileStream(Path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+        var cutShort = false;
+        if (file.Length > 0)
+        {
+            file.Seek(-1, SeekOrigin.End);
+            cutShort = file.ReadByte() != '\n';
+        }
+
+        file.Seek(0, SeekOrigin.End);
+        file.Write(System.Text.Encoding.UTF8.GetBytes((cutShort ? "\n" : "") + Line(entry) + "\n"));
+        file.Flush(flushToDisk: true);
     }
 }

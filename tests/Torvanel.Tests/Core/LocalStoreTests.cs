@@ -36,6 +36,24 @@ public sealed class LocalStoreTests : IDisposable
         Assert.Equal("new", new FileStore(folder).Get("key"));
     }
 
+    [Fact]
+    public void PiecesThatCannotBeReadGoBackAsTheyCameAndAFileOfMoreThanOneLineIsNotWritten()
+    {
+        File.WriteAllText(StoreFile, "key : old : string ; IPPA : torn ; other : 1 : unknown\n");
+        var store = new FileStore(folder);
+        store.Set("key", "new");
+        store.Save();
+        Assert.Equal(("new", false), (new FileStore(folder).Get("key"), store.IsKeptAsItIs));
+        Assert.Equal(["IPPA : torn", "other : 1 : unknown"], File.ReadAllText(StoreFile).TrimEnd().Split(" ; ")[1..]);
+
+        const string TwoLines = "key : old : string\nkey : older : string\n";
+        File.WriteAllText(StoreFile, TwoLines);
+        store = new FileStore(folder);
+        store.Set("key", "new");
+        store.Save();
+        Assert.Equal((TwoLines, true), (File.ReadAllText(StoreFile), store.IsKeptAsItIs));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Torvanel.Art;
 using Torvanel.Engine.Desktop;
 
@@ -35,6 +37,26 @@ public class WindowTests
             Assert.Equal([0, 255, 0], new[] { frame[9, 5].R, frame[10, 5].R, frame[11, 5].R });
         }, new Journey { Window = new WindowSize(2560, 1440) });
     }
+
+    [WindowFact]
+    public void AClosedWindowTakesBackRaylibsLogCallbackBeforeItsCopyIsUnloaded() => Isolated.Run(() =>
+    {
+        // Otherwise Raylib's next warning, in whichever copy, would call into this one's code after it is unloaded.
+        var lines = new ConcurrentQueue<string>();
+        Log.Sink = lines.Enqueue;
+        using (new GameWindow("Probe", 64, 64)) Warn("while open");
+        Warn("after closing");
+
+        Assert.Contains(lines, line => line.EndsWith("while open", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.Contains("after closing", StringComparison.Ordinal));
+    });
+
+    private static void Warn(string text) => TraceLog(Warning, text);
+
+    private const int Warning = 4;
+
+    [DllImport("raylib")]
+    private static extern void TraceLog(int level, string text);
 
     private sealed class Probe : GameScreen
     {

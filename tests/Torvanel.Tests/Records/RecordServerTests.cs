@@ -38,7 +38,7 @@ public class RecordServerTests
     {
         using var test = new TestServer();
         var player = test.DemoPlayer();
-        foreach (var code in new[] { "D02H", "D32H", "D09H" }) Assert.True(player.Send(code).Accepted().Long(0) > 0, code);
+        foreach (var code in new[] { "D02H", "D32H", "D09H", "D12H", "D13H" }) Assert.True(player.Send(code).Accepted().Long(0) > 0, code);
         Assert.True(player.Send("D03H", 2).Accepted().Long(0) > 0);
         Assert.Equal("0", player.Send("D03", 0, 1).Accepted()[0]);
         foreach (var cursor in new[] { 0, 1, 51 }) Assert.NotEqual("1", player.Send("D02", cursor).Accepted()[0]);

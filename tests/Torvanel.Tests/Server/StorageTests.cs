@@ -128,6 +128,32 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_row_that_cannot_be_read_fails_its_requests_and_is_left_as_it_is()
+    {
+        var player = test.DemoPlayer();
+        test.Server.Dispose();
+        const string Torn = "[\"an account\"]";
+        var file = Path.Combine(test.Folder, "world.db");
+        Stored(file, $"UPDATE [Account] SET Data = '{Torn}' WHERE Id = {player.UserId}");
+
+        test.Restart();
+        Assert.Equal(ReplyStatus.SystemError, player.Send("H01", 0, 4000).Status);
+        Assert.Equal(ReplyStatus.SystemError, player.Send("U04", 0).Status);
+        Assert.Contains(test.Log, line => line.Contains($"Account {player.UserId} of the saved world cannot be read", StringComparison.Ordinal));
+        test.Server.Dispose();
+        Assert.Equal(Torn, Stored(file, $"SELECT Data FROM [Account] WHERE Id = {player.UserId}"));
+    }
+
+    private static object? Stored(string file, string sql)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_luck_and_a_restart_does_not_repeat_it()
     {
         using TestServer twin = new(), other = new(seed: 2);

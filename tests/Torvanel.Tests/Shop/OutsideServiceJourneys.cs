@@ -36,6 +36,22 @@ public class OutsideServiceJourneys
         Assert.Equal("image/png", http.GetAsync(address).Result.Content.Headers.ContentType?.MediaType);
     });
 
+    [Fact]
+    public void AProfileFileThatLostItsIdIsToldOfAndNeverGivenANewOne() => Journey.Play(player =>
+    {
+        player.SignIn();
+        var file = Path.Combine(Device.DataFolder, "social-profile.txt");
+        File.WriteAllText(file, " \n");
+        player.Open("UserInfo");
+        player.Tap("btn_facebook_acc_lougin");
+        player.Yes();
+        player.Sees(TxtF.Social_ProfileDamaged + " " + file);
+        Assert.DoesNotContain(player.Texts, text => text == SignInWithProfile);
+        player.Tap("Cancel");
+        player.Settle();
+        Assert.Equal(("", " \n"), (FacebookF.gFBMeID, File.ReadAllText(file)));
+    });
+
     // The stand-ins ask in the player's language, and their own buttons still answer.
     [Theory]
     [InlineData(Tongue.Traditional, "購買", "以此帳戶登入")]
@@ -79,6 +95,20 @@ public class OutsideServiceJourneys
         // The refused recovery with no gel in stock is not counted; the paid one is, once by each service.
         Assert.Single(lines, line => line is ["analytics", "Restore Stamina"]);
         Assert.Single(lines, line => line is ["attribution", "Restore Stamina", var user] && user == "User ID=" + PubF.gUserID);
+    });
+
+    [Fact]
+    public void AnEventLogThatCannotBeWrittenLosesTheEventAndNothingElse() => Journey.Play(player =>
+    {
+        player.SignIn();
+        var log = Path.Combine(Device.DataFolder, "events.log");
+        File.Delete(log);
+        Directory.CreateDirectory(log);
+        var diamonds = PubF.gCoin;
+        RecoverAPF.gUseRecover = 0;
+        NetProcessF.Start(nameof(NetProcessF.UserCoinToActionPoint));
+        player.Settle();
+        Assert.True(PubF.gCoin < diamonds);
     });
 
     [Fact]

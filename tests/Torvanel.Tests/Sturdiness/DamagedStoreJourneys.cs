@@ -1,3 +1,5 @@
+using Torvanel.LocalServer;
+
 namespace Torvanel.Tests.Sturdiness;
 
 public class DamagedStoreJourneys
@@ -27,4 +29,49 @@ public class DamagedStoreJourneys
 
         Assert.Equal(damaged, File.ReadAllBytes(file));
     }
+
+    [Fact]
+    public void ADamagedLedgerIsToldKeptAsItIsAndItsReadableOrderIsStillCredited()
+    {
+        using var saved = new SavedGame();
+        var notes = saved.Notes;
+        saved.Play(player =>
+        {
+            player.SignIn();
+            player.Tap("MA_btn_in_app");
+            notes["diamonds"] = Diamonds(player).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            player.Tap("SH_btn_purchase_diamond_3");
+
+            // Paid, and the game stops before it hears of it.
+            player.Click(player.Sees("Buy").Centre);
+        });
+
+        // A line of noise before the paid order, and a line that a kill cut short after it.
+        var file = Path.Combine(saved.Folder, new Journey().Device, LocalStore.FileName);
+        var damaged = System.Text.Encoding.UTF8.GetBytes("\u0000\u00ffnoise\tline\n" + File.ReadAllText(file) + "TVL.20260617-0a1b\ttvl_coin");
+        File.WriteAllBytes(file, damaged);
+
+        saved.Play(player =>
+        {
+            player.SignIn();
+            player.Tap("MA_btn_in_app");
+            player.Reads("Shop_QueryInventoryAgain");
+            player.Yes();
+            player.Sees(TxtF.Store_LedgerDamaged + " " + file);
+            player.Tap("Continue");
+            player.Dismiss("Shop_PurchaseSendSuccess");
+            var expected = long.Parse(notes["diamonds"], System.Globalization.CultureInfo.InvariantCulture) + 88 * 2;
+            Assert.Equal(expected, Diamonds(player));
+
+            var store = (LocalStore)OutsideServices.Store!;
+            Assert.True(store.IsDamaged);
+            Assert.True(Assert.Single(store.Ledger).Consumed);
+        });
+
+        var now = File.ReadAllBytes(file);
+        Assert.Equal(damaged, now[..damaged.Length]);
+        Assert.Equal("\n", System.Text.Encoding.UTF8.GetString(now, damaged.Length, 1));
+    }
+
+    private static long Diamonds(Player player) => player.Server.Edit(world => world.Get<Account>(PubF.gUserID).Diamonds);
 }

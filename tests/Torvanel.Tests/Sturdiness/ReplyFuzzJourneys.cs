@@ -57,6 +57,17 @@ public class ReplyFuzzJourneys
         }
     });
 
+    [Fact]
+    public void AReplyCutToNothingIsAFailedExchangeAndNeverASuccess() => Journey.Play(player =>
+    {
+        player.SignIn();
+        (NetProcessF.gConnectType, NetProcessF.gTranRetry) = ("P02", 0);
+        Assert.Equal(ReplyOutcome.Resending, NetProcessF.Examine("", Refusals.None, out _));
+        NetProcessF.gConnectType = "H01";
+        Assert.Equal(ReplyOutcome.Error, NetProcessF.Examine("", Refusals.None, out _));
+        Assert.True(NetProcessF.gConnectRetry);
+    });
+
     [Theory]
     [InlineData(13, "")]
     [InlineData(13, "x7")]

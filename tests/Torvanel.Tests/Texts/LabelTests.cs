@@ -47,6 +47,16 @@ public class LabelTests
         }
     });
 
+    [Theory]
+    [InlineData(1, "讓賽 - 負 126 磅出賽")]
+    [InlineData(2, "Handicap - 126 lbs. allowance")]
+    [InlineData(3, "让赛 - 负 126 磅出赛")]
+    public void The_handicap_leaves_one_blank_between_its_parts(int language, string expected) => Isolated.Run(() =>
+    {
+        ShownIn(language);
+        Assert.Equal(expected, RaceF.HandicapText(126));
+    });
+
     /// <summary>Switches language and reads every label that a screen could draw, named as in the label files.</summary>
     private static Dictionary<string, string> ShownIn(int language)
     {

@@ -30,6 +30,14 @@ public static class ShopTour
         player.Sees(TxtF.Social_Cancel);
         player.Shot("social-profile");
         player.Tap(TxtF.Social_Cancel);
+
+        // A profile file that lost its id cannot sign in, and says where it is.
+        File.WriteAllText(Path.Combine(Device.DataFolder, "social-profile.txt"), "");
+        player.Tap("btn_facebook_acc_lougin");
+        player.Yes();
+        player.Sees(TxtF.Social_Cancel);
+        player.Shot("social-profile-damaged");
+        player.Tap(TxtF.Social_Cancel);
     }
 
     [Tour]
@@ -74,5 +82,14 @@ public static class ShopTour
         player.Reads("Shop_QueryInventoryAgain");
         player.Shot("shop-retry-question");
         player.No();
+
+        // A ledger with a line that cannot be read is told of before the store answers.
+        File.AppendAllText(Path.Combine(Device.DataFolder, LocalStore.FileName), "a line that cannot be read\n");
+        player.Tap("SH_btn_purchase_diamond_1");
+        player.Sees(TxtF.Store_Continue);
+        player.Shot("shop-ledger-damaged");
+        player.Tap(TxtF.Store_Continue);
+        player.Tap(TxtF.Store_Cancel);
+        player.Dismiss();
     }
 }

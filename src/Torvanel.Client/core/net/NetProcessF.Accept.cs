@@ -32,6 +32,8 @@ public static partial class NetProcessF
     /// <summary>The same as <c>Accept</c>, for a handler that has more to do after some kinds of failure.</summary>
     public static ReplyOutcome Examine(string lData, Refusals refusals, out FieldReader reply, bool login = false)
     {
+        // Reply data that does not even finish its status field was cut short: it is a failed exchange, never a success.
+        if (!lData.Contains(PubF.gSep, StringComparison.Ordinal)) lData = FailedReply;
         PubF.gGDArr = PubF.getData(lData, PubF.gSep);
         var (status, fields) = (PubF.gGDArr[0], PubF.gGDArr[1]);
         reply = ReadFields(fields);

@@ -102,7 +102,21 @@ public static partial class NetProcessF
         gNetStartWaitTime = DefaultStartWait;
         gConnectCheckKey = PubF.RndStrNo();
         gConnectTime = PubF.DateToStr(Clock.Now);
-        RequestMethods.Builder(gConnectType)?.Invoke();
+        try
+        {
+            RequestMethods.Builder(gConnectType)?.Invoke();
+        }
+        catch (Exception failure)
+        {
+            // A request that cannot be made is not sent: it ends here, as one whose reply could not be read would.
+            (gNetProcessStart, gConnectInterval) = (false, 0);
+            MsgBoxF.Start_MsgBox(TxtF.getMsg("Sys_DataTransferError"));
+            Log.Debug($"Error NetProcessF build {gConnectType}");
+            Log.Debug($"{failure.GetType().Name}={failure.StackTrace}");
+            HandlerFailed?.Invoke(failure);
+            return;
+        }
+
         gTCPAlreadySend = true;
     }
 }

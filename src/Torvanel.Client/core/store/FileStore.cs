@@ -11,6 +11,10 @@ public sealed class FileStore : IKeyStore
     private const string TextTag = "string";
 
     private readonly Dictionary<string, (string Value, string Tag)> entries = [];
+
+    // Pieces of the file that are not entries the game can read. They go back into the file as they came, since one of them
+    // may be a pending purchase or the settings that someone can still mend by hand.
+    private readonly List<string> unread = [];
     private readonly string path;
 
     // The file holds the only copy of the password, so one that could not be read is never replaced.
@@ -37,13 +41,20 @@ public sealed class FileStore : IKeyStore
         Log.Debug("Store kept as it is=" + path);
     }
 
+    /// <summary>The file could not be read, or holds more than the game writes: it is kept as it is.</summary>
+    public bool IsKeptAsItIs => unreadable;
+
     public string Get(string key) => entries.TryGetValue(key, out var entry) ? entry.Value : "";
 
     public void Set(string key, string value) => entries[key] = (value, TextTag);
 
     public void Delete(string key) => entries.Remove(key);
 
-    public void DeleteAll() => entries.Clear();
+    public void DeleteAll()
+    {
+        entries.Clear();
+        unread.Clear();
+    }
 
     public void Save()
     {
@@ -52,7 +63,7 @@ public sealed class FileStore : IKeyStore
 
     private bool TryWrite()
     {
-        var pieces = entries.Select(entry => string.Join(PartSeparator, Escape(entry.Key), Escape(entry.Value.Value), entry.Value.Tag));
+        var pieces = entries.Select(entry => string.Join(PartSeparator, Escape(entry.Key), Escape(entry.Value.Value), entry.Value.Tag)).Concat(unread);
         try
         {
             SafeFile.Write(path, string.Join(EntrySeparator, pieces) + "\n");
@@ -67,12 +78,21 @@ public sealed class FileStore : IKeyStore
     private void Load(string text)
     {
         // Only a line feed ends the line: the scrambler lets carriage returns through, and one in a value must not cut off the rest.
-        var line = text.Split('\n', 2)[0].TrimEnd('\r');
-        foreach (var parts in line.Split(EntrySeparator).Select(piece => piece.Split(PartSeparator)).Where(parts => parts.Length >= 3))
+        var lines = text.Split('\n', 2);
+        var line = lines[0].TrimEnd('\r');
+        if (lines.Length > 1 && lines[1].Trim().Length > 0) KeepAsItIs();
+        foreach (var piece in line.Split(EntrySeparator).Where(piece => piece.Length > 0))
         {
+            var parts = piece.Split(PartSeparator);
             if (parts.Length > 3) Log.Debug($"Store entry parts={parts.Length}");
-            if (parts[2] is TextTag or "int" or "bool" or "float") entries[Unescape(parts[0])] = (Unescape(parts[1]), parts[2]);
-            else Log.Debug("Store entry of unknown type=" + parts[2]);
+            if (parts.Length >= 3 && parts[2] is TextTag or "int" or "bool" or "float")
+            {
+                entries[Unescape(parts[0])] = (Unescape(parts[1]), parts[2]);
+                continue;
+            }
+
+            Log.Debug(parts.Length >= 3 ? "Store entry of unknown type=" + parts[2] : "Store entry not read");
+            unread.Add(piece);
         }
     }
 

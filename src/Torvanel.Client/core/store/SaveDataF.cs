@@ -15,12 +15,13 @@ public static partial class SaveDataF
 
     private static IKeyStore Store => PubF.gNewSave ? FileBackEnd : PreferencesBackEnd;
 
-    /// <summary>Chooses the file, unless only the preferences hold a settings record, and returns that record's fields.</summary>
     /// <summary>The store's file is damaged, so it is neither trusted nor written; the title tells the player once.</summary>
     public static bool gStoreDamaged;
 
+    /// <summary>Chooses the file, unless only the preferences hold a settings record, and returns that record's fields.</summary>
     public static List<string> CheckNewSave()
     {
+        gStoreDamaged |= FileBackEnd.IsKeptAsItIs;
         var inFile = PubF.DecodeStr(FileBackEnd.Get(SettingsKey));
         if (inFile == "" && FileBackEnd.Get(SettingsKey) != "" && !gStoreDamaged)
         {

@@ -33,13 +33,14 @@ public sealed partial class RaceCardF
 
     private void DrawBetPanel()
     {
-        DrawF.Draw_NewBox(BoxStyle.Green, 940, 60, 220, 270);
+        // Both boxes are solid, so that the grandstand does not show through an empty bet slip.
+        DrawF.Draw_NewBox(BoxStyle.Green, 940, 60, 220, 270, solid: true);
         DrawTab(BetPage.WinAndPlace, ButtonStyle.Blue, $"{TxtF.Bet_Win}/{TxtF.Bet_Place}");
         DrawTab(BetPage.Quinella, ButtonStyle.Green, TxtF.Bet_Q);
         DrawTab(BetPage.QuinellaPlace, ButtonStyle.Orange, TxtF.Bet_PQ);
         DrawTab(BetPage.Trifecta, TakesTrifecta ? ButtonStyle.Gold : ButtonStyle.Dark, TxtF.Bet_TRIO);
 
-        DrawF.Draw_NewBox(BoxStyle.Green, 940, 335, 220, 375);
+        DrawF.Draw_NewBox(BoxStyle.Green, 940, 335, 220, 375, solid: true);
         if (HasPendingBets)
         {
             DrawPanelButton(ButConfirmBet, ButtonStyle.Red, 355, TxtF.Bet_ConfirmBet1);

@@ -41,7 +41,7 @@ public static partial class NetProcessF
         ClearFriendRequestList();
         PushFriendRequestList();
         (PubF.gUserFriend, PubF.gUserAddFriend) = (0, 0);
-        for (var left = reply.Int(); left > 0; left--)
+        for (var left = reply.Count(); left > 0; left--)
         {
             if (reply.Int() == FriendKind)
             {

@@ -25,7 +25,7 @@ public static partial class NetProcessF
         if (!Accept(lData, out var reply)) return;
 
         ClearUserGift();
-        var count = reply.Int();
+        var count = reply.Count();
         if (count > 0)
         {
             var now = PubF.getCurDateTime(Clock.Now);

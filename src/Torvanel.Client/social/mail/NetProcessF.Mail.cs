@@ -23,7 +23,7 @@ public static partial class NetProcessF
         gMailQty = PubF.gNewMail = reply.Int();
         gMailUserQty = PubF.gNewUserMail = reply.Int();
         gMailGroupQty = PubF.gNewGroupMail = reply.Int();
-        var count = reply.Int();
+        var count = reply.Count();
         if (count > 0) TakeMails(reply, count);
 
         if (more)

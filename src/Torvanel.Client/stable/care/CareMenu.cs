@@ -9,7 +9,8 @@ internal static class CareMenu
 
     public static void DrawBox(params ReadOnlySpan<float> separators)
     {
-        DrawF.Draw_NewBox(BoxStyle.Green, Left, 70, 340, 568);
+        // Solid, so that the stalls behind do not show through between the rows.
+        DrawF.Draw_NewBox(BoxStyle.Green, Left, 70, 340, 568, solid: true);
         foreach (var top in separators) DrawF.Draw_New_Separate(LineDirection.Horizontal, Left, top, 342);
     }
 

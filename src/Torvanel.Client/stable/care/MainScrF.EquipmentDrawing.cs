@@ -84,9 +84,10 @@ public sealed partial class MainScrF
     {
         var horse = StableHorse.Selected;
         var worn = horse.Outfit;
-        DrawSlotList(DrawF.Draw_NewBox(BoxStyle.Green, 150, 100, 300, 540));
+        // Solid, so that the stable's open door does not show through the lists.
+        DrawSlotList(DrawF.Draw_NewBox(BoxStyle.Green, 150, 100, 300, 540, solid: true));
 
-        var box = DrawF.Draw_NewBox(BoxStyle.Green, 460, 100, 340, 540);
+        var box = DrawF.Draw_NewBox(BoxStyle.Green, 460, 100, 340, 540, solid: true);
         if (lSelectItem == None) DrawF.DrawSimpleTexture(TexTackEmblem, box.Left + 50, box.Top + 70);
         if (lSelectItem is not (None or Reins)) DrawChoices(box, worn[lSelectItem], gSelectItem[lSelectItem]);
         if (gSelectItem.ColourOf(lSelectItem) is { } colour) DrawPalette(box, worn.ColourOf(lSelectItem), colour);
