@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Torvanel.Engine.Desktop;
@@ -73,7 +74,8 @@ internal sealed class SkyPainter(TextureCache textures, Samplers samplers, Scree
         var (thickness, bulk) = (new float[Side, Side], new float[Side, Side]);
         var (n7, n13, n251) = (new Lattice(7), new Lattice(13), new Lattice(251));
         var (p19, p47, p109) = (new Lattice(19), new Lattice(47), new Lattice(109));
-        Parallel.For(0, Side, y =>
+        // Painted once, on the first frame with a sky, long before the runtime would optimise this loop and its helpers by itself.
+        Parallel.For(0, Side, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (y) =>
         {
             for (var x = 0; x < Side; x++)
             {
@@ -97,6 +99,7 @@ internal sealed class SkyPainter(TextureCache textures, Samplers samplers, Scree
     }
 
     /// <summary>Smooth noise from 0 to 1 that repeats after so many cells.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Noise(Vector2 place, Lattice lattice)
     {
         place *= lattice.Cells;
@@ -109,6 +112,7 @@ internal sealed class SkyPainter(TextureCache textures, Samplers samplers, Scree
     }
 
     /// <summary>Round heaps, 1 at the top, around one scattered point per cell.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Puffs(Vector2 place, Lattice lattice)
     {
         place *= lattice.Cells;
@@ -148,7 +152,11 @@ internal sealed class SkyPainter(TextureCache textures, Samplers samplers, Scree
 
         public int Cells { get; }
 
-        public float this[int x, int y] => values[Wrap(x) * Cells + Wrap(y)];
+        public float this[int x, int y]
+        {
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+            get => values[Wrap(x) * Cells + Wrap(y)];
+        }
 
         private int Wrap(int at) => (uint)at < (uint)Cells ? at : (at % Cells + Cells) % Cells;
     }
