@@ -16,9 +16,10 @@ internal static class RivalBets
         var runners = field.Runners.Count;
         var favourites = field.Runners.Select(runner => 1.0 / Math.Max(1, odds.Win(runner.No))).ToArray();
         var bettors = dice.Shuffled(rivals).Take(dice.Between(FewestBettors, MostBettors));
+        var placed = world.All<BetBook>(book => book.Race == field.Id).Select(book => book.AccountId).ToHashSet();
         foreach (var owner in bettors)
         {
-            if (world.Find<BetBook>(book => book.AccountId == owner.Id && book.Race == field.Id) is not null) continue;
+            if (placed.Contains(owner.Id)) continue;
             var book = new BetBook { AccountId = owner.Id, Race = field.Id, IsSettled = true };
             for (var line = dice.Between(1, 3); line > 0; line--)
             {
