@@ -102,8 +102,11 @@ internal sealed class TextureCache : IDisposable
     private static Rgba Premultiply(Rgba pixel) =>
         new((byte)(pixel.R * pixel.A / 255), (byte)(pixel.G * pixel.A / 255), (byte)(pixel.B * pixel.A / 255), pixel.A);
 
-    internal sealed record Entry(Texture2D Texture, bool IsOpaque)
+    /// <summary>A new upload is a new entry, so an entry that is the same object holds the same pixels.</summary>
+    internal sealed class Entry(Texture2D texture, bool isOpaque)
     {
+        public Texture2D Texture { get; } = texture;
+        public bool IsOpaque { get; } = isOpaque;
         public int Version { get; set; }
         public long LastUsed { get; set; }
     }

@@ -207,8 +207,21 @@ internal sealed class CourseKit
             var (x, z) = (float.Lerp(from.X, to.X, across), float.Lerp(from.Z, to.Z, up));
             var edge = MathF.Min(MathF.Min(across, 1 - across) * (to.X - from.X), MathF.Min(up, 1 - up) * (to.Z - from.Z));
             return new Vector3(x, (Ground(x, z) + 0.3f) * Math.Clamp(edge / 60, 0, 1) - 0.35f, z);
-        });
+        }, Mown);
         batch.AttachTo(node, patchSize: 200);
+    }
+
+    /// <summary>
+    /// The infield of a sloping course is mown in broad diagonal stripes, so that the cameras beside the field look across lawn
+    /// rather than one flat colour. A stripe spans several cells of the grid, whose corners carry the shade.
+    /// </summary>
+    private Color Mown(Vector3 point)
+    {
+        const float Period = 60;
+        if (!IsInside(point)) return Color.White;
+        var wave = MathF.Cos((point.X + point.Z) * 0.7071f * MathF.Tau / Period);
+        var shade = 0.86f + 0.14f * MathF.Sign(wave) * MathF.Min(1, MathF.Abs(wave) * 2);
+        return new Color(shade, shade, shade);
     }
 
     private void DistancePoles(Course course, SlottedBatch poles)

@@ -145,6 +145,76 @@ internal static class Dressing
         b.Color = Color.White;
     }
 
+    /// <summary>
+    /// A watered lawn all round the course, just outside its rails or, <paramref name="inside"/>, just inside them, with clipped
+    /// shrubs, beds of flowers and a low hedge at its back: the ground that the cameras see beyond the far rail or beside the field.
+    /// It stops short of the stands, which stand further back, and keeps off every running surface. Slot 0 takes the lawn, slot 1
+    /// the rest; all of it is too low to stand in any shot's way.
+    /// </summary>
+    public static void Garden(this CourseKit kit, SlottedBatch batch, int seed, bool inside = false, float depth = 36)
+    {
+        const float Step = 6, Gap = 2.5f;
+        var b = batch.Builder;
+        var i = 0;
+        foreach (var strip in kit.Strips)
+        {
+            for (var k = 0; k < strip.Rail.Length - 1; k++)
+            {
+                var (near, far) = inside ? (-Gap, -Gap - depth) : (strip.Width + Gap, strip.Width + Gap + depth);
+                var (from, to) = (strip.Edge(k, near), strip.Edge(k + 1, near));
+                var (fromOut, toOut) = (strip.Edge(k, far), strip.Edge(k + 1, far));
+                var pieces = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(from, to) / Step));
+                for (var piece = 0; piece < pieces; piece++, i++)
+                {
+                    var (t0, t1) = ((float)piece / pieces, (float)(piece + 1) / pieces);
+                    Vector3[] quad = [Vector3.Lerp(from, to, t0), Vector3.Lerp(from, to, t1), Vector3.Lerp(fromOut, toOut, t1),
+                        Vector3.Lerp(fromOut, toOut, t0)];
+                    // Off every running surface, another course's included, all the way across.
+                    if (Enumerable.Range(0, (int)(depth / 4) + 1).Any(step => OnTrack(Vector3.Lerp(quad[0], quad[3], step * 4 / depth))
+                        || OnTrack(Vector3.Lerp(quad[1], quad[2], step * 4 / depth)))) continue;
+                    for (var c = 0; c < 4; c++) quad[c] = quad[c] with { Y = kit.Ground(quad[c].X, quad[c].Z) + 0.04f };
+                    var length = Vector3.Distance(quad[0], quad[1]);
+                    var up = Vector3.Cross(quad[3] - quad[0], quad[1] - quad[0]).Y > 0;
+                    if (up) Structures.Textured(batch[0], quad[0], quad[1], quad[2], quad[3], new Vector2(length / 12, depth / 12));
+                    else Structures.Textured(batch[0], quad[1], quad[0], quad[3], quad[2], new Vector2(length / 12, depth / 12));
+
+                    var way = Vector3.Normalize(quad[3] - quad[0]);
+                    var (heading, _) = Facing(Vector3.Normalize(quad[1] - quad[0]));
+                    var middle = Vector3.Lerp(quad[0], quad[1], 0.5f);
+                    b.Slot = 1;
+                    b.Color = Color.FromHex(0x2E5E2B) * new Color(0.9f + 0.2f * Hash(i, seed, 97), 1, 1);
+                    using (b.At(middle + way * (depth - 1), new Vector3(0, heading, 0)))
+                    {
+                        b.Box(new Vector3(0, 0.6f, 0), new Vector3(1.4f, 1.2f, length + 0.1f));
+                    }
+
+                    if (i % 3 == 0)
+                    {
+                        b.Color = Color.FromHex(0x3F7A34) * new Color(0.85f + 0.3f * Hash(i, seed, 99), 1, 1);
+                        b.Ellipsoid(middle + way * depth * (0.3f + 0.15f * Hash(i, seed, 98)) + Vector3.UnitY * 0.8f, new Vector3(1.6f, 1,
+                            1.6f), sides: 8);
+                    }
+
+                    if (i % 7 != 0) continue;
+                    b.Color = (i / 7 % 4) switch
+                    {
+                        0 => Color.FromHex(0xE3C14B),
+                        1 => Color.FromHex(0xC8453B),
+                        2 => Color.FromHex(0xF2F0EA),
+                        _ => Color.FromHex(0xD97FA6),
+                    };
+                    using (b.At(middle + way * depth * 0.62f, new Vector3(0, heading, 0)))
+                    {
+                        b.Box(new Vector3(0, 0.12f, 0), new Vector3(4, 0.24f, 16));
+                    }
+                }
+            }
+        }
+        b.Color = Color.White;
+
+        bool OnTrack(Vector3 point) => kit.Strips.Any(strip => strip.Across(point) is not null);
+    }
+
     /// <summary>Floodlight masts round the outside of the course, with their lamps lit.</summary>
     public static void Floodlights(this CourseKit kit, SlottedBatch batch, int count, float height, int seed)
     {

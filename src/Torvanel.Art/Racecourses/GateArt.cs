@@ -138,14 +138,22 @@ internal static class GateArt
         return new Model(build.Build(), steel, padding);
     }
 
-    /// <param name="outer">The two ends of the row are steel sheet; the walls between horses are padded.</param>
+    /// <param name="outer">The two ends of the row are open steel rails, so that a camera along the row sees the horses inside;
+    /// the walls between horses are padded.</param>
     private static void Wall(SlottedBatch build, float z, bool outer)
     {
         build[0].Beam(new Vector3(Front, 0, z), new Vector3(Front, Top, z), 0.09f, 0.09f);
         build[0].Beam(new Vector3(Back, 0, z), new Vector3(Back, Top, z), 0.09f, 0.09f);
         build[0].Beam(new Vector3(Front, Top, z), new Vector3(Back, Top, z), 0.1f, 0.14f);
         build[0].Beam(new Vector3(Front, 0.3f, z), new Vector3(Back, 0.3f, z), 0.06f, 0.06f);
-        build[outer ? 0 : 1].Box(new Vector3((Front + Back) / 2, 1.2f, z), new Vector3(Front - Back - 0.2f, 1.1f, 0.07f));
+        if (!outer)
+        {
+            build[1].Box(new Vector3((Front + Back) / 2, 1.2f, z), new Vector3(Front - Back - 0.2f, 1.1f, 0.07f));
+            return;
+        }
+
+        foreach (var y in (ReadOnlySpan<float>)[0.75f, 1.25f, 1.75f]) build[0].Beam(new Vector3(Front, y, z), new Vector3(Back, y, z), 0.07f, 0.07f);
+        build[0].Beam(new Vector3((Front + Back) / 2, 0.3f, z), new Vector3((Front + Back) / 2, Top, z), 0.07f, 0.07f);
     }
 
     /// <summary>Stall numbers 1 to 20, white on red, in two rows of ten.</summary>

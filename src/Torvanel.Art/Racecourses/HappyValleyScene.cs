@@ -14,7 +14,7 @@ internal static class HappyValleyScene
             "Lugger_Corner_A", "OutSideGround01", "DistancePoles"), new Material
             {
                 Texture = CourseTextures.Meadow,
-                Color = Color.FromHex(0x7C8C84)
+                Color = Color.FromHex(0xB4CCB8)
             });
         kit.Grandstand(dress.Stand, Dress.StandSlots, 280, 3, 150, back: 74, tierDepth: 12);
 

@@ -134,6 +134,11 @@ internal static class Venues
         Structures.Hills(dress.Hills[0], kit.Middle, 1300, 2800, 60, 24, 0, Color.FromHex(0xD9B98A), Color.FromHex(0xE8CFA4));
         Lake(kit, scene, 0.3f);
         kit.HomeGarden(dress.Solid[0], 105);
+
+        // Beyond the rails, watered lawn and gardens hold the desert back from the course.
+        var garden = new SlottedBatch(new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xD2EAA4), Decal = 1 }, new Material { Color = Color.White });
+        kit.Garden(garden, 107);
+        garden.AttachTo(scene.Add("FarGarden"), hideBelow: 0.001f);
         Finish(kit, dress, scene, new Material { Texture = CourseTextures.Sand });
     }
 

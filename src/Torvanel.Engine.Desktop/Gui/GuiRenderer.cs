@@ -2,50 +2,139 @@ using Raylib_cs;
 
 namespace Torvanel.Engine.Desktop;
 
-/// <summary>Draws a GUI pass at the window's real pixel density.</summary>
-internal sealed class GuiRenderer(TextureCache textures)
+/// <summary>
+/// Draws a GUI pass at the window's real pixel density. Over an empty window the pass is kept in a layer of its own, and a frame
+/// redraws only the part of it where something differs from the frame before: without a graphics card, repainting a whole
+/// screen of panels costs more than the rest of the frame.
+/// </summary>
+internal sealed unsafe class GuiRenderer(TextureCache textures) : IDisposable
 {
     private const int TextMargin = 3;
     private const int MostLayoutsKept = 4000;
 
+    /// <summary>Each changed area is drawn in a pass of its own; beyond this many, one area holds them all.</summary>
+    private const int MostChangedAreas = 8;
+
     private readonly Dictionary<(string, int, float, HanScript), TextLayout> layouts = [];
+    private readonly List<Rect> changed = [];
+    private List<Sprite> sprites = [], lastSprites = [];
+    private Surface? layer;
+    private bool layerHolds;
     private Vector2 windowScale;
+    private (int Width, int Height) size;
     private Rect clip;
     private bool blending;
 
-    public void Draw(IReadOnlyList<GuiItem> items, int pixelWidth, int pixelHeight)
+    /// <param name="overScene">The window already holds a picture of the scene, so the whole pass is drawn over it.</param>
+    public void Draw(IReadOnlyList<GuiItem> items, int pixelWidth, int pixelHeight, bool overScene)
     {
         windowScale = new Vector2((float)pixelWidth / Screen.Width, (float)pixelHeight / Screen.Height);
-        Begin(pixelWidth, pixelHeight);
-        foreach (var item in items)
+        size = (pixelWidth, pixelHeight);
+        (sprites, lastSprites) = (lastSprites, sprites);
+        sprites.Clear();
+        foreach (var item in items) Add(item);
+
+        if (overScene)
         {
-            if (item.Color.A <= 0 || item.Clip.IsEmpty) continue;
-            var matrix = item.Matrix * Matrix3x2.CreateScale(windowScale);
-            Clip(Snap(item.Clip.Bounds(Matrix3x2.CreateScale(windowScale))), pixelHeight);
-            switch (item.Kind)
+            layerHolds = false;
+            Render(new Rect(0, 0, pixelWidth, pixelHeight), cleared: false);
+            return;
+        }
+
+        if (layer is null || layer.Width != pixelWidth || layer.Height != pixelHeight)
+        {
+            layer?.Dispose();
+            (layer, layerHolds) = (new Surface(pixelWidth, pixelHeight, samples: 0), false);
+        }
+
+        changed.Clear();
+        if (layerHolds) FindChanges();
+        else changed.Add(new Rect(0, 0, pixelWidth, pixelHeight));
+        if (changed.Count > 0) layer.Bind();
+        foreach (var area in changed) Render(area, cleared: true);
+
+        layer.CopyTo(framebuffer: 0);
+        layerHolds = true;
+    }
+
+    public void Dispose() => layer?.Dispose();
+
+    /// <summary>
+    /// Finds the pixels that the last frame and this one may draw differently: under each sprite that is not the same, or, where
+    /// the passes differ in length, under everything between the parts that they share at either end.
+    /// </summary>
+    private void FindChanges()
+    {
+        var (now, before) = (sprites.Count, lastSprites.Count);
+        if (now == before)
+        {
+            for (var index = 0; index < now; index++)
             {
-                case GuiItemKind.Picture or GuiItemKind.OpaquePicture when IsInView(item.Rect, matrix):
-                    DrawPicture(item, matrix);
-                    break;
-                case GuiItemKind.Label:
-                    DrawLabel(item, matrix);
-                    break;
-                case GuiItemKind.Fill:
-                    Blend(true);
-                    Quad(Rlgl.GetTextureIdDefault(), item.Rect, matrix, item.Color);
-                    break;
+                if (!sprites[index].IsSameAs(lastSprites[index])) Mark(sprites[index].Pixels, lastSprites[index].Pixels);
             }
+
+            return;
+        }
+
+        var same = 0;
+        while (same < Math.Min(now, before) && sprites[same].IsSameAs(lastSprites[same])) same++;
+        var sameAfter = 0;
+        while (sameAfter < Math.Min(now, before) - same && sprites[now - 1 - sameAfter].IsSameAs(lastSprites[before - 1 - sameAfter])) sameAfter++;
+        for (var index = same; index < now - sameAfter; index++) Mark(sprites[index].Pixels, default);
+        for (var index = same; index < before - sameAfter; index++) Mark(lastSprites[index].Pixels, default);
+    }
+
+    /// <summary>Adds the pixels of a change, merged with any area that they overlap, so that no pixel is drawn twice.</summary>
+    private void Mark(Rect now, Rect before)
+    {
+        var area = Union(now, before);
+        for (var index = changed.Count - 1; index >= 0; index--)
+        {
+            if (changed[index].Intersect(area).IsEmpty) continue;
+            area = Union(area, changed[index]);
+            changed.RemoveAt(index);
+            index = changed.Count;
+        }
+
+        if (changed.Count >= MostChangedAreas)
+        {
+            area = changed.Aggregate(area, Union);
+            changed.Clear();
+        }
+
+        changed.Add(area);
+    }
+
+    /// <summary>Draws every sprite that reaches into an area, cut to it.</summary>
+    /// <param name="cleared">Clears the area to the window's black first.</param>
+    private void Render(Rect area, bool cleared)
+    {
+        Begin();
+        if (cleared)
+        {
+            Clip(area);
+            Rlgl.ClearColor(0, 0, 0, 255);
+            Gl.Clear(Gl.ColorBit);
+        }
+
+        foreach (var sprite in sprites)
+        {
+            var cut = sprite.Scissor.Intersect(area);
+            if (sprite.Pixels.Intersect(area).IsEmpty || cut.IsEmpty) continue;
+            Clip(cut);
+            Blend(sprite.Blended);
+            Quad(sprite);
         }
 
         End();
     }
 
-    private void Begin(int pixelWidth, int pixelHeight)
+    private void Begin()
     {
-        Rlgl.Viewport(0, 0, pixelWidth, pixelHeight);
+        Rlgl.Viewport(0, 0, size.Width, size.Height);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, pixelWidth, pixelHeight, 0, 0, 1);
+        Rlgl.Ortho(0, size.Width, size.Height, 0, 0, 1);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
         Rlgl.DisableDepthTest();
@@ -56,25 +145,45 @@ internal sealed class GuiRenderer(TextureCache textures)
         (clip, blending) = (default, true);
     }
 
-    private void End()
+    private static void End()
     {
         Rlgl.DrawRenderBatchActive();
-        Blend(true);
+        Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableScissorTest();
         Rlgl.EnableBackfaceCulling();
     }
 
-    private void DrawPicture(in GuiItem item, Matrix3x2 matrix)
+    private void Add(in GuiItem item)
+    {
+        if (item.Color.A <= 0 || item.Clip.IsEmpty) return;
+        var matrix = item.Matrix * Matrix3x2.CreateScale(windowScale);
+        var scissor = Snap(item.Clip.Bounds(Matrix3x2.CreateScale(windowScale)));
+        switch (item.Kind)
+        {
+            case GuiItemKind.Picture or GuiItemKind.OpaquePicture:
+                AddPicture(item, matrix, scissor);
+                break;
+            case GuiItemKind.Label:
+                AddLabel(item, matrix, scissor);
+                break;
+            case GuiItemKind.Fill:
+                Add(Rlgl.GetTextureIdDefault(), entry: null, item.Rect, matrix, item.Color, blended: true, scissor);
+                break;
+        }
+    }
+
+    private void AddPicture(in GuiItem item, Matrix3x2 matrix, Rect scissor)
     {
         var picture = item.Picture!;
+        if (item.Rect.Bounds(matrix).Intersect(scissor).IsEmpty) return;
         var stretch = Vector2.Abs(item.Rect.Size) * ScaleOf(item.Matrix) / new Vector2(picture.Width, picture.Height);
         var entry = textures.ForGui(picture, windowScale * PaintScale(stretch));
 
         // Without a graphics card blending costs as much as the rest of a pixel, which adds up over a backdrop.
         var isBackdrop = entry.IsOpaque && item.Color.A >= 1 && picture.Width >= Screen.Width / 2;
-        Blend(item.Kind == GuiItemKind.Picture && !isBackdrop);
-        Quad(entry.Texture.Id, item.Rect, matrix, item.Color);
+        var blended = item.Kind == GuiItemKind.Picture && !isBackdrop;
+        Add(entry.Texture.Id, entry, item.Rect, matrix, item.Color, blended, scissor, redrawn: picture is RenderTexture);
     }
 
     /// <summary>Steps of half an octave, so that a picture that grows smoothly is repainted only a few times.</summary>
@@ -85,7 +194,7 @@ internal sealed class GuiRenderer(TextureCache textures)
         return MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(uniform) - 0.2f) / 2);
     }
 
-    private void DrawLabel(in GuiItem item, Matrix3x2 matrix)
+    private void AddLabel(in GuiItem item, Matrix3x2 matrix, Rect scissor)
     {
         if (layouts.Count > MostLayoutsKept) layouts.Clear();
         var key = (item.Text, item.FontSize, item.WordWrap ? item.Rect.Width : -1, Gui.Script);
@@ -93,22 +202,43 @@ internal sealed class GuiRenderer(TextureCache textures)
 
         var place = item.Place(layout);
         var scale = ScaleOf(matrix);
-        if (layout.Width <= 0 || scale.X <= 0 || scale.Y <= 0 || !IsInView(place, matrix)) return;
+        if (layout.Width <= 0 || scale.X <= 0 || scale.Y <= 0 || place.Bounds(matrix).Intersect(scissor).IsEmpty) return;
 
         var alignX = item.Anchor.X;
-        var texture = textures.ForGui((key, alignX, scale), () => Fonts.Paint(layout, alignX, scale, TextMargin)).Texture;
+        var entry = textures.ForGui((key, alignX, scale), () => Fonts.Paint(layout, alignX, scale, TextMargin));
         var corner = place.Position - new Vector2(TextMargin) / scale;
-        Blend(true);
-        Quad(texture.Id, new Rect(corner.X, corner.Y, texture.Width / scale.X, texture.Height / scale.Y), matrix, item.Color);
+        var rect = new Rect(corner.X, corner.Y, entry.Texture.Width / scale.X, entry.Texture.Height / scale.Y);
+        Add(entry.Texture.Id, entry, rect, matrix, item.Color, blended: true, scissor);
     }
 
-    private bool IsInView(Rect rect, Matrix3x2 matrix) => !rect.Bounds(matrix).Intersect(clip).IsEmpty;
+    private void Add(
+        uint texture, TextureCache.Entry? entry, Rect rect, Matrix3x2 matrix, Color color, bool blended, Rect scissor, bool redrawn = false)
+    {
+        // Upright edges fall on whole pixels: pictures stay sharp and slices meet without a seam.
+        var upright = MathF.Abs(matrix.M12) < 1e-4f && MathF.Abs(matrix.M21) < 1e-4f;
+        Vector2 Corner(Vector2 uv) => Vector2.Transform(rect.Position + uv * rect.Size, matrix) is var point && upright ? Snap(point) : point;
+        var corners = new Corners(Corner(Corners.Uv[0]), Corner(Corners.Uv[1]), Corner(Corners.Uv[2]), Corner(Corners.Uv[3]));
 
-    private void Clip(Rect pixels, int pixelHeight)
+        var alpha = Math.Min(color.A, 1);
+        var tint = Rgba.From(new Color(color.R * alpha, color.G * alpha, color.B * alpha, alpha));
+        var pixels = Outside(corners).Intersect(scissor);
+        if (!pixels.IsEmpty) sprites.Add(new Sprite(texture, entry, corners, tint, blended, scissor, pixels, redrawn));
+    }
+
+    /// <summary>Whole pixels that hold every pixel that a quad can touch.</summary>
+    private static Rect Outside(in Corners corners)
+    {
+        var least = Vector2.Min(Vector2.Min(corners.A, corners.B), Vector2.Min(corners.C, corners.D));
+        var most = Vector2.Max(Vector2.Max(corners.A, corners.B), Vector2.Max(corners.C, corners.D));
+        return Rect.Between(
+            new Vector2(MathF.Floor(least.X) - 1, MathF.Floor(least.Y) - 1), new Vector2(MathF.Ceiling(most.X) + 1, MathF.Ceiling(most.Y) + 1));
+    }
+
+    private void Clip(Rect pixels)
     {
         if (pixels == clip) return;
         Rlgl.DrawRenderBatchActive();
-        Rlgl.Scissor((int)pixels.X, pixelHeight - (int)pixels.Bottom, (int)pixels.Width, (int)pixels.Height);
+        Rlgl.Scissor((int)pixels.X, size.Height - (int)pixels.Bottom, (int)pixels.Width, (int)pixels.Height);
         clip = pixels;
     }
 
@@ -121,26 +251,29 @@ internal sealed class GuiRenderer(TextureCache textures)
         blending = wanted;
     }
 
-    private static void Quad(uint texture, Rect rect, Matrix3x2 matrix, Color color)
+    private static void Quad(in Sprite sprite)
     {
-        // Upright edges fall on whole pixels: pictures stay sharp and slices meet without a seam.
-        var upright = MathF.Abs(matrix.M12) < 1e-4f && MathF.Abs(matrix.M21) < 1e-4f;
-        var alpha = Math.Min(color.A, 1);
-        var tint = Rgba.From(new Color(color.R * alpha, color.G * alpha, color.B * alpha, alpha));
-        Rlgl.SetTexture(texture);
+        Rlgl.SetTexture(sprite.Texture);
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
-        foreach (var uv in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX])
-        {
-            var point = Vector2.Transform(rect.Position + uv * rect.Size, matrix);
-            if (upright) point = Snap(point);
-            Rlgl.TexCoord2f(uv.X, uv.Y);
-            Rlgl.Vertex2f(point.X, point.Y);
-        }
+        Rlgl.Color4ub(sprite.Tint.R, sprite.Tint.G, sprite.Tint.B, sprite.Tint.A);
+        var (uvs, corners) = (Corners.Uv, sprite.Corners);
+        Vertex(uvs[0], corners.A);
+        Vertex(uvs[1], corners.B);
+        Vertex(uvs[2], corners.C);
+        Vertex(uvs[3], corners.D);
 
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
+
+    private static void Vertex(Vector2 uv, Vector2 point)
+    {
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(point.X, point.Y);
+    }
+
+    private static Rect Union(Rect a, Rect b) => a.IsEmpty ? b : b.IsEmpty ? a : Rect.Between(
+        Vector2.Min(a.Position, b.Position), Vector2.Max(a.Position + a.Size, b.Position + b.Size));
 
     private static Vector2 ScaleOf(Matrix3x2 matrix) =>
         new(MathF.Round(float.Hypot(matrix.M11, matrix.M12), 4), MathF.Round(float.Hypot(matrix.M21, matrix.M22), 4));
@@ -149,4 +282,21 @@ internal sealed class GuiRenderer(TextureCache textures)
     private static Vector2 Snap(Vector2 point) => new(MathF.Floor(point.X + 0.53f), MathF.Floor(point.Y + 0.53f));
 
     private static Rect Snap(Rect rect) => Rect.Between(Snap(rect.Position), Snap(rect.Position + rect.Size));
+
+    /// <summary>A quad's corners in window pixels: down the left side, then up the right.</summary>
+    private readonly record struct Corners(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
+    {
+        /// <summary>Where each corner takes its colour from.</summary>
+        public static readonly Vector2[] Uv = [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX];
+    }
+
+    /// <summary>One textured quad of the pass, in window pixels.</summary>
+    /// <param name="Entry">Null for the plain white texture. Compared as an object: a new upload is a new entry.</param>
+    /// <param name="Pixels">Every pixel that it may touch, within its scissor.</param>
+    /// <param name="Redrawn">Shows a picture that a camera may have drawn afresh, so it counts as changed every frame.</param>
+    private readonly record struct Sprite(
+        uint Texture, TextureCache.Entry? Entry, Corners Corners, Rgba Tint, bool Blended, Rect Scissor, Rect Pixels, bool Redrawn)
+    {
+        public bool IsSameAs(in Sprite other) => !Redrawn && !other.Redrawn && Equals(other);
+    }
 }

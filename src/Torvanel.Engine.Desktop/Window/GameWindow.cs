@@ -84,6 +84,7 @@ public sealed class GameWindow : IDisposable
     {
         listening?.Dispose();
         world.Dispose();
+        gui.Dispose();
         textures.Dispose();
         Graphics.Close();
     }
@@ -93,8 +94,8 @@ public sealed class GameWindow : IDisposable
         var (width, height) = Pixels;
         Rlgl.Viewport(0, 0, width, height);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        world.Draw(Stage.Scene, width, height);
-        gui.Draw(Gui.Drawn, width, height);
+        var sceneShown = world.Draw(Stage.Scene, width, height);
+        gui.Draw(Gui.Drawn, width, height, overScene: sceneShown);
         if (shown != Stage.Scene) textures.Drop(framesUnused: 1);
         shown = Stage.Scene;
         textures.EndFrame();

@@ -45,6 +45,15 @@ internal sealed unsafe class Surface : IDisposable
         return texture;
     }
 
+    /// <summary>Copies what has been drawn, pixel for pixel and resolved, into a framebuffer of the same size; 0 is the window.</summary>
+    public void CopyTo(uint framebuffer)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, drawn);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
+        Rlgl.DisableFramebuffer();
+    }
+
     public void Dispose()
     {
         foreach (var buffer in renderbuffers) Gl.DeleteRenderbuffers(1, &buffer);

@@ -39,11 +39,12 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     }
 
     /// <summary>Draws into the window. A scene without a camera leaves it as it is.</summary>
-    public void Draw(Scene scene, int pixelWidth, int pixelHeight)
+    /// <returns>Whether a camera drew into the window.</returns>
+    public bool Draw(Scene scene, int pixelWidth, int pixelHeight)
     {
         Tidy(scene, (pixelWidth, pixelHeight));
         var byTarget = scene.Shown<Camera>().OrderBy(camera => camera.Depth).ToLookup(camera => camera.Target);
-        if (byTarget.Count == 0) return;
+        if (byTarget.Count == 0) return false;
 
         // Render textures that are redrawn every frame keep up with the window's pixel density.
         var density = MathF.Max((float)pixelWidth / Screen.Width, (float)pixelHeight / Screen.Height);
@@ -52,8 +53,10 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
             if (cameras.Key is { } target) DrawInto(target, MathF.Max(target.Density, density), scene, [.. cameras]);
         }
 
-        if (byTarget.Contains(null)) Deliver(Compose("window", pixelWidth, pixelHeight, scene, [.. byTarget[null]]), framebuffer: 0);
+        var intoWindow = byTarget.Contains(null);
+        if (intoWindow) Deliver(Compose("window", pixelWidth, pixelHeight, scene, [.. byTarget[null]]), framebuffer: 0);
         Restore();
+        return intoWindow;
     }
 
     public void Render(Camera camera)
@@ -176,6 +179,13 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     /// <param name="framebuffer">0 for the window. A texture gets its top row first, like any other picture.</param>
     private void Deliver(Surface surface, uint framebuffer)
     {
+        // The window needs no turning over, so multisamples resolve straight into it, which saves a pass over every pixel.
+        if (surface.IsMultisampled && framebuffer == 0)
+        {
+            surface.CopyTo(framebuffer);
+            return;
+        }
+
         var picture = surface.Resolve();
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, surface.Width, surface.Height);

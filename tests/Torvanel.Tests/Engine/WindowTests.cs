@@ -39,6 +39,57 @@ public class WindowTests
     }
 
     [WindowFact]
+    public void AFrameThatRedrawsOnlyWhatChangedLeavesNothingOfTheLastBehind()
+    {
+        using var saved = new SavedGame();
+        saved.Play(player =>
+        {
+            var (left, shade, word, extra) = (40f, 1f, "one", false);
+            var card = new Material { Color = Color.Red, Lit = false };
+            var preview = new RenderTexture(20, 20);
+            player.Show(
+                scene =>
+                {
+                    scene.Add("Camera").Attach(new Camera { FieldOfView = 90, Backdrop = Backdrop.Color, Background = Color.Clear, Target = preview });
+                    scene.Add("Card", new Vector3(0, 0, 1)).Attach(new Model(new MeshBuilder().Card(-Vector3.UnitY, 4, 4).Build(), card));
+                },
+                () =>
+                {
+                    Gui.Fill(new Rect(0, 0, Screen.Width, Screen.Height), Color.Blue);
+                    Gui.Fill(new Rect(left, 40, 40, 40), Color.Green);
+                    Gui.Fill(new Rect(200, 40, 40, 40), Color.White with { A = shade });
+                    if (extra) Gui.Fill(new Rect(800, 40, 40, 40), Color.Red);
+                    Gui.Label(new Rect(300, 40, 300, 60), word, new TextStyle { FontSize = 40 });
+                    Gui.DrawPicture(new Rect(700, 40, 40, 40), preview);
+                });
+
+            var before = player.Capture();
+            (left, shade, word, extra, card.Color) = (100, 0.5f, "two", true, Color.Green);
+            player.Frames();
+            var after = player.Capture();
+
+            Assert.Equal([Color.Green, Color.Blue, Color.Green], new Color[] { before[60, 60], before[120, 60], after[120, 60] });
+            Assert.Equal(Color.Blue, after[60, 60]);
+            Assert.Equal(Color.Lerp(Color.Blue, Color.White, 0.5f), after[220, 60], Close);
+            Assert.Equal([Color.Red, Color.Green], new Color[] { before[720, 60], after[720, 60] });
+            Assert.Equal([Color.Blue, Color.Red], new Color[] { before[820, 60], after[820, 60] });
+            Assert.NotEqual(Text(before), Text(after));
+
+            // Back as it was, the frame is the first one again.
+            (left, shade, word, extra, card.Color) = (40, 1, "one", false, Color.Red);
+            player.Frames();
+            var again = player.Capture();
+            Assert.Equal(before.Pixels, again.Pixels);
+        }, new Journey { Window = WindowSize.Default });
+
+        static string Text(Bitmap frame) =>
+            string.Concat(Enumerable.Range(300, 300).Select(x => frame[x, 70].R > 128 ? '#' : '.'));
+    }
+
+    private static readonly IEqualityComparer<Color> Close = EqualityComparer<Color>.Create(
+        (a, b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.03f, _ => 0);
+
+    [WindowFact]
     public void AClosedWindowTakesBackRaylibsLogCallbackBeforeItsCopyIsUnloaded() => Isolated.Run(() =>
     {
         // Otherwise Raylib's next warning, in whichever copy, would call into this one's code after it is unloaded.

@@ -65,6 +65,48 @@ public class CameraDirectorTests
         Assert.NotEqual(Angles.Wrap(aimed).Y, camera.Node.Euler.Y, 1);
     });
 
+    /// <summary>Looking down from the stands at the leader's hoofs leaves the field along the top of the picture; the camera tilts
+    /// up to bring it to the middle, and the still view of the post keeps the tilt that it froze with.</summary>
+    [Fact]
+    public void AFieldRidingHighInThePictureIsBroughtToItsMiddleAndTheFrozenViewKeepsItsTilt() => Isolated.Run(() =>
+    {
+        var racecourse = Racecourse(CourseCode.ShaTinTurf, 1200, field: 6);
+        var camera = racecourse.gRunHorse[1]!.Scene!.Get<Camera>("Main Camera");
+        var post = RunV.gRacDistance * 100;
+        float Band()
+        {
+            var heights = Enumerable.Range(1, 6).Select(n => camera.ToView(racecourse.gRunHorse[n]!.Position + new Vector3(0, 1.2f, 0), 16 / 9f).Y);
+            return (heights.Min() + heights.Max()) / 2;
+        }
+
+        for (var h = post - 3000; h <= post - 500; h += 17)
+        {
+            for (var n = 1; n <= 6; n++) RunV.gRacRunHor[n] = h - 300 * n;
+            racecourse.PlaceRunners();
+            racecourse.getViewerCam();
+        }
+
+        // The line at phase 30 pitches the camera 5 degrees further down than the leader, and the tilt takes most of it back.
+        Assert.Equal(30, racecourse.lCCStatus);
+        var aimed = Angles.ToEuler(Angles.Facing(RunV.gMainCamLookAt - RunV.gMainCamPos)) + racecourse.lCCCurAdj;
+        Assert.InRange(Angles.Wrap(aimed).X - camera.Node.Euler.X, 2, 9);
+        Assert.InRange(Band(), 0.4f, 0.56f);
+
+        for (var h = post - 500; h <= post + 1000; h += 17)
+        {
+            for (var n = 1; n <= 6; n++) RunV.gRacRunHor[n] = h - 300 * n;
+            racecourse.PlaceRunners();
+            racecourse.getViewerCam();
+        }
+
+        Assert.True(racecourse.lCCCamStop);
+        var frozen = camera.Node.Rotation;
+        for (var n = 1; n <= 6; n++) RunV.gRacRunHor[n] += 2000;
+        racecourse.PlaceRunners();
+        racecourse.getViewerCam();
+        Assert.Equal(frozen, camera.Node.Rotation);
+    });
+
     [Fact]
     public void BeyondThePostTheCameraFreezesOnTheLineWhileTheRunnersGoOn() => Isolated.Run(() =>
     {
