@@ -8,6 +8,9 @@ internal sealed class TextureCache : IDisposable
     private const int FramesKeptUnused = 600;
     private const int LargestSide = 4096;
 
+    /// <summary>Bytes of pixels dropped at once that are worth handing back to the system.</summary>
+    private const long WorthGivingBack = 16 << 20;
+
     private readonly Dictionary<object, Entry> entries = [];
     private long frame;
 
@@ -43,12 +46,17 @@ internal sealed class TextureCache : IDisposable
     /// <param name="keepRendered">Spares render textures, whose pixels cannot be uploaded again.</param>
     public void Drop(int framesUnused, bool keepRendered = false)
     {
+        var freed = 0L;
         foreach (var (key, entry) in entries.Where(pair => frame - pair.Value.LastUsed >= framesUnused).ToList())
         {
             if (keepRendered && key is RenderTexture) continue;
+            freed += (long)entry.Texture.Width * entry.Texture.Height * 4;
             Raylib.UnloadTexture(entry.Texture);
             entries.Remove(key);
         }
+
+        // A scene's pictures go some time after the scene; the labels that come and go as a screen runs are not worth it.
+        if (freed >= WorthGivingBack) NativeHeap.GiveBackFreedMemory();
     }
 
     public void Dispose() => Drop(0);

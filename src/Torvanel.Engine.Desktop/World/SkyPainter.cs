@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Torvanel.Engine.Desktop;
@@ -71,13 +72,16 @@ internal sealed class SkyPainter(TextureCache textures, Samplers samplers, Scree
     private static Bitmap PaintClouds()
     {
         var (thickness, bulk) = (new float[Side, Side], new float[Side, Side]);
-        Parallel.For(0, Side, y =>
+        var (n7, n13, n251) = (new Lattice(7), new Lattice(13), new Lattice(251));
+        var (p19, p47, p109) = (new Lattice(19), new Lattice(47), new Lattice(109));
+        // Painted once, on the first frame with a sky, long before the runtime would optimise this loop and its helpers by itself.
+        Parallel.For(0, Side, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (y) =>
         {
             for (var x = 0; x < Side; x++)
             {
                 var place = new Vector2(x, y) / Side;
-                bulk[x, y] = Noise(place, 7) * 0.24f + Noise(place, 13) * 0.36f + Puffs(place, 19) * 0.2f;
-                thickness[x, y] = bulk[x, y] + Puffs(place, 47) * 0.1f + Puffs(place, 109) * 0.05f + Noise(place, 251) * 0.04f;
+                bulk[x, y] = Noise(place, n7) * 0.24f + Noise(place, n13) * 0.36f + Puffs(place, p19) * 0.2f;
+                thickness[x, y] = bulk[x, y] + Puffs(place, p47) * 0.1f + Puffs(place, p109) * 0.05f + Noise(place, n251) * 0.04f;
             }
         });
 
@@ -95,27 +99,29 @@ internal sealed class SkyPainter(TextureCache textures, Samplers samplers, Scree
     }
 
     /// <summary>Smooth noise from 0 to 1 that repeats after so many cells.</summary>
-    private static float Noise(Vector2 place, int cells)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static float Noise(Vector2 place, Lattice lattice)
     {
-        place *= cells;
+        place *= lattice.Cells;
         var (x, y) = ((int)place.X, (int)place.Y);
         var within = place - new Vector2(x, y);
         var eased = within * within * (new Vector2(3) - 2 * within);
         return float.Lerp(
-            float.Lerp(Hash(x, y, cells), Hash(x + 1, y, cells), eased.X),
-            float.Lerp(Hash(x, y + 1, cells), Hash(x + 1, y + 1, cells), eased.X), eased.Y);
+            float.Lerp(lattice[x, y], lattice[x + 1, y], eased.X),
+            float.Lerp(lattice[x, y + 1], lattice[x + 1, y + 1], eased.X), eased.Y);
     }
 
     /// <summary>Round heaps, 1 at the top, around one scattered point per cell.</summary>
-    private static float Puffs(Vector2 place, int cells)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static float Puffs(Vector2 place, Lattice lattice)
     {
-        place *= cells;
+        place *= lattice.Cells;
         var nearest = 1f;
         for (var y = (int)place.Y - 1; y <= (int)place.Y + 1; y++)
         {
             for (var x = (int)place.X - 1; x <= (int)place.X + 1; x++)
             {
-                var point = new Vector2(x + Hash(x, y, cells), y + Hash(y, x + 7, cells));
+                var point = new Vector2(x + lattice[x, y], y + lattice[y, x + 7]);
                 nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, place) * 1.8f);
             }
         }
@@ -127,5 +133,31 @@ internal sealed class SkyPainter(TextureCache textures, Samplers samplers, Scree
         var bits = (uint)((x + cells) % cells * 374761393 + (y + cells) % cells * 668265263 + cells * 1442695041);
         bits = (bits ^ bits >> 13) * 1274126177;
         return (bits ^ bits >> 16) / (float)uint.MaxValue;
+    }
+
+    /// <summary>The hash of every point of a lattice that wraps after so many cells, worked out once, since the band asks for each thousands of times.</summary>
+    private sealed class Lattice
+    {
+        private readonly float[] values;
+
+        public Lattice(int cells)
+        {
+            Cells = cells;
+            values = new float[cells * cells];
+            for (var x = 0; x < cells; x++)
+            {
+                for (var y = 0; y < cells; y++) values[x * cells + y] = Hash(x, y, cells);
+            }
+        }
+
+        public int Cells { get; }
+
+        public float this[int x, int y]
+        {
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+            get => values[Wrap(x) * Cells + Wrap(y)];
+        }
+
+        private int Wrap(int at) => (uint)at < (uint)Cells ? at : (at % Cells + Cells) % Cells;
     }
 }

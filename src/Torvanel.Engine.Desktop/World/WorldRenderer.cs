@@ -96,10 +96,21 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     {
         if (scene != lastScene) painter.Meshes.Dispose();
         if (scene != lastScene || size != lastSize) surfaces.Dispose();
+        if (scene != lastScene && lastScene is not null) LetGoOfLastScene();
         (lastScene, lastSize) = (scene, size);
         if (++frames % FramesBetweenSweeps != 0) return;
         painter.Meshes.Sweep();
         surfaces.Sweep();
+    }
+
+    /// <summary>
+    /// A scene that has been left is garbage, much of it large and long-lived, which the collector would otherwise keep until it
+    /// next looks at old objects: collect it in the background, and hand back what its meshes freed.
+    /// </summary>
+    private static void LetGoOfLastScene()
+    {
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        NativeHeap.GiveBackFreedMemory();
     }
 
     private void DrawInto(RenderTexture target, float density, Scene scene, Camera[] cameras)

@@ -10,7 +10,7 @@ public sealed class BetBook : Row
 
     public Dictionary<BetPool, int[]> Stakes { get; set; } = [];
     public string Trifecta { get; set; } = "";
-    public bool IsSettled { get; set; }
+    [Indexed] public bool IsSettled { get; set; }
 
     /// <summary>The coins that the settled bets brought, for the bet records.</summary>
     public long Won { get; set; }
@@ -23,6 +23,26 @@ public sealed class BetBook : Row
         [.. StakePools.Select(pool => Stakes.ContainsKey(pool) ? BetStrings.WriteStakes(StakesOf(pool, runners)) : ""), Trifecta];
 
     internal static readonly BetPool[] StakePools = [BetPool.Win, BetPool.Place, BetPool.Quinella, BetPool.QuinellaPlace];
+}
+
+/// <summary>A settled bet book as the bet records count it.</summary>
+public sealed class SettledBets : IRowView<BetBook, SettledBets>
+{
+    private SettledBets(BetBook book) => (AccountId, Race, Staked, Won) = (book.AccountId, book.Race, book.Stakes.Values.Sum(stakes => stakes.Sum()), book.Won);
+
+    public long AccountId { get; }
+
+    /// <summary>The race's <see cref="RaceId.Ordinal"/>.</summary>
+    public long Race { get; }
+
+    public long Staked { get; }
+    public long Won { get; }
+
+    public static SettledBets? Of(BetBook book) => book.IsSettled ? new(book) : null;
+
+    /// <summary>The settled books of the season races numbered from <paramref name="from"/> to before <paramref name="to"/>.</summary>
+    public static List<SettledBets> Between(World world, long from, long to) =>
+        world.View<BetBook, SettledBets>(book => book.Race >= from && book.Race < to && book.IsSettled);
 }
 
 /// <summary>Placing bets on the card, and paying them out once the race has been run.</summary>
@@ -146,10 +166,11 @@ internal static class BetHandlers
     }
 
     /// <summary>Each paying line of a settled race, with what the book staked on it: win, three places, quinella, three quinella
-    /// places and the trifecta.</summary>
-    internal static (float Dividend, int Stake)[] Pays(BetBook book, SeasonField field)
+    /// places and the trifecta. The odds are the field's own, which a caller that settles many books works out once.</summary>
+    internal static (float Dividend, int Stake)[] Pays(BetBook book, SeasonField field, Odds? odds = null)
     {
-        var (runners, odds, finish) = (field.Runners.Count, field.Odds(), field.Finish());
+        var (runners, finish) = (field.Runners.Count, field.Finish());
+        odds ??= field.Odds();
         var (first, second, third) = (finish[0], finish[1], finish[2]);
         int Stake(BetPool pool, int one, int other = 0)
         {

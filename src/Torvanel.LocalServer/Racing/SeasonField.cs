@@ -108,6 +108,6 @@ public sealed class SeasonField : Row
         var finish = Finish();
         var odds = Odds();
         TrifectaDividend = Math.Max(BetStrings.TrifectaStake, (long)(odds.Win(finish[0]) * odds.Quinella(finish[1], finish[2]) / 2));
-        if (world.Find<SeasonField>(Id) is not null) RivalBets.Place(world, this);
+        if (world.Find<SeasonField>(Id) is not null) RivalBets.Place(world, this, odds);
     }
 }

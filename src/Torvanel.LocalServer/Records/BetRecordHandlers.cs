@@ -32,7 +32,7 @@ internal static class BetRecordHandlers
         var season = world.CurrentRace.Count;
         var (from, to) = (new RaceId(season, 1).Ordinal, new RaceId(season + 1, 1).Ordinal);
         Standings.RunThisSeason(world, from, to);
-        var bettors = world.All<BetBook>(book => book.Race >= from && book.Race < to && book.IsSettled)
+        var bettors = SettledBets.Between(world, from, to)
             .Where(book => book.Won >= 100)
             .GroupBy(book => book.AccountId)
             .Select(books => (Owner: world.Get<Account>(books.Key), Points: books.Sum(book => book.Won / 100)))

@@ -11,7 +11,7 @@ internal static class CompletionHandlers
     {
         var world = call.World;
         var rows = new List<Reply>();
-        foreach (var season in world.All<SeasonField>(field => field.Seed != "").GroupBy(field => field.Race.Count))
+        foreach (var season in FieldResult.Between(world, long.MinValue, long.MaxValue).GroupBy(field => field.Race.Count))
         {
             var fields = season.ToList();
             if (fields.Count < Programme.RacesPerSeason) continue;
@@ -30,7 +30,7 @@ internal static class CompletionHandlers
     {
         var (world, series) = (call.World, call.Int());
         var rows = new List<(DateTime When, Reply Row)>();
-        foreach (var season in world.All<SeasonField>(field => field.Seed != "").GroupBy(field => field.Race.Count))
+        foreach (var season in FieldResult.Between(world, long.MinValue, long.MaxValue).GroupBy(field => field.Race.Count))
         {
             var races = Programme.Series(Schedule.Clock.ListOf(season.Key), series).Select(race => race.No).ToHashSet();
             var run = season.Where(field => races.Contains(field.Race.No)).ToList();
@@ -38,7 +38,7 @@ internal static class CompletionHandlers
             var winners = run.Select(field => field.Runners.Single(runner => runner.Place == 1)).ToList();
             if (winners.Select(runner => runner.HorseId).Distinct().Count() != 1) continue;
             var (owner, when) = (world.Get<Account>(winners[0].OwnerId), run.Max(field => Schedule.Clock.StartOf(field.Race)));
-            rows.Add((when, [owner.Id, owner.SocialId, owner.Name, winners[0].Horse.Name, DateText.Format(when)]));
+            rows.Add((when, [owner.Id, owner.SocialId, owner.Name, winners[0].HorseName, DateText.Format(when)]));
         }
         var latest = rows.OrderByDescending(row => row.When).Take(ShownRows).Select(row => row.Row).ToList();
         return Reply.Counted(latest, row => row);

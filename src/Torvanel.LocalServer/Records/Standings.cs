@@ -40,7 +40,7 @@ internal static class Standings
         if (competition.ContenderKind == ContenderKind.Bettor) return Bettors(world, competition, from, to);
         var syndicates = competition.ContenderKind == ContenderKind.Syndicate ? SyndicatesOfMembers(world) : null;
 
-        foreach (var field in world.All<SeasonField>(field => field.Id >= from && field.Id < to && field.Seed != ""))
+        foreach (var field in FieldResult.Between(world, from, to))
         {
             var details = field.Details;
             if (raceGroup != 0 && IsGraded(details.Class) != (raceGroup == 1)) continue;
@@ -49,7 +49,7 @@ internal static class Standings
                 var syndicate = syndicates?.GetValueOrDefault(runner.OwnerId);
                 var (id, name) = competition.ContenderKind switch
                 {
-                    ContenderKind.Horse => (HorseKey(runner), runner.Horse.Name),
+                    ContenderKind.Horse => (HorseKey(runner), runner.HorseName),
                     ContenderKind.Jockey => (runner.OwnJockeyId, runner.OwnJockeyName),
                     ContenderKind.Syndicate => (syndicate?.Id ?? 0, syndicate?.Name),
                     _ => (runner.OwnerId, (LocalName?)null),
@@ -95,20 +95,21 @@ internal static class Standings
     internal static void RunThisSeason(World world, long from, long to)
     {
         var current = world.CurrentRace;
-        var first = Math.Max(from, new RaceId(Math.Max(1, current.Count - 1), 1).Ordinal);
-        for (var ordinal = first; ordinal < Math.Min(to, current.Ordinal + 1); ordinal++)
+        var (first, end) = (Math.Max(from, new RaceId(Math.Max(1, current.Count - 1), 1).Ordinal), Math.Min(to, current.Ordinal + 1));
+        var decided = FieldResult.Between(world, first, end).Select(field => field.Race.Ordinal).ToHashSet();
+        for (var ordinal = first; ordinal < end; ordinal++)
         {
             var race = RaceId.FromOrdinal(ordinal);
-            if (world.Now >= Schedule.Clock.StartOf(race)) SeasonField.Of(world, race);
+            if (!decided.Contains(ordinal) && world.Now >= Schedule.Clock.StartOf(race)) SeasonField.Of(world, race);
         }
     }
 
     /// <summary>A computer owner's runner is made for its race alone, so it is known by its owner and name.</summary>
-    private static long HorseKey(Runner runner)
+    private static long HorseKey(Placing runner)
     {
         if (runner.HorseId != 0) return runner.HorseId;
         var hash = 14695981039346656037UL;
-        foreach (var character in $"{runner.OwnerId}/{runner.Horse.Name.English}") hash = (hash ^ character) * 1099511628211UL;
+        foreach (var character in $"{runner.OwnerId}/{runner.HorseName.English}") hash = (hash ^ character) * 1099511628211UL;
         return -(long)(hash >> 1);
     }
 
@@ -131,9 +132,9 @@ internal static class Standings
     {
         var bettors = new Dictionary<long, Contender>();
         var best = competition.RankedBy == RankedBy.ByBetsWon;
-        foreach (var book in world.All<BetBook>(book => book.Race >= from && book.Race < to && book.IsSettled))
+        foreach (var book in SettledBets.Between(world, from, to))
         {
-            var staked = book.Stakes.Values.Sum(stakes => stakes.Sum());
+            var staked = book.Staked;
             if (!bettors.TryGetValue(book.AccountId, out var standing))
             {
                 standing = bettors[book.AccountId] = new Contender

@@ -77,7 +77,7 @@ internal static class TopHandlers
         var (world, cursor) = (call.World, call.Int());
         Standings.RunThisSeason(world, long.MinValue, long.MaxValue);
         var records = world.All<Account>(account => !account.IsComputer).ToDictionary(account => account.Id, account => account.Record);
-        foreach (var field in world.All<SeasonField>(field => field.IsDecided))
+        foreach (var field in FieldResult.Between(world, long.MinValue, long.MaxValue))
         {
             var details = field.Details;
             foreach (var runner in field.Runners)

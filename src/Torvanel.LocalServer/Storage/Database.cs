@@ -21,6 +21,12 @@ internal sealed class Database : IDisposable
 
     public string Path { get; }
 
+    /// <summary>Views of stored rows, which stay true as long as every write goes through this connection's tables.</summary>
+    public RowViews Views { get; } = new();
+
+    /// <summary>Changes whenever another connection commits a change to the file.</summary>
+    public long FileVersion => (long)Scalar("PRAGMA data_version")!;
+
     public static Database Open(string? folder, bool durable)
     {
         if (folder is not null) Directory.CreateDirectory(folder);

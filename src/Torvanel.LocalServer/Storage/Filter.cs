@@ -21,6 +21,9 @@ internal sealed class Filter<T> where T : Row
 
     public Func<T, bool> Matches { get; }
 
+    /// <summary>Whether the SQL alone decides the condition, so that rows need not be read to judge them.</summary>
+    public bool IsWhollySql { get; private set; } = true;
+
     public string Sql => string.Join(" AND ", terms);
 
     public object?[] Values => [.. values];
@@ -46,11 +49,19 @@ internal sealed class Filter<T> where T : Row
             var value = Expression.Lambda<Func<object?>>(Expression.Convert(comparison.Right, typeof(object)));
             Compare(property, sign, value.Compile(preferInterpretation: true)());
         }
+        else
+        {
+            IsWhollySql = false;
+        }
     }
 
     private void Compare(MemberInfo property, string sign, object? value)
     {
-        if (value is not (string or bool or int or long or Enum)) return;
+        if (value is not (string or bool or int or long or Enum))
+        {
+            IsWhollySql = false;
+            return;
+        }
         terms.Add($"{Database.Column(property)} {sign} ${values.Count}");
         values.Add(value as string ?? (object)Convert.ToInt64(value, CultureInfo.InvariantCulture));
     }

@@ -61,17 +61,53 @@ internal sealed class Table<T>(Database database, World world) : Table where T :
         return [.. matches.OrderBy(row => latestFirst ? -row.Id : row.Id).Take(limit)];
     }
 
+    /// <summary>
+    /// The views of the matching rows in order of id. A row that this transaction has read is viewed as it is now; any other is
+    /// parsed only when its view is not yet known, and is then neither kept nor saved.
+    /// </summary>
+    public List<TView> View<TView>(Filter<T> filter)
+        where TView : class, IRowView<T, TView>
+    {
+        if (!filter.IsWhollySql)
+        {
+            throw new ArgumentException("A view's condition must compare only the id or indexed properties with values.");
+        }
+        var views = database.Views;
+        views.Check(database.FileVersion);
+        var found = loaded.Where(entry => filter.Matches(entry.Value.Row)).Select(entry => (entry.Key, View: TView.Of(entry.Value.Row))).ToList();
+        var unknown = new List<long>();
+        using (var reader = database.Read($"SELECT Id FROM {Name} WHERE {filter.Sql}", filter.Values))
+        {
+            while (reader.Read())
+            {
+                var id = reader.GetInt64(0);
+                if (loaded.ContainsKey(id)) continue;
+                if (views.TryGet<T, TView>(id, out var known)) found.Add((id, known));
+                else unknown.Add(id);
+            }
+        }
+        foreach (var id in unknown)
+        {
+            var view = TView.Of(Parse(id, (string)database.Scalar($"SELECT Data FROM {Name} WHERE Id = $0", id)!));
+            views.Keep<T, TView>(id, view);
+            found.Add((id, view));
+        }
+        return [.. found.Where(entry => entry.View is not null).OrderBy(entry => entry.Key).Select(entry => entry.View!)];
+    }
+
     public T Add(T row)
     {
         // Only the id is taken now. The contents are written at the end, once.
         row.Id = (long)database.Scalar($"INSERT INTO {Name} (Id, Data) VALUES ($0, '{{}}') RETURNING Id", row.Id == 0 ? null : row.Id)!;
         row.World = world;
+        database.Views.Forget(typeof(T), row.Id);
         return Track(row, "");
     }
 
     public void Remove(T row)
     {
         loaded.Remove(row.Id);
+        database.Views.Forget(typeof(T), row.Id);
         database.Execute($"DELETE FROM {Name} WHERE Id = $0", row.Id);
     }
 
@@ -80,7 +116,9 @@ internal sealed class Table<T>(Database database, World world) : Table where T :
         foreach (var (id, (row, stored)) in loaded)
         {
             var now = JsonSerializer.Serialize(row, Json);
-            if (now != stored) database.Execute($"UPDATE {Name} SET Data = $1 WHERE Id = $0", id, now);
+            if (now == stored) continue;
+            database.Views.Forget(typeof(T), id);
+            database.Execute($"UPDATE {Name} SET Data = $1 WHERE Id = $0", id, now);
         }
     }
 

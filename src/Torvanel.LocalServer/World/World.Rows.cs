@@ -28,6 +28,14 @@ public sealed partial class World
     public List<T> Latest<T>(int count, Expression<Func<T, bool>>? condition = null) where T : Row =>
         Table<T>().Select(new(condition), count, true);
 
+    /// <summary>
+    /// What <typeparamref name="TView"/> makes of each matching row, in order of id: cheaper than <see cref="All"/> where many
+    /// rows are read and none is changed. The condition may only compare the id or indexed properties with values.
+    /// </summary>
+    public List<TView> View<T, TView>(Expression<Func<T, bool>>? condition = null)
+        where T : Row
+        where TView : class, IRowView<T, TView> => Table<T>().View<TView>(new(condition));
+
     public T Add<T>(T row) where T : Row => Table<T>().Add(row);
 
     public void Remove<T>(T row) where T : Row => Table<T>().Remove(row);

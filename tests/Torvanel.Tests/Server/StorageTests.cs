@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Torvanel.LocalServer;
 
 namespace Torvanel.Tests.Server;
@@ -45,6 +46,46 @@ public sealed class StorageTests : IDisposable
             Assert.Equal(taker.UserId, Assert.Single(world.All<Account>(other => !other.IsComputer && other.Id != account.Id)).Id);
             Assert.Null(world.Find<Account>(other => other.NameKey == "' OR 1 --"));
         });
+    }
+
+    [Fact]
+    public void A_view_is_always_that_of_the_row_as_it_stands()
+    {
+        var server = test.Server;
+        var id = server.Edit(world => world.Add(new BetBook { AccountId = 7, Race = 5, IsSettled = true, Won = 10 }).Id);
+        long?[] Won() => server.Edit(world => world.View<BetBook, SettledBets>(book => book.Race == 5).Select(book => (long?)book.Won).ToArray());
+
+        Assert.Equal([10], Won());
+        server.Edit(world => world.Get<BetBook>(id).Won = 20);
+        Assert.Equal([20], Won());
+        server.Edit(world =>
+        {
+            world.Get<BetBook>(id).Won = 30;
+            Assert.Equal(30, Assert.Single(world.View<BetBook, SettledBets>(book => book.Race == 5)).Won);
+        });
+        Assert.Throws<Refusal>(() => server.Edit(world =>
+        {
+            world.Get<BetBook>(id).Won = 40;
+            world.Save();
+            throw new Refusal(1);
+        }));
+        Assert.Equal([30], Won());
+
+        // Another connection to the same file, as a second server on the same folder would be.
+        using (var other = new SqliteConnection($"Data Source={Path.Combine(test.Folder, Database.FileName)};Pooling=False"))
+        {
+            other.Open();
+            using var write = new SqliteCommand("UPDATE [BetBook] SET Data = json_set(Data, '$.Won', 50) WHERE Id = $id", other);
+            write.Parameters.AddWithValue("$id", id);
+            write.ExecuteNonQuery();
+        }
+        Assert.Equal([50], Won());
+
+        server.Edit(world => world.Get<BetBook>(id).IsSettled = false);
+        Assert.Empty(Won());
+        server.Edit(world => world.Remove(world.Get<BetBook>(id)));
+        Assert.Empty(Won());
+        Assert.Throws<ArgumentException>(() => server.Edit(world => world.View<BetBook, SettledBets>(book => book.Won > 5)));
     }
 
     [Fact]

@@ -17,9 +17,14 @@ public static class MemoryFigures
             SceneFigures.Open(player, scene);
             for (var frame = 0; frame < 20; frame++) player.ShownFrame();
             SceneFigures.Back(player, MainScrF.SceneName);
+            ShowSoFar(scene);
         }
 
-        foreach (var layout in CourseLayout.All) RaceDay.Watch(player, player.FindRaceAt(layout.Courses.First().Code), ShowEvery);
+        foreach (var layout in CourseLayout.All)
+        {
+            RaceDay.Watch(player, player.FindRaceAt(layout.Courses.First().Code), ShowEvery);
+            ShowSoFar($"course {layout.Courses.First().Code}");
+        }
         LoadingBoxF.BackScene(0);
         player.Reaches(GameClient.FirstScene);
         player.ShownFrame();
@@ -40,6 +45,13 @@ public static class MemoryFigures
         }
 
         return Resident() - settled;
+    }
+
+    /// <summary>Writes the resident and the most resident megabytes after a step of the tour to the error stream, to find the step that costs.</summary>
+    private static void ShowSoFar(string step)
+    {
+        using var process = Process.GetCurrentProcess();
+        Console.Error.WriteLine($"  {step} resident {process.WorkingSet64 / 1e6:0} most {process.PeakWorkingSet64 / 1e6:0}");
     }
 
     /// <summary>Resident megabytes after a full collection. The managed part goes to the error stream, to tell a leak's kind.</summary>
