@@ -3,7 +3,7 @@ namespace Torvanel.Client;
 // The 3D view of the jockey, in the player's silks, on the stable's selected horse.
 public sealed partial class UserJockeyF
 {
-    private readonly RenderTexture preview = new(300, 300);
+    private readonly RenderTexture preview = new(300, 300, density: 2);
 
     private void Init_ShirtObject()
     {
