@@ -54,6 +54,15 @@ internal sealed unsafe class Surface : IDisposable
         Rlgl.DisableFramebuffer();
     }
 
+    /// <summary>Copies an area's colour and depth, as they are, into a surface of the same size and samples.</summary>
+    public void CopyTo(Surface other, (int X, int Y, int Width, int Height) area)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, drawn);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, other.drawn);
+        var (right, top) = (area.X + area.Width, area.Y + area.Height);
+        Gl.BlitFramebuffer(area.X, area.Y, right, top, area.X, area.Y, right, top, Gl.ColorBit | Gl.DepthBit, Gl.Nearest);
+    }
+
     public void Dispose()
     {
         foreach (var buffer in renderbuffers) Gl.DeleteRenderbuffers(1, &buffer);
