@@ -105,6 +105,7 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
         }
 
         if (scene != lastScene && lastScene is not null) LetGoOfLastScene();
+        if (frames == 1) WarmUp();
         (lastScene, lastSize) = (scene, size);
         if (++frames % FramesBetweenSweeps != 0) return;
         painter.Meshes.Sweep();
@@ -120,6 +121,16 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     {
         GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         NativeHeap.GiveBackFreedMemory();
+    }
+
+    /// <summary>
+    /// Once the first frame is on the screen, gets ready for the first 3D scene, which is usually the stable: its clouds are
+    /// painted in the background and software OpenGL compiles its mipmap pass.
+    /// </summary>
+    private static void WarmUp()
+    {
+        SkyPainter.PaintAhead();
+        TextureCache.WarmUp();
     }
 
     private void DrawInto(RenderTexture target, float density, Scene scene, Camera[] cameras)
