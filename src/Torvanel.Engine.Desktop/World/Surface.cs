@@ -46,11 +46,13 @@ internal sealed unsafe class Surface : IDisposable
     }
 
     /// <summary>Copies what has been drawn, pixel for pixel and resolved, into a framebuffer of the same size; 0 is the window.</summary>
-    public void CopyTo(uint framebuffer)
+    /// <param name="upsideDown">Top row first, as a texture holds a picture.</param>
+    public void CopyTo(uint framebuffer, bool upsideDown = false)
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, drawn);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
+        var (bottom, top) = upsideDown ? (Height, 0) : (0, Height);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, bottom, Width, top, Gl.ColorBit, Gl.Nearest);
         Rlgl.DisableFramebuffer();
     }
 

@@ -215,18 +215,17 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     /// <param name="framebuffer">0 for the window. A texture gets its top row first, like any other picture.</param>
     private void Deliver(Surface surface, uint framebuffer)
     {
-        // The window needs no turning over, so multisamples resolve straight into it, which saves a pass over every pixel.
-        if (surface.IsMultisampled && framebuffer == 0)
+        // Multisamples resolve straight into the window, or turned over into the texture, which saves a pass over every pixel.
+        if (surface.IsMultisampled)
         {
-            surface.CopyTo(framebuffer);
+            surface.CopyTo(framebuffer, upsideDown: framebuffer != 0);
             return;
         }
 
         var picture = surface.Resolve();
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, surface.Width, surface.Height);
-        if (surface.IsMultisampled) filters.Copy(picture, upsideDown: framebuffer != 0);
-        else filters.Smooth(picture, surface.Width, surface.Height, upsideDown: framebuffer != 0);
+        filters.Smooth(picture, surface.Width, surface.Height, upsideDown: framebuffer != 0);
     }
 
     private static (int X, int Y, int Width, int Height) PixelsOf(Rect share, int width, int height) => (
