@@ -68,35 +68,35 @@ internal static class HappyValleyScene
     {
         var lines = new SlottedBatch(new Material { Color = Color.White, Lit = false, Decal = 2, TwoSided = true }, new Material
         {
-            Color = Color.FromHex(0x3FA866),
+            Color = Color.FromHex(0x2F9150),
             Decal = 1
         });
-        foreach (var (i, centre) in kit.Infield(4, 55, 46).Index())
+        const float Long = 90, Wide = 55;
+        List<Vector3> laid = [];
+        foreach (var centre in kit.Infield(12, 55, 46))
         {
+            // Pitches lie side by side, never over one another.
+            if (laid.Count == 4 || laid.Any(other => MathF.Abs(other.X - centre.X) < Long + 8
+                && MathF.Abs(other.Z - centre.Z) < Wide + 8)) continue;
+            laid.Add(centre);
             var y = kit.Ground(centre.X, centre.Z) + 0.02f;
-            var (w, d) = (90f, 55f);
-            Structures.Textured(lines[1], centre + new Vector3(-w / 2 - 3, 0, -d / 2 - 3) with { Y = y }, centre + new Vector3(w / 2 + 3, 0,
-                -d / 2 - 3) with
-            { Y = y }, centre + new Vector3(w / 2 + 3, 0, d / 2 + 3) with { Y = y }, centre + new Vector3(-w / 2 - 3, 0,
-                d / 2 + 3) with
-            { Y = y }, Vector2.One);
-            foreach (var (from, to) in (ReadOnlySpan<(Vector2, Vector2)>)[(new(-w, -d), new(w, -d)), (new(-w, d), new(w, d)), (new(0, -d),
-                new(0, d))])
+            Vector3 At(float x, float z) => (centre + new Vector3(x, 0, z)) with { Y = y };
+            var (edgeX, edgeZ) = (Long / 2 + 3, Wide / 2 + 3);
+            Structures.Textured(lines[1], At(-edgeX, -edgeZ), At(edgeX, -edgeZ), At(edgeX, edgeZ), At(-edgeX, edgeZ), Vector2.One);
+            foreach (var (from, to) in (ReadOnlySpan<(Vector2, Vector2)>)[(new(-Long, -Wide), new(Long, -Wide)),
+                (new(-Long, Wide), new(Long, Wide)), (new(0, -Wide), new(0, Wide))])
             {
-                var (a, b) = (centre + new Vector3(from.X / 2, 0, from.Y / 2), centre + new Vector3(to.X / 2, 0, to.Y / 2));
+                var (a, b) = (At(from.X / 2, from.Y / 2), At(to.X / 2, to.Y / 2));
                 var side = Vector3.Normalize(Vector3.Cross(b - a, Vector3.UnitY)) * 0.1f;
-                Structures.Textured(lines[0], (a - side) with { Y = y }, (b - side) with { Y = y }, (b + side) with { Y = y }, (a
-                    + side) with
-                { Y = y }, Vector2.One);
+                Structures.Textured(lines[0], a - side, b - side, b + side, a + side, Vector2.One);
             }
-            _ = i;
         }
         lines.AttachTo(scene.Add("Pitches"));
     }
 
     /// <summary>
-    /// A paved walk round the infield a little way inside the inner rail, lit by a row of low bollards, as the city's track keeps
-    /// for the public who cross to the pitches on non-race nights. Nothing on it stands higher than a rail.
+    /// A paved walk round the infield a little way inside the inner rail, lit by a row of low bollards and hedged on its inner side,
+    /// as the city's track keeps for the public who cross to the pitches. Nothing on it stands higher than a rail.
     /// </summary>
     private static void Walk(CourseKit kit, Scene scene)
     {
@@ -104,8 +104,8 @@ internal static class HappyValleyScene
         var walk = new SlottedBatch(new Material { Color = Color.FromHex(0xB3AC9C), Decal = 1 }, new Material
         {
             Color = Color.FromHex(0x585C60)
-        }, new Material { Color = Color.FromHex(0xFFE7B0), Lit = false });
-        var since = 0f;
+        }, new Material { Color = Color.FromHex(0xFFE7B0), Lit = false }, new Material { Color = Color.FromHex(0x2C5A33) });
+        var (since, hedge) = (0f, 0f);
         foreach (var strip in kit.Strips.Where(strip => !strip.Dirt))
         {
             bool Clear(Vector3 point) => kit.IsInside(point) && kit.Clearance(point) > Inward - 1.5f;
@@ -117,7 +117,18 @@ internal static class HappyValleyScene
                 var side = Vector3.Normalize(Vector3.Cross((b - a) with { Y = 0 }, Vector3.UnitY)) * Half;
                 Structures.Textured(walk[0], (a - side) with { Y = ya }, (b - side) with { Y = yb }, (b + side) with { Y = yb },
                     (a + side) with { Y = ya }, Vector2.One);
-                since += Vector3.Distance(a with { Y = 0 }, b with { Y = 0 });
+                var length = Vector3.Distance(a with { Y = 0 }, b with { Y = 0 });
+                since += length;
+
+                // A low hedge on the far side of the walk, with a gap every so often to the pitches.
+                hedge = (hedge + length) % 60;
+                var (c, d) = (strip.Edge(i, -Inward - 4.5f), strip.Edge(i + 1, -Inward - 4.5f));
+                if (hedge > 6 && Clear(c) && Clear(d))
+                {
+                    var (yc, yd) = (kit.Ground(c.X, c.Z), kit.Ground(d.X, d.Z));
+                    walk[3].Beam(c with { Y = yc + 0.4f }, d with { Y = yd + 0.4f }, 1.1f, 0.8f);
+                }
+
                 if (since < Spacing) continue;
                 since = 0;
                 var foot = (b + side * 1.3f) with { Y = yb };

@@ -61,16 +61,18 @@ internal static class ShaTinScene
         // The road runs along the back straight between the dirt course and the turf's inner rail.
         var road = new SlottedBatch(new Material { Texture = CourseTextures.Sand, Color = Color.FromHex(0xD8CCB4), Decal = 1 },
             new Material { Color = Color.FromHex(0xF4F2EC) }, new Material { Color = Color.FromHex(0x2F6B4F) },
-            new Material { Color = Color.FromHex(0xC8453B), Lit = false, TwoSided = true });
+            new Material { Color = Color.FromHex(0x7A2230) }, new Material { Color = Color.FromHex(0x2B2F3A) },
+            new Material { Color = Color.FromHex(0xC99572) }, new Material { Color = Color.FromHex(0xD93A2E), Lit = false, TwoSided = true });
         var middle = rail + inward * 7.5f;
         var (from, to) = ((middle - ahead * 260) with { Y = 0.02f }, (middle + ahead * 230) with { Y = 0.02f });
         var half = Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitY)) * 2.5f;
         Structures.Textured(road[0], from - half, to - half, to + half, from + half, new Vector2(80, 1));
 
-        // The rostrum: white steel legs and rails, a green-boarded platform, a ladder up its back and the starter's red flag.
+        // The rostrum: white steel legs and rails, a green-boarded platform and a ladder up its back, with the starter on it
+        // holding out his red flag towards the gate.
         var foot = (rail + ahead * 9 + inward * 3.2f) with { Y = 0 };
         var side = Vector3.Cross(Vector3.UnitY, ahead);
-        const float Deck = 2.3f, Size = 1.9f;
+        const float Deck = 1.8f, Size = 1.9f, Steps = 6;
         foreach (var (a, b) in (ReadOnlySpan<(float, float)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
         {
             var leg = foot + ahead * (a * Size / 2) + side * (b * Size / 2);
@@ -85,22 +87,31 @@ internal static class ShaTinScene
                 road[1].Beam(p + Vector3.UnitY * y, q + Vector3.UnitY * y, 0.06f, 0.06f);
             }
         }
-        var panel = foot + Vector3.UnitY * (Deck + 0.5f);
-        road[2].Box(panel + side * (-Size / 2), new Vector3(Size, 0.9f, 0.05f));
+        road[2].Box(foot + Vector3.UnitY * (Deck + 0.5f) - side * (Size / 2), new Vector3(Size, 0.9f, 0.05f));
+        var run = Steps * 0.3f;
         foreach (var edge in (ReadOnlySpan<float>)[-0.4f, 0.4f])
         {
             var top = foot - ahead * (Size / 2) + side * edge + Vector3.UnitY * Deck;
-            road[1].Beam(top, top - ahead * 2.1f - Vector3.UnitY * Deck, 0.05f, 0.12f);
+            road[1].Beam(top, top - ahead * run - Vector3.UnitY * Deck, 0.05f, 0.12f);
         }
-        foreach (var step in Enumerable.Range(1, 6))
+        for (var step = 1; step < Steps; step++)
         {
-            var at = foot - ahead * (Size / 2 + step * 0.3f) + Vector3.UnitY * (Deck - step * 0.33f);
+            var at = foot - ahead * (Size / 2 + step * run / Steps) + Vector3.UnitY * (Deck - step * Deck / Steps);
             road[1].Box(at, new Vector3(0.3f, 0.05f, 0.85f));
         }
-        var pole = foot + ahead * (Size / 2) + side * (Size / 2) + Vector3.UnitY * (Deck + 1.05f);
-        road[1].Beam(pole, pole + Vector3.UnitY * 0.6f, 0.03f, 0.03f);
-        road[3].Quad(pole + Vector3.UnitY * 0.2f, pole + Vector3.UnitY * 0.6f, pole + Vector3.UnitY * 0.6f + ahead * 0.6f,
-            pole + Vector3.UnitY * 0.2f + ahead * 0.6f);
+
+        var (stand, toward) = (foot + Vector3.UnitY * Deck + ahead * 0.2f, Vector3.Normalize((gate - foot) with { Y = 0 }));
+        var across = Vector3.Cross(Vector3.UnitY, toward);
+        foreach (var leg in (ReadOnlySpan<float>)[-0.1f, 0.1f]) road[4].Cylinder(stand + across * leg, stand + across * leg + Vector3.UnitY * 0.85f, 0.08f);
+        road[3].Cylinder(stand + Vector3.UnitY * 0.8f, stand + Vector3.UnitY * 1.45f, 0.2f, 0.18f);
+        road[5].Ellipsoid(stand + Vector3.UnitY * 1.58f, new Vector3(0.1f, 0.12f, 0.1f));
+        road[1].Cylinder(stand + Vector3.UnitY * 1.66f, stand + Vector3.UnitY * 1.74f, 0.12f);
+        var (shoulder, hand) = (stand + Vector3.UnitY * 1.4f - across * 0.22f, stand + Vector3.UnitY * 1.65f - across * 0.3f + toward * 0.5f);
+        road[3].Cylinder(shoulder, hand, 0.06f);
+        road[3].Cylinder(stand + Vector3.UnitY * 1.4f + across * 0.22f, stand + Vector3.UnitY * 0.95f + across * 0.26f, 0.06f);
+        road[1].Beam(hand, hand + Vector3.UnitY * 0.45f, 0.03f, 0.03f);
+        road[6].Quad(hand + Vector3.UnitY * 0.1f, hand + Vector3.UnitY * 0.45f, hand + Vector3.UnitY * 0.45f + toward * 0.5f,
+            hand + Vector3.UnitY * 0.1f + toward * 0.5f);
         road.AttachTo(outside.Add("SprintStart"), patchSize: Whole);
     }
 
