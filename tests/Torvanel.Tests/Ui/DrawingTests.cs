@@ -43,6 +43,26 @@ public class DrawingTests
     });
 
     [Fact]
+    public void ARegionalRacesBarCountsDownToTheProgrammesNextRaceButKeepsNoSecondsAndSoundsNoTick() => Journey.Play(player =>
+    {
+        RaceF.ClearRaceWorldList();
+        var offer = RaceF.RegionalRaces.Append();
+        (RaceF.gRAW_No[offer], RaceF.gRAW_Desc[offer], PubF.gRaceRemindSec) = (76, "Fernhill Stakes", 99);
+        player.ShowScreen(() => PubF.Draw_TopBar(TopBarCount.Stable, isNextRace: false, TopBarRace.Regional, 1, 1));
+        player.Skip(RaceF.gRaceStartTimeCur - Clock.Now - TimeSpan.FromSeconds(45.5));
+        player.Frames();
+
+        // 0:45, not a standing 0:00.
+        player.Sees("Fernhill Stakes");
+        Assert.Single(player.FindAll("PT_digi_0"));
+        Assert.True(player.CanSee("PT_digi_4") && player.CanSee("PT_digi_5"));
+
+        player.Until(() => RaceF.gRaceStartTimeCur - Clock.Now < TimeSpan.FromSeconds(27), "the last half minute", seconds: 30);
+        Assert.Equal(99, PubF.gRaceRemindSec);
+        Assert.NotEqual(SoundF.AudLast5Sec, SoundF.AudSource[0]?.Clip);
+    });
+
+    [Fact]
     public void ATableRowKeepsItsCellsAndHidesOnlyAPlainZero() => Journey.Play(player =>
     {
         float end = 0;
