@@ -33,9 +33,10 @@ public static partial class PubF
         DrawF.DrawSimpleTexture(TexPT_bar_top, 0, 0);
         DrawCounter(TexPT_bar_top_energy, 743, $"{getCurActionPoint()}/{gMaxActionPoint}", 775, 90, Color.Yellow);
         DrawAddButton(868);
-        DrawCounter(TexPT_bar_top_diamond, 895, CStr(gCoin), 945, 55, Color.Yellow);
+        CountLoginReward();
+        DrawCounter(TexPT_bar_top_diamond, 895, CStr(ShownCoin), 945, 55, Color.Yellow);
         DrawAddButton(1002);
-        DrawCounter(TexPT_bar_top_coin, 1030, CStr(gCredits), 1072, 81, Color.Yellow);
+        DrawCounter(TexPT_bar_top_coin, 1030, CStr(ShownCredits), 1072, 81, Color.Yellow);
         DrawAddButton(1152);
         DrawHorseCount(count);
 
