@@ -62,6 +62,27 @@ public class DrawingTests
         Assert.NotEqual(SoundF.AudLast5Sec, SoundF.AudSource[0]?.Clip);
     });
 
+    [Theory]
+    [InlineData(0, 7, 80)]
+    [InlineData(1, 6, 40)]
+    [InlineData(2, 7, 99)]
+    [InlineData(0, 5, 0)]
+    public void AListsStarsAndTheirPercentageStayInsideTheRarityCell(int born, int grade, int percent) => Journey.Play(player =>
+    {
+        const float CellLeft = 370, CellWidth = 230;
+        ScrollList list = new();
+        player.ShowScreen(() =>
+        {
+            using var view = list.Begin(0, 100, 1280, 100, 100);
+            PubF.DrawHorseStarInCell(born, grade, percent, CellLeft, CellWidth, 0);
+        });
+
+        var drawn = player.InView.Where(seen => seen.What.Contains("star", StringComparison.OrdinalIgnoreCase) || seen.What.EndsWith('%')).ToList();
+        Assert.True(drawn.Count >= grade, "the stars are drawn");
+        var cell = new Rect(PubF.ALeft(CellLeft), 0, PubF.ALeft(CellWidth), 720);
+        Assert.All(drawn, seen => Assert.True(seen.Place.X >= cell.X && seen.Place.Right <= cell.Right, $"{seen.What} at {seen.Place}"));
+    });
+
     [Fact]
     public void ATableRowKeepsItsCellsAndHidesOnlyAPlainZero() => Journey.Play(player =>
     {
