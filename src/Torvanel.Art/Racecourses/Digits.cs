@@ -21,9 +21,11 @@ internal static class Digits
                 Shape.Box(0, h / 2 - t / 2, w, t),
                 Shape.Box(0, h / 2 - t / 2, t, h / 2 + t / 2), Shape.Box(w - t, h / 2 - t / 2, t, h / 2 + t / 2), Shape.Box(0, h - t, w, t),
             ];
+            // A one stands in the middle of its cell, so that a ten reads as one and nought rather than as a wide nought.
+            var left = cell.Left - (figures[i] == '1' ? (w - t) / 2 : 0);
             for (var bar = 0; bar < 7; bar++)
             {
-                if (bars[bar] == '1') canvas.Fill(Shape.Round(places[bar].Moved(cell.Left, cell.Top), t * 0.3f), colour);
+                if (bars[bar] == '1') canvas.Fill(Shape.Round(places[bar].Moved(left, cell.Top), t * 0.3f), colour);
             }
         }
     }

@@ -163,7 +163,9 @@ internal static class GateArt
         {
             var box = Shape.Box(i % 10 * 64, i / 10 * 64, 64, 64);
             canvas.Fill(Shape.Round(box.Inset(2), 6), Palette.Rgb(0xC8453B));
-            Digits.Draw(canvas, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), box.Inset(12, 10), Palette.White);
+            // Two figures take the plate's width, so that a ten reads as plainly as a one from down the row.
+            var figures = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Digits.Draw(canvas, figures, box.Inset(figures.Length > 1 ? 6 : 12, 10), Palette.White);
         }
     }));
 }

@@ -58,28 +58,149 @@ internal static class HappyValleyScene
         infield.AttachTo(scene.Add("HVBGTreeB_01"), hideBelow: 0.0015f);
 
         Pitches(kit, scene);
+        Walk(kit, scene);
+        Board(kit, scene);
         dress.AttachTo(scene.Add(scene.Name + "_Scenery"));
     }
 
-    /// <summary>Sports pitches in the infield, marked out in white.</summary>
+    /// <summary>Sports pitches in the infield, laid in a brighter artificial turf and marked out in white.</summary>
     private static void Pitches(CourseKit kit, Scene scene)
     {
-        var lines = new SlottedBatch(new Material { Color = Color.White, Lit = false, Decal = 2, TwoSided = true });
-        foreach (var (i, centre) in kit.Infield(4, 55, 46).Index())
+        var lines = new SlottedBatch(new Material { Color = Color.White, Lit = false, Decal = 2, TwoSided = true }, new Material
         {
+            Color = Color.FromHex(0x2F9150),
+            Decal = 1
+        });
+        const float Long = 90, Wide = 55;
+        List<Vector3> laid = [];
+        foreach (var centre in kit.Infield(12, 55, 46))
+        {
+            // Pitches lie side by side, never over one another.
+            if (laid.Count == 4 || laid.Any(other => MathF.Abs(other.X - centre.X) < Long + 8
+                && MathF.Abs(other.Z - centre.Z) < Wide + 8)) continue;
+            laid.Add(centre);
             var y = kit.Ground(centre.X, centre.Z) + 0.02f;
-            var (w, d) = (90f, 55f);
-            foreach (var (from, to) in (ReadOnlySpan<(Vector2, Vector2)>)[(new(-w, -d), new(w, -d)), (new(-w, d), new(w, d)), (new(0, -d),
-                new(0, d))])
+            Vector3 At(float x, float z) => (centre + new Vector3(x, 0, z)) with { Y = y };
+            var (edgeX, edgeZ) = (Long / 2 + 3, Wide / 2 + 3);
+            Structures.Textured(lines[1], At(-edgeX, -edgeZ), At(edgeX, -edgeZ), At(edgeX, edgeZ), At(-edgeX, edgeZ), Vector2.One);
+            foreach (var (from, to) in (ReadOnlySpan<(Vector2, Vector2)>)[(new(-Long, -Wide), new(Long, -Wide)),
+                (new(-Long, Wide), new(Long, Wide)), (new(0, -Wide), new(0, Wide))])
             {
-                var (a, b) = (centre + new Vector3(from.X / 2, 0, from.Y / 2), centre + new Vector3(to.X / 2, 0, to.Y / 2));
+                var (a, b) = (At(from.X / 2, from.Y / 2), At(to.X / 2, to.Y / 2));
                 var side = Vector3.Normalize(Vector3.Cross(b - a, Vector3.UnitY)) * 0.1f;
-                Structures.Textured(lines[0], (a - side) with { Y = y }, (b - side) with { Y = y }, (b + side) with { Y = y }, (a
-                    + side) with
-                { Y = y }, Vector2.One);
+                Structures.Textured(lines[0], a - side, b - side, b + side, a + side, Vector2.One);
             }
-            _ = i;
         }
         lines.AttachTo(scene.Add("Pitches"));
     }
+
+    /// <summary>
+    /// A paved walk round the infield a little way inside the inner rail, lit by a row of low bollards and hedged on its inner side,
+    /// as the city's track keeps for the public who cross to the pitches. Nothing on it stands higher than a rail.
+    /// </summary>
+    private static void Walk(CourseKit kit, Scene scene)
+    {
+        const float Inward = 13, Half = 2.2f, Spacing = 14;
+        var walk = new SlottedBatch(new Material { Color = Color.FromHex(0xB3AC9C), Decal = 1 }, new Material
+        {
+            Color = Color.FromHex(0x585C60)
+        }, new Material { Color = Color.FromHex(0xFFE7B0), Lit = false }, new Material { Color = Color.FromHex(0x2C5A33) });
+        var (since, hedge) = (0f, 0f);
+        foreach (var strip in kit.Strips.Where(strip => !strip.Dirt))
+        {
+            bool Clear(Vector3 point) => kit.IsInside(point) && kit.Clearance(point) > Inward - 1.5f;
+            for (var i = 0; i < strip.Rail.Length - 1; i++)
+            {
+                var (a, b) = (strip.Edge(i, -Inward), strip.Edge(i + 1, -Inward));
+                if (!Clear(a) || !Clear(b)) continue;
+                var (ya, yb) = (kit.Ground(a.X, a.Z) + 0.03f, kit.Ground(b.X, b.Z) + 0.03f);
+                var side = Vector3.Normalize(Vector3.Cross((b - a) with { Y = 0 }, Vector3.UnitY)) * Half;
+                Structures.Textured(walk[0], (a - side) with { Y = ya }, (b - side) with { Y = yb }, (b + side) with { Y = yb },
+                    (a + side) with { Y = ya }, Vector2.One);
+                var length = Vector3.Distance(a with { Y = 0 }, b with { Y = 0 });
+                since += length;
+
+                // A low hedge on the far side of the walk, with a gap every so often to the pitches.
+                hedge = (hedge + length) % 60;
+                var (c, d) = (strip.Edge(i, -Inward - 4.5f), strip.Edge(i + 1, -Inward - 4.5f));
+                if (hedge > 6 && Clear(c) && Clear(d))
+                {
+                    var (yc, yd) = (kit.Ground(c.X, c.Z), kit.Ground(d.X, d.Z));
+                    walk[3].Beam(c with { Y = yc + 0.4f }, d with { Y = yd + 0.4f }, 1.1f, 0.8f);
+                }
+
+                if (since < Spacing) continue;
+                since = 0;
+                var foot = (b + side * 1.3f) with { Y = yb };
+                walk[1].Cylinder(foot, foot + Vector3.UnitY * 0.9f, 0.09f, 0.09f, sides: 5);
+                walk[2].Box(foot + Vector3.UnitY * 1f, new Vector3(0.3f, 0.22f, 0.3f));
+            }
+        }
+        walk.AttachTo(scene.Add("InfieldWalk"), hideBelow: 0.0008f);
+    }
+
+    /// <summary>
+    /// The results board in the middle of the infield, facing the stands across the course: a lit panel of runner numbers and odds
+    /// on two legs, at the spot furthest from every running line.
+    /// </summary>
+    private static void Board(CourseKit kit, Scene scene)
+    {
+        const float Width = 34, Height = 12, Legs = 9;
+        var (best, site) = (0f, kit.Middle);
+        for (var x = kit.Min.X; x <= kit.Max.X; x += 5)
+        {
+            for (var z = kit.Min.Z; z <= kit.Max.Z; z += 5)
+            {
+                var point = new Vector3(x, 0, z);
+                if (!kit.IsInside(point) || kit.Clearance(point) is var clear && clear <= best) continue;
+                (best, site) = (clear, point);
+            }
+        }
+        if (best < Dressing.TallClearance + Width / 2) return;
+
+        var (_, _, outward) = kit.Home();
+        var (yaw, along) = Dressing.Facing(-outward);
+        var foot = site with { Y = kit.Ground(site.X, site.Z) };
+        var board = new SlottedBatch(new Material { Color = Color.FromHex(0x2A2E33), Gloss = 0.2f }, new Material
+        {
+            Texture = Odds,
+            Lit = false,
+            Repeats = false
+        });
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var leg = foot + along * (side * Width * 0.35f);
+            board[0].Box(leg + Vector3.UnitY * (Legs / 2), new Vector3(1.2f, Legs, 1.2f));
+        }
+        // Seen from the stands, looking in across the course.
+        var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, -outward));
+        var face = foot + outward * 0.6f;
+        var (left, far) = (face - right * (Width / 2), face + right * (Width / 2));
+        var (low, high) = (Vector3.UnitY * Legs, Vector3.UnitY * (Legs + Height));
+        using (board[0].At(foot + Vector3.UnitY * (Legs + Height / 2), new Vector3(0, yaw, 0)))
+        {
+            board[0].Box(Vector3.Zero, new Vector3(Width + 1, Height + 1, 1));
+        }
+        board[1].Quad(left + low, left + high, far + high, far + low);
+        board.AttachTo(scene.Add("InfieldBoard"));
+    }
+
+    /// <summary>The board's face: the night's runners by number with their odds, in the floodlit colours of a tote board.</summary>
+    private static readonly Picture Odds = new(ArtCatalog.Vector("hv_odds_board", 1024, 360, canvas =>
+    {
+        canvas.Clear(Palette.Rgb(0x0B0F14));
+        canvas.Fill(Shape.Rect(0, 0, 1024, 56), Palette.Rgb(0x1D5B3A));
+        for (var i = 0; i < 7; i++) canvas.Fill(Shape.Rect(40 + i * 140, 14, 90, 28), Palette.Rgb(0xE9DFA0));
+        string[] odds = ["35", "62", "48", "110", "27", "83", "150", "54", "99", "41", "70", "220", "65", "38"];
+        for (var i = 0; i < 14; i++)
+        {
+            var (column, row) = (i / 7, i % 7);
+            var (x, y) = (30 + column * 500, 66 + row * 41);
+            canvas.Fill(Shape.Round(Shape.Box(x, y, 54, 35), 4), Palette.Rgb(0xC8453B));
+            Digits.Draw(canvas, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Shape.Box(x + 8, y + 5, 38, 25),
+                Palette.White);
+            Digits.Draw(canvas, odds[i], Shape.Box(x + 300, y + 4, 24 * odds[i].Length, 27), Palette.Rgb(0xFFB02E));
+            canvas.Fill(Shape.Rect(x + 74, y + 14, 190, 8), Palette.Rgb(0x4E5A66));
+        }
+    }));
 }

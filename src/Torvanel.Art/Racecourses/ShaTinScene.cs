@@ -37,10 +37,82 @@ internal static class ShaTinScene
         Boards(building, kit);
         Screens(building);
         Trees(scene.Add("PlayGround_HK_SaiTin_Tree"), building, kit);
+        SprintStart(outside);
 
         var garden = new SlottedBatch(new Material { Color = Color.White });
         kit.HomeGarden(garden[0], 108);
         garden.AttachTo(outside.Add("HomeGarden"), patchSize: Whole);
+    }
+
+    /// <summary>
+    /// The sprint's start in the back straight, which the race films end-on from the infield: the service road that the gate's
+    /// tractor and the ambulance use inside the rail, and the starter's rostrum beside the gate, with its flag. Both stay below the
+    /// height of a board, since the cameras of the back straight stand here.
+    /// </summary>
+    private static void SprintStart(Node outside)
+    {
+        var course = Course.Of(CourseCode.ShaTinTurf);
+        var (gate, _) = GateArt.Placement(course, 1200);
+        var start = course.Layout.Points[course.Track(1200)[0].Point];
+        var (ahead, inward) = (start.Forward, -start.Left);
+        // Where the inner rail passes the gate; the track's markers lie on that rail.
+        var rail = gate + inward * Vector3.Dot(start.Position - gate, inward);
+
+        // The road runs along the back straight between the dirt course and the turf's inner rail.
+        var road = new SlottedBatch(new Material { Texture = CourseTextures.Sand, Color = Color.FromHex(0xD8CCB4), Decal = 1 },
+            new Material { Color = Color.FromHex(0xF4F2EC) }, new Material { Color = Color.FromHex(0x2F6B4F) },
+            new Material { Color = Color.FromHex(0x7A2230) }, new Material { Color = Color.FromHex(0x2B2F3A) },
+            new Material { Color = Color.FromHex(0xC99572) }, new Material { Color = Color.FromHex(0xD93A2E), Lit = false, TwoSided = true });
+        var middle = rail + inward * 7.5f;
+        var (from, to) = ((middle - ahead * 260) with { Y = 0.02f }, (middle + ahead * 230) with { Y = 0.02f });
+        var half = Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitY)) * 2.5f;
+        Structures.Textured(road[0], from - half, to - half, to + half, from + half, new Vector2(80, 1));
+
+        // The rostrum: white steel legs and rails, a green-boarded platform and a ladder up its back, with the starter on it
+        // holding out his red flag towards the gate.
+        var foot = (rail + ahead * 9 + inward * 3.2f) with { Y = 0 };
+        var side = Vector3.Cross(Vector3.UnitY, ahead);
+        const float Deck = 1.8f, Size = 1.9f, Steps = 6;
+        foreach (var (a, b) in (ReadOnlySpan<(float, float)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+        {
+            var leg = foot + ahead * (a * Size / 2) + side * (b * Size / 2);
+            road[1].Beam(leg, leg + Vector3.UnitY * (Deck + 1.05f), 0.1f, 0.1f);
+        }
+        road[2].Box(foot + Vector3.UnitY * Deck, new Vector3(Size + 0.2f, 0.12f, Size + 0.2f));
+        foreach (var y in (ReadOnlySpan<float>)[Deck + 0.5f, Deck + 1f])
+        {
+            foreach (var (a, b, c, d) in (ReadOnlySpan<(float, float, float, float)>)[(-1, -1, 1, -1), (1, -1, 1, 1), (1, 1, -1, 1)])
+            {
+                var (p, q) = (foot + ahead * (a * Size / 2) + side * (b * Size / 2), foot + ahead * (c * Size / 2) + side * (d * Size / 2));
+                road[1].Beam(p + Vector3.UnitY * y, q + Vector3.UnitY * y, 0.06f, 0.06f);
+            }
+        }
+        road[2].Box(foot + Vector3.UnitY * (Deck + 0.5f) - side * (Size / 2), new Vector3(Size, 0.9f, 0.05f));
+        var run = Steps * 0.3f;
+        foreach (var edge in (ReadOnlySpan<float>)[-0.4f, 0.4f])
+        {
+            var top = foot - ahead * (Size / 2) + side * edge + Vector3.UnitY * Deck;
+            road[1].Beam(top, top - ahead * run - Vector3.UnitY * Deck, 0.05f, 0.12f);
+        }
+        for (var step = 1; step < Steps; step++)
+        {
+            var at = foot - ahead * (Size / 2 + step * run / Steps) + Vector3.UnitY * (Deck - step * Deck / Steps);
+            road[1].Box(at, new Vector3(0.3f, 0.05f, 0.85f));
+        }
+
+        var (stand, toward) = (foot + Vector3.UnitY * Deck + ahead * 0.2f, Vector3.Normalize((gate - foot) with { Y = 0 }));
+        var across = Vector3.Cross(Vector3.UnitY, toward);
+        foreach (var leg in (ReadOnlySpan<float>)[-0.1f, 0.1f]) road[4].Cylinder(stand + across * leg, stand + across * leg + Vector3.UnitY * 0.85f, 0.08f);
+        road[3].Cylinder(stand + Vector3.UnitY * 0.8f, stand + Vector3.UnitY * 1.45f, 0.2f, 0.18f);
+        road[5].Ellipsoid(stand + Vector3.UnitY * 1.58f, new Vector3(0.1f, 0.12f, 0.1f));
+        road[1].Cylinder(stand + Vector3.UnitY * 1.66f, stand + Vector3.UnitY * 1.74f, 0.12f);
+        var (shoulder, hand) = (stand + Vector3.UnitY * 1.4f - across * 0.22f, stand + Vector3.UnitY * 1.65f - across * 0.3f + toward * 0.5f);
+        road[3].Cylinder(shoulder, hand, 0.06f);
+        road[3].Cylinder(stand + Vector3.UnitY * 1.4f + across * 0.22f, stand + Vector3.UnitY * 0.95f + across * 0.26f, 0.06f);
+        road[1].Beam(hand, hand + Vector3.UnitY * 0.45f, 0.03f, 0.03f);
+        road[6].Quad(hand + Vector3.UnitY * 0.1f, hand + Vector3.UnitY * 0.45f, hand + Vector3.UnitY * 0.45f + toward * 0.5f,
+            hand + Vector3.UnitY * 0.1f + toward * 0.5f);
+        road.AttachTo(outside.Add("SprintStart"), patchSize: Whole);
     }
 
     private static Material Plain(uint colour, float gloss = 0) => new() { Color = Color.FromHex(colour), Gloss = gloss, Polish = 30 };

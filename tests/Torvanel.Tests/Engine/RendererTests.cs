@@ -1,6 +1,6 @@
 using Torvanel.Art;
 
-namespace Torvanel.Tests.World;
+namespace Torvanel.Tests.Windows;
 
 [Collection(nameof(VirtualScreen))]
 public class RendererTests
