@@ -60,6 +60,9 @@ public sealed partial class LoginScrF
     {
         PubF.gLang = language;
         ApplyLanguage();
+
+        // The assistant who speaks next is named in the language just chosen.
+        PubF.LoadGirl();
         LoadHemispheres();
         gLoginScreen = gRecoverProcess ? TitlePage.Recovery : TitlePage.Region;
         if (!gRecoverProcess) MsgBoxF.Tell(TxtF.getMsg("NewUser_SelectRegion"));

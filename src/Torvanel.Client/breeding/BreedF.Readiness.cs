@@ -119,7 +119,8 @@ public sealed partial class BreedF
                 PubF.SetDetailArr(4, PubF.CStr(gBHO_INT[row]), CellKind.Number, Color.Yellow);
                 PubF.SetDetailArr(5, PubF.CStr(gBHO_G1[row]), CellKind.Number, Color.Yellow);
                 var width = PubF.Draw_New_Bar_Detail((int)BarStyle.Navy, position, highlight: false, 0, top);
-                PubF.DrawHorseStar((int)gBHO_Born[row], (int)gBHO_Grade[row], (int)gBHO_GradePer[row], PubF.gHeaderLeft[2] + 20, top);
+                PubF.DrawHorseStarInCell(
+                    (int)gBHO_Born[row], (int)gBHO_Grade[row], (int)gBHO_GradePer[row], PubF.gHeaderLeft[2], PubF.gHeaderWidth[2], top);
                 ButRecover[position].Place(0, top, width, RecordF.gColHeight);
                 if (lRecover_Select[element]) DrawF.Draw_HighLight(0, top, width, RecordF.gColHeight);
             }

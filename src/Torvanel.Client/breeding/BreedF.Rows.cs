@@ -96,7 +96,7 @@ public sealed partial class BreedF
         var width = PubF.Draw_New_Bar_Detail((int)style, position, highlight: false, 0, top);
 
         var left = PubF.gHeaderLeft;
-        if (page == 1) PubF.DrawHorseStar((int)role, (int)gBHO_Grade[row], (int)gBHO_GradePer[row], left[2] + 20, top);
+        if (page == 1) PubF.DrawHorseStarInCell((int)role, (int)gBHO_Grade[row], (int)gBHO_GradePer[row], left[2], PubF.gHeaderWidth[2], top);
         else if (page == 2)
         {
             var range = $"{gBHO_MinDistance[row]}-{gBHO_MaxDistance[row]}";

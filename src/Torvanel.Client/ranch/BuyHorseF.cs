@@ -78,7 +78,7 @@ public sealed partial class BuyHorseF : ScreenBase
         }
 
         DrawF.DrawSimpleTexture(TexBackground, 0, 0);
-        PubF.Draw_TopBar();
+        PubF.Draw_TopBar(TopBarCount.Ranch);
         if (gBuyHorseScreen == AuctionPage.Ranking) return;
 
         if (gBuyHorseGrade[gSelectNo] < 1)

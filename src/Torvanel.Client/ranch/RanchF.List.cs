@@ -182,7 +182,7 @@ public sealed partial class RanchF
         var left = PubF.gHeaderLeft;
         if (lRanchPage == 1)
         {
-            PubF.DrawHorseStar(born, (int)gRanchGrade[row], (int)gRanchGradePer[row], left[2] + 20, top);
+            PubF.DrawHorseStarInCell(born, (int)gRanchGrade[row], (int)gRanchGradePer[row], left[2], PubF.gHeaderWidth[2], top);
             var range = $"{gRanchMinDistance[row]}-{gRanchMaxDistance[row]}";
             PubF.DrawNumberAndUnit(range, TxtF.Horse_Meter, left[3], top, 170, height, Align.Centre, Color.White);
         }

@@ -54,7 +54,7 @@ public sealed partial class RanchF : ScreenBase
         ButBuyHorse.Draw(TexRH_btn_buy_horse, PubF.gLButton2);
         ButBreed.Draw(TexRH_btn_mating, PubF.gLButton3);
         ButRanchList.Draw(TexRH_btn_horse_data_overseas, PubF.gLButton4);
-        if (PubF.gNewHorse > 0) PubF.DrawQty(PubF.gNewHorse, 1170, 325);
+        if (PubF.gNewHorse > 0) PubF.DrawQty(PubF.gNewHorse, PubF.gLButton4.X, PubF.gLButton4.Y + 15);
 
         switch (gRanchScreen)
         {

@@ -22,6 +22,7 @@ public static partial class DailyGiftF
     {
         LoadPublicTexture();
         (gDailyGift_GetGift, gCloseDailyGift, gShowDailyGift) = (lGetGift, false, true);
+        if (lGetGift) PubF.CountInLoginReward();
     }
 
     public static void Draw_DailyGift(float lTimeElapsed)

@@ -120,6 +120,18 @@ public static partial class PubF
         }
     }
 
+    /// <summary>
+    /// A horse's stars in a list's rarity cell, from 20 units into the cell. Six or seven stars with a share of the next and its
+    /// percentage would run past the cell into the next column, so the stars close up to keep all of it inside.
+    /// </summary>
+    public static void DrawHorseStarInCell(int born, int grade, int gradePercent, float cellLeft, float cellWidth, float top)
+    {
+        const int Indent = 20, Margin = 4, PercentRoom = 21 + 48, Pitch = 26;
+        var room = cellWidth - Indent - Margin - (gradePercent is 0 or 100 ? 26 : PercentRoom);
+        var pitch = grade < 1 ? Pitch : (int)Math.Clamp(room / grade, 16, Pitch);
+        DrawHorseStar(born, grade, gradePercent, cellLeft + Indent, top, pitch);
+    }
+
     private static void DrawDigitPair(long value, float left, float top, int pitch, bool pulse = false)
     {
         DrawF.DrawSimpleTexture(TexDigit(value / 10), left, top, pulse);

@@ -4,6 +4,17 @@ namespace Torvanel.Tests.Accounts;
 
 public class SignInJourneys
 {
+    [Fact]
+    public void TheAssistantIsNamedInTheLanguageJustChosen() => Journey.Play(player =>
+    {
+        player.Tap("LC_start");
+        player.Tap("AsiaServer_button");
+        player.Tap("简体中文");
+        player.Until(() => MsgBoxF.gShowMsgBox, "the assistant's first words");
+        player.Sees("春香");
+        player.DoesNotSee("Haruka");
+    }, Tongue.Simplified);
+
     [Theory]
     [InlineData(Tongue.English, "Alex Rowan")]
     [InlineData(Tongue.Traditional, "馬大文")]

@@ -60,6 +60,37 @@ public class RaceOverlayTests
         Assert.Contains(false, pairShown);
     });
 
+    [Theory]
+    [InlineData(1, 8)]
+    [InlineData(2, 8)]
+    [InlineData(1, 20)]
+    [InlineData(2, 20)]
+    public void MiniMapMarkersStayOnTheMapFromTheOffToThePost(int turn, int runners) => Journey.Play(player =>
+    {
+        var racecourse = Race(runners);
+        RaceCardF.gCur_RaceLeftRightTurn = turn;
+        player.ShowScreen(racecourse.Draw_MiniMap);
+        var map = player.FindAll("MM_BG")[0];
+
+        // The field strung out behind the leader, up to 40 m for the last, as it is at the off and in a slow run.
+        for (var lead = 0; lead < RunV.gRacDistance * 100; lead += 700)
+        {
+            foreach (var place in Enumerable.Range(1, runners))
+                RunV.gRacRunHor[RunV.gRacRunSortHor[place]] = lead - 4000f * (place - 1) / runners;
+            player.Frames();
+            var markers = Enumerable.Range(1, runners).SelectMany(n => player.FindAll($"MM_No{n}")).Concat(player.FindAll("MM_tag")).ToList();
+            Assert.Equal(2 * runners, markers.Count);
+            Assert.All(markers, marker => Assert.True(marker.X >= map.X && marker.X + marker.Width <= map.X + map.Width
+                && marker.Y >= map.Y && marker.Y + marker.Height <= map.Y + map.Height, $"{marker} off the map at {lead} cm"));
+        }
+
+        // Mid-race, where the map has room, the leader stands where the map's scale puts it: 98 m behind the window's front.
+        RunV.gRacRunHor[7] = 50000;
+        player.Frames();
+        var leader = player.FindAll("MM_No7")[0];
+        Assert.Equal(turn == 2 ? 1280 - 286 : 286, leader.X, 1f);
+    });
+
     [Fact]
     public void TheRunningOrderShowsTenPlacesAndCutsEnglishNames() => Journey.Play(player =>
     {

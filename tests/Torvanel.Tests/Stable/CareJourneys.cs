@@ -60,6 +60,28 @@ public class CareJourneys
             player.Settle();
         }
     });
+
+    [Theory]
+    [InlineData(Tongue.English)]
+    [InlineData(Tongue.Traditional)]
+    [InlineData(Tongue.Simplified)]
+    public void TheChangeArrowsOfATrainingLeaveEveryLabelClear(Tongue language) => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        player.Tap("MA_menu_btn_1");
+        player.Tap(TxtF.TrainingNew_Train[(int)TrainingKind.TurfGallop]);
+        player.Frames(2);
+
+        var arrows = player.InView.Where(seen => seen.What.StartsWith("PT_status_arrow", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(arrows);
+        var covered = from arrow in arrows
+                      from text in player.InView.Where(seen => seen.IsText && seen.What.Trim() != "")
+                      where !arrow.Place.Intersect(text.Place).IsEmpty
+                      select $"\"{text.What}\" {text.Place} under {arrow.Place}";
+        Assert.Empty(covered);
+    }, language);
 }
 
 public class CareRefusalJourneys

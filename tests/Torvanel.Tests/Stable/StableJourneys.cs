@@ -101,13 +101,25 @@ public class StableJourneys
     }
 
     [Fact]
-    public void TheRewardAtTheEndOfTheTutorialIsFollowedByTheBannersOfTheEventsList() => Journey.Play(player =>
+    public void TheRewardAtTheEndOfTheTutorialCountsItsCoinsInAndIsFollowedByTheBannersOfTheEventsList() => Journey.Play(player =>
     {
         // The tutorial keeps the events list from being asked for, so it is stale when the reward is closed.
         player.Register();
         player.Reaches("UserInfo");
-        player.FollowTutorial();
+        var reward = (long)PubF.ArrayNum(PubF.getData2(PubF.gVIPGift[1], "~"), 0);
+        Assert.True(reward > 0);
+
+        // The sign-in has paid the first day's coins, but the bar leaves them out until the reward shows them.
+        var withheld = new List<(int Step, bool Seen)>();
+        player.FollowTutorial(step =>
+        {
+            if (player.Scene == "MainScr") withheld.Add((step, player.CanSee(PubF.CStr(PubF.gCredits - reward))));
+        });
+        Assert.NotEmpty(withheld);
+        Assert.All(withheld, seen => Assert.True(seen.Seen, $"The coins at step {seen.Step}"));
         player.Until(() => DailyGiftF.gShowDailyGift, "the day's reward");
+        player.Until(() => player.CanSee(PubF.CStr(PubF.gCredits)), "the coins counted in", seconds: 3);
+        Assert.Equal(PubF.gCredits, player.Server.Edit(world => world.Find<Account>(PubF.gUserID)![Goods.Coins]));
         player.Tap("box_3_exit");
         player.Until(() => MainScrF.gMainScreen == StablePage.Banners, "the banners");
         player.Until(() => player.CanSee("banner_welcome_Eng"), "the first banner drawn");
@@ -130,4 +142,30 @@ public class StableJourneys
         player.Tap("banner_welcome_Eng");
         player.Reaches("UserInfo");
     });
+
+    [Fact]
+    public void TheSideButtonsLeaveTheTopBarsAddButtonsClear() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        AssertClear(player);
+        player.Tap("MA_btn_room");
+        player.Reaches("Ranch");
+        player.Settle();
+        AssertClear(player);
+    });
+
+    /// <summary>The face of each button of the right-hand column, inside its picture, against the drawn part of each add button.</summary>
+    private static void AssertClear(Player player)
+    {
+        var face = Torvanel.Art.Surfaces.SideButtonFace;
+        Rect[] column = [PubF.gLButton1, PubF.gLButton2, PubF.gLButton3, PubF.gLButton4, PubF.gLButton5, PubF.gLButton6, PubF.gLButton7];
+        var faces = player.InView.Where(seen => !seen.IsText && column.Contains(seen.Place))
+            .Select(seen => (seen.What, Face: new Rect(seen.Place.X + face.Left, seen.Place.Y + face.Top, face.Width, face.Height))).ToList();
+        var adds = player.FindAll("PT_bar_top_add_btn").Select(add => add with { X = add.X + 1, Width = 26, Height = 25 }).ToList();
+        Assert.NotEmpty(faces);
+        Assert.Equal(3, adds.Count);
+        Assert.All(faces, side => Assert.All(adds, add => Assert.True(side.Face.Intersect(add).IsEmpty, $"{side.What} covers an add button")));
+    }
 }

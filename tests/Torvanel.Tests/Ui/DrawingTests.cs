@@ -43,6 +43,47 @@ public class DrawingTests
     });
 
     [Fact]
+    public void ARegionalRacesBarCountsDownToTheProgrammesNextRaceButKeepsNoSecondsAndSoundsNoTick() => Journey.Play(player =>
+    {
+        RaceF.ClearRaceWorldList();
+        var offer = RaceF.RegionalRaces.Append();
+        (RaceF.gRAW_No[offer], RaceF.gRAW_Desc[offer], PubF.gRaceRemindSec) = (76, "Fernhill Stakes", 99);
+        player.ShowScreen(() => PubF.Draw_TopBar(TopBarCount.Stable, isNextRace: false, TopBarRace.Regional, 1, 1));
+        player.Skip(RaceF.gRaceStartTimeCur - Clock.Now - TimeSpan.FromSeconds(45.5));
+        player.Frames();
+
+        // 0:45, not a standing 0:00.
+        player.Sees("Fernhill Stakes");
+        Assert.Single(player.FindAll("PT_digi_0"));
+        Assert.True(player.CanSee("PT_digi_4") && player.CanSee("PT_digi_5"));
+
+        player.Until(() => RaceF.gRaceStartTimeCur - Clock.Now < TimeSpan.FromSeconds(27), "the last half minute", seconds: 30);
+        Assert.Equal(99, PubF.gRaceRemindSec);
+        Assert.NotEqual(SoundF.AudLast5Sec, SoundF.AudSource[0]?.Clip);
+    });
+
+    [Theory]
+    [InlineData(0, 7, 80)]
+    [InlineData(1, 6, 40)]
+    [InlineData(2, 7, 99)]
+    [InlineData(0, 5, 0)]
+    public void AListsStarsAndTheirPercentageStayInsideTheRarityCell(int born, int grade, int percent) => Journey.Play(player =>
+    {
+        const float CellLeft = 370, CellWidth = 230;
+        ScrollList list = new();
+        player.ShowScreen(() =>
+        {
+            using var view = list.Begin(0, 100, 1280, 100, 100);
+            PubF.DrawHorseStarInCell(born, grade, percent, CellLeft, CellWidth, 0);
+        });
+
+        var drawn = player.InView.Where(seen => seen.What.Contains("star", StringComparison.OrdinalIgnoreCase) || seen.What.EndsWith('%')).ToList();
+        Assert.True(drawn.Count >= grade, "the stars are drawn");
+        var cell = new Rect(PubF.ALeft(CellLeft), 0, PubF.ALeft(CellWidth), 720);
+        Assert.All(drawn, seen => Assert.True(seen.Place.X >= cell.X && seen.Place.Right <= cell.Right, $"{seen.What} at {seen.Place}"));
+    });
+
+    [Fact]
     public void ATableRowKeepsItsCellsAndHidesOnlyAPlainZero() => Journey.Play(player =>
     {
         float end = 0;

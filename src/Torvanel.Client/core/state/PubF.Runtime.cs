@@ -56,5 +56,8 @@ public static partial class PubF
     /// <summary>The fields of the reply being handled.</summary>
     public static List<string> gArr = [];
 
-    private static Rect SideButton(int number) => new(1170, 10 + 100 * (number - 1), 100, 80);
+    /// <summary>The column stands far enough right that its first button leaves the top bar's last add button clear.</summary>
+    private static Rect SideButton(int number) => new(SideColumnLeft, 10 + 100 * (number - 1), 100, 80);
+
+    private const int SideColumnLeft = 1178;
 }

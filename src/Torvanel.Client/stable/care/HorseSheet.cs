@@ -44,6 +44,25 @@ public static partial class HorseSheet
     public static void Label(string text, float left, float top, float width = 100, float height = RowHeight, Color? color = null) =>
         DrawF.DrawTextScroll(text, left, top, width, height, 24, color ?? Color.Black);
 
+    /// <summary>
+    /// A label whose value has changed shares its cell with the change's arrow, so it keeps to the room before the arrow, and is
+    /// narrowed there when it is long in the player's language; a steady value leaves it the whole cell.
+    /// </summary>
+    private static void ArrowedLabel(string text, float left, float arrowLeft, float top, long before, long after)
+    {
+        if (after == before)
+        {
+            Label(text, left, top);
+            return;
+        }
+
+        DrawF.DrawTextScroll(text, left, top, arrowLeft - ArrowClearance - left, RowHeight, 24, Color.Black, fit: true);
+        Gauges.DrawArrow(arrowLeft, top, before, after);
+    }
+
+    /// <summary>The gap between a label and its change arrow, wide enough for the arrow's pulse.</summary>
+    private const float ArrowClearance = 4;
+
     /// <param name="role">0, or 1 for a broodmare and 2 for a stallion.</param>
     public static void Rarity(float top, long role, long grade, long gradePercent)
     {
@@ -76,8 +95,7 @@ public static partial class HorseSheet
             : weight > ideal.To ? (TxtF.Horse_OverHeight, Color.Red)
             : (TxtF.Horse_NormalHeight, Color.Blue);
 
-        Label(TxtF.Horse_Weight, FirstLabel, top);
-        Gauges.DrawArrow(95, top, before, after);
+        ArrowedLabel(TxtF.Horse_Weight, FirstLabel, 95, top, before, after);
         Digits(PubF.CStr(before), FirstValue, top, Verdict(before).Color);
         var (word, color) = Verdict(after);
         if (after != before)
@@ -94,8 +112,7 @@ public static partial class HorseSheet
         void Percent(long fatigue, float left) =>
             Digits($"{fatigue}%", left, top, fatigue >= TrainingRules.Overtired ? Color.Red : Color.Blue);
 
-        Label(TxtF.Horse_Tired, SecondLabel, top);
-        Gauges.DrawArrow(425, top, before, after);
+        ArrowedLabel(TxtF.Horse_Tired, SecondLabel, 425, top, before, after);
         Percent(before, SecondValue);
         if (after == before) return;
 
