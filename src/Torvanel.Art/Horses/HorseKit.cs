@@ -45,7 +45,7 @@ public static class HorseKit
     public static Node AddHorse(this Node parent, string name, string modelName, HorseRole role, Vector3 position = default,
         Vector3 euler = default, int coat = 1, int mane = 1)
     {
-        var body = new Material { Texture = new Picture(CoatArt.Groomed(coat)), Blend = Blend.Cutout, TwoSided = true, Repeats = false };
+        var body = new Material { Texture = new Picture(CoatArt.Groomed(coat)), Blend = Blend.Cutout, Repeats = false };
         var hair = new Material { Texture = new Picture(HairArt.Mane(mane)), Blend = Blend.Cutout, TwoSided = true };
         (body.Gloss, body.Polish, body.Rim) = (0.26f, 26, 0.3f);
         (hair.Gloss, hair.Polish) = (0.1f, 14);

@@ -34,8 +34,12 @@ internal static class HorseMesh
 
     private static void Dress(Figurine figure)
     {
-        HorseFeatures.AddEarsAndEyes(figure);
-        TackSurfaces.Add(figure);
+        // The hide is closed and faces out, so the body's material culls back faces; these thin parts carry their own.
+        figure.BothFaces(() =>
+        {
+            HorseFeatures.AddEarsAndEyes(figure);
+            TackSurfaces.Add(figure);
+        });
         figure.Slot = 1;
         HorseFeatures.AddHair(figure);
     }

@@ -106,6 +106,23 @@ internal sealed class Figurine(int slotCount, float fineness, Func<int, int> opp
         }
     }
 
+    /// <summary>
+    /// Gives each triangle that <paramref name="addThin"/> adds a back face with the same knots, right after it, so that a thin
+    /// surface shows from behind in a material that culls back faces, and a closed one beside it in that material costs only its
+    /// front.
+    /// </summary>
+    public void BothFaces(Action addThin)
+    {
+        var starts = Array.ConvertAll(slots, slot => slot.Count);
+        addThin();
+        foreach (var (slot, start) in slots.Zip(starts))
+        {
+            var added = slot.GetRange(start, slot.Count - start);
+            slot.RemoveRange(start, added.Count);
+            for (var i = 0; i < added.Count; i += 3) slot.AddRange([added[i], added[i + 1], added[i + 2], added[i], added[i + 2], added[i + 1]]);
+        }
+    }
+
     /// <param name="textureSize">The units that the knots' Uv are in.</param>
     /// <param name="placement">A turn or shift of the finished figure.</param>
     public Mesh Build(float textureSize, Matrix4x4? placement = null)
