@@ -11,6 +11,9 @@ public static class StartFigures
 
     private const int Starts = 5;
 
+    /// <summary>A second of the title, at the bench's 25 ms of game time a frame.</summary>
+    private const int TitleFramesBeforeTap = 40;
+
     /// <summary>Seconds from starting the process to the first frame of the title, the median of five starts on one world.</summary>
     [Figure("title_s", Windowless = true)]
     public static double Title(Player player)
@@ -39,6 +42,8 @@ public static class StartFigures
         LoadingBoxF.BackScene(0);
         player.Reaches(GameClient.FirstScene);
         player.Skip(TimeSpan.FromDays(30));
+        // A player taps the title that he sees: the window has shown it for a moment, as it shows it to anyone who starts.
+        for (var frame = 0; frame < TitleFramesBeforeTap; frame++) player.ShownFrame();
         var started = Stopwatch.GetTimestamp();
         player.Click(player.FindAll("LC_start")[0].Centre);
         ShownUntil(player, () => PubF.gHorseInfoConnected && player.Scene == MainScrF.SceneName);
