@@ -61,6 +61,12 @@ internal sealed class TextureCache : IDisposable
 
     public void Dispose() => Drop(0);
 
+    /// <summary>
+    /// Makes a small texture for models and lets it go: the first one costs software OpenGL the compiling of its mipmap pass,
+    /// which is better paid now than on the first frame of a 3D scene.
+    /// </summary>
+    public static void WarmUp() => Raylib.UnloadTexture(Upload(new Bitmap(4, 4), forGui: false).Texture);
+
     private Entry Rendered(RenderTexture target) =>
         Get(target, entries.GetValueOrDefault(target)?.Version ?? 0, () => Upload(new Bitmap(1, 1), forGui: true));
 

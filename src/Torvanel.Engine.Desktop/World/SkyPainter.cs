@@ -36,6 +36,9 @@ internal sealed class SkyPainter(TextureCache textures, Samplers samplers, Scree
 
     public void Dispose() => program.Dispose();
 
+    /// <summary>Starts painting the clouds in the background, so that the first sky, usually the stable's, finds them ready.</summary>
+    public static void PaintAhead() => ThreadPool.QueueUserWorkItem(_ => _ = Clouds.Pixels);
+
     /// <summary>
     /// The height in the viewport, from -1 at the bottom to 1 at the top, below which every ray points under the horizon.
     /// The ray through a point is forward + right x + up y, so its rise is least at one of the side edges.
@@ -74,7 +77,7 @@ internal sealed class SkyPainter(TextureCache textures, Samplers samplers, Scree
         var (thickness, bulk) = (new float[Side, Side], new float[Side, Side]);
         var (n7, n13, n251) = (new Lattice(7), new Lattice(13), new Lattice(251));
         var (p19, p47, p109) = (new Lattice(19), new Lattice(47), new Lattice(109));
-        // Painted once, on the first frame with a sky, long before the runtime would optimise this loop and its helpers by itself.
+        // Painted once, soon after the window opens, long before the runtime would optimise this loop and its helpers by itself.
         Parallel.For(0, Side, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (y) =>
         {
             for (var x = 0; x < Side; x++)

@@ -46,12 +46,23 @@ internal sealed unsafe class Surface : IDisposable
     }
 
     /// <summary>Copies what has been drawn, pixel for pixel and resolved, into a framebuffer of the same size; 0 is the window.</summary>
-    public void CopyTo(uint framebuffer)
+    /// <param name="upsideDown">Top row first, as a texture holds a picture.</param>
+    public void CopyTo(uint framebuffer, bool upsideDown = false)
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, drawn);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
+        var (bottom, top) = upsideDown ? (Height, 0) : (0, Height);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, bottom, Width, top, Gl.ColorBit, Gl.Nearest);
         Rlgl.DisableFramebuffer();
+    }
+
+    /// <summary>Copies an area's colour and depth, as they are, into a surface of the same size and samples.</summary>
+    public void CopyTo(Surface other, (int X, int Y, int Width, int Height) area)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, drawn);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, other.drawn);
+        var (right, top) = (area.X + area.Width, area.Y + area.Height);
+        Gl.BlitFramebuffer(area.X, area.Y, right, top, area.X, area.Y, right, top, Gl.ColorBit | Gl.DepthBit, Gl.Nearest);
     }
 
     public void Dispose()

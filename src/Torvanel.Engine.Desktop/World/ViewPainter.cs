@@ -2,6 +2,18 @@ using Raylib_cs;
 
 namespace Torvanel.Engine.Desktop;
 
+/// <summary>Which of a view's things a drawing takes in, for a camera that keeps its still layers.</summary>
+internal enum Share
+{
+    All,
+
+    /// <summary>The solid things of the camera's still layers, without the sky.</summary>
+    Still,
+
+    /// <summary>Everything else, to be drawn over a kept picture of the still share.</summary>
+    Rest,
+}
+
 /// <summary>Draws one view: solid things near to far, the sky in what is left, then see-through things far to near.</summary>
 internal sealed class ViewPainter(TextureCache textures, Samplers samplers, ScreenTriangle triangle) : IDisposable
 {
@@ -13,13 +25,15 @@ internal sealed class ViewPainter(TextureCache textures, Samplers samplers, Scre
     private readonly List<Item> solid = [];
     private readonly List<Item> seeThrough = [];
     private Attachment? lastBent;
+    private Share share;
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
 
     /// <param name="area">The viewport, in pixels.</param>
     /// <param name="clipped">The scissor test keeps drawing inside the viewport.</param>
-    public void Draw(Scene scene, View view, (int X, int Y, int Width, int Height) area, bool clipped)
+    public void Draw(Scene scene, View view, (int X, int Y, int Width, int Height) area, bool clipped, Share share = Share.All)
     {
+        this.share = share;
         foreach (var attachment in scene.Shown<Attachment>())
         {
             if (view.Shows(attachment.Node)) Gather(attachment, view);
@@ -27,7 +41,7 @@ internal sealed class ViewPainter(TextureCache textures, Samplers samplers, Scre
 
         Rlgl.EnableDepthTest();
         DrawAll(solid, view);
-        if (view.Camera.Backdrop == Backdrop.Sky) sky.Draw(view, area, clipped);
+        if (view.Camera.Backdrop == Backdrop.Sky && share != Share.Still) sky.Draw(view, area, clipped);
         DrawAll(seeThrough, view);
         Rlgl.DisableDepthTest();
     }
@@ -48,12 +62,12 @@ internal sealed class ViewPainter(TextureCache textures, Samplers samplers, Scre
                 Gather(model, view);
                 break;
             case Emitter { Particles.IsEmpty: false } emitter:
-                Add(emitter, null, 0, emitter.Material, Matrix4x4.Identity, Vector3.Distance(view.Eye, emitter.Node.Position));
+                Add(emitter, null, 0, emitter.Material, Matrix4x4.Identity, Vector3.Distance(view.Eye, emitter.Node.Position), view);
                 break;
             case WorldText { Text.Length: > 0 } words:
                 var (material, toWorld) = cards.For(words);
                 // Drawn after the board that it is written on, even if that is see-through too.
-                Add(words, cards.Square, 0, material, toWorld, Vector3.Distance(view.Eye, toWorld.Translation) / 2);
+                Add(words, cards.Square, 0, material, toWorld, Vector3.Distance(view.Eye, toWorld.Translation) / 2, view);
                 break;
         }
     }
@@ -70,13 +84,15 @@ internal sealed class ViewPainter(TextureCache textures, Samplers samplers, Scre
         var distance = Vector3.Distance(view.Eye, box.Centre) + box.Size.Length() / 2;
         for (var slot = 0; slot < Math.Min(mesh.Slots.Length, model.Materials.Count); slot++)
         {
-            if (mesh.Slots[slot].Length > 0) Add(model, mesh, slot, model.Materials[slot], toWorld, distance);
+            if (mesh.Slots[slot].Length > 0) Add(model, mesh, slot, model.Materials[slot], toWorld, distance, view);
         }
     }
 
-    private void Add(Attachment source, Mesh? mesh, int slot, Material material, Matrix4x4 toWorld, float distance)
+    private void Add(Attachment source, Mesh? mesh, int slot, Material material, Matrix4x4 toWorld, float distance, View view)
     {
         var isSolid = material.Blend is Blend.Opaque or Blend.Cutout;
+        var isStill = isSolid && (view.Camera.StillLayers >> source.Node.Layer & 1) != 0;
+        if (share == Share.Still ? !isStill : share == Share.Rest && isStill) return;
         var list = isSolid ? solid : seeThrough;
         var order = isSolid ? (0, distance, list.Count) : (material.Decal > 0 ? material.Decal : int.MaxValue, -distance, list.Count);
         list.Add(new Item(source, mesh, slot, material, toWorld, order));

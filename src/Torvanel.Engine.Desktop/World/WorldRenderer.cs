@@ -23,6 +23,8 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     private readonly GpuCache<(string Use, int Width, int Height, int Samples), Surface> surfaces =
         new(key => new Surface(key.Width, key.Height, key.Samples));
 
+    private readonly GpuCache<Camera, StillPicture> stills = new(_ => new StillPicture());
+
     private Scene? lastScene;
     private (int Width, int Height) lastSize;
     private int frames;
@@ -87,6 +89,7 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     {
         RenderTexture.Device = null;
         surfaces.Dispose();
+        stills.Dispose();
         filters.Dispose();
         painter.Dispose();
         triangle.Dispose();
@@ -95,12 +98,19 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     private void Tidy(Scene scene, (int, int) size)
     {
         if (scene != lastScene) painter.Meshes.Dispose();
-        if (scene != lastScene || size != lastSize) surfaces.Dispose();
+        if (scene != lastScene || size != lastSize)
+        {
+            surfaces.Dispose();
+            stills.Dispose();
+        }
+
         if (scene != lastScene && lastScene is not null) LetGoOfLastScene();
+        if (frames == 1) WarmUp();
         (lastScene, lastSize) = (scene, size);
         if (++frames % FramesBetweenSweeps != 0) return;
         painter.Meshes.Sweep();
         surfaces.Sweep();
+        stills.Sweep();
     }
 
     /// <summary>
@@ -111,6 +121,16 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     {
         GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         NativeHeap.GiveBackFreedMemory();
+    }
+
+    /// <summary>
+    /// Once the first frame is on the screen, gets ready for the first 3D scene, which is usually the stable: its clouds are
+    /// painted in the background and software OpenGL compiles its mipmap pass.
+    /// </summary>
+    private static void WarmUp()
+    {
+        SkyPainter.PaintAhead();
+        TextureCache.WarmUp();
     }
 
     private void DrawInto(RenderTexture target, float density, Scene scene, Camera[] cameras)
@@ -128,21 +148,37 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
 
         Prepare();
         var multisampled = !Gl.IsSoftware || (cameras[0].FineEdges && width * height <= MostPixelsMultisampledInSoftware);
-        var surface = surfaces[(use, width, height, multisampled ? Samples : 0)];
+        var samples = multisampled ? Samples : 0;
+        var surface = surfaces[(use, width, height, samples)];
         surface.Bind();
         if (cameras[0].Backdrop == Backdrop.Keep || areas[0] != (0, 0, width, height)) Clear(Color.Clear, Gl.ColorBit);
 
-        foreach (var (view, (x, y, across, up)) in views.Zip(areas))
+        foreach (var (view, area) in views.Zip(areas))
         {
-            Rlgl.Viewport(x, y, across, up);
-            Rlgl.Scissor(x, y, across, up);
-            if (across < width || up < height) Rlgl.EnableScissorTest();
-            Clear(EmptyColor(view), view.Camera.Backdrop == Backdrop.Keep ? Gl.DepthBit : Gl.ColorBit | Gl.DepthBit);
-            painter.Draw(scene, view, (x, y, across, up), clipped: across < width || up < height);
-            Rlgl.DisableScissorTest();
+            var clipped = area.Width < width || area.Height < height;
+            if (view.Camera is { StillLayers: not 0, Backdrop: not Backdrop.Keep })
+            {
+                var still = stills[view.Camera];
+                if (still.Needs(view, area, width, height, samples)) Paint(still.Surface, scene, view, area, clipped, Share.Still);
+                still.Surface.CopyTo(surface, area);
+                Paint(surface, scene, view, area, clipped, Share.Rest, clear: false);
+            }
+            else Paint(surface, scene, view, area, clipped, Share.All);
             if (view.Camera.Blur is { } blur) Soften(surface, blur);
         }
         return surface;
+    }
+
+    private void Paint(Surface surface, Scene scene, View view, (int X, int Y, int Width, int Height) area, bool clipped, Share share,
+        bool clear = true)
+    {
+        surface.Bind();
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+        Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
+        if (clipped) Rlgl.EnableScissorTest();
+        if (clear) Clear(EmptyColor(view), view.Camera.Backdrop == Backdrop.Keep ? Gl.DepthBit : Gl.ColorBit | Gl.DepthBit);
+        painter.Draw(scene, view, area, clipped, share);
+        Rlgl.DisableScissorTest();
     }
 
     /// <summary>Cameras that the scripts render from here run no scripts, so two mirrors do not chase each other.</summary>
@@ -179,18 +215,17 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     /// <param name="framebuffer">0 for the window. A texture gets its top row first, like any other picture.</param>
     private void Deliver(Surface surface, uint framebuffer)
     {
-        // The window needs no turning over, so multisamples resolve straight into it, which saves a pass over every pixel.
-        if (surface.IsMultisampled && framebuffer == 0)
+        // Multisamples resolve straight into the window, or turned over into the texture, which saves a pass over every pixel.
+        if (surface.IsMultisampled)
         {
-            surface.CopyTo(framebuffer);
+            surface.CopyTo(framebuffer, upsideDown: framebuffer != 0);
             return;
         }
 
         var picture = surface.Resolve();
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, surface.Width, surface.Height);
-        if (surface.IsMultisampled) filters.Copy(picture, upsideDown: framebuffer != 0);
-        else filters.Smooth(picture, surface.Width, surface.Height, upsideDown: framebuffer != 0);
+        filters.Smooth(picture, surface.Width, surface.Height, upsideDown: framebuffer != 0);
     }
 
     private static (int X, int Y, int Width, int Height) PixelsOf(Rect share, int width, int height) => (

@@ -38,6 +38,14 @@ public sealed class Camera : Attachment
     /// <summary>Null draws to the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>
+    /// Layers whose solid things stand still and keep their looks, like the scenery behind a small live view. They are drawn once
+    /// and kept, depth and all, until the view, its light or its size changes; what moves, the sky and what is see-through are
+    /// drawn over them every frame, so the picture is the same as if everything were drawn anew. Not for a camera that keeps
+    /// what others drew.
+    /// </summary>
+    public uint StillLayers { get; set; }
+
     /// <summary>Replaces the scene's, for a scene that holds several places.</summary>
     public Atmosphere? Atmosphere { get; set; }
 

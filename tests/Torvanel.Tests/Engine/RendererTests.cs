@@ -74,6 +74,33 @@ public class RendererTests
         Assert.Single(new[] { tilted[10, 350], tilted[630, 350] }, corner => Close.Equals(corner, haze));
     });
 
+    [WindowFact]
+    public void ACameraThatKeepsItsStillLayersDrawsWhatOneThatRedrawsEverythingDraws() => Play(player =>
+    {
+        const uint Still = 1u << 1;
+        var camera = new Camera { FieldOfView = 60 };
+        Node mover = null!;
+        player.Show(scene =>
+        {
+            scene.Add("Camera").Attach(camera);
+            Card(scene, new Vector3(0, 0, 14), Color.Red).Layer = 1;
+            Card(scene, new Vector3(1.5f, 0.5f, 8), Color.Blue).Layer = 1;
+            var glass = new Material { Color = Color.White with { A = 0.4f }, Lit = false, Blend = Blend.Transparent, TwoSided = true };
+            scene.Add("Glass", new Vector3(-1, 0, 6)).Attach(new Model(new MeshBuilder().Card(-Vector3.UnitY, 2, 2).Build(), glass)).Node.Layer = 1;
+            mover = Card(scene, new Vector3(-2, 0, 11), Color.Green);
+        });
+
+        // The kept picture holds depth: the mover passes behind the near card, in front of the far one, and under the glass.
+        foreach (var (moverAt, cameraAt) in new[] { (-2f, 0f), (0.5f, 0f), (2f, 0f), (2f, 0.7f) })
+        {
+            (mover.Position, camera.Node.Position) = (new Vector3(moverAt, 0, 11), new Vector3(cameraAt, 0, 0));
+            camera.StillLayers = Still;
+            var kept = player.Capture();
+            camera.StillLayers = 0;
+            Assert.Equal(player.Capture().Pixels, kept.Pixels);
+        }
+    });
+
     private static readonly IEqualityComparer<Color> Close = EqualityComparer<Color>.Create(
         (a, b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.03f, _ => 0);
 
