@@ -76,6 +76,44 @@ public class RaceServerTests
         Assert.Equal(settled.Outcome == "E5" ? "E5" : "E3", player.Send("E02", race.Count, race.No, 0).Outcome);
     }
 
+    [Fact]
+    public void ASeasonPrizeReachesTheCoinsWithTheHorsesResultOnlyAndOnlyOnceWhateverTheRestarts()
+    {
+        using var test = new TestServer();
+        var player = test.DemoPlayer();
+        var (horseId, race) = player.Edit(account =>
+        {
+            var horse = account.Horses(HorsePlace.Stable)[0];
+            foreach (var ability in Abilities.All) horse.Abilities[ability] = 100;
+            horse.Condition = 100;
+            return (horse.Id, RaceFor(horse, account.World.CurrentRace + 3));
+        });
+        var details = Schedule.Clock.RaceOf(race);
+        var entered = player.Send("R01", horseId, race.Count, race.No, Hired, 0).Accepted().Long(0);
+
+        // The race is run and watched, and the game is killed before it asks for the horse's result.
+        test.AdvanceTo(Schedule.Clock.StartOf(race));
+        player.Send("R03", race.Count, race.No, 0, 0).Accepted();
+        test.AdvanceTo(Schedule.Clock.StartOf(race) + SeasonField.ResultDelay);
+        Assert.Equal(entered, player.SignIn(player.UserId, player.Secret).Login.Long(24));
+        test.Restart();
+
+        // Days later the stable asks for it, and the prize less the jockey's share comes with it, once.
+        test.AdvanceTo(Schedule.Clock.StartOf(race).AddDays(3));
+        Assert.Equal(entered, player.SignIn(player.UserId, player.Secret).Login.Long(24));
+        var result = player.Send("R04", horseId, race.Count, race.No).Accepted();
+        var (place, prize, share) = ((int)result.Long(45), result.Long(46), result.Long(54));
+        Assert.True(prize > 0, $"place {place}");
+        Assert.Equal(RaceRules.Prize(details, place), prize);
+        Assert.Equal(prize * HiredJockey.Find(Hired)!.FeePercent / 100, share);
+        Assert.Equal(entered + prize - share, result.Long(1));
+
+        test.Restart();
+        Assert.Equal(result.Fields, player.Resend().Accepted().Fields);
+        Assert.Equal("E2", player.Send("R04", horseId, race.Count, race.No).Outcome);
+        Assert.Equal(result.Long(1), player.SignIn(player.UserId, player.Secret).Login.Long(24));
+    }
+
     public static TheoryData<string, string> Refusals => new()
     {
         { "once only", "E11" }, { "declining", "E17" }, { "ten years old", "E17" }, { "raced this month", "E27" },
@@ -162,7 +200,7 @@ public class RaceServerTests
     }
 
     [Fact]
-    public void ARegionalOfferAlwaysExistsAnOldOneIsStillTakenAndANewOwnersFirstRaceIsAWin()
+    public void ARegionalOfferAlwaysExistsAnOldOneIsStillTakenAndANewOwnersFirstRaceIsAWinPaidWithItsEntryOnce()
     {
         using var test = new TestServer();
         var player = test.NewPlayer();
@@ -170,13 +208,23 @@ public class RaceServerTests
 
         var offer = player.Send("W01", 0, 0).Accepted();
         Assert.Equal(18, offer.Fields.Count);
-        var stale = (int)player.Send("W01", 1000, 1400).Accepted().Long(0);
-        var race = player.Send("W02", stale, horseId, Hired).Accepted();
+        var stale = player.Send("W01", 1000, 1400).Accepted();
+        var coins = player.Edit(account => account.Coins);
+        var race = player.Send("W02", stale.Long(0), horseId, Hired).Accepted();
         Assert.Equal(1, race.Long(12));
         var runners = (int)race.Long(77);
         Assert.Equal(78 + 68 * runners, race.Fields.Count);
         Assert.Equal(200, race[74].Length);
-        Assert.Equal(ReplyStatus.SystemError, player.Send("W02", stale, horseId, 0).Outcome);
+
+        // The entry decides the race, so its reply's coins are those after it: the fee paid, the prize less the jockey's share won.
+        var (fee, prize) = (stale.Long(9), stale.Long(10));
+        var share = prize * HiredJockey.Find(Hired)!.FeePercent / 100;
+        Assert.Equal((prize, share), (race.Long(13), race.Long(15)));
+        Assert.Equal(coins - fee + prize - share, race.Long(1));
+        test.Restart();
+        Assert.Equal(race.Fields, player.Resend().Accepted().Fields);
+        Assert.Equal(race.Long(1), player.SignIn(player.UserId, player.Secret).Login.Long(24));
+        Assert.Equal(ReplyStatus.SystemError, player.Send("W02", stale.Long(0), horseId, 0).Outcome);
     }
 
     private static RaceId RaceFor(Horse horse, RaceId from)
