@@ -148,6 +148,7 @@ public sealed partial class MainF
         node.LookAt(RunV.gMainCamLookAt);
         camera.FieldOfView = fieldOfView;
         node.Euler += new Vector3(offsets.X, offsets.Y, 0);
+        if (!frozen) FrameOpening(camera);
         LiftField(camera, frozen);
         if (!frozen) HoldLeader(camera);
     }

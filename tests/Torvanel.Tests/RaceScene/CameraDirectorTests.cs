@@ -107,6 +107,45 @@ public class CameraDirectorTests
         Assert.Equal(frozen, camera.Node.Rotation);
     });
 
+    /// <summary>Meydan's dirt sprint aims its start shot with the field off at the right edge; the opening shot turns and zooms
+    /// onto the field in the gate, follows it out, and hands the shot back to the script once the shot changes.</summary>
+    [Fact]
+    public void TheOpeningShotFramesTheFieldInTheGateAndHandsBackAtTheFirstChangeOfShot() => Isolated.Run(() =>
+    {
+        const int field = 14;
+        var racecourse = Racecourse(CourseCode.MeydanDirt, 1200, field);
+        var camera = racecourse.gRunHorse[1]!.Scene!.Get<Camera>("Main Camera");
+        IEnumerable<Vector3> Seen() => Enumerable.Range(1, field)
+            .Select(n => camera.ToView(racecourse.gRunHorse[n]!.Position + new Vector3(0, 1.2f, 0), 16 / 9f));
+
+        RunV.gRacStatus = RaceStatus.CountDown;
+        racecourse.PlaceRunners();
+        racecourse.getViewerCam();
+        var inGate = Seen().ToArray();
+        Assert.All(inGate, seen => Assert.True(seen is { Z: > 0, X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f }, $"{seen}"));
+        Assert.InRange((inGate.Min(seen => seen.X) + inGate.Max(seen => seen.X)) / 2, 0.35f, 0.65f);
+        Assert.NotEqual(racecourse.lCCCurViewFrustum, camera.FieldOfView);
+
+        // Out of the gate the framing follows the field, then fades over the glide into the script's next shot.
+        RunV.gRacStatus = RaceStatus.Running;
+        for (var h = 85f; h < 1000; h += 85)
+        {
+            for (var n = 1; n <= field; n++) RunV.gRacRunHor[n] = h - 10 * n;
+            racecourse.PlaceRunners();
+            racecourse.getViewerCam();
+            Assert.NotEqual(racecourse.lCCCurViewFrustum, camera.FieldOfView);
+        }
+
+        for (var h = 1000f; h < 20000; h += 85)
+        {
+            for (var n = 1; n <= field; n++) RunV.gRacRunHor[n] = h - 10 * n;
+            racecourse.PlaceRunners();
+            racecourse.getViewerCam();
+        }
+
+        Assert.Equal(racecourse.lCCCurViewFrustum, camera.FieldOfView);
+    });
+
     [Fact]
     public void BeyondThePostTheCameraFreezesOnTheLineWhileTheRunnersGoOn() => Isolated.Run(() =>
     {
