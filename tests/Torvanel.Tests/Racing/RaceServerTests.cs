@@ -11,11 +11,7 @@ public class RaceServerTests
     {
         using var test = new TestServer();
         var player = test.DemoPlayer();
-        var (horseId, race) = player.Edit(account =>
-        {
-            var horse = account.Horses(HorsePlace.Stable)[0];
-            return (horse.Id, RaceFor(horse, account.World.CurrentRace + 3));
-        });
+        var (horseId, race) = FirstStableHorseAndItsRace(player);
         var details = Schedule.Clock.RaceOf(race);
         var coins = player.Edit(account => account.Coins);
 
@@ -81,12 +77,10 @@ public class RaceServerTests
     {
         using var test = new TestServer();
         var player = test.DemoPlayer();
-        var (horseId, race) = player.Edit(account =>
+        var (horseId, race) = FirstStableHorseAndItsRace(player, horse =>
         {
-            var horse = account.Horses(HorsePlace.Stable)[0];
             foreach (var ability in Abilities.All) horse.Abilities[ability] = 100;
             horse.Condition = 100;
-            return (horse.Id, RaceFor(horse, account.World.CurrentRace + 3));
         });
         var details = Schedule.Clock.RaceOf(race);
         var entered = player.Send("R01", horseId, race.Count, race.No, Hired, 0).Accepted().Long(0);
@@ -226,6 +220,15 @@ public class RaceServerTests
         Assert.Equal(race.Long(1), player.SignIn(player.UserId, player.Secret).Login.Long(24));
         Assert.Equal(ReplyStatus.SystemError, player.Send("W02", stale.Long(0), horseId, 0).Outcome);
     }
+
+    /// <summary>The demo account's first stable horse, made ready as asked, and a race three ahead that it may enter.</summary>
+    private static (long HorseId, RaceId Race) FirstStableHorseAndItsRace(WireClient player, Action<Horse>? ready = null) =>
+        player.Edit(account =>
+        {
+            var horse = account.Horses(HorsePlace.Stable)[0];
+            ready?.Invoke(horse);
+            return (horse.Id, RaceFor(horse, account.World.CurrentRace + 3));
+        });
 
     private static RaceId RaceFor(Horse horse, RaceId from)
     {
