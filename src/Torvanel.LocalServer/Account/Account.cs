@@ -79,12 +79,32 @@ public sealed partial class Account : Row
         return Horses(from).Count;
     }
 
-    /// <summary>Stores a new horse as this owner's. Whether there is room is the caller's concern.</summary>
+    /// <summary>
+    /// Stores a new horse as this owner's. Whether there is room is the caller's concern. A horse that the server named gets
+    /// another name when the owner already holds one of its name.
+    /// </summary>
     public Horse Add(Horse horse, HorsePlace place)
     {
+        while (HoldsName(horse.Name, except: null)) horse.Name = HorseNames.Draw(World.Luck);
         (horse.OwnerId, horse.Place, horse.Added) = (Id, place, World.Now);
         return World.Raise(new HorseAdded(World.Add(horse))).Horse;
     }
+
+    /// <summary>
+    /// Whether another horse that this owner holds already bears the name in any language, whatever its case: no owner keeps two
+    /// horses of one name.
+    /// </summary>
+    public bool HoldsName(LocalName name, Horse? except)
+    {
+        var (owner, other) = (Id, except?.Id ?? 0);
+        return World.All<Horse>(horse => horse.OwnerId == owner && horse.Place != HorsePlace.Retired && horse.Id != other)
+            .Any(horse => SameName(horse.Name, name));
+    }
+
+    private static bool SameName(LocalName one, LocalName other) =>
+        Same(one.English, other.English) || Same(one.Traditional, other.Traditional) || Same(one.Simplified, other.Simplified);
+
+    private static bool Same(string one, string other) => one != "" && string.Equals(one, other, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>A prize horse. It arrives on the ranch even when that is full, and is not for passing on.</summary>
     public Horse GiveHorse(int grade, bool broodmare = false)

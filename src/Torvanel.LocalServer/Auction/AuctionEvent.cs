@@ -30,9 +30,15 @@ public sealed record AuctionEvent(int No, DateTime Starts, DateTime Ends, IReadO
     {
         var starts = Epoch + Cycle * number;
         var dice = world.DiceFor("auction event", number);
-        var featured = dice.Shuffled(Catalogue.Lots.Where(lot => lot.Traits.Grade >= 5)).Take(4).ToList();
+        var featured = dice.Shuffled(Catalogue.Lots.Where(IsFeatureable)).Take(4).ToList();
         return new(number, starts, starts + Length, featured);
     }
+
+    /// <summary>
+    /// Lots of five stars or more; of the fillies only broodmares, since the event's panel calls every featured filly a broodmare.
+    /// </summary>
+    private static bool IsFeatureable(CatalogueHorse lot) =>
+        lot.Traits.Grade >= 5 && (lot.Traits.Sex == HorseSex.Male || lot.Traits.Role == BreedingRole.Broodmare);
 
     public bool IsRunning(DateTime now) => now >= Starts && now < Ends;
 

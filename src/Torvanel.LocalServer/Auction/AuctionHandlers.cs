@@ -80,7 +80,10 @@ internal static class AuctionHandlers
     private static void TellFreeDraw(World world, LoginRecord record) =>
         record.FreeDrawUsed = world.Find<AuctionTally>(record.Account.Id)?.FreeDrawUsed ?? false;
 
-    /// <summary>Grades by the auction's odds; during an event a featured lot now and then, each once for each owner.</summary>
+    /// <summary>
+    /// Grades by the auction's odds; during an event a featured lot now and then, each once for each owner. Any other draw is a
+    /// sibling of a lot of that grade, so that no two draws are alike.
+    /// </summary>
     private static Horse Draw(World world, AuctionEvent current, AuctionTally tally)
     {
         var dice = world.Luck;
@@ -94,7 +97,7 @@ internal static class AuctionHandlers
         // While the event runs, its featured lots come out by the way above alone.
         var grade = dice.Weighted([.. AuctionRules.GradeOdds.Skip(1).Select(odds => (double)odds)]) + 1;
         var running = current.IsRunning(world.Now);
-        return Catalogue.Foal(dice.Pick([.. Catalogue.LotsOf(grade).Where(lot => !running || !current.Featured.Contains(lot))]));
+        return Catalogue.Sibling(dice.Pick([.. Catalogue.LotsOf(grade).Where(lot => !running || !current.Featured.Contains(lot))]), dice);
     }
 
     /// <summary>

@@ -41,6 +41,18 @@ public static class Catalogue
         return foal;
     }
 
+    /// <summary>
+    /// A young horse out of the lot's sire and dam, of the lot's grade, with traits and a name of its own: every horse that a draw
+    /// brings is a horse of its own, however often its lot comes out.
+    /// </summary>
+    public static Horse Sibling(CatalogueHorse lot, Dice dice)
+    {
+        var foal = HorseGenerator.Create(dice, lot.Traits.Grade);
+        (foal.SireNo, foal.DamNo) = (lot.SireNo, lot.DamNo);
+        (foal.Sire, foal.Dam) = (Entry(lot.SireNo)!.Name, Entry(lot.DamNo)!.Name);
+        return foal;
+    }
+
     private static CatalogueHorse[] Build()
     {
         var dice = new Dice(Seed, "catalogue");

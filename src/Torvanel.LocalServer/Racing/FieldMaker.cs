@@ -5,16 +5,18 @@ internal static class FieldMaker
 {
     private const int SeedDigits = 200;
 
-    public static Runner PlayersRunner(Horse horse, int hiredJockey, ProgrammeRace race, int going)
+    public static Runner PlayersRunner(Horse horse, int hiredJockey, ProgrammeRace race, int going, Riders riders)
     {
         var owner = horse.Owner;
         var looks = LooksOf(horse, race);
-        return Ridden(new Runner { OwnerId = owner.Id, HorseId = horse.Id, Horse = looks }, hiredJockey, owner.Jockey, race, going);
+        var jockey = hiredJockey == 0 ? 0 : riders.Book(hiredJockey);
+        if (jockey == 0) riders.Book(owner.Jockey);
+        return Ridden(new Runner { OwnerId = owner.Id, HorseId = horse.Id, Horse = looks }, jockey, owner.Jockey, race, going);
     }
 
     /// <summary>A horse in its prime, of the stars and rating that the class of the race calls for.</summary>
     /// <param name="jockeyOf">The jockey of the owner's own, if the owner has one: he rides the owner's horses.</param>
-    public static Runner ComputerRunner(Dice dice, ProgrammeRace race, int going, Func<long, OwnJockey?> jockeyOf)
+    public static Runner ComputerRunner(Dice dice, ProgrammeRace race, int going, Func<long, OwnJockey?> jockeyOf, Riders riders)
     {
         var (stars, lowest, highest) = (race.International, race.Class) switch
         {
@@ -31,10 +33,10 @@ internal static class FieldMaker
         foreach (var _ in Enumerable.Range(0, dice.Between(2, 12))) horse.Record.Count(dice.Between(1, 8), race.Class);
         horse.RecentPlaces = string.Concat(Enumerable.Range(0, 5).Select(_ => RaceRules.RecordMark(dice.Between(1, 12))));
 
-        var (hired, owner) = (dice.Between(1, HiredJockey.All.Count), dice.Pick(Cast.Ids));
+        var (hired, owner) = (dice.Pick(riders.Free), dice.Pick(Cast.Ids));
         var looks = LooksOf(horse, race);
-        var own = jockeyOf(owner);
-        return Ridden(new Runner { OwnerId = owner, Horse = looks }, own is null ? hired : 0, own, race, going);
+        var own = jockeyOf(owner) is { } jockey && riders.Book(jockey) ? jockey : null;
+        return Ridden(new Runner { OwnerId = owner, Horse = looks }, own is null ? riders.Book(hired) : 0, own, race, going);
     }
 
     /// <summary>Numbers the runners and their gates at random, and sets their bet points.</summary>
@@ -84,5 +86,39 @@ internal static class FieldMaker
         var hired = HiredJockey.Find(hiredJockey);
         runner.Strength = RaceForm.Strength(looks, race, going, _ => 0, hired?.Grade ?? 0, hired?.FitFor(looks.RunningMethod) ?? 0);
         return runner;
+    }
+}
+
+/// <summary>
+/// The riders already booked for one field, so that no jockey rides twice in it. Players' entries book first, in the order in
+/// which they were made; computer owners' horses take the jockeys that are left.
+/// </summary>
+internal sealed class Riders
+{
+    private readonly HashSet<int> hired = [];
+    private readonly HashSet<long> own = [];
+
+    /// <summary>The hired jockeys who have no ride in the field yet.</summary>
+    public IReadOnlyList<int> Free => [.. HiredJockey.All.Select(jockey => jockey.Id).Where(id => !hired.Contains(id))];
+
+    /// <summary>Books an owner's own jockey; false when he already rides in the field, or there is none.</summary>
+    public bool Book(OwnJockey? jockey) => jockey is not null && own.Add(jockey.Id);
+
+    /// <summary>
+    /// Books a hired jockey. One whom another entry has booked already is replaced by the free jockey most like him: of his grade
+    /// and fee, then of his fits.
+    /// </summary>
+    /// <returns>The jockey who rides.</returns>
+    public int Book(int jockey)
+    {
+        if (hired.Add(jockey)) return jockey;
+        var wanted = HiredJockey.Find(jockey);
+        var stand = Free.Select(id => HiredJockey.Find(id)!)
+            .OrderBy(other => wanted is null ? 0 : Math.Abs(other.Grade - wanted.Grade) * 100 + Math.Abs(other.FeePercent - wanted.FeePercent)
+                + Enumerable.Range(1, 4).Sum(method => Math.Abs(other.FitFor(method) - wanted.FitFor(method))))
+            .ThenBy(other => other.Id)
+            .First();
+        hired.Add(stand.Id);
+        return stand.Id;
     }
 }

@@ -46,10 +46,11 @@ internal static class RegionalHandlers
         // A new owner's first race is the tutorial's, which shows a win.
         var firstRace = account.Record.Races == 0;
         var dice = world.Luck;
+        var riders = new Riders();
         var field = FieldMaker.Number(
             [
-                FieldMaker.PlayersRunner(horse, hired, race, GoodGoing),
-                .. Enumerable.Range(1, race.MaxRunners - 1).Select(_ => FieldMaker.ComputerRunner(dice, race, GoodGoing, HiredOnly)),
+                FieldMaker.PlayersRunner(horse, hired, race, GoodGoing, riders),
+                .. Enumerable.Range(1, race.MaxRunners - 1).Select(_ => FieldMaker.ComputerRunner(dice, race, GoodGoing, HiredOnly, riders)),
             ],
             dice);
         var players = field.FindIndex(runner => runner.HorseId == horse.Id);

@@ -77,13 +77,14 @@ public sealed class SeasonField : Row
         var details = Schedule.Clock.RaceOf(race);
         var dice = world.DiceFor("field", race.Ordinal);
         var going = dice.Weighted(5, 3, 1, 1) + 1;
+        var riders = new Riders();
         var entered = Entries(world, race).Take(details.MaxRunners)
             .Select(entry => (entry, horse: world.Find<Horse>(entry.HorseId)))
             .Where(pair => pair.horse is not null)
-            .Select(pair => FieldMaker.PlayersRunner(pair.horse!, pair.entry.Jockey, details, going))
+            .Select(pair => FieldMaker.PlayersRunner(pair.horse!, pair.entry.Jockey, details, going, riders))
             .ToList();
         var computers = Enumerable.Range(0, details.MaxRunners - entered.Count)
-            .Select(_ => FieldMaker.ComputerRunner(dice, details, going, world.Find<OwnJockey>)).ToList();
+            .Select(_ => FieldMaker.ComputerRunner(dice, details, going, world.Find<OwnJockey>, riders)).ToList();
 
         var field = new SeasonField
         {

@@ -37,7 +37,7 @@ internal static class RanchHandlers
     {
         var account = call.Account;
         var (horse, name) = (account.Horse(call.Long(), HorsePlace.Ranch), call.UserText().Trim());
-        if (!NameRules.IsValidHorseName(name, call.Language))
+        if (!NameRules.IsValidHorseName(name, call.Language) || account.HoldsName(LocalText.Same(name), except: horse))
         {
             throw new Refusal(Languages.IsChinese(call.Language) ? StableReason.ChineseName : StableReason.EnglishName);
         }
@@ -68,6 +68,7 @@ internal static class RanchHandlers
 
         account.Pay(Goods.Coins, Prices.TransferHorseCredits, orRefuse: (int)TransferReason.NoCoins);
         (horse.OwnerId, horse.IsNewArrival, horse.WasTransferred, horse.Added) = (recipient.Id, true, true, call.World.Now);
+        while (recipient.HoldsName(horse.Name, except: horse)) horse.Name = HorseNames.Draw(call.World.Luck);
         return [account.Coins, account.Horses(HorsePlace.Ranch).Count];
     }
 

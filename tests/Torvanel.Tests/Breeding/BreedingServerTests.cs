@@ -108,6 +108,7 @@ public sealed class BreedingServerTests
     [InlineData("stable full", "E3")]
     [InlineData("mare worn out", "E6")]
     [InlineData("bad name", "E2")]
+    [InlineData("name held", "E2")]
     [InlineData("two stallions", "E4")]
     public void A_refused_breeding_spends_nothing_and_breeds_nothing(string fault, string outcome)
     {
@@ -122,7 +123,9 @@ public sealed class BreedingServerTests
         });
         var wallet = player.Edit(account => (account[Goods.Diamonds], account[Goods.BreedingNom], account.Horses(HorsePlace.Stable).Count));
 
-        var reply = player.Send("C04", sire, fault == "two stallions" ? sire : dam, fault == "no ticket" ? 1 : 0, fault == "bad name" ? "" : "Northwind");
+        var held = player.Edit(account => account.Horses(HorsePlace.Stable)[0].Name.English.ToUpperInvariant());
+        var name = fault switch { "bad name" => "", "name held" => held, _ => "Northwind" };
+        var reply = player.Send("C04", sire, fault == "two stallions" ? sire : dam, fault == "no ticket" ? 1 : 0, name);
 
         Assert.Equal(outcome, reply.Outcome);
         Assert.Equal(wallet, player.Edit(account => (account[Goods.Diamonds], account[Goods.BreedingNom], account.Horses(HorsePlace.Stable).Count)));

@@ -109,14 +109,15 @@ public class RanchJourneys
         Assert.Equal(RanchSort.NameUp, RanchF.gRanchSortBy);
 
         var stable = PubF.gHorse;
-        player.Tap(third);
+        var moving = RanchF.Horses.Rows.Select(position => RanchF.gRanchName[(int)RanchF.gRanchSortNo[position]]).First(drawn.Contains);
+        player.Tap(moving);
         player.Tap("RH_btn_to_horse_room");
         player.Yes();
         player.Type("Morning Glory");
         player.Tap("PT_btn_yes");
         player.Dismiss("Ranch_HorseToRaceFinish");
         Assert.Equal((stable + 1, "Morning Glory"), (PubF.gHorse, PubF.gHORName[PubF.gHORName.Count - 1]));
-        Assert.DoesNotContain(third, RanchF.gRanchName);
+        Assert.DoesNotContain(moving, RanchF.gRanchName);
 
         var given = RanchF.gRanchName[(int)RanchF.gRanchSortNo[1]];
         player.Tap(given);

@@ -144,6 +144,7 @@ public sealed class RanchTests
         Assert.Equal((count - 1L, Horse.RecordLength + 3), (moved.Long(1), moved.Fields.Count));
         Assert.Equal("Rapid Dawn", moved[4]);
         Assert.Equal("R5", player.Send("B04", first).Outcome);
+        Assert.Equal("E2", player.Send("B08", third, "rapid dawn").Outcome);
 
         var other = test.DemoPlayer(1);
         Assert.Equal("E1", player.Send("B03", $"{player.UserId}", second).Outcome);

@@ -68,7 +68,7 @@ public static class RanchArtTour
             Gui.Label(Scaled(902, 564, 188, 40), "Bid for 10", new TextStyle { Alignment = TextAlign.MiddleCentre, FontSize = 23 });
             Gui.Label(Scaled(977, 605, 90, 40), "80", new TextStyle { Alignment = TextAlign.MiddleCentre, TextColor = Color.Yellow });
             Gui.Label(Scaled(440, 90, 463, 40), "Northern Lantern", new TextStyle { TextColor = Color.Yellow });
-            Gui.Label(Scaled(440, 155, 250, 30), "Colt (Gelding)", new TextStyle { FontSize = 22 });
+            Gui.Label(Scaled(440, 155, 250, 30), "Colt (Racehorse)", new TextStyle { FontSize = 22 });
             Gui.Label(Scaled(440, 185, 229, 30), "1600-2400 m", new TextStyle { FontSize = 22 });
         });
         Reveal(player, "ten", [3, 5, 4, 7, 3, 6, 5, 4, 3, 5], best: 4, coat: 2, mane: 2, role: 0,
