@@ -7,7 +7,7 @@ public class MessageTests
     /// <summary>Fields are separated by commas; in the expected text '|' is CR and '^' starts a colour code.</summary>
     [Theory]
     [InlineData(English, "Sys_QuitGame", "ignored", "Quit game?|")]
-    [InlineData(None, "Gift_Coin", "30", "^230^1 diamonds added.|")]
+    [InlineData(English, "Gift_Coin", "30", "^230^1 diamonds added.|")]
     [InlineData(English, "Gift_Food", "Honey,2", "^22^1 ^2Honey^1 added.|")]
     [InlineData(English, "Gift_Coin", "{d}{2}", "^2{d}{2}^1 diamonds added.|")]
     [InlineData(English, "Register_Notice", "Comet", "Comet is racing now!")]
@@ -46,6 +46,7 @@ public class MessageTests
     public void An_unknown_key_is_reported_and_shows_nothing() => Isolated.Run(() =>
     {
         List<string> missing = [];
+        Speak(English);
         Assets.Missing = missing.Add;
 
         Assert.Null(TxtF.Msg_ENG(null));
