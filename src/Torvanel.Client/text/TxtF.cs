@@ -2,7 +2,7 @@ namespace Torvanel.Client;
 
 /// <summary>
 /// Every text that the player reads: labels by property, messages by key. Until a language is chosen, labels are empty and
-/// messages "".
+/// messages English, so that a question asked before the first choice (quitting from the title) is never a box without words.
 /// </summary>
 public static partial class TxtF
 {
@@ -53,28 +53,23 @@ public static partial class TxtF
     public static void Init_SimChinese() => labels = labels.Overlay(TextFiles.SimplifiedChinese);
 
     /// <summary>
-    /// The message in the player's language; "" with no language. A key without a text is reported and reads as "" too, since
-    /// every caller goes on to use the text as one.
+    /// The message in the player's language. A key without a text is reported and reads as "", since every caller goes on to use
+    /// the text as one.
     /// </summary>
     public static string getMsg(string? key, params string?[] fields)
     {
         if (FindMessage(key, fields) is { } text) return text;
-        if (PubF.gLang is not (Languages.TraditionalChinese or Languages.English or Languages.SimplifiedChinese)) return "";
 
         Assets.ReportMissing("message", key ?? "");
         return "";
     }
 
-    /// <summary>
-    /// The message in the player's language, or null for a key that its table lacks: for keys that come from outside and may be
-    /// unknown. With no language, "".
-    /// </summary>
+    /// <summary>The message in the player's language, or null: for keys that come from outside and may be unknown.</summary>
     public static string? FindMessage(string? key, params string?[] fields) => PubF.gLang switch
     {
         Languages.TraditionalChinese => Msg_CHI(key, fields),
-        Languages.English => Msg_ENG(key, fields),
         Languages.SimplifiedChinese => Msg_SIMCHI(key, fields),
-        _ => "",
+        _ => Msg_ENG(key, fields),
     };
 
     public static string? Msg_CHI(string? key, params string?[] fields) => ChineseMessages.Value.Compose(key, fields);

@@ -33,17 +33,16 @@ public class LabelTests
     });
 
     [Fact]
-    public void Without_a_language_labels_are_empty_or_keep_the_last_language_and_messages_are_empty() => Isolated.Run(() =>
+    public void Without_a_language_labels_are_empty_or_keep_the_last_language() => Isolated.Run(() =>
     {
         Assets.Missing = Assert.Fail;
         PubF.gLang = 0;
         TxtF.Init_Language();
-        Assert.Equal(("", "", "", ""), (TxtF.User_Coin, TxtF.Weather_Str[1], TxtF.Horse_Color[14], TxtF.getMsg("Sys_QuitGame")));
-        Assert.Equal("Gift_Coin\r30\r", TxtF.ChangeSystemMessage("Gift_Coin\r30\r"));
+        Assert.Equal(("", "", ""), (TxtF.User_Coin, TxtF.Weather_Str[1], TxtF.Horse_Color[14]));
 
         var chinese = ShownIn(1);
         Assert.Equal(chinese, ShownIn(0));
-        Assert.Equal(("", PubF.gSep + "2"), (TxtF.getMsg("Sys_QuitGame"), TxtF.gCBlue));
+        Assert.Equal(PubF.gSep + "2", TxtF.gCBlue);
     });
 
     [Theory]

@@ -7,7 +7,7 @@ public class MessageTests
     /// <summary>Fields are separated by commas; in the expected text '|' is CR and '^' starts a colour code.</summary>
     [Theory]
     [InlineData(English, "Sys_QuitGame", "ignored", "Quit game?|")]
-    [InlineData(English, "Gift_Coin", "30", "^230^1 diamonds added.|")]
+    [InlineData(None, "Gift_Coin", "30", "^230^1 diamonds added.|")]
     [InlineData(English, "Gift_Food", "Honey,2", "^22^1 ^2Honey^1 added.|")]
     [InlineData(English, "Gift_Coin", "{d}{2}", "^2{d}{2}^1 diamonds added.|")]
     [InlineData(English, "Register_Notice", "Comet", "Comet is racing now!")]
@@ -27,6 +27,21 @@ public class MessageTests
         Speak(language);
         Assert.Equal(expected, Readable(TxtF.getMsg(key, fields.Split(','))));
     });
+
+    [Theory]
+    [InlineData(TraditionalChinese, "BuyHorseRecord_Result", "購馬回贈鑽石【8】粒|馬匹【】|")]
+    [InlineData(English, "BuyHorseRecord_Result", "Auction event reimbursed [8] diamonds!|Prize horse [].|")]
+    [InlineData(SimplifiedChinese, "SchMessage_Event_Title_Horse", "胜出可获得以下马匹|-^2^1 【6星】|")]
+    public void A_field_passed_as_null_counts_as_present_and_puts_nothing_in(int language, string key, string expected) =>
+        Isolated.Run(() =>
+        {
+            Speak(language);
+            string?[] fields = key == "BuyHorseRecord_Result" ? ["8", null] : ["", "5", null, "6"];
+            Assert.Equal(expected, Readable(TxtF.getMsg(key, fields)));
+
+            // Passed as "", the same field drops its line.
+            Assert.Equal(expected.Split('|').Length - 1, Readable(TxtF.getMsg(key, [.. fields.Select(field => field ?? "")])).Split('|').Length);
+        });
 
     [Theory]
     [InlineData("Gift_Coin|30|", "^230^1 diamonds added.|")]
