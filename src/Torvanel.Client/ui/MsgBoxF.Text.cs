@@ -128,7 +128,7 @@ public static partial class MsgBoxF
             if (run.Latin)
             {
                 var scale = MathF.Min(LatinScale, run.Width / Fonts.Measure(run.Text, DrawF.BaseFontSize, Gui.Script));
-                DrawF.DrawText(run.Text, pen, top, run.Width, LineHeight, run.Color, font: new(scale, 0.85f, TextSkin.English));
+                DrawF.DrawText(run.Text, pen, top, run.Width, LineHeight, run.Color, Align.Left, new(scale, 0.85f, TextSkin.English));
             }
             else DrawF.DrawText(run.Text, pen, top, run.Width, LineHeight, run.Color);
             pen += run.Width;
