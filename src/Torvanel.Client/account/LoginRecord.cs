@@ -26,7 +26,6 @@ internal static class LoginRecord
         (gSPK_StartDate1, gSPK_EndDate1, gSPK_RestPCS1, gSPK_Banner1) = ReadSpecialPackage(record);
         (gSPK_StartDate2, gSPK_EndDate2, gSPK_RestPCS2, gSPK_Banner2) = ReadSpecialPackage(record);
         (gSPK_StartDate3, gSPK_EndDate3, gSPK_RestPCS3, gSPK_Banner3) = ReadSpecialPackage(record);
-        WithholdLoginReward();
         Log.Debug($"LoginScrF.gSelectServer={LoginScrF.gSelectServer}");
     }
 

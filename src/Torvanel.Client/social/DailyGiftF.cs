@@ -22,7 +22,6 @@ public static partial class DailyGiftF
     {
         LoadPublicTexture();
         (gDailyGift_GetGift, gCloseDailyGift, gShowDailyGift) = (lGetGift, false, true);
-        if (lGetGift) PubF.CountInLoginReward();
     }
 
     public static void Draw_DailyGift(float lTimeElapsed)

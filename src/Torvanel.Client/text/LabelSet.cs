@@ -2,18 +2,35 @@ using System.Runtime.CompilerServices;
 
 namespace Torvanel.Client;
 
-/// <summary>The labels of one language. Each <see cref="TxtF"/> property finds its text here under its own name.</summary>
-internal sealed class LabelSet(string language)
+/// <summary>
+/// The labels as the languages applied so far left them. Each <see cref="TxtF"/> property finds its text here under its own name.
+/// Before any language every label is empty.
+/// </summary>
+internal sealed class LabelSet
 {
-    private readonly Dictionary<string, string> texts = TextFiles.Labels(language).ToDictionary(row => row.Key, row => row.Text);
+    private readonly Dictionary<string, string> texts;
+    private readonly bool filled;
     private readonly Dictionary<string, string[]> arrays = [];
     private readonly Dictionary<string, string[,]> grids = [];
+
+    public LabelSet() => texts = [];
+
+    private LabelSet(Dictionary<string, string> texts) => (this.texts, filled) = (texts, true);
+
+    /// <summary>The labels with a language's table written over them: whatever that table has no row for keeps its text.</summary>
+    public LabelSet Overlay(string language)
+    {
+        var merged = new Dictionary<string, string>(texts);
+        foreach (var (key, text) in TextFiles.Labels(language)) merged[key] = text;
+        return new LabelSet(merged);
+    }
 
     public string? Find(string name) => texts.GetValueOrDefault(name);
 
     public string Text([CallerMemberName] string name = "")
     {
         if (Find(name) is { } text) return text;
+        if (!filled) return "";
 
         Assets.ReportMissing("label", name);
         return "";

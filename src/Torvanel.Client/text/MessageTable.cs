@@ -40,8 +40,11 @@ internal sealed partial class MessageTable
     {
         if (Condition().Match(line) is not { Success: true } condition) return true;
 
-        var field = Field(condition.Groups["field"].Value, fields);
-        return condition.Groups["positive"].Success ? PubF.Val(field) > 0 : field != "";
+        var number = int.Parse(condition.Groups["field"].Value, CultureInfo.InvariantCulture);
+        if (condition.Groups["positive"].Success) return PubF.Val(Field(number, fields)) > 0;
+
+        // The test is for "" alone: a field passed as null counts as present, and its line shows with nothing put in.
+        return number <= fields.Length && fields[number - 1] != "";
     }
 
     private static string Expand(string placeholder, string?[] fields) => placeholder switch
@@ -60,8 +63,9 @@ internal sealed partial class MessageTable
     /// <summary>Choices count from 1; the last also serves for any other value.</summary>
     private static string Choose(string[] choices, double value) => choices.Where((_, i) => i + 1 == value).FirstOrDefault(choices[^1]);
 
-    private static string Field(string number, string?[] fields) =>
-        fields.ElementAtOrDefault(int.Parse(number, CultureInfo.InvariantCulture) - 1) ?? "";
+    private static string Field(string number, string?[] fields) => Field(int.Parse(number, CultureInfo.InvariantCulture), fields);
+
+    private static string Field(int number, string?[] fields) => fields.ElementAtOrDefault(number - 1) ?? "";
 
     [GeneratedRegex(@"\{([^{}]+)\}")]
     private static partial Regex Placeholder();

@@ -1,6 +1,9 @@
 namespace Torvanel.Client;
 
-/// <summary>Every text that the player reads: labels by property, messages by key. English stands in until a language is chosen.</summary>
+/// <summary>
+/// Every text that the player reads: labels by property, messages by key. Until a language is chosen, labels are empty and
+/// messages English, so that a question asked before the first choice (quitting from the title) is never a box without words.
+/// </summary>
 public static partial class TxtF
 {
     private const int MaxFields = 15;
@@ -9,7 +12,7 @@ public static partial class TxtF
     private static readonly Lazy<MessageTable> EnglishMessages = new(() => new MessageTable(TextFiles.English));
     private static readonly Lazy<MessageTable> SimChineseMessages = new(() => new MessageTable(TextFiles.SimplifiedChinese));
 
-    private static LabelSet labels = new(TextFiles.English);
+    private static LabelSet labels = new();
 
     // Colour codes, which only the message box understands.
     public static string gCDefault { get; private set; } = "";
@@ -20,16 +23,20 @@ public static partial class TxtF
     /// <summary>The customer-service address that a blocked player is given.</summary>
     public static string SupportEmail { get; set; } = "";
 
-    /// <summary>Switches the labels, and the forms in which Chinese characters are drawn, to <see cref="PubF.gLang"/>.</summary>
+    /// <summary>
+    /// Switches the labels, and the forms in which Chinese characters are drawn, to <see cref="PubF.gLang"/>; with no language
+    /// the labels keep what they hold.
+    /// </summary>
     public static void Init_Language()
     {
-        Action fill = PubF.gLang switch
+        Action? fill = PubF.gLang switch
         {
             Languages.TraditionalChinese => Init_Chinese,
+            Languages.English => Init_English,
             Languages.SimplifiedChinese => Init_SimChinese,
-            _ => Init_English,
+            _ => null,
         };
-        fill();
+        fill?.Invoke();
         Gui.Script = PubF.gLang == Languages.SimplifiedChinese ? HanScript.Simplified : HanScript.Traditional;
 
         gCDefault = PubF.gSep + "1";
@@ -38,13 +45,17 @@ public static partial class TxtF
         gCGreen = PubF.gSep + "4";
     }
 
-    public static void Init_Chinese() => labels = new LabelSet(TextFiles.TraditionalChinese);
+    // Each table writes over the labels that the one before it set.
+    public static void Init_Chinese() => labels = labels.Overlay(TextFiles.TraditionalChinese);
 
-    public static void Init_English() => labels = new LabelSet(TextFiles.English);
+    public static void Init_English() => labels = labels.Overlay(TextFiles.English);
 
-    public static void Init_SimChinese() => labels = new LabelSet(TextFiles.SimplifiedChinese);
+    public static void Init_SimChinese() => labels = labels.Overlay(TextFiles.SimplifiedChinese);
 
-    /// <summary>The message in the player's language. A key without a text is reported and reads as "".</summary>
+    /// <summary>
+    /// The message in the player's language. A key without a text is reported and reads as "", since every caller goes on to use
+    /// the text as one.
+    /// </summary>
     public static string getMsg(string? key, params string?[] fields)
     {
         if (FindMessage(key, fields) is { } text) return text;

@@ -2,8 +2,8 @@ using System.Text;
 
 namespace Torvanel.Client;
 
-// The message's lines. Every character has a cell of fixed width, and a line wraps wherever its cells reach the margin, except
-// that a Latin word caught by the margin moves whole to the next line.
+// The message's lines. Every character has a cell of fixed width, and a line wraps after the character whose cell reaches the
+// margin, except that a Latin word caught by the margin moves whole to the next line (WordWrap).
 public static partial class MsgBoxF
 {
     private const int LinesPerPage = 5;
@@ -11,8 +11,8 @@ public static partial class MsgBoxF
     private const int WideCell = 29;
     private const char ColourCode = '\u001f';
 
-    /// <summary>The horizontal magnification at which ordinary English is as long as its cells.</summary>
-    private const float LatinScale = 0.9f;
+    /// <summary>The horizontal magnification of Latin letters.</summary>
+    private const float LatinScale = 0.8f;
 
     public static List<string> gMessageArr = [];
     public static int gRightMargin;
@@ -24,7 +24,7 @@ public static partial class MsgBoxF
         (23, "W"), (25, "m"), (27, "@"),
     ];
 
-    private static readonly List<List<Run>> DisplayLines = [];
+    private static readonly List<List<Cell>> DisplayLines = [];
 
     public static int gNoofLine => DisplayLines.Count;
 
@@ -65,7 +65,8 @@ public static partial class MsgBoxF
         var color = Color.Black;
         foreach (var line in gMessageArr)
         {
-            DisplayLines.Add([]);
+            var cells = new List<Cell>();
+            DisplayLines.Add(cells);
             var pen = TextLeft;
             var inCode = false;
             var characters = line.EnumerateRunes().ToArray();
@@ -78,39 +79,20 @@ public static partial class MsgBoxF
                     continue;
                 }
 
-                pen += Append(DisplayLines[^1], character.ToString(), color);
+                var cell = new Cell(character.ToString(), color);
+                cells.Add(cell);
+                pen += cell.Width;
                 if (pen < gRightMargin) continue;
 
-                // Nothing follows, or a full stop or comma, which never begins a line and may stand one cell past the margin instead.
-                if (NextShown(characters, index + 1) is not { } next) continue;
-                if (pen < gRightMargin + WideCell && next.IsBmp && ClosingMarks.Contains((char)next.Value)) continue;
-
-                DisplayLines.Add([]);
-                pen = TextLeft + CarryWord(DisplayLines[^2], DisplayLines[^1], next);
+                // The line is full. The end of the text line advances too, so a line that ends exactly full has an empty one after it.
+                var carried = WordWrap.Carried([.. cells.Select(shown => shown.Text)], NextShown(characters, index + 1)?.ToString());
+                var fresh = cells[^carried..];
+                cells.RemoveRange(cells.Count - carried, carried);
+                DisplayLines.Add(cells = fresh);
+                pen = TextLeft + fresh.Sum(moved => moved.Width);
             }
         }
     }
-
-    /// <summary>
-    /// When a line of Latin letters reaches the margin in the middle of a word, moves the start of that word on to the new line,
-    /// so that English breaks between words; returns the width of the cells moved. A word as long as the whole line stays split.
-    /// </summary>
-    private static int CarryWord(List<Run> full, List<Run> fresh, Rune next)
-    {
-        if (full is not [.., { Latin: true } last] || !IsWordLetter(next)) return 0;
-        var space = last.Text.LastIndexOf(' ');
-        if (space < 0 || space == last.Text.Length - 1 || (space == 0 && full.Count == 1)) return 0;
-
-        var word = last.Text[(space + 1)..];
-        full[^1] = last with { Text = last.Text[..(space + 1)] };
-        fresh.Add(last with { Text = word });
-        return word.Sum(letter => getCharWidth(letter) - 2);
-    }
-
-    private static bool IsWordLetter(Rune character) =>
-        character.IsAscii && (Rune.IsLetterOrDigit(character) || character.Value is '\'' or '-');
-
-    private const string ClosingMarks = "。，、丶﹑．：；！？）」』】》〉…,.:;!?)";
 
     /// <summary>The next character that is drawn, past any colour codes.</summary>
     private static Rune? NextShown(Rune[] characters, int from)
@@ -127,15 +109,6 @@ public static partial class MsgBoxF
     private static Color ColourOf(int digit) =>
         digit switch { '2' => Color.Blue, '3' => Color.Red, '4' => new Color(0, 0.5f, 0), _ => Color.Black };
 
-    /// <summary>Adds a character to a line and returns the width of its cell.</summary>
-    private static int Append(List<Run> line, string character, Color color)
-    {
-        var latin = PubF.CheckisEnglish(character);
-        if (latin && line is [.., { Latin: true } last] && last.Color == color) line[^1] = last with { Text = last.Text + character };
-        else line.Add(new Run(character, color, latin));
-        return latin ? getCharWidth(character[0]) - 2 : WideCell;
-    }
-
     private static void DrawPage()
     {
         DrawF.Describe(string.Concat(gMessageArr), TextLeft, TextTop, gRightMargin - TextLeft, LinesPerPage * LineHeight);
@@ -145,24 +118,49 @@ public static partial class MsgBoxF
         }
     }
 
-    // No font's letters match the cells one by one, so Latin runs keep their own spacing, narrowed if the line would be too long.
-    private static void DrawLine(List<Run> line, float top)
+    // Each character keeps its cell. No font's letters match the Latin cells one by one, so the Latin letters of one colour that
+    // stand side by side are set as one text over their cells, at the box's magnification, narrowed where the cells are tighter.
+    private static void DrawLine(List<Cell> line, float top)
     {
-        var room = gRightMargin + WideCell - TextLeft - line.Count(run => !run.Latin) * WideCell;
-        var scale = MathF.Min(LatinScale, room / line.Where(run => run.Latin).Sum(run => run.NaturalWidth));
         float pen = TextLeft;
-        foreach (var run in line)
+        foreach (var run in Runs(line))
         {
-            var width = run.Latin ? run.NaturalWidth * scale : WideCell;
-            if (run.Latin) DrawF.DrawText(run.Text, pen, top, width, LineHeight, run.Color, font: new(scale, 0.85f, TextSkin.English));
-            else DrawF.DrawText(run.Text, pen, top, width, LineHeight, run.Color);
-            pen += width;
+            if (run.Latin)
+            {
+                var scale = MathF.Min(LatinScale, run.Width / Fonts.Measure(run.Text, DrawF.BaseFontSize, Gui.Script));
+                DrawF.DrawText(run.Text, pen, top, run.Width, LineHeight, run.Color, Align.Left, new(scale, 0.85f, TextSkin.English));
+            }
+            else DrawF.DrawText(run.Text, pen, top, run.Width, LineHeight, run.Color);
+            pen += run.Width;
         }
     }
 
-    /// <summary>Latin characters of one colour, or any other character by itself.</summary>
-    private readonly record struct Run(string Text, Color Color, bool Latin)
+    /// <summary>Latin characters of one colour side by side, or any other character by itself.</summary>
+    private static IEnumerable<Run> Runs(List<Cell> line)
     {
-        public float NaturalWidth => Fonts.Measure(Text, DrawF.BaseFontSize, Gui.Script);
+        Run? open = null;
+        foreach (var cell in line)
+        {
+            if (open is { Latin: true } latin && cell.Latin && latin.Color == cell.Color)
+            {
+                open = latin with { Text = latin.Text + cell.Text, Width = latin.Width + cell.Width };
+                continue;
+            }
+
+            if (open is { } done) yield return done;
+            open = new Run(cell.Text, cell.Color, cell.Latin, cell.Width);
+        }
+
+        if (open is { } last) yield return last;
     }
+
+    /// <summary>One character drawn, in the cell of its width class (Latin) or the wide cell (any other).</summary>
+    private readonly record struct Cell(string Text, Color Color)
+    {
+        public bool Latin => PubF.CheckisEnglish(Text);
+
+        public int Width => Latin ? getCharWidth(Text[0]) - 2 : WideCell;
+    }
+
+    private readonly record struct Run(string Text, Color Color, bool Latin, int Width);
 }

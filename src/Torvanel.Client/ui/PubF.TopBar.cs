@@ -33,16 +33,15 @@ public static partial class PubF
         DrawF.DrawSimpleTexture(TexPT_bar_top, 0, 0);
         DrawCounter(TexPT_bar_top_energy, 743, $"{getCurActionPoint()}/{gMaxActionPoint}", 775, 90, Color.Yellow);
         DrawAddButton(868);
-        CountLoginReward();
-        DrawCounter(TexPT_bar_top_diamond, 895, CStr(ShownCoin), 945, 55, Color.Yellow);
+        DrawCounter(TexPT_bar_top_diamond, 895, CStr(gCoin), 945, 55, Color.Yellow);
         DrawAddButton(1002);
-        DrawCounter(TexPT_bar_top_coin, 1030, CStr(ShownCredits), 1072, 81, Color.Yellow);
+        DrawCounter(TexPT_bar_top_coin, 1030, CStr(gCredits), 1072, 81, Color.Yellow);
         DrawAddButton(1152);
         DrawHorseCount(count);
 
         var going = source switch { TopBarRace.Programme => RaceF.gRaceWeather, TopBarRace.Regional => RaceF.gRAW_Weather[raceNo], _ => 0 };
         RaceF.getCurRaceInfo();
-        DrawRaceCountdown(isNextRace && source == TopBarRace.Programme, source == TopBarRace.Regional);
+        DrawRaceCountdown(isNextRace && source == TopBarRace.Programme);
         if (source == TopBarRace.Programme)
         {
             DrawRaceTag(raceNo, RaceF.gRaceInt[group, raceNo], RaceF.gRaceClass[group, raceNo]);
@@ -115,15 +114,14 @@ public static partial class PubF
         }
     }
 
-    /// <param name="running">The bar shows the programme's next race, and keeps its seconds for the screen below.</param>
-    /// <param name="offProgramme">
-    /// The bar shows a regional race, which runs when the player starts it: the clock still counts down to the programme's next
-    /// race, as on every other screen, but keeps no seconds and sounds no warning, since the race on the bar is not that one.
+    /// <param name="running">
+    /// The bar shows the programme's next race, and keeps its seconds for the screen below; any other race, a regional one
+    /// included, shows 0:00.
     /// </param>
-    private static void DrawRaceCountdown(bool running, bool offProgramme)
+    private static void DrawRaceCountdown(bool running)
     {
         var now = getCurDateTime(Clock.Now);
-        var seconds = (int)DrawRemindTime(now, running || offProgramme ? RaceF.gRaceStartTimeCur : now, -12, 8);
+        var seconds = (int)DrawRemindTime(now, running ? RaceF.gRaceStartTimeCur : now, -12, 8);
         if (!running) return;
 
         // One tick warns that the last half minute is about to begin.

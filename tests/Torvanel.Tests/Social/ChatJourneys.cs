@@ -81,6 +81,28 @@ public class ChatJourneys
         Assert.False(ChatF.gShowChat);
     });
 
+    [Fact]
+    public void EnglishInABubbleBreaksBetweenWords() => Journey.Play(player =>
+    {
+        const string Words = "Who else here is entering the new Season Competition with a horse that never ran on turf?";
+        player.SignIn();
+        OpenChat(player, Lounge);
+        Say(player, Words);
+        player.Sees(Words);
+
+        // The player's own bubble stands on the right, its text one label a character.
+        var rows = Gui.Drawn.Where(item => item.Kind == GuiItemKind.Label && item.Text.Length == 1 && item.Color == Color.Black)
+            .Select(item => (Box: item.Rect.Bounds(item.Matrix), item.Text))
+            .Where(cell => cell.Box.X > 300)
+            .GroupBy(cell => (int)cell.Box.Y, cell => cell)
+            .OrderBy(row => row.Key)
+            .Select(row => string.Concat(row.OrderBy(cell => cell.Box.X).Select(cell => cell.Text)))
+            .ToList();
+        Assert.Equal(Words, string.Concat(rows));
+        Assert.True(rows.Count >= 2, "the text should need more than one line");
+        Assert.All(rows[..^1], row => Assert.EndsWith(" ", row));
+    });
+
     private static void OpenChat(Player player, string room)
     {
         player.Tap("UG_btn_chat_room");

@@ -101,24 +101,21 @@ public class StableJourneys
     }
 
     [Fact]
-    public void TheRewardAtTheEndOfTheTutorialCountsItsCoinsInAndIsFollowedByTheBannersOfTheEventsList() => Journey.Play(player =>
+    public void TheBarShowsTheWholeBalanceThroughTheTutorialAndTheRewardIsFollowedByTheBannersOfTheEventsList() => Journey.Play(player =>
     {
         // The tutorial keeps the events list from being asked for, so it is stale when the reward is closed.
         player.Register();
         player.Reaches("UserInfo");
-        var reward = (long)PubF.ArrayNum(PubF.getData2(PubF.gVIPGift[1], "~"), 0);
-        Assert.True(reward > 0);
 
-        // The sign-in has paid the first day's coins, but the bar leaves them out until the reward shows them.
-        var withheld = new List<(int Step, bool Seen)>();
+        // The sign-in has paid the first day's coins, and the bar shows the balance as the server gave it.
+        var shown = new List<(int Step, bool Seen)>();
         player.FollowTutorial(step =>
         {
-            if (player.Scene == "MainScr") withheld.Add((step, player.CanSee(PubF.CStr(PubF.gCredits - reward))));
+            if (player.Scene == "MainScr") shown.Add((step, player.CanSee(PubF.CStr(PubF.gCredits))));
         });
-        Assert.NotEmpty(withheld);
-        Assert.All(withheld, seen => Assert.True(seen.Seen, $"The coins at step {seen.Step}"));
+        Assert.NotEmpty(shown);
+        Assert.All(shown, seen => Assert.True(seen.Seen, $"The coins at step {seen.Step}"));
         player.Until(() => DailyGiftF.gShowDailyGift, "the day's reward");
-        player.Until(() => player.CanSee(PubF.CStr(PubF.gCredits)), "the coins counted in", seconds: 3);
         Assert.Equal(PubF.gCredits, player.Server.Edit(world => world.Find<Account>(PubF.gUserID)![Goods.Coins]));
         player.Tap("box_3_exit");
         player.Until(() => MainScrF.gMainScreen == StablePage.Banners, "the banners");

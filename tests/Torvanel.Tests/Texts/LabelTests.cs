@@ -8,12 +8,12 @@ public class LabelTests
     // Items that no screen can ask for: item 0, positions and entry codes that do not exist, the grid's row and column 0.
     private const string Unused = @"^(?!Horse_NewH|Group_Grade)\w+\[0|,0\]|^Group_Grade\[[1-7]|^Race_RegisterMessage\[(19|2[0-7])";
 
-    private const string EmptyEverywhere = @"^(Friend_Title3|Group_Title4|Horse_Color|Horse_ItemName[6-9]|gEquEffectDesc\[6,[1-35-8])";
+    // Every coat has a name, so that the auction's list never shows an empty "()".
+    private const string EmptyEverywhere = @"^(Friend_Title3|Group_Title4|Horse_ItemName[6-9]|gEquEffectDesc\[6,[1-35-8])";
     private const string EmptyInEnglish = @"^(Pub_RunNo|Pub_HorseQty|RaceList_HorseWT1)";
     private const string EmptyInChinese = @"^(Chat_AllowSpeak1|Horse_Sex[MF]_|Shop_PaymentHorse\w+_2|Horse_ItemName5\[3)";
 
     [Theory]
-    [InlineData(0, TextFiles.English, EmptyInEnglish)]
     [InlineData(1, TextFiles.TraditionalChinese, EmptyInChinese)]
     [InlineData(2, TextFiles.English, EmptyInEnglish)]
     [InlineData(3, TextFiles.SimplifiedChinese, EmptyInChinese)]
@@ -30,6 +30,19 @@ public class LabelTests
 
         var empty = rows.Where(row => row.Value == "").Select(row => row.Key);
         Assert.DoesNotContain(empty, name => !Regex.IsMatch(name, $"{EmptyEverywhere}|{mayBeEmpty}"));
+    });
+
+    [Fact]
+    public void Without_a_language_labels_are_empty_or_keep_the_last_language() => Isolated.Run(() =>
+    {
+        Assets.Missing = Assert.Fail;
+        PubF.gLang = 0;
+        TxtF.Init_Language();
+        Assert.Equal(("", "", ""), (TxtF.User_Coin, TxtF.Weather_Str[1], TxtF.Horse_Color[14]));
+
+        var chinese = ShownIn(1);
+        Assert.Equal(chinese, ShownIn(0));
+        Assert.Equal(PubF.gSep + "2", TxtF.gCBlue);
     });
 
     [Theory]

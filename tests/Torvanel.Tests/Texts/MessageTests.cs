@@ -29,6 +29,21 @@ public class MessageTests
     });
 
     [Theory]
+    [InlineData(TraditionalChinese, "BuyHorseRecord_Result", "購馬回贈鑽石【8】粒|馬匹【】|")]
+    [InlineData(English, "BuyHorseRecord_Result", "Auction event reimbursed [8] diamonds!|Prize horse [].|")]
+    [InlineData(SimplifiedChinese, "SchMessage_Event_Title_Horse", "胜出可获得以下马匹|-^2^1 【6星】|")]
+    public void A_field_passed_as_null_counts_as_present_and_puts_nothing_in(int language, string key, string expected) =>
+        Isolated.Run(() =>
+        {
+            Speak(language);
+            string?[] fields = key == "BuyHorseRecord_Result" ? ["8", null] : ["", "5", null, "6"];
+            Assert.Equal(expected, Readable(TxtF.getMsg(key, fields)));
+
+            // Passed as "", the same field drops its line.
+            Assert.Equal(expected.Split('|').Length - 1, Readable(TxtF.getMsg(key, [.. fields.Select(field => field ?? "")])).Split('|').Length);
+        });
+
+    [Theory]
     [InlineData("Gift_Coin|30|", "^230^1 diamonds added.|")]
     [InlineData("Gift_Coin|30", "^2^1 diamonds added.|")]
     [InlineData("Register_Notice|2 E9A6AC\u001d|", "馬 is racing now!")]
@@ -46,6 +61,7 @@ public class MessageTests
     public void An_unknown_key_is_reported_and_shows_nothing() => Isolated.Run(() =>
     {
         List<string> missing = [];
+        Speak(English);
         Assets.Missing = missing.Add;
 
         Assert.Null(TxtF.Msg_ENG(null));

@@ -43,7 +43,7 @@ public class DrawingTests
     });
 
     [Fact]
-    public void ARegionalRacesBarCountsDownToTheProgrammesNextRaceButKeepsNoSecondsAndSoundsNoTick() => Journey.Play(player =>
+    public void ARegionalRacesBarShowsNoCountdownKeepsNoSecondsAndSoundsNoTick() => Journey.Play(player =>
     {
         RaceF.ClearRaceWorldList();
         var offer = RaceF.RegionalRaces.Append();
@@ -52,10 +52,10 @@ public class DrawingTests
         player.Skip(RaceF.gRaceStartTimeCur - Clock.Now - TimeSpan.FromSeconds(45.5));
         player.Frames();
 
-        // 0:45, not a standing 0:00.
+        // A standing 0:00, not the 0:45 left to the programme's race.
         player.Sees("Fernhill Stakes");
-        Assert.Single(player.FindAll("PT_digi_0"));
-        Assert.True(player.CanSee("PT_digi_4") && player.CanSee("PT_digi_5"));
+        Assert.Equal(3, player.FindAll("PT_digi_0").Count());
+        Assert.False(player.CanSee("PT_digi_4") || player.CanSee("PT_digi_5"));
 
         player.Until(() => RaceF.gRaceStartTimeCur - Clock.Now < TimeSpan.FromSeconds(27), "the last half minute", seconds: 30);
         Assert.Equal(99, PubF.gRaceRemindSec);

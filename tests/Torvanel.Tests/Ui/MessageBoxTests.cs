@@ -90,22 +90,40 @@ public class MessageBoxTests
     });
 
     [Theory]
-    [InlineData("", 1, -1)]
-    [InlineData("。", 1, 0)]
-    [InlineData("^3，", 1, 0)]
-    [InlineData("馬。", 2, 1)]
-    [InlineData("。。", 2, 1)]
-    public void AFullStopStandsPastTheMarginRatherThanBeginALine(string tail, int lines, int stopRow) => Journey.Play(player =>
+    [InlineData(33, "", 2, -1)]
+    [InlineData(33, "。", 2, 1)]
+    [InlineData(33, "^3，", 2, 1)]
+    [InlineData(33, "馬。", 2, 1)]
+    [InlineData(32, "。", 2, 0)]
+    [InlineData(0, "aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa", 2, -1)]
+    [InlineData(0, "aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa.", 2, 1)]
+    public void AFullLineWrapsAfterTheCharacterThatReachesTheMarginAndAnEmptyLineFollowsOneThatEndsFull(
+        int wide, string tail, int lines, int stopRow) => Journey.Play(player =>
     {
-        // Thirty-three wide characters reach the margin of the box.
+        // Thirty-three wide characters, or sixty-seven letters a, reach the margin of the box.
         player.ShowScreen();
-        MsgBoxF.Tell(new string('馬', 33) + tail.Replace("^3", TxtF.gCRed, StringComparison.Ordinal) + "\r");
+        MsgBoxF.Tell(new string('馬', wide) + tail.Replace("^3", TxtF.gCRed, StringComparison.Ordinal) + "\r");
         player.Frames();
 
         Assert.Equal(lines, MsgBoxF.gNoofLine);
-        var stops = Gui.Drawn.Where(item => item.Kind == GuiItemKind.Label && item.Text is "。" or "，")
+        var stops = Gui.Drawn.Where(item => item.Kind == GuiItemKind.Label && item.Text is "。" or "，" or ".")
             .Select(item => ((int)item.Rect.Bounds(item.Matrix).Centre.Y - 515) / 34);
         Assert.Equal(stopRow, stops.DefaultIfEmpty(-1).Max());
+    });
+
+    [Fact]
+    public void LatinLettersAreSetAtFourFifthsInTheirCells() => Journey.Play(player =>
+    {
+        player.ShowScreen();
+        MsgBoxF.Tell("Go 馬 home\r");
+        player.Frames();
+
+        var runs = Gui.Drawn.Where(item => item.Kind == GuiItemKind.Label && item.Text is "Go " or " home").ToList();
+        Assert.Equal(2, runs.Count);
+        Assert.All(runs, run => Assert.Equal(0.8f, run.Matrix.M11, 3));
+
+        // "G", "o" and the blank take 18 - 2, 16 - 2 and 9 - 2; the wide character 29.
+        Assert.Equal(130 + 16 + 14 + 7 + 29, runs[1].Rect.Bounds(runs[1].Matrix).X, 1);
     });
 
     [Fact]

@@ -90,7 +90,9 @@ public static class ToolkitTour
             PubF.Draw_TopBar(TopBarCount.BreedingFarm);
         });
         MsgBoxF.gMessageCoin = 40;
-        Show("paged", TxtF.getMsg("Ranch_Help1") + TxtF.getMsg("Hints_No7") + TxtF.getMsg("Ranch_Help2"), MsgBoxMode.Info);
+        // Seven lines or more in every language, so that there is a second page.
+        Show("paged", TxtF.getMsg("Ranch_Help1") + TxtF.getMsg("Hints_No7") + TxtF.getMsg("Ranch_Help2") + TxtF.getMsg("Ranch_Help3"),
+            MsgBoxMode.Info);
         player.TapAt(600, 300);
         player.Shot("toolkit-message-page-2");
         Show("info", TxtF.getMsg("Hints_No10", "Harriet"), MsgBoxMode.Info);

@@ -1,7 +1,8 @@
 namespace Torvanel.Client;
 
 // Each message as a speech bubble: the player's own on the right, everyone else's on the left, with the sender, the time, the
-// text wrapped by a fixed width for each character, and the sender's titles. One sender's messages within a minute run together.
+// text wrapped by a fixed width for each character (English between words), and the sender's titles. One sender's messages
+// within a minute run together.
 public static partial class ChatF
 {
     private const int MaxTextWidth = 600, LineBreakAt = 580, LineHeight = 27, HeaderHeight = 30, TitleRowHeight = 35;
@@ -51,16 +52,13 @@ public static partial class ChatF
             height = HeaderHeight;
         }
 
-        var (x, textTop) = (left, top);
-        foreach (var character in Characters(text))
+        var textTop = top;
+        foreach (var (character, x, cellTop) in LayOutText(text, left, ref top, ref height))
         {
-            var cell = CharWidth(character);
-            if (view <= top + 100 && view + visible >= top)
+            if (view <= cellTop + 100 && view + visible >= cellTop)
             {
-                DrawF.DrawTextScroll(character, x, top, cell, 34, 22, textColour, Align.TopLeft, TextSkin.English);
+                DrawF.DrawTextScroll(character, x, cellTop, CharWidth(character), 34, 22, textColour, Align.TopLeft, TextSkin.English);
             }
-            if (x + cell > left + LineBreakAt) (top, height, x) = (top + LineHeight, height + LineHeight, left);
-            else x += cell;
         }
 
         if (view <= top + 100 && view + visible >= textTop) DrawF.Describe(text, left, textTop, LineBreakAt + 22, top - textTop + 34);
@@ -90,6 +88,39 @@ public static partial class ChatF
         gMsgHeight[lArrNo] = height + 36;
         (gLastMsgDateTime, gLastMsgUSR_ID) = (stamp, sender);
         return top + 45;
+    }
+
+    /// <summary>
+    /// Places each character of a bubble's text. The character that crosses the break stays on its line and the next begins a new
+    /// one, unless that splits an English word, whose start then moves on with it.
+    /// </summary>
+    private static List<(string Character, int X, int Top)> LayOutText(string text, int left, ref int top, ref int height)
+    {
+        var characters = Characters(text).ToList();
+        var placed = new List<(string Character, int X, int Top)>();
+        var (x, lineStart) = (left, 0);
+        foreach (var (index, character) in characters.Index())
+        {
+            var cell = CharWidth(character);
+            placed.Add((character, x, top));
+            if (x + cell <= left + LineBreakAt)
+            {
+                x += cell;
+                continue;
+            }
+
+            (top, height, x) = (top + LineHeight, height + LineHeight, left);
+            var line = placed[lineStart..].Select(shown => shown.Character).ToList();
+            var carried = WordWrap.Carried(line, index + 1 < characters.Count ? characters[index + 1] : null);
+            lineStart = placed.Count - carried;
+            for (var moved = lineStart; moved < placed.Count; moved++)
+            {
+                placed[moved] = (placed[moved].Character, x, top);
+                x += CharWidth(placed[moved].Character);
+            }
+        }
+
+        return placed;
     }
 
     /// <summary>A nine-piece frame; type 1 puts the tail on the right.</summary>

@@ -115,7 +115,7 @@ public static partial class TxtF
     public static string[] Horse_ItemName8 => HospitalLine();
     public static string[] Horse_ItemName9 => HospitalLine();
 
-    /// <summary>By coat code; no coat has a name at present.</summary>
+    /// <summary>By coat code. Every coat has a name, so that a list that puts it in brackets never shows an empty "()".</summary>
     public static string[] Horse_Color => labels.Items(26);
 
     public static string Horse_ButtonTraining => labels.Text();
