@@ -103,7 +103,8 @@ public sealed class SeasonField : Row
             Runners, world.DiceFor("result", Id),
             runner => entries.TryGetValue(runner.HorseId, out var entry) && entry.OrderedMethod != 0
                 ? entry.OrderedMethod
-                : runner.Horse.RunningMethod);
+                : runner.Horse.RunningMethod,
+            Details, Going);
 
         var finish = Finish();
         var odds = Odds();
