@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.Loader;
 
@@ -7,11 +8,11 @@ namespace Torvanel.LocalServer;
 /// Runs the client's own race simulation on a plan, to learn the order in which the client will show the field crossing the line.
 /// </summary>
 /// <remarks>
-/// The client keeps its race in static fields, and the embedded server shares a process with it; so the simulation runs on a
-/// load of the client's assemblies of its own, beside the server, which no player's race touches. The load is made once for the
-/// whole process and never unloaded: every copy of the server in the process (the tests hold several) shares it, and the client
-/// lets one race run on it at a time, so two races decided at once simply take turns. A separate process would cost a start and a
-/// round trip for each race, where this costs one load.
+/// The client keeps its race in static fields, and the embedded server shares a process with it; so the simulation runs on loads
+/// of the client's assemblies of their own, beside the server, which no player's race touches. Loads are made as races are decided
+/// at once, up to a few, and kept for the whole process, never unloaded: every copy of the server in the process (the tests hold
+/// several) shares them, and each runs one race at a time. A separate process would cost a start and a round trip for each race,
+/// where this costs one load.
 /// </remarks>
 internal static class RaceTrials
 {
@@ -22,7 +23,10 @@ internal static class RaceTrials
     /// <summary>The fields of one runner in the trial's values, as the client's trial reads them; every runner has an owner.</summary>
     public const int FieldsPerRunner = 17;
 
-    private static Func<int, int, int, int, string, int[], int[]>? loaded;
+    /// <summary>Races run at once, each on a load of its own.</summary>
+    private static readonly int MostAtOnce = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
+    private static Tuple<SemaphoreSlim, ConcurrentBag<Func<int, int, int, int, string, int[], int[]>>>? loads;
 
     /// <summary>The runner numbers in the order in which the client places them.</summary>
     /// <param name="field">The runners in the order of their numbers, with the places and values of <paramref name="plan"/>.</param>
@@ -32,8 +36,22 @@ internal static class RaceTrials
             race.Venue.Code, race.Distance, race.Class, going, plan,
             Values(plan, [.. field.Select(runner => runner.Gate)], [.. field.Select(runner => runner.Horse.RunningMethod)], fireless));
 
-    public static int[] Finish(int code, int distance, int raceClass, int going, RacePlan plan, int[] values) =>
-        Simulation()(code, distance, raceClass, going, plan.Seed, values);
+    public static int[] Finish(int code, int distance, int raceClass, int going, RacePlan plan, int[] values)
+    {
+        var (free, idle) = Loads();
+        free.Wait();
+        var simulation = idle.TryTake(out var ready) ? ready : null;
+        try
+        {
+            simulation ??= Load();
+            return simulation(code, distance, raceClass, going, plan.Seed, values);
+        }
+        finally
+        {
+            if (simulation is not null) idle.Add(simulation);
+            free.Release();
+        }
+    }
 
     /// <summary>What the client's card holds of each runner once the race replies have come: the trial's values.</summary>
     /// <param name="ownMethods">By runner: the horse's own running method, which the card gives besides the one it runs with.</param>
@@ -55,19 +73,19 @@ internal static class RaceTrials
         return values;
     }
 
-    private static Func<int, int, int, int, string, int[], int[]> Simulation()
+    private static Tuple<SemaphoreSlim, ConcurrentBag<Func<int, int, int, int, string, int[], int[]>>> Loads()
     {
-        if (loaded is { } ready) return ready;
+        if (loads is { } ready) return ready;
         var process = AppDomain.CurrentDomain;
         lock (process)
         {
-            if (process.GetData(SharedKey) is not Func<int, int, int, int, string, int[], int[]> shared)
+            if (process.GetData(SharedKey) is not Tuple<SemaphoreSlim, ConcurrentBag<Func<int, int, int, int, string, int[], int[]>>> shared)
             {
-                shared = Load();
+                shared = Tuple.Create(new SemaphoreSlim(MostAtOnce, MostAtOnce), new ConcurrentBag<Func<int, int, int, int, string, int[], int[]>>());
                 process.SetData(SharedKey, shared);
             }
 
-            return loaded = shared;
+            return loads = shared;
         }
     }
 
