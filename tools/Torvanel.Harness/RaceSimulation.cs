@@ -1,4 +1,4 @@
-using Torvanel.Art;
+using Torvanel.LocalServer;
 
 namespace Torvanel.Harness;
 
@@ -21,11 +21,14 @@ public sealed record SimulatedRace(int[] Order, int[] Planned, long[] Times, boo
 /// </summary>
 public static class RaceSimulation
 {
-    /// <summary>The scene's own draw at its start: the winner's flourish, drawn when the winner has an owner.</summary>
-    private const int FlourishDraws = 1;
+    private const int RaceClass = 6;
 
-    /// <summary>Fills the card with a field of <paramref name="runners"/> and the server's plan for it, the same for the same luck.</summary>
-    public static void Card(int code, int distance, int runners, int weather, Random luck)
+    /// <summary>
+    /// Fills the card with a field of <paramref name="runners"/> and a plan for it, the same for the same luck: by default the plan
+    /// that the local server sends, found with the client's simulation run on a load of its own; else the first plan drawn.
+    /// </summary>
+    /// <returns>The races that the server ran to find the plan; 0 for a first plan.</returns>
+    public static int Card(int code, int distance, int runners, int weather, Random luck, bool asDecided = true)
     {
         int Between(int least, int most) => luck.Next(least, most + 1);
 
@@ -36,42 +39,18 @@ public static class RaceSimulation
             .. places.Select(place => new PlacedRunner(
                 place, Between(1, 4), Between(985, 1000), Between(750, 3700), Between(0, 100), Between(0, 100), Between(0, 100), Between(0, 4))),
         ];
-        var plan = RacePlan.For(field, Between);
+        int[] methods = [.. field.Select(runner => runner.RunningMethod)];
+        int[] ValuesOf(RacePlan plan) => RaceTrials.Values(plan, draws, methods);
 
-        RaceF.ClearRacingData();
-        (RunV.gNoofRacingHorse, RaceF.gRaceWeather, PubF.gRndServerSeed, PubF.gRndSeed) = (runners, weather, plan.Seed, "");
-        for (var n = 1; n <= runners; n++)
-        {
-            var values = plan.Runners[n - 1];
-            (RaceF.gRAC_Result[n], RaceF.gRAC_WinDistance[n], RaceF.gRAC_DrawNo[n], RaceF.gRAC_USR_ID[n]) = (values.Place, values.Margin, draws[n - 1], 100_000_000 + n);
-            (RaceF.gRAC_HOR_Starting[n], RaceF.gRAC_HOR_Control[n], RaceF.gRAC_HOR_TurnRound[n]) = (values.Starting, values.Control, values.TurnRound);
-            (RaceF.gRAC_HOR_MaxSpeed[n], RaceF.gRAC_HOR_MinSpeed[n], RaceF.gRAC_HOR_TopSpeed[n]) = (values.MaxSpeed, values.MinSpeed, PubF.CStr(values.TopSpeed));
-            (RaceF.gRAC_HOR_Adj1[n], RaceF.gRAC_HOR_Adj2[n], RaceF.gRAC_HOR_Adj3[n], RaceF.gRAC_HOR_Adj4[n]) = (values.Adj1, values.Adj2, values.Adj3, values.Adj4);
-            (RaceF.gRAC_HOR_RunningMethod[n], RaceF.gRAC_HOR_RMPos[n], RaceF.gRAC_HOR_Fire[n]) = (PubF.CStr(values.RunningMethod), values.RunningMethod, values.Fire);
-        }
-
-        MainF.StartSinglePlayRun(0, 6, distance, code, 0);
+        var (plan, trials) = asDecided
+            ? RacePlanning.Reachable(field, Between, plan => RaceTrials.Finish(code, distance, RaceClass, weather, plan, ValuesOf(plan)))
+            : (RacePlan.For(field, Between), 0);
+        RaceTrial.Card(code, distance, RaceClass, weather, plan.Seed, ValuesOf(plan));
+        return trials;
     }
 
     /// <summary>The racecourse scene's start, in its order, up to the count-down.</summary>
-    public static void Start()
-    {
-        PubF.gRndSeed = PubF.gRndServerSeed;
-        var layout = Course.Of(RunV.gRacLand).Layout;
-        var scene = new Scene(layout.Scene);
-        CourseMarkers.Add(scene, layout);
-        MainF.Init_TrackPoint(scene);
-        RunF.InitRunVariable();
-        RaceF.Prepare_Winner();
-        RunV.gRacStatus = RaceStatus.NotStarted;
-        for (var n = 1; n <= RunV.gNoofRacingHorse; n++) RunF.CalHorseRunningValue(n);
-        if (RunV.gRacUserID[RunV.gRacRunAIWinner[1]] != 0)
-        {
-            for (var i = 0; i < FlourishDraws; i++) PubF.Rnd();
-        }
-
-        (RunV.gRacMode, RunV.gRacStatus) = (RaceMode.Live, RaceStatus.CountDown);
-    }
+    public static void Start() => RaceTrial.Start(RaceTrial.Markers(RunV.gRacLand));
 
     /// <summary>Plays frames of a length until the race has finished, skipping to the final stretch once the field is off if asked to.</summary>
     public static SimulatedRace Run(float frameMilliseconds, bool skip = false)

@@ -5,10 +5,8 @@ public static class CourseMarkers
 {
     public static Node Add(Scene scene, CourseLayout layout)
     {
-        var markers = scene.Add("TrackPoint");
-        markers.Add("TempPoint");
-        foreach (var (number, point) in layout.Points) markers.Add($"TrackPoint{number}", point.Position, Vector3.UnitY * point.Heading);
-        foreach (var (number, centre) in layout.Centres) markers.Add($"TrackCenter{number}", centre);
+        var markers = scene.Add(CourseLayout.MarkerGroup);
+        foreach (var (name, position, euler) in layout.Markers()) markers.Add(name, position, euler);
         return markers;
     }
 }

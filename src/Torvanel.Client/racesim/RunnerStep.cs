@@ -323,13 +323,8 @@ internal static class RunnerStep
         if (h == winner && led >= FinalStretch)
         {
             lCDistance = post;
-
-            // In its last tick the winner needs only part of a move to the post. Steering the others to their gaps within that
-            // part would send a runner that is a few metres behind its plan tens of metres in one tick, and on at that pace past
-            // the post; so they keep the pace of the tick before.
-            var lastTick = post - led < move;
-            if (move >= 1 && !lastTick) lTempDistance1 = (post - led) / move;
-            if (lTempDistance1 != 0 && !lastTick)
+            if (move >= 1) lTempDistance1 = (post - led) / move;
+            if (lTempDistance1 != 0)
             {
                 for (var p = 2; p <= gNoofRacingHorse; p++)
                 {

@@ -54,15 +54,23 @@ internal static class FieldMaker
 
     public static string Seed(Dice dice) => string.Concat(Enumerable.Range(0, SeedDigits).Select(_ => (char)('0' + dice.Between(0, 9))));
 
-    /// <summary>Gives the runners their places and what the client runs them with.</summary>
+    /// <summary>
+    /// Gives the runners their places and what the client runs them with, in a race that the client's simulation has run to the
+    /// post in those places.
+    /// </summary>
+    /// <param name="field">The runners in the order of their numbers.</param>
     /// <param name="methods">The running method of each runner in this race.</param>
-    public static string Decide(IReadOnlyList<Runner> field, Dice dice, Func<Runner, int> methods, int plannedWinner = -1)
+    /// <param name="going">The going that the client runs the race on.</param>
+    /// <param name="fireless">The runner number, 1 on, that the client runs without its burst; 0 for none.</param>
+    /// <returns>The race's seed.</returns>
+    public static string Decide(
+        IReadOnlyList<Runner> field, Dice dice, Func<Runner, int> methods, ProgrammeRace race, int going, int plannedWinner = -1, int fireless = 0)
     {
         var places = RaceForm.Places([.. field.Select(runner => runner.Strength)], dice, plannedWinner);
         var placed = field.Select((runner, index) => new PlacedRunner(
             places[index], methods(runner), runner.Horse.MaxSpeed, (int)WireText.Number(Runner.TrailingTopSpeed(runner.Horse.TopSpeed)),
             runner.Horse[Ability.Gate], runner.Horse[Ability.Temper], runner.Horse[Ability.Corner], runner.Horse.Form)).ToList();
-        var plan = RacePlan.For(placed, dice.Between);
+        var (plan, _) = RacePlanning.Reachable(placed, dice.Between, plan => RaceTrials.Finish(race, going, field, plan, fireless));
         foreach (var (runner, values) in field.Zip(plan.Runners)) (runner.Place, runner.Values) = (values.Place, values);
         return plan.Seed;
     }

@@ -54,7 +54,8 @@ internal static class RegionalHandlers
             ],
             dice);
         var players = field.FindIndex(runner => runner.HorseId == horse.Id);
-        var seed = FieldMaker.Decide(field, dice, runner => runner.Horse.RunningMethod, firstRace ? players : -1);
+        var seed = FieldMaker.Decide(
+            field, dice, runner => runner.Horse.RunningMethod, race, GoodGoing, firstRace ? players : -1, fireless: players + 1);
         var place = field[players].Place;
 
         var (prize, share) = RaceOutcome.Apply(horse, RaceId.None, race, place, hired, regional: true);

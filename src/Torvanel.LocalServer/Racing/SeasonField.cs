@@ -97,15 +97,39 @@ public sealed class SeasonField : Row
         return Schedule.Clock.EntriesClosed(race, world.Now) ? world.Add(field) : field;
     }
 
+    /// <summary>
+    /// Decides the races that have started and are not decided yet, running their simulations side by side: a season's races
+    /// are first asked for all at once.
+    /// </summary>
+    public static void DecideAll(World world, IEnumerable<RaceId> races)
+    {
+        var due = races.Where(race => world.Now >= Schedule.Clock.StartOf(race))
+            .Select(race => world.Find<SeasonField>(race.Ordinal) ?? Make(world, race))
+            .Where(field => !field.IsDecided)
+            .Select(field => (field, methods: field.MethodsOf(world), dice: world.DiceFor("result", field.Id)))
+            .ToList();
+        Parallel.ForEach(due, race => race.field.Plan(race.dice, race.methods));
+        foreach (var (field, _, _) in due) field.Settle(world);
+    }
+
     private void Decide(World world)
     {
-        var entries = Entries(world, Race).ToDictionary(entry => entry.HorseId);
-        Seed = FieldMaker.Decide(
-            Runners, world.DiceFor("result", Id),
-            runner => entries.TryGetValue(runner.HorseId, out var entry) && entry.OrderedMethod != 0
-                ? entry.OrderedMethod
-                : runner.Horse.RunningMethod);
+        Plan(world.DiceFor("result", Id), MethodsOf(world));
+        Settle(world);
+    }
 
+    /// <summary>The running method of each runner: the one its owner ordered, or else the horse's own.</summary>
+    private Func<Runner, int> MethodsOf(World world)
+    {
+        var ordered = Entries(world, Race).Where(entry => entry.OrderedMethod != 0).ToDictionary(entry => entry.HorseId, entry => entry.OrderedMethod);
+        return runner => ordered.GetValueOrDefault(runner.HorseId, runner.Horse.RunningMethod);
+    }
+
+    /// <summary>Places the field and finds the race to show. It reads nothing of the world, so fields can be planned side by side.</summary>
+    private void Plan(Dice dice, Func<Runner, int> methods) => Seed = FieldMaker.Decide(Runners, dice, methods, Details, Going);
+
+    private void Settle(World world)
+    {
         var finish = Finish();
         var odds = Odds();
         TrifectaDividend = Math.Max(BetStrings.TrifectaStake, (long)(odds.Win(finish[0]) * odds.Quinella(finish[1], finish[2]) / 2));

@@ -97,11 +97,8 @@ internal static class Standings
         var current = world.CurrentRace;
         var (first, end) = (Math.Max(from, new RaceId(Math.Max(1, current.Count - 1), 1).Ordinal), Math.Min(to, current.Ordinal + 1));
         var decided = FieldResult.Between(world, first, end).Select(field => field.Race.Ordinal).ToHashSet();
-        for (var ordinal = first; ordinal < end; ordinal++)
-        {
-            var race = RaceId.FromOrdinal(ordinal);
-            if (!decided.Contains(ordinal) && world.Now >= Schedule.Clock.StartOf(race)) SeasonField.Of(world, race);
-        }
+        SeasonField.DecideAll(world, Enumerable.Range(0, (int)Math.Max(0, end - first)).Select(offset => first + offset)
+            .Where(ordinal => !decided.Contains(ordinal)).Select(RaceId.FromOrdinal));
     }
 
     /// <summary>A computer owner's runner is made for its race alone, so it is known by its owner and name.</summary>

@@ -29,6 +29,17 @@ public sealed record CourseLayout(string Scene, IReadOnlyDictionary<int, TrackPo
 
     public static CourseLayout Named(string scene) => All.First(layout => layout.Scene == scene);
 
+    /// <summary>The group under which a scene keeps the invisible nodes from which a race measures its course.</summary>
+    public const string MarkerGroup = "TrackPoint";
+
+    /// <summary>Those nodes, by name: the race's scratch point, the track points and the bend centres.</summary>
+    public IEnumerable<(string Name, Vector3 Position, Vector3 Euler)> Markers()
+    {
+        yield return ("TempPoint", default, default);
+        foreach (var (number, point) in Points) yield return ($"TrackPoint{number}", point.Position, Vector3.UnitY * point.Heading);
+        foreach (var (number, centre) in Centres) yield return ($"TrackCenter{number}", centre, default);
+    }
+
     private static CourseLayout Read(IGrouping<string, string[]> markers)
     {
         Dictionary<int, TrackPoint> points = [];

@@ -7,15 +7,18 @@ public static class RaceFigures
 {
     private const int Races = 1000;
 
-    private static readonly Lazy<SimulatedRace[]> Sample = new(() =>
+    /// <summary>Races planned as the local server plans them, each with what deciding it cost.</summary>
+    private static readonly Lazy<(SimulatedRace Race, double DecideMilliseconds, int Trials)[]> Sample = new(() =>
     [
         .. Enumerable.Range(0, Races).Select(race =>
         {
             var luck = new Random(race);
             var (course, distance) = Course.Races.ElementAt(luck.Next(Course.Races.Count()));
-            RaceSimulation.Card(course.Code, distance, luck.Next(12, 21), luck.Next(1, 5), luck);
+            var watch = Stopwatch.StartNew();
+            var trials = RaceSimulation.Card(course.Code, distance, luck.Next(12, 21), luck.Next(1, 5), luck);
+            var decided = watch.Elapsed.TotalMilliseconds;
             RaceSimulation.Start();
-            return RaceSimulation.Run(16);
+            return (RaceSimulation.Run(16), decided, trials);
         }),
     ]);
 
@@ -28,7 +31,7 @@ public static class RaceFigures
         var watch = new Stopwatch();
         for (var i = 0; i < WarmUp + Repeats; i++)
         {
-            RaceSimulation.Card(CourseCode.ShaTinTurf, 1600, 14, 1, new Random(i));
+            RaceSimulation.Card(CourseCode.ShaTinTurf, 1600, 14, 1, new Random(i), asDecided: false);
             RaceSimulation.Start();
             if (i == WarmUp) watch.Start();
             RaceSimulation.Run(50);
@@ -41,10 +44,10 @@ public static class RaceFigures
     [Figure("race_tick_bytes", Windowless = true)]
     public static double TickAllocation(Player player)
     {
-        RaceSimulation.Card(CourseCode.ShaTinTurf, 1600, 14, 1, new Random(1));
+        RaceSimulation.Card(CourseCode.ShaTinTurf, 1600, 14, 1, new Random(1), asDecided: false);
         RaceSimulation.Start();
         RaceSimulation.Run(50);
-        RaceSimulation.Card(CourseCode.ShaTinTurf, 1600, 14, 1, new Random(1));
+        RaceSimulation.Card(CourseCode.ShaTinTurf, 1600, 14, 1, new Random(1), asDecided: false);
         RaceSimulation.Start();
         var before = GC.GetAllocatedBytesForCurrentThread();
         var ticks = 0;
@@ -70,5 +73,16 @@ public static class RaceFigures
     [Figure("race_time_limit_pct", Windowless = true)]
     public static double TimeLimit(Player player) => Share(race => race.TimedOut);
 
-    private static double Share(Func<SimulatedRace, bool> holds) => 100.0 * Sample.Value.Count(holds) / Races;
+    /// <summary>The median cost of deciding one race: drawing plans and running the client's simulation on them until one comes true.</summary>
+    [Figure("race_decide_ms", Windowless = true)]
+    public static double Decide(Player player)
+    {
+        var sample = Sample.Value;
+        var trials = sample.GroupBy(race => race.Trials).OrderBy(group => group.Key).Select(group => $"{group.Key}: {group.Count()}");
+        Console.Error.WriteLine($"races by the simulations run to decide them: {string.Join(", ", trials)}");
+        var costs = sample.Select(race => race.DecideMilliseconds).Order().ToArray();
+        return Math.Round(costs[costs.Length / 2], 2);
+    }
+
+    private static double Share(Func<SimulatedRace, bool> holds) => 100.0 * Sample.Value.Count(race => holds(race.Race)) / Races;
 }
