@@ -26,6 +26,8 @@ run_tests() {
   for area in "${areas[@]}" "$windows"; do rest+=("FullyQualifiedName!~Torvanel.Tests.$area."); done
   filter=$(IFS='&' && echo "${rest[*]}")
 
+  # A busy machine can take longer than the runner's default to start a test host; that is slowness, not a failure.
+  export VSTEST_CONNECTION_TIMEOUT=${VSTEST_CONNECTION_TIMEOUT:-600}
   local failed=0 started=$SECONDS
   run_area() { # NAME FILTER THREADS
     local log=$results/$1.log code=0 begun=$SECONDS
