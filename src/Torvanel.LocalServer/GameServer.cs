@@ -39,6 +39,12 @@ public sealed class GameServer : IDisposable
             server.Listen();
             return server;
         }
+        catch (InvalidDataException damage)
+        {
+            // A row that every request needs.
+            server.Dispose();
+            throw server.database.Damaged(damage.Message, damage);
+        }
         catch
         {
             server.Dispose();

@@ -49,7 +49,7 @@ public static class Registration
             [Goods.JockeyInvitation] = 1,
         });
         world.Add(new Credentials { Id = id });
-        Ticker.Post(world, Welcome.With(name));
+        world.DoWhatCanBeDone([("The welcome of a new owner", () => Ticker.Post(world, Welcome.With(name)))]);
         world.Raise(new AccountCreated(account));
         return account;
     }

@@ -54,14 +54,13 @@ internal static class SignInHandlers
     private static Credentials Register(Call call)
     {
         var world = call.World;
-        var (_, name, assistant, region) = (call.Text(), call.UserText(), call.Int(), (Region)call.Int());
+        var (_, name, assistant, region) = (call.Text(), call.UserText().Trim(), call.Int(), (Region)call.Int());
         var (_, device) = (call.Text(), call.Text());
         if (call.Language != Languages.English && !Languages.IsChinese(call.Language)) throw new Refusal(LoginRefusal.BadLanguage);
         if (!NameRules.IsValidUserName(name, call.Language)) throw new Refusal(LoginRefusal.BadLength);
         if (!Registration.IsShowable(name)) throw new Refusal(LoginRefusal.BadCharacter);
         if (assistant is < 1 or > 6 || !Enum.IsDefined(region)) throw Refusal.Invalid();
 
-        name = name.Trim();
         if (Registration.Holder(world, name) is { } holder)
         {
             // The reply to a first attempt may have been lost, and with it the only secret of an account that was never used.

@@ -39,20 +39,21 @@ internal static class CompetitionHistory
 
     private static readonly LocalName PrizeTitle = new("Competition prize", "賽事獎勵", "赛事奖励");
 
+    /// <summary>Each competition on its own, so that a row that one of them cannot read holds up no other.</summary>
     [On]
-    private static void CloseEndedPeriods(World world, RequestArrived arrived)
+    private static void CloseEndedPeriods(World world, RequestArrived arrived) => world.DoWhatCanBeDone(
+        [.. Competition.All.Select(competition => ($"Closing competition {competition.No}", (Action)(() => CloseEndedPeriods(world, competition))))]);
+
+    private static void CloseEndedPeriods(World world, Competition competition)
     {
-        foreach (var competition in Competition.All)
+        var settlement = world.GetOrAdd<CompetitionSettlement>(competition.No);
+        var ended = competition.PeriodAt(world.Now) - 1;
+        if (settlement.LastClosed >= ended) return;
+        for (var period = Math.Max(settlement.LastClosed + 1, ended - ClosedAtOnce + 1); period <= ended; period++)
         {
-            var settlement = world.GetOrAdd<CompetitionSettlement>(competition.No);
-            var ended = competition.PeriodAt(world.Now) - 1;
-            if (settlement.LastClosed >= ended) continue;
-            for (var period = Math.Max(settlement.LastClosed + 1, ended - ClosedAtOnce + 1); period <= ended; period++)
-            {
-                foreach (var group in competition.No == 1 ? [1, 2] : new[] { 0 }) Close(world, competition, period, group);
-            }
-            settlement.LastClosed = ended;
+            foreach (var group in competition.No == 1 ? [1, 2] : new[] { 0 }) Close(world, competition, period, group);
         }
+        settlement.LastClosed = ended;
     }
 
     public static List<CompetitionWinner> Winners(World world, int competition, int raceGroup = 0) =>

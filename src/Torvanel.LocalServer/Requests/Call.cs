@@ -26,12 +26,19 @@ internal sealed class Call(World world, RequestPayload request, Account? signedI
     /// <summary>The next field as the player typed it.</summary>
     public string UserText() => own.UserText();
 
-    public int Int() => own.Int();
+    /// <summary>A number of up to nine digits: codes, amounts, distances and places all fit, and adding two cannot overflow.</summary>
+    public int Int() => (int)Number(LargestInt);
 
-    public long Long() => own.Long();
+    /// <summary>A number of up to eighteen digits: ids and race counts all fit, and adding two cannot overflow.</summary>
+    public long Long() => (long)Number(LargestLong);
 
     /// <summary>The next two fields: race count and race number.</summary>
     public RaceId Race() => new(own.Long(), own.Int());
 
     public void Skip(int count = 1) => own.Skip(count);
+
+    // Past these a number is not what an honest client sends. Turned away here, it cannot wrap around in what is worked out from it.
+    private const double LargestInt = 999_999_999, LargestLong = 999_999_999_999_999_999;
+
+    private double Number(double largest) => own.Number() is var number && Math.Abs(number) <= largest ? number : throw Refusal.Invalid();
 }

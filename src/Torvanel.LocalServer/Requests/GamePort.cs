@@ -57,7 +57,7 @@ internal sealed class GamePort(GameServer server)
         if (last?.ReplyTo(request) is { } again) return again;
 
         var call = new Call(world, request, account);
-        world.Raise(new RequestArrived(call));
+        world.CatchUp(new RequestArrived(call));
         var reply = handler(call);
         var data = (reply.IsRefusal ? "" : WireText.Join(ReplyStatus.Success)) + reply.Format(request.Language);
         last?.Remember(request, data);

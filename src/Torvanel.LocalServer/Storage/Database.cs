@@ -27,12 +27,18 @@ internal sealed class Database : IDisposable
     /// <summary>Changes whenever another connection commits a change to the file.</summary>
     public long FileVersion => (long)Scalar("PRAGMA data_version")!;
 
+    /// <summary>Whether this start made the file, which is then the only one in which a new world may be made.</summary>
+    public bool IsNew { get; private init; }
+
     public static Database Open(string? folder, bool durable)
     {
         if (folder is not null) Directory.CreateDirectory(folder);
-        var database = new Database(folder is null ? ":memory:" : System.IO.Path.Combine(folder, FileName));
+        var path = folder is null ? ":memory:" : System.IO.Path.Combine(folder, FileName);
+        var database = new Database(path) { IsNew = folder is null || !File.Exists(path) };
         try
         {
+            // SQLite would take an empty file for a new database and write a world over it.
+            if (!database.IsNew && new FileInfo(path).Length == 0) throw database.Damaged("it is empty");
             database.Prepare(durable);
             return database;
         }
@@ -71,6 +77,10 @@ internal sealed class Database : IDisposable
     {
         connection.Open();
         if (Scalar("PRAGMA quick_check(1)") is string finding and not "ok") throw Damaged(finding);
+        if (!IsNew && Scalar("SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = $0", nameof(World.WorldOrigin)) is 0L)
+        {
+            throw Damaged("it holds no world");
+        }
         Execute(durable ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = OFF");
         Execute("PRAGMA journal_mode = WAL");
         Execute("BEGIN IMMEDIATE");
@@ -85,7 +95,8 @@ internal sealed class Database : IDisposable
         Execute("COMMIT");
     }
 
-    private ServerStartException Damaged(string finding, Exception? cause = null) => new(
+    /// <summary>What stops the server when the saved world cannot serve.</summary>
+    public ServerStartException Damaged(string finding, Exception? cause = null) => new(
         $"The saved world {Path} is damaged ({finding}) and has been left as it is. " +
         "Put a copy back in its place, or move it away to start a new world.", cause);
 

@@ -55,4 +55,7 @@ internal sealed class RowViews
     }
 
     public void Forget(Type row, long id) => views.Remove((row, id));
+
+    /// <summary>After a rollback within a transaction, which may take back rows that views were made of.</summary>
+    public void ForgetAll() => views.Clear();
 }

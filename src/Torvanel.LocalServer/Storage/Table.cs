@@ -13,8 +13,17 @@ internal abstract class Table
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyState } },
     };
 
-    /// <summary>Writes the rows that differ from what was read.</summary>
+    /// <summary>Writes the rows that differ from what was read or last written.</summary>
     public abstract void Save();
+
+    /// <summary>The rows that this transaction holds, just after a save, to go back to with <see cref="Restore"/>.</summary>
+    public abstract object Checkpoint();
+
+    /// <summary>
+    /// Goes back to a checkpoint after the database has rolled back to the same moment: the rows held then are held again, as
+    /// they were, in the same objects; rows read since are let go. Null lets every row go.
+    /// </summary>
+    public abstract void Restore(object? checkpoint);
 
     /// <summary>Computed properties are not stored, and a row saved before a property existed still loads.</summary>
     private static void KeepOnlyState(JsonTypeInfo type)
@@ -113,12 +122,33 @@ internal sealed class Table<T>(Database database, World world) : Table where T :
 
     public override void Save()
     {
+        List<(long Id, T Row, string Now)> written = [];
         foreach (var (id, (row, stored)) in loaded)
         {
             var now = JsonSerializer.Serialize(row, Json);
             if (now == stored) continue;
             database.Views.Forget(typeof(T), id);
             database.Execute($"UPDATE {Name} SET Data = $1 WHERE Id = $0", id, now);
+            written.Add((id, row, now));
+        }
+        foreach (var (id, row, now) in written) loaded[id] = (row, now);
+    }
+
+    public override object Checkpoint() => new Dictionary<long, (T Row, string Stored)>(loaded);
+
+    public override void Restore(object? checkpoint)
+    {
+        loaded.Clear();
+        if (checkpoint is not Dictionary<long, (T Row, string Stored)> held) return;
+        var state = Json.GetTypeInfo(typeof(T)).Properties;
+        foreach (var (id, (row, stored)) in held)
+        {
+            loaded[id] = (row, stored);
+            if (JsonSerializer.Serialize(row, Json) == stored) continue;
+
+            // Whoever holds the row holds this object, so it is put back as it was rather than replaced.
+            var before = Parse(id, stored);
+            foreach (var property in state) property.Set!(row, property.Get!(before));
         }
     }
 
@@ -132,10 +162,10 @@ internal sealed class Table<T>(Database database, World world) : Table where T :
         catch (JsonException error)
         {
             // The row is left as it is: only rows that were read are ever written back.
-            throw new InvalidDataException($"{typeof(T).Name} {id} of the saved world cannot be read: {error.Message}", error);
+            throw new InvalidDataException($"{typeof(T).Name} {id} of the saved world {database.Path} cannot be read: {error.Message}", error);
         }
 
-        if (row is null) throw new InvalidDataException($"{Name} {id} is empty.");
+        if (row is null) throw new InvalidDataException($"{typeof(T).Name} {id} of the saved world {database.Path} is empty.");
         row.Id = id;
         row.World = world;
         return row;

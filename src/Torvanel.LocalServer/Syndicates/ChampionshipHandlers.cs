@@ -131,7 +131,8 @@ internal static class ChampionshipHandlers
         return syndicate;
     }
 
-    private static long FutureRace(Call call, long race) => race >= call.World.CurrentRace.Count ? race : throw Refusal.Invalid();
+    private static long FutureRace(Call call, long race) =>
+        race >= call.World.CurrentRace.Count && race <= RaceId.LastCount ? race : throw Refusal.Invalid();
 
     private static long Stake(string typed) =>
         typed.Length is >= 1 and <= 9 && typed.All(char.IsAsciiDigit) ? long.Parse(typed, System.Globalization.CultureInfo.InvariantCulture) : 0;

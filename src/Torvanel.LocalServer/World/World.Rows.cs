@@ -5,6 +5,7 @@ namespace Torvanel.LocalServer;
 public sealed partial class World
 {
     private readonly Dictionary<Type, Table> tables = [];
+    private int isolation;
 
     public T? Find<T>(long id) where T : Row => Table<T>().Find(id);
 
@@ -43,6 +44,48 @@ public sealed partial class World
     internal void Save()
     {
         foreach (var table in tables.Values) table.Save();
+    }
+
+    /// <summary>
+    /// Runs parts of the transaction that it can do without: when one reads a row of the saved world that cannot be read, what
+    /// it changed is undone, the log names the row, and the rest goes on. They are tried together first, and one by one only
+    /// when that fails, so that a damaged row costs only the part that needs it.
+    /// </summary>
+    internal void DoWhatCanBeDone(IReadOnlyList<(string Name, Action Run)> parts)
+    {
+        if (parts.Count == 0 || TryPart(parts.Count == 1 ? parts[0].Name : null, () => parts.ToList().ForEach(part => part.Run())))
+        {
+            return;
+        }
+        if (parts.Count > 1) foreach (var (name, run) in parts) TryPart(name, run);
+    }
+
+    private bool TryPart(string? name, Action run)
+    {
+        Save();
+        var held = tables.ToDictionary(table => table.Key, table => table.Value.Checkpoint());
+        var savepoint = $"part{++isolation}";
+        database.Execute($"SAVEPOINT {savepoint}");
+        try
+        {
+            run();
+            database.Execute($"RELEASE {savepoint}");
+            return true;
+        }
+        catch (InvalidDataException damage)
+        {
+            database.Execute($"ROLLBACK TO {savepoint}");
+            database.Execute($"RELEASE {savepoint}");
+            foreach (var (type, table) in tables) table.Restore(held.GetValueOrDefault(type));
+            database.Views.ForgetAll();
+            luck = null;
+            if (name is not null) Server.Options.Log($"{name} is left undone: {damage.Message}");
+            return false;
+        }
+        finally
+        {
+            isolation--;
+        }
     }
 
     private Table<T> Table<T>() where T : Row

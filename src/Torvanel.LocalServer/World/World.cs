@@ -49,15 +49,24 @@ public sealed partial class World
         return raised;
     }
 
+    /// <summary>
+    /// What has fallen due since the last request. It is not what the request asked for, so a row that it cannot read holds up
+    /// only the part of it that needs that row, and never the request.
+    /// </summary>
+    internal void CatchUp(RequestArrived arrived) => DoWhatCanBeDone(
+        [.. Features.Hooks<RequestArrived>.All.Select(hook => ($"{hook.Method.DeclaringType!.Name}.{hook.Method.Name}", (Action)(() => hook(this, arrived))))]);
+
     internal void CreateIfNew()
     {
         if (Find<WorldOrigin>(1) is not null) return;
+        if (!database.IsNew) throw database.Damaged("it holds no world");
         Add(new WorldOrigin { Id = 1, Began = Now, Seed = Server.Options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue) });
         Cast.Create(this);
         Raise(new WorldCreated());
     }
 
-    private sealed class WorldOrigin : Row
+    /// <summary>Made once with the world, and read by every transaction: a file without it holds no world.</summary>
+    internal sealed class WorldOrigin : Row
     {
         public long Seed { get; set; }
         public DateTime Began { get; set; }

@@ -6,7 +6,13 @@ public readonly record struct RaceId(long Count, int No) : IComparable<RaceId>
     /// <summary>Stands for "no race" wherever a horse's entry or a recovery clock is empty.</summary>
     public static RaceId None => default;
 
+    /// <summary>The last race count whose season, and the next, the calendar can hold. Up to it no two races share an ordinal.</summary>
+    public static long LastCount { get; } = SeasonClock.SeasonAt(DateTime.MaxValue) - 2;
+
     public bool IsNone => Count == 0 || No == 0;
+
+    /// <summary>Whether this is a race of the programme in a season that the calendar holds.</summary>
+    public bool IsInCalendar => Count >= 1 && Count <= LastCount && No is >= 1 and <= Programme.RacesPerSeason;
 
     /// <summary>Counts races across seasons, so that neighbours differ by one.</summary>
     public long Ordinal => Count * Programme.RacesPerSeason + No - 1;

@@ -64,6 +64,25 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void No_number_past_what_its_field_holds_makes_a_handler_fail()
+    {
+        var player = test.DemoPlayer();
+        string[] wild = ["1e300", "-9.3e18", "2147483648", "131762457600000000"];
+
+        // Signing in again gives a new login code, which the client here does not take.
+        foreach (var code in Features.Handlers.Keys.OrderBy(code => code is "U01" or "U02").ThenBy(code => code, StringComparer.Ordinal))
+        {
+            var fields = RequestTable.ByCode(code)!.OwnFieldCount;
+            foreach (var (field, number) in Enumerable.Range(0, fields).SelectMany(_ => wild, (field, number) => (field, number)))
+            {
+                player.Send(code, [.. Enumerable.Range(0, fields).Select(other => other == field ? number : "1")]);
+            }
+        }
+
+        Assert.Empty(test.Log.Where(line => line.Contains(" failed: ", StringComparison.Ordinal)).Select(line => line.Split(' ')[0]).Distinct());
+    }
+
+    [Fact]
     public void Garbage_floods_and_stalled_senders_do_not_stop_others_being_answered()
     {
         var player = test.NewPlayer();

@@ -52,6 +52,8 @@ public sealed class SignInTests : IDisposable
 
     [Theory]
     [InlineData(2, "Abe", "E1")]
+    [InlineData(2, "  ab  ", "E1")]
+    [InlineData(2, "   Wren   ", "")]
     [InlineData(2, "馬主一號", "E1")]
     [InlineData(1, "馬主一號", "")]
     [InlineData(2, "newCOMER ", "E3")]
@@ -59,7 +61,7 @@ public sealed class SignInTests : IDisposable
     [InlineData(3, "陈颖曦", "E3")]
     [InlineData(2, "Til~de", "E21")]
     [InlineData(1, "馬\u001f主", "E21")]
-    [InlineData(2, "      ", "E21")]
+    [InlineData(2, "      ", "E1")]
     [InlineData(9, "Polyglot", "E7")]
     public void Names_follow_the_rules_and_are_not_shared(int language, string name, string outcome)
     {
@@ -68,7 +70,7 @@ public sealed class SignInTests : IDisposable
         applicant.Language = language;
 
         Assert.Equal(outcome, applicant.TrySignIn(name).Outcome);
-        if (outcome == "") Assert.Equal(name, applicant.Login[16]);
+        if (outcome == "") Assert.Equal(name.Trim(), applicant.Login[16]);
     }
 
     [Fact]

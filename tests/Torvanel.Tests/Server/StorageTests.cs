@@ -112,15 +112,33 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(8192)]
-    public void A_damaged_world_is_reported_and_left_alone(int damagedFrom)
+    [InlineData("scrambled from the start")]
+    [InlineData("scrambled after its first pages")]
+    [InlineData("empty")]
+    [InlineData("cut in half")]
+    [InlineData("cut short in its header")]
+    [InlineData("without its origin")]
+    [InlineData("holding another program's data")]
+    public void A_damaged_world_is_reported_and_left_alone(string damage)
     {
         test.Server.Dispose();
         var file = Path.Combine(test.Folder, "world.db");
         var bytes = File.ReadAllBytes(file);
-        new Random(1).NextBytes(bytes.AsSpan(damagedFrom));
-        File.WriteAllBytes(file, bytes);
+        switch (damage)
+        {
+            case "scrambled from the start": new Random(1).NextBytes(bytes); break;
+            case "scrambled after its first pages": new Random(1).NextBytes(bytes.AsSpan(8192)); break;
+            case "empty": bytes = []; break;
+            case "cut in half": bytes = bytes[..(bytes.Length / 2)]; break;
+            case "cut short in its header": bytes = bytes[..60]; break;
+            case "without its origin": Stored(file, "UPDATE [WorldOrigin] SET Data = '[]'"); break;
+            default:
+                File.Delete(file);
+                Stored(file, "CREATE TABLE Notes (Text TEXT)");
+                break;
+        }
+        if (damage is not ("without its origin" or "holding another program's data")) File.WriteAllBytes(file, bytes);
+        bytes = File.ReadAllBytes(file);
 
         var problem = Assert.Throws<ServerStartException>(test.Restart);
         Assert.Contains($"{file} is damaged", problem.Message, StringComparison.Ordinal);
@@ -139,9 +157,79 @@ public sealed class StorageTests : IDisposable
         test.Restart();
         Assert.Equal(ReplyStatus.SystemError, player.Send("H01", 0, 4000).Status);
         Assert.Equal(ReplyStatus.SystemError, player.Send("U04", 0).Status);
-        Assert.Contains(test.Log, line => line.Contains($"Account {player.UserId} of the saved world cannot be read", StringComparison.Ordinal));
+        Assert.Contains(test.Log, line => line.Contains($"Account {player.UserId} of the saved world {file} cannot be read", StringComparison.Ordinal));
         test.Server.Dispose();
         Assert.Equal(Torn, Stored(file, $"SELECT Data FROM [Account] WHERE Id = {player.UserId}"));
+    }
+
+    [Fact]
+    public void A_damaged_row_holds_up_no_one_who_does_not_need_it()
+    {
+        var (player, other) = (test.DemoPlayer(0), test.DemoPlayer(1));
+        test.Server.Dispose();
+        var file = Path.Combine(test.Folder, "world.db");
+        string[] damaged =
+        [
+            $"[Account] WHERE Id = {other.UserId}", $"[Account] WHERE Id = {Cast.Ids[0]}", "[CompetitionSettlement] WHERE Id = 1",
+            "[AuctionSettlement] WHERE Id = 1", "[TickerMessage] WHERE Id = (SELECT MAX(Id) FROM [TickerMessage])",
+            "[SeasonField] WHERE Id = (SELECT MIN(Id) FROM [SeasonField])",
+        ];
+        foreach (var row in damaged) Stored(file, $"UPDATE {row.Replace(" WHERE", " SET Data = '[0]' WHERE", StringComparison.Ordinal)}");
+        long Winners() => (long)Stored(file, "SELECT COUNT(*) FROM [CompetitionWinner]")!;
+        var winnersBefore = Winners();
+
+        // Periods of every competition end meanwhile, and so does an auction event: all fall due with the next request.
+        test.Time.Advance(TimeSpan.FromDays(8));
+        test.Restart();
+        player.Send("H01", 0, 4000).Accepted();
+        player.Send("U04", 0).Accepted();
+        player.TrySignIn().Accepted();
+        test.NewPlayer("Late Arrival");
+        Assert.Equal(ReplyStatus.SystemError, other.Send("H01", 0, 4000).Status);
+
+        test.Server.Dispose();
+        Assert.True(Winners() > winnersBefore);
+        Assert.All(damaged, row => Assert.Equal("[0]", Stored(file, $"SELECT Data FROM {row}")));
+        Assert.Contains(test.Log, line => line.Contains($"Closing competition 1 is left undone: CompetitionSettlement 1 of the saved world {file}", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_part_that_meets_a_damaged_row_is_undone_and_the_rest_goes_on()
+    {
+        var player = test.DemoPlayer();
+        var file = Path.Combine(test.Folder, "world.db");
+        var (torn, horse) = test.Server.Edit(world =>
+            (world.Add(new BetBook { AccountId = 7 }).Id, world.Get<Account>(player.UserId).Horses(HorsePlace.Stable)[0].Id));
+        Stored(file, $"UPDATE [BetBook] SET Data = '[0]' WHERE Id = {torn}");
+        long Books() => (long)Stored(file, "SELECT COUNT(*) FROM [BetBook]")!;
+        var books = Books();
+
+        test.Server.Edit(world =>
+        {
+            var account = world.Get<Account>(player.UserId);
+            account[Goods.Coins] = 1;
+            world.DoWhatCanBeDone(
+            [
+                ("The good part", () => account[Goods.Coins] += 10),
+                ("The bad part", () =>
+                {
+                    account[Goods.Coins] += 100;
+                    world.Remove(world.Get<Horse>(horse));
+                    world.Add(new BetBook { AccountId = 8 });
+                    world.Save();
+                    world.Get<BetBook>(torn);
+                }),
+            ]);
+            Assert.Equal(11, account[Goods.Coins]);
+            Assert.Same(account, world.Get<Account>(player.UserId));
+            account[Goods.Coins] += 1000;
+        });
+
+        Assert.Equal(1011, player.Edit(account => account[Goods.Coins]));
+        Assert.NotNull(test.Server.Edit(world => world.Find<Horse>(horse)));
+        Assert.Equal(books, Books());
+        Assert.Contains(test.Log, line => line.StartsWith($"The bad part is left undone: BetBook {torn} of the saved world {file}", StringComparison.Ordinal));
+        Assert.DoesNotContain(test.Log, line => line.StartsWith("The good part", StringComparison.Ordinal));
     }
 
     private static object? Stored(string file, string sql)
