@@ -2,7 +2,9 @@ namespace Torvanel.Client;
 
 /// <summary>One purchase that the store holds for this device: bought and not yet consumed.</summary>
 /// <param name="State">"Purchased", "Pending" or "Unspecified", as the store names them.</param>
-public sealed record StorePurchase(string ProductId, string OrderId, string PurchaseToken, string State);
+/// <param name="Note">What the game asked the store to keep with the purchase when it was bought: the shop item, since one product
+/// may be sold as several. Empty for a purchase made without one.</param>
+public sealed record StorePurchase(string ProductId, string OrderId, string PurchaseToken, string State, string Note = "");
 
 /// <summary>What the store tells the game, later and on the main thread, about what it was asked to do.</summary>
 public interface IStoreEvents
@@ -37,7 +39,8 @@ public interface IStore
 
     void QueryInventory(string productId);
 
-    void Purchase(string productId);
+    /// <summary>Buys the product; the store keeps the note with the purchase and gives it back with it.</summary>
+    void Purchase(string productId, string note);
 
     /// <summary>Takes a bought product back out of the store's hands, so that it can be bought again.</summary>
     void Consume(string productId);

@@ -50,10 +50,15 @@ public static partial class InAppF
 
     private static string ProductId => gInAppProductID[0];
 
+    /// <summary>The consume of a credited purchase runs on its own, without blocking the game, and gives way to a purchase.</summary>
+    public static bool Tidying => Status is Tidy or TidyWaitBilling or TidyQuery or TidyWaitInventory or TidyWaitConsume;
+
+    private static bool CanStart => Status == Idle || Tidying;
+
     /// <summary>Starts a new purchase; does nothing while another is unfinished. The quantity is kept for the store's sake only.</summary>
     public static void StartInApp(string lProductID, int lQty)
     {
-        if (Status != Idle) return;
+        if (!CanStart) return;
         Begin(Start, lProductID);
         gConsumeAfterCredit = false;
     }
@@ -61,26 +66,29 @@ public static partial class InAppF
     /// <summary>Looks in the store for a purchase of an earlier run that the server has not confirmed.</summary>
     public static void QueryInApp(int lItemNo, int lBuyCount, string lProductID, string lRndNo, int lQty)
     {
-        if (Status != Idle) return;
+        if (!CanStart) return;
         (gBuyItem, gBuyCount, gBuyRndNo) = (lItemNo, lBuyCount, lRndNo);
         Begin(Recheck, lProductID);
         gConsumeAfterCredit = true;
     }
 
-    /// <summary>Consumes a credited purchase if the store still holds it. Nothing waits for the outcome.</summary>
+    /// <summary>
+    /// Consumes a credited purchase if the store still holds it. Nothing waits for the outcome: the game goes on meanwhile, and a
+    /// purchase started in the meantime takes its place (the copy is then found, and the server says it is credited).
+    /// </summary>
     public static void ConsumeCredited(string lProductID, string lOrderID)
     {
         if (Status != Idle || lProductID.Length == 0) return;
-        Begin(Tidy, lProductID);
+        Begin(Tidy, lProductID, blocking: false);
         New_ResultLogger.gIABOrderID = lOrderID;
         gConsumeAfterCredit = false;
     }
 
-    private static void Begin(int status, string productId)
+    private static void Begin(int status, string productId, bool blocking = true)
     {
         (Status, New_ResultLogger.gInAppError, gCertainlyUnpaid, gTempInterval) = (status, 0, false, 0);
         gInAppProductID[0] = productId;
-        gShowInApp = true;
+        gShowInApp = blocking;
     }
 
     /// <summary>Ends a finished or failed purchase, once the shop has taken its outcome.</summary>
@@ -91,9 +99,8 @@ public static partial class InAppF
 
     public static void Draw_InApp()
     {
-        if (!gShowInApp) return;
-        ConnectBoxF.DrawConnectBox(PubF.gTimeElapsed);
-        InApp_AndroidProcess();
+        if (gShowInApp) ConnectBoxF.DrawConnectBox(PubF.gTimeElapsed);
+        if (gShowInApp || Tidying) InApp_AndroidProcess();
     }
 
     public static void InApp_AndroidProcess()
@@ -116,7 +123,7 @@ public static partial class InAppF
                 Move(WaitPurchase, () =>
                 {
                     WriteRecord(WaitPurchase, "", "", "");
-                    Ask(store => store.Purchase(ProductId));
+                    Ask(store => store.Purchase(ProductId, PubF.CStr(gBuyItem)));
                 });
                 break;
             case Consume: Move(WaitConsume, () => Ask(store => store.Consume(ProductId))); break;
@@ -132,7 +139,7 @@ public static partial class InAppF
         switch (Status)
         {
             case Recheck: Move(RecheckWaitBilling, Initialise); break;
-            case RecheckWaitBilling: Wait(BillingPatience, RecheckError); break;
+            case RecheckWaitBilling: Wait(BillingPatience, BillingError); break;
             case RecheckQuery: Move(RecheckWaitInventory, () => Ask(store => store.QueryInventory(ProductId))); break;
             case RecheckWaitInventory: Wait(InventoryPatience, RecheckError); break;
             case RecheckFound:
@@ -199,6 +206,22 @@ public static partial class InAppF
         SaveDataF.DataSave();
     }
 
+    /// <summary>
+    /// The shop item that a copy found in the store was bought as: the one it was bought under, which the store keeps with it; for
+    /// a copy without one, the only item that sells its product, or else the one that the caller knows; none when it cannot be told.
+    /// </summary>
+    private static int BoughtAs(StorePurchase copy, int known = 0)
+    {
+        if (int.TryParse(copy.Note, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var item)
+            && ShopProducts.Sells(item, copy.ProductId))
+        {
+            return item;
+        }
+
+        var selling = ShopProducts.ItemsSelling(copy.ProductId).ToList();
+        return selling.Count == 1 ? selling[0] : known;
+    }
+
     /// <summary>The first purchase of the product that the store counts as bought; a pending one is not.</summary>
     private static StorePurchase? Owned(IReadOnlyList<StorePurchase> purchases, string? orderId = null) => purchases.FirstOrDefault(
         purchase => purchase.State is "Purchased" or "Unspecified" && purchase.ProductId == New_ResultLogger.gIABCheckProductID
@@ -248,12 +271,28 @@ public static partial class InAppF
                 return;
             }
 
-            // A copy already bought and never consumed was paid for: it goes to the server like the re-check's find, and is
-            // consumed only once credited, instead of being consumed unpaid and bought again.
-            (New_ResultLogger.gIABReceiptNo, New_ResultLogger.gIABOrderID) = (owned?.PurchaseToken ?? "", owned?.OrderId ?? "");
+            (New_ResultLogger.gIABReceiptNo, New_ResultLogger.gIABOrderID) = ("", "");
+            if (owned is null)
+            {
+                Fail(RecheckError, unpaid: true);
+                return;
+            }
+
+            // A copy already bought and never consumed was paid for: it goes to the server like the re-check's find, under the item
+            // it was bought as, and is consumed only once credited, instead of being consumed unpaid and bought again. A copy of a
+            // product that several items share, of which nothing tells which it was, is credited as none of them: it stays.
+            var item = BoughtAs(owned, Status == RecheckWaitInventory ? gBuyItem : 0);
+            if (item == 0)
+            {
+                Log.Debug("queryInventory: the item of order " + owned.OrderId + " is not known");
+                Fail(RecheckError);
+                return;
+            }
+
+            gBuyItem = item;
+            (New_ResultLogger.gIABReceiptNo, New_ResultLogger.gIABOrderID) = (owned.PurchaseToken, owned.OrderId);
             gConsumeAfterCredit = true;
-            if (owned is null) Fail(RecheckError, unpaid: true);
-            else Status = RecheckFound;
+            Status = RecheckFound;
         }
 
         public void InventoryFailed(string message)

@@ -17,10 +17,11 @@ public static partial class NetProcessF
         { 9, reply => SoldOut("Shop_SpecPackage3", ref PubF.gUSR_BuySpecPackage3, ref PubF.gSPK_RestPCS3, reply) },
     };
 
-    // Only an answer that the purchase is credited lets its record go; any other refusal is told, and the record kept.
+    // A refusal is the server's last word on the purchase: its record goes, whatever the reason, so that it is not offered for ever.
     private static readonly Refusals PaymentConfirmRefusals = new()
     {
-        { 2, _ => { Refusals.Show("Shop_PurchaseAlreadySuccess"); ShopF.PurchaseSettled(); } },
+        { 1, "Shop_PurchaseSendError" },
+        { 2, "Shop_PurchaseAlreadySuccess" },
     };
 
     /// <summary>Year to minute of the time when the package may be bought again.</summary>
@@ -49,22 +50,15 @@ public static partial class NetProcessF
 
     public static void Result_PaymentConfirm(string lData)
     {
-        PaymentConfirmRefusals.Otherwise ??= (_, _) => PurchaseRefused();
         switch (Examine(lData, PaymentConfirmRefusals, out var reply))
         {
             case ReplyOutcome.Success:
                 PurchaseCredited(reply, withUnusedField: true);
                 break;
-            case ReplyOutcome.Refused when ShopF.gBuyStatus == ShopF.Confirming:
-                ShopF.gBuyStatus = ShopF.Idle;
+            case ReplyOutcome.Refused:
+                ShopF.PurchaseSettled();
                 break;
         }
-    }
-
-    private static void PurchaseRefused()
-    {
-        Refusals.Show("Shop_PurchaseSendError");
-        ShopF.gBuyStatus = ShopF.Idle;
     }
 
     public static void PaymentCheckBalance() => Send();

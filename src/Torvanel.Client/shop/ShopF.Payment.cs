@@ -15,6 +15,9 @@ public sealed partial class ShopF
     // A pending record found at the start of the shop, with status 41 or 51, and the question about it being open.
     private static bool lQueryInventory, lSendPayment, lConfirmQueryInventory;
 
+    // The player declined to finish the pending purchase: the store is asked all the same, and says nothing if it holds none.
+    private static bool lDeclined;
+
     private static void ReadPendingPurchase()
     {
         SaveDataF.getInApp();
@@ -26,7 +29,7 @@ public sealed partial class ShopF
     /// <summary>Asks the game server for permission to sell the chosen item, unless an earlier purchase still waits.</summary>
     public static void PaymentPrepare()
     {
-        // A new purchase never takes the place of one that may have been paid: that one is offered again first.
+        // A new purchase never takes the place of one that may have been paid: that one is offered again first, at once.
         ReadPendingPurchase();
         if (InAppF.gBuyStore_Status != 0) return;
         NetProcessF.Start(nameof(NetProcessF.PaymentPrepare));
@@ -49,14 +52,18 @@ public sealed partial class ShopF
             case InAppF.Failed:
                 var (kind, unpaid) = (New_ResultLogger.gInAppError, InAppF.gCertainlyUnpaid);
                 InAppF.Reset();
-                if (kind is >= 1 and <= 4) Refusals.Show("Shop_PurchaseError" + kind);
+                if (lDeclined && kind == InAppF.RecheckError && unpaid) Log.Debug("The declined purchase was never paid");
+                else if (kind is >= 1 and <= 4) Refusals.Show("Shop_PurchaseError" + kind);
                 else if (kind == InAppF.RecheckError) Refusals.Show("Shop_PurchaseError5");
+
+                lDeclined = false;
 
                 // A record whose purchase may have been paid stays, and is offered again at the next visit.
                 if (unpaid) SaveDataF.ClearInApp();
                 gBuyStatus = Idle;
                 break;
             case InAppF.Finished:
+                lDeclined = false;
                 InAppF.Reset();
                 InAppF.gBuyOrderID = PubF.Left(New_ResultLogger.gIABOrderID, 50);
                 InAppF.gBuyPayload = PubF.Left(New_ResultLogger.gIABPayload, 10);
@@ -72,6 +79,10 @@ public sealed partial class ShopF
     protected override void CheckMsgBoxResult()
     {
         if (NetProcessF.gConnectRetry) return;
+
+        // The confirmation has ended without an answer, and the player would not send it again: the record stays, and the next
+        // tap on a product offers it again, so that the shop neither locks up nor keeps silent.
+        if (gBuyStatus == Confirming && !NetProcessF.gNetProcessStart) gBuyStatus = Idle;
         if (gBuyStatus == Buying) Payment_Finish();
         else OfferResume();
     }
@@ -89,16 +100,22 @@ public sealed partial class ShopF
         MsgBoxF.Ask(TxtF.getMsg("Shop_QueryInventoryAgain"), MsgBoxMode.YesNo, Resume);
     }
 
+    /// <remarks>
+    /// A "no" gives up only what was never paid: the store is asked whether it holds the purchase, and what it holds is credited.
+    /// A purchase that the store has completed is paid, so it is confirmed whatever the answer.
+    /// </remarks>
     private static void Resume(MsgBoxResult answer)
     {
         lConfirmQueryInventory = false;
         var stored = InAppF.gBuyStore_Status;
-        if (answer == MsgBoxResult.Yes && stored == InAppF.WaitPurchase)
+        var answered = answer is MsgBoxResult.Yes or MsgBoxResult.No;
+        if (answered && stored == InAppF.WaitPurchase)
         {
+            lDeclined = answer == MsgBoxResult.No;
             InAppF.QueryInApp(InAppF.gBuyStore_Item, InAppF.gBuyStore_BuyCount, InAppF.gBuyStore_ProductID, InAppF.gBuyStore_RndNo, 1);
             gBuyStatus = Buying;
         }
-        else if (answer == MsgBoxResult.Yes && stored == InAppF.Finished)
+        else if (answered && stored == InAppF.Finished)
         {
             (InAppF.gBuyItem, InAppF.gBuyCount) = (InAppF.gBuyStore_Item, InAppF.gBuyStore_BuyCount);
             InAppF.gBuyOrderID = PubF.Left(InAppF.gBuyStore_OrderID, 50);
@@ -111,7 +128,7 @@ public sealed partial class ShopF
             gBuyStatus = Confirming;
             PaymentConfirm();
         }
-        else if (answer == MsgBoxResult.No)
+        else if (answered)
         {
             gBuyStatus = Idle;
             SaveDataF.ClearInApp();
@@ -123,7 +140,10 @@ public sealed partial class ShopF
         }
     }
 
-    /// <summary>The server has credited the purchase, or says that it did before: the record goes, and the store may take it back.</summary>
+    /// <summary>
+    /// The server has answered the confirmation: it has credited the purchase, or did before, or refuses it for good. The record goes,
+    /// and the store may take the purchase back, so that the same product can be bought again.
+    /// </summary>
     public static void PurchaseSettled()
     {
         var (product, order) = (InAppF.gInAppProductID[0], InAppF.gBuyOrderID);

@@ -66,11 +66,23 @@ public static partial class MsgBoxF
             CloseInputBox();
             UserGroupF.PrepareChangeInfo(gInputBoxMessage);
         }
-        else if (gInputBoxMessage != "" && !gInputBoxMessage.Any(char.IsControl))
+        else if (gInputBoxMessage != "" && TypedTextFits(gInputBoxMessage))
         {
-            // A control character could add fields to the request or pass the words off as the game's own, so none is sent.
             // The box stays up until the reply closes it, so that a failed mail need not be typed again.
             (NetProcessF.gConnectType, NetProcessF.gNetProcessStart) = ("M03", true);
         }
+    }
+
+    /// <summary>
+    /// Whether words that the player typed may be sent as they stand; if not, the player is told why, and nothing is sent. A control
+    /// character could add fields to the request or pass the words off as the game's own; words longer than the field holds would be
+    /// cut short or refused by the server.
+    /// </summary>
+    public static bool TypedTextFits(string text, int longest = int.MaxValue)
+    {
+        if (text.Any(char.IsControl)) Refusals.Show("InputCode_Invalid");
+        else if (text.Length > longest) Refusals.Show("InputCode_TooLong", longest);
+        else return true;
+        return false;
     }
 }

@@ -38,6 +38,13 @@ public static class ShopProducts
         _ => "",
     };
 
+    /// <summary>Whether the shop item is sold as the product, plain or on a double offer.</summary>
+    public static bool Sells(int item, string productId) =>
+        productId.Length > 0 && (ProductId(item) == productId || (IsCurrencyPack(item) && ProductId(item, doubled: true) == productId));
+
+    /// <summary>The shop items sold as the product: one for a currency pack, up to four for a package.</summary>
+    public static IEnumerable<int> ItemsSelling(string productId) => Enumerable.Range(1, LastItem).Where(item => Sells(item, productId));
+
     /// <summary>The price in USD, as a single-precision number.</summary>
     public static float Price(int item) => item is >= 1 and <= LastItem ? Prices[item] : 0;
 }

@@ -32,6 +32,7 @@ public sealed class LocalStore(string folder) : IStore
     private IStoreEvents? events;
     private string key = "";
     private string? asking;
+    private string askingNote = "";
 
     // The player is told of a damaged ledger once in a run, before the store answers anything.
     private bool damageFound, damageTold;
@@ -74,7 +75,7 @@ public sealed class LocalStore(string folder) : IStore
     public void QueryInventory(string productId) => Later("inventory", answer => answer.InventoryFailed("the store did not answer"), answer =>
         answer.InventoryReceived([.. Read().Where(entry => entry.State == Owned)], 1));
 
-    public void Purchase(string productId)
+    public void Purchase(string productId, string note)
     {
         if (failing.Remove("purchase"))
         {
@@ -82,7 +83,7 @@ public sealed class LocalStore(string folder) : IStore
             return;
         }
 
-        asking = productId;
+        (asking, askingNote) = (productId, note);
     }
 
     public void Consume(string productId) => Later("consume", answer => answer.ConsumeFailed("the store could not consume it"), answer =>
@@ -119,18 +120,18 @@ public sealed class LocalStore(string folder) : IStore
 
         // The back key cancels, as it does a store's own sheet.
         var pointer = LocalDialog.Released;
-        if (pointer is { } released && BuyButton.Contains(released)) Bought(product);
+        if (pointer is { } released && BuyButton.Contains(released)) Bought(product, askingNote);
         else if (Input.BackPressed || (pointer is { } let && CancelButton.Contains(let))) Answered(answer => answer.PurchaseFailed(CancelMessage, 1));
     }
 
-    private void Bought(string productId)
+    private void Bought(string productId, string note)
     {
         // The ledger is written at once: from here on the purchase is paid, whatever happens to the game.
         var entries = Read();
         string orderId;
         do orderId = $"TVL.{Clock.Now:yyyyMMdd}-{RandomNumberGenerator.GetHexString(16, lowercase: true)}";
         while (entries.Exists(entry => entry.OrderId == orderId));
-        var purchase = new StorePurchase(productId, orderId, StoreReceipt.Token(key, orderId, productId), Owned);
+        var purchase = new StorePurchase(productId, orderId, StoreReceipt.Token(key, orderId, productId), Owned, note);
         Append(purchase);
         Answered(answer => answer.PurchaseSucceeded(purchase));
     }
@@ -189,13 +190,18 @@ public sealed class LocalStore(string folder) : IStore
         return entries;
     }
 
-    private static StorePurchase? Parse(string line) =>
-        line.Split('\t') is [{ Length: > 0 } order, { Length: > 0 } product, var token, (Owned or Gone) and var state, _]
-            ? new StorePurchase(product, order, token, state)
-            : null;
+    /// <summary>A line of an order: its id, product, token, state and time, then the game's note, which older lines lack.</summary>
+    private static StorePurchase? Parse(string line) => line.Split('\t') switch
+    {
+        [{ Length: > 0 } order, { Length: > 0 } product, var token, (Owned or Gone) and var state, _] =>
+            new StorePurchase(product, order, token, state),
+        [{ Length: > 0 } order, { Length: > 0 } product, var token, (Owned or Gone) and var state, _, var note] =>
+            new StorePurchase(product, order, token, state, note),
+        _ => null,
+    };
 
-    private static string Line(StorePurchase entry) =>
-        string.Join('\t', entry.OrderId, entry.ProductId, entry.PurchaseToken, entry.State, Clock.Now.ToString("s", CultureInfo.InvariantCulture));
+    private static string Line(StorePurchase entry) => string.Join(
+        '\t', entry.OrderId, entry.ProductId, entry.PurchaseToken, entry.State, Clock.Now.ToString("s", CultureInfo.InvariantCulture), entry.Note);
 
     /// <summary>Adds a line, on a line of its own even after a line that a kill cut short, and waits until it is on the disk.</summary>
     private void Append(StorePurchase entry)

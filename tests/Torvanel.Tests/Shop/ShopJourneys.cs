@@ -90,12 +90,17 @@ public class ShopJourneys
         player.Dismiss("Shop_SpecPackage");
     });
 
+    // Whatever the answer to the retry question, what the store was paid for is credited once, and what it was not is dropped.
     [Theory]
-    [InlineData("dialog", 0)]
-    [InlineData("paid", 1)]
-    [InlineData("received", 1)]
-    [InlineData("reply lost", 1)]
-    public void AKilledPurchaseIsCreditedOnceIfPaidAndNotAtAllIfNot(string killedAt, int credited)
+    [InlineData("dialog", true, 0)]
+    [InlineData("paid", true, 1)]
+    [InlineData("received", true, 1)]
+    [InlineData("reply lost", true, 1)]
+    [InlineData("dialog", false, 0)]
+    [InlineData("paid", false, 1)]
+    [InlineData("received", false, 1)]
+    [InlineData("reply lost", false, 1)]
+    public void AKilledPurchaseIsCreditedOnceIfPaidAndNotAtAllIfNot(string killedAt, bool retry, int credited)
     {
         using var saved = new SavedGame();
         var notes = saved.Notes;
@@ -129,13 +134,17 @@ public class ShopJourneys
             player.SignIn();
             OpenShop(player);
             player.Reads("Shop_QueryInventoryAgain");
-            player.Yes();
+            if (retry) player.Yes();
+            else player.No();
             player.Settle();
             var expected = long.Parse(notes["diamonds"], System.Globalization.CultureInfo.InvariantCulture) + credited * 88 * 2;
             if (credited == 1) player.Reads(killedAt == "reply lost" ? "Shop_PurchaseAlreadySuccess" : "Shop_PurchaseSendSuccess");
-            else player.Reads("Shop_PurchaseError5");
-            player.Dismiss();
+            else if (retry) player.Reads("Shop_PurchaseError5");
+
+            // A declined purchase that was never paid goes without a word.
+            if (credited == 1 || retry) player.Dismiss();
             player.Settle();
+            Assert.False(MsgBoxF.gShowMsgBox);
             Assert.Equal(expected, Server(player, Goods.Diamonds));
             Assert.Equal(credited, Credited(player));
             Assert.All(Store.Ledger, entry => Assert.True(entry.Consumed));
@@ -177,6 +186,102 @@ public class ShopJourneys
             player.Dismiss("Shop_PurchaseError3");
             SaveDataF.getInApp();
             Assert.Equal(0, InAppF.gBuyStore_Status);
+        });
+    }
+
+    [Fact]
+    public void AConfirmationGivenUpLeavesTheShopOpenAndOffersThePurchaseAgainAtTheNextTap() => Journey.Play(player =>
+    {
+        player.SignIn();
+        OpenShop(player);
+        var diamonds = Server(player, Goods.Diamonds);
+        for (var drop = 0; drop < 3; drop++) player.Server.DropNextReply("P02");
+        player.Tap("SH_btn_purchase_diamond_2");
+        player.Tap(Buy);
+        player.Reads("Sys_DataTransferError");
+        player.No();
+        player.Settle();
+
+        // The paid purchase waits, and a tap on any pack says so instead of doing nothing.
+        player.Tap("SH_btn_purchase_diamond_1");
+        player.Reads("Shop_QueryInventoryAgain");
+        player.Yes();
+        player.Dismiss("Shop_PurchaseAlreadySuccess");
+        Assert.Equal((diamonds + 38 * 2, 1), (Server(player, Goods.Diamonds), Credited(player)));
+
+        Pay(player, "SH_btn_purchase_diamond_1", "Shop_PurchaseSendSuccess");
+        Assert.Equal(2, Credited(player));
+    });
+
+    [Fact]
+    public void ACopyFoundInTheStoreIsCreditedAsTheItemItWasBoughtAs()
+    {
+        using var saved = new SavedGame();
+        saved.Play(player =>
+        {
+            // The weekly bag, paid for in the store, and the game killed before it heard.
+            player.SignIn();
+            OpenShop(player);
+            player.Tap("SH_btn_ration_gift" + PubF.gLangStr);
+            player.Until(() => ShopF.gShopScreen == ShopF.PackagePage, "the package page");
+            player.TapAt(player.FindAll("SH_btn_purchase")[2].Centre);
+            player.Click(player.Sees(Buy).Centre);
+        });
+
+        saved.Play(player =>
+        {
+            // The device has lost its note of the purchase; special package 1 is sold as the same product.
+            player.SignIn();
+            SaveDataF.ClearInApp();
+            ShopF.gShopStartScreen = ShopF.GiftPackLink;
+            OpenShop(player);
+            player.TapAt(player.Sees("SH_btn_purchase").Centre);
+            player.Reads("Shop_PackageSellSuccess");
+            Assert.Contains(TxtF.Shop_PackageDesc[3], MsgBoxF.gMessage, StringComparison.Ordinal);
+            player.Dismiss();
+            player.Settle();
+            var items = player.Server.Edit(world => world.All<ShopPurchase>(purchase => purchase.AccountId == PubF.gUserID).Select(purchase => purchase.Item).ToList());
+            Assert.Equal([13], items);
+            Assert.Equal(0, PubF.gUSR_BuySpecPackage1);
+            Assert.True(Assert.Single(Store.Ledger).Consumed);
+        });
+    }
+
+    [Fact]
+    public void ARecheckWhoseStoreIsSilentFailsAsABillingErrorAndTheConsumeAfterCreditBlocksNothing()
+    {
+        using var saved = new SavedGame();
+        saved.Play(player =>
+        {
+            player.SignIn();
+            OpenShop(player);
+            player.Tap("SH_btn_purchase_diamond_1");
+            player.Click(player.Sees(Buy).Centre);
+        });
+
+        saved.Play(player =>
+        {
+            player.SignIn();
+            OpenShop(player);
+            Store.Silent.Add("initialise");
+            player.Reads("Shop_QueryInventoryAgain");
+            player.Yes();
+            player.Wait(31);
+            player.Dismiss("Shop_PurchaseError1");
+
+            // The purchase may be paid, so it is offered again; the store then credits it but never answers the consume.
+            Store.Silent.Add("consume");
+            player.Tap("SH_btn_purchase_coin_1");
+            player.Reads("Shop_QueryInventoryAgain");
+            player.Yes();
+            player.Dismiss("Shop_PurchaseSendSuccess");
+            player.Frames(3);
+            Assert.False(PubF.gSystemProcessing);
+
+            // A purchase started meanwhile takes its place.
+            Pay(player, "SH_btn_purchase_coin_1", "Shop_PurchaseSendSuccess");
+            Assert.Equal(2, Credited(player));
+            Assert.Equal([false, true], Store.Ledger.Select(entry => entry.Consumed));
         });
     }
 
@@ -241,6 +346,24 @@ public class SocialRecoveryJourneys
 public class PaymentReplyTests
 {
     private static string Reply(params object[] fields) => "" + PubF.gSep + string.Concat(fields.Select(field => PubF.CStr(field) + PubF.gSep));
+
+    // A refused confirmation drops the pending purchase whatever the reason; reason 1 says that it failed, 2 that it was credited.
+    [Theory]
+    [InlineData(1, "Shop_PurchaseSendError")]
+    [InlineData(2, "Shop_PurchaseAlreadySuccess")]
+    [InlineData(5, null)]
+    public void ARefusedConfirmationDropsThePendingPurchase(int reason, string? message) => Journey.Play(player =>
+    {
+        player.ShowScreen();
+        (InAppF.gBuyStore_Status, InAppF.gBuyStore_Item, InAppF.gBuyStore_OrderID) = (InAppF.Finished, 3, "TVL.1");
+        SaveDataF.SaveInApp();
+        (ShopF.gBuyStatus, NetProcessF.gConnectType) = (ShopF.Confirming, "P02");
+        NetProcessF.Result_PaymentConfirm("E" + PubF.gSep + reason + PubF.gSep);
+
+        Assert.Equal(message is null ? "" : TxtF.getMsg(message), MsgBoxF.gShowMsgBox ? MsgBoxF.gMessage : "");
+        SaveDataF.getInApp();
+        Assert.Equal((0, ShopF.Idle), (InAppF.gBuyStore_Status, ShopF.gBuyStatus));
+    });
 
     [Fact]
     public void APaymentGiftWithMoreHorsesThanSlotsKeepsTheFirstFiveAndRestartsTheBanners() => Isolated.Run(() =>

@@ -103,6 +103,37 @@ public class ChatJourneys
         Assert.All(rows[..^1], row => Assert.EndsWith(" ", row));
     });
 
+    [Fact]
+    public void WordsThatCannotGoAsTheyStandAreRefusedAloudInTheChatTheMailAndTheSyndicate() => Journey.Play(player =>
+    {
+        player.SignIn(0);
+        OpenChat(player, Lounge);
+        foreach (var (words, key) in new[] { ("first\nsecond", "InputCode_Invalid"), (new string('a', 101), "InputCode_TooLong") })
+        {
+            ChatF.gInputText = words;
+            player.Tap("CH_btn_chat_room_send");
+            player.Dismiss(key);
+            Assert.NotEqual("MSG04", NetProcessF.gConnectType);
+        }
+
+        player.TapAt(1100, 72);
+        MsgBoxF.Start_InputBox(InputBoxType.Mail, PubF.gUserID, "Harriet");
+        player.Frames(2);
+        MsgBoxF.gInputBoxMessage = "a bell\u0007";
+        player.Tap("PT_icon_email");
+        player.Dismiss("InputCode_Invalid");
+        Assert.NotEqual("M03", NetProcessF.gConnectType);
+        player.Tap("box_1_exit");
+
+        // The syndicate's board and notice say the same.
+        UserGroupF.gMessageSendStr = "first\rsecond";
+        UserGroupF.PrepareMessageSend();
+        player.Dismiss("InputCode_Invalid");
+        UserGroupF.PrepareChangeInfo("first\rsecond");
+        player.Dismiss("InputCode_Invalid");
+        Assert.False(NetProcessF.gNetProcessStart);
+    });
+
     private static void OpenChat(Player player, string room)
     {
         player.Tap("UG_btn_chat_room");

@@ -80,6 +80,15 @@ public static class SocialTour
         player.Shot("chat-delete");
         player.No();
 
+        // Words that the field could not have taken are told, not dropped.
+        ChatF.gInputInterval = 0;
+        ChatF.gInputText = new string('a', 101);
+        player.Tap("CH_btn_chat_room_send");
+        player.Reads("InputCode_TooLong");
+        player.Shot("chat-too-long");
+        player.Dismiss();
+        ChatF.gInputText = "";
+
         // Scrolled back through the room, the player is told of the messages that arrive below.
         player.Drag(new(640, 200), new(640, 560));
         foreach (var words in new[] { "Good luck in the Derby!", "My filly is entered too.", "See you at the finish." })

@@ -223,11 +223,9 @@ public static partial class ChatF
         else if (ButGotoBottom.Released(UiSound.Coin)) gMsgMoveBottom = true;
     }
 
-    /// <summary>A control character could add fields to the request or pass the words off as the game's own, so none is sent.</summary>
     private static void Send()
     {
-        if (gInputText.Length > LongestMessage || gInputText.Any(char.IsControl)) return;
-        PrepareRoomSend();
+        if (MsgBoxF.TypedTextFits(gInputText, LongestMessage)) PrepareRoomSend();
     }
 
     private static void EnterRoom(int row)

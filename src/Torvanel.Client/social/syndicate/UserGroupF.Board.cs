@@ -35,16 +35,10 @@ public sealed partial class UserGroupF
         gMessage_CurNo = 1;
     }
 
-    /// <summary>Posts the text to send, unless it is empty; a control character would add fields of its own, so it is refused.</summary>
+    /// <summary>Posts the text to send, unless it is empty or holds what may not be sent.</summary>
     public static void PrepareMessageSend()
     {
-        if (gMessageSendStr == "") return;
-        if (gMessageSendStr.Any(char.IsControl))
-        {
-            Refusals.Show("InputCode_Invalid");
-            return;
-        }
-        NetProcessF.Start("MSG01");
+        if (gMessageSendStr != "" && MsgBoxF.TypedTextFits(gMessageSendStr)) NetProcessF.Start("MSG01");
     }
 
     /// <summary>At most one fetch each 15 seconds.</summary>

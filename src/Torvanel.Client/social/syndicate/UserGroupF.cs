@@ -154,12 +154,7 @@ public sealed partial class UserGroupF : ScreenBase
     /// <summary>The input box's send button gives the notice here, an empty one too.</summary>
     public static void PrepareChangeInfo(string lMessage)
     {
-        // A control character would add fields to the request, or lines that look like the game's own.
-        if (lMessage.Any(char.IsControl))
-        {
-            Refusals.Show("InputCode_Invalid");
-            return;
-        }
+        if (!MsgBoxF.TypedTextFits(lMessage)) return;
         (gGroupChangeInfo_Type, gGroupChangeInfo_PrivateNotice) = (1, lMessage);
         NetProcessF.Start("N06");
     }
