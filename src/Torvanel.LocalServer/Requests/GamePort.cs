@@ -38,9 +38,11 @@ internal sealed class GamePort(GameServer server)
         }
         catch (Refusal refusal)
         {
-            if (account is not null) server.Edit(world => world.GetOrAdd<LastTransaction>(account.Id).Forget());
+            // What the refused request would have changed is undone, but a transaction's refusal is its answer to a resend.
+            var data = refusal.Reply.Format(request.Language);
+            if (account is not null) server.Edit(world => world.GetOrAdd<LastTransaction>(account.Id).Remember(request, data));
             server.Options.Log($"{request} refused: {refusal.Message}");
-            return refusal.Reply.Format(request.Language);
+            return data;
         }
         catch (Exception error) when (!server.HasStopped)
         {

@@ -5,7 +5,7 @@ namespace Torvanel.LocalServer;
 
 /// <summary>
 /// An account's latest transaction and its reply, so that a client that missed the reply and asks again gets the same one
-/// and is not charged twice. Transaction numbers recur, so any other request of the account wipes it.
+/// and is not charged twice, whatever else the account asked in between. Only the account's next transaction replaces it.
 /// </summary>
 internal sealed class LastTransaction : Row
 {
@@ -18,13 +18,11 @@ internal sealed class LastTransaction : Row
     public string? ReplyTo(RequestPayload request) =>
         Fingerprint == FingerprintOf(request) && World.Now - Answered <= ResendWindow ? Data : null;
 
+    /// <summary>Keeps the reply of a transaction, a refusal included. A request without a transaction number leaves it be.</summary>
     public void Remember(RequestPayload request, string data)
     {
         if (request.Kind.Carries(RequestField.Transaction)) (Fingerprint, Data, Answered) = (FingerprintOf(request), data, World.Now);
-        else Forget();
     }
-
-    public void Forget() => (Fingerprint, Data, Answered) = ("", "", default);
 
     // The request's own fields may be passwords. Keyed with the login code, which is not stored, the hash gives none away.
     private static string FingerprintOf(RequestPayload request) => Convert.ToBase64String(HMACSHA256.HashData(

@@ -124,8 +124,23 @@ public class ExchangeTests
         MsgBoxF.gMessageResult = MsgBoxResult.Yes;
         NetProcessF.ConnectionRetry();
         client.Finish();
-        Assert.NotEqual(failedTransaction, Assert.Single(peer.Requests).Transaction);
+        Assert.Equal(failedTransaction, Assert.Single(peer.Requests).Transaction);
         Assert.False(MsgBoxF.gShowMsgBox);
+    });
+
+    [Fact]
+    public void ANewTransactionNumberDiffersFromTheLastTransactionsEvenWithAnotherRequestBetween() => ClientRig.Run(client =>
+    {
+        using var peer = new ScriptedPeer(request => [Envelope.Plain(request.Kind.WireCode, Hello).Frame()]);
+
+        // Digits that are all alike draw the same number again and again, so the draw must step past what it may not use.
+        PubF.gRndSeed = new string('0', 100);
+        NetProcessF.gTranNo = 2;
+        client.Ask(NextMonth, "");
+        client.Ask(Events);
+        client.Ask(NextMonth, "");
+
+        Assert.Equal([2, 3], peer.Requests.Where(request => request.Kind.Code == NextMonth).Select(request => request.Transaction));
     });
 
     [Fact]

@@ -82,7 +82,7 @@ public static partial class NetProcessF
             case ReplyStatus.Failed:
                 if (InDailyMaintenance()) Refusals.Show("System_main");
                 else MsgBoxF.Start_MsgBox(TxtF.getMsg("Sys_DataTransferError"), MsgBoxMode.YesNo);
-                gConnectRetry = true;
+                (gConnectRetry, failedTransaction) = (true, gTranNo);
                 break;
             default:
                 if (FatalErrorKey(code) is { } key) MsgBoxF.Start_MsgBox(TxtF.getMsg(key), MsgBoxMode.Error);

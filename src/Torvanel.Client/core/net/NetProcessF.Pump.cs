@@ -33,6 +33,11 @@ public static partial class NetProcessF
     public static int gTranNo, gTranRetry;
     public static bool gTranReset = true;
 
+    // The server keeps the reply to the last transaction until the next one comes, whatever else is asked between. So a new number
+    // must differ from the last transaction's as well, and the retry that the player confirms after a failure goes out under the
+    // failed one's number again, to be answered with the reply that was lost if the server had acted.
+    private static int lastTransaction, failedTransaction;
+
     /// <summary>Starts a request, given by its code ("H02") or its builder's name. Call it only while none is pending.</summary>
     public static void Start(string request)
     {
@@ -91,7 +96,11 @@ public static partial class NetProcessF
 
         // A race's seed digits repeat, and may be all alike, so drawing until the number differs might never end.
         var drawn = PubF.RndOver(998);
-        for (var tries = 0; drawn == gTranNo; tries++) drawn = tries < 10 ? PubF.RndOver(998) : drawn % 998 + 1;
+        for (var tries = 0; drawn == gTranNo || drawn == lastTransaction; tries++)
+        {
+            drawn = tries < 10 ? PubF.RndOver(998) : drawn % 998 + 1;
+        }
+
         (gTranNo, gTranRetry) = (drawn, 0);
     }
 

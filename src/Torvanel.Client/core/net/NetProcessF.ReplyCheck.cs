@@ -36,11 +36,11 @@ public static partial class NetProcessF
         }
     }
 
-    /// <summary>Part of every screen's message-box check: sends the failed request again if the player said yes.</summary>
+    /// <summary>Part of every screen's message-box check: sends the failed request again, under its own number, if the player said yes.</summary>
     public static void ConnectionRetry()
     {
         if (!gConnectRetry || MsgBoxF.gMessageMode != MsgBoxMode.Closed) return;
-        if (MsgBoxF.gMessageResult == MsgBoxResult.Yes) gNetProcessStart = true;
+        if (MsgBoxF.gMessageResult == MsgBoxResult.Yes) (gNetProcessStart, gTranNo) = (true, failedTransaction);
         gConnectRetry = false;
     }
 

@@ -37,6 +37,7 @@ public static partial class NetProcessF
             CheckKey = gConnectCheckKey,
             ConnectTime = gConnectTime,
         };
+        if (kind.Carries(RequestField.Transaction)) lastTransaction = gTranNo;
         var plain = payload.Format(PubF.RndShortStrNo);
         LogRequest(kind, plain, own);
 
