@@ -2,6 +2,7 @@ namespace Torvanel.Client;
 
 /// <summary>
 /// The usual back end of the local store. Its file is one line: entries joined by " ; ", each of them "key : value : type tag".
+/// Any text may be a key or a value: what would break the line or the entry is escaped.
 /// </summary>
 public sealed class FileStore : IKeyStore
 {
@@ -96,7 +97,11 @@ public sealed class FileStore : IKeyStore
         }
     }
 
-    private static string Escape(string text) => text.Replace(":", @"\:").Replace(";", @"\;");
+    // In an escaped text every colon follows a backslash, so ";:" cannot be found in any file written before line feeds were
+    // escaped, and a line feed, which would end the line and lose every entry after it, is written as that pair.
+    private const string EscapedLineFeed = ";:";
 
-    private static string Unescape(string text) => text.Replace(@"\:", ":").Replace(@"\;", ";");
+    private static string Escape(string text) => text.Replace(":", @"\:").Replace(";", @"\;").Replace("\n", EscapedLineFeed);
+
+    private static string Unescape(string text) => text.Replace(EscapedLineFeed, "\n").Replace(@"\:", ":").Replace(@"\;", ";");
 }
