@@ -51,10 +51,41 @@ public sealed class FileStore : IKeyStore
 
     public void Delete(string key) => entries.Remove(key);
 
+    /// <summary>
+    /// Empties the store. A file kept as it is may be written afresh from now on, once a copy of it lies beside it: the player has
+    /// recovered or reset the account, so the file is no longer the only copy of anything.
+    /// </summary>
     public void DeleteAll()
     {
         entries.Clear();
         unread.Clear();
+        if (unreadable && TryKeepDamagedCopy()) unreadable = false;
+    }
+
+    /// <summary>Where the damaged file is kept: "store.damaged.txt", or "store.damaged-2.txt" and on when that name is taken.</summary>
+    private string DamagedCopyPath()
+    {
+        var (folder, name) = (Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path) + ".damaged");
+        var copy = Path.Combine(folder, name + ".txt");
+        for (var number = 2; File.Exists(copy); number++) copy = Path.Combine(folder, $"{name}-{number}.txt");
+        return copy;
+    }
+
+    private bool TryKeepDamagedCopy()
+    {
+        try
+        {
+            if (!File.Exists(path)) return true;
+            var copy = DamagedCopyPath();
+            File.Copy(path, copy);
+            Log.Debug("Damaged store kept=" + copy);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Debug("Damaged store not copied=" + path);
+            return false;
+        }
     }
 
     public void Save()
