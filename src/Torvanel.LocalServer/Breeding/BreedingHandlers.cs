@@ -115,7 +115,7 @@ internal static class BreedingHandlers
         var account = call.Account;
         var (sire, dam) = (account.Horse(call.Long(), HorsePlace.Farm), account.Horse(call.Long(), HorsePlace.Farm));
         var (useTicket, name) = (call.Long() == 1, call.UserText().Trim());
-        if (!NameRules.IsValidHorseName(name, call.Language) || account.HoldsName(LocalText.Same(name), except: null))
+        if (!NameRules.IsAcceptableHorseName(name, call.Language) || account.HoldsName(LocalText.Same(name), except: null))
         {
             throw new Refusal(Languages.IsChinese(call.Language) ? BreedReason.ChineseName : BreedReason.EnglishName);
         }

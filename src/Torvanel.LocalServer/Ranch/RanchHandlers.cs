@@ -37,7 +37,7 @@ internal static class RanchHandlers
     {
         var account = call.Account;
         var (horse, name) = (account.Horse(call.Long(), HorsePlace.Ranch), call.UserText().Trim());
-        if (!NameRules.IsValidHorseName(name, call.Language) || account.HoldsName(LocalText.Same(name), except: horse))
+        if (!NameRules.IsAcceptableHorseName(name, call.Language) || account.HoldsName(LocalText.Same(name), except: horse))
         {
             throw new Refusal(Languages.IsChinese(call.Language) ? StableReason.ChineseName : StableReason.EnglishName);
         }

@@ -15,6 +15,15 @@ public static class NameRules
 
     public static bool IsValidHorseName(string name, int language) => Fits(name, language, longestChinese: 4);
 
+    /// <summary>
+    /// A horse name that the server keeps: one of the game's three languages, its rule, and nothing that is not text. The game
+    /// itself lets any name through while no language is chosen; the server sends the name to every player who sees the horse.
+    /// </summary>
+    public static bool IsAcceptableHorseName(string name, int language) =>
+        language is Languages.TraditionalChinese or Languages.English or Languages.SimplifiedChinese
+        && IsValidHorseName(name, language)
+        && !name.Any(c => char.IsControl(c) || c == '"');
+
     private static bool Fits(string name, int language, int longestChinese) => Languages.IsChinese(language)
         ? name.Length >= 2 && name.Length <= (IsEnglish(name) ? 20 : longestChinese)
         : language != Languages.English || (IsEnglish(name) && name.Length is >= 4 and <= 20);

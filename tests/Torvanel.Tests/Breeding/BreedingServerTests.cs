@@ -4,7 +4,7 @@ namespace Torvanel.Tests.Breeding;
 
 public sealed class BreedingServerTests
 {
-    private static (long Sire, long Dam) KeepPair(WireClient player) => player.Edit(account =>
+    internal static (long Sire, long Dam) KeepPair(WireClient player) => player.Edit(account =>
     {
         Horse Breeder(HorseSex sex, BreedingRole role, int grade)
         {
@@ -16,7 +16,7 @@ public sealed class BreedingServerTests
     });
 
     /// <summary>Retires the breeders that an established owner keeps, so that the farm holds only what a test puts there.</summary>
-    private static WireClient EmptyFarm(WireClient player)
+    internal static WireClient EmptyFarm(WireClient player)
     {
         player.Edit(account => account.Horses(HorsePlace.Farm).ForEach(horse => horse.Place = HorsePlace.Retired));
         return player;

@@ -157,6 +157,24 @@ public class ExchangeTests
     });
 
     [Fact]
+    public void AHandlerThatFailsAfterAskingForTheNextPageEndsTheRequestThere() => ClientRig.Run(client =>
+    {
+        using var peer = new ScriptedPeer(_ => [Envelope.Plain(Events, Hello).Frame()]);
+        RequestMethods.Replace(Events, () => NetProcessF.Send(), _ =>
+        {
+            NetProcessF.ChainNextPage(2);
+            throw new FormatException();
+        });
+
+        NetProcessF.Start(Events);
+        for (var frames = 0; frames < 100 && NetProcessF.gNetProcessStart; frames++) client.Frame();
+
+        Assert.False(NetProcessF.gNetProcessStart);
+        Assert.Single(peer.Requests);
+        AssertShows("Sys_DataTransferError", MsgBoxMode.YesNo);
+    });
+
+    [Fact]
     public void SharedErrorsShowTheirMessages() => ClientRig.Run(client =>
     {
         NetProcessF.CheckStandardError("R7", "");

@@ -11,12 +11,13 @@ public sealed class LocalStoreTests : IDisposable
     [Fact]
     public void AwkwardKeysAndValuesSurviveARestart()
     {
-        string[] texts = ["a : b ; c", @"\:\;", @"ends\", " ", "two\rlines", ":"];
+        string[] texts = ["a : b ; c", @"\:\;", @"ends\", " ", "two\rlines", ":", "two\nlines", "\n", "\\\n;:", "x;\n:", ";:"];
         var store = new FileStore(folder);
         foreach (var text in texts) store.Set(text, text);
         store.Save();
 
         Assert.Equal(texts, texts.Select(new FileStore(folder).Get));
+        Assert.Equal(1, File.ReadAllText(StoreFile).Count(c => c == '\n'));
         if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(StoreFile));
     }
 

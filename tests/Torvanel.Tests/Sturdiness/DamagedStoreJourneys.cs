@@ -31,6 +31,42 @@ public class DamagedStoreJourneys
     }
 
     [Fact]
+    public void AfterTheAccountIsRecoveredTheStoreIsWrittenAfreshAndTheDamagedFileIsKeptBesideIt()
+    {
+        using var saved = new SavedGame();
+        var notes = saved.Notes;
+        saved.Play(player =>
+        {
+            var account = player.SignIn();
+            (notes["id"], notes["password"]) = (PubF.CStr(account.UserId), account.Password);
+        });
+
+        var folder = Path.Combine(saved.Folder, new Journey().Device);
+        var file = Path.Combine(folder, FileStore.FileName);
+        var text = File.ReadAllText(file);
+        var at = text.IndexOf("SettingData : M ", StringComparison.Ordinal) + 20;
+        File.WriteAllText(file, text[..at] + (text[at] == 'A' ? 'B' : 'A') + text[(at + 1)..]);
+        var damaged = File.ReadAllBytes(file);
+
+        saved.Play(player =>
+        {
+            player.Reads("Sys_StoreDamaged");
+            player.Dismiss();
+            player.Recover(notes["id"], notes["password"]);
+            player.Until(() => PubF.gHorseInfoConnected, "the recovered login", seconds: 60);
+        });
+
+        saved.Play(player =>
+        {
+            Assert.False(SaveDataF.gStoreDamaged);
+            player.Tap("LC_start");
+            player.Until(() => PubF.gHorseInfoConnected, "the login");
+            Assert.Equal(notes["id"], PubF.CStr(PubF.gUserID));
+        });
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, "store.damaged.txt")));
+    }
+
+    [Fact]
     public void ADamagedLedgerIsToldKeptAsItIsAndItsReadableOrderIsStillCredited()
     {
         using var saved = new SavedGame();

@@ -12,9 +12,10 @@ public class ReplyFuzzJourneys
 
     private static readonly string[] Spoilers = ["", "-1", "-2147483649", "99999999999999999999", "x7", "1e308", "NaN"];
 
+    /// <summary>A few seeds, among them some that once found faults; more may be given in the environment.</summary>
     public static TheoryData<int> Seeds()
     {
-        var seeds = new TheoryData<int> { 1, 2 };
+        var seeds = new TheoryData<int> { 1, 2, 6, 8, 11 };
         foreach (var seed in (Environment.GetEnvironmentVariable(MoreSeeds) ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
             seeds.Add(int.Parse(seed, System.Globalization.CultureInfo.InvariantCulture));
@@ -37,14 +38,15 @@ public class ReplyFuzzJourneys
     [MemberData(nameof(Seeds))]
     public void ASpoiltReplyEndsInAMessageOrIsIgnored(int seed) => Journey.Play(player =>
     {
-        var faults = new List<string>();
+        var (faults, current) = (new List<string>(), "");
         player.SignIn();
 
-        // The handler's own fault is shown to the player as the data-transfer message, which is an acceptable end here.
-        NetProcessF.HandlerFailed = fault => faults.Add(fault.GetType().Name);
+        // The player would see the data-transfer message, but a handler that throws has not read its reply: it should have refused it.
+        NetProcessF.HandlerFailed = fault => faults.Add($"{current} {fault.GetType().Name} {fault.StackTrace?.Split('\n')[0].Trim()}");
         var random = new Random(seed);
         foreach (var code in RequestJourneys.Buildable())
         {
+            current = code;
             Sweep.Prepare(player, code);
             var spoilt = false;
             Sweep.Send(player, code, data =>
@@ -53,8 +55,9 @@ public class ReplyFuzzJourneys
                 spoilt = true;
                 return Spoil(data, random);
             });
-            faults.Clear();
         }
+
+        Assert.Equal("", string.Join('\n', faults));
     });
 
     [Fact]

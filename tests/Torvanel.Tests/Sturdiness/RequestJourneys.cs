@@ -66,6 +66,10 @@ internal static class Sweep
                 player.Until(() => BreedF.Horses.Last >= 1, "the farm's horses");
                 BreedF.gBHO_Select = 1;
                 break;
+            case "W02" when RaceF.RegionalRaces.Last < 1:
+                // The entry is asked from the offer page, which only an offer opens.
+                Send(player, "W01", data => data);
+                break;
             case "G02":
                 player.Server.Edit(world => world.Get<Account>(PubF.gUserID).SendGift(Goods.Coins, 10));
                 player.Tap("MA_btn_list");

@@ -17,7 +17,11 @@ public static partial class PubF
     public static float DateBetweenToHours(DateTime from, DateTime to) => (to - from).Ticks / TimeSpan.TicksPerHour;
 
     /// <summary>The date text of the device's time so many minutes from now; "" for 0.</summary>
-    public static string TimeAddMin(long minutes) => minutes == 0 ? "" : DateToStr(Clock.Now.AddMinutes(minutes));
+    public static string TimeAddMin(long minutes) =>
+        minutes == 0 ? "" : DateToStr(SecondsAfter(Clock.Now, Math.Clamp(minutes, int.MinValue / 60, int.MaxValue / 60) * 60));
+
+    /// <summary>A time so many seconds after another. Replies send such counts, and a wild one is cut to what a date can hold.</summary>
+    public static DateTime SecondsAfter(DateTime time, long seconds) => time.AddSeconds(Math.Clamp(seconds, int.MinValue, int.MaxValue));
 
     /// <summary>A moment of the device's clock in server time.</summary>
     public static DateTime getCurDateTime(DateTime deviceTime) => deviceTime.AddSeconds(NetProcessF.gServerDiffSec);

@@ -26,6 +26,8 @@ public static partial class NetProcessF
         }
         catch (Exception failure)
         {
+            // The request ends here: whatever the handler chained before it failed is not sent.
+            gNetProcessStartAgain = false;
             getNewTranNo();
             MsgBoxF.Start_MsgBox(TxtF.getMsg("Sys_DataTransferError"), MsgBoxMode.YesNo);
 

@@ -2,6 +2,7 @@ namespace Torvanel.Client;
 
 /// <summary>
 /// The usual back end of the local store. Its file is one line: entries joined by " ; ", each of them "key : value : type tag".
+/// Any text may be a key or a value: what would break the line or the entry is escaped.
 /// </summary>
 public sealed class FileStore : IKeyStore
 {
@@ -50,10 +51,41 @@ public sealed class FileStore : IKeyStore
 
     public void Delete(string key) => entries.Remove(key);
 
+    /// <summary>
+    /// Empties the store. A file kept as it is may be written afresh from now on, once a copy of it lies beside it: the player has
+    /// recovered or reset the account, so the file is no longer the only copy of anything.
+    /// </summary>
     public void DeleteAll()
     {
         entries.Clear();
         unread.Clear();
+        if (unreadable && TryKeepDamagedCopy()) unreadable = false;
+    }
+
+    /// <summary>Where the damaged file is kept: "store.damaged.txt", or "store.damaged-2.txt" and on when that name is taken.</summary>
+    private string DamagedCopyPath()
+    {
+        var (folder, name) = (Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path) + ".damaged");
+        var copy = Path.Combine(folder, name + ".txt");
+        for (var number = 2; File.Exists(copy); number++) copy = Path.Combine(folder, $"{name}-{number}.txt");
+        return copy;
+    }
+
+    private bool TryKeepDamagedCopy()
+    {
+        try
+        {
+            if (!File.Exists(path)) return true;
+            var copy = DamagedCopyPath();
+            File.Copy(path, copy);
+            Log.Debug("Damaged store kept=" + copy);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Debug("Damaged store not copied=" + path);
+            return false;
+        }
     }
 
     public void Save()
@@ -96,7 +128,11 @@ public sealed class FileStore : IKeyStore
         }
     }
 
-    private static string Escape(string text) => text.Replace(":", @"\:").Replace(";", @"\;");
+    // In an escaped text every colon follows a backslash, so ";:" cannot be found in any file written before line feeds were
+    // escaped, and a line feed, which would end the line and lose every entry after it, is written as that pair.
+    private const string EscapedLineFeed = ";:";
 
-    private static string Unescape(string text) => text.Replace(@"\:", ":").Replace(@"\;", ";");
+    private static string Escape(string text) => text.Replace(":", @"\:").Replace(";", @"\;").Replace("\n", EscapedLineFeed);
+
+    private static string Unescape(string text) => text.Replace(EscapedLineFeed, "\n").Replace(@"\:", ":").Replace(@"\;", ";");
 }

@@ -15,7 +15,10 @@ public static partial class SaveDataF
 
     private static IKeyStore Store => PubF.gNewSave ? FileBackEnd : PreferencesBackEnd;
 
-    /// <summary>The store's file is damaged, so it is neither trusted nor written; the title tells the player once.</summary>
+    /// <summary>
+    /// The store's file is damaged, so it is neither trusted nor written until the account is recovered or reset; the title tells
+    /// the player once.
+    /// </summary>
     public static bool gStoreDamaged;
 
     /// <summary>Chooses the file, unless only the preferences hold a settings record, and returns that record's fields.</summary>
@@ -44,11 +47,12 @@ public static partial class SaveDataF
 
     public static void DataSave() => Store.Save();
 
-    /// <summary>Empties both back ends, without saving.</summary>
+    /// <summary>Empties both back ends, without saving. A damaged file is set aside, so that the next save writes the store afresh.</summary>
     public static void DeleteAll()
     {
         FileBackEnd.DeleteAll();
         PreferencesBackEnd.DeleteAll();
+        gStoreDamaged = FileBackEnd.IsKeptAsItIs;
     }
 
     public static void SaveSetting() => SaveRecord(

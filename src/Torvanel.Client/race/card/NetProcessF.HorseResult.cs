@@ -35,7 +35,8 @@ public static partial class NetProcessF
         PubF.CalDisplayRatio(horse);
         ClearEntry(horse);
 
-        var result = WireText.Join(MainScrF.gResult_RunNo, PubF.gStrToUTF8(PubF.gHORName[horse]));
+        // A name that holds a separator or a line break goes in hex form, so that it stays one field of the entry.
+        var result = WireText.Join(MainScrF.gResult_RunNo, HexText.EncodeField(PubF.gHORName[horse]));
         SaveDataF.SaveRaceResult(MainScrF.gResult_RacCount, MainScrF.gResult_RacNo, result);
         SaveDataF.DataSave();
 

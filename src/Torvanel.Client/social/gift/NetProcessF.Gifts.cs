@@ -33,7 +33,8 @@ public static partial class NetProcessF
             {
                 var row = Gifts.Append();
                 gUGT_ID[row] = reply.Long();
-                (gUGT_Date[row], gUGT_ExpiredDate[row]) = (PubF.DateToStr(now.AddSeconds(reply.Long())), PubF.DateToStr(now.AddSeconds(reply.Long())));
+                gUGT_Date[row] = PubF.DateToStr(PubF.SecondsAfter(now, reply.Long()));
+                gUGT_ExpiredDate[row] = PubF.DateToStr(PubF.SecondsAfter(now, reply.Long()));
                 (gUGT_Type[row], gUGT_ItemNo[row], gUGT_HHC_No[row]) = (reply.Long(), reply.Long(), reply.Long());
                 (gUGT_Qty[row], gUGT_EVT_No[row], gUGT_GiftMsg[row], gUGT_Status[row]) = (reply.Long(), reply.Long(), reply.UserText(), 0);
             }

@@ -54,7 +54,8 @@ public static partial class NetProcessF
                 gMASID[row] = number;
                 Log.Debug($"{number}/{title}");
             }
-            (gMASDateTime[row], gMASType[row], gMASTitle[row], gMASDetail[row]) = (PubF.DateToStr(now.AddSeconds(seconds)), box, title, detail);
+            gMASDateTime[row] = PubF.DateToStr(PubF.SecondsAfter(now, seconds));
+            (gMASType[row], gMASTitle[row], gMASDetail[row]) = (box, title, detail);
             (gMASFromUserID[row], gMASFromUserName[row], gMASStatus[row]) = (senderId, senderName, 0);
             SaveDataF.SaveMailSystemDetail(row);
         }
