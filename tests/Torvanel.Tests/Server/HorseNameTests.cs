@@ -40,10 +40,10 @@ public sealed class HorseNameTests
     }
 
     [Theory]
-    [InlineData(Languages.English, "Rapid Dawn")]
-    [InlineData(Languages.TraditionalChinese, "疾風之影")]
-    [InlineData(Languages.SimplifiedChinese, "Ab")]
-    public void A_name_that_its_language_allows_is_kept(int language, string name)
+    [InlineData(Languages.English, "Rapid Dawn", "Rapid Dusk")]
+    [InlineData(Languages.TraditionalChinese, "疾風之影", "疾風之光")]
+    [InlineData(Languages.SimplifiedChinese, "Ab", "Cd")]
+    public void A_name_that_its_language_allows_is_kept(int language, string name, string foalName)
     {
         using var test = new TestServer();
         var player = BreedingServerTests.EmptyFarm(test.DemoPlayer());
@@ -53,6 +53,7 @@ public sealed class HorseNameTests
 
         player.Language = language;
         Assert.Equal(name, HexText.Decode(player.Send("B08", horse, name).Accepted()[4]));
-        Assert.Equal(name, HexText.Decode(player.Send("C04", sire, dam, 0, name).Accepted()[10]));
+        // No owner holds two horses of one name, so the foal is named otherwise.
+        Assert.Equal(foalName, HexText.Decode(player.Send("C04", sire, dam, 0, foalName).Accepted()[10]));
     }
 }
