@@ -20,9 +20,10 @@ public sealed partial class UserInfoF : ScreenBase
     private readonly Picture background = Assets.Picture("UR_office_room_bg"), editIcon = Assets.Picture("UG_btn_edit");
     private readonly Picture? bagIcon = PubF.LoadTextureInLanguage("PT_btn_item_list_pack");
     private readonly Picture? linkIcon = PubF.LoadTextureInLanguage("btn_facebook_acc_lougin");
+    private readonly Picture? cupRecordIcon = PubF.LoadTextureInLanguage("MA_btn_cup");
     private readonly Picture? ranchIcon = PubF.LoadTextureInLanguage("MA_btn_room"), stableIcon = PubF.LoadTextureInLanguage("MA_btn_Stable");
     private readonly Button ButBack = new(), ButBag = new(), ButFB = new(), ButChangePWD = new();
-    private readonly Button ButCloth = new(), ButRanch = new(), ButStable = new();
+    private readonly Button ButCloth = new(), ButRanch = new(), ButStable = new(), ButCupRecord = new();
 
     /// <summary>The member ID in three groups of three digits.</summary>
     public static string SpacedUserId => string.Join(' ', PubF.CStr(PubF.gUserID).Chunk(3).Select(digits => new string(digits)));
@@ -60,6 +61,7 @@ public sealed partial class UserInfoF : ScreenBase
         ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1);
         ButBag.Draw(bagIcon, PubF.gLButton2);
         if (FacebookF.gFBMeID == "") ButFB.Draw(linkIcon, PubF.gLButton3);
+        ButCupRecord.Draw(cupRecordIcon, PubF.gLButton4);
         Draw_UserInfo();
         DrawHorses();
         Draw_Record();
@@ -96,7 +98,15 @@ public sealed partial class UserInfoF : ScreenBase
         else if (ButChangePWD.Released()) StartPasswordChange();
         else if (ButRanch.Released()) OpenRanch();
         else if (ButBag.Released()) ItemListF.Start_ItemList();
+        else if (ButCupRecord.Released()) OpenRecords();
         else if (ButFB.Released()) MsgBoxF.Confirm(TxtF.getMsg("User_FacebookLoginRegister"), New_ResultLogger.RequestLogin);
+    }
+
+    /// <summary>The cup records open on the records' main page, in the category last shown.</summary>
+    private static void OpenRecords()
+    {
+        RecordF.gAutoLoad = false;
+        LoadingBoxF.GoScene("Record");
     }
 
     private static void OpenRanch()

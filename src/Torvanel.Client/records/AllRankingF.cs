@@ -10,7 +10,7 @@ public static partial class AllRankingF
 
     public static bool gShowAllRanking, gCloseAllRanking, gKeepShowAllRanking;
 
-    /// <summary>Set by the bet settlement and the race result; nothing reads it yet.</summary>
+    /// <summary>Set by a settled bet and a race result since the last start; nothing reads it yet.</summary>
     public static bool gReadyShowAllRanking;
 
     public static long AllRanking_UserID, AllRanking_HORID, AllRanking_GRPID;
@@ -26,11 +26,11 @@ public static partial class AllRankingF
     private static readonly Button ButAllRankingBack = new();
 
     /// <summary>The sub-page that each rank button opens, with its category.</summary>
-    private static readonly (int Category, string SubPage)[] Targets =
+    public static readonly (int Category, string SubPage)[] Targets =
     [
         (0, ""), (1, "UserG2Champ"), (1, "UserTopTrainerCur"), (2, "HorseTopHorseCur"), (3, "GroupTopGroupCur"), (1, "UserG1Champ"),
-        (1, "UserChamp"), (2, "HorseChamp"), (1, "UserWorld"), (2, "HorseKing"), (3, "GroupG1Champ"), (3, "GroupChamp"),
-        (4, "UserBet"), (4, "UserAccBet"),
+        (1, "UserChamp"), (2, "HorseChamp"), (1, "UserWorld"), (2, "HorseKing"), (4, "UserBet"), (4, "UserAccBet"),
+        (3, "GroupG1Champ"), (3, "GroupChamp"),
     ];
 
     /// <summary>Asks for the ranks of an owner, a horse and a syndicate, or shows the ranks already asked for.</summary>

@@ -1,8 +1,9 @@
 namespace Torvanel.Client;
 
 // The ranked lists, as data. A list's fields name its reply columns in wire order ("$" plain text, "@" the player's own text);
-// its pages name the cells of each column page: a column (with "*" in yellow), "rank", "line", "tag", "pic", "blank", "date"
-// (the month, day and time of DateTime) or "gifts", a header ("-" none, "@" an icon, "=" a label of TxtF) and a width.
+// its pages name the cells of each column page: a column (with "*" in yellow, "#" showing 0 too), "rank", "line", "tag", "pic",
+// "blank", "date" (the month, day and time of DateTime), "finished" (the day and time of DateTime), "marks" (NoofTop as title
+// marks) or "gifts", a header ("-" none, "@" an icon, "=" a label of TxtF) and a width.
 public static class RecordLists
 {
     private const string Tally = "G1 G2 G3 First Second Third Fourth Lost";
@@ -137,10 +138,14 @@ public static class RecordLists
         },
     ];
 
-    private static readonly string[] TopHorsePages =
-    [
-        "UserName @User 300, pic - 60", "INT* @GIint 120, G1 @GI 120, G2 @GII 120, G3 @GIII 120", WidePlaces, "gifts",
-    ];
+    private const string TopHorseSums = "INT* @GIint 140, G1 @GI 140, G2 @GII 140, G3 @GIII 140";
+
+    /// <summary>The column pages of a top horse or syndicate list: the season's, with its rewards, every season's, or the last one's.</summary>
+    private static string[] TopHorsePages(string g1) =>
+        ["UserName @User 300, pic - 60, " + g1 + " @GI 120, G2 @GII 120", TopHorseSums, WidePlaces, "gifts"];
+
+    private static readonly string[] PastTopHorsePages =
+        ["UserName @User 300, pic - 60, G1 @GI 120, blank* - 120", TopHorseSums, WidePlaces];
 
     /// <summary>What the season's top horse and top syndicate lists are called: while the event runs, and otherwise.</summary>
     private sealed record TopTitles(Func<string> Running, Func<string> Current, Func<string> AllTime, Func<string> Previous);
@@ -150,7 +155,8 @@ public static class RecordLists
     /// every season's best, and the last season's.
     /// </summary>
     private static RecordList[] TopOfTheSeason(string code, string allTimeCode, string subPage, int category, string owner,
-        string nameCell, int raceEvent, int runningRows, Func<(long Credits, long Diamonds)> prize, TopTitles titles) =>
+        string nameCell, int raceEvent, int runningRows, Func<(long Credits, long Diamonds)> prize, TopTitles titles,
+        string currentG1 = "G1") =>
     [
         new(code, subPage + "Cur", category, $"{owner} INT {Tally}")
         {
@@ -158,18 +164,18 @@ public static class RecordLists
             Padding = () => RecordF.IsRunning(raceEvent) ? runningRows : 1,
             Prizes = rank => rank == 1 ? prize() : (0, 0),
             Title = () => RecordF.IsRunning(raceEvent) ? titles.Running() : titles.Current(),
-            Common = "line - 80, " + nameCell, Pages = TopHorsePages,
+            Common = "line - 80, " + nameCell, Pages = TopHorsePages(currentG1),
         },
         new(allTimeCode, subPage, category, $"{owner} INT {Tally} RacGroup")
         {
             Keep = KeepRule.SeasonHeld, PreviousLeft = 880, Title = titles.AllTime,
-            Common = "tag - 80, " + nameCell, Pages = TopHorsePages[..3],
+            Common = "tag - 80, " + nameCell, Pages = PastTopHorsePages,
         },
         new(code + "P", subPage + "Prev", category, $"{owner} INT {Tally}")
         {
             KeptOnReset = true,
             Keep = KeepRule.SeasonHeldFirstRace, Title = titles.Previous,
-            Common = "line - 80, " + nameCell, Pages = TopHorsePages[..3],
+            Common = "line - 80, " + nameCell, Pages = TopHorsePages("G1")[..3],
         },
     ];
 
@@ -208,7 +214,7 @@ public static class RecordLists
         .. TopOfTheSeason("D18", "D17", "GroupTopGroup", RecordCategory.Syndicate, "GRPID GRPName@ UserID FBID$ UserName@", "GRPName @Group 300",
             RaceEvent.TopSyndicate, 5, () => (RecordF.gTopGroupCredits, RecordF.gTopGroupCoin),
             new(() => TxtF.Record_Group_TopofGroupChamp, () => TxtF.Record_Group_TopofGroupCur, () => TxtF.Record_Group_TopofGroup,
-                () => TxtF.Record_Group_TopofGroupPrev)),
+                () => TxtF.Record_Group_TopofGroupPrev), currentG1: "G1*"),
     ];
 
     private static readonly RecordList[] CountLists =
@@ -219,7 +225,7 @@ public static class RecordLists
                 Common = "line - 80, UserName @User 300, pic - 60",
             Request = Cursor,
             OnRow = (list, row) => { if (list.UserId(row) == PubF.gUserID) PubF.gUserRecordRank = list.Long("Count")[row]; },
-            Pages = ["INT* @GIint 120, G1* @GI 120, G2 @GII 120, G3 @GIII 120", Places],
+            Pages = ["INT* @GIint 120, G1 @GI 120, G2 @GII 120, G3 @GIII 120", Places.Replace("First @", "First* @")],
         },
         new("D19", "GroupNoofG1", RecordCategory.Syndicate, $"Count GRPID GRPName@ UserID FBID$ UserName@ Member INT {Tally}")
         {
@@ -227,25 +233,25 @@ public static class RecordLists
                 Common = "line - 80, GRPName @Group 300",
             Request = Cursor,
             OnRow = (list, row) => { if (list.UserId(row) == PubF.gUserID) UserGroupF.gGroupInfo_WorldRank = list.Long("Count")[row]; },
-            Pages = ["UserName @User 300, pic - 60, Member =Group_Member 120",
-                "INT* @GIint 120, G1* @GI 120, G2 @GII 120, G3 @GIII 120", WidePlaces],
+            Pages = ["UserName @User 300, pic - 60, Member# =Group_Member 120, INT* @GIint 120",
+                "INT* @GIint 140, G1 @GI 140, G2 @GII 140, G3 @GIII 140", WidePlaces.Replace("First @", "First* @")],
         },
         new("D20", "UserNoofTopTrainer", RecordCategory.Trainer, "UserID FBID$ UserName@ NoofTop")
         {
             Keep = KeepRule.SeasonHeld, Title = () => TxtF.Record_User_NoofTopTrainer, Common = "line - 80, UserName @User 300, pic - 60",
-            Pages = ["NoofTop* =Record_User_NoofTop 200"],
+            Pages = ["marks =Record_User_NoofTop 500"],
         },
         new("D21", "HorseNoofTopHorse", RecordCategory.Horse, "UserID FBID$ UserName@ NoofTop")
         {
             Keep = KeepRule.SeasonHeld, Title = () => TxtF.Record_Horse_NoofTopHorse, Common = "line - 80, UserName @User 300, pic - 60",
-            Pages = ["NoofTop* =Record_Horse_NoofTop 200"],
+            Pages = ["marks =Record_Horse_NoofTop 500"],
         },
     ];
 
     private const string Bettor = "line - 80, UserName @User 300, pic - 60";
 
-    // The column headed "Total bet" shows the stakes.
-    private const string BetColumns = "BetCredits* =Record_BetBet 150, date =Record_BetDateTime 200";
+    // The column headed "Total bet" shows what the bet paid out; the stake is kept and shown nowhere.
+    private const string BetColumns = "WinCredits* =Record_BetBet 150, date =Record_BetDateTime 200";
 
     private static readonly RecordList[] BetLists =
     [
@@ -282,12 +288,12 @@ public static class RecordLists
         {
             Keep = KeepRule.SeasonHeld, Shows = (list, row) => list.Long("RacGroup")[row] == RecordF.gFullWinGroup,
             Title = () => TxtF.Record_User_FullWinRecord + (RecordF.gFullWinGroup == 1 ? " A" : " B"),
-            Pages = ["UserName @User 300, pic - 60, DateTime =Record_FinishDate 600"],
+            Pages = ["UserName @User 300, pic - 60, finished =Record_FinishDate 600"],
         },
-        new("D08", "HorseRaceSeries", RecordCategory.Horse, "UserID FBID$ UserName@ HorseName@ DateTime$")
+        new("D08", "HorseRaceSeries", RecordCategory.Horse, "DateTime@ UserID FBID$ UserName@ HorseName@")
         {
             Keep = KeepRule.SeasonHeld, Grouped = () => RecordF.gRecordRaceSeries_No, Request = _ => [RecordF.gRecordRaceSeries_No],
-            Title = () => "", Pages = ["HorseName @Horse 320, UserName @User 320, pic - 60, DateTime =Record_FinishDate 280"],
+            Title = () => "", Pages = ["HorseName @Horse 320, UserName @User 320, pic - 60, finished =Record_FinishDate 280"],
         },
     ];
 

@@ -121,13 +121,8 @@ public sealed partial class RecordF
         DrawF.DrawSimpleTexture(background, left, top);
         var textLeft = cup is null ? 15 : 105;
         if (cup is not null) DrawF.DrawSimpleTexture(cup, 20, top + 8, 70, 70);
-        else if (kind != BoxKind.Standing)
-        {
-            // Only the betting jackpot has a box with a cup's well but no cup: its coins fill the well, and its words keep beside it.
-            DrawF.DrawSimpleTexture(TexRD_type_jackpot_102x60, 13, top + 19, 84, 50);
-            textLeft = 105;
-        }
-        if (winner is not ("" or " ()"))
+        // " ()" is the bracketed form of a winner without names; a box without a picture has no bracketed winner.
+        if (cup is null ? winner != "" : winner is not ("" or " ()"))
         {
             DrawF.DrawTextScroll(title, textLeft, top + 8, 440, 44, 25, Ink, Align.Left);
             DrawF.DrawTextScroll(TxtF.Record_LastWinner + winner, textLeft, top + 41, 440, 44, 22, WinnerInk, Align.Left);

@@ -19,7 +19,7 @@ public sealed partial class RecordF
     /// <summary>The list of the open sub-page, if it is one of the described lists.</summary>
     private static RecordList? Open => RecordLists.BySubPage(gRecordSubType);
 
-    private sealed record Cell(string Source, bool Yellow, string Header, int Width);
+    private sealed record Cell(string Source, bool Yellow, bool ShowsZero, string Header, int Width);
 
     private static readonly Dictionary<string, Cell[]> ParsedPages = [];
 
@@ -29,8 +29,8 @@ public sealed partial class RecordF
         cells = [.. page.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Select(text =>
         {
             var parts = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            var source = parts[0].TrimEnd('*');
-            return new Cell(source, parts[0].EndsWith('*'), parts.Length > 1 ? parts[1] : "-",
+            var source = parts[0].TrimEnd('*', '#');
+            return new Cell(source, parts[0].EndsWith('*'), parts[0].EndsWith('#'), parts.Length > 1 ? parts[1] : "-",
                 parts.Length > 2 ? int.Parse(parts[2], System.Globalization.CultureInfo.InvariantCulture) : 0);
         })];
         return ParsedPages[page] = cells;
@@ -113,6 +113,12 @@ public sealed partial class RecordF
                 case "date":
                     PubF.SetDetailArr(index, PubF.Mid(list.Text("DateTime")[row], 6, 11));
                     break;
+                case "finished":
+                    PubF.SetDetailArr(index, PubF.Left(list.Text("DateTime")[row], 16), CellKind.Number);
+                    break;
+                case "marks":
+                    PubF.SetDetailArr(index, "", CellKind.Number);
+                    break;
                 case "blank":
                     PubF.SetDetailArr(index, "", CellKind.Number);
                     break;
@@ -130,23 +136,44 @@ public sealed partial class RecordF
                     PubF.SetDetailArr(index, list.Text(name)[row], CellKind.Text, colour, Align.Left);
                     break;
                 case var name:
-                    PubF.SetDetailArr(index, list.Long(name)[row], CellKind.NumberUnlessZero, colour);
+                    PubF.SetDetailArr(index, list.Long(name)[row], cell.ShowsZero ? CellKind.Number : CellKind.NumberUnlessZero, colour);
                     break;
             }
         }
         PubF.Draw_New_Bar_Detail((int)BarStyle.Navy, line, own, 0, top);
+        if (cells.Any(cell => cell.Source == "marks")) Draw_TitleMarks(list, row, top);
         if (gifts >= 0 && list.Prizes is { } prizes && !IsRunning(list.Event)) Draw_Prizes(prizes(row), gifts, top);
         else if (gifts >= 0 && (list.SubPage != "UserChamp" || row > 1)) Draw_Detail_Gift((int)list.Rank(row), gifts, top);
         if (row == 1 && lCurPage == 1 && list.PreviousLeft > 0) ButPrevious.Draw(TexRD_btn_img_magnifier, list.PreviousLeft, top + 5);
-        var friendLeft = cells[0].Source is "UserName" or "HorseName" ? 255 : 335;
-        if (line <= FriendRows && !own && list.UserId(row) > 0) ButAddFriend[row].Draw(PubF.TexPT_icon_friend, friendLeft, top + 16);
+        var friendLeft = cells[0].Source switch { "UserName" => 255, "HorseName" => 275, _ => 335 };
+        if (line <= FriendRows && !own && list.UserId(row) > 0)
+        {
+            // The icon is small; the cell that takes the tap is the whole height of the row.
+            ButAddFriend[row].Draw(PubF.TexPT_icon_friend, friendLeft, top + 16);
+            ButAddFriend[row].Place(friendLeft, top, 40, gColHeight);
+        }
+    }
+
+    /// <summary>A mark for each title up to nine; from ten, or with none, one mark and the count.</summary>
+    private static void Draw_TitleMarks(RecordList list, int row, float top)
+    {
+        var mark = list.Category == RecordCategory.Horse ? PubF.TexPT_friend_bar_icon_horse_king : PubF.TexPT_friend_bar_icon_trainer;
+        var titles = list.Long("NoofTop")[row];
+        if (titles is >= 1 and <= 9)
+        {
+            for (var j = 0; j < titles; j++) DrawF.DrawSimpleTexture(mark, 447 + 52 * j, top + 10);
+            return;
+        }
+        DrawF.DrawSimpleTexture(mark, 447, top + 10);
+        DrawF.DrawTextScroll("x" + PubF.CStr(titles), 502, top + 3, 113, gColHeight, 23, Yellow, Align.Left, TextSkin.Language);
     }
 
     /// <summary>The season's prizes of a rank, in the first two reward columns.</summary>
     private static void Draw_Prizes((long Credits, long Diamonds) prize, float left, float top)
     {
-        if (prize.Credits != 0) PubF.DrawNumber(PubF.CStr(prize.Credits), left, top + 2, 130, gColHeight, Align.Centre, Yellow);
-        if (prize.Diamonds != 0) PubF.DrawNumber(PubF.CStr(prize.Diamonds), left + 130, top + 2, 130, gColHeight, Align.Centre, Yellow);
+        // A rank without a prize shows "0" and "0".
+        PubF.DrawNumber(PubF.CStr(prize.Credits), left, top + 2, 130, gColHeight, Align.Centre, Yellow);
+        PubF.DrawNumber(PubF.CStr(prize.Diamonds), left + 130, top + 2, 130, gColHeight, Align.Centre, Yellow);
     }
 
     /// <summary>The add-friend cell of a row asks to invite the row's trainer.</summary>

@@ -14,9 +14,11 @@ public sealed partial class RecordF
     {
         var text = lEvents is >= 1 and <= RaceEvent.Count ? gRaceEvents_GiftList[lEvents] : "";
         Log.Debug($"gRaceEvents_GiftList[lEvents]={text}");
-        foreach (var rewards in RankRewards.Read(text, Math.Max(0, lNoofRank)).Index())
+        ClearGifts();
+        // A list without rows (-1) leaves the reward lists empty, one with no data rows holds only the placeholder rank.
+        if (lNoofRank < 0) return;
+        foreach (var rewards in RankRewards.Read(text, lNoofRank).Index())
         {
-            if (rewards.Index == 0) ClearGifts();
             gRecordGift_Credits.Add(rewards.Item.Credits);
             gRecordGift_Coin.Add(rewards.Item.Diamonds);
             gRecordGift_NoofHorse.Add(rewards.Item.Horses.Count);

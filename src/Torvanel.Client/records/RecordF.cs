@@ -65,7 +65,7 @@ public sealed partial class RecordF : ScreenBase
 
     protected override void Draw_Main()
     {
-        ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1);
+        ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1, tutorial: PubF.gNewUser == ChampIntroShown);
         if (gRecordSubType == "") Draw_Categories();
         else Draw_SubPageButtons();
 
@@ -91,20 +91,35 @@ public sealed partial class RecordF : ScreenBase
         categoryButtons[RecordCategory.Syndicate].Draw(TexPT_btn_organization, PubF.gLButton4);
         categoryButtons[RecordCategory.Jockey].Draw(TexJC_btn_jockey, PubF.gLButton5);
         if (PubF.gAllowBet) categoryButtons[RecordCategory.Bet].Draw(TexRA_btn_bet, PubF.gLButton6);
+        // The light marks the open category, even the bet one while betting is closed.
+        Rect? selected = gRecordType switch
+        {
+            RecordCategory.Trainer => PubF.gLButton2,
+            RecordCategory.Horse => PubF.gLButton3,
+            RecordCategory.Syndicate => PubF.gLButton4,
+            RecordCategory.Jockey => PubF.gLButton5,
+            RecordCategory.Bet => PubF.gLButton6,
+            _ => null,
+        };
+        if (selected is { } slot) DrawF.DrawSimpleTexture(PubF.TexPT_btn_light_selecting, slot.X, slot.Y);
     }
 
     private void Draw_SubPageButtons()
     {
+        if (Open is not { } list) return;
+        if (list.SubPage == "UserFullWin")
+        {
+            ButUserFullWinGroup.Draw(TexRD_btn_race_card_fixture, PubF.gLButton2);
+            return;
+        }
         if (lMaxPage > 1)
         {
             ButPage.Draw(PubF.TexPT_btn_Detail, PubF.gLButton2);
-            PubF.DrawNumber($"{lCurPage}/{lMaxPage}", PubF.gLButton2.X, PubF.gLButton2.Y + 50, PubF.gLButton2.Width, 24,
-                Align.Centre, Color.White);
+            PubF.DrawNumber($"{lCurPage}/{lMaxPage}", PubF.gLButton2.X, PubF.gLButton2.Y + 5, DrawF.WidthOf(PubF.TexPT_btn_Detail),
+                DrawF.HeightOf(PubF.TexPT_btn_Detail), Align.Centre, Color.White);
         }
-        if (Open is not { } list) return;
         if (RecordLinks.History(list.SubPage) is not null) ButHistory.Draw(TexRD_btn_history, PubF.gLButton3);
         if (RecordLinks.TopCount(list.SubPage) is not null) ButNoofTop.Draw(TexRD_btn_history_cup, PubF.gLButton4);
-        if (list.SubPage == "UserFullWin") ButUserFullWinGroup.Draw(TexRD_btn_race_card_fixture, PubF.gLButton5);
     }
 
     private readonly ButtonSet seriesButtons = new();

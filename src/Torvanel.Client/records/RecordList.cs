@@ -119,8 +119,15 @@ public sealed class RecordList
     private readonly string[] groupTime = PubF.Texts(Groups);
     private readonly string[][] kept = new string[Groups][];
 
-    /// <summary>The cursor of a paged list: 1 from the top, above 1 the next page, 0 when complete.</summary>
-    public int Start { get; set; }
+    /// <summary>The cursor of a paged list: 1 from the top, above 1 the next page, 0 when complete. Kept per group.</summary>
+    public int Start
+    {
+        get => Grouped is { } group ? groupStart[group()] : start;
+        set => _ = Grouped is { } group ? groupStart[group()] = value : start = value;
+    }
+
+    private int start;
+    private readonly int[] groupStart = new int[Groups];
 
     public long RefreshNo
     {
@@ -172,8 +179,11 @@ public sealed class RecordList
     {
         if (Grouped is { } group)
         {
-            Table.Clear();
-            if (IsStale()) NetProcessF.Start(Code);
+            // A series keeps the rows shown before on screen until its reply comes; a race group starts empty and from cursor 0.
+            var stale = IsStale();
+            if (Shape == RecordShape.Paged || !stale) Table.Clear();
+            if (Shape == RecordShape.Paged) Start = 0;
+            if (stale) NetProcessF.Start(Code);
             else Rebuild(new FieldReader(kept[group()] ?? []));
             return;
         }
@@ -185,7 +195,9 @@ public sealed class RecordList
         }
         if (Shape == RecordShape.Counted)
         {
+            // The reward lists are shared: a kept list rebuilds them for its own rows.
             if (refetch) NetProcessF.Start(Code);
+            else PushGifts();
             return;
         }
         if (!first || Start <= 1)
@@ -217,6 +229,7 @@ public sealed class RecordList
         {
             kept[group()] = [.. reply.Fields.Skip(reply.Position)];
             Stamp();
+            Table.Clear();
             Rebuild(new FieldReader(kept[group()]));
             return;
         }
@@ -235,8 +248,8 @@ public sealed class RecordList
         else
         {
             var jackpots = Jackpots ? [.. Enumerable.Range(0, reply.Count()).Select(_ => reply.Long())] : Array.Empty<long>();
-            var rows = reply.Count();
-            for (var left = rows; left > 0 && reply.Remaining > 0; left--)
+            var rows = RowCount(reply);
+            for (var left = rows; left > 0; left--)
             {
                 var row = Table.Append(reply);
                 if (row <= jackpots.Length) Long("Jackpot")[row] = jackpots[row - 1];
@@ -246,6 +259,12 @@ public sealed class RecordList
         }
         PushGifts();
     }
+
+    /// <summary>
+    /// The rows that a counted reply promises: rows it does not send are added empty. A count beyond any page the server sends
+    /// is cut, so that a wild count cannot fill the memory.
+    /// </summary>
+    private static int RowCount(FieldReader reply) => Math.Clamp(reply.Int(), 0, Math.Max(reply.Remaining, Limits.PageSize));
 
     private void AppendRow(FieldReader reply)
     {

@@ -45,7 +45,8 @@ public static partial class DailyGiftF
     public static void Draw_EachDay(float lLeft, float lTop, int lDay)
     {
         var fields = PubF.getData2(PubF.gVIPGift[lDay], "~");
-        long Field(int index) => index < fields.Count && long.TryParse(fields[index], out var value) ? value : 0;
+        long Field(int index) => index < fields.Count && long.TryParse(fields[index], System.Globalization.NumberStyles.Integer,
+            System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : 0;
 
         DrawF.DrawText(TxtF.DailyBonus_Day[lDay], lLeft, lTop + 282, 235, 50, Color.White, Align.Centre, 1f);
         var slot = LineHeight;

@@ -59,7 +59,8 @@ internal static class RanchHandlers
         var (recipientId, horse) = (call.Text(), account.Horse(call.Long(), HorsePlace.Ranch));
         if (account.Coins < Prices.TransferHorseCredits) throw new Refusal(TransferReason.NoCoins, account.Coins);
         if (account.Record.G1 < RanchRules.G1WinsToTransfer) throw new Refusal(TransferReason.TooFewG1);
-        var recipient = long.TryParse(recipientId, out var id) && id != account.Id ? call.World.Find<Account>(id) : null;
+        var recipient = long.TryParse(recipientId, System.Globalization.NumberStyles.Integer,
+            System.Globalization.CultureInfo.InvariantCulture, out var id) && id != account.Id ? call.World.Find<Account>(id) : null;
         if (recipient is null) throw new Refusal(TransferReason.NoSuchOwner);
         if (recipient.IsComputer) throw new Refusal(TransferReason.Blocked);
         if (horse.Role == BreedingRole.Stallion) throw new Refusal(TransferReason.BreedingHorse);

@@ -38,7 +38,7 @@ internal static class CompletionHandlers
             var winners = run.Select(field => field.Runners.Single(runner => runner.Place == 1)).ToList();
             if (winners.Select(runner => runner.HorseId).Distinct().Count() != 1) continue;
             var (owner, when) = (world.Get<Account>(winners[0].OwnerId), run.Max(field => Schedule.Clock.StartOf(field.Race)));
-            rows.Add((when, [owner.Id, owner.SocialId, owner.Name, winners[0].HorseName, DateText.Format(when)]));
+            rows.Add((when, [DateText.Format(when), owner.Id, owner.SocialId, owner.Name, winners[0].HorseName]));
         }
         var latest = rows.OrderByDescending(row => row.When).Take(ShownRows).Select(row => row.Row).ToList();
         return Reply.Counted(latest, row => row);

@@ -25,8 +25,7 @@ public static class RankRewards
         var list = fields.Length > 0 ? fields[..^1] : fields;
         var i = 0;
         string Field(int index) => index < list.Length ? list[index] : "";
-        long Number(int index) => long.TryParse(Field(index), out var value) ? value : (long)(double.TryParse(Field(index),
-            out var d) ? d : 0);
+        long Number(int index) => ReadNumber(Field(index));
 
         while (i < list.Length)
         {
@@ -52,6 +51,16 @@ public static class RankRewards
             yield return new RewardGroup(first, last, new RankReward(credits, diamonds, foods, items, invitations, horses));
             i = at;
         }
+    }
+
+    /// <summary>A number of the text, the same on every machine; a fraction is cut to its whole part, anything else reads 0.</summary>
+    private static long ReadNumber(string field)
+    {
+        var invariant = System.Globalization.CultureInfo.InvariantCulture;
+        if (long.TryParse(field, System.Globalization.NumberStyles.Integer, invariant, out var whole)) return whole;
+        return double.TryParse(field, System.Globalization.NumberStyles.Float, invariant, out var fraction) && double.IsFinite(fraction)
+            ? (long)Math.Clamp(Math.Truncate(fraction), long.MinValue, long.MaxValue)
+            : 0;
     }
 
     /// <summary>The reward of each rank 0 to <paramref name="ranks"/>, rank 0 holding none; a later group overrides an earlier.</summary>

@@ -72,7 +72,7 @@ public sealed class BreedingServerTests
         var reply = player.Send("C04", sire, dam, 0, "Northwind").Accepted();
 
         Assert.Equal((20L, stable + 1L), (reply.Long(0), reply.Long(7)));
-        var code = reply[8].Split('/').Select(int.Parse).ToArray();
+        var code = reply[8].Split('/').Select(part => int.Parse(part, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
         Assert.InRange(code[0], 1, 12);
         Assert.True(code[1] >= 1);
         Assert.Equal("Northwind", reply[10]);

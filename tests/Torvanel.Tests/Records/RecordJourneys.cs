@@ -153,4 +153,29 @@ public class RecordJourneys
         }
 
     });
+
+    [Fact]
+    public void TheLightFollowsTheOpenCategoryAndTheFullWinPageHasItsGroupButtonInSlotTwo() => Journey.Play(player =>
+    {
+        player.SignIn();
+        RecordF.gRecordType = RecordCategory.Horse;
+        player.Open("Record");
+        var horse = player.Sees("PT_btn_horse_data_Eng");
+        Assert.Equal((horse.X, horse.Y), (player.Sees("PT_btn_light_selecting").X, player.Sees("PT_btn_light_selecting").Y));
+
+        // The trainer button, labelled "Profile", opens the trainer category.
+        var trainer = player.Sees("MA_btn_palyer_data_Eng");
+        player.Tap("MA_btn_palyer_data_Eng");
+        player.Frames(2);
+        Assert.Equal(RecordCategory.Trainer, RecordF.gRecordType);
+        Assert.Equal((trainer.X, trainer.Y), (player.Sees("PT_btn_light_selecting").X, player.Sees("PT_btn_light_selecting").Y));
+        player.Sees(TxtF.Record_UserRecordTitle);
+
+        player.ScrollTo(TxtF.Record_User_FullWinRecord, over: new(500, 400));
+        player.Tap(Magnifier, near: TxtF.Record_User_FullWinRecord);
+        var group = player.Sees("RD_btn_race_card_fixture_Eng");
+        Assert.Equal((trainer.X, trainer.Y), (group.X, group.Y));
+        player.Tap("RD_btn_race_card_fixture_Eng");
+        player.Sees(TxtF.Record_User_FullWinRecord + " B");
+    });
 }

@@ -55,6 +55,7 @@ public static partial class NetProcessF
         var outcome = Examine(lData, BetResultRefusals, out var reply);
         if (outcome != ReplyOutcome.Resending) MainScrF.gCheckBetting = false;
         if (outcome != ReplyOutcome.Success) return;
+        AllRankingF.gReadyShowAllRanking = true;
 
         (PubF.gCredits, PubF.gSpecialPoint, MainScrF.gBetSpecialPoint) = (reply.Long(), reply.Int(), reply.Int());
         (MainScrF.gBetResultNo1, MainScrF.gBetResultNo2, MainScrF.gBetResultNo3) = (reply.Int(), reply.Int(), reply.Int());

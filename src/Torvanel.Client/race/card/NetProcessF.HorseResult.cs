@@ -20,6 +20,7 @@ public static partial class NetProcessF
         var outcome = Examine(lData, RaceHorseResultRefusals, out var reply);
         if (outcome != ReplyOutcome.Resending) MainScrF.gResult_Process = false;
         if (outcome != ReplyOutcome.Success) return;
+        AllRankingF.gReadyShowAllRanking = true;
 
         var horse = MainScrF.gSelectHorseNo;
         MainScrF.KeepValuesBeforeRace(horse);

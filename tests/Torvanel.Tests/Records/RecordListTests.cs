@@ -1,0 +1,85 @@
+namespace Torvanel.Tests.Records;
+
+public class RecordListTests
+{
+    private static void Reply(string code, params ReadOnlySpan<object?> fields) =>
+        RecordLists.ByCode(code)!.Read(new FieldReader(WireText.Join(fields)));
+
+    [Theory]
+    [InlineData("D06", RaceEvent.TopTrainer)]
+    [InlineData("D11", RaceEvent.TopHorse)]
+    [InlineData("D18", RaceEvent.TopSyndicate)]
+    [InlineData("D15", RaceEvent.BestBets)]
+    [InlineData("D16", RaceEvent.AccumulatedBets)]
+    public void ACachedListRebuildsItsOwnRewards(string code, int raceEvent) => Isolated.Run(() =>
+    {
+        RaceF.gRAIRacNo = 5;
+        RecordF.gRaceEvents_GiftList[raceEvent] = "1~9~700~7~N~N~0~0~";
+        var list = RecordLists.ByCode(code)!;
+        Reply(code, 0);
+        var rows = list.Table.Count - 1;
+
+        // Another event's list takes the shared reward lists; reopening the cached list must take them back.
+        RecordF.gRaceEvents_GiftList[RaceEvent.TrainerG1] = "1~1~5~0~N~N~0~0~";
+        RecordF.Push_GiftList(RaceEvent.TrainerG1, 40);
+        list.Load(first: true);
+
+        Assert.Equal(Math.Max(rows, -1) + 1, RecordF.gRecordGift_Credits.Count);
+        if (rows >= 1) Assert.Equal(700, RecordF.gRecordGift_Credits[1]);
+    });
+
+    [Fact]
+    public void ACountedReplyShortOfItsCountAddsEmptyRows() => Isolated.Run(() =>
+    {
+        Reply("D20", 3, 7, "", "Anna", 2);
+        var list = RecordLists.ByCode("D20")!;
+        Assert.Equal(4, list.Table.Count);
+        Assert.Equal(("Anna", 2, "", 0, 0), (list.Text("UserName")[1], list.Long("NoofTop")[1], list.Text("UserName")[3],
+            list.Long("NoofTop")[3], list.UserId(3)));
+    });
+
+    [Fact]
+    public void ASeriesRowStartsWithItsDateAndTheOldSeriesStaysUntilTheNewOneComes() => Isolated.Run(() =>
+    {
+        RaceF.gRAICount = 9;
+        RecordF.Load_RecordRaceSeries(1);
+        Reply("D08", 1, "2025/01/02 10:30:00", 5, "", HexText.Encode("Owner"), HexText.Encode("Swift"));
+        var list = RecordLists.ByCode("D08")!;
+        Assert.Equal(("2025/01/02 10:30:00", 5, "Owner", "Swift"),
+            (list.Text("DateTime")[1], list.UserId(1), list.Text("UserName")[1], list.Text("HorseName")[1]));
+
+        RecordF.Load_RecordRaceSeries(2);
+        Assert.Equal("D08", NetProcessF.gConnectType);
+        Assert.Equal("Swift", list.Text("HorseName")[1]);
+        Reply("D08", 0);
+        Assert.Equal(0, list.Table.Count);
+
+        RecordF.Load_RecordRaceSeries(1);
+        Assert.Equal("Swift", list.Text("HorseName")[1]);
+    });
+
+    [Fact]
+    public void EachRaceGroupOfTheChampionshipKeepsItsOwnCursor() => Isolated.Run(() =>
+    {
+        RaceF.gRAIRacNo = 5;
+        var list = RecordLists.ByCode("D03")!;
+        RecordF.gRecordUserChamp_RacGroup = 1;
+        list.Load(first: true);
+        Reply("D03", 101, 1, 77, "", HexText.Encode("Anna"));
+        Assert.Equal(101, list.Start);
+
+        RecordF.gRecordUserChamp_RacGroup = 2;
+        list.Load(first: true);
+        Assert.Equal(0, list.Start);
+
+        RecordF.gRecordUserChamp_RacGroup = 1;
+        list.Load(first: true);
+        Assert.Equal((101, 77), (list.Start, list.UserId(1)));
+    });
+
+    [Fact]
+    public void TheLastRankButtonsOpenTheBetListsThenTheSyndicateChampionships()
+    {
+        Assert.Equal([(4, "UserBet"), (4, "UserAccBet"), (3, "GroupG1Champ"), (3, "GroupChamp")], AllRankingF.Targets[10..14]);
+    }
+}
