@@ -1,0 +1,17 @@
+namespace Torvanel.Tests.Stable;
+
+public class CareRulesTests
+{
+    [Theory]
+    [InlineData(Treatment.Calcium, 1, 0, true)]
+    [InlineData(Treatment.Calcium, 0, 9, false)]
+    [InlineData(Treatment.Calcium, -1, 0, true)]
+    [InlineData(Treatment.AminoAcid, -2, 0, true)]
+    [InlineData(Treatment.TeaserFruit, -1, 0, true)]
+    [InlineData(Treatment.Electrolytes, 0, 3, false)]
+    [InlineData(Treatment.Electrolytes, 0, 4, true)]
+    [InlineData(Treatment.Electrolytes, -1, 4, false)]
+    [InlineData(Treatment.Electrolytes, 1, 0, true)]
+    public void OnlyElectrolytesCountBelowNothing(Treatment treatment, long usesLeft, int vetLevel, bool dose) =>
+        Assert.Equal(dose, HospitalRules.HasDoseLeft(treatment, usesLeft, vetLevel));
+}
