@@ -172,6 +172,17 @@ public class RaceCardJourneys
         Assert.True(MainScrF.gResult_AddJockeyPoint >= 20);
     });
 
+    [Fact]
+    public void TheCardMakesSilksAndMarkersForEveryRunnerNumberHoweverFewRun() => Journey.Play(player =>
+    {
+        OpenCurrentCard(player, afterAStart: false);
+        Assert.InRange(RunV.gNoofRacingHorse, 1, RaceF.MaxRunners - 1);
+        foreach (var n in Enumerable.Range(1, RaceF.MaxRunners))
+        {
+            Assert.All([RaceCardF.TexJockey[n], RaceCardF.TexShirtSmall[n], RaceCardF.TexMM_tag[n], RaceCardF.TexMM_No[n]], Assert.NotNull);
+        }
+    });
+
     private static void PickTrifecta(Player player)
     {
         foreach (var pick in new[] { 0, 4, 8 }) player.Tap("BE_bet_2_btn_1_dark_b", index: pick);
