@@ -19,6 +19,11 @@ public class TutorialJourneys
         player.Reaches("UserInfo");
         player.FollowTutorial(until: HireJockey);
         var afterEntry = PubF.gCredits - RaceF.gRAW_RegisterCredits[1];
+
+        // The card's start pulses in its switched-off look, and still starts the race.
+        player.FollowTutorial(until: CardStep.StartRace);
+        player.Sees("RA_btn_race_start_off");
+        player.DoesNotSee("RA_btn_race_start");
         player.FollowTutorial(until: CloseResult);
 
         var (prize, fee) = (MainScrF.gResult_WinCredits, MainScrF.gResult_ReduceJockeyCredits);
