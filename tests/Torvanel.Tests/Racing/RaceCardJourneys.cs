@@ -183,6 +183,25 @@ public class RaceCardJourneys
         }
     });
 
+    [Fact]
+    public void TheOffClosesTheCustomBetAndItCannotBeOpenedAgain() => Journey.Play(player =>
+    {
+        OpenCurrentCard(player, afterAStart: true);
+        player.Tap("RA_btn_bet");
+        player.Tap(TxtF.Bet_Q);
+        var custom = player.Sees(TxtF.Bet_QMix).Centre;
+        player.TapAt(custom);
+        Assert.Equal(CardOverlay.MultiBet, RaceCardF.gRaceCardScreen);
+
+        // The off closes it; where its button stood, a tap then does nothing.
+        player.Skip(StartOf(RaceF.CurrentRace) - ServerNow() + TimeSpan.FromSeconds(1));
+        player.Frames(2);
+        Assert.Equal(CardOverlay.None, RaceCardF.gRaceCardScreen);
+        player.DoesNotSee(TxtF.Bet_QMix);
+        player.TapAt(custom);
+        Assert.Equal(CardOverlay.None, RaceCardF.gRaceCardScreen);
+    });
+
     private static void PickTrifecta(Player player)
     {
         foreach (var pick in new[] { 0, 4, 8 }) player.Tap("BE_bet_2_btn_1_dark_b", index: pick);
