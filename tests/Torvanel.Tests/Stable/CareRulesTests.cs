@@ -14,4 +14,16 @@ public class CareRulesTests
     [InlineData(Treatment.Electrolytes, 1, 0, true)]
     public void OnlyElectrolytesCountBelowNothing(Treatment treatment, long usesLeft, int vetLevel, bool dose) =>
         Assert.Equal(dose, HospitalRules.HasDoseLeft(treatment, usesLeft, vetLevel));
+
+    [Fact]
+    public void WhateverChoosesAnotherHorseDropsTheTrainingAndFoodChosen() => Isolated.Run(() =>
+    {
+        MainScrF.gSelectHorseNo = 1;
+        (MainScrF.gTrainingNew_Train, MainScrF.gTrainingNew_Eat) = (TrainingKind.Hill, FoodKind.Carrot);
+        MainScrF.gSelectHorseNo = 1;
+        Assert.Equal((TrainingKind.Hill, FoodKind.Carrot), (MainScrF.gTrainingNew_Train, MainScrF.gTrainingNew_Eat));
+
+        MainScrF.gSelectHorseNo = 2;
+        Assert.Equal((TrainingKind.None, FoodKind.None), (MainScrF.gTrainingNew_Train, MainScrF.gTrainingNew_Eat));
+    });
 }
