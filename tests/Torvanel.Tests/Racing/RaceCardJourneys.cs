@@ -202,6 +202,20 @@ public class RaceCardJourneys
         Assert.Equal(CardOverlay.None, RaceCardF.gRaceCardScreen);
     });
 
+    [Fact]
+    public void EachRunnersMethodArrowSitsOnItsNotchOfTheSign() => Journey.Play(player =>
+    {
+        OpenCurrentCard(player, afterAStart: false);
+        player.Tap("RA_btn_tv");
+        while (!player.CanSee(TxtF.Horse_GoodRM)) player.Tap("PT_btn_Detail");
+
+        var signs = player.InView.Where(seen => seen.What == "MA_style_sign_bg").Select(seen => seen.Place).ToList();
+        var arrows = player.InView.Where(seen => seen.What is "MA_style_arrow1" or "RA_style_arrow_orange").Select(seen => seen.Place);
+        var offsets = arrows.Select(arrow => arrow.X - signs.MinBy(sign => Math.Abs(sign.Y - arrow.Y)).X).ToList();
+        Assert.NotEmpty(offsets);
+        Assert.All(offsets, offset => Assert.Contains(MathF.Round(offset), (float[])[0, 26, 52, 78]));
+    });
+
     private static void PickTrifecta(Player player)
     {
         foreach (var pick in new[] { 0, 4, 8 }) player.Tap("BE_bet_2_btn_1_dark_b", index: pick);
