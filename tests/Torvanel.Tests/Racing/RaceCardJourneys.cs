@@ -216,6 +216,32 @@ public class RaceCardJourneys
         Assert.All(offsets, offset => Assert.Contains(MathF.Round(offset), (float[])[0, 26, 52, 78]));
     });
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void AStartThatComesWithoutItsSeedIsAskedForAgainAtOnceButNotWithoutEnd(int withoutSeed, bool starts) => Journey.Play(player =>
+    {
+        player.SignIn();
+        var race = RaceF.CurrentRace + 1;
+        WaitUntilCurrent(player, race);
+        RaceCardF.Open(race);
+        player.Reaches(RaceCardF.SceneName);
+        player.Skip(StartOf(race) - ServerNow() + TimeSpan.FromSeconds(1));
+        for (var reply = 0; reply < withoutSeed; reply++)
+        {
+            player.Server.ChangeNextReply("R03", data =>
+            {
+                var fields = WireText.Split(data);
+                fields[1] = "";
+                return string.Concat(fields.Select(one => one + WireText.Separator));
+            });
+        }
+
+        player.Tap("RA_btn_race_start");
+        if (starts) player.Until(() => Stage.Screen is MainF, "the race");
+        else player.Reads("RaceCard_NotReady");
+    });
+
     private static void PickTrifecta(Player player)
     {
         foreach (var pick in new[] { 0, 4, 8 }) player.Tap("BE_bet_2_btn_1_dark_b", index: pick);

@@ -135,6 +135,7 @@ public sealed partial class RaceCardF : ScreenBase
     private static void WatchRace()
     {
         if (PubF.gNewUser == CardStep.StartRace) PubF.gNewUser = CardStep.WatchRace;
+        gStartAskedAgain = 0;
         RaceStart();
     }
 
