@@ -83,4 +83,22 @@ public class RaceRulesTests
         RaceF.gRAIRacNo = 12;
         Assert.Equal(offer, JockeyF.PrepareRaceWorldJockey());
     });
+
+    [Fact]
+    public void TheSeasonClockWritesTheStartsOfTheDaysEarlierSeasons() => Isolated.Run(() =>
+    {
+        var time = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(new DateTimeOffset(2026, 12, 20, 9, 0, 0, TimeSpan.Zero));
+        Clock.Provider = time;
+        NetProcessF.gServerDiffSec = 0;
+
+        // The day's 04:00 season ran list 3; this one, from 08:00, and the next run list 1.
+        var now = new RaceId(41_228, 1);
+        RaceF.gRGS_RaceCount.AddRange([0, now.Count - 1]);
+        RaceF.gRGS_Group.AddRange([0, 3]);
+        RaceF.getCurRaceInfo();
+        Assert.Equal(now.Count, RaceF.gRAICount);
+        var clock = new SeasonClock(RaceF.CheckGroupFromRacCount);
+        Assert.Equal(clock.StartOf(new RaceId(now.Count - 1, 70)), RaceF.gRaceStartTime[3, 70]);
+        Assert.Equal(clock.StartOf(new RaceId(now.Count - 1, 1)), RaceF.gRaceStartTime[3, 1]);
+    });
 }
