@@ -26,4 +26,11 @@ public class CareRulesTests
         MainScrF.gSelectHorseNo = 2;
         Assert.Equal((TrainingKind.None, FoodKind.None), (MainScrF.gTrainingNew_Train, MainScrF.gTrainingNew_Eat));
     });
+
+    [Theory]
+    [InlineData("11495", false, "11499")]
+    [InlineData("11403", false, "11415")]
+    [InlineData("21210", true, null)]
+    public void LingzhiPreviewsTwelveMoreMonthsOfPrimeOnceAHorse(string period, bool hadLingzhi, string? after) =>
+        Assert.Equal(after, FeedingRules.Effect(FoodKind.Lingzhi, 50, 80, 1100, (1000, 1200), 0, period, hadLingzhi).Period);
 }
