@@ -10,6 +10,9 @@ public static partial class LangF
     public static int gDefaultStartPort = 3000, gDefaultEndPort = 3009;
 
     public static string gFacebookLink = "", gFacebookAppLink = "";
+
+    /// <summary>The social-network page that the players of the international server trade at.</summary>
+    public static string gFacebookExchange = "";
     public static string gServerAgreementLink = "";
     public static string gWebLink = ""; // base address of the language's guide pages
 

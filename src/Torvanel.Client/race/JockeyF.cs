@@ -122,15 +122,27 @@ public static partial class JockeyF
 
     private static bool IsWhole(int[] offer) => offer.Skip(1).All(id => HiredJockey.Find(id) is not null);
 
+    /// <summary>
+    /// The six slots in their order of draws. A grade-6 pick that repeats one of the grade-6 slots before it is drawn again; a
+    /// list that holds no other jockey keeps the repeat, and so does a run of draws too long to be chance.
+    /// </summary>
     private static int[] DrawOffer()
     {
+        const int FirstSpecialistSlot = 3, MostRedraws = 1000;
         List<int> offer = [0];
         foreach (var pool in new[] { gJOCGrade23, gJOCGrade45, gJOCGrade61, gJOCGrade62, gJOCGrade63, gJOCGrade64 })
         {
-            // Leaving out the placeholder and those already chosen, rather than drawing again, ends whatever Rnd gives; it can give 1.
-            var free = pool.Select(id => (int)id).Except(offer).ToList();
-            offer.Add(free[Math.Min((int)(PubF.Rnd() * free.Count), free.Count - 1)]);
+            var slot = offer.Count;
+            var taken = slot > FirstSpecialistSlot ? offer.Skip(FirstSpecialistSlot).ToList() : [];
+            var other = pool.Skip(1).Any(id => !taken.Contains((int)id));
+            var pick = Pick(pool);
+            for (var redraw = 0; other && taken.Contains(pick) && redraw < MostRedraws; redraw++) pick = Pick(pool);
+            offer.Add(pick);
         }
+
         return [.. offer];
     }
+
+    /// <summary>One draw: every jockey of the list is as likely, and the placeholder at its head never comes.</summary>
+    private static int Pick(List<long> pool) => (int)pool[(int)PubF.Int(PubF.Rnd() * (pool.Count - 1)) + 1];
 }

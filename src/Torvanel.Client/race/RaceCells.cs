@@ -46,11 +46,21 @@ public static class RaceCells
         PubF.DrawNumber(amount, left + 40, top, width - 40, 46, Align.Left, Color.Yellow);
     }
 
+    /// <summary>Where the marks of methods 1 to 4 sit from the strip's left edge: in most places a unit left of its notches.</summary>
+    public static readonly int[] MarksBesideNotches = [-1, 25, 51, 77];
+
+    /// <summary>The race card's places for the marks, each on its notch.</summary>
+    public static readonly int[] MarksOnNotches = [0, 26, 52, 78];
+
+    /// <summary>The horse list's places, on the notches but for the last.</summary>
+    public static readonly int[] HorseListMarks = [0, 26, 52, 77];
+
     /// <summary>The strip of the four running methods, with whatever mark each method from 1 to 4 has.</summary>
-    public static void DrawMethodMarks(float left, float top, Func<int, Picture?> markOf)
+    public static void DrawMethodMarks(float left, float top, Func<int, Picture?> markOf, int[]? places = null)
     {
+        places ??= MarksBesideNotches;
         DrawF.DrawSimpleTexture(PubF.TexMA_style_sign_bg, left, top);
-        for (var method = 1; method <= 4; method++) DrawF.DrawSimpleTexture(markOf(method), left - 1 + 26 * (method - 1), top + 17);
+        for (var method = 1; method <= 4; method++) DrawF.DrawSimpleTexture(markOf(method), left + places[method - 1], top + 17);
     }
 
     public static void DrawStars(int count, float left, float top, float pitch)

@@ -37,7 +37,8 @@ public static partial class RaceF
     /// <summary>Brings the season clock up to date, at most once a second.</summary>
     public static void getCurRaceInfo()
     {
-        // A device clock that was set back counts as time passed too.
+        // The first call computes at once, so that no screen shows the races of 2008 for a second. A device clock that was set
+        // back counts as time passed too: waiting for it to catch up would hold the races still for as long as it was set back.
         if (gRAICount != 0 && (Clock.Now - gLastGetRaceNoDate).Duration() < TimeSpan.FromSeconds(1)) return;
 
         var current = Seasons.CurrentRace(PubF.getCurDateTime(Clock.Now));
@@ -47,7 +48,9 @@ public static partial class RaceF
         (gRAINextCount, gRAINextGroup, gRAINextRacNo) = (next.Count, CheckGroupFromRacCount(next.Count), next.No);
         gRaceStartTimeCur = Seasons.StartOf(current);
 
-        for (var race = current with { No = 1 }; race < current + gNoofRaceList; race = race.Next)
+        // From the first race of the day's first season: a list that ran earlier today keeps today's starts.
+        const int SeasonsADay = 6;
+        for (var race = new RaceId(current.Count - current.Count % SeasonsADay, 1); race < current + gNoofRaceList; race = race.Next)
         {
             gRaceStartTime[CheckGroupFromRacCount(race.Count), race.No] = Seasons.StartOf(race);
         }

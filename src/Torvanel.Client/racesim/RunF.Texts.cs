@@ -8,7 +8,11 @@ public static partial class RunF
     /// <summary>One length in the margin texts, in centimetres.</summary>
     private const float LengthInText = 430;
 
-    /// <summary>"9.87" under a minute and "1:23.45" from one on, with <paramref name="lRoundUp"/> digits of the fraction; "" below 1 ms.</summary>
+    /// <summary>
+    /// "9.87" under a minute and "1:23.45" from one on, with <paramref name="lRoundUp"/> digits of the fraction; "" below 1 ms.
+    /// The digits come from whole milliseconds, so 61230 ms shows as "1:01.23"; dividing in single precision would show many
+    /// times a hundredth short ("1:01.22"), which is a wrong time.
+    /// </summary>
     public static string DispRacTime(long lTime, int lRoundUp)
     {
         if (lTime < 1) return "";

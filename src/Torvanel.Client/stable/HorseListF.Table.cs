@@ -123,7 +123,8 @@ public static partial class HorseListF
             var range = $"{PubF.gHORMinDistance[horse]}-{PubF.gHORMaxDistance[horse]}";
             PubF.DrawNumberAndUnit(range, TxtF.Horse_Meter, left, top, 170, RowHeight, Align.Centre, Color.White);
             var method = PubF.Val(PubF.Left(PubF.gHORRunningMethod[horse], 1));
-            RaceCells.DrawMethodMarks(PubF.gHeaderLeft[6] + 7, top, slot => slot == method ? PubF.TexMA_style_arrow1 : null);
+            RaceCells.DrawMethodMarks(
+                PubF.gHeaderLeft[6] + 7, top, slot => slot == method ? PubF.TexMA_style_arrow1 : null, RaceCells.HorseListMarks);
         }
         else if (gSelectHorseList == 2)
         {

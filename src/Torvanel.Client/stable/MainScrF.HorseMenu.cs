@@ -71,7 +71,6 @@ public sealed partial class MainScrF
 
         lStableTempCamPos = lStableCamPos[lStableCamFoucs];
         lStableCamFoucs += direction;
-        ClearCareChoices();
         ChangeMonitor();
     }
 

@@ -27,8 +27,19 @@ public sealed partial class MainScrF
 
     public static StablePage gMainScreen;
 
-    /// <summary>A row of <see cref="PubF.StableHorses"/>; 0 while the stable is empty.</summary>
-    public static int gSelectHorseNo = 1;
+    /// <summary>
+    /// A row of <see cref="PubF.StableHorses"/>; 0 while the stable is empty. Whatever moves it to another horse drops the
+    /// training and food chosen for the one before.
+    /// </summary>
+    public static int gSelectHorseNo
+    {
+        get;
+        set
+        {
+            if (value != field) ClearCareChoices();
+            field = value;
+        }
+    } = 1;
 
     /// <summary>Asks the stall camera to jump to the selected horse.</summary>
     public static bool gUpdateStableCam;

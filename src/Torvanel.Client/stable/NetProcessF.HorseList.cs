@@ -26,7 +26,8 @@ public static partial class NetProcessF
         PubF.gHorseInfoConnected = true;
         if (LoginScrF.gSelectServer == LoginScrF.InternationalServer)
         {
-            LangF.gFacebookLink = GameClient.Deployment.WebAddress(GameClient.Deployment.SocialPageInternational);
+            LangF.gFacebookLink = LangF.gFacebookExchange =
+                GameClient.Deployment.WebAddress(GameClient.Deployment.SocialPageInternational);
         }
 
         // A tutorial taken up again with fewer than two horses in the stable goes on at the ranch, once its list is in.

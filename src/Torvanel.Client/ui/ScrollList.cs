@@ -35,9 +35,18 @@ public sealed class ScrollList
     }
 
     /// <summary>Follows the finger, then glides. Call it from the scroll handler.</summary>
-    public void Drag()
+    public void Drag() => Drag(PubF.ARect(View));
+
+    /// <summary>Like <see cref="Drag()"/>, for a list that a drag anywhere beside it scrolls, as long as it is level with it.</summary>
+    public void DragLevelWith()
     {
-        var (area, pointer) = (PubF.ARect(View), ControlF.gMouseMovePos);
+        var view = PubF.ARect(View);
+        Drag(new Rect(-float.MaxValue / 2, view.Y, float.MaxValue, view.Height));
+    }
+
+    private void Drag(Rect area)
+    {
+        var pointer = ControlF.gMouseMovePos;
         if (ControlF.TouchWithin(area, pointer.X, pointer.Y) is not null) lastTouched = this;
         if (lastTouched == this) Position.Y += ControlF.isMouseMove(area, pointer.X, pointer.Y);
     }

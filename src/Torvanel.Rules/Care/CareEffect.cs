@@ -26,6 +26,9 @@ public sealed record CareEffect
     public int Fatigue { get; init; }
     public int Condition { get; init; }
     public SlumpEffect Slump { get; init; }
+
+    /// <summary>The life-period code that the horse would have after it; null when its life does not change.</summary>
+    public string? Period { get; init; }
     public IReadOnlyDictionary<Ability, int> Abilities { get; init; } = new Dictionary<Ability, int>();
 
     public int WeightAfter(long weight) => (int)Math.Clamp(weight + Weight, LightestWeight, HeaviestWeight);

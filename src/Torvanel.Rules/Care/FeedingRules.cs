@@ -18,8 +18,11 @@ public static class FeedingRules
 
     private static readonly int[] SpaRelief = [0, 1, 1, 1, 2, 2, 2, 3, 4, 5];
 
+    /// <param name="period">The horse's life-period code, for the lingzhi's preview.</param>
+    /// <param name="hadLingzhi">The horse has had its one lingzhi, which then changes nothing.</param>
     public static CareEffect Effect(
-        FoodKind food, long fatigue, long condition, long weight, (long From, long To) idealWeight, int spaLevel)
+        FoodKind food, long fatigue, long condition, long weight, (long From, long To) idealWeight, int spaLevel,
+        string? period = null, bool hadLingzhi = false)
     {
         var relief = SpaRelief.ElementAtOrDefault(spaLevel);
         return food switch
@@ -29,9 +32,21 @@ public static class FeedingRules
             FoodKind.AppleVinegar => new() { Fatigue = (int)-fatigue },
             FoodKind.Vitamins => new() { Weight = (int)(idealWeight.From + (idealWeight.To - idealWeight.From) / 2 - weight) },
             FoodKind.Honey => new() { Weight = 10, Fatigue = -30, Condition = (int)(100 - condition), Slump = SlumpEffect.Ends },
+            FoodKind.Lingzhi when period is not null && !hadLingzhi => new() { Period = PeriodAfterLingzhi(period) },
             _ => CareEffect.None,
         };
     }
 
     public static int PrimeAfterLingzhi(int months) => Math.Min(months + LingzhiMonths, LongestPrime);
+
+    /// <summary>The code with its last two characters, the months of prime age, lengthened by the lingzhi.</summary>
+    public static string PeriodAfterLingzhi(string period)
+    {
+        var head = period.Length > 3 ? period[..3] : period;
+        var tail = period.Length > 3 ? period[3..Math.Min(period.Length, 5)] : "";
+        var months = int.TryParse(tail, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var read)
+            ? read
+            : 0;
+        return head + PrimeAfterLingzhi(months).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 }

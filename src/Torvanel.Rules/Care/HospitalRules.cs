@@ -14,8 +14,12 @@ public static class HospitalRules
     public static int Doses(Treatment treatment, int vetLevel) =>
         treatment == Treatment.Electrolytes ? 2 + ExtraDoses(treatment, vetLevel) : 1;
 
-    /// <summary>A horse's count of uses left knows nothing of the extra dose, which takes it to -1.</summary>
-    public static bool HasDoseLeft(Treatment treatment, long usesLeft, int vetLevel) => usesLeft + ExtraDoses(treatment, vetLevel) > 0;
+    /// <summary>
+    /// A horse's count of uses left knows nothing of the extra dose of electrolytes, which takes it to -1; any other
+    /// count is spent only at 0.
+    /// </summary>
+    public static bool HasDoseLeft(Treatment treatment, long usesLeft, int vetLevel) =>
+        treatment == Treatment.Electrolytes ? usesLeft + ExtraDoses(treatment, vetLevel) > 0 : usesLeft != 0;
 
     private static int ExtraDoses(Treatment treatment, int vetLevel) =>
         treatment == Treatment.Electrolytes && vetLevel >= VetLevelForThirdDose ? 1 : 0;

@@ -47,6 +47,17 @@ public class RecordParserTests
         Assert.Equal("1100/01/01 00:00:00", UserGroupF.gMessage_UpdateDateTime);
     });
 
+    [Fact]
+    public void TheLastHorsePageOfTheInternationalServerPointsBothSocialLinksAtItsPage() => Isolated.Run(() =>
+    {
+        GameClient.Configure(ShippedSettings.Read());
+        LoginScrF.gSelectServer = LoginScrF.InternationalServer;
+        NetProcessF.Result_HorseInfo(WireText.Join(ReplyStatus.Success, 0, 0, 0));
+
+        var page = GameClient.Deployment.WebAddress(GameClient.Deployment.SocialPageInternational);
+        Assert.Equal((page, page), (LangF.gFacebookLink, LangF.gFacebookExchange));
+    });
+
     /// <summary>Fields that hold their own positions, so that a miscount shows.</summary>
     private static List<string> Numbered(int count) => [.. Enumerable.Range(0, count).Select(position => WireText.Format(position))];
 }

@@ -206,6 +206,9 @@ public class RunningModelTests
     public void TimesAndTheCamerasEase()
     {
         Assert.Equal(["59.99", "1:00.00", "", "1:23.45", "9.87"], [RunF.DispRacTime(59999, 2), RunF.DispRacTime(60000, 2), RunF.DispRacTime(0, 2), RunF.DispRacTime(83450, 2), RunF.DispRacTime(9870, 2)]);
+
+        // Worked out in whole milliseconds, a time shows its own hundredths: working in single precision would drop one.
+        Assert.Equal("1:01.23", RunF.DispRacTime(61230, 2));
         Assert.Equal([2f, 0f], [RunF.CalFlagBySecond(4, 10, 3), RunF.CalFlagBySecond(4, 10, 0)]);
         Assert.Equal([9f, 10f, 10f, 7f], [RunF.CalNewCur(10, 8, 1, 1, 1000), RunF.CalNewCur(10, 8, 5, 1, 1000), RunF.CalNewCur(10, 8, 5, 0, 16), RunF.CalNewCur(4, 8, 1, 1, 1000)]);
     }

@@ -172,6 +172,76 @@ public class RaceCardJourneys
         Assert.True(MainScrF.gResult_AddJockeyPoint >= 20);
     });
 
+    [Fact]
+    public void TheCardMakesSilksAndMarkersForEveryRunnerNumberHoweverFewRun() => Journey.Play(player =>
+    {
+        OpenCurrentCard(player, afterAStart: false);
+        Assert.InRange(RunV.gNoofRacingHorse, 1, RaceF.MaxRunners - 1);
+        foreach (var n in Enumerable.Range(1, RaceF.MaxRunners))
+        {
+            Assert.All([RaceCardF.TexJockey[n], RaceCardF.TexShirtSmall[n], RaceCardF.TexMM_tag[n], RaceCardF.TexMM_No[n]], Assert.NotNull);
+        }
+    });
+
+    [Fact]
+    public void TheOffClosesTheCustomBetAndItCannotBeOpenedAgain() => Journey.Play(player =>
+    {
+        OpenCurrentCard(player, afterAStart: true);
+        player.Tap("RA_btn_bet");
+        player.Tap(TxtF.Bet_Q);
+        var custom = player.Sees(TxtF.Bet_QMix).Centre;
+        player.TapAt(custom);
+        Assert.Equal(CardOverlay.MultiBet, RaceCardF.gRaceCardScreen);
+
+        // The off closes it; where its button stood, a tap then does nothing.
+        player.Skip(StartOf(RaceF.CurrentRace) - ServerNow() + TimeSpan.FromSeconds(1));
+        player.Frames(2);
+        Assert.Equal(CardOverlay.None, RaceCardF.gRaceCardScreen);
+        player.DoesNotSee(TxtF.Bet_QMix);
+        player.TapAt(custom);
+        Assert.Equal(CardOverlay.None, RaceCardF.gRaceCardScreen);
+    });
+
+    [Fact]
+    public void EachRunnersMethodArrowSitsOnItsNotchOfTheSign() => Journey.Play(player =>
+    {
+        OpenCurrentCard(player, afterAStart: false);
+        player.Tap("RA_btn_tv");
+        while (!player.CanSee(TxtF.Horse_GoodRM)) player.Tap("PT_btn_Detail");
+
+        var signs = player.InView.Where(seen => seen.What == "MA_style_sign_bg").Select(seen => seen.Place).ToList();
+        var arrows = player.InView.Where(seen => seen.What is "MA_style_arrow1" or "RA_style_arrow_orange").Select(seen => seen.Place);
+        var offsets = arrows.Select(arrow => arrow.X - signs.MinBy(sign => Math.Abs(sign.Y - arrow.Y)).X).ToList();
+        Assert.NotEmpty(offsets);
+        Assert.All(offsets, offset => Assert.Contains(MathF.Round(offset), (float[])[0, 26, 52, 78]));
+    });
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void AStartThatComesWithoutItsSeedIsAskedForAgainAtOnceButNotWithoutEnd(int withoutSeed, bool starts) => Journey.Play(player =>
+    {
+        player.SignIn();
+        var race = RaceF.CurrentRace + 1;
+        WaitUntilCurrent(player, race);
+        RaceCardF.Open(race);
+        player.Reaches(RaceCardF.SceneName);
+        player.Skip(StartOf(race) - ServerNow() + TimeSpan.FromSeconds(1));
+        for (var reply = 0; reply < withoutSeed; reply++)
+        {
+            player.Server.ChangeNextReply("R03", data =>
+            {
+                var fields = WireText.Split(data);
+                fields[1] = "";
+                return string.Concat(fields.Select(one => one + WireText.Separator));
+            });
+        }
+
+        player.Tap("RA_btn_race_start");
+        if (starts) player.Until(() => Stage.Screen is MainF, "the race");
+        else player.Reads("RaceCard_NotReady");
+    });
+
     private static void PickTrifecta(Player player)
     {
         foreach (var pick in new[] { 0, 4, 8 }) player.Tap("BE_bet_2_btn_1_dark_b", index: pick);

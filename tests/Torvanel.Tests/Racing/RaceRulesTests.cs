@@ -61,4 +61,44 @@ public class RaceRulesTests
             new Entrant(3, "M", rating, 1, 0) { ShortestDistance = shortest, LongestDistance = longest, Fatigue = fatigue, Fitness = fitness };
         Assert.Equal(advice, EntryRules.Advice(Programme.Race(1, no), horse));
     }
+
+    [Theory]
+    [InlineData("3141592653589793238462643383279502884197169399375105820974944592307816406286208998628034825342117067")]
+    [InlineData("1111111111222222222233333333334444444444555555555566666666667777777777888888888899999999990000000000")]
+    public void AJockeyOfferDrawsAgainWhileASpecialistRepeatsOneBeforeIt(string seed) => Isolated.Run(() =>
+    {
+        GameClient.Configure(Core.ShippedSettings.Read());
+        JockeyF.getJockeyList();
+        PubF.gRndSeed = seed;
+        int Pick(List<long> pool) => (int)pool[(int)PubF.Int(PubF.Rnd() * (pool.Count - 1)) + 1];
+        var offer = new List<int> { 0, Pick(JockeyF.gJOCGrade23), Pick(JockeyF.gJOCGrade45), Pick(JockeyF.gJOCGrade61) };
+        foreach (var pool in new[] { JockeyF.gJOCGrade62, JockeyF.gJOCGrade63, JockeyF.gJOCGrade64 })
+        {
+            int pick;
+            do pick = Pick(pool); while (offer.Skip(3).Contains(pick));
+            offer.Add(pick);
+        }
+
+        PubF.gRndSeed = seed;
+        RaceF.gRAIRacNo = 12;
+        Assert.Equal(offer, JockeyF.PrepareRaceWorldJockey());
+    });
+
+    [Fact]
+    public void TheSeasonClockWritesTheStartsOfTheDaysEarlierSeasons() => Isolated.Run(() =>
+    {
+        var time = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(new DateTimeOffset(2026, 12, 20, 9, 0, 0, TimeSpan.Zero));
+        Clock.Provider = time;
+        NetProcessF.gServerDiffSec = 0;
+
+        // The day's 04:00 season ran list 3; this one, from 08:00, and the next run list 1.
+        var now = new RaceId(41_228, 1);
+        RaceF.gRGS_RaceCount.AddRange([0, now.Count - 1]);
+        RaceF.gRGS_Group.AddRange([0, 3]);
+        RaceF.getCurRaceInfo();
+        Assert.Equal(now.Count, RaceF.gRAICount);
+        var clock = new SeasonClock(RaceF.CheckGroupFromRacCount);
+        Assert.Equal(clock.StartOf(new RaceId(now.Count - 1, 70)), RaceF.gRaceStartTime[3, 70]);
+        Assert.Equal(clock.StartOf(new RaceId(now.Count - 1, 1)), RaceF.gRaceStartTime[3, 1]);
+    });
 }

@@ -61,6 +61,22 @@ public class CareJourneys
         }
     });
 
+    [Fact]
+    public void ADragLevelWithTheTrainingListScrollsItFromBesideIt() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        player.Tap("MA_menu_btn_1");
+        var last = TxtF.TrainingNew_Train[(int)TrainingKind.Swim];
+        player.DoesNotSee(last);
+
+        // The list lies from x 128 to 478; the drag runs on the detail panel beside it.
+        player.Drag(new(700, 400), new(700, 120));
+        player.Frames(10);
+        player.Sees(last);
+    });
+
     [Theory]
     [InlineData(Tongue.English)]
     [InlineData(Tongue.Traditional)]

@@ -11,6 +11,21 @@ public class TutorialJourneys
     public void ANewPlayerIsLedFromTheTitleToTheNextMonthByTheLitButtons(int seed, int hour, bool escapeAtEveryStep) =>
         TutorialRoad.Play(seed, hour, escapeAtEveryStep);
 
+    [Fact]
+    public void TheTrainingConfirmBlinksOnlyWhileATrainingIsChosen() => Journey.Play(player =>
+    {
+        player.Register();
+        player.Reaches("UserInfo");
+        player.FollowTutorial(until: Train);
+        while (MsgBoxF.gShowMsgBox) player.Dismiss();
+        Assert.NotNull(player.LitButton());
+
+        // The step lets only the confirm be pressed, so the choice is dropped as a change of horse would drop it.
+        MainScrF.gTrainingNew_Train = TrainingKind.None;
+        player.Frames(2);
+        Assert.Null(player.LitButton());
+    });
+
     // The tutorial talks over the report of the first race, whose earnings must still read as what the owner was paid.
     [Fact]
     public void TheFirstRacesReportShowsThePrizeTheFeeAndTheTotalPaid() => Journey.Play(player =>
@@ -19,6 +34,11 @@ public class TutorialJourneys
         player.Reaches("UserInfo");
         player.FollowTutorial(until: HireJockey);
         var afterEntry = PubF.gCredits - RaceF.gRAW_RegisterCredits[1];
+
+        // The card's start pulses in its switched-off look, and still starts the race.
+        player.FollowTutorial(until: CardStep.StartRace);
+        player.Sees("RA_btn_race_start_off");
+        player.DoesNotSee("RA_btn_race_start");
         player.FollowTutorial(until: CloseResult);
 
         var (prize, fee) = (MainScrF.gResult_WinCredits, MainScrF.gResult_ReduceJockeyCredits);

@@ -75,9 +75,20 @@ public static partial class NetProcessF
             for (var position = 1; position <= records; position++) RaceF.ReadStartRecord(position, reply);
         }
 
-        // Starting without the seed or a place would only send this request again, and again.
-        if (RaceF.CheckRacingStart()) RaceCardF.RaceStart();
-        else Refusals.Show("RaceCard_NotReady");
+        // The start asks again at once for what is missing, but not without end.
+        if (RaceF.CheckRacingStart())
+        {
+            RaceCardF.RaceStart();
+        }
+        else if (RaceCardF.gStartAskedAgain++ < RaceCardF.MostStartsAskedAgain)
+        {
+            PubF.gRaceCardSelectBak = 0;
+            Chain();
+        }
+        else
+        {
+            Refusals.Show("RaceCard_NotReady");
+        }
     }
 
     public static void RaceJockeyGuide() =>

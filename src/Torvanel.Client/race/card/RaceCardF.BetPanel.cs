@@ -96,8 +96,10 @@ public sealed partial class RaceCardF
         DrawAmount(985, 630, TxtF.Bet_Bet, Color.White, PubF.CStr(lSelectMultiCredits));
     }
 
+    /// <summary>Once the betting has closed nothing on it reacts; the betting watch closes it in the same pass.</summary>
     private void TouchMultiBet()
     {
+        if (!lBetOpen) return;
         if (ButMultiBet.Released(UiSound.Credits)) BetMultiCredits(PairPool);
         else if (ButMultiBetClose.Released(UiSound.Close)) gRaceCardScreen = CardOverlay.None;
         else if (ButMultiBetNo.Released(out var runner)) lSelectMultiBet[runner] = !lSelectMultiBet[runner];

@@ -163,6 +163,6 @@ public sealed partial class RaceCardF
     {
         var ordered = RaceF.OrderedMethod(runner);
         var (shown, arrow) = ordered > 0 ? (ordered, TexRA_style_arrow_orange) : (RaceF.OwnMethod(runner), PubF.TexMA_style_arrow1);
-        RaceCells.DrawMethodMarks(cell.X + 4, cell.Y, method => method == shown ? arrow : null);
+        RaceCells.DrawMethodMarks(cell.X + 4, cell.Y, method => method == shown ? arrow : null, RaceCells.MarksOnNotches);
     }
 }

@@ -61,6 +61,12 @@ public sealed partial class RaceCardF
     /// <summary>False while the card's race is still to start.</summary>
     public static bool RaceButtonOn() => !IsCurrentRace || PubF.getCurDateTime(Clock.Now) >= RaceF.gRaceStartTimeCur;
 
+    /// <summary>How often a start reply that still lacks the seed or a place has been answered by asking again.</summary>
+    internal static int gStartAskedAgain;
+
+    /// <summary>A start reply may come before the server has the whole result; it is asked again at once, this often at most.</summary>
+    internal const int MostStartsAskedAgain = 2;
+
     public static void RaceStart()
     {
         if (!RaceButtonOn())
@@ -69,8 +75,14 @@ public sealed partial class RaceCardF
             return;
         }
 
-        // The season clock may lag the off by a second, in which the screen has not closed the betting yet.
-        CancelPendingBets();
+        // The season clock may lag the off by a second, in which the screen has not closed the betting yet. The stakes still
+        // pending go back with the words the betting watch would have said, and the next press starts the race.
+        if (HasPendingBets)
+        {
+            CancelPendingBets("Bet_StopCancelTempBet");
+            return;
+        }
+
         if (IsSeasonCard && !RaceF.CheckRacingStart())
         {
             PubF.gRaceCardSelectBak = 0;

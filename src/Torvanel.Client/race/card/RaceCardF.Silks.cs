@@ -45,7 +45,8 @@ public sealed partial class RaceCardF
 
         var turn = gCur_RaceLeftRightTurn == RightHanded ? "_R" : "";
         (TexMM_Mine, TexMM_OtherP) = (Assets.Picture("MM_Mine" + turn), Assets.Picture("MM_OtherP" + turn));
-        for (var n = 1; n <= RunV.gNoofRacingHorse; n++)
+        // Every slot, not only the runners': the race scene and the result look up markers by any runner number.
+        for (var n = 1; n <= RaceF.MaxRunners; n++)
         {
             TexMM_No[n] = Assets.Picture($"MM_No{n}");
             TexMM_tag[n] = Assets.Picture("MM_tag" + turn);
@@ -69,7 +70,7 @@ public sealed partial class RaceCardF
         (light.Color, light.Intensity) = (Color.White, 1.2f);
 
         var RSShirtSmall = camera.Target = new RenderTexture(SilksSize, SilksSize, density: 2);
-        foreach (var runner in RaceF.Runners)
+        for (var runner = 1; runner <= RaceF.MaxRunners; runner++)
         {
             scene.Get<Model>("ridderCloth").Edit().Texture = TexJockey[runner];
             camera.Render();

@@ -135,6 +135,7 @@ public sealed partial class RaceCardF : ScreenBase
     private static void WatchRace()
     {
         if (PubF.gNewUser == CardStep.StartRace) PubF.gNewUser = CardStep.WatchRace;
+        gStartAskedAgain = 0;
         RaceStart();
     }
 
@@ -143,9 +144,8 @@ public sealed partial class RaceCardF : ScreenBase
         var step = PubF.gNewUser;
         var ready = RaceButtonOn() && !lBetOpen && step == 0;
         ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1, tutorial: step == CardStep.LeaveCard);
-        // The tutorial's start is the one button to press, so it must not look switched off.
-        var start = step == CardStep.StartRace;
-        ButRaceRun.Draw(ready || start ? TexRA_btn_race_start : TexRA_btn_race_start_off, PubF.gLButton2, ready, start);
+        // In the tutorial the start wears its switched-off look and pulses; the press still starts the race.
+        ButRaceRun.Draw(ready ? TexRA_btn_race_start : TexRA_btn_race_start_off, PubF.gLButton2, ready, step == CardStep.StartRace);
         ButScreen.Draw(lRaceCardInfo == CardView.Parade ? TexRA_btn_tv : TexRA_btn_tv_race_card, PubF.gLButton3);
         DrawPageButton(ButRaceCard, PubF.gLButton4, lRaceCardPage, PageCount);
         if (IsSeasonCard) ButBet.Draw(TexRA_btn_bet, PubF.gLButton5, tutorial: step == CardStep.OpenBets);

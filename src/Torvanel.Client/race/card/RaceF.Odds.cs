@@ -25,6 +25,9 @@ public static partial class RaceF
         }
 
         (gHotWinHorseNo, gHotPlaceHorseNo) = (odds.WinFavourite, odds.PlaceFavourite);
+
+        // A field of one has no pairs, and its pair pools keep the favourites they had.
+        if (odds.Runners < 2) return;
         (gHotQHorseNo1, gHotQHorseNo2) = odds.QuinellaFavourite;
         (gHotPQHorseNo1, gHotPQHorseNo2) = odds.QuinellaPlaceFavourite;
     }

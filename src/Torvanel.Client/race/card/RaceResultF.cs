@@ -17,8 +17,6 @@ public sealed partial class RaceResultF : ScreenBase
 
     private static int PageCount => RaceCardF.IsSeasonCard ? 3 : 2;
 
-    protected override bool TakesBackKey => PubF.gNewUser is < 1 or CardStep.WatchRace;
-
     protected override void Init()
     {
         EvenOutTimes();
@@ -56,16 +54,15 @@ public sealed partial class RaceResultF : ScreenBase
         else if (ButAddFriend.Released(out var runner, UiSound.Click)) OfferFriendship(runner);
     }
 
+    /// <summary>
+    /// The tutorial's first race goes on in the stable, whether the player leaves by the back button or the back key: three scenes
+    /// back lies the stable too, but with the step still at the race, where none of its buttons lead on.
+    /// </summary>
     protected override void Back_Process()
     {
-        if (PubF.gNewUser != CardStep.WatchRace)
-        {
-            LoadingBoxF.BackScene(RaceScenes);
-            return;
-        }
-
-        PubF.gNewUser = CardStep.LeaveResult;
-        LoadingBoxF.GoScene("MainScr");
+        if (PubF.gNewUser == CardStep.WatchRace) PubF.gNewUser = CardStep.LeaveResult;
+        if (PubF.gNewUser == CardStep.LeaveResult) LoadingBoxF.GoScene("MainScr");
+        else if (RaceCardF.gRaceCardRaceType is RaceType.Season or RaceType.Regional) LoadingBoxF.BackScene(RaceScenes);
     }
 
     /// <summary>The order is the server's, so a runner may not show a better time than the one before it.</summary>

@@ -30,7 +30,7 @@ public sealed partial class MainScrF
             return;
         }
 
-        if (gSelectHorseInfo == HorsePanel.Training) TrainingList.Drag();
+        if (gSelectHorseInfo == HorsePanel.Training) TrainingList.DragLevelWith();
         DetailList.Drag();
     }
 

@@ -54,8 +54,8 @@ public sealed partial class MainScrF
     private readonly ButtonSet choiceButtons = new(), ButShirtColour = new();
     private readonly Button ButNewItem_Confirm = new();
 
-    /// <summary>The slot that is open. The first is open from the start, so that its choices show before any row is pressed.</summary>
-    private TackSlot lSelectItem = TackSlot.Saddle;
+    /// <summary>The slot that is open: none until the player first presses a row, and then kept while the scene lives.</summary>
+    private TackSlot lSelectItem = TackSlot.None;
 
     /// <summary>The slot that the pending change would empty.</summary>
     private static TackSlot Displaced()

@@ -50,7 +50,8 @@ public sealed partial class MainScrF
     {
         var (h, food) = (gSelectHorseNo, lEatButtonOn ? gTrainingNew_Eat : FoodKind.None);
         lHorseChange = FeedingRules.Effect(
-            food, gHORAllowTrain[h], gHORFit[h], gHORWeight[h], StableHorse.Selected.IdealWeight, gUSR_Equ_Level[FeedingRules.Spa]);
+            food, gHORAllowTrain[h], gHORFit[h], gHORWeight[h], StableHorse.Selected.IdealWeight, gUSR_Equ_Level[FeedingRules.Spa],
+            gHORPeriod[h], gHORUseFood1[h] != 0);
     }
 
     private void Draw_HorseEat()

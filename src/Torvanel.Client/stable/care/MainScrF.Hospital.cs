@@ -33,8 +33,9 @@ public sealed partial class MainScrF
 
     private static int StockOf(Treatment treatment) => treatment == Treatment.Lingzhi ? gUserFood1 : gUserItem[(int)treatment];
 
+    /// <summary>Lingzhi's count is a flag that it has been fed.</summary>
     private static long UsesLeft(StableHorse horse, Treatment treatment) =>
-        treatment == Treatment.Lingzhi ? 1 - gHORUseFood1[horse.Row] : horse.UsesLeft(treatment);
+        treatment == Treatment.Lingzhi ? (gHORUseFood1[horse.Row] == 0 ? 1 : 0) : horse.UsesLeft(treatment);
 
     private static void PrepareHospital()
     {

@@ -91,9 +91,11 @@ public sealed partial class MainScrF
         }
 
         DrawTrainingOptions(lTrainButtonOn ? gTrainingNew_Train : None);
+        // The tutorial blinks the confirm only once it can be pressed.
+        var live = lTrainButtonOn && gTrainingNew_Train != None;
         CareMenu.DrawConfirm(
-            ButNewTrain_Confirm, lTrainButtonOn && gTrainingNew_Train != None, (ButtonStyle.Energy, ButtonStyle.EnergyDark),
-            gTrainingActionPoint, tutorial: gNewUser is StableStep.Train or StableStep.TrainAgain);
+            ButNewTrain_Confirm, live, (ButtonStyle.Energy, ButtonStyle.EnergyDark), gTrainingActionPoint,
+            tutorial: live && (gNewUser is StableStep.Train or StableStep.TrainAgain));
         DrawTipsButton(ButNewTrain_Hints, lTrainButtonOn, tutorial: gNewUser is StableStep.TrainingTips or StableStep.TrainingTipsAgain);
     }
 

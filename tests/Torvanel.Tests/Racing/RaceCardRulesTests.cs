@@ -1,0 +1,20 @@
+namespace Torvanel.Tests.Racing;
+
+/// <summary>The race card's own figures, worked out straight from the card's fields.</summary>
+public class RaceCardRulesTests
+{
+    [Fact]
+    public void AFieldOfOneKeepsThePairFavouritesOfTheCardBefore() => Isolated.Run(() =>
+    {
+        PubF.gBetRndSeed = string.Concat(Enumerable.Repeat("0123456789", 10));
+        (RunV.gNoofRacingHorse, RaceF.gRAC_BetPoint[1], RaceF.gRAC_BetPoint[2], RaceF.gRAC_BetPoint[3]) = (3, 500, 200, 100);
+        RaceF.CalBetPay();
+        var pairs = (RaceF.gHotQHorseNo1, RaceF.gHotQHorseNo2, RaceF.gHotPQHorseNo1, RaceF.gHotPQHorseNo2);
+        Assert.Equal((1, 2), (pairs.Item1, pairs.Item2));
+
+        RunV.gNoofRacingHorse = 1;
+        RaceF.CalBetPay();
+        Assert.Equal(pairs, (RaceF.gHotQHorseNo1, RaceF.gHotQHorseNo2, RaceF.gHotPQHorseNo1, RaceF.gHotPQHorseNo2));
+        Assert.Equal((1, 1), (RaceF.gHotWinHorseNo, RaceF.gHotPlaceHorseNo));
+    });
+}
