@@ -128,7 +128,9 @@ public sealed partial class MainScrF : ScreenBase
 
         if (gMainScreen != StablePage.Main) return;
 
-        // The banners come with the events list, which the idle main page asks for first.
+        // The banners come with the events list, which only the idle main page asks for. Opened at once, as the reward opens, the
+        // page would be empty at the first sign-in of a run, and would keep the main page from asking until it was closed; so it
+        // waits for the list.
         if (gFirstDispEvents == 1)
         {
             if (EventsAreStale) return;
