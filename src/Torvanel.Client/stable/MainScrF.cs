@@ -54,8 +54,7 @@ public sealed partial class MainScrF : ScreenBase
         if (HasHorses) DrawHorseMenu();
         Draw_ButtonBar();
         var carePanel = gMainScreen != StablePage.RaceResult && PanelShows;
-        // The equipment editor names the chosen piece in a bar above its choices, where the ticker runs.
-        if (!(carePanel && gSelectHorseInfo == HorsePanel.Equipment)) Draw_PubMsg();
+        Draw_PubMsg();
         if (carePanel) DrawCarePanel();
         CurrentPage().Draw?.Invoke();
     }
