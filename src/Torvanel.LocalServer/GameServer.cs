@@ -107,6 +107,8 @@ public sealed class GameServer : IDisposable
             FirstPort = gamePorts[0],
             LastPort = gamePorts[^1],
             WebHost = $"http://{Listener.Address}:{webPort}",
+            // The local server holds no certificate, so it serves the pages meant for HTTPS over plain HTTP too.
+            SecureWebHost = $"http://{Listener.Address}:{webPort}",
         };
         foreach (var listener in listeners) listener.Start();
         Options.Log($"Local server on {Listener.Address}, ports {gamePorts[0]} to {gamePorts[^1]}, pages at {Deployment.WebHost}");

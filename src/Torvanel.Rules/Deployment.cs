@@ -32,6 +32,12 @@ public sealed record Deployment
     /// <summary>Scheme, host and port of the guide and privacy pages, without a final slash.</summary>
     public string WebHost { get; init; } = $"http://{Loopback}:3010";
 
+    /// <summary>
+    /// Scheme, host and port of the pages whose address carries the player's ID (honour, event and announcement pages), without a
+    /// final slash; they are opened over HTTPS.
+    /// </summary>
+    public string SecureWebHost { get; init; } = $"https://{Loopback}:3010";
+
     /// <summary>Like the other social pages, a whole address or a path on the web host (see <see cref="WebAddress"/>).</summary>
     public string SocialPageChinese { get; init; } = "";
 
@@ -64,4 +70,6 @@ public sealed record Deployment
     }
 
     public string WebAddress(string addressOrPath) => addressOrPath.StartsWith('/') ? WebHost + addressOrPath : addressOrPath;
+
+    public string SecureWebAddress(string path) => SecureWebHost + path;
 }

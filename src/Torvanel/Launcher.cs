@@ -66,6 +66,7 @@ public static class Launcher
             ChineseFallbackAddress = host,
             OtherFallbackAddress = host,
             WebHost = new UriBuilder(settings.WebHost) { Host = host }.Uri.GetLeftPart(UriPartial.Authority),
+            SecureWebHost = new UriBuilder(settings.SecureWebHost) { Host = host }.Uri.GetLeftPart(UriPartial.Authority),
         };
     }
 

@@ -37,6 +37,7 @@ public static partial class InputCodeF
         var box = DrawF.Draw_NewBox(BoxStyle.Titled, 340, 100, 600, 280, exit: true, gInputCodeTitle);
         ButInputCodeClose.Place(box);
         LoginScrF.DrawFieldRow(gInputCodeDesc, box.Left + 30, box.Top + 110);
+        // A password is a secret, so its field shows a mark for each character typed.
         gShowInputResult = DrawF.InputText(
             gShowInputResult, box.Left + 240, box.Top + 110, 320, 46, isMessage ? PlainMessageLength : CodeLength, Color.Black,
             font: 1.1f, masked: gInputType == InputCodeType.Password);
@@ -54,6 +55,8 @@ public static partial class InputCodeF
 
     private static void CheckCodeValid()
     {
+        // A type that the popup does not know has no rule that its text could pass.
+        if (!Enum.IsDefined(gInputType)) return;
         if (Objection(gShowInputResult) is { } message)
         {
             MsgBoxF.Tell(message);

@@ -13,7 +13,7 @@ public sealed partial class UserInfoF
     {
         DrawF.DrawSimpleTexture(TexMA_box_leather_bg, 680, 80, 470, 615);
         DrawF.DrawText(TxtF.User_Record, 810, 97, 210, 40, Color.Black);
-        using (recordList.Begin(680, 163, 470, 507, contentHeight: 597))
+        using (recordList.Begin(680, 163, 590, 507, contentHeight: 597))
         {
             var top = 0;
             DrawSection(ref top, TxtF.User_ChampRecord,

@@ -53,6 +53,9 @@ public sealed partial class MainScrF
 
     private static void ShowWebPage(string path) => EtceteraF.ShowWeb(GameClient.Deployment.WebAddress(path));
 
+    /// <summary>The pages whose address carries the player's ID go over HTTPS.</summary>
+    private static void ShowSecureWebPage(string path) => EtceteraF.ShowWeb(GameClient.Deployment.SecureWebAddress(path));
+
     private static void FollowBanner(string call)
     {
         var visitor = $"?userid={PubF.gUserID}&lang={WebLanguage}";
@@ -62,9 +65,9 @@ public sealed partial class MainScrF
             case "WEB": EtceteraF.ShowWeb(LangF.gWebLink); break;
             case "luckybag": OpenShopAt(1); break;
             case "giftpack": OpenShopAt(4); break;
-            case "event": ShowWebPage("/event/" + visitor); break;
+            case "event": ShowSecureWebPage("/event/" + visitor); break;
             case ['n', 'o', 't', 'i', 'c', 'e', '0', >= '1' and <= '8' and var notice]:
-                ShowWebPage($"/announcement/{visitor}&ser={(OnAsianServer ? "asia" : "global")}&notice={notice}");
+                ShowSecureWebPage($"/announcement/{visitor}&ser={(OnAsianServer ? "asia" : "global")}&notice={notice}");
                 break;
             default: GoToKnownScene(call); break;
         }

@@ -34,9 +34,11 @@ public sealed partial class MainScrF
         DrawBetRule(foot + 35);
         if (gBetSpecialPoint < 1) return;
 
-        // On the total's row, between its name and its amount, so that it stays inside the box when the trifecta is open.
+        // Under the total, left-aligned. With the trifecta row that place lies below the box, over the horse menu, so the line
+        // moves up onto the total's row, between its name and its amount.
         var points = $"{TxtF.User_SpecialPoint} +{gBetSpecialPoint}";
-        DrawF.DrawText(points, 416, BetTop + foot + 3, 380, BetLineHeight, Color.Green, Align.Centre, 0.9f);
+        if (gBetTierceOpen != 1) DrawF.DrawText(points, BetLeft + 20, BetTop + foot + 50, 300, 50, Color.Green, Align.Left, 0.9f);
+        else DrawF.DrawText(points, 416, BetTop + foot + 3, 380, BetLineHeight, Color.Green, Align.Centre, 0.9f);
     }
 
     /// <summary>Returns the sum of all winnings.</summary>

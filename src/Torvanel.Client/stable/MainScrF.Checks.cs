@@ -5,20 +5,11 @@ public sealed partial class MainScrF
 {
     private const float ResumeWaitMs = 3000;
 
-    /// <summary>How long the player is left to play before a question that the server did not answer is put again.</summary>
-    private const float AskAgainMs = 60_000;
-
-    private const string EventsQuestion = "events";
-
     /// <summary>Milliseconds before the races are looked at again.</summary>
     public static float gCheckRaceandBetting;
 
-    /// <summary>When each question was last put, in milliseconds spent on the idle main page.</summary>
-    private readonly Dictionary<string, double> askedAt = [];
-
-    private double idleMs;
-
-    // At the first race of a season the server may not have turned to it yet.
+    // At the first race of a season the server may not have turned to it yet. A list that did not arrive is asked for again at the
+    // next idle pass, as are a race result and a bet settlement that the server did not have ready.
     private static bool EventsAreStale => PubF.gEventRacCount == 0 || (PubF.gEventRacCount != RaceF.gRAICount && RaceF.gRAIRacNo > 1);
 
     public override void PauseChanged() => gCheckRaceandBetting = ResumeWaitMs;
@@ -36,26 +27,14 @@ public sealed partial class MainScrF
 
         if (gMainScreen != StablePage.Main) return;
 
-        idleMs += PubF.gTimeElapsed;
-        if (!EventsAreStale) askedAt.Remove(EventsQuestion);
-
         if (gWorldRaceResultOn) OpenRegionalResult();
         else if (Clock.Now > PubF.gRestartTime) MsgBoxF.Tell(TxtF.getMsg("Sys_RestartLogin"), then: () => LoadingBoxF.BackScene(0));
-        else if (EventsAreStale && MayAsk(EventsQuestion)) NetProcessF.Start("U09");
+        else if (EventsAreStale) NetProcessF.Start("U09");
         else if (gCheckRaceandBetting > 0 || lTrainingProcess) gCheckRaceandBetting = Math.Max(0, gCheckRaceandBetting - PubF.gTimeElapsed);
         else if (!gResult_Process && !gCheckBetting && !CheckRacingWaitResult()) CheckBetting();
     }
 
     private static void OpenRegionalResult() => (gMainScreen, gWorldRaceResultOn) = (StablePage.RaceResult, false);
-
-    /// <summary>True, and counts as asked, unless the same question was put a short while ago.</summary>
-    private bool MayAsk(string question)
-    {
-        if (askedAt.TryGetValue(question, out var then) && idleMs - then < AskAgainMs) return false;
-
-        askedAt[question] = idleMs;
-        return true;
-    }
 
     private static bool CheckRaceEnd(RaceId race)
     {
@@ -71,10 +50,7 @@ public sealed partial class MainScrF
     private bool CheckRacingWaitResult()
     {
         var horse = PubF.StableHorses.Rows.FirstOrDefault(row =>
-        {
-            var race = new RaceId(PubF.gHORRegisterRaceCount[row], (int)PubF.gHORRegisterRaceNo[row]);
-            return CheckRaceEnd(race) && MayAsk($"horse {PubF.gHORID[row]} in {race.Count}/{race.No}");
-        });
+            CheckRaceEnd(new RaceId(PubF.gHORRegisterRaceCount[row], (int)PubF.gHORRegisterRaceNo[row])));
         if (horse == 0) return false;
 
         (gSelectHorseNo, gUpdateStableCam, gResult_Process) = (horse, true, true);
@@ -89,7 +65,7 @@ public sealed partial class MainScrF
         if (SaveDataF.gSaveBetRaceCount.Count == 0) return;
 
         var race = new RaceId(SaveDataF.gSaveBetRaceCount[0], (int)SaveDataF.gSaveBetRacNo[0]);
-        if (!CheckRaceEnd(race) || !MayAsk($"bets on {race.Count}/{race.No}")) return;
+        if (!CheckRaceEnd(race)) return;
 
         (gBetRaceCount, gBetGroup, gBetRaceNo) = (race.Count, RaceF.CheckGroupFromRacCount(race.Count), race.No);
         (gBetServerNo, gCheckBetting) = (SaveDataF.gSaveBetServerNo[0], true);

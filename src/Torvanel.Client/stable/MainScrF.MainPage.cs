@@ -130,8 +130,8 @@ public sealed partial class MainScrF
         else if (ButGuide.Released()) ShowWebPage(Languages.IsChinese(PubF.gLang) ? $"/{WebLanguage}/guides/" : "/guides/");
         else if (ButMission.Released()) OpenOver(StablePage.Banners);
         else if (ButNews_Jockey.Released()) OpenJockey();
-        else if (ButNews_Honor.Released()) ShowWebPage("/asia/event/honor/" + visitor);
-        else if (ButNews_News2.Released()) ShowWebPage((OnAsianServer ? "/asia/event/home/" : "/global/events/home/") + visitor);
+        else if (ButNews_Honor.Released()) ShowSecureWebPage("/asia/event/honor/" + visitor);
+        else if (ButNews_News2.Released()) ShowSecureWebPage((OnAsianServer ? "/asia/event/home/" : "/global/events/home/") + visitor);
     }
 
     private void ButtonBarMouseUp()

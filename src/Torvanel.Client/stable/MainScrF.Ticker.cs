@@ -4,7 +4,7 @@ namespace Torvanel.Client;
 public sealed partial class MainScrF
 {
     private const float TickerStart = 400, TickerEnd = -600, TickerMsPerUnit = 20;
-    private const int TickerMessagesKept = 10, TickerWindowLeft = 210, TickerWindowRight = 601;
+    private const int TickerMessagesKept = 10, TickerWindowLeft = 201, TickerWindowRight = 601;
 
     private readonly Picture[] TexMA_notice_bar = [.. Enumerable.Range(1, 3).Select(piece => Assets.Picture($"MA_notice_bar_{piece}"))];
     private readonly Picture TexMA_notice_bar_loudspeaker = Assets.Picture("MA_notice_bar_loudspeaker");
@@ -32,7 +32,7 @@ public sealed partial class MainScrF
         {
             AdvanceTicker();
             var (poster, text) = (PubF.gMsgUSRName[lMsgCount], PubF.gMsgText[lMsgCount]);
-            // The text shows only to the right of the loudspeaker, so that it never runs over the sound waves.
+            // The loudspeaker is drawn last, over the text's left end.
             using var view = tickerWindow.Begin(TickerWindowLeft, 45, TickerWindowRight - TickerWindowLeft, 46, contentHeight: 46);
             DrawF.DrawTextScroll(
                 poster == "" ? text : $"{poster} : {text}", PubF.Int(lPubMsgLeft), 0, 3000, 60, 22, Color.Yellow, Align.Left, TextSkin.Chinese);

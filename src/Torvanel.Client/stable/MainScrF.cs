@@ -54,8 +54,7 @@ public sealed partial class MainScrF : ScreenBase
         if (HasHorses) DrawHorseMenu();
         Draw_ButtonBar();
         var carePanel = gMainScreen != StablePage.RaceResult && PanelShows;
-        // The equipment editor names the chosen piece in a bar above its choices, where the ticker runs.
-        if (!(carePanel && gSelectHorseInfo == HorsePanel.Equipment)) Draw_PubMsg();
+        Draw_PubMsg();
         if (carePanel) DrawCarePanel();
         CurrentPage().Draw?.Invoke();
     }
@@ -128,7 +127,9 @@ public sealed partial class MainScrF : ScreenBase
 
         if (gMainScreen != StablePage.Main) return;
 
-        // The banners come with the events list, which the idle main page asks for first.
+        // The banners come with the events list, which only the idle main page asks for. Opened at once, as the reward opens, the
+        // page would be empty at the first sign-in of a run, and would keep the main page from asking until it was closed; so it
+        // waits for the list.
         if (gFirstDispEvents == 1)
         {
             if (EventsAreStale) return;

@@ -1,58 +1,67 @@
-using static Torvanel.Client.StableStep;
-
 namespace Torvanel.Tests.Tutorial;
 
-// The quit points are spread over several classes, so that their journeys run side by side.
+// The tutorial can be left at any step at which it waits for the player. The steps are spread over several classes, so that their
+// journeys run side by side.
 public class QuittingAtTheStartOfTheRoad
 {
     [Theory]
-    [InlineData(2)]
-    [InlineData(UserInfoF.ChoosingFirstSilks)]
+    [MemberData(nameof(TutorialQuitting.Part), 0, MemberType = typeof(TutorialQuitting))]
     public void LeavesAnAccountThatGoesOnWithTheTutorial(int quitAt) => TutorialQuitting.QuitAndStartAgain(quitAt);
 }
 
-public class QuittingBeforeTheFirstTraining
+public class QuittingAtTheFirstHorse
 {
     [Theory]
-    [InlineData(5)]
-    [InlineData(OpenTraining)]
+    [MemberData(nameof(TutorialQuitting.Part), 1, MemberType = typeof(TutorialQuitting))]
     public void LeavesAnAccountThatGoesOnWithTheTutorial(int quitAt) => TutorialQuitting.QuitAndStartAgain(quitAt);
 }
 
-public class QuittingAtTheFirstFeed
+public class QuittingAtTheSecondHorse
 {
     [Theory]
-    [InlineData(Feed)]
-    [InlineData(OtherHorse)]
+    [MemberData(nameof(TutorialQuitting.Part), 2, MemberType = typeof(TutorialQuitting))]
     public void LeavesAnAccountThatGoesOnWithTheTutorial(int quitAt) => TutorialQuitting.QuitAndStartAgain(quitAt);
 }
 
-public class QuittingAtTheSecondFeed
+public class QuittingAtTheHospital
 {
     [Theory]
-    [InlineData(FeedAgain)]
-    [InlineData(StableStep.HospitalTalk + 1)]
+    [MemberData(nameof(TutorialQuitting.Part), 3, MemberType = typeof(TutorialQuitting))]
     public void LeavesAnAccountThatGoesOnWithTheTutorial(int quitAt) => TutorialQuitting.QuitAndStartAgain(quitAt);
 }
 
 public class QuittingAtTheFirstRace
 {
     [Theory]
-    [InlineData(HireJockey)]
-    [InlineData(CardStep.WatchRace)]
+    [MemberData(nameof(TutorialQuitting.Part), 4, MemberType = typeof(TutorialQuitting))]
     public void LeavesAnAccountThatGoesOnWithTheTutorial(int quitAt) => TutorialQuitting.QuitAndStartAgain(quitAt);
 }
 
 public class QuittingAtTheEndOfTheRoad
 {
     [Theory]
-    [InlineData(CardStep.OpenBets)]
-    [InlineData(NextMonth)]
+    [MemberData(nameof(TutorialQuitting.Part), 5, MemberType = typeof(TutorialQuitting))]
     public void LeavesAnAccountThatGoesOnWithTheTutorial(int quitAt) => TutorialQuitting.QuitAndStartAgain(quitAt);
 }
 
-internal static class TutorialQuitting
+public static class TutorialQuitting
 {
+    // Every step at which a new player's road stands still, waiting for a tap or a message to be closed, in the order of the road.
+    private static readonly int[][] Parts =
+    [
+        [UserInfoF.ChoosingFirstSilks, 2, 3, 4, 5, StableStep.OpenDetail, StableStep.OpenTraining],
+        [StableStep.TrainingTips, StableStep.Train, StableStep.OpenFeeding, StableStep.FeedingTips, StableStep.Feed, StableStep.OtherHorse],
+        [StableStep.OpenTrainingAgain, StableStep.TrainingTipsAgain, StableStep.TrainAgain, StableStep.OpenFeedingAgain,
+            StableStep.FeedingTipsAgain, StableStep.FeedAgain],
+        [StableStep.OpenHospital, StableStep.HospitalTalk + 1, StableStep.HospitalTalk + 2, StableStep.HospitalTalk + 3,
+            StableStep.OpenRaceEntry, StableStep.ChooseRegional, StableStep.EnterRegional],
+        [StableStep.HireJockey, CardStep.StartRace, CardStep.WatchRace, StableStep.CloseResult, StableStep.OpenEquipment,
+            StableStep.EquipmentTalk, StableStep.OpenRaceList],
+        [StableStep.InRaceList + 1, StableStep.InRaceList + 2, CardStep.OpenCard, CardStep.OpenBets, CardStep.BetsTalk, CardStep.LeaveCard, StableStep.MonthTalk, StableStep.NextMonth],
+    ];
+
+    public static TheoryData<int> Part(int part) => [.. Parts[part]];
+
     // The tutorial comes back with the next start and goes on from what is still to do, to its end; the start after that is
     // an ordinary one.
     public static void QuitAndStartAgain(int quitAt)
@@ -62,7 +71,8 @@ internal static class TutorialQuitting
         {
             player.Register();
             player.Reaches("UserInfo");
-            player.FollowTutorial(until: quitAt);
+            var steps = player.FollowTutorial(until: quitAt);
+            Assert.Equal(quitAt, steps[^1]);
         });
 
         saved.Play(player =>
@@ -71,7 +81,7 @@ internal static class TutorialQuitting
             player.Until(() => PubF.gNewUser != 0, "the tutorial taken up again");
             var steps = player.FollowTutorial();
 
-            Assert.Equal([NextMonth, None], steps[^2..]);
+            Assert.Equal([StableStep.NextMonth, StableStep.None], steps[^2..]);
             Assert.Equal(("MainScr", 2), (player.Scene, PubF.gHorse));
         });
 

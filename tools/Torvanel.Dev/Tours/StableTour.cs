@@ -44,6 +44,8 @@ public static class StableTour
         (MainScrF.gBetWinPay, MainScrF.gBetWinBet, MainScrF.gBetPlacePay1, MainScrF.gBetPlaceBet1) = (2.1f, 30, 1.3f, 10);
         (MainScrF.gBetQPay, MainScrF.gBetQBet, MainScrF.gBetTierceOpen, MainScrF.gBetSpecialPoint) = (8.4f, 5, 1, 2);
         Page(player, StablePage.BetResult, "stable-bet-result");
+        MainScrF.gBetTierceOpen = 0;
+        Page(player, StablePage.BetResult, "stable-bet-result-no-trifecta");
         (RaceCardF.gRaceCardGroup, RaceCardF.gRaceCardCount, RaceCardF.gRaceCardRacNo) =
             (RaceF.gRAIGroup, RaceF.gRAICount - 1, MainScrF.gResult_RacNo);
         Page(player, StablePage.RaceHistory, "stable-race-history");
