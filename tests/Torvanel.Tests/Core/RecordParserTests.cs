@@ -5,6 +5,8 @@ public class RecordParserTests
     [Fact]
     public void AHorseRecordFillsItsRowAndOverwritingKeepsTheRest() => Isolated.Run(() =>
     {
+        List<string> log = [];
+        Engine.Log.Sink = log.Add;
         PubF.gArr = Numbered(3 * 146);
         (PubF.gArr[1], PubF.gArr[21], PubF.gArr[27]) = (HexText.Encode("金駒"), "303450", "2");
 
@@ -12,6 +14,7 @@ public class RecordParserTests
         Assert.Equal((3, 2), (PubF.gHORID.Count, MainScrF.gSelectHorseNo));
         Assert.Equal(("金駒", 69, 108, 145), (PubF.gHORName[1], PubF.gHORHR[1], PubF.gHORGrade[1], PubF.gHORStatus[1]));
         Assert.Equal((0.5f, 0.36f), (PubF.gHORPowerRatio[1], PubF.gHORStartingRatio[1]));
+        Assert.Equal(["H01 - 1", "H01 - 11", "H01 - 12", "H01 - 13", "H01 - 2"], log[..5]);
 
         PubF.StableHorses.RemoveAt(1);
         NetProcessF.ChangeHorseInfo(292, 0, 1);

@@ -14,13 +14,16 @@ public static partial class PubF
         gHORSpeedRatio[row] = 0.7f * trainedSpeed + 0.3f * topSpeed;
         gHORPowerRatio[row] = CalBarRatio((float)Val(Right(gHORTopSpeed[row], 4)) - fullPower + 300, 300);
         gHORSortSPRatio[row] = gHORSpeedRatio[row] + gHORPowerRatio[row];
+        Log.Debug("H01 - 11");
 
         gHORStartingRatio[row] = CalBarRatio(gHORStarting[row], 100);
         gHORTurnRoundRatio[row] = CalBarRatio(gHORTurnRound[row], 100);
         gHORControlRatio[row] = CalBarRatio(gHORControl[row], 100);
         gHORSortSTCRatio[row] = gHORStartingRatio[row] + gHORTurnRoundRatio[row] + gHORControlRatio[row];
+        Log.Debug("H01 - 12");
 
         gHORBornFlagRatio[row] = CalBarRatio(gHORBornFlag[row], 100);
+        Log.Debug("H01 - 13");
         gHORCondition[row] = gHORSortSPRatio[row] switch { >= 2f => 1, >= 1.6f => 2, >= 1.2f => 3, >= 0.8f => 4, _ => 5 };
     }
 

@@ -16,7 +16,9 @@ public static partial class NetProcessF
         if (add == 1) row = PubF.StableHorses.Append();
         PubF.StableHorses.Read(row, record);
         PubF.gHORRegisterGroup[row] = RaceF.CheckGroupFromRacCount(PubF.gHORRegisterRaceCount[row]);
+        Log.Debug("H01 - 1");
         PubF.CalDisplayRatio(row);
+        Log.Debug("H01 - 2");
         if (add == 1) PubF.gHORSortID[row] = PubF.gHORNo[row] = MainScrF.gSelectHorseNo = row;
         return record.Position;
     }

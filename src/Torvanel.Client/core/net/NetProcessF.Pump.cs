@@ -121,7 +121,6 @@ public static partial class NetProcessF
             (gNetProcessStart, gConnectInterval) = (false, 0);
             MsgBoxF.Start_MsgBox(TxtF.getMsg("Sys_DataTransferError"));
             Log.Debug($"Error NetProcessF build {gConnectType}");
-            Log.Debug($"{failure.GetType().Name}={failure.StackTrace}");
             HandlerFailed?.Invoke(failure);
             return;
         }

@@ -31,9 +31,7 @@ public static partial class NetProcessF
             getNewTranNo();
             MsgBoxF.Start_MsgBox(TxtF.getMsg("Sys_DataTransferError"), MsgBoxMode.YesNo);
 
-            // The exception's message is left out: it may quote the reply, and with it a password.
             Log.Debug("Error NetProcessF");
-            Log.Debug($"{failure.GetType().Name}={failure.StackTrace}");
             HandlerFailed?.Invoke(failure);
         }
     }
@@ -66,6 +64,10 @@ public static partial class NetProcessF
         LogReply("DecodeStr(lData)=", envelope, plain);
         Log.Debug($"Len(lData)={plain.Length}");
         var reply = ReplyPayload.Parse(plain);
+
+        // Even a reply that fails the checks below tells the server's time. One whose time cannot be read (it could not be
+        // unscrambled) keeps the last offset: taking the device's clock for the server's would shift every countdown and the race
+        // season by the difference between the two, until the next good reply.
         if (DateText.Parse(reply.ServerTime) is { } serverTime)
         {
             gServerDiffSec = PubF.DateBetweenToSecond(Clock.Now, serverTime);
@@ -83,7 +85,7 @@ public static partial class NetProcessF
     private static void LogReply(string label, Envelope envelope, string text)
     {
         // The reply's own code counts too: a request without a builder is checked against the previous request's reply.
-        static bool CarriesCredentials(string code) => PubF.Left(code, 3) is "U01" or "U02" or "U03";
+        static bool CarriesCredentials(string code) => PubF.Left(code, 3) is "U01" or "U02";
         Log.Debug(label + (CarriesCredentials(gConnectType) || CarriesCredentials(envelope.Code) ? PubF.CStr(text.Length) : text));
     }
 }

@@ -39,7 +39,9 @@ public static partial class NetProcessF
         };
         if (kind.Carries(RequestField.Transaction)) lastTransaction = gTranNo;
         var plain = payload.Format(PubF.RndShortStrNo);
-        LogRequest(kind, plain, own);
+
+        // The builders of the two social-network requests log the user ID they send in place of the request.
+        if (kind.Code is not ("U02" or "U14")) LogRequest(kind, plain, own);
 
         var message = new Envelope(kind.WireCode, PubF.EncodeStr(plain)).Frame();
         var (address, port) = AddressOf(kind.Endpoint);
