@@ -37,6 +37,7 @@ public sealed class GameServer : IDisposable
         {
             server.Edit(world => world.CreateIfNew());
             server.Listen();
+            RaceTrials.Prepare();
             return server;
         }
         catch (InvalidDataException damage)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Torvanel.Client.RunV;
 
 namespace Torvanel.Client;
@@ -10,6 +11,7 @@ internal static class PaceRecord
     private static readonly float[] MileAndAFurlong = [20000, 45000, 85000, 125000, 165000];
 
     /// <inheritdoc cref="MainF.CalHorseRunAvgSpeed"/>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Sample(int lHorseNo, float lTempSpeed)
     {
         var h = lHorseNo;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Torvanel.Client.MainF;
 using static Torvanel.Client.RunV;
 
@@ -16,6 +17,7 @@ internal static class RaceTick
     public static MainF? Showing => Stage.Screen as MainF;
 
     /// <inheritdoc cref="MainF.StartCalRunning"/>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Step()
     {
         var (n, post) = (gNoofRacingHorse, Post);
@@ -78,6 +80,7 @@ internal static class RaceTick
         Tick();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Tick()
     {
         StartCalRunning();
@@ -86,6 +89,7 @@ internal static class RaceTick
         RunF.SortHorse();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void ClockIn(int runner)
     {
         RunF.CalRacTime(runner);

@@ -7,7 +7,9 @@ namespace Torvanel.Client;
 /// </summary>
 /// <remarks>
 /// It works on the race state of the client, which is static. The local server runs it on a load of this assembly of its own, so
-/// that deciding a race never touches the race that a player is watching.
+/// that deciding a race never touches the race that a player is watching. Such a load is new when a season's races are first
+/// decided, and the code of the tick would run at the runtime's first, unoptimised tier until the process had been quiet for a
+/// moment; so the methods that every tick runs are compiled optimised at their first call.
 /// </remarks>
 public static class RaceTrial
 {

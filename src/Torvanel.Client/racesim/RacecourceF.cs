@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Torvanel.Client.MainF;
 using static Torvanel.Client.RunV;
 
@@ -72,6 +73,7 @@ public static partial class RacecourceF
     }
 
     /// <summary>Whether a runner is in a bend that the race's course counts.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool CheckisRound(int lHorseNo)
     {
         var (distance, length) = (gRacRunHor[lHorseNo], (int)gRacDistance);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Torvanel.Client.RunV;
 
 namespace Torvanel.Client;
@@ -9,6 +10,7 @@ public static partial class RunF
 
     /// <summary>Resolves a runner running into the one ahead, on the last tick of its cycle with that tick's step.</summary>
     /// <param name="lisRound">Not used.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void CalFrontMove(int h, float lMove, int lisRound)
     {
         var room = CheckFrontHorse(h, lMove, 0);

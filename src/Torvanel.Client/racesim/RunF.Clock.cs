@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Torvanel.Client.RunV;
 
 namespace Torvanel.Client;
@@ -13,6 +14,7 @@ public static partial class RunF
     private static readonly Dictionary<long, string> TimeTexts = [];
 
     /// <summary>With 0, one tick of the race clock and its sectional times; with a runner, that runner's section times.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void CalRacTime(int lHorseNo)
     {
         if (lHorseNo == 0)
@@ -48,9 +50,57 @@ public static partial class RunF
     }
 
     /// <summary>Orders the field by distance, leader first, and by lane, widest first; level runners by runner number.</summary>
+    /// <remarks>
+    /// From one tick to the next the order barely changes, so each is sorted from the order that it had, into the one order that
+    /// the rule gives. Should a value not be a number, the field is sorted afresh as a bubble sort leaves it.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void SortHorse()
     {
         var n = gNoofRacingHorse;
+        if (!OrderFrom(gRacRunSortHor, gRacRunHor, n) || !OrderFrom(gRacRunSortVer, gRacRunVer, n)) BubbleSortHorse(n);
+    }
+
+    // Insertion sort of a field's last order: fast on an order that is nearly right, and the same order whatever it starts from.
+    private static bool OrderFrom(int[] order, float[] values, int n)
+    {
+        var seen = 0UL;
+        for (var i = 1; i <= n; i++)
+        {
+            var runner = order[i];
+            if (runner < 1 || runner > n || (seen & (1UL << runner)) != 0) return OrderFromStart(order, values, n);
+            seen |= 1UL << runner;
+        }
+
+        return Insert(order, values, n);
+    }
+
+    private static bool OrderFromStart(int[] order, float[] values, int n)
+    {
+        for (var i = 1; i <= n; i++) order[i] = i;
+        return Insert(order, values, n);
+    }
+
+    private static bool Insert(int[] order, float[] values, int n)
+    {
+        for (var i = 1; i <= n; i++)
+        {
+            if (float.IsNaN(values[i])) return false;
+        }
+
+        for (var i = 2; i <= n; i++)
+        {
+            var runner = order[i];
+            var (value, j) = (values[runner], i - 1);
+            for (; j >= 1 && (values[order[j]] < value || (values[order[j]] == value && order[j] > runner)); j--) order[j + 1] = order[j];
+            order[j + 1] = runner;
+        }
+
+        return true;
+    }
+
+    private static void BubbleSortHorse(int n)
+    {
         for (var i = 1; i <= n; i++) (gRacRunSortHor[i], gRacRunSortVer[i]) = (i, i);
         for (var i = 1; i <= n; i++)
         {
@@ -67,6 +117,7 @@ public static partial class RunF
     }
 
     /// <summary>Records one frame of the replay: every runner's distance, lane, image and speed, to the whole centimetre.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void StoreReplayStr()
     {
         for (var i = 1; i <= gNoofRacingHorse; i++)

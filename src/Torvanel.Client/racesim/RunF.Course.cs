@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Torvanel.Client.RunV;
 
 namespace Torvanel.Client;
@@ -6,6 +7,7 @@ namespace Torvanel.Client;
 public static partial class RunF
 {
     /// <summary>The Happy Valley bend that a distance lies in, 1 (bend A) to 6 (bend F); 0 on a straight.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int CheckisRound(float lHor)
     {
         var (h, a, post, distance) = (gRunHVPartDistance, gRunHVAfterPartDistance, Post, (int)gRacDistance);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Torvanel.Client.RunV;
 
 namespace Torvanel.Client;
@@ -9,6 +10,7 @@ public static partial class RunF
 
     /// <summary>The jockey's choice on every course but Happy Valley, written to <see cref="gRacUserAction"/>.</summary>
     /// <param name="lisRound">Not used.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void ComputerControl(int h, int lisRound, bool lComputerHorse)
     {
         var (d, s, c) = (gRacRunHor[h], gRacRunCurSpeed[h], gRacRunCurMaxSpeed[h]);
@@ -111,6 +113,7 @@ public static partial class RunF
     }
 
     /// <summary>The whip in the home straight, towards the side with room; writes the doubled side and returns the side.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static string ComputerClickHorse(int h, int lDefaultLR)
     {
         if (!WhipNow(h) && gRacHorTempClickInterval[h] > 0)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Torvanel.Client.RunV;
 
 namespace Torvanel.Client;
@@ -6,6 +7,7 @@ namespace Torvanel.Client;
 public static partial class RunF
 {
     /// <summary>How far, at most <paramref name="lMove"/>, a runner can move right; notes the nearest runner in the way.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int CheckRightHorse(int h, int lMove)
     {
         var (x, y, room) = (gRacRunHor[h], gRacRunVer[h], lMove);
@@ -27,6 +29,7 @@ public static partial class RunF
     }
 
     /// <summary>How far, at most <paramref name="lMove"/>, a runner can move left; notes the nearest runner in the way.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int CheckLeftHorse(int h, int lMove)
     {
         var (x, y, room) = (gRacRunHor[h], gRacRunVer[h], lMove);
@@ -49,6 +52,7 @@ public static partial class RunF
     }
 
     /// <summary>How far, at most <paramref name="lMove"/>, a runner can go forward in the lane <paramref name="lAdjVer"/> from its own.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float CheckFrontHorse(int h, float lMove, float lAdjVer)
     {
         var (x, y, room, noted) = (gRacRunHor[h], gRacRunVer[h] + lAdjVer, lMove, 0);
@@ -69,6 +73,7 @@ public static partial class RunF
     }
 
     /// <summary>Nose to nose, the nearest runner ahead in the same lane; 2000 when there is none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float CheckFrontHorseDistance(int h)
     {
         var (x, y, nearest) = (gRacRunHor[h], gRacRunVer[h], 2000f);
@@ -82,6 +87,7 @@ public static partial class RunF
     }
 
     /// <summary>A runner's place in the running order, 1 for the leader; level runners go by runner number.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int SortHorseHOR(int h)
     {
         var place = 1;
@@ -104,6 +110,7 @@ public static partial class RunF
         return 1;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int FindTheFastestHorseNo()
     {
         var fastest = 1;
@@ -131,6 +138,7 @@ public static partial class RunF
         PlanMove(h, lMove, lNoCheckBoomLR, CheckLeftHorse, () => gCLHRetHorseNo, gRacRunRemindLeftNext);
 
     /// <summary>Moves a runner forward as far as the runner ahead allows; one that runs up behind a slower one will pull out next cycle.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void HorseFrontMove(int h, float lMove)
     {
         var room = CheckFrontHorse(h, lMove, 0);
@@ -142,11 +150,14 @@ public static partial class RunF
     public static float CheckHorseBoomLR(int h) => gRacHORBoomLR[h] / 200 + 0.5f;
 
     // A value of every runner of the field, from runner 0 to the last.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ReadOnlySpan<float> FieldOf(float[] values) => values.AsSpan(0, gNoofRacingHorse + 1);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Alongside(float x, float other) => x - gRunHorseActualWidth <= other && other <= x + gRunHorseActualWidth;
 
     // Touching spans count as meeting.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool LanesMeet(float lane, float other) => lane <= other + gRunHorseActualHeight && lane + gRunHorseActualHeight >= other;
 
     private static void PlanMove(int h, int move, int scaled, Func<int, int, int> room, Func<int> inTheWay, int[] plans)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Torvanel.Client.RunV;
 using static Torvanel.Rules.CourseCode;
 
@@ -32,6 +33,7 @@ public static partial class RunF
     public static void ReduceTopPower(int h, float lPower) => Drain(gRacRunCurTopPower, h, lPower);
 
     /// <summary>Burns top power in proportion to how far above 130 under its top speed a runner goes, and restores it below.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void ChangeTopPowerDependonSpeed(int h)
     {
         var (s, m, d) = (gRacRunCurSpeed[h], (float)gRacHORMaxSpeed[h], gRacRunHor[h]);
@@ -53,6 +55,7 @@ public static partial class RunF
     }
 
     /// <summary>Lowers the speed ceiling as top power runs out: 5 for each 5 % lost down to 35 %, then 10.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void ChangeMaxSpeedDependonTopPower(int h)
     {
         var top = gRacRunTopPower[h];
@@ -72,6 +75,7 @@ public static partial class RunF
     }
 
     /// <summary>The distance of a cycle as a runner covers it in its lane round a bend; never below 20.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float ReduceSpeedRound(int h, float lAddSpeed)
     {
         var (d, land, distance) = (gRacRunHor[h], gRacLand, (int)gRacDistance);

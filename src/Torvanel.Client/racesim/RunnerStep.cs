@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Torvanel.Client.RunF;
 using static Torvanel.Client.RunV;
 
@@ -24,6 +25,7 @@ internal static class RunnerStep
     public static void Reset() => (lCDistance, lTempDistance1) = (0, 0);
 
     /// <inheritdoc cref="MainF.getHorsePosition"/>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Step(int lHorseNo)
     {
         var h = lHorseNo;
@@ -45,6 +47,7 @@ internal static class RunnerStep
         gRacRunRemindCount[h] -= 1;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Decide(int h, int lisRound)
     {
         gRacRunRemindCount[h] = gRacRunCount;
@@ -76,6 +79,7 @@ internal static class RunnerStep
     }
 
     // The jockey's decision, carried out at once.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Act(int h, int lisRound)
     {
         if (gRacLand == CourseCode.HappyValley) ComputerControl_HV(h, lisRound, gRacComputerControl[h]);
@@ -247,6 +251,7 @@ internal static class RunnerStep
     }
 
     // The cycle's distance and side moves, and how they are spread over its ticks.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void PlanCycle(int h)
     {
         var distance = MathF.Min(gRacRunCurSpeed[h], gRacRunCurMaxSpeed[h]);
@@ -315,6 +320,7 @@ internal static class RunnerStep
     }
 
     // The planned winner runs its own race; once it is in the final stretch every other runner is steered to its gap at the post.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int Steer(int h, int move)
     {
         var (winner, post) = (gRacRunAIWinner[1], Post);
@@ -342,6 +348,7 @@ internal static class RunnerStep
         return move;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void MoveSideways(int h)
     {
         if (gRacRunHor[h] >= FinalStretch)

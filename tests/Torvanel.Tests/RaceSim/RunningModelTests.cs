@@ -212,4 +212,42 @@ public class RunningModelTests
         Assert.Equal([2f, 0f], [RunF.CalFlagBySecond(4, 10, 3), RunF.CalFlagBySecond(4, 10, 0)]);
         Assert.Equal([9f, 10f, 10f, 7f], [RunF.CalNewCur(10, 8, 1, 1, 1000), RunF.CalNewCur(10, 8, 5, 1, 1000), RunF.CalNewCur(10, 8, 5, 0, 16), RunF.CalNewCur(4, 8, 1, 1, 1000)]);
     }
+
+    [Fact]
+    public void TheFieldIsOrderedAsABubbleSortLeavesItWhateverTheOrderBefore() => Isolated.Run(() =>
+    {
+        var luck = new Random(7);
+        int[] stale = [0, 3, 1, 2];
+        for (var tick = 0; tick < 300; tick++)
+        {
+            var n = luck.Next(1, RunV.gMaxRacingHorse + 1);
+            RunV.gNoofRacingHorse = n;
+            for (var i = 1; i <= n; i++)
+            {
+                // Few distinct values, so that level runners are common; now and then a lane that is not a number.
+                (RunV.gRacRunHor[i], RunV.gRacRunVer[i]) = (luck.Next(0, 6) * 100f, tick % 50 == 49 && i == n ? float.NaN : luck.Next(0, 4) * 10f);
+            }
+
+            // The order of the tick before, a stale one from a smaller field, or the cleared one of a new race.
+            if (tick % 7 == 3) stale.CopyTo(RunV.gRacRunSortHor, 0);
+            if (tick % 11 == 5) Array.Clear(RunV.gRacRunSortVer);
+            RunF.SortHorse();
+            Assert.Equal(Bubbled(RunV.gRacRunHor, n), RunV.gRacRunSortHor[1..(n + 1)]);
+            Assert.Equal(Bubbled(RunV.gRacRunVer, n), RunV.gRacRunSortVer[1..(n + 1)]);
+        }
+    });
+
+    private static int[] Bubbled(float[] values, int n)
+    {
+        var order = Enumerable.Range(0, n + 1).ToArray();
+        for (var i = 1; i <= n; i++)
+        {
+            for (var j = 2; j <= n - i + 1; j++)
+            {
+                if (values[order[j - 1]] < values[order[j]]) (order[j - 1], order[j]) = (order[j], order[j - 1]);
+            }
+        }
+
+        return order[1..];
+    }
 }
