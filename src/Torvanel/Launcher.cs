@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Serilog;
 using Serilog.Core;
 using Torvanel.Art;
+using Torvanel.Client;
 using Torvanel.Engine;
 using Torvanel.LocalServer;
 using Torvanel.Rules;
@@ -25,12 +26,13 @@ public static class Launcher
         if (host is null) data.Claim("server");
         var settings = data.ReadSettings();
         using var log = OpenLog(data, "game.log");
-        Device.Browser = SystemBrowser.Open;
 
         var art = new ArtCatalog();
         using var server = host is null ? Wiring.StartServer(new() { DataFolder = data.Path, Deployment = settings }, art) : null;
         using var window = Wiring.OpenWindow(size, art);
         using var game = Wiring.StartClient(data.Path, server?.Deployment ?? On(host!, settings), art, TimeProvider.System);
+        var browser = new SystemBrowser();
+        (Device.Browser, OutsideServices.Browser) = (browser.Open, browser);
         prepare?.Invoke(server);
         window.Run(game, shown);
     }

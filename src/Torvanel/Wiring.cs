@@ -20,6 +20,7 @@ public static class Wiring
         OutsideServices.Events = new EventFile(dataFolder, time);
         OutsideServices.Social = new LocalSocialProfile(dataFolder);
         OutsideServices.Store = new LocalStore(dataFolder);
+        OutsideServices.Browser = null;
         Stage.Register(typeof(GameClient).Assembly);
         Stage.Load(GameClient.FirstScene);
         return new Game(GameClient.Step);

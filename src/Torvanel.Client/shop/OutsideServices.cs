@@ -19,19 +19,31 @@ public interface ISocialNetwork
     void Draw();
 }
 
+/// <summary>Shows web pages; tells the player, in its own notice, of a page that could not be opened.</summary>
+public interface IBrowser
+{
+    /// <summary>True while it shows its notice, which then takes every touch.</summary>
+    bool IsAsking { get; }
+
+    /// <summary>Draws its notice above everything else, in each GUI pass.</summary>
+    void Draw();
+}
+
 /// <summary>The outside services, as the host provides them. Without one, its calls do nothing.</summary>
 public static class OutsideServices
 {
     public static IEventRecorder? Events { get; set; }
     public static ISocialNetwork? Social { get; set; }
     public static IStore? Store { get; set; }
+    public static IBrowser? Browser { get; set; }
 
-    public static bool DialogOpen => Social?.IsAsking == true || Store?.IsAsking == true;
+    public static bool DialogOpen => Social?.IsAsking == true || Store?.IsAsking == true || Browser?.IsAsking == true;
 
     public static void DrawDialogs()
     {
         Social?.Draw();
         Store?.Draw();
+        Browser?.Draw();
     }
 
     internal static void Record(string service, string name, params (string Key, string Value)[] values)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.Http;
 
 namespace Torvanel.Tests.Shop;
@@ -73,6 +74,35 @@ public class OutsideServiceJourneys
         player.Sees(TxtF.Social_NothingAsked);
         player.Tap(signIn);
         player.Until(() => FacebookF.gFBMeID != "", "the link");
+    }, language);
+
+    // A page that no browser could open is told of, with its address, in the player's language; one that opened is not.
+    [Theory]
+    [InlineData("torvanel-no-such-opener", Tongue.English, "No browser on this computer could open the page. Its address is:")]
+    [InlineData("false", Tongue.Traditional, "這部電腦沒有瀏覽器能打開此網頁。網址是：")]
+    [InlineData("false", Tongue.Simplified, "这部电脑没有浏览器能打开此网页。网址是：")]
+    [InlineData("true", Tongue.English, null)]
+    public void APageThatCannotBeOpenedIsToldOfWithItsAddress(string opener, Tongue language, string? notice) => Journey.Play(player =>
+    {
+        var browser = new SystemBrowser(page => new ProcessStartInfo(opener, [page.AbsoluteUri]));
+        (Device.Browser, OutsideServices.Browser) = (browser.Open, browser);
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Tap("btn_honor");
+        player.Wait(1);
+        if (notice is null)
+        {
+            Assert.False(browser.IsAsking);
+            return;
+        }
+
+        player.Sees(notice);
+        Assert.Contains(player.Texts, text => text.StartsWith(GameClient.Deployment.WebHost, StringComparison.Ordinal) && text.Contains("/event/honor/", StringComparison.Ordinal));
+        Assert.True(PubF.gSystemProcessing);
+        player.Tap(TxtF.Browser_Continue);
+        player.Settle();
+        player.DoesNotSee(notice);
+        Assert.False(browser.IsAsking);
     }, language);
 
     [Fact]

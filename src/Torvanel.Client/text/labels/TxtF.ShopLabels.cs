@@ -72,7 +72,7 @@ public static partial class TxtF
     public static string NewItem5 => labels.Text();
     public static string NewItem6 => labels.Text();
 
-    // The store and the social profile that stand in for outside services on this computer
+    // The store, the social profile and the browser that stand in for outside services on this computer
     public static string Store_Title => labels.Text();
     public static string Store_Product => labels.Text();
     public static string Store_NothingCharged => labels.Text();
@@ -87,4 +87,7 @@ public static partial class TxtF
     public static string Social_NothingAsked => labels.Text();
     public static string Social_SignIn => labels.Text();
     public static string Social_Cancel => labels.Text();
+    public static string Browser_Title => labels.Text();
+    public static string Browser_NotOpened => labels.Text();
+    public static string Browser_Continue => labels.Text();
 }
