@@ -43,7 +43,7 @@ public sealed partial class UserInfoF
         string Field(string label, string text, float top)
         {
             LoginScrF.DrawFieldRow(label, box.Left + 30, top);
-            return DrawF.InputText(text, box.Left + 240, top, 320, 46, 30, Color.Black, masked: true);
+            return DrawF.InputText(text, box.Left + 240, top, 320, 46, 30, Color.Black, masked: true, confirm: ButChangePWDConfirm);
         }
     }
 
