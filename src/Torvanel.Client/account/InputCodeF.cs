@@ -40,7 +40,7 @@ public static partial class InputCodeF
         // A password is a secret, so its field shows a mark for each character typed.
         gShowInputResult = DrawF.InputText(
             gShowInputResult, box.Left + 240, box.Top + 110, 320, 46, isMessage ? PlainMessageLength : CodeLength, Color.Black,
-            font: 1.1f, masked: gInputType == InputCodeType.Password);
+            font: 1.1f, masked: gInputType == InputCodeType.Password, confirm: ButInputCodeOK);
         if (isMessage) ButInputCodeOK.Draw(ButtonStyle.Diamonds, box.Left + 420, box.Top + 210, 150, PubF.gSendPublicMsgCoin);
         else ButInputCodeOK.Draw(PubF.TexPT_btn_yes, box.Left + 490, box.Top + 210);
 

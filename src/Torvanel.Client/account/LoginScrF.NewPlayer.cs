@@ -78,7 +78,7 @@ public sealed partial class LoginScrF
 
         // The field fills its row, but for the dice's place where the dice is offered.
         var dice = Languages.IsChinese(PubF.gLang);
-        PubF.gUserName = DrawF.InputText(PubF.gUserName, box.Left + 240, box.Top + 60, dice ? 270 : 320, 46, 30, Color.Black);
+        PubF.gUserName = DrawF.InputText(PubF.gUserName, box.Left + 240, box.Top + 60, dice ? 270 : 320, 46, 30, Color.Black, confirm: ButConfirm);
         ButConfirm.Draw(PubF.TexPT_btn_yes, box.Left + 490, box.Top + 130);
         if (dice) ButRandomName.Draw(TexLG_btn_random_dice, box.Left + 515, box.Top + 64);
     }

@@ -50,7 +50,7 @@ public static partial class BreedInfoF
         ButBreedCloseInputName.Place(DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200, exit: true));
         PubF.Draw_New_HeaderDetail(2, 370, 160, 200, 330);
         DrawF.DrawText(TxtF.Horse_InputName, 370, 160, 200, 46, Color.White, Align.Centre, 0.9f);
-        gBreedInputHorseName = DrawF.InputText(gBreedInputHorseName, 580, 160, 270, 46, LongestName, Color.Black);
+        gBreedInputHorseName = DrawF.InputText(gBreedInputHorseName, 580, 160, 270, 46, LongestName, Color.Black, confirm: ButBreedConfirmInputName);
         ButBreedConfirmInputName.Draw(PubF.TexPT_btn_yes, 830, 230);
     }
 

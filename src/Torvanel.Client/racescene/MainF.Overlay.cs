@@ -110,8 +110,9 @@ public sealed partial class MainF
             var english = PubF.CheckisEnglish(name);
             var font = new TextFont(0.8f, 0.8f, english ? TextSkin.Chinese : TextSkin.Language);
             if (english) name = PubF.Left(name, 9);
-            DrawF.DrawText(name, x - 19, 647, 108, 41, Color.Black, Align.Centre, font);
-            DrawF.DrawText(name, x - 22, 645, 108, 41, Color.White, Align.Centre, font);
+            // Nine wide letters, or a long name in Chinese, would run into the next runner's: such a name is narrowed to its box.
+            DrawF.DrawText(name, x - 19, 647, 108, 41, Color.Black, Align.Centre, font, fit: true);
+            DrawF.DrawText(name, x - 22, 645, 108, 41, Color.White, Align.Centre, font, fit: true);
         }
     }
 

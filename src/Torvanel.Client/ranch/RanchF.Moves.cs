@@ -98,7 +98,7 @@ public sealed partial class RanchF
         ButTransferClose.Place(DrawF.Draw_NewBox(BoxStyle.Titled, 340, 100, 600, 520, exit: true, gRanchName[SelectedRow]));
         PubF.Draw_New_HeaderDetail(2, 370, 160, 200, 330);
         DrawF.DrawText(TxtF.User_TransferID, 370, 160, 200, 46, Color.White);
-        gTransferToUserID = DrawF.InputText(gTransferToUserID, 580, 160, 270, 46, OwnerIdLength, Color.Black, font: new TextFont(1.1f, 1.1f, TextSkin.Chinese));
+        gTransferToUserID = DrawF.InputText(gTransferToUserID, 580, 160, 270, 46, OwnerIdLength, Color.Black, font: new TextFont(1.1f, 1.1f, TextSkin.Chinese), confirm: ButTransferYes);
 
         foreach (var (age, owner) in Enumerable.Reverse(gStoreUserID).Index())
         {
@@ -123,7 +123,7 @@ public sealed partial class RanchF
         ButInputNameClose.Place(DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200, exit: true, solid: true));
         PubF.Draw_New_HeaderDetail(2, 370, 160, 200, 330);
         DrawF.DrawText(TxtF.Horse_InputName, 370, 160, 200, 46, Color.White);
-        gInputHorseName = DrawF.InputText(gInputHorseName, 580, 160, 320, 46, NameLength, Color.Black);
+        gInputHorseName = DrawF.InputText(gInputHorseName, 580, 160, 320, 46, NameLength, Color.Black, confirm: ButInputNameConfirm);
         ButInputNameConfirm.Draw(PubF.TexPT_btn_yes, 830, 230, pulse: PubF.gNewUser == RenameStep);
     }
 

@@ -10,7 +10,8 @@ public sealed partial class MainScrF
     private void Draw_BetResult()
     {
         DrawF.Draw_Dark_BG();
-        var box = DrawF.Draw_NewBox(BoxStyle.DeepNavy, BetBoxWidth, 620, exit: true);
+        // Solid, so that the stable's own table behind does not show through the figures.
+        var box = DrawF.Draw_NewBox(BoxStyle.DeepNavy, BetBoxWidth, 620, exit: true, solid: true);
         ButBetResultClose.Place(box);
         RaceHeading.InSeason(gBetGroup, gBetRaceNo).DrawAsBars(BetLeft + 10, BetTop);
         DrawReplayButton(ButBetResultRaceStart, BetLeft + 495, BetTop + 13);

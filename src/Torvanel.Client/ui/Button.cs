@@ -9,6 +9,7 @@ public sealed class Button
     private Rect area;
     private long placedIn = -1;
     private long heldIn = -2;
+    private long submittedIn = -1;
 
     /// <summary>The touch area in screen pixels; empty when this pass has not drawn the button.</summary>
     public Rect Area => placedIn == Clock.Frame ? area : default;
@@ -22,8 +23,19 @@ public sealed class Button
     public bool Released(UiSound sound = UiSound.Select)
     {
         if (ControlF.isMouseDown(Area, ControlF.gMouseDownPos.X, ControlF.gMouseDownPos.Y)) heldIn = Clock.Frame;
+        if (submittedIn == Clock.Frame && !Area.IsEmpty && !ControlF.isPress)
+        {
+            // Enter in the box's text field answers as a tap on its confirm button would.
+            (submittedIn, ControlF.isPress) = (-1, true);
+            SoundF.Play(sound);
+            return true;
+        }
+
         return ControlF.Tapped(Area, sound);
     }
+
+    /// <summary>Makes the button's next <see cref="Released"/> in this frame true, as the desktop's Enter does in a text field.</summary>
+    public void Submit() => submittedIn = Clock.Frame;
 
     /// <summary>Sets the touch area without drawing, in the coordinates that drawing uses at this moment.</summary>
     public void Place(Rect rect) => SetArea(DrawF.TouchArea(rect));

@@ -32,10 +32,14 @@ public static partial class DrawF
         DrawLabel(text, new Rect(left, top, width, height), new TextFont(x, 1, skin), fontSize, color, defaultColor, align, wrap);
     }
 
-    /// <summary>An editable field; returns its text after this pass's typing. It filters nothing.</summary>
+    /// <summary>
+    /// An editable field; returns its text after this pass's typing. It filters nothing. Enter in it answers as a tap on
+    /// <paramref name="confirm"/>, the box's own confirm button, would.
+    /// </summary>
     public static string InputText(
         string text, float left, float top, float width, float height, int maxLength, Color color,
-        Align align = Align.Left, TextFont? font = null, bool wrap = false, bool masked = false, Color? defaultColor = null)
+        Align align = Align.Left, TextFont? font = null, bool wrap = false, bool masked = false, Color? defaultColor = null,
+        Button? confirm = null)
     {
         var matrix = Gui.Matrix;
         var rect = Magnify(new Rect(left, top, width, height), font ?? 1);
@@ -43,6 +47,7 @@ public static partial class DrawF
         (style.Alignment, style.FontSize, style.WordWrap, style.TextColor) =
             ((TextAlign)align, BaseFontSize, wrap, Ink(color, defaultColor));
         text = Gui.TextField(rect, text, maxLength, masked);
+        if (Gui.TextFieldSubmitted) confirm?.Submit();
         (Gui.Matrix, style.TextColor) = (matrix, defaultColor ?? PubF.gDefaultColor);
         return text;
     }

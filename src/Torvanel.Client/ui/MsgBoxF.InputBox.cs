@@ -46,7 +46,7 @@ public static partial class MsgBoxF
         DrawF.Draw_NewBox(BoxStyle.Light, left + 10, top + 90, 840, 350);
         DrawF.DrawText(caption, left + 20, top + 37, 620, 60, Color.White, Align.Left);
         gInputBoxMessage = DrawF.InputText(
-            gInputBoxMessage, left + 30, top + 110, 770, 300, MaxInputLength, Color.Black, Align.TopLeft, wrap: true);
+            gInputBoxMessage, left + 30, top + 110, 770, 300, MaxInputLength, Color.Black, Align.TopLeft, wrap: true, confirm: ButSend);
         ButSend.Draw(ButtonStyle.Blue, left + 370, top + 455, 120);
         DrawF.DrawButtonDown(PubF.TexPT_icon_email, left + 408, top + 465, ButSend.Pressed);
 

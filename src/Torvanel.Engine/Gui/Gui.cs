@@ -54,12 +54,18 @@ public static class Gui
     /// <summary>Says what a run of single glyphs or digit pictures spells, for whatever reads the screen.</summary>
     public static void Describe(Rect rect, string text) => Items.Add(Item(GuiItemKind.Description, rect, Color) with { Text = text });
 
-    /// <summary>An editable text, known from frame to frame by its rectangle. Returns the text after this frame's typing.</summary>
+    /// <summary>
+    /// An editable text, known from frame to frame by its rectangle. Returns the text after this frame's typing, cut to
+    /// <paramref name="maxLength"/> characters whatever is typed or pasted.
+    /// </summary>
     public static string TextField(Rect rect, string text, int maxLength, bool masked = false)
     {
         Items.Add(Item(GuiItemKind.TextField, rect, Color));
         return Editor.Run(rect, text, maxLength, masked);
     }
+
+    /// <summary>Enter was pressed in the field that <see cref="TextField"/> last ran, while it had the focus.</summary>
+    public static bool TextFieldSubmitted => Editor.Submitted;
 
     /// <summary>Until <see cref="EndGroup"/>, drawing is relative to the rectangle's corner and clipped to it.</summary>
     public static void BeginGroup(Rect rect) => Enter(rect, rect.Position);

@@ -15,6 +15,9 @@ internal sealed class TextEditor
     private int caret;
     private int anchor;
 
+    /// <summary>Enter was pressed in the field that ran last, while it had the focus.</summary>
+    public bool Submitted { get; private set; }
+
     private (int Start, int End) Selection => (Math.Min(caret, anchor), Math.Max(caret, anchor));
 
     public void BeginPass()
@@ -34,6 +37,7 @@ internal sealed class TextEditor
         if (firstNewField || clicked) (focus, caret, anchor, dragging) = (key, text.Length, text.Length, clicked);
 
         var focused = focus == key;
+        Submitted = false;
         if (focused)
         {
             (caret, anchor) = (Math.Min(caret, text.Length), Math.Min(anchor, text.Length));
@@ -56,6 +60,9 @@ internal sealed class TextEditor
                 return Replace(text, "", maxLength);
             case Key.SelectAll:
                 (anchor, caret) = (0, text.Length);
+                return text;
+            case Key.Enter:
+                Submitted = true;
                 return text;
         }
 

@@ -5,7 +5,7 @@ public enum TouchPhase { Began, Moved, Stationary, Ended }
 /// <param name="Delta">Movement since the last frame, with y growing upwards.</param>
 public readonly record struct Touch(TouchPhase Phase, Vector2 Delta);
 
-public enum Key { Back, Backspace, Delete, Left, Right, Home, End, SelectAll }
+public enum Key { Back, Backspace, Delete, Left, Right, Home, End, SelectAll, Enter }
 
 /// <summary>One thing done at the keyboard: a key, or text that was typed or pasted.</summary>
 public readonly record struct Keystroke(Key? Key, string Text = "", bool Shift = false);

@@ -40,6 +40,32 @@ public class GuiTests
         player.DoesNotSee("hunter2");
     });
 
+    // Ctrl+A takes the whole text, so that typing replaces it; Enter is reported by the focused field only, and types nothing.
+    [Fact]
+    public void SelectAllReplacesTheTextAndEnterIsToldByTheFieldWithTheFocus() => Journey.Play(player =>
+    {
+        string first = "", second = "";
+        var submitted = (First: 0, Second: 0);
+        player.Show(draw: () =>
+        {
+            first = Gui.TextField(new Rect(0, 0, 400, 50), first, 30);
+            submitted.First += Gui.TextFieldSubmitted ? 1 : 0;
+            second = Gui.TextField(new Rect(0, 100, 400, 50), second, 30);
+            submitted.Second += Gui.TextFieldSubmitted ? 1 : 0;
+        });
+
+        player.Type("Old Name");
+        player.Hit(Key.SelectAll);
+        player.Hit(Key.Enter);
+        Assert.Equal(("Old Name", (1, 0)), (first, submitted));
+        player.Hit(Key.SelectAll);
+        player.Type(new string('x', 33), field: 0);
+        Assert.Equal(new string('x', 30), first);
+        player.Type("Other", field: 1);
+        player.Hit(Key.Enter);
+        Assert.Equal((1, 1), submitted);
+    });
+
     [Fact]
     public void APlatformDialogTakesAllInputFromTheGame() => Journey.Play(player =>
     {

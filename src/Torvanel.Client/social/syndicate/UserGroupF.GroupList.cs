@@ -91,7 +91,7 @@ public sealed partial class UserGroupF
         ButInputNameNo.Place(box);
         PubF.Draw_New_HeaderDetail(2, 370, 160, 200, 330);
         DrawF.DrawText(TxtF.Group_Name, 370, 160, 200, 46, Color.White);
-        gInputGroupName = DrawF.InputText(gInputGroupName, 580, 160, 270, 46, 30, Color.Black);
+        gInputGroupName = DrawF.InputText(gInputGroupName, 580, 160, 270, 46, 30, Color.Black, confirm: ButInputNameYes);
         ButInputNameYes.Draw(ButtonStyle.Diamonds, 750, 230, 150, amount: PubF.gCreateGroupCoin);
     }
 

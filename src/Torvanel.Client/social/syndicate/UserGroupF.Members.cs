@@ -229,10 +229,10 @@ public sealed partial class UserGroupF
         var (x, y) = (box.Left, box.Top);
         PubF.Draw_New_HeaderDetail(2, x + 30, y + 80, 200, 340);
         DrawF.DrawText(TxtF.User_Credits, x + 30, y + 80, 200, 46, Color.White);
-        gGroupLeaderPaidMember_Credits = DrawF.InputText(gGroupLeaderPaidMember_Credits, x + 240, y + 80, 320, 46, PayDigits, Color.Black);
+        gGroupLeaderPaidMember_Credits = DrawF.InputText(gGroupLeaderPaidMember_Credits, x + 240, y + 80, 320, 46, PayDigits, Color.Black, confirm: ButMemberPaidConfirm);
         PubF.Draw_New_HeaderDetail(2, x + 30, y + 140, 200, 340);
         DrawF.DrawText(TxtF.User_Coin, x + 30, y + 140, 200, 46, Color.White);
-        gGroupLeaderPaidMember_Coin = DrawF.InputText(gGroupLeaderPaidMember_Coin, x + 240, y + 140, 320, 46, PayDigits, Color.Black);
+        gGroupLeaderPaidMember_Coin = DrawF.InputText(gGroupLeaderPaidMember_Coin, x + 240, y + 140, 320, 46, PayDigits, Color.Black, confirm: ButMemberPaidConfirm);
         ButMemberPaidConfirm.Draw(PubF.TexPT_btn_yes, x + 490, y + 210);
     }
 

@@ -62,7 +62,7 @@ public sealed partial class UserGroupF
         var (x, y) = (box.Left, box.Top);
         PubF.Draw_New_HeaderDetail(2, x + 30, y + 60, 200, 330);
         DrawF.DrawText(TxtF.User_ID, x + 30, y + 60, 200, 46, Color.White);
-        gInputUserID = DrawF.InputText(gInputUserID, x + 240, y + 60, 270, 46, UserIdLength, Color.Black);
+        gInputUserID = DrawF.InputText(gInputUserID, x + 240, y + 60, 270, 46, UserIdLength, Color.Black, confirm: ButInputUserIDYes);
         ButInputUserIDYes.Draw(PubF.TexPT_btn_yes, x + 490, y + 130);
     }
 
