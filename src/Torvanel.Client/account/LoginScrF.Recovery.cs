@@ -21,12 +21,8 @@ public sealed partial class LoginScrF
         DrawFieldRow(TxtF.User_ID, x + 30, y + 80);
         gRecoverUserID = DrawF.InputText(gRecoverUserID, x + 240, y + 80, 320, 46, 30, Color.Black, confirm: ButConfirm);
         DrawFieldRow(TxtF.User_Password, x + 30, y + 140);
-<<<<<<< HEAD
         // A password is a secret: the field shows a mark for each character typed, never the characters themselves.
-        gRecoverUserPWD = DrawF.InputText(gRecoverUserPWD, x + 240, y + 140, 320, 46, 30, Color.Black, masked: true);
-=======
         gRecoverUserPWD = DrawF.InputText(gRecoverUserPWD, x + 240, y + 140, 320, 46, 30, Color.Black, masked: true, confirm: ButConfirm);
->>>>>>> w30d
         ButConfirm.Draw(PubF.TexPT_btn_yes, x + 490, y + 210);
         ButRecoverFB.Draw(TexLC_btn_login_with_FB, x + 26, y + 210);
     }
