@@ -105,7 +105,7 @@ public class RaceCardJourneys
             player.Skip(TimeSpan.FromSeconds(50));
             player.Dismiss("Bet_PayReady");
             player.Until(() => MainScrF.gMainScreen == StablePage.BetResult, "the bet result");
-            Assert.Equal(card[MainScrF.gBetResultNo1 - 1], MainScrF.gBetWinPay);
+            Assert.Equal(MathF.Truncate(card[MainScrF.gBetResultNo1 - 1]), MainScrF.gBetWinPay);
             (float Pay, int Bet)[] won =
             [
                 (MainScrF.gBetWinPay, MainScrF.gBetWinBet), (MainScrF.gBetPlacePay1, MainScrF.gBetPlaceBet1),
@@ -115,7 +115,12 @@ public class RaceCardJourneys
                 (MainScrF.gBetTPay, MainScrF.gBetTBet),
             ];
             Assert.Equal(1, MainScrF.gBetWinBet);
-            Assert.Equal(confirmed + won.Sum(pool => Odds.Payout(pool.Bet, pool.Pay)), PubF.gCredits);
+
+            // The page multiplies whole dividends by the stakes, and its total is what the coins grew by.
+            Assert.All(won, pool => Assert.Equal(MathF.Truncate(pool.Pay), pool.Pay));
+            var total = won.Sum(pool => (long)pool.Pay * pool.Bet);
+            Assert.Equal(confirmed + total, PubF.gCredits);
+            player.Sees($"{total}");
 
             var paid = PubF.gCredits;
             player.Tap(player.InView.Last(seen => seen.What.EndsWith("_exit", StringComparison.Ordinal)).What);
