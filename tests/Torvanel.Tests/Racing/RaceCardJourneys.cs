@@ -74,12 +74,15 @@ public class RaceCardJourneys
             player.Tap(TxtF.Bet_TRIO);
             PickTrifecta(player);
             Assert.Equal(before - stakes - BetStrings.TrifectaStake, PubF.gCredits);
+            Assert.Equal((stakes, true), (RaceCardF.gBetTotal, RaceCardF.gBetTHistory));
             player.Tap(TxtF.Bet_CancelBet1);
             Assert.Equal(before - stakes, PubF.gCredits);
+            Assert.Equal((stakes, false), (RaceCardF.gBetTotal, RaceCardF.gBetTHistory));
             PickTrifecta(player);
             player.Tap(TxtF.Bet_ConfirmBet1);
             player.Dismiss("Bet_Success");
             Assert.Equal(before - stakes - BetStrings.TrifectaStake, PubF.gCredits);
+            Assert.Equal((0, false, ""), (RaceCardF.gBetTotal, RaceCardF.gBetTHistory, RaceCardF.gBetTStr));
         });
 
         saved.Play(player =>
