@@ -166,7 +166,9 @@ internal static class BetHandlers
     }
 
     /// <summary>Each paying line of a settled race, with what the book staked on it: win, three places, quinella, three quinella
-    /// places and the trifecta. The odds are the field's own, which a caller that settles many books works out once.</summary>
+    /// places and the trifecta. The odds are the field's own, which a caller that settles many books works out once. A race pays
+    /// whole dividends: the settlement page reads each one cut to its whole part and shows dividend times stake, so the coins
+    /// paid are the same figures.</summary>
     internal static (float Dividend, int Stake)[] Pays(BetBook book, SeasonField field, Odds? odds = null)
     {
         var (runners, finish) = (field.Runners.Count, field.Finish());
@@ -181,16 +183,18 @@ internal static class BetHandlers
 
         return
         [
-            (odds.Win(first), Stake(BetPool.Win, first)),
-            (odds.Place(first), Stake(BetPool.Place, first)),
-            (odds.Place(second), Stake(BetPool.Place, second)),
-            (odds.Place(third), Stake(BetPool.Place, third)),
-            (odds.Quinella(first, second), Stake(BetPool.Quinella, first, second)),
-            (odds.QuinellaPlace(first, second), Stake(BetPool.QuinellaPlace, first, second)),
-            (odds.QuinellaPlace(first, third), Stake(BetPool.QuinellaPlace, first, third)),
-            (odds.QuinellaPlace(second, third), Stake(BetPool.QuinellaPlace, second, third)),
+            (Whole(odds.Win(first)), Stake(BetPool.Win, first)),
+            (Whole(odds.Place(first)), Stake(BetPool.Place, first)),
+            (Whole(odds.Place(second)), Stake(BetPool.Place, second)),
+            (Whole(odds.Place(third)), Stake(BetPool.Place, third)),
+            (Whole(odds.Quinella(first, second)), Stake(BetPool.Quinella, first, second)),
+            (Whole(odds.QuinellaPlace(first, second)), Stake(BetPool.QuinellaPlace, first, second)),
+            (Whole(odds.QuinellaPlace(first, third)), Stake(BetPool.QuinellaPlace, first, third)),
+            (Whole(odds.QuinellaPlace(second, third)), Stake(BetPool.QuinellaPlace, second, third)),
             (field.TrifectaDividend, PicksFinish(book.Trifecta, runners, finish) ? BetStrings.TrifectaStake : 0),
         ];
+
+        static float Whole(float dividend) => MathF.Truncate(dividend);
     }
 
     private static bool PicksFinish(string trifecta, int runners, int[] finish) =>

@@ -74,12 +74,15 @@ public class RaceCardJourneys
             player.Tap(TxtF.Bet_TRIO);
             PickTrifecta(player);
             Assert.Equal(before - stakes - BetStrings.TrifectaStake, PubF.gCredits);
+            Assert.Equal((stakes, true), (RaceCardF.gBetTotal, RaceCardF.gBetTHistory));
             player.Tap(TxtF.Bet_CancelBet1);
             Assert.Equal(before - stakes, PubF.gCredits);
+            Assert.Equal((stakes, false), (RaceCardF.gBetTotal, RaceCardF.gBetTHistory));
             PickTrifecta(player);
             player.Tap(TxtF.Bet_ConfirmBet1);
             player.Dismiss("Bet_Success");
             Assert.Equal(before - stakes - BetStrings.TrifectaStake, PubF.gCredits);
+            Assert.Equal((0, false, ""), (RaceCardF.gBetTotal, RaceCardF.gBetTHistory, RaceCardF.gBetTStr));
         });
 
         saved.Play(player =>
@@ -105,7 +108,7 @@ public class RaceCardJourneys
             player.Skip(TimeSpan.FromSeconds(50));
             player.Dismiss("Bet_PayReady");
             player.Until(() => MainScrF.gMainScreen == StablePage.BetResult, "the bet result");
-            Assert.Equal(card[MainScrF.gBetResultNo1 - 1], MainScrF.gBetWinPay);
+            Assert.Equal(MathF.Truncate(card[MainScrF.gBetResultNo1 - 1]), MainScrF.gBetWinPay);
             (float Pay, int Bet)[] won =
             [
                 (MainScrF.gBetWinPay, MainScrF.gBetWinBet), (MainScrF.gBetPlacePay1, MainScrF.gBetPlaceBet1),
@@ -115,7 +118,12 @@ public class RaceCardJourneys
                 (MainScrF.gBetTPay, MainScrF.gBetTBet),
             ];
             Assert.Equal(1, MainScrF.gBetWinBet);
-            Assert.Equal(confirmed + won.Sum(pool => Odds.Payout(pool.Bet, pool.Pay)), PubF.gCredits);
+
+            // The page multiplies whole dividends by the stakes, and its total is what the coins grew by.
+            Assert.All(won, pool => Assert.Equal(MathF.Truncate(pool.Pay), pool.Pay));
+            var total = won.Sum(pool => (long)pool.Pay * pool.Bet);
+            Assert.Equal(confirmed + total, PubF.gCredits);
+            player.Sees($"{total}");
 
             var paid = PubF.gCredits;
             player.Tap(player.InView.Last(seen => seen.What.EndsWith("_exit", StringComparison.Ordinal)).What);

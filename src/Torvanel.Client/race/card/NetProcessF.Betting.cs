@@ -60,11 +60,12 @@ public static partial class NetProcessF
         (PubF.gCredits, PubF.gSpecialPoint, MainScrF.gBetSpecialPoint) = (reply.Long(), reply.Int(), reply.Int());
         (MainScrF.gBetResultNo1, MainScrF.gBetResultNo2, MainScrF.gBetResultNo3) = (reply.Int(), reply.Int(), reply.Int());
 
-        MainScrF.gBetWinPay = reply.Float();
-        (MainScrF.gBetPlacePay1, MainScrF.gBetPlacePay2, MainScrF.gBetPlacePay3) = (reply.Float(), reply.Float(), reply.Float());
-        MainScrF.gBetQPay = reply.Float();
-        (MainScrF.gBetPQPay1, MainScrF.gBetPQPay2, MainScrF.gBetPQPay3) = (reply.Float(), reply.Float(), reply.Float());
-        (MainScrF.gBetTierceOpen, MainScrF.gBetTPay) = (reply.Int(), reply.Float());
+        // Dividends count by their whole part: that is what the page multiplies by the stakes.
+        MainScrF.gBetWinPay = Dividend(reply);
+        (MainScrF.gBetPlacePay1, MainScrF.gBetPlacePay2, MainScrF.gBetPlacePay3) = (Dividend(reply), Dividend(reply), Dividend(reply));
+        MainScrF.gBetQPay = Dividend(reply);
+        (MainScrF.gBetPQPay1, MainScrF.gBetPQPay2, MainScrF.gBetPQPay3) = (Dividend(reply), Dividend(reply), Dividend(reply));
+        (MainScrF.gBetTierceOpen, MainScrF.gBetTPay) = (reply.Int(), Dividend(reply));
 
         MainScrF.gBetWinBet = reply.Int();
         (MainScrF.gBetPlaceBet1, MainScrF.gBetPlaceBet2, MainScrF.gBetPlaceBet3) = (reply.Int(), reply.Int(), reply.Int());
@@ -75,6 +76,8 @@ public static partial class NetProcessF
         MainScrF.UpdateBettingPaid(MainScrF.gBetRaceCount, MainScrF.gBetRaceNo);
         MainScrF.gMainScreen = StablePage.BetResult;
     }
+
+    private static float Dividend(FieldReader reply) => MathF.Truncate(reply.Float());
 
     private static void RefuseBetWithoutCredits(FieldReader reply)
     {

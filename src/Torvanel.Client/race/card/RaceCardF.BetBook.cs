@@ -1,7 +1,8 @@
 namespace Torvanel.Client;
 
-/// <summary>Why the server has sent the bets that it holds.</summary>
-public enum BetOutcome { Accepted = 1, OverCap = 2 }
+/// <summary>What a confirm step does with the book: take over the bets that the server accepted, or the ones it holds when it
+/// refused a stake as over the cap, or give back everything pending.</summary>
+public enum BetOutcome { Accepted = 1, OverCap = 2, Cancelled = 3 }
 
 // The player's bets on the card's race. Pending ones have been taken from the credits on this device only; confirmed ones are held
 // by the server. Stakes go by runner number, or by [lower, higher] runner number.
@@ -29,8 +30,11 @@ public sealed partial class RaceCardF
     // Pending and confirmed together: the cost of the trifecta, and of all five pools.
     public static long gTotalBetT, gBetTotalCredits;
 
-    /// <summary>The cost of all pending bets.</summary>
-    private static long gBetTotal;
+    /// <summary>The credits taken for the pending win, place, quinella and quinella place stakes; paid back on cancel.</summary>
+    public static long gBetTotal;
+
+    /// <summary>The credits taken for the pending part of the trifecta: its cost less what the confirmed picks alone cost.</summary>
+    private static long lPendingBetT;
 
     /// <summary>The part of the pending bets that the server's last balance could not pay for. Giving it back would make money.</summary>
     private static long unfunded;
@@ -43,27 +47,41 @@ public sealed partial class RaceCardF
     public static int StakeOn(BetCell cell) => Pending(cell) + Confirmed(cell);
 
     /// <summary>The server knows nothing of pending bets, so they come off its balance again.</summary>
-    public static void TakeServerBalance(long balance) => SetCredits(balance - gBetTotal);
+    public static void TakeServerBalance(long balance) => SetCredits(balance - gBetTotal - lPendingBetT);
 
-    /// <summary>Takes over the five bet strings that the server holds, stores them, and lists the race for settlement.</summary>
-    public static void BetConfirmProcess(FieldReader reply, BetOutcome outcome)
+    /// <summary>
+    /// Accepted and over the cap: takes over the five bet strings that the server holds, stores them, and lists the race for
+    /// settlement; only an accepted confirm drops the pending bets. Cancelled: drops the pending bets and gives back what they
+    /// cost, the pending part of the trifecta included, and keeps the confirmed ones; the strings are not read.
+    /// </summary>
+    public static void BetConfirmProcess(string lWinStr, string lPlaceStr, string lQStr, string lPQStr, string lTStr, BetOutcome lAction)
     {
-        string[] held = [reply.Text(), reply.Text(), reply.Text(), reply.Text(), reply.Text()];
-        if (outcome == BetOutcome.Accepted) ClearPendingBets();
+        (gBetWinStr, gBetPlaceStr, gBetQStr, gBetPQStr, gBetTStr) = ("", "", "", "", "");
+        if (lAction != BetOutcome.OverCap) ClearPendingBets();
+        if (lAction == BetOutcome.Cancelled)
+        {
+            getTotalBetCredits();
+            return;
+        }
+
+        string[] held = [lWinStr, lPlaceStr, lQStr, lPQStr, lTStr];
         foreach (var pool in Enum.GetValues<BetPool>()) BetStrToArray(pool, held[(int)pool - 1]);
         getTotalBetCredits();
 
         SaveDataF.SaveBetting(
-            gRaceCardCount, gRaceCardRacNo, (int)gRaceCardServerNo, PubF.gUserID, held[0], held[1], held[2], held[3], held[4]);
+            gRaceCardCount, gRaceCardRacNo, (int)gRaceCardServerNo, PubF.gUserID, lWinStr, lPlaceStr, lQStr, lPQStr, lTStr);
         SaveDataF.DataSave();
         PushBettingHeader(gRaceCardCount, gRaceCardRacNo, gRaceCardServerNo);
     }
 
-    /// <summary>Drops the pending bets and gives their credits back.</summary>
+    /// <summary>The five bet strings of a reply, in the order of the pools.</summary>
+    public static void BetConfirmProcess(FieldReader reply, BetOutcome lAction) =>
+        BetConfirmProcess(reply.Text(), reply.Text(), reply.Text(), reply.Text(), reply.Text(), lAction);
+
+    /// <summary>Drops the pending bets, gives their credits back, and says so when there is a message.</summary>
     public static void CancelPendingBets(string? messageKey = null)
     {
-        ClearPendingBets();
-        getTotalBetCredits();
+        BetConfirmProcess("", "", "", "", "", BetOutcome.Cancelled);
         if (messageKey is not null) Refusals.Show(messageKey);
     }
 
@@ -80,7 +98,7 @@ public sealed partial class RaceCardF
     private static void OpenBetBook()
     {
         ClearPendingBets();
-        (gBetTotal, unfunded) = (0, 0);
+        (gBetTotal, lPendingBetT, unfunded) = (0, 0, 0);
         var stored = new FieldReader(
             IsSeasonCard ? SaveDataF.getBetting(gRaceCardCount, gRaceCardRacNo, (int)gRaceCardServerNo, PubF.gUserID) : "");
         foreach (var pool in Enum.GetValues<BetPool>()) BetStrToArray(pool, stored.Text());
@@ -94,9 +112,10 @@ public sealed partial class RaceCardF
         gBetTotalCredits = gTotalBetT + AllCells.Sum(StakeOn);
 
         var confirmedPicks = BetStrings.WriteTrifecta(RunV.gNoofRacingHorse, (place, runner) => ConfirmedPicks(place)[runner] == 1);
-        var pending = AllCells.Sum(cell => Pending(cell)) + gTotalBetT - BetStrings.TrifectaCost(confirmedPicks, RunV.gNoofRacingHorse);
-        SetCredits(PubF.gCredits - unfunded + gBetTotal - pending);
-        gBetTotal = pending;
+        var stakes = AllCells.Sum(cell => Pending(cell));
+        var trifecta = gTotalBetT - BetStrings.TrifectaCost(confirmedPicks, RunV.gNoofRacingHorse);
+        SetCredits(PubF.gCredits - unfunded + gBetTotal + lPendingBetT - stakes - trifecta);
+        (gBetTotal, lPendingBetT) = (stakes, trifecta);
     }
 
     private static void SetCredits(long credits) => (PubF.gCredits, unfunded) = (Math.Max(0, credits), Math.Max(0, -credits));
@@ -129,6 +148,7 @@ public sealed partial class RaceCardF
         foreach (var stakes in (Array[])[gBetWinCredits, gBetPlaceCredits, gBetQCredits, gBetPQCredits]) Array.Clear(stakes);
         ClearPendingPicks();
         gBetHistory.Clear();
+        gBetTHistory = false;
     }
 
     private static void ClearPendingPicks()

@@ -12,6 +12,9 @@ public sealed partial class RaceCardF
 
     private bool lBetOpen, lLast30SecRemind;
 
+    /// <summary>The history holds the trifecta's entry.</summary>
+    public static bool gBetTHistory;
+
     private static bool HasPendingBets => gBetHistory.Count > 0;
 
     private static void NextBetUnit() => gBetCreditUnit = BetUnits.FirstOrDefault(unit => unit > gBetCreditUnit, BetUnits[0]);
@@ -67,8 +70,16 @@ public sealed partial class RaceCardF
     /// <summary>The history has its trifecta entry for as long as the picks cover any finishing order.</summary>
     private static void UpdateBetTHistory()
     {
-        if (gTotalBetT == 0) gBetHistory.RemoveAll(IsTrifecta);
-        else if (!gBetHistory.Exists(IsTrifecta)) gBetHistory.Add(new BetEntry(BetPool.Trifecta, [], Credits: 0, Banker: 0));
+        if (gTotalBetT >= 1 && !gBetTHistory)
+        {
+            gBetHistory.Add(new BetEntry(BetPool.Trifecta, [], Credits: 0, Banker: 0));
+            gBetTHistory = true;
+        }
+        else if (gTotalBetT < 1 && gBetTHistory)
+        {
+            gBetHistory.RemoveAll(IsTrifecta);
+            gBetTHistory = false;
+        }
 
         static bool IsTrifecta(BetEntry entry) => entry.Pool == BetPool.Trifecta;
     }
@@ -79,7 +90,11 @@ public sealed partial class RaceCardF
         var entry = gBetHistory[^1];
         gBetHistory.RemoveAt(gBetHistory.Count - 1);
         foreach (var cell in entry.Cells) Pending(cell) -= entry.Credits;
-        if (entry.Pool == BetPool.Trifecta) ClearPendingPicks();
+        if (entry.Pool == BetPool.Trifecta)
+        {
+            ClearPendingPicks();
+            gBetTHistory = false;
+        }
         getTotalBetCredits();
 
         lRaceCardBetPage = entry.Pool switch
