@@ -96,7 +96,8 @@ public static partial class BreedInfoF
         if (!gShowBreedInfo) return;
 
         DrawF.Draw_Dark_BG();
-        var box = DrawF.Draw_NewBox(BoxStyle.Light, 120, 30, 1040, 660, exit: true);
+        // Solid, so that nothing of the screen underneath shows through the tabs' band.
+        var box = DrawF.Draw_NewBox(BoxStyle.Green, 120, 30, 1040, 660, exit: true, solid: true);
         ButBreedInfoClose.Place(box);
         DrawF.Draw_New_Separate(LineDirection.Horizontal, 114, 90, 1052);
         ButBreedSeries.Draw(ButtonStyle.Green, 520, 40, 180, TxtF.Breed_FM, Color.Black, highlight: gBreedInfo_Screen == FamilyTree);
@@ -107,8 +108,7 @@ public static partial class BreedInfoF
         {
             DrawF.Draw_NewBar(BarStyle.Leather, 140, 45, 100, 40);
             DrawF.DrawText(TxtF.Horse_Name, 140, 45, 100, 40, Color.White, Align.Centre, 0.9f);
-            // The box is a light one, so the name is written in black, as the other words on it are.
-            DrawF.DrawText(gBreedInfo_HorseName, 250, 45, 430, 40, Color.Black, Align.Left);
+            DrawF.DrawText(gBreedInfo_HorseName, 250, 45, 430, 40, Color.White, Align.Left);
         }
 
         var entries = Enumerable.Range(1, Boxes).Select(Entry).ToList();
@@ -145,27 +145,20 @@ public static partial class BreedInfoF
                 DrawF.DrawText(line, text.X, text.Y, text.Width, text.Height, new Color(1, 0, 0), Align.Left, 0.9f);
                 break;
             default:
-                // The rate takes the top line of a card; a card one line high keeps the name and a short rate side by side.
-                var oneLine = height < 2 * RateLine;
-                var nameTop = entry.BreedPoint == 0 || oneLine ? text.Y : text.Y + RateLine - 6;
-                var nameWidth = oneLine && entry.BreedPoint != 0 ? BoxWidth - 110 : text.Width - 40;
-                DrawF.DrawText(entry.Name, text.X, nameTop, nameWidth, text.Y + text.Height - nameTop, Color.Black, Align.Left, 0.9f);
-                DrawBreedAbility(entry.BreedPoint, left, top, number, oneLine);
+                DrawF.DrawText(entry.Name, text.X, text.Y, text.Width, text.Height, Color.Black, Align.Left, 0.9f);
+                DrawBreedAbility(entry.BreedPoint, left, top, number);
                 break;
         }
     }
 
-    private const int RateLine = 36;
-
     /// <summary>The box's detail button, and its breed point as the rate at which it passes its abilities on.</summary>
-    public static void DrawBreedAbility(long breedPoint, float left, float top, int number, bool oneLine = false)
+    public static void DrawBreedAbility(long breedPoint, float left, float top, int number)
     {
         var buttonLeft = left + 253 - (TexUR_btn_detail?.Width ?? 35);
         ButAbilityDetail[number].Draw(TexUR_btn_detail, buttonLeft, top - 1, 35, 35);
         if (breedPoint == 0) return;
         var colour = new Color(0.1f, 0.1f, 0.1f);
-        if (oneLine) DrawF.DrawText($"+{breedPoint}%", buttonLeft - 70, top - 2, 66, 40, colour, Align.Right, 0.8f);
-        else DrawF.DrawText($"{TxtF.Breed_BornRate} +{breedPoint}%", left + 10, top - 2, 250, 40, colour, Align.Left, 0.8f);
+        DrawF.DrawText($"{TxtF.Breed_BornRate} +{breedPoint}%", left + 10, top - 2, 250, 40, colour, Align.Left, 0.8f);
     }
 
     /// <summary>A nine-piece frame with 20-pixel corners: 1 blue for a male, 2 pink for a female.</summary>

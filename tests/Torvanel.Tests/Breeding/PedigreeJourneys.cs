@@ -22,23 +22,24 @@ public class PedigreeJourneys
         player.Sees(name);
         Assert.Equal(1, BreedInfoF.gGetSeed);
 
+        // The horse's name is white on the popup's band, which hides the screen underneath.
+        Assert.Equal(Color.White, Gui.Drawn.Single(item => item.Kind == GuiItemKind.Label && item.Text == name).Color);
+        Assert.Contains(Gui.Drawn, item => item.Picture == PubF.Texbox_head_1[2] && item.Color.A == 1);
+
         player.Tap(TxtF.Breed_Series);
         var line = BreedInfoF.gBSD_Name[(int)BreedInfoF.Entry(1).SeedLine];
         player.Sees(line);
         player.Tap(TxtF.Breed_Ability);
-        // Every card keeps its inherit rate clear of its name, down to the one-line cards of the last column.
-        var names = Enumerable.Range(1, 30).Select(box => BreedInfoF.Entry(box).Name).ToHashSet();
-        var texts = player.InView.Where(seen => seen.IsText && seen.Place.X > 140).ToList();
-        var rates = texts.Where(seen => seen.What.EndsWith('%')).Select(seen => seen.Place).ToList();
-        Assert.Equal(30, rates.Count);
-        Assert.All(texts.Where(seen => names.Contains(seen.What)), name =>
-            Assert.All(rates, rate => Assert.True(rate.Intersect(name.Place).IsEmpty, name.What)));
+        // Every box that passes something on says so in full, short boxes of the last columns too.
+        var rated = Enumerable.Range(1, 30).Where(box => BreedInfoF.Entry(box).BreedPoint != 0).ToList();
+        var rates = player.Texts.Where(text => text.EndsWith('%')).ToList();
+        Assert.Equal(rated.Select(box => $"{TxtF.Breed_BornRate} +{BreedInfoF.Entry(box).BreedPoint}%").Order(), rates.Order());
         player.Tap("UR_btn_detail", 0);
         Assert.Equal(1, BreedInfoF.gBreedInfo_AbilityDetail);
         player.Sees(TxtF.Horse_CounterClock);
         player.Tap("MA_btn_no_w46_box_leather");
         Assert.Equal(0, BreedInfoF.gBreedInfo_AbilityDetail);
-        player.Tap("box_4_exit");
+        player.Tap("box_2_exit");
         player.Frames(2);
         Assert.False(BreedInfoF.gShowBreedInfo);
 
