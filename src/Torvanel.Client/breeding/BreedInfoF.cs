@@ -145,20 +145,28 @@ public static partial class BreedInfoF
                 DrawF.DrawText(line, text.X, text.Y, text.Width, text.Height, new Color(1, 0, 0), Align.Left, 0.9f);
                 break;
             default:
-                DrawF.DrawText(entry.Name, text.X, text.Y, text.Width, text.Height, Color.Black, Align.Left, 0.9f);
-                DrawBreedAbility(entry.BreedPoint, left, top, number);
+                // The rate takes the top line of a box and the name the room below it; the boxes of the last column, one line
+                // high, have no room below, so there the rate stands short beside the detail button, clear of the name.
+                var oneLine = height < 2 * RateLine;
+                var nameTop = entry.BreedPoint == 0 || oneLine ? text.Y : text.Y + RateLine;
+                var nameWidth = oneLine && entry.BreedPoint != 0 ? BoxWidth - 110 : text.Width - 40;
+                DrawF.DrawText(entry.Name, text.X, nameTop, nameWidth, text.Y + text.Height - nameTop, Color.Black, Align.Left, 0.9f);
+                DrawBreedAbility(entry.BreedPoint, left, top, number, oneLine);
                 break;
         }
     }
 
+    private const int RateLine = 30;
+
     /// <summary>The box's detail button, and its breed point as the rate at which it passes its abilities on.</summary>
-    public static void DrawBreedAbility(long breedPoint, float left, float top, int number)
+    public static void DrawBreedAbility(long breedPoint, float left, float top, int number, bool oneLine = false)
     {
         var buttonLeft = left + 253 - (TexUR_btn_detail?.Width ?? 35);
         ButAbilityDetail[number].Draw(TexUR_btn_detail, buttonLeft, top - 1, 35, 35);
         if (breedPoint == 0) return;
         var colour = new Color(0.1f, 0.1f, 0.1f);
-        DrawF.DrawText($"{TxtF.Breed_BornRate} +{breedPoint}%", left + 10, top - 2, 250, 40, colour, Align.Left, 0.8f);
+        if (oneLine) DrawF.DrawText($"+{breedPoint}%", buttonLeft - 70, top - 2, 66, 40, colour, Align.Right, 0.8f);
+        else DrawF.DrawText($"{TxtF.Breed_BornRate} +{breedPoint}%", left + 10, top - 2, 250, 40, colour, Align.Left, 0.8f);
     }
 
     /// <summary>A nine-piece frame with 20-pixel corners: 1 blue for a male, 2 pink for a female.</summary>

@@ -30,10 +30,16 @@ public class PedigreeJourneys
         var line = BreedInfoF.gBSD_Name[(int)BreedInfoF.Entry(1).SeedLine];
         player.Sees(line);
         player.Tap(TxtF.Breed_Ability);
-        // Every box that passes something on says so in full, short boxes of the last columns too.
+        // Every box of two lines or more writes its rate in full on its top line; the one-line boxes of the last column keep
+        // it short beside the detail button; no rate runs over a name.
+        string Rate(int box) => $"{(box <= 14 ? TxtF.Breed_BornRate + " " : "")}+{BreedInfoF.Entry(box).BreedPoint}%";
         var rated = Enumerable.Range(1, 30).Where(box => BreedInfoF.Entry(box).BreedPoint != 0).ToList();
-        var rates = player.Texts.Where(text => text.EndsWith('%')).ToList();
-        Assert.Equal(rated.Select(box => $"{TxtF.Breed_BornRate} +{BreedInfoF.Entry(box).BreedPoint}%").Order(), rates.Order());
+        var texts = player.InView.Where(seen => seen.IsText && seen.Place.X > 140).ToList();
+        var rates = texts.Where(seen => seen.What.EndsWith('%')).ToList();
+        Assert.Equal(rated.Select(Rate).Order(), rates.Select(seen => seen.What).Order());
+        var names = Enumerable.Range(1, 30).Select(box => BreedInfoF.Entry(box).Name).ToHashSet();
+        Assert.All(texts.Where(seen => names.Contains(seen.What)), name =>
+            Assert.All(rates, rate => Assert.True(rate.Place.Intersect(name.Place).IsEmpty, name.What)));
         player.Tap("UR_btn_detail", 0);
         Assert.Equal(1, BreedInfoF.gBreedInfo_AbilityDetail);
         player.Sees(TxtF.Horse_CounterClock);
