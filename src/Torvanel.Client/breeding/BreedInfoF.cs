@@ -96,7 +96,8 @@ public static partial class BreedInfoF
         if (!gShowBreedInfo) return;
 
         DrawF.Draw_Dark_BG();
-        var box = DrawF.Draw_NewBox(BoxStyle.Light, 120, 30, 1040, 660, exit: true);
+        // Solid, so that nothing of the screen underneath shows through the tabs' band.
+        var box = DrawF.Draw_NewBox(BoxStyle.Green, 120, 30, 1040, 660, exit: true, solid: true);
         ButBreedInfoClose.Place(box);
         DrawF.Draw_New_Separate(LineDirection.Horizontal, 114, 90, 1052);
         ButBreedSeries.Draw(ButtonStyle.Green, 520, 40, 180, TxtF.Breed_FM, Color.Black, highlight: gBreedInfo_Screen == FamilyTree);
@@ -107,8 +108,7 @@ public static partial class BreedInfoF
         {
             DrawF.Draw_NewBar(BarStyle.Leather, 140, 45, 100, 40);
             DrawF.DrawText(TxtF.Horse_Name, 140, 45, 100, 40, Color.White, Align.Centre, 0.9f);
-            // The box is a light one, so the name is written in black, as the other words on it are.
-            DrawF.DrawText(gBreedInfo_HorseName, 250, 45, 430, 40, Color.Black, Align.Left);
+            DrawF.DrawText(gBreedInfo_HorseName, 250, 45, 430, 40, Color.White, Align.Left);
         }
 
         var entries = Enumerable.Range(1, Boxes).Select(Entry).ToList();
@@ -145,9 +145,10 @@ public static partial class BreedInfoF
                 DrawF.DrawText(line, text.X, text.Y, text.Width, text.Height, new Color(1, 0, 0), Align.Left, 0.9f);
                 break;
             default:
-                // The rate takes the top line of a card; a card one line high keeps the name and a short rate side by side.
+                // The rate takes the top line of a box and the name the room below it; the boxes of the last column, one line
+                // high, have no room below, so there the rate stands short beside the detail button, clear of the name.
                 var oneLine = height < 2 * RateLine;
-                var nameTop = entry.BreedPoint == 0 || oneLine ? text.Y : text.Y + RateLine - 6;
+                var nameTop = entry.BreedPoint == 0 || oneLine ? text.Y : text.Y + RateLine;
                 var nameWidth = oneLine && entry.BreedPoint != 0 ? BoxWidth - 110 : text.Width - 40;
                 DrawF.DrawText(entry.Name, text.X, nameTop, nameWidth, text.Y + text.Height - nameTop, Color.Black, Align.Left, 0.9f);
                 DrawBreedAbility(entry.BreedPoint, left, top, number, oneLine);
@@ -155,7 +156,7 @@ public static partial class BreedInfoF
         }
     }
 
-    private const int RateLine = 36;
+    private const int RateLine = 30;
 
     /// <summary>The box's detail button, and its breed point as the rate at which it passes its abilities on.</summary>
     public static void DrawBreedAbility(long breedPoint, float left, float top, int number, bool oneLine = false)

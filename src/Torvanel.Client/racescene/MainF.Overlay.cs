@@ -8,11 +8,8 @@ public sealed partial class MainF
     private const int Places = 10, BetTop = 688, BetEdge = 1220, BetRoom = 866;
     private static readonly Color Yellow = new(1, 0.92f, 0.016f), SplitShadow = new(0.2f, 0.2f, 0.2f);
 
-    /// <summary>The line pitch of the sectional times: the height of their lettering, so that one line never runs into the next.</summary>
-    private const int SplitPitch = 28;
-
-    /// <summary>The least room between a runner's marker on the mini map and either end of the map.</summary>
-    private const int MapMargin = 4;
+    /// <summary>The line pitch of the sectional times under the clock.</summary>
+    private const int SplitPitch = 22;
 
     /// <summary>Per runner: its frame, 1 to 8, of the flames on the mini map, and the milliseconds towards the next.</summary>
     public readonly int[] lMinimapOnFireNo = new int[21];
@@ -76,11 +73,7 @@ public sealed partial class MainF
             var k = row - 2;
             if (j <= 0) continue;
 
-            // Off the start, and for a runner far behind, the spread would push a marker past the map's end: it waits at the end
-            // until the map has room for it, whichever way round the course is run.
-            var width = Width(RaceCardF.TexMM_tag[i]);
-            var t = (int)Math.Clamp(j + 20, width + MapMargin, W - width - MapMargin);
-            j = t - 20;
+            var t = (int)(j + 20);
             if (fire <= 2) DrawF.DrawSimpleTexture(RaceCardF.TexMM_tag[i], Mirror(t), k);
             var flames = fire switch { 2 => TexMM_OnFireA, 3 => TexMM_OnFireB, 4 => TexMM_OnFireC, _ => null };
             if (flames is not null) DrawF.DrawSimpleTexture(flames[lMinimapOnFireNo[i]], Mirrored ? W - (t + 112) : t - 112, k - 16);

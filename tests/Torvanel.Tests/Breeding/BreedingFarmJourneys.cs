@@ -68,7 +68,7 @@ public class BreedingFarmJourneys
         player.Tap(TxtF.Breed_Series);
         player.Tap(TxtF.Breed_Ability);
         player.Sees(TxtF.Breed_BornRate);
-        player.Tap("box_4_exit");
+        player.Tap("box_2_exit");
         player.Frames(2);
         Assert.False(BreedInfoF.gShowBreedInfo);
 

@@ -22,23 +22,30 @@ public class PedigreeJourneys
         player.Sees(name);
         Assert.Equal(1, BreedInfoF.gGetSeed);
 
+        // The horse's name is white on the popup's band, which hides the screen underneath.
+        Assert.Equal(Color.White, Gui.Drawn.Single(item => item.Kind == GuiItemKind.Label && item.Text == name).Color);
+        Assert.Contains(Gui.Drawn, item => item.Picture == PubF.Texbox_head_1[2] && item.Color.A == 1);
+
         player.Tap(TxtF.Breed_Series);
         var line = BreedInfoF.gBSD_Name[(int)BreedInfoF.Entry(1).SeedLine];
         player.Sees(line);
         player.Tap(TxtF.Breed_Ability);
-        // Every card keeps its inherit rate clear of its name, down to the one-line cards of the last column.
-        var names = Enumerable.Range(1, 30).Select(box => BreedInfoF.Entry(box).Name).ToHashSet();
+        // Every box of two lines or more writes its rate in full on its top line; the one-line boxes of the last column keep
+        // it short beside the detail button; no rate runs over a name.
+        string Rate(int box) => $"{(box <= 14 ? TxtF.Breed_BornRate + " " : "")}+{BreedInfoF.Entry(box).BreedPoint}%";
+        var rated = Enumerable.Range(1, 30).Where(box => BreedInfoF.Entry(box).BreedPoint != 0).ToList();
         var texts = player.InView.Where(seen => seen.IsText && seen.Place.X > 140).ToList();
-        var rates = texts.Where(seen => seen.What.EndsWith('%')).Select(seen => seen.Place).ToList();
-        Assert.Equal(30, rates.Count);
+        var rates = texts.Where(seen => seen.What.EndsWith('%')).ToList();
+        Assert.Equal(rated.Select(Rate).Order(), rates.Select(seen => seen.What).Order());
+        var names = Enumerable.Range(1, 30).Select(box => BreedInfoF.Entry(box).Name).ToHashSet();
         Assert.All(texts.Where(seen => names.Contains(seen.What)), name =>
-            Assert.All(rates, rate => Assert.True(rate.Intersect(name.Place).IsEmpty, name.What)));
+            Assert.All(rates, rate => Assert.True(rate.Place.Intersect(name.Place).IsEmpty, name.What)));
         player.Tap("UR_btn_detail", 0);
         Assert.Equal(1, BreedInfoF.gBreedInfo_AbilityDetail);
         player.Sees(TxtF.Horse_CounterClock);
         player.Tap("MA_btn_no_w46_box_leather");
         Assert.Equal(0, BreedInfoF.gBreedInfo_AbilityDetail);
-        player.Tap("box_4_exit");
+        player.Tap("box_2_exit");
         player.Frames(2);
         Assert.False(BreedInfoF.gShowBreedInfo);
 

@@ -61,34 +61,42 @@ public class RaceOverlayTests
     });
 
     [Theory]
-    [InlineData(1, 8)]
-    [InlineData(2, 8)]
-    [InlineData(1, 20)]
-    [InlineData(2, 20)]
-    public void MiniMapMarkersStayOnTheMapFromTheOffToThePost(int turn, int runners) => Journey.Play(player =>
+    [InlineData(1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(1, 50000)]
+    [InlineData(2, 50000)]
+    [InlineData(1, 119500)]
+    public void MiniMapMarkersStandWhereTheMapsScalePutsThemAndGapsSpreadWider(int turn, float lead) => Journey.Play(player =>
     {
-        var racecourse = Race(runners);
+        var racecourse = Race();
         RaceCardF.gCur_RaceLeftRightTurn = turn;
+        foreach (var place in Enumerable.Range(1, 8)) RunV.gRacRunHor[RunV.gRacRunSortHor[place]] = lead - 1500 * (place - 1);
         player.ShowScreen(racecourse.Draw_MiniMap);
-        var map = player.FindAll("MM_BG")[0];
 
-        // The field strung out behind the leader, up to 40 m for the last, as it is at the off and in a slow run.
-        for (var lead = 0; lead < RunV.gRacDistance * 100; lead += 700)
+        // One pixel stands for 10 cm, the leader's gaps are drawn 2.2 times wider, and nothing holds a marker on the map:
+        // those the spread carries past its end are out of sight.
+        var width = Assets.Picture("MM_tag").Width;
+        var start = lead < 9800 ? 0 : lead < 118000 ? lead - 9800 : 121000 - 12800;
+        float Across(float distance) => Math.Min(1280 - width - 4 - MathF.Floor(2 * (distance - start) / 20), 1280 - width - 4);
+        var leader = Across(lead);
+        foreach (var runner in Enumerable.Range(1, 8))
         {
-            foreach (var place in Enumerable.Range(1, runners))
-                RunV.gRacRunHor[RunV.gRacRunSortHor[place]] = lead - 4000f * (place - 1) / runners;
-            player.Frames();
-            var markers = Enumerable.Range(1, runners).SelectMany(n => player.FindAll($"MM_No{n}")).Concat(player.FindAll("MM_tag")).ToList();
-            Assert.Equal(2 * runners, markers.Count);
-            Assert.All(markers, marker => Assert.True(marker.X >= map.X && marker.X + marker.Width <= map.X + map.Width
-                && marker.Y >= map.Y && marker.Y + marker.Height <= map.Y + map.Height, $"{marker} off the map at {lead} cm"));
+            var spread = leader + (Across(RunV.gRacRunHor[runner]) - leader) * 2.2f;
+            var x = turn == 2 ? 1280 - (int)(spread + 22) : (int)(spread + 22);
+            var onScreen = spread > 0 && x > -Assets.Picture($"MM_No{runner}").Width && x < 1280;
+            Assert.Equal(onScreen ? [x] : [], Lefts(player, $"MM_No{runner}"));
         }
+    });
 
-        // Mid-race, where the map has room, the leader stands where the map's scale puts it: 98 m behind the window's front.
-        RunV.gRacRunHor[7] = 50000;
-        player.Frames();
-        var leader = player.FindAll("MM_No7")[0];
-        Assert.Equal(turn == 2 ? 1280 - 286 : 286, leader.X, 1f);
+    [Fact]
+    public void SectionalTimesStandTwentyTwoApartUnderTheClock() => Journey.Play(player =>
+    {
+        var racecourse = Race();
+        RunV.gRacDistance = 2400;
+        for (var k = 1; k <= 6; k++) (RunV.gRacTime[k], RunV.gRacTimeStr[k]) = (1000 * k, $"0:{10 + k}.00");
+        player.ShowScreen(racecourse.Display_RacTime);
+        var tops = Enumerable.Range(1, 6).Select(k => player.InView.Where(seen => seen.What == RunV.gRacTimeStr[k]).Min(seen => seen.Place.Y)).ToList();
+        Assert.All(tops.Zip(tops.Skip(1)), pair => Assert.Equal(22, pair.Second - pair.First, 0.5f));
     });
 
     [Fact]

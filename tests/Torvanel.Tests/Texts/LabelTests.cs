@@ -70,6 +70,19 @@ public class LabelTests
         Assert.Equal(expected, RaceF.HandicapText(126));
     });
 
+    [Fact]
+    public void The_facilities_name_their_own_effects_in_english() => Isolated.Run(() =>
+    {
+        ShownIn(2);
+        Assert.Equal("Improve horse walker training effect", TxtF.gEquUpgradeEffect[1]);
+        foreach (var (level, percent) in ((int, int)[])[(1, 1), (3, 1), (4, 2), (6, 3), (8, 4), (9, 5)])
+        {
+            Assert.Equal($"Fatigue increase -{percent}%", TxtF.gEquEffectDesc[2, level]);
+            Assert.Equal($"Fatigue-{percent}%", TxtF.gEquEffectDesc[7, level]);
+        }
+        Assert.Equal("Fatigue -4%", TxtF.gEquEffectDesc[8, 9]);
+    });
+
     /// <summary>Switches language and reads every label that a screen could draw, named as in the label files.</summary>
     private static Dictionary<string, string> ShownIn(int language)
     {

@@ -21,7 +21,7 @@ public static class BreedingTour
         player.Tap("UR_btn_detail", 0);
         player.Shot("pedigree-ability-detail");
         player.Tap("MA_btn_no_w46_box_leather");
-        player.Tap("box_4_exit");
+        player.Tap("box_2_exit");
     }
 
     /// <summary>The farm with a stallion that won cups: its detail, the list's four pages, and a breeding to the foal's page.</summary>
@@ -37,7 +37,7 @@ public static class BreedingTour
         player.Tap("BN_btn_blood_relationship_2");
         player.Sees(TxtF.Breed_FM);
         player.Shot("farm-pedigree");
-        player.Tap("box_4_exit");
+        player.Tap("box_2_exit");
 
         player.Tap("MA_btn_training_cup");
         player.Sees(TxtF.Horse_WinRace);
