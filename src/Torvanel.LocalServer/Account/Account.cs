@@ -52,6 +52,9 @@ public sealed partial class Account : Row
     /// <summary>Ranch facility 1 to 10.</summary>
     public Facility Facility(int number) => Facilities.TryGetValue(number, out var built) ? built : Facilities[number] = new Facility();
 
+    /// <summary>How many times a horse has come into the stable.</summary>
+    public long StableArrivals { get; set; }
+
     /// <summary>In order of id.</summary>
     public List<Horse> Horses(HorsePlace place) => World.All<Horse>(horse => horse.OwnerId == Id && horse.Place == place);
 
@@ -87,8 +90,19 @@ public sealed partial class Account : Row
     {
         while (HoldsName(horse.Name, except: null)) horse.Name = HorseNames.Draw(World.Luck);
         (horse.OwnerId, horse.Place, horse.Added) = (Id, place, World.Now);
+        if (place == HorsePlace.Stable) horse.StableTurn = ++StableArrivals;
         return World.Raise(new HorseAdded(World.Add(horse))).Horse;
     }
+
+    /// <summary>Moves one of this owner's horses into the stable, after the horses already there.</summary>
+    public void BringIntoStable(Horse horse) => (horse.Place, horse.StableTurn) = (HorsePlace.Stable, ++StableArrivals);
+
+    /// <summary>
+    /// The stable in the order in which its horses came in, which is the order in which the client numbers their stalls as they
+    /// arrive; horses from before that count was kept come first, by id.
+    /// </summary>
+    public List<Horse> StableInOrderOfArrival() =>
+        [.. Horses(HorsePlace.Stable).OrderBy(horse => horse.StableTurn).ThenBy(horse => horse.Id)];
 
     /// <summary>
     /// Whether another horse that this owner holds already bears the name in any language, whatever its case: no owner keeps two

@@ -20,6 +20,9 @@ public sealed partial class Horse : Row
     public HorsePlace Place { get; set; }
     public DateTime Added { get; set; }
 
+    /// <summary>Its place in its owner's count of arrivals in the stable, when it last came in; the stable lists it by this.</summary>
+    public long StableTurn { get; set; }
+
     /// <summary>It came as a gift or from another owner, and counts on the ranch's badge until the client has fetched it.</summary>
     public bool IsNewArrival { get; set; }
 

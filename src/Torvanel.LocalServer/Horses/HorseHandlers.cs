@@ -4,13 +4,13 @@ internal static class HorseHandlers
 {
     private const int HorsesPerPage = 8;
 
-    /// <summary>The cursor is the id of the last horse sent.</summary>
+    /// <summary>The cursor is the number of horses sent so far, and 0 once the last has gone.</summary>
     [Handles("H01")]
     private static Reply HorseInfo(Call call)
     {
-        var (stable, after) = (call.Account.Horses(HorsePlace.Stable), call.Long());
-        var page = stable.Where(horse => horse.Id > after).Take(HorsesPerPage).ToList();
-        var cursor = page.Count > 0 && page[^1] != stable[^1] ? page[^1].Id : 0;
+        var (stable, sent) = (call.Account.StableInOrderOfArrival(), Math.Max(0, call.Int()));
+        var page = stable.Skip(sent).Take(HorsesPerPage).ToList();
+        var cursor = sent + page.Count < stable.Count ? sent + page.Count : 0;
         return [stable.Count, page.Count, cursor, page.Select(horse => horse.Fields())];
     }
 

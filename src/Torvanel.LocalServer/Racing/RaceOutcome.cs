@@ -53,7 +53,7 @@ internal static class RaceOutcome
         if (!regional) CountForSeason(horse, race, details, place);
 
         (horse.Entry, horse.EnteredJockey, horse.LastRace) = (RaceId.None, 0, regional ? horse.LastRace : race);
-        CountMissions(owner, details, place);
+        CountMissions(owner, details, place, regional);
         return (prize, share);
     }
 
@@ -67,12 +67,15 @@ internal static class RaceOutcome
         horse.SeasonPoints += RaceRules.HorsePoints(details.Class, place);
     }
 
-    private static void CountMissions(Account owner, ProgrammeRace details, int place)
+    /// <summary>A GI won anywhere counts; the other winners' missions ask for season races.</summary>
+    private static void CountMissions(Account owner, ProgrammeRace details, int place, bool regional)
     {
         if (place != 1) return;
-        owner.Advance(Mission.WinSeasonRaces);
         owner.Reach(Mission.WinFirstG1, owner.Record.G1);
         owner.Reach(Mission.WinSeveralG1, owner.Record.G1);
+        if (regional) return;
+
+        owner.Advance(Mission.WinSeasonRaces);
         var classMission = details.Class switch
         {
             RaceClass.G1 => Mission.WinSeasonG1,

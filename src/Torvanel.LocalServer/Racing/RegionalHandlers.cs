@@ -61,6 +61,7 @@ internal static class RegionalHandlers
         var (prize, share) = RaceOutcome.Apply(horse, RaceId.None, race, place, hired, regional: true);
         horse.EnteredThisMonth = true;
         account.Advance(Mission.EnterRegionalRaces);
+        account.Advance(Mission.EnterFirstRegionalRace);
         return
         [
             account.Diamonds, account.Coins, account[Goods.JockeyInvitation], 0, account.StaminaFullAt, account.Record.Races, // 0 to 6

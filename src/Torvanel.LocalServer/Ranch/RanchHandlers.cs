@@ -45,7 +45,8 @@ internal static class RanchHandlers
         if (!RanchRules.MayEnterStable(stable, account.Stalls, horse.Record.G1)) throw new Refusal(StableReason.StableFull, stable, account.Stalls);
 
         if (name != horse.Name.In(call.Language)) horse.Name = LocalText.Same(name);
-        (horse.Place, horse.IsNewArrival) = (HorsePlace.Stable, false);
+        account.BringIntoStable(horse);
+        horse.IsNewArrival = false;
         return
         [
             stable + 1, account.Horses(HorsePlace.Ranch).Count, account.Reach(Mission.FillStable, stable + 1), horse.Fields(),

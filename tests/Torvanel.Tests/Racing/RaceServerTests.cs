@@ -221,6 +221,24 @@ public class RaceServerTests
         Assert.Equal(ReplyStatus.SystemError, player.Send("W02", stale.Long(0), horseId, 0).Outcome);
     }
 
+    [Fact]
+    public void ARegionalRaceCountsForTheRegionalMissionsOnlyAndTheNextSignInShowsItsWinInTheRecordAndTheCups()
+    {
+        using var test = new TestServer();
+        var player = test.NewPlayer();
+        var horseId = player.Edit(account => account.Add(HorseGenerator.Create(new Dice(3), 1), HorsePlace.Stable).Id);
+
+        var offer = player.Send("W01", 0, 0).Accepted();
+        Assert.Equal(1, player.Send("W02", offer.Long(0), horseId, Hired).Accepted().Long(12));
+
+        // Counters 1 to 50 follow one another from field 119; the record's GIII wins are field 60, the regional cups' field 76.
+        var login = player.SignIn(player.UserId, player.Secret).Login;
+        long Counter(Mission mission) => login.Long(118 + (int)mission);
+        Assert.Equal((1, 1), (Counter(Mission.EnterRegionalRaces), Counter(Mission.EnterFirstRegionalRace)));
+        Assert.Equal((0, 0), (Counter(Mission.WinSeasonRaces), Counter(Mission.WinSeasonG3)));
+        Assert.Equal((1, 1), (login.Long(60), login.Long(76)));
+    }
+
     /// <summary>The demo account's first stable horse, made ready as asked, and a race three ahead that it may enter.</summary>
     private static (long HorseId, RaceId Race) FirstStableHorseAndItsRace(WireClient player, Action<Horse>? ready = null) =>
         player.Edit(account =>

@@ -28,6 +28,24 @@ public sealed class HorseTests
     }
 
     [Fact]
+    public void The_stable_comes_back_in_the_order_that_its_horses_came_into_it_so_each_keeps_its_stall()
+    {
+        using var test = new TestServer();
+        var player = test.NewPlayer();
+        var (older, newer, foal) = player.Edit(account =>
+        {
+            Horse Add(HorsePlace place) => account.Add(HorseGenerator.Create(account.World.Luck, 3), place);
+            return (Add(HorsePlace.Ranch), Add(HorsePlace.Stable), Add(HorsePlace.Ranch));
+        });
+
+        // The client gives each horse the stall after the last as it arrives: first the stable's own, then the two from the ranch.
+        player.Send("B08", foal.Id, foal.Name.English).Accepted();
+        player.Send("B08", older.Id, older.Name.English).Accepted();
+        var page = player.Send("H01", 0, Limits.PageSize).Accepted();
+        Assert.Equal([newer.Id, foal.Id, older.Id], Enumerable.Range(0, 3).Select(index => page.Long(3 + index * Horse.RecordLength)));
+    }
+
+    [Fact]
     public void Young_horses_can_improve_are_ready_to_race_and_get_better_with_their_grade()
     {
         var dice = new Dice(1);
