@@ -21,9 +21,11 @@ public sealed partial class UserInfoF : ScreenBase
     private readonly Picture? bagIcon = PubF.LoadTextureInLanguage("PT_btn_item_list_pack");
     private readonly Picture? linkIcon = PubF.LoadTextureInLanguage("btn_facebook_acc_lougin");
     private readonly Picture? cupRecordIcon = PubF.LoadTextureInLanguage("MA_btn_cup");
+    private readonly Picture? syndicateIcon = PubF.LoadTextureInLanguage("PT_btn_organization"), friendIcon = PubF.LoadTextureInLanguage("MA_btn_friend");
     private readonly Picture? ranchIcon = PubF.LoadTextureInLanguage("MA_btn_room"), stableIcon = PubF.LoadTextureInLanguage("MA_btn_Stable");
     private readonly Button ButBack = new(), ButBag = new(), ButFB = new(), ButChangePWD = new();
     private readonly Button ButCloth = new(), ButRanch = new(), ButStable = new(), ButCupRecord = new();
+    private readonly Button ButUserGroup = new(), ButFriend = new();
 
     /// <summary>The member ID in three groups of three digits.</summary>
     public static string SpacedUserId => string.Join(' ', PubF.CStr(PubF.gUserID).Chunk(3).Select(digits => new string(digits)));
@@ -62,6 +64,8 @@ public sealed partial class UserInfoF : ScreenBase
         ButBag.Draw(bagIcon, PubF.gLButton2);
         if (FacebookF.gFBMeID == "") ButFB.Draw(linkIcon, PubF.gLButton3);
         ButCupRecord.Draw(cupRecordIcon, PubF.gLButton4);
+        ButUserGroup.Draw(syndicateIcon, PubF.gLButton5);
+        ButFriend.Draw(friendIcon, PubF.gLButton6);
         Draw_UserInfo();
         DrawHorses();
         Draw_Record();
@@ -99,6 +103,8 @@ public sealed partial class UserInfoF : ScreenBase
         else if (ButRanch.Released()) OpenRanch();
         else if (ButBag.Released()) ItemListF.Start_ItemList();
         else if (ButCupRecord.Released()) OpenRecords();
+        else if (ButUserGroup.Released()) OpenScene("UserGroup", "N01", UserGroupF.gGroup_UpdateTime, PubF.gGroupAction);
+        else if (ButFriend.Released()) OpenScene("Friend", "F01", FriendF.gFriendListUpdateTime, PubF.gFriendRequest);
         else if (ButFB.Released()) MsgBoxF.Confirm(TxtF.getMsg("User_FacebookLoginRegister"), New_ResultLogger.RequestLogin);
     }
 
@@ -107,6 +113,13 @@ public sealed partial class UserInfoF : ScreenBase
     {
         RecordF.gAutoLoad = false;
         LoadingBoxF.GoScene("Record");
+    }
+
+    /// <summary>Opens the syndicate or friend scene, asking for its list first when the held one has expired or a badge waits.</summary>
+    private static void OpenScene(string scene, string request, DateTime freshUntil, int waiting)
+    {
+        if (freshUntil < Clock.Now || waiting > 0) NetProcessF.Start(request);
+        else LoadingBoxF.GoScene(scene);
     }
 
     private static void OpenRanch()

@@ -6,7 +6,7 @@ namespace Torvanel.Client;
 /// </summary>
 internal static class ApplicantList
 {
-    private const int AcceptLeft = 812, RejectLeft = 912, ButtonDrop = 4;
+    private const int AcceptLeft = 812, RejectLeft = 912, ButtonDrop = 4, ButtonWidth = 78, ButtonHeight = 53;
 
     /// <summary>Draws the heading row with the first <paramref name="grades"/> grades, international first, each column as wide as given.</summary>
     public static void Draw_Heading(string title, int grades, int gradeWidth, float left)
@@ -33,7 +33,10 @@ internal static class ApplicantList
         PubF.SetDetailArr(3 + wins.Length, "", CellKind.None);
         PubF.SetDetailArr(4 + wins.Length, "", CellKind.None);
         PubF.Draw_New_Bar_Detail((int)BarStyle.Green, row, userId == PubF.gUserID, 0, top);
+        // The pictures sit a little below the row's top; their touch areas reach up to it.
         accept.Draw(PubF.TexPT_btn_yes, AcceptLeft, top + ButtonDrop);
+        accept.Place(AcceptLeft, top, ButtonWidth, ButtonHeight);
         reject.Draw(PubF.TexPT_btn_no, RejectLeft, top + ButtonDrop);
+        reject.Place(RejectLeft, top, ButtonWidth, ButtonHeight);
     }
 }

@@ -26,6 +26,33 @@ public class ProfileJourneys
     });
 
     [Fact]
+    public void TheProfileLeadsToTheFriendsAndTheSyndicatesFetchingOnlyWhatHasExpired() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Open("UserInfo");
+        player.Tap("MA_btn_friend");
+        player.Reaches("Friend");
+        Assert.True(FriendF.gFriendListUpdateTime > Clock.Now);
+
+        // Fresh lists and no badge: the scenes open without asking the server again.
+        player.Open("UserInfo");
+        (PubF.gFriendRequest, NetProcessF.gConnectType) = (0, "");
+        player.Tap("MA_btn_friend");
+        player.Reaches("Friend");
+        Assert.Equal("", NetProcessF.gConnectType);
+
+        player.Open("UserInfo");
+        player.Tap("PT_btn_organization");
+        player.Reaches("UserGroup");
+        Assert.True(UserGroupF.gGroup_UpdateTime > Clock.Now);
+        player.Open("UserInfo");
+        (PubF.gGroupAction, NetProcessF.gConnectType) = (0, "");
+        player.Tap("PT_btn_organization");
+        player.Reaches("UserGroup");
+        Assert.Equal("", NetProcessF.gConnectType);
+    });
+
+    [Fact]
     public void AnAccountShowsAsLinkedOnlyOnceTheServerHasAgreed() => Journey.Play(player =>
     {
         player.SignIn();

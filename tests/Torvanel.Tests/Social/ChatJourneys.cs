@@ -17,10 +17,12 @@ public class ChatJourneys
             player.Sees(English);
             Assert.Equal(PubF.gUserID, ChatF.gMsgUSR_ID[ChatF.Messages.Last]);
 
-            // The cool-down shows its whole eight seconds, counting down in real time.
+            // The cool-down's eight seconds count down at half speed: the player waits sixteen.
             player.Sees(TxtF.Chat_AllowSpeak1 + "7" + TxtF.Chat_AllowSpeak2);
             player.Wait(4);
-            player.Sees(TxtF.Chat_AllowSpeak1 + "3" + TxtF.Chat_AllowSpeak2);
+            player.Sees(TxtF.Chat_AllowSpeak1 + "5" + TxtF.Chat_AllowSpeak2);
+            player.Wait(8);
+            Assert.NotEqual(0, ChatF.gInputInterval);
             player.Wait(4.5);
             Assert.Equal(0, ChatF.gInputInterval);
         }, new Journey { Device = "first" });
@@ -57,6 +59,27 @@ public class ChatJourneys
             player.DoesNotSee(English);
         }, new Journey { Device = "first" });
     }
+
+    [Fact]
+    public void ARoomIsPolledTwentySecondsAfterEachReplyAndLaterRequestsShowTheirOverlaySoon() => Journey.Play(player =>
+    {
+        player.SignIn();
+        NetProcessF.gNetDispalyBoxTime = 300;
+        player.Tap("UG_btn_chat_room");
+        player.Until(() => ChatF.gShowChat, "the chat");
+        player.Tap(Lounge);
+        player.Until(() => !ChatF.gRoomFirstLoadData && !NetProcessF.gNetProcessStart, "the room's messages");
+        Assert.Equal(300, NetProcessF.gNetDispalyBoxTime);
+
+        // The countdown of 10000 runs at half the frame time: after 15 s the poll has not yet gone out.
+        player.Wait(15);
+        Assert.InRange(ChatF.gInputRefreshInterval, 1000, 3500);
+        player.Wait(8);
+        Assert.InRange(ChatF.gInputRefreshInterval, 5000, 10000);
+        Assert.Equal(300, NetProcessF.gNetDispalyBoxTime);
+        player.TapAt(1100, 72);
+        Assert.False(ChatF.gShowChat);
+    });
 
     [Fact]
     public void TheChatClosesWhileItsFirstFetchKeepsFailing() => Journey.Play(player =>

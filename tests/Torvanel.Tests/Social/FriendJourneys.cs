@@ -36,12 +36,16 @@ public class FriendJourneys
             OpenFriends(player);
             player.Tap("FD_btn_friend_add_request");
             player.Sees(notes["first"]);
-            player.Tap("PT_btn_yes");
+            // The row's buttons answer from the row's top, above their pictures.
+            var accept = player.Sees("PT_btn_yes");
+            player.TapAt(accept.X + accept.Width / 2, accept.Y - 2);
             player.Until(() => FriendF.Friends.Last == 2, "the new friend");
             player.Tap("PT_btn_Detail");
             player.Sees(notes["first"]);
 
-            player.Tap("PT_icon_email");
+            var mail = player.Sees("PT_icon_email");
+            player.TapAt(mail.X + mail.Width / 2, mail.Y - 12);
+            player.Until(() => MsgBoxF.gShowInputBox, "the mail box");
             player.Type("Good luck in the Derby!");
             player.Tap("PT_icon_email");
             player.Dismiss("Mail_SendSuccess");

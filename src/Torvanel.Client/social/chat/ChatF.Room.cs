@@ -86,21 +86,40 @@ public static partial class ChatF
 
         if (gRoomFirstLoadData && !gFetchFailed)
         {
-            NetProcessF.gNetDispalyBoxTime = 2000;
+            SlowConnectingOverlay(2000);
             PrepareRoomGet();
             return;
         }
         if (gInputRefreshInterval <= 0) return;
 
-        gInputRefreshInterval -= lTimeElapsed;
+        gInputRefreshInterval -= 0.5f * lTimeElapsed;
         if (gInputRefreshInterval > 0) return;
         gInputRefreshInterval = 0;
         Log.Debug("Refresh Data");
         // A first fetch that failed is tried again in full, since the bubbles are still to be built from the cache.
         if (!gFetchFailed) gRoomFirstLoadData = false;
         gFetchFailed = false;
-        NetProcessF.gNetDispalyBoxTime = 3000;
+        SlowConnectingOverlay(3000);
         PrepareRoomGet();
+    }
+
+    /// <summary>The delay of the connecting overlay that the chat's fetch put aside, null while none is pending.</summary>
+    private static int? OverlayDelayAside;
+
+    // A poll comes often and briefly, so its connecting overlay waits longer than other requests'. The delay is put back when
+    // the fetch has been answered, so that the requests that follow show their overlay as soon as ever.
+    private static void SlowConnectingOverlay(int delayMs)
+    {
+        OverlayDelayAside ??= NetProcessF.gNetDispalyBoxTime;
+        NetProcessF.gNetDispalyBoxTime = delayMs;
+    }
+
+    /// <summary>Run first by the fetch's reply handler, whether the fetch succeeded or not.</summary>
+    internal static void RestoreConnectingOverlay()
+    {
+        if (OverlayDelayAside is not { } delay) return;
+        NetProcessF.gNetDispalyBoxTime = delay;
+        OverlayDelayAside = null;
     }
 
     private static void Draw_RoomList()

@@ -147,8 +147,8 @@ public static partial class ChatF
     {
         if (!gShowChat) return;
 
-        // One pass runs in each frame, so the whole frame time counts: the cool-down lasts the seconds that it shows.
-        if (gInputInterval > 0) gInputInterval = Math.Max(0, gInputInterval - lTimeElapsed);
+        // The cool-down and the poll countdown run at half the frame time: a send waits 16 s, a poll comes 20 s after a reply.
+        if (gInputInterval > 0) gInputInterval = Math.Max(0, gInputInterval - 0.5f * lTimeElapsed);
         Draw_Frame();
         if (gUserRoomNo != 0) Draw_Room(lTimeElapsed);
         else Draw_RoomList();

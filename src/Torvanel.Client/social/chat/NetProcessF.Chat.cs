@@ -46,6 +46,7 @@ public static partial class NetProcessF
 
     public static void Result_RoomMsgGet(string lData)
     {
+        RestoreConnectingOverlay();
         if (TakeRoomMessages(lData, sent: false)) Log.Debug("lData=" + lData);
     }
 

@@ -81,8 +81,11 @@ public sealed partial class FriendF
         PubF.Draw_New_Bar_Detail((int)BarStyle.Green, position, own, 0, top);
 
         if (own) return;
+        // Each button's touch area is a little larger than its picture and begins at the row's top.
         ButMail[position].Draw(PubF.TexPT_icon_email, 335, top + 16);
+        ButMail[position].Place(335, top, 40, 60);
         if (page == Pages) ButDelete[position].Draw(PubF.TexPT_btn_no, 904, top + 4);
+        if (page == Pages) ButDelete[position].Place(904, top, 78, 53);
     }
 
     private void Draw_AddFriendList()

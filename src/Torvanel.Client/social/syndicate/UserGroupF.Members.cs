@@ -160,9 +160,13 @@ public sealed partial class UserGroupF
             PubF.Draw_New_Bar_Detail(3, line, mine, 0, top);
 
             ButGroupMember_Select[line].Place(0, top, ListWidth, RowHeight);
+            // Each button's touch area is a little larger than its picture and begins at the row's top.
             if (!mine) ButGroupMember_Mail[line].Draw(PubF.TexPT_icon_email, 335, top + 16);
+            if (!mine) ButGroupMember_Mail[line].Place(335, top, 40, RowHeight);
             if (lCurPage == 1 && IsLeader && !mine) ButGroupMember_Delete[line].Draw(PubF.TexPT_btn_no, 907, top + 4);
+            if (lCurPage == 1 && IsLeader && !mine) ButGroupMember_Delete[line].Place(903, top, 78, 53);
             if (lCurPage == 5 && IsLeader) ButGroupMember_Paid[line].Draw(TexUG_btn_gift, 922, top + 4);
+            if (lCurPage == 5 && IsLeader) ButGroupMember_Paid[line].Place(918, top, 78, 53);
         }
         if (lSelectLineNo >= 1 && lSelectLineNo <= Members.Last) DrawF.Draw_HighLight(0, (lSelectLineNo - 1) * RowHeight, width, RowHeight);
     }
