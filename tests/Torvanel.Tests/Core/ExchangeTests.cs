@@ -93,6 +93,8 @@ public class ExchangeTests
 
         Assert.Single(peer.Requests);
         Assert.Equal(serverDifference, NetProcessF.gServerDiffSec);
+        Assert.Equal(fault != "cut short", client.Log.Any(line => line.StartsWith("Server Time=", StringComparison.Ordinal)
+            && line.EndsWith($"({serverDifference})", StringComparison.Ordinal)));
         AssertShows("Sys_DataTransferError", MsgBoxMode.YesNo);
     });
 
