@@ -166,6 +166,20 @@ public class ExchangeTests
     });
 
     [Fact]
+    public void ARequestThatCannotBeBuiltEndsWithoutBeingSent() => ClientRig.Run(client =>
+    {
+        using var peer = new ScriptedPeer(_ => [Envelope.Plain(Events, Hello).Frame()]);
+        RequestMethods.Replace(Events, () => throw new FormatException(), _ => { });
+
+        NetProcessF.Start(Events);
+        for (var frames = 0; frames < 100 && NetProcessF.gNetProcessStart; frames++) client.Frame();
+
+        Assert.Equal((false, false), (NetProcessF.gNetProcessStart, NetProcessF.gTCPAlreadySend));
+        Assert.Empty(peer.Requests);
+        AssertShows("Sys_DataTransferError", MsgBoxMode.Info);
+    });
+
+    [Fact]
     public void AHandlerThatFailsAfterAskingForTheNextPageEndsTheRequestThere() => ClientRig.Run(client =>
     {
         using var peer = new ScriptedPeer(_ => [Envelope.Plain(Events, Hello).Frame()]);
