@@ -75,11 +75,16 @@ public sealed class Scrambler
         for (var i = 0; i < body.Length; i++)
         {
             checksum -= body[i];
-            if (body[i] != '\r') body[i] = Wrap(body[i] - key[(start - 1 + i) % KeyLength]);
+            if (body[i] != '\r') body[i] = RaiseIntoRange(body[i] - key[(start - 1 + i) % KeyLength]);
         }
         checksumError = checksum;
         return checksum == 0 ? new string(body) : "";
     }
 
     private static char Wrap(int code) => (char)(LowestCode + ((code - LowestCode) % CodeCount + CodeCount) % CodeCount);
+
+    // Undoes the encoder's wrap for every character that it can make; a character above that range, which only a forged body holds,
+    // is not lowered and comes out as it went in, less the key.
+    private static char RaiseIntoRange(int code) =>
+        (char)(code >= LowestCode ? code : code + (LowestCode - code + CodeCount - 1) / CodeCount * CodeCount);
 }

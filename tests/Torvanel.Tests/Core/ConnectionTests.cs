@@ -66,6 +66,17 @@ public class ConnectionTests
         lookups.ForEach(lookup => lookup.TrySetException(new SocketException()));
     });
 
+    [Fact]
+    public void AReplyThatNeverEndsIsCutOffBeforeItFillsTheMemory() => ClientRig.Run(client =>
+    {
+        var megabyte = new string('x', 1 << 20);
+        using var peer = new ScriptedPeer(_ => Enumerable.Repeat(megabyte, 17));
+
+        Assert.Null(client.Ask("U09"));
+        Assert.Equal(NetError.Receive, NetF.gNetError);
+        Assert.Contains("Receive Data Error!", client.Log);
+    });
+
     private static TcpListener Listen(out int port)
     {
         var listener = new TcpListener(IPAddress.Loopback, 0);

@@ -93,6 +93,8 @@ public class ExchangeTests
 
         Assert.Single(peer.Requests);
         Assert.Equal(serverDifference, NetProcessF.gServerDiffSec);
+        Assert.Equal(fault != "cut short", client.Log.Any(line => line.StartsWith("Server Time=", StringComparison.Ordinal)
+            && line.EndsWith($"({serverDifference})", StringComparison.Ordinal)));
         AssertShows("Sys_DataTransferError", MsgBoxMode.YesNo);
     });
 
@@ -161,6 +163,20 @@ public class ExchangeTests
         client.Ask(Events, new Refusals { { 2, _ => throw new FormatException() } });
         AssertShows("Sys_DataTransferError", MsgBoxMode.YesNo);
         Assert.False(NetProcessF.gConnectRetry);
+    });
+
+    [Fact]
+    public void ARequestThatCannotBeBuiltEndsWithoutBeingSent() => ClientRig.Run(client =>
+    {
+        using var peer = new ScriptedPeer(_ => [Envelope.Plain(Events, Hello).Frame()]);
+        RequestMethods.Replace(Events, () => throw new FormatException(), _ => { });
+
+        NetProcessF.Start(Events);
+        for (var frames = 0; frames < 100 && NetProcessF.gNetProcessStart; frames++) client.Frame();
+
+        Assert.Equal((false, false), (NetProcessF.gNetProcessStart, NetProcessF.gTCPAlreadySend));
+        Assert.Empty(peer.Requests);
+        AssertShows("Sys_DataTransferError", MsgBoxMode.Info);
     });
 
     [Fact]

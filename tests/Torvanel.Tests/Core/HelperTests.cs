@@ -60,6 +60,10 @@ public class HelperTests
         Assert.Equal($"1{TxtF.Pub_Day} 01:01:01", PubF.TimeStrFromSec("2024/01/06 08:09:10"));
         Assert.Equal(["00:00", "59:59", "01:02:05", "00:00:00"], new long[] { -5, 3599, 3725, 360000 }.Select(PubF.getRemindTime));
         Assert.Equal(70200, PubF.TimeToNumber("01:10:20.0"));
+
+        // A reply's wild count of minutes is cut to what a date can hold.
+        Assert.Equal(
+            ["", "2024/01/05 06:08:09", "2092"], [PubF.TimeAddMin(0), PubF.TimeAddMin(-60), PubF.Left(PubF.TimeAddMin(long.MaxValue), 4)]);
     });
 
     [Fact]

@@ -23,6 +23,8 @@ public class WireTests
         var scrambler = new Scrambler(Enumerable.Repeat(new string('z', 66), 50));
         Assert.Equal("M X\r07101305", scrambler.Encode("A\r", keyNumber: 7, start: 5));
 
+        Assert.Equal("\u00b2", scrambler.Decode("M \u012c07300305"));
+
         Assert.Equal("", scrambler.Decode("M Y\r07101305", out var error));
         Assert.Equal(-1, error);
         string[] malformed =

@@ -68,11 +68,8 @@ public static partial class NetProcessF
         // Even a reply that fails the checks below tells the server's time. One whose time cannot be read (it could not be
         // unscrambled) keeps the last offset: taking the device's clock for the server's would shift every countdown and the race
         // season by the difference between the two, until the next good reply.
-        if (DateText.Parse(reply.ServerTime) is { } serverTime)
-        {
-            gServerDiffSec = PubF.DateBetweenToSecond(Clock.Now, serverTime);
-            Log.Debug($"Server Time={reply.ServerTime} ({PubF.CStr(gServerDiffSec)})");
-        }
+        if (DateText.Parse(reply.ServerTime) is { } serverTime) gServerDiffSec = PubF.DateBetweenToSecond(Clock.Now, serverTime);
+        Log.Debug($"Server Time={reply.ServerTime} ({PubF.CStr(gServerDiffSec)})");
 
         if (!sameFamily) return FailedReply;
         var stillValid = string.CompareOrdinal(reply.ValidUntil, PubF.DateToStr(Clock.Now)) >= 0;

@@ -67,6 +67,9 @@ public static partial class NetProcessF
         {
             gGroupInfo_ChampFight_StartTime = RaceF.getDateTimeFromRacCount(gGroupInfo_ChampFight_Count);
         }
+
+        // Showing the page also closes any input that was open over the old one: a payment or an invitation begun there would act on
+        // the syndicate that the record has just replaced.
         ShowPage(PubF.gGRPID != 0 ? GroupPage.Info : GroupPage.List);
         return record.Position;
     }
