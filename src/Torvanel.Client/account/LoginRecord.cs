@@ -114,6 +114,7 @@ internal static class LoginRecord
         (gUSR_PAS_Item, gUserRecordRank) = (record.Int(), record.Long());
         Fill(gVIPGift, last: 7, record.Text);
         gLinkIPAddress = record.Text();
+        Log.Debug("PubF.gLinkIPAddress=" + gLinkIPAddress);
 
         // The server's switch for betting and recovery is not obeyed.
         record.Skip();

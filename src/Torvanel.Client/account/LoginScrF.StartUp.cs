@@ -62,6 +62,8 @@ public sealed partial class LoginScrF
         FlurryF.Flurry_Init();
         AppsFlyerF.AppsFlyer_Init();
         SoundF.Prepare_PubSound();
+        Log.Debug("BET=" + SaveDataF.getKey("BET"));
+        Log.Debug("RRI=" + SaveDataF.getKey("RRI"));
         SaveDataF.DeleteOldRaceServerNo();
         SaveDataF.DeleteOldRaceResult();
         SaveDataF.DeleteOldBetting();

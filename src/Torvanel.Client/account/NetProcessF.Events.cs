@@ -73,6 +73,7 @@ public static partial class NetProcessF
         {
             var row = PubF.Events.Append(reply);
             (PubF.gEVT_StartDate[row], PubF.gEVT_EndDate[row]) = (Date(PubF.gEVT_StartDate[row]), Date(PubF.gEVT_EndDate[row]));
+            // An event measures one of the login record's counters; one that names no such counter has no progress to show.
             if (!HasCounter(PubF.gEVT_No[row])) PubF.Events.RemoveAt(row);
         }
     }

@@ -27,17 +27,23 @@ public sealed class GameWindow : IDisposable
 
     private static (int Width, int Height) Pixels => (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
 
-    /// <summary>Plays until the window is closed or the game quits. A minimised window pauses the game.</summary>
+    /// <summary>
+    /// Plays until the window is closed or the game quits. The game does not run in the background: it pauses while its window is
+    /// minimised or has lost the focus.
+    /// </summary>
     /// <param name="shown">Runs after each frame that reaches the screen.</param>
     public void Run(Game game, Action? shown = null)
     {
         using var input = new WindowInput(game.Events);
         using var speakers = new Speakers();
-        var paused = false;
+        var (paused, focusedOnce) = (false, false);
         while (!Raylib.WindowShouldClose() && !Device.QuitRequested)
         {
             var started = Stopwatch.GetTimestamp();
-            if (paused != Raylib.IsWindowMinimized())
+
+            // Only a focus once had counts as lost: a desktop without a window manager may never give the window any.
+            focusedOnce |= Raylib.IsWindowFocused();
+            if (paused != (Raylib.IsWindowMinimized() || (focusedOnce && !Raylib.IsWindowFocused())))
             {
                 paused = !paused;
                 Stage.Screen?.PauseChanged();

@@ -102,6 +102,8 @@ public class SignInJourneys
         player.Tap("PT_btn_yes");
         Assert.Equal((account.UserId, account.Name), (PubF.gUserID, PubF.gUserName));
         Assert.DoesNotContain(player.Log, line => new[] { Password, account.Password, PubF.gPWD, PubF.gLoginCode }.Any(line.Contains));
+        Assert.Contains(player.Log, line => line.StartsWith("PubF.gLinkIPAddress=", StringComparison.Ordinal));
+        Assert.Contains(player.Log, line => line.StartsWith("RRI=", StringComparison.Ordinal));
     });
 
     [Fact]

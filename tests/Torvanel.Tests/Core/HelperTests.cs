@@ -42,6 +42,9 @@ public class HelperTests
         Assert.Equal([0, 4, 2, 1, 3], PubF.SortArray_Int([9, 5, 3, 5, 1], PubF.SortAscending));
         Assert.Equal([0, 1, 3, 2, 4], PubF.SortArray_Int([9, 5, 3, 5, 1], PubF.SortDescending));
         Assert.Equal([0, 2, 1], PubF.SortArray_String(["", "Bay", "ash"], PubF.SortAscending));
+        // A value that is not a number comes before nothing and takes the first free place, in both directions.
+        Assert.Equal([0, 2, 1, 3], PubF.SortArray_Float([0, 5, float.NaN, 3], PubF.SortAscending));
+        Assert.Equal([0, 1, 2, 3], PubF.SortArray_Float([0, 5, float.NaN, 3], PubF.SortDescending));
         Assert.Empty(PubF.SortArray_Long([], PubF.SortAscending));
     });
 

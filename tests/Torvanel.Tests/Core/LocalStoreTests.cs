@@ -93,10 +93,18 @@ public sealed class LocalStoreTests : IDisposable
         Assert.Equal(WireText.Join("win", "", "", "", "trifecta"), SaveDataF.getBetting(840, 7, 5, 42));
         Assert.Equal(("", ""), (SaveDataF.getBetting(840, 7, 6, 42), SaveDataF.getBetting(840, 7, 5, 43)));
 
+        // A key that ends another one is still a key of its own, and is listed.
+        SaveDataF.SaveBetting(41, 7, 5, 42, "", "", "", "", "");
+        Assert.Equal(WireText.Join("840B7", "841B7", "41B7"), SaveDataF.getKey("BET"));
+
+        List<string> log = [];
+        Engine.Log.Sink = log.Add;
         RaceF.gRAICount = 900;
         SaveDataF.DeleteOldBetting();
         SaveDataF.DeleteOldRaceServerNo();
         Assert.Equal((WireText.Join("841B7"), ""), (SaveDataF.getKey("BET"), SaveDataF.getKey("840B7")));
+        Assert.Contains("DeleteOldBetting x=840B7/840/900", log);
+        Assert.Contains("x=881U7/881/900", log);
         Assert.Equal((0, 5), (SaveDataF.getRaceServerNo(880, 7), SaveDataF.getRaceServerNo(881, 7)));
     });
 

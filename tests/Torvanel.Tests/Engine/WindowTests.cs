@@ -26,6 +26,22 @@ public class WindowTests
     });
 
     [WindowFact]
+    public void AWindowThatLosesTheFocusPausesTheGameUntilItHasItBack() => Isolated.Run(() =>
+    {
+        Assets.Source = new ArtCatalog();
+        var screen = new FocusProbe();
+        Stage.Register("FocusProbe", () => screen);
+        Stage.Load("FocusProbe");
+        using var window = new GameWindow("FocusProbe", 320, 180);
+        using var game = new Game();
+
+        window.Run(game);
+
+        Assert.True(screen.CameBack, "the game did not run on after the window had the focus back");
+        Assert.Equal((0, 2), (screen.FramesWhileAway, screen.PauseChanges));
+    });
+
+    [WindowFact]
     public void ALargeWindowPaintsAtItsOwnDensity()
     {
         using var saved = new SavedGame();
@@ -108,6 +124,44 @@ public class WindowTests
 
     [DllImport("raylib")]
     private static extern void TraceLog(int level, string text);
+
+    private sealed class FocusProbe : GameScreen
+    {
+        private volatile bool away;
+        private Task? leaving;
+        private long backAt = -1;
+
+        public int FramesWhileAway { get; private set; }
+        public int PauseChanges { get; private set; }
+        public bool CameBack => backAt >= 0;
+
+        public override void PauseChanged() => PauseChanges++;
+
+        public override void Draw()
+        {
+            if (away) FramesWhileAway++;
+            if (Clock.Frame == 3) Focus("windowfocus");
+            if (Clock.Frame == 6)
+            {
+                // Another window takes the focus for half a second; only then is a frame that runs counted against the game.
+                leaving = Task.Run(() =>
+                {
+                    Focus("windowunmap");
+                    Thread.Sleep(100);
+                    away = true;
+                    Thread.Sleep(500);
+                    away = false;
+                    Focus("windowmap");
+                    Focus("windowfocus");
+                });
+            }
+
+            if (leaving is { IsCompleted: true } && backAt < 0) backAt = Clock.Frame;
+            if ((CameBack && Clock.Frame > backAt + 3) || Clock.Seconds > 20) Device.Quit();
+        }
+
+        private static void Focus(string command) => VirtualScreen.Xdotool("search", "--sync", "--name", "^FocusProbe$", command, "--sync");
+    }
 
     private sealed class Probe : GameScreen
     {

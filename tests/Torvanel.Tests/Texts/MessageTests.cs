@@ -14,6 +14,8 @@ public class MessageTests
     [InlineData(English, "Shop_PurchaseSuccessHorse", "Comet", "|Bonus horse on purchase: ^2Comet^1|")]
     [InlineData(English, "Friend_AlreadyAdd", "Ann", "An invitation was sent to ^2Ann^1. |Awaiting for his/her confirmation.|")]
     [InlineData(English, "BuyHorseRecord_Result", "8", "Auction event reimbursed [8] diamonds!|")]
+    [InlineData(English, "Group_DeleteCupRecord", "", "Reset the Syndicate's ^2Regional Race^1 record?|")]
+    [InlineData(English, "Register_Message13", "", "The horse can only enrol in this race once in its lifetime.|")]
     [InlineData(English, "SchMessage_Event_Title_Horse", ",5,Comet,6", "Win and you could get the below horses:|- ^2Comet^1 [6 stars]|")]
     [InlineData(TraditionalChinese, "Record_TopHorse_Title1", "0,30", "恭喜您，馬匹成為本季馬王|馬王獎勵|-鑽石30粒|")]
     [InlineData(TraditionalChinese, "Record_TopHorse_Title1", "-5,abc", "恭喜您，馬匹成為本季馬王|馬王獎勵|")]

@@ -35,14 +35,30 @@ public static partial class PubF
 
     public static List<long> SortArray_Float(IReadOnlyList<float> column, int sortType) => SortArray(column, sortType, null);
 
-    /// <summary>The order list of a column: 0 for the placeholder, then the rows in display order. Ties keep their order.</summary>
+    /// <summary>
+    /// The order list of a column: 0 for the placeholder, then the rows in display order. A row's place is one more than the
+    /// rows that come strictly before it, so ties keep their order, and a value that compares with nothing (a float that is not
+    /// a number) takes the first free place.
+    /// </summary>
     private static List<long> SortArray<T>(IReadOnlyList<T> column, int sortType, IComparer<T>? comparer)
     {
-        if (column.Count == 0) return [];
-        var rows = Enumerable.Range(1, column.Count - 1);
-        var sorted = sortType == SortAscending
-            ? rows.OrderBy(row => column[row], comparer)
-            : rows.OrderByDescending(row => column[row], comparer);
-        return [0, .. sorted];
+        comparer ??= Comparer<T>.Default;
+        var count = column.Count;
+        var order = new List<long>(new long[count]);
+        for (var row = 1; row < count; row++)
+        {
+            var place = 1;
+            for (var other = 1; other < count; other++)
+                if (other != row && Before(column[other], column[row])) place++;
+            while (order[place] != 0 && place < count - 1) place++;
+            order[place] = row;
+        }
+
+        return order;
+
+        // Comparing floats by operator keeps a not-a-number out of every comparison, as the default comparer would not.
+        bool Before(T a, T b) => a is float x && b is float y
+            ? sortType == SortAscending ? x < y : x > y
+            : sortType == SortAscending ? comparer.Compare(a, b) < 0 : comparer.Compare(a, b) > 0;
     }
 }

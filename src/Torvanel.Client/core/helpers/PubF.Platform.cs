@@ -2,7 +2,10 @@ namespace Torvanel.Client;
 
 public static partial class PubF
 {
-    /// <summary>Run once by the title screen. The engine already reports a single touch and pauses in the background.</summary>
+    /// <summary>
+    /// Run once by the title screen. The engine already reports a single touch, leaves the screen's sleep to the system's own
+    /// setting (the game never keeps the screen awake) and pauses while its window is minimised or has lost the focus.
+    /// </summary>
     public static void PlatformSetup()
     {
         // The servers know only phones, so every platform signs in as one.

@@ -46,6 +46,7 @@ public static partial class SaveDataF
     {
         var key = Bets.Key(raceCount, raceNo);
         SaveRecord(key, "N", raceCount, raceNo, serverNo, userId, win, place, quinella, quinellaPlace, trifecta);
+        // A whole key is looked for: "41B7" must be listed even beside "841B7", or its bets would never be settled or pruned.
         if (!Bets.Keys.Contains(key)) Bets.List(key);
         Log.Debug("SaveKey BET");
     }
@@ -75,7 +76,13 @@ public static partial class SaveDataF
             // Before the season clock has run, nothing is known to be old.
             if (RaceF.gRAICount == 0) return;
 
-            var isOld = Keys.ToLookup(key => PubF.Val(WireText.SplitFirst(key, Letter).Head) + SeasonsKept <= RaceF.gRAICount);
+            var keyLabel = ListKey == "BET" ? "DeleteOldBetting x=" : "x=";
+            var isOld = Keys.ToLookup(key =>
+            {
+                var raceCount = PubF.Val(WireText.SplitFirst(key, Letter).Head);
+                Log.Debug($"{keyLabel}{key}/{PubF.CStr(raceCount)}/{PubF.CStr(RaceF.gRAICount)}");
+                return raceCount + SeasonsKept <= RaceF.gRAICount;
+            });
             if (!isOld.Contains(true)) return;
 
             foreach (var key in isOld[true]) DeleteKey(key);
