@@ -33,13 +33,14 @@ public static partial class DrawF
         };
         using (Tint(tint))
         {
-            DrawSlices(new(PubF.Texbox_head_1[kit], PubF.Texbox_head_2[kit], PubF.Texbox_head_3[kit]), left, top, width);
+            var seeThrough = tint.A < 1;
+            DrawSlices(new(PubF.Texbox_head_1[kit], PubF.Texbox_head_2[kit], PubF.Texbox_head_3[kit]), left, top, width, seeThrough);
             DrawSlices(
                 new(PubF.Texbox_body_1[kit], PubF.Texbox_body_2[kit], PubF.Texbox_body_3[kit]),
-                left, top + CornerHeight, width, height - 2 * CornerHeight);
+                left, top + CornerHeight, width, seeThrough, height - 2 * CornerHeight);
             DrawSlices(
                 new(PubF.Texbox_bottom_1[kit], PubF.Texbox_bottom_2[kit], PubF.Texbox_bottom_3[kit]),
-                left, top + height - CornerHeight, width);
+                left, top + height - CornerHeight, width, seeThrough);
         }
 
         if (style == BoxStyle.Titled && align is Align.Centre or Align.Left && !string.IsNullOrEmpty(title))
@@ -112,13 +113,13 @@ public static partial class DrawF
     }
 
     /// <summary>
-    /// One row of a box, at the pictures' own height unless one is given. The middle ends where the right corner begins: most
-    /// boxes are see-through, and an overlap would show as a dark seam down their right side.
+    /// One row of a box, at the pictures' own height unless one is given. The middle runs on 2 under the right corner, except in
+    /// a see-through box, where the overlap would show as a dark seam down its right side; there it ends where the corner begins.
     /// </summary>
-    private static void DrawSlices(Strip row, float left, float top, float width, float? height = null)
+    private static void DrawSlices(Strip row, float left, float top, float width, bool seeThrough, float? height = null)
     {
         DrawSimpleTexture(row.Left, left, top, WidthOf(row.Left), height ?? HeightOf(row.Left));
-        DrawSimpleTexture(row.Middle, left + 28, top, width - 58, height ?? HeightOf(row.Middle));
+        DrawSimpleTexture(row.Middle, left + 28, top, width - (seeThrough ? 58 : 56), height ?? HeightOf(row.Middle));
         DrawSimpleTexture(row.Right, left + width - 30, top, WidthOf(row.Right), height ?? HeightOf(row.Right));
     }
 
