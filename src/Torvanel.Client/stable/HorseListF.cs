@@ -72,7 +72,12 @@ public static partial class HorseListF
 
     private static void MouseUp()
     {
-        if (StableStep.Running) return;
+        // While a tutorial step runs the list only scrolls: its rows and buttons take no taps, and a tap makes no ripple.
+        if (StableStep.Running)
+        {
+            ControlF.isPress = true;
+            return;
+        }
 
         if (ButRaceCard.Released(out var row)) OpenRaceCard(PubF.gHORSortID[row]);
         else if (ButHorseList.Released(out row)) Pick((int)PubF.gHORSortID[row]);

@@ -35,7 +35,8 @@ public static partial class ControlF
         gMouseMovePos = Nowhere;
         if (!Input.Held) return Nowhere;
 
-        // A release that a tutorial's gate kept from every handler must not make the next tap look like a drag.
+        // A new hold starts afresh. A release that no handler saw (the screen waited under a request, an overlay or a tutorial's
+        // gate) would otherwise leave its start or its drag behind, and the next tap would count as a drag and do nothing.
         if (Input.Pressed) (gMouseMoveStart, gMouseMoveEvent) = (Nowhere, false);
 
         gMouseEvent = Gui.Event;

@@ -33,13 +33,14 @@ public static partial class DrawF
         };
         using (Tint(tint))
         {
-            DrawSlices(new(PubF.Texbox_head_1[kit], PubF.Texbox_head_2[kit], PubF.Texbox_head_3[kit]), left, top, width);
+            var seeThrough = tint.A < 1;
+            DrawSlices(new(PubF.Texbox_head_1[kit], PubF.Texbox_head_2[kit], PubF.Texbox_head_3[kit]), left, top, width, seeThrough);
             DrawSlices(
                 new(PubF.Texbox_body_1[kit], PubF.Texbox_body_2[kit], PubF.Texbox_body_3[kit]),
-                left, top + CornerHeight, width, height - 2 * CornerHeight);
+                left, top + CornerHeight, width, seeThrough, height - 2 * CornerHeight);
             DrawSlices(
                 new(PubF.Texbox_bottom_1[kit], PubF.Texbox_bottom_2[kit], PubF.Texbox_bottom_3[kit]),
-                left, top + height - CornerHeight, width);
+                left, top + height - CornerHeight, width, seeThrough);
         }
 
         if (style == BoxStyle.Titled && align is Align.Centre or Align.Left && !string.IsNullOrEmpty(title))
@@ -70,9 +71,12 @@ public static partial class DrawF
     {
         if (!Enum.IsDefined(style)) return;
 
+        // The bars are opaque, so the middle overlaps both caps by 2 without a seam; the right cap is placed by the left cap's width.
         var kit = (int)style;
-        DrawBar(
-            new(PubF.Texbox_title_bar_a[kit], PubF.Texbox_title_bar_b[kit], PubF.Texbox_title_bar_c[kit]), new(left, top, width, height));
+        var (leftCap, middle, rightCap) = (PubF.Texbox_title_bar_a[kit], PubF.Texbox_title_bar_b[kit], PubF.Texbox_title_bar_c[kit]);
+        DrawSimpleTexture(leftCap, left, top, WidthOf(leftCap), height);
+        DrawSimpleTexture(middle, left + WidthOf(leftCap) - 2, top, width - WidthOf(leftCap) - WidthOf(rightCap) + 4, height);
+        DrawSimpleTexture(rightCap, left + width - WidthOf(leftCap), top, WidthOf(rightCap), height);
 
         var color = CaptionColour(style);
         if (IsScrolling) DrawTextScroll(caption, left + 8, top, width - 16, height, 22, color, align, defaultColor: Gui.Color, fit: true);
@@ -95,9 +99,10 @@ public static partial class DrawF
     {
         if (direction == LineDirection.Horizontal)
         {
-            DrawSlices(
-                new(PubF.Texbox_leather_body_separate_1, PubF.Texbox_leather_body_separate_2, PubF.Texbox_leather_body_separate_3),
-                left, top, length);
+            var line = PubF.Texbox_leather_body_separate_2;
+            DrawSimpleTexture(PubF.Texbox_leather_body_separate_1, left, top);
+            DrawSimpleTexture(line, left + 28, top, length - 56, HeightOf(line));
+            DrawSimpleTexture(PubF.Texbox_leather_body_separate_3, left + length - 30, top);
             return;
         }
 
@@ -107,14 +112,18 @@ public static partial class DrawF
         DrawSimpleTexture(PubF.Texbox_leather_body_separate_vertical_3, left, top + length - 10);
     }
 
-    /// <summary>One row of a box, at the pictures' own height unless one is given.</summary>
-    private static void DrawSlices(Strip row, float left, float top, float width, float? height = null)
+    /// <summary>
+    /// One row of a box, at the pictures' own height unless one is given. The middle runs on 2 under the right corner, except in
+    /// a see-through box, where the overlap would show as a dark seam down its right side; there it ends where the corner begins.
+    /// </summary>
+    private static void DrawSlices(Strip row, float left, float top, float width, bool seeThrough, float? height = null)
     {
         DrawSimpleTexture(row.Left, left, top, WidthOf(row.Left), height ?? HeightOf(row.Left));
-        DrawSimpleTexture(row.Middle, left + 28, top, width - 58, height ?? HeightOf(row.Middle));
+        DrawSimpleTexture(row.Middle, left + 28, top, width - (seeThrough ? 58 : 56), height ?? HeightOf(row.Middle));
         DrawSimpleTexture(row.Right, left + width - 30, top, WidthOf(row.Right), height ?? HeightOf(row.Right));
     }
 
+    /// <summary>The area highlight: its right piece is placed by its own width, and the pieces abut as the buttons' do.</summary>
     private static void DrawBar(Strip strip, Rect rect)
     {
         DrawSimpleTexture(strip.Left, rect with { Width = WidthOf(strip.Left) });

@@ -134,8 +134,9 @@ public static partial class DrawF
     };
 
     /// <summary>
-    /// Two caps and a middle that stretches between them. The pieces abut: the renderer snaps edges to pixels, so no gap opens,
-    /// whereas an overlap would show as a darker line wherever they are translucent.
+    /// Two caps and a middle that stretches between them, for buttons and highlight frames. The pieces abut: the renderer snaps
+    /// edges to pixels, so no gap opens, whereas an overlap shows where the pieces are translucent, as a dark tick in a button's
+    /// shadow and a bright line across a highlight's glow.
     /// </summary>
     private readonly record struct Strip(Picture? Left, Picture? Middle, Picture? Right)
     {

@@ -5,7 +5,10 @@ public static partial class DrawF
 {
     public const int BaseFontSize = 26;
 
-    /// <param name="fit">Narrows a line that would be wider than its box.</param>
+    /// <param name="fit">
+    /// Narrows a line that would be wider than its box, as long English names and captions are in table cells and bars; unnarrowed it
+    /// would run out over both neighbours.
+    /// </param>
     public static void DrawText(
         string? text, float left, float top, float width, float height, Color color,
         Align align = Align.Centre, TextFont? font = null, bool wrap = false, Color? defaultColor = null, bool fit = false)

@@ -118,8 +118,9 @@ public static partial class MsgBoxF
         }
     }
 
-    // Each character keeps its cell. No font's letters match the Latin cells one by one, so the Latin letters of one colour that
-    // stand side by side are set as one text over their cells, at the box's magnification, narrowed where the cells are tighter.
+    // Each character keeps its cell. No font's letters match the Latin cells one by one: set one to a cell, "1,111" runs together
+    // and words fall apart. So the Latin letters of one colour that stand side by side are set as one text over their cells, at the
+    // box's magnification, narrowed where the cells are tighter.
     private static void DrawLine(List<Cell> line, float top)
     {
         float pen = TextLeft;

@@ -33,12 +33,12 @@ public static partial class PubF
         int lHR, int lHead, int lFrontLeft, int lFrontRight, int lBackLeft, int lBackRight, bool lRacingHorse, int lClothColor,
         int lHorseNo, int lMarkColour1, int lMarkColour2, int lPatternNo, int lPatternColor, int lLineColour, int lHA, int lHD,
         int lHE, int lHF, int lHG, int lHH, int lHI, int lHJ, int lHK, int lHL, int lHLColor, int lHC) =>
-        Prepare_HorseTexture_2(lHR, lHead, lFrontLeft, lFrontRight, lBackLeft, lBackRight, lRacingHorse, lClothColor, lHorseNo,
+        Prepare_HorseTexture(lHR, lHead, lFrontLeft, lFrontRight, lBackLeft, lBackRight, lRacingHorse, lClothColor, lHorseNo,
             lMarkColour1, lMarkColour2, lPatternNo, lPatternColor, lLineColour, lHA, lHD, false, null,
             lHE, lHF, lHG, lHH, lHI, lHJ, lHK, lHL, lHLColor, lHC);
 
     /// <summary>With <paramref name="lUpdateItemOnly"/>, starts from a copy of <paramref name="TexSource"/> instead of the coat.</summary>
-    public static Picture Prepare_HorseTexture_2(
+    public static Picture Prepare_HorseTexture(
         int lHR, int lHead, int lFrontLeft, int lFrontRight, int lBackLeft, int lBackRight, bool lRacingHorse, int lClothColor,
         int lHorseNo, int lMarkColour1, int lMarkColour2, int lPatternNo, int lPatternColor, int lLineColour, int lHA, int lHD,
         bool lUpdateItemOnly, Picture? TexSource,
@@ -77,7 +77,7 @@ public static partial class PubF
     }
 
     /// <summary>A horse of the stable in its own tack, under a white cloth with the number 1.</summary>
-    public static Picture Prepare_RacingHorseTexture(int row) => Prepare_HorseTexture_2(
+    public static Picture Prepare_RacingHorseTexture(int row) => Prepare_HorseTexture(
         (int)gHORHR[row], 0, 0, 0, 0, 0, true, 0, 1, (int)gHORMarkColor1[row], 0, 0, 0, (int)gHORLineColor[row], (int)gHORHA[row],
         (int)gHORHD[row], gHORTexture[row] is not null, gHORTexture[row], (int)gHORHE[row], (int)gHORHF[row], 0, (int)gHORHH[row],
         (int)gHORHI[row], 0, 0, (int)gHORHL[row], (int)gHORHLColor[row], (int)gHORHC[row]);

@@ -192,12 +192,19 @@ public static partial class PubF
     private static void DrawCellIcon(int column, Rect cell)
     {
         var (icon, width, height) = (gDetailTexArr[column], gDetailTexWidthArr[column], gDetailTexHeightArr[column]);
-        if (width == 0 && height == 0) DrawCentred(icon, cell, DrawF.WidthOf(icon), DrawF.HeightOf(icon));
-        else DrawCentred(icon, cell, width, height);
+        if (width != 0 || height != 0)
+        {
+            DrawCentred(icon, cell, width, height);
+            return;
+        }
+
+        // At its own size the icon's top is a whole number of units, its left not.
+        var (ownWidth, ownHeight) = (DrawF.WidthOf(icon), DrawF.HeightOf(icon));
+        DrawF.DrawSimpleTexture(icon, cell.X + (cell.Width - ownWidth) * 0.5f, cell.Y + ((int)cell.Height - ownHeight) / 2);
     }
 
     private static void DrawCentred(Picture? icon, Rect cell, int width, int height) =>
-        DrawF.DrawSimpleTexture(icon, cell.X + (int)((cell.Width - width) / 2), cell.Y + (int)((cell.Height - height) / 2), width, height);
+        DrawF.DrawSimpleTexture(icon, cell.X + (cell.Width - width) * 0.5f, cell.Y + (cell.Height - height) * 0.5f, width, height);
 
     private static void DrawSortArrows(float left, float top, bool up, bool down)
     {

@@ -119,4 +119,24 @@ public class DrawingTests
         Assert.Same(bar, PubF.TexPT_bar_top);
         Assert.Equal(("PT_btn_help_Chi", "Gameicon_Event_Chi"), (PubF.TexPT_btn_help.Name, PubF.TexGameicon_Event_Sim.Name));
     });
+
+    [Fact]
+    public void ATextTooLongForItsCellIsNarrowedToStayInside() => Journey.Play(player =>
+    {
+        const string Name = "Morning Glory of the Western Isles";
+        player.ShowScreen(() =>
+        {
+            PubF.ClearHeaderArr();
+            PubF.SetHeaderArr("Name", 160);
+            PubF.SetHeaderArr("Wins", 100);
+            PubF.Draw_New_Bar_Heading(1, 50, 0);
+            PubF.SetDetailArr(0, Name);
+            PubF.SetDetailArr(1, "12");
+            PubF.Draw_New_Bar_Detail(1, 1, highlight: false, 50, 60);
+        });
+
+        var place = player.Sees(Name);
+        Assert.InRange(place.X, PubF.ALeft(50), PubF.ALeft(210));
+        Assert.InRange(place.Right, PubF.ALeft(50), PubF.ALeft(210));
+    });
 }

@@ -80,4 +80,35 @@ public class TouchTests
         player.Wheel(new Vector2(300, 250), -99);
         Assert.Equal((0, 4), (list.Position.Y, chosen));
     });
+
+    [Fact]
+    public void AHoldThatEndsUnseenDoesNotTurnTheNextTapIntoADrag() => Journey.Play(player =>
+    {
+        Button button = new();
+        var taps = 0;
+        player.ShowScreen(() => button.Place(900, 500, 200, 100), () => taps += button.Released() ? 1 : 0);
+
+        // The hold begins while the screen takes touches and ends behind the loading overlay, which the screen waits under.
+        player.Hold(new Vector2(100, 100), () => LoadingBoxF.gShowLoadingBox = true);
+        player.Until(() => !LoadingBoxF.gShowLoadingBox, "the overlay to go");
+
+        player.TapAt(1000, 550);
+        Assert.Equal(1, taps);
+    });
+
+    [Fact]
+    public void DuringATutorialStepATapOverTheHorseListMakesNoRipple() => Journey.Play(player =>
+    {
+        player.ShowScreen();
+        HorseListF.Start_HorseList();
+        var beside = new Vector2(1220, 400);
+
+        PubF.gNewUser = StableStep.OtherHorse;
+        player.Click(beside);
+        player.DoesNotSee("PT_touch_ripple_1");
+
+        PubF.gNewUser = StableStep.None;
+        player.Click(beside);
+        player.Sees("PT_touch_ripple_1");
+    });
 }
