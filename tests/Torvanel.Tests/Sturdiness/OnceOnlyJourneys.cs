@@ -30,7 +30,7 @@ public class OnceOnlyJourneys(ITestOutputHelper output)
         Action<string> write = output.WriteLine;
         Journey.Play(player =>
         {
-            var stage = new Stage(Stock(player, DemoAccount.Open(player.Server).UserId));
+            var stage = Stage.Stock(player);
             player.SignIn();
             var codes = RequestJourneys.Buildable().Where(code => RequestTable.ByCode(code)!.Carries(RequestField.Transaction)).ToList();
             var (tried, acted, faults, idle) = (0, 0, new List<string>(), new List<string>());
@@ -114,34 +114,6 @@ public class OnceOnlyJourneys(ITestOutputHelper output)
 
         player.GoHome($"after {code}");
         return (before, done, changed);
-    }
-
-    /// <summary>
-    /// Enough horses, and room for them, for every case to retire or move one, and the other owners whom the friends and
-    /// syndicates ask for.
-    /// </summary>
-    private static Cast Stock(Player player, long accountId)
-    {
-        long[] others = [.. Enumerable.Range(1, 3).Select(number => DemoAccount.Open(player.Server, number).UserId)];
-        return player.Server.Edit(world =>
-        {
-            var account = world.Get<Account>(accountId);
-            var dice = new Dice(accountId, "stock");
-            (account.Stalls, account.RanchPlaces, account.FarmPlaces) = (30, 60, 30);
-            foreach (var (place, count) in (ValueTuple<HorsePlace, int>[])[(HorsePlace.Ranch, 30), (HorsePlace.Stable, 15)])
-            {
-                while (account.Horses(place).Count < count) account.Add(HorseGenerator.Create(dice, 4), place);
-            }
-
-            while (account.Horses(HorsePlace.Farm).Count < 12)
-            {
-                var mare = HorseGenerator.Create(dice, 4, HorseSex.Female);
-                (mare.Role, mare.Readiness, mare.Age) = (BreedingRole.Broodmare, 100, HorseGrowth.StartAge + GameCalendar.WeeksPerYear * 3);
-                account.Add(mare, HorsePlace.Farm);
-            }
-
-            return new Cast(others[0], others[1], others[2]);
-        });
     }
 
     /// <summary>Runs on the server's thread, so it tells of a wrong answer rather than throwing.</summary>

@@ -19,6 +19,35 @@ internal sealed class Stage(Cast cast)
     private int named;
     private (int Row, RaceId Race)? entry;
 
+    /// <summary>
+    /// Before the player signs in: enough horses, and room for them, for every case to retire or move one, and the other owners
+    /// whom the friends and syndicates ask for.
+    /// </summary>
+    public static Stage Stock(Player player)
+    {
+        var accountId = DemoAccount.Open(player.Server).UserId;
+        long[] others = [.. Enumerable.Range(1, 3).Select(number => DemoAccount.Open(player.Server, number).UserId)];
+        return new Stage(player.Server.Edit(world =>
+        {
+            var account = world.Get<Account>(accountId);
+            var dice = new Dice(accountId, "stock");
+            (account.Stalls, account.RanchPlaces, account.FarmPlaces) = (30, 60, 30);
+            foreach (var (place, count) in (ValueTuple<HorsePlace, int>[])[(HorsePlace.Ranch, 30), (HorsePlace.Stable, 15)])
+            {
+                while (account.Horses(place).Count < count) account.Add(HorseGenerator.Create(dice, 4), place);
+            }
+
+            while (account.Horses(HorsePlace.Farm).Count < 12)
+            {
+                var mare = HorseGenerator.Create(dice, 4, HorseSex.Female);
+                (mare.Role, mare.Readiness, mare.Age) = (BreedingRole.Broodmare, 100, HorseGrowth.StartAge + GameCalendar.WeeksPerYear * 3);
+                account.Add(mare, HorsePlace.Farm);
+            }
+
+            return new Cast(others[0], others[1], others[2]);
+        }));
+    }
+
     public void Ready(Player player, string code)
     {
         var me = PubF.gUserID;
