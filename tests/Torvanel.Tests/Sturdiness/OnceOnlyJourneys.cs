@@ -7,6 +7,8 @@ namespace Torvanel.Tests.Sturdiness;
 /// <summary>
 /// Every request that carries a transaction number, sent by the game as a screen would, with its reply lost after the server has
 /// acted and other requests of the same account arriving before it is sent again: the world changes as if it had been sent once.
+/// Each case is set up so that the first send really does what it is for, since a request that the server turns down proves
+/// nothing by being turned down again.
 /// </summary>
 public class OnceOnlyJourneys(ITestOutputHelper output)
 {
@@ -28,33 +30,40 @@ public class OnceOnlyJourneys(ITestOutputHelper output)
         Action<string> write = output.WriteLine;
         Journey.Play(player =>
         {
-            Stock(player, DemoAccount.Open(player.Server).UserId);
+            var stage = Stage.Stock(player);
             player.SignIn();
             var codes = RequestJourneys.Buildable().Where(code => RequestTable.ByCode(code)!.Carries(RequestField.Transaction)).ToList();
-            var (tried, acted, faults) = (0, 0, new List<string>());
+            var (tried, acted, faults, idle) = (0, 0, new List<string>(), new List<string>());
             foreach (var code in codes)
             {
                 foreach (var between in Enum.GetValues<Between>())
                 {
                     tried++;
-                    var (before, done, changed) = Case(player, code, between, lost);
+                    var heard = player.Log.Count;
+                    var (before, done, changed) = Case(player, code, between, lost, stage);
                     if (!done.SequenceEqual(before)) acted++;
+                    else idle.Add($"{code} with {between} between changed nothing: {Refusal(player, heard, code)}");
                     if (changed.Count > 0) faults.Add($"{code} with {between} between: {string.Join("; ", changed)}");
                 }
             }
 
-            write($"{lost} lost: {tried} cases tried, {acted} changed the world, {tried - faults.Count} held");
+            write($"{lost} lost: {codes.Count} codes, {tried} cases tried, {acted} changed the world, {tried - faults.Count} held");
             faults.ForEach(write);
-            Assert.Equal("", string.Join('\n', faults));
+            idle.ForEach(write);
+            Assert.Equal(("", ""), (string.Join('\n', faults), string.Join('\n', idle)));
         });
     }
+
+    /// <summary>What the server said of the request when it turned it down, if it did.</summary>
+    private static string Refusal(Player player, int heard, string code) =>
+        player.Log.Skip(heard).LastOrDefault(line => line.StartsWith(code + " ", StringComparison.Ordinal)) ?? "no refusal logged";
 
     /// <summary>
     /// Sends the transaction; loses its first replies, asks something else after the last loss and lets the game send it again.
     /// Returns the world before, the world just after the server first acted, and what changed after that but for the request
     /// between.
     /// </summary>
-    private static (Snapshot Before, Snapshot Done, List<string> Changed) Case(Player player, string code, Between between, int lost)
+    private static (Snapshot Before, Snapshot Done, List<string> Changed) Case(Player player, string code, Between between, int lost, Stage stage)
     {
         player.Server.Edit(world =>
         {
@@ -63,19 +72,7 @@ public class OnceOnlyJourneys(ITestOutputHelper output)
             foreach (var arrival in account.Horses(HorsePlace.Ranch)) arrival.IsNewArrival = false;
         });
         Sweep.Prepare(player, code);
-        switch (code)
-        {
-            // A regional race is chosen from the list of them.
-            case "W02":
-                Sweep.Send(player, "W01", data => data);
-                break;
-            case "B02":
-                BuyHorseF.gSelectNoofBuy = 1;
-                break;
-            case "U06":
-                BuyItemF.gBuyItemPlanNo = 11;
-                break;
-        }
+        stage.Ready(player, code);
         var world = new WorldFile(player.Server);
         var before = world.Read();
         var (done, latest, changed, replies) = (before, before, new List<string>(), 0);
@@ -118,25 +115,6 @@ public class OnceOnlyJourneys(ITestOutputHelper output)
         player.GoHome($"after {code}");
         return (before, done, changed);
     }
-
-    /// <summary>Enough horses, and room for them, for every case to retire or move one.</summary>
-    private static void Stock(Player player, long accountId) => player.Server.Edit(world =>
-    {
-        var account = world.Get<Account>(accountId);
-        var dice = new Dice(accountId, "stock");
-        (account.Stalls, account.RanchPlaces, account.FarmPlaces) = (30, 60, 30);
-        foreach (var (place, count) in (ValueTuple<HorsePlace, int>[])[(HorsePlace.Ranch, 30), (HorsePlace.Stable, 15)])
-        {
-            while (account.Horses(place).Count < count) account.Add(HorseGenerator.Create(dice, 4), place);
-        }
-
-        while (account.Horses(HorsePlace.Farm).Count < 12)
-        {
-            var mare = HorseGenerator.Create(dice, 4, HorseSex.Female);
-            (mare.Role, mare.Readiness, mare.Age) = (BreedingRole.Broodmare, 100, HorseGrowth.StartAge + GameCalendar.WeeksPerYear * 3);
-            account.Add(mare, HorsePlace.Farm);
-        }
-    });
 
     /// <summary>Runs on the server's thread, so it tells of a wrong answer rather than throwing.</summary>
     private static string? Ask(Player player, Between between)

@@ -1,4 +1,5 @@
 using Torvanel.LocalServer;
+using Xunit.Abstractions;
 
 namespace Torvanel.Tests.Sturdiness;
 
@@ -6,7 +7,7 @@ namespace Torvanel.Tests.Sturdiness;
 /// Real replies of the local server, to every request the game builds, cut short or with one field spoilt. Each must end in a
 /// message or be ignored: no fault escapes a frame, no request hangs, and every screen can still be left.
 /// </summary>
-public class ReplyFuzzJourneys
+public class ReplyFuzzJourneys(ITestOutputHelper output)
 {
     private const string MoreSeeds = "TORVANEL_FUZZ_SEEDS";
 
@@ -43,8 +44,8 @@ public class ReplyFuzzJourneys
 
         // The player would see the data-transfer message, but a handler that throws has not read its reply: it should have refused it.
         NetProcessF.HandlerFailed = fault => faults.Add($"{current} {fault.GetType().Name} {fault.StackTrace?.Split('\n')[0].Trim()}");
-        var random = new Random(seed);
-        foreach (var code in RequestJourneys.Buildable())
+        var (random, codes) = (new Random(seed), RequestJourneys.Buildable());
+        foreach (var code in codes)
         {
             current = code;
             Sweep.Prepare(player, code);
@@ -57,6 +58,7 @@ public class ReplyFuzzJourneys
             });
         }
 
+        output.WriteLine($"seed {seed}: {codes.Count} codes fuzzed, {faults.Count} faults thrown");
         Assert.Equal("", string.Join('\n', faults));
     });
 
