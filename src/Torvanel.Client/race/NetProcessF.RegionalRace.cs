@@ -66,8 +66,10 @@ public static partial class NetProcessF
 
         var horse = MainScrF.gSelectHorseNo;
         MainScrF.KeepValuesBeforeRace(horse);
+        var cupsBefore = (PubF.gUserCupINT, PubF.gUserCupG1, PubF.gUserCupG2, PubF.gUserCupG3);
         ReadAccountAfterRegionalRace(reply);
         ReadRegionalResult(reply);
+        CountRegionalRaceInTotal(cupsBefore, MainScrF.gResult_RunNo);
         ReadHorseAfterRegionalRace(horse, reply);
         foreach (var mission in (int[])[9, 14, 34, 36]) PubF.gDailyEventsCount[mission] = reply.Int();
 
@@ -116,6 +118,28 @@ public static partial class NetProcessF
         PubF.gUserNoofRace = reply.Long();
         (PubF.gUserCupFull, PubF.gUserCupINT) = (reply.Long(), reply.Long());
         (PubF.gUserCupG1, PubF.gUserCupG2, PubF.gUserCupG3) = (reply.Long(), reply.Long(), reply.Long());
+    }
+
+    /// <summary>
+    /// The server counts a regional race in the owner's total as well as in the regional cups, but its reply carries only the cups:
+    /// until the next sign-in brings the total, the profile would show a regional win that its total lacks. The race goes into
+    /// the total here as the server counted it, by its place and by the cups that it added.
+    /// </summary>
+    private static void CountRegionalRaceInTotal((long INT, long G1, long G2, long G3) cupsBefore, int place)
+    {
+        PubF.gUserINT += Math.Max(0, PubF.gUserCupINT - cupsBefore.INT);
+        PubF.gUserG1 += Math.Max(0, PubF.gUserCupG1 - cupsBefore.G1);
+        PubF.gUserG2 += Math.Max(0, PubF.gUserCupG2 - cupsBefore.G2);
+        PubF.gUserG3 += Math.Max(0, PubF.gUserCupG3 - cupsBefore.G3);
+        _ = place switch
+        {
+            1 => PubF.gUserFirst++,
+            2 => PubF.gUserSecond++,
+            3 => PubF.gUserThird++,
+            4 => PubF.gUserFourth++,
+            > 4 => PubF.gUserLost++,
+            _ => 0,
+        };
     }
 
     private static void ReadRegionalResult(FieldReader reply)

@@ -8,6 +8,11 @@ public sealed partial class MainF
     private const int Places = 10, BetTop = 688, BetEdge = 1220, BetRoom = 866;
     private static readonly Color Yellow = new(1, 0.92f, 0.016f), SplitShadow = new(0.2f, 0.2f, 0.2f);
 
+    /// <summary>How far apart the mini map's markers must be for their numbers to stay apart, and the rows that they then take.</summary>
+    private const int MarkerWidth = 28, MarkerHeight = 33;
+
+    private static readonly int[] MiniMapSlots = [0, MarkerHeight, 2 * MarkerHeight];
+
     /// <summary>The line pitch of the sectional times under the clock.</summary>
     private const int SplitPitch = 22;
 
@@ -61,25 +66,54 @@ public sealed partial class MainF
             if (x >= 20 && x < W - 2) DrawF.DrawSimpleTexture(TexMM_Line, Mirror(x), 13);
         }
 
+        var markers = new (int Left, int Row)[n + 1];
+        var shown = new List<int>();
         for (var i = 1; i <= n; i++)
         {
             var lane = RunV.gRacRunVer[i];
             var row = RunV.gRacLand == 1 && D == 1000 ? PubF.Int(lane / 39) - 5 : Math.Min(PubF.Int(lane * 0.0625f) + 9, 64);
-            var fire = RunV.gRacRunWind[i];
-            if (fire > 1) Flicker(i);
+            if (RunV.gRacRunWind[i] > 1) Flicker(i);
 
             // Gaps to the leader are drawn wider than the distance lines, so that a close finish reads.
             var j = leaderX + (Across(RunV.gRacRunHor[i], Width(RaceCardF.TexMM_tag[i])) - leaderX) * 2.2f;
-            var k = row - 2;
             if (j <= 0) continue;
+            markers[i] = ((int)(j + 20), (int)row - 2);
+            shown.Add(i);
+        }
 
-            var t = (int)(j + 20);
+        var rows = MiniMapRows([.. shown.Select(i => markers[i])]);
+        foreach (var (i, k) in shown.Zip(rows))
+        {
+            var (t, fire) = (markers[i].Left, RunV.gRacRunWind[i]);
             if (fire <= 2) DrawF.DrawSimpleTexture(RaceCardF.TexMM_tag[i], Mirror(t), k);
             var flames = fire switch { 2 => TexMM_OnFireA, 3 => TexMM_OnFireB, 4 => TexMM_OnFireC, _ => null };
             if (flames is not null) DrawF.DrawSimpleTexture(flames[lMinimapOnFireNo[i]], Mirrored ? W - (t + 112) : t - 112, k - 16);
             if (RunV.gRacUserID[i] != 0) DrawF.DrawSimpleTexture(RaceCardF.TexMM_OtherP, Mirror(t), k);
-            DrawF.DrawSimpleTexture(RaceCardF.TexMM_No[i], Mirror((int)(j + 22)), k - 1);
+            DrawF.DrawSimpleTexture(RaceCardF.TexMM_No[i], Mirror(t + 2), k - 1);
         }
+    }
+
+    /// <summary>
+    /// The rows of the mini map's markers. A marker keeps the row of its lane unless its number would lie on another's, as the
+    /// numbers of runners side by side do, which then read as one ("5113"). Such markers take the strip's top, middle and bottom
+    /// rows, each the one that its neighbours leave clearest and, of those, the nearest to its lane.
+    /// </summary>
+    /// <param name="markers">Each marker's left edge and the row of its lane, as the runners' tags are drawn.</param>
+    public static int[] MiniMapRows(IReadOnlyList<(int Left, int Row)> markers)
+    {
+        bool Beside(int one, int other) => Math.Abs(markers[one].Left - markers[other].Left) < MarkerWidth;
+        var all = Enumerable.Range(0, markers.Count).ToList();
+        bool Covers(int one, int other) => Beside(one, other) && Math.Abs(markers[one].Row - markers[other].Row) < MarkerHeight;
+        var crowded = all.Where(one => all.Any(other => other != one && Covers(one, other))).ToList();
+        var rows = markers.Select(marker => marker.Row).ToArray();
+        var placed = all.Except(crowded).ToList();
+        foreach (var one in crowded)
+        {
+            int Covered(int row) => placed.Count(other => Beside(one, other) && Math.Abs(rows[other] - row) < MarkerHeight);
+            rows[one] = MiniMapSlots.OrderBy(Covered).ThenBy(slot => Math.Abs(slot - markers[one].Row)).First();
+            placed.Add(one);
+        }
+        return rows;
     }
 
     public void Draw_Button()

@@ -28,6 +28,9 @@ public sealed partial class Account : Row
     /// <summary>On how many different days the player has signed in.</summary>
     public int DaysSignedIn { get; set; }
 
+    /// <summary>A login reward has been paid that the stable has not yet been able to show, since it shows none in the tutorial.</summary>
+    public bool LoginRewardIsNews { get; set; }
+
     public Silks Silks { get; set; } = Silks.Plain;
     public bool HasChosenSilks { get; set; }
 

@@ -28,6 +28,9 @@ internal static class CalendarHandlers
     {
         var (world, account, tickerSeen) = (call.World, call.Account, call.Text());
         account.Pay(Goods.Stamina, Prices.NextMonthActionPoint, orRefuse: 1);
+
+        // The tutorial ends with its first month, and the stable then shows the login reward that it has held back.
+        if (account.IsInTutorial) account.LoginRewardIsNews = false;
         account.Week += GameCalendar.WeeksPerMonth;
         foreach (var horse in account.Horses(HorsePlace.Stable)) horse.PassMonth();
         account.CountVisit();

@@ -21,11 +21,12 @@ internal static class LoginReward
         Goods.Calcium, Goods.Electrolytes, Goods.AminoAcid, Goods.TeaserFruit, Goods.JockeyInvitation,
     ];
 
-    /// <summary>Pays today's reward, unless the account has signed in today already.</summary>
+    /// <summary>Pays today's reward, unless the account has signed in today already. It is news until the stable can show it.</summary>
     public static bool Grant(Account account)
     {
         if (account.LastSignIn.Date >= account.World.Now.Date) return false;
         foreach (var (goods, amount) in Days[account.DaysSignedIn++ % Days.Length]) account.Give(goods, amount);
+        account.LoginRewardIsNews = true;
         return true;
     }
 

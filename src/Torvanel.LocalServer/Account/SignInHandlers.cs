@@ -22,14 +22,18 @@ internal static class SignInHandlers
         if (isNew) secret = credentials.AddDevice();
 
         var account = world.Get<Account>(credentials.Id);
-        var rewarded = LoginReward.Grant(account);
+        LoginReward.Grant(account);
         account.LastSignIn = world.Now;
         account.CountVisit();
         world.Raise(new SigningIn(account));
 
-        // An owner who left the tutorial unfinished is still new to the game, and the client takes the tutorial up again.
-        return world.Raise(new LoginRecord(account)).Fields(
-            isNew || account.IsInTutorial, secret, credentials.NewLoginCode(), hasPassword: credentials.Password is not null, rewardIsNews: rewarded || isNew);
+        // An owner who left the tutorial unfinished is still new to the game, and the client takes the tutorial up again. Out of
+        // the tutorial the stable shows a reward that is news at once; in it, when the tutorial ends.
+        var record = world.Raise(new LoginRecord(account)).Fields(
+            isNew || account.IsInTutorial, secret, credentials.NewLoginCode(), hasPassword: credentials.Password is not null,
+            rewardIsNews: account.LoginRewardIsNews);
+        if (!account.IsInTutorial) account.LoginRewardIsNews = false;
+        return record;
     }
 
     [Handles("U02")]

@@ -89,6 +89,25 @@ public class RaceOverlayTests
     });
 
     [Fact]
+    public void NumbersOfRunnersSideBySideOnTheMiniMapStandApartWhileALoneRunnerKeepsTheRowOfItsLane() => Journey.Play(player =>
+    {
+        var racecourse = Race();
+        int[] pack = [1, 2, 3];
+        foreach (var runner in pack) (RunV.gRacRunHor[runner], RunV.gRacRunVer[runner]) = (49000, 100 + 20 * runner);
+        (RunV.gRacRunHor[8], RunV.gRacRunVer[8]) = (47000, 320);
+        player.ShowScreen(racecourse.Draw_MiniMap);
+
+        var numbers = pack.Select(runner => player.FindAll($"MM_No{runner}").Single()).ToList();
+        // The number pictures have a pixel of margin, so that one row below another leaves their digits clear.
+        foreach (var (a, b) in numbers.SelectMany((a, i) => numbers.Skip(i + 1).Select(b => (a, b))))
+        {
+            Assert.False(Math.Abs(a.X - b.X) < a.Width && Math.Abs(a.Y - b.Y) < a.Height - 1, $"{a} lies on {b}");
+        }
+        Assert.All(numbers, number => Assert.InRange(number.Y, -1, 100 - number.Height));
+        Assert.Equal(320 * 0.0625f + 9 - 2 - 1, player.FindAll("MM_No8").Single().Y);
+    });
+
+    [Fact]
     public void SectionalTimesStandTwentyTwoApartUnderTheClock() => Journey.Play(player =>
     {
         var racecourse = Race();

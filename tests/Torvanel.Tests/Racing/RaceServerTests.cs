@@ -193,6 +193,60 @@ public class RaceServerTests
         Assert.Equal(1, RaceForm.BetPoints([10, 90])[0]);
     }
 
+    [Theory]
+    [InlineData(1, 0.02)]
+    [InlineData(3, 0.05)]
+    public void ANewOwnersUntrainedHorseSeldomBeatsARegionalFieldOnItsForm(int stars, double mostWins)
+    {
+        using var test = new TestServer();
+        var player = test.NewPlayer();
+        const int Fields = 600;
+        var wins = player.Edit(account =>
+        {
+            var offers = Programme.All.Where(race => race.Class == RaceClass.G3 && !race.International && race.Conditions == "").ToList();
+            var won = 0;
+            for (var seed = 1; seed <= Fields; seed++)
+            {
+                // A horse as the auction sells it, in a field made as the regional race makes its own.
+                var dice = new Dice(seed);
+                var horse = account.Add(HorseGenerator.Create(dice, stars), HorsePlace.Ranch);
+                var race = dice.Pick(offers);
+                var riders = new Riders();
+                var field = FieldMaker.Number(
+                    [
+                        FieldMaker.PlayersRunner(horse, Hired, race, 1, riders),
+                        .. Enumerable.Range(1, race.MaxRunners - 1).Select(_ => FieldMaker.ComputerRunner(dice, race, 1, _ => null, riders)),
+                    ],
+                    dice);
+                var places = RaceForm.Places([.. field.Select(runner => runner.Strength)], dice);
+                if (places[field.FindIndex(runner => runner.HorseId == horse.Id)] == 1) won++;
+            }
+            return won;
+        });
+        Assert.True(wins <= mostWins * Fields, $"{wins} wins in {Fields} fields");
+    }
+
+    [Fact]
+    public void OnlyANewOwnersFirstRaceOfAllIsMadeAWinAndAWeakHorseLosesTheRegionalRacesAfterIt()
+    {
+        using var test = new TestServer();
+        var player = test.NewPlayer();
+        var horseId = player.Edit(account =>
+        {
+            var horse = HorseGenerator.Create(new Dice(5), 1);
+            horse.Abilities = Abilities.From(_ => 20);
+            return account.Add(horse, HorsePlace.Stable).Id;
+        });
+
+        var places = Enumerable.Range(0, 4).Select(_ =>
+        {
+            player.Edit(account => (account[Goods.Stamina], account[Goods.Coins], account[Goods.JockeyInvitation]) = (60, 10_000, 1));
+            return player.Send("W02", player.Send("W01", 0, 0).Accepted().Long(0), horseId, Hired).Accepted().Long(12);
+        }).ToList();
+        Assert.Equal(1, places[0]);
+        Assert.All(places.Skip(1), place => Assert.NotEqual(1, place));
+    }
+
     [Fact]
     public void ARegionalOfferAlwaysExistsAnOldOneIsStillTakenAndANewOwnersFirstRaceIsAWinPaidWithItsEntryOnce()
     {

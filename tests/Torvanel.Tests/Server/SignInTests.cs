@@ -127,7 +127,9 @@ public sealed class SignInTests : IDisposable
     [Fact]
     public void The_login_reward_is_paid_once_a_day_and_is_what_the_calendar_shows()
     {
+        // Past the tutorial, whose own reward the stable shows when it ends.
         var player = test.NewPlayer();
+        player.Send("U11", "").Accepted();
         for (var day = 1; day <= 8; day++)
         {
             var before = player.TrySignIn();
@@ -139,6 +141,22 @@ public sealed class SignInTests : IDisposable
             Assert.Equal((day % 7 + 1, 1), (after.Long(18), after.Long(19)));
             Assert.Equal((shown.Long(), shown.Long()), (after.Long(24) - before.Long(24), after.Long(25) - before.Long(25)));
         }
+    }
+
+    [Fact]
+    public void A_login_reward_paid_in_the_tutorial_stays_news_at_each_sign_in_until_the_tutorial_is_over()
+    {
+        // The stable shows no reward while the tutorial runs, and shows the one that it holds when the tutorial ends.
+        var player = test.NewPlayer();
+        var (first, coins) = (player.Login.Long(19), player.Login.Long(24));
+        var restarted = player.TrySignIn();
+        Assert.Equal((1, 1, coins), (first, restarted.Long(19), restarted.Long(24)));
+        test.Time.Advance(TimeSpan.FromDays(1));
+        var nextDay = player.TrySignIn();
+        Assert.Equal((1, 2), (nextDay.Long(19), nextDay.Long(18)));
+
+        player.Send("U11", "").Accepted();
+        Assert.Equal((0, coins), (player.TrySignIn().Long(19), player.Login.Long(24)));
     }
 
     [Fact]

@@ -15,6 +15,11 @@ public static class StableTour
 
         Page(player, StablePage.Menu, "stable-menu");
         Page(player, StablePage.Missions, "stable-missions");
+        MainScrF.gSelectEventType = 2;
+        Page(player, StablePage.Missions, "stable-missions-achievements");
+        MainScrF.gSelectEventType = 3;
+        Page(player, StablePage.Missions, "stable-missions-beginner");
+        MainScrF.gSelectEventType = 1;
         Page(player, StablePage.Banners, "stable-banners");
 
         // The offer's button sits on the main page at the top.
