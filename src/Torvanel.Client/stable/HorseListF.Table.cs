@@ -169,6 +169,9 @@ public static partial class HorseListF
         {
             DrawGround(PubF.Texbox_detail_a[2], 568, 130);
             ButRaceCard[row].Draw(ButtonStyle.Blue, left + 573, top + 4, 120);
+
+            // The button answers over the row's whole height, from a little right of where it is drawn.
+            ButRaceCard[row].Place(left + 575, top, 120, RowHeight);
             DrawF.DrawTextScroll(TxtF.Race_RaceCard, left + 573, top, 120, RowHeight, 22, Color.Black);
         }
         else
@@ -177,6 +180,7 @@ public static partial class HorseListF
             PubF.DrawLongRemindTime(PubF.getCurDateTime(Clock.Now), RaceF.gRaceStartTime[list, no], left + 581, top + 18);
         }
 
-        void DrawGround(Picture ground, int x, int width) => DrawF.DrawSimpleTexture(ground, left + x, top + 1, width, RowHeight - 2);
+        void DrawGround(Picture ground, int x, int width) =>
+            DrawF.DrawSimpleTexture(ground, left + x, top + 1, width, DrawF.HeightOf(PubF.Texbox_detail_a[1]) - 2);
     }
 }
