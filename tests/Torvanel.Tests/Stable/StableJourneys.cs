@@ -126,7 +126,7 @@ public class StableJourneys
     });
 
     [Fact]
-    public void ABannerThatNamesAnUnknownSceneDoesNothingAndAKnownOneOpensIt() => Journey.Play(player =>
+    public void ABannerThatNamesAnUnknownSceneDoesNothingAndAKnownOneOpensItEvenTheStable() => Journey.Play(player =>
     {
         player.SignIn();
         player.Reaches("MainScr");
@@ -136,6 +136,13 @@ public class StableJourneys
         player.Until(() => MainScrF.gMainScreen == StablePage.Banners, "the banners");
         player.Tap("banner_welcome_Eng");
         player.Frames(5);
+        Assert.Equal(("MainScr", StablePage.Banners), (player.Scene, MainScrF.gMainScreen));
+
+        // The stable itself is a scene like any other: it loads afresh, with the page still open.
+        foreach (var row in PubF.Banners.Rows) PubF.gEVK_Call[row] = MainScrF.SceneName;
+        player.Click(player.Sees("banner_welcome_Eng").Centre);
+        Assert.Equal([MainScrF.SceneName, MainScrF.SceneName], LoadingBoxF.gLoadingSceneArr);
+        player.Until(() => !LoadingBoxF.gShowLoadingBox, "the stable loaded again");
         Assert.Equal(("MainScr", StablePage.Banners), (player.Scene, MainScrF.gMainScreen));
 
         foreach (var row in PubF.Banners.Rows) PubF.gEVK_Call[row] = "UserInfo";
