@@ -120,8 +120,9 @@ public static partial class HorseListF
         var left = PubF.gHeaderLeft[FirstPageColumn];
         if (gSelectHorseList == 1)
         {
-            var range = $"{PubF.gHORMinDistance[horse]}-{PubF.gHORMaxDistance[horse]}";
-            PubF.DrawNumberAndUnit(range, TxtF.Horse_Meter, left, top, 170, RowHeight, Align.Centre, Color.White);
+            var range = $"{PubF.gHORMinDistance[horse]}-{PubF.gHORMaxDistance[horse]}  ";
+            PubF.DrawNumber(range, left, top, 170, RowHeight, Align.Centre, Color.White);
+            DrawF.DrawTextScroll(TxtF.Horse_Meter, left + 133, top - 1, 101, RowHeight, 22, Color.White, Align.Left);
             var method = PubF.Val(PubF.Left(PubF.gHORRunningMethod[horse], 1));
             RaceCells.DrawMethodMarks(
                 PubF.gHeaderLeft[6] + 7, top, slot => slot == method ? PubF.TexMA_style_arrow1 : null, RaceCells.HorseListMarks);
