@@ -150,6 +150,40 @@ public class StableJourneys
         player.Reaches("UserInfo");
     });
 
+    // The regional offer is chosen for one horse's distances: it is shown again to that horse, and to no other that comes to its place.
+    [Fact]
+    public void ARegionalOfferIsKeptForItsHorseAndNotForTheNextInItsPlace() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        void OpenOffer()
+        {
+            player.Tap("MA_menu_btn_2");
+            player.Click(player.Sees("MA_btn_world_game").Centre);
+        }
+
+        OpenOffer();
+        player.Until(() => MainScrF.gMainScreen == StablePage.RegionalOffer, "the offer");
+        var first = PubF.gHORID[MainScrF.gSelectHorseNo];
+        Assert.Equal(first, MainScrF.gOldWorldRace_HorseID);
+        MainScrF.gMainScreen = StablePage.Main;
+        player.Frames();
+
+        OpenOffer();
+        Assert.Equal((StablePage.RegionalOffer, false), (MainScrF.gMainScreen, NetProcessF.gNetProcessStart));
+        MainScrF.gMainScreen = StablePage.Main;
+        player.Frames();
+
+        MainScrF.DeleteHorseInfo(MainScrF.gSelectHorseNo);
+        player.Frames();
+        OpenOffer();
+        Assert.Equal(StablePage.RaceType, MainScrF.gMainScreen);
+        player.Until(() => MainScrF.gMainScreen == StablePage.RegionalOffer, "the new horse's offer");
+        Assert.NotEqual(first, MainScrF.gOldWorldRace_HorseID);
+        Assert.Equal(PubF.gHORID[MainScrF.gSelectHorseNo], MainScrF.gOldWorldRace_HorseID);
+    });
+
     [Fact]
     public void TheSideButtonsLeaveTheTopBarsAddButtonsClear() => Journey.Play(player =>
     {
