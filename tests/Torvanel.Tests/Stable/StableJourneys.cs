@@ -184,6 +184,24 @@ public class StableJourneys
         Assert.Equal(PubF.gHORID[MainScrF.gSelectHorseNo], MainScrF.gOldWorldRace_HorseID);
     });
 
+    // The first-purchase offer's button sits where an open horse panel lies over it.
+    [Fact]
+    public void TheFirstPurchaseButtonTakesNoTapThroughAnOpenHorsePanel() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        var offer = player.Sees("MA_btn_initial_offer_Eng").Centre;
+
+        player.Tap("MA_menu_btn_3");
+        player.TapAt(offer);
+        Assert.Equal(StablePage.Main, MainScrF.gMainScreen);
+
+        player.TapAt(1037 + 23, 50 + 23);
+        player.TapAt(offer);
+        Assert.Equal(StablePage.FirstPurchase, MainScrF.gMainScreen);
+    });
+
     [Fact]
     public void TheSideButtonsLeaveTheTopBarsAddButtonsClear() => Journey.Play(player =>
     {
