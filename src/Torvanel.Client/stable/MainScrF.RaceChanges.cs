@@ -29,7 +29,9 @@ public sealed partial class MainScrF
 
         if (PubF.gHORBorn[horse] == 0) return;
 
-        DrawCaptionBar(BarStyle.Rose, TxtF.Horse_BornFlag, ResultLeft, ResultTop + 554);
+        // The label sits a little below the middle of its bar.
+        DrawF.Draw_NewBar(BarStyle.Rose, ResultLeft, ResultTop + 554, 100, 40);
+        DrawF.DrawText(TxtF.Horse_BornFlag, ResultLeft, ResultTop + 557, 100, 40, DrawF.CaptionColour(BarStyle.Rose), font: 0.9f);
         Draw_SpeedPowerBar(ResultLeft + 110, ResultTop + 554, GaugeBar.Readiness, gOld_HORBornFlag, PubF.gHORBornFlag[horse]);
     }
 
