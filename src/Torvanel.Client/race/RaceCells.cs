@@ -55,12 +55,16 @@ public static class RaceCells
     /// <summary>The horse list's places, on the notches but for the last.</summary>
     public static readonly int[] HorseListMarks = [0, 26, 52, 77];
 
+    /// <summary>The race result's places for the marks, which there sit a unit higher than elsewhere.</summary>
+    public static readonly int[] ResultMarks = [-3, 24, 51, 78];
+
     /// <summary>The strip of the four running methods, with whatever mark each method from 1 to 4 has.</summary>
-    public static void DrawMethodMarks(float left, float top, Func<int, Picture?> markOf, int[]? places = null)
+    /// <param name="markDrop">From the strip's top to the marks' top.</param>
+    public static void DrawMethodMarks(float left, float top, Func<int, Picture?> markOf, int[]? places = null, int markDrop = 17)
     {
         places ??= MarksBesideNotches;
         DrawF.DrawSimpleTexture(PubF.TexMA_style_sign_bg, left, top);
-        for (var method = 1; method <= 4; method++) DrawF.DrawSimpleTexture(markOf(method), left + places[method - 1], top + 17);
+        for (var method = 1; method <= 4; method++) DrawF.DrawSimpleTexture(markOf(method), left + places[method - 1], top + markDrop);
     }
 
     public static void DrawStars(int count, float left, float top, float pitch)

@@ -1,6 +1,9 @@
 namespace Torvanel.Client;
 
-/// <summary>Sells more stalls for diamonds. No button opens it at present.</summary>
+/// <summary>
+/// Sells more stalls for diamonds. Nothing opens it at present, so the overlay pass gives it no drawing and no taps; its plans,
+/// its prices and its request stand ready for a screen that offers it.
+/// </summary>
 public static partial class AddSpaceF
 {
     public static bool gShowAddSpace, gCloseAddSpace;
@@ -8,29 +11,16 @@ public static partial class AddSpaceF
     /// <summary>The number of the <see cref="StablePlan"/> that is being bought.</summary>
     public static int gHorseAddSpacePlan;
 
-    private static readonly ButtonSet ButAddSpacePlan = new();
-    private static readonly Button ButAddSpaceBack = new();
+    /// <summary>Where the back button would stand, in the design space.</summary>
+    private static readonly Rect ButAddSpaceBack = new(714, 57, 80, 80);
+
+    private static Rect PlanButton(StablePlan plan) => new(580, 246 + 60 * (plan.Number - 1), 144, 53);
 
     public static void Start_HorseAddSpace() => (gCloseAddSpace, gShowAddSpace) = (false, true);
 
+    /// <summary>Run by the overlay pass in every GUI pass; the dialog has no drawing yet.</summary>
     public static void Draw_HorseAddSpace()
     {
-        if (!gShowAddSpace) return;
-
-        DrawF.Draw_Dark_BG();
-        DrawF.Draw_NewBox(BoxStyle.Titled, 270, 140, 484, 306, exit: false, TxtF.User_MaxHorse);
-        DrawF.DrawText($"{PubF.gHorse} / {PubF.gMaxHorse} {TxtF.Pub_HorseQty}", 300, 192, 424, 46, Color.White);
-        ButAddSpaceBack.Draw(PubF.TexPT_backButton2, 714, 57, 80, 80);
-        foreach (var plan in StablePlan.All)
-        {
-            var top = 246 + 60 * (plan.Number - 1);
-            DrawF.Draw_NewBar(BarStyle.Cream, 300, top + 3, 260, 46, $"{plan.Stalls} {TxtF.Pub_HorseQty}");
-            if (plan.IsOffered(PubF.gMaxHorse, PubF.gHorse)) ButAddSpacePlan[plan.Number].Draw(ButtonStyle.Diamonds, 580, top, 144, plan.Coin);
-            else DrawF.Draw_NewButtonDown(ButtonStyle.DiamondsDark, 580, top, 144, pressed: false, plan.Coin);
-        }
-
-        ControlF.HandlePopup(MouseUp);
-        if (gCloseAddSpace) gShowAddSpace = false;
     }
 
     public static void PrepareHorseAddSpace(int plan)
@@ -45,9 +35,14 @@ public static partial class AddSpaceF
         NetProcessF.Start("H04");
     }
 
-    private static void MouseUp()
+    /// <summary>The release pass that the dialog would run: a plan that is offered, then the back button.</summary>
+    public static void MouseUp()
     {
-        if (ButAddSpacePlan.Released(out var plan, UiSound.Coin)) PrepareHorseAddSpace(plan);
-        else if (ButAddSpaceBack.Released()) gCloseAddSpace = true;
+        if (!gShowAddSpace) return;
+
+        var plan = StablePlan.All.FirstOrDefault(plan =>
+            plan.IsOffered(PubF.gMaxHorse, PubF.gHorse) && ControlF.Tapped(PubF.ARect(PlanButton(plan)), UiSound.Coin));
+        if (plan is not null) PrepareHorseAddSpace(plan.Number);
+        else if (ControlF.Tapped(PubF.ARect(ButAddSpaceBack))) gCloseAddSpace = true;
     }
 }

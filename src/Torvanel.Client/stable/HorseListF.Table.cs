@@ -120,8 +120,9 @@ public static partial class HorseListF
         var left = PubF.gHeaderLeft[FirstPageColumn];
         if (gSelectHorseList == 1)
         {
-            var range = $"{PubF.gHORMinDistance[horse]}-{PubF.gHORMaxDistance[horse]}";
-            PubF.DrawNumberAndUnit(range, TxtF.Horse_Meter, left, top, 170, RowHeight, Align.Centre, Color.White);
+            var range = $"{PubF.gHORMinDistance[horse]}-{PubF.gHORMaxDistance[horse]}  ";
+            PubF.DrawNumber(range, left, top, 170, RowHeight, Align.Centre, Color.White);
+            DrawF.DrawTextScroll(TxtF.Horse_Meter, left + 133, top - 1, 101, RowHeight, 22, Color.White, Align.Left);
             var method = PubF.Val(PubF.Left(PubF.gHORRunningMethod[horse], 1));
             RaceCells.DrawMethodMarks(
                 PubF.gHeaderLeft[6] + 7, top, slot => slot == method ? PubF.TexMA_style_arrow1 : null, RaceCells.HorseListMarks);
@@ -169,6 +170,9 @@ public static partial class HorseListF
         {
             DrawGround(PubF.Texbox_detail_a[2], 568, 130);
             ButRaceCard[row].Draw(ButtonStyle.Blue, left + 573, top + 4, 120);
+
+            // The button answers over the row's whole height, from a little right of where it is drawn.
+            ButRaceCard[row].Place(left + 575, top, 120, RowHeight);
             DrawF.DrawTextScroll(TxtF.Race_RaceCard, left + 573, top, 120, RowHeight, 22, Color.Black);
         }
         else
@@ -177,6 +181,7 @@ public static partial class HorseListF
             PubF.DrawLongRemindTime(PubF.getCurDateTime(Clock.Now), RaceF.gRaceStartTime[list, no], left + 581, top + 18);
         }
 
-        void DrawGround(Picture ground, int x, int width) => DrawF.DrawSimpleTexture(ground, left + x, top + 1, width, RowHeight - 2);
+        void DrawGround(Picture ground, int x, int width) =>
+            DrawF.DrawSimpleTexture(ground, left + x, top + 1, width, DrawF.HeightOf(PubF.Texbox_detail_a[1]) - 2);
     }
 }

@@ -66,19 +66,20 @@ public static partial class HorseListF
             foreach (var (row, top) in List.Rows(PubF.StableHorses.Last, RowHeight)) DrawRow(row, top);
         }
 
-        if (!BuyItemF.gShowBuyItem) ControlF.HandlePopup(MouseUp, List.Drag);
-        if (gCloseHorseList) gShowHorseList = false;
+        // During a tutorial step the list still scrolls, but every tap ends unanswered: no row, button or ripple takes it.
+        if (!BuyItemF.gShowBuyItem) ControlF.HandlePopup(CheckNewUserButton() ? MouseUp : () => ControlF.isPress = true, List.Drag);
+        if (!gCloseHorseList) return;
+
+        gShowHorseList = false;
+        ClearPublicTexture();
     }
+
+    public static bool CheckNewUserButton() => PubF.gNewUser < 1;
+
+    private static void ClearPublicTexture() => Log.Debug("HorseListF.ClearPublicTexture");
 
     private static void MouseUp()
     {
-        // While a tutorial step runs the list only scrolls: its rows and buttons take no taps, and a tap makes no ripple.
-        if (StableStep.Running)
-        {
-            ControlF.isPress = true;
-            return;
-        }
-
         if (ButRaceCard.Released(out var row)) OpenRaceCard(PubF.gHORSortID[row]);
         else if (ButHorseList.Released(out row)) Pick((int)PubF.gHORSortID[row]);
         else if (ButHorseListPage.Released(UiSound.Close)) gSelectHorseList = gSelectHorseList % Pages + 1;

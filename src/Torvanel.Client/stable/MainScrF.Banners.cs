@@ -69,7 +69,8 @@ public sealed partial class MainScrF
             case ['n', 'o', 't', 'i', 'c', 'e', '0', >= '1' and <= '8' and var notice]:
                 ShowSecureWebPage($"/announcement/{visitor}&ser={(OnAsianServer ? "asia" : "global")}&notice={notice}");
                 break;
-            default: GoToKnownScene(call); break;
+            // A scene that this version does not have leaves the player where they are (the loading box sees to that).
+            default: LoadingBoxF.GoScene(call); break;
         }
 
         static void OpenShopAt(int page)
@@ -77,12 +78,6 @@ public sealed partial class MainScrF
             ShopF.gShopStartScreen = page;
             LoadingBoxF.GoScene("Shop");
         }
-    }
-
-    /// <summary>A server may name a scene that this version does not have, or the one that the player is in.</summary>
-    private static void GoToKnownScene(string scene)
-    {
-        if (scene != SceneName && Stage.Knows(scene)) LoadingBoxF.GoScene(scene);
     }
 
     private void Draw_Mission()
@@ -127,7 +122,7 @@ public sealed partial class MainScrF
 
     private void FirstPurchaseMouseUp()
     {
-        if (ButFirstPayClick.Released()) GoToKnownScene(PubF.gEVK_Call[lFirstPayNo]);
+        if (ButFirstPayClick.Released()) LoadingBoxF.GoScene(PubF.gEVK_Call[lFirstPayNo]);
         else if (!ControlF.TappedAnywhere()) return;
         gMainScreen = lOldMainScreen;
     }

@@ -10,7 +10,8 @@ public sealed partial class MainScrF
     private void Draw_BetResult()
     {
         DrawF.Draw_Dark_BG();
-        // Solid, so that the stable's own table behind does not show through the figures.
+        // Solid: the page opens over whatever horse panel is open, and through a see-through box that panel's figures would read
+        // among the bets' own.
         var box = DrawF.Draw_NewBox(BoxStyle.DeepNavy, BetBoxWidth, 620, exit: true, solid: true);
         ButBetResultClose.Place(box);
         RaceHeading.InSeason(gBetGroup, gBetRaceNo).DrawAsBars(BetLeft + 10, BetTop);

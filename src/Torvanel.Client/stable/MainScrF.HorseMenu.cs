@@ -24,7 +24,8 @@ public sealed partial class MainScrF
         // The stalls run from right to left, so the left arrow goes to the next horse.
         // The tutorial's way to the other horse is the right arrow, which selects the previous horse. A tutorial taken up again
         // after a new sign-in may stand here with the first horse selected (the horse list comes in the server's order, which can
-        // put the horse already trained first); that horse has no previous one, so the left arrow leads to the other instead.
+        // put the horse already trained first); that horse has no previous one, and its right arrow takes no tap, so the step
+        // would have nothing to press and the tutorial could not go on. There the left arrow leads to the other instead.
         var toOther = step == StableStep.OtherHorse;
         DrawArrow(ButHorseNameLeft, TexArrowLeft, 80, gSelectHorseNo < PubF.StableHorses.Last, lit: toOther && gSelectHorseNo == 1);
         DrawArrow(ButHorseNameRight, TexArrowRight, 1040, gSelectHorseNo > 1, lit: toOther && gSelectHorseNo > 1);

@@ -92,7 +92,7 @@ public sealed partial class MainScrF
         if (OnAsianServer) DrawSmall(ButNews_Honor, PubF.Texbtn_honor, SideColumnLeft, 450);
         DrawSmall(ButNews_News2, PubF.TexGameicon_Event_Sim, SideColumnLeft, 550);
 
-        // The horse panels lie over these two, and a button that cannot be seen must not take their taps.
+        // An open horse panel lies over this button, and a button that cannot be seen must not take the taps meant for the panel.
         if (PubF.gDailyEventsCount[FirstPurchaseMission] == 0 && gSelectHorseInfo == HorsePanel.None)
         {
             ButFirstPay.Draw(TexMA_btn_initial_offer, 700, 50);

@@ -5,8 +5,8 @@ public sealed partial class MainScrF
 {
     private const int TilesInRow = 4, TilePitch = 170;
 
-    /// <summary>The icons are made for the side column, and the tiles have room for more.</summary>
-    private const float TileIconScale = 1.2f;
+    /// <summary>Where a tile's icon sits in its frame; the first icons of the first and last rows sit a little further left.</summary>
+    private const int IconLeft = 20, WideIconLeft = 15, IconTop = 22;
 
     private static readonly string[] TileIcons =
     [
@@ -27,10 +27,9 @@ public sealed partial class MainScrF
         foreach (var tile in Enum.GetValues<Tile>())
         {
             var (left, top) = (box.Left + 30 + TilePitch * ((int)tile % TilesInRow), box.Top + 30 + TilePitch * ((int)tile / TilesInRow));
-            var (frame, icon) = (PubF.TexMA_box_list_btn, tileIcons[(int)tile]);
-            var (width, height) = (icon.Width * TileIconScale, icon.Height * TileIconScale);
-            tiles[tile].Draw(frame, left, top);
-            DrawF.DrawButtonDown(icon, left + (frame.Width - width) / 2, top + (frame.Height - height) / 2, width, height, tiles[tile].Pressed);
+            tiles[tile].Draw(PubF.TexMA_box_list_btn, left, top);
+            var iconLeft = tile is Tile.News or Tile.LoginReward ? WideIconLeft : IconLeft;
+            DrawF.DrawButtonDown(tileIcons[(int)tile], left + iconLeft, top + IconTop, tiles[tile].Pressed);
             PubF.DrawQty(WaitingBehind(tile), left, top);
         }
     }

@@ -13,7 +13,8 @@ public sealed partial class MainScrF
 
         DrawCaptionBar(BarStyle.Rose, TxtF.Horse_RunningMethod, ChangesMiddle, ResultTop + 160);
         var method = PubF.Val(PubF.Left(PubF.gHORRunningMethod[horse], 1));
-        RaceCells.DrawMethodMarks(ResultLeft + 454, ResultTop + 149, slot => slot == method ? PubF.TexMA_style_arrow1 : null);
+        RaceCells.DrawMethodMarks(
+            ResultLeft + 454, ResultTop + 149, slot => slot == method ? PubF.TexMA_style_arrow1 : null, RaceCells.ResultMarks, markDrop: 16);
 
         DrawWeightChange(horse, ResultTop + 203);
 
@@ -28,7 +29,9 @@ public sealed partial class MainScrF
 
         if (PubF.gHORBorn[horse] == 0) return;
 
-        DrawCaptionBar(BarStyle.Rose, TxtF.Horse_BornFlag, ResultLeft, ResultTop + 554);
+        // The label sits a little below the middle of its bar.
+        DrawF.Draw_NewBar(BarStyle.Rose, ResultLeft, ResultTop + 554, 100, 40);
+        DrawF.DrawText(TxtF.Horse_BornFlag, ResultLeft, ResultTop + 557, 100, 40, DrawF.CaptionColour(BarStyle.Rose), font: 0.9f);
         Draw_SpeedPowerBar(ResultLeft + 110, ResultTop + 554, GaugeBar.Readiness, gOld_HORBornFlag, PubF.gHORBornFlag[horse]);
     }
 
@@ -66,7 +69,7 @@ public sealed partial class MainScrF
     {
         var weight = PubF.gHORWeight[horse];
         DrawCaptionBar(BarStyle.Rose, TxtF.Horse_Weight, ResultLeft, top, textWidth: Gauges.TitleRoom);
-        DrawChange(ResultLeft, top, gOld_HORWeight, weight, 125, "", pounds => Verdict(pounds).Ink);
+        DrawChange(ResultLeft, top, gOld_HORWeight, weight, 125, "", pounds => Verdict(pounds).Ink, afterLeft: 190);
 
         var (word, ink) = Verdict(weight);
         DrawF.DrawText($"({word})", ResultLeft + (weight == gOld_HORWeight ? 170 : 250), top, 90, 40, ink, Align.Left, 0.8f);
@@ -79,13 +82,14 @@ public sealed partial class MainScrF
     }
 
     /// <param name="mark">From the row's left to the box of the "&gt;" between the two values.</param>
-    private void DrawChange(float left, float top, long before, long after, int mark, string unit, Func<long, Color> inkOf)
+    /// <param name="afterLeft">From the row's left to the new value; 62 beyond the mark unless given.</param>
+    private void DrawChange(float left, float top, long before, long after, int mark, string unit, Func<long, Color> inkOf, int? afterLeft = null)
     {
         DrawArrowTex(left + 75, top, before, after);
         PubF.DrawNumber($"{before}{unit}", left + 110, top, 160, 40, Align.Left, inkOf(before));
         if (after == before) return;
 
         DrawF.DrawText(">", left + mark, top, 100, 40, Color.White);
-        PubF.DrawNumber($"{after}{unit}", left + mark + 62, top, 160, 40, Align.Left, inkOf(after));
+        PubF.DrawNumber($"{after}{unit}", left + (afterLeft ?? mark + 62), top, 160, 40, Align.Left, inkOf(after));
     }
 }

@@ -13,8 +13,7 @@ public sealed partial class MainScrF
     private void Draw_SelectRaceType()
     {
         DrawF.Draw_Dark_BG();
-        // Solid, so that an open care panel does not show through the choice.
-        var box = DrawF.Draw_NewBox(BoxStyle.Green, 602, 318, exit: true, solid: true);
+        var box = DrawF.Draw_NewBox(BoxStyle.Green, 602, 318, exit: true);
         var (left, top) = (box.Left + 50, box.Top + 50);
         ButSelectRaceType.Place(box);
         if (lRegisterButtonOn) ButWorldRace.Draw(TexMA_btn_world_game, left, top, tutorial: PubF.gNewUser == StableStep.ChooseRegional);
@@ -48,7 +47,8 @@ public sealed partial class MainScrF
 
     private void Draw_RegisterWorldRace()
     {
-        // The stable stays in sight around the offer; the box is solid, so that an open panel's lines do not show through it.
+        // No dark ground lies under the offer, so a horse panel open behind it would read through a see-through box, its
+        // figures among the offer's own: the box is solid.
         var box = DrawF.Draw_NewBox(BoxStyle.Green, 600, 420, exit: true, solid: true);
         var (left, right, top) = (box.Left + 30, box.Left + 310, box.Top + 30);
         ButRegisterWorldRaceClose.Place(box);
@@ -59,7 +59,7 @@ public sealed partial class MainScrF
         DrawAmount(TxtF.RaceList_WinPrize, PubF.TexPT_Credits_icon, RaceF.gRAW_FirstCredits[1], left, top + 180);
         DrawAmount(TxtF.RaceList_SecondPrize, PubF.TexPT_Credits_icon, RaceF.gRAW_SecondCredits[1], right, top + 180);
         RaceCells.DrawLabelledBar(TxtF.Race_WT, left, top + 235, 100, 430);
-        DrawF.DrawText(RegionalWeightText(), left + 110, top + 235, 420, 46, Color.Black, Align.Left, 0.9f);
+        DrawF.DrawText(RegionalWeightText(), left + 110, top + 235, 420, 46, Color.Black, Align.Left, fit: true);
 
         var wanted = PubF.gNewUser == StableStep.EnterRegional;
         ButRegisterWorldRaceConfirm.Draw(ButtonStyle.Credits, box.Left + 225, top + 305, 150, RaceF.gRAW_RegisterCredits[1], tutorial: wanted);
@@ -78,7 +78,7 @@ public sealed partial class MainScrF
         if (!HasHorses) return "";
 
         var pounds = RaceF.CalHorseWT(gSelectHorseNo, (int)RaceF.gRAW_WT[1], (int)RaceF.gRAW_Class[1]);
-        return RaceF.HandicapText(pounds);
+        return $"{TxtF.RaceList_NormalWT} - {TxtF.RaceList_HorseWT1} {pounds} {TxtF.RaceList_HorseWT2}";
     }
 
     private void RegionalOfferMouseUp()

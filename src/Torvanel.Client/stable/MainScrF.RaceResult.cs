@@ -26,8 +26,7 @@ public sealed partial class MainScrF
     private void Draw_HorseResult()
     {
         DrawF.Draw_Dark_BG();
-        // Solid: the stable's name boards and buttons would otherwise show through the report.
-        var box = DrawF.Draw_NewBox(BoxStyle.DeepNavy, 1200, 630, exit: true, solid: true);
+        var box = DrawF.Draw_NewBox(BoxStyle.DeepNavy, 1200, 630, exit: true);
         ButResultClose.Place(box);
         MsgBoxF.KeepAssistantAway();
         if (PubF.gNewUser == StableStep.CloseResult)
@@ -35,6 +34,7 @@ public sealed partial class MainScrF
             DrawF.DrawTextureShrink(PubF.TexPT_btn_light, box.ExitLeft, box.ExitTop, BoxPlace.ExitSize, BoxPlace.ExitSize, DrawF.TutorialPulse);
         }
 
+        DrawF.DrawSimpleTexture(TexRR_tag_result_no_bg, ResultLeft + 524, 10);
         if (!ResultIsRegional) DrawReplayButton(ButRaceStart, ResultLeft + 815, ResultTop - 5);
         DrawF.Draw_New_Separate(LineDirection.Horizontal, box.Left, ResultTop + 40, 1200);
         DrawName(TxtF.Horse_Name, PubF.gHORName[gSelectHorseNo], ResultTop + 60);
@@ -44,6 +44,7 @@ public sealed partial class MainScrF
 
         DrawF.Draw_New_Separate(LineDirection.Vertical, 650, box.Top + 60, 558);
         var race = ResultIsRegional ? RaceHeading.Regional : RaceHeading.InSeason(gResult_Group, gResult_RacNo);
+        // The race number is yellow, which cannot be read on the sand bar of the race's name: it sits on navy.
         DrawF.Draw_NewBar(BarStyle.Navy, EarningsLeft, ResultTop + 60, 50, 40);
         PubF.DrawNumber(race.No, EarningsLeft, ResultTop + 60, 50, 40, Align.Centre, Color.Yellow);
         race.DrawAsBars(EarningsLeft + 60, ResultTop + 60);
@@ -53,7 +54,7 @@ public sealed partial class MainScrF
         static void DrawName(string label, string name, float top)
         {
             DrawCaptionBar(BarStyle.Leather, label, ResultLeft, top);
-            DrawF.DrawText(name, ResultLeft + 110, top, 430, 40, Color.White, Align.Left, 0.9f);
+            DrawF.DrawText(name, ResultLeft + 110, top, 430, 40, Color.White, Align.Left, fit: true);
         }
     }
 
@@ -89,11 +90,11 @@ public sealed partial class MainScrF
         List<Earning> earnings =
         [
             new(TxtF.Result_WinCreditsCoin, gResult_WinCredits, gResult_WinCoin),
-            new($"{TxtF.Result_ReduceJockeyCredits} ({feeShare}%)", gResult_ReduceJockeyCredits, Deducted: true),
+            new($"{TxtF.Result_ReduceJockeyCredits} ({feeShare}%)", gResult_ReduceJockeyCredits, Deducted: true, Indented: true),
             new(TxtF.Result_SpecialCreditsCoin, gResult_SpecialCredits, gResult_SpecialCoin),
             new(TxtF.Result_FullWinCreditsCoin, gResult_FullWinCredits, gResult_FullWinCoin),
             new(TxtF.Result_GroupCreditsCoin, gResult_GroupCredits),
-            new(TxtF.Result_ReduceGroupCredits, gResult_ReduceGroupCredits, Deducted: true),
+            new("   " + TxtF.Result_ReduceGroupCredits, gResult_ReduceGroupCredits, Deducted: true),
         ];
         earnings.RemoveAll(line => line is { Credits: <= 0, Coin: <= 0 });
 
@@ -142,11 +143,13 @@ public sealed partial class MainScrF
         gMainScreen = StablePage.Main;
     }
 
-    private readonly record struct Earning(string Label, long Credits, long Coin = 0, bool Deducted = false)
+    /// <param name="Indented">Set 10 further in, and 10 narrower.</param>
+    private readonly record struct Earning(string Label, long Credits, long Coin = 0, bool Deducted = false, bool Indented = false)
     {
         public void Draw(float top)
         {
-            DrawF.DrawText(Label, EarningsLeft + (Deducted ? 20 : 10), top, 280, EarningsPitch, Color.White, Align.Left, 0.8f);
+            var indent = Indented ? 10 : 0;
+            DrawF.DrawText(Label, EarningsLeft + 10 + indent, top, 290 - indent, EarningsPitch, Color.White, Align.Left, 0.8f);
             if (Deducted) PubF.DrawNumber("-", EarningsLeft + 310, top, 20, EarningsPitch, Align.Left, Color.Yellow);
             if (Credits > 0) PubF.DrawNumber(Credits, EarningsLeft + 300, top, 110, EarningsPitch, Align.Right, Color.Yellow);
             if (Coin > 0) PubF.DrawNumber(Coin, EarningsLeft + 420, top, 110, EarningsPitch, Align.Right, Color.Yellow);

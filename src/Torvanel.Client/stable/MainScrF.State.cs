@@ -53,7 +53,10 @@ public sealed partial class MainScrF
     /// <summary>A regional race has been run, and its result page is to open on the main page.</summary>
     public static bool gWorldRaceResultOn;
 
-    /// <summary>The ID of the horse for which <see cref="RaceF.RegionalRaces"/> holds an offer; 0 for none.</summary>
+    /// <summary>
+    /// The ID of the horse for which <see cref="RaceF.RegionalRaces"/> holds an offer; 0 for none. The offer is kept by horse, not by
+    /// place in the stable: a horse that takes the place of another must not be shown a race chosen for the other's distances.
+    /// </summary>
     public static long gOldWorldRace_HorseID;
 
     /// <summary>The mission whose reward is being claimed.</summary>

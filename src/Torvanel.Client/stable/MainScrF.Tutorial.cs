@@ -102,8 +102,9 @@ public sealed partial class MainScrF
         else if (Pass(HospitalTalk + 2)) Say("NewUser_StableIntro7", more: true);
         else if (PubF.gNewUser == HospitalTalk + 3)
         {
+            // The chain's last box: its closing finds the race entry's step, which has nothing more to say.
             PubF.gNewUser = StableStep.OpenRaceEntry;
-            Say("NewUser_RegisterHorse1");
+            Say("NewUser_RegisterHorse1", more: true);
         }
     }
 

@@ -38,6 +38,6 @@ internal readonly record struct RaceHeading(long No, string Name, long Distance,
     {
         RaceCells.DrawLabelledBar(label, left, top, 100, 150);
         DrawF.DrawSimpleTexture(OnTurf ? PubF.Texbox_detail_7 : PubF.Texbox_detail_8, left + 100, top, 150, 46);
-        DrawF.DrawText(value, left + 110, top, 140, 46, Color.White, Align.Left, 0.9f);
+        DrawF.DrawText(value, left + 110, top, 140, 46, Color.White, Align.Left, fit: true);
     }
 }

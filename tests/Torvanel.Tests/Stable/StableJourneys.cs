@@ -126,7 +126,7 @@ public class StableJourneys
     });
 
     [Fact]
-    public void ABannerThatNamesAnUnknownSceneDoesNothingAndAKnownOneOpensIt() => Journey.Play(player =>
+    public void ABannerThatNamesAnUnknownSceneDoesNothingAndAKnownOneOpensItEvenTheStable() => Journey.Play(player =>
     {
         player.SignIn();
         player.Reaches("MainScr");
@@ -138,9 +138,68 @@ public class StableJourneys
         player.Frames(5);
         Assert.Equal(("MainScr", StablePage.Banners), (player.Scene, MainScrF.gMainScreen));
 
+        // The stable itself is a scene like any other: it loads afresh, with the page still open.
+        foreach (var row in PubF.Banners.Rows) PubF.gEVK_Call[row] = MainScrF.SceneName;
+        player.Click(player.Sees("banner_welcome_Eng").Centre);
+        Assert.Equal([MainScrF.SceneName, MainScrF.SceneName], LoadingBoxF.gLoadingSceneArr);
+        player.Until(() => !LoadingBoxF.gShowLoadingBox, "the stable loaded again");
+        Assert.Equal(("MainScr", StablePage.Banners), (player.Scene, MainScrF.gMainScreen));
+
         foreach (var row in PubF.Banners.Rows) PubF.gEVK_Call[row] = "UserInfo";
         player.Tap("banner_welcome_Eng");
         player.Reaches("UserInfo");
+    });
+
+    // The regional offer is chosen for one horse's distances: it is shown again to that horse, and to no other that comes to its place.
+    [Fact]
+    public void ARegionalOfferIsKeptForItsHorseAndNotForTheNextInItsPlace() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        void OpenOffer()
+        {
+            player.Tap("MA_menu_btn_2");
+            player.Click(player.Sees("MA_btn_world_game").Centre);
+        }
+
+        OpenOffer();
+        player.Until(() => MainScrF.gMainScreen == StablePage.RegionalOffer, "the offer");
+        var first = PubF.gHORID[MainScrF.gSelectHorseNo];
+        Assert.Equal(first, MainScrF.gOldWorldRace_HorseID);
+        MainScrF.gMainScreen = StablePage.Main;
+        player.Frames();
+
+        OpenOffer();
+        Assert.Equal((StablePage.RegionalOffer, false), (MainScrF.gMainScreen, NetProcessF.gNetProcessStart));
+        MainScrF.gMainScreen = StablePage.Main;
+        player.Frames();
+
+        MainScrF.DeleteHorseInfo(MainScrF.gSelectHorseNo);
+        player.Frames();
+        OpenOffer();
+        Assert.Equal(StablePage.RaceType, MainScrF.gMainScreen);
+        player.Until(() => MainScrF.gMainScreen == StablePage.RegionalOffer, "the new horse's offer");
+        Assert.NotEqual(first, MainScrF.gOldWorldRace_HorseID);
+        Assert.Equal(PubF.gHORID[MainScrF.gSelectHorseNo], MainScrF.gOldWorldRace_HorseID);
+    });
+
+    // The first-purchase offer's button sits where an open horse panel lies over it.
+    [Fact]
+    public void TheFirstPurchaseButtonTakesNoTapThroughAnOpenHorsePanel() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        var offer = player.Sees("MA_btn_initial_offer_Eng").Centre;
+
+        player.Tap("MA_menu_btn_3");
+        player.TapAt(offer);
+        Assert.Equal(StablePage.Main, MainScrF.gMainScreen);
+
+        player.TapAt(1037 + 23, 50 + 23);
+        player.TapAt(offer);
+        Assert.Equal(StablePage.FirstPurchase, MainScrF.gMainScreen);
     });
 
     [Fact]

@@ -26,6 +26,20 @@ public class TutorialJourneys
         Assert.Null(player.LitButton());
     });
 
+    // The last of the hospital's messages leads to the race entry, and its box still counts as one of the chain's: closing it
+    // moves nothing on and ends the chain.
+    [Fact]
+    public void TheHospitalsTalkEndsWithTheRaceEntryMessageWhoseClosingEndsTheChain() => Journey.Play(player =>
+    {
+        player.Register();
+        player.Reaches("UserInfo");
+        player.FollowTutorial(until: StableStep.OpenRaceEntry);
+        Assert.Equal((TxtF.getMsg("NewUser_RegisterHorse1"), true), (MsgBoxF.gMessage, MainScrF.gConfirmNewUser));
+
+        player.Dismiss();
+        Assert.Equal((StableStep.OpenRaceEntry, false), (PubF.gNewUser, MainScrF.gConfirmNewUser));
+    });
+
     // The tutorial talks over the report of the first race, whose earnings must still read as what the owner was paid.
     [Fact]
     public void TheFirstRacesReportShowsThePrizeTheFeeAndTheTotalPaid() => Journey.Play(player =>

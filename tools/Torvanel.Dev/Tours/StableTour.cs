@@ -61,10 +61,6 @@ public static class StableTour
         player.Frames(2);
         player.Shot("stable-horse-list");
         HorseListF.gShowHorseList = false;
-        AddSpaceF.Start_HorseAddSpace();
-        player.Frames();
-        player.Shot("stable-space");
-        AddSpaceF.gShowAddSpace = false;
         player.Frames();
     }
 
