@@ -41,6 +41,11 @@ public class MessageCoverageTests
     public void Numbered_keys_have_no_gaps(string stem, int first, int last) =>
         Assert.Empty(Enumerable.Range(first, last - first + 1).Select(number => stem + number).Except(English.Keys));
 
+    /// <summary>A distance or weight that does not suit opens the entry dialog, which draws the "_1" and "_2" lines instead.</summary>
+    [Fact]
+    public void The_unsuitable_distance_and_top_weight_have_no_message_of_their_own() =>
+        Assert.Empty(new[] { "Register_Message12", "Register_Message14" }.Intersect(English.Keys));
+
     [Theory]
     [InlineData(TextFiles.TraditionalChinese)]
     [InlineData(TextFiles.SimplifiedChinese)]
