@@ -21,7 +21,7 @@ public sealed class BannerArt : IArtSet
 
     public void Register(ArtCatalog catalog)
     {
-        catalog.Worded("banner_welcome", 700, 120, new("Welcome to Torvanel\nRead the latest news", "歡迎來到 Torvanel\n閱讀最新消息", "欢迎来到 Torvanel\n阅读最新消息"),
+        catalog.Worded("banner_welcome", 700, 120, new("Welcome to Torvanel\nRead the latest news", "歡迎來到雲梭騎園\n閱讀最新消息", "欢迎来到云梭骑园\n阅读最新消息"),
             (canvas, words) => Strip(canvas, words, Tone.Navy, Welcome, textLeft: true));
         catalog.Worded("banner_competitions", 700, 120, new("Season competitions\nRace for the top prizes", "賽季競賽\n爭奪最高獎賞", "赛季竞赛\n争夺最高奖赏"),
             (canvas, words) => Strip(canvas, words, Tone.Claret, Competitions, textLeft: true));

@@ -17,13 +17,16 @@ public sealed partial class RaceListF
 
     private static bool StableHasHorse => PubF.gHORID.Count > 1;
 
-    /// <summary>A race's conditions, as one short line or in full for the message box; "" when it has none.</summary>
+    /// <summary>
+    /// A race's conditions, short for its cell or in full for the message box; "" when it has none. The short texts keep their
+    /// line ends, so the cell stacks the conditions, the second and later after a "/".
+    /// </summary>
     public static string getRaceCondition(int lGroup, int lRacNo, bool lShort)
     {
         var numbers = EntryRules.ConditionNumbers(RaceF.gRaceCondition[lGroup, lRacNo]).ToList();
         if (numbers.Count == 0) return "";
         return lShort
-            ? string.Join('/', numbers.Select(number => TxtF.getMsg($"Register_ShortCondition{number}").TrimEnd('\r')))
+            ? string.Join('/', numbers.Select(number => TxtF.getMsg($"Register_ShortCondition{number}")))
             : TxtF.getMsg("Register_Condition") + string.Concat(numbers.Select(number => TxtF.getMsg($"Register_Condition{number}")));
     }
 

@@ -150,7 +150,16 @@ public sealed partial class RaceListF
         DrawF.DrawTextScroll(weightText, weight.X + 5, top, weight.Width, RowHeight, 22, Color.White, Align.Left);
 
         if (race.Details.Conditions == "") return;
-        DrawRowButton(ButRaceCondition[row], Cell(ConditionColumn, top), getRaceCondition(race.List, race.No, lShort: true), Color.Black);
+        var conditions = getRaceCondition(race.List, race.No, lShort: true);
+        DrawRowButton(ButRaceCondition[row], Cell(ConditionColumn, top), conditions, Color.Black, fontSize: StackedSize(conditions));
+    }
+
+    /// <summary>Two conditions stack in a row at the list's size; a smaller size keeps a third inside the row.</summary>
+    private static int StackedSize(string text)
+    {
+        const int ListSize = 22;
+        var lines = text.Split('\r', StringSplitOptions.RemoveEmptyEntries).Length;
+        return Math.Min(ListSize, (int)(RowHeight / (Math.Max(lines, 1) * Fonts.LineHeight)));
     }
 
     private void DrawSeriesCell(ListedRace race, int row, Rect cell)
@@ -204,11 +213,11 @@ public sealed partial class RaceListF
     /// <summary>A labelled button that takes taps anywhere in its cell.</summary>
     private static void DrawRowButton(
         Button button, Rect cell, string label, Color color,
-        ButtonStyle style = ButtonStyle.Blue, bool highlight = false, bool tutorial = false)
+        ButtonStyle style = ButtonStyle.Blue, bool highlight = false, bool tutorial = false, int fontSize = 22)
     {
         button.Draw(style, cell.X, cell.Y + 4, cell.Width, highlight: highlight, tutorial: tutorial);
         button.Place(cell);
-        DrawF.DrawTextScroll(label, cell.X, cell.Y, cell.Width, cell.Height, 22, color, fit: true);
+        DrawF.DrawTextScroll(label, cell.X, cell.Y, cell.Width, cell.Height, fontSize, color, fit: true);
     }
 
     private static Rect Cell(int column, float top) => new(PubF.gHeaderLeft[column], top, PubF.gHeaderWidth[column], RowHeight);

@@ -50,6 +50,21 @@ public class EntryReplyTests
         Assert.Contains(PubF.gUJO_Name, MsgBoxF.gMessage, StringComparison.Ordinal);
     });
 
+    [Theory]
+    [InlineData(16)]
+    [InlineData(19)]
+    [InlineData(20)]
+    [InlineData(21)]
+    public void ARefusalWithoutAWordOfItsOwnInTheListStillSaysWhy(int reason) => Journey.Play(player =>
+    {
+        player.SignIn();
+        (RaceListF.gSelectRacCount, RaceListF.gSelectRacNo) = (50_000, 7);
+        NetProcessF.gConnectType = "R01";
+        NetProcessF.Result_RaceRegister(WireText.Join(ReplyStatus.Refused, reason, PubF.gHORID[MainScrF.gSelectHorseNo], "Comet"));
+        Assert.False(string.IsNullOrEmpty(MsgBoxF.gMessage));
+        player.Dismiss($"Register_Message{reason}");
+    });
+
     [Fact]
     public void AFailedRegionalRequestTakesTheTutorialBackToTheStepThatAsks() => Journey.Play(player =>
     {

@@ -63,6 +63,22 @@ public class RaceRulesTests
     }
 
     [Theory]
+    [InlineData(Torvanel.Rules.Languages.TraditionalChinese, "勝一場|/三歲以上|", "^2出賽條件^1|- 馬匹曾勝出任何一場賽事|- 限制三歲或以上馬匹參賽|")]
+    [InlineData(Torvanel.Rules.Languages.SimplifiedChinese, "胜一场|/三岁以上|", "^2出赛条件^1|- 马匹曾胜出任何一场赛事|- 限制三岁或以上马匹参赛|")]
+    public void ARacesConditionsKeepEveryLineEndShortAndInFull(int language, string inCell, string inBox) => Isolated.Run(() =>
+    {
+        PubF.gLang = language;
+        TxtF.Init_Language();
+        RaceF.gRaceCondition[1, 1] = "W1/A3+/";
+        static string Readable(string text) => text.Replace('\r', '|').Replace('\u001f', '^');
+
+        Assert.Equal(inCell, Readable(RaceListF.getRaceCondition(1, 1, lShort: true)));
+        Assert.Equal(inBox, Readable(RaceListF.getRaceCondition(1, 1, lShort: false)));
+        RaceF.gRaceCondition[1, 1] = "";
+        Assert.Equal("", RaceListF.getRaceCondition(1, 1, lShort: true));
+    });
+
+    [Theory]
     [InlineData("3141592653589793238462643383279502884197169399375105820974944592307816406286208998628034825342117067")]
     [InlineData("1111111111222222222233333333334444444444555555555566666666667777777777888888888899999999990000000000")]
     public void AJockeyOfferDrawsAgainWhileASpecialistRepeatsOneBeforeIt(string seed) => Isolated.Run(() =>

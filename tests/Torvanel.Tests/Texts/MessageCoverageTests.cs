@@ -31,13 +31,20 @@ public class MessageCoverageTests
     [InlineData("RaceList_Tip", 1, 5)]
     [InlineData("Register_Condition", 1, 11)]
     [InlineData("Register_ShortCondition", 1, 11)]
-    [InlineData("Register_Message", 1, 26)]
+    [InlineData("Register_Message", 1, 11)]
+    [InlineData("Register_Message", 13, 13)]
+    [InlineData("Register_Message", 15, 26)]
     [InlineData("Register_Message", 28, 29)]
     [InlineData("Ranch_Help", 1, 7)]
     [InlineData("EquUpgrade_Fail", 1, 10)]
     [InlineData("Shop_PurchaseError", 1, 5)]
     public void Numbered_keys_have_no_gaps(string stem, int first, int last) =>
         Assert.Empty(Enumerable.Range(first, last - first + 1).Select(number => stem + number).Except(English.Keys));
+
+    /// <summary>A distance or weight that does not suit opens the entry dialog, which draws the "_1" and "_2" lines instead.</summary>
+    [Fact]
+    public void The_unsuitable_distance_and_top_weight_have_no_message_of_their_own() =>
+        Assert.Empty(new[] { "Register_Message12", "Register_Message14" }.Intersect(English.Keys));
 
     [Theory]
     [InlineData(TextFiles.TraditionalChinese)]

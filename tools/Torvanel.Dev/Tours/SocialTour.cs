@@ -115,11 +115,18 @@ public static class SocialTour
         var me = DemoAccount.Open(player.Server).UserId;
         var writer = new WireClient(() => player.Server).SignIn(other.UserId, other.Secret);
         writer.Send("M03", me, "Congratulations on your GI win! Fancy a race at Sha Tin?").Accepted();
+
+        // What the operators write themselves comes in the player's language, as a keyed text would.
+        string Operators(string english, string traditional, string simplified) =>
+            new LocalName(english, traditional, simplified).In((int)player.Language);
+        var (title, body) = (
+            Operators("Welcome to the new racing season", "歡迎來到新賽季", "欢迎来到新赛季"),
+            Operators("The season's programme is out.\rGood luck!", "新一季的賽程已經公佈。\r祝您好運！", "新一季的赛程已经公布。\r祝您好运！"));
         player.Server.Edit(world =>
         {
             var account = world.Get<Account>(me);
             account.SendMail(ServerText.Keyed("UserG1Champ_Title", "3"));
-            account.SendMail(ServerText.Plain("Welcome to the new racing season"), ServerText.Plain("The season's programme is out.\rGood luck!"));
+            account.SendMail(ServerText.Plain(title), ServerText.Plain(body));
         });
         player.SignIn();
         player.Tap("MA_btn_list");
@@ -131,7 +138,7 @@ public static class SocialTour
         player.Tap(Close);
         player.Tap("ML_receive_box_btn_2_icon");
         player.Shot("mail-system");
-        player.Tap("Welcome to the new racing season");
+        player.Tap(title);
         player.Shot("mail-open");
         player.Dismiss();
         player.Tap("PT_btn_delete");
@@ -141,14 +148,15 @@ public static class SocialTour
         player.No();
 
         // The syndicate's box shows only the titles; the stable opens it when nothing but syndicate mail is new.
-        player.Server.Edit(world => world.Get<Account>(me).SendMail(ServerText.Plain("The syndicate meets before the Derby"), box: MailBox.Syndicate));
+        var meeting = Operators("The syndicate meets before the Derby", "組織會在打吡大賽前聚會", "组织会在打吡大赛前聚会");
+        player.Server.Edit(world => world.Get<Account>(me).SendMail(ServerText.Plain(meeting), box: MailBox.Syndicate));
         player.Back();
         player.Reaches("MainScr");
         (PubF.gNewMail, PubF.gNewUserMail, PubF.gNewGroupMail) = (0, 0, 1);
         player.Tap("MA_btn_list");
         player.Tap("MA_btn_mail");
         player.Reaches("Mail");
-        player.Sees("The syndicate meets before the Derby");
+        player.Sees(meeting);
         player.Shot("mail-syndicate");
     }
 
