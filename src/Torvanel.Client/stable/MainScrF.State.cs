@@ -53,7 +53,10 @@ public sealed partial class MainScrF
     /// <summary>A regional race has been run, and its result page is to open on the main page.</summary>
     public static bool gWorldRaceResultOn;
 
-    /// <summary>The ID of the horse for which <see cref="RaceF.RegionalRaces"/> holds an offer; 0 for none.</summary>
+    /// <summary>
+    /// The ID of the horse for which <see cref="RaceF.RegionalRaces"/> holds an offer; 0 for none. By ID, not by stable place: a
+    /// horse that leaves the stable moves the others up, and the offer would then be shown and entered for another horse.
+    /// </summary>
     public static long gOldWorldRace_HorseID;
 
     /// <summary>The mission whose reward is being claimed.</summary>
