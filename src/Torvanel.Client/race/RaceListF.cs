@@ -137,6 +137,8 @@ public sealed partial class RaceListF : ScreenBase
         else RaceCardF.Open(race);
     }
 
+    // Kept by race rather than by row: when a season ends while the list is open, the rows of "This season" move on to the new
+    // one, and must not show the places of the season that has just become the last.
     private void getRaceResultFromData()
     {
         for (var race = new RaceId(RaceF.gRAICount - 1, 1); race.Count <= RaceF.gRAICount; race = race.Next)
