@@ -52,7 +52,6 @@ public static partial class NetProcessF
         var outcome = Examine(lData, RegionalEntryRefusals(), out var reply);
         if (outcome != ReplyOutcome.Success)
         {
-            if (outcome == ReplyOutcome.Refused) MainScrF.gOldWorldRace_HorseID = 0;
             if (MoveTutorial(RegionalEntrySteps.Waits, RegionalEntrySteps.Asks)) MainScrF.gMainScreen = StablePage.Main;
             return;
         }
@@ -96,6 +95,8 @@ public static partial class NetProcessF
         var refusals = SharedEntryRefusals();
         refusals.Add([22, 27], _ =>
         {
+            // The server has withdrawn the race held here: entering it again would only be refused again.
+            MainScrF.gOldWorldRace_HorseID = 0;
             RaceListF.gRefreshWorldRaceList = true;
             Refusals.Show("WorldRace_ChangeCountry");
         });

@@ -42,13 +42,8 @@ public static partial class RaceF
     public static int CalHorseWT(int lHorseNo, int lWT, int lClass) =>
         RaceRules.CarriedWeight(lWT, lClass, PubF.gHORPoint[lHorseNo], PubF.gHORFirst[lHorseNo], PubF.gHORG1[lHorseNo]);
 
-    /// <summary>
-    /// "Handicap - " and the carried weight with its labels, one blank between the parts; a label that the language leaves
-    /// empty takes no blank of its own.
-    /// </summary>
-    public static string HandicapText(int pounds) =>
-        $"{TxtF.RaceList_NormalWT} - " +
-        string.Join(' ', new[] { TxtF.RaceList_HorseWT1, $"{pounds}", TxtF.RaceList_HorseWT2 }.Where(part => part != ""));
+    /// <summary>"Handicap - " and the carried weight between its two labels, a blank on either side of the number.</summary>
+    public static string HandicapText(int pounds) => $"{TxtF.RaceList_NormalWT} - {TxtF.RaceList_HorseWT1} {pounds} {TxtF.RaceList_HorseWT2}";
 
     public static int getUserCurPoint(int lGroup, int lRacNo, int lRunNo) => RaceRules.OwnerPoints(gRaceClass[lGroup, lRacNo], lRunNo);
 

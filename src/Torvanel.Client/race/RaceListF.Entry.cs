@@ -6,9 +6,6 @@ public sealed partial class RaceListF
     private const int RestTraining = 8;
     private const float BlinkCycle = 400;
 
-    // Dark enough to read on the red and blue buttons.
-    private static readonly Color EntryRed = new(0.45f, 0, 0), RefusalGrey = new(0.24f, 0.27f, 0.32f);
-
     private readonly Button ButRegisterRaceConfirm = new(), ButRegisterRaceClose = new();
     private EntryStatus lRegisterMessageNo;
     private float lRegisterLightInterval;
@@ -89,7 +86,7 @@ public sealed partial class RaceListF
         var recommended = status == EntryStatus.Recommended;
         DrawRowButton(
             ButRaceCard[row], Cell(ActionColumn, (row - 1) * RowHeight), TxtF.Race_RegisterMessage[(int)status],
-            recommended || status == EntryStatus.Entered ? EntryRed : RefusalGrey, recommended ? ButtonStyle.Red : ButtonStyle.Blue,
+            recommended || status == EntryStatus.Entered ? Color.Red : Color.Grey, recommended ? ButtonStyle.Red : ButtonStyle.Blue,
             highlight: recommended && PubF.gNewUser == 0 && lRegisterLightInterval >= BlinkCycle / 2);
     }
 
@@ -140,13 +137,14 @@ public sealed partial class RaceListF
     private static void DrawCost(string label, Picture? icon, int amount, float left, float top)
     {
         RaceCells.DrawLabelledBar(label, left, top, 100, 150);
-        RaceCells.DrawAmount(icon, amount, left + 110, top, 130);
+        DrawF.DrawSimpleTexture(icon, left + 110, top + 7);
+        PubF.DrawNumber(amount, left + 150, top, 150, 46, Align.Left, Color.Yellow);
     }
 
     private void DrawAdvice(ProgrammeRace race, float left, float top)
     {
         void Line(string text, float offset, float height) =>
-            DrawF.DrawText(text, left, top + offset, 420, height, Color.Red, Align.Left, 0.9f, fit: true);
+            DrawF.DrawText(text, left, top + offset, 430, height, Color.Red, Align.Left, 0.9f, fit: true);
 
         var key = $"Register_Message{(int)lRegisterMessageNo}";
         switch (lRegisterMessageNo)

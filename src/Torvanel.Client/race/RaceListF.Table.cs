@@ -171,7 +171,9 @@ public sealed partial class RaceListF
         }
         else if (race.Details.Series > 0)
         {
+            // The button takes taps a little right of and above where it is drawn.
             RaceCells.DrawSeriesButton(ButRaceSeries[row], race.Details.Series, cell.X + 5, cell.Y + 4);
+            ButRaceSeries[row].Place(cell.X + 10, cell.Y - 5, 60, RowHeight);
         }
     }
 
@@ -192,6 +194,9 @@ public sealed partial class RaceListF
         var action = Cell(ActionColumn, top);
         if (row == 1) DrawRowButton(ButRaceCard[row], action, TxtF.Race_NowRace, Color.Black, tutorial: PubF.gNewUser == OpenCardStep);
         else getRegisterMsg(race.Id.Count, race.No, row, lShortMsg: true);
+
+        // Every row takes a tap, one that shows nothing too: the tap chooses its race, and its status then says what follows.
+        ButRaceCard[row].Place(action);
     }
 
     private void DrawResultCells(RaceId race, int row, float top)
@@ -200,7 +205,7 @@ public sealed partial class RaceListF
         var (place, horseName, hasBet) = storedResults.GetValueOrDefault(race);
         if (place != 0)
         {
-            DrawF.DrawTextScroll(horseName, left + 10, top, width - 10, 30, 23, Color.Yellow, Align.Left, fit: true);
+            DrawF.DrawTextScroll(horseName, left + 10, top, width, 30, 23, Color.Yellow, Align.Left, fit: true);
             var placeText = $"{TxtF.Pub_RunNo}{place}{TxtF.Pub_RunNo2}";
             if (RaceCells.PlaceIcon(place) is { } icon) DrawF.DrawSimpleTexture(icon, left + 10, top + 30, 40, 30);
             else DrawF.DrawTextScroll(placeText, left + 10, top + 30, width, 30, 21, Color.White, Align.Left);

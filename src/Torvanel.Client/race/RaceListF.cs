@@ -54,13 +54,14 @@ public sealed partial class RaceListF : ScreenBase
 
     protected override int SoundChannels => 1;
 
+    // Not during the tutorial: the stable has no step for a player sent back from here, and would take no touch at all until the
+    // next sign-in.
     protected override bool TakesBackKey => gRaceListScreen == RaceListScreen.List && PubF.gNewUser < 1;
 
     public override void Leave() => Log.Debug("RaceListF.ClearPublicTexture");
 
     protected override void Init()
     {
-        RaceF.getCurRaceInfo();
         gRaceListScreen = RaceListScreen.List;
         if (gCurSelectRaceNo == 0) gCurSelectRaceNo = (int)RaceF.gRAILastRacNo;
         if (gLastSelectRaceNo == 0) gLastSelectRaceNo = 1;
@@ -136,6 +137,8 @@ public sealed partial class RaceListF : ScreenBase
         else RaceCardF.Open(race);
     }
 
+    // Kept by race rather than by row: when a season ends while the list is open, the rows of "This season" move on to the new
+    // one, and must not show the places of the season that has just become the last.
     private void getRaceResultFromData()
     {
         for (var race = new RaceId(RaceF.gRAICount - 1, 1); race.Count <= RaceF.gRAICount; race = race.Next)

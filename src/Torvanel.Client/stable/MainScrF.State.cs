@@ -54,8 +54,9 @@ public sealed partial class MainScrF
     public static bool gWorldRaceResultOn;
 
     /// <summary>
-    /// The ID of the horse for which <see cref="RaceF.RegionalRaces"/> holds an offer; 0 for none. The offer is kept by horse, not by
-    /// place in the stable: a horse that takes the place of another must not be shown a race chosen for the other's distances.
+    /// The ID of the horse for which <see cref="RaceF.RegionalRaces"/> holds an offer; 0 for none. By ID, not by stable place: a
+    /// horse that leaves the stable moves the others up, and a horse that takes another's place must not be shown or entered for a
+    /// race chosen for the other's distances.
     /// </summary>
     public static long gOldWorldRace_HorseID;
 

@@ -66,6 +66,21 @@ public class EntryReplyTests
     });
 
     [Fact]
+    public void ARegionalRefusalKeepsTheOfferUnlessTheServerHasWithdrawnIt() => Journey.Play(player =>
+    {
+        player.SignIn();
+        var horse = PubF.gHORID[MainScrF.gSelectHorseNo];
+        (MainScrF.gOldWorldRace_HorseID, RaceListF.gRefreshWorldRaceList, NetProcessF.gConnectType) = (horse, false, "W02");
+
+        NetProcessF.Result_WorldRaceDetail(WireText.Join(ReplyStatus.Refused, 25, 50_000, 9));
+        Assert.Equal((horse, false), (MainScrF.gOldWorldRace_HorseID, RaceListF.gRefreshWorldRaceList));
+
+        NetProcessF.Result_WorldRaceDetail(WireText.Join(ReplyStatus.Refused, 22));
+        Assert.Equal((0, true), (MainScrF.gOldWorldRace_HorseID, RaceListF.gRefreshWorldRaceList));
+        Assert.Contains(TxtF.getMsg("WorldRace_ChangeCountry"), MsgBoxF.gMessage, StringComparison.Ordinal);
+    });
+
+    [Fact]
     public void AFailedRegionalRequestTakesTheTutorialBackToTheStepThatAsks() => Journey.Play(player =>
     {
         player.SignIn();

@@ -93,6 +93,26 @@ public class RaceListJourneys
         Assert.Equal(current.Count - 1, RaceF.gRAICount);
     });
 
+    [Fact]
+    public void ARowThatShowsNoStatusStillChoosesItsRaceAndTheSeriesButtonTakesTapsAboveIt() => Journey.Play(player =>
+    {
+        OpenRaceList(player, Champion);
+        PubF.gHORRegisterMonth[Champion] = 1;
+        player.Frames();
+
+        // The upcoming table opens at its top: row r lies 60 units below row r - 1, from 200; its action cell is 150 wide from 932.
+        var rowOf = (int row) => 200 + 60 * (row - 1);
+        player.TapAt(1007, rowOf(5) + 30);
+        Assert.Equal(RaceF.CurrentRace + 4, new RaceId(RaceListF.gSelectRacCount, RaceListF.gSelectRacNo));
+        Assert.Equal((RaceListScreen.List, false), (RaceListF.gRaceListScreen, MsgBoxF.gShowMsgBox));
+
+        // The series button is drawn from 4 below its row's top, and takes taps from 5 above it.
+        var clock = new SeasonClock(RaceF.CheckGroupFromRacCount);
+        var seriesRow = Enumerable.Range(2, 6).First(row => clock.RaceOf(RaceF.CurrentRace + (row - 1)).Series > 0);
+        player.TapAt(760, rowOf(seriesRow) - 2);
+        Assert.True(RaceSeriesF.gShowSeries);
+    });
+
     private static void OpenRaceList(Player player, int horse)
     {
         player.SignIn();

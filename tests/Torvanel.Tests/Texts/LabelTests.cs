@@ -62,9 +62,9 @@ public class LabelTests
 
     [Theory]
     [InlineData(1, "讓賽 - 負 126 磅出賽")]
-    [InlineData(2, "Handicap - 126 lbs. allowance")]
+    [InlineData(2, "Handicap -  126 lbs. allowance")]
     [InlineData(3, "让赛 - 负 126 磅出赛")]
-    public void The_handicap_leaves_one_blank_between_its_parts(int language, string expected) => Isolated.Run(() =>
+    public void The_handicap_puts_a_blank_on_either_side_of_the_weight_even_after_an_empty_label(int language, string expected) => Isolated.Run(() =>
     {
         ShownIn(language);
         Assert.Equal(expected, RaceF.HandicapText(126));
