@@ -9,7 +9,8 @@ public sealed partial class MainScrF
 {
     public static DetailPage gHorseDetailScreen;
 
-    private const int FirstTab = 20, SecondTab = 209, PageFoot = 60;
+    // The second tab's label stands a unit nearer its icon than the first's.
+    private const int FirstTab = 20, SecondTab = 209, SecondTabLabel = 258, PageFoot = 60;
 
     private static readonly ScrollList InformationList = new(), RecordList = new(), CupList = new();
 
@@ -96,11 +97,12 @@ public sealed partial class MainScrF
     private void DrawInformationTab(float top) =>
         HorseSheet.Tab(ButHorseInfo, ButtonStyle.Green, TexMA_btn_training_info, TxtF.Horse_Info, FirstTab, top);
 
-    private void DrawRecordTab(float left, float top) =>
-        HorseSheet.Tab(ButHorseRecord, ButtonStyle.Green, TexMA_btn_training_record, TxtF.Horse_RecordStr, left, top);
+    private void DrawRecordTab(float left, float top) => HorseSheet.Tab(
+        ButHorseRecord, ButtonStyle.Green, TexMA_btn_training_record, TxtF.Horse_RecordStr, left, top,
+        labelLeft: left == SecondTab ? SecondTabLabel : null);
 
-    private void DrawCupsTab(float top) =>
-        HorseSheet.Tab(ButHorseCup, ButtonStyle.Gold, TexMA_btn_training_cup, TxtF.Horse_RecordCup, SecondTab, top);
+    private void DrawCupsTab(float top) => HorseSheet.Tab(
+        ButHorseCup, ButtonStyle.Gold, TexMA_btn_training_cup, TxtF.Horse_RecordCup, SecondTab, top, labelLeft: SecondTabLabel);
 
     private void DetailTaps()
     {
