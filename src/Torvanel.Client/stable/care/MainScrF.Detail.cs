@@ -86,12 +86,19 @@ public sealed partial class MainScrF
         DrawCupsTab(tabsTop);
         DrawExitTab(h, tabsTop);
 
-        AbilityReading Preview(Ability ability)
-        {
-            var limit = horse.Limit(ability);
-            var trained = change.AbilityAfter(ability, horse.Value(ability), limit);
-            return horse.Reading(ability, horse.Equipped(ability, outfit), TackRules.Equipped(ability, trained, limit, outfit.Choices));
-        }
+        AbilityReading Preview(Ability ability) => PreviewAbility(horse, ability, outfit, change);
+    }
+
+    /// <summary>
+    /// An ability as the information page shows it, equipped, now and after the change. The change goes on the horse's own value
+    /// and the equipment on the result, which is what the horse will show once the change is made: put on the equipped value, a
+    /// loss would show on a horse that its equipment holds at its limit, where the horse loses nothing that shows.
+    /// </summary>
+    public static AbilityReading PreviewAbility(StableHorse horse, Ability ability, Outfit outfit, CareEffect change)
+    {
+        var limit = horse.Limit(ability);
+        var changed = change.AbilityAfter(ability, horse.Value(ability), limit);
+        return horse.Reading(ability, horse.Equipped(ability, outfit), TackRules.Equipped(ability, changed, limit, outfit.Choices));
     }
 
     private void DrawInformationTab(float top) =>
