@@ -78,6 +78,31 @@ public class CareJourneys
     });
 
     [Fact]
+    public void ACupListFetchedBeforeTheHorsesLastWinIsFetchedAgain() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        player.Tap("MA_menu_btn_3");
+        player.ScrollTo(TxtF.Horse_RecordCup, new(700, 400));
+        player.Tap(TxtF.Horse_RecordCup);
+        player.Settle();
+        var horse = MainScrF.gSelectHorseNo;
+        var cups = Cup.ReadAll(PubF.gHORCupList[horse]);
+        Assert.NotEmpty(cups);
+        var firstCup = RaceF.gRaceDesc[cups[0].List, cups[0].Race.No];
+        player.Sees(firstCup);
+
+        // As if the list had come before the horse won its last race, which is not on it.
+        (PubF.gHORCupList[horse], PubF.gHORCupListWins[horse]) = ("0" + PubF.gSep, PubF.gHORFirst[horse] - 1);
+        player.Tap(TxtF.Horse_Info);
+        player.ScrollTo(TxtF.Horse_RecordCup, new(700, 400));
+        player.Tap(TxtF.Horse_RecordCup);
+        player.Settle();
+        player.Sees(firstCup);
+    });
+
+    [Fact]
     public void TheHospitalPageStaysScrolledWhereTheInformationPageWas() => Journey.Play(player =>
     {
         player.SignIn();

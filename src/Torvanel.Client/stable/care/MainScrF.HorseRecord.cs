@@ -46,6 +46,7 @@ public sealed partial class MainScrF
         };
     }
 
+    /// <summary>A list fetched before the horse's last win lacks that cup, so it is fetched again rather than shown as it was.</summary>
     private static bool CupsAreCurrent(int horse) => gHORCupListWins[horse] == gHORFirst[horse];
 
     private static void OpenCup(int horse, int index)
