@@ -14,7 +14,7 @@ public sealed partial class MainScrF
 
     private static readonly ScrollList InformationList = new(), RecordList = new(), CupList = new();
 
-    private readonly Picture TexMA_btn_training_info = Assets.Picture("MA_btn_training_info");
+    private readonly Picture TexMA_menu_btn_3 = Assets.Picture("MA_menu_btn_3");
     private readonly Picture TexMA_btn_training_record = Assets.Picture("MA_btn_training_record");
     private readonly Picture TexMA_btn_training_cup = Assets.Picture("MA_btn_training_cup");
     private readonly Picture TexBN_btn_blood_relationship = Assets.Picture("BN_btn_blood_relationship");
@@ -102,7 +102,7 @@ public sealed partial class MainScrF
     }
 
     private void DrawInformationTab(float top) =>
-        HorseSheet.Tab(ButHorseInfo, ButtonStyle.Green, TexMA_btn_training_info, TxtF.Horse_Info, FirstTab, top);
+        HorseSheet.Tab(ButHorseInfo, ButtonStyle.Green, TexMA_menu_btn_3, TxtF.Horse_Info, FirstTab, top);
 
     private void DrawRecordTab(float left, float top) => HorseSheet.Tab(
         ButHorseRecord, ButtonStyle.Green, TexMA_btn_training_record, TxtF.Horse_RecordStr, left, top,
