@@ -36,7 +36,6 @@ public sealed class CareArt : IArtSet
 
         catalog.Picture("MA_btn_training_record", 53, 53, canvas => canvas.Glyph(Glyphs.Clipboard, Box(5, 5, 43, 43)));
         catalog.Picture("MA_btn_training_cup", 53, 53, canvas => canvas.Motif(Motifs.Cup, Box(5, 5, 43, 43)));
-        catalog.Picture("MA_btn_training_info", 53, 53, canvas => canvas.Glyph(Glyphs.Horses, Box(5, 5, 43, 43)));
 
         catalog.Picture("MA_btn_replay_result", 60, 40, canvas =>
         {

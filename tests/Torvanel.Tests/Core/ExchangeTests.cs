@@ -221,6 +221,22 @@ public class ExchangeTests
         AssertShows("Sys_DataTransferError", MsgBoxMode.YesNo);
     });
 
+    [Fact]
+    public void TheStableSpaceRequestLogsTheCheckKeyThatItSent() => ClientRig.Run(client =>
+    {
+        using var server = SignUp(client);
+        NetProcessF.gOtherCurPort = NetProcessF.gServerCurPort;
+        AddSpaceF.gHorseAddSpacePlan = 1;
+        NetProcessF.Start("H04");
+        client.Finish();
+        // The key is cleared once the reply is in, so it is read back from the request's own log line.
+        var log = client.Log.ToList();
+        var request = log.FindIndex(line => line.StartsWith("lSendData=H04", StringComparison.Ordinal));
+        var key = log[request + 1];
+        Assert.StartsWith("gConnectCheckKey=", key);
+        Assert.Contains(key["gConnectCheckKey=".Length..], log[request]);
+    });
+
     private static void AssertShows(string key, MsgBoxMode mode) =>
         Assert.Equal((TxtF.getMsg(key), mode), (MsgBoxF.gMessage, MsgBoxF.gMessageMode));
 

@@ -77,6 +77,50 @@ public class CareJourneys
         player.Sees(last);
     });
 
+    [Fact]
+    public void ACupListFetchedBeforeTheHorsesLastWinIsFetchedAgain() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        player.Tap("MA_menu_btn_3");
+        player.ScrollTo(TxtF.Horse_RecordCup, new(700, 400));
+        player.Tap(TxtF.Horse_RecordCup);
+        player.Settle();
+        var horse = MainScrF.gSelectHorseNo;
+        var cups = Cup.ReadAll(PubF.gHORCupList[horse]);
+        Assert.NotEmpty(cups);
+        var firstCup = RaceF.gRaceDesc[cups[0].List, cups[0].Race.No];
+        player.Sees(firstCup);
+
+        // As if the list had come before the horse won its last race, which is not on it.
+        (PubF.gHORCupList[horse], PubF.gHORCupListWins[horse]) = ("0" + PubF.gSep, PubF.gHORFirst[horse] - 1);
+        player.Tap(TxtF.Horse_Info);
+        player.ScrollTo(TxtF.Horse_RecordCup, new(700, 400));
+        player.Tap(TxtF.Horse_RecordCup);
+        player.Settle();
+        player.Sees(firstCup);
+    });
+
+    [Fact]
+    public void TheHospitalPageStaysScrolledWhereTheInformationPageWas() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        player.Tap("MA_menu_btn_3");
+        player.Drag(new(700, 560), new(700, 160));
+        player.Frames(30);
+
+        // The hospital's page is drawn in the information page's list, so its first lines stay above the view.
+        player.Tap("MA_menu_btn_4");
+        player.Tap("MA_btn_hospital_2");
+        player.Tap(TxtF.Horse_Item[(int)Treatment.Electrolytes]);
+        player.Frames(2);
+        player.Sees(TxtF.Horse_ItemName3[(int)Treatment.Electrolytes]);
+        Assert.DoesNotContain(player.FindAll(TxtF.Horse_ItemName1[(int)Treatment.Electrolytes]), place => place.Y >= 146);
+    });
+
     [Theory]
     [InlineData(Tongue.English)]
     [InlineData(Tongue.Traditional)]

@@ -28,6 +28,27 @@ public class CareRulesTests
     });
 
     [Theory]
+    [InlineData(1, -1, 100)]
+    [InlineData(-20, -3, 77)]
+    [InlineData(-20, 5, 85)]
+    public void ATrainingPreviewShowsTheEquippedValueThatTheHorseWillHave(int overLimit, int change, long shownAfter) => Isolated.Run(() =>
+    {
+        // A piece that adds to an ability, worn by a horse whose ability is limited to 100; equipped, it would stand over the limit
+        // by so much.
+        var (slot, choice, ability) = Enum.GetValues<TackSlot>().Skip(1)
+            .SelectMany(slot => TackRules.Choices(slot).SelectMany(choice => StableHorse.Abilities.Select(ability => (slot, choice, ability))))
+            .First(piece => TackRules.Bonus(piece.slot, piece.choice, piece.ability) >= 2);
+        var horse = new StableHorse(PubF.StableHorses.Append());
+        (horse.Value(ability), horse.Limit(ability)) = (100 + overLimit - TackRules.Bonus(slot, choice, ability), 100);
+        var outfit = horse.Outfit;
+        outfit[slot] = choice;
+
+        var effect = new CareEffect { Abilities = new Dictionary<Ability, int> { [ability] = change } };
+        var reading = MainScrF.PreviewAbility(horse, ability, outfit, effect);
+        Assert.Equal((Math.Min(100 + overLimit, 100), shownAfter), (reading.Before, reading.After));
+    });
+
+    [Theory]
     [InlineData("11495", false, "11499")]
     [InlineData("11403", false, "11415")]
     [InlineData("21210", true, null)]

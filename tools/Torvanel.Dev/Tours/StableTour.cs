@@ -98,6 +98,12 @@ public static class StableTour
         player.Tap("MA_btn_hospital_2");
         player.Tap(TxtF.Horse_Item[(int)Treatment.Electrolytes]);
         player.Shot("care-hospital");
+        player.Tap(TxtF.TrainingNew_Eat[(int)FoodKind.Lingzhi]);
+        player.Shot("care-hospital-lingzhi");
+        PubF.gHORUseFood1[MainScrF.gSelectHorseNo] = 1;
+        player.Frames();
+        player.Shot("care-hospital-lingzhi-fed");
+        PubF.gHORUseFood1[MainScrF.gSelectHorseNo] = 0;
 
         player.Tap("MA_menu_btn_5");
         player.Wait(0.5);

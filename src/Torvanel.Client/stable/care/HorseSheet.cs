@@ -195,12 +195,13 @@ public static partial class HorseSheet
         Words(dam, FirstValue, top + 36, Color.Red, size: 24);
     }
 
-    /// <summary>A button at the foot of a page.</summary>
-    public static void Tab(Button button, ButtonStyle style, Picture icon, string label, float left, float top, float width = 180)
+    /// <summary>A button at the foot of a page, its label 50 units in unless it is given a place of its own.</summary>
+    public static void Tab(
+        Button button, ButtonStyle style, Picture icon, string label, float left, float top, float width = 180, float? labelLeft = null)
     {
         button.Draw(style, left, top, width);
         DrawF.DrawButtonDown(icon, left, top, DrawF.ButtonHeight, DrawF.ButtonHeight, button.Pressed);
-        Label(label, left + 50, top, width - 60, DrawF.ButtonHeight);
+        Label(label, labelLeft ?? left + 50, top, width - 60, DrawF.ButtonHeight);
     }
 
     public static void Words(string text, float left, float top, Color color, int size = 22) =>

@@ -9,11 +9,12 @@ public sealed partial class MainScrF
 {
     public static DetailPage gHorseDetailScreen;
 
-    private const int FirstTab = 20, SecondTab = 209, PageFoot = 60;
+    // The second tab's label stands a unit nearer its icon than the first's.
+    private const int FirstTab = 20, SecondTab = 209, SecondTabLabel = 258, PageFoot = 60;
 
     private static readonly ScrollList InformationList = new(), RecordList = new(), CupList = new();
 
-    private readonly Picture TexMA_btn_training_info = Assets.Picture("MA_btn_training_info");
+    private readonly Picture TexMA_menu_btn_3 = Assets.Picture("MA_menu_btn_3");
     private readonly Picture TexMA_btn_training_record = Assets.Picture("MA_btn_training_record");
     private readonly Picture TexMA_btn_training_cup = Assets.Picture("MA_btn_training_cup");
     private readonly Picture TexBN_btn_blood_relationship = Assets.Picture("BN_btn_blood_relationship");
@@ -85,22 +86,30 @@ public sealed partial class MainScrF
         DrawCupsTab(tabsTop);
         DrawExitTab(h, tabsTop);
 
-        AbilityReading Preview(Ability ability)
-        {
-            var limit = horse.Limit(ability);
-            var trained = change.AbilityAfter(ability, horse.Value(ability), limit);
-            return horse.Reading(ability, horse.Equipped(ability, outfit), TackRules.Equipped(ability, trained, limit, outfit.Choices));
-        }
+        AbilityReading Preview(Ability ability) => PreviewAbility(horse, ability, outfit, change);
+    }
+
+    /// <summary>
+    /// An ability as the information page shows it, equipped, now and after the change. The change goes on the horse's own value
+    /// and the equipment on the result, which is what the horse will show once the change is made: put on the equipped value, a
+    /// loss would show on a horse that its equipment holds at its limit, where the horse loses nothing that shows.
+    /// </summary>
+    public static AbilityReading PreviewAbility(StableHorse horse, Ability ability, Outfit outfit, CareEffect change)
+    {
+        var limit = horse.Limit(ability);
+        var changed = change.AbilityAfter(ability, horse.Value(ability), limit);
+        return horse.Reading(ability, horse.Equipped(ability, outfit), TackRules.Equipped(ability, changed, limit, outfit.Choices));
     }
 
     private void DrawInformationTab(float top) =>
-        HorseSheet.Tab(ButHorseInfo, ButtonStyle.Green, TexMA_btn_training_info, TxtF.Horse_Info, FirstTab, top);
+        HorseSheet.Tab(ButHorseInfo, ButtonStyle.Green, TexMA_menu_btn_3, TxtF.Horse_Info, FirstTab, top);
 
-    private void DrawRecordTab(float left, float top) =>
-        HorseSheet.Tab(ButHorseRecord, ButtonStyle.Green, TexMA_btn_training_record, TxtF.Horse_RecordStr, left, top);
+    private void DrawRecordTab(float left, float top) => HorseSheet.Tab(
+        ButHorseRecord, ButtonStyle.Green, TexMA_btn_training_record, TxtF.Horse_RecordStr, left, top,
+        labelLeft: left == SecondTab ? SecondTabLabel : null);
 
-    private void DrawCupsTab(float top) =>
-        HorseSheet.Tab(ButHorseCup, ButtonStyle.Gold, TexMA_btn_training_cup, TxtF.Horse_RecordCup, SecondTab, top);
+    private void DrawCupsTab(float top) => HorseSheet.Tab(
+        ButHorseCup, ButtonStyle.Gold, TexMA_btn_training_cup, TxtF.Horse_RecordCup, SecondTab, top, labelLeft: SecondTabLabel);
 
     private void DetailTaps()
     {

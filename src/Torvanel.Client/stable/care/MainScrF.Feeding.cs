@@ -110,9 +110,8 @@ public sealed partial class MainScrF
     {
         if (StableStep.Pass(StableStep.OpenHospital)) gConfirmNewUser = true;
         else if (Hints.Follow(Hints.GoToHospital)) Refusals.Show("Hints_No1_1");
-        gSelectHorseInfo = HorsePanel.Hospital;
 
-        // The hospital's page shares the information page's list, but not where that was scrolled to.
-        InformationList.Position.Y = 0;
+        // The hospital's page is drawn in the information page's list, scrolled where that was.
+        gSelectHorseInfo = HorsePanel.Hospital;
     }
 }

@@ -46,6 +46,7 @@ public sealed partial class MainScrF
         };
     }
 
+    /// <summary>A list fetched before the horse's last win lacks that cup, so it is fetched again rather than shown as it was.</summary>
     private static bool CupsAreCurrent(int horse) => gHORCupListWins[horse] == gHORFirst[horse];
 
     private static void OpenCup(int horse, int index)
@@ -64,12 +65,12 @@ public sealed partial class MainScrF
         HorseSheet.Places(top + HorseSheet.RecordRowHeight, runs['1'].Count(), runs['2'].Count(), runs['3'].Count(), runs['4'].Count());
     }
 
-    /// <summary>A label between two dividing lines, and its number.</summary>
-    private static void DrawFigure(string label, long figure, float left, float top, float width)
+    /// <summary>A label, the line that closes its cell, and its number.</summary>
+    private static void DrawFigure(string label, long figure, float left, float top, float width, float figureLeft)
     {
         HorseSheet.Label(label, left, top, width, HorseSheet.RecordRowHeight);
         HorseSheet.Divide(top, HorseSheet.RecordRowHeight, left + width);
-        HorseSheet.Digits(CStr(figure), left + width * 1.25f, top, Color.Blue, HorseSheet.RecordRowHeight);
+        HorseSheet.Digits(CStr(figure), figureLeft, top, Color.Blue, HorseSheet.RecordRowHeight);
     }
 
     private static void DrawLastTen(string places, float top)
@@ -79,7 +80,7 @@ public sealed partial class MainScrF
         foreach (var (index, place) in places.Take(10).Index())
         {
             var color = place switch { '1' => Color.Red, '2' => Color.Blue, '3' => Gauges.DarkGreen, _ => Color.Grey };
-            HorseSheet.Digits($"{place}", 180 + 20 * index, top, color, HorseSheet.RecordRowHeight);
+            HorseSheet.Digits($"{place}", 180 + 20 * index, top, color, HorseSheet.RecordRowHeight - 1);
         }
     }
 
@@ -93,7 +94,7 @@ public sealed partial class MainScrF
         if (inChampionship)
         {
             HorseSheet.Heading(5, $"{TxtF.Record_Horse_Champ} - {TxtF.HorseChamp_Desc[RecordF.gRaceEvents_Type[HorseChampionship]]}");
-            DrawFigure(TxtF.Record_TotalPoint, gHORCurPoint[h], 20, 45, 100);
+            DrawFigure(TxtF.Record_TotalPoint, gHORCurPoint[h], 20, 45, 100, 140);
         }
         else
         {
@@ -106,9 +107,9 @@ public sealed partial class MainScrF
         HorseSheet.Heading(top + 261, TxtF.User_Record);
         HorseSheet.Wins(top + 301, gHORINT[h], gHORG1[h], gHORG2[h], gHORG3[h]);
         HorseSheet.Places(top + 346, gHORFirst[h], gHORSecond[h], gHORThird[h], gHORFourth[h]);
-        DrawFigure(TxtF.Horse_NoofRace, gHORNoofRace[h], 20, top + 391, 120);
+        DrawFigure(TxtF.Horse_NoofRace, gHORNoofRace[h], 20, top + 391, 120, 170);
         HorseSheet.Divide(top + 391, HorseSheet.RecordRowHeight, 300);
-        DrawFigure(TxtF.Horse_WinAmount, gHORWinAmount[h], 300, top + 391, 120);
+        DrawFigure(TxtF.Horse_WinAmount, gHORWinAmount[h], 300, top + 391, 120, 450);
         DrawLastTen(gHORResultList[h], top + 436);
         DrawInformationTab(top + 491);
         DrawCupsTab(top + 491);
@@ -121,6 +122,7 @@ public sealed partial class MainScrF
 
         var cups = Cup.ReadAll(gHORCupList[horse]);
         using var page = CupList.Begin(view, HorseSheet.HeadingHeight + cups.Count * HorseSheet.RecordRowHeight + 10 + PageFoot);
+        HorseSheet.Rule(-1);
         var top = HorseSheet.Cups(cups, ButCupList_StartRace);
         HorseSheet.Rule(top, top + 2);
         DrawInformationTab(top + 10);

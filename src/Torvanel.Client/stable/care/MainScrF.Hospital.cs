@@ -65,7 +65,7 @@ public sealed partial class MainScrF
         ];
         foreach (var line in lines)
         {
-            HorseSheet.Words(line[treatment], 30, top, Color.Black, size: 24);
+            DrawF.DrawTextScroll(line[treatment], 30, top, 530, HorseSheet.RowHeight, 24, Color.Black, Align.Left);
             top += HorseSheet.RowHeight;
             HorseSheet.Rule(top - 1);
         }
@@ -107,16 +107,19 @@ public sealed partial class MainScrF
         var chosen = treatment == gTrainingNew_Hospital && (on || treatment != Treatment.Lingzhi);
         CareMenu.DrawRow(button, on, ButtonStyle.Orange, icon, chosen, top);
         CareMenu.DrawStock(button, on, chosen, StockOf(treatment), top);
-        CareMenu.DrawLabel(spent ? warning : name, on, 176, top, 255);
+
+        // The lingzhi's warning is centred in a narrower label than the other rows' texts.
+        var labelWidth = spent && treatment == Treatment.Lingzhi ? 225 : 255;
+        CareMenu.DrawLabel(spent ? warning : name, on, 176, top, labelWidth);
     }
 
     private void DrawHospitalPage(Rect view, StableHorse horse)
     {
         using var page = InformationList.Begin(view, hospitalPageHeight);
         var top = 5f;
-        HorseSheet.Rule(top - 1);
         if (horse.Stage == HorseGrowth.Developing)
         {
+            HorseSheet.Rule(top - 1);
             HorseSheet.Words(TxtF.Horse_ItemRule, 30, top, Color.Black, size: 24);
             top += HorseSheet.RowHeight;
         }
@@ -162,7 +165,6 @@ public sealed partial class MainScrF
         {
             gTrainingNew_Hospital = treatment == gTrainingNew_Hospital ? Treatment.None : treatment;
             gTrainingNew_Hospital_Result = false;
-            InformationList.Position.Y = 0;
         }
         else if (ButNewHospital_Confirm.Released())
         {

@@ -48,7 +48,11 @@ public static partial class NetProcessF
         RemoveSelectedHorse();
     }
 
-    public static void HorseAddSpace() => Send(AddSpaceF.gHorseAddSpacePlan);
+    public static void HorseAddSpace()
+    {
+        Send(AddSpaceF.gHorseAddSpacePlan);
+        Log.Debug("gConnectCheckKey=" + gConnectCheckKey);
+    }
 
     public static void Result_HorseAddSpace(string lData)
     {
@@ -78,6 +82,7 @@ public static partial class NetProcessF
         else if (gBreedCupList_get)
         {
             FarmCupList = gGDArr[1];
+            Log.Debug("BreedF.gBHO_CupList[BreedF.gBHO_SortNo[BreedF.gBHO_Select]]=" + FarmCupList);
             (BreedF.gBreedFMHorseDetail, BreedF.gBreedCupList_Update) = (1, true);
         }
         else
