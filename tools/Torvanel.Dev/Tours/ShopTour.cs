@@ -83,6 +83,9 @@ public static class ShopTour
         player.Shot("shop-retry-question");
         player.No();
 
+        // A "no" first asks the store whether it holds the purchase; the shop takes a new one once that answer is in.
+        player.Until(() => ShopF.gBuyStatus == ShopF.Idle, "the store's answer on the purchase given up");
+
         // A ledger with a line that cannot be read is told of before the store answers.
         File.AppendAllText(Path.Combine(Device.DataFolder, LocalStore.FileName), "a line that cannot be read\n");
         player.Tap("SH_btn_purchase_diamond_1");
