@@ -287,6 +287,24 @@ public class RaceCardJourneys
         Assert.Contains(RaceF.Runners, runner => RaceF.gRAC_Result[runner] == 0);
     });
 
+    [Fact]
+    public void OnlyACardPageThatBringsRunnersIsLoggedAsRead() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Server.ChangeNextReply("R02", data =>
+            string.Concat(WireText.Split(data).Take(23).Append("0").Select(field => field + WireText.Separator)));
+        RaceCardF.Open(RaceF.CurrentRace);
+        player.Reaches(RaceCardF.SceneName);
+        Assert.DoesNotContain("Result_RaceCardDetail ok", player.Log);
+
+        player.Back();
+        player.Reaches(MainScrF.SceneName);
+        RaceCardF.ForgetCard();
+        RaceCardF.Open(RaceF.CurrentRace);
+        player.Reaches(RaceCardF.SceneName);
+        Assert.Contains("Result_RaceCardDetail ok", player.Log);
+    });
+
     private static void PickTrifecta(Player player)
     {
         foreach (var pick in new[] { 0, 4, 8 }) player.Tap("BE_bet_2_btn_1_dark_b", index: pick);
