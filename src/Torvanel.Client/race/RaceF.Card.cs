@@ -132,6 +132,10 @@ public static partial class RaceF
     public static bool CheckRacingStart() =>
         PubF.gRndServerSeed != "" && gRAC_Result.Skip(1).Take(RunV.gNoofRacingHorse).All(place => place != 0);
 
+    /// <summary>
+    /// Empties every runner's slot, not only those of the card being replaced: a regional field's records leave the owner, jockey
+    /// and syndicate of its computer runners unsaid, and a larger, older card must not lend them its own.
+    /// </summary>
     public static void ClearRacingData()
     {
         for (var runner = 1; runner <= MaxRunners; runner++) RunnerErasers.ForEach(erase => erase(runner));

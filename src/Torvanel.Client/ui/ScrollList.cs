@@ -56,7 +56,8 @@ public sealed class ScrollList
 
     public void ToTop() => Position = Vector2.Zero;
 
-    private DrawF.Viewport Begin(Rect view, Vector2 contentSize)
+    /// <summary>For content of another width than the view; it never scrolls sideways while it is narrower.</summary>
+    public DrawF.Viewport Begin(Rect view, Vector2 contentSize)
     {
         View = view;
         return DrawF.BeginViewport(view, ref Position, contentSize);

@@ -139,12 +139,15 @@ public class RaceCardJourneys
         player.SignIn(number: 1);
         MainScrF.gSelectHorseNo = Champion;
         var races = PubF.gHORNoofRace[Champion];
+        RaceCardF.gRaceCardChangeRM = 0;
         player.Tap("MA_menu_btn_2");
         player.Tap("MA_btn_world_game");
         player.Tap("PT_btn_credit_icon");
         player.Tap(TxtF.SelectJockey_Hire, index: 0);
         player.Reaches(RaceCardF.SceneName);
         Assert.Equal((RaceType.Regional, true), (RaceCardF.gRaceCardRaceType, RaceF.CheckRacingStart()));
+        // Only a season card offers the jockey guide, so only a season card proposes the horse's method for it.
+        Assert.Equal(0, RaceCardF.gRaceCardChangeRM);
         player.Sees(PubF.gHORName[Champion]);
         player.Back();
         player.Reaches(MainScrF.SceneName);
@@ -255,6 +258,51 @@ public class RaceCardJourneys
         player.Tap("RA_btn_race_start");
         if (starts) player.Until(() => Stage.Screen is MainF, "the race");
         else player.Reads("RaceCard_NotReady");
+    });
+
+    [Fact]
+    public void AStartBeforeTheOffOrRefusedByTheServerLeavesTheCardAsItWas() => Journey.Play(player =>
+    {
+        OpenCurrentCard(player, afterAStart: false);
+        var before = PubF.gCredits;
+        player.Tap("RA_btn_bet");
+        player.Tap("BE_bet_1_btn_1", index: 0);
+
+        // Before the off the card itself says no, asks the server nothing, and the stake stays pending.
+        player.Skip(StartOf(RaceF.CurrentRace) - ServerNow() - TimeSpan.FromSeconds(5));
+        player.Tap("RA_btn_race_start_off");
+        player.Dismiss("RaceCard_NotStart");
+        Assert.DoesNotContain(player.Log, line => line.StartsWith("lSendData=R03A", StringComparison.Ordinal));
+        Assert.Equal((before - 1, 1L), (PubF.gCredits, RaceCardF.gBetTotal));
+
+        // The off gives the stake back. A start that the server then refuses stores nothing and leaves the card up.
+        player.Skip(TimeSpan.FromSeconds(6));
+        player.Dismiss("Bet_StopCancelTempBet");
+        Assert.Equal(before, PubF.gCredits);
+        player.Server.ChangeNextReply("R03", _ => string.Concat(new[] { "E", "1" }.Select(field => field + WireText.Separator)));
+        player.Tap("RA_btn_race_start");
+        player.Dismiss("RaceCard_NotStart");
+        player.Frames(5);
+        Assert.Equal((RaceCardF.SceneName, "", before), (player.Scene, PubF.gRndServerSeed, PubF.gCredits));
+        Assert.Contains(RaceF.Runners, runner => RaceF.gRAC_Result[runner] == 0);
+    });
+
+    [Fact]
+    public void OnlyACardPageThatBringsRunnersIsLoggedAsRead() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Server.ChangeNextReply("R02", data =>
+            string.Concat(WireText.Split(data).Take(23).Append("0").Select(field => field + WireText.Separator)));
+        RaceCardF.Open(RaceF.CurrentRace);
+        player.Reaches(RaceCardF.SceneName);
+        Assert.DoesNotContain("Result_RaceCardDetail ok", player.Log);
+
+        player.Back();
+        player.Reaches(MainScrF.SceneName);
+        RaceCardF.ForgetCard();
+        RaceCardF.Open(RaceF.CurrentRace);
+        player.Reaches(RaceCardF.SceneName);
+        Assert.Contains("Result_RaceCardDetail ok", player.Log);
     });
 
     private static void PickTrifecta(Player player)

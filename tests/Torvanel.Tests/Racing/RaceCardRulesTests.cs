@@ -17,4 +17,14 @@ public class RaceCardRulesTests
         Assert.Equal(pairs, (RaceF.gHotQHorseNo1, RaceF.gHotQHorseNo2, RaceF.gHotPQHorseNo1, RaceF.gHotPQHorseNo2));
         Assert.Equal((1, 1), (RaceF.gHotWinHorseNo, RaceF.gHotPlaceHorseNo));
     });
+
+    [Fact]
+    public void ANewCardKeepsNothingOfAnOlderLargerOneBeyondTheCardItReplaces() => Isolated.Run(() =>
+    {
+        // A regional field's records leave these unsaid for its computer runners; an older card must not lend them its own.
+        (RaceF.gRAC_USR_Name[12], RaceF.gRAC_UJO_ID[12], RaceF.gRAC_UJO_Name[12], RaceF.gRAC_GRP_Name[12]) = ("Owner", 7, "Rider", "Club");
+        RunV.gNoofRacingHorse = 8;
+        RaceF.ClearRacingData();
+        Assert.Equal(("", 0L, "", ""), (RaceF.gRAC_USR_Name[12], RaceF.gRAC_UJO_ID[12], RaceF.gRAC_UJO_Name[12], RaceF.gRAC_GRP_Name[12]));
+    });
 }

@@ -19,6 +19,9 @@ public static partial class NetProcessF
 {
     private const int SilentResends = 2;
 
+    /// <summary>The race card's pages and the race start say that they were read only of a reply that brought runners.</summary>
+    private static readonly string[] ReadOnlyWithRunners = ["R02", "R03"];
+
     /// <summary>For a request whose refusals show nothing.</summary>
     public static bool Accept(string lData, out FieldReader reply) => Accept(lData, Refusals.None, out reply);
 
@@ -41,7 +44,7 @@ public static partial class NetProcessF
         switch (status)
         {
             case ReplyStatus.Success:
-                Log.Debug($"Result_{kind?.Name} ok");
+                if (!ReadOnlyWithRunners.Contains(kind?.Code)) Log.Debug($"Result_{kind?.Name} ok");
                 return ReplyOutcome.Success;
             case ReplyStatus.Refused:
                 refusals.Handle(reply);

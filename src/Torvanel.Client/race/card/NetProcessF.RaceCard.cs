@@ -53,6 +53,7 @@ public static partial class NetProcessF
         Log.Debug($"RunV.gNoofRacingHorse={RunV.gNoofRacingHorse}");
         Log.Debug($"lCount={records}");
         for (var position = 1; position <= records; position++) RaceF.ReadCardRecord(position, reply);
+        if (records > 0) Log.Debug($"Result_{nameof(RaceCardDetail)} ok");
         if (records > 0 && ChainNextPage(PubF.gRaceCardLastNo)) return;
 
         RaceCardF.CompleteCard();
@@ -73,6 +74,7 @@ public static partial class NetProcessF
             RaceResultF.gResult_TPay = reply.Long();
             var records = reply.Int();
             for (var position = 1; position <= records; position++) RaceF.ReadStartRecord(position, reply);
+            if (records > 0) Log.Debug($"Result_{nameof(RaceCardStart)} ok");
         }
 
         // The start asks again at once for what is missing, but not without end.

@@ -94,7 +94,10 @@ public sealed partial class RaceCardF
         SaveDataF.gSaveBetServerNo.Add(lServerNo);
     }
 
-    /// <summary>Starts the book afresh with the bets that are stored for the card's race.</summary>
+    /// <summary>
+    /// Starts the book afresh with the bets that are stored for the card's race. The strings were written for the card's runners,
+    /// so they are read with its field size: the programme's largest field would shift the pairs and the trifecta's places.
+    /// </summary>
     private static void OpenBetBook()
     {
         ClearPendingBets();

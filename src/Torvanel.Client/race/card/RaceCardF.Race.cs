@@ -90,10 +90,18 @@ public sealed partial class RaceCardF
             return;
         }
 
-        Log.Debug($"gCur_RaceInt={gCur_RaceInt}");
-        Log.Debug($"gCur_RaceDistance={gCur_RaceDistance}");
-        Log.Debug($"gCur_RaceLand={gCur_RaceLand}");
-        Log.Debug($"gCur_RaceSeries={gCur_RaceSeries}");
+        if (IsSeasonCard || RaceF.CheckRacingStart())
+        {
+            Log.Debug($"gCur_RaceInt={gCur_RaceInt}");
+            Log.Debug($"gCur_RaceDistance={gCur_RaceDistance}");
+            Log.Debug($"gCur_RaceLand={gCur_RaceLand}");
+            Log.Debug($"gCur_RaceSeries={gCur_RaceSeries}");
+        }
+        else
+        {
+            Log.Debug("Sinlge race start");
+        }
+
         MainF.StartSinglePlayRun(gCur_RaceInt, gCur_RaceClass, gCur_RaceDistance, gCur_RaceLand, gCur_RaceSeries);
         LoadRacecourseScene();
     }
@@ -119,6 +127,7 @@ public sealed partial class RaceCardF
     /// <summary>The top bar with the card's race in it.</summary>
     public static void Draw_TopBar()
     {
+        // An earlier race of the same number is not the next race, and shows no count-down to it.
         if (IsSeasonCard) PubF.Draw_TopBar(TopBarCount.Stable, IsCurrentRace, TopBarRace.Programme, gRaceCardGroup, gRaceCardRacNo, false);
         else PubF.Draw_TopBar(TopBarCount.Stable, isNextRace: false, TopBarRace.Regional, group: 1, raceNo: 1);
     }

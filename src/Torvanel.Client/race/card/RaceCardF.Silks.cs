@@ -12,7 +12,10 @@ public sealed partial class RaceCardF
     /// <summary>Lies over the tag of the player's own runners, or of other players'.</summary>
     public static Picture? TexMM_Mine, TexMM_OtherP;
 
-    /// <summary>The kind of card that the pictures were made for; none from the moment that another card arrives.</summary>
+    /// <summary>
+    /// The kind of card that the pictures were made for; none from the moment that another card arrives. The race alone does not
+    /// name the pictures: a regional race offered again for the same horse comes with other computer runners.
+    /// </summary>
     public static RaceType gTexRaceType;
 
     public static void Draw_HorseNo(float left, float top, int runner, bool ball)

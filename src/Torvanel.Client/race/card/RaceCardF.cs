@@ -52,7 +52,7 @@ public sealed partial class RaceCardF : ScreenBase
 
         OpenBetBook();
         lBetOpen = IsCurrentRace;
-        PresetJockeyGuide();
+        if (IsSeasonCard) PresetJockeyGuide();
 
         OpenParade(IsSeasonCard ? RaceF.gHotWinHorseNo : Math.Max(1, RaceF.PlayersRunner));
         runnerTable.ScrollTo(lSelectDispHorseNo);

@@ -20,8 +20,10 @@ public sealed class RunnerTable
         foreach (var column in columns) column.Declare();
         PubF.Draw_New_Bar_Heading(TableType, box.X + 10, box.Y + 10);
 
+        // The view reaches 10 units past the box's right edge, the rows end 10 units inside it.
         var runners = RunV.gNoofRacingHorse;
-        using var view = list.Begin(box.X + 10, box.Y + 70, box.Width - 10, box.Height - 80, runners * RowHeight);
+        var view = new Rect(box.X + 10, box.Y + 70, box.Width + 10, box.Height - 80);
+        using var viewport = list.Begin(view, new Vector2(box.Width - 10, runners * RowHeight));
         foreach (var (row, top) in list.Rows(runners, RowHeight))
         {
             var runner = order?[row] ?? row;
