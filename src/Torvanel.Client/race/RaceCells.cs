@@ -3,7 +3,7 @@ namespace Torvanel.Client;
 /// <summary>Small pieces that the race list, its popups and the jockey's office draw alike.</summary>
 public static class RaceCells
 {
-    private static readonly Color SeriesGreen = new(0, 0.28f, 0);
+    private static readonly Color SeriesGreen = new(0, 0.8f, 0);
 
     /// <summary>The medal for places 1 to 4; null for any other.</summary>
     public static Picture? PlaceIcon(int place) => place switch
