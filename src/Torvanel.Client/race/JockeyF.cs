@@ -71,7 +71,11 @@ public static partial class JockeyF
     /// <summary>A hired jockey's name, or <paramref name="otherwise"/> for an id that is none of theirs.</summary>
     public static string NameOf(long id, string otherwise = "") => id >= 1 && id <= gNoofJockey ? gJOCName[id] : otherwise;
 
-    /// <summary>The six jockeys on offer for a season race, in elements 1 to 6. Asking again gives the same six.</summary>
+    /// <summary>
+    /// The six jockeys on offer for a season race, in elements 1 to 6. Asking again gives the same six, unless the stored offer
+    /// names an id that is no hired jockey's (a damaged store): its rows would be empty and their hire buttons would stand for the
+    /// own jockey, so it is drawn afresh into the same slot.
+    /// </summary>
     public static int[] PrepareRaceCardJockey(long lRacCount, int lRacNo)
     {
         SaveDataF.getRaceCardJockey();
@@ -94,7 +98,10 @@ public static partial class JockeyF
         return offer;
     }
 
-    /// <summary>The six jockeys on offer for the regional race. They change when the current race does.</summary>
+    /// <summary>
+    /// The six jockeys on offer for the regional race. They change when the current race does, and, as a season offer does, when
+    /// the stored ones name an id that is no hired jockey's.
+    /// </summary>
     public static int[] PrepareRaceWorldJockey()
     {
         SaveDataF.getRaceWorldJockey();

@@ -32,7 +32,9 @@ public static partial class NetProcessF
     /// <summary>A failure is dropped without a word: the player is still in the stable and can tap again.</summary>
     public static void Result_JockeyInfo(string lData)
     {
-        if (WireText.SplitFirst(lData).Item1 == ReplyStatus.Success && Accept(lData, out var reply)) ShowJockey(reply);
+        if (WireText.SplitFirst(lData).Item1 != ReplyStatus.Success || !Accept(lData, out var reply)) return;
+        FillJockeyInfo(reply.Position);
+        if (PubF.gUJO_ID != 0) LoadingBoxF.GoScene(UserJockeyF.SceneName);
     }
 
     public static void JockeyAdd() => Send(UserJockeyF.gInputJockeyName);
@@ -93,9 +95,13 @@ public static partial class NetProcessF
         Refusals.Show("JockeyChangeName_Finish");
     }
 
+    /// <summary>
+    /// Opens the office on the jockey that the reply brings, from the office itself too: it is then loaded once more, and the way
+    /// back passes through it again.
+    /// </summary>
     private static void ShowJockey(FieldReader reply)
     {
         FillJockeyInfo(reply.Position);
-        if (PubF.gUJO_ID != 0 && Stage.Screen is not UserJockeyF) LoadingBoxF.GoScene(UserJockeyF.SceneName);
+        LoadingBoxF.GoScene(UserJockeyF.SceneName);
     }
 }

@@ -61,8 +61,14 @@ public static partial class RaceSeriesF
         DrawF.DrawText(TxtF.Series_Condition[gSelectSeries], left + 160, top, 500, 46, new Color(0.3f, 0.3f, 0.3f), Align.Left, 0.9f);
 
         RaceCells.DrawLabelledBar(TxtF.Series_ConditionSuccess, left, top + 55, 150, 500);
-        RaceCells.DrawAmount(PubF.TexPT_Credits_icon, PubF.gSeriesCredits[gSelectSeries], left + 160, top + 55, 106);
-        RaceCells.DrawAmount(PubF.TexPT_Coin_icon, PubF.gSeriesCoin[gSelectSeries], left + 280, top + 55, 106);
+        DrawPrize(PubF.TexPT_Credits_icon, PubF.gSeriesCredits[gSelectSeries], left + 160);
+        DrawPrize(PubF.TexPT_Coin_icon, PubF.gSeriesCoin[gSelectSeries], left + 280);
+
+        void DrawPrize(Picture? icon, long amount, float iconLeft)
+        {
+            DrawF.DrawSimpleTexture(icon, iconLeft, top + 60);
+            PubF.DrawNumber(amount, iconLeft + 45, top + 55, 70, 46, Align.Left, Color.Yellow);
+        }
     }
 
     private static void DrawRounds(float left, float top)

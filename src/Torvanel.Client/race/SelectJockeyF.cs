@@ -81,8 +81,11 @@ public static partial class SelectJockeyF
 
         RaceListF.gSelectJockeyID = lJockeyID;
         RaceListF.gSelectUJOID = lJockeyID == OwnJockey ? PubF.gUJO_ID : 0;
-        if (gSelectJockey_RaceType == RaceType.Regional) gCloseSelectJockey = true;
-        NetProcessF.Start(gSelectJockey_RaceType == RaceType.Regional ? "W02" : "R01");
+        if (gSelectJockey_RaceType == RaceType.Season) NetProcessF.Start("R01");
+        if (gSelectJockey_RaceType != RaceType.Regional) return;
+
+        gCloseSelectJockey = true;
+        NetProcessF.Start("W02");
     }
 
     /// <summary>Says that the player has no jockey ticket, over the popup that sells them.</summary>
@@ -120,7 +123,7 @@ public static partial class SelectJockeyF
     private static void DrawHorse(float left, float top)
     {
         RaceCells.DrawLabelledBar(TxtF.Horse_Name, left + 20, top, 100, 200);
-        DrawF.DrawText(PubF.gHORName[MainScrF.gSelectHorseNo], left + 130, top, 190, 46, Color.Black, Align.Left, 0.9f, fit: true);
+        DrawF.DrawText(PubF.gHORName[MainScrF.gSelectHorseNo], left + 130, top, 200, 46, Color.Black, Align.Left, 0.9f, fit: true);
         RaceCells.DrawLabelledBar(TxtF.Horse_RunningMethod, left + 330, top, 100, 130);
         DrawF.DrawSimpleTexture(PubF.TexMA_style_sign_bg, left + 444, top - 7);
         if (HorseMethod is >= 1 and <= 4) DrawF.DrawSimpleTexture(PubF.TexMA_style_arrow1, left + 441 + 27 * (HorseMethod - 1), top + 9);
@@ -182,7 +185,7 @@ public static partial class SelectJockeyF
         RaceCells.DrawMethodMarks(
             LeftOf(Column.Methods) + 10, top - 5,
             method => fitFor(method) switch { 0 => null, 1 => TexSJ_style_sign_half, _ => TexSJ_style_sign });
-        DrawBar(BarStyle.Cream, Column.Rapport, top);
+        DrawBar(style, Column.Rapport, top);
         DrawF.DrawText($"{rapport}%", LeftOf(Column.Rapport), top, 100, RowHeight, Color.Red, font: 0.9f);
         DrawBar(style, Column.Action, top);
     }

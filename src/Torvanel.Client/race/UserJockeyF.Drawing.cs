@@ -32,7 +32,7 @@ public sealed partial class UserJockeyF
     private void DrawServices(BoxPlace box)
     {
         var (left, top) = (box.Left + 20, box.Top + 20);
-        DrawCaption($"{TxtF.Jockey_Point} : {PubF.gUserJockeyPoint}", left + 10, top);
+        DrawCaption($"{TxtF.Jockey_Point} : {PubF.gUserJockeyPoint}", left + 10, top, 200);
         DrawCaption(TxtF.Jockey_RM, left + 10, top + 40);
         RaceCells.DrawMethodMarks(left + 94, top + 32, method => HasLearnt(method) ? TexSJ_style_sign : null);
         DrawService(ButResetRM, TxtF.Jockey_ResetRM, ResetMethodPrice, top + 100);
@@ -41,7 +41,7 @@ public sealed partial class UserJockeyF
 
         void DrawService(Button button, string label, int price, float rowTop)
         {
-            DrawF.DrawText(label, left, rowTop, 150, 50, Color.White, Align.Left, 0.9f, fit: true);
+            DrawF.DrawText(label, left, rowTop, 170, 50, Color.White, Align.Left, 0.9f, fit: true);
             button.Draw(ButtonStyle.Diamonds, left + 150, rowTop, 120, price);
         }
     }
@@ -50,26 +50,26 @@ public sealed partial class UserJockeyF
     {
         var (left, top) = (box.Left + 20, box.Top + 30);
         RaceCells.DrawLabelledBar(TxtF.Jockey_Name, left, top, 150, 250);
-        DrawF.DrawText(PubF.gUJO_Name, left + 160, top, 196, 46, new Color(0.3f, 0.3f, 0.3f), Align.Left, 0.9f, fit: true);
+        DrawF.DrawText(PubF.gUJO_Name, left + 160, top, 250, 46, new Color(0.3f, 0.3f, 0.3f), Align.Left, 0.9f, fit: true);
         ButChangeName.Draw(TexUG_btn_edit, left + 356, top + 4);
 
         var stamina = PubF.getCurFitPoint();
-        DrawGauge(TxtF.Jockey_AllowTrain, TexUR_Power_Bar, (float)stamina / OwnJockeyRules.FullStamina, $"{stamina}%", left, top + 70);
+        DrawGauge(TxtF.Jockey_AllowTrain, TexUR_Power_Bar, (float)stamina / OwnJockeyRules.FullStamina, $"{stamina}%", left, top + 70, 150);
 
-        DrawCaption($"{TxtF.Jockey_Level2} : {PubF.gUJO_Grade}", left + 10, top + 120);
+        DrawCaption($"{TxtF.Jockey_Level2} : {PubF.gUJO_Grade}", left + 10, top + 120, 150);
         RaceCells.DrawStars(OwnJockeyRules.Stars(PubF.gUJO_Grade), left + 180, top + 130, 30);
 
-        // At the top level nothing more is needed, and the gauge stays full.
+        // At the top level no level needs anything more: the caption reads the EXP over 0, and the gauge stays full.
         var needed = (long)PubF.getMaxLevel(PubF.gUJO_Grade);
-        var (share, caption) =
-            needed > 0 ? ((float)PubF.gUJO_Level / needed, $"{PubF.gUJO_Level}/{needed}") : (1, PubF.CStr(PubF.gUJO_Level));
-        DrawGauge(TxtF.Jockey_EXP, TexUR_bar, share, caption, left, top + 165);
-        ButUpLevel.Draw(ButtonStyle.Blue, left + 420, top + 155, 150, TxtF.Jockey_Upgrade, Color.Black);
+        var share = needed > 0 ? (float)PubF.gUJO_Level / needed : 1;
+        DrawGauge(TxtF.Jockey_EXP, TexUR_bar, share, $"{PubF.gUJO_Level}/{needed}", left, top + 165);
+        ButUpLevel.Draw(ButtonStyle.Blue, left + 420, top + 155, 150);
+        DrawF.DrawText(TxtF.Jockey_Upgrade, left + 420, top + 155, 150, 50, Color.Black);
     }
 
-    private void DrawGauge(string label, Picture bar, float share, string caption, float left, float top)
+    private void DrawGauge(string label, Picture bar, float share, string caption, float left, float top, int labelWidth = 260)
     {
-        DrawCaption(label, left + 10, top);
+        DrawCaption(label, left + 10, top, labelWidth);
         DrawF.DrawSimpleTexture(TexUR_bar_bg, left + 96, top + 6, GaugeWidth + 4, 32);
         DrawF.DrawSimpleTexture(bar, left + 98, top + 8, (int)(Math.Clamp(share, 0, 1) * GaugeWidth), 28);
         DrawF.DrawText(caption, left + 98, top + 8, GaugeWidth, 28, Color.White, font: 0.9f);
@@ -117,7 +117,7 @@ public sealed partial class UserJockeyF
         foreach (var (index, (icon, count)) in counts.Index())
         {
             var top = 53 + 45 * (index / 2);
-            var (iconLeft, countLeft, countWidth) = index % 2 == 0 ? (30, 100, 132) : (255, 320, 130);
+            var (iconLeft, countLeft, countWidth) = index % 2 == 0 ? (30, 100, 132) : (index == 1 ? 250 : 255, 320, 130);
             DrawF.DrawSimpleTexture(icon, iconLeft, top, 50, 34);
             PubF.DrawNumber(count, countLeft, top - 5, countWidth, 45, Align.Centre, Color.Blue);
         }
@@ -133,6 +133,6 @@ public sealed partial class UserJockeyF
         ButConfirmInputName.Draw(ButtonStyle.Diamonds, box.Left + 410, box.Top + 130, 150, OwnJockeyRules.RenamePrice);
     }
 
-    private static void DrawCaption(string text, float left, float top) =>
-        DrawF.DrawText(text, left, top, 260, 46, Color.White, Align.Left, 0.8f);
+    private static void DrawCaption(string text, float left, float top, int width = 260) =>
+        DrawF.DrawText(text, left, top, width, 46, Color.White, Align.Left, 0.8f);
 }

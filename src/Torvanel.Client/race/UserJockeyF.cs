@@ -137,10 +137,8 @@ public sealed partial class UserJockeyF : ScreenBase
 
     private static void PrepareJockeyResetRM() => Buy("J06", ResetMethodPrice);
 
-    private static void PrepareJockeyChangeName()
-    {
-        if (CheckJockeyName(gChangeJockeyName)) Buy("J07", OwnJockeyRules.RenamePrice);
-    }
+    /// <summary>The office asks nothing of the new name: the server says when it will not do.</summary>
+    private static void PrepareJockeyChangeName() => Buy("J07", OwnJockeyRules.RenamePrice);
 
     /// <summary>Whether a name will do for a jockey, new or renamed. If not, it tells the player why.</summary>
     public static bool CheckJockeyName(string name)

@@ -11,7 +11,7 @@ public sealed record HiredJockey(int Id, LocalName Name, LocalName Nationality, 
     public const int TicketGrade = 6;
     public const int Specialist = 2;
 
-    /// <summary>In id order, from hired-jockeys.tsv.</summary>
+    /// <summary>In id order, from the records of hired-jockeys.txt.</summary>
     public static IReadOnlyList<HiredJockey> All { get; } = Load();
 
     /// <summary>The best jockeys ride for a jockey ticket in place of a fee.</summary>
@@ -21,16 +21,18 @@ public sealed record HiredJockey(int Id, LocalName Name, LocalName Nationality, 
 
     public int FitFor(int runningMethod) => Fits[runningMethod - 1];
 
-    private static HiredJockey[] Load()
+    /// <summary>Each record holds 13 fields, each followed by the separator; the Chinese texts are in hex form.</summary>
+    private static HiredJockey[] Load() =>
+    [
+        .. DataTable.Rows(typeof(HiredJockey).Assembly, "hired-jockeys.txt", WireText.Separator[0]).Select(cells => new FieldReader(cells))
+            .Select(record => new HiredJockey(record.Int(), ReadName(record), ReadName(record), record.Int(), record.Int(),
+                [record.Int(), record.Int(), record.Int(), record.Int()])),
+    ];
+
+    /// <summary>Traditional Chinese, Simplified Chinese, English.</summary>
+    private static LocalName ReadName(FieldReader record)
     {
-        var assembly = typeof(HiredJockey).Assembly;
-        var countries =
-            DataTable.Rows(assembly, "jockey-countries.tsv").ToDictionary(row => row[0], row => new LocalName(row[0], row[1], row[2]));
-        return
-        [
-            .. DataTable.Rows(assembly, "hired-jockeys.tsv").Select(cells => new FieldReader(cells)).Select(row => new HiredJockey(
-                row.Int(), new LocalName(row.Text(), row.Text(), row.Text()), countries[row.Text()], row.Int(), row.Int(),
-                [.. row.Text().Select(digit => digit - '0')])),
-        ];
+        var (traditional, simplified) = (record.UserText(), record.UserText());
+        return new LocalName(record.Text(), traditional, simplified);
     }
 }

@@ -48,6 +48,16 @@ public class WireTests
     [InlineData("2000000000 C3A9" + Marker, "")]
     public void HexTextIsDecodedWithinBounds(string wire, string text) => Assert.Equal(text, HexText.Decode(wire));
 
+    [Theory]
+    [InlineData("Ned Quick", false)]
+    [InlineData("Ned" + Sep + "Quick", true)]
+    [InlineData("黎傑明", true)]
+    public void ATypedFieldGoesUnchangedOnlyAsPrintableAscii(string typed, bool inHex)
+    {
+        var field = HexText.EncodeField(typed);
+        Assert.Equal((inHex, typed), (field != typed, HexText.Decode(field)));
+    }
+
     [Fact]
     public void FieldsComeBackAsWritten()
     {

@@ -29,19 +29,21 @@ public class OwnJockeyJourneys
         player.Yes();
         Assert.Equal((1, 0, 10), (PubF.gUserJockeyChangeRM, PubF.gUJO_P3, PubF.gUserJockeyPoint));
 
+        // The office sends whatever name is typed; a name that will not do is the server's to refuse.
         player.Tap("UG_btn_edit");
-        foreach (var (name, message) in new[] { ("N", "Login_JockeyNameTooLong"), ("Ned Swift", "JockeyChangeName_Finish") })
-        {
-            player.Type(name);
-            player.Tap(PriceButton);
-            player.Dismiss(message);
-        }
+        player.Type("N");
+        player.Tap(PriceButton);
+        player.Sees("That name cannot be used.");
+        player.Dismiss();
+        player.Type("Ned Swift");
+        player.Tap(PriceButton);
+        player.Dismiss("JockeyChangeName_Finish");
         player.Sees("Ned Swift");
         Assert.Equal(diamonds - 70, PubF.gCoin);
     });
 
     [Fact]
-    public void TheTopLevelIsDrawnAndAStaleRequestRefreshesTheOfficeWithoutOpeningItAgain() => Journey.Play(player =>
+    public void TheTopLevelIsDrawnAndAStaleRequestOpensTheOfficeOnceMore() => Journey.Play(player =>
     {
         player.SignIn();
         var stable = player.Scene;
@@ -51,6 +53,7 @@ public class OwnJockeyJourneys
         player.Sees($"{TxtF.Jockey_Level2} : 13");
 
         PubF.gUJO_Grade = OwnJockeyRules.LevelLimit;
+        player.Sees($"{PubF.gUJO_Level}/0");
         player.Tap(TxtF.Jockey_Upgrade);
         player.Dismiss("Jockey_Upgrade3");
 
@@ -58,6 +61,8 @@ public class OwnJockeyJourneys
         player.Tap(PriceButton, near: TxtF.Jockey_Refill);
         player.Yes();
         player.Sees("100%");
+        player.Back();
+        Assert.Equal(UserJockeyF.SceneName, player.Scene);
         player.Back();
         Assert.Equal(stable, player.Scene);
     });

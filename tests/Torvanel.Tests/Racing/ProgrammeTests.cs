@@ -76,6 +76,9 @@ public class ProgrammeTests
             string.Join(' ', all.CountBy(key).Select(p => $"{p.Key}x{p.Value}").Order(StringComparer.Ordinal));
 
         Assert.Equal(Enumerable.Range(1, 148), all.Select(jockey => jockey.Id));
+        Assert.Equal(
+            ("Varo N", new LocalName("AUS", "澳洲", "澳洲"), 5, 30, "0121"),
+            (all[2].Name.English, all[2].Nationality, all[2].Grade, all[2].FeePercent, string.Concat(all[2].Fits)));
         Assert.Equal("2:5x20 3:15x47 4:15x1 4:20x27 5:20x4 5:30x30 6:0x19", Tally(jockey => $"{jockey.Grade}:{jockey.FeePercent}"));
         Assert.Equal(
             "AUSx21 AUTx1 BRAx3 CANx2 DEUx1 DOx1 FRAx11 GBRx16 HKGx14 IREx9 ITAx4 JPNx34 MEXx1 NZLx2 USAx13 ZAFx14 ZWx1",

@@ -101,6 +101,44 @@ public class RaceRulesTests
     });
 
     [Fact]
+    public void AStoredOfferThatNamesNoHiredJockeyIsDrawnAgainInItsSlot() => Isolated.Run(() =>
+    {
+        GameClient.Configure(Core.ShippedSettings.Read());
+        JockeyF.getJockeyList();
+        (RaceF.gRAICount, RaceF.gRAIRacNo) = (900, 12);
+        (JockeyF.gSelectRacCount[1], JockeyF.gSelectRacNo[1], JockeyF.gSelectJOCID3[1]) = (900, 20, JockeyF.gNoofJockey + 1);
+        SaveDataF.SaveRaceCardJockey();
+        (JockeyF.gRaceWorld_RacNo, JockeyF.gRaceWorld_JOCID1) = (12, 5);
+        SaveDataF.SaveRaceWorldJockey();
+
+        var season = JockeyF.PrepareRaceCardJockey(900, 20);
+        Assert.All(season[1..], id => Assert.NotNull(HiredJockey.Find(id)));
+        Assert.Equal((900, 20, season[3]), (JockeyF.gSelectRacCount[1], JockeyF.gSelectRacNo[1], JockeyF.gSelectJOCID3[1]));
+        Assert.Equal(season, JockeyF.PrepareRaceCardJockey(900, 20));
+
+        var regional = JockeyF.PrepareRaceWorldJockey();
+        Assert.All(regional[1..], id => Assert.NotNull(HiredJockey.Find(id)));
+        Assert.Equal(regional, JockeyF.PrepareRaceWorldJockey());
+    });
+
+    [Theory]
+    [InlineData(RaceType.Season, "R01", false)]
+    [InlineData(RaceType.Regional, "W02", true)]
+    [InlineData(RaceType.None, "", false)]
+    public void AChosenJockeyIsEnteredOnlyForASeasonOrTheRegionalRace(RaceType type, string request, bool closes) => Isolated.Run(() =>
+    {
+        GameClient.Configure(Core.ShippedSettings.Read());
+        JockeyF.getJockeyList();
+        (SelectJockeyF.gSelectJockey_RaceType, SelectJockeyF.gCloseSelectJockey) = (type, false);
+        (NetProcessF.gConnectType, NetProcessF.gNetProcessStart) = ("", false);
+
+        SelectJockeyF.PrepareRegister(3);
+        Assert.Equal(3, RaceListF.gSelectJockeyID);
+        Assert.Equal(
+            (request, request != "", closes), (NetProcessF.gConnectType, NetProcessF.gNetProcessStart, SelectJockeyF.gCloseSelectJockey));
+    });
+
+    [Fact]
     public void TheSeasonClockWritesTheStartsOfTheDaysEarlierSeasons() => Isolated.Run(() =>
     {
         var time = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(new DateTimeOffset(2026, 12, 20, 9, 0, 0, TimeSpan.Zero));
