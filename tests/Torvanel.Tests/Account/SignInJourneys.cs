@@ -50,6 +50,20 @@ public class SignInJourneys
     }
 
     [Fact]
+    public void ASavedAccountThatChoosesTheInternationalServerSignsInWithoutTheNewPlayersRegionPrompt() => Journey.Play(player =>
+    {
+        DemoDevice.Remember(DemoAccount.Open(player.Server), Tongue.Traditional);
+        player.Sees("LC_start");
+        LoginScrF.gSelectServer = 0;
+        player.Tap("LC_start");
+        player.Tap("GlobalServer_button");
+        Assert.NotEqual(TitlePage.Region, LoginScrF.gLoginScreen);
+        Assert.False(MsgBoxF.gShowMsgBox);
+        player.Until(() => PubF.gHorseInfoConnected, "the login");
+        Assert.Equal(Languages.TraditionalChinese, PubF.gLang);
+    });
+
+    [Fact]
     public void ATakenNameReturnsToTheNamePage() => Journey.Play(player =>
     {
         player.Register(DemoAccount.Open(player.Server).Name);
