@@ -116,6 +116,11 @@ public class SignInJourneys
         player.Tap("PT_btn_yes");
         Assert.Equal((account.UserId, account.Name), (PubF.gUserID, PubF.gUserName));
         Assert.DoesNotContain(player.Log, line => new[] { Password, account.Password, PubF.gPWD, PubF.gLoginCode }.Any(line.Contains));
+
+        // The two replies of the road back say that they came, and the recovery's only what its status was.
+        Assert.Contains(player.Log, line => line.EndsWith("Result_ServerInfo", StringComparison.Ordinal));
+        Assert.Contains(player.Log, line => line.EndsWith("Result_UserRecover=E", StringComparison.Ordinal));
+        Assert.Contains(player.Log, line => line.EndsWith("Result_UserRecover=", StringComparison.Ordinal));
     });
 
     [Fact]
