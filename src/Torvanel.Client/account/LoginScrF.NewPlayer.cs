@@ -17,8 +17,7 @@ public sealed partial class LoginScrF
 
     private void Draw_SelectRegion()
     {
-        // Solid, so that the title's lettering does not show through the box.
-        var box = DrawF.Draw_NewBox(BoxStyle.Green, 615, 400, exit: true, solid: true);
+        var box = DrawF.Draw_NewBox(BoxStyle.Green, 615, 400, exit: true);
         ButClose.Place(box);
         DrawF.DrawSimpleTexture(PubF.gUserRegion == North ? Texhemisphere_north : Texhemisphere_south, box.Left + 10, box.Top + 10);
         ButRegion_North.Place(box.Left + 10, box.Top + 10, 595, 156);
