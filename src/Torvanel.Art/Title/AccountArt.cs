@@ -50,7 +50,7 @@ public sealed class AccountArt : IArtSet
         });
         catalog.Picture("CL_btn_clothes_select_highlight", 60, 60, canvas => ButtonArt.Halo(canvas, Box(2, 2, 56, 56), 10));
 
-        void Switch(string both, string left, string right, string leftWord, string rightWord, Tone leftTone, Tone rightTone)
+        void Switch(string both, string left, string right, Mark leftWord, Mark rightWord, Tone leftTone, Tone rightTone)
         {
             catalog.Picture(both, 140, 42, canvas =>
             {
@@ -62,12 +62,16 @@ public sealed class AccountArt : IArtSet
             catalog.Picture(right, 70, 42, canvas => canvas.At(-70, 0, () => Half(canvas, 70, rightWord, Tone.Charcoal, false)));
         }
 
-        Switch("ST_btn_off_on", "ST_btn_off_dark", "ST_btn_on_dark", "OFF", "ON", Tone.Red, Tone.Green);
-        Switch("ST_btn_hd_sd", "ST_btn_hd_dark", "ST_btn_sd_dark", "HD", "SD", Tone.Blue, Tone.Orange);
+        // The switches serve every language alike, so they carry signs, not words: the power ring and bar for off and on, and
+        // three stars or one for the high and the standard display.
+        Switch("ST_btn_off_on", "ST_btn_off_dark", "ST_btn_on_dark", Mark.Ring, Mark.Bar, Tone.Red, Tone.Green);
+        Switch("ST_btn_hd_sd", "ST_btn_hd_dark", "ST_btn_sd_dark", Mark.ThreeStars, Mark.OneStar, Tone.Blue, Tone.Orange);
     }
 
+    private enum Mark { Ring, Bar, ThreeStars, OneStar }
+
     /// <summary>One half of a two-position switch: rounded on its outer side, square where it meets the other half.</summary>
-    private static void Half(SKCanvas canvas, float left, string word, Tone tone, bool lit)
+    private static void Half(SKCanvas canvas, float left, Mark word, Tone tone, bool lit)
     {
         var whole = Pill(Box(0, 0, 140, 42));
         canvas.Within(Rect(left, 0, 70, 42), () =>
@@ -89,9 +93,16 @@ public sealed class AccountArt : IArtSet
                     canvas.Fill(Pill(Box(2.5f, 4.5f, 135, 35)), Ink.Down(Rgb(0x1A1D20), Rgb(0x3A4045)));
                 }
             });
-            var label = Box(left + 8, 5, 54, 30);
-            if (lit) canvas.Letter(word, label, 22, outline: tone.Edge);
-            else canvas.Letter(word, label, 22, Rgb(0x6A7075), Rgb(0x15181A), 1.2f);
+            var (x, ink, edge) = (left + 35, lit ? White : Rgb(0x6A7075), lit ? tone.Edge : Rgb(0x15181A));
+            SKPath[] signs = word switch
+            {
+                Mark.Ring => [Circle(x, 20, 9).Thickened(4.5f)],
+                Mark.Bar => [Round(Box(x - 2.5f, 9, 5, 22), 2.5f)],
+                Mark.ThreeStars => [.. ((float[])[-15, 0, 15]).Select(dx => Star(x + dx, 21, 8, waist: 0.45f))],
+                _ => [Star(x, 21, 12, waist: 0.45f)],
+            };
+            foreach (var sign in signs) canvas.Stroke(sign, edge, 3);
+            foreach (var sign in signs) canvas.Fill(sign, ink);
         });
     }
 

@@ -17,20 +17,20 @@ public sealed class TitleArt : IArtSet
             canvas.Button(Box(1, 1, 298, 50), Tone.Blue);
             canvas.Medallion(30, 23, 19, Tone.Navy);
             canvas.Motif(Motifs.People, Around(30, 23, 14));
-            canvas.Letter("Social login", Box(56, 6, 232, 34), 24, outline: Tone.Blue.Edge);
+            // One picture serves every language, so it says what it does in English and in both Chinese scripts.
+            canvas.Letter("Social login", Box(56, 3, 232, 26), 21, outline: Tone.Blue.Edge);
+            canvas.Letter(new Caption("社群登入", HanScript.Traditional, IsChinese: true), Box(66, 28, 96, 21), 16, outline: Tone.Blue.Edge);
+            canvas.Letter("·", Box(162, 28, 14, 21), 16, outline: Tone.Blue.Edge);
+            canvas.Letter(new Caption("社交登录", HanScript.Simplified, IsChinese: true), Box(176, 28, 96, 21), 16, outline: Tone.Blue.Edge);
         });
         catalog.Picture("LG_btn_random_dice", 38, 38, Dice);
         catalog.Worded("hemisphere_north", 595, 312, new("Northern hemisphere\nSouthern hemisphere", "北半球\n南半球", "北半球\n南半球"),
             (canvas, words) => Hemispheres(canvas, words, north: true));
         catalog.Worded("hemisphere_south", 595, 312, new("Northern hemisphere\nSouthern hemisphere", "北半球\n南半球", "北半球\n南半球"),
             (canvas, words) => Hemispheres(canvas, words, north: false));
-        catalog.Picture("AsiaServer_button", 300, 76, canvas => Server(canvas, 110, Tone.RacingGreen, canvas =>
-        {
-            canvas.Letter("Asia", Box(84, 10, 100, 50), 32);
-            canvas.Letter(new Caption("亞洲", HanScript.Traditional, IsChinese: true), Box(180, 10, 104, 50), 32, Tone.Gold.Shaded);
-        }));
-        catalog.Picture("GlobalServer_button", 300, 76, canvas => Server(canvas, -20, Tone.Navy,
-            canvas => canvas.Letter("International", Box(84, 10, 204, 50), 30)));
+        // The server is chosen before the language, so each button names its server in English and in both Chinese scripts.
+        catalog.Picture("AsiaServer_button", 300, 76, canvas => Server(canvas, 110, Tone.RacingGreen, "Asia", "亞洲", "亚洲"));
+        catalog.Picture("GlobalServer_button", 300, 76, canvas => Server(canvas, -20, Tone.Navy, "International", "國際", "国际"));
     }
 
     private static void Logotype(SKCanvas canvas, Caption tagline)
@@ -72,7 +72,11 @@ public sealed class TitleArt : IArtSet
             canvas.At(x, 39, () => canvas.Motif(Motifs.Horseshoe, Around(0, 0, 17)), degrees: x < 200 ? -20 : 20);
         }
 
-        canvas.Letter("Click to start", Box(100, 12, 314, 52), 36, Ink.Down(White, Rgb(0xFFE9A6)), Rgb(0x0A1424));
+        // The title shows the prompt before any language is chosen, and in every language alike, so it is a sign and not words.
+        var arrow = Polygon(new(236, 17), new(236, 61), new(282, 39));
+        canvas.Shadow(arrow, 2, 1.5f);
+        canvas.Fill(arrow, Ink.Down(White, Rgb(0xFFE9A6)));
+        canvas.Stroke(arrow, Rgb(0x0A1424), 2.5f);
     }
 
     /// <summary>A person with a turning arrow: bring back an account from another device.</summary>
@@ -144,11 +148,14 @@ public sealed class TitleArt : IArtSet
         canvas.Stroke(Round(map.Inset(0.5f), 10), Tone.Brass.Edge, 1);
     }
 
-    private static void Server(SKCanvas canvas, float longitude, Tone tone, Action<SKCanvas> words)
+    private static void Server(SKCanvas canvas, float longitude, Tone tone, string english, string traditional, string simplified)
     {
         var face = Box(2, 2, 296, 68);
         canvas.Plaque(face, tone, 16);
         WorldMap.Globe(canvas, 42, 36, 27, longitude);
-        words(canvas);
+        canvas.Letter(english, Box(84, 5, 204, 34), 28);
+        canvas.Letter(new Caption(traditional, HanScript.Traditional, IsChinese: true), Box(96, 38, 84, 28), 22, Tone.Gold.Shaded);
+        canvas.Letter("·", Box(178, 38, 16, 28), 22, Tone.Gold.Shaded);
+        canvas.Letter(new Caption(simplified, HanScript.Simplified, IsChinese: true), Box(192, 38, 84, 28), 22, Tone.Gold.Shaded);
     }
 }

@@ -29,6 +29,8 @@ public sealed partial class LoginScrF
         }
         else if (ButInterServer.Released())
         {
+            // Outside a recovery the English page comes from getSetting, and only for a new player: switching first would
+            // greet a new player twice and tell a returning one to choose a region while signing them in.
             gSelectServer = InternationalServer;
             if (gRecoverProcess) SelectLang(Languages.English);
             else getSetting();

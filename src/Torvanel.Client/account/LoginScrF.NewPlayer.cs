@@ -17,7 +17,7 @@ public sealed partial class LoginScrF
 
     private void Draw_SelectRegion()
     {
-        var box = DrawF.Draw_NewBox(BoxStyle.Green, 615, 400, exit: true, solid: true);
+        var box = DrawF.Draw_NewBox(BoxStyle.Green, 615, 400, exit: true);
         ButClose.Place(box);
         DrawF.DrawSimpleTexture(PubF.gUserRegion == North ? Texhemisphere_north : Texhemisphere_south, box.Left + 10, box.Top + 10);
         ButRegion_North.Place(box.Left + 10, box.Top + 10, 595, 156);
@@ -76,11 +76,9 @@ public sealed partial class LoginScrF
         ButClose.Place(box);
         DrawFieldRow(TxtF.User_Name, box.Left + 30, box.Top + 60, valueWidth: 330);
 
-        // The field fills its row, but for the dice's place where the dice is offered.
-        var dice = Languages.IsChinese(PubF.gLang);
-        PubF.gUserName = DrawF.InputText(PubF.gUserName, box.Left + 240, box.Top + 60, dice ? 270 : 320, 46, 30, Color.Black, confirm: ButConfirm);
+        PubF.gUserName = DrawF.InputText(PubF.gUserName, box.Left + 240, box.Top + 60, 270, 46, 30, Color.Black, confirm: ButConfirm);
         ButConfirm.Draw(PubF.TexPT_btn_yes, box.Left + 490, box.Top + 130);
-        if (dice) ButRandomName.Draw(TexLG_btn_random_dice, box.Left + 515, box.Top + 64);
+        if (Languages.IsChinese(PubF.gLang)) ButRandomName.Draw(TexLG_btn_random_dice, box.Left + 515, box.Top + 64);
     }
 
     private void TapName()

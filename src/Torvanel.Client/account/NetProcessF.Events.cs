@@ -86,6 +86,7 @@ public static partial class NetProcessF
         PubF.gEVK_StartGetPic = true;
     }
 
+    /// <summary>The player's progress is kept for events 1 to 50 only; an event outside them could not be shown or counted.</summary>
     private static bool HasCounter(long eventNo) => eventNo >= 1 && eventNo < PubF.gDailyEventsCount.Length;
 
     private static void ReadEventProgress(FieldReader reply)

@@ -32,6 +32,7 @@ public static partial class NetProcessF
     public static void Result_ServerInfo(string lData)
     {
         var outcome = Examine(lData, Refusals.None, out var reply);
+        Log.Debug("Result_ServerInfo");
         if (outcome == ReplyOutcome.Resending)
         {
             var settings = GameClient.Deployment;
@@ -100,7 +101,10 @@ public static partial class NetProcessF
 
     public static void Result_UserRecover(string lData)
     {
-        if (!Accept(lData, UserRecoverRefusals, out var reply)) return;
+        // The reply carries the password, so only its status is logged.
+        var outcome = Examine(lData, UserRecoverRefusals, out var reply);
+        Log.Debug("Result_UserRecover=" + PubF.gGDArr[0]);
+        if (outcome != ReplyOutcome.Success) return;
 
         var sameAccount = PubF.gUserID == (long)PubF.Val(PubF.ArrayStr(PubF.gArr, 1));
         SaveDataF.getInApp();

@@ -44,7 +44,13 @@ public static partial class RecoverAPF
         DrawF.DrawText(PubF.CStr(PubF.gUserFood17), x + 15, y + 188, 170, 50, Color.Black, font: 0.9f);
 
         ControlF.HandlePopup(MouseUp);
-        if (gCloseRecoverAP) (gShowRecoverAP, TexSH_btn_purchase_diamond_2) = (false, null);
+        if (gCloseRecoverAP) (gShowRecoverAP, TexSH_btn_purchase_diamond_2) = (false, ClearPublicTexture());
+    }
+
+    private static Picture? ClearPublicTexture()
+    {
+        Log.Debug("RecoverAPF.ClearPublicTexture");
+        return null;
     }
 
     private static void DrawPoints(long points, float x, float y, int iconOffset)

@@ -22,7 +22,8 @@ public sealed partial class SettingF
         UserGroupF.gGroup_UpdateTime = expired;
         UserGroupF.gGroupInfo_InviteMemberRefresh = UserGroupF.gGroupInfo_GroupMemberRefresh = false;
 
-        // The auction's ranking, prizes and totals; every record list's refresh stamp, for all race groups.
+        // The auction's ranking, prizes and totals; the record lists' refresh stamps: of the championships only the race group on
+        // show, of the race series every series.
         BuyHorseF.ForgetAuctionRecord();
         RecordF.ForgetRefreshStamps();
         RaceF.gRAW_RefreshTime = "";

@@ -19,6 +19,9 @@ public sealed partial class SettingF : ScreenBase
 
     private readonly int lOldDisplayLevel = PubF.gDisplayLevel, lOldLang = PubF.gLang;
 
+    // Only the interface channel: the music that was playing goes on.
+    protected override int SoundChannels => 1;
+
     // The language changes only on leaving, since every text and picture must then be loaded anew.
     private int lTempLang = PubF.gLang;
     private bool lSettingChange;

@@ -55,7 +55,7 @@ public sealed partial class UserInfoF
         DrawChoices(x + 920, y + 40);
 
         var (left, top) = (x + 795, y + 490);
-        if (IsFirstChoice) ButClothConfirm.Draw(ButtonStyle.Green, left, top, 150, TxtF.TrainingNew_Confirm, Color.Black, 0.9f, tutorial: true);
+        if (IsFirstChoice) ButClothConfirm.Draw(ButtonStyle.Green, left, top, 150, TxtF.TrainingNew_Confirm, Color.Black, 0.9f);
         else if (gDiamondButton) ButClothConfirm.Draw(ButtonStyle.Diamonds, left, top, 150, PubF.gChangeShirtCoin);
         else DrawF.Draw_NewButtonDown(ButtonStyle.DiamondsDark, left, top, 150, pressed: false, PubF.gChangeShirtCoin);
     }

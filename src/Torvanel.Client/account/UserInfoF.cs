@@ -159,16 +159,16 @@ public sealed partial class UserInfoF : ScreenBase
         void DrawPlace(Button button, Picture? icon, int horses, int places, float y)
         {
             button.Draw(PubF.TexMA_box_list_btn, left, y);
-            DrawF.DrawSimpleTexture(icon, left + 15, y + 27, 120, 96);
-            DrawRow(TxtF.User_CurHorse, $"{horses} {TxtF.Pub_HorseQty}", left + 170, y + 22);
-            DrawRow(TxtF.User_MaxHorse, $"{places} {TxtF.Pub_HorseQty}", left + 170, y + 77);
+            DrawF.DrawSimpleTexture(icon, left + 18, y + 22);
+            DrawRow(TxtF.User_CurHorse, $"{horses} {TxtF.Pub_HorseQty}", left + 170, y + 22, valueOffset: 150);
+            DrawRow(TxtF.User_MaxHorse, $"{places} {TxtF.Pub_HorseQty}", left + 170, y + 77, valueOffset: 150);
         }
     }
 
-    private static void DrawRow(string label, string value, float left, float top)
+    private static void DrawRow(string label, string value, float left, float top, int valueOffset = 160)
     {
         PubF.Draw_New_HeaderDetail(2, left, top, 150, 250);
         DrawF.DrawText(label, left, top, 150, 46, Color.White, font: 0.9f);
-        DrawF.DrawText(value, left + 160, top, 230, 46, Ink, Align.Left, 0.9f);
+        DrawF.DrawText(value, left + valueOffset, top, 230, 46, Ink, Align.Left, 0.9f);
     }
 }

@@ -293,6 +293,7 @@ public static class RecordLists
         new("D08", "HorseRaceSeries", RecordCategory.Horse, "DateTime@ UserID FBID$ UserName@ HorseName@")
         {
             Keep = KeepRule.SeasonHeld, Grouped = () => RecordF.gRecordRaceSeries_No, Request = _ => [RecordF.gRecordRaceSeries_No],
+            ForgetsEveryGroup = true,
             Title = () => "", Pages = ["HorseName @Horse 320, UserName @User 320, pic - 60, finished =Record_FinishDate 280"],
         },
     ];

@@ -112,6 +112,9 @@ public sealed class RecordList
     /// <summary>A new sign-in keeps the stamp: the rows are the same for every player.</summary>
     public bool KeptOnReset { get; init; }
 
+    /// <summary>A reset forgets the stamps of every group, not only of the group on show.</summary>
+    public bool ForgetsEveryGroup { get; init; }
+
     // Room for race groups 1 to 4 and for series 1 to 10.
     private const int Groups = 11;
 
@@ -217,8 +220,16 @@ public sealed class RecordList
     {
         if (KeptOnReset) return;
         (refreshNo, refreshTime) = (0, "");
-        Array.Clear(groupNo);
-        Array.Fill(groupTime, "");
+        if (Grouped is null || ForgetsEveryGroup)
+        {
+            Array.Clear(groupNo);
+            Array.Fill(groupTime, "");
+        }
+        else
+        {
+            (RefreshNo, RefreshTime) = (0, "");
+        }
+
         if (Shape == RecordShape.Paged) Start = 0;
     }
 

@@ -12,8 +12,9 @@ public static partial class NetProcessF
         if (!Accept(lData, UserCoinToItemRefusals, out var reply)) return;
 
         PubF.gCoin = reply.Long();
-        var goods = BuyItemF.gBuyItemPlanNo / 10;
-        var (name, stock) = AddToStock(goods, BuyItemF.gBuyItemQty);
+        // A plan is the goods' number and a pack size from 1 to 3; any other number names no goods.
+        var plan = BuyItemF.gBuyItemPlanNo;
+        var (name, stock) = plan % 10 is >= 1 and <= 3 ? AddToStock(plan / 10, BuyItemF.gBuyItemQty) : ("", 0);
         BuyItemF.gCloseBuyItem = true;
         Refusals.Show("User_CoinToItemSuccess", name, stock);
     }

@@ -84,6 +84,7 @@ public class ProfileJourneys
         player.Tap("PT_btn_purchase_box", index: 1);
         player.Dismiss("User_AddActionPoint");
         Assert.Equal((PubF.gMaxActionPoint, items - 1, false), (PubF.getCurActionPoint(), PubF.gUserFood17, RecoverAPF.gShowRecoverAP));
+        Assert.Contains(player.Log, line => line.EndsWith("RecoverAPF.ClearPublicTexture", StringComparison.Ordinal));
     });
 
     [Fact]

@@ -50,6 +50,20 @@ public class SignInJourneys
     }
 
     [Fact]
+    public void ASavedAccountThatChoosesTheInternationalServerSignsInWithoutTheNewPlayersRegionPrompt() => Journey.Play(player =>
+    {
+        DemoDevice.Remember(DemoAccount.Open(player.Server), Tongue.Traditional);
+        player.Sees("LC_start");
+        LoginScrF.gSelectServer = 0;
+        player.Tap("LC_start");
+        player.Tap("GlobalServer_button");
+        Assert.NotEqual(TitlePage.Region, LoginScrF.gLoginScreen);
+        Assert.False(MsgBoxF.gShowMsgBox);
+        player.Until(() => PubF.gHorseInfoConnected, "the login");
+        Assert.Equal(Languages.TraditionalChinese, PubF.gLang);
+    });
+
+    [Fact]
     public void ATakenNameReturnsToTheNamePage() => Journey.Play(player =>
     {
         player.Register(DemoAccount.Open(player.Server).Name);
@@ -104,6 +118,11 @@ public class SignInJourneys
         Assert.DoesNotContain(player.Log, line => new[] { Password, account.Password, PubF.gPWD, PubF.gLoginCode }.Any(line.Contains));
         Assert.Contains(player.Log, line => line.StartsWith("PubF.gLinkIPAddress=", StringComparison.Ordinal));
         Assert.Contains(player.Log, line => line.StartsWith("RRI=", StringComparison.Ordinal));
+
+        // The two replies of the road back say that they came, and the recovery's only what its status was.
+        Assert.Contains(player.Log, line => line.EndsWith("Result_ServerInfo", StringComparison.Ordinal));
+        Assert.Contains(player.Log, line => line.EndsWith("Result_UserRecover=E", StringComparison.Ordinal));
+        Assert.Contains(player.Log, line => line.EndsWith("Result_UserRecover=", StringComparison.Ordinal));
     });
 
     [Fact]

@@ -78,6 +78,26 @@ public class RecordListTests
     });
 
     [Fact]
+    public void AResetForgetsTheChampionshipStampOfTheGroupOnShowAndEverySeriesStamp() => Isolated.Run(() =>
+    {
+        var (champion, series) = (RecordLists.ByCode("D03")!, RecordLists.ByCode("D08")!);
+        foreach (var group in (int[])[1, 2])
+        {
+            (RecordF.gRecordUserChamp_RacGroup, RecordF.gRecordRaceSeries_No) = (group, group);
+            (champion.RefreshNo, series.RefreshNo) = (40 + group, 40 + group);
+        }
+
+        RecordF.gRecordUserChamp_RacGroup = 2;
+        SettingF.Reset_Variable();
+        Assert.Equal(0, champion.RefreshNo);
+        RecordF.gRecordUserChamp_RacGroup = 1;
+        Assert.Equal(41, champion.RefreshNo);
+        Assert.Equal(0, series.RefreshNo);
+        RecordF.gRecordRaceSeries_No = 1;
+        Assert.Equal(0, series.RefreshNo);
+    });
+
+    [Fact]
     public void TheLastRankButtonsOpenTheBetListsThenTheSyndicateChampionships()
     {
         Assert.Equal([(4, "UserBet"), (4, "UserAccBet"), (3, "GroupG1Champ"), (3, "GroupChamp")], AllRankingF.Targets[10..14]);

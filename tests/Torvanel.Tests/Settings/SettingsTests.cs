@@ -18,6 +18,15 @@ public class SettingsTests
         saved.Play(player => Assert.True(SaveDataF.CheckNewSave() is ["2", _, "1", "0", "1", ..]));
     }
 
+    [Fact]
+    public void TheSettingsKeepTheMusicThatWasPlaying() => Journey.Play(player =>
+    {
+        player.SignIn();
+        var music = SoundF.AudSource[SoundF.MusicChannel];
+        player.Open("Setting");
+        Assert.Same(music, SoundF.AudSource[SoundF.MusicChannel]);
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -57,6 +57,18 @@ public class ItemJourneys
     });
 
     [Theory]
+    [InlineData(13, 7)]
+    [InlineData(10, 4)]
+    [InlineData(14, 4)]
+    [InlineData(40, 4)]
+    public void OnlyAPlanOfGoodsAndPackSizeRaisesAStock(int plan, int lingzhi) => Isolated.Run(() =>
+    {
+        (NetProcessF.gConnectType, BuyItemF.gBuyItemPlanNo, BuyItemF.gBuyItemQty, PubF.gUserFood1) = ("U06", plan, 3, 4);
+        NetProcessF.Result_UserCoinToItem(WireText.Join(["", 500]));
+        Assert.Equal((500, lingzhi), (PubF.gCoin, PubF.gUserFood1));
+    });
+
+    [Theory]
     [InlineData(1, 1, "~1~", true)]
     [InlineData(2, 6, "~206~", true)]
     [InlineData(3, 10, "~310~", true)]

@@ -21,6 +21,17 @@ public static class AccountTour
         player.Shot("title-recovery-refused");
     }
 
+    /// <summary>The title as a signed-in player finds it on coming back, in the language of the account.</summary>
+    [Tour]
+    public static void Returning(Player player)
+    {
+        player.SignIn();
+        LoadingBoxF.BackScene(0);
+        player.Reaches(GameClient.FirstScene);
+        player.Wait(0.2);
+        player.Shot("title-returning");
+    }
+
     [Tour]
     public static void Profile(Player player)
     {

@@ -25,7 +25,7 @@ public static class AccountSteps
         player.Shot("title-server");
         player.Tap("AsiaServer_button");
         player.Shot("title-language");
-        player.Tap(player.Language switch { Tongue.Traditional => "繁體中文", Tongue.Simplified => "简体中文", _ => "English" });
+        player.Tap(LanguageButton(player.Language));
         player.Dismiss();
         player.Shot("title-region");
         player.Tap(Confirm);
@@ -51,8 +51,11 @@ public static class AccountSteps
     {
         player.Tap("LC_btn_data_input");
         player.Tap("AsiaServer_button");
-        if (player.CanSee("繁體中文")) player.Tap("English");
+        if (player.CanSee("繁體中文")) player.Tap(LanguageButton(player.Language));
     }
+
+    private static string LanguageButton(Tongue language) =>
+        language switch { Tongue.Traditional => "繁體中文", Tongue.Simplified => "简体中文", _ => "English" };
 
     /// <summary>Opens a scene as its button would.</summary>
     public static void Open(this Player player, string scene)

@@ -13,6 +13,10 @@ public static class TutorialSteps
     public static Rect? LitButton(this Player player) =>
         player.InView.LastOrDefault(seen => seen.What == Light) is { What: not null } lit ? lit.Place : null;
 
+    /// <summary>The first silks are the one step that lights nothing: their editor's free confirm button is the way on.</summary>
+    private static bool ChoosesFirstSilks(this Player player) =>
+        PubF.gNewUser == UserInfoF.ChoosingFirstSilks && player.CanSee(TxtF.TrainingNew_Confirm);
+
     /// <summary>
     /// Plays from wherever the tutorial stands to its end: closes each message, answers yes to each question and taps the lit
     /// button, waiting meanwhile. Fails when nothing is offered for <paramref name="patience"/> seconds of game time.
@@ -26,13 +30,14 @@ public static class TutorialSteps
         var (waited, tries) = (0.0, 0);
         while (PubF.gNewUser != 0 && PubF.gNewUser != until)
         {
-            var acted = MsgBoxF.gShowMsgBox || player.LitButton() is not null;
+            var acted = MsgBoxF.gShowMsgBox || player.LitButton() is not null || player.ChoosesFirstSilks();
             if (acted)
             {
                 tries++;
                 if (tries == 1) before?.Invoke(PubF.gNewUser);
                 if (PubF.gNewUser == 0) break;
                 if (!MsgBoxF.gShowMsgBox && player.LitButton() is { } lit) player.TapAt(lit.Centre);
+                else if (!MsgBoxF.gShowMsgBox && player.ChoosesFirstSilks()) player.Tap(TxtF.TrainingNew_Confirm);
                 else if (MsgBoxF.gShowMsgBox && Declined.Contains(MsgBoxF.gMessage)) player.No();
                 else if (MsgBoxF.gShowMsgBox && player.CanSee("PT_btn_yes")) player.Yes();
                 else if (MsgBoxF.gShowMsgBox) player.Dismiss();

@@ -60,6 +60,7 @@ public static partial class NetProcessF
         PubF.gSysLink = reply.Text();
         for (; count > 0; count--)
         {
+            // The banner pictures have a fixed number of slots: a banner past them could be neither fetched nor shown.
             var row = PubF.Banners.Append(reply);
             if (row > Limits.Banners) PubF.Banners.RemoveAt(row);
             else Log.Debug($"PubF.gEVK_Link[x]={PubF.gSysLink}{PubF.gEVK_Link[row]}{PubF.gLangStr}.png");
