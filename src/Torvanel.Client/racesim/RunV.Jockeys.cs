@@ -42,4 +42,11 @@ public static partial class RunV
 
     /// <summary>The way that he has chosen on Happy Valley's last bend: 1 left, 2 right, 0 neither yet.</summary>
     public static readonly float[] gRacHorSelectLR = PerRunner<float>();
+
+    // Places to hold early and late, whips planned for the last 400, 300, 200 and 100 m, and an extra allowance. No jockey sets
+    // them, so they stay 0 in every race, and the jockeys' rules are written for that.
+    public static readonly int[] gRacRunFirst400Pos = PerRunner<int>(), gRacRunLast800Pos = PerRunner<int>(), gRacRunLast400Ver = PerRunner<int>();
+    public static readonly int[] gRacRunLast400Click = PerRunner<int>(), gRacRunLast300Click = PerRunner<int>();
+    public static readonly int[] gRacRunLast200Click = PerRunner<int>(), gRacRunLast100Click = PerRunner<int>();
+    public static readonly float[] gRacHorRunningAdditionAdj = PerRunner<float>();
 }
