@@ -231,6 +231,26 @@ public class RaceCardJourneys
         Assert.All(offsets, offset => Assert.Contains(MathF.Round(offset), (float[])[0, 26, 52, 78]));
     });
 
+    [Fact]
+    public void TheFavouritesBlinkStartsEachSecondAfreshWhiteForAThirdThenRed() => Journey.Play(player =>
+    {
+        OpenCurrentCard(player, afterAStart: false);
+        player.Tap("RA_btn_bet");
+
+        // At 300 ms a frame, the second ends in the fourth frame, which starts the next white: two frames white, two red.
+        player.FrameLength = TimeSpan.FromMilliseconds(300);
+        player.Frames(4);
+        var red = new List<bool>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            player.Frames();
+            red.Add(Gui.Drawn.Any(item => item.Color == Color.Red));
+        }
+
+        Assert.Contains(true, red);
+        Assert.All(Enumerable.Range(0, 8), frame => Assert.Equal(red[frame], red[frame + 4]));
+    });
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(3, false)]
