@@ -188,6 +188,21 @@ public class RaceCardJourneys
     });
 
     [Fact]
+    public void OnlyASeasonCardPresetsTheJockeyGuideFromThePlayersRunner() => Journey.Play(player =>
+    {
+        player.SignIn();
+        MainScrF.gSelectHorseNo = Champion;
+        player.Tap("MA_menu_btn_2");
+        player.Tap("MA_btn_world_game");
+        player.Tap("PT_btn_credit_icon");
+        RaceCardF.gRaceCardChangeRM = 0;
+        player.Tap(TxtF.SelectJockey_Hire, index: 0);
+        player.Reaches(RaceCardF.SceneName);
+        Assert.InRange(RaceF.OwnMethod(RaceF.PlayersRunner), 1, 4);
+        Assert.Equal(0, RaceCardF.gRaceCardChangeRM);
+    });
+
+    [Fact]
     public void TheCardMakesSilksAndMarkersForEveryRunnerNumberHoweverFewRun() => Journey.Play(player =>
     {
         OpenCurrentCard(player, afterAStart: false);
