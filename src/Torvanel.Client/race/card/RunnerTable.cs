@@ -21,7 +21,8 @@ public sealed class RunnerTable
         PubF.Draw_New_Bar_Heading(TableType, box.X + 10, box.Y + 10);
 
         var runners = RunV.gNoofRacingHorse;
-        using var view = list.Begin(box.X + 10, box.Y + 70, box.Width - 10, box.Height - 80, runners * RowHeight);
+        // The visible part reaches 20 units past the box's right edge; the rows end well inside it.
+        using var view = list.Begin(box.X + 10, box.Y + 70, box.Width + 10, box.Height - 80, runners * RowHeight);
         foreach (var (row, top) in list.Rows(runners, RowHeight))
         {
             var runner = order?[row] ?? row;
