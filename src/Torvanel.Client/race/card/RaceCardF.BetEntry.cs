@@ -118,6 +118,11 @@ public sealed partial class RaceCardF
         (gBetWinStr, gBetPlaceStr) = (Increments(BetPool.Win), Increments(BetPool.Place));
         (gBetQStr, gBetPQStr) = (Increments(BetPool.Quinella), Increments(BetPool.QuinellaPlace));
         gBetTStr = gTotalBetT > 0 ? BetArrayToStr(BetPool.Trifecta) : "";
+        Log.Debug("gBetWinStr=" + gBetWinStr);
+        Log.Debug("gBetPlaceStr=" + gBetPlaceStr);
+        Log.Debug("gBetQStr=" + gBetQStr);
+        Log.Debug("gBetPQStr=" + gBetPQStr);
+        Log.Debug("gBetTStr=" + gBetTStr);
         NetProcessF.Start(nameof(NetProcessF.BetAdd));
 
         static string Increments(BetPool pool) => BetCell.All(pool).Any(cell => Pending(cell) > 0) ? BetArrayToStr(pool) : "";
