@@ -24,6 +24,7 @@ public sealed partial class RaceCardF
     {
         if (!lBetOpen) return Refuse("Bet_Stop");
         if (PubF.gCredits < cells.Count * gBetCreditUnit) return Refuse("Bet_CreditsNotEnough");
+        // A full or custom bet that finds no pair, as on a card of one runner, takes no entry: nothing would wait to be confirmed.
         if (cells.Count == 0 || cells.Any(cell => StakeOn(cell) + gBetCreditUnit > gMaxBet)) return false;
 
         foreach (var cell in cells) Pending(cell) += gBetCreditUnit;

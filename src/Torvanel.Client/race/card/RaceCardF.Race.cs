@@ -117,6 +117,7 @@ public sealed partial class RaceCardF
     }
 
     /// <summary>The top bar with the card's race in it.</summary>
+    /// <summary>Counts down only to the card's own race, never to a race of the same number in another season.</summary>
     public static void Draw_TopBar()
     {
         if (IsSeasonCard) PubF.Draw_TopBar(TopBarCount.Stable, IsCurrentRace, TopBarRace.Programme, gRaceCardGroup, gRaceCardRacNo, false);
