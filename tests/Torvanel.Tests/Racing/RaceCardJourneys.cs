@@ -81,6 +81,8 @@ public class RaceCardJourneys
             PickTrifecta(player);
             player.Tap(TxtF.Bet_ConfirmBet1);
             player.Dismiss("Bet_Success");
+            string[] strings = ["gBetWinStr=", "gBetPlaceStr=", "gBetQStr=", "gBetPQStr=", "gBetTStr="];
+            Assert.All(strings, name => Assert.Contains(player.Log, line => line.StartsWith(name, StringComparison.Ordinal) && line != name));
             Assert.Equal(before - stakes - BetStrings.TrifectaStake, PubF.gCredits);
             Assert.Equal((0, false, ""), (RaceCardF.gBetTotal, RaceCardF.gBetTHistory, RaceCardF.gBetTStr));
         });
@@ -191,6 +193,21 @@ public class RaceCardJourneys
     });
 
     [Fact]
+    public void OnlyASeasonCardPresetsTheJockeyGuideFromThePlayersRunner() => Journey.Play(player =>
+    {
+        player.SignIn();
+        MainScrF.gSelectHorseNo = Champion;
+        player.Tap("MA_menu_btn_2");
+        player.Tap("MA_btn_world_game");
+        player.Tap("PT_btn_credit_icon");
+        RaceCardF.gRaceCardChangeRM = 0;
+        player.Tap(TxtF.SelectJockey_Hire, index: 0);
+        player.Reaches(RaceCardF.SceneName);
+        Assert.InRange(RaceF.OwnMethod(RaceF.PlayersRunner), 1, 4);
+        Assert.Equal(0, RaceCardF.gRaceCardChangeRM);
+    });
+
+    [Fact]
     public void TheCardMakesSilksAndMarkersForEveryRunnerNumberHoweverFewRun() => Journey.Play(player =>
     {
         OpenCurrentCard(player, afterAStart: false);
@@ -232,6 +249,26 @@ public class RaceCardJourneys
         var offsets = arrows.Select(arrow => arrow.X - signs.MinBy(sign => Math.Abs(sign.Y - arrow.Y)).X).ToList();
         Assert.NotEmpty(offsets);
         Assert.All(offsets, offset => Assert.Contains(MathF.Round(offset), (float[])[0, 26, 52, 78]));
+    });
+
+    [Fact]
+    public void TheFavouritesBlinkStartsEachSecondAfreshWhiteForAThirdThenRed() => Journey.Play(player =>
+    {
+        OpenCurrentCard(player, afterAStart: false);
+        player.Tap("RA_btn_bet");
+
+        // At 300 ms a frame, the second ends in the fourth frame, which starts the next white: two frames white, two red.
+        player.FrameLength = TimeSpan.FromMilliseconds(300);
+        player.Frames(4);
+        var red = new List<bool>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            player.Frames();
+            red.Add(Gui.Drawn.Any(item => item.Color == Color.Red));
+        }
+
+        Assert.Contains(true, red);
+        Assert.All(Enumerable.Range(0, 8), frame => Assert.Equal(red[frame], red[frame + 4]));
     });
 
     [Theory]

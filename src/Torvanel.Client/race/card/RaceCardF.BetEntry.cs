@@ -24,6 +24,7 @@ public sealed partial class RaceCardF
     {
         if (!lBetOpen) return Refuse("Bet_Stop");
         if (PubF.gCredits < cells.Count * gBetCreditUnit) return Refuse("Bet_CreditsNotEnough");
+        // A full or custom bet that finds no pair, as on a card of one runner, takes no entry: nothing would wait to be confirmed.
         if (cells.Count == 0 || cells.Any(cell => StakeOn(cell) + gBetCreditUnit > gMaxBet)) return false;
 
         foreach (var cell in cells) Pending(cell) += gBetCreditUnit;
@@ -118,6 +119,11 @@ public sealed partial class RaceCardF
         (gBetWinStr, gBetPlaceStr) = (Increments(BetPool.Win), Increments(BetPool.Place));
         (gBetQStr, gBetPQStr) = (Increments(BetPool.Quinella), Increments(BetPool.QuinellaPlace));
         gBetTStr = gTotalBetT > 0 ? BetArrayToStr(BetPool.Trifecta) : "";
+        Log.Debug("gBetWinStr=" + gBetWinStr);
+        Log.Debug("gBetPlaceStr=" + gBetPlaceStr);
+        Log.Debug("gBetQStr=" + gBetQStr);
+        Log.Debug("gBetPQStr=" + gBetPQStr);
+        Log.Debug("gBetTStr=" + gBetTStr);
         NetProcessF.Start(nameof(NetProcessF.BetAdd));
 
         static string Increments(BetPool pool) => BetCell.All(pool).Any(cell => Pending(cell) > 0) ? BetArrayToStr(pool) : "";

@@ -16,16 +16,12 @@ public sealed partial class RaceCardF
     /// <summary>What the overlay has put on each pair since it was opened.</summary>
     private int lSelectMultiCredits;
 
-    private static void DrawPlate(float top, string label, Color color, long amount)
+    /// <param name="labelTop">The trifecta's two plates set their words 2 units above the plate.</param>
+    private static void DrawPlate(float top, string label, Color color, long amount, float? labelTop = null)
     {
         DrawF.Draw_NewButtonDown(ButtonStyle.GoldBlack, PanelLeft, top, PanelWidth, pressed: false);
-        DrawAmount(PanelLeft, top, label, color, PubF.CStr(amount));
-    }
-
-    private static void DrawAmount(float left, float top, string label, Color color, string amount)
-    {
-        DrawF.DrawText(label, left, top, 100, DrawF.ButtonHeight, color, font: PanelFont);
-        PubF.DrawNumber(amount, left + 100, top, 100, DrawF.ButtonHeight, Align.Centre, Color.Yellow);
+        DrawF.DrawText(label, PanelLeft, labelTop ?? top, 100, DrawF.ButtonHeight, color, font: PanelFont);
+        PubF.DrawNumber(PubF.CStr(amount), PanelLeft + 100, top, 100, DrawF.ButtonHeight, Align.Centre, Color.Yellow);
     }
 
     private static void DrawPanelButton(Button button, ButtonStyle style, float top, string label, bool highlight = false) =>
@@ -61,12 +57,13 @@ public sealed partial class RaceCardF
         if (lRaceCardBetPage != BetPage.Trifecta)
         {
             ButBetUnit.Draw(ButtonStyle.GoldBlack, PanelLeft, 575, PanelWidth);
-            DrawAmount(PanelLeft, 575, TxtF.Bet_ChangeUnit, Color.White, $"{gBetCreditUnit}/{gMaxBet}");
+            DrawF.DrawText(TxtF.Bet_ChangeUnit, PanelLeft, 575, 100, DrawF.ButtonHeight, Color.White, font: PanelFont);
+            PubF.DrawNumber($"{gBetCreditUnit}/{gMaxBet}", PanelLeft + 100, 575, 80, DrawF.ButtonHeight, Align.Right, Color.Yellow);
         }
         else if (RaceF.TrifectaIsOpen)
         {
-            DrawPlate(515, "Jackpot", Color.Yellow, RaceF.gRaceTierceJackpot);
-            DrawPlate(575, TxtF.BetTotalTBet, Color.White, gTotalBetT);
+            DrawPlate(515, "Jackpot", Color.Yellow, RaceF.gRaceTierceJackpot, labelTop: 513);
+            DrawPlate(575, TxtF.BetTotalTBet, Color.White, gTotalBetT, labelTop: 573);
         }
     }
 
@@ -93,7 +90,8 @@ public sealed partial class RaceCardF
         }
 
         ButMultiBet.Draw(ButtonStyle.GoldBlack, 980, 630, 210);
-        DrawAmount(985, 630, TxtF.Bet_Bet, Color.White, PubF.CStr(lSelectMultiCredits));
+        DrawF.DrawText(TxtF.Bet_Bet, 980, 630, 110, DrawF.ButtonHeight, Color.White, font: PanelFont);
+        PubF.DrawNumber(PubF.CStr(lSelectMultiCredits), 1090, 630, 100, DrawF.ButtonHeight, Align.Centre, Color.Yellow);
     }
 
     /// <summary>Once the betting has closed nothing on it reacts; the betting watch closes it in the same pass.</summary>

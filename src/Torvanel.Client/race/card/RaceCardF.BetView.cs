@@ -46,7 +46,12 @@ public sealed partial class RaceCardF
         runner => RaceF.OddsOf(new BetCell(pool, runner)),
         runner => RaceF.IsFavourite(new BetCell(pool, runner)) ? FavouritePink : Color.White);
 
-    private void BlinkFavourites() => lHotBetShrinkInterval = (lHotBetShrinkInterval + PubF.gTimeElapsed) % BlinkMs;
+    // Each second starts afresh, whatever a long frame carried past its end.
+    private void BlinkFavourites()
+    {
+        lHotBetShrinkInterval += PubF.gTimeElapsed;
+        if (lHotBetShrinkInterval >= BlinkMs) lHotBetShrinkInterval = 0;
+    }
 
     private void DrawBets()
     {

@@ -16,9 +16,10 @@ public sealed partial class RaceCardF
     private readonly ButtonSet ButJockeyGuide_Set1 = new();
     private readonly Button ButJockeyGuideOK = new(), ButJockeyGuideClose = new();
 
+    /// <summary>A regional card never offers the guide, so it leaves the choice as it was.</summary>
     private static void PresetJockeyGuide()
     {
-        if (RaceF.PlayersRunner is not (> 0 and var runner)) return;
+        if (!IsSeasonCard || RaceF.PlayersRunner is not (> 0 and var runner)) return;
 
         var method = RaceF.OrderedMethod(runner) is > 0 and var ordered ? ordered : RaceF.OwnMethod(runner);
         if (method > 0) gRaceCardChangeRM = method;

@@ -125,6 +125,7 @@ public sealed partial class RaceCardF
     }
 
     /// <summary>The top bar with the card's race in it.</summary>
+    /// <summary>Counts down only to the card's own race, never to a race of the same number in another season.</summary>
     public static void Draw_TopBar()
     {
         // An earlier race of the same number is not the next race, and shows no count-down to it.

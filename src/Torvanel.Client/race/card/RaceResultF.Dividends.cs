@@ -30,7 +30,7 @@ public sealed partial class RaceResultF
         var (first, second, third) = (RunV.gRacRunAIWinner[1], RunV.gRacRunAIWinner[2], RunV.gRacRunAIWinner[3]);
         Label(TxtF.Bet_Win, 72);
         Dividend(72, BetPool.Win, first);
-        Label(TxtF.Bet_Place, 156);
+        Label(TxtF.Bet_Place, 156, indent: 0);
         Dividend(122, BetPool.Place, first);
         Dividend(156, BetPool.Place, second);
         Dividend(194, BetPool.Place, third);
@@ -47,7 +47,8 @@ public sealed partial class RaceResultF
         var (pay, color) = gResult_TPay == 0 ? (TxtF.Bet_NoBodyWinT, Color.White) : (PubF.CStr(gResult_TPay), Color.Yellow);
         DrawF.DrawText(pay, left + 362, top + 412, 146, LineHeight, color, font: 0.9f);
 
-        void Label(string text, float y) => DrawF.DrawText(text, left + 2, top + y, 170, LineHeight, Color.White, font: 0.9f);
+        void Label(string text, float y, float indent = 2) =>
+            DrawF.DrawText(text, left + indent, top + y, 170, LineHeight, Color.White, font: 0.9f);
 
         void Dividend(float y, BetPool pool, params ReadOnlySpan<int> runners)
         {
