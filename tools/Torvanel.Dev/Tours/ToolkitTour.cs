@@ -47,9 +47,9 @@ public static class ToolkitTour
         Sheet(player, "toolkit-tables", () =>
         {
             PubF.Draw_TopBar(TopBarCount.Ranch);
-            DrawTable(1, 20, 60, lists[0], rows: 3, owners: false);
-            DrawTable(2, 650, 60, lists[1], rows: 3, owners: false);
-            DrawTable(3, 20, 330, lists[2], rows: 5, owners: true);
+            DrawTable(player.Language, 1, 20, 60, lists[0], rows: 3, owners: false);
+            DrawTable(player.Language, 2, 650, 60, lists[1], rows: 3, owners: false);
+            DrawTable(player.Language, 3, 20, 330, lists[2], rows: 5, owners: true);
             DrawNumbers(650, 330);
         });
     }
@@ -76,7 +76,11 @@ public static class ToolkitTour
         player.Settle();
 
         MsgBoxF.Start_InputBox(InputBoxType.Mail, 1, "Harriet");
-        player.Type("Well run at Longchamp! Would you part with the grey filly before the autumn sales? 恭喜！");
+        player.Type(Words(
+            player.Language,
+            "Well run at Longchamp! Would you part with the grey filly before the autumn sales? 恭喜！",
+            "隆尚跑得漂亮！秋季拍賣會之前，願意讓出那匹灰色小母馬嗎？恭喜！",
+            "隆尚跑得漂亮！秋季拍卖会之前，愿意让出那匹灰色小母马吗？恭喜！"));
         player.Wait(0.3);
         player.Shot("toolkit-input-box");
     }
@@ -100,8 +104,13 @@ public static class ToolkitTour
         Show("new-version", TxtF.getMsg("Sys_UpgradeNewVerion", "3.11"), MsgBoxMode.NewVersion);
         Show("error", TxtF.getMsg("Sys_ServerMaintenance", "11:15:00"), MsgBoxMode.Error);
         Show("offer", TxtF.getMsg("Breed_FullAddSpace", "10"), MsgBoxMode.Offer);
-        Show(
-            "social", string.Concat(Enumerable.Repeat("Illegible little William will win 1,111 \"mixed\" 賽馬 miles. ", 5)) + "\r", MsgBoxMode.Social);
+        // Latin and Chinese mixed, with figures and quotation marks, as a player's own words may come.
+        var sample = Words(
+            player.Language,
+            "Illegible little William will win 1,111 \"mixed\" 賽馬 miles. ",
+            "小威廉會在 1,111 哩的「混合」賽馬中勝出。",
+            "小威廉会在 1,111 哩的“混合”赛马中胜出。");
+        Show("social", string.Concat(Enumerable.Repeat(sample, 5)) + "\r", MsgBoxMode.Social);
 
         void Show(string name, string message, MsgBoxMode mode)
         {
@@ -124,14 +133,22 @@ public static class ToolkitTour
 
     private static void DrawBackdrop() => Gui.Fill(Screen.Bounds, Color.FromHex(0x6FA0B8));
 
-    private static void DrawTable(int type, int left, int top, ScrollList list, int rows, bool owners)
+    /// <summary>The sample's words in the gallery's language, so that a Chinese sheet shows what a Chinese player reads.</summary>
+    private static string Words(Tongue language, string english, string traditional, string simplified) => language switch
+    {
+        Tongue.Traditional => traditional,
+        Tongue.Simplified => simplified,
+        _ => english,
+    };
+
+    private static void DrawTable(Tongue language, int type, int left, int top, ScrollList list, int rows, bool owners)
     {
         PubF.ClearHeaderArr();
         PubF.SetHeaderArr(PubF.TexPT_Horse_icon, 70, 44, 44);
-        PubF.SetHeaderArr("Name", 240, Align.Left);
-        PubF.SetHeaderArr("Wins", 110);
+        PubF.SetHeaderArr(Words(language, "Name", "馬名", "马名"), 240, Align.Left);
+        PubF.SetHeaderArr(Words(language, "Wins", "勝場", "胜场"), 110);
         PubF.SetHeaderArr(PubF.TexPT_icon_GI, 90);
-        PubF.SetHeaderArr("Form", 100);
+        PubF.SetHeaderArr(Words(language, "Form", "狀態", "状态"), 100);
         PubF.Draw_New_Bar_Heading(type, left, top);
         PubF.DrawNewSimpleSortArrow(left + PubF.gHeaderLeft[2], top, 110, 60, up: type == 1, down: type != 1);
 
@@ -139,7 +156,7 @@ public static class ToolkitTour
         foreach (var (row, y) in list.Rows(rows, 60))
         {
             PubF.SetDetailArr(0, PubF.getAbilityTex(115 - row * 17));
-            PubF.SetDetailArr(1, "Morning Glory 晨光", align: Align.Left);
+            PubF.SetDetailArr(1, Words(language, "Morning Glory 晨光", "晨光之星", "晨光之星"), align: Align.Left);
             PubF.SetDetailArr(2, row * 128, color: Color.Yellow);
             PubF.SetDetailArr(3, row - 1, CellKind.NumberUnlessZero);
             PubF.SetDetailArr(4, PubF.getFitTex(105 - row * 10));
