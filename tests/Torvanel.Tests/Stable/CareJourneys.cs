@@ -62,6 +62,22 @@ public class CareJourneys
     });
 
     [Fact]
+    public void TrainingPartnersGallopInTheBodiesMadeForThemWhenTheStableOpened() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        var partners = new[] { Stage.Scene.Get<Model>("Horse_Model1"), Stage.Scene.Get<Model>("Horse_Model2") };
+        var bodies = partners.Select(partner => partner.Materials[0].Texture).ToList();
+        Assert.All(bodies, Assert.NotNull);
+
+        (MainScrF.gTrainingNew_Train, MainScrF.gTrainingActionStart) = (TrainingKind.TurfTrial, true);
+        player.Frames(3);
+        Assert.False(MainScrF.gTrainingActionStart);
+        Assert.Equal(bodies, partners.Select(partner => partner.Materials[0].Texture));
+    });
+
+    [Fact]
     public void ADragLevelWithTheTrainingListScrollsItFromBesideIt() => Journey.Play(player =>
     {
         player.SignIn();
