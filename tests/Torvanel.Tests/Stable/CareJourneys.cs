@@ -209,4 +209,77 @@ public class CareRefusalJourneys
             Assert.Equal(before, Holdings(player));
         });
     }
+    [Fact]
+    public void TrainingPartnersGallopInTheBodiesMadeForThemWhenTheStableOpened() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        var partners = new[] { Stage.Scene.Get<Model>("Horse_Model1"), Stage.Scene.Get<Model>("Horse_Model2") };
+        var bodies = partners.Select(partner => partner.Materials[0].Texture).ToList();
+        Assert.All(bodies, Assert.NotNull);
+
+        (MainScrF.gTrainingNew_Train, MainScrF.gTrainingActionStart) = (TrainingKind.TurfTrial, true);
+        player.Frames(3);
+        Assert.False(MainScrF.gTrainingActionStart);
+        Assert.Equal(bodies, partners.Select(partner => partner.Materials[0].Texture));
+    });
+
+    [Fact]
+    public void TheHospitalOpensWhereTheInformationPageWasScrolledTo() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        player.Tap("MA_menu_btn_4");
+        player.Drag(new(760, 550), new(760, 250));
+        player.Frames(10);
+
+        // The information page and the hospital's page share one scroll position, which they keep for the whole run.
+        const System.Reflection.BindingFlags Shared = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static;
+        var list = (ScrollList)typeof(MainScrF).GetField("InformationList", Shared)!.GetValue(null)!;
+        Assert.True(list.Position.Y > 0);
+        player.Tap("MA_btn_hospital_2");
+        player.Frames(2);
+        Assert.True(list.Position.Y > 0);
+    });
+
+    [Fact]
+    public void AReinsColourPutsTheOnePairOfReinsOnAHorseThatCameWithout() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        PubF.gHORHB[MainScrF.gSelectHorseNo] = 0;
+        player.Tap("MA_menu_btn_5");
+        player.Wait(0.5);
+
+        // The reins are the second row of the slot list; their colours fill the box beside it.
+        player.TapAt(250, 240);
+        Assert.Equal(0, MainScrF.gSelectItemHB);
+        player.TapAt(590, 225);
+        Assert.Equal(1, MainScrF.gSelectItemHB);
+    });
+
+    [Fact]
+    public void AHoodThatIsPutBackGivesTheBrowbandBack() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        var horse = MainScrF.gSelectHorseNo;
+        (PubF.gHORHC[horse], PubF.gHORHF[horse]) = (0, 3);
+        player.Tap("MA_menu_btn_5");
+        player.Wait(0.5);
+
+        // The hood is the third row of the slot list; its choices 0 to 3 make the first row of the box beside it.
+        player.TapAt(250, 310);
+        player.TapAt(670, 150);
+        Assert.Equal((2, 0), (MainScrF.gSelectItemHC, MainScrF.gSelectItemHF));
+
+        // Otherwise a colour confirmed after it would take the browband off without the question.
+        player.TapAt(510, 150);
+        Assert.Equal((0, 3, TackSlot.None), (MainScrF.gSelectItemHC, MainScrF.gSelectItemHF, MainScrF.gChangeItem));
+    });
+
 }

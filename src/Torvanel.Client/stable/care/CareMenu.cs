@@ -5,7 +5,9 @@ internal static class CareMenu
 {
     public const int Left = 128, RowLeft = 148, RightColumn = 303, RowWidth = 305, HalfWidth = 150, FootTop = 570;
 
-    private const int IconSize = 62, StockLeft = 393, StockWidth = 60;
+    public const int IconSize = 62;
+
+    private const int StockLeft = 393, StockWidth = 60;
 
     public static void DrawBox(params ReadOnlySpan<float> separators)
     {
@@ -15,10 +17,12 @@ internal static class CareMenu
     }
 
     /// <summary>A wide button with an icon on its left end.</summary>
-    public static void DrawRow(Button button, bool on, ButtonStyle style, Picture icon, bool chosen, float top, float left = RowLeft)
+    /// <param name="iconWidth">For an icon that is wider than the others.</param>
+    public static void DrawRow(
+        Button button, bool on, ButtonStyle style, Picture icon, bool chosen, float top, float left = RowLeft, float iconWidth = IconSize)
     {
         DrawButton(button, on, style, left, top, RowWidth, chosen);
-        DrawF.DrawButtonDown(icon, left - 3, top - 5, IconSize, IconSize, on && button.Pressed);
+        DrawF.DrawButtonDown(icon, left - 3, top - 5, iconWidth, IconSize, on && button.Pressed);
     }
 
     /// <summary>The box on a row's right end that says how many the player has.</summary>

@@ -8,6 +8,8 @@ public sealed partial class MainScrF
     /// <summary>Sent with every change; nothing lets the player choose it.</summary>
     public const int gSelectFaceColour2 = 1;
 
+    private const int OnlyReins = 1;
+
     public static Outfit gSelectItem = new(new long[Equipment.SlotCount], 1, 1, 1);
 
     // The selection by the names under which the equipment request carries it.
@@ -114,7 +116,12 @@ public sealed partial class MainScrF
 
     private void ChooseColour(int colour)
     {
-        if (lSelectItem == TackSlot.Reins) tackIcons.PrepareRopeTex(gSelectLineColour = colour);
+        if (lSelectItem == TackSlot.Reins)
+        {
+            // There is one pair of reins, so a colour for them puts it on a horse that came without.
+            gSelectItem[TackSlot.Reins] = OnlyReins;
+            tackIcons.PrepareRopeTex(gSelectLineColour = colour);
+        }
         else if (lSelectItem == TackSlot.Bandages) tackIcons.PrepareLegTex(gSelectLegColour = colour);
         else tackIcons.PrepareHeadTex(gSelectFaceColour1 = colour, gSelectLineColour);
         PrepareTempHorseItemTexture();
@@ -139,6 +146,8 @@ public sealed partial class MainScrF
         void TakeOffAndSend()
         {
             gSelectItem[displaced] = 0;
+
+            // The reply keeps the preview, so it has to stop wearing the piece that comes off now.
             PrepareTempHorseItemTexture();
             NetProcessF.Start(nameof(NetProcessF.ItemUpgrade));
         }

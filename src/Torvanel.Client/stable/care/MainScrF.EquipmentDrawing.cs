@@ -125,7 +125,8 @@ public sealed partial class MainScrF
         {
             var (left, top) = (box.Left + 20 + index % TilesAcross * TackPitch, box.Top + 20 + index / TilesAcross * TackPitch);
             choiceButtons[choice].Place(left, top, TackIcons.Size, TackIcons.Size);
-            tackIcons.Draw(lSelectItem, choice, left, top, choiceButtons[choice].Pressed);
+            // A hood's tile is three pictures laid on each other, and it keeps still under the finger.
+            tackIcons.Draw(lSelectItem, choice, left, top, lSelectItem != Hood && choiceButtons[choice].Pressed);
             if (choice == 0) DrawNothingWorn(left, top);
             MarkTile(left, top, choice == worn, choice == selected);
             if (choice == selected && (choice > 0 || lSelectItem == Bandages)) Draw_ItemName(box, NamesOf(lSelectItem)[choice]);

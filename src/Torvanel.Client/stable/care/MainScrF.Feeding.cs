@@ -76,7 +76,11 @@ public sealed partial class MainScrF
     private void DrawFood(FoodKind food, ButtonStyle style, float top)
     {
         var (button, chosen) = (ButNewEat[food], lEatButtonOn && food == gTrainingNew_Eat);
-        CareMenu.DrawRow(button, lEatButtonOn, style, TexTR_FoodIcon[(int)food], chosen, top);
+        // The muesli's bowl is drawn wider than the other foods.
+        const int MuesliWidth = 67;
+        CareMenu.DrawRow(
+            button, lEatButtonOn, style, TexTR_FoodIcon[(int)food], chosen, top,
+            iconWidth: food == FoodKind.Muesli ? MuesliWidth : CareMenu.IconSize);
         CareMenu.DrawLabel(TxtF.TrainingNew_Eat[(int)food], lEatButtonOn, 188, top, 255);
         if (StockOf(food) is { } stock) CareMenu.DrawStock(button, lEatButtonOn, chosen, stock, top);
     }

@@ -21,6 +21,12 @@ public sealed partial class MainScrF
     private static readonly Vector3 lRunHorseCamPos = new(850, 40, 17.94188f);
     private static Picture? TexUserShirt;
 
+    /// <summary>Element 0 is the training horse's; 1 and 2 are its partners' bodies, made once a run.</summary>
+    private static readonly Picture?[] TexTrainHorse = new Picture?[3];
+
+    /// <summary>The partners' bodies are made.</summary>
+    private static bool gInitTraingObject;
+
     private readonly Runner[] trackRunners = [new(0), new(1), new(2)];
     private readonly Runner hillRunner = new(4);
     private readonly Node ObjWalkMachine = Stage.Scene.Get("MachineCenterPt");
@@ -53,23 +59,40 @@ public sealed partial class MainScrF
         ? ""
         : $"{TimeMSecToStr(total - lastSection)} {TimeMSecToStr(lastSection)} {TimeMSecToStr(total)}";
 
+    /// <summary>The stable's second and third horses gallop beside the one in training; a smaller stable lends what it has.</summary>
+    private static int[] TrainingPartners() => gHORID.Count switch { > 3 => [2, 3], 3 => [2, 2], 2 => [1, 1], _ => [] };
+
     private void Init_TrainingObject()
     {
-        if (!gInitTrainingShirt)
+        foreach (var runner in trackRunners) runner.TakeToTrack();
+
+        var partners = TrainingPartners();
+        if (partners.Length > 0)
         {
-            TexUserShirt = Prepare_UserShirtTexture(
-                gCapStyle, gCapColour0, gCapColour1, gCapColour2, gBodyStyle, gBodyColour0, gBodyColour1, gBodyColour2,
-                gSleeveStyle, gSleeveColour0, gSleeveColour1, gSleeveColour2);
-            gInitTrainingShirt = true;
+            if (!gInitTrainingShirt)
+            {
+                TexUserShirt = Prepare_UserShirtTexture(
+                    gCapStyle, gCapColour0, gCapColour1, gCapColour2, gBodyStyle, gBodyColour0, gBodyColour1, gBodyColour2,
+                    gSleeveStyle, gSleeveColour0, gSleeveColour1, gSleeveColour2);
+                gInitTrainingShirt = true;
+            }
+
+            // Composing a body is slow, so the partners keep theirs for the run.
+            if (!gInitTraingObject)
+            {
+                for (var i = 1; i <= 2; i++) TexTrainHorse[i] = new StableHorse(partners[i - 1]).Outfit.BodyFor(partners[i - 1]);
+                gInitTraingObject = true;
+            }
+
+            var workClothes = Assets.Picture("trainer");
+            foreach (var (index, runner) in trackRunners.Index())
+            {
+                runner.Wear(index == 0 ? TexUserShirt : workClothes);
+                if (index > 0) runner.ShowCoat(partners[index - 1], TexTrainHorse[index]);
+            }
         }
 
-        var workClothes = Assets.Picture("trainer");
         hillRunner.Wear(TexUserShirt);
-        foreach (var (index, runner) in trackRunners.Index())
-        {
-            runner.Wear(index == 0 ? TexUserShirt : workClothes);
-            runner.TakeToTrack();
-        }
     }
 
     private void TrainingStart(int horse)
@@ -113,8 +136,7 @@ public sealed partial class MainScrF
         var urged = !trial && gTrainingNew_NormalHard == TrainingRules.Enhanced;
         (runnersOut, lRunHorseDiff) = (trial ? 3 : gTrainingNew_SingleDouble, 0);
 
-        // The partners are the stable's second and third horses, or the last that it has.
-        for (var i = 0; i < runnersOut; i++) trackRunners[i].Start(i == 0 ? horse : Math.Min(i + 1, StableHorses.Last), speed: 1.1f, urged);
+        for (var i = 0; i < runnersOut; i++) trackRunners[i].Start(i == 0 ? horse : null, speed: 1.1f, urged);
 
         gGateObject.Position = trial ? lRunHorsePos : gGateObject.Position with { Y = OutOfSight };
         if (trial)
@@ -174,9 +196,12 @@ public sealed partial class MainScrF
             MoveTo(new Vector3(0, 0, -30));
         }
 
-        public void Start(int stableHorse, float speed, bool urged)
+        public void ShowCoat(int stableHorse, Picture? body) => new StableHorse(stableHorse).ShowOn(coat, body);
+
+        /// <param name="stableHorse">The horse to dress; null for a partner, who wears what it was given at the scene's start.</param>
+        public void Start(int? stableHorse, float speed, bool urged)
         {
-            new StableHorse(stableHorse).Outfit.Dress(coat, stableHorse);
+            if (stableHorse is { } dressed) new StableHorse(dressed).Outfit.Dress(coat, dressed);
             Play(horse, "RaceHSAddSp03");
             Play(rider, urged ? "RidAddSp03LFGA" : "RidAddSp03");
 

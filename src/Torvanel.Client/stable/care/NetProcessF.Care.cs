@@ -85,11 +85,8 @@ public static partial class NetProcessF
         horse.Read(reply, gHORPeriod);
         PushPublicMsg(gArr, reply.Position);
 
-        if (gTrainingNew_Eat == FoodKind.Lingzhi)
-        {
-            (gTrainingNew_Eat, gTrainingNew_Hospital) = (FoodKind.None, Treatment.None);
-            Refusals.Show("Hospital_Food1_Finish");
-        }
+        // The lingzhi stays chosen. A horse has only one, and the server refuses a second.
+        if (gTrainingNew_Eat == FoodKind.Lingzhi) Refusals.Show("Hospital_Food1_Finish");
 
         if (StableStep.Pass(StableStep.Fed)) Refusals.Show("NewUser_StableIntro3_1");
         else if (MoveTutorial(StableStep.FedAgain, StableStep.OpenHospital)) Refusals.Show("NewUser_StableIntro4");
