@@ -91,6 +91,12 @@ public sealed class RecordList
     /// </summary>
     public Func<int>? Grouped { get; init; }
 
+    /// <summary>
+    /// For a list kept per race group: every load empties the table, which then holds the group shown or nothing, and a new
+    /// sign-in forgets the stamp of the group shown at that moment only.
+    /// </summary>
+    public bool ByRaceGroup { get; init; }
+
     /// <summary>The fewest rows that a current top list shows, padded with empty ones.</summary>
     public Func<int>? Padding { get; init; }
 
@@ -179,9 +185,10 @@ public sealed class RecordList
     {
         if (Grouped is { } group)
         {
-            // A series keeps the rows shown before on screen until its reply comes; a race group starts empty and from cursor 0.
+            // A series keeps the rows shown before on screen until its reply comes; a race group starts empty, the current one from
+            // cursor 0.
             var stale = IsStale();
-            if (Shape == RecordShape.Paged || !stale) Table.Clear();
+            if (Shape == RecordShape.Paged || !stale || ByRaceGroup) Table.Clear();
             if (Shape == RecordShape.Paged) Start = 0;
             if (stale) NetProcessF.Start(Code);
             else Rebuild(new FieldReader(kept[group()] ?? []));
@@ -217,8 +224,12 @@ public sealed class RecordList
     {
         if (KeptOnReset) return;
         (refreshNo, refreshTime) = (0, "");
-        Array.Clear(groupNo);
-        Array.Fill(groupTime, "");
+        if (ByRaceGroup && Grouped is { } group) (groupNo[group()], groupTime[group()]) = (0, "");
+        else
+        {
+            Array.Clear(groupNo);
+            Array.Fill(groupTime, "");
+        }
         if (Shape == RecordShape.Paged) Start = 0;
     }
 
