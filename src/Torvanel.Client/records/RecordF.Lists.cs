@@ -74,7 +74,7 @@ public static class RecordLists
         },
         new("D03", "UserChamp", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ Point CurPoint INT {Tally}")
         {
-            Shape = RecordShape.Paged, Keep = KeepRule.RaceNoHeld, Event = RaceEvent.TrainerChamp, OwnRow = true,
+            Shape = RecordShape.Paged, Keep = KeepRule.RaceNoHeld, Event = RaceEvent.TrainerChamp, OwnRow = true, ByRaceGroup = true,
             Grouped = () => RecordF.gRecordUserChamp_RacGroup, Request = _ => [0, RecordF.gRecordUserChamp_RacGroup],
             Title = () => TxtF.Record_User_Champ + (RecordF.gRecordUserChamp_RacGroup == 1 ? " A" : " B"), Common = Trainer,
             Pages =
@@ -85,7 +85,7 @@ public static class RecordLists
         },
         new("D03H", "UserChampHistory", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ Point INT {Tally}")
         {
-            Grouped = () => RecordF.gRecordUserChampHistory_RacGroup, Request = _ => [RecordF.gRecordUserChampHistory_RacGroup],
+            ByRaceGroup = true, Grouped = () => RecordF.gRecordUserChampHistory_RacGroup, Request = _ => [RecordF.gRecordUserChampHistory_RacGroup],
             Title = () => TxtF.Record_User_ChampHistory + (RecordF.gRecordUserChamp_RacGroup == 1 ? " A" : " B"), Common = PastTrainer,
             Pages =
             [

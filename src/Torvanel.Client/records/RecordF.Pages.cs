@@ -84,11 +84,13 @@ public sealed partial class RecordF
         var shown = list.Shows is null ? null : list.ShownRows();
         var rows = shown?.Count ?? list.Table.Last;
         var paged = list.Shape == RecordShape.Paged && list.Start >= 1;
-        var content = (rows + (paged ? 1 : 0)) * gColHeight;
+        // The content is as high as the table is long, placeholder row included; the load-more row takes the slot under the last row.
+        var content = shown is null ? list.Table.Count * gColHeight : (rows + (paged ? 1 : 0)) * gColHeight;
         using var view = detailList.Begin(80, ListTop, 1030, ListHeight, contentHeight: content);
         foreach (var (line, top) in detailList.Rows(rows, gColHeight)) Draw_Row(list, cells, shown?[line - 1] ?? line, line, top);
         if (paged)
         {
+            // An emptied table, after a refetch that failed, still shows the row in view, where it can be seen and tapped.
             var top = rows * gColHeight;
             DrawF.DrawText(TxtF.Record_PressReload, 0, top, 1010, gColHeight, Yellow, Align.Centre, new TextFont(1, 1, TextSkin.Chinese));
             ButPressReload.Place(0, top, 1010, gColHeight);
@@ -144,7 +146,12 @@ public sealed partial class RecordF
         if (cells.Any(cell => cell.Source == "marks")) Draw_TitleMarks(list, row, top);
         if (gifts >= 0 && list.Prizes is { } prizes && !IsRunning(list.Event)) Draw_Prizes(prizes(row), gifts, top);
         else if (gifts >= 0 && (list.SubPage != "UserChamp" || row > 1)) Draw_Detail_Gift((int)list.Rank(row), gifts, top);
-        if (row == 1 && lCurPage == 1 && list.PreviousLeft > 0) ButPrevious.Draw(TexRD_btn_img_magnifier, list.PreviousLeft, top + 5);
+        if (row == 1 && lCurPage == 1 && list.PreviousLeft > 0)
+        {
+            // The magnifier sits 5 below the row's top; the spot that takes the tap is the row's full height.
+            ButPrevious.Draw(TexRD_btn_img_magnifier, list.PreviousLeft, top + 5);
+            ButPrevious.Place(list.PreviousLeft, top, 78, gColHeight);
+        }
         var friendLeft = cells[0].Source switch { "UserName" => 255, "HorseName" => 275, _ => 335 };
         if (line <= FriendRows && !own && list.UserId(row) > 0)
         {
@@ -152,6 +159,8 @@ public sealed partial class RecordF
             ButAddFriend[row].Draw(PubF.TexPT_icon_friend, friendLeft, top + 16);
             ButAddFriend[row].Place(friendLeft, top, 40, gColHeight);
         }
+        // A row without a trainer, such as a padded one, shows the icon too, but a tap on it goes on to the controls under it.
+        else if (line <= FriendRows && !own) DrawF.DrawSimpleTexture(PubF.TexPT_icon_friend, friendLeft, top + 16);
     }
 
     /// <summary>A mark for each title up to nine; from ten, or with none, one mark and the count.</summary>

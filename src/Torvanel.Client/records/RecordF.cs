@@ -182,8 +182,8 @@ public sealed partial class RecordF : ScreenBase
     /// <summary>Opens the sub-page named by <see cref="gRecordSubType"/> at its first column page, and loads its list.</summary>
     public void Load_Record()
     {
+        // The category is the opener's to set: a list outside it is loaded all the same, but no page draws it.
         if (RecordLists.BySubPage(gRecordSubType) is not { } list) return;
-        gRecordType = list.Category;
         (lCurPage, lMaxPage) = (1, list.Pages.Length);
         detailList.ToTop();
         if (list.SubPage == "HorseRaceSeries") Load_RecordRaceSeries(1);

@@ -91,6 +91,12 @@ public sealed class RecordList
     /// </summary>
     public Func<int>? Grouped { get; init; }
 
+    /// <summary>
+    /// For a list kept per race group: every load empties the table, which then holds the group shown or nothing, and a new
+    /// sign-in forgets the stamp of the group shown at that moment only.
+    /// </summary>
+    public bool ByRaceGroup { get; init; }
+
     /// <summary>The fewest rows that a current top list shows, padded with empty ones.</summary>
     public Func<int>? Padding { get; init; }
 
@@ -182,9 +188,10 @@ public sealed class RecordList
     {
         if (Grouped is { } group)
         {
-            // A series keeps the rows shown before on screen until its reply comes; a race group starts empty and from cursor 0.
+            // A series keeps the rows shown before on screen until its reply comes; a race group starts empty, the current one from
+            // cursor 0.
             var stale = IsStale();
-            if (Shape == RecordShape.Paged || !stale) Table.Clear();
+            if (Shape == RecordShape.Paged || !stale || ByRaceGroup) Table.Clear();
             if (Shape == RecordShape.Paged) Start = 0;
             if (stale) NetProcessF.Start(Code);
             else Rebuild(new FieldReader(kept[group()] ?? []));

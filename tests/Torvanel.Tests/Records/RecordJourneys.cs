@@ -155,6 +155,19 @@ public class RecordJourneys
     });
 
     [Fact]
+    public void APresetListOfAnotherCategoryLeavesTheCategoryAndDrawsNoPage() => Journey.Play(player =>
+    {
+        player.SignIn();
+        (RecordF.gAutoLoad, RecordF.gRecordType, RecordF.gRecordSubType) = (true, RecordCategory.Trainer, "HorseChamp");
+        player.Open("Record");
+        player.Settle();
+        Assert.Equal(RecordCategory.Trainer, RecordF.gRecordType);
+        player.DoesNotSee(TxtF.Record_Horse_Champ);
+        player.Back();
+        player.Sees(TxtF.Record_UserRecordTitle);
+    });
+
+    [Fact]
     public void TheLightFollowsTheOpenCategoryAndTheFullWinPageHasItsGroupButtonInSlotTwo() => Journey.Play(player =>
     {
         player.SignIn();

@@ -98,6 +98,48 @@ public class RecordListTests
     });
 
     [Fact]
+    public void TheChampionshipEmptiesForEachRaceGroupAndANewSignInForgetsOnlyTheGroupShown() => Isolated.Run(() =>
+    {
+        RaceF.gRAIRacNo = 5;
+        var champ = RecordLists.ByCode("D03")!;
+        var history = RecordLists.ByCode("D03H")!;
+        void Group(int group) => (RecordF.gRecordUserChamp_RacGroup, RecordF.gRecordUserChampHistory_RacGroup) = (group, group);
+        void Asks(string? code)
+        {
+            Assert.Equal(code is not null, NetProcessF.gNetProcessStart);
+            if (code is not null) Assert.Equal(code, NetProcessF.gConnectType);
+            NetProcessF.gNetProcessStart = false;
+        }
+
+        Group(1);
+        champ.Load(first: true);
+        Reply("D03", 0, 1, 77, "", HexText.Encode("Anna"));
+        history.Load(first: true);
+        Reply("D03H", 1, 1, 77, "", HexText.Encode("Anna"), 9);
+        Group(2);
+        champ.Load(first: true);
+        Reply("D03", 0, 1, 88, "", HexText.Encode("Bo"));
+        Asks("D03");
+
+        // Group B's past winners have not come yet: A's must not stand under B's title meanwhile.
+        history.Load(first: true);
+        Asks("D03H");
+        Assert.Equal(0, history.Table.Count);
+
+        RecordLists.ForgetStamps();
+        Group(1);
+        champ.Load(first: true);
+        Asks(null);
+        Assert.Equal(77, champ.UserId(1));
+        history.Load(first: true);
+        Asks(null);
+        Assert.Equal("Anna", history.Text("UserName")[1]);
+        Group(2);
+        champ.Load(first: true);
+        Asks("D03");
+    });
+
+    [Fact]
     public void TheLastRankButtonsOpenTheBetListsThenTheSyndicateChampionships()
     {
         Assert.Equal([(4, "UserBet"), (4, "UserAccBet"), (3, "GroupG1Champ"), (3, "GroupChamp")], AllRankingF.Targets[10..14]);

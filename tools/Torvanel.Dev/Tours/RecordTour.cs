@@ -16,10 +16,10 @@ public static class RecordTour
         }
         player.Back();
 
-        // Each list opens as the syndicate screen opens its own: straight onto the sub-page.
+        // Each list opens as the syndicate screen opens its own: straight onto the sub-page, in its category.
         foreach (var list in RecordLists.All)
         {
-            (RecordF.gAutoLoad, RecordF.gRecordSubType) = (true, list.SubPage);
+            (RecordF.gAutoLoad, RecordF.gRecordType, RecordF.gRecordSubType) = (true, list.Category, list.SubPage);
             player.Open("Record");
             player.Sees(list.SubPage == "HorseRaceSeries" ? TxtF.Series_Group[1] : list.Title());
             player.Settle();
