@@ -103,6 +103,25 @@ public class CareJourneys
     });
 
     [Fact]
+    public void TheDetailPanelsTabsTakeTheirTapsFromAUnitAboveWhereTheyAreDrawn() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        player.Tap("MA_menu_btn_3");
+        player.ScrollTo(TxtF.Horse_RecordStr, new(700, 400));
+        var tab = player.Sees("MA_btn_training_record");
+
+        player.TapAt(tab.Centre.X, tab.Bottom - 0.5f);
+        player.Settle();
+        Assert.Equal(DetailPage.Information, MainScrF.gHorseDetailScreen);
+
+        player.TapAt(tab.Centre.X, tab.Y - 0.5f);
+        player.Settle();
+        Assert.Equal(DetailPage.Record, MainScrF.gHorseDetailScreen);
+    });
+
+    [Fact]
     public void TheHospitalPageStaysScrolledWhereTheInformationPageWas() => Journey.Play(player =>
     {
         player.SignIn();

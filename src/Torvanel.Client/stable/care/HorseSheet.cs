@@ -195,11 +195,16 @@ public static partial class HorseSheet
         Words(dam, FirstValue, top + 36, Color.Red, size: 24);
     }
 
-    /// <summary>A button at the foot of a page, its label 50 units in unless it is given a place of its own.</summary>
+    /// <summary>
+    /// A button at the foot of a page, its label 50 units in unless it is given a place of its own. The stable's detail panel takes
+    /// its tabs' taps from a unit above where they are drawn (<paramref name="touchRaise"/>), as its layout places them.
+    /// </summary>
     public static void Tab(
-        Button button, ButtonStyle style, Picture icon, string label, float left, float top, float width = 180, float? labelLeft = null)
+        Button button, ButtonStyle style, Picture icon, string label, float left, float top, float width = 180, float? labelLeft = null,
+        float touchRaise = 0)
     {
         button.Draw(style, left, top, width);
+        if (touchRaise != 0) button.Place(left, top - touchRaise, width, DrawF.ButtonHeight);
         DrawF.DrawButtonDown(icon, left, top, DrawF.ButtonHeight, DrawF.ButtonHeight, button.Pressed);
         Label(label, labelLeft ?? left + 50, top, width - 60, DrawF.ButtonHeight);
     }

@@ -78,6 +78,7 @@ public sealed partial class MainScrF
         {
             HorseSheet.Readiness(BreedTop, gHORBornFlag[h], gHORBornFlag[h]);
             ButBreed.Draw(TexBN_btn_blood_relationship, 500, BreedTop, 40, 40);
+            ButBreed.Place(500, BreedTop - TabTouchRaise, 40, 40);
             HorseSheet.Rule(parentsTop - 1);
         }
 
@@ -101,15 +102,19 @@ public sealed partial class MainScrF
         return horse.Reading(ability, horse.Equipped(ability, outfit), TackRules.Equipped(ability, changed, limit, outfit.Choices));
     }
 
+    /// <summary>The panel's page buttons take their taps from a unit above where they are drawn.</summary>
+    private const float TabTouchRaise = 1;
+
     private void DrawInformationTab(float top) =>
-        HorseSheet.Tab(ButHorseInfo, ButtonStyle.Green, TexMA_menu_btn_3, TxtF.Horse_Info, FirstTab, top);
+        HorseSheet.Tab(ButHorseInfo, ButtonStyle.Green, TexMA_menu_btn_3, TxtF.Horse_Info, FirstTab, top, touchRaise: TabTouchRaise);
 
     private void DrawRecordTab(float left, float top) => HorseSheet.Tab(
         ButHorseRecord, ButtonStyle.Green, TexMA_btn_training_record, TxtF.Horse_RecordStr, left, top,
-        labelLeft: left == SecondTab ? SecondTabLabel : null);
+        labelLeft: left == SecondTab ? SecondTabLabel : null, touchRaise: TabTouchRaise);
 
     private void DrawCupsTab(float top) => HorseSheet.Tab(
-        ButHorseCup, ButtonStyle.Gold, TexMA_btn_training_cup, TxtF.Horse_RecordCup, SecondTab, top, labelLeft: SecondTabLabel);
+        ButHorseCup, ButtonStyle.Gold, TexMA_btn_training_cup, TxtF.Horse_RecordCup, SecondTab, top, labelLeft: SecondTabLabel,
+        touchRaise: TabTouchRaise);
 
     private void DetailTaps()
     {

@@ -68,6 +68,6 @@ public sealed partial class MainScrF
         var (icon, label) = toFarm && gHORBorn[horse] != NoRole
             ? (TexMA_btn_training_mating, TxtF.Horse_BornFlag)
             : (TexMA_btn_training_retire, TxtF.Horse_Retire);
-        HorseSheet.Tab(button, style, icon, label, 396, top, width: 170);
+        HorseSheet.Tab(button, style, icon, label, 396, top, width: 170, touchRaise: TabTouchRaise);
     }
 }
