@@ -61,7 +61,17 @@ public static partial class AllRankingF
         (AllRanking_GroupChamp, AllRanking_UserBet, AllRanking_UserAccBet) = (reply.Int(), reply.Int(), reply.Int());
         (AllRanking_UserTopTrainerCur, AllRanking_HorseTopHorseCur) = (reply.Int(), reply.Int());
         (AllRanking_GroupTopGroupCur, AllRanking_UserG2Champ) = (reply.Int(), reply.Int());
+        for (var group = 1; group <= 4; group++) Log.Debug($"AllRankingF.AllRanking_UserChamp[{group}]={AllRanking_UserChamp[group]}");
         Log.Debug($"AllRankingF.AllRanking_UserG1Champ={AllRanking_UserG1Champ}");
+        Log.Debug($"AllRankingF.AllRanking_HorseChamp={AllRanking_HorseChamp}");
+        Log.Debug($"AllRankingF.AllRanking_GroupG1Champ={AllRanking_GroupG1Champ}");
+        Log.Debug($"AllRankingF.AllRanking_GroupChamp={AllRanking_GroupChamp}");
+        Log.Debug($"AllRankingF.AllRanking_UserBet={AllRanking_UserBet}");
+        Log.Debug($"AllRankingF.AllRanking_UserAccBet={AllRanking_UserAccBet}");
+        Log.Debug($"AllRankingF.AllRanking_UserTopTrainerCur={AllRanking_UserTopTrainerCur}");
+        Log.Debug($"AllRankingF.AllRanking_HorseTopHorseCur={AllRanking_HorseTopHorseCur}");
+        Log.Debug($"AllRankingF.AllRanking_GroupTopGroupCur={AllRanking_GroupTopGroupCur}");
+        Log.Debug($"AllRankingF.AllRanking_UserG2Champ={AllRanking_UserG2Champ}");
         gShowAllRanking = true;
     }
 
