@@ -22,8 +22,21 @@ public static partial class AllRankingF
     public static int AllRanking_GroupChamp, AllRanking_UserBet, AllRanking_UserAccBet, AllRanking_HorseKing;
     public static int AllRanking_UserTopTrainerCur, AllRanking_HorseTopHorseCur, AllRanking_GroupTopGroupCur, AllRanking_UserG2Champ;
 
-    private static readonly ButtonSet ButAllRanking_Champ = new();
-    private static readonly Button ButAllRankingBack = new();
+    /// <summary>The last pointer position that a touch pass read.</summary>
+    public static Vector2 lPressPos;
+
+    /// <summary>The back button, laid out once in screen pixels.</summary>
+    public static readonly Rect ButAllRankingBack = PubF.ARect(775, 18, 80, 80);
+
+    /// <summary>The rank buttons 1 to 13 on screen; empty until a layout places them.</summary>
+    public static readonly Rect[] ButAllRanking_Champ = new Rect[Buttons + 1];
+
+    public static readonly bool[] gMDAllRanking_Champ = new bool[Buttons + 1];
+
+    /// <summary>The rank list's scroll: its position, its content and where it shows, in design units.</summary>
+    public static Vector2 gAllRankingScrollPos;
+
+    public static readonly Rect gAllRankingScrollArea = new(0, 0, 746, 500), gAllRankingScrollDispArea = new(60, 159, 766, 384);
 
     /// <summary>The sub-page that each rank button opens, with its category.</summary>
     public static readonly (int Category, string SubPage)[] Targets =
@@ -61,7 +74,17 @@ public static partial class AllRankingF
         (AllRanking_GroupChamp, AllRanking_UserBet, AllRanking_UserAccBet) = (reply.Int(), reply.Int(), reply.Int());
         (AllRanking_UserTopTrainerCur, AllRanking_HorseTopHorseCur) = (reply.Int(), reply.Int());
         (AllRanking_GroupTopGroupCur, AllRanking_UserG2Champ) = (reply.Int(), reply.Int());
+        for (var group = 1; group <= 4; group++) Log.Debug($"AllRankingF.AllRanking_UserChamp[{group}]={AllRanking_UserChamp[group]}");
         Log.Debug($"AllRankingF.AllRanking_UserG1Champ={AllRanking_UserG1Champ}");
+        Log.Debug($"AllRankingF.AllRanking_HorseChamp={AllRanking_HorseChamp}");
+        Log.Debug($"AllRankingF.AllRanking_GroupG1Champ={AllRanking_GroupG1Champ}");
+        Log.Debug($"AllRankingF.AllRanking_GroupChamp={AllRanking_GroupChamp}");
+        Log.Debug($"AllRankingF.AllRanking_UserBet={AllRanking_UserBet}");
+        Log.Debug($"AllRankingF.AllRanking_UserAccBet={AllRanking_UserAccBet}");
+        Log.Debug($"AllRankingF.AllRanking_UserTopTrainerCur={AllRanking_UserTopTrainerCur}");
+        Log.Debug($"AllRankingF.AllRanking_HorseTopHorseCur={AllRanking_HorseTopHorseCur}");
+        Log.Debug($"AllRankingF.AllRanking_GroupTopGroupCur={AllRanking_GroupTopGroupCur}");
+        Log.Debug($"AllRankingF.AllRanking_UserG2Champ={AllRanking_UserG2Champ}");
         gShowAllRanking = true;
     }
 
@@ -76,15 +99,68 @@ public static partial class AllRankingF
         gCloseAllRanking = false;
     }
 
-    /// <summary>A rank button opens the record screen on its list; the back button closes the popup.</summary>
+    /// <summary>A press lights the rank button under it, within the rank list's height.</summary>
+    public static void MouseDown()
+    {
+        if (!gShowAllRanking) return;
+        lPressPos = ControlF.gMouseDownPos;
+        Array.Clear(gMDAllRanking_Champ);
+        if (!WithinList(lPressPos)) return;
+        for (var i = 1; i <= Buttons; i++) gMDAllRanking_Champ[i] = ControlF.isMouseDown(ButAllRanking_Champ[i], lPressPos.X, lPressPos.Y);
+    }
+
+    /// <summary>A drag scrolls the rank list.</summary>
+    public static void MouseMove()
+    {
+        if (!gShowAllRanking || !ControlF.gMouseMove) return;
+        lPressPos = ControlF.gMouseMovePos;
+        gAllRankingScrollPos.Y += ControlF.isMouseMove(PubF.ARect(gAllRankingScrollDispArea), lPressPos.X, lPressPos.Y);
+    }
+
+    /// <summary>
+    /// The back button closes the popup; a rank button opens the record screen on its list. A release that neither takes starts the
+    /// touch ripple, shown or not. The touch passes read the positions that the shared steps read for this pass (ControlF).
+    /// </summary>
     public static void MouseUp()
     {
-        if (ButAllRankingBack.Released(UiSound.Close)) (gCloseAllRanking, gKeepShowAllRanking) = (true, false);
-        else if (ButAllRanking_Champ.Released(out var button) && button is >= 1 and <= Buttons)
+        if (gShowAllRanking)
         {
-            (gKeepShowAllRanking, gCloseAllRanking, RecordF.gAutoLoad) = (true, true, true);
-            LoadingBoxF.GoScene("Record");
-            (RecordF.gRecordType, RecordF.gRecordSubType) = Targets[button];
+            lPressPos = ControlF.gMouseUpPos;
+            ControlF.isPress = false;
+            if (ControlF.isMouseUp(ButAllRankingBack, lPressPos.X, lPressPos.Y))
+            {
+                (gCloseAllRanking, gKeepShowAllRanking) = (true, false);
+                SoundF.Play(UiSound.Close);
+                ControlF.isPress = true;
+            }
+            for (var i = 1; i <= Buttons && !ControlF.isPress && WithinList(lPressPos); i++)
+            {
+                if (!ControlF.isMouseUp(ButAllRanking_Champ[i], lPressPos.X, lPressPos.Y)) continue;
+                (gKeepShowAllRanking, gCloseAllRanking, RecordF.gAutoLoad) = (true, true, true);
+                LoadingBoxF.GoScene("Record");
+                (RecordF.gRecordType, RecordF.gRecordSubType) = Targets[i];
+                SoundF.Play(UiSound.Select);
+                ControlF.isPress = true;
+            }
+        }
+        if (!ControlF.isPress && ControlF.isMouseUp(PubF.ButWater, lPressPos.X, lPressPos.Y))
+        {
+            PubF.StartRipple(lPressPos);
+            ControlF.isPress = true;
         }
     }
+
+    /// <summary>Rank buttons answer only within the rank list's height, its edges included; its width is not tested.</summary>
+    private static bool WithinList(Vector2 at)
+    {
+        var view = PubF.ARect(gAllRankingScrollDispArea);
+        return at.Y >= view.Y && at.Y <= view.Bottom;
+    }
+
+    /// <summary>The popup has no pictures of its own to load.</summary>
+    public static void LoadPublicTexture()
+    {
+    }
+
+    public static void ClearPublicTexture() => Log.Debug("AllRankingF.ClearPublicTexture");
 }

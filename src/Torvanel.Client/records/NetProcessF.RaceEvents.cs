@@ -19,6 +19,11 @@ public static partial class NetProcessF
         (RecordF.gTopHorseCredits, RecordF.gTopHorseCoin) = (reply.Long(), reply.Int());
         (RecordF.gTopGroupCredits, RecordF.gTopGroupCoin) = (reply.Long(), reply.Int());
         Log.Debug($"gTopTrainerCredits={RecordF.gTopTrainerCredits}");
+        Log.Debug($"gTopTrainerCoin={RecordF.gTopTrainerCoin}");
+        Log.Debug($"gTopTrainerCredits2={RecordF.gTopTrainerCredits2}");
+        Log.Debug($"gTopTrainerCoin2={RecordF.gTopTrainerCoin2}");
+        Log.Debug($"gTopTrainerCredits3={RecordF.gTopTrainerCredits3}");
+        Log.Debug($"gTopTrainerCoin3={RecordF.gTopTrainerCoin3}");
         RecordF.gRaceEvents_RefreshTime = PubF.DateToStr(Clock.Now.AddHours(1));
     }
 }

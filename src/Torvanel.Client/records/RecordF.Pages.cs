@@ -84,8 +84,9 @@ public sealed partial class RecordF
         var shown = list.Shows is null ? null : list.ShownRows();
         var rows = shown?.Count ?? list.Table.Last;
         var paged = list.Shape == RecordShape.Paged && list.Start >= 1;
-        // The content is as high as the table is long, placeholder row included; the load-more row takes the slot under the last row.
-        var content = shown is null ? list.Table.Count * gColHeight : (rows + (paged ? 1 : 0)) * gColHeight;
+        // The content is as high as the table is long, placeholder row included, also where the page shows only some rows (the
+        // domination records count the rows of both race groups); a load-more row takes the slot under the last row.
+        var content = list.Table.Count * gColHeight;
         using var view = detailList.Begin(80, ListTop, 1030, ListHeight, contentHeight: content);
         foreach (var (line, top) in detailList.Rows(rows, gColHeight)) Draw_Row(list, cells, shown?[line - 1] ?? line, line, top);
         if (paged)
@@ -113,7 +114,7 @@ public sealed partial class RecordF
                     PubF.SetDetailArr(index, row, CellKind.Number);
                     break;
                 case "date":
-                    PubF.SetDetailArr(index, PubF.Mid(list.Text("DateTime")[row], 6, 11));
+                    PubF.SetDetailArr(index, PubF.Mid(list.Text("DateTime")[row], 6, 11), CellKind.NumberUnlessZero);
                     break;
                 case "finished":
                     PubF.SetDetailArr(index, PubF.Left(list.Text("DateTime")[row], 16), CellKind.Number);

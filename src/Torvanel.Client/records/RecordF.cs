@@ -127,7 +127,7 @@ public sealed partial class RecordF : ScreenBase
     /// <summary>The series records: the series' name and a button for each of the ten series.</summary>
     private void Draw_SeriesButtons()
     {
-        DrawF.DrawText(TxtF.Series_Group[gRecordRaceSeries_No], 80, 72, 455, 40, Yellow, Align.Left, new TextFont(1, 1, TextSkin.Chinese));
+        DrawF.DrawText(TxtF.Series_Group[gRecordRaceSeries_No], 80, 72, 455, 40, Yellow, Align.Left, new TextFont(1, 1));
         for (var series = 1; series <= 10; series++)
         {
             var left = 400 + 70 * (series - 1);

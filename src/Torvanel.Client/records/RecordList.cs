@@ -316,7 +316,13 @@ public sealed class RecordList
                 RefreshTime = RecordF.NextDailyStamp();
                 break;
         }
-        Log.Debug($"RecordF.gRecord{SubPage}_Refresh={RefreshNo}{RefreshTime}");
+        var stamp = Keep switch
+        {
+            KeepRule.RaceNoHeld or KeepRule.RaceNo => $"RefreshRacNo={RefreshNo}",
+            KeepRule.SeasonHeld or KeepRule.Season or KeepRule.SeasonHeldFirstRace => $"RefreshCount={RefreshNo}",
+            _ => $"RefreshTime={RefreshTime}",
+        };
+        Log.Debug($"RecordF.gRecord{SubPage}_{stamp}");
     }
 
     private void PushGifts()

@@ -1,0 +1,45 @@
+namespace Torvanel.Tests.Records;
+
+public class RecordLogTests
+{
+    [Fact]
+    public void TheRankAndRaceEventRepliesLogEveryValueTheyRead() => Isolated.Run(() =>
+    {
+        List<string> log = [];
+        Engine.Log.Sink = log.Add;
+
+        AllRankingF.ReadRanks(new FieldReader(WireText.Join(Enumerable.Range(11, 14))));
+        Assert.Equal(
+        [
+            "AllRankingF.AllRanking_UserChamp[1]=11", "AllRankingF.AllRanking_UserChamp[2]=12", "AllRankingF.AllRanking_UserChamp[3]=13",
+            "AllRankingF.AllRanking_UserChamp[4]=14", "AllRankingF.AllRanking_UserG1Champ=15", "AllRankingF.AllRanking_HorseChamp=16",
+            "AllRankingF.AllRanking_GroupG1Champ=17", "AllRankingF.AllRanking_GroupChamp=18", "AllRankingF.AllRanking_UserBet=19",
+            "AllRankingF.AllRanking_UserAccBet=20", "AllRankingF.AllRanking_UserTopTrainerCur=21",
+            "AllRankingF.AllRanking_HorseTopHorseCur=22", "AllRankingF.AllRanking_GroupTopGroupCur=23",
+            "AllRankingF.AllRanking_UserG2Champ=24",
+        ], log);
+
+        // One record of an unknown event, skipped whole, then the ten prize numbers.
+        log.Clear();
+        NetProcessF.Result_RaceEvents(WireText.Join(ReplyStatus.Success, 1, 0, Enumerable.Repeat(0, 28), 500, 5, 300, 3, 100, 1, 9, 9, 9, 9));
+        Assert.Equal(
+        [
+            "gTopTrainerCredits=500", "gTopTrainerCoin=5", "gTopTrainerCredits2=300", "gTopTrainerCoin2=3", "gTopTrainerCredits3=100",
+            "gTopTrainerCoin3=1",
+        ], log.Where(line => line.StartsWith("gTopTrainer", StringComparison.Ordinal)));
+    });
+
+    [Fact]
+    public void AStampIsLoggedUnderTheNameOfItsKind() => Isolated.Run(() =>
+    {
+        List<string> log = [];
+        Engine.Log.Sink = log.Add;
+        RaceF.gRAIRacNo = 6;
+        RaceF.gRAICount = 3;
+        foreach (var code in new[] { "D25", "D21", "D15" }) RecordLists.ByCode(code)!.Read(new FieldReader(WireText.Join(0)));
+
+        Assert.Contains("RecordF.gRecordCurBet_RefreshRacNo=6", log);
+        Assert.Contains("RecordF.gRecordHorseNoofTopHorse_RefreshCount=3", log);
+        Assert.Contains(log, line => line.StartsWith("RecordF.gRecordUserBet_RefreshTime=20", StringComparison.Ordinal));
+    });
+}
