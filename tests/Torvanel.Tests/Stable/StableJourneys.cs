@@ -36,14 +36,12 @@ public class StableJourneys
             player.Until(() => PubF.gUserItem[(int)Treatment.Electrolytes] == stock - 1, "the treatment");
 
             // Equipment: the editor's horse wears the choice before it is paid for.
-            // It opens with no slot open and the emblem in place of the choices; the saddle's row opens its choices.
+            // It opens with no slot open and nothing in the choices' box; the saddle's row opens its choices.
             player.Tap("MA_menu_btn_5");
-            player.Sees("CL_tack_emblem");
             player.DoesNotSee(TxtF.Horse_NewHA[horse.Outfit[TackSlot.Saddle]]);
             var preview = Stage.Scene.Get<Model>("hpHorseranch").Edit(0);
             player.TapAt(250, 160);
             player.Sees(TxtF.Horse_NewHA[horse.Outfit[TackSlot.Saddle]]);
-            player.DoesNotSee("CL_tack_emblem");
             var (texture, version) = (preview.Texture, preview.Texture?.Version);
             player.TapAt(460 + 20 + 80 + 30, 100 + 20 + 30);
             player.Frames();

@@ -15,7 +15,6 @@ public sealed partial class MainScrF
     private readonly ScrollList paletteList = new();
     private readonly Picture Texclothes_color = Assets.Picture("clothes_color");
     private readonly Picture TexCL_btn_clothes_select_highlight = Assets.Picture("CL_btn_clothes_select_highlight");
-    private readonly Picture TexTackEmblem = Assets.Picture("CL_tack_emblem");
     private readonly Picture TexBE_bet_bar_4_tick = Assets.Picture("BE_bet_bar_4_tick");
 
     /// <summary>The slot's name, then those of its choices.</summary>
@@ -88,7 +87,7 @@ public sealed partial class MainScrF
         DrawSlotList(DrawF.Draw_NewBox(BoxStyle.Green, 150, 100, 300, 540, solid: true));
 
         var box = DrawF.Draw_NewBox(BoxStyle.Green, 460, 100, 340, 540, solid: true);
-        if (lSelectItem == None) DrawF.DrawSimpleTexture(TexTackEmblem, box.Left + 50, box.Top + 70);
+        // Until the first slot is opened the right box holds nothing.
         if (lSelectItem is not (None or Reins)) DrawChoices(box, worn[lSelectItem], gSelectItem[lSelectItem]);
         if (gSelectItem.ColourOf(lSelectItem) is { } colour) DrawPalette(box, worn.ColourOf(lSelectItem), colour);
         DrawTackEffects(horse, worn);
