@@ -105,6 +105,33 @@ public class ChatJourneys
     });
 
     [Fact]
+    public void AFailedPollStopsPollingUntilThePlayerTypes() => Journey.Play(player =>
+    {
+        player.SignIn();
+        OpenChat(player, Lounge);
+        player.Server.DropNextReply("MSG05");
+        player.Until(() => MsgBoxF.gShowMsgBox, "the question to send the poll again");
+        player.No();
+        player.Until(() => !MsgBoxF.gShowMsgBox, "the question to close");
+
+        // Twenty-five seconds would bring a poll and its reply if the countdown ran again.
+        player.Wait(25);
+        Assert.Equal(0, ChatF.gInputRefreshInterval);
+        Assert.False(NetProcessF.gNetProcessStart);
+        player.Type("a");
+        Assert.InRange(ChatF.gInputRefreshInterval, 4000, 5000);
+    });
+
+    [Fact]
+    public void ARoomTheListCountsButDoesNotSendComesAsRoomZero() => Journey.Play(_ =>
+    {
+        NetProcessF.gConnectType = "MSG03";
+        NetProcessF.Result_RoomList(WireText.Join(ReplyStatus.Success, 3, 1, HexText.Encode("Lounge"), 4, 0, 2, "Corner", 5, 0));
+        Assert.Equal([0L, 1, 2, 0], ChatF.gRoomNo);
+        Assert.Equal(["", "Lounge", "Corner", ""], ChatF.gRoomDesc);
+    });
+
+    [Fact]
     public void EnglishInABubbleBreaksBetweenWords() => Journey.Play(player =>
     {
         const string Words = "Who else here is entering the new Season Competition with a horse that never ran on turf?";

@@ -13,6 +13,9 @@ public class SocialRulesTests
     public void TheFriendListKeepsReplyOrderAmongEqualsAndIgnoresUnknownCodes() => Journey.Play(_ =>
     {
         FriendF.ClearFriendList();
+        Assert.Equal([0L, 0], FriendF.gFriend_SortNo);
+        FriendF.SortFriendList(FriendSort.SeasonUp);
+        Assert.Equal([0L, 1], FriendF.gFriend_SortNo);
         foreach (var (id, g1) in new[] { (11L, 2L), (12L, 5L), (13L, 2L) })
         {
             var row = FriendF.Friends.Append();

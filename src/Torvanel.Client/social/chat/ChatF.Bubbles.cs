@@ -135,11 +135,11 @@ public static partial class ChatF
         DrawF.DrawSimpleTexture(TexCH_say_box_other_body_2, lLeft + edge, lTop + 20, middleWidth, middleHeight);
         DrawF.DrawSimpleTexture(
             TexCH_say_box_other_body_3, lLeft + edge + middleWidth, lTop + 20, DrawF.WidthOf(TexCH_say_box_other_body_3), middleHeight);
-        var bottom = lTop + lHeight - 20;
+        var (bottom, bottomCorner) = (lTop + lHeight - 20, DrawF.WidthOf(TexCH_say_box_other_bottom_1));
         DrawF.DrawSimpleTexture(TexCH_say_box_other_bottom_1, lLeft, bottom);
         DrawF.DrawSimpleTexture(
-            TexCH_say_box_other_bottom_2, lLeft + corner, bottom, middleWidth, DrawF.HeightOf(TexCH_say_box_other_bottom_2));
-        DrawF.DrawSimpleTexture(TexCH_say_box_other_bottom_3, lLeft + corner + middleWidth, bottom);
+            TexCH_say_box_other_bottom_2, lLeft + bottomCorner, bottom, middleWidth, DrawF.HeightOf(TexCH_say_box_other_bottom_2));
+        DrawF.DrawSimpleTexture(TexCH_say_box_other_bottom_3, lLeft + bottomCorner + middleWidth, bottom);
         if (lType == 1) DrawF.DrawSimpleTexture(TexCH_say_box_other_arrow_1, lLeft + lWidth - 2, lTop + lHeight - 27);
         else DrawF.DrawSimpleTexture(TexCH_say_box_other_arrow, lLeft - 14, lTop + lHeight - 27);
     }

@@ -29,7 +29,7 @@ public static partial class ChatF
 
     private static void Draw_Input()
     {
-        var grey = new Color(0.6f, 0.6f, 0.6f);
+        var grey = Color.Grey;
         if (PubF.gUserG3 < NeededG3Wins)
         {
             DrawF.DrawText(TxtF.Chat_G3, 252, 598, 610, 43, grey, Align.Left, 0.9f);

@@ -5,8 +5,6 @@ namespace Torvanel.Client;
 // The chat rooms on the message server. A refusal changes nothing and shows nothing.
 public static partial class NetProcessF
 {
-    private const int RoomRecordFields = 4;
-
     public static void RoomList() => Send();
 
     public static void Result_RoomList(string lData)
@@ -20,7 +18,8 @@ public static partial class NetProcessF
             Refusals.Show("Chat_NoRoom");
             return;
         }
-        for (var room = 1; room <= rooms && reply.Remaining >= RoomRecordFields; room++)
+        // A room that the reply counts but does not send comes as room 0, which the list shows and which cannot be entered.
+        for (var room = 1; room <= rooms; room++)
         {
             Log.Debug("ChatF.gRoomDesc=" + gRoomDesc[Rooms.Append(reply)]);
         }
@@ -55,8 +54,9 @@ public static partial class NetProcessF
         var outcome = Examine(lData, Refusals.None, out _);
         if (outcome != ReplyOutcome.Success)
         {
-            // A fetch that could not be made waits for the countdown, so that the chat can be closed meanwhile.
-            if (outcome == ReplyOutcome.Error && !sent) (gFetchFailed, gInputRefreshInterval) = (true, NudgedPollMs);
+            // A first fetch that could not be made is tried again when the countdown runs out, so that the chat can be closed
+            // meanwhile. A failed poll leaves the countdown at 0: the room is asked again once typing or scrolling raises it.
+            if (outcome == ReplyOutcome.Error && !sent && gRoomFirstLoadData) (gFetchFailed, gInputRefreshInterval) = (true, NudgedPollMs);
             return false;
         }
 

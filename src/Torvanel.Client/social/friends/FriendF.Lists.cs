@@ -63,7 +63,7 @@ public sealed partial class FriendF
     /// <summary>The display order keeps naming the old rows until the caller sorts again.</summary>
     public static void DeleteFriendList(int lArrNo) => Friends.RemoveAt(lArrNo);
 
-    /// <summary>Leaves the placeholder and the player's own row, as the player's figures stand now.</summary>
+    /// <summary>Leaves the placeholder and the player's own row, as the player's figures stand now; the order waits for a sort.</summary>
     public static void ClearFriendList()
     {
         Friends.Clear();
@@ -85,7 +85,6 @@ public sealed partial class FriendF
         (gFriend_NoofFullWin[own], gFriend_NoofTopTrainer[own], gFriend_NoofTopHorse[own]) =
             (PubF.gUserNoofFullWin, PubF.gUserNoofTopTrainer, PubF.gUserNoofTopHorse);
         MakeSortKeys(own);
-        gFriend_SortNo[own] = own;
     }
 
     public static void PushFriendRequestList() => Invitations.Push();

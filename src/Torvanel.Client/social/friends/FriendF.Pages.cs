@@ -17,7 +17,7 @@ public sealed partial class FriendF
     {
         var page = Math.Clamp(gFriendInfo, 1, Pages);
         var (title, sorts) = PageShapes[page - 1];
-        PubF.DrawHeader($"{title()} ({page}/{Pages})");
+        PubF.DrawHeader(title());
         PubF.ClearHeaderArr();
         PubF.SetHeaderArr("", 80);
         PubF.SetHeaderArr(PubF.TexPT_User_icon, 300);
