@@ -16,8 +16,12 @@ public sealed class Button
 
     public bool Pressed => heldIn >= Clock.Frame - 1;
 
-    /// <summary>For tutorial gates, which let a touch through only on certain buttons.</summary>
-    public bool UnderPointer => PubF.isMouseOver(Area, ControlF.Pointer.X, ControlF.Pointer.Y);
+    /// <summary>
+    /// For tutorial gates, which let a touch through only on certain buttons. Enter in the box's text field counts as a touch on
+    /// its confirm button wherever the pointer is.
+    /// </summary>
+    public bool UnderPointer =>
+        submittedIn == Clock.Frame || PubF.isMouseOver(Area, ControlF.Pointer.X, ControlF.Pointer.Y);
 
     /// <summary>True, once, when a tap ends on the button and no earlier control took it.</summary>
     public bool Released(UiSound sound = UiSound.Select)

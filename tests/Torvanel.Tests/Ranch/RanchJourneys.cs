@@ -228,8 +228,11 @@ public class RanchJourneys
         player.Tap("RH_btn_to_horse_room");
         player.Tap("PT_btn_yes");
         player.Dismiss("NewUser_MoveHorseAgain");
+
+        // Enter in the name field, with the pointer on the field, passes the tutorial's gate as the flashing tick does.
         player.Tap("RH_btn_to_horse_room");
-        player.Tap("PT_btn_yes");
+        player.Type("Morning Glory");
+        player.Hit(Key.Enter);
         player.Reaches("MainScr");
         Assert.Equal((2, 8), (PubF.gHorse, PubF.gRanchHorse));
         Assert.InRange(PubF.gNewUser, StableStep.Arrival, StableStep.OpenDetail);
