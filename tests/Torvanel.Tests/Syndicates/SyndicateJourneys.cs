@@ -121,4 +121,18 @@ public class SyndicateJourneys
         player.Sees(TxtF.Record_Group_NoofG1);
         player.Sees("Silver Furlong");
     });
+
+    [Theory]
+    [InlineData(1100, null, "Shop")]
+    [InlineData(980, "AudSelect", "Shop")]
+    [InlineData(830, "AudSelect", "UserGroup")]
+    public void TheTopBarsCoinCountOpensTheShopWithoutASound(float x, string? sound, string scene) => Journey.Play(player =>
+    {
+        player.SignIn();
+        OpenSyndicates(player);
+        var effects = SoundF.AudSource[0]!;
+        player.TapAt(x, 20);
+        player.Reaches(scene);
+        Assert.Equal(sound, effects.Clip?.Name);
+    });
 }

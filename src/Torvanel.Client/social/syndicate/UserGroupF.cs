@@ -113,7 +113,7 @@ public sealed partial class UserGroupF : ScreenBase
         if (ChampionshipChoiceOn) return;
         if (gUserGroupScreen == GroupScreen.None)
         {
-            if (PubF.TopBarReleased()) return;
+            if (PubF.TopBarReleased(coinSound: UiSound.None)) return;
             if (ButBack.Released(UiSound.Close))
             {
                 Back_Process();
