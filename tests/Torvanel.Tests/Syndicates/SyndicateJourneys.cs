@@ -135,4 +135,21 @@ public class SyndicateJourneys
         player.Reaches(scene);
         Assert.Equal(sound, effects.Clip?.Name);
     });
+
+    [Fact]
+    public void ADragOnTheBoardPageScrollsTheBoardWithinItsPosts() => Journey.Play(player =>
+    {
+        player.SignIn();
+        OpenSyndicates(player);
+        UserGroupF.gUserGroupInfo = GroupPage.Board;
+        player.Drag(new(400, 540), new(400, 180));
+        Assert.InRange(UserGroupF.gMessageScrollPos.Y, 1, 1540 - 418);
+        for (var drag = 0; drag < 8; drag++) player.Drag(new(400, 540), new(400, 160));
+        Assert.Equal(1540 - 418, UserGroupF.gMessageScrollPos.Y);
+
+        // Below the board nothing scrolls it.
+        UserGroupF.gMessageScrollPos.Y = 0;
+        player.Drag(new(400, 700), new(400, 600));
+        Assert.Equal(0, UserGroupF.gMessageScrollPos.Y);
+    });
 }
