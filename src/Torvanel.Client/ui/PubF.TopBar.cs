@@ -14,10 +14,11 @@ public static partial class PubF
         (ButAddActionPoint, ButAddCredits, ButAddCoin) = (ARect(770, 0, 130, 40), ARect(930, 0, 110, 40), ARect(1070, 0, 110, 40));
 
     /// <summary>For a screen's tap handler: acts on the add buttons and says whether one was tapped.</summary>
-    public static bool TopBarReleased()
+    /// <param name="coinSound">What the coin count plays; the syndicate screen goes to the shop from it in silence.</param>
+    public static bool TopBarReleased(UiSound coinSound = UiSound.Select)
     {
         if (ControlF.Tapped(ButAddActionPoint)) RecoverAPF.Start_RecoverAP();
-        else if (ControlF.Tapped(ButAddCredits) || ControlF.Tapped(ButAddCoin)) LoadingBoxF.GoScene("Shop");
+        else if (ControlF.Tapped(ButAddCredits) || ControlF.Tapped(ButAddCoin, coinSound)) LoadingBoxF.GoScene("Shop");
         else return false;
         return true;
     }

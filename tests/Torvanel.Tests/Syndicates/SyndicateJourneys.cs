@@ -121,4 +121,35 @@ public class SyndicateJourneys
         player.Sees(TxtF.Record_Group_NoofG1);
         player.Sees("Silver Furlong");
     });
+
+    [Theory]
+    [InlineData(1100, null, "Shop")]
+    [InlineData(980, "AudSelect", "Shop")]
+    [InlineData(830, "AudSelect", "UserGroup")]
+    public void TheTopBarsCoinCountOpensTheShopWithoutASound(float x, string? sound, string scene) => Journey.Play(player =>
+    {
+        player.SignIn();
+        OpenSyndicates(player);
+        var effects = SoundF.AudSource[0]!;
+        player.TapAt(x, 20);
+        player.Reaches(scene);
+        Assert.Equal(sound, effects.Clip?.Name);
+    });
+
+    [Fact]
+    public void ADragOnTheBoardPageScrollsTheBoardWithinItsPosts() => Journey.Play(player =>
+    {
+        player.SignIn();
+        OpenSyndicates(player);
+        UserGroupF.gUserGroupInfo = GroupPage.Board;
+        player.Drag(new(400, 540), new(400, 180));
+        Assert.InRange(UserGroupF.gMessageScrollPos.Y, 1, 1540 - 418);
+        for (var drag = 0; drag < 8; drag++) player.Drag(new(400, 540), new(400, 160));
+        Assert.Equal(1540 - 418, UserGroupF.gMessageScrollPos.Y);
+
+        // Below the board nothing scrolls it.
+        UserGroupF.gMessageScrollPos.Y = 0;
+        player.Drag(new(400, 700), new(400, 600));
+        Assert.Equal(0, UserGroupF.gMessageScrollPos.Y);
+    });
 }

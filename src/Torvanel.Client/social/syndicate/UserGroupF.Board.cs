@@ -21,6 +21,11 @@ public sealed partial class UserGroupF
 
     public static Vector2 gMessageScrollPos;
 
+    /// <summary>Where the board shows on its page, and how tall its posts are together.</summary>
+    private static readonly Rect BoardView = new(30, 150, 831, 418);
+
+    private const float BoardContentHeight = 1540;
+
     public static void InsertMessage(string lDateTime, string lText, long lUserID, string lUserName)
     {
         var post = string.Concat(lDateTime, PubF.gSep, lText, PubF.gSep, PubF.CStr(lUserID), PubF.gSep, lUserName, PubF.gSep);

@@ -39,6 +39,13 @@ public sealed partial class UserGroupF
 
     public static bool gGroupChampFightCreditsCoin, gGroupChampFightSelectMember;
 
+    /// <summary>The member choice scrolls on its own, in the band of the member list.</summary>
+    private static readonly Rect MemberChoiceView = new(80, 190, 1030, 484);
+
+    private const float MemberChoiceContentHeight = 600;
+
+    private Vector2 lSelectMemberScrollPos;
+
     /// <summary>One side of a fight: the members' IDs, names, pictures, points and records, in slots 1 to 6.</summary>
     public sealed class FightSide
     {

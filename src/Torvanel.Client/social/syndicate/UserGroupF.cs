@@ -90,7 +90,11 @@ public sealed partial class UserGroupF : ScreenBase
 
     protected override void MouseMove()
     {
-        if (ChampionshipChoiceOn) return;
+        if (gGroupChampFightSelectMember)
+        {
+            DragWithin(ref lSelectMemberScrollPos, MemberChoiceView, MemberChoiceContentHeight);
+            return;
+        }
         switch (gUserGroupInfo)
         {
             case GroupPage.List when gUserGroupScreen == GroupScreen.None:
@@ -100,7 +104,18 @@ public sealed partial class UserGroupF : ScreenBase
             case GroupPage.Info:
                 lUserGroupRecordScroll.Drag();
                 break;
+            case GroupPage.Board:
+                DragWithin(ref gMessageScrollPos, BoardView, BoardContentHeight);
+                break;
         }
+    }
+
+    /// <summary>Scrolls a view that is not drawn as a list, by a drag inside it, and keeps it within its content.</summary>
+    private static void DragWithin(ref Vector2 position, Rect view, float contentHeight)
+    {
+        var pointer = ControlF.gMouseMovePos;
+        var moved = position.Y + ControlF.isMouseMove(PubF.ARect(view), pointer.X, pointer.Y);
+        position.Y = Math.Clamp(moved, 0, Math.Max(0, contentHeight - view.Height));
     }
 
     protected override void MouseUp()
@@ -113,7 +128,7 @@ public sealed partial class UserGroupF : ScreenBase
         if (ChampionshipChoiceOn) return;
         if (gUserGroupScreen == GroupScreen.None)
         {
-            if (PubF.TopBarReleased()) return;
+            if (PubF.TopBarReleased(coinSound: UiSound.None)) return;
             if (ButBack.Released(UiSound.Close))
             {
                 Back_Process();
