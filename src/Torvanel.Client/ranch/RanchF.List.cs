@@ -183,12 +183,15 @@ public sealed partial class RanchF
         if (lRanchPage == 1)
         {
             PubF.DrawHorseStarInCell(born, (int)gRanchGrade[row], (int)gRanchGradePer[row], left[2], PubF.gHeaderWidth[2], top);
-            var range = $"{gRanchMinDistance[row]}-{gRanchMaxDistance[row]}";
-            PubF.DrawNumberAndUnit(range, TxtF.Horse_Meter, left[3], top, 170, height, Align.Centre, Color.White);
+            // The two trailing blanks keep the centred range clear of the unit, which stands at a fixed place.
+            var range = $"{gRanchMinDistance[row]}-{gRanchMaxDistance[row]}  ";
+            PubF.DrawNumber(range, left[3], top, 170, height, Align.Centre, Color.White);
+            DrawF.DrawTextScroll(TxtF.Horse_Meter, left[3] + 133, top - 1, 101, height, 22, Color.White, Align.Left);
         }
         else
         {
-            RaceCells.DrawMethodMarks(left[3] + 6, top, slot => gRanchRunningMethod[row].Contains($"{slot}", StringComparison.Ordinal) ? PubF.TexMA_style_arrow1 : null);
+            RaceCells.DrawMethodMarks(
+                left[3] + 5, top, slot => gRanchRunningMethod[row].Contains($"{slot}", StringComparison.Ordinal) ? PubF.TexMA_style_arrow1 : null, RaceCells.HorseListMarks);
             DrawF.DrawTextScroll(gRanchFather[row], left[5] + 5, top, 165, height, 20, Color.White, Align.Left);
             DrawF.DrawTextScroll(gRanchMother[row], left[6] + 5, top, 165, height, 20, Color.White, Align.Left);
         }
