@@ -163,7 +163,7 @@ public sealed partial class RanchF
         DrawF.DrawSimpleTexture(PubF.TexPT_Credits_icon, 460, 565);
         DrawF.DrawText($"{(level < FacilityRules.MaxLevel ? lCost[level + 1] : 0)}", 500, 565, 200, 40, Color.Yellow, Align.Left);
 
-        var tutorial = PubF.gNewUser == 0 && PubF.gFirstGoRanch == 4;
+        var tutorial = PubF.gFirstGoRanch == 4;
         if (IsBuilding(facility))
         {
             DrawF.Draw_NewButtonDown(ButtonStyle.Dark, 720, 570, 300, pressed: false, tutorial: tutorial);
@@ -175,7 +175,7 @@ public sealed partial class RanchF
         {
             ButEquipmentUpgradeConfirm.Draw(ButtonStyle.Blue, 720, 570, 300, TxtF.gEquUpgrade, Color.Black, tutorial: tutorial);
         }
-        ButEquipmentHelp.Draw(TexBtn_notice_X, 205, 490, 60, 40, pulse: PubF.gNewUser == 0 && PubF.gFirstGoRanch == 6);
+        ButEquipmentHelp.Draw(TexBtn_notice_X, 205, 490, 60, 40, pulse: PubF.gFirstGoRanch == 6);
 
         static void DrawCaption(string caption, float top)
         {

@@ -19,6 +19,10 @@ public enum RanchSort
 public sealed partial class RanchF
 {
     private const float ListLeft = 20, ListTop = 170, ListWidth = 990, ListHeight = 530;
+
+    // The view reaches 20 units past the rows, up to the side box.
+    private static readonly Rect ListView = new(ListLeft, ListTop, 1010, ListHeight);
+    private const float ContentWidth = 989;
     private const int Breeding = 1, Stud = 2;
 
     public static RanchSort gRanchSortBy = RanchSort.RarityUp;
@@ -103,7 +107,7 @@ public sealed partial class RanchF
 
         var horses = Horses.Last;
         RanchList.Position = gRanchScrollPos;
-        using (RanchList.Begin(ListLeft, ListTop, ListWidth, ListHeight, contentHeight: Horses.Count * RecordF.gColHeight))
+        using (RanchList.Begin(ListView, new Vector2(ContentWidth, Horses.Count * RecordF.gColHeight)))
         {
             foreach (var (position, top) in RanchList.Rows(horses, RecordF.gColHeight)) DrawListRow(position, top);
         }
