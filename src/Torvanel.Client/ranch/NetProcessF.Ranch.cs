@@ -61,7 +61,6 @@ public static partial class NetProcessF
             SortRanchList(gRanchSortBy);
         }
 
-        PubF.gRanchListLastNo = 0;
         PubF.gRanchListConnected = true;
         HighlightRanchNo(1);
         LoadingBoxF.GoScene("Ranch");

@@ -36,7 +36,6 @@ public sealed partial class RanchF
 
     private readonly Picture TexIcon_constructing = Assets.Picture("icon_constructing"), TexIcon_collect_coin = Assets.Picture("icon_collect_coin");
     private readonly Picture TexIcon_collect_jockey_exp = Assets.Picture("icon_collect_jockey_exp"), TexIcon_speedup = Assets.Picture("icon_speedup");
-    private readonly Picture TexUpgradePlot = Assets.Picture("RH_upgrade_plot");
     private readonly Picture TexArrow_upgrade = Assets.Picture("arrow_upgrade"), TexBtn_notice_X = Assets.Picture("btn_notice_X");
     private readonly ButtonSet ButEquipment = new();
     private readonly Button ButEquipmentClose = new(), ButEquipmentHelp = new(), ButEquipmentUpgradeConfirm = new();
@@ -102,20 +101,13 @@ public sealed partial class RanchF
         var level = PubF.gUSR_Equ_Level[facility];
         DrawF.DrawButtonDown(LevelPicture(facility, level), picture.X, picture.Y, button.Pressed);
 
-        // While a build runs its icon stands just before the label, level with it, and the label gives way where the
-        // landscape's edge leaves no room before it.
+        // The label's box is as high as the touch area, but the tower's tall, narrow area would push its label off the tower.
         var label = $"LV {level}  {TxtF.gEquDeac[facility]}";
-        var (labelLeft, iconWidth) = (text.X - 22, DrawF.WidthOf(TexIcon_constructing));
-        var iconLeft = Math.Max(4, labelLeft - iconWidth - 4);
-        var building = IsBuilding(facility);
-        if (building) labelLeft = Math.Max(labelLeft, iconLeft + iconWidth + 4);
-        // A wooden sign under the label keeps it readable on grass, water and roofs alike.
-        var signWidth = DrawF.MagnifiedTextWidth(label, 0.9f) + 22;
-        DrawF.Draw_NewBar(BarStyle.Leather, labelLeft - 10, text.Y + 19, signWidth, 34);
-        DrawF.DrawText(label, labelLeft + 1, text.Y + 19, 300, 34, Color.Black, Align.Left, 0.9f);
-        DrawF.DrawText(label, labelLeft, text.Y + 18, 300, 34, Color.White, Align.Left, 0.9f);
+        var labelHeight = facility == FacilityRules.Tower ? 65 : area.Height;
+        DrawF.DrawText(label, text.X - 20, text.Y + 22, 300, labelHeight, Color.Black, Align.Left, 0.9f);
+        DrawF.DrawText(label, text.X - 22, text.Y + 20, 300, labelHeight, Color.White, Align.Left, 0.9f);
 
-        if (building) DrawF.DrawButtonDown(TexIcon_constructing, iconLeft, text.Y + 20 + 15 - DrawF.HeightOf(TexIcon_constructing) / 2f, button.Pressed);
+        if (IsBuilding(facility)) DrawF.DrawButtonDown(TexIcon_constructing, text.X, text.Y, button.Pressed);
         else if (facility == FacilityRules.RidingTrack && IsDue(facility)) DrawF.DrawButtonDown(TexIcon_collect_jockey_exp, text.X + 30, text.Y + 20, button.Pressed);
         else if (facility == FacilityRules.Tower && IsDue(facility)) DrawF.DrawButtonDown(TexIcon_collect_coin, text.X, text.Y + 40, button.Pressed);
         button.Place(area);
@@ -150,11 +142,9 @@ public sealed partial class RanchF
             10 => (new Rect(220, 100, 400, 300), new Rect(670, 100, 400, 300)),
             _ => (new Rect(220, 110, 400, 300), new Rect(670, 110, 400, 300)),
         };
-        DrawF.DrawSimpleTexture(TexUpgradePlot, 222, 108, 360, 322);
         DrawF.DrawSimpleTexture(LevelPicture(facility, level), now);
         if (level < FacilityRules.MaxLevel)
         {
-            DrawF.DrawSimpleTexture(TexUpgradePlot, 692, 108, 360, 322);
             DrawF.DrawSimpleTexture(TexArrow_upgrade, 590, 220, 80, 40);
             DrawF.DrawSimpleTexture(LevelPicture(facility, level + 1), next);
         }
@@ -173,19 +163,19 @@ public sealed partial class RanchF
         DrawF.DrawSimpleTexture(PubF.TexPT_Credits_icon, 460, 565);
         DrawF.DrawText($"{(level < FacilityRules.MaxLevel ? lCost[level + 1] : 0)}", 500, 565, 200, 40, Color.Yellow, Align.Left);
 
-        var tutorial = PubF.gNewUser == 0 && PubF.gFirstGoRanch == 4;
+        var tutorial = PubF.gFirstGoRanch == 4;
         if (IsBuilding(facility))
         {
             DrawF.Draw_NewButtonDown(ButtonStyle.Dark, 720, 570, 300, pressed: false, tutorial: tutorial);
             var left = PubF.DateBetweenToSecond(Clock.Now, PubF.StrToDate(PubF.gUSR_Equ_FinishTime[facility]));
-            DrawF.DrawText(PubF.getRemindTime(left), 720, 570, 300, 50, Color.White, Align.Centre, 1.1f);
+            DrawF.DrawText(PubF.getRemindTime(left), 720, 570, 300, 50, Color.Black, Align.Centre, 1.1f);
             ButEquipmentUpgradeConfirm.Draw(TexIcon_speedup, 940, 510, 80, 80);
         }
         else
         {
             ButEquipmentUpgradeConfirm.Draw(ButtonStyle.Blue, 720, 570, 300, TxtF.gEquUpgrade, Color.Black, tutorial: tutorial);
         }
-        ButEquipmentHelp.Draw(TexBtn_notice_X, 205, 490, 60, 40, pulse: PubF.gNewUser == 0 && PubF.gFirstGoRanch == 6);
+        ButEquipmentHelp.Draw(TexBtn_notice_X, 205, 490, 60, 40, pulse: PubF.gFirstGoRanch == 6);
 
         static void DrawCaption(string caption, float top)
         {

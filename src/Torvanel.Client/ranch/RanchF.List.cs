@@ -19,6 +19,10 @@ public enum RanchSort
 public sealed partial class RanchF
 {
     private const float ListLeft = 20, ListTop = 170, ListWidth = 990, ListHeight = 530;
+
+    // The view reaches 20 units past the rows, up to the side box.
+    private static readonly Rect ListView = new(ListLeft, ListTop, 1010, ListHeight);
+    private const float ContentWidth = 989;
     private const int Breeding = 1, Stud = 2;
 
     public static RanchSort gRanchSortBy = RanchSort.RarityUp;
@@ -103,7 +107,7 @@ public sealed partial class RanchF
 
         var horses = Horses.Last;
         RanchList.Position = gRanchScrollPos;
-        using (RanchList.Begin(ListLeft, ListTop, ListWidth, ListHeight, contentHeight: Horses.Count * RecordF.gColHeight))
+        using (RanchList.Begin(ListView, new Vector2(ContentWidth, Horses.Count * RecordF.gColHeight)))
         {
             foreach (var (position, top) in RanchList.Rows(horses, RecordF.gColHeight)) DrawListRow(position, top);
         }
@@ -183,12 +187,15 @@ public sealed partial class RanchF
         if (lRanchPage == 1)
         {
             PubF.DrawHorseStarInCell(born, (int)gRanchGrade[row], (int)gRanchGradePer[row], left[2], PubF.gHeaderWidth[2], top);
-            var range = $"{gRanchMinDistance[row]}-{gRanchMaxDistance[row]}";
-            PubF.DrawNumberAndUnit(range, TxtF.Horse_Meter, left[3], top, 170, height, Align.Centre, Color.White);
+            // The two trailing blanks keep the centred range clear of the unit, which stands at a fixed place.
+            var range = $"{gRanchMinDistance[row]}-{gRanchMaxDistance[row]}  ";
+            PubF.DrawNumber(range, left[3], top, 170, height, Align.Centre, Color.White);
+            DrawF.DrawTextScroll(TxtF.Horse_Meter, left[3] + 133, top - 1, 101, height, 22, Color.White, Align.Left);
         }
         else
         {
-            RaceCells.DrawMethodMarks(left[3] + 6, top, slot => gRanchRunningMethod[row].Contains($"{slot}", StringComparison.Ordinal) ? PubF.TexMA_style_arrow1 : null);
+            RaceCells.DrawMethodMarks(
+                left[3] + 5, top, slot => gRanchRunningMethod[row].Contains($"{slot}", StringComparison.Ordinal) ? PubF.TexMA_style_arrow1 : null, RaceCells.HorseListMarks);
             DrawF.DrawTextScroll(gRanchFather[row], left[5] + 5, top, 165, height, 20, Color.White, Align.Left);
             DrawF.DrawTextScroll(gRanchMother[row], left[6] + 5, top, 165, height, 20, Color.White, Align.Left);
         }

@@ -118,9 +118,7 @@ public sealed partial class RanchF
     private void Draw_InputName()
     {
         DrawF.Draw_Dark_BG();
-
-        // Solid, so that the landscape's labels do not show through the box.
-        ButInputNameClose.Place(DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200, exit: true, solid: true));
+        ButInputNameClose.Place(DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200, exit: true));
         PubF.Draw_New_HeaderDetail(2, 370, 160, 200, 330);
         DrawF.DrawText(TxtF.Horse_InputName, 370, 160, 200, 46, Color.White);
         gInputHorseName = DrawF.InputText(gInputHorseName, 580, 160, 270, 46, NameLength, Color.Black, confirm: ButInputNameConfirm);
