@@ -129,6 +129,10 @@ public class ChatJourneys
         NetProcessF.Result_RoomList(WireText.Join(ReplyStatus.Success, 3, 1, HexText.Encode("Lounge"), 4, 0, 2, "Corner", 5, 0));
         Assert.Equal([0L, 1, 2, 0], ChatF.gRoomNo);
         Assert.Equal(["", "Lounge", "Corner", ""], ChatF.gRoomDesc);
+
+        // A spoilt count is cut to what a reply could hold.
+        NetProcessF.Result_RoomList(WireText.Join(ReplyStatus.Success, int.MaxValue, 1, HexText.Encode("Lounge"), 4, 0));
+        Assert.InRange(ChatF.gRoomNo.Count, 2, Limits.PageSize + 1);
     });
 
     [Fact]

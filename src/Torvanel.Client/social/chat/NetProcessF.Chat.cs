@@ -18,7 +18,9 @@ public static partial class NetProcessF
             Refusals.Show("Chat_NoRoom");
             return;
         }
-        // A room that the reply counts but does not send comes as room 0, which the list shows and which cannot be entered.
+        // A room that the reply counts but does not send comes as room 0, which the list shows and which cannot be entered. A count
+        // past anything the reply could hold is cut there, so that a spoilt count cannot grow the list without end.
+        rooms = Math.Min(rooms, Math.Max(reply.Remaining, Limits.PageSize));
         for (var room = 1; room <= rooms; room++)
         {
             Log.Debug("ChatF.gRoomDesc=" + gRoomDesc[Rooms.Append(reply)]);
