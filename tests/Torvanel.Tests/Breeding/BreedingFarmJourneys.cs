@@ -254,6 +254,10 @@ public class BreedingFarmJourneys
         player.Tap("PT_Horse_icon");
         Assert.Equal(2, BreedF.gBHO_SortBy);
         Assert.Equal(["gBHO_SortBy=2"], player.Log.Where(line => line.StartsWith("gBHO_SortBy=", StringComparison.Ordinal)));
+
+        // A tap just inside the top of the second row takes the second row, not the first.
+        player.TapAt(500, 233);
+        Assert.Equal(2, BreedF.gBHO_Select);
         player.Tap("box_1_exit");
 
         // The choice starts on the stallion now in the third row, not on the one chosen before.
