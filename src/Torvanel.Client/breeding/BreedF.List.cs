@@ -4,7 +4,7 @@ namespace Torvanel.Client;
 public sealed partial class BreedF
 {
     private const float ListLeft = 20, ListTop = 170, ListWidth = 1010, ListHeight = 530, HeadingTop = 110;
-    private const int Pages = 4;
+    private const int Pages = 4, NameSort = 2;
 
     /// <summary>2 stallions first, then 1 broodmares, then 0 recovery horses.</summary>
     public static int gBHO_SortBy = 7;
@@ -115,12 +115,13 @@ public sealed partial class BreedF
             foreach (var (position, top) in FarmList.Rows(Horses.Last, RecordF.gColHeight))
             {
                 var row = (int)gBHO_SortNo[position];
-                var width = DrawFarmRow(row, position, top, BarStyle.Cream, lBreedPage);
+                var width = DrawFarmRow(row, position, top, BarStyle.Cream, lBreedPage, withLimit: true);
                 var role = gBHO_Born[row];
                 if (role is Broodmare or Stallion)
                 {
                     ButBreed[position].Draw(role == Broodmare ? TexBN_btn_blood_relationship : TexBN_btn_blood_relationship_2, 308, top + 10);
                 }
+                // The touch area is the drawn row itself: one placed lower would hand the top of each row to the row above.
                 ButBreedLine[position].Place(0, top, width, RecordF.gColHeight);
                 if (position == gBHO_Select) DrawF.Draw_HighLight(0, top, width, RecordF.gColHeight);
             }
@@ -169,7 +170,7 @@ public sealed partial class BreedF
     private static void SortBy(int first)
     {
         gBHO_SortBy = gBHO_SortBy == first ? first + 1 : first;
-        Log.Debug($"gBHO_SortBy={gBHO_SortBy}");
+        if (first == NameSort) Log.Debug($"gBHO_SortBy={gBHO_SortBy}");
         SortBornHorseList(gBHO_SortBy);
     }
 

@@ -6,11 +6,11 @@ public sealed partial class BreedF
     private const int BreedDiamonds = 80;
     private const float ShowMilliseconds = 6000;
 
-    /// <summary>The farm rows of the chosen sire and dam, sent with the breeding.</summary>
+    /// <summary>
+    /// The farm rows of the chosen sire and dam, sent with the breeding. A later choice page starts on whichever horse stands in
+    /// that row by then.
+    /// </summary>
     public static long gBorn_Father_ArrNo, gBorn_Mother_ArrNo;
-
-    // The farm ids of the last choices, so that a sire or dam that has since left is not mistaken for the horse now in its row.
-    private static long gBorn_Father_ID, gBorn_Mother_ID;
 
     private static readonly ScrollList SelectBornList = new();
 
@@ -61,7 +61,8 @@ public sealed partial class BreedF
         lSelectBornSelectNo = 0;
         if (lSelectBorn_ID.Count < 2) return;
 
-        var remembered = lBorn == Stallion ? gBorn_Father_ID : gBorn_Mother_ID;
+        var rememberedRow = lBorn == Stallion ? gBorn_Father_ArrNo : gBorn_Mother_ArrNo;
+        var remembered = rememberedRow >= 1 && rememberedRow <= Horses.Last ? gBHO_ID[(int)rememberedRow] : 0;
         var shown = lSelectBorn_SortNo.FindIndex(element => element > 0 && lSelectBorn_ID[(int)element] == remembered);
         lSelectBornSelectNo = shown > 0 ? shown : 1;
         SelectBornFMID(lSelectBornSelectNo);
@@ -81,8 +82,8 @@ public sealed partial class BreedF
         var id = lSelectBorn_ID[(int)lSelectBorn_SortNo[x]];
         var row = RowOf(id);
         if (row == 0) return;
-        if (gBornMode == ChoosingSire) (gBorn_Father_ArrNo, gBorn_Father_ID) = (row, id);
-        else (gBorn_Mother_ArrNo, gBorn_Mother_ID) = (row, id);
+        if (gBornMode == ChoosingSire) gBorn_Father_ArrNo = row;
+        else gBorn_Mother_ArrNo = row;
         Log.Debug($"{id}-{gBHO_Name[row]}");
     }
 
@@ -100,7 +101,8 @@ public sealed partial class BreedF
             {
                 var row = RowOf(lSelectBorn_ID[(int)lSelectBorn_SortNo[position]]);
                 if (row == 0) continue;
-                var width = DrawFarmRow(row, position, top, BarStyle.Green, lBreedPage);
+                var width = DrawFarmRow(row, position, top, BarStyle.Green, lBreedPage, withLimit: false);
+                // As on the farm list, the touch area is the drawn row, so that a tap never picks the horse above.
                 ButSelectBorn[position].Place(0, top, width, RecordF.gColHeight);
                 if (position == lSelectBornSelectNo) DrawF.Draw_HighLight(0, top, width, RecordF.gColHeight);
             }

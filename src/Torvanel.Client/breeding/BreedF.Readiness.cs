@@ -121,6 +121,7 @@ public sealed partial class BreedF
                 var width = PubF.Draw_New_Bar_Detail((int)BarStyle.Navy, position, highlight: false, 0, top);
                 PubF.DrawHorseStarInCell(
                     (int)gBHO_Born[row], (int)gBHO_Grade[row], (int)gBHO_GradePer[row], PubF.gHeaderLeft[2], PubF.gHeaderWidth[2], top);
+                // The touch area is the drawn row, so that a tap never chooses the horse above.
                 ButRecover[position].Place(0, top, width, RecordF.gColHeight);
                 if (lRecover_Select[element]) DrawF.Draw_HighLight(0, top, width, RecordF.gColHeight);
             }

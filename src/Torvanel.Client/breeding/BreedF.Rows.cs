@@ -66,7 +66,8 @@ public sealed partial class BreedF
     }
 
     /// <summary>Draws one horse's row in content coordinates and returns its width.</summary>
-    private static float DrawFarmRow(int row, int position, float top, BarStyle style, int page)
+    /// <param name="withLimit">The farm list gives the times bred out of the limit; the choice of a parent gives the count alone.</param>
+    private static float DrawFarmRow(int row, int position, float top, BarStyle style, int page, bool withLimit)
     {
         var height = RecordF.gColHeight;
         PubF.SetDetailArr(0, PubF.CStr(position), CellKind.Number);
@@ -77,7 +78,7 @@ public sealed partial class BreedF
         {
             case 1:
                 PubF.SetDetailArr(3, RoleLabel(role));
-                PubF.SetDetailArr(4, TimesBred(row), CellKind.Number);
+                PubF.SetDetailArr(4, withLimit ? TimesBred(row) : PubF.CStr(gBHO_Recover[row]), CellKind.Number);
                 PubF.SetDetailArr(5, PubF.getSpecialHorseTex(gBHO_Sex[row], (int)gBHO_HR[row]));
                 break;
             case 2:
@@ -99,9 +100,12 @@ public sealed partial class BreedF
         if (page == 1) PubF.DrawHorseStarInCell((int)role, (int)gBHO_Grade[row], (int)gBHO_GradePer[row], left[2], PubF.gHeaderWidth[2], top);
         else if (page == 2)
         {
-            var range = $"{gBHO_MinDistance[row]}-{gBHO_MaxDistance[row]}";
-            PubF.DrawNumberAndUnit(range, TxtF.Horse_Meter, left[2], top, 200, height, Align.Centre, Color.White);
-            RaceCells.DrawMethodMarks(left[3] + 5, top, slot => gBHO_BRunningMethod[row].Contains($"{slot}", StringComparison.Ordinal) ? PubF.TexMA_style_arrow1 : null);
+            var range = $"{gBHO_MinDistance[row]}-{gBHO_MaxDistance[row]}  ";
+            PubF.DrawNumber(range, left[2], top, 200, height, Align.Centre, Color.White);
+            DrawF.DrawTextScroll(TxtF.Horse_Meter, left[2] + 145, top - 1, 101, height, 22, Color.White, Align.Left);
+            RaceCells.DrawMethodMarks(
+                left[3] + 5, top, slot => gBHO_BRunningMethod[row].Contains($"{slot}", StringComparison.Ordinal) ? PubF.TexMA_style_arrow1 : null,
+                RaceCells.HorseListMarks);
         }
         return width;
     }

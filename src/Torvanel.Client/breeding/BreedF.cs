@@ -154,6 +154,7 @@ public sealed partial class BreedF : ScreenBase
         if (gFinishBreedStatus == ShowIdle && TapRightColumn()) return;
         if (SelectedRow == 0) return;
 
+        // The race box covers the panel's cup rows: while it is open, only its own buttons answer, or its confirm could never be reached.
         if (lRaceHistoryInfo) TapRaceHistoryInfo();
         else if (TapDetail()) return;
         else if (ButHorseNameLeft.Released()) MoveSelection(+1);

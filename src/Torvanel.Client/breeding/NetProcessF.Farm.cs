@@ -77,13 +77,14 @@ public static partial class NetProcessF
         Log.Debug($"Result_BornHorseList PubF.gBornHorseListLastNo={PubF.gBornHorseListLastNo}");
         if (horses > 0)
         {
+            // Only the records the page holds are added: a count larger than the page would add blank horses with no id.
             for (; horses > 0 && reply.Remaining > 0; horses--) reply.Position = ChangeBornHorseInfo(reply.Position, add: 1, row: 0);
             if (ChainNextPage(PubF.gBornHorseListLastNo)) return;
             SortBornHorseList(gBHO_SortBy);
         }
 
         PubF.gBornHorseListConnected = true;
-        HighlightBreedNo(HasHorses ? 1 : 0);
+        HighlightBreedNo(1);
         LoadingBoxF.GoScene("Breed");
     }
 

@@ -217,6 +217,58 @@ public class BreedingFarmJourneys
     });
 
     [Fact]
+    public void A_new_choice_of_sire_starts_on_the_horse_that_now_stands_in_the_last_sires_row() => Journey.Play(player =>
+    {
+        // The farm holds its own stallion and mare, then two more stallions, in this order.
+        PrepareBreeders(player, account =>
+        {
+            foreach (var seed in new[] { 11, 12 })
+            {
+                var horse = account.Add(HorseGenerator.Create(new Dice(seed, "stud"), 4, HorseSex.Male), HorsePlace.Farm);
+                (horse.Role, horse.Readiness) = (BreedingRole.Stallion, 100);
+            }
+        });
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.OpenFarm();
+        Assert.Equal(4, BreedF.Horses.Last);
+        Assert.Equal(BreedF.Stallion, BreedF.gBHO_Born[1]);
+        Assert.Equal(BreedF.Stallion, BreedF.gBHO_Born[3]);
+
+        // The third row's stallion is chosen, then the first row's leaves the farm.
+        player.Tap("RH_btn_mating");
+        Choose(player, BreedF.gBHO_Name[3], BreedF.ChoosingSire);
+        player.Tap("box_1_exit");
+        Assert.Equal(3, BreedF.gBorn_Father_ArrNo);
+        var retired = BreedF.gBHO_ID[1];
+        player.Tap("RA_btn_horse_view");
+        Assert.Equal(retired, BreedF.gBHO_ID[BreedF.SelectedRow]);
+        var farm = PubF.gBornHorse;
+        player.Tap("MA_memu_table_btn_2");
+        player.Yes();
+        player.Until(() => PubF.gBornHorse == farm - 1, "the retirement");
+
+        // Each header sorts; only the name's writes the new code to the log.
+        player.Tap(TxtF.Horse_BreedType);
+        Assert.Equal(6, BreedF.gBHO_SortBy);
+        player.Tap("PT_Horse_icon");
+        Assert.Equal(2, BreedF.gBHO_SortBy);
+        Assert.Equal(["gBHO_SortBy=2"], player.Log.Where(line => line.StartsWith("gBHO_SortBy=", StringComparison.Ordinal)));
+
+        // A tap just inside the top of the second row takes the second row, not the first.
+        player.TapAt(500, 233);
+        Assert.Equal(2, BreedF.gBHO_Select);
+        player.Tap("box_1_exit");
+
+        // The choice starts on the stallion now in the third row, not on the one chosen before.
+        var nowThird = BreedF.gBHO_Name[3];
+        player.Tap("RH_btn_mating");
+        player.Sees(TxtF.RanchSelectMHorse);
+        Assert.Equal(3, BreedF.gBorn_Father_ArrNo);
+        Assert.Equal(nowThird, BreedF.gBHO_Name[(int)BreedF.gBorn_Father_ArrNo]);
+    });
+
+    [Fact]
     public void A_full_farm_offers_places_and_the_move_then_goes_through() => Journey.Play(player =>
     {
         var (stallion, _) = PrepareBreeders(player, account => account.FarmPlaces = account.Horses(HorsePlace.Farm).Count);
@@ -245,7 +297,7 @@ public class BreedingFarmJourneys
         player.OpenFarm();
 
         Assert.False(Stage.Scene.Get("HorseHPmodel").Active);
-        Assert.Equal((0, 0), (BreedF.gBHO_Select, BreedF.SelectedRow));
+        Assert.Equal((1, 0), (BreedF.gBHO_Select, BreedF.SelectedRow));
         player.DoesNotSee("MA_horse_name_box_arrow_L");
         player.DoesNotSee(TxtF.Horse_Star);
         player.Tap("RA_btn_horse_view");
