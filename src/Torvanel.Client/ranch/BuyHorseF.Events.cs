@@ -25,8 +25,6 @@ public sealed partial class BuyHorseF
     public static readonly Column<long> gBHENoofBuy = EventHorses.Extra<long>();
 
     private readonly ScrollList eventPanel = new();
-    private readonly Picture TexPosterTen = PubF.LoadTextureInLanguage("banner_auction_ten");
-    private readonly Picture TexPosterStars = PubF.LoadTextureInLanguage("banner_auction_stars");
 
     /// <summary>The banners of auction events, from index 1; 0 holds none.</summary>
     private List<int> lEVK_No = [0];
@@ -55,16 +53,6 @@ public sealed partial class BuyHorseF
         if (lCurAdvInterval < BannerMs) return;
         lCurAdvInterval = 0;
         lCurAdv = lCurAdv + 1 >= lEVK_No.Count ? 1 : lCurAdv + 1;
-    }
-
-    /// <summary>
-    /// The hall's own poster, for when no event banner may show: during the tutorial, which asks for ten horses at once, the
-    /// poster of the ten-horse bid, and otherwise that of the stars on offer.
-    /// </summary>
-    private void DrawPoster()
-    {
-        DrawF.DrawSimpleTexture(PubF.gNewUser != 0 ? TexPosterTen : TexPosterStars, TvScreen);
-        DrawTvFrame();
     }
 
     private void Draw_BuyHorseEvent()
