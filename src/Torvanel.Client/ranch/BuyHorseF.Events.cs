@@ -95,10 +95,8 @@ public sealed partial class BuyHorseF
             DrawF.DrawTextScroll($"{TxtF.BuyHorse_To}{gBHEEndDate[1]}", 0, 58, 305, 26, 23, Color.White);
             return 98;
         }
-        var status = string.CompareOrdinal(now, gBHEEndDate[1]) > 0
-            ? TxtF.BuyHorse_EndEvent
-            : $"{TxtF.BuyHorse_EventTitle3} : {PubF.TimeStrFromSec(gBHEEndDate[1])}";
-        DrawF.DrawTextScroll(status, 0, 5, 305, 35, 22, Color.White);
+        if (string.CompareOrdinal(now, gBHEEndDate[1]) > 0) DrawF.DrawTextScroll(TxtF.BuyHorse_EndEvent, 0, 5, 305, 35, 23, Color.White);
+        else DrawF.DrawTextScroll($"{TxtF.BuyHorse_EventTitle3} : {PubF.TimeStrFromSec(gBHEEndDate[1])}", 0, 5, 305, 35, 22, Color.White);
         return 45;
     }
 }

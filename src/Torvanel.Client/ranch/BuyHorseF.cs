@@ -212,7 +212,7 @@ public sealed partial class BuyHorseF : ScreenBase
     {
         if (gFullDisplay) return;
         if (gBuyHorseScreen == AuctionPage.Ranking) DragRanking();
-        else if (!gDisplayTenHorse || !DisplayStageIsUp) eventPanel.Drag();
+        else eventPanel.Drag();
     }
 
     protected override void MouseUp()

@@ -44,4 +44,17 @@ public class AuctionScreenJourneys
         player.Back();
         player.Reaches("MainScr");
     });
+
+    [Fact]
+    public void AnEndedEventSaysSoAtTheStatusSizeAboveItsHorses() => Journey.Play(player =>
+    {
+        ReachAuction(player);
+        player.Until(() => BuyHorseF.EventHorses.Last >= 1, "the event's horses");
+        BuyHorseF.gBHEEndDate[1] = "2000-01-01 00:00";
+        player.Frames();
+
+        player.Sees(TxtF.BuyHorse_EventHeader);
+        var ended = Gui.Drawn.Single(item => item.Kind == GuiItemKind.Label && item.Text == TxtF.BuyHorse_EndEvent);
+        Assert.Equal(23 - LangF.gLessFontSize, ended.FontSize);
+    });
 }
