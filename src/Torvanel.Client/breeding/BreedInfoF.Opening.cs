@@ -43,7 +43,7 @@ public static partial class BreedInfoF
         Log.Debug($"gBreedInfo_SelectArrNo={gBreedInfo_SelectArrNo}");
         Log.Debug($"gBreedInfo_SelectArrNo2={gBreedInfo_SelectArrNo2}");
 
-        if (lScene != Breeding || gBreedInfo_SelectArrNo2 != 0)
+        if (lScene != Breeding || (gBreedInfo_SelectArrNo != 0 && gBreedInfo_SelectArrNo2 != 0))
         {
             if (gBreedInfo_SelectArrNo != 0) Show();
             else

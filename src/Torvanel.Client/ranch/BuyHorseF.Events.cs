@@ -25,8 +25,6 @@ public sealed partial class BuyHorseF
     public static readonly Column<long> gBHENoofBuy = EventHorses.Extra<long>();
 
     private readonly ScrollList eventPanel = new();
-    private readonly Picture TexPosterTen = PubF.LoadTextureInLanguage("banner_auction_ten");
-    private readonly Picture TexPosterStars = PubF.LoadTextureInLanguage("banner_auction_stars");
 
     /// <summary>The banners of auction events, from index 1; 0 holds none.</summary>
     private List<int> lEVK_No = [0];
@@ -55,16 +53,6 @@ public sealed partial class BuyHorseF
         if (lCurAdvInterval < BannerMs) return;
         lCurAdvInterval = 0;
         lCurAdv = lCurAdv + 1 >= lEVK_No.Count ? 1 : lCurAdv + 1;
-    }
-
-    /// <summary>
-    /// The hall's own poster, for when no event banner may show: during the tutorial, which asks for ten horses at once, the
-    /// poster of the ten-horse bid, and otherwise that of the stars on offer.
-    /// </summary>
-    private void DrawPoster()
-    {
-        DrawF.DrawSimpleTexture(PubF.gNewUser != 0 ? TexPosterTen : TexPosterStars, TvScreen);
-        DrawTvFrame();
     }
 
     private void Draw_BuyHorseEvent()
@@ -107,10 +95,8 @@ public sealed partial class BuyHorseF
             DrawF.DrawTextScroll($"{TxtF.BuyHorse_To}{gBHEEndDate[1]}", 0, 58, 305, 26, 23, Color.White);
             return 98;
         }
-        var status = string.CompareOrdinal(now, gBHEEndDate[1]) > 0
-            ? TxtF.BuyHorse_EndEvent
-            : $"{TxtF.BuyHorse_EventTitle3} : {PubF.TimeStrFromSec(gBHEEndDate[1])}";
-        DrawF.DrawTextScroll(status, 0, 5, 305, 35, 22, Color.White);
+        if (string.CompareOrdinal(now, gBHEEndDate[1]) > 0) DrawF.DrawTextScroll(TxtF.BuyHorse_EndEvent, 0, 5, 305, 35, 23, Color.White);
+        else DrawF.DrawTextScroll($"{TxtF.BuyHorse_EventTitle3} : {PubF.TimeStrFromSec(gBHEEndDate[1])}", 0, 5, 305, 35, 22, Color.White);
         return 45;
     }
 }

@@ -61,8 +61,11 @@ public sealed partial class BuyHorseF
         }
     }
 
-    /// <summary>Restarts the show for the horses of the draw; the grade argument of the original is read from the slots instead.</summary>
-    private void PrepareAnimation(int lHR, int lHair)
+    /// <summary>
+    /// Restarts the show for the horses of the draw. The grade is that of the horse shown, and goes unused: each star's effect
+    /// is chosen from its own horse's grade in the slots.
+    /// </summary>
+    private void PrepareAnimation(int lGrade, int lHR, int lHair)
     {
         fullGroup.Active = rollStage.Active = true;
         ChangeHorseTex(lHR, lHair);
@@ -122,7 +125,7 @@ public sealed partial class BuyHorseF
     {
         if (lPlayFirstTime)
         {
-            PrepareAnimation(gBuyHorseHR[gSelectNo], gBuyHorseHair[gSelectNo]);
+            PrepareAnimation(gBuyHorseGrade[gSelectNo], gBuyHorseHR[gSelectNo], gBuyHorseHair[gSelectNo]);
             SoundF.SoundPlay(SoundF.EffectChannel, lBuyHorseSound, SoundF.gSoundVolume, loop: false);
         }
 

@@ -34,6 +34,7 @@ public sealed partial class BuyHorseF : ScreenBase
     private readonly Picture TexBackground = Assets.Picture("BH_buy_horse_bg");
     private readonly Picture TexBuyOne = Assets.Picture("BH_btn_buy_horse_diamond"), TexBuyTen = Assets.Picture("BH_btn_buy_horse_diamond_vip");
     private readonly Picture TexTicket = Assets.Picture("auction_ticket_buyHorse"), TexStyleSign = Assets.Picture("BH_style_sign");
+    private readonly Picture TexMareStar = Assets.Picture("BN_horse_star_mating"), TexStallionStar = Assets.Picture("BN_horse_star_mating_blue");
     private readonly Button ButBack = new(), ButBuyOneHorse = new(), ButBuyTenHorse = new(), ButCloseTenHorse = new();
     private readonly ButtonSet ButSelectHorse = new();
 
@@ -45,8 +46,7 @@ public sealed partial class BuyHorseF : ScreenBase
 
     protected override int SoundChannels => 1;
 
-    // The tutorial's draw has no way back, so the back key does nothing while it runs.
-    protected override bool TakesBackKey => gBuyHorseScreen == AuctionPage.Auction && !gFullDisplay && PubF.gNewUser < 1;
+    protected override bool TakesBackKey => gBuyHorseScreen == AuctionPage.Auction && !gFullDisplay;
 
     public override void Leave() => Log.Debug("BuyHorseF.ClearPublicTexture");
 
@@ -81,10 +81,10 @@ public sealed partial class BuyHorseF : ScreenBase
         PubF.Draw_TopBar(TopBarCount.Ranch);
         if (gBuyHorseScreen == AuctionPage.Ranking) return;
 
+        // With no horse to show, the screen shows the event banners, and stays empty during the tutorial or with none.
         if (gBuyHorseGrade[gSelectNo] < 1)
         {
             if (PubF.gNewUser == 0 && lEVK_No.Count > 1) DrawBanner();
-            else DrawPoster();
         }
         else if (DisplayStageIsUp)
         {
@@ -132,7 +132,7 @@ public sealed partial class BuyHorseF : ScreenBase
         }
     }
 
-    /// <summary>Seven stars for seven: the list draws one star a grade whatever the grade.</summary>
+    /// <summary>One star a grade point for grades 1 to 6; a horse of grade 7 shows none here, its reveal having shown its stars.</summary>
     private void DrawTenHorses()
     {
         ButCloseTenHorse.Place(DrawF.Draw_NewBox(BoxStyle.DeepLeather, 20, 70, 360, 630, exit: true));
@@ -145,11 +145,12 @@ public sealed partial class BuyHorseF : ScreenBase
             DrawF.DrawText(gBuyHorseName[slot], 80, top - 3, 340, 46, Color.White, Align.Left);
             var star = gBuyHorseBorn[slot] switch
             {
-                1 => PubF.TexBN_horse_star_mating_2,
-                2 => PubF.TexBN_horse_star_mating_2_blue,
+                1 => TexMareStar,
+                2 => TexStallionStar,
                 _ => PubF.TexPT_Bigstar,
             };
-            for (var grade = 0; grade < Math.Clamp(gBuyHorseGrade[slot], 0, 7); grade++) DrawF.DrawSimpleTexture(star, 80 + 20 * grade, top + 35, 20, 20);
+            var stars = gBuyHorseGrade[slot] is >= 1 and <= 6 ? gBuyHorseGrade[slot] : 0;
+            for (var grade = 0; grade < stars; grade++) DrawF.DrawSimpleTexture(star, 80 + 20 * grade, top + 35, 20, 20);
             if (slot == gSelectNo) DrawF.Draw_HighLight(30, top, 340, 58);
         }
     }
@@ -169,6 +170,7 @@ public sealed partial class BuyHorseF : ScreenBase
 
         var left = lleft + 30;
         DrawF.DrawText(gBuyHorseName[slot], left, lTop + 20, 463, 40, Color.Yellow, Align.Left);
+        DrawF.Draw_NewBar(BarStyle.Navy, left, lTop + 60, 105, 30, "");
         DrawF.DrawSimpleTexture(PubF.TexMA_style_sign_bg, left, lTop + 45);
         float[] marks = [left, lleft + 56, lleft + 82, lleft + 108];
         foreach (var (index, x) in marks.Index())
@@ -210,7 +212,7 @@ public sealed partial class BuyHorseF : ScreenBase
     {
         if (gFullDisplay) return;
         if (gBuyHorseScreen == AuctionPage.Ranking) DragRanking();
-        else if (!gDisplayTenHorse || !DisplayStageIsUp) eventPanel.Drag();
+        else eventPanel.Drag();
     }
 
     protected override void MouseUp()

@@ -57,4 +57,33 @@ public class PedigreeJourneys
         player.Frames();
         player.Sees(TxtF.Breed_BornRate, seconds: 0.1);
     });
+
+    [Fact]
+    public void A_pairing_with_only_the_dam_cached_is_asked_for_as_a_pairing() => Journey.Play(player =>
+    {
+        player.SignIn();
+        var (sireId, sireHhc, sireName) = (PubF.gHORID[1], (int)PubF.gHORHHCNo[1], PubF.gHORName[1]);
+        var (damId, damHhc, damName) = (PubF.gHORID[2], (int)PubF.gHORHHCNo[2], PubF.gHORName[2]);
+        BreedInfoF.Start_BreedInfo(BreedInfoF.StableOrRanch, damHhc, damName, 0, "", damId, 0);
+        player.Until(() => BreedInfoF.gShowBreedInfo, "the dam's pedigree");
+        BreedInfoF.gCloseBreedInfo = true;
+        player.Frames(2);
+
+        var lines = new List<string>();
+        var earlier = Engine.Log.Sink;
+        Engine.Log.Sink = line =>
+        {
+            lines.Add(line);
+            earlier?.Invoke(line);
+        };
+        BreedInfoF.Start_BreedInfo(BreedInfoF.Breeding, sireHhc, sireName, damHhc, damName, sireId, damId);
+        Engine.Log.Sink = earlier;
+
+        Assert.Equal(0, BreedInfoF.gBreedInfo_SelectArrNo);
+        Assert.NotEqual(0, BreedInfoF.gBreedInfo_SelectArrNo2);
+        Assert.Contains("PrepareBreedInfo2", lines);
+        Assert.DoesNotContain("PrepareBreedInfo", lines);
+        player.Until(() => BreedInfoF.gShowBreedInfo, "the pairing's pedigree");
+        Assert.NotEqual(0, BreedInfoF.gBreedInfo_SelectArrNo);
+    });
 }

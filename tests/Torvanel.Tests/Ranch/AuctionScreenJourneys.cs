@@ -1,0 +1,60 @@
+using Torvanel.LocalServer;
+
+namespace Torvanel.Tests.Ranch;
+
+public class AuctionScreenJourneys
+{
+    private static void ReachAuction(Player player)
+    {
+        player.SignIn();
+        PubF.gFirstGoRanch = 9;
+        player.Server.Edit(world => (world.Get<Account>(PubF.gUserID)[Goods.Diamonds], world.Get<Account>(PubF.gUserID).RanchPlaces) = (10_000, 1000));
+        (PubF.gCoin, PubF.gMaxRanchHorse) = (10_000, 1000);
+        player.Tap("RH_btn_buy_horse");
+        player.Reaches("BuyHorse");
+    }
+
+    [Theory]
+    [InlineData(0, 3, "PT_Bigstar", 3)]
+    [InlineData(1, 6, "BN_horse_star_mating", 6)]
+    [InlineData(2, 5, "BN_horse_star_mating_blue", 5)]
+    [InlineData(0, 7, "PT_Bigstar", 0)]
+    [InlineData(2, 7, "BN_horse_star_mating_blue", 0)]
+    public void TheTenHorseListShowsAStarAGradePointButNoneForGradeSeven(int born, int grade, string star, int perRow) => Journey.Play(player =>
+    {
+        ReachAuction(player);
+        player.Tap("BH_btn_buy_horse_diamond_vip");
+        player.Wait(15.5);
+        Assert.True(BuyHorseF.gDisplayTenHorse);
+        foreach (var slot in Enumerable.Range(1, 10)) (BuyHorseF.gBuyHorseBorn[slot], BuyHorseF.gBuyHorseGrade[slot]) = (born, grade);
+        player.Frames();
+
+        var inList = player.FindAll(star).Where(place => place.Right <= 380 && place.Y >= 102).ToList();
+        Assert.Equal(10 * perRow, inList.Count);
+    });
+
+    [Fact]
+    public void DuringTheTutorialTheScreenStaysEmptyAndTheBackKeyStillLeaves() => Journey.Play(player =>
+    {
+        ReachAuction(player);
+        PubF.gNewUser = 2;
+        player.Frames(2);
+        Assert.DoesNotContain(player.InView, seen => !seen.IsText && seen.What.StartsWith("banner_auction", StringComparison.Ordinal));
+
+        player.Back();
+        player.Reaches("MainScr");
+    });
+
+    [Fact]
+    public void AnEndedEventSaysSoAtTheStatusSizeAboveItsHorses() => Journey.Play(player =>
+    {
+        ReachAuction(player);
+        player.Until(() => BuyHorseF.EventHorses.Last >= 1, "the event's horses");
+        BuyHorseF.gBHEEndDate[1] = "2000-01-01 00:00";
+        player.Frames();
+
+        player.Sees(TxtF.BuyHorse_EventHeader);
+        var ended = Gui.Drawn.Single(item => item.Kind == GuiItemKind.Label && item.Text == TxtF.BuyHorse_EndEvent);
+        Assert.Equal(23 - LangF.gLessFontSize, ended.FontSize);
+    });
+}
