@@ -95,10 +95,13 @@ public sealed class StableArt : IArtSet
             catalog.Picture($"RR_tag_result_no_{digit}", 56, 76, canvas => GoldWord(canvas, text, Box(2, 4, 52, 68), 72));
         }
 
+        // The winner's ribbon, one picture for every language: a crown between two stars, with no word on it.
         catalog.Picture("RR_tag_result_w", 138, 50, canvas =>
         {
             canvas.Ribbon(Box(2, 2, 134, 46), Tone.Claret);
-            GoldWord(canvas, "WIN", Box(30, 4, 78, 32), 32);
+            canvas.Motif(Motifs.Crown, Box(49, 3, 40, 32));
+            canvas.Star(35, 19, 8, Tone.Gold);
+            canvas.Star(103, 19, 8, Tone.Gold);
         });
     }
 
