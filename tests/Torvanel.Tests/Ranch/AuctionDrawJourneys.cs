@@ -11,12 +11,7 @@ public class AuctionDrawJourneys
     [InlineData(Tongue.Traditional)]
     public void AHundredDrawnHorsesAreEachTheirOwnUnderNamesOfTheirOwnWithSexAndTypeThatAgree(Tongue language) => Journey.Play(player =>
     {
-        player.SignIn();
-        PubF.gFirstGoRanch = 9;
-        player.Server.Edit(world => (world.Get<Account>(PubF.gUserID)[Goods.Diamonds], world.Get<Account>(PubF.gUserID).RanchPlaces) = (10_000, 1000));
-        (PubF.gCoin, PubF.gMaxRanchHorse) = (10_000, 1000);
-        player.Tap("RH_btn_buy_horse");
-        player.Reaches("BuyHorse");
+        AuctionScreenJourneys.ReachAuction(player);
 
         var shown = new List<string>();
         foreach (var _ in Enumerable.Range(0, Draws))

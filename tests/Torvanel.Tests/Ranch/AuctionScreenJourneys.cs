@@ -4,11 +4,16 @@ namespace Torvanel.Tests.Ranch;
 
 public class AuctionScreenJourneys
 {
-    private static void ReachAuction(Player player)
+    /// <summary>Signs in past the ranch's guide, with diamonds, coins and ranch places for as many draws as a journey needs.</summary>
+    internal static void ReachAuction(Player player)
     {
         player.SignIn();
         PubF.gFirstGoRanch = 9;
-        player.Server.Edit(world => (world.Get<Account>(PubF.gUserID)[Goods.Diamonds], world.Get<Account>(PubF.gUserID).RanchPlaces) = (10_000, 1000));
+        player.Server.Edit(world =>
+        {
+            var account = world.Get<Account>(PubF.gUserID);
+            (account[Goods.Diamonds], account.RanchPlaces) = (10_000, 1000);
+        });
         (PubF.gCoin, PubF.gMaxRanchHorse) = (10_000, 1000);
         player.Tap("RH_btn_buy_horse");
         player.Reaches("BuyHorse");
