@@ -29,28 +29,28 @@ public class ProfileJourneys
     public void TheProfileLeadsToTheFriendsAndTheSyndicatesFetchingOnlyWhatHasExpired() => Journey.Play(player =>
     {
         player.SignIn();
-        player.Open("UserInfo");
-        player.Tap("MA_btn_friend");
-        player.Reaches("Friend");
-        Assert.True(FriendF.gFriendListUpdateTime > Clock.Now);
-
-        // Fresh lists and no badge: the scenes open without asking the server again.
-        player.Open("UserInfo");
-        (PubF.gFriendRequest, NetProcessF.gConnectType) = (0, "");
-        player.Tap("MA_btn_friend");
-        player.Reaches("Friend");
-        Assert.Equal("", NetProcessF.gConnectType);
-
-        player.Open("UserInfo");
-        player.Tap("PT_btn_organization");
-        player.Reaches("UserGroup");
-        Assert.True(UserGroupF.gGroup_UpdateTime > Clock.Now);
-        player.Open("UserInfo");
-        (PubF.gGroupAction, NetProcessF.gConnectType) = (0, "");
-        player.Tap("PT_btn_organization");
-        player.Reaches("UserGroup");
-        Assert.Equal("", NetProcessF.gConnectType);
+        OpensTwiceAskingOnce(player, "MA_btn_friend", "Friend", () => FriendF.gFriendListUpdateTime, () => PubF.gFriendRequest = 0);
+        OpensTwiceAskingOnce(player, "PT_btn_organization", "UserGroup", () => UserGroupF.gGroup_UpdateTime, () => PubF.gGroupAction = 0);
     });
+
+    /// <summary>
+    /// The profile's button fetches its list the first time; with the list fresh and no badge, it opens the scene without asking
+    /// the server again.
+    /// </summary>
+    private static void OpensTwiceAskingOnce(Player player, string button, string scene, Func<DateTime> expiry, Action clearBadge)
+    {
+        player.Open("UserInfo");
+        player.Tap(button);
+        player.Reaches(scene);
+        Assert.True(expiry() > Clock.Now);
+
+        player.Open("UserInfo");
+        clearBadge();
+        NetProcessF.gConnectType = "";
+        player.Tap(button);
+        player.Reaches(scene);
+        Assert.Equal("", NetProcessF.gConnectType);
+    }
 
     [Fact]
     public void AnAccountShowsAsLinkedOnlyOnceTheServerHasAgreed() => Journey.Play(player =>

@@ -247,14 +247,19 @@ public class RaceServerTests
         Assert.All(places.Skip(1), place => Assert.NotEqual(1, place));
     }
 
+    /// <summary>A new owner with one weak horse in the stable, and the regional offer that W01 makes it.</summary>
+    private static (WireClient Player, long HorseId, WireReply Offer) RegionalOffer(TestServer test)
+    {
+        var player = test.NewPlayer();
+        var horseId = player.Edit(account => account.Add(HorseGenerator.Create(new Dice(3), 1), HorsePlace.Stable).Id);
+        return (player, horseId, player.Send("W01", 0, 0).Accepted());
+    }
+
     [Fact]
     public void ARegionalOfferAlwaysExistsAnOldOneIsStillTakenAndANewOwnersFirstRaceIsAWinPaidWithItsEntryOnce()
     {
         using var test = new TestServer();
-        var player = test.NewPlayer();
-        var horseId = player.Edit(account => account.Add(HorseGenerator.Create(new Dice(3), 1), HorsePlace.Stable).Id);
-
-        var offer = player.Send("W01", 0, 0).Accepted();
+        var (player, horseId, offer) = RegionalOffer(test);
         Assert.Equal(18, offer.Fields.Count);
         var stale = player.Send("W01", 1000, 1400).Accepted();
         var coins = player.Edit(account => account.Coins);
@@ -279,10 +284,7 @@ public class RaceServerTests
     public void ARegionalRaceCountsForTheRegionalMissionsOnlyAndTheNextSignInShowsItsWinInTheRecordAndTheCups()
     {
         using var test = new TestServer();
-        var player = test.NewPlayer();
-        var horseId = player.Edit(account => account.Add(HorseGenerator.Create(new Dice(3), 1), HorsePlace.Stable).Id);
-
-        var offer = player.Send("W01", 0, 0).Accepted();
+        var (player, horseId, offer) = RegionalOffer(test);
         Assert.Equal(1, player.Send("W02", offer.Long(0), horseId, Hired).Accepted().Long(12));
 
         // Counters 1 to 50 follow one another from field 119; the record's GIII wins are field 60, the regional cups' field 76.
