@@ -34,11 +34,13 @@ public class ConnectionTests
     public void ThreeSlotsHeldByWorkersStillWindingDownRefuseAFourthExchangeAndTheirWorkersTouchNoLaterOne() => ClientRig.Run(client =>
     {
         using var listener = Listen(out var port);
-        List<TaskCompletionSource<IPAddress[]>> lookups = [];
+        // Look-ups come from the workers' own threads; each is awaited before the next exchange, so lookup i is slot i's.
+        var lookups = new System.Collections.Concurrent.ConcurrentQueue<TaskCompletionSource<IPAddress[]>>();
         NetF.ResolveHost = _ =>
         {
-            lookups.Add(new TaskCompletionSource<IPAddress[]>(TaskCreationOptions.RunContinuationsAsynchronously));
-            return lookups[^1].Task;
+            var lookup = new TaskCompletionSource<IPAddress[]>(TaskCreationOptions.RunContinuationsAsynchronously);
+            lookups.Enqueue(lookup);
+            return lookup.Task;
         };
 
         // Each exchange abandons the one before, whose worker is still stuck in its look-up.
@@ -46,6 +48,7 @@ public class ConnectionTests
         {
             NetF.NetConnect(Host, port, "", 30);
             Assert.Equal((slot, NetStatus.Connecting), (NetF.gThreadNo, NetF.gNetStatus));
+            Assert.True(SpinWait.SpinUntil(() => lookups.Count == slot + 1, TimeSpan.FromSeconds(30)));
         }
 
         NetF.NetConnect(Host, port, "", 30);
@@ -53,7 +56,7 @@ public class ConnectionTests
         Assert.Contains("Error - No valid thread", client.Log);
 
         // The first exchange's worker now connects, long after its exchange was given up.
-        lookups[0].SetResult([IPAddress.Loopback]);
+        lookups.First().SetResult([IPAddress.Loopback]);
         Assert.True(NetF.gThread[0]!.Wait(TimeSpan.FromSeconds(30)));
         Assert.Equal((NetStatus.AtRest, NetError.Connect), (NetF.gNetStatus, NetF.gNetError));
 
@@ -63,7 +66,7 @@ public class ConnectionTests
         Assert.Equal(NetError.None, NetF.gNetError);
 
         NetF.NetClose();
-        lookups.ForEach(lookup => lookup.TrySetException(new SocketException()));
+        foreach (var lookup in lookups) lookup.TrySetException(new SocketException());
     });
 
     [Fact]
