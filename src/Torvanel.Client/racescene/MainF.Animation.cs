@@ -25,12 +25,10 @@ public sealed partial class MainF
         "RidStandE", "RidAddSp03LFGC", "RidAddSp03RFGC",
     ];
 
-    private static readonly Random Fidgets = new();
-
     private static bool IsWhip(int action) => action is >= 9 and <= 12 or 18 or 19;
 
-    /// <summary>The engine's own dice: the fidgets must never draw from the race's seed.</summary>
-    private static float EngineRandom() => Fidgets.NextSingle();
+    /// <summary>The engine's own dice: the fidgets must never draw from the race's seed, and a repeatable run repeats them too.</summary>
+    private static float EngineRandom() => Device.Random.NextSingle();
 
     public void ChangeAnimationAction(int n)
     {

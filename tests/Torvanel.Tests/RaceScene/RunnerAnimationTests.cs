@@ -49,6 +49,36 @@ public class RunnerAnimationTests
         Assert.False(RunV.gRacRunActionStaring[2]);
     });
 
+    [Theory]
+    [InlineData(0.15f, 10, 14)]
+    [InlineData(0.25f, 9, 15)]
+    [InlineData(0.35f, 9, 16)]
+    [InlineData(0.45f, 11, 17)]
+    [InlineData(0.05f, 9, 13)]
+    [InlineData(0.75f, 9, 13)]
+    public void AFidgetInTheGateIsThrownWithTheEnginesDice(float roll, int horseAction, int riderAction) => Isolated.Run(() =>
+    {
+        var (racecourse, _) = Runners();
+        racecourse.gRunHorseAnimator[1]!.CrossFade("RaceHsStandA");
+        racecourse.gRunJockeyAnimator[1]!.CrossFade("RidStandA");
+        (MainF.lGateDelateCount, RunV.gRacRunStartingInterval[1], RunV.gRacRunRandomInterval[1]) = (0, 100, 10);
+
+        // The wait before the next fidget, then the fidget itself; a run that fixes the engine's dice fixes both.
+        var dice = Device.Random;
+        Device.Random = new FixedDice(0.5f, roll);
+        try
+        {
+            racecourse.ChangeAnimationAction(1);
+        }
+        finally
+        {
+            Device.Random = dice;
+        }
+
+        Assert.Equal((horseAction, riderAction), (RunV.gRacRunHorseActionNo[1], RunV.gRacRunJockeyActionNo[1]));
+        Assert.Equal((35f, 0f, 1), (RunV.gRacRunRandomInterval[1], RunV.gRacRunStartingInterval[1], RunV.gRacRunActionStatus[1]));
+    });
+
     [Fact]
     public void InTheFinalStretchAWhipIsSentOnceTheDriveIsReachedAndTakenBackByItsOwnWay() => Isolated.Run(() =>
     {
@@ -69,4 +99,14 @@ public class RunnerAnimationTests
         Step(racecourse, scene, 10);
         Assert.Equal("RidAddSp03", racecourse.gRunJockeyAnimator[1]!.State);
     });
+
+    /// <summary>Dice that fall as they are told to, in turn.</summary>
+    private sealed class FixedDice(params float[] rolls) : Random
+    {
+        private int turn;
+
+        public override float NextSingle() => rolls[turn++ % rolls.Length];
+
+        protected override double Sample() => NextSingle();
+    }
 }
