@@ -19,7 +19,7 @@ public static class Launcher
     /// <param name="host">A server to play on. Without one, the local server runs inside this process.</param>
     /// <param name="prepare">Runs once client and server are set up, before the first frame.</param>
     /// <param name="shown">Runs after each frame that reaches the screen.</param>
-    public static void Play(string folder, WindowSize size, string? host, Action<GameServer?>? prepare = null, Action? shown = null)
+    public static void Play(string folder, WindowSize size, string? host, Action<GameServer?>? prepare = null, Action<Game>? shown = null)
     {
         using var data = new DataFolder(folder);
         data.Claim("game");
@@ -34,7 +34,7 @@ public static class Launcher
         var browser = new SystemBrowser();
         (Device.Browser, OutsideServices.Browser) = (browser.Open, browser);
         prepare?.Invoke(server);
-        window.Run(game, shown);
+        window.Run(game, shown is null ? null : () => shown(game));
     }
 
     public static void Serve(string folder)

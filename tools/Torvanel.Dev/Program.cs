@@ -6,7 +6,11 @@ using Torvanel.Dev;
 using Torvanel.LocalServer;
 
 return CommandLine.Run(
-    new RootCommand("The developers' tools.") { DemoCommand(), GalleryCommand(), SheetCommand(), BenchCommand(), MeasureCommand(), TitleCommand() }, args);
+    new RootCommand("The developers' tools.")
+    {
+        DemoCommand(), GalleryCommand(), SheetCommand(), BenchCommand(), MeasureCommand(), TitleCommand(), StillCommand(),
+    },
+    args);
 
 static Argument<string> Filter(string description) => new("filter") { Description = description, DefaultValueFactory = _ => "" };
 
@@ -64,6 +68,15 @@ static Command MeasureCommand()
     var command = new Command("measure") { figure };
     command.Hidden = true;
     command.SetAction(given => Bench.Measure(given.GetValue(figure)!));
+    return command;
+}
+
+static Command StillCommand()
+{
+    var folder = new Argument<string>("dir");
+    var command = new Command("still") { folder };
+    command.Hidden = true;
+    command.SetAction(given => IdleFigures.ShowStill(given.GetValue(folder)!));
     return command;
 }
 

@@ -26,7 +26,9 @@ internal sealed unsafe class GuiRenderer(TextureCache textures) : IDisposable
     private bool blending;
 
     /// <param name="overScene">The window already holds a picture of the scene, so the whole pass is drawn over it.</param>
-    public void Draw(IReadOnlyList<GuiItem> items, int pixelWidth, int pixelHeight, bool overScene)
+    /// <param name="evenIfSame">Puts the layer in the window even when nothing in it has changed.</param>
+    /// <returns>Whether the window now holds the pass; without a change and <paramref name="evenIfSame"/> it is left as it was.</returns>
+    public bool Draw(IReadOnlyList<GuiItem> items, int pixelWidth, int pixelHeight, bool overScene, bool evenIfSame = true)
     {
         windowScale = new Vector2((float)pixelWidth / Screen.Width, (float)pixelHeight / Screen.Height);
         size = (pixelWidth, pixelHeight);
@@ -38,7 +40,7 @@ internal sealed unsafe class GuiRenderer(TextureCache textures) : IDisposable
         {
             layerHolds = false;
             Render(new Rect(0, 0, pixelWidth, pixelHeight), cleared: false);
-            return;
+            return true;
         }
 
         if (layer is null || layer.Width != pixelWidth || layer.Height != pixelHeight)
@@ -50,11 +52,13 @@ internal sealed unsafe class GuiRenderer(TextureCache textures) : IDisposable
         changed.Clear();
         if (layerHolds) FindChanges();
         else changed.Add(new Rect(0, 0, pixelWidth, pixelHeight));
+        if (changed.Count == 0 && !evenIfSame) return false;
         if (changed.Count > 0) layer.Bind();
         foreach (var area in changed) Render(area, cleared: true);
 
         layer.CopyTo(framebuffer: 0);
         layerHolds = true;
+        return true;
     }
 
     public void Dispose() => layer?.Dispose();

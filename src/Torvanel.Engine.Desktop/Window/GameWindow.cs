@@ -6,7 +6,11 @@ namespace Torvanel.Engine.Desktop;
 /// <summary>The native window. It shows the current scene and the last GUI pass, scaled to whatever size the player gives it.</summary>
 public sealed class GameWindow : IDisposable
 {
-    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 62.0);
+    /// <summary>The frame rate where the display does not say its own, as software OpenGL does not, nor waits for it.</summary>
+    private const int UsualRefreshRate = 60;
+
+    /// <summary>A window that was covered may have lost its pixels without a word, so even a still screen is shown this often.</summary>
+    private static readonly TimeSpan LongestRest = TimeSpan.FromSeconds(0.5);
 
     private readonly TextureCache textures = new();
     private readonly GuiRenderer gui;
@@ -28,8 +32,9 @@ public sealed class GameWindow : IDisposable
     private static (int Width, int Height) Pixels => (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
 
     /// <summary>
-    /// Plays until the window is closed or the game quits. The game does not run in the background: it pauses while its window is
-    /// minimised or has lost the focus.
+    /// Plays until the window is closed or the game quits, at most as many frames a second as the display shows. A frame that would
+    /// change nothing on the screen is not shown, so that a screen at rest costs next to nothing. The game does not run in the
+    /// background: it pauses while its window is minimised or has lost the focus.
     /// </summary>
     /// <param name="shown">Runs after each frame that reaches the screen.</param>
     public void Run(Game game, Action? shown = null)
@@ -37,6 +42,9 @@ public sealed class GameWindow : IDisposable
         using var input = new WindowInput(game.Events);
         using var speakers = new Speakers();
         var (paused, focusedOnce) = (false, false);
+        var rate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        var shortestFrame = TimeSpan.FromSeconds(1.0 / (rate > 0 ? rate : UsualRefreshRate));
+        var shownAt = 0L;
         while (!Raylib.WindowShouldClose() && !Device.QuitRequested)
         {
             var started = Stopwatch.GetTimestamp();
@@ -53,12 +61,15 @@ public sealed class GameWindow : IDisposable
             if (!paused)
             {
                 game.Frame();
-                Draw();
-                Raylib.SwapScreenBuffer();
-                shown?.Invoke();
+                if (Draw(evenIfSame: Stopwatch.GetElapsedTime(shownAt) >= LongestRest))
+                {
+                    Raylib.SwapScreenBuffer();
+                    shown?.Invoke();
+                    shownAt = Stopwatch.GetTimestamp();
+                }
             }
 
-            if (ShortestFrame - Stopwatch.GetElapsedTime(started) is { Ticks: > 0 } spare) Thread.Sleep(spare);
+            if (shortestFrame - Stopwatch.GetElapsedTime(started) is { Ticks: > 0 } spare) Thread.Sleep(spare);
             input.Poll();
         }
     }
@@ -95,16 +106,20 @@ public sealed class GameWindow : IDisposable
         Graphics.Close();
     }
 
-    private void Draw()
+    /// <summary>Draws the frame that the game last ran.</summary>
+    /// <param name="evenIfSame">Draws it even where it shows exactly what the window shows already.</param>
+    /// <returns>Whether the frame was drawn; a frame left undrawn leaves the window's picture as it is.</returns>
+    private bool Draw(bool evenIfSame = true)
     {
         var (width, height) = Pixels;
         Rlgl.Viewport(0, 0, width, height);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         var sceneShown = world.Draw(Stage.Scene, width, height);
-        gui.Draw(Gui.Drawn, width, height, overScene: sceneShown);
+        var drawn = gui.Draw(Gui.Drawn, width, height, overScene: sceneShown, evenIfSame);
         if (shown != Stage.Scene) textures.Drop(framesUnused: 1);
         shown = Stage.Scene;
         textures.EndFrame();
+        return drawn;
     }
 
     private static unsafe void SetIcon(Bitmap icon)

@@ -42,6 +42,34 @@ public class WindowTests
     });
 
     [WindowFact]
+    public void AStillScreenIsShownOnlyNowAndThen() => Isolated.Run(() =>
+    {
+        // Twice a second, however slow the machine, it is shown again, to mend a window that was covered.
+        var (ran, shown) = ShownFrames(moving: false);
+        Assert.InRange(shown, 1, ran / 3);
+    });
+
+    [WindowFact]
+    public void AScreenThatMovesIsShownInEveryFrame() => Isolated.Run(() =>
+    {
+        var (ran, shown) = ShownFrames(moving: true);
+        Assert.Equal(ran, shown);
+    });
+
+    private static (int Ran, int Shown) ShownFrames(bool moving)
+    {
+        Assets.Source = new ArtCatalog();
+        var screen = new StillProbe(moving);
+        Stage.Register("StillProbe", () => screen);
+        Stage.Load("StillProbe");
+        using var window = new GameWindow("StillProbe", 320, 180);
+        using var game = new Game();
+        var shown = 0;
+        window.Run(game, () => shown++);
+        return (screen.Ran, shown);
+    }
+
+    [WindowFact]
     public void ALargeWindowPaintsAtItsOwnDensity()
     {
         using var saved = new SavedGame();
@@ -161,6 +189,17 @@ public class WindowTests
         }
 
         private static void Focus(string command) => VirtualScreen.Xdotool("search", "--sync", "--name", "^FocusProbe$", command, "--sync");
+    }
+
+    private sealed class StillProbe(bool moving) : GameScreen
+    {
+        public int Ran { get; private set; }
+
+        public override void Draw()
+        {
+            Gui.Fill(new Rect(moving ? Ran % 60 * 10 : 100, 100, 50, 50), Color.White);
+            if (++Ran == 60) Device.Quit();
+        }
     }
 
     private sealed class Probe : GameScreen

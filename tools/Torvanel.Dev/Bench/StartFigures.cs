@@ -63,7 +63,7 @@ public static class StartFigures
     }
 
     /// <summary>Plays as the game does until its title has reached the screen, says so, and quits.</summary>
-    public static void ShowTitle(string folder) => Launcher.Play(folder, WindowSize.Default, host: null, shown: () =>
+    public static void ShowTitle(string folder) => Launcher.Play(folder, WindowSize.Default, host: null, shown: _ =>
     {
         if (Stage.Scene.Name != GameClient.FirstScene) return;
         Console.WriteLine(TitleShown);
