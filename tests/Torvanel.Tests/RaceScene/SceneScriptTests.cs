@@ -45,11 +45,14 @@ public class SceneScriptTests
             node.Children.Select(child => child.LocalPosition));
     }
 
-    [Fact]
-    public void WaterMovesItsOwnCopyOfTheMeshWithinItsWavesAndKeepsItsRipplesInRange()
+    /// <summary>A pond of fewer vertices than the wave centres' numbers centres those waves on its last vertex.</summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(2)]
+    public void WaterMovesItsOwnCopyOfTheMeshWithinItsWavesAndKeepsItsRipplesInRange(int size)
     {
         var scene = new Scene("Pond");
-        var model = Plane(scene.Add("Water"));
+        var model = Plane(scene.Add("Water"), size);
         var shared = model.Mesh;
         var water = model.Node.Attach(new Water_wave { uv_direction = new Vector2(-3, 2) });
         for (var frame = 0; frame < 400; frame++) scene.Step(0.1f);
@@ -112,6 +115,29 @@ public class SceneScriptTests
         viewer.Node.Position = new Vector3(0, 9, 0);
         mirror.BeforeDraw(viewer);
         Assert.Equal(-4, camera.Node.Position.Y, 4);
+    }
+
+    [Fact]
+    public void ASeeThroughSurfaceTakesTheMainCamerasSettingsAndViewUnmirroredAndKeepsANearDistanceBelowItsPlane()
+    {
+        var scene = new Scene("Glass");
+        var viewer = scene.Add("Main Camera", new Vector3(3, -2, -20), new Vector3(10, 20, 0))
+            .Attach(new Camera { Far = 4500, Near = 0.5f, FieldOfView = 30, Backdrop = Backdrop.Color, Background = Color.Blue });
+        var model = Plane(scene.Add("Pane", new Vector3(0, 0.5f, 0)));
+        var glass = model.Node.Attach(new noneMirror());
+        scene.Step(0.1f);
+        glass.BeforeDraw(viewer);
+
+        var camera = glass.nonemirrorCam!;
+        Assert.Equal("noneMirror Camera", camera.Node.Name);
+        Assert.Equal((4500f, 30f, Backdrop.Color, Color.Blue), (camera.Far, camera.FieldOfView, camera.Backdrop, camera.Background));
+        Assert.Equal(0u, camera.Layers & (1u << 8 | 1u << 31));
+        Assert.Equal(viewer.Node.Position, camera.Node.Position, new Vector3Comparer(1e-4f));
+        Assert.Equal(20, camera.Node.Euler.Y, 2);
+
+        // The viewer is 2.5 m below the plane, where the near distance would be negative.
+        Assert.Equal(0.05f, camera.Near, 4);
+        Assert.Same(glass.refTex, model.Materials[0].Reflection?.Picture);
     }
 
     private sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>

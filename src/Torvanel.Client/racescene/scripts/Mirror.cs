@@ -56,8 +56,7 @@ public class Mirror : Script
         SetShaderPropertyID();
         mtransform = Node;
         mirrorCamTransform = Node.Add(GetCameraName());
-        // Ripples blur the reflection's edges anyway, so it is drawn without the multisampling that the main view pays for.
-        mirrorCam = mirrorCamTransform.Attach(new Camera { Enabled = false, FineEdges = false, Target = refTex = ScreenShaped() });
+        mirrorCam = mirrorCamTransform.Attach(new Camera { Enabled = false, Target = refTex = ScreenShaped() });
         material = Node.Attached<Model>()?.Materials.FirstOrDefault();
         Show();
         correction = Bias();
@@ -81,11 +80,13 @@ public class Mirror : Script
         busy = false;
     }
 
-    /// <summary>The place, the turn and the clipping of the mirror camera, from the camera that it mirrors.</summary>
+    /// <summary>The settings, the place, the turn and the clipping of the mirror camera, from the camera that it mirrors.</summary>
     protected void Follow(Camera viewer, bool flip = true)
     {
         var (camera, node) = (mirrorCam!, mirrorCamTransform!);
-        (camera.FieldOfView, camera.Near, camera.Viewport, camera.Backdrop) = (viewer.FieldOfView, viewer.Near, viewer.Viewport, viewer.Backdrop);
+        (camera.FieldOfView, camera.Near, camera.Far, camera.Viewport) = (viewer.FieldOfView, viewer.Near, viewer.Far, viewer.Viewport);
+        (camera.Backdrop, camera.Background, camera.FineEdges) = (viewer.Backdrop, viewer.Background, viewer.FineEdges);
+        (camera.Atmosphere, camera.Sun) = (viewer.Atmosphere, viewer.Sun);
 
         var local = Node.ToLocal(viewer.Node.Position);
         var turn = Angles.ToEuler(Quaternion.Conjugate(Node.Rotation) * viewer.Node.Rotation);
@@ -94,6 +95,7 @@ public class Mirror : Script
         node.LocalScale = Vector3.One;
         node.LocalEuler = mirrored ? new Vector3(-turn.X, turn.Y, -turn.Z) : turn;
 
+        // A viewer below the plane would give a near distance of 0 or less, which turns the picture inside out: it keeps a small one.
         var up = Node.Up;
         camera.Near = MathF.Max(0.05f, Vector3.Dot(up, viewer.Node.Position - Node.Position) + (mirrored ? 0.05f : 0));
         var onPlane = Node.Position - 0.1f * up;

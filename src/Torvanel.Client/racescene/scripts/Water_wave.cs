@@ -51,6 +51,7 @@ public class Water_wave : Script
     public float WaveHeight(int j)
     {
         float Ground(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
+        // A mesh with fewer vertices than a wave's centre number centres that wave on its last vertex, rather than failing.
         Vector3 Centre(int index) => vertices[Math.Clamp(index, 0, vertices.Length - 1)];
         var vertex = vertices[j];
         var r0 = Vector2.Distance(new Vector2(vertex.X, vertex.Z), new Vector2(v_zero.X, v_zero.Y));
