@@ -6,7 +6,7 @@ public sealed partial class MainF
 {
     private const int W = PubF.gScreenWidth;
     private const int Places = 10, BetTop = 688, BetEdge = 1220, BetRoom = 866;
-    private static readonly Color Yellow = new(1, 0.92f, 0.016f), SplitShadow = new(0.2f, 0.2f, 0.2f);
+    private static readonly Color Yellow = new(1, 0.92f, 0.016f);
 
     /// <summary>How far apart the mini map's markers must be for their numbers to stay apart, and the rows that they then take.</summary>
     private const int MarkerWidth = 28, MarkerHeight = 33;
@@ -165,7 +165,7 @@ public sealed partial class MainF
         for (var k = 1; k <= RunV.Sections; k++)
         {
             if (RunV.gRacTime[k] <= 0 || (k == 4 && D <= 1200) || (k == 5 && D <= 1600) || (k == 6 && D <= 2000)) continue;
-            Shadowed(RunV.gRacTimeStr[k], 125 + SplitPitch * (k - 1), new TextFont(1.1f, 1.1f, TextSkin.Chinese), Color.White, SplitShadow);
+            Shadowed(RunV.gRacTimeStr[k], 125 + SplitPitch * (k - 1), new TextFont(1.1f, 1.1f, TextSkin.Chinese), Color.White, Color.Grey);
         }
     }
 
