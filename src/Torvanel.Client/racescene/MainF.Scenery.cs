@@ -38,6 +38,7 @@ public sealed partial class MainF
     /// <summary>Gives every object of a name the source's materials and a name of its own; without a name, only the target.</summary>
     public void SharedMaterialSameName(Node source, string name, Node? target)
     {
+        // A source without a model has no materials to give: the scene starts without sharing them rather than failing.
         if (source.Attached<Model>() is not { } materials) return;
         if (name.Length == 0)
         {

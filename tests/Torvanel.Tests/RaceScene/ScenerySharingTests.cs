@@ -19,5 +19,10 @@ public class ScenerySharingTests
 
         racecourse.SharedMaterialSameName(source.Node, "", boards[0].Node);
         Assert.EndsWith("_SM", boards[0].Node.Name, StringComparison.Ordinal);
+
+        // A source without a model leaves the scene as it was.
+        var lamp = scene.Add("Lamp").Attach(new Model(new Mesh([]), new Material()));
+        racecourse.SharedMaterialSameName(scene.Add("Empty"), "Lamp", null);
+        Assert.Equal("Lamp", lamp.Node.Name);
     });
 }
