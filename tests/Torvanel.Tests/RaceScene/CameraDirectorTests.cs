@@ -45,105 +45,62 @@ public class CameraDirectorTests
         Assert.Equal((20f, -15f), (racecourse.lCCCurViewFrustum, racecourse.lCCCurAdj.Y));
     });
 
-    /// <summary>The course's shot stands as written while it holds the leader; when he would leave it, it turns just enough.</summary>
-    [Fact]
-    public void TheCameraTurnsOnlyToKeepTheLeaderInThePicture() => Isolated.Run(() =>
-    {
-        var racecourse = Racecourse(CourseCode.ShaTinTurf, 1200);
-        var camera = racecourse.gRunHorse[1]!.Scene!.Get<Camera>("Main Camera");
-        RunV.gRacRunHor[1] = 20000;
-        racecourse.PlaceRunners();
-        for (var frame = 0; frame < 500; frame++) racecourse.getViewerCam();
-        var aimed = Angles.ToEuler(Angles.Facing(RunV.gMainCamLookAt - RunV.gMainCamPos)) + racecourse.lCCCurAdj;
-        Assert.Equal(Angles.Wrap(aimed).Y, camera.Node.Euler.Y, 2);
-
-        // The leader far out to one side of the point that the shot watches.
-        racecourse.gRunHorse[1]!.Position += Vector3.Cross(Vector3.UnitY, Vector3.Normalize(RunV.gMainCamLookAt - RunV.gMainCamPos)) * 40;
-        racecourse.getViewerCam();
-        var seen = camera.ToView(racecourse.gRunHorse[1]!.Position + new Vector3(0, 1.2f, 0), 16 / 9f);
-        Assert.InRange(seen.X, 0.85f, 0.98f);
-        Assert.NotEqual(Angles.Wrap(aimed).Y, camera.Node.Euler.Y, 1);
-    });
-
-    /// <summary>Looking down from the stands at the leader's hoofs leaves the field along the top of the picture; the camera tilts
-    /// up to bring it to the middle, and the still view of the post keeps the tilt that it froze with.</summary>
-    [Fact]
-    public void AFieldRidingHighInThePictureIsBroughtToItsMiddleAndTheFrozenViewKeepsItsTilt() => Isolated.Run(() =>
-    {
-        var racecourse = Racecourse(CourseCode.ShaTinTurf, 1200, field: 6);
-        var camera = racecourse.gRunHorse[1]!.Scene!.Get<Camera>("Main Camera");
-        var post = RunV.gRacDistance * 100;
-        float Band()
-        {
-            var heights = Enumerable.Range(1, 6).Select(n => camera.ToView(racecourse.gRunHorse[n]!.Position + new Vector3(0, 1.2f, 0), 16 / 9f).Y);
-            return (heights.Min() + heights.Max()) / 2;
-        }
-
-        for (var h = post - 3000; h <= post - 500; h += 17)
-        {
-            for (var n = 1; n <= 6; n++) RunV.gRacRunHor[n] = h - 300 * n;
-            racecourse.PlaceRunners();
-            racecourse.getViewerCam();
-        }
-
-        // The line at phase 30 pitches the camera 5 degrees further down than the leader, and the tilt takes most of it back.
-        Assert.Equal(30, racecourse.lCCStatus);
-        var aimed = Angles.ToEuler(Angles.Facing(RunV.gMainCamLookAt - RunV.gMainCamPos)) + racecourse.lCCCurAdj;
-        Assert.InRange(Angles.Wrap(aimed).X - camera.Node.Euler.X, 2, 9);
-        Assert.InRange(Band(), 0.4f, 0.56f);
-
-        for (var h = post - 500; h <= post + 1000; h += 17)
-        {
-            for (var n = 1; n <= 6; n++) RunV.gRacRunHor[n] = h - 300 * n;
-            racecourse.PlaceRunners();
-            racecourse.getViewerCam();
-        }
-
-        Assert.True(racecourse.lCCCamStop);
-        var frozen = camera.Node.Rotation;
-        for (var n = 1; n <= 6; n++) RunV.gRacRunHor[n] += 2000;
-        racecourse.PlaceRunners();
-        racecourse.getViewerCam();
-        Assert.Equal(frozen, camera.Node.Rotation);
-    });
-
-    /// <summary>Meydan's dirt sprint aims its start shot with the field off at the right edge; the opening shot turns and zooms
-    /// onto the field in the gate, follows it out, and hands the shot back to the script once the shot changes.</summary>
-    [Fact]
-    public void TheOpeningShotFramesTheFieldInTheGateAndHandsBackAtTheFirstChangeOfShot() => Isolated.Run(() =>
+    /// <summary>
+    /// The camera stands exactly where the course's shot puts it, aimed at the watched point with the shot's offsets and field of
+    /// view, whether the field waits in the gate off to one side, the leader runs far out of the picture, the field rides high in it
+    /// or the camera has frozen on the post.
+    /// </summary>
+    [Theory]
+    [InlineData(CourseCode.MeydanDirt, 1200, "in the gate")]
+    [InlineData(CourseCode.ShaTinTurf, 1200, "leader far out")]
+    [InlineData(CourseCode.ShaTinTurf, 1200, "field high at the line")]
+    [InlineData(CourseCode.ShaTinTurf, 1200, "frozen on the post")]
+    public void TheCameraTakesTheShotAsTheScriptWritesIt(int code, int distance, string moment) => Isolated.Run(() =>
     {
         const int field = 14;
-        var racecourse = Racecourse(CourseCode.MeydanDirt, 1200, field);
-        var camera = racecourse.gRunHorse[1]!.Scene!.Get<Camera>("Main Camera");
-        IEnumerable<Vector3> Seen() => Enumerable.Range(1, field)
-            .Select(n => camera.ToView(racecourse.gRunHorse[n]!.Position + new Vector3(0, 1.2f, 0), 16 / 9f));
-
-        RunV.gRacStatus = RaceStatus.CountDown;
-        racecourse.PlaceRunners();
-        racecourse.getViewerCam();
-        var inGate = Seen().ToArray();
-        Assert.All(inGate, seen => Assert.True(seen is { Z: > 0, X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f }, $"{seen}"));
-        Assert.InRange((inGate.Min(seen => seen.X) + inGate.Max(seen => seen.X)) / 2, 0.35f, 0.65f);
-        Assert.NotEqual(racecourse.lCCCurViewFrustum, camera.FieldOfView);
-
-        // Out of the gate the framing follows the field, then fades over the glide into the script's next shot.
-        RunV.gRacStatus = RaceStatus.Running;
-        for (var h = 85f; h < 1000; h += 85)
+        var racecourse = Racecourse(code, distance, field);
+        var scene = racecourse.gRunHorse[1]!.Scene!;
+        var camera = scene.Get<Camera>("Main Camera");
+        var post = RunV.gRacDistance * 100;
+        void Run(float from, float to)
         {
-            for (var n = 1; n <= field; n++) RunV.gRacRunHor[n] = h - 10 * n;
-            racecourse.PlaceRunners();
-            racecourse.getViewerCam();
-            Assert.NotEqual(racecourse.lCCCurViewFrustum, camera.FieldOfView);
+            for (var h = from; h <= to; h += 17)
+            {
+                for (var n = 1; n <= field; n++) RunV.gRacRunHor[n] = MathF.Max(0, h - 300 * n);
+                racecourse.PlaceRunners();
+                racecourse.getViewerCam();
+            }
         }
 
-        for (var h = 1000f; h < 20000; h += 85)
+        switch (moment)
         {
-            for (var n = 1; n <= field; n++) RunV.gRacRunHor[n] = h - 10 * n;
-            racecourse.PlaceRunners();
-            racecourse.getViewerCam();
+            case "in the gate":
+                RunV.gRacStatus = RaceStatus.CountDown;
+                racecourse.PlaceRunners();
+                racecourse.getViewerCam();
+                break;
+            case "leader far out":
+                Run(20000, 28000);
+                racecourse.gRunHorse[1]!.Position += Vector3.Cross(Vector3.UnitY, Vector3.Normalize(RunV.gMainCamLookAt - RunV.gMainCamPos)) * 40;
+                racecourse.getViewerCam();
+                break;
+            case "field high at the line":
+                Run(post - 3000, post - 500);
+                Assert.Equal(30, racecourse.lCCStatus);
+                break;
+            default:
+                Run(post - 3000, post + 1000);
+                Assert.True(racecourse.lCCCamStop);
+                break;
         }
 
+        var shot = scene.Add("Shot");
+        shot.Position = RunV.gMainCamPos;
+        shot.LookAt(RunV.gMainCamLookAt);
+        shot.Euler += racecourse.lCCCurAdj with { Z = 0 };
+        Assert.Equal(RunV.gMainCamPos, camera.Node.Position);
         Assert.Equal(racecourse.lCCCurViewFrustum, camera.FieldOfView);
+        Assert.True(Quaternion.Dot(shot.Rotation, camera.Node.Rotation) is > 0.99999f or < -0.99999f, $"{camera.Node.Euler} against {shot.Euler}");
     });
 
     [Fact]

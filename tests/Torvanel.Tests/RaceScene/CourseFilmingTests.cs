@@ -8,8 +8,12 @@ public class CourseFilmingTests
     private const int Field = 14;
     private const float TrackWidth = 28;
 
-    /// <summary>The share of the race, from the start to the post, in which the leader must be in the picture.</summary>
-    private const float MinInShot = 0.95f;
+    /// <summary>
+    /// The share of the race, from the start to the post, in which the shot must hold what it watches. The shots that watch the
+    /// middle of a straight sprint's field lose a leader far ahead of it, and a shot turned across the track after the start may
+    /// lose one still out wide, so the leader alone is not the measure.
+    /// </summary>
+    private const float MinInShot = 0.9f;
 
     /// <summary>Metres in one tick: 0.85 is a gallop, and a runner sent after its planned gap at the post may go a few times that.</summary>
     private const float MaxRun = 4;
@@ -44,7 +48,7 @@ public class CourseFilmingTests
         var post = distance * 100f;
         var (inFrame, filmed, offTrack, jumps) = (0, 0, new List<string>(), new List<string>());
         var (placed, run) = (new Vector3[Field + 1], new float[Field + 1]);
-        var lost = new List<string>();
+        var (lost, empty) = (new List<string>(), new List<string>());
         for (var frame = 0; RunV.gRacMode == RaceMode.Live && frame < 100_000; frame++)
         {
             RunV.gTimeElapsed = 33;
@@ -74,15 +78,21 @@ public class CourseFilmingTests
             if (RunV.gRacRunHor[leader] <= 0 || RunV.gRacRunHor[leader] > post) continue;
             filmed++;
 
-            // The leader is in the picture while the middle of his body is, whatever the shot is meant to show.
+            // The leader is in the shot while the middle of his body is; a shot of the whole field has its middle to show instead.
             var middle = racecourse.lHorsePos[leader] + Vector3.Transform(new Vector3(0, 1.2f, HorseKit.MiddleAhead), racecourse.gRunHorse[leader]!.Rotation);
-            if (InView(camera, middle)) inFrame++;
+            var subject = racecourse.lCCCenterPos ? racecourse.CalAllHorsePos() / 100 + new Vector3(0, 1.2f, 0) : middle;
+            if (InView(camera, subject)) inFrame++;
             else if (lost.Count < 5) lost.Add($"{RunV.gRacRunHor[leader] / 100:0} m");
+
+            // Whatever a shot watches, some of the field is always in it.
+            var anyone = Enumerable.Range(1, Field).Any(n => InView(camera, racecourse.lHorsePos[n] + new Vector3(0, 1.2f, 0)));
+            if (!anyone) empty.Add($"{RunV.gRacRunHor[leader] / 100:0} m");
         }
 
         if (offTrack.Count > 0) yield return $"{race}: {offTrack.Count} placements off the track, first {offTrack[0]}";
         if (jumps.Count > 0) yield return $"{race}: {jumps.Count} jumps, first {jumps[0]}";
-        if (inFrame < MinInShot * filmed) yield return $"{race}: the leader is in the picture for only {100f * inFrame / filmed:0} % of the race, lost first at {string.Join(", ", lost)}";
+        if (empty.Count > 0) yield return $"{race}: no runner is in the picture in {empty.Count} frames, first at {empty[0]}";
+        if (inFrame < MinInShot * filmed) yield return $"{race}: the shot holds what it watches for only {100f * inFrame / filmed:0} % of the race, lost first at {string.Join(", ", lost)}";
     }
 
     private static bool InView(Camera camera, Vector3 point) => camera.ToView(point, 16 / 9f) is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 };
