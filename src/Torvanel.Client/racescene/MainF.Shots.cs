@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvanel.Client;
 
 /// <summary>One camera shot: its phase, the anchor that the camera looks from (cm), how far short of the runner it stands (cm),
@@ -54,6 +56,27 @@ public sealed partial class MainF
         {
             if (!races || H > bound) continue;
             Take(shot);
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>A row of a chain that names its bound in the debug log each frame that it is taken, to follow the shots while
+    /// tuning a course.</summary>
+    private readonly record struct Row(float Bound, bool Races, Shot Shot, string Name);
+
+    private static Row When(float bound, bool races, Shot shot, [CallerArgumentExpression(nameof(bound))] string name = "") =>
+        new(bound, races, shot, name);
+
+    /// <inheritdoc cref="Chain(ValueTuple{float, bool, Shot}[])"/>
+    private bool Chain(params Row[] rows)
+    {
+        foreach (var row in rows)
+        {
+            if (!row.Races || H > row.Bound) continue;
+            Take(row.Shot);
+            if (Log.Sink is not null) Log.Debug(row.Name);
             return true;
         }
 

@@ -115,10 +115,10 @@ public sealed partial class MainF
             started = StartShot(d is 1400 or 1600 && h == 0, new(1, t, 2500, -2, -10, 20))
                 || StartShot(d == 1600 && 0 < h && h <= F(1), new(2, t, 3500, -2, 0, 25, 2));
             if (started || Chain(
-                (L(8), true, new(20, t, 4000, 0, 20, 25, 2)),
-                (L(7), true, new(22, t, 3200, 0, 15, 22, 3)),
-                (L(6), true, new(24, t, 3000, 0, 5, 16, 4)),
-                (R(4), true, new(26, t, 3000, 0, -5, 20, 3)))) return;
+                When(L(8), true, new(20, t, 4000, 0, 20, 25, 2)),
+                When(L(7), true, new(22, t, 3200, 0, 15, 22, 3)),
+                When(L(6), true, new(24, t, 3000, 0, 5, 16, 4)),
+                When(R(4), true, new(26, t, 3000, 0, -5, 20, 3)))) return;
         }
         else
         {
@@ -128,17 +128,17 @@ public sealed partial class MainF
                 || StartShot(d is 2400 or 2500 && h == 0, new(1, t, 3500, 4, -15, 30));
             var long_ = D >= 2400;
             if (started || Chain(
-                (B(1) + 10000, long_, new(11, t, 3500, 4, -20, 25, 3)),
-                (B(1) + 15000, long_, new(12, t, 4500, 10, -8, 30, 2)),
-                (B(1) + 20000, long_, new(13, t, 4500, 10, -5, 30, 2)),
-                (B(1) + 25000, long_, new(14, t, 4500, 10, 5, 30, 2)),
-                (B(1) + 30000, long_, new(15, t, 4500, 7, 17, 30, 2)),
-                (B(2), long_, new(19, t, 4000, 0, 20, 25, 2)),
-                (L(10) - 10000, true, new(20, t, 4000, 0, 20, 25, 2)),
-                (L(8), true, new(21, t, 3500, 0, 15, 25, 5)),
-                (L(7), true, new(22, t, 3200, 0, 10, 22, 3)),
-                (L(6), true, new(24, t, 3000, 0, 0, 16, 4)),
-                (R(4), true, new(26, t, 3000, 0, -5, 20, 3)))) return;
+                When(B(1) + 10000, long_, new(11, t, 3500, 4, -20, 25, 3)),
+                When(B(1) + 15000, long_, new(12, t, 4500, 10, -8, 30, 2)),
+                When(B(1) + 20000, long_, new(13, t, 4500, 10, -5, 30, 2)),
+                When(B(1) + 25000, long_, new(14, t, 4500, 10, 5, 30, 2)),
+                When(B(1) + 30000, long_, new(15, t, 4500, 7, 17, 30, 2)),
+                When(B(2), long_, new(19, t, 4000, 0, 20, 25, 2)),
+                When(L(10) - 10000, true, new(20, t, 4000, 0, 20, 25, 2)),
+                When(L(8), true, new(21, t, 3500, 0, 15, 25, 5)),
+                When(L(7), true, new(22, t, 3200, 0, 10, 22, 3)),
+                When(L(6), true, new(24, t, 3000, 0, 0, 16, 4)),
+                When(R(4), true, new(26, t, 3000, 0, -5, 20, 3)))) return;
         }
 
         Finish(new(27, t, 3500, 4, -18, 25, 4), new(29, t, 4000, 7, -15, 25, 3), new(30, t, 4000, 12, 0, 30, 2), 12, 30, 14530);

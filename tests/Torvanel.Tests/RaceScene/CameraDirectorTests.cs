@@ -150,6 +150,29 @@ public class CameraDirectorTests
             Assert.Equal((2, lane), (racecourse.lCCHorSortNo, racecourse.lCCHorVer));
         });
 
+    /// <summary>Tokyo and the courses of the west name the bound of the chain's shot in the debug log; Sha Tin names none.</summary>
+    [Theory]
+    [InlineData(CourseCode.TokyoTurf, 1600, 95000, "L(6)")]
+    [InlineData(CourseCode.Longchamp, 1600, 100000, "below L(5) - 5000")]
+    [InlineData(CourseCode.ShaTinTurf, 1200, 32000, null)]
+    public void SomeCoursesNameTheirShotsBoundInTheDebugLog(int code, int distance, float run, string? logged) => Isolated.Run(() =>
+    {
+        var racecourse = Racecourse(code, distance);
+        RunV.gRacRunHor[1] = run;
+        var (lines, earlier) = (new List<string>(), Engine.Log.Sink);
+        Engine.Log.Sink = lines.Add;
+        try
+        {
+            racecourse.getViewerCam();
+        }
+        finally
+        {
+            Engine.Log.Sink = earlier;
+        }
+
+        Assert.Equal(logged is null ? [] : [logged], lines);
+    });
+
     [Fact]
     public void OfTwoLeadersLevelTheLowerNumberIsWatched() => Isolated.Run(() =>
     {
