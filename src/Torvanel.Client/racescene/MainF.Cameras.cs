@@ -8,7 +8,7 @@ public sealed partial class MainF
     private const float CameraGlide = 30;
 
     // Positions are centimetres of scene space and angles degrees.
-    public int lCCStatus, lCCOldStatus, lCCHorSortNo = 1;
+    public int lCCStatus, lCCOldStatus, lCCHorSortNo;
     public float lCCSecond, lCCTempHor, lCCHorVer;
     public Vector3 lCCCamPos, lCCCamPosCurAdj, lCCCamPosFlagAdj;
     public float lCCDistance, lCCCurDistance, lCCFlagDistance;
@@ -66,6 +66,7 @@ public sealed partial class MainF
         if (lCCCenterPos) lCCNewLookAt = CalAllHorsePos();
         else CalActualHorPosition_New(lCCHorSortNo, true, RunV.gRacRunHor[lCCHorSortNo], lCCHorVer);
 
+        // An anchor on the watched point itself gives no line to stand on, and the camera would be placed at no number at all.
         lCCNewPos = lCCCamPosCurAdj == lCCNewLookAt
             ? lCCNewLookAt
             : PubF.MovePointBetweenVector(lCCCamPosCurAdj, lCCNewLookAt, (long)lCCCurDistance);
