@@ -13,8 +13,8 @@ namespace Torvanel;
 /// </summary>
 public sealed class SystemBrowser(Func<Uri, ProcessStartInfo>? opener = null) : IBrowser
 {
-    private static readonly LocalDialog Dialog = new(new Rect(240, 200, 800, 320), new Color(0.2f, 0.36f, 0.52f, 1));
-    private static readonly Rect ContinueButton = new(490, 430, 300, 60);
+    private static readonly LocalDialog Dialog = new(new Rect(240, 200, 800, 320));
+    private static readonly Rect ContinueButton = new(490, 430, 300, DrawF.ButtonHeight);
 
     private readonly Func<Uri, ProcessStartInfo> opener = opener ?? DesktopOpener;
 
@@ -48,9 +48,9 @@ public sealed class SystemBrowser(Func<Uri, ProcessStartInfo>? opener = null) : 
         if (telling is null && !unopened.TryDequeue(out telling)) return;
 
         Dialog.Frame(TxtF.Browser_Title);
-        Dialog.Line(76, 60, TxtF.Browser_NotOpened);
-        Dialog.Line(140, 80, telling.AbsoluteUri);
-        LocalDialog.Button(ContinueButton, TxtF.Browser_Continue, new Color(0.2f, 0.36f, 0.52f, 1));
+        Dialog.Line(80, 60, TxtF.Browser_NotOpened);
+        Dialog.Line(145, 70, telling.AbsoluteUri);
+        LocalDialog.Button(ContinueButton, TxtF.Browser_Continue, ButtonStyle.Blue);
 
         // The back key closes it too, as it would a browser's own page.
         var pointer = LocalDialog.Released;

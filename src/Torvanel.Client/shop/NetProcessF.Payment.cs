@@ -142,7 +142,7 @@ public static partial class NetProcessF
     private static string PackageMessage(int item) => item switch
     {
         ShopF.FirstSpecialPackage => TxtF.getMsg("Shop_SpecPackageSellSuccess"),
-        _ => TxtF.getMsg("Shop_PackageSellSuccess", TxtF.Shop_PackageDesc[item switch { 16 => 8, 17 => 9, 18 => 6, 19 => 7, _ => item - 10 }]),
+        _ => TxtF.getMsg("Shop_PackageSellSuccess", TxtF.Shop_PackageDesc[ShopF.PackageNameOf(item)]),
     };
 
     private static string HorseLine(string name, int role) => name.Length == 0 ? "" :

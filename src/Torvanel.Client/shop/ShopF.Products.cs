@@ -42,6 +42,18 @@ public sealed partial class ShopF
     public static bool IsDoubleOffer(int item) =>
         item is >= 1 and < FirstPackage && item <= PubF.gInAppSales.Length && PubF.gInAppSales[item - 1] == '2';
 
+    /// <summary>What the shop calls an item: a pack by the diamonds or coins it holds, a package by its name.</summary>
+    public static string ItemName(int item) => item switch
+    {
+        >= 1 and <= DiamondPacks => PubF.CStr(ShopProducts.DiamondTotals[item]) + " " + TxtF.User_Coin,
+        >= FirstCoinPack and < FirstPackage => PubF.CStr(ShopProducts.CoinTotals[item - DiamondPacks]) + " " + TxtF.User_Credits,
+        >= FirstPackage and <= LastItem => TxtF.Shop_PackageDesc[PackageNameOf(item)],
+        _ => "",
+    };
+
+    /// <summary>The package name of shop item 11 to 19: the cards' own, then the special packages' and the two unoffered.</summary>
+    public static int PackageNameOf(int item) => item switch { 16 => 8, 17 => 9, 18 => 6, 19 => 7, _ => item - 10 };
+
     /// <summary>The store's product for a shop item; a currency pack on a double offer has its own.</summary>
     public static string ProductIdOf(int item) => ShopProducts.ProductId(item, IsDoubleOffer(item));
 }

@@ -1,42 +1,41 @@
+using Torvanel.Client;
 using Torvanel.Engine;
 
 namespace Torvanel;
 
 /// <summary>
-/// The question that a stand-in for an outside service asks: the screen dimmed, a panel with a coloured title bar, a few
-/// lines of text and two buttons, drawn above everything that the game draws and taking the release of a touch itself.
+/// The question that a stand-in for an outside service asks, in the game's own dialog: the screen dimmed, a titled box with a
+/// light panel inside, a few lines of text and the game's buttons, drawn above everything that the game draws and taking the
+/// release of a touch itself.
 /// </summary>
-internal sealed class LocalDialog(Rect panel, Color titleBar)
+internal sealed class LocalDialog(Rect panel)
 {
-    private static readonly Color Paper = new(0.96f, 0.95f, 0.91f, 1), Grey = new(0.3f, 0.3f, 0.3f, 1);
+    /// <summary>The title band of the game's titled box, and the margin of the light panel within it.</summary>
+    private const float TitleHeight = 56, Margin = 14;
 
-    /// <summary>Dims the screen and draws the panel with its title.</summary>
+    /// <summary>Dims the screen and draws the box with its title.</summary>
     public void Frame(string title)
     {
-        Gui.Fill(Screen.Bounds, new Color(0, 0, 0, 0.6f));
-        Gui.Fill(panel, Paper);
-        Gui.Fill(panel with { Height = 56 }, titleBar);
-        Label(panel with { X = panel.X + 24, Height = 56 }, title, Color.White);
+        DrawF.Draw_Dark_BG();
+        DrawF.Draw_NewBox(BoxStyle.Titled, panel.X, panel.Y, panel.Width, panel.Height, title: title, solid: true);
+        DrawF.Draw_NewBox(
+            BoxStyle.Light, panel.X + Margin, panel.Y + TitleHeight, panel.Width - 2 * Margin, panel.Height - TitleHeight - Margin,
+            solid: true);
     }
 
-    /// <summary>A line of the panel, <paramref name="top"/> below the panel's top; long texts wrap.</summary>
-    public void Line(float top, float height, string text, bool quiet = false) =>
-        Label(new Rect(panel.X + 24, panel.Y + top, panel.Width - 48, height), text, quiet ? Grey : Color.Black);
+    /// <summary>A line of the panel, <paramref name="top"/> below the box's top; long texts wrap.</summary>
+    public void Line(float top, float height, string text, bool quiet = false) => DrawF.DrawText(
+        text, panel.X + 34, panel.Y + top, panel.Width - 68, height, quiet ? new Color(0.35f, 0.3f, 0.25f, 1) : Color.Black,
+        Align.Left, wrap: true);
 
-    public static void Button(Rect rect, string text, Color colour)
+    /// <summary>One of the game's buttons with its word, pressed while a touch holds it.</summary>
+    public static void Button(Rect rect, string text, ButtonStyle style)
     {
-        Gui.Fill(rect, colour);
-        Label(rect, text, Color.White, centred: true);
+        var pressed = Input.Held && rect.Contains(Input.Pointer);
+        DrawF.Draw_NewButtonDown(style, rect.X, rect.Y, rect.Width, pressed);
+        DrawF.DrawText(text, rect.X, rect.Y, rect.Width, DrawF.ButtonHeight, Color.White);
     }
 
     /// <summary>Where a touch was let go in this pass, if it was.</summary>
     public static Vector2? Released => Input.Released ? Input.Pointer : null;
-
-    private static void Label(Rect rect, string text, Color colour, bool centred = false)
-    {
-        var before = Gui.Color;
-        Gui.Color = colour;
-        Gui.Label(rect, text, new TextStyle { FontSize = 24, Alignment = centred ? TextAlign.MiddleCentre : TextAlign.MiddleLeft, WordWrap = true });
-        Gui.Color = before;
-    }
 }

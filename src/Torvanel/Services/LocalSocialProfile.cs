@@ -11,10 +11,11 @@ namespace Torvanel;
 internal sealed class LocalSocialProfile(string folder) : ISocialNetwork
 {
     public const string FileName = "social-profile.txt";
-    private static readonly LocalDialog Dialog = new(new Rect(290, 200, 700, 320), new Color(0.23f, 0.35f, 0.6f, 1));
-    private static readonly Rect SignInButton = new(340, 430, 330, 60), CancelButton = new(700, 430, 240, 60);
+    private static readonly LocalDialog Dialog = new(new Rect(290, 200, 700, 320));
+    private static readonly Rect SignInButton = new(340, 430, 330, DrawF.ButtonHeight), CancelButton = new(700, 430, 240, DrawF.ButtonHeight);
 
     private Action<string?>? answer;
+    private bool damageLogged;
 
     public bool IsAsking => answer is not null;
 
@@ -43,16 +44,22 @@ internal sealed class LocalSocialProfile(string folder) : ISocialNetwork
 
         var id = Id;
         Dialog.Frame(TxtF.Social_Title);
-        Dialog.Line(76, 40, TxtF.Social_Player);
-        if (id is null) Dialog.Line(116, 100, TxtF.Social_ProfileDamaged + " " + File);
+        Dialog.Line(80, 40, TxtF.Social_Player);
+        if (id is null)
+        {
+            // The player is told in the game's words; where the file lies is for the log.
+            Dialog.Line(120, 90, TxtF.Social_ProfileDamaged);
+            if (!damageLogged) Log.Debug("Social profile holds no id=" + File);
+            damageLogged = true;
+        }
         else
         {
-            Dialog.Line(116, 40, TxtF.Social_ProfileId + " " + id);
-            Dialog.Line(156, 60, TxtF.Social_NothingAsked, quiet: true);
-            LocalDialog.Button(SignInButton, TxtF.Social_SignIn, new Color(0.23f, 0.35f, 0.6f, 1));
+            Dialog.Line(120, 40, TxtF.Social_ProfileId + " " + id);
+            Dialog.Line(165, 50, TxtF.Social_NothingAsked, quiet: true);
+            LocalDialog.Button(SignInButton, TxtF.Social_SignIn, ButtonStyle.Blue);
         }
 
-        LocalDialog.Button(CancelButton, TxtF.Social_Cancel, new Color(0.55f, 0.55f, 0.55f, 1));
+        LocalDialog.Button(CancelButton, TxtF.Social_Cancel, ButtonStyle.Dark);
 
         if (LocalDialog.Released is not { } pointer) return;
         if (id is not null && SignInButton.Contains(pointer)) Answer(id);

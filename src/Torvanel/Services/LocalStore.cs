@@ -23,9 +23,9 @@ public sealed class LocalStore(string folder) : IStore
 
     private const string Owned = "Purchased", Gone = "Consumed";
 
-    private static readonly LocalDialog Dialog = new(new Rect(290, 190, 700, 340), new Color(0.12f, 0.4f, 0.27f, 1));
-    private static readonly Rect BuyButton = new(340, 450, 300, 60), CancelButton = new(660, 450, 280, 60);
-    private static readonly Rect ContinueButton = new(490, 450, 300, 60);
+    private static readonly LocalDialog Dialog = new(new Rect(290, 190, 700, 340));
+    private static readonly Rect BuyButton = new(340, 440, 290, DrawF.ButtonHeight), CancelButton = new(650, 440, 290, DrawF.ButtonHeight);
+    private static readonly Rect ContinueButton = new(490, 440, 300, DrawF.ButtonHeight);
 
     private readonly List<(long Frame, Action Answer)> answers = [];
     private readonly HashSet<string> failing = [];
@@ -112,11 +112,15 @@ public sealed class LocalStore(string folder) : IStore
         Deliver();
         if (asking is not { } product) return;
 
+        // A store's sheet names what it sells and its price, as the shop's card does, never the product's id.
+        var item = int.TryParse(askingNote, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && ShopProducts.Sells(number, product)
+            ? number : ShopProducts.ItemsSelling(product).FirstOrDefault();
         Dialog.Frame(TxtF.Store_Title);
-        Dialog.Line(76, 40, TxtF.Store_Product + " " + product);
-        Dialog.Line(126, 100, TxtF.Store_NothingCharged, quiet: true);
-        LocalDialog.Button(BuyButton, TxtF.Store_Buy, new Color(0.25f, 0.64f, 0.3f, 1));
-        LocalDialog.Button(CancelButton, TxtF.Store_Cancel, new Color(0.78f, 0.27f, 0.23f, 1));
+        Dialog.Line(80, 40, ShopF.ItemName(item) + (product.EndsWith(ShopProducts.Doubled, StringComparison.Ordinal) ? " x 2" : ""));
+        Dialog.Line(120, 40, "USD " + PubF.CStr(ShopProducts.Price(item)));
+        Dialog.Line(170, 80, TxtF.Store_NothingCharged, quiet: true);
+        LocalDialog.Button(BuyButton, TxtF.Store_Buy, ButtonStyle.Green);
+        LocalDialog.Button(CancelButton, TxtF.Store_Cancel, ButtonStyle.Red);
 
         // The back key cancels, as it does a store's own sheet.
         var pointer = LocalDialog.Released;
@@ -161,8 +165,8 @@ public sealed class LocalStore(string folder) : IStore
     private void Tell()
     {
         Dialog.Frame(TxtF.Store_Title);
-        Dialog.Line(76, 160, TxtF.Store_LedgerDamaged + " " + Path);
-        LocalDialog.Button(ContinueButton, TxtF.Store_Continue, new Color(0.25f, 0.64f, 0.3f, 1));
+        Dialog.Line(80, 150, TxtF.Store_LedgerDamaged);
+        LocalDialog.Button(ContinueButton, TxtF.Store_Continue, ButtonStyle.Green);
         var pointer = LocalDialog.Released;
         damageTold = Input.BackPressed || (pointer is { } released && ContinueButton.Contains(released));
     }

@@ -46,7 +46,8 @@ public class OutsideServiceJourneys
         player.Open("UserInfo");
         player.Tap("btn_facebook_acc_lougin");
         player.Yes();
-        player.Sees(TxtF.Social_ProfileDamaged + " " + file);
+        player.Sees(TxtF.Social_ProfileDamaged);
+        Assert.DoesNotContain(player.Texts, text => text.Contains("social-profile", StringComparison.Ordinal));
         Assert.DoesNotContain(player.Texts, text => text == SignInWithProfile);
         player.Tap("Cancel");
         player.Settle();
@@ -64,6 +65,11 @@ public class OutsideServiceJourneys
         player.Reaches("Shop");
         player.Tap("SH_btn_purchase_diamond_1");
         player.Sees(TxtF.Store_NothingCharged);
+
+        // The store names the pack and its price as the shop does, never the product's id.
+        player.Sees(ShopF.ItemName(1));
+        player.Sees("USD 0.99");
+        Assert.DoesNotContain(player.Texts, text => text.Contains(ShopF.ProductIdOf(1), StringComparison.Ordinal));
         Assert.DoesNotContain(player.Texts, text => text is "Buy" or "Cancel");
         player.Tap(buy);
         player.Dismiss("Shop_PurchaseSendSuccess");

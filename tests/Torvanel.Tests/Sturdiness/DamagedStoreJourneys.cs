@@ -93,7 +93,8 @@ public class DamagedStoreJourneys
             player.Tap("MA_btn_in_app");
             player.Reads("Shop_QueryInventoryAgain");
             player.Yes();
-            player.Sees(TxtF.Store_LedgerDamaged + " " + file);
+            player.Sees(TxtF.Store_LedgerDamaged);
+            Assert.DoesNotContain(player.Texts, text => text.Contains(LocalStore.FileName, StringComparison.Ordinal));
             player.Tap("Continue");
             player.Dismiss("Shop_PurchaseSendSuccess");
             var expected = long.Parse(notes["diamonds"], System.Globalization.CultureInfo.InvariantCulture) + 88 * 2;

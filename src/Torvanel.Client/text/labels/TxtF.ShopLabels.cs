@@ -74,7 +74,6 @@ public static partial class TxtF
 
     // The store, the social profile and the browser that stand in for outside services on this computer
     public static string Store_Title => labels.Text();
-    public static string Store_Product => labels.Text();
     public static string Store_NothingCharged => labels.Text();
     public static string Store_Buy => labels.Text();
     public static string Store_Cancel => labels.Text();
