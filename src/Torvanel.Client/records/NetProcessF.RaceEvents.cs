@@ -25,5 +25,6 @@ public static partial class NetProcessF
         Log.Debug($"gTopTrainerCredits3={RecordF.gTopTrainerCredits3}");
         Log.Debug($"gTopTrainerCoin3={RecordF.gTopTrainerCoin3}");
         RecordF.gRaceEvents_RefreshTime = PubF.DateToStr(Clock.Now.AddHours(1));
+        Log.Debug($"Result_{nameof(RaceEvents)} ok");
     }
 }

@@ -19,14 +19,21 @@ public class RecordLogTests
             "AllRankingF.AllRanking_UserG2Champ=24",
         ], log);
 
-        // One record of an unknown event, skipped whole, then the ten prize numbers.
+        // One record of an unknown event, skipped whole, then the ten prize numbers; the table is read once it is stamped fresh.
         log.Clear();
+        NetProcessF.gConnectType = "R06";
         NetProcessF.Result_RaceEvents(WireText.Join(ReplyStatus.Success, 1, 0, Enumerable.Repeat(0, 28), 500, 5, 300, 3, 100, 1, 9, 9, 9, 9));
         Assert.Equal(
         [
             "gTopTrainerCredits=500", "gTopTrainerCoin=5", "gTopTrainerCredits2=300", "gTopTrainerCoin2=3", "gTopTrainerCredits3=100",
-            "gTopTrainerCoin3=1",
-        ], log.Where(line => line.StartsWith("gTopTrainer", StringComparison.Ordinal)));
+            "gTopTrainerCoin3=1", "Result_RaceEvents ok",
+        ], log.SkipWhile(line => !line.StartsWith("gTopTrainer", StringComparison.Ordinal)));
+        Assert.NotEqual("", RecordF.gRaceEvents_RefreshTime);
+
+        // A reply without events stops before the stamp, and so before the line.
+        log.Clear();
+        NetProcessF.Result_RaceEvents(WireText.Join(ReplyStatus.Success, 0));
+        Assert.DoesNotContain("Result_RaceEvents ok", log);
     });
 
     [Fact]

@@ -19,8 +19,11 @@ public static partial class NetProcessF
 {
     private const int SilentResends = 2;
 
-    /// <summary>The race card's pages and the race start say that they were read only of a reply that brought runners.</summary>
-    private static readonly string[] ReadOnlyWithRunners = ["R02", "R03"];
+    /// <summary>
+    /// Handlers that say themselves that they have read their reply: the race card's pages and the race start only of a reply that
+    /// brought runners, the race events only once the table is filled and stamped fresh.
+    /// </summary>
+    private static readonly string[] SayTheyHaveRead = ["R02", "R03", "R06"];
 
     /// <summary>For a request whose refusals show nothing.</summary>
     public static bool Accept(string lData, out FieldReader reply) => Accept(lData, Refusals.None, out reply);
@@ -44,7 +47,7 @@ public static partial class NetProcessF
         switch (status)
         {
             case ReplyStatus.Success:
-                if (!ReadOnlyWithRunners.Contains(kind?.Code)) Log.Debug($"Result_{kind?.Name} ok");
+                if (!SayTheyHaveRead.Contains(kind?.Code)) Log.Debug($"Result_{kind?.Name} ok");
                 return ReplyOutcome.Success;
             case ReplyStatus.Refused:
                 refusals.Handle(reply);
