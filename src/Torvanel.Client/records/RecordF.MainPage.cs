@@ -6,9 +6,9 @@ public enum BoxKind { Event = 1, Ended = 2, Standing = 3 }
 // The main page: one box per sub-page of the category, with its competition's cup, title, last winner and period.
 public sealed partial class RecordF
 {
-    private const int BoxPitch = 93, MagnifierLeft = 901;
+    private const int BoxPitch = 93, MagnifierLeft = 901, ContentWidth = 1010;
 
-    private static readonly Color Ink = new(0, 0, 0), WinnerInk = new(0.8f, 0, 0);
+    private static readonly Color Ink = new(0, 0, 0), WinnerInk = Color.Red;
 
     private readonly Picture TexRD_btn_img_magnifier = Assets.Picture("RD_btn_img_magnifier");
     private readonly Picture TexRD_GI_grand_prix_box = Assets.Picture("RD_GI_grand_prix_box");
@@ -100,7 +100,7 @@ public sealed partial class RecordF
         if (IsRunning(RaceEvent.TopHorse)) PubF.DrawQty(1, PubF.gLButton3.X, PubF.gLButton3.Y + 15);
         if (IsRunning(RaceEvent.TopSyndicate)) PubF.DrawQty(1, PubF.gLButton4.X, PubF.gLButton4.Y + 15);
 
-        using var view = mainList.Begin(80, 130, 1030, 544, contentHeight: ContentHeights[gRecordType]);
+        using var view = mainList.Begin(new Rect(80, 130, 1030, 544), new Vector2(ContentWidth, ContentHeights[gRecordType]));
         foreach (var (index, box) in Boxes[gRecordType].Index())
         {
             var top = index * BoxPitch;
