@@ -47,13 +47,17 @@ public static class RankRewards
             var invitations = Number(at++);
             var horseCount = Number(at++);
             var horses = new List<string>();
+            // The horses end with the text: a count far beyond it would otherwise have the reader list that many nameless horses.
             for (var h = 0; h < horseCount && at < list.Length; h++, at += 3) horses.Add(HexText.Decode(Field(at + 1)));
             yield return new RewardGroup(first, last, new RankReward(credits, diamonds, foods, items, invitations, horses));
             i = at;
         }
     }
 
-    /// <summary>A number of the text, the same on every machine; a fraction is cut to its whole part, anything else reads 0.</summary>
+    /// <summary>
+    /// A number of the text, the same on every machine; a fraction is cut to its whole part, anything else reads 0. Amounts are
+    /// kept in 64 bits, so that a prize beyond the 32-bit range is paid and shown as it is sent rather than wrapped.
+    /// </summary>
     private static long ReadNumber(string field)
     {
         var invariant = System.Globalization.CultureInfo.InvariantCulture;
