@@ -111,9 +111,12 @@ public class SyndicateJourneys
         Assert.Equal("Race on Sundays\r", MsgBoxF.gMessage);
         player.Dismiss();
 
+        // The cups' box is left by the back key; its exit icon is only drawn.
         player.Tap("UG_btn_top_cup");
         player.Sees(TxtF.User_TopCup);
         player.Tap("box_1_exit");
+        Assert.Equal(GroupPage.TopCups, UserGroupF.gUserGroupInfo);
+        player.Back();
         Assert.Equal(GroupPage.Info, UserGroupF.gUserGroupInfo);
 
         player.Tap("UG_btn_world_rank");

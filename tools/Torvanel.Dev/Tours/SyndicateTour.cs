@@ -77,7 +77,7 @@ public static class SyndicateTour
 
         player.Tap("UG_btn_top_cup");
         player.Shot("syndicate-cups");
-        player.Tap(Exit);
+        player.Back();
         player.Tap("PT_btn_delete");
         player.Shot("syndicate-leader-cannot-leave");
         player.Dismiss();

@@ -39,21 +39,22 @@ public sealed partial class UserGroupF
         using var view = BeginList(Groups.Last);
         foreach (var (row, top) in lUserGroupScroll.Rows(Groups.Last, RowHeight))
         {
-            PubF.SetDetailArr(0, row);
+            // The counts leave a 0 blank.
+            PubF.SetDetailArr(0, row, CellKind.NumberUnlessZero);
             PubF.SetDetailArr(1, gGroupList_Name[row], align: Align.Left);
             if (lCurInvitePage == 1)
             {
                 PubF.SetDetailArr(2, gGroupList_UserName[row], align: Align.Left);
                 PubF.SetDetailArr(3, FacebookF.getFacebookPic(gGroupList_FBID[row]), 58, 58);
-                PubF.SetDetailArr(4, gGroupList_Member[row]);
+                PubF.SetDetailArr(4, gGroupList_Member[row], CellKind.NumberUnlessZero);
                 PubF.SetDetailArr(5, "", CellKind.None);
             }
             else
             {
-                PubF.SetDetailArr(2, gGroupList_INT[row], color: Color.Yellow);
-                PubF.SetDetailArr(3, gGroupList_G1[row]);
-                PubF.SetDetailArr(4, gGroupList_G2[row]);
-                PubF.SetDetailArr(5, gGroupList_G3[row]);
+                PubF.SetDetailArr(2, gGroupList_INT[row], CellKind.NumberUnlessZero, Color.Yellow);
+                PubF.SetDetailArr(3, gGroupList_G1[row], CellKind.NumberUnlessZero);
+                PubF.SetDetailArr(4, gGroupList_G2[row], CellKind.NumberUnlessZero);
+                PubF.SetDetailArr(5, gGroupList_G3[row], CellKind.NumberUnlessZero);
             }
             PubF.Draw_New_Bar_Detail(3, row, gGroupList_UserID[row] == PubF.gUserID, 0, top);
             if (lCurInvitePage == 1) ButGroupList_Invite[row].Draw(PubF.TexPT_btn_yes, 883, top + 4);

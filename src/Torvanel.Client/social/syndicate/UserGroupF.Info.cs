@@ -12,7 +12,7 @@ public sealed partial class UserGroupF
 
     private readonly Button ButQuitMember = new(), ButRequestList = new(), ButPrivateNoticeWrite = new(), ButPrivateNoticeRead = new();
     private readonly Button ButGroupMember = new(), ButTopCup = new(), ButWorldRank = new(), ButTopGroup = new();
-    private readonly Button ButTopCupClose = new(), ButTopCupExit = new();
+    private readonly Button ButTopCupClose = new();
     private readonly ScrollList lUserGroupRecordScroll = new();
 
     private void Draw_GroupInfo()
@@ -34,7 +34,7 @@ public sealed partial class UserGroupF
         DrawInfoRow(TxtF.Group_Leader, gGroupInfo_UserName, 145);
         DrawInfoRow(TxtF.Group_MemberGrade, PositionName(gGRPPosition), 200);
         DrawInfoRow(TxtF.Group_Member, "", 255);
-        DrawNumber($"{gGroupInfo_Member}/{gMaxMember}", 250, 255, 240, 46, Align.Left, Ink);
+        DrawNumber($"{gGroupInfo_Member}/{gMaxMember}", 240, 255, 250, 46, Align.Left, Ink);
         ButGroupMember.Draw(TexUR_btn_detail, 436, 259);
         DrawInfoRow(TxtF.Group_Credits, "", 310);
         DrawF.DrawSimpleTexture(TexPT_btn_credit_icon, 230, 309);
@@ -67,7 +67,7 @@ public sealed partial class UserGroupF
     {
         DrawF.DrawSimpleTexture(TexMA_box_leather_bg, 580, 80, 470, 615);
         DrawF.DrawText(TxtF.User_Record, 710, 97, 210, 40, Color.Black, Align.Centre, 0.9f);
-        using (lUserGroupRecordScroll.Begin(580, 163, 470, 507, contentHeight: 464))
+        using (lUserGroupRecordScroll.Begin(580, 163, 590, 507, contentHeight: 464))
         {
             Draw_Line(LineDirection.Horizontal, 13, 7, 437);
             DrawF.DrawTextScroll(TxtF.User_ChampRecord, 20, 8, 437, 40, 24, SectionGreen);
@@ -137,10 +137,9 @@ public sealed partial class UserGroupF
     private void Draw_TopCupBox()
     {
         DrawF.Draw_Box(1, TxtF.User_TopCup);
-        ButTopCupExit.Place(994, 106, BoxPlace.ExitSize, BoxPlace.ExitSize);
         ButTopCupClose.Place(775, 18, 80, 80);
-        // The box is a trophy cabinet: a shelf for every row it can hold, so that it looks furnished before it is full.
-        for (var row = 0; row < MostCups / CupsInRow; row++) DrawF.DrawSimpleTexture(TexCupShelf, 258, 180 + 57 + row * CupPitchY);
+        // Inside the centred box, which begins at x 248: from x 73 the rows of fourteen would start outside it, over the dimmed
+        // screen.
         Draw_TopCup(282, 180, false);
     }
 
@@ -158,9 +157,9 @@ public sealed partial class UserGroupF
         }
     }
 
-    // The box's own close icon closes it too, as the player expects of a close icon.
+    // The box's exit icon is only drawn; the back button and the back key leave the page as well.
     private void TapTopCup()
     {
-        if (ButTopCupClose.Released() || ButTopCupExit.Released()) gUserGroupInfo = GroupPage.Info;
+        if (ButTopCupClose.Released()) gUserGroupInfo = GroupPage.Info;
     }
 }

@@ -7,12 +7,12 @@ namespace Torvanel.Client;
 [ScreenOf("UserGroup")]
 public sealed partial class UserGroupF : ScreenBase
 {
-    private const float ListLeft = 80, ListTop = 190, ListWidth = 1030, ListHeight = 484, RowHeight = 60;
+    private const float ListLeft = 80, ListTop = 190, ListWidth = 1030, ListHeight = 484, ListContentWidth = 1010, RowHeight = 60;
 
     private readonly Picture background = Assets.Picture("LC_main_bg");
     private readonly Picture TexUG_btn_edit = Assets.Picture("UG_btn_edit"), TexUR_btn_detail = Assets.Picture("UR_btn_detail");
     private readonly Picture TexPT_btn_delete = Assets.Picture("PT_btn_delete"), TexUG_btn_refresh = Assets.Picture("UG_btn_refresh");
-    private readonly Picture TexUG_btn_gift = Assets.Picture("UG_btn_gift"), TexCupShelf = Assets.Picture("SY_cup_shelf");
+    private readonly Picture TexUG_btn_gift = Assets.Picture("UG_btn_gift");
     private readonly Picture? TexUG_btn_organization_establish = PubF.LoadTextureInLanguage("UG_btn_organization_establish");
     private readonly Picture? TexUG_btn_organization_join_confirm = PubF.LoadTextureInLanguage("UG_btn_organization_join_confirm");
     private readonly Picture? TexUG_btn_organization_join_request = PubF.LoadTextureInLanguage("UG_btn_organization_join_request");
@@ -184,5 +184,6 @@ public sealed partial class UserGroupF : ScreenBase
         PubF.DrawNumber($"{page}/{pages}", PubF.gLButton2.X, PubF.gLButton2.Y + 5, width, height, Align.Centre, Color.White);
     }
 
-    private DrawF.Viewport BeginList(int rows) => lUserGroupScroll.Begin(ListLeft, ListTop, ListWidth, ListHeight, contentHeight: rows * RowHeight);
+    private DrawF.Viewport BeginList(int rows) =>
+        lUserGroupScroll.Begin(new Rect(ListLeft, ListTop, ListWidth, ListHeight), new Vector2(ListContentWidth, rows * RowHeight));
 }
