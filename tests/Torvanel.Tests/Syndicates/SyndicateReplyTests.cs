@@ -149,6 +149,24 @@ public class SyndicateReplyTests
     });
 
     [Fact]
+    public void A_fight_detail_seats_six_members_a_side_and_passes_over_the_rest_whole() => Isolated.Run(() =>
+    {
+        // Eight entries of syndicate 7, one of a third syndicate, then one of syndicate 9: each entry is 14 fields.
+        object[] Entry(long syndicate, long user) => [syndicate, user, "", $"Owner {user}", 10 * user, 1, 2, 3, 4, 5, 6, 7, 8, user];
+        var entries = Enumerable.Range(1, 8).Select(user => Entry(7, user)).Append(Entry(8, 90)).Append(Entry(9, 99)).ToArray();
+        NetProcessF.gConnectType = "N22";
+        NetProcessF.Result_GroupChampFightDetail(WireText.Join("", 0, 300, 4, 7, "Oak", 9, "Ash", entries.Length, entries));
+
+        Assert.Equal((300L, 4L, "Oak", "Ash"), (gChampFightDetail_Credits, gChampFightDetail_Coin, gChampFightDetail_GRP_Name_1,
+            gChampFightDetail_GRP_Name_2));
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6], gChampFightDetail_USR_ID_1);
+        Assert.Equal([0, 10, 20, 30, 40, 50, 60], gChampFightDetail_Point_1);
+        Assert.Equal([0, 99, 0, 0, 0, 0, 0], gChampFightDetail_USR_ID_2);
+        Assert.Equal(("Owner 99", 990L, 99), (gChampFightDetail_USR_Name_2[1], gChampFightDetail_Point_2[1], gChampFightDetail_Lost_2[1]));
+        Assert.Equal(GroupPage.FightDetail, gUserGroupInfo);
+    });
+
+    [Fact]
     public void The_syndicates_championship_and_fight_seasons_halve_the_fee_and_take_the_first_two_prizes_but_not_in_an_international()
     {
         const long Championship = 5000, Fight = 5002;

@@ -113,7 +113,7 @@ public static partial class NetProcessF
                 reply.Position = start + FightEntryFields;
                 continue;
             }
-            var (slot, to) = (++filled[side], gChampFightDetail[side]);
+            var (slot, to) = (++filled[side], FightDetailSides[side]!);
             (to.USR_ID[slot], to.FBID[slot], to.USR_Name[slot], to.Point[slot]) = (reply.Long(), reply.Text(), reply.UserText(), reply.Long());
             (to.INT[slot], to.G1[slot], to.G2[slot], to.G3[slot]) = (reply.Int(), reply.Int(), reply.Int(), reply.Int());
             (to.First[slot], to.Second[slot], to.Third[slot], to.Fourth[slot], to.Lost[slot]) =

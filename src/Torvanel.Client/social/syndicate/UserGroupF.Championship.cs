@@ -28,7 +28,34 @@ public sealed partial class UserGroupF
     // The fight's stakes and its two sides, six members each from slot 1.
     public static long gChampFightDetail_Credits, gChampFightDetail_Coin, gChampFightDetail_GRP_ID_1, gChampFightDetail_GRP_ID_2;
     public static string gChampFightDetail_GRP_Name_1 = "", gChampFightDetail_GRP_Name_2 = "";
-    public static readonly FightSide[] gChampFightDetail = [new(), new(), new()];
+
+    public static readonly long[] gChampFightDetail_USR_ID_1 = new long[FightSides], gChampFightDetail_Point_1 = new long[FightSides];
+    public static readonly string[] gChampFightDetail_USR_Name_1 = Blank(), gChampFightDetail_FBID_1 = Blank();
+    public static readonly int[] gChampFightDetail_INT_1 = new int[FightSides], gChampFightDetail_G1_1 = new int[FightSides];
+    public static readonly int[] gChampFightDetail_G2_1 = new int[FightSides], gChampFightDetail_G3_1 = new int[FightSides];
+    public static readonly int[] gChampFightDetail_First_1 = new int[FightSides], gChampFightDetail_Second_1 = new int[FightSides];
+    public static readonly int[] gChampFightDetail_Third_1 = new int[FightSides], gChampFightDetail_Fourth_1 = new int[FightSides];
+    public static readonly int[] gChampFightDetail_Lost_1 = new int[FightSides];
+
+    public static readonly long[] gChampFightDetail_USR_ID_2 = new long[FightSides], gChampFightDetail_Point_2 = new long[FightSides];
+    public static readonly string[] gChampFightDetail_USR_Name_2 = Blank(), gChampFightDetail_FBID_2 = Blank();
+    public static readonly int[] gChampFightDetail_INT_2 = new int[FightSides], gChampFightDetail_G1_2 = new int[FightSides];
+    public static readonly int[] gChampFightDetail_G2_2 = new int[FightSides], gChampFightDetail_G3_2 = new int[FightSides];
+    public static readonly int[] gChampFightDetail_First_2 = new int[FightSides], gChampFightDetail_Second_2 = new int[FightSides];
+    public static readonly int[] gChampFightDetail_Third_2 = new int[FightSides], gChampFightDetail_Fourth_2 = new int[FightSides];
+    public static readonly int[] gChampFightDetail_Lost_2 = new int[FightSides];
+
+    /// <summary>The two sides' arrays by side number, 1 or 2, for the reply that fills them.</summary>
+    internal static readonly FightSide?[] FightDetailSides =
+    [
+        null,
+        new(gChampFightDetail_USR_ID_1, gChampFightDetail_Point_1, gChampFightDetail_USR_Name_1, gChampFightDetail_FBID_1,
+            gChampFightDetail_INT_1, gChampFightDetail_G1_1, gChampFightDetail_G2_1, gChampFightDetail_G3_1, gChampFightDetail_First_1,
+            gChampFightDetail_Second_1, gChampFightDetail_Third_1, gChampFightDetail_Fourth_1, gChampFightDetail_Lost_1),
+        new(gChampFightDetail_USR_ID_2, gChampFightDetail_Point_2, gChampFightDetail_USR_Name_2, gChampFightDetail_FBID_2,
+            gChampFightDetail_INT_2, gChampFightDetail_G1_2, gChampFightDetail_G2_2, gChampFightDetail_G3_2, gChampFightDetail_First_2,
+            gChampFightDetail_Second_2, gChampFightDetail_Third_2, gChampFightDetail_Fourth_2, gChampFightDetail_Lost_2),
+    ];
 
     // The lists are current while their stamp is the race number at which they arrived.
     public static bool gGroupChampIn_Refresh, gGroupChampFightList_Refresh, gGroupChampFightDetail_Refresh;
@@ -46,17 +73,12 @@ public sealed partial class UserGroupF
 
     private Vector2 lSelectMemberScrollPos;
 
-    /// <summary>One side of a fight: the members' IDs, names, pictures, points and records, in slots 1 to 6.</summary>
-    public sealed class FightSide
-    {
-        public readonly long[] USR_ID = new long[FightSides], Point = new long[FightSides];
-        public readonly string[] USR_Name = Blank(), FBID = Blank();
-        public readonly int[] INT = new int[FightSides], G1 = new int[FightSides], G2 = new int[FightSides], G3 = new int[FightSides];
-        public readonly int[] First = new int[FightSides], Second = new int[FightSides], Third = new int[FightSides];
-        public readonly int[] Fourth = new int[FightSides], Lost = new int[FightSides];
+    /// <summary>One side of a fight: the members' IDs, points, names, pictures and records, in slots 1 to 6.</summary>
+    internal sealed record FightSide(
+        long[] USR_ID, long[] Point, string[] USR_Name, string[] FBID, int[] INT, int[] G1, int[] G2, int[] G3, int[] First,
+        int[] Second, int[] Third, int[] Fourth, int[] Lost);
 
-        private static string[] Blank() => [.. Enumerable.Repeat("", FightSides)];
-    }
+    private static string[] Blank() => [.. Enumerable.Repeat("", FightSides)];
 
     public static void PushGroupChampInList() => ChampionshipEntries.Push();
 
