@@ -63,5 +63,9 @@ public class RankRewardTests
 
         RecordF.Push_GiftList(RaceEvent.TrainerG1, 0);
         Assert.Equal([0], RecordF.gRecordGift_Credits);
+
+        // A list of no race event has no reward text.
+        RecordF.Push_GiftList(0, 1);
+        Assert.Equal([0, 0], RecordF.gRecordGift_Credits);
     });
 }

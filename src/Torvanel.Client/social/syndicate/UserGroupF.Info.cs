@@ -55,6 +55,7 @@ public sealed partial class UserGroupF
 
     private static string PositionName(int position) => position is >= 0 and < 10 ? TxtF.Group_Grade[position] : "";
 
+    // A name of up to thirty characters is narrowed to its bar rather than run over the box beside it.
     private static void DrawInfoRow(string label, string value, float top)
     {
         Draw_New_HeaderDetail(2, 80, top, 150, 250);
