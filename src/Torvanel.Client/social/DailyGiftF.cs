@@ -55,7 +55,7 @@ public static partial class DailyGiftF
             if (Field(field) <= 0) continue;
             var (picture, label) = Reward(field);
             DrawF.DrawSimpleTexture(picture, lLeft + 20, lTop + slot, 70, 70);
-            DrawF.DrawText(label, lLeft + 95, lTop + slot, 130, 40, Color.White, Align.Left, 0.8f, fit: true);
+            DrawF.DrawText(label, lLeft + 95, lTop + slot, 120, 40, Color.White, Align.Left, 0.8f, fit: true);
             PubF.DrawNumber("x " + PubF.CStr(Field(field)), lLeft + 100, lTop + slot + 30, 120, 40, Align.Left, Color.Yellow);
             slot += LineHeight;
         }

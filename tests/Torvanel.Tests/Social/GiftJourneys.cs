@@ -68,6 +68,27 @@ public class GiftJourneys
     }
 
     [Fact]
+    public void TheWholeCollectCellAnswersNotOnlyItsButton() => Journey.Play(player =>
+    {
+        var id = DemoAccount.Open(player.Server).UserId;
+        player.Server.Edit(world =>
+        {
+            foreach (var gift in world.All<Gift>(gift => gift.AccountId == id)) world.Remove(gift);
+            world.Get<Account>(id).SendGift(Goods.Diamonds, 30);
+        });
+        player.SignIn();
+        player.Tap("MA_btn_list");
+        player.Tap("MA_btn_gift");
+        player.Reaches("Gift");
+
+        // The button's picture stands 20 units into its 100-wide cell; the cell's left edge and foot take the tap as well.
+        var button = player.Sees(Collect);
+        player.TapAt(button.X - 15, button.Y + button.Height + 0.5f);
+        player.Dismiss("Gift_Coin");
+        player.Sees(Collected);
+    });
+
+    [Fact]
     public void TheServerPaysAGiftOnceAndKeepsItToItsOwner()
     {
         using var test = new TestServer();

@@ -69,7 +69,12 @@ public sealed partial class GiftF : ScreenBase
         DrawF.DrawTextScroll(about, left[2] + 5, top, PubF.gHeaderWidth[2] - 10, 60, 19, Color.White, wrap: true);
 
         if (gUGT_Status[row] == 1) DrawF.DrawSimpleTexture(TexGF_btn_get_light, left[5] + 20, top + 1);
-        else ButGiftGet[row].Draw(TexPT_into_pack_btn, left[5] + 20, top + 1);
+        else
+        {
+            // The whole cell answers, not only the button's picture.
+            ButGiftGet[row].Draw(TexPT_into_pack_btn, left[5] + 20, top + 1);
+            ButGiftGet[row].Place(left[5], top, PubF.gHeaderWidth[5], RowHeight);
+        }
     }
 
     protected override void MouseMove() => lScrollList.Drag();

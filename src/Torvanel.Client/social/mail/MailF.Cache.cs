@@ -101,16 +101,15 @@ public sealed partial class MailF
             SaveDataF.DataSave();
             MsgBoxF.Start_MsgBox(gMASTitle[row] + "\r");
         }
-        else if (gMASType[row] == (int)MailBoxNo.System) ShowText(row);
+        // A read system mail that came without a text of its own shows its title again, rather than an empty box.
+        else if (gMASType[row] == (int)MailBoxNo.System) ShowText(row, gMASText[row] != "" ? gMASText[row] : gMASTitle[row] + "\r");
         else MsgBoxF.Start_MsgBox(gMASTitle[row] + "\r");
     }
 
-    /// <summary>A system mail's text, with the way to the game's social page when the player can use it.</summary>
-    public static void ShowText(int row)
+    /// <summary>A mail's text, with the way to the game's social page when it is a system mail and the player can use it.</summary>
+    public static void ShowText(int row, string text)
     {
         var social = gMASType[row] == (int)MailBoxNo.System && PubF.gAllowUserRecover;
-        // A mail that came without a text of its own shows its title, rather than an empty box.
-        var text = gMASText[row] != "" ? gMASText[row] : gMASTitle[row] + "\r";
         MsgBoxF.Start_MsgBox(text, social ? MsgBoxMode.Social : MsgBoxMode.Info);
     }
 }

@@ -52,7 +52,8 @@ public sealed partial class MailF : ScreenBase
         DrawF.DrawSimpleTexture(TexML_receive_box_btn_1_icon, PanelLeft + 210, PanelTop + 18);
         ButMailSystem.Draw(ButtonStyle.Blue, PanelLeft + 540, tabTop, 480, highlight: gMailScreen == (int)MailBoxNo.System);
         DrawF.DrawSimpleTexture(TexML_receive_box_btn_2_icon, PanelLeft + 730, PanelTop + 18);
-        // Each badge sits on its own tab.
+        // Each badge sits on its own tab: at the places (34, 48) and (439, 48) the system mail's count stood over the user tab, and
+        // the user mail's beside the panel, so the player was told of new mail in the wrong box.
         if (gMailUserQty > 0) PubF.DrawQty(gMailUserQty, PanelLeft + 460, PanelTop + 8);
         if (gMailQty > 0) PubF.DrawQty(gMailQty, PanelLeft + 980, PanelTop + 8);
 
@@ -71,13 +72,12 @@ public sealed partial class MailF : ScreenBase
     private void Draw_Row(int slot, int row, int k, float top)
     {
         var box = (MailBoxNo)gMASType[row];
-        // A dark bar, since the title and sender lines on it are white and yellow.
+        // A dark bar in place of the light bar 7, which is made for black captions: on it the white title and the yellow sender
+        // and age could not be read at all.
         DrawF.Draw_NewBar(BarStyle.Green, 0, top, 1000, 89);
         DrawF.DrawSimpleTexture(TexML_box_pic[0], 48, top + 11);
         DrawF.DrawTextScroll(PubF.CStr(k + 1), 9, top + 20, 34, 50, 21, Color.White);
-        // A title of several lines shows its first in the list, and the whole when the mail is opened.
-        var title = gMASTitle[row].Split('\r')[0];
-        DrawF.DrawTextScroll(title, 140, top + 12, box == MailBoxNo.System ? 750 : 690, 45, 25, Color.White, Align.Left, fit: true);
+        DrawF.DrawTextScroll(gMASTitle[row], 140, top + 12, box == MailBoxNo.System ? 750 : 690, 45, 25, Color.White, Align.Left, fit: true);
         if (box == MailBoxNo.System) DrawF.DrawTextScroll(TxtF.Mail_MailFrom + TxtF.Mail_SystemSend, 140, top + 48, 500, 50, 22, Yellow, Align.Left);
         if (box == MailBoxNo.User) DrawF.DrawTextScroll(TxtF.Mail_MailFrom + gMASFromUserName[row], 140, top + 48, 500, 50, 22, Yellow, Align.Left);
         if (box != MailBoxNo.Group)
@@ -85,12 +85,12 @@ public sealed partial class MailF : ScreenBase
             var age = PubF.TimeToRemindTime(gMASDateTime[row]);
             DrawF.DrawTextScroll(age, box == MailBoxNo.System ? 686 : 626, top + 48, 200, 50, 22, Yellow, Align.Left);
         }
-        if (gMASStatus[row] == 0) DrawF.DrawSimpleTexture(TexML_new, 44, top + 8);
-        if (IsGroupBox) return;
 
+        // The syndicate's rows show their delete button too, though nothing in that box answers a tap but the tabs.
         ButMASDetail[slot].Place(0, top, 830, RowPitch);
         if (box == MailBoxNo.User) ButMASMail[slot].Draw(TexML_reply_btn, 850, top + 13);
         ButMASDelete[slot].Draw(PubF.TexPT_btn_delete2, 920, top + 13);
+        if (gMASStatus[row] == 0) DrawF.DrawSimpleTexture(TexML_new, 44, top + 8);
     }
 
     protected override void MouseMove()

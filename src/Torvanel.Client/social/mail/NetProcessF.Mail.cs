@@ -80,7 +80,7 @@ public static partial class NetProcessF
         gMASStatus[row] = 1;
         SaveDataF.SaveMailSystemDetail(row);
         SaveDataF.DataSave();
-        ShowText(row);
+        ShowText(row, gMASText[row]);
     }
 
     public static void MailSystemSend() => Send(MsgBoxF.gInputBoxToUserID, MsgBoxF.gInputBoxMessage);
@@ -93,7 +93,16 @@ public static partial class NetProcessF
 
     private static Refusals MailRefusals()
     {
-        var refusals = new Refusals { { 1, _ => ClosedMailBox("Mail_BoxFull", MsgBoxMode.Info) } };
+        var refusals = new Refusals
+        {
+            {
+                1, _ =>
+                {
+                    Log.Debug("lErrNo=1");
+                    ClosedMailBox("Mail_BoxFull", MsgBoxMode.Info);
+                }
+            },
+        };
         refusals.Otherwise = (reason, _) =>
         {
             Log.Debug($"lErrNo={reason}");
