@@ -248,6 +248,19 @@ public class ShopJourneys
     }
 
     [Fact]
+    public void AConsumeThatFailsAfterThePaymentStillConfirmsThePurchaseAndConsumesItOnceCredited() => Journey.Play(player =>
+    {
+        player.SignIn();
+        OpenShop(player);
+        Store.Fail("consume");
+        Pay(player, "SH_btn_purchase_diamond_1", "Shop_PurchaseSendSuccess");
+        Assert.Equal(1, Credited(player));
+        player.Until(() => Store.Ledger.All(entry => entry.Consumed), "the consume after the credit");
+        SaveDataF.getInApp();
+        Assert.Equal(0, InAppF.gBuyStore_Status);
+    });
+
+    [Fact]
     public void ARecheckWhoseStoreIsSilentFailsAsABillingErrorAndTheConsumeAfterCreditBlocksNothing()
     {
         using var saved = new SavedGame();
