@@ -6,6 +6,9 @@ public sealed partial class BreedF
     public const int InformationTab = 0, CupsTab = 1;
     private const float PanelLeft = 520, InformationHeight = 511;
 
+    // The panel's layout, like the stable's, takes each tab's taps from a unit above where the tab is drawn.
+    private const float TabTouchRaise = 1;
+
     public static int gBreedFMHorseDetail;
     public static bool gBreedCupList_Update;
 
@@ -106,7 +109,7 @@ public sealed partial class BreedF
         HorseSheet.RunningStyle(75, gBHO_BRunningMethod[row]);
         HorseSheet.Abilities(125, ability => AbilityReading.Steady(AbilityOf(row, ability), 100));
         HorseSheet.Wins(376, gBHO_INT[row], gBHO_G1[row], gBHO_G2[row], gBHO_G3[row]);
-        HorseSheet.Tab(ButHorseCup, ButtonStyle.Green, TexMA_btn_training_cup, TxtF.Horse_RecordCup, 20, 431);
+        HorseSheet.Tab(ButHorseCup, ButtonStyle.Green, TexMA_btn_training_cup, TxtF.Horse_RecordCup, 20, 431, touchRaise: TabTouchRaise);
     }
 
     private void DrawCupsTab()
@@ -115,7 +118,7 @@ public sealed partial class BreedF
         using (CupList.Begin(DetailView, CupHeight))
         {
             bottom = HorseSheet.Cups(lBreedCupList, ButBreedCupList_StartRace);
-            HorseSheet.Tab(ButHorseInfo, ButtonStyle.Green, TexMA_menu_btn_3, TxtF.Horse_Info, 20, bottom + 20);
+            HorseSheet.Tab(ButHorseInfo, ButtonStyle.Green, TexMA_menu_btn_3, TxtF.Horse_Info, 20, bottom + 20, touchRaise: TabTouchRaise);
         }
         CupHeight = bottom + 100;
     }

@@ -217,6 +217,32 @@ public class BreedingFarmJourneys
     });
 
     [Fact]
+    public void The_detail_panels_tabs_take_their_taps_from_a_unit_above_where_they_are_drawn() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.OpenFarm();
+        player.Wheel(new(800, 400), 4);
+        player.Frames(2);
+        var cups = player.Sees("MA_btn_training_cup");
+
+        player.TapAt(cups.Centre.X, cups.Bottom - 0.5f);
+        player.Settle();
+        Assert.Equal(BreedF.InformationTab, BreedF.gBreedFMHorseDetail);
+        player.TapAt(cups.Centre.X, cups.Y - 0.5f);
+        player.Until(() => BreedF.gBreedFMHorseDetail == BreedF.CupsTab, "the cups tab");
+        player.Settle();
+
+        var info = player.Sees("MA_menu_btn_3");
+        player.TapAt(info.Centre.X, info.Bottom - 0.5f);
+        player.Settle();
+        Assert.Equal(BreedF.CupsTab, BreedF.gBreedFMHorseDetail);
+        player.TapAt(info.Centre.X, info.Y - 0.5f);
+        player.Settle();
+        Assert.Equal(BreedF.InformationTab, BreedF.gBreedFMHorseDetail);
+    });
+
+    [Fact]
     public void A_new_choice_of_sire_starts_on_the_horse_that_now_stands_in_the_last_sires_row() => Journey.Play(player =>
     {
         // The farm holds its own stallion and mare, then two more stallions, in this order.
