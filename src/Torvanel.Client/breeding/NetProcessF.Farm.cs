@@ -127,7 +127,6 @@ public static partial class NetProcessF
         if (PubF.gBornHorseListConnected) ChangeBornHorseInfo(reply.Position, add: 1, row: 0);
         RanchF.DeleteRanchList((int)RanchF.gRanchSortNo[RanchF.gRanchSelect]);
         MsgBoxF.Tell(TxtF.getMsg("Breed_ToBornFinish"));
-        Log.Debug("Result_RanchToBorn ok");
     }
 
     public static void RanchBornRetire() => Send(SelectedFarmHorse);
@@ -138,7 +137,6 @@ public static partial class NetProcessF
 
         (PubF.gBornHorse, PubF.gCredits) = (reply.Int(), reply.Long());
         DeleteBornHorseList(SelectedRow, lSort: true);
-        Log.Debug("Result_RanchBornRetire ok");
     }
 
     public static void RanchAddBornSpace() => Send();
@@ -149,7 +147,6 @@ public static partial class NetProcessF
 
         (PubF.gCoin, PubF.gMaxBornHorse) = (reply.Long(), reply.Int());
         MsgBoxF.Tell(TxtF.getMsg("Breed_AddSpaceFinish", PubF.CStr(PubF.gMaxBornHorse)));
-        Log.Debug("Result_RanchAddBornSpace ok");
     }
 
     public static void RanchBornRecover() => Send(SelectedFarmHorse, gRecoverFromBHO_ID[1..]);

@@ -206,6 +206,7 @@ public class BreedingFarmJourneys
         Assert.True(PubF.gCredits > coins);
         Assert.DoesNotContain(name, BreedF.gBHO_Name);
         Assert.InRange(BreedF.gBHO_Select, 1, BreedF.Horses.Last);
+        Assert.Single(player.Log, line => line == "Result_RanchBornRetire ok");
 
         // ...so once he has retired, the choice starts on the first stallion listed.
         player.Tap("box_1_exit");
@@ -310,7 +311,38 @@ public class BreedingFarmJourneys
         player.TapAt(1045, 670);
         player.Dismiss("Breed_AddSpaceFinish");
         Assert.Equal((places + 5, diamonds - PubF.gRanchAddBornSpaceCoin), (PubF.gMaxBornHorse, PubF.gCoin));
+        Assert.Single(player.Log, line => line == "Result_RanchAddBornSpace ok");
         SendToFarm(player, stallion);
+    });
+
+    [Fact]
+    public void A_broodmare_goes_from_the_ranch_to_a_farm_whose_list_is_not_yet_fetched() => Journey.Play(player =>
+    {
+        var demo = DemoAccount.Open(player.Server);
+        var mare = player.Server.Edit(world =>
+        {
+            var horse = world.Get<Account>(demo.UserId).Horses(HorsePlace.Ranch)[0];
+            horse.Role = BreedingRole.Broodmare;
+            return horse.Id;
+        });
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.OpenRanch();
+        player.Tap("RH_btn_horse_data_overseas");
+        player.Until(() => RanchF.Horses.Last > 0, "the ranch list");
+
+        // No control of the ranch offers the move, so it is asked for as the control would.
+        RanchF.gRanchSelect = RanchF.Horses.Rows.First(position => RanchF.gRanchID[(int)RanchF.gRanchSortNo[position]] == mare);
+        var (ranch, farm) = (PubF.gRanchHorse, PubF.gBornHorse);
+        RanchF.HorseToBornProcess();
+        player.Yes();
+        player.Dismiss("Breed_ToBornFinish");
+
+        Assert.Equal((ranch - 1, farm + 1), (PubF.gRanchHorse, PubF.gBornHorse));
+        Assert.DoesNotContain(mare, RanchF.gRanchID);
+        Assert.False(PubF.gBornHorseListConnected);
+        Assert.False(BreedF.HasHorses);
+        Assert.Single(player.Log, line => line == "Result_RanchToBorn ok");
     });
 
     [Fact]
