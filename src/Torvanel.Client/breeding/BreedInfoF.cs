@@ -207,8 +207,8 @@ public static partial class BreedInfoF
         for (var i = 1; i <= PedigreeAbilities.Count; i++)
         {
             var top = 143 + 40 * (i - 1);
-            DrawF.DrawText(PedigreeAbilities.Label(i), 386, top, 100, 40, Color.Black);
-            DrawF.DrawSimpleTexture(PubF.getAbilityTex(values[i]), 501, top, 60, 40);
+            DrawF.DrawText(PedigreeAbilities.Label(i), 386, top + 3, 100, 35, Color.Black, font: 0.9f);
+            DrawF.DrawSimpleTexture(PubF.getAbilityTex(values[i]), 496, top - 3);
             Draw_SpeedPowerBar(i switch { 1 => 1, 2 => 2, _ => 3 }, values[i], 604, top);
             DrawF.Draw_New_Separate(LineDirection.Horizontal, 386, top + 39, 553);
         }

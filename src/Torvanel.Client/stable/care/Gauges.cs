@@ -46,7 +46,7 @@ public static class Gauges
     public static void DrawAbility(string title, AbilityReading reading, float left, float top, float? fading = null, Color? ink = null)
     {
         var (before, after, limit, known) = reading;
-        DrawTitle(title, left, top, ink);
+        DrawTitle(title, left, top, ink, arrowed: after != before);
         var badge = PubF.getAbilityTex((int)after, known ? 1 : 0);
         var place = new Rect(left + (DrawF.IsScrolling ? 100 : 110), top - 3, badge.Width, badge.Height);
         DrawGrade(known && PubF.isAbilityChange(before, after) ? PubF.getAbilityTex((int)before) : null, badge, place, fading);
@@ -59,7 +59,7 @@ public static class Gauges
     public static void DrawCondition(
         string title, long before, long after, bool? falling, float left, float top, float? fading = null, Color? ink = null, bool onDark = false)
     {
-        DrawTitle(title, left, top, ink);
+        DrawTitle(title, left, top, ink, arrowed: after != before);
         var place = new Rect(left + (DrawF.IsScrolling ? 106 : 116), top - 4, 40, 40);
         DrawGrade(PubF.isFitChange(before, after) ? PubF.getFitTex((int)before) : null, PubF.getFitTex((int)after), place, fading);
         DrawArrow(left + 75, top, before, after);
@@ -113,12 +113,18 @@ public static class Gauges
         }
     }
 
-    /// <summary>The title keeps clear of the arrow that follows it, however long it is in the player's language.</summary>
-    private static void DrawTitle(string title, float left, float top, Color? ink)
+    /// <summary>
+    /// The title is centred in its 100-unit cell. A changed value's arrow stands inside that cell, so then the title keeps to the room
+    /// before the arrow, however long it is in the player's language.
+    /// </summary>
+    private static void DrawTitle(string title, float left, float top, Color? ink, bool arrowed)
     {
-        if (DrawF.IsScrolling) DrawF.DrawTextScroll(title, left, top, TitleRoom, 40, 24, ink ?? Color.Black, fit: true);
-        else DrawF.DrawText(title, left, top + 3, TitleRoom, 35, ink ?? Color.White, font: 0.9f, fit: true);
+        var width = arrowed ? TitleRoom : TitleCell;
+        if (DrawF.IsScrolling) DrawF.DrawTextScroll(title, left, top, width, 40, 24, ink ?? Color.Black, fit: true);
+        else DrawF.DrawText(title, left, top + 3, width, 35, ink ?? Color.White, font: 0.9f, fit: true);
     }
+
+    private const float TitleCell = 100;
 
     /// <summary>The width left of a change arrow, which stands 75 units into its line.</summary>
     public const float TitleRoom = 78;
