@@ -9,7 +9,7 @@ public static partial class HorseSheet
     public const int RowHeight = 35;
 
     // Where the label and the value of a row's two halves start.
-    private const int FirstLabel = 20, FirstValue = 130, SecondLabel = 350, SecondValue = 460;
+    private const int FirstLabel = 20, FirstValue = 130, SecondLabel = 350, SecondValue = 460, MetreLeft = 252;
 
     private static readonly Picture[] LifeBar = [.. Enumerable.Range(1, 3).Select(part => Assets.Picture($"MA_box_growth_bar_{part}"))];
     private static readonly Picture LifeMark = Assets.Picture("MA_box_growth_mark");
@@ -143,7 +143,9 @@ public static partial class HorseSheet
     public static void Range(float top, long shortest, long longest, bool changed = false)
     {
         Label(changed ? TxtF.Horse_NewDistance : TxtF.Horse_Distance, FirstLabel, top, color: changed ? Color.Red : Color.Black);
-        PubF.DrawNumberAndUnit($"{shortest}-{longest}", TxtF.Horse_Meter, FirstValue, top, 200, RowHeight, Align.Left, Color.Blue);
+        Digits($"{shortest}-{longest}", FirstValue, top, Color.Blue);
+        // The unit has a place of its own, clear of the longest range of nine figures.
+        DrawF.DrawTextScroll(TxtF.Horse_Meter, MetreLeft, top, 40, RowHeight, 22, Color.Blue, Align.Left);
     }
 
     public static void RunningStyle(float top, string method)
