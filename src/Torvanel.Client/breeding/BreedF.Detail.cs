@@ -131,7 +131,7 @@ public sealed partial class BreedF
         DrawF.Draw_Dark_BG();
         var box = DrawF.Draw_NewBox(BoxStyle.Green, 600, 250, exit: true);
         ButRaceHistoryInfoClose.Place(box);
-        RaceHeading.InSeason(RaceCardF.gRaceCardGroup, RaceCardF.gRaceCardRacNo).DrawAsTable(box.Left + 30, box.Top + 30);
+        RaceHeading.InSeason(RaceCardF.gRaceCardGroup, RaceCardF.gRaceCardRacNo).DrawAsTable(box.Left + 30, box.Top + 30, valueScale: 0.9f);
         ButRaceHistoryInfoConfirm.Draw(ButtonStyle.Green, box.Left + 210, box.Top + 170, 180, TxtF.Race_RaceReplay, Color.Black, 0.9f);
     }
 

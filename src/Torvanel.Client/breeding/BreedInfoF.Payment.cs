@@ -30,7 +30,8 @@ public static partial class BreedInfoF
     {
         DrawF.Draw_Dark_BG();
         ButBreedPayClose.Place(DrawF.Draw_NewBox(BoxStyle.Titled, 350, 175, 580, 370, exit: true, TxtF.Breed_Pay));
-        var caption = new TextFont(0.9f, 0.9f);
+        // The captions and the stock are set in the Chinese skin in every language, which the English narrowing leaves alone.
+        var caption = new TextFont(0.9f, 0.9f, TextSkin.Chinese);
 
         ButBreedPayCoin.Draw(PubF.TexPT_btn_purchase_box, 410, 255);
         DrawF.DrawButtonDown(TexSH_btn_purchase_diamond_2, 408, 305, ButBreedPayCoin.Pressed);

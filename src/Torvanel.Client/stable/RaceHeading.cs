@@ -16,12 +16,13 @@ internal readonly record struct RaceHeading(long No, string Name, long Distance,
         PubF.getRaceGradeTex(RaceF.gRaceInt[list, no], RaceF.gRaceClass[list, no]));
 
     /// <summary>The head of a dialog, 540 wide: a title bar, and a row with the distance and the course.</summary>
-    public void DrawAsTable(float left, float top)
+    /// <param name="valueScale">The size of the distance and the course.</param>
+    public void DrawAsTable(float left, float top, float valueScale = 1)
     {
         DrawF.Draw_NewBar(BarStyle.Green, left, top, 540, 46, Name);
         DrawF.DrawSimpleTexture(Grade, left, top, 60, 46);
-        DrawOnGround(TxtF.Race_Distance, DistanceText, left, top + 70);
-        DrawOnGround(TxtF.Race_Land, Course, left + 280, top + 70);
+        DrawOnGround(TxtF.Race_Distance, DistanceText, left, top + 70, valueScale);
+        DrawOnGround(TxtF.Race_Land, Course, left + 280, top + 70, valueScale);
     }
 
     /// <summary>The head of a result, 460 wide: the name, and under it the grade, the distance and the course.</summary>
@@ -34,10 +35,10 @@ internal readonly record struct RaceHeading(long No, string Name, long Distance,
         MainScrF.DrawCaptionBar(ground, Course, left + 250, top + 43, 210, 35);
     }
 
-    private void DrawOnGround(string label, string value, float left, float top)
+    private void DrawOnGround(string label, string value, float left, float top, float scale)
     {
         RaceCells.DrawLabelledBar(label, left, top, 100, 150);
         DrawF.DrawSimpleTexture(OnTurf ? PubF.Texbox_detail_7 : PubF.Texbox_detail_8, left + 100, top, 150, 46);
-        DrawF.DrawText(value, left + 110, top, 140, 46, Color.White, Align.Left, fit: true);
+        DrawF.DrawText(value, left + 110, top, 140, 46, Color.White, Align.Left, scale, fit: true);
     }
 }
