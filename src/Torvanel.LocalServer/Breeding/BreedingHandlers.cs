@@ -14,7 +14,8 @@ internal static class BreedingHandlers
 
     private const int FarmPlacesPerPurchase = 5;
 
-    private const int MostFarmPlaces = 200;
+    /// <summary>The limit that the game's message for a farm that cannot grow names.</summary>
+    private const int MostFarmPlaces = 1000;
 
     /// <summary>Diamonds for a breeding without a ticket.</summary>
     private const int BreedDiamonds = 80;

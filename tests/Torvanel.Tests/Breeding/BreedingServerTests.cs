@@ -160,6 +160,12 @@ public sealed class BreedingServerTests
         player.Edit(account => (account[Goods.Diamonds], account.FarmPlaces) = (40, 3));
         Assert.Equal(8L, player.Send("B16").Accepted().Long(1));
         Assert.Equal("E1", player.Send("B16").Outcome);
+
+        // The farm grows to the 1,000 places that the refusal's message names, and no further.
+        player.Edit(account => (account[Goods.Diamonds], account.FarmPlaces) = (80, 995));
+        Assert.Equal(1000L, player.Send("B16").Accepted().Long(1));
+        var full = player.Send("B16");
+        Assert.Equal(("E2", 1000L), (full.Outcome, full.Long(1)));
     }
 
     [Fact]
