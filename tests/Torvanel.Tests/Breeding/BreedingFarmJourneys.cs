@@ -345,6 +345,18 @@ public class BreedingFarmJourneys
         Assert.Single(player.Log, line => line == "Result_RanchToBorn ok");
     });
 
+    /// <summary>A period of 10 months' growth and 10 months' prime: 80 weeks from the age of two (96 weeks).</summary>
+    [Theory]
+    [InlineData(96, 120)]
+    [InlineData(136, 255)]
+    [InlineData(176, 390)]
+    [InlineData(300, 390)]
+    public void The_life_mark_moves_along_the_bar_with_the_share_of_growth_and_prime_lived(int weeks, float left) => Journey.Play(player =>
+    {
+        player.ShowScreen(() => HorseSheet.Life(110, "11010", weeks));
+        Assert.Equal(left, player.Sees("MA_box_growth_mark").X, 0.5f);
+    });
+
     [Fact]
     public void An_empty_farm_shows_no_horse_and_its_guide_opens_in_the_browser() => Journey.Play(player =>
     {

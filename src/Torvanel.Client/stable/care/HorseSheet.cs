@@ -121,7 +121,11 @@ public static partial class HorseSheet
         Percent(after, sign + 57);
     }
 
-    /// <summary>The mark reaches the end of the bar as the horse starts to decline.</summary>
+    /// <summary>
+    /// The mark moves along the bar with the share of the growth and prime that the horse has lived, and reaches the end as it
+    /// starts to decline. The share is a fraction: taken in whole numbers it would hold the mark at the start all through growth
+    /// and prime, then jump it to the end.
+    /// </summary>
     public static void Life(float top, string period, long weeks)
     {
         const int Start = 120, Travel = 270;
