@@ -45,6 +45,7 @@ public sealed partial class BreedF
     /// <summary>Puts the selected horse's coat on the paddock's horse, and keeps the cups tab on the same horse.</summary>
     private void ChangeSelectHorse()
     {
+        // An empty farm shows no horse; so does a selection that names no row, which would read past the list's end.
         var row = SelectedRow;
         ObjHorseHPmodel?.Active = row > 0;
         if (row == 0) return;
