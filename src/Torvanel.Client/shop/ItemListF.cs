@@ -5,7 +5,7 @@ namespace Torvanel.Client;
 /// <summary>The bag: the player's stock of consumables, with a buy button for each kind the buy-item dialog sells.</summary>
 public static partial class ItemListF
 {
-    private const int RowHeight = 60, BuyableRows = 8;
+    private const int RowHeight = 60, BuyableRows = 8, BuyCellWidth = 150;
     private const int Food = 1, Item = 2, Coupon = 3;
 
     private readonly record struct Row(int Goods, int Kind, int KindIndex, Func<Picture?> Picture, Func<string> Name, Func<int> Stock);
@@ -45,7 +45,7 @@ public static partial class ItemListF
         PubF.SetHeaderArr(TxtF.ItemList_Desc, 450);
         PubF.SetHeaderArr(TxtF.Shop_StockQty, 150);
         PubF.SetHeaderArr("", 150);
-        PubF.Draw_New_Bar_Heading((int)BarStyle.Navy, box.Left + 20, box.Top + 60);
+        PubF.Draw_New_Bar_Heading((int)BarStyle.Green, box.Left + 20, box.Top + 60);
         using (gItemListScroll.Begin(box.Left + 20, box.Top + 120, 780, 480, contentHeight: (Rows.Length - 1) * RowHeight))
         {
             foreach (var (row, top) in gItemListScroll.Rows(Rows.Length - 1, RowHeight)) DrawBarContent(row, top);
@@ -67,14 +67,19 @@ public static partial class ItemListF
         PubF.SetDetailArr(0, "");
         PubF.SetDetailArr(1, PubF.CStr(row.Stock()), CellKind.Text, Color.Yellow);
         PubF.SetDetailArr(2, "");
-        PubF.Draw_New_Bar_Detail((int)BarStyle.Navy, lArrNo, highlight: false, 0, lTop);
+        PubF.Draw_New_Bar_Detail((int)BarStyle.Green, lArrNo, highlight: false, 0, lTop);
 
         if (lArrNo > BuyableRows) DrawF.DrawSimpleTexture(row.Picture(), left[0] - 12, lTop + 1, 90, 60);
         else DrawF.DrawSimpleTexture(row.Picture(), left[0] + 3, lTop + 1, 60, 60);
         DrawF.DrawTextScroll(row.Name(), left[0] + 90, lTop, 380, RowHeight, 24, Color.White, Align.Left);
         if (lArrNo > BuyableRows) return;
 
-        ButBuyItemX1[lArrNo].Draw(ButtonStyle.Gold, left[2] + 5, lTop + 4, width[2] - 10, TxtF.Shop_Buy, Color.Black, 0.9f);
+        var buy = ButBuyItemX1[lArrNo];
+        buy.Draw(ButtonStyle.Red, left[2] + 5, lTop + 4, width[2] - 10);
+        DrawF.DrawTextScroll(TxtF.Shop_Buy, left[2], lTop + 4, width[2], DrawF.HeightOf(ButtonStyle.Red), 22, Color.Black);
+
+        // The tap area is the column's whole width and a row's height from 10 below the row's top, so it reaches into the next row.
+        buy.Place(left[2], lTop + 10, BuyCellWidth, RowHeight);
         if (CheckItemX2(row.Kind, row.Goods)) DrawF.DrawSimpleTexture(PubF.TexSH_x2, left[2] + width[2] - 60, lTop + 4);
     }
 

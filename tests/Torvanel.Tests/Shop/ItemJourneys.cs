@@ -56,6 +56,26 @@ public class ItemJourneys
         Assert.False(BuyItemF.gShowBuyItem);
     });
 
+    // A buy cell takes taps over the column's whole width, from 10 below its row's top to 10 into the next row.
+    [Theory]
+    [InlineData(2, 30, 1)]
+    [InlineData(148, 30, 1)]
+    [InlineData(75, 65, 1)]
+    [InlineData(75, 75, 2)]
+    [InlineData(75, 6, 0)]
+    public void ABuyCellTakesTapsOverItsColumnFromTenBelowTheRowsTop(float across, float down, int goods) => Journey.Play(player =>
+    {
+        player.SignIn();
+        ItemListF.Start_ItemList();
+        // The first row's button stands 5 in from its cell's left and 4 below the row's top.
+        player.Sees("PT_btn_red_1");
+        var button = player.FindAll("PT_btn_red_1")[0];
+        player.TapAt(button.X - 5 + across, button.Y - 4 + down);
+        player.Settle();
+        Assert.Equal(goods > 0, BuyItemF.gShowBuyItem);
+        if (goods > 0) Assert.Equal(goods, BuyItemF.gBuyItemNo);
+    });
+
     [Theory]
     [InlineData(13, 7)]
     [InlineData(10, 4)]
