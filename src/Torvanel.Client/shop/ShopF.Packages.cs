@@ -7,8 +7,7 @@ public sealed partial class ShopF
 {
     private const float CardWidth = 341, PackageContentWidth = 1435;
     private static readonly float[] CardLefts = [0, 15, 370, 725, 1080];
-    // The inside of the page's panel, so that a card scrolled to either side is cut at the panel's frame.
-    private static readonly Rect PackageView = new(15, 55, 1143, 645);
+    private static readonly Rect PackageView = new(15, 55, 1153, 649);
 
     /// <summary>The package offers of the last P05 reply, from row 1; the package page shows its four fixed cards instead.</summary>
     public static readonly ColumnTable PackageSell = new();
@@ -149,7 +148,7 @@ public sealed partial class ShopF
         var left = x + 20 + goodsColumn * 165;
         var rowTop = goodsColumn == 1 ? top - 52 : top;
         DrawF.DrawSimpleTexture(goods.Icon, left, rowTop, 50, 50);
-        if (goods.Count > 0) PubF.DrawNumber("x " + goods.Count, left + 55, rowTop, 100, 50, Align.Left, Color.White);
+        if (goods.Count > 0) PubF.DrawNumber("x " + goods.Count, left + 55, rowTop, 120, 50, Align.Left, Color.White);
         goodsColumn = 1 - goodsColumn;
         return goodsColumn == 1 ? 52 : 0;
     }

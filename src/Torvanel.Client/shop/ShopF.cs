@@ -153,16 +153,27 @@ public sealed partial class ShopF : ScreenBase
 
     private void TapPackagePage()
     {
-        if (ButSpecPackage.Released(out var package)) gShopScreen = FirstSpecialPage + package - 1;
+        if (SideButtonTapped(ButSpecPackage, out var package)) gShopScreen = FirstSpecialPage + package - 1;
         else if (ButPackageDetail.Released(out var card)) BuyItem(card <= 4 ? FirstPackage - 1 + card : card + 13, lBuyPackagePrice[card]);
         else if (ControlF.TappedAnywhere()) gShopScreen = MainPage;
     }
 
     private void TapSpecialPage(int package)
     {
-        if (ButPackageSell.Released()) PreparePackageSell();
+        if (ControlF.Tapped(ButPackageSell.Area)) PreparePackageSell();
         else if (ButSpecPackageConfirm.Released()) BuyItem(FirstSpecialPackage - 1 + package, float.Parse(SpecialPackagePrices[package], CultureInfo.InvariantCulture));
         else if (ControlF.TappedAnywhere()) gShopScreen = MainPage;
+    }
+
+    // Off the main page the side column's buttons act on a tap but never look pressed: only the page's own buttons do.
+    private static bool SideButtonTapped(ButtonSet buttons, out int package)
+    {
+        for (package = 1; package <= 3; package++)
+        {
+            if (ControlF.Tapped(buttons[package].Area)) return true;
+        }
+
+        return false;
     }
 
     /// <summary>Buys shop item 1 to 19 at its price in USD, which the purchase event reports as the single-precision price widened.</summary>

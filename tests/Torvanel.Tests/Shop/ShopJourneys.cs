@@ -71,6 +71,28 @@ public class ShopJourneys
         Assert.DoesNotContain(player.Log, line => line.Contains(Store.Ledger[0].Token, StringComparison.Ordinal));
     });
 
+    // Only the main page shows the side column's buttons pressed; the other pages act on their taps all the same.
+    [Fact]
+    public void OffTheMainPageTheSideButtonsActWithoutLookingPressed() => Journey.Play(player =>
+    {
+        player.SignIn();
+        OpenShop(player);
+        var (special, packages) = ("SH_btn_giftpack_1" + PubF.gLangStr, "SH_btn_ration_gift" + PubF.gLangStr);
+        float SunkWhileHeld(string button)
+        {
+            var place = player.Sees(button);
+            var sunk = 0f;
+            player.Hold(place.Centre, () => sunk = player.Sees(button).Y - place.Y);
+            player.Settle();
+            return sunk;
+        }
+
+        Assert.Equal((2f, ShopF.FirstSpecialPage), (SunkWhileHeld(special), ShopF.gShopScreen));
+        Assert.Equal(0f, SunkWhileHeld(packages));
+        player.Until(() => ShopF.gShopScreen == ShopF.PackagePage, "the package page");
+        Assert.Equal((0f, ShopF.FirstSpecialPage), (SunkWhileHeld(special), ShopF.gShopScreen));
+    });
+
     [Fact]
     public void TheGiftPackLinkOpensASpecialPackageOnSaleAndItsGoodsWaitInTheGiftBox() => Journey.Play(player =>
     {
