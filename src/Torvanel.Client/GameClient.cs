@@ -18,6 +18,7 @@ public static class GameClient
         Deployment = deployment;
         LangF.UseSystemServers(deployment);
         TxtF.SupportEmail = deployment.SupportAddress;
+        (FlurryF.ApiKey, AppsFlyerF.DeveloperKey) = (deployment.AnalyticsKey, deployment.AttributionKey);
     }
 
     /// <summary>Called at the start of every frame, whatever the scene.</summary>

@@ -51,6 +51,12 @@ public sealed record Deployment
     /// <summary>The store's public key for purchase receipts, in base64.</summary>
     public string StoreKey { get; init; } = "";
 
+    /// <summary>Given to the analytics service when it starts: 20 upper-case letters and digits.</summary>
+    public string AnalyticsKey { get; init; } = "";
+
+    /// <summary>Given to the install-attribution service when it starts: 22 letters and digits.</summary>
+    public string AttributionKey { get; init; } = "";
+
     /// <summary>The e-mail address that a blocked player is told to write to.</summary>
     public string SupportAddress { get; init; } = "";
 

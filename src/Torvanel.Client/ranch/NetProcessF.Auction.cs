@@ -61,7 +61,7 @@ public static partial class NetProcessF
         }
 
         (gBuyHorseScreen, gFullDisplay, gDisplayTenHorse) = (AuctionPage.Auction, true, horses != 1);
-        ReportEvent(horses == 1 ? "Draw one horse" : "Draw ten horse");
+        if (horses >= 1) ReportEvent(horses == 1 ? "Draw one horse" : "Draw ten horse");
     }
 
     public static void RecordBuyHorse() => Send(gBuyHorse_TotalPoint, gBuyHorse_TotalCoin, gBuyHorse_LastBuyDate, gBuyHorseRecord_Gift_Get);

@@ -8,7 +8,10 @@ public static partial class AppsFlyerF
     private const string Service = "attribution";
     public const string ApplicationId = "com.quelbrin.torvanel";
 
-    public static void AppsFlyer_Init() => OutsideServices.Record(Service, "start", ("app", ApplicationId));
+    /// <summary>The developer key that the service knows the game by, from the settings.</summary>
+    public static string DeveloperKey = "";
+
+    public static void AppsFlyer_Init() => OutsideServices.Start(Service, DeveloperKey, ("app", ApplicationId));
 
     public static void AppsFlyer_Events(string lEventName) =>
         OutsideServices.Record(Service, lEventName, ("User ID", PubF.gUserID.ToString(CultureInfo.InvariantCulture)));

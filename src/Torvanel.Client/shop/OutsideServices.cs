@@ -3,7 +3,11 @@ namespace Torvanel.Client;
 /// <summary>Receives the analytics and attribution events; nothing the game does depends on it.</summary>
 public interface IEventRecorder
 {
-    void Record(string service, string name, IReadOnlyList<(string Key, string Value)> values);
+    /// <summary>Starts a service with the key that identifies the game to it; the key is never written anywhere.</summary>
+    void Start(string service, string key, IReadOnlyList<(string Key, string Value)> values);
+
+    /// <returns>Whether the event was kept.</returns>
+    bool Record(string service, string name, IReadOnlyList<(string Key, string Value)> values);
 }
 
 /// <summary>Signs the player in to a social network and gives back the social user id, or null when the player cancels.</summary>
@@ -46,16 +50,30 @@ public static class OutsideServices
         Browser?.Draw();
     }
 
-    internal static void Record(string service, string name, params (string Key, string Value)[] values)
+    internal static void Start(string service, string key, params (string Key, string Value)[] values)
     {
         try
         {
-            Events?.Record(service, name, values);
+            Events?.Start(service, key, values);
+        }
+        catch (IOException failure)
+        {
+            Log.Debug("Service not started=" + failure.Message);
+        }
+    }
+
+    /// <returns>Whether the service kept the event; without a service it is not kept.</returns>
+    internal static bool Record(string service, string name, params (string Key, string Value)[] values)
+    {
+        try
+        {
+            return Events?.Record(service, name, values) == true;
         }
         catch (IOException failure)
         {
             // The adapters report nothing back: a lost event changes nothing in the game.
             Log.Debug("Event not recorded=" + failure.Message);
+            return false;
         }
     }
 }

@@ -11,7 +11,10 @@ internal sealed class EventFile(string folder, TimeProvider time) : IEventRecord
 
     private readonly Lock writing = new();
 
-    public void Record(string service, string name, IReadOnlyList<(string Key, string Value)> values)
+    /// <summary>A start is written as the line "start" with its values; the key, which a real service checks, is left out.</summary>
+    public void Start(string service, string key, IReadOnlyList<(string Key, string Value)> values) => Record(service, "start", values);
+
+    public bool Record(string service, string name, IReadOnlyList<(string Key, string Value)> values)
     {
         var line = string.Join('\t', [
             time.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture), service, Clean(name),
@@ -19,11 +22,13 @@ internal sealed class EventFile(string folder, TimeProvider time) : IEventRecord
         try
         {
             lock (writing) File.AppendAllText(Path.Combine(folder, FileName), line + Environment.NewLine);
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // Only appended to, never read: an event that cannot be written, on a full disk say, is lost and the game goes on.
             Log.Debug($"Event not recorded={failure.GetType().Name}");
+            return false;
         }
     }
 

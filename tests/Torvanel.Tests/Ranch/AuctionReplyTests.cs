@@ -16,4 +16,22 @@ public class AuctionReplyTests
         Assert.Equal(("Lot 10", "Lot 12"), (BuyHorseF.gBuyHorseName[10], RanchF.gRanchName[12]));
         Assert.Equal((100L, 1), (PubF.gCoin, PubF.gUSR_FreeHorse));
     });
+
+    // The draw is counted by the horses that it brought: one, or more than one; a reply without horses is no draw.
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(1, "Draw one horse")]
+    [InlineData(3, "Draw ten horse")]
+    public void A_draw_is_reported_by_the_number_of_horses_it_brought(int count, string? reported) => Isolated.Run(() =>
+    {
+        var events = new Shop.EventCatcher();
+        OutsideServices.Events = events;
+        var horses = Enumerable.Range(1, count).Select(index =>
+            new object[] { 900 + index, 0, 3, 10, $"Lot {index}", 3, 1, "F", 1200, 1600, "13", 60, 40, "Sire", "Dam", 0, 2, 0 });
+        NetProcessF.gConnectType = "B02";
+
+        NetProcessF.Result_RanchBuyHorse(WireText.Join("", 100, 0, 1, 12, 0, 0, "", 0, 0, count, horses));
+
+        Assert.Equal(reported is null ? [] : [("analytics", reported), ("attribution", reported)], events.Events);
+    });
 }

@@ -131,6 +131,30 @@ public class OutsideServiceJourneys
         // The refused recovery with no gel in stock is not counted; the paid one is, once by each service.
         Assert.Single(lines, line => line is ["analytics", "Restore Stamina"]);
         Assert.Single(lines, line => line is ["attribution", "Restore Stamina", var user] && user == "User ID=" + PubF.gUserID);
+        // The services' keys identify the game to them and are written nowhere.
+        var written = File.ReadAllText(Path.Combine(Device.DataFolder, "events.log"));
+        Assert.DoesNotContain(GameClient.Deployment.AnalyticsKey, written, StringComparison.Ordinal);
+        Assert.DoesNotContain(GameClient.Deployment.AttributionKey, written, StringComparison.Ordinal);
+    });
+
+    // Each service is started with its own key from the settings; the debug log says whether the analytics kept an event.
+    [Theory]
+    [InlineData(true, FlurryF.EventRecorded)]
+    [InlineData(false, FlurryF.EventNotRecorded)]
+    public void EachServiceStartsWithItsKeyAndTheLogSaysWhetherAnEventWasKept(bool keeps, string status) => Isolated.Run(() =>
+    {
+        var settings = Core.ShippedSettings.Read();
+        Assert.Matches("^[A-Z0-9]{20}$", settings.AnalyticsKey);
+        Assert.Matches("^[A-Za-z0-9]{22}$", settings.AttributionKey);
+        GameClient.Configure(settings);
+        var (recorder, log) = (new EventCatcher(keeps), new List<string>());
+        (OutsideServices.Events, Log.Sink) = (recorder, log.Add);
+
+        FlurryF.Flurry_Init();
+        AppsFlyerF.AppsFlyer_Init();
+        FlurryF.Flurry_logEvent("Bet");
+        Assert.Equal([("analytics", settings.AnalyticsKey), ("attribution", settings.AttributionKey)], recorder.Starts);
+        Assert.Equal([status], log);
     });
 
     [Fact]
