@@ -13,11 +13,22 @@ public interface IEventRecorder
 /// <summary>Signs the player in to a social network and gives back the social user id, or null when the player cancels.</summary>
 public interface ISocialNetwork
 {
+    bool IsInitialized { get; }
+
+    /// <summary>
+    /// Sets the network up and calls <paramref name="completed"/> once it is ready or has failed. <paramref name="gameShown"/> is
+    /// called with false when the network's own views cover the game, and with true when they leave it.
+    /// </summary>
+    void Initialize(Action completed, Action<bool> gameShown);
+
+    /// <summary>Tells the network that the game has been opened.</summary>
+    void ActivateApp();
+
     /// <summary>True while it shows its own question, which then takes every touch.</summary>
     bool IsAsking { get; }
 
-    /// <summary>Answers later, on the main thread, from <see cref="Draw"/>.</summary>
-    void LogIn(Action<string?> answered);
+    /// <summary>Asks the player to sign in and let the game read these; answers later, on the main thread, from <see cref="Draw"/>.</summary>
+    void LogIn(IReadOnlyList<string> readPermissions, Action<string?> answered);
 
     /// <summary>Draws its own question above everything else, in each GUI pass.</summary>
     void Draw();

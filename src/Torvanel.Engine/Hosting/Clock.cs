@@ -13,9 +13,13 @@ public static class Clock
     /// <summary>The device's local date and time.</summary>
     public static DateTime Now => Provider.GetLocalNow().DateTime;
 
+    /// <summary>How fast the game's time runs: 1 as a rule, 0 while the game stands still behind another program's views.</summary>
+    public static float TimeScale { get; set; } = 1;
+
+    /// <summary>The game time of the frame: its real length times <see cref="TimeScale"/>.</summary>
     public static float FrameSeconds { get; private set; }
 
-    /// <summary>The sum of all frames so far.</summary>
+    /// <summary>The sum of all frames' real lengths so far, which sounds keep to whatever the time scale.</summary>
     public static double Seconds { get; private set; }
 
     public static long Frame { get; private set; }
@@ -23,9 +27,10 @@ public static class Clock
     internal static void Tick()
     {
         var tick = Provider.GetTimestamp();
-        FrameSeconds = Math.Clamp((float)Provider.GetElapsedTime(lastTick ?? tick, tick).TotalSeconds, 0, LongestFrame);
+        var real = Math.Clamp((float)Provider.GetElapsedTime(lastTick ?? tick, tick).TotalSeconds, 0, LongestFrame);
+        FrameSeconds = real * TimeScale;
         lastTick = tick;
-        Seconds += FrameSeconds;
+        Seconds += real;
         Frame++;
     }
 }

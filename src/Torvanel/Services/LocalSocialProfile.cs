@@ -8,7 +8,7 @@ namespace Torvanel;
 /// Stands in for the social network: one local profile of this data folder, with an id that stays the same. It asks only
 /// whether to sign in with it, never for a password, and sends nothing anywhere.
 /// </summary>
-internal sealed class LocalSocialProfile(string folder) : ISocialNetwork
+public sealed class LocalSocialProfile(string folder) : ISocialNetwork
 {
     public const string FileName = "social-profile.txt";
     private static readonly LocalDialog Dialog = new(new Rect(290, 200, 700, 320));
@@ -16,6 +16,12 @@ internal sealed class LocalSocialProfile(string folder) : ISocialNetwork
 
     private Action<string?>? answer;
     private bool damageLogged;
+    private Action<bool>? gameShown;
+
+    public bool IsInitialized { get; private set; }
+
+    /// <summary>How often the game has said that it was opened; a real network counts these for the game's page.</summary>
+    public int Activations { get; private set; }
 
     public bool IsAsking => answer is not null;
 
@@ -36,7 +42,21 @@ internal sealed class LocalSocialProfile(string folder) : ISocialNetwork
         }
     }
 
-    public void LogIn(Action<string?> answered) => answer = answered;
+    /// <summary>Nothing to set up: the profile lives in the data folder.</summary>
+    public void Initialize(Action completed, Action<bool> gameShown)
+    {
+        (IsInitialized, this.gameShown) = (true, gameShown);
+        completed();
+    }
+
+    public void ActivateApp() => Activations++;
+
+    /// <summary>The profile holds nothing but its id, so whatever the game asks to read, it is given that alone.</summary>
+    public void LogIn(IReadOnlyList<string> readPermissions, Action<string?> answered)
+    {
+        answer = answered;
+        gameShown?.Invoke(false);
+    }
 
     public void Draw()
     {
@@ -70,6 +90,7 @@ internal sealed class LocalSocialProfile(string folder) : ISocialNetwork
     {
         var answered = answer;
         answer = null;
+        gameShown?.Invoke(true);
         answered?.Invoke(id);
     }
 }

@@ -13,12 +13,19 @@ public class OutsideServiceJourneys
         player.SignIn();
         player.Open("UserInfo");
 
+        var profile = (LocalSocialProfile)OutsideServices.Social!;
+        Assert.Equal((true, 1), (profile.IsInitialized, profile.Activations));
+
+        // The game stands still behind the network's question.
         player.Tap("btn_facebook_acc_lougin");
         player.Yes();
         player.Sees("Cancel");
         Assert.True(PubF.gSystemProcessing);
+        Assert.Equal(0, PubF.gTimeElapsed);
         player.Tap("Cancel");
         Assert.Equal(New_ResultLogger.Idle, New_ResultLogger.gFBStatus);
+        player.Frames(2);
+        Assert.True(PubF.gTimeElapsed > 0);
         Assert.Equal("", FacebookF.gFBMeID);
 
         player.Tap("btn_facebook_acc_lougin");
@@ -35,6 +42,51 @@ public class OutsideServiceJourneys
         Assert.StartsWith("http://127.0.0.1", address, StringComparison.Ordinal);
         using var http = new HttpClient();
         Assert.Equal("image/png", http.GetAsync(address).Result.Content.Headers.ContentType?.MediaType);
+    });
+
+    private sealed class Network(bool initialised, bool starts) : ISocialNetwork
+    {
+        public bool IsInitialized { get; private set; } = initialised;
+
+        public (int Setups, int Activations) Calls { get; private set; }
+
+        public IReadOnlyList<string> Asked { get; private set; } = [];
+
+        public bool IsAsking => false;
+
+        public void Initialize(Action completed, Action<bool> gameShown)
+        {
+            (IsInitialized, Calls) = (starts, Calls with { Setups = Calls.Setups + 1 });
+            completed();
+        }
+
+        public void ActivateApp() => Calls = Calls with { Activations = Calls.Activations + 1 };
+
+        public void LogIn(IReadOnlyList<string> readPermissions, Action<string?> answered) => Asked = readPermissions;
+
+        public void Draw() { }
+    }
+
+    // The network is set up once, unless it already is, and told that the game was opened once it is up; the login asks to read
+    // the public profile and the e-mail address.
+    [Theory]
+    [InlineData(true, true, 0, 1, null)]
+    [InlineData(false, true, 1, 1, null)]
+    [InlineData(false, false, 1, 0, "Failed to Initialize the Facebook SDK")]
+    public void TheSocialNetworkIsSetUpOnceAndTheLoginAsksForTheProfileAndEmail(
+        bool initialised, bool starts, int setups, int activations, string? logged) => Isolated.Run(() =>
+    {
+        var (network, log) = (new Network(initialised, starts), new List<string>());
+        (OutsideServices.Social, Log.Sink) = (network, log.Add);
+        NewFBF.Step();
+        NewFBF.Step();
+        Assert.Equal((setups, activations), network.Calls);
+        Assert.Equal(logged is null ? [] : [logged], log);
+
+        New_ResultLogger.gFBStatus = New_ResultLogger.Requested;
+        NewFBF.Step();
+        Assert.Equal(["public_profile", "email"], network.Asked);
+        Assert.Equal(New_ResultLogger.Waiting, New_ResultLogger.gFBStatus);
     });
 
     [Fact]
