@@ -74,11 +74,11 @@ public static partial class FacebookF
         }
     }
 
-    /// <summary>Where the portrait of an id is served; null for an address that is not http(s).</summary>
+    /// <summary>Where the portrait of an id is served, on the host meant for HTTPS; null for an address that is not http(s).</summary>
     public static string? PictureAddress(string socialId)
     {
         var id = Uri.EscapeDataString(socialId.Length > LongestId ? socialId[..LongestId] : socialId);
-        var address = GameClient.Deployment.WebAddress(PortraitPath + id + "/picture");
+        var address = GameClient.Deployment.SecureWebAddress(PortraitPath + id + "/picture");
         return Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? address : null;
     }
 

@@ -248,7 +248,9 @@ public class OutsideServiceJourneys
     [InlineData("../../admin?x=1", "/portrait/..%2F..%2Fadmin%3Fx%3D1/picture")]
     public void APictureAddressKeepsTheIdInItsOwnPlace(string id, string path) => Isolated.Run(() =>
     {
-        Assert.EndsWith(path, FacebookF.PictureAddress(id), StringComparison.Ordinal);
+        // Pictures come over HTTPS, from the host of the pages meant for it.
+        GameClient.Configure(Core.ShippedSettings.Read() with { WebHost = "http://pages.example", SecureWebHost = "https://pictures.example" });
+        Assert.Equal("https://pictures.example" + path, FacebookF.PictureAddress(id));
         Assert.DoesNotContain(new string('7', 65), FacebookF.PictureAddress(new string('7', 300)), StringComparison.Ordinal);
     });
 }
