@@ -108,17 +108,18 @@ public sealed partial class ShopF : ScreenBase
         if (gBuyStatus == 0) button.Draw(TexBox, left, top);
         else DrawF.DrawSimpleTexture(TexBox, left, top);
 
-        var offset = button.Pressed && gBuyStatus == 0 ? 2 : 0;
-        top += offset;
+        // The pictures on the box take its pressed look with it, and the texts sink as far.
+        var pressed = button.Pressed && gBuyStatus == 0;
+        var sunk = pressed ? 2 : 0;
         var (icon, total, bonus, picture, price, item) = isDiamonds
             ? (PubF.TexPT_Coin_icon, lBuyTotalCoin[pack], lBuyAddCoin[pack], TexDiamondPacks[pack], lBuyCoinPrice[pack], pack)
             : (PubF.TexPT_Credits_icon, lBuyTotalCredits[pack], lBuyAddCredits[pack], TexCoinPacks[pack], lBuyCreditsPrice[pack], pack + DiamondPacks);
-        DrawF.DrawSimpleTexture(icon, left + 30, top + 6);
-        PubF.DrawNumber(ShownAmount(total, bonus), left + 70, top + 4, 120, 40, Align.Left, Color.Yellow);
-        DrawF.DrawSimpleTexture(picture, left, top + 50);
-        DrawF.DrawSimpleTexture(TexPurchase, left, top + 194);
-        DrawF.DrawText("USD " + PubF.CStr(price), left, top + 194, 200, 57, Color.White, Align.Centre, 0.9f);
-        if (IsDoubleOffer(item)) DrawF.DrawSimpleTexture(PubF.TexSH_x2, left + 130, top + 130);
+        DrawF.DrawButtonDown(icon, left + 30, top + 6, pressed);
+        PubF.DrawNumber(ShownAmount(total, bonus), left + 70, top + 4 + sunk, 120, 40, Align.Left, Color.Yellow);
+        DrawF.DrawButtonDown(picture, left, top + 50, pressed);
+        DrawF.DrawButtonDown(TexPurchase, left, top + 194, pressed);
+        DrawF.DrawText("USD " + PubF.CStr(price), left, top + 194 + sunk, 200, 57, Color.White, Align.Centre, 0.9f);
+        if (IsDoubleOffer(item)) DrawF.DrawButtonDown(PubF.TexSH_x2, left + 130, top + 130, pressed);
     }
 
     protected override void MouseMove()

@@ -48,7 +48,7 @@ public static class ShopTour
         player.Reaches("Shop");
         player.Shot("shop-packs");
 
-        player.Tap("SH_btn_purchase_diamond_1");
+        player.Hold(player.Sees("SH_btn_purchase_diamond_1").Centre, () => player.Shot("shop-pack-pressed"));
         player.Sees(TxtF.Store_Buy);
         player.Shot("shop-store-dialog");
         player.Tap(TxtF.Store_Cancel);
