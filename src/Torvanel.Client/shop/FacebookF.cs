@@ -62,12 +62,12 @@ public static partial class FacebookF
             {
                 gFB_WWW[slot] = PictureAddress(gFB_FBID[slot]) is { } address ? new PictureDownload(address) : null;
                 gFB_GetPicStatus[slot] = gFB_WWW[slot] is null ? Failed : Loading;
-                Log.Debug($"gFB_GetPicStatus[{slot}]={gFB_GetPicStatus[slot]}");
+                Log.Debug($"gFB_GetPicStatus[x]={gFB_GetPicStatus[slot]}");
             }
             else if (gFB_GetPicStatus[slot] == Loading && gFB_WWW[slot] is { IsDone: true } download)
             {
                 (gFB_Tex[slot], gFB_GetPicStatus[slot], gFB_WWW[slot]) = (download.Picture, download.Failed ? Failed : Loaded, null);
-                Log.Debug($"gFB_GetPicStatus[{slot}]={gFB_GetPicStatus[slot]}");
+                Log.Debug($"gFB_GetPicStatus[x]={gFB_GetPicStatus[slot]}");
             }
 
             if (gFB_GetPicStatus[slot] is Queued or Loading) gFB_StartGetPic = true;

@@ -237,6 +237,13 @@ public class OutsideServiceJourneys
         Assert.Equal(2, FacebookF.AddFacebookIDToList("first"));
         Assert.Equal(FacebookF.Queued, FacebookF.gFB_GetPicStatus[2]);
 
+        // Each slot's step is logged under the same name, whatever the slot.
+        var log = new List<string>();
+        Log.Sink = log.Add;
+        GameClient.Configure(Core.ShippedSettings.Read() with { SecureWebHost = "ftp://nowhere.example" });
+        FacebookF.PrepareFacebookPhoto();
+        Assert.Equal("gFB_GetPicStatus[x]=4", log[0]);
+
         (FacebookF.gFB_GetPicStatus[2], FacebookF.gFB_Tex[2]) = (FacebookF.Loaded, new Picture(29, 40));
         Assert.Same(PubF.TexFB_Photo, FacebookF.getFacebookPic("first"));
         FacebookF.gFB_Tex[2] = new Picture(30, 30);
