@@ -70,6 +70,7 @@ public class ItemJourneys
         // The first row's button stands 5 in from its cell's left and 4 below the row's top.
         player.Sees("PT_btn_red_1");
         var button = player.FindAll("PT_btn_red_1")[0];
+        player.Settle();
         player.TapAt(button.X - 5 + across, button.Y - 4 + down);
         player.Settle();
         Assert.Equal(goods > 0, BuyItemF.gShowBuyItem);
