@@ -37,7 +37,7 @@ public sealed class RevealSound : IArtSet
             clip.Mix(Chime(96 + random.Next(4) * 3), at: hit + 1.4f + sparkle * 0.42f + random.NextSingle() * 0.2f, gain: 0.08f);
         }
 
-        clip.Normalise();
+        clip.Master(-16);
     });
 
     /// <summary>A snare roll that quickens and swells, over a low swell of timpani.</summary>

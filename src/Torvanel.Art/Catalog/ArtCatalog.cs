@@ -34,8 +34,9 @@ public sealed partial class ArtCatalog : IAssetSource
         if (!pictures.TryAdd(artwork.Name, artwork)) throw new InvalidOperationException($"Two pictures are named {artwork.Name}.");
     }
 
-    public void Sound(string name, float seconds, Action<float[]> synthesise, int channels = 1) =>
-        sounds.Add(name, new SoundClip(name, seconds, synthesise, channels));
+    /// <summary>A sound made by code, at its own rate: its voices play at that rate while it is made.</summary>
+    public void Sound(string name, float seconds, Action<float[]> synthesise, int channels = 1, int rate = SoundClip.SampleRate) =>
+        sounds.Add(name, new SoundClip(name, seconds, clip => Synth.At(rate, () => synthesise(clip)), channels, rate));
 
     public void Scene(string name, Action<Scene> build) => scenes.Add(name, build);
 

@@ -35,8 +35,11 @@ public sealed class RanchMusic : IArtSet
 
     private static readonly int[] Picking = [0, 2, 4, 3, 1, 3, 4, 2];
 
-    public void Register(ArtCatalog catalog) => catalog.Sound("menu02_22050_stereo", 24 * 4 * Beat, clip =>
+    public void Register(ArtCatalog catalog) => catalog.Sound("menu02_22050_stereo", 24 * 4 * Beat, stereo =>
     {
+        // The guitar sits to the left, the whistle a little to the right, the bass between them.
+        var frames = stereo.Length / MenuMusic.MusicChannels;
+        var (guitar, bass, whistle) = (new float[frames], new float[frames], new float[frames]);
         var sections = new[] { (A, TuneA), (B, TuneB), (A, TuneA) };
         foreach (var (section, (chords, tune)) in sections.Index())
         {
@@ -46,21 +49,31 @@ public sealed class RanchMusic : IArtSet
                 var barStart = start + bar * 4 * Beat;
                 foreach (var (eighth, pick) in Picking.Index())
                 {
-                    clip.Mix(Plucked(chord[pick]), at: barStart + eighth * Beat / 2, seconds: 1.6f, gain: eighth % 2 == 0 ? 0.2f : 0.15f, wrap: true);
+                    guitar.Mix(Plucked(chord[pick]), at: barStart + eighth * Beat / 2, seconds: 1.6f, gain: eighth % 2 == 0 ? 0.2f : 0.15f, wrap: true);
                 }
 
-                clip.Mix(Bass(chord[0] - 12), at: barStart, seconds: 1.8f, gain: 0.32f, wrap: true);
-                clip.Mix(Bass(chord[1] - 12), at: barStart + 2 * Beat, seconds: 1.8f, gain: 0.26f, wrap: true);
+                bass.Mix(Bass(chord[0] - 12), at: barStart, seconds: 1.8f, gain: 0.32f, wrap: true);
+                bass.Mix(Bass(chord[1] - 12), at: barStart + 2 * Beat, seconds: 1.8f, gain: 0.26f, wrap: true);
             }
 
             foreach (var (at, length, note) in tune)
             {
-                clip.Mix(Whistle(note, length * Beat), at: start + at * Beat, seconds: length * Beat + 0.2f, gain: 0.3f, wrap: true);
+                whistle.Mix(Whistle(note, length * Beat), at: start + at * Beat, seconds: length * Beat + 0.2f, gain: 0.3f, wrap: true);
             }
         }
 
-        clip.Normalise(0.8f);
-    });
+        foreach (var (track, place) in ((float[], float)[])[(guitar, -0.35f), (bass, 0), (whistle, 0.2f)])
+        {
+            var (left, right) = (MathF.Sqrt((1 - place) / 2), MathF.Sqrt((1 + place) / 2));
+            for (var i = 0; i < frames; i++)
+            {
+                stereo[2 * i] += left * track[i];
+                stereo[2 * i + 1] += right * track[i];
+            }
+        }
+
+        stereo.Master(MenuMusic.MusicLoudness, MenuMusic.MusicChannels, loops: true);
+    }, MenuMusic.MusicChannels, MenuMusic.MusicRate);
 
     private static Signal Plucked(int note) => Struck(Hertz(note), 0.5f, (1, 1), (2, 0.45f), (3, 0.2f), (4.02f, 0.1f));
 

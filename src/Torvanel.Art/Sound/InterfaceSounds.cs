@@ -2,24 +2,27 @@ using static Torvanel.Art.Synth;
 
 namespace Torvanel.Art;
 
-/// <summary>The sounds that every screen shares. The game plays them very quietly, so they are made near full level.</summary>
+/// <summary>
+/// The sounds that every screen shares. Each is set to a loudness for its part: the tap of a choice in a list the quietest, a
+/// button that acts a little louder, the horses in the stable louder again, though all well under the race's fanfare.
+/// </summary>
 public sealed class InterfaceSounds : IArtSet
 {
     public void Register(ArtCatalog catalog)
     {
-        void Add(string name, float seconds, Action<float[]> compose) => catalog.Sound(name, seconds, clip =>
+        void Add(string name, float seconds, float loudness, Action<float[]> compose) => catalog.Sound(name, seconds, clip =>
         {
             compose(clip);
-            clip.Normalise();
+            clip.Master(loudness);
         });
 
-        Add("AudSelect", 0.4f, clip => TwoNotes(clip, 79, 84, 0.08f));
-        Add("AudClose", 0.3f, clip => TwoNotes(clip, 72, 67, 0.05f));
-        Add("AudClick", 0.12f, Click);
-        Add("Last5Sec", 1.2f, Bell);
-        Add("HorseSound1", 1.5f, Whinny);
-        Add("HorseSound2", 0.8f, Snort);
-        Add("whip1", 0.35f, Whip);
+        Add("AudSelect", 0.4f, -22, clip => TwoNotes(clip, 79, 84, 0.08f));
+        Add("AudClose", 0.3f, -24, clip => TwoNotes(clip, 72, 67, 0.05f));
+        Add("AudClick", 0.12f, -28, Click);
+        Add("Last5Sec", 1.2f, -21, Bell);
+        Add("HorseSound1", 1.5f, -19, Whinny);
+        Add("HorseSound2", 0.8f, -22, Snort);
+        Add("whip1", 0.315f, -21, Whip);
     }
 
     private static void TwoNotes(float[] clip, int first, int second, float ring)

@@ -8,12 +8,16 @@ namespace Torvanel.Art;
 /// </summary>
 public sealed class MenuMusic : IArtSet
 {
-    private const int Rate = SoundClip.SampleRate;
+    /// <summary>The game's music is made at half the speakers' rate, in stereo, as the names of its clips say.</summary>
+    public const int MusicRate = 22050, MusicChannels = 2;
+
+    /// <summary>Every piece of music is as loud as every other, so that going from screen to screen keeps one level.</summary>
+    public const float MusicLoudness = -16;
 
     public void Register(ArtCatalog catalog)
     {
-        catalog.Sound("menu03_22050_stereo", 60, clip => Fanfare().Render(clip), channels: 2);
-        catalog.Sound("menu01_22050_stereo", 60, clip => Country().Render(clip), channels: 2);
+        catalog.Sound("menu03_22050_stereo", 60, clip => Fanfare().Render(clip), MusicChannels, MusicRate);
+        catalog.Sound("menu01_22050_stereo", 60, clip => Country().Render(clip), MusicChannels, MusicRate);
     }
 
     /// <summary>Notes written as "pitch:beats" with pitches like C5, F#4 or Bb3, and "r" for a rest.</summary>
@@ -112,7 +116,7 @@ public sealed class MenuMusic : IArtSet
             + "F5:1 A5:1 C6:1.5 A5:0.5 B5:1 A5:0.5 G5:0.5 D5:2 E5:1 G5:1 C6:2 r:4 "
             + "G4:1.5 G4:0.5 C5:1 E5:1 F5:1.5 E5:0.5 D5:1 C5:1 D5:1 B4:0.5 G4:0.5 D5:2 E5:1.5 D5:0.5 C5:2 "
             + "E5:1 E5:0.5 F5:0.5 G5:1.5 E5:0.5 F5:1.5 E5:0.5 D5:1 F5:1 D5:1 E5:1 F5:1 B4:1 C5:3 r:1 "
-            + "A4:1 C5:1 F5:1 A5:1 B4:1 D5:1 G5:1 B5:1 C6:4 r:4";
+            + "A4:1 C5:1 F5:1 A5:1 B4:1 D5:1 G5:1 B5:1 C6:4 E5:1 D5:1 C5:1 B4:1";
         foreach (var (beat, beats, note) in Line(0, melody)) band.Play(Band.Lead, Brass, beat, beats * 0.92f, note, 0.5f);
         foreach (var (beat, beats, note) in Line(0, melody)) band.Play(Band.Pad, Brass, beat + 0.01f, beats * 0.92f, note - 12, 0.16f);
 
@@ -134,7 +138,7 @@ public sealed class MenuMusic : IArtSet
             band.Hit(Band.Drums, Brush(bar + 50), start + 3, 0.16f);
         }
 
-        // A timpani roll in the last bar leads back to the top.
+        // In the last bar the tune walks down to the first note of the top, over a timpani roll, so the loop runs on unbroken.
         for (var stroke = 0; stroke < 16; stroke++) band.Hit(Band.Drums, Timpani(Hertz(43)), 27 * 4 + stroke * 0.25f, 0.08f + 0.025f * stroke);
         return band;
     }
@@ -185,7 +189,7 @@ public sealed class MenuMusic : IArtSet
         // How far to the right each track sits, from -1 to 1.
         private static readonly float[] Places = [0.05f, -0.45f, 0.4f, 0, 0.15f];
 
-        private readonly float[][] tracks = [.. Places.Select(_ => new float[(int)MathF.Round(bars * 4 * 60 / beatsPerMinute * Rate)])];
+        private readonly float[][] tracks = [.. Places.Select(_ => new float[(int)MathF.Round(bars * 4 * 60 / beatsPerMinute * Synth.Rate)])];
 
         private float Seconds(float beats) => beats * 60 / beatsPerMinute;
 
@@ -210,7 +214,7 @@ public sealed class MenuMusic : IArtSet
                 }
             }
 
-            stereo.Normalise(0.7f);
+            stereo.Master(MusicLoudness, MusicChannels, loops: true);
         }
     }
 }

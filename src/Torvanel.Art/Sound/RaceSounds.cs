@@ -8,21 +8,21 @@ namespace Torvanel.Art;
 /// </summary>
 public sealed class RaceSounds : IArtSet
 {
-    private const int Rate = SoundClip.SampleRate;
-
     public void Register(ArtCatalog catalog)
     {
-        void Add(string name, float seconds, Action<float[]> compose, float peak = 0.9f) => catalog.Sound(name, seconds, clip =>
+        // The fanfare is the loudest sound of the game; the gates, which the game plays at full volume, a little under it; the
+        // field and the crowd, which run through the whole race, under those again.
+        void Add(string name, float seconds, float loudness, Action<float[]> compose, bool loops = false) => catalog.Sound(name, seconds, clip =>
         {
             compose(clip);
-            clip.Normalise(peak);
+            clip.Master(loudness, loops: loops);
         });
 
-        Add("Horse1", 4, Hooves, 0.85f);
-        Add("RacingStart", 4, Fanfare);
-        Add("StandOpen", 2, Gates);
-        Add("PeopleBG", 8, Crowd, 0.85f);
-        Add("Ding", 1, Ding);
+        Add("Horse1", 4, -17, Hooves, loops: true);
+        Add("RacingStart", 4, -14, Fanfare);
+        Add("StandOpen", 1.82f, -17, Gates);
+        Add("PeopleBG", 8, -18, Crowd, loops: true);
+        Add("Ding", 1, -20, Ding);
     }
 
     /// <summary>
@@ -31,9 +31,10 @@ public sealed class RaceSounds : IArtSet
     /// </summary>
     public static void MixLooped(float[] clip, Signal signal, float overlap, float gain = 1)
     {
-        var fade = (int)(overlap * Rate);
+        var rate = Rate;
+        var fade = (int)(overlap * rate);
         var run = new float[clip.Length + fade];
-        for (var i = 0; i < run.Length; i++) run[i] = signal((float)i / Rate);
+        for (var i = 0; i < run.Length; i++) run[i] = signal((float)i / rate);
         for (var i = 0; i < clip.Length; i++)
         {
             var sample = run[i];
@@ -201,11 +202,13 @@ public sealed class RaceSounds : IArtSet
         var air = Noise(81).BandPass(2600, 0.5f);
         MixLooped(clip, time => air(time) * swell(time), 1, 0.12f);
 
-        // Single cheers and shouts standing out of the roar, at places that wrap round the loop.
+        // Single cheers and shouts standing out of the roar, at places that wrap round the loop. Each falls somewhere in its own
+        // share of the clip, so that they come evenly and no stretch of the loop, its join least of all, goes quiet.
+        const int Shouts = 22;
         var random = new Random(8);
-        for (var shout = 0; shout < 22; shout++)
+        for (var shout = 0; shout < Shouts; shout++)
         {
-            var at = random.NextSingle() * Seconds;
+            var at = (shout + random.NextSingle()) * Seconds / Shouts;
             var length = 0.35f + 0.6f * random.NextSingle();
             var pitch = 180 + 260 * random.NextSingle();
             var (first, second) = vowels[random.Next(vowels.Length)];

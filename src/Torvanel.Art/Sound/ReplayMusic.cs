@@ -13,10 +13,10 @@ public sealed class ReplayMusic : IArtSet
 
     public void Register(ArtCatalog catalog)
     {
-        catalog.Sound("replay01_22050_stereo", Seconds, clip => Triumph().Render(clip), channels: 2);
-        catalog.Sound("replay02_22050_stereo", Seconds, clip => Gallop().Render(clip), channels: 2);
-        catalog.Sound("replay03_22050_stereo", Seconds, clip => Heroic().Render(clip), channels: 2);
-        catalog.Sound("replay04_22050_stereo", Seconds, clip => Majesty().Render(clip), channels: 2);
+        catalog.Sound("replay01_22050_stereo", Seconds, clip => Triumph().Render(clip), MusicChannels, MusicRate);
+        catalog.Sound("replay02_22050_stereo", Seconds, clip => Gallop().Render(clip), MusicChannels, MusicRate);
+        catalog.Sound("replay03_22050_stereo", Seconds, clip => Heroic().Render(clip), MusicChannels, MusicRate);
+        catalog.Sound("replay04_22050_stereo", Seconds, clip => Majesty().Render(clip), MusicChannels, MusicRate);
     }
 
     /// <summary>A tempo at which the bars fill the clip exactly.</summary>

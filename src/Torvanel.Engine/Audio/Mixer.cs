@@ -38,7 +38,9 @@ internal sealed class Voice(SoundClip clip, float volume, bool loop)
 
     private volatile bool stopped;
     private float fade = 1;
-    private int position;
+
+    // The frame of the clip, with its fraction: a clip made at another rate than the speakers' is stepped through at its own.
+    private double position;
 
     public SoundClip Clip => clip;
     public float Volume { get; set; } = volume;
@@ -55,12 +57,25 @@ internal sealed class Voice(SoundClip clip, float volume, bool loop)
         }
 
         var samples = clip.Samples.Result;
+        var (channels, frames) = (clip.Channels, samples.Length / clip.Channels);
+        var step = (double)clip.Rate / SoundClip.SampleRate;
         for (var at = 0; at < stereo.Length && !IsFinished; at += 2)
         {
-            stereo[at] += samples[position] * Volume * fade;
-            stereo[at + 1] += samples[position + clip.Channels - 1] * Volume * fade;
-            position = (position + clip.Channels) % samples.Length;
-            if (position == 0 && !loop) fade = 0;
+            // Between two frames the sound is taken on the straight line joining them; a loop joins its last frame to its first.
+            var frame = (int)position;
+            var next = frame + 1 < frames ? frame + 1 : loop ? 0 : frame;
+            var share = (float)(position - frame);
+            float Sample(int channel) =>
+                float.Lerp(samples[frame * channels + channel], samples[next * channels + channel], share);
+            stereo[at] += Sample(0) * Volume * fade;
+            stereo[at + 1] += Sample(channels - 1) * Volume * fade;
+            position += step;
+            if (position >= frames)
+            {
+                position -= frames;
+                if (!loop) fade = 0;
+            }
+
             if (stopped) fade -= FadePerFrame;
         }
     }

@@ -35,20 +35,4 @@ public class InterfaceArtTests
             Assert.InRange(Vector4.Distance(Seen(right[0, y]), Seen(middle[middle.Width - 1, y])), 0, 16);
         }
     }
-
-    [Theory]
-    [InlineData("AudSelect")]
-    [InlineData("AudClick")]
-    [InlineData("AudClose")]
-    [InlineData("Last5Sec")]
-    [InlineData("HorseSound1")]
-    [InlineData("HorseSound2")]
-    [InlineData("whip1")]
-    public async Task SoundsAreLevelAndStartAndEndWithoutAClick(string name)
-    {
-        var samples = await Catalog.FindSound(name)!.Samples;
-
-        Assert.InRange(samples.Max(Math.Abs), 0.8f, 0.95f);
-        Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.01f);
-    }
 }

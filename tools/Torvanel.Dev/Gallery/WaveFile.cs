@@ -14,8 +14,8 @@ public static class WaveFile
         file.Write(16);
         file.Write((short)1);
         file.Write((short)clip.Channels);
-        file.Write(SoundClip.SampleRate);
-        file.Write(SoundClip.SampleRate * clip.Channels * 2);
+        file.Write(clip.Rate);
+        file.Write(clip.Rate * clip.Channels * 2);
         file.Write((short)(clip.Channels * 2));
         file.Write((short)16);
         file.Write("data"u8);
