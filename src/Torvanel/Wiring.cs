@@ -31,7 +31,12 @@ public static class Wiring
     {
         try
         {
-            return GameServer.Start(options with { Log = Log.Debug, Pictures = name => art.FindArtwork(name)?.Pixels.ToPng() });
+            return GameServer.Start(options with
+            {
+                Log = Log.Debug,
+                Pictures = name => art.FindArtwork(name)?.Pixels.ToPng(),
+                Portraits = id => OwnerPortrait.Of(id).Pixels.ToPng(),
+            });
         }
         catch (ServerStartException problem)
         {

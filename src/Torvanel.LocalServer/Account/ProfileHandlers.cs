@@ -43,14 +43,15 @@ internal static class ProfileHandlers
         return [account.Diamonds, account.Advance(Mission.ChangeSilks)];
     }
 
+    /// <summary>What a social user id may be: letters, digits, hyphens and underscores, at most 64 of them.</summary>
+    public static bool IsSocialId(string id) =>
+        id.Length is > 0 and <= MaxSocialIdLength && id.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
+
     [Handles("U14")]
     private static Reply UserFacebookLogin(Call call)
     {
         var (account, socialId) = (call.Account, call.Text());
-        if (socialId.Length is 0 or > MaxSocialIdLength || !socialId.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_'))
-        {
-            throw Refusal.Invalid();
-        }
+        if (!IsSocialId(socialId)) throw Refusal.Invalid();
         if (account.SocialId != "") throw new Refusal(LinkRefusal.AlreadyLinked, account.SocialId);
         if (call.World.Find<Account>(other => other.SocialId == socialId) is not null) throw new Refusal(LinkRefusal.UsedByAnother);
 

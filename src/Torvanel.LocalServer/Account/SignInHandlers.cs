@@ -42,7 +42,7 @@ internal static class SignInHandlers
         var (world, userId, password, socialId) = (call.World, call.Long(), call.Text(), call.Text());
         var named = world.Find<Credentials>(userId);
         var account = named?.Password?.Matches(password) == true ? world.Get<Account>(userId)
-            : socialId != "" ? world.Find<Account>(account => account.SocialId == socialId)
+            : socialId != "" ? world.Find<Account>(account => account.SocialId == socialId && !account.IsComputer)
             : null;
         if (account is null)
         {

@@ -1,10 +1,19 @@
 namespace Torvanel.LocalServer;
 
-/// <summary>The social network's profile pictures, served by the game's own web host: every id gets the game's portrait.</summary>
+/// <summary>
+/// The social network's profile pictures, served by the game's own web host: each user id gets a portrait of its own, and an
+/// id that no portrait can be drawn for gets the game's picture of an owner without a photograph.
+/// </summary>
 internal static class Portraits
 {
-    private const string Folder = "/portrait/";
+    private const string Folder = "/portrait/", Picture = "/picture";
 
     [Serves(Folder)]
-    private static WebPage? Portrait(WebCall call) => call.Rest.EndsWith("/picture", StringComparison.Ordinal) ? call.Picture("FB_Photo") : null;
+    private static WebPage? Portrait(WebCall call)
+    {
+        if (!call.Rest.EndsWith(Picture, StringComparison.Ordinal)) return null;
+        var id = call.Rest[..^Picture.Length];
+        // Only what could be a linked id reaches the painter.
+        return ProfileHandlers.IsSocialId(id) && call.Server.Options.Portraits(id) is { } png ? new WebPage("image/png", png) : call.Picture("FB_Photo");
+    }
 }

@@ -182,6 +182,25 @@ public sealed class FrameTests : IDisposable
         Assert.Equal(HttpStatusCode.MethodNotAllowed, (await http.DeleteAsync(folder)).StatusCode);
     }
 
+    [Fact]
+    public async Task Each_social_id_gets_its_own_portrait_and_anything_else_the_plain_picture()
+    {
+        using var painted = new TestServer(adjust: options => options with
+        {
+            Pictures = Encoding.ASCII.GetBytes,
+            Portraits = id => Encoding.ASCII.GetBytes("portrait of " + id),
+        });
+        using var http = new HttpClient(new HttpClientHandler { UseProxy = false });
+        async Task<string> Portrait(string id) => await http.GetStringAsync(painted.Server.Deployment.WebAddress($"/portrait/{id}/picture"));
+
+        // The cast's ids, as the race card and the records give them, each name a portrait of its own.
+        var cast = Cast.Ids.Take(2).Select(Cast.SocialIdOf).ToList();
+        Assert.Equal(["portrait of " + cast[0], "portrait of " + cast[1]], [await Portrait(cast[0]), await Portrait(cast[1])]);
+        Assert.Equal("FB_Photo", await Portrait("a%20b"));
+        Assert.Equal("FB_Photo", await Portrait(new string('7', 65)));
+        Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync(painted.Server.Deployment.WebAddress($"/portrait/{cast[0]}"))).StatusCode);
+    }
+
     private static Socket Connect(int port)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = 30_000 };

@@ -122,6 +122,9 @@ public sealed class SignInTests : IDisposable
 
         player.Send("U15").Accepted();
         Assert.Equal("E6", test.Stranger().Send("U02", "", "", "5551").Outcome);
+
+        // The computer owners have social ids only for their portraits: none of them can be taken over by one.
+        Assert.Equal("E6", test.Stranger().Send("U02", "", "", Cast.SocialIdOf(Cast.Ids[0])).Outcome);
     }
 
     [Fact]
