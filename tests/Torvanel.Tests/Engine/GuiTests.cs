@@ -105,4 +105,30 @@ public class GuiTests
         player.Show();
         Assert.False(source.IsPlaying || source.Exists);
     });
+
+    /// <summary>Music is made at half the speakers' rate: it must play at its own pitch and length, its channels kept apart.</summary>
+    [Fact]
+    public void AClipAtHalfTheSpeakersRatePlaysForItsOwnLengthOnTheLineBetweenItsFrames() => Isolated.Run(() =>
+    {
+        // A stereo ramp: the left channel climbs, the right one falls.
+        const int Frames = 100;
+        var clip = new SoundClip("ramp", (float)Frames / 22050, samples =>
+        {
+            for (var i = 0; i < Frames; i++) (samples[2 * i], samples[2 * i + 1]) = (0.001f * i, -0.001f * i);
+        }, channels: 2, rate: 22050);
+        clip.Samples.Wait();
+        var mixer = Mixer.Output = new Mixer();
+        new AudioSource().Play(clip, 1);
+        var heard = new float[2 * 3 * Frames];
+        mixer.Fill(heard);
+
+        // The mixer rounds loud sound off softly; so quiet a ramp comes through it all but straight, which this undoes.
+        float Left(int frame) => MathF.Atanh(heard[2 * frame]) / 2.5f;
+        float Right(int frame) => MathF.Atanh(heard[2 * frame + 1]) / 2.5f;
+        Assert.Equal(0.030f, Left(60), 0.0005f);
+        Assert.Equal(0.0305f, Left(61), 0.0005f);
+        Assert.Equal(-0.030f, Right(60), 0.0005f);
+        Assert.Equal(0.099f, Left(2 * Frames - 2), 0.0005f);
+        Assert.All(Enumerable.Range(2 * Frames, Frames), frame => Assert.Equal(0, heard[2 * frame]));
+    });
 }
