@@ -40,7 +40,7 @@ public static class OwnerPortrait
 
     private enum Hair { Short, Parted, Swept, Long, Bun, Bob, Curly, Bald }
 
-    private enum Hat { None, Trilby, FlatCap, Fascinator, TopHat, Boater }
+    private enum Hat { None, Trilby, FlatCap, TopHat, Boater }
 
     /// <summary>The portrait as a picture of <see cref="Side"/> units square.</summary>
     public static Artwork Of(string socialId) =>
@@ -54,8 +54,8 @@ public static class OwnerPortrait
         var setting = Pick(Settings);
         var (skin, hairColour, coat, accent) = (Pick(Skins), Pick(Hairs), Pick(Coats), Pick(Accents));
         var hair = (Hair)dice.Next(8);
-        var hat = dice.Next(10) < 4 ? (Hat)(1 + dice.Next(5)) : Hat.None;
-        var (glasses, beard, tie) = (dice.Next(5) == 0, dice.Next(4) == 0 && hair is not (Hair.Long or Hair.Bun or Hair.Bob), dice.Next(2) == 0);
+        var hat = dice.Next(10) < 4 ? (Hat)(1 + dice.Next(4)) : Hat.None;
+        var (glasses, tie) = (dice.Next(5) == 0, dice.Next(2) == 0);
         var (width, length, turn) = (0.92f + 0.16f * dice.NextSingle(), 0.94f + 0.12f * dice.NextSingle(), (dice.NextSingle() - 0.5f) * 3);
         var smile = dice.NextSingle();
 
@@ -69,7 +69,7 @@ public static class OwnerPortrait
             Shoulders(canvas, coat, accent, skin, tie);
             if (hair is Hair.Long or Hair.Bob) HairBehind(canvas, hair, hairColour, width);
             Head(canvas, skin, width, length);
-            Face(canvas, skin, hairColour, width, smile, glasses, beard);
+            Face(canvas, skin, hairColour, width, smile, glasses);
             HairOnTop(canvas, hair, hairColour, width, hat != Hat.None);
             HatOn(canvas, hat, coat, accent);
         }), scale: 1.1f);
@@ -145,11 +145,10 @@ public static class OwnerPortrait
         canvas.Fill(face, Ink.Radial(skin.Lighter(0.12f), skin, skin.Darker(0.12f)));
     }
 
-    private static void Face(SKCanvas canvas, SKColor skin, SKColor hair, float width, float smile, bool glasses, bool beard)
+    private static void Face(SKCanvas canvas, SKColor skin, SKColor hair, float width, float smile, bool glasses)
     {
         var spread = 4 * width;
         var ink = Rgb(0x2A1E18);
-        if (beard) canvas.Fill(Path($"M{-8.6f * width},29 C{-8 * width},37 -4,39.5 0,39.5 C4,39.5 {8 * width},37 {8.6f * width},29 C6,33 3,34 0,34 C-3,34 -6,33 {-8.6f * width},29Z"), hair.Darker(0.1f));
         foreach (var side in (float[])[-1, 1])
         {
             canvas.Stroke(Path($"M{side * (spread + 2)},22.4 Q{side * spread},21.2 {side * (spread - 2)},22.2"), hair.Darker(0.2f), 1);
@@ -221,11 +220,6 @@ public static class OwnerPortrait
                 var tweed = coat.Towards(Rgb(0x8A7A5E), 0.55f);
                 canvas.Fill(Path("M-10.4,19.5 C-11,12 -5,9.5 1,10 C7,10.5 11,13 11,17 L14,19.2 C10,21 -6,21 -10.4,19.5Z"), Ink.Down(tweed.Lighter(0.15f), tweed.Darker(0.1f)));
                 canvas.Stroke(Path("M-9,17.5 C-3,16 6,16 11,17"), tweed.Darker(0.3f), 0.6f);
-                break;
-            case Hat.Fascinator:
-                canvas.Fill(Oval(Box(2.5f, 10, 9, 5)), accent);
-                canvas.Stroke(Path("M7,12 C10,6 14,4 17,2 M8,11 C12,8 15,8 18,7"), accent.Darker(0.2f), 0.8f);
-                canvas.Fill(Circle(5, 12, 1.6f), accent.Lighter(0.4f));
                 break;
             case Hat.TopHat:
                 canvas.Fill(Path("M-7.5,18 L-8,5 C-4,4 4,4 8,5 L7.5,18Z"), Ink.Across(Rgb(0x2A2A2E), Rgb(0x4A4A52), Rgb(0x1E1E22)));
