@@ -102,7 +102,8 @@ public static class Synth
     }
 
     /// <summary>
-    /// Finishes a clip: takes out any offset from silence, then sets it to the loudness its part in the game calls for, as the
+    /// Finishes a clip: takes out any offset from silence, lets a one-shot die away at its end rather than stop while it still
+    /// rings, then sets it to the loudness its part in the game calls for, as the
     /// ear hears it rather than by its loudest sample, so that a tap is quieter than a fanfare. No sample comes nearer than
     /// 1 dB to full level, which for a sharp sound may leave it below the loudness asked.
     /// </summary>
@@ -113,6 +114,7 @@ public static class Synth
     {
         const float Ceiling = 0.891f;
         RemoveOffset(clip, channels, loops);
+        if (!loops) FadeOut(clip, channels);
         var measured = Loudness(clip, channels);
         if (float.IsNegativeInfinity(measured)) return;
         var gain = MathF.Pow(10, (loudness - measured) / 20);
@@ -152,6 +154,26 @@ public static class Synth
         var threshold = Level(heard.Average()) - 10;
         var counted = heard.Where(power => Level(power) > threshold).DefaultIfEmpty(heard.Max()).Average();
         return (float)Level(counted);
+    }
+
+    /// <summary>
+    /// Lets what still rings at a one-shot's end, louder than 40 dB under its peak, die away over its last 150 ms (a quarter of
+    /// a shorter clip) rather than stop. A sound that has died away by itself is left as it is.
+    /// </summary>
+    private static void FadeOut(float[] clip, int channels)
+    {
+        var frames = clip.Length / channels;
+        var end = clip.AsSpan(Math.Max(0, clip.Length - Rate / 50 * channels));
+        var power = 0f;
+        foreach (var sample in end) power += sample * sample;
+        if (end.Length == 0 || MathF.Sqrt(power / end.Length) <= clip.Max(Math.Abs) / 100) return;
+        var fade = Math.Min((int)(0.15f * Rate), frames / 4);
+        for (var frame = frames - fade; frame < frames; frame++)
+        {
+            var left = (float)(frames - 1 - frame) / fade;
+            var level = 0.5f - 0.5f * MathF.Cos(MathF.PI * left);
+            for (var channel = 0; channel < channels; channel++) clip[frame * channels + channel] *= level;
+        }
     }
 
     /// <summary>A filter of 15 Hz below which nothing is heard, so that the clip swings about silence.</summary>

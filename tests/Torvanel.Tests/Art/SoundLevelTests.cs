@@ -109,9 +109,12 @@ public class SoundLevelTests
         AssertSwingsAboutSilenceUnderTheCeiling(samples, clip.Channels);
         Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.01f);
 
-        // The clip ends when the sound has died away, not long after it: no more than 30 ms under -60 dB at its end.
+        // The clip ends when the sound has died away, not long after it: no more than 30 ms under -60 dB at its end. Nor does it
+        // stop while it still rings: its last 20 ms are at least 40 dB under its loudest sample.
         var lastHeard = Array.FindLastIndex(samples, sample => Math.Abs(sample) > 0.001f) / clip.Channels;
         Assert.InRange((samples.Length / clip.Channels - 1 - lastHeard) / (float)clip.Rate, 0, 0.03f);
+        var end = samples[^(clip.Rate / 50 * clip.Channels)..];
+        Assert.InRange(MathF.Sqrt(end.Average(sample => sample * sample)), 0, samples.Max(Math.Abs) / 100);
     }
 
     private static void AssertSwingsAboutSilenceUnderTheCeiling(float[] samples, int channels)
