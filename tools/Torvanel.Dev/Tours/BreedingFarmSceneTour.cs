@@ -1,43 +1,34 @@
 namespace Torvanel.Dev;
 
 /// <summary>
-/// The breeding farm's 3D scene from its camera, with the farm screen's panels laid over it where they stand: the selected horse
-/// beside the detail panel, the breeding show's sire and dam, and the pair again beside the foal's page.
+/// The breeding farm's 3D scene from its camera, with the farm screen's own panels over it, filled as a player sees them: the
+/// selected horse beside its detail panel, the breeding show's sire and dam, and the pair again beside the foal's page.
 /// </summary>
 public static class BreedSceneTour
 {
     [Tour(Wordless = true)]
     public static void Farm(Player player)
     {
-        var panelLeft = 520f;
-        var showPanel = true;
-        player.Show(Torvanel.Art.BreedScene.Build, draw: () =>
-        {
-            foreach (var (name, top) in new[] { ("PT_backButton2", 10), ("RH_btn_mating_Eng", 210) })
-            {
-                var button = Assets.Picture(name);
-                Gui.DrawPicture(new Rect(1170, top, button.Width, button.Height), button);
-            }
-            if (!showPanel) return;
-            var leather = Assets.Picture("MA_box_leather_bg");
-            Gui.DrawPicture(new Rect(panelLeft, 70, leather.Width, leather.Height), leather);
-        });
-
-        var scene = Stage.Scene;
-        scene.Get("HorseFHPmodel").Active = false;
-        scene.Get("HorseMHPmodel").Active = false;
-        player.Wait(1);
+        player.SignIn();
+        player.OpenFarm();
         player.Shot("breed-farm-main");
 
-        // The breeding show: the parents alone, then beside the foal's page.
-        showPanel = false;
-        scene.Get("HorseHPmodel").Active = false;
-        scene.Get("HorseFHPmodel").Active = true;
-        scene.Get("HorseMHPmodel").Active = true;
+        player.Tap("RH_btn_mating");
+        player.Sees(TxtF.RanchSelectMHorse);
+        player.Tap(BreedF.gBHO_Name[(int)BreedF.gBorn_Father_ArrNo]);
+        player.Sees(TxtF.RanchSelectFHorse);
+        player.Tap(BreedF.gBHO_Name[(int)BreedF.gBorn_Mother_ArrNo]);
+        player.Tap(TxtF.Breed_ConfirmBorn1);
+        player.Sees(TxtF.Breed_Pay);
+        player.Tap("PT_btn_purchase_box", 0);
+        player.Type("Morning Bloom");
+        player.Tap("PT_btn_yes");
+        player.Until(() => BreedF.gFinishBreedStatus == BreedF.ShowParents, "the breeding");
         player.Wait(1);
         player.Shot("breed-farm-show");
-        (showPanel, panelLeft) = (true, 20);
-        player.Frames();
+        player.Until(() => MsgBoxF.gShowMsgBox, "the comment on the foal", seconds: 10);
+        player.Dismiss();
+        player.Settle();
         player.Shot("breed-farm-foal");
     }
 

@@ -6,11 +6,11 @@ namespace Torvanel.Dev;
 /// <summary>The ranch map with its facilities grown to several levels, and the auction's reveal at several moments.</summary>
 public static class RanchArtTour
 {
-    private static readonly (float X, float Y, float Height, string Title)[] Labels =
+    /// <summary>Where the ranch writes each facility's label: its text position and the height of its box.</summary>
+    private static readonly (float X, float Y, float Height)[] Labels =
     [
-        (250, 472, 62, "Horse Walker"), (430, 573, 69, "Hill Track"), (440, 107, 94, "Swimming Pool"), (720, 327, 109, "Dirt Track"),
-        (530, 437, 129, "Turf Track"), (600, 40, 106, "Vet Station"), (1000, 216, 116, "Spa"), (230, 218, 111, "Spelling Yard"),
-        (765, 100, 65, "Sightseeing Tower"), (60, 344, 95, "Riding Track"),
+        (250, 472, 62), (430, 573, 69), (440, 107, 94), (720, 327, 109), (530, 437, 129), (600, 40, 106), (1000, 216, 116), (230, 218, 111),
+        (765, 100, 65), (60, 344, 95),
     ];
 
     [Tour(Wordless = true)]
@@ -29,12 +29,12 @@ public static class RanchArtTour
                 Gui.DrawPicture(Scaled(place.Left, place.Top, place.Width, place.Height), Assets.Picture($"{name}_lv{stage}"));
             }
 
-            // The labels as the ranch writes them over the map.
-            foreach (var (number, (x, y, height, title)) in Labels.Index())
+            // The labels in the ranch's own style and place, so that the map is seen as the player sees it.
+            foreach (var (number, (x, y, height)) in Labels.Index())
             {
-                var text = $"LV {levels[number]}  {title}";
-                Gui.Label(Scaled(x - 20, y + 22, 300, height), text, new TextStyle { FontSize = 23, TextColor = Color.Black });
-                Gui.Label(Scaled(x - 22, y + 20, 300, height), text, new TextStyle { FontSize = 23 });
+                var text = $"LV {levels[number]}  {TxtF.gEquDeac[number + 1]}";
+                DrawF.DrawText(text, x - 20, y + 22, 300, height, Color.Black, Align.Left, 0.9f);
+                DrawF.DrawText(text, x - 22, y + 20, 300, height, Color.White, Align.Left, 0.9f);
             }
         });
         foreach (var (name, level) in new[] { ("empty", 0), ("level-1", 1), ("level-5", 5), ("level-9", 9) })
@@ -53,31 +53,9 @@ public static class RanchArtTour
     [Tour(Wordless = true)]
     public static void AuctionReveal(Player player)
     {
-        RenderTexture? screen = null;
-        player.Show(AuctionScene.Build, draw: () =>
-        {
-            if (screen is null) return;
-            var scale = new Vector2(Screen.Bounds.Width / 1280, Screen.Bounds.Height / 720);
-            Rect Scaled(float x, float y, float width, float height) => new(x * scale.X, y * scale.Y, width * scale.X, height * scale.Y);
-            Gui.DrawPicture(Scaled(0, 0, 1280, 720), Assets.Picture("BH_buy_horse_bg"));
-            Gui.DrawPicture(Scaled(410, 70, 740, 420), screen);
-            Gui.DrawPicture(Scaled(460, 530, 300, 120), Assets.Picture("BH_btn_buy_horse_diamond"));
-            Gui.DrawPicture(Scaled(800, 530, 300, 120), Assets.Picture("BH_btn_buy_horse_diamond_vip"));
-            Gui.Label(Scaled(559, 564, 188, 40), "Bid for 1", new TextStyle { Alignment = TextAlign.MiddleCentre, FontSize = 23 });
-            Gui.Label(Scaled(638, 605, 90, 40), "8", new TextStyle { Alignment = TextAlign.MiddleCentre, TextColor = Color.Yellow });
-            Gui.Label(Scaled(902, 564, 188, 40), "Bid for 10", new TextStyle { Alignment = TextAlign.MiddleCentre, FontSize = 23 });
-            Gui.Label(Scaled(977, 605, 90, 40), "80", new TextStyle { Alignment = TextAlign.MiddleCentre, TextColor = Color.Yellow });
-            Gui.Label(Scaled(440, 90, 463, 40), "Northern Lantern", new TextStyle { TextColor = Color.Yellow });
-            Gui.Label(Scaled(440, 155, 250, 30), "Colt (Racehorse)", new TextStyle { FontSize = 22 });
-            Gui.Label(Scaled(440, 185, 229, 30), "1600-2400 m", new TextStyle { FontSize = 22 });
-        });
+        player.Show(AuctionScene.Build);
         Reveal(player, "ten", [3, 5, 4, 7, 3, 6, 5, 4, 3, 5], best: 4, coat: 2, mane: 2, role: 0,
             [0.9, 2.3, 3.3, 4.5, 5.4, 6.3, 7.4, 9, 11.5, 14.8]);
-        Stage.Scene.Get<Camera>("MainCamera1").Target = screen = new RenderTexture(740, 420);
-        player.Frames(2);
-        player.Shot("auction-screen-after-reveal");
-        screen = null;
-        Stage.Scene.Get<Camera>("MainCamera1").Target = null;
         Reveal(player, "one", [4], best: 1, coat: 9, mane: 4, role: 1, [2, 5.5, 8, 12]);
     }
 

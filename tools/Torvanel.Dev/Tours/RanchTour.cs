@@ -65,6 +65,11 @@ public static class RanchTour
         player.Tap("box_10_exit");
         player.Shot("auction-after");
 
+        // A one-horse draw, and the auction's screen as it stays once the reveal is over.
+        player.Tap("BH_btn_buy_horse_diamond");
+        player.Wait(16);
+        player.Shot("auction-screen-after-reveal");
+
         BuyHorseF.gBuyHorseScreen = AuctionPage.Ranking;
         BuyHorseF.Load_BuyHorseRecord();
         player.Settle();
