@@ -6,14 +6,19 @@ namespace Torvanel.Art;
 /// <summary>
 /// The ten ranch facilities at each stage of their growth: a marked-out plot, a small first building, a proper one, and a grand
 /// one. Each is painted in the ranch map's own coordinates and cut out at its place on the map, so that it stands over the area
-/// that the player touches, and it is shown larger on the facility's own page.
+/// that the player touches, and it is shown larger on the facility's own page. The ranch writes each facility's name and level
+/// across its plot; every building stands clear of that line, behind it or in front of it, so that the label lies on open ground,
+/// water or a track's infield and never over a roof or a wall.
 /// </summary>
 public sealed class FacilityArt : IArtSet
 {
-    /// <summary>Each facility's picture, by its number: where it lies on the map and its size.</summary>
+    /// <summary>
+    /// Each facility's picture, by its number: where it lies on the map and its size, which keeps the shape of the frame that the
+    /// facility's page shows it in (4:3, and square for the tower).
+    /// </summary>
     public static readonly (string Name, SKRect Place)[] Facilities =
     [
-        ("walk_machine", Box(111, 443, 240, 180)),
+        ("walk_machine", Box(111, 443, 264, 198)),
         ("slope", Box(341, 566, 200, 150)),
         ("swimming_pool", Box(291, 42, 320, 240)),
         ("land_sand", Box(550, 265, 360, 270)),
@@ -21,8 +26,8 @@ public sealed class FacilityArt : IArtSet
         ("animal_hospital", Box(500, 0, 220, 165)),
         ("hot_spring", Box(797, 166, 360, 270)),
         ("grass", Box(53, 144, 360, 270)),
-        ("sightseeing", Box(737, 105, 160, 160)),
-        ("riding_lane", Box(-37, 303, 240, 180)),
+        ("sightseeing", Box(737, 105, 200, 200)),
+        ("riding_lane", Box(-37, 303, 248, 186)),
     ];
 
     private static readonly Action<SKCanvas, int>[] Painters =
@@ -52,7 +57,7 @@ public sealed class FacilityArt : IArtSet
 
     private static void Walker(SKCanvas canvas, int stage)
     {
-        var (cx, cy) = (289f, 572f);
+        var (cx, cy) = (289f, stage == 3 ? 604f : 592f);
         if (stage == 0)
         {
             canvas.Plot(Oval(Box(cx - 48, cy - 24, 96, 48)), [new(cx - 48, cy), new(cx, cy - 24), new(cx + 48, cy), new(cx, cy + 24)], cx - 66, cy + 22);
@@ -76,9 +81,8 @@ public sealed class FacilityArt : IArtSet
                 if (i is 1 or 3) canvas.Horse(ax, cy + sag, 13, i == 1 ? Chestnut : null, left: i == 3);
             }
 
-            canvas.Cone(cx, cy - 24, rx + 8, 40, Copper);
-            canvas.Fill(Circle(cx, cy - 64, 2.6f), Tone.Gold.Base);
-            canvas.Flag(cx, cy - 64, 16, Tone.Red);
+            canvas.Cone(cx, cy - 24, rx + 8, 36, Copper);
+            canvas.Fill(Circle(cx, cy - 60, 2.6f), Tone.Gold.Base);
             return;
         }
 
@@ -142,10 +146,10 @@ public sealed class FacilityArt : IArtSet
 
         if (stage == 3)
         {
-            canvas.Block(470, 644, 22, 12, 28, Whitewash);
-            canvas.Windows(472, 620, 18, 2, 5);
-            canvas.PyramidRoof(470, 644, 22, 12, 28, 12, RedRoof);
-            canvas.Flag(500, 638, 24, Tone.Gold);
+            canvas.Block(494, 714, 22, 12, 28, Whitewash);
+            canvas.Windows(496, 690, 18, 2, 5);
+            canvas.PyramidRoof(494, 714, 22, 12, 28, 12, RedRoof);
+            canvas.Flag(530, 672, 20, Tone.Gold);
             canvas.Flag(400, 700, 24, Tone.Red);
         }
 
@@ -156,7 +160,7 @@ public sealed class FacilityArt : IArtSet
 
     private static void Pool(SKCanvas canvas, int stage)
     {
-        var (cx, cy) = (503f, 214f);
+        var (cx, cy) = (503f, 228f);
         if (stage == 0)
         {
             canvas.Plot(Oval(Box(cx - 66, cy - 30, 132, 60)), [new(cx - 66, cy), new(cx, cy - 30), new(cx + 66, cy), new(cx, cy + 30)], cx - 82, cy + 36);
@@ -165,16 +169,25 @@ public sealed class FacilityArt : IArtSet
 
         if (stage == 3)
         {
-            // A glass hall behind an open-air pool.
-            canvas.GroundShadow(Box(cx - 90, cy - 44, 190, 90));
-            canvas.Block(cx - 76, cy - 4, 150, 34, 26, Whitewash);
-            canvas.Vault(cx - 76, cy - 4, 150, 34, 26, 30, Water);
-            for (var i = 0; i < 5; i++) canvas.Doorway(cx - 66 + i * 30, cy - 4, 14, 20, Stone, arched: true);
-            canvas.Outlined(Round(Box(cx - 80, cy + 4, 160, 38), 19), Ink.Down(Stone.Light, Stone.Base), Stone.Edge, 1);
-            PaintWater(canvas, Round(Box(cx - 72, cy + 8, 144, 30), 15));
-            canvas.Horse(cx + 24, cy + 30, 18, Chestnut);
-            canvas.Flag(cx - 84, cy - 34, 26, Tone.Blue);
-            canvas.Flag(cx + 84, cy - 40, 26, Tone.Blue);
+            // A glass hall at the back and an open-air pool in front, with a paved terrace between them.
+            var hall = cy - 72;
+            canvas.GroundShadow(Box(cx - 90, hall - 40, 190, 130));
+            var terrace = Rect(cx - 84, hall - 4, 168, 48);
+            canvas.Outlined(terrace, Ink.Down(Stone.Light, Stone.Base), Stone.Edge, 0.8f);
+            canvas.Within(terrace, () =>
+            {
+                for (var px = cx - 70; px < cx + 84; px += 14) canvas.Stroke(Line(new(px, hall - 4), new(px - 6, hall + 44)), Stone.Dark.Faded(0.2f), 0.8f);
+                for (var py = hall + 8; py < hall + 44; py += 12) canvas.Stroke(Line(new(cx - 84, py), new(cx + 84, py)), Stone.Dark.Faded(0.2f), 0.8f);
+            });
+            canvas.Block(cx - 76, hall, 150, 34, 26, Whitewash);
+            canvas.Vault(cx - 76, hall, 150, 34, 26, 30, Water);
+            for (var i = 0; i < 5; i++) canvas.Doorway(cx - 66 + i * 30, hall, 14, 20, Stone, arched: true);
+            canvas.Outlined(Round(Box(cx - 80, cy - 34, 160, 44), 20), Ink.Down(Stone.Light, Stone.Base), Stone.Edge, 1);
+            PaintWater(canvas, Round(Box(cx - 72, cy - 30, 144, 36), 17));
+            canvas.Horse(cx + 24, cy - 2, 18, Chestnut);
+            canvas.Fill(Rect(cx + 12, cy - 5, 26, 6), Water.Base.Faded(0.85f));
+            canvas.Flag(cx - 84, hall - 30, 26, Tone.Blue);
+            canvas.Flag(cx + 84, hall - 36, 26, Tone.Blue);
             return;
         }
 
@@ -197,8 +210,8 @@ public sealed class FacilityArt : IArtSet
         canvas.Outlined(Oval(Box(cx - 30, cy - 13, 60, 26)), Ink.Down(Stone.Light, Stone.Base), Stone.Edge, 1);
         canvas.Fill(Oval(Box(cx - 24, cy - 10, 48, 20)), Ink.Down(Grass.Light, Grass.Base));
         canvas.Tree(cx, cy + 4, 26, 1);
-        canvas.Block(cx + 58, cy - 30, 30, 16, 18, Whitewash);
-        canvas.GableRoof(cx + 58, cy - 30, 30, 16, 18, 9, Slate, 3);
+        canvas.Block(cx - 116, cy + 34, 30, 16, 18, Whitewash);
+        canvas.GableRoof(cx - 116, cy + 34, 30, 16, 18, 9, Slate, 3);
         canvas.Horse(cx - 38, cy + 24, 18, Chestnut);
         canvas.Fill(Rect(cx - 48, cy + 21, 22, 6), Water.Base.Faded(0.85f));
         canvas.Horse(cx + 40, cy + 18, 17, Grey, left: true);
@@ -222,7 +235,8 @@ public sealed class FacilityArt : IArtSet
 
     private static void DirtTrack(SKCanvas canvas, int stage)
     {
-        var (cx, cy) = (779f, 436f);
+        var (cx, stand) = (796f, 436f);
+        var cy = stand + (stage == 1 ? 29 : 37);
         if (stage == 0)
         {
             canvas.Plot(Oval(Box(cx - 100, cy - 44, 200, 88)), [new(cx - 100, cy), new(cx, cy - 44), new(cx + 100, cy), new(cx, cy + 44)], cx - 104, cy + 50);
@@ -231,14 +245,14 @@ public sealed class FacilityArt : IArtSet
 
         if (stage == 3)
         {
-            canvas.Block(cx - 44, cy - 50, 84, 20, 20, Whitewash);
-            for (var row = 0; row < 3; row++) canvas.Fill(Rect(cx - 42, cy - 66 + row * 5, 80, 2.4f), Palette.Rgb(0x8C9AA6));
-            canvas.GableRoof(cx - 48, cy - 52, 92, 22, 20, 8, GreenRoof, 2);
-            canvas.Flag(cx - 50, cy - 72, 22, Tone.Red);
-            canvas.Flag(cx + 48, cy - 72, 22, Tone.Gold);
+            canvas.Block(cx - 44, stand - 50, 84, 20, 20, Whitewash);
+            for (var row = 0; row < 3; row++) canvas.Fill(Rect(cx - 42, stand - 66 + row * 5, 80, 2.4f), Palette.Rgb(0x8C9AA6));
+            canvas.GableRoof(cx - 48, stand - 52, 92, 22, 20, 8, GreenRoof, 2);
+            canvas.Flag(cx - 50, stand - 72, 22, Tone.Red);
+            canvas.Flag(cx + 48, stand - 72, 22, Tone.Gold);
         }
 
-        var (rx, ry, band) = stage == 1 ? (72f, 34f, 22f) : (106f, 48f, 30f);
+        var (rx, ry, band) = stage == 1 ? (94f, 40f, 24f) : (106f, 48f, 30f);
         canvas.Track(cx, cy, rx, ry, band, Earth, Grass);
         canvas.Horse(cx - 12, cy + ry - 4, 20, Chestnut, ridden: true, stride: 0.1f);
         if (stage >= 2) canvas.Horse(cx + 40, cy - ry + 12, 16, null, left: true, ridden: true, stride: 0.6f);
@@ -252,7 +266,7 @@ public sealed class FacilityArt : IArtSet
 
     private static void TurfTrack(SKCanvas canvas, int stage)
     {
-        var (cx, cy) = (582f, 544f);
+        var (cx, cy) = (584f, 522f);
         if (stage == 0)
         {
             canvas.Plot(Oval(Box(cx - 104, cy - 52, 208, 104)), [new(cx - 104, cy), new(cx, cy - 52), new(cx + 104, cy), new(cx, cy + 52)], cx - 118, cy + 50);
@@ -260,7 +274,7 @@ public sealed class FacilityArt : IArtSet
         }
 
         var turf = Tone.Of(0xB9E77E, 0x86CC55, 0x5DA83A, 0x2F5F1C);
-        var (rx, ry, band) = stage == 1 ? (80f, 38f, 18f) : (112f, 55f, 22f);
+        var (rx, ry, band) = stage == 1 ? (98f, 38f, 16f) : (104f, 48f, 22f);
         if (stage == 3)
         {
             canvas.Block(cx - 70, cy - ry + 2, 80, 20, 24, Whitewash);
@@ -285,50 +299,53 @@ public sealed class FacilityArt : IArtSet
 
     private static void Vet(SKCanvas canvas, int stage)
     {
-        var (x, y) = (596f, 152f);
+        // Long, low buildings at the back of the plot, under the top of the map; the yard in front of them stays open.
+        var (x, y) = (596f, 97f);
         if (stage == 0)
         {
             var a = new SKPoint(x, y);
             canvas.Plot(Polygon(a, a.Back(44), new SKPoint(x + 90, y).Back(44), new(x + 90, y)), [a, a.Back(44), new SKPoint(x + 90, y).Back(44),
-                new(x + 90, y)], x - 4, y + 10);
+                new(x + 90, y)], x + 100, y - 8);
             return;
         }
 
-        canvas.GroundShadow(Box(x - 12, y - 40, 120, 50));
+        canvas.GroundShadow(Box(x - 12, y - 34, 120, 42));
         switch (stage)
         {
             case 1:
-                canvas.Block(x + 10, y - 2, 68, 30, 30, Whitewash);
-                canvas.GableRoof(x + 10, y - 2, 68, 30, 30, 14, GreenRoof, 3);
-                canvas.Doorway(x + 38, y - 2, 13, 20, Timber);
-                canvas.Windows(x + 14, y - 24, 20, 1, 9);
-                Cross(canvas, x + 66, y - 16, 7);
+                canvas.Block(x + 4, y - 2, 84, 24, 22, Whitewash);
+                canvas.GableRoof(x + 4, y - 2, 84, 24, 22, 10, GreenRoof, 3);
+                canvas.Fence([new(x - 6, y + 46), new(x + 100, y + 46)], 6, 12);
+                canvas.Doorway(x + 38, y - 2, 12, 16, Timber);
+                canvas.Windows(x + 14, y - 19, 20, 1, 8);
+                Cross(canvas, x + 66, y - 12, 6);
+                canvas.Horse(x + 48, y + 44, 16, Chestnut, left: true);
                 break;
             case 2:
-                canvas.Block(x + 2, y, 90, 34, 30, Whitewash);
-                canvas.GableRoof(x + 2, y, 90, 34, 30, 14, Slate, 3);
-                canvas.Windows(x + 6, y - 24, 30, 2, 8);
-                canvas.Windows(x + 60, y - 24, 30, 2, 8);
-                canvas.Doorway(x + 40, y, 14, 20, Timber);
-                Cross(canvas, x + 47, y - 38, 7);
-                canvas.Fence([new(x - 14, y + 6), new(x + 110, y + 6)], 6, 12);
+                canvas.Block(x + 2, y, 90, 26, 24, Whitewash);
+                canvas.GableRoof(x + 2, y, 90, 26, 24, 10, Slate, 3);
+                canvas.Windows(x + 6, y - 19, 30, 2, 7);
+                canvas.Windows(x + 60, y - 19, 30, 2, 7);
+                canvas.Doorway(x + 40, y, 14, 17, Timber);
+                Cross(canvas, x + 47, y - 31, 6);
+                canvas.Fence([new(x - 14, y + 46), new(x + 110, y + 46)], 6, 12);
+                canvas.Horse(x + 30, y + 42, 16, Chestnut, left: true);
                 break;
             default:
-                canvas.Block(x - 10, y, 32, 30, 30, Whitewash);
-                canvas.GableRoof(x - 10, y, 32, 30, 30, 10, GreenRoof, 2);
-                canvas.Block(x + 82, y, 32, 30, 30, Whitewash);
-                canvas.GableRoof(x + 82, y, 32, 30, 30, 10, GreenRoof, 2);
-                canvas.Block(x + 22, y + 2, 60, 36, 52, Whitewash);
-                canvas.Windows(x - 8, y - 24, 28, 2, 7);
-                canvas.Windows(x + 84, y - 24, 28, 2, 7);
-                canvas.Windows(x + 24, y - 48, 56, 4, 7);
-                canvas.Windows(x + 24, y - 28, 56, 4, 7);
-                canvas.PyramidRoof(x + 22, y + 2, 60, 36, 52, 18, GreenRoof);
-                for (var c = 0; c < 4; c++) canvas.Fill(Rect(x + 36 + c * 10, y - 12, 3, 14), Palette.White);
-                canvas.Fill(Rect(x + 32, y - 15, 40, 4), Whitewash.Dark);
-                Cross(canvas, x + 52, y - 62, 8);
-                canvas.Flag(x + 52, y - 74, 20, Tone.Green);
-                canvas.Horse(x + 104, y + 10, 15, Chestnut, left: true);
+                canvas.Block(x - 10, y, 32, 24, 22, Whitewash);
+                canvas.GableRoof(x - 10, y, 32, 24, 22, 8, GreenRoof, 2);
+                canvas.Block(x + 82, y, 32, 24, 22, Whitewash);
+                canvas.GableRoof(x + 82, y, 32, 24, 22, 8, GreenRoof, 2);
+                canvas.Block(x + 22, y + 2, 60, 24, 30, Whitewash);
+                canvas.Windows(x - 8, y - 18, 28, 2, 6);
+                canvas.Windows(x + 84, y - 18, 28, 2, 6);
+                canvas.PyramidRoof(x + 22, y + 2, 60, 24, 30, 10, GreenRoof);
+                for (var c = 0; c < 4; c++) canvas.Fill(Rect(x + 36 + c * 10, y - 10, 3, 12), Palette.White);
+                canvas.Fill(Rect(x + 32, y - 13, 40, 4), Whitewash.Dark);
+                Cross(canvas, x + 52, y - 21, 6);
+                canvas.Fence([new(x - 12, y + 48), new(x + 118, y + 48)], 6, 12, Palette.Rgb(0xDDE8DF));
+                canvas.Horse(x + 104, y + 44, 15, Chestnut, left: true);
+                canvas.Horse(x + 20, y + 44, 15, Grey);
                 break;
         }
     }
@@ -343,7 +360,8 @@ public sealed class FacilityArt : IArtSet
 
     private static void Spa(SKCanvas canvas, int stage)
     {
-        var (cx, cy) = (1040f, 330f);
+        // Set down the plot, so that the label runs over the lawn behind the baths.
+        var (cx, cy) = (1040f, stage switch { 1 => 370f, 2 => 382f, _ => 390f });
         var hot = Tone.Of(0xB6F3EA, 0x5ED0C2, 0x2FA39A, 0x0D4A46);
         if (stage == 0)
         {
@@ -375,7 +393,7 @@ public sealed class FacilityArt : IArtSet
             canvas.Block(cx - 30, cy - 26, 50, 16, 16, Timber);
             canvas.Doorway(cx - 24, cy - 26, 38, 12, Timber);
             canvas.GableRoof(cx - 30, cy - 26, 50, 16, 16, 9, Slate, 4);
-            HotPool(cx, cy + 4, 66, 28, rocks: true);
+            HotPool(cx, cy + 4, 78, 30, rocks: true);
             canvas.Horse(cx + 8, cy + 10, 21, Chestnut);
             canvas.Fill(Oval(Box(cx - 6, cy + 4, 32, 9)), hot.Base.Faded(0.8f));
             canvas.Tree(cx + 84, cy - 2, 36, 2);
@@ -385,13 +403,16 @@ public sealed class FacilityArt : IArtSet
 
         if (stage == 2)
         {
-            canvas.Block(cx - 40, cy - 22, 74, 26, 24, Timber);
-            canvas.GableRoof(cx - 40, cy - 22, 74, 26, 24, 12, Slate, 4);
+            canvas.Block(cx - 56, cy - 22, 106, 26, 24, Timber);
+            canvas.Windows(cx - 50, cy - 42, 30, 2, 7);
+            canvas.Windows(cx + 14, cy - 42, 30, 2, 7);
+            canvas.GableRoof(cx - 56, cy - 22, 106, 26, 24, 12, Slate, 4);
             canvas.Doorway(cx - 10, cy - 22, 14, 18, Stone);
-            canvas.Outlined(Rect(cx - 70, cy - 6, 140, 34), Ink.Down(Timber.Light, Timber.Base), Timber.Edge, 0.8f);
+            canvas.Outlined(Rect(cx - 80, cy - 6, 160, 34), Ink.Down(Timber.Light, Timber.Base), Timber.Edge, 0.8f);
             HotPool(cx - 30, cy + 11, 30, 11, rocks: false);
             HotPool(cx + 38, cy + 13, 26, 10, rocks: false);
             canvas.Horse(cx + 40, cy + 18, 18, Grey, left: true);
+            canvas.Tree(cx + 92, cy - 8, 34, 2);
             Lantern(canvas, cx - 76, cy + 4);
             Lantern(canvas, cx + 78, cy + 4);
             return;
@@ -425,19 +446,21 @@ public sealed class FacilityArt : IArtSet
 
     private static void Paddocks(SKCanvas canvas, int stage)
     {
-        var (x, y) = (206f, 362f);
+        // The fields at the front of the plot and their shelter and barn behind, with the label's line of grass between them.
+        var (x, y) = (206f, 392f);
+        const float Behind = 276;
         SKPoint[] Field(float left, float width, float depth) =>
             [new(left, y), new SKPoint(left, y).Back(depth), new SKPoint(left + width, y).Back(depth), new(left + width, y), new(left, y)];
 
         if (stage == 0)
         {
-            var plot = Field(x + 14, 130, 110);
+            var plot = Field(x + 14, 130, 100);
             canvas.Plot(Polygon(plot[..4]), plot[..4], x + 4, y + 8);
             return;
         }
 
-        var (width, depth) = stage == 1 ? (120f, 100f) : (140f, 128f);
-        var field = Field(x + (stage == 1 ? 24 : 0), width, depth);
+        var (width, depth) = stage == 1 ? (130f, 115f) : (140f, 115f);
+        var field = Field(x + (stage == 1 ? 10 : 0), width, depth);
         canvas.Fill(Polygon(field[..4]), Ink.Down(Grass.Light, Grass.Base));
         canvas.Within(Polygon(field[..4]), () =>
         {
@@ -447,13 +470,13 @@ public sealed class FacilityArt : IArtSet
         canvas.Fence([field[0], field[1]], 6, 12);
         canvas.Fence([field[2], field[3]], 6, 12);
 
+        // A field shelter with an open front, and from the second stage a water trough.
+        var shed = field[1].X + 6;
+        canvas.Block(shed, Behind, 44, 18, 20, Timber);
+        canvas.Doorway(shed + 4, Behind, 36, 15, Timber);
+        canvas.GableRoof(shed, Behind, 44, 18, 20, 8, RedRoof, 3);
         if (stage >= 2)
         {
-            // A field shelter with an open front, and a water trough.
-            var shed = field[1];
-            canvas.Block(shed.X + 6, shed.Y + 26, 44, 18, 20, Timber);
-            canvas.Doorway(shed.X + 10, shed.Y + 26, 36, 15, Timber);
-            canvas.GableRoof(shed.X + 6, shed.Y + 26, 44, 18, 20, 8, RedRoof, 3);
             canvas.Block(field[3].X - 40, y - 20, 20, 6, 5, Slate);
             canvas.Fill(Rect(field[3].X - 39, y - 25, 18, 2), Water.Light);
         }
@@ -461,13 +484,13 @@ public sealed class FacilityArt : IArtSet
         if (stage == 3)
         {
             var middle = Lerp(field[0], field[3], 0.52f);
-            canvas.Fence([middle, middle.Back(128)], 6, 12);
-            var barn = field[2];
-            canvas.Block(barn.X - 62, barn.Y + 30, 54, 28, 30, Brick);
-            canvas.Doorway(barn.X - 48, barn.Y + 30, 24, 22, Whitewash);
-            canvas.GableRoof(barn.X - 62, barn.Y + 30, 54, 28, 30, 16, Slate, 4);
+            canvas.Fence([middle, middle.Back(depth)], 6, 12);
+            var barn = field[2].X - 70;
+            canvas.Block(barn, Behind - 2, 54, 28, 30, Brick);
+            canvas.Doorway(barn + 14, Behind - 2, 24, 22, Whitewash);
+            canvas.GableRoof(barn, Behind - 2, 54, 28, 30, 16, Slate, 4);
             canvas.Tree(field[0].X - 10, field[0].Y - 6, 46, 0);
-            canvas.Tree(field[1].X - 4, field[1].Y + 22, 40, 2);
+            canvas.Tree(field[1].X - 30, Behind - 4, 40, 2);
             canvas.Horse(middle.X + 40, middle.Y - 40, 18, Grey, left: true);
         }
 
@@ -478,7 +501,16 @@ public sealed class FacilityArt : IArtSet
 
     private static void Tower(SKCanvas canvas, int stage)
     {
-        var (cx, y) = (806f, 252f);
+        // A little under life size and stood at the foot of its plot, by the lane, so that its top stays below its label's line.
+        var (cx, y) = (806f, 296f);
+        canvas.Save();
+        canvas.Scale(1.1f, 0.9f, cx, y);
+        TowerAt(canvas, stage, cx, y);
+        canvas.Restore();
+    }
+
+    private static void TowerAt(SKCanvas canvas, int stage, float cx, float y)
+    {
         if (stage == 0)
         {
             var a = new SKPoint(cx - 22, y);
@@ -514,8 +546,8 @@ public sealed class FacilityArt : IArtSet
                     (new(cx - 20, y - 10), new(cx - 11, y - 82)), (new(cx + 22, y - 10), new(cx + 15, y - 82)),
                     (new(cx - 24, y), new(cx - 14, y - 76)), (new(cx + 18, y), new(cx + 10, y - 76)),
                 };
-                foreach (var (foot, head) in legs) canvas.Stroke(Line(foot, head), Timber.Edge, 4);
-                foreach (var (foot, head) in legs) canvas.Stroke(Line(foot, head), Timber.Base, 2.4f);
+                foreach (var (foot, head) in legs) canvas.Stroke(Line(foot, head), Timber.Edge, 5);
+                foreach (var (foot, head) in legs) canvas.Stroke(Line(foot, head), Timber.Base, 3.2f);
                 for (var rung = 0; rung < 3; rung++)
                 {
                     var t = 0.15f + rung * 0.28f;
@@ -523,11 +555,16 @@ public sealed class FacilityArt : IArtSet
                     canvas.Stroke(Line(Lerp(legs[3].Foot, legs[3].Head, t), Lerp(legs[2].Foot, legs[2].Head, t + 0.2f)), Timber.Dark, 1.6f);
                 }
 
-                canvas.Block(cx - 26, y - 72, 50, 18, 4, Timber);
-                canvas.Block(cx - 20, y - 80, 38, 12, 18, Timber);
-                canvas.Windows(cx - 17, y - 94, 32, 3, 6);
-                canvas.PyramidRoof(cx - 20, y - 80, 38, 12, 18, 16, RedRoof, 5);
-                canvas.Flag(cx + 3, y - 118, 12, Tone.Gold);
+                // The ticket hut at its foot.
+                canvas.Block(cx + 12, y + 2, 34, 14, 26, Timber);
+                canvas.Doorway(cx + 22, y + 2, 10, 14, Timber);
+                canvas.GableRoof(cx + 12, y + 2, 34, 14, 26, 9, RedRoof, 3);
+                canvas.Block(cx - 30, y - 72, 58, 18, 4, Timber);
+                canvas.Block(cx - 24, y - 72, 46, 12, 34, Timber);
+                canvas.Windows(cx - 21, y - 100, 40, 3, 7);
+                canvas.Windows(cx - 21, y - 86, 40, 3, 7);
+                canvas.PyramidRoof(cx - 24, y - 72, 46, 12, 34, 16, RedRoof, 5);
+                canvas.Flag(cx + 3, y - 124, 12, Tone.Gold);
                 break;
             case 2:
                 canvas.Block(cx - 20, y, 36, 18, 94, Stone);
@@ -561,26 +598,27 @@ public sealed class FacilityArt : IArtSet
 
     private static void RidingSchool(SKCanvas canvas, int stage)
     {
-        var (x, y) = (30f, 476f);
+        // The hall stands behind the label's line and the arena in front of it.
+        var (x, y) = (30f, 480f);
         SKPoint[] Arena(float left, float width, float depth) =>
             [new(left, y), new SKPoint(left, y).Back(depth), new SKPoint(left + width, y).Back(depth), new(left + width, y)];
 
         if (stage == 0)
         {
-            var plot = Arena(x + 6, 126, 90);
+            var plot = Arena(x + 6, 126, 80);
             canvas.Plot(Polygon(plot), plot, x + 16, y + 4);
             return;
         }
 
-        var (width, depth) = stage == 1 ? (110f, 84f) : (128f, 96f);
+        var (width, depth) = stage == 1 ? (116f, 70f) : (128f, 70f);
         if (stage == 3)
         {
-            canvas.Block(x + 22, y - 56, 116, 36, 26, Timber);
-            canvas.Windows(x + 26, y - 76, 108, 6, 7);
-            canvas.GableRoof(x + 22, y - 56, 116, 36, 26, 18, GreenRoof, 5);
-            canvas.Doorway(x + 72, y - 56, 18, 20, Whitewash, arched: true);
-            canvas.Flag(x + 16, y - 82, 22, Tone.Red);
-            canvas.Flag(x + 150, y - 82, 22, Tone.Red);
+            canvas.Block(x + 22, y - 82, 116, 36, 26, Timber);
+            canvas.Windows(x + 26, y - 102, 108, 6, 7);
+            canvas.GableRoof(x + 22, y - 82, 116, 36, 26, 18, GreenRoof, 5);
+            canvas.Doorway(x + 72, y - 82, 18, 20, Whitewash, arched: true);
+            canvas.Flag(x + 16, y - 108, 22, Tone.Red);
+            canvas.Flag(x + 150, y - 108, 22, Tone.Red);
             (width, depth) = (134, 58);
         }
 
@@ -600,7 +638,7 @@ public sealed class FacilityArt : IArtSet
 
         if (stage == 1)
         {
-            foreach (var (cx, cy) in new[] { (70f, 450f), (110f, 436f), (140f, 452f) })
+            foreach (var (cx, cy) in new[] { (70f, 464f), (110f, 452f), (140f, 468f) })
             {
                 canvas.Outlined(Polygon(new(cx, cy - 8), new(cx + 4, cy), new(cx - 4, cy)), Tone.Orange.Base, Tone.Orange.Edge, 0.6f);
             }

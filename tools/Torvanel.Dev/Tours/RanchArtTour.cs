@@ -16,6 +16,9 @@ public static class RanchArtTour
     [Tour(Wordless = true)]
     public static void RanchMap(Player player)
     {
+        PubF.gLang = (int)player.Language;
+        LangF.ChangeLang();
+        TxtF.Init_Language();
         var levels = new int[10];
         player.Show(draw: () =>
         {
