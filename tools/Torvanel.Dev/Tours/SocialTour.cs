@@ -134,6 +134,12 @@ public static class SocialTour
         player.Reaches("Mail");
         player.Shot("mail-user");
         player.Tap("ML_reply_btn");
+        player.Type(player.Language switch
+        {
+            Tongue.English => "Thanks! See you at the Derby.",
+            Tongue.Traditional => "謝謝！打吡見。",
+            _ => "谢谢！打吡见。",
+        });
         player.Shot("mail-reply");
         player.Tap(Close);
         player.Tap("ML_receive_box_btn_2_icon");

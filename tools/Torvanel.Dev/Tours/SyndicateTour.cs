@@ -67,6 +67,12 @@ public static class SyndicateTour
         player.Shot("syndicate-expel");
         player.No();
         player.Tap("PT_icon_email", near: partner.Name);
+        player.Type(player.Language switch
+        {
+            Tongue.English => "Your share for this month is due. Good luck on Sunday!",
+            Tongue.Traditional => "本月的會費到期了，週日好運！",
+            _ => "本月的会费到期了，周日好运！",
+        });
         player.Shot("syndicate-mail");
         player.Tap("box_1_exit");
         player.Tap(partner.Name);
