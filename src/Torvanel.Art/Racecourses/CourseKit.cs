@@ -113,7 +113,7 @@ internal sealed class CourseKit
             Far = 4500,
             FineEdges = false
         }).Node.Attach(new NamedScript("GaussianBlur", new Dictionary<string, object> { ["shader"] = "Blur" }) { Enabled = false });
-        Weather.Add(Scene);
+        Weather.Add(Scene, point => Strips.Any(strip => strip.Dirt && strip.Across(point) is { } across && across > 0 && across < strip.Width));
         for (var number = 1; number <= GateArt.Stalls; number++)
         {
             Scene.Root.AddRunner(number, position: OutOfSight(number));

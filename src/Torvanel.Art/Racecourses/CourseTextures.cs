@@ -5,20 +5,63 @@ namespace Torvanel.Art;
 /// <summary>The painted surfaces of the racecourses. Each is made once and shared by every scene that uses it.</summary>
 internal static class CourseTextures
 {
-    /// <summary>Mown turf: bands 10 m wide in two greens, seen from the stands.</summary>
-    public static readonly Picture Turf = Painted("course_turf", 64, 64, (x, y) =>
+    /// <summary>Across a running surface, from the rail outwards, including the verge on each side.</summary>
+    public const float TrackAcross = TrackPlan.Width + 2 * TrackVerge;
+
+    public const float TrackVerge = 0.6f;
+
+    /// <summary>Metres of running line over which the running surfaces' pictures repeat.</summary>
+    public const float TurfAlong = 40, DirtAlong = 24;
+
+    /// <summary>
+    /// A mown running surface, the whole width of the track across and <see cref="TurfAlong"/> along it: bands cut across the track
+    /// 10 m wide, which the mower's direction makes light and dark, fainter lanes along it, clumps and blades, and the inside
+    /// few metres worn pale and cut up by hooves, where most of the field runs.
+    /// </summary>
+    public static readonly Picture Turf = Painted("course_turf", 192, 256, (x, y) =>
     {
-        var band = y < 0.5f ? 1f : 0.9f;
-        var blade = 0.94f + 0.06f * Hash((int)(x * 64), (int)(y * 64), 1) + 0.03f * Soft(x, y, 8, 8, 0);
-        return Color.FromHex(0x5FAE3C) * Grey(band * blade);
+        var (across, along) = (x * TrackAcross - TrackVerge, y * TurfAlong);
+        // The mower's line wanders a little, so that no band edge is ruled.
+        var wander = 0.35f * (Soft(x, y, 3, 8, 41) - 0.5f);
+        var band = Step(-0.35f, 0.35f, MathF.Sin((along + wander) / 10 * MathF.PI) * 3) * 2 - 1;
+        var lane = Step(-0.5f, 0.5f, MathF.Sin(across / 7 * MathF.PI) * 3) * 2 - 1;
+        var mown = 1 + 0.075f * band + 0.022f * lane;
+        var clumps = 0.94f + 0.06f * Soft(x, y, 24, 64, 42) + 0.05f * Soft(x, y, 96, 128, 43);
+        var blade = 0.965f + 0.07f * Hash((int)(x * 384), (int)(y * 512), 44);
+        var green = Color.Lerp(Color.FromHex(0x4F9A3B), Color.FromHex(0x64A23F), Soft(x, y, 6, 16, 45));
+
+        // Wear fades out from the rail over five metres, patchily.
+        var worn = Step(5.5f, 0.3f, across) * (0.55f + 0.45f * Soft(x, y, 20, 80, 46));
+        green = Color.Lerp(green, Color.FromHex(0x8E9E52), 0.45f * worn);
+        var colour = green * Grey(mown * clumps * blade);
+        var divot = Divot(across, along, TurfAlong, 47) * Math.Clamp(worn * 1.4f - 0.15f, 0, 1);
+        return Color.Lerp(colour, Color.FromHex(0x6A6242) * Grey(0.85f + 0.3f * Hash((int)(x * 97), (int)(y * 131), 48)), 0.8f * divot);
     });
 
-    /// <summary>Harrowed dirt: furrows along the running line, with hoof-scuffed patches.</summary>
-    public static readonly Picture Dirt = Painted("course_dirt", 64, 64, (x, y) =>
+    /// <summary>
+    /// Harrowed dirt, the whole width across and <see cref="DirtAlong"/> along: fine, irregular harrow lines along the running line,
+    /// kept faint so that they melt into the sand's colour far off instead of beating against the screen's pixels, and broad
+    /// hoof-churned patches, darker and rougher near the rail.
+    /// </summary>
+    public static readonly Picture Dirt = Painted("course_dirt", 192, 128, (x, y) =>
     {
-        var furrow = 0.9f + 0.1f * MathF.Sin(x * MathF.Tau * 16);
-        var scuff = 0.92f + 0.08f * Soft(x, y, 6, 3, 2) + 0.05f * Hash((int)(x * 64), (int)(y * 64), 3);
-        return Color.FromHex(0xB98A5A) * Grey(furrow * scuff);
+        var (across, along) = (x * TrackAcross - TrackVerge, y * DirtAlong);
+        var tine = 0.5f + 0.5f * MathF.Sin((across + 0.2f * Soft(x, y, 12, 4, 51)) * MathF.Tau / 0.45f);
+        var harrow = 1 - 0.045f * tine * (0.6f + 0.4f * Soft(x, y, 40, 8, 52));
+        var churn = Step(6, 0, across) * Soft(x, y, 30, 20, 53);
+        var patches = 0.96f + 0.04f * Soft(x, y, 8, 6, 54) + 0.04f * Soft(x, y, 48, 40, 55) - 0.03f * churn;
+        var grain = 0.96f + 0.08f * Hash((int)(x * 384), (int)(y * 256), 56);
+        var colour = Color.Lerp(Color.FromHex(0xB68756), Color.FromHex(0xA97A4C), Soft(x, y, 5, 3, 57) * 0.6f + churn * 0.4f);
+        var clod = Divot(across, along, DirtAlong, 58) * 0.5f;
+        return Color.Lerp(colour * Grey(harrow * patches * grain), Color.FromHex(0x7E5A38), clod);
+    });
+
+    /// <summary>Mown grass that repeats both ways, for patches of turf off the running line.</summary>
+    public static readonly Picture Lawn = Painted("course_lawn", 64, 64, (x, y) =>
+    {
+        var clumps = 0.93f + 0.07f * Soft(x, y, 6, 6, 61) + 0.05f * Soft(x, y, 24, 24, 62);
+        var blade = 0.965f + 0.07f * Hash((int)(x * 128), (int)(y * 128), 63);
+        return Color.FromHex(0x58A03D) * Grey(clumps * blade);
     });
 
     /// <summary>The rougher grass off the track, in big soft patches.</summary>
@@ -154,6 +197,31 @@ internal static class CourseTextures
         < 0.86f => Color.FromHex(0xB7A68C),
         _ => Color.FromHex(0xD97FA6),
     };
+
+    /// <summary>
+    /// How much of a hoof-mark lies at a point, in metres across and along a running surface: one in most cells of a loose grid,
+    /// a hand across. The grid repeats with the picture, every <paramref name="period"/> metres along.
+    /// </summary>
+    private static float Divot(float across, float along, float period, int seed)
+    {
+        const float Cell = 0.4f;
+        var cells = (int)MathF.Round(period / Cell);
+        var (i, j) = ((int)MathF.Floor(across / Cell), (int)MathF.Floor(along / Cell));
+        var best = 0f;
+        for (var di = -1; di <= 1; di++)
+        {
+            for (var dj = -1; dj <= 1; dj++)
+            {
+                var (ci, cj) = (i + di, ((j + dj) % cells + cells) % cells);
+                if (Hash(ci, cj, seed) > 0.4f) continue;
+                var centre = new Vector2((i + di + Hash(ci, cj, seed + 1)) * Cell, (j + dj + Hash(ci, cj, seed + 2)) * Cell);
+                var radius = 0.04f + 0.06f * Hash(ci, cj, seed + 3);
+                var stretched = (new Vector2(across, along) - centre) * new Vector2(1, 0.7f);
+                best = MathF.Max(best, Step(radius, radius * 0.4f, stretched.Length()));
+            }
+        }
+        return best;
+    }
 
     /// <summary>Smooth noise that repeats across the picture, so that tiles meet without a seam.</summary>
     private static float Soft(float x, float y, int across, int down, int seed)

@@ -120,7 +120,7 @@ internal static class ShaTinScene
     /// <summary>Where the walk from the paddock crosses the dirt to the turf: turf, dirt and white edge lines.</summary>
     private static void Crossing(Node track, Material rail)
     {
-        var batch = new SlottedBatch(new Material { Texture = CourseTextures.Turf, Decal = 3 },
+        var batch = new SlottedBatch(new Material { Texture = CourseTextures.Lawn, Decal = 3 },
             new Material { Texture = CourseTextures.Dirt, Decal = 3 },
             new Material { Color = Color.White, Decal = 4 });
         foreach (var (x, slot) in (ReadOnlySpan<(float, int)>)[(1110, 0), (1130, 1)])

@@ -6,10 +6,10 @@ internal static class TrackScenery
     public const float RailHeight = 1.05f;
     private const float PostSpacing = 5;
 
-    /// <summary>The running surfaces as quads from rail to outer edge, turf tiled in world space and dirt along the running line.</summary>
+    /// <summary>The running surfaces as quads from rail to outer edge, their pictures laid along the running line.</summary>
     public static void Surface(TrackStrip strip, MeshBuilder builder)
     {
-        const float Verge = 0.6f, TurfTile = 20, DirtAcross = 6, DirtAlong = 12;
+        const float Verge = CourseTextures.TrackVerge;
         var along = 0f;
         var first = -1;
         var upward = Vector3.Cross(strip.Outward[0], strip.Rail[1] - strip.Rail[0]).Y > 0;
@@ -17,11 +17,10 @@ internal static class TrackScenery
         {
             if (i > 0) along += Vector3.Distance(strip.Rail[i - 1], strip.Rail[i]);
             var (inner, outer) = (strip.Edge(i, -Verge), strip.Edge(i, strip.Width + Verge));
-            Vector2 Uv(Vector3 point, float across) => strip.Dirt
-                ? new Vector2(across / DirtAcross, along / DirtAlong)
-                : new Vector2(point.X / TurfTile, point.Z / TurfTile);
-            var a = builder.Vertex(inner, Vector3.UnitY, Uv(inner, -Verge));
-            builder.Vertex(outer, Vector3.UnitY, Uv(outer, strip.Width + Verge));
+            // Both pictures span the track from rail to outer edge, wider tracks stretching them, so that the wear along the rail follows it round the bends.
+            var repeat = strip.Dirt ? CourseTextures.DirtAlong : CourseTextures.TurfAlong;
+            var a = builder.Vertex(inner, Vector3.UnitY, new Vector2(0, along / repeat));
+            builder.Vertex(outer, Vector3.UnitY, new Vector2(1, along / repeat));
             if (i > 0 && upward) builder.Triangle(first, first + 1, a + 1).Triangle(first, a + 1, a);
             else if (i > 0) builder.Triangle(first, a + 1, first + 1).Triangle(first, a, a + 1);
             first = a;

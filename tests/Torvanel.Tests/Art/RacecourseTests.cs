@@ -265,6 +265,47 @@ public class RacecourseTests
     private static float GateStall(Node walls, int stall) =>
         (walls.Parent!.Get($"Doors/Door{stall}R").LocalPosition.Z + walls.Parent!.Get($"Doors/Door{stall}L").LocalPosition.Z) / 2;
 
+    /// <summary>
+    /// Rain darkens the running surfaces and gives them a sheen, the hooves of a galloping runner throw mud on dirt and water on
+    /// turf while a standing one stays dry, and the ground dries to exactly its own look when the rain stops.
+    /// </summary>
+    [Fact]
+    public void RainWetsTheGroundAndTheGallopingRunnersSprayIt()
+    {
+        var scene = new Scene(CourseLayout.Tokyo);
+        Catalog.BuildScene(scene);
+        var ground = scene.Root.Tree().SelectMany(node => node.Attachments.OfType<Model>()).SelectMany(model => model.Materials)
+            .Where(material => material.Texture is not null && material.Texture.Name is "course_turf" or "course_dirt").Distinct().ToList();
+        Assert.Contains(ground, material => material.Texture!.Name == "course_dirt");
+        var dry = ground.Select(material => (material.Color, material.Gloss, material.Rim)).ToList();
+        var (dirt, turf) = (Course.Of(CourseCode.TokyoDirt), Course.Of(CourseCode.TokyoTurf));
+        Vector3 At(Course course, float metres, float lane) =>
+            CoursePlaces.At(course, course.Track(course.Distances.Min()), metres * 100, lane * 100).Position;
+        var (galloping, standing, onTurf) = (scene.Get("RaceHorse1"), scene.Get("RaceHorse2"), scene.Get("RaceHorse3"));
+        standing.Position = At(dirt, 100, 8);
+        var rain = scene.Get<Emitter>("Rain Particle");
+        (rain.Enabled, rain.Rate) = (true, 800);
+        for (var step = 0; step < 120; step++)
+        {
+            (galloping.Position, onTurf.Position) = (At(dirt, 200 + step * 16 / 30f, 5), At(turf, 200 + step * 16 / 30f, 5));
+            scene.Step(1 / 30f);
+        }
+
+        Assert.All(ground.Zip(dry), pair => Assert.True(pair.First.Color.R < pair.Second.Color.R * 0.9f && pair.First.Gloss > pair.Second.Gloss
+            && pair.First.Rim > pair.Second.Rim));
+        Emitter Spray(Node horse) => horse.Get("Spray").Get<Emitter>();
+        Assert.True(Spray(galloping).Rate > 0 && Spray(galloping).Particles.Length > 0);
+        Assert.True(Spray(onTurf).Rate > 0);
+        Assert.True(Spray(galloping).Tint.At(0).R < 0.6f, "Dirt throws mud.");
+        Assert.True(Spray(onTurf).Tint.At(0).R > 0.8f, "Turf throws water.");
+        Assert.Equal(0, Spray(standing).Rate);
+
+        rain.Enabled = false;
+        for (var step = 0; step < 120; step++) scene.Step(1 / 30f);
+        Assert.Equal(dry, ground.Select(material => (material.Color, material.Gloss, material.Rim)));
+        Assert.False(Spray(galloping).Enabled);
+    }
+
     private static Scene Build(string name)
     {
         lock (Built)
