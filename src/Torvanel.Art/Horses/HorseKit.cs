@@ -58,7 +58,9 @@ public static class HorseKit
             _ => YardMotions.Stable,
         };
         var model = new SkinnedModel(HorseRig.Skeleton, HorseMesh.Levels[0], body, hair) { Reach = 1 };
-        return Assemble(parent.Add(name, position, euler), graph, modelName, model.AddLevel(HorseMesh.Levels[1], 0.75f).AddLevel(HorseMesh.Levels[2], 0.24f));
+        var root = Assemble(parent.Add(name, position, euler), graph, modelName, model.AddLevel(HorseMesh.Levels[1], 0.75f).AddLevel(HorseMesh.Levels[2], 0.24f));
+        if (role != HorseRole.Swimming) HoofShadows.Add(root, model);
+        return root;
     }
 
     /// <summary>A jockey, who sits in the saddle when he is given his horse's position and rotation.</summary>

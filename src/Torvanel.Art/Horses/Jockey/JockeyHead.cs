@@ -6,7 +6,7 @@ namespace Torvanel.Art;
 /// <summary>The jockey's face, goggles, chin strap and cap.</summary>
 internal static class JockeyHead
 {
-    private const uint Skin = 0xE2AC88, Lips = 0xB06A5C, Hair = 0x3B2A20, Strap = 0x232226, Lens = 0x2F4A63, Frame = 0xE9EDF0;
+    private const uint Skin = 0xE2AC88, Flush = 0xD98E74, Lips = 0xB06A5C, Hair = 0x3B2A20, Strap = 0x232226, Lens = 0x2F4A63, Frame = 0xE9EDF0;
 
     private static readonly Vector3 Middle = new(0, 2.3f, 0.118f);
     private static readonly SkinWeights OnHead = SkinWeights.Of((int)JockeyBone.Head);
@@ -21,10 +21,19 @@ internal static class JockeyHead
         figure.Tube(14, 20, along => SkullAt(float.Lerp(Skull.First, Skull.Last, along), 0), knot =>
         {
             var at = knot.Position - Middle;
-            var mouth = Bump(at.Y, -0.06f, 0.012f) * Step(0.034f, 0.012f, MathF.Abs(at.X)) * Step(0, 0.03f, at.Z);
+            var (side, front) = (MathF.Abs(at.X), Step(0, 0.05f, at.Z));
+            var mouth = Bump(at.Y, -0.06f, 0.012f) * Step(0.034f, 0.012f, side) * Step(0, 0.03f, at.Z);
             var hair = Step(-0.01f, -0.03f, at.Z) * Step(-0.06f, -0.04f, at.Y);
-            var tint = Color.Lerp(Color.Lerp(Color.FromHex(Skin), Color.FromHex(Lips), mouth), Color.FromHex(Hair), hair);
-            return knot with { Uv = SilksLayout.Blank, Tint = tint };
+            // A chin, full lips, cheekbones under the goggles and the angle of the jaw, so that the face reads in profile.
+            var chin = Bump(at.Y, -0.088f, 0.022f) * Step(0.034f, 0.008f, side) * front;
+            var lips = Bump(at.Y, -0.06f, 0.009f) * Step(0.03f, 0.012f, side) * front;
+            var cheek = Bump(at.Y, -0.03f, 0.022f) * Bump(side, 0.048f, 0.024f) * front;
+            var jaw = Bump(at.Y, -0.072f, 0.02f) * Bump(side, 0.055f, 0.02f);
+            var lift = 0.011f * chin + 0.005f * lips + 0.006f * cheek + 0.004f * jaw;
+            var skin = Color.Lerp(Color.FromHex(Skin), Color.FromHex(Flush), 0.4f * cheek);
+            skin *= Grey(1 - 0.14f * Bump(at.Y, -0.1f, 0.02f) - 0.08f * Bump(at.Y, -0.07f, 0.008f) * Step(0.012f, 0.03f, side) * front);
+            var tint = Color.Lerp(Color.Lerp(skin, Color.FromHex(Lips), mouth), Color.FromHex(Hair), hair);
+            return knot with { Position = knot.Position + knot.Normal * lift, Uv = SilksLayout.Blank, Tint = tint };
         });
         figure.Tube(2, 10, along => new Hoop(new Vector3(0, 2.18f + 0.08f * along, 0.103f), 0.041f, 0.043f,
             SkinWeights.Of(((int)JockeyBone.Chest, 1 - along), ((int)JockeyBone.Head, along))), Plain(Skin));
@@ -39,7 +48,8 @@ internal static class JockeyHead
         });
         if (figure.Fineness < 1) return;
 
-        figure.Ball(5, 6, new Hoop(Middle + new Vector3(0, -0.02f, 0.09f), 0.013f, 0.013f, OnHead), new Vector3(0, -0.022f, 0.009f), Plain(Skin));
+        // The nose: a bridge from under the goggles to a rounded tip.
+        figure.Ball(5, 6, new Hoop(Middle + new Vector3(0, -0.016f, 0.091f), 0.011f, 0.012f, OnHead), new Vector3(0, -0.03f, 0.016f), Plain(Skin));
         figure.BothSides(() =>
         {
             figure.Ball(4, 6, new Hoop(Middle + new Vector3(0.072f, -0.015f, -0.008f), 0.007f, 0.014f, OnHead), Vector3.UnitY * 0.024f, Plain(Skin));
@@ -78,4 +88,6 @@ internal static class JockeyHead
 
     private static Hoop SkullAt(float height, float extra) =>
         new(Middle + new Vector3(0, height, Skull.At(height, 3)), Skull.At(height, 1) + extra, Skull.At(height, 2) + extra, OnHead);
+
+    private static Color Grey(float value) => new(value, value, value);
 }

@@ -6,7 +6,7 @@ namespace Torvanel.Art;
 /// <summary>The jockey's meshes, finest first, and the cap and jacket alone that show a set of silks.</summary>
 internal static class JockeyMesh
 {
-    private const uint White = 0xF4F2EC, Black = 0x1B1A1D, Tan = 0x9A5B2E, Steel = 0xC9CED4;
+    private const uint White = 0xF4F2EC, Glove = 0xE9E6DE, Black = 0x1B1A1D, Tan = 0x9A5B2E, Steel = 0xC9CED4;
 
     // height, half width, half depth, z
     private static readonly Stations Torso = new(
@@ -41,6 +41,7 @@ internal static class JockeyMesh
             AddSleeve(figure, Joint(JockeyBone.Forearm), Joint(JockeyBone.Hand));
             var reach = Vector3.Normalize(Joint(JockeyBone.Hand) - Joint(JockeyBone.Forearm));
             figure.Ball(6, 8, new Hoop(Joint(JockeyBone.Hand) + reach * 0.035f, 0.03f, 0.039f, On(JockeyBone.Hand)), reach * 0.052f, Plain(White));
+            if (fineness >= 1) AddFist(figure, reach);
             AddLeg(figure);
             if (fineness > 0.3f) AddStirrup(figure);
         });
@@ -96,6 +97,25 @@ internal static class JockeyMesh
             var uv = HideLayout.Inside(SilksLayout.Sleeve, MathF.Abs(Fraction(knot.Uv.X * 1.5f + 0.25f) * 2 - 1), knot.Uv.Y);
             return Creased(knot with { Uv = uv }, new Vector3(14, 42, 30), 0.007f * Hold(knot.Uv.Y));
         });
+    }
+
+    /// <summary>
+    /// The gloved fist round the reins: a row of knuckles across its front and the thumb laid over the top, and a cuff where the
+    /// glove meets the sleeve, so that the hands are hands and not balls.
+    /// </summary>
+    private static void AddFist(Figurine figure, Vector3 reach)
+    {
+        var hand = Joint(JockeyBone.Hand);
+        var inward = Vector3.Normalize(Vector3.Cross(reach, Vector3.UnitY)) * MathF.Sign(-hand.X) * MathF.Sign(Vector3.Cross(reach, Vector3.UnitY).X + 1e-6f);
+        var up = Vector3.Normalize(Vector3.Cross(inward, reach)) * MathF.Sign(Vector3.Cross(inward, reach).Y + 1e-6f);
+        for (var i = 0; i < 4; i++)
+        {
+            var knuckle = hand + reach * 0.07f + inward * (0.024f - i * 0.016f) + up * 0.006f;
+            figure.Ball(4, 6, new Hoop(knuckle, 0.011f, 0.012f, On(JockeyBone.Hand)), reach * 0.016f, Plain(Glove));
+        }
+        figure.Ball(4, 6, new Hoop(hand + reach * 0.035f + up * 0.03f + inward * 0.018f, 0.01f, 0.011f, On(JockeyBone.Hand)),
+            reach * 0.04f + inward * 0.008f, Plain(Glove));
+        figure.Tube(1, 10, along => new Hoop(hand - reach * (0.012f - 0.02f * along), 0.034f, 0.034f, On(JockeyBone.Hand)), Plain(Glove));
     }
 
     /// <summary>Breeches to below the knee, then a black boot with a tan top.</summary>

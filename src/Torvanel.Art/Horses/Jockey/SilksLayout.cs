@@ -7,7 +7,7 @@ namespace Torvanel.Art;
 internal static class SilksLayout
 {
     public const int Size = 128;
-    public const int Density = 2;
+    public const int Density = 4;
 
     /// <summary>Each layer is painted this far beyond its panel, so that nothing else bleeds in at a distance.</summary>
     public const int Margin = 3;

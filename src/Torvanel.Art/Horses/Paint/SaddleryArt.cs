@@ -76,8 +76,10 @@ public sealed class SaddleryArt : IArtSet
         canvas.Stroke(Shape.Round(new SKRect(3.5f, -20, 96.5f, 95), 5), Rgb(0xD2D2D2), 1.6f);
     }
 
+    /// <summary>The runner's number, and piping round the cloth's edge in the same colour.</summary>
     private static void Number(SKCanvas canvas, int number)
     {
+        OnBothCloths(canvas, cloth => cloth.Stroke(Shape.Round(new SKRect(6, -20, 94, 91), 6), SKColors.White, 3.2f));
         var digits = Lettering.Outline($"{number}");
         foreach (var (island, middle) in (ReadOnlySpan<(SKRect, float)>)[(RightCloth, 0.37f), (LeftCloth, 0.63f)])
         {
