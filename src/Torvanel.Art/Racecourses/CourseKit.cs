@@ -130,7 +130,9 @@ internal sealed class CourseKit
 
     /// <summary>Running surfaces, rails, distance poles, winning posts and the ground.</summary>
     /// <param name="surfacePatch">The side of the patches into which the running surfaces are cut.</param>
-    public void AddTrack(TrackNames names, Material? ground = null, float surfacePatch = 150)
+    /// <param name="fittings">Whether to raise the judge's box and its mirror at each post and the distance boards; a scene may
+    /// build its own.</param>
+    public void AddTrack(TrackNames names, Material? ground = null, float surfacePatch = 150, bool fittings = true)
     {
         var group = Scene.Add(names.Group);
         var turf = new Material { Texture = CourseTextures.Turf, Decal = 1 };
@@ -148,12 +150,28 @@ internal sealed class CourseKit
         Surfaces(dirt, true, true).AttachTo(group.Add(names.DirtBend), surfacePatch);
 
         var rails = new SlottedBatch(new Material { Color = Color.FromHex(0xF7F7F2), Rim = 0.15f });
+        var shadows = new SlottedBatch(new Material { Color = Color.FromHex(0x000000, 0.3f), Blend = Blend.Transparent, Lit = false, Decal = 2 });
         // The outer rails are seen from further off, so their posts stand further apart.
-        foreach (var (line, inside) in TrackScenery.RailLines(Strips)) TrackScenery.Rail(rails[0], line, inside ? 5 : 12);
+        foreach (var (line, away, inside) in TrackScenery.RailLines(Strips))
+        {
+            TrackScenery.Rail(rails[0], line, inside ? 5 : 12, away);
+            TrackScenery.RailShadow(shadows[0], line, away);
+        }
         rails.AttachTo(group.Add(names.Rails), hideBelow: 0.004f);
+        shadows.AttachTo(group.Add(names.Rails + "_Shadow"), hideBelow: 0.004f);
 
         var poles = new SlottedBatch(new Material { Color = Color.White }, new Material { Color = Color.FromHex(0xC8453B) });
-        foreach (var course in Layout.Courses) DistancePoles(course, poles);
+        foreach (var course in Layout.Courses) DistancePoles(course, poles, roundels: !fittings || IsDirt(course));
+        var boards = new SlottedBatch(new Material { Texture = CourseSigns.BoardFigures, Repeats = false }, new Material { Color = Color.White });
+        foreach (var course in Layout.Courses.Where(course => fittings && !IsDirt(course))) Furniture.DistanceBoards(this, course, boards);
+        boards.AttachTo(group.Add("DistanceBoards"), hideBelow: 0.004f);
+        var judges = new SlottedBatch(new Material { Color = Color.White }, new Material
+        {
+            Color = Color.FromHex(0x5E7F9A, 0.8f),
+            Gloss = 0.8f,
+            Polish = 60,
+        }, new Material { Color = Color.FromHex(0xB8C8D4), Gloss = 1, Polish = 90 });
+        List<Vector3> posts = [];
 
         var lines = new SceneryBatch();
         var paint = lines[new Material { Color = Color.White, Lit = false, Decal = 2, Blend = Blend.Opaque }];
@@ -171,8 +189,17 @@ internal sealed class CourseKit
             if (Vector3.Cross(b - a, across).Y > 0) paint.Triangle(c, c + 1, c + 2).Triangle(c, c + 2, c + 3);
             else paint.Triangle(c, c + 2, c + 1).Triangle(c, c + 3, c + 2);
             WinningPost(poles, post, across);
+            if (fittings) Furniture.JudgesBox(this, judges, post, across, width);
+            posts.Add(post.Position);
         }
         lines.AttachTo(group.Add("FinishLine"));
+        judges.AttachTo(group.Add("JudgesBox"), hideBelow: 0.002f);
+        var hoardings = new SlottedBatch(new Material { Texture = CourseSigns.Hoardings, Repeats = false }, new Material
+        {
+            Color = Color.White,
+        });
+        Furniture.Hoardings(this, hoardings, posts);
+        hoardings.AttachTo(group.Add("Hoardings"), hideBelow: 0.003f);
         poles.AttachTo(group.Add(names.Poles), hideBelow: 0.01f);
 
         var meadow = ground ?? new Material { Texture = CourseTextures.Meadow };
@@ -224,7 +251,8 @@ internal sealed class CourseKit
         return new Color(shade, shade, shade);
     }
 
-    private void DistancePoles(Course course, SlottedBatch poles)
+    /// <param name="roundels">Whether the poles of each 200 m carry a red roundel, where no distance board stands by them.</param>
+    private void DistancePoles(Course course, SlottedBatch poles, bool roundels)
     {
         var distance = TrackScenery.LongestRace(course);
         var stops = course.Track(distance);
@@ -239,7 +267,7 @@ internal sealed class CourseKit
                 var y = tall - 0.25f - band * 0.5f;
                 poles[1].Cylinder(foot + Vector3.UnitY * y, foot + Vector3.UnitY * (y + 0.22f), 0.065f, sides: 6, capped: false);
             }
-            if (back % 200 != 0) continue;
+            if (back % 200 != 0 || !roundels) continue;
             using (poles[1].At(foot + Vector3.UnitY * (tall + 0.25f), new Vector3(0, place.Heading, 0)))
             {
                 poles[1].Cylinder(new Vector3(0, 0, -0.03f), new Vector3(0, 0, 0.03f), 0.3f, sides: 12);

@@ -130,17 +130,28 @@ internal static class CourseTextures
         return glass ? (lit ? Color.FromHex(0x8FA4B8) : Color.FromHex(0x566A80)) * Grey(0.9f + 0.2f * Hash(bay, floor, 23)) : wall;
     });
 
-    /// <summary>Lit windows for night scenes: unlit material, dark walls.</summary>
-    public static readonly Picture NightWindows = Painted("course_night_windows", 64, 64, (x, y) =>
+    /// <summary>
+    /// Lit windows for night scenes: unlit material, dark walls. Sixteen storeys of sixteen bays to a tile, so that no two towers
+    /// show the same pattern: some floors are offices lit end to end in cool white, others flats lit here and there in warm lamp
+    /// light, a few dark, and now and then a window blue with a television.
+    /// </summary>
+    public static readonly Picture NightWindows = Painted("course_night_windows", 128, 128, (x, y) =>
     {
-        const int Floors = 8, Bays = 8;
+        const int Floors = 16, Bays = 16;
         var (floor, bay) = ((int)(y * Floors), (int)(x * Bays));
         var (up, along) = (Fraction(y * Floors), Fraction(x * Bays));
         var glass = up > 0.25f && up < 0.85f && along > 0.12f && along < 0.88f;
-        var lit = Hash(bay, floor, 21) < 0.6f;
-        var warm = Color.Lerp(Color.FromHex(0xFFE2A0), Color.FromHex(0xCFE6FF), Hash(bay, floor, 24));
-        return glass && lit ? warm * Grey(0.75f + 0.25f * Hash(bay, floor, 23)) : Color.FromHex(0x1A2230) * Grey(0.8f + 0.4f * Hash(bay, 0,
-            25));
+        var wall = Color.FromHex(0x1A2230) * Grey(0.8f + 0.4f * Hash(bay / 4, floor, 25));
+        if (!glass) return wall;
+        var kind = Hash(floor, bay / 8, 26);
+        var (lit, light) = kind switch
+        {
+            < 0.22f => (Hash(bay, floor, 21) < 0.92f, Color.FromHex(0xDCEBFF)),
+            < 0.34f => (Hash(bay, floor, 21) < 0.08f, Color.FromHex(0xFFD9A0)),
+            _ => (Hash(bay, floor, 21) < 0.55f, Color.Lerp(Color.FromHex(0xFFD08A), Color.FromHex(0xFFF0C8), Hash(bay, floor, 24))),
+        };
+        if (lit && Hash(bay, floor, 27) < 0.05f) light = Color.FromHex(0x8FB8FF);
+        return lit ? light * Grey(0.7f + 0.3f * Hash(bay, floor, 23)) : Color.FromHex(0x202A3A) * Grey(0.8f + 0.3f * Hash(bay, floor, 28));
     });
 
     /// <summary>A broad crown of leaves, lit from the upper left, on a slim trunk, for crossed cards. The sides are transparent.</summary>

@@ -133,14 +133,7 @@ internal static class Dressing
             if (i % 8 != 0) continue;
             var bed = foot - outward * 5;
             if (!kit.IsInside(bed) || kit.Clearance(bed) < Clear) continue;
-            b.Color = (i / 8 % 4) switch
-            {
-                0 => Color.FromHex(0xE3C14B),
-                1 => Color.FromHex(0xC8453B),
-                2 => Color.FromHex(0xF2F0EA),
-                _ => Color.FromHex(0xD97FA6),
-            };
-            using (b.At(bed, new Vector3(0, Facing(outward).Yaw, 0))) b.Box(new Vector3(0, 0.12f, 0), new Vector3(14, 0.24f, 3));
+            Furniture.FlowerBed(b, bed, Facing(outward).Yaw, 14, 3, Furniture.Bloom(i / 8), seed + i);
         }
         b.Color = Color.White;
     }

@@ -19,10 +19,11 @@ internal static class Looks
     {
         SkyLight = Color.FromHex(0x6A7894),
         GroundLight = Color.FromHex(0x4A4A52),
-        Haze = Color.FromHex(0x2B3550),
+        Haze = Color.FromHex(0x3A3A56),
         HazeStart = 150,
         HazeDistance = 1400,
-        LowSky = Color.FromHex(0x1C2846),
+        // The city's light, warm and low on every side, fading to the deep blue overhead.
+        LowSky = Color.FromHex(0x4A3C5A),
         HighSky = Color.FromHex(0x070B1A),
         CloudCover = 0.04f,
         CloudLight = Color.FromHex(0x3A4566),

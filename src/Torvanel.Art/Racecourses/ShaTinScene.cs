@@ -19,7 +19,7 @@ internal static class ShaTinScene
         var kit = new CourseKit(scene);
         kit.AddEssentials(Looks.Day(hazeDistance: 1500), new Vector3(42, 215, 0));
         kit.AddTrack(new TrackNames("PlayGround_HK_SaiTin_Track", "Track_Grass01", "Track_Grass_Rotat01", "Track_Land01",
-            "Track_Land_Rotat01", "Lugger_W_RA01", "OutSideGround01", "Range_Grass"), surfacePatch: Whole);
+            "Track_Land_Rotat01", "Lugger_W_RA01", "OutSideGround01", "Range_Grass"), surfacePatch: Whole, fittings: false);
         var track = scene.Get("PlayGround_HK_SaiTin_Track");
         var rail = track.Get("Lugger_W_RA01").Get<Model>().Materials[0];
         Crossing(track, rail);
@@ -361,13 +361,20 @@ internal static class ShaTinScene
             batch.AttachTo(building.Add($"GrassBar_{i:00}"), hideBelow: 0.003f, patchSize: Whole);
         }
 
-        var adverts = new Material { Texture = Adverts, Blend = Blend.Cutout };
+        var adverts = new Material { Texture = CourseSigns.Hoardings, Repeats = false };
         for (var i = 0; i < 10; i++)
         {
             var batch = new SlottedBatch(adverts);
             var x = 560 + i * 50;
-            Structures.Textured(batch[0], new Vector3(x + 48, 0, -336), new Vector3(x, 0, -336), new Vector3(x, 1.3f, -336),
-                new Vector3(x + 48, 1.3f, -336), new Vector2(4, 1));
+            // Each stretch carries ten boards of the sponsors in turn, facing the infield across the back straight.
+            for (var k = 0; k < 10; k++)
+            {
+                batch.Builder.Region = CourseSigns.Cell(i * 3 + k / 2);
+                var (left, right) = (x + 48 - k * 4.8f, x + 48 - (k + 1) * 4.8f + 0.1f);
+                Structures.Textured(batch[0], new Vector3(left, 0.1f, -336), new Vector3(right, 0.1f, -336), new Vector3(right, 1.3f,
+                    -336), new Vector3(left, 1.3f, -336), Vector2.One);
+            }
+            batch.Builder.Region = new Rect(0, 0, 1, 1);
             batch.AttachTo(building.Add($"OutsideBoardA{i + 1:00}"), hideBelow: 0.002f, patchSize: Whole);
         }
         _ = kit;
@@ -377,7 +384,7 @@ internal static class ShaTinScene
     private static void Screens(Node building)
     {
         // The picture comes first, so that the screen's scrolling script moves it; every screen shares it, and so scrolls with it.
-        var (frame, screen) = (Plain(0x2B2F36, 0.3f), new Material { Texture = ScreenPicture, Lit = false });
+        var (frame, screen) = (Plain(0x2B2F36, 0.3f), new Material { Texture = CourseSigns.Screen, Lit = false, Tiling = new Vector2(2, 1) });
         var big = new SlottedBatch(screen, frame);
         big[1].Box(new Vector3(820, 11, -160), new Vector3(70, 16, 2));
         foreach (var x in (ReadOnlySpan<float>)[795, 845]) big[1].Box(new Vector3(x, 2, -160), new Vector3(2, 4, 2));
@@ -465,28 +472,4 @@ internal static class ShaTinScene
         }
     }));
 
-    /// <summary>Advertising boards: bold colour fields and stripes, no words or marks of anyone's.</summary>
-    private static readonly Picture Adverts = new(ArtCatalog.Vector("course_adverts", 256, 32, canvas =>
-    {
-        SKColor[] fields = [0xFF17573F, 0xFF14263F, 0xFFF2F0EA, 0xFF0F3D2E];
-        SKColor[] marks = [0xFFF1DC9A, 0xFFF2F0EA, 0xFF17573F, 0xFFC9A24B];
-        for (var i = 0; i < 4; i++)
-        {
-            var box = Shape.Box(i * 64, 0, 64, 32);
-            canvas.Fill(Shape.Rect(box.Left, 2, 64, 30), fields[i]);
-            canvas.Fill(Shape.Circle(box.Left + 14, 16, 7), marks[i]);
-            canvas.Fill(Shape.Rect(box.Left + 26, 11, 32, 4), marks[i]);
-            canvas.Fill(Shape.Rect(box.Left + 26, 18, 22, 3), marks[i].Faded(0.7f));
-            canvas.Fill(Shape.Rect(box.Left, 30, 64, 2), Palette.Rgb(0xC9A24B));
-        }
-    }));
-
-    /// <summary>The big screen, showing the course's green and a runner list.</summary>
-    private static readonly Picture ScreenPicture = new(ArtCatalog.Vector("course_screen", 128, 32, canvas =>
-    {
-        canvas.Fill(Shape.Rect(0, 0, 128, 32), Ink.Down(new SKColor(0xFF3D7FB8), new SKColor(0xFF5DA83A)));
-        canvas.Fill(Shape.Rect(84, 2, 42, 28), new SKColor(0xE0102030));
-        for (var i = 0; i < 6; i++) canvas.Fill(Shape.Rect(87, 5 + i * 4, 20 + i * 7 % 15, 2.4f), Palette.White);
-        canvas.Fill(Shape.Oval(Shape.Box(20, 12, 36, 12)), new SKColor(0xFF7A4A2B));
-    }));
 }

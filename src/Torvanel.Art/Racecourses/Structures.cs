@@ -70,13 +70,17 @@ internal static class Structures
         using (walls.At(foot, new Vector3(0, heading, 0)))
         {
             walls.Slot = 0;
-            // Eight storeys and eight bays to a tile of the facade.
+            // Eight storeys and eight bays to a tile of the facade, each tower starting at its own place in the tile so that
+            // neighbours do not show the same windows.
+            var start = (int)MathF.Abs(foot.X * 3 + foot.Z * 5);
+            walls.Region = new Rect(start % 8 / 8f, start / 8 % 8 / 8f, 1, 1);
             var (across, up) = (width / 24, height / (storey * 8));
             var (x, z) = (width / 2, depth / 2);
             Facade(walls, new Vector3(-x, 0, -z), new Vector3(x, 0, -z), height, new Vector2(across, up));
             Facade(walls, new Vector3(x, 0, -z), new Vector3(x, 0, z), height, new Vector2(depth / 24, up));
             Facade(walls, new Vector3(x, 0, z), new Vector3(-x, 0, z), height, new Vector2(across, up));
             Facade(walls, new Vector3(-x, 0, z), new Vector3(-x, 0, -z), height, new Vector2(depth / 24, up));
+            walls.Region = new Rect(0, 0, 1, 1);
         }
         using (roof.At(foot, new Vector3(0, heading, 0)))
         {

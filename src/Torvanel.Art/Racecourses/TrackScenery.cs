@@ -28,14 +28,16 @@ internal static class TrackScenery
     }
 
     /// <summary>The inner and outer rails of every strip, broken wherever they would cross another running surface.</summary>
-    /// <returns>Each piece of rail, and whether it is a running rail on the inside.</returns>
-    public static IEnumerable<(Vector3[] Line, bool Inside)> RailLines(IReadOnlyList<TrackStrip> strips)
+    /// <returns>Each piece of rail, the way off the track at each of its points, and whether it is a running rail on the
+    /// inside.</returns>
+    public static IEnumerable<(Vector3[] Line, Vector3[] Away, bool Inside)> RailLines(IReadOnlyList<TrackStrip> strips)
     {
         foreach (var strip in strips)
         {
             foreach (var across in new[] { -0.25f, strip.Width + 0.25f })
             {
                 List<Vector3> run = [];
+                List<Vector3> away = [];
                 for (var i = 0; i < strip.Rail.Length; i++)
                 {
                     var point = strip.Edge(i, across);
@@ -44,58 +46,92 @@ internal static class TrackScenery
                     if (!crossed)
                     {
                         run.Add(point);
+                        away.Add(across < 0 ? -strip.Outward[i] : strip.Outward[i]);
                         continue;
                     }
-                    if (run.Count >= 2) yield return ([.. run], across < 0);
+                    if (run.Count >= 2) yield return ([.. run], [.. away], across < 0);
                     run.Clear();
+                    away.Clear();
                 }
-                if (run.Count >= 2) yield return ([.. run], across < 0);
+                if (run.Count >= 2) yield return ([.. run], [.. away], across < 0);
             }
         }
     }
 
-    /// <summary>A white running rail: a rounded top rail on posts. Straight runs of rail are swept in one piece.</summary>
+    /// <summary>
+    /// A plastic running rail: a rounded white top rail held out over the track's edge on curved arms from posts set back off
+    /// the track, so that a fallen rider slides under it rather than into a post. Straight runs of rail are swept in one piece.
+    /// </summary>
     /// <param name="spacing">Metres between posts.</param>
-    public static void Rail(MeshBuilder builder, IReadOnlyList<Vector3> line, float spacing = PostSpacing)
+    /// <param name="away">The way off the track at each point of the line; without it the posts stand under the rail.</param>
+    public static void Rail(MeshBuilder builder, IReadOnlyList<Vector3> line, float spacing = PostSpacing,
+        IReadOnlyList<Vector3>? away = null)
     {
-        Vector2[] profile = [new(-0.1f, RailHeight - 0.07f), new(-0.08f, RailHeight + 0.03f), new(0.08f, RailHeight + 0.03f),
-            new(0.1f, RailHeight - 0.07f)];
-        builder.Extrude(profile, Simplified(line));
+        // The top rail's section: a broad rounded hood with a lip underneath, as the moulded rails are made.
+        Vector2[] profile = [new(0, RailHeight + 0.09f), new(0.09f, RailHeight + 0.07f), new(0.13f, RailHeight), new(0.11f, RailHeight
+            - 0.08f), new(0.05f, RailHeight - 0.11f), new(-0.05f, RailHeight - 0.11f), new(-0.11f, RailHeight - 0.08f), new(-0.13f,
+            RailHeight), new(-0.09f, RailHeight + 0.07f), new(0, RailHeight + 0.09f)];
+        builder.Extrude(profile, Simplified(line, out _));
         var since = spacing;
         for (var i = 0; i < line.Count; i++)
         {
             if (i > 0) since += Vector3.Distance(line[i - 1], line[i]);
             if (since < spacing && i < line.Count - 1) continue;
             since = 0;
-            Post(builder, line[i]);
+            if (away is null) Post(builder, line[i], RailHeight - 0.05f);
+            else Arm(builder, line[i], away[i]);
         }
     }
 
+    /// <summary>The shadow that a rail throws on the ground beneath it: a soft dark band a little off the track.</summary>
+    public static void RailShadow(MeshBuilder builder, IReadOnlyList<Vector3> line, IReadOnlyList<Vector3> away)
+    {
+        var kept = Simplified(line, out var keptAt);
+        var shifted = kept.Select((point, i) => point + away[keptAt[i]] * 0.25f + Vector3.UnitY * 0.02f).ToArray();
+        builder.Extrude([new(-0.35f, 0), new(0.35f, 0)], shifted);
+    }
+
+    /// <summary>A post set back off the track and the curved arm that holds the rail out over the edge.</summary>
+    private static void Arm(MeshBuilder builder, Vector3 foot, Vector3 away)
+    {
+        const float Back = 0.42f, Top = RailHeight - 0.18f;
+        var post = foot + away * Back;
+        Post(builder, post, Top);
+        var bend = post + Vector3.UnitY * (Top + 0.08f) - away * 0.12f;
+        builder.Beam(post + Vector3.UnitY * (Top - 0.02f), bend, 0.07f, 0.06f);
+        builder.Beam(bend, foot + Vector3.UnitY * (RailHeight - 0.06f), 0.07f, 0.06f);
+    }
+
     /// <summary>A post of three faces, which is all that the cameras on either side of it ever see.</summary>
-    private static void Post(MeshBuilder builder, Vector3 foot)
+    private static void Post(MeshBuilder builder, Vector3 foot, float height)
     {
         const float Half = 0.045f;
         Vector3[] corners = [new(-Half, 0, -Half), new(Half, 0, -Half), new(0, 0, Half * 1.4f)];
         for (var i = 0; i < 3; i++)
         {
             var (a, b) = (foot + corners[i], foot + corners[(i + 1) % 3]);
-            var up = Vector3.UnitY * (RailHeight - 0.05f);
+            var up = Vector3.UnitY * height;
             builder.Quad(a, a + up, b + up, b);
         }
     }
 
     /// <summary>Leaves out the points of a line that lie on the straight between their neighbours.</summary>
-    private static List<Vector3> Simplified(IReadOnlyList<Vector3> line)
+    /// <param name="keptAt">The index in the line of each point kept.</param>
+    private static List<Vector3> Simplified(IReadOnlyList<Vector3> line, out List<int> keptAt)
     {
         List<Vector3> kept = [line[0]];
+        keptAt = [0];
         for (var i = 1; i < line.Count - 1; i++)
         {
             var (from, to) = (kept[^1], line[i + 1]);
             var way = Vector3.Normalize(to - from);
             var off = line[i] - from - way * Vector3.Dot(line[i] - from, way);
-            if (off.Length() > 0.03f) kept.Add(line[i]);
+            if (off.Length() <= 0.03f) continue;
+            kept.Add(line[i]);
+            keptAt.Add(i);
         }
         kept.Add(line[^1]);
+        keptAt.Add(line.Count - 1);
         return kept;
     }
 

@@ -34,7 +34,7 @@ internal sealed class Dress(CourseKit kit, Color concrete, Color roof, Color tri
     public static Structures.StandSlots StandSlots => new(0, 1, 2, 3, 4);
 
     public SlottedBatch Towers { get; } = new(
-        night ? new Material { Texture = CourseTextures.NightWindows, Lit = false } : new Material { Texture = CourseTextures.Windows },
+        night ? new Material { Texture = CourseTextures.NightWindows, Lit = false, Tiling = new Vector2(0.5f, 0.5f) } : new Material { Texture = CourseTextures.Windows },
         new Material { Color = night ? Color.FromHex(0x2A3142) : Color.FromHex(0xCBC6BC) });
 
     public SlottedBatch Trees { get; } = new(Leaves);
@@ -49,8 +49,17 @@ internal sealed class Dress(CourseKit kit, Color concrete, Color roof, Color tri
         Lit = false
     });
 
+    /// <summary>The big screens and tote boards: their frames, the picture of the race and the tote's lamps.</summary>
+    public SlottedBatch Screens { get; } = new(new Material { Color = Color.White }, new Material
+    {
+        Texture = CourseSigns.Screen,
+        Lit = false,
+        Repeats = false
+    }, new Material { Color = Color.White, Lit = false });
+
     public void AttachTo(Node node)
     {
+        Screens.AttachTo(node.Add("BigScreen"), hideBelow: 0.001f);
         Stand.AttachTo(node.Add("Grandstand"));
         Towers.AttachTo(node.Add("Skyline"), hideBelow: 0.002f);
         Trees.AttachTo(node.Add("Trees"), hideBelow: 0.0015f);
@@ -89,6 +98,7 @@ internal static class Venues
         kit.Skyline(dress.Towers, 30, 1000, 1500, 90, 230, 8, bearing: 120, spread: 50, width: 34);
         Structures.Hills(dress.Hills[0], kit.Middle, 1800, 3000, 120, 9, 0, Color.FromHex(0x6E8F55), Color.FromHex(0x9AA878));
         kit.HomeGarden(dress.Solid[0], 102);
+        InfieldScreen(kit, dress);
         Finish(kit, dress, scene);
     }
 
@@ -104,6 +114,7 @@ internal static class Venues
         Structures.Hills(dress.Hills[0], kit.Middle, 2000, 3200, 90, 13, 0, Color.FromHex(0x6B8E58), Color.FromHex(0x94A77E));
         Flowers(kit, dress, 14);
         kit.HomeGarden(dress.Solid[0], 103);
+        InfieldScreen(kit, dress);
         Finish(kit, dress, scene);
     }
 
@@ -118,6 +129,8 @@ internal static class Venues
         kit.Skyline(dress.Towers, 16, 1100, 1600, 40, 110, 18, bearing: 60, spread: 40);
         Structures.Hills(dress.Hills[0], kit.Middle, 1400, 2600, 140, 19, 90, Color.FromHex(0x3F6E3A), Color.FromHex(0x5A8048));
         kit.HomeGarden(dress.Solid[0], 104);
+        Windmill(kit, dress);
+        InfieldScreen(kit, dress);
         Finish(kit, dress, scene);
     }
 
@@ -134,6 +147,7 @@ internal static class Venues
         Structures.Hills(dress.Hills[0], kit.Middle, 1300, 2800, 60, 24, 0, Color.FromHex(0xD9B98A), Color.FromHex(0xE8CFA4));
         Lake(kit, scene, 0.3f);
         kit.HomeGarden(dress.Solid[0], 105);
+        InfieldScreen(kit, dress);
 
         // Beyond the rails, watered lawn and gardens hold the desert back from the course.
         var garden = new SlottedBatch(new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xD2EAA4), Decal = 1 }, new Material { Color = Color.White });
@@ -148,6 +162,7 @@ internal static class Venues
         var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1800, clouds: 0.4f), 0xF4F1EA, 0x6D7A86, 0x17573F);
         kit.Grandstand(dress.Stand, Dress.StandSlots, 320, 3, 80);
         Roses(kit, dress);
+        InfieldScreen(kit, dress);
         kit.Trees(dress.Tall[0], kit.Scatter(180, 150, 800, 68, 25), 19, 0.4f, 25);
         kit.Trees(dress.Trees[0], kit.Infield(50, 72, 26), 12, 0.4f, 26);
         kit.Skyline(dress.Towers, 50, 800, 1500, 80, 260, 27, bearing: 30, spread: 70, width: 34);
@@ -165,6 +180,7 @@ internal static class Venues
         Houses(kit, dress, 90, 31);
         Structures.Hills(dress.Hills[0], kit.Middle, 1300, 2500, 170, 32, 180, Color.FromHex(0x4F8440), Color.FromHex(0x77A05A));
         kit.HomeGarden(dress.Solid[0], 106);
+        InfieldScreen(kit, dress);
         Finish(kit, dress, scene);
     }
 
@@ -237,26 +253,66 @@ internal static class Venues
     {
         var (_, _, outward) = kit.Home();
         var site = kit.Infield(1, 75, 77).FirstOrDefault(kit.Middle);
-        var b = dress.Solid.Builder;
-        var (yaw, _) = Dressing.Facing(-outward);
-        using (b.At(site, new Vector3(0, yaw, 0)))
+        Furniture.BigScreen(dress.Screens, site, Dressing.Facing(-outward).Yaw, 80);
+    }
+
+    /// <summary>
+    /// A big screen and tote board in the infield across from the stands, before the post, where the cameras of the run-in see it
+    /// behind the field.
+    /// </summary>
+    private static void InfieldScreen(CourseKit kit, Dress dress, float before = 160, float width = 40)
+    {
+        var (post, along, outward) = kit.Home();
+        var edge = post - along * before;
+        for (var k = 10; k < 400; k += 4)
         {
-            b.Slot = 0;
-            b.Color = Color.FromHex(0x2B2F36);
-            b.Box(new Vector3(0, 12, 0), new Vector3(80, 18, 2));
-            b.Box(new Vector3(-20, 2, 0), new Vector3(2, 4, 2));
-            b.Box(new Vector3(20, 2, 0), new Vector3(2, 4, 2));
-            b.Slot = 1;
-            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            var site = edge - outward * k;
+            if (!kit.IsInside(site) || kit.Clearance(site) < Dressing.TallClearance + width / 2) continue;
+            Furniture.BigScreen(dress.Screens, site with { Y = kit.Ground(site.X, site.Z) }, Dressing.Facing(-outward).Yaw, width);
+            return;
+        }
+    }
+
+    /// <summary>
+    /// The old windmill beyond the back straight, towards the far turn: a round stone tower under a dark cap, its four sails
+    /// turned to the stands.
+    /// </summary>
+    private static void Windmill(CourseKit kit, Dress dress)
+    {
+        var (_, along, outward) = kit.Home();
+        var across = kit.FarSide(14);
+        var site = new[] { 120f, 80, 40 }.Select(shift => across + along * shift)
+            .FirstOrDefault(point => !kit.IsInside(point) && kit.Clearance(point) > Dressing.TallClearance + 14, across);
+        site = site with { Y = kit.Ground(site.X, site.Z) };
+        var b = dress.Solid.Builder;
+        b.Slot = 0;
+        b.Color = Color.FromHex(0xE6DCC8);
+        using (b.At(site, new Vector3(0, Dressing.Facing(-outward).Yaw, 0)))
+        {
+            b.Lathe([new(5.2f, 0), new(4.9f, 6), new(4.3f, 13), new(4.1f, 15), new(0, 15)], 12);
+            b.Color = Color.FromHex(0x3E3A36);
+            b.Lathe([new(4.6f, 15), new(4.4f, 16.5f), new(3.2f, 19), new(1.2f, 20.5f), new(0, 21)], 12);
+            b.Box(new Vector3(0, 3.1f, -4.95f), new Vector3(1.8f, 2.6f, 0.4f));
+            b.Box(new Vector3(0, 10, -4.5f), new Vector3(1.1f, 1.4f, 0.4f));
+            // The sails: a hub, four stocks with their lattice, each turned a quarter from the last and a little past upright.
+            var hub = new Vector3(0, 17.2f, -5.2f);
+            b.Color = Color.FromHex(0x5A3E2A);
+            b.Box(hub, new Vector3(1, 1, 1.2f));
+            for (var arm = 0; arm < 4; arm++)
             {
-                b.Color = Color.FromHex(0x6FA8DC);
-                b.Box(new Vector3(0, 12, side * 1.05f), new Vector3(76, 15, 0.1f));
-                b.Color = Color.FromHex(0x5DA83A);
-                b.Box(new Vector3(0, 7.5f, side * 1.12f), new Vector3(76, 6, 0.1f));
+                var turn = float.DegreesToRadians(20 + arm * 90);
+                var (c, s_) = (MathF.Cos(turn), MathF.Sin(turn));
+                var tip = hub + new Vector3(c * 12, s_ * 12, -0.2f);
+                b.Color = Color.FromHex(0x5A3E2A);
+                b.Beam(hub, tip, 0.35f, 0.35f);
+                b.Color = Color.FromHex(0xEDE6D6);
+                var side = new Vector3(-s_, c, 0) * 1.9f;
+                var (near, far) = (hub + new Vector3(c * 2.5f, s_ * 2.5f, -0.3f), hub + new Vector3(c * 11.5f, s_ * 11.5f, -0.3f));
+                b.Quad(near, far, far + side, near + side);
+                b.Quad(near + side, far + side, far, near);
             }
         }
         b.Color = Color.White;
-        b.Slot = 0;
     }
 
     /// <summary>Beds of red roses along the inside rail of the home straight, in front of everything the stands look at.</summary>
@@ -267,19 +323,23 @@ internal static class Venues
         b.Slot = 0;
         for (var i = -200; i < 30; i++)
         {
-            // Low, rounded bushes a little inside the rail, each in flower in its own shade of red or pink.
+            // Rounded bushes a little inside the rail, grown to its height, each in flower in its own shade of red or pink.
             var foot = post + along * (i * 2.4f) - outward * 3.3f;
-            var tall = 0.42f + 0.18f * Easing.Hash(i, 3, 81);
-            b.Color = Color.FromHex(0x2F6B30);
-            b.Box(foot + Vector3.UnitY * (tall / 2), new Vector3(2.1f, tall, 1.1f));
-            b.Color = (i % 4) switch
+            var tall = 0.85f + 0.25f * Easing.Hash(i, 3, 81);
+            var bloom = (i % 4) switch
             {
                 0 => Color.FromHex(0xD0304A),
                 1 => Color.FromHex(0xE86A7E),
                 2 => Color.FromHex(0xB01E34),
                 _ => Color.FromHex(0xF2A0B0),
             };
-            b.Floor(foot + Vector3.UnitY * (tall + 0.01f), 1.9f, 0.9f);
+            b.Color = Color.FromHex(0x2F6B30) * new Color(0.85f + 0.3f * Easing.Hash(i, 4, 81), 1, 1);
+            b.Ellipsoid(foot + Vector3.UnitY * (tall * 0.5f), new Vector3(1.2f, tall * 0.5f, 0.7f), sides: 6);
+            b.Color = bloom;
+            foreach (var (dx, dy) in (ReadOnlySpan<(float, float)>)[(-0.55f, 0.8f), (0.1f, 0.98f), (0.6f, 0.78f)])
+            {
+                b.Ellipsoid(foot + along * dx + Vector3.UnitY * (tall * dy), new Vector3(0.28f, 0.2f, 0.28f), sides: 5);
+            }
         }
         b.Color = Color.White;
     }
@@ -289,19 +349,11 @@ internal static class Venues
     {
         var b = dress.Solid.Builder;
         b.Slot = 0;
+        var (_, _, outward) = kit.Home();
         foreach (var (i, foot) in kit.Infield(30, 30, seed).Index())
         {
-            b.Color = (i % 4) switch
-            {
-                0 => Color.FromHex(0xE3C14B),
-                1 => Color.FromHex(0xC8453B),
-                2 => Color.FromHex(0xF2F0EA),
-                _
-                => Color.FromHex(0xD97FA6)
-            };
-            b.Box(foot + Vector3.UnitY * 0.15f, new Vector3(10, 0.3f, 3));
+            Furniture.FlowerBed(b, foot, Dressing.Facing(outward).Yaw, 10, 3, Furniture.Bloom(i), seed + i);
         }
-        b.Color = Color.White;
     }
 
     /// <summary>A lake in the middle of the infield, as large as its clearance allows.</summary>

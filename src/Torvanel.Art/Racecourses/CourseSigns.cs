@@ -1,0 +1,189 @@
+namespace Torvanel.Art;
+
+/// <summary>
+/// The painted signs of the racecourses: the sponsors' hoardings, the distance boards' figures and the big screens' picture of the
+/// race. Every sponsor is the game's own invention, each with its own mark, colours and type.
+/// </summary>
+internal static class CourseSigns
+{
+    public const int Sponsors = 8;
+
+    /// <summary>The sponsors' boards, one to a cell of 160 by 40, side by side.</summary>
+    public static readonly Picture Hoardings = new(ArtCatalog.Vector("course_hoardings", 160 * Sponsors, 40, canvas =>
+    {
+        for (var i = 0; i < Sponsors; i++)
+        {
+            canvas.Save();
+            canvas.Translate(i * 160, 0);
+            canvas.ClipRect(Shape.Box(0, 0, 160, 40));
+            Sponsor(canvas, i);
+            canvas.Restore();
+        }
+    }, density: 2));
+
+    /// <summary>The cell of a sponsor within <see cref="Hoardings"/>.</summary>
+    public static Rect Cell(int sponsor) => new((sponsor % Sponsors) / (float)Sponsors, 0, 1f / Sponsors, 1);
+
+    private static void Sponsor(SKCanvas canvas, int i)
+    {
+        var white = Palette.Rgb(0xFFFFFF);
+        switch (i)
+        {
+            case 0:
+                // A bank: navy, a gold shield and serif capitals.
+                canvas.Fill(Shape.Rect(0, 0, 160, 40), Palette.Rgb(0x14264A));
+                canvas.Fill(Shape.Path("M10 8 L30 8 L30 22 Q30 32 20 35 Q10 32 10 22 Z"), Palette.Rgb(0xD8B45A));
+                canvas.Fill(Shape.Path("M15 12 L25 12 L25 21 Q25 28 20 30 Q15 28 15 21 Z"), Palette.Rgb(0x14264A));
+                canvas.Fill(Shape.Rect(19, 14, 2, 13), Palette.Rgb(0xD8B45A));
+                Words(canvas, "HARROWGATE", Shape.Box(36, 6, 118, 20), Palette.Rgb(0xF2E6C4), Face.Serif);
+                Words(canvas, "PRIVATE BANK", Shape.Box(36, 26, 118, 9), Palette.Rgb(0xD8B45A), Face.Sans);
+                break;
+            case 1:
+                // A watchmaker: black, a thin gold ring with hands, spaced serif letters.
+                canvas.Fill(Shape.Rect(0, 0, 160, 40), Palette.Rgb(0x101012));
+                canvas.Stroke(Shape.Circle(22, 20, 12), Palette.Rgb(0xC9A24B), 2);
+                canvas.Stroke(Shape.Line(new SKPoint(22, 20), new SKPoint(22, 12)), Palette.Rgb(0xC9A24B), 1.6f);
+                canvas.Stroke(Shape.Line(new SKPoint(22, 20), new SKPoint(28, 23)), Palette.Rgb(0xC9A24B), 1.6f);
+                Words(canvas, "O R V A N T I S", Shape.Box(42, 9, 112, 18), white, Face.Serif);
+                Words(canvas, "GENÈVE", Shape.Box(42, 28, 112, 7), Palette.Rgb(0xC9A24B), Face.Sans);
+                break;
+            case 2:
+                // An airline: sky blue, a swept white wing, slanted capitals.
+                canvas.Fill(Shape.Rect(0, 0, 160, 40), Ink.Across(Palette.Rgb(0x1D6FB8), Palette.Rgb(0x3C9BE0)));
+                canvas.Fill(Shape.Path("M6 30 Q20 10 40 6 Q30 16 26 30 Z"), white);
+                canvas.Fill(Shape.Path("M22 31 Q30 22 44 20 Q36 26 34 31 Z"), Palette.Rgb(0xF5C542));
+                Slanted(canvas, "STORMFINCH", Shape.Box(48, 8, 106, 18), white);
+                Words(canvas, "AIRWAYS", Shape.Box(48, 27, 106, 8), Palette.Rgb(0xDDEEFF), Face.Sans);
+                break;
+            case 3:
+                // A tea house: deep green, a cream leaf, serif name.
+                canvas.Fill(Shape.Rect(0, 0, 160, 40), Palette.Rgb(0x1F4D2E));
+                canvas.Fill(Shape.Path("M10 30 Q10 10 34 8 Q32 30 10 30 Z"), Palette.Rgb(0xE9DFC0));
+                canvas.Stroke(Shape.Line(new SKPoint(12, 28), new SKPoint(30, 11)), Palette.Rgb(0x1F4D2E), 1.4f);
+                Words(canvas, "Tallowmere", Shape.Box(40, 6, 114, 21), Palette.Rgb(0xF2E9CF), Face.Serif);
+                Words(canvas, "FINE TEAS SINCE 1881", Shape.Box(40, 27, 114, 8), Palette.Rgb(0xB9CF9A), Face.Sans);
+                break;
+            case 4:
+                // A car maker: red, a white double chevron, heavy capitals.
+                canvas.Fill(Shape.Rect(0, 0, 160, 40), Palette.Rgb(0xC4262E));
+                canvas.Fill(Shape.Polygon(new(6, 14), new(20, 6), new(34, 14), new(34, 20), new(20, 12), new(6, 20)), white);
+                canvas.Fill(Shape.Polygon(new(6, 26), new(20, 18), new(34, 26), new(34, 32), new(20, 24), new(6, 32)), white);
+                Words(canvas, "QUILLON", Shape.Box(40, 5, 116, 24), white, Face.Sans);
+                Words(canvas, "MOTORS", Shape.Box(40, 29, 116, 7), Palette.Rgb(0xFFD4D4), Face.Sans);
+                break;
+            case 5:
+                // Spring water: white, a blue drop, blue letters.
+                canvas.Fill(Shape.Rect(0, 0, 160, 40), Palette.Rgb(0xF7FAFC));
+                canvas.Fill(Shape.Path("M20 5 Q30 20 30 25 A10 10 0 0 1 10 25 Q10 20 20 5 Z"), Ink.Down(Palette.Rgb(0x6CC4F0),
+                    Palette.Rgb(0x1F7FC4)));
+                canvas.Fill(Shape.Oval(Shape.Box(14, 20, 4, 7)), Palette.Rgb(0xE6F6FF));
+                Words(canvas, "Clearbeck", Shape.Box(38, 5, 118, 22), Palette.Rgb(0x1F6FB0), Face.Sans);
+                Words(canvas, "HIGHLAND SPRING WATER", Shape.Box(38, 27, 118, 8), Palette.Rgb(0x5E9CC8), Face.Sans);
+                break;
+            case 6:
+                // An insurer: burgundy, a cream kestrel's head in a roundel, serif with an ampersand.
+                canvas.Fill(Shape.Rect(0, 0, 160, 40), Palette.Rgb(0x6A1E2E));
+                canvas.Fill(Shape.Circle(20, 20, 13), Palette.Rgb(0xEFE2C6));
+                canvas.Fill(Shape.Path("M12 24 Q14 12 24 12 Q30 13 30 18 L26 19 Q24 26 16 28 Z"), Palette.Rgb(0x6A1E2E));
+                canvas.Fill(Shape.Circle(24, 16, 1.4f), Palette.Rgb(0xEFE2C6));
+                Words(canvas, "Kestrel & Lowe", Shape.Box(38, 7, 118, 19), Palette.Rgb(0xF6ECD6), Face.Serif);
+                Words(canvas, "INSURANCE", Shape.Box(38, 27, 118, 8), Palette.Rgb(0xD9A8B0), Face.Sans);
+                break;
+            default:
+                // A feed merchant: yellow, a green horseshoe, green capitals.
+                canvas.Fill(Shape.Rect(0, 0, 160, 40), Palette.Rgb(0xF4C430));
+                canvas.Stroke(Shape.Path("M12 32 L12 20 A8 8 0 0 1 28 20 L28 32"), Palette.Rgb(0x1E5631), 5);
+                foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(12, 22), (12, 28), (28, 22), (28, 28)])
+                {
+                    canvas.Fill(Shape.Circle(x, y, 0.9f), Palette.Rgb(0xF4C430));
+                }
+                Words(canvas, "MARROWBY", Shape.Box(38, 5, 118, 22), Palette.Rgb(0x1E5631), Face.Sans);
+                Words(canvas, "RACEHORSE FEEDS", Shape.Box(38, 27, 118, 8), Palette.Rgb(0x3E7A3A), Face.Sans);
+                break;
+        }
+        // The board's own frame: a thin dark edge, so that neighbouring boards read as separate panels.
+        canvas.Stroke(Shape.Rect(0.5f, 0.5f, 159, 39), Palette.Rgb(0x1A1A1A).Faded(0.6f), 1);
+    }
+
+    private static void Words(SKCanvas canvas, string text, SKRect box, SKColor colour, Face face) =>
+        canvas.Fill(Lettering.Fitted(text, box, 100, face), colour);
+
+    /// <summary>Letters leaning forwards, as an airline's name is written.</summary>
+    private static void Slanted(SKCanvas canvas, string text, SKRect box, SKColor colour)
+    {
+        var shape = Lettering.Fitted(text, box.Inset(4, 0), 100);
+        var lean = SKMatrix.CreateSkew(-0.22f, 0);
+        var bounds = shape.TightBounds;
+        lean.TransX = 0.22f * bounds.MidY;
+        canvas.Fill(shape.Transformed(lean), colour);
+    }
+
+    /// <summary>The distance figures, one to a cell: the hundreds of metres still to run, from 2 to 32 in twos.</summary>
+    public static readonly int[] Figures = [.. Enumerable.Range(1, 16).Select(i => i * 2)];
+
+    public static readonly Picture BoardFigures = new(ArtCatalog.Vector("course_distance_figures", 64 * 16, 64, canvas =>
+    {
+        for (var i = 0; i < Figures.Length; i++)
+        {
+            var box = Shape.Box(i * 64, 0, 64, 64);
+            canvas.Fill(Shape.Rect(box.Left, box.Top, box.Width, box.Height), Palette.Rgb(0x1A1A1A));
+            canvas.Fill(Shape.Rect(box.Left + 3, box.Top + 3, box.Width - 6, box.Height - 6), Palette.Rgb(0xF7F6F0));
+            Digits.Draw(canvas, Figures[i].ToString(System.Globalization.CultureInfo.InvariantCulture), box.Inset(11, 13),
+                Palette.Rgb(0x111111));
+        }
+    }, density: 2));
+
+    /// <summary>The cell of a distance within <see cref="BoardFigures"/>, or -1 when no board shows it.</summary>
+    public static int FigureCell(int metres) => Array.IndexOf(Figures, metres / 100);
+
+    /// <summary>
+    /// The big screen's picture: a still of the field in the straight, the leaders' numbers down the side and the race clock,
+    /// as a course's screen shows the race that it is running.
+    /// </summary>
+    public static readonly Picture Screen = new(ArtCatalog.Vector("course_screen_still", 256, 96, canvas =>
+    {
+        // The still: sky, the stands' shadow line, the far rail and the turf, with four runners at full stretch.
+        canvas.Fill(Shape.Rect(0, 0, 176, 96), Ink.Down(Palette.Rgb(0x7DB6E6), Palette.Rgb(0xBFDDF2)));
+        canvas.Fill(Shape.Rect(0, 26, 176, 10), Palette.Rgb(0x3F6B45));
+        canvas.Fill(Shape.Rect(0, 36, 176, 60), Ink.Down(Palette.Rgb(0x5FAE3C), Palette.Rgb(0x3E8A2A)));
+        for (var band = 0; band < 4; band++) canvas.Fill(Shape.Rect(0, 48 + band * 14, 176, 7), Palette.Rgb(0x6CBA47).Faded(0.5f));
+        canvas.Fill(Shape.Rect(0, 40, 176, 2.2f), Palette.Rgb(0xF7F7F2));
+        for (var x = 4f; x < 176; x += 14) canvas.Fill(Shape.Rect(x, 40, 1.2f, 6), Palette.Rgb(0xF7F7F2));
+        (float X, float Y, float W, float Stride, Tone Coat, Tone Silks, SKColor Sleeves)[] runners =
+        [
+            (14, 70, 52, 0.72f, Tone.Of(0x6E5444, 0x4A362B, 0x2E211A, 0x120B07), Tone.Of(0x9FD0FF, 0x3C8DD9, 0x1F5EA8, 0x0D2A4E),
+                Palette.White),
+            (98, 72, 56, 0.1f, Galloper.Bay, Tone.Of(0xFFF3B8, 0xF5CF55, 0xD49E2A, 0x62400E), Palette.Rgb(0x17573F)),
+            (56, 82, 60, 0.45f, Tone.Of(0xF2B277, 0xCB7A3A, 0x9A521F, 0x3D1D08), Tone.Of(0xFF7A66, 0xDB3B30, 0xA82520, 0x3D0E0B),
+                Palette.Rgb(0xFFD84D)),
+            (112, 90, 58, 0.3f, Tone.Of(0xE7E7E2, 0xB8B9B6, 0x898B88, 0x3B3C3A), Tone.Of(0xB98DF0, 0x7E4FC9, 0x57309A, 0x22113E),
+                Palette.Rgb(0xF892BA)),
+        ];
+        foreach (var runner in runners.OrderBy(runner => runner.Y))
+        {
+            var box = Shape.Box(runner.X, runner.Y - runner.W * 0.676f, runner.W, runner.W * 0.676f);
+            canvas.Fill(Shape.Oval(Shape.Box(runner.X + runner.W * 0.18f, runner.Y - 3, runner.W * 0.66f, 5)),
+                Palette.Rgb(0x1F4E17).Faded(0.4f));
+            new Galloper { Coat = runner.Coat, Silks = runner.Silks, Sleeves = runner.Sleeves, Stride = runner.Stride }.Paint(canvas, box);
+        }
+
+        // The leader board: the first five by number, in their own colours, and the time so far.
+        canvas.Fill(Shape.Rect(176, 0, 80, 96), Palette.Rgb(0x0E1A2E));
+        canvas.Fill(Shape.Rect(176, 0, 80, 14), Palette.Rgb(0x17573F));
+        Words(canvas, "LEADERS", Shape.Box(180, 2, 72, 10), Palette.White, Face.Sans);
+        (string Number, uint Cloth, uint Figure)[] leaders =
+            [("7", 0xF5CF55, 0x111111), ("3", 0xDB3B30, 0xFFFFFF), ("11", 0x3C8DD9, 0xFFFFFF), ("5", 0x7E4FC9, 0xFFFFFF), ("9",
+                0xF7F6F0, 0x111111)];
+        foreach (var (row, leader) in leaders.Index())
+        {
+            var y = 17 + row * 13;
+            canvas.Fill(Shape.Rect(180, y, 16, 11), Palette.Rgb(leader.Cloth));
+            Words(canvas, leader.Number, Shape.Box(180, y + 1, 16, 9), Palette.Rgb(leader.Figure), Face.Sans);
+            Words(canvas, (row + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Shape.Box(200, y + 1, 10, 9),
+                Palette.Rgb(0xF1DC9A), Face.Sans);
+            canvas.Fill(Shape.Rect(214, y + 4, 36 - row * 4, 3), Palette.Rgb(0x5DA83A));
+        }
+        canvas.Fill(Shape.Rect(176, 83, 80, 13), Palette.Rgb(0x000000));
+        Words(canvas, "1:34.6", Shape.Box(182, 85, 68, 9), Palette.Rgb(0xFFD84D), Face.Sans);
+    }, density: 2));
+}

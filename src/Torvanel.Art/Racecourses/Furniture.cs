@@ -1,0 +1,239 @@
+using static Torvanel.Art.Easing;
+
+namespace Torvanel.Art;
+
+/// <summary>
+/// What stands by the rails of every course and fills the edges of the race's pictures: the sponsors' hoardings, the distance
+/// boards, the judge's box and its mirror at the post, the big screen and the tote board, and beds of flowers.
+/// </summary>
+internal static class Furniture
+{
+    private const float BoardLength = 4.8f, BoardHeight = 0.95f, BoardLift = 0.12f;
+
+    /// <summary>Metres from a rail to the line of hoardings behind it.</summary>
+    private const float HoardingsBack = 2.6f;
+
+    /// <summary>
+    /// A line of sponsors' hoardings behind every rail, facing the track, broken wherever it would stand on a running surface and
+    /// beside the post, where the post and the judge's box must read. Slot 0 takes the boards' faces, slot 1 their backs.
+    /// </summary>
+    public static void Hoardings(CourseKit kit, SlottedBatch batch, IEnumerable<Vector3> posts)
+    {
+        var b = batch.Builder;
+        var clearOf = posts.ToArray();
+        var board = 0;
+        foreach (var (line, away, _) in TrackScenery.RailLines(kit.Strips))
+        {
+            var left = 0f;
+            for (var i = 1; i < line.Length; i++)
+            {
+                var step = Vector3.Distance(line[i - 1], line[i]);
+                for (left -= step; left < 0; left += BoardLength)
+                {
+                    // The board's ends, laid along the rail at its back, following the rail through the bends.
+                    var t = 1 + left / step;
+                    var start = Vector3.Lerp(line[i - 1], line[i], Math.Clamp(t, 0, 1));
+                    var out_ = Vector3.Normalize(Vector3.Lerp(away[i - 1], away[i], Math.Clamp(t, 0, 1)));
+                    var along = Vector3.Normalize(line[i] - line[i - 1]);
+                    var (head, tail) = (start + out_ * HoardingsBack, start + out_ * HoardingsBack + along * (BoardLength - 0.15f));
+                    if (!Clear(kit, head, out_) || !Clear(kit, tail, out_)) continue;
+                    if (clearOf.Any(post => Vector3.Distance(post with { Y = 0 }, head with { Y = 0 }) < 14)) continue;
+                    Board(b, kit, head, tail, out_, board++);
+                }
+            }
+        }
+        b.Color = Color.White;
+        b.Region = new Rect(0, 0, 1, 1);
+    }
+
+    /// <summary>Whether a board may stand here: off every running surface and its verge, on either side.</summary>
+    private static bool Clear(CourseKit kit, Vector3 point, Vector3 away) =>
+        !kit.Strips.Any(strip => strip.Across(point) is not null || strip.Across(point + away * 1.2f) is not null
+            || strip.Across(point - away * 1.2f) is { } across && across > 0.5f);
+
+    private static void Board(MeshBuilder b, CourseKit kit, Vector3 head, Vector3 tail, Vector3 away, int index)
+    {
+        // Sponsors take runs of two boards each, in an order that does not repeat from one run to the next.
+        var sponsor = (int)(Hash(index / 2, 7, 131) * CourseSigns.Sponsors);
+        var (y0, y1) = (kit.Ground(head.X, head.Z), kit.Ground(tail.X, tail.Z));
+        var (a, c) = (head with { Y = y0 + BoardLift }, tail with { Y = y1 + BoardLift });
+        var up = Vector3.UnitY * BoardHeight;
+        // Seen from the track, the face runs from left to right; the track lies against the way off it.
+        var right = Vector3.Cross(Vector3.UnitY, away);
+        var (l, r) = Vector3.Dot(c - a, right) > 0 ? (a, c) : (c, a);
+        b.Slot = 0;
+        b.Color = Color.White;
+        b.Region = CourseSigns.Cell(sponsor);
+        b.Quad(l, l + up, r + up, r);
+        // The back carries a sponsor too, since the cameras on the far side of the rail look at it.
+        var back = away * 0.06f;
+        b.Region = CourseSigns.Cell(sponsor + 3);
+        b.Quad(r + back, r + back + up, l + back + up, l + back);
+        b.Region = new Rect(0, 0, 1, 1);
+        // A dark plinth under each face hides the gap to the ground.
+        b.Slot = 1;
+        b.Color = Color.FromHex(0x2B3036);
+        var lift = Vector3.UnitY * BoardLift;
+        b.Quad(l - lift, l, r, r - lift);
+        b.Quad(r + back - lift, r + back, l + back, l + back - lift);
+    }
+
+    /// <summary>
+    /// A board every 200 m on the inside of the course, the hundreds of metres still to run on it in black on white, facing across
+    /// the track both ways, on two legs. Slot 0 takes the figures, slot 1 the legs.
+    /// </summary>
+    public static void DistanceBoards(CourseKit kit, Course course, SlottedBatch batch)
+    {
+        var distance = TrackScenery.LongestRace(course);
+        var stops = course.Track(distance);
+        var b = batch.Builder;
+        for (var back = 200; back < distance; back += 200)
+        {
+            var cell = CourseSigns.FigureCell(back);
+            if (cell < 0) continue;
+            var place = TrackScenery.PlaceAt(course, stops, (distance - back) * 100, -CourseKit.Inset(course) - 160);
+            var foot = place.Position with { Y = kit.Ground(place.Position.X, place.Position.Z) };
+            using (b.At(foot, new Vector3(0, place.Heading + 90, 0)))
+            {
+                const float Half = 0.75f, Low = 1.35f, High = 2.85f;
+                b.Slot = 0;
+                b.Region = new Rect(cell / (float)CourseSigns.Figures.Length, 0, 1f / CourseSigns.Figures.Length, 1);
+                b.Quad(new Vector3(-Half, Low, -0.04f), new Vector3(-Half, High, -0.04f), new Vector3(Half, High, -0.04f),
+                    new Vector3(Half, Low, -0.04f));
+                b.Quad(new Vector3(Half, Low, 0.04f), new Vector3(Half, High, 0.04f), new Vector3(-Half, High, 0.04f),
+                    new Vector3(-Half, Low, 0.04f));
+                b.Region = new Rect(0, 0, 1, 1);
+                b.Slot = 1;
+                b.Box(new Vector3(-0.55f, Low / 2, 0), new Vector3(0.08f, Low, 0.08f));
+                b.Box(new Vector3(0.55f, Low / 2, 0), new Vector3(0.08f, Low, 0.08f));
+            }
+        }
+    }
+
+    /// <summary>
+    /// The judge's box on the inside of the course, on the line just behind the winning post: a glazed booth on a plinth, low
+    /// enough that the view of the post takes it in whole; and the mirror opposite it, well beyond the outer rail, in which the
+    /// judge sees the runners on the far side. Slot 0 is white paint, slot 1 glass, slot 2 the mirror's face.
+    /// </summary>
+    public static void JudgesBox(CourseKit kit, SlottedBatch batch, TrackPoint post, Vector3 across, float width)
+    {
+        var b = batch.Builder;
+        var site = post.Position - across * 4.6f;
+        var (yaw, _) = Dressing.Facing(across);
+        using (b.At(site with { Y = kit.Ground(site.X, site.Z) }, new Vector3(0, yaw, 0)))
+        {
+            // The plinth with its steps at the back, the cab's corner posts and sill, and a green roof with deep eaves.
+            b.Slot = 0;
+            b.Color = Color.FromHex(0xF4F3EE);
+            b.Box(new Vector3(0, 0.6f, 0), new Vector3(2.8f, 1.2f, 2.8f));
+            b.Box(new Vector3(0, 0.3f, -1.8f), new Vector3(1.2f, 0.6f, 0.8f));
+            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1.3f, -1.3f), (1.3f, -1.3f), (-1.3f, 1.3f), (1.3f, 1.3f)])
+            {
+                b.Box(new Vector3(x, 2.35f, z), new Vector3(0.14f, 2.3f, 0.14f));
+            }
+            b.Box(new Vector3(0, 1.45f, 0), new Vector3(2.7f, 0.5f, 2.7f));
+            b.Color = Color.FromHex(0x17573F);
+            b.Box(new Vector3(0, 3.6f, 0), new Vector3(3.4f, 0.22f, 3.4f));
+            b.Polygon(new Vector3(-1.7f, 3.7f, 1.7f), new Vector3(0, 4.5f, 0), new Vector3(1.7f, 3.7f, 1.7f));
+            b.Polygon(new Vector3(1.7f, 3.7f, -1.7f), new Vector3(0, 4.5f, 0), new Vector3(-1.7f, 3.7f, -1.7f));
+            b.Polygon(new Vector3(-1.7f, 3.7f, -1.7f), new Vector3(0, 4.5f, 0), new Vector3(-1.7f, 3.7f, 1.7f));
+            b.Polygon(new Vector3(1.7f, 3.7f, 1.7f), new Vector3(0, 4.5f, 0), new Vector3(1.7f, 3.7f, -1.7f));
+            b.Slot = 1;
+            b.Color = Color.White;
+            b.Box(new Vector3(0, 2.6f, 0), new Vector3(2.5f, 1.8f, 2.5f));
+        }
+
+        var mirror = post.Position + across * (width + 9);
+        using (b.At(mirror with { Y = kit.Ground(mirror.X, mirror.Z) }, new Vector3(0, yaw, 0)))
+        {
+            b.Slot = 0;
+            b.Color = Color.FromHex(0xF4F3EE);
+            b.Box(new Vector3(0, 0.9f, 0.2f), new Vector3(0.14f, 1.8f, 0.14f));
+            b.Box(new Vector3(0, 2.1f, 0.1f), new Vector3(2.2f, 1.2f, 0.12f));
+            b.Slot = 2;
+            b.Color = Color.White;
+            b.Quad(new Vector3(-1, 1.6f, 0.03f), new Vector3(-1, 2.6f, 0.03f), new Vector3(1, 2.6f, 0.03f), new Vector3(1, 1.6f, 0.03f));
+        }
+        b.Color = Color.White;
+        b.Slot = 0;
+    }
+
+    /// <summary>
+    /// A big screen on two legs, with the picture of the race on its face and a second face for the far side; below it a tote
+    /// board of the runners' numbers and odds. Slot 0 takes the frame, slot 1 the picture, slot 2 the tote's lamps.
+    /// </summary>
+    public static void BigScreen(SlottedBatch batch, Vector3 site, float yaw, float width = 44)
+    {
+        var b = batch.Builder;
+        var height = width * 96 / 256;
+        using (b.At(site, new Vector3(0, yaw, 0)))
+        {
+            b.Slot = 0;
+            b.Color = Color.FromHex(0x22262C);
+            var (bottom, top) = (7f, 7 + height);
+            b.Box(new Vector3(0, (bottom + top) / 2, 0), new Vector3(width + 1.6f, height + 1.6f, 1.4f));
+            foreach (var x in (ReadOnlySpan<float>)[-width * 0.3f, width * 0.3f]) b.Box(new Vector3(x, bottom / 2, 0), new Vector3(1.2f, bottom, 1.2f));
+            // The tote board between the legs: a dark panel under a sponsor's strip.
+            b.Box(new Vector3(0, 3.2f, 0), new Vector3(width * 0.5f, 3.6f, 0.8f));
+            b.Slot = 1;
+            b.Color = Color.White;
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var z = side * 0.72f;
+                var (l, r) = side < 0 ? (-width / 2, width / 2) : (width / 2, -width / 2);
+                b.Quad(new Vector3(l, bottom, z), new Vector3(l, top, z), new Vector3(r, top, z), new Vector3(r, bottom, z));
+            }
+            b.Slot = 2;
+            for (var row = 0; row < 3; row++)
+            {
+                for (var column = 0; column < 7; column++)
+                {
+                    b.Color = (row + column) % 3 == 0 ? Color.FromHex(0xFFD84D) : Color.FromHex(0xFF8A3A);
+                    var x = (column - 3) * width * 0.065f;
+                    foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                    {
+                        var z = side * 0.42f;
+                        var (a, c) = side < 0 ? (x - 1, x + 1) : (x + 1, x - 1);
+                        var y = 1.9f + row * 1.0f;
+                        b.Quad(new Vector3(a, y, z), new Vector3(a, y + 0.7f, z), new Vector3(c, y + 0.7f, z), new Vector3(c, y, z));
+                    }
+                }
+            }
+        }
+        b.Color = Color.White;
+        b.Slot = 0;
+    }
+
+    /// <summary>A bed of flowering plants: a dark soil border and rows of low, rounded plants, each in flower.</summary>
+    public static void FlowerBed(MeshBuilder b, Vector3 centre, float yaw, float length, float depth, Color flower, int seed)
+    {
+        using (b.At(centre, new Vector3(0, yaw, 0)))
+        {
+            b.Color = Color.FromHex(0x4A3526);
+            b.Box(new Vector3(0, 0.06f, 0), new Vector3(length + 0.4f, 0.12f, depth + 0.4f));
+            var rows = Math.Max(1, (int)(depth / 1.1f));
+            var columns = Math.Max(1, (int)(length / 1.2f));
+            for (var row = 0; row < rows; row++)
+            {
+                for (var column = 0; column < columns; column++)
+                {
+                    var k = row * 31 + column;
+                    var x = -length / 2 + (column + 0.5f) * length / columns + 0.2f * (Hash(k, seed, 141) - 0.5f);
+                    var z = -depth / 2 + (row + 0.5f) * depth / rows;
+                    var size = 0.45f + 0.15f * Hash(k, seed, 142);
+                    b.Color = Color.FromHex(0x2F6B30) * new Color(0.85f + 0.3f * Hash(k, seed, 143), 1, 1);
+                    b.Ellipsoid(new Vector3(x, 0.12f + size * 0.5f, z), new Vector3(size, size * 0.7f, size), sides: 6);
+                    b.Color = flower * new Color(0.9f + 0.2f * Hash(k, seed, 144), 0.9f + 0.2f * Hash(k, seed, 145), 1);
+                    b.Ellipsoid(new Vector3(x, 0.12f + size * 1.05f, z), new Vector3(size * 0.75f, size * 0.3f, size * 0.75f), sides: 6);
+                }
+            }
+        }
+        b.Color = Color.White;
+    }
+
+    /// <summary>The colours of the courses' flower beds, in turn.</summary>
+    public static Color Bloom(int k) => Blooms[((k % Blooms.Length) + Blooms.Length) % Blooms.Length];
+
+    private static readonly Color[] Blooms =
+        [Color.FromHex(0xE3C14B), Color.FromHex(0xC8453B), Color.FromHex(0xF2F0EA), Color.FromHex(0xD97FA6), Color.FromHex(0x8A5BC4)];
+}
