@@ -130,9 +130,11 @@ internal sealed class CourseKit
 
     /// <summary>Running surfaces, rails, distance poles, winning posts and the ground.</summary>
     /// <param name="surfacePatch">The side of the patches into which the running surfaces are cut.</param>
-    /// <param name="fittings">Whether to raise the judge's box and its mirror at each post and the distance boards; a scene may
-    /// build its own.</param>
-    public void AddTrack(TrackNames names, Material? ground = null, float surfacePatch = 150, bool fittings = true)
+    /// <param name="fittings">Whether to stand the judge's mirror at each post and the distance boards; a scene may build its
+    /// own.</param>
+    /// <param name="keepClear">Where no hoarding stands, so that what a scene puts by the rail there is seen.</param>
+    public void AddTrack(TrackNames names, Material? ground = null, float surfacePatch = 150, bool fittings = true,
+        Func<Vector3, bool>? keepClear = null)
     {
         var group = Scene.Add(names.Group);
         var turf = new Material { Texture = CourseTextures.Turf, Decal = 1 };
@@ -189,7 +191,7 @@ internal sealed class CourseKit
             if (Vector3.Cross(b - a, across).Y > 0) paint.Triangle(c, c + 1, c + 2).Triangle(c, c + 2, c + 3);
             else paint.Triangle(c, c + 2, c + 1).Triangle(c, c + 3, c + 2);
             WinningPost(poles, post, across);
-            if (fittings) Furniture.JudgesBox(this, judges, post, across, width);
+            Furniture.JudgesBox(this, judges, post, across, width, mirror: fittings);
             posts.Add(post.Position);
         }
         lines.AttachTo(group.Add("FinishLine"));
@@ -198,7 +200,7 @@ internal sealed class CourseKit
         {
             Color = Color.White,
         });
-        Furniture.Hoardings(this, hoardings, posts);
+        Furniture.Hoardings(this, hoardings, posts, keepClear);
         hoardings.AttachTo(group.Add("Hoardings"), hideBelow: 0.003f);
         poles.AttachTo(group.Add(names.Poles), hideBelow: 0.01f);
 

@@ -189,17 +189,7 @@ internal static class Dressing
                     }
 
                     if (i % 7 != 0) continue;
-                    b.Color = (i / 7 % 4) switch
-                    {
-                        0 => Color.FromHex(0xE3C14B),
-                        1 => Color.FromHex(0xC8453B),
-                        2 => Color.FromHex(0xF2F0EA),
-                        _ => Color.FromHex(0xD97FA6),
-                    };
-                    using (b.At(middle + way * depth * 0.62f, new Vector3(0, heading, 0)))
-                    {
-                        b.Box(new Vector3(0, 0.12f, 0), new Vector3(4, 0.24f, 16));
-                    }
+                    Furniture.FlowerBed(b, middle + way * depth * 0.62f, heading, 4, 16, Furniture.Bloom(i / 7), seed + i, spacing: 2);
                 }
             }
         }

@@ -17,7 +17,7 @@ internal static class Furniture
     /// A line of sponsors' hoardings behind every rail, facing the track, broken wherever it would stand on a running surface and
     /// beside the post, where the post and the judge's box must read. Slot 0 takes the boards' faces, slot 1 their backs.
     /// </summary>
-    public static void Hoardings(CourseKit kit, SlottedBatch batch, IEnumerable<Vector3> posts)
+    public static void Hoardings(CourseKit kit, SlottedBatch batch, IEnumerable<Vector3> posts, Func<Vector3, bool>? keepClear = null)
     {
         var b = batch.Builder;
         var clearOf = posts.ToArray();
@@ -38,6 +38,7 @@ internal static class Furniture
                     var (head, tail) = (start + out_ * HoardingsBack, start + out_ * HoardingsBack + along * (BoardLength - 0.15f));
                     if (!Clear(kit, head, out_) || !Clear(kit, tail, out_)) continue;
                     if (clearOf.Any(post => Vector3.Distance(post with { Y = 0 }, head with { Y = 0 }) < 14)) continue;
+                    if (keepClear is { } clear && (clear(head) || clear(tail))) continue;
                     Board(b, kit, head, tail, out_, board++);
                 }
             }
@@ -115,7 +116,8 @@ internal static class Furniture
     /// enough that the view of the post takes it in whole; and the mirror opposite it, well beyond the outer rail, in which the
     /// judge sees the runners on the far side. Slot 0 is white paint, slot 1 glass, slot 2 the mirror's face.
     /// </summary>
-    public static void JudgesBox(CourseKit kit, SlottedBatch batch, TrackPoint post, Vector3 across, float width)
+    /// <param name="mirror">Whether to stand the mirror; a scene may have its own.</param>
+    public static void JudgesBox(CourseKit kit, SlottedBatch batch, TrackPoint post, Vector3 across, float width, bool mirror = true)
     {
         var b = batch.Builder;
         var site = post.Position - across * 4.6f;
@@ -143,8 +145,11 @@ internal static class Furniture
             b.Box(new Vector3(0, 2.6f, 0), new Vector3(2.5f, 1.8f, 2.5f));
         }
 
-        var mirror = post.Position + across * (width + 9);
-        using (b.At(mirror with { Y = kit.Ground(mirror.X, mirror.Z) }, new Vector3(0, yaw, 0)))
+        b.Color = Color.White;
+        b.Slot = 0;
+        if (!mirror) return;
+        var glass = post.Position + across * (width + 9);
+        using (b.At(glass with { Y = kit.Ground(glass.X, glass.Z) }, new Vector3(0, yaw, 0)))
         {
             b.Slot = 0;
             b.Color = Color.FromHex(0xF4F3EE);
@@ -205,14 +210,17 @@ internal static class Furniture
     }
 
     /// <summary>A bed of flowering plants: a dark soil border and rows of low, rounded plants, each in flower.</summary>
-    public static void FlowerBed(MeshBuilder b, Vector3 centre, float yaw, float length, float depth, Color flower, int seed)
+    /// <param name="spacing">Metres between plants; beds seen only from afar take fewer, coarser plants.</param>
+    public static void FlowerBed(MeshBuilder b, Vector3 centre, float yaw, float length, float depth, Color flower, int seed,
+        float spacing = 1.15f)
     {
+        var sides = spacing > 1.5f ? 4 : 6;
         using (b.At(centre, new Vector3(0, yaw, 0)))
         {
             b.Color = Color.FromHex(0x4A3526);
             b.Box(new Vector3(0, 0.06f, 0), new Vector3(length + 0.4f, 0.12f, depth + 0.4f));
-            var rows = Math.Max(1, (int)(depth / 1.1f));
-            var columns = Math.Max(1, (int)(length / 1.2f));
+            var rows = Math.Max(1, (int)(depth / spacing));
+            var columns = Math.Max(1, (int)(length / spacing));
             for (var row = 0; row < rows; row++)
             {
                 for (var column = 0; column < columns; column++)
@@ -220,11 +228,11 @@ internal static class Furniture
                     var k = row * 31 + column;
                     var x = -length / 2 + (column + 0.5f) * length / columns + 0.2f * (Hash(k, seed, 141) - 0.5f);
                     var z = -depth / 2 + (row + 0.5f) * depth / rows;
-                    var size = 0.45f + 0.15f * Hash(k, seed, 142);
+                    var size = (0.45f + 0.15f * Hash(k, seed, 142)) * spacing / 1.15f;
                     b.Color = Color.FromHex(0x2F6B30) * new Color(0.85f + 0.3f * Hash(k, seed, 143), 1, 1);
-                    b.Ellipsoid(new Vector3(x, 0.12f + size * 0.5f, z), new Vector3(size, size * 0.7f, size), sides: 6);
+                    b.Ellipsoid(new Vector3(x, 0.12f + size * 0.5f, z), new Vector3(size, size * 0.7f, size), sides);
                     b.Color = flower * new Color(0.9f + 0.2f * Hash(k, seed, 144), 0.9f + 0.2f * Hash(k, seed, 145), 1);
-                    b.Ellipsoid(new Vector3(x, 0.12f + size * 1.05f, z), new Vector3(size * 0.75f, size * 0.3f, size * 0.75f), sides: 6);
+                    b.Ellipsoid(new Vector3(x, 0.12f + size * 1.05f, z), new Vector3(size * 0.75f, size * 0.3f, size * 0.75f), sides);
                 }
             }
         }
@@ -235,5 +243,5 @@ internal static class Furniture
     public static Color Bloom(int k) => Blooms[((k % Blooms.Length) + Blooms.Length) % Blooms.Length];
 
     private static readonly Color[] Blooms =
-        [Color.FromHex(0xE3C14B), Color.FromHex(0xC8453B), Color.FromHex(0xF2F0EA), Color.FromHex(0xD97FA6), Color.FromHex(0x8A5BC4)];
+        [Color.FromHex(0xE3C14B), Color.FromHex(0xC8453B), Color.FromHex(0xF08A3A), Color.FromHex(0xD97FA6), Color.FromHex(0x8A5BC4)];
 }

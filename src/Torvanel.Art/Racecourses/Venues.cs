@@ -167,7 +167,10 @@ internal static class Venues
         kit.Trees(dress.Trees[0], kit.Infield(50, 72, 26), 12, 0.4f, 26);
         kit.Skyline(dress.Towers, 50, 800, 1500, 80, 260, 27, bearing: 30, spread: 70, width: 34);
         Structures.Hills(dress.Hills[0], kit.Middle, 2200, 3400, 110, 28, 200, Color.FromHex(0x6F8E60), Color.FromHex(0x98A888));
-        Finish(kit, dress, scene);
+        // The roses are the straight's own dressing: no hoardings stand in front of them.
+        var (post, along, outward) = kit.Home();
+        Finish(kit, dress, scene, keepClear: point => Vector3.Dot(point - post, along) is > -490 and < 80
+            && MathF.Abs(Vector3.Dot(point - post, outward)) < 9);
     }
 
     public static void Ascot(Scene scene)
@@ -193,9 +196,9 @@ internal static class Venues
         return (kit, new Dress(kit, Color.FromHex(concrete), Color.FromHex(roof), Color.FromHex(trim), night));
     }
 
-    public static void Finish(CourseKit kit, Dress dress, Scene scene, Material? ground = null)
+    public static void Finish(CourseKit kit, Dress dress, Scene scene, Material? ground = null, Func<Vector3, bool>? keepClear = null)
     {
-        kit.AddTrack(TrackNames.Plain(scene.Name), ground);
+        kit.AddTrack(TrackNames.Plain(scene.Name), ground, keepClear: keepClear);
         dress.AttachTo(scene.Add(scene.Name + "_Scenery"));
     }
 
@@ -248,12 +251,14 @@ internal static class Venues
         }
     }
 
-    /// <summary>A giant screen in the infield, facing the stands, with a second face for the back straight and the lake.</summary>
+    /// <summary>
+    /// The giant screen beyond the back straight, facing the stands across the course, so that the cameras of the back straight
+    /// see it behind the field; its second face looks out over the town.
+    /// </summary>
     private static void Screen(CourseKit kit, Dress dress)
     {
         var (_, _, outward) = kit.Home();
-        var site = kit.Infield(1, 75, 77).FirstOrDefault(kit.Middle);
-        Furniture.BigScreen(dress.Screens, site, Dressing.Facing(-outward).Yaw, 80);
+        Furniture.BigScreen(dress.Screens, kit.FarSide(45), Dressing.Facing(-outward).Yaw, 80);
     }
 
     /// <summary>
@@ -323,7 +328,9 @@ internal static class Venues
         b.Slot = 0;
         for (var i = -200; i < 30; i++)
         {
-            // Rounded bushes a little inside the rail, grown to its height, each in flower in its own shade of red or pink.
+            // Rounded bushes just inside the rail, grown to its height and in front of the hoardings, each in flower in its own
+            // shade of red or pink. The post keeps its gap.
+            if (Math.Abs(i) < 2) continue;
             var foot = post + along * (i * 2.4f) - outward * 3.3f;
             var tall = 0.85f + 0.25f * Easing.Hash(i, 3, 81);
             var bloom = (i % 4) switch
