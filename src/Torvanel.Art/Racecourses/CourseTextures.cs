@@ -174,6 +174,33 @@ internal static class CourseTextures
         return trunk ? Color.FromHex(0x4A3526) : Color.Clear;
     });
 
+    /// <summary>
+    /// A gum tree: a pale, smooth trunk that forks high up, and open clumps of grey-olive leaves hanging from the branches, with
+    /// sky showing through the crown.
+    /// </summary>
+    public static readonly Picture Gum = Painted("course_gum", 64, 64, (x, y) =>
+    {
+        var clump = 0f;
+        for (var i = 0; i < 9; i++)
+        {
+            var centre = new Vector2(0.5f + 0.34f * (Hash(i, 4, 34) - 0.5f) * 2, 0.16f + 0.36f * Hash(i, 5, 34));
+            var radius = 0.09f + 0.06f * Hash(i, 6, 34);
+            var offset = (new Vector2(x, y) - centre) / new Vector2(1, 0.75f);
+            clump = MathF.Max(clump, 1 - offset.Length() / radius);
+        }
+        var leaf = Hash((int)(x * 48), (int)(y * 48), 35);
+        if (clump > 0.1f + 0.25f * leaf)
+        {
+            var light = 0.7f + 0.25f * Step(0.5f, 0.1f, y) + 0.2f * (leaf - 0.5f);
+            return Color.FromHex(0x6E8050) * Grey(light * (0.85f + 0.25f * clump));
+        }
+        // The trunk, and two limbs that part from it two thirds of the way up.
+        var trunk = MathF.Abs(x - 0.5f - 0.02f * MathF.Sin(y * 9)) < 0.03f && y > 0.45f;
+        var limbs = y > 0.22f && y < 0.5f && (MathF.Abs(x - (0.5f - (0.5f - y) * 0.6f)) < 0.016f
+            || MathF.Abs(x - (0.5f + (0.5f - y) * 0.7f)) < 0.016f);
+        return trunk || limbs ? Color.FromHex(0xD9D2C2) * Grey(0.85f + 0.15f * Hash((int)(y * 40), 0, 36)) : Color.Clear;
+    });
+
     /// <summary>A tall, narrow conifer or poplar.</summary>
     public static readonly Picture Poplar = Painted("course_poplar", 32, 64, (x, y) =>
     {

@@ -52,6 +52,34 @@ internal static class Dressing
         return site with { Y = kit.Ground(site.X, site.Z) };
     }
 
+    /// <summary>
+    /// A site seen behind the field by a shot that looks from <paramref name="from"/> over <paramref name="over"/> (both level
+    /// points of the scene): at least <paramref name="reach"/> metres beyond it along that line, and outside the course with a
+    /// clearance from every running line.
+    /// </summary>
+    /// <param name="aside">Metres to the right of the line, as the shot sees it.</param>
+    public static Vector3 Beyond(this CourseKit kit, Vector2 from, Vector2 over, float reach, float clearance, float aside = 0)
+    {
+        var way = Vector2.Normalize(over - from);
+        var right = new Vector2(way.Y, -way.X);
+        var site = new Vector3(over.X, 0, over.Y);
+        for (var step = 0; step < 200; step++)
+        {
+            var at = over + way * (reach + step * 5) + right * aside;
+            site = new Vector3(at.X, 0, at.Y);
+            if (!kit.IsInside(site) && kit.Clearance(site) > clearance) break;
+        }
+        return site with { Y = kit.Ground(site.X, site.Z) };
+    }
+
+    /// <summary>The yaw at which something built facing -z looks back along the line from <paramref name="from"/> to
+    /// <paramref name="over"/>.</summary>
+    public static float FacingBack(Vector2 from, Vector2 over)
+    {
+        var way = Vector2.Normalize(over - from);
+        return Facing(new Vector3(way.X, 0, way.Y)).Yaw;
+    }
+
     /// <summary>Points scattered over a ring about the course's middle, outside it, that keep a clearance from every running
     /// line.</summary>
     public static IEnumerable<Vector3> Scatter(this CourseKit kit, int count, float near, float far, float clearance, int seed,

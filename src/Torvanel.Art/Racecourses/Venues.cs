@@ -24,6 +24,13 @@ internal sealed class Dress(CourseKit kit, Color concrete, Color roof, Color tri
         TwoSided = true,
         Repeats = false
     };
+    private static readonly Material Gums = new()
+    {
+        Texture = CourseTextures.Gum,
+        Blend = Blend.Cutout,
+        TwoSided = true,
+        Repeats = false
+    };
 
     public CourseKit Kit => kit;
 
@@ -39,7 +46,7 @@ internal sealed class Dress(CourseKit kit, Color concrete, Color roof, Color tri
 
     public SlottedBatch Trees { get; } = new(Leaves);
 
-    public SlottedBatch Tall { get; } = new(Poplars, Palms);
+    public SlottedBatch Tall { get; } = new(Poplars, Palms, Gums);
 
     public SlottedBatch Hills { get; } = new(CourseTextures.WoodedHills());
 
@@ -98,6 +105,13 @@ internal static class Venues
         kit.Skyline(dress.Towers, 30, 1000, 1500, 90, 230, 8, bearing: 120, spread: 50, width: 34);
         Structures.Hills(dress.Hills[0], kit.Middle, 1800, 3000, 120, 9, 0, Color.FromHex(0x6E8F55), Color.FromHex(0x9AA878));
         kit.HomeGarden(dress.Solid[0], 102);
+        // Gums and red roofs behind the back straight and the bend, where their broadcasts look over the field.
+        Vector2 backCamera = new(-129.0f, -154.5f), back = new(-144.4f, -191.0f), bendCamera = new(-222.2f, 133.1f), bend = new(-243.0f,
+            105.1f);
+        Grove(kit, dress.Tall[2], backCamera, back, 24, 0.35f, 35, 90);
+        Grove(kit, dress.Tall[2], bendCamera, bend, 24, 0.35f, 36, 90);
+        Street(kit, dress, backCamera, back, 37);
+        Street(kit, dress, bendCamera, bend, 38);
         InfieldScreen(kit, dress);
         Finish(kit, dress, scene);
     }
@@ -107,7 +121,9 @@ internal static class Venues
         // Twin white spires on the old grandstand's roof, flat land, tall trees and a low town.
         var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1700, clouds: 0.5f), 0xF5F3EE, 0xF5F3EE, 0x2C4A7A);
         kit.Grandstand(dress.Stand, Dress.StandSlots, 280, 3, 140, back: 75);
-        Spires(kit, dress, kit.FarSide(30));
+        // The far turn's broadcast looks over the field along this line, with the spires behind it.
+        Vector2 turnCamera = new(363.8f, 26.7f), turn = new(379.0f, 0.6f);
+        Spires(dress, kit.Beyond(turnCamera, turn, 230, Dressing.TallClearance + 50), Dressing.FacingBack(turnCamera, turn));
         kit.Trees(dress.Trees[0], kit.Scatter(220, 150, 800, 68, 10), 17, 0.5f, 10);
         Houses(kit, dress, 160, 11);
         kit.Skyline(dress.Towers, 18, 900, 1400, 60, 150, 12, bearing: 300, spread: 50);
@@ -183,6 +199,9 @@ internal static class Venues
         Houses(kit, dress, 90, 31);
         Structures.Hills(dress.Hills[0], kit.Middle, 1300, 2500, 170, 32, 180, Color.FromHex(0x4F8440), Color.FromHex(0x77A05A));
         kit.HomeGarden(dress.Solid[0], 106);
+        // Great oaks behind the back straight and the bend, where their broadcasts look over the field.
+        Grove(kit, dress.Trees[0], new(-186.2f, -364.3f), new(-203.7f, -388.3f), 28, 0.3f, 33, 110);
+        Grove(kit, dress.Trees[0], new(-228.6f, 192.1f), new(-257.2f, 183.8f), 28, 0.3f, 34, 110);
         InfieldScreen(kit, dress);
         Finish(kit, dress, scene);
     }
@@ -202,32 +221,72 @@ internal static class Venues
         dress.AttachTo(scene.Add(scene.Name + "_Scenery"));
     }
 
+    /// <summary>A grove of big trees behind the field, spread across the line along which a shot looks over it.</summary>
+    private static void Grove(CourseKit kit, MeshBuilder cards, Vector2 camera, Vector2 field, float size, float vary, int seed,
+        float reach)
+    {
+        var middle = kit.Beyond(camera, field, reach, 68);
+        var way = Vector2.Normalize(field - camera);
+        var side = new Vector3(-way.Y, 0, way.X);
+        List<Vector3> feet = [];
+        for (var i = 0; i < 16; i++)
+        {
+            var foot = middle + side * ((Easing.Hash(i, seed, 72) - 0.5f) * 180) + new Vector3(way.X, 0, way.Y) * (Easing.Hash(i, seed, 73)
+                * 70);
+            if (!kit.IsInside(foot) && kit.Clearance(foot) > 68) feet.Add(foot with { Y = kit.Ground(foot.X, foot.Z) });
+        }
+        kit.Trees(cards, feet, size, vary, seed);
+    }
+
+    /// <summary>A street of red-roofed houses behind the field, across the line along which a shot looks over it.</summary>
+    private static void Street(CourseKit kit, Dress dress, Vector2 camera, Vector2 field, int seed)
+    {
+        var middle = kit.Beyond(camera, field, 150, 75);
+        var way = Vector2.Normalize(field - camera);
+        var side = new Vector3(-way.Y, 0, way.X);
+        var yaw = Dressing.FacingBack(camera, field);
+        var b = dress.Solid.Builder;
+        for (var i = -6; i <= 6; i++)
+        {
+            var foot = middle + side * (i * 17 + 4 * Easing.Hash(i, seed, 74)) + new Vector3(way.X, 0, way.Y) * (10 * Easing.Hash(i, seed, 75));
+            if (kit.IsInside(foot) || kit.Clearance(foot) < 70) continue;
+            House(b, foot with { Y = kit.Ground(foot.X, foot.Z) }, yaw, Easing.Hash(i, seed, 76) < 0.85f);
+        }
+    }
+
     /// <summary>Low houses with pitched red or grey roofs, scattered outside the course.</summary>
     private static void Houses(CourseKit kit, Dress dress, int count, int seed)
     {
         foreach (var (i, foot) in kit.Scatter(count, 300, 900, 70, seed).Index())
         {
-            var yaw = Easing.Hash(i, seed, 70) * 90;
-            using (dress.Solid.Builder.At(foot, new Vector3(0, yaw, 0)))
-            {
-                dress.Solid[0].Box(new Vector3(0, 3, 0), new Vector3(12, 6, 9));
-                var b = dress.Solid.Builder;
-                b.Color = Easing.Hash(i, seed, 71) < 0.6f ? Color.FromHex(0x9C4A36) : Color.FromHex(0x5E6670);
-                b.Polygon(new Vector3(-6.4f, 6, -5), new Vector3(-6.4f, 9, 0), new Vector3(6.4f, 9, 0), new Vector3(6.4f, 6, -5));
-                b.Polygon(new Vector3(6.4f, 6, 5), new Vector3(6.4f, 9, 0), new Vector3(-6.4f, 9, 0), new Vector3(-6.4f, 6, 5));
-                b.Color = Color.White;
-            }
+            dress.Solid.Builder.Slot = 0;
+            House(dress.Solid.Builder, foot, Easing.Hash(i, seed, 70) * 90, Easing.Hash(i, seed, 71) < 0.6f);
         }
     }
 
-    /// <summary>The old clubhouse across the course, facing the stands, with two white spires on its roof.</summary>
-    private static void Spires(CourseKit kit, Dress dress, Vector3 site)
+    /// <summary>A house with a pitched roof of red tiles or grey slate, its gables at the ends.</summary>
+    private static void House(MeshBuilder b, Vector3 foot, float yaw, bool red)
     {
-        var (_, along, outward) = kit.Home();
+        using (b.At(foot, new Vector3(0, yaw, 0)))
+        {
+            b.Color = Color.FromHex(0xF1EBDF);
+            b.Box(new Vector3(0, 3, 0), new Vector3(12, 6, 9));
+            b.Polygon(new Vector3(-6, 6, -4.5f), new Vector3(-6, 9, 0), new Vector3(-6, 6, 4.5f));
+            b.Polygon(new Vector3(6, 6, 4.5f), new Vector3(6, 9, 0), new Vector3(6, 6, -4.5f));
+            b.Color = red ? Color.FromHex(0xA8452F) : Color.FromHex(0x5E6670);
+            b.Polygon(new Vector3(-6.4f, 6, -5), new Vector3(-6.4f, 9, 0), new Vector3(6.4f, 9, 0), new Vector3(6.4f, 6, -5));
+            b.Polygon(new Vector3(6.4f, 6, 5), new Vector3(6.4f, 9, 0), new Vector3(-6.4f, 9, 0), new Vector3(-6.4f, 6, 5));
+        }
+        b.Color = Color.White;
+    }
+
+    /// <summary>The old clubhouse behind the far turn, facing the course, with two white spires on its roof.</summary>
+    private static void Spires(Dress dress, Vector3 site, float yaw)
+    {
         var b = dress.Solid.Builder;
         b.Slot = 0;
         b.Color = Color.FromHex(0xE9E3D6);
-        var (yaw, _) = Dressing.Facing(-outward);
+        var along = new Vector3(MathF.Cos(float.DegreesToRadians(yaw)), 0, -MathF.Sin(float.DegreesToRadians(yaw)));
         using (b.At(site, new Vector3(0, yaw, 0)))
         {
             b.Box(new Vector3(0, 12, 0), new Vector3(90, 24, 24));
@@ -257,8 +316,10 @@ internal static class Venues
     /// </summary>
     private static void Screen(CourseKit kit, Dress dress)
     {
-        var (_, _, outward) = kit.Home();
-        Furniture.BigScreen(dress.Screens, kit.FarSide(45), Dressing.Facing(-outward).Yaw, 80);
+        // The back straight's broadcast looks from the infield over the field along this line.
+        Vector2 camera = new(277.5f, 39.2f), field = new(284.3f, 0);
+        Furniture.BigScreen(dress.Screens, kit.Beyond(camera, field, 200, Dressing.TallClearance + 42, aside: 70), Dressing.FacingBack(camera,
+            field), 80);
     }
 
     /// <summary>
@@ -279,20 +340,17 @@ internal static class Venues
     }
 
     /// <summary>
-    /// The old windmill beyond the back straight, towards the far turn: a round stone tower under a dark cap, its four sails
-    /// turned to the stands.
+    /// The old windmill beyond the back straight: a round stone tower under a dark cap, its four sails turned to the course.
     /// </summary>
     private static void Windmill(CourseKit kit, Dress dress)
     {
-        var (_, along, outward) = kit.Home();
-        var across = kit.FarSide(14);
-        var site = new[] { 120f, 80, 40 }.Select(shift => across + along * shift)
-            .FirstOrDefault(point => !kit.IsInside(point) && kit.Clearance(point) > Dressing.TallClearance + 14, across);
-        site = site with { Y = kit.Ground(site.X, site.Z) };
+        // The back straight's broadcast looks from the infield over the field along this line, and finds the mill behind it.
+        Vector2 camera = new(-233.1f, -174.5f), field = new(-251.4f, -206.4f);
+        var site = kit.Beyond(camera, field, 40, Dressing.TallClearance + 20, aside: -70);
         var b = dress.Solid.Builder;
         b.Slot = 0;
         b.Color = Color.FromHex(0xE6DCC8);
-        using (b.At(site, new Vector3(0, Dressing.Facing(-outward).Yaw, 0)))
+        using (b.At(site, new Vector3(0, Dressing.FacingBack(camera, field), 0), new Vector3(1.4f)))
         {
             b.Lathe([new(5.2f, 0), new(4.9f, 6), new(4.3f, 13), new(4.1f, 15), new(0, 15)], 12);
             b.Color = Color.FromHex(0x3E3A36);
