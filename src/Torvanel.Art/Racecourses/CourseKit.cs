@@ -165,8 +165,11 @@ internal sealed class CourseKit
         var poles = new SlottedBatch(new Material { Color = Color.White }, new Material { Color = Color.FromHex(0xC8453B) });
         foreach (var course in Layout.Courses) DistancePoles(course, poles, roundels: !fittings || IsDirt(course));
         var boards = new SlottedBatch(new Material { Texture = CourseSigns.BoardFigures, Repeats = false }, new Material { Color = Color.White });
-        foreach (var course in Layout.Courses.Where(course => fittings && !IsDirt(course))) Furniture.DistanceBoards(this, course, boards);
-        boards.AttachTo(group.Add("DistanceBoards"), hideBelow: 0.004f);
+        foreach (var course in Layout.Courses.Where(course => fittings && !IsDirt(course)))
+        {
+            Furniture.DistanceBoards(this, course, boards, Strips.Where(strip => !strip.Dirt).Max(strip => strip.Width));
+        }
+        if (fittings) boards.AttachTo(group.Add("DistanceBoards"), hideBelow: 0.004f);
         var judges = new SlottedBatch(new Material { Color = Color.White }, new Material
         {
             Color = Color.FromHex(0x5E7F9A, 0.8f),

@@ -50,7 +50,7 @@ internal static class Furniture
     /// <summary>Whether a board may stand here: off every running surface and its verge, on either side.</summary>
     private static bool Clear(CourseKit kit, Vector3 point, Vector3 away) =>
         !kit.Strips.Any(strip => strip.Across(point) is not null || strip.Across(point + away * 1.2f) is not null
-            || strip.Across(point - away * 1.2f) is { } across && across > 0.5f);
+            || strip.Across(point - away * 1.2f) is { } across && across > 0.5f) && kit.Clearance(point) > 1.8f;
 
     private static void Board(MeshBuilder b, CourseKit kit, Vector3 head, Vector3 tail, Vector3 away, int index)
     {
@@ -83,7 +83,9 @@ internal static class Furniture
     /// A board every 200 m on the inside of the course, the hundreds of metres still to run on it in black on white, facing across
     /// the track both ways, on two legs. Slot 0 takes the figures, slot 1 the legs.
     /// </summary>
-    public static void DistanceBoards(CourseKit kit, Course course, SlottedBatch batch)
+    /// <param name="width">The width of the course's running surface; where the inside is another running surface, the boards
+    /// stand outside.</param>
+    public static void DistanceBoards(CourseKit kit, Course course, SlottedBatch batch, float width)
     {
         var distance = TrackScenery.LongestRace(course);
         var stops = course.Track(distance);
@@ -93,6 +95,11 @@ internal static class Furniture
             var cell = CourseSigns.FigureCell(back);
             if (cell < 0) continue;
             var place = TrackScenery.PlaceAt(course, stops, (distance - back) * 100, -CourseKit.Inset(course) - 160);
+            if (kit.Clearance(place.Position) < 1.2f)
+            {
+                place = TrackScenery.PlaceAt(course, stops, (distance - back) * 100, width * 100 - CourseKit.Inset(course) + 160);
+                if (kit.Clearance(place.Position) < 1.2f) continue;
+            }
             var foot = place.Position with { Y = kit.Ground(place.Position.X, place.Position.Z) };
             using (b.At(foot, new Vector3(0, place.Heading + 90, 0)))
             {
@@ -120,9 +127,11 @@ internal static class Furniture
     public static void JudgesBox(CourseKit kit, SlottedBatch batch, TrackPoint post, Vector3 across, float width, bool mirror = true)
     {
         var b = batch.Builder;
-        var site = post.Position - across * 4.6f;
+        // Where another running surface lies inside the course, the box stands beyond it, and the mirror likewise outside.
+        var site = Clear(kit, post.Position, -across, 4.6f);
+        if (site is null) return;
         var (yaw, _) = Dressing.Facing(across);
-        using (b.At(site with { Y = kit.Ground(site.X, site.Z) }, new Vector3(0, yaw, 0)))
+        using (b.At(site.Value with { Y = kit.Ground(site.Value.X, site.Value.Z) }, new Vector3(0, yaw, 0)))
         {
             // The plinth with its steps at the back, the cab's corner posts and sill, and a green roof with deep eaves.
             b.Slot = 0;
@@ -147,8 +156,7 @@ internal static class Furniture
 
         b.Color = Color.White;
         b.Slot = 0;
-        if (!mirror) return;
-        var glass = post.Position + across * (width + 9);
+        if (!mirror || Clear(kit, post.Position, across, width + 9) is not { } glass) return;
         using (b.At(glass with { Y = kit.Ground(glass.X, glass.Z) }, new Vector3(0, yaw, 0)))
         {
             b.Slot = 0;
@@ -161,6 +169,18 @@ internal static class Furniture
         }
         b.Color = Color.White;
         b.Slot = 0;
+    }
+
+    /// <summary>The first point from <paramref name="from"/> out along <paramref name="way"/>, starting <paramref name="start"/>
+    /// metres out, that stands clear of every running surface, if one lies within 60 m.</summary>
+    private static Vector3? Clear(CourseKit kit, Vector3 from, Vector3 way, float start)
+    {
+        for (var reach = start; reach < start + 60; reach += 1)
+        {
+            var point = from + way * reach;
+            if (kit.Clearance(point) >= 3.5f) return point;
+        }
+        return null;
     }
 
     /// <summary>

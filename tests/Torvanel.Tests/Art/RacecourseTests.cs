@@ -244,6 +244,46 @@ public class RacecourseTests
         }
     }
 
+    /// <summary>
+    /// The hoardings, the distance boards and the judge's box stand by the rails, never on a running surface, where the runners
+    /// would pass through them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void NothingByTheRailsStandsOnARunningSurface(string name)
+    {
+        const float Cell = 10, Clear = 1.2f;
+        var scene = Build(name);
+        var surface = new Dictionary<(int, int), List<Vector2>>();
+        foreach (var course in CourseLayout.Named(name).Courses)
+        {
+            var stops = course.Track(course.Distances.Max());
+            for (var h = stops[0].Distance; h <= stops[^1].Distance; h += 100)
+            {
+                for (var lane = 50f; lane <= 2600; lane += 100)
+                {
+                    var point = CoursePlaces.At(course, stops, h, lane - CoursePlaces.Inset(course)).Position;
+                    var key = ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Z / Cell));
+                    if (!surface.TryGetValue(key, out var list)) surface[key] = list = [];
+                    list.Add(new Vector2(point.X, point.Z));
+                }
+            }
+        }
+
+        var group = scene.Nodes.Single(node => node.Name.EndsWith("_Track", StringComparison.Ordinal));
+        foreach (var node in group.Tree().Where(node => node.Name is "Hoardings" or "DistanceBoards" or "JudgesBox"))
+        {
+            var part = node.Name;
+            foreach (var vertex in node.Attachments.OfType<Model>().SelectMany(model => model.Mesh.Positions.Select(node.ToWorld)))
+            {
+                var (x, z) = ((int)MathF.Floor(vertex.X / Cell), (int)MathF.Floor(vertex.Z / Cell));
+                if (!surface.TryGetValue((x, z), out var near)) continue;
+                var closest = near.Min(point => Vector2.Distance(point, new Vector2(vertex.X, vertex.Z)));
+                Assert.True(closest >= Clear, $"{part} stands {closest:0.0} m from the running line at {vertex}.");
+            }
+        }
+    }
+
     private static float? HeightOf(Mesh mesh, float x, float z)
     {
         foreach (var slot in mesh.Slots)
