@@ -238,6 +238,16 @@ public class CareRefusalJourneys
         var bodies = partners.Select(partner => partner.Materials[0].Texture).ToList();
         Assert.All(bodies, Assert.NotNull);
 
+        // The demo stable lends its second and third horses, in cloths 2 and 3 beside the trainee's 1.
+        Assert.True(PubF.gHORID.Count > 3);
+        foreach (var (i, body) in bodies.Index())
+        {
+            var horse = i + 2;
+            var outfit = new StableHorse(horse).Outfit;
+            Assert.Equal(outfit.BodyFor(horse, number: i + 2).Pixels.Bytes.ToArray(), body!.Pixels.Bytes.ToArray());
+            Assert.NotEqual(outfit.BodyFor(horse).Pixels.Bytes.ToArray(), body!.Pixels.Bytes.ToArray());
+        }
+
         (MainScrF.gTrainingNew_Train, MainScrF.gTrainingActionStart) = (TrainingKind.TurfTrial, true);
         player.Frames(3);
         Assert.False(MainScrF.gTrainingActionStart);

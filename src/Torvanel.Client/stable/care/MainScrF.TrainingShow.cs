@@ -77,10 +77,11 @@ public sealed partial class MainScrF
                 gInitTrainingShirt = true;
             }
 
-            // Composing a body is slow, so the partners keep theirs for the run.
+            // Composing a body is slow, so the partners keep theirs for the run. They wear cloths 2 and 3 beside the trainee's 1,
+            // so that a pair or a trial reads as three runners even when a small stable lends one horse twice.
             if (!gInitTraingObject)
             {
-                for (var i = 1; i <= 2; i++) TexTrainHorse[i] = new StableHorse(partners[i - 1]).Outfit.BodyFor(partners[i - 1]);
+                for (var i = 1; i <= 2; i++) TexTrainHorse[i] = new StableHorse(partners[i - 1]).Outfit.BodyFor(partners[i - 1], number: i + 1);
                 gInitTraingObject = true;
             }
 

@@ -33,9 +33,9 @@ public sealed class Outfit(long[] choices, int lineColour, int faceColour, int l
         _ => null,
     };
 
-    /// <summary>A stable horse's coat with this equipment and saddle cloth number 1 drawn over it.</summary>
-    public Picture BodyFor(int horse) => PubF.Prepare_HorseTexture(
-        (int)PubF.gHORHR[horse], 0, 0, 0, 0, 0, lRacingHorse: true, lClothColor: 0, lHorseNo: 1, FaceColour, 0, 0, 0, LineColour,
+    /// <summary>A stable horse's coat with this equipment and a saddle cloth, number 1 unless told otherwise, drawn over it.</summary>
+    public Picture BodyFor(int horse, int number = 1) => PubF.Prepare_HorseTexture(
+        (int)PubF.gHORHR[horse], 0, 0, 0, 0, 0, lRacingHorse: true, lClothColor: 0, lHorseNo: number, FaceColour, 0, 0, 0, LineColour,
         this[Saddle], this[Shoes], lUpdateItemOnly: PubF.gHORTexture[horse] is not null, PubF.gHORTexture[horse], this[Blinkers],
         this[Wool], this[EarMuffs], this[NoseBand], this[Other], this[TongueTie], this[Bit], this[Bandages], LegColour, this[Hood]);
 
