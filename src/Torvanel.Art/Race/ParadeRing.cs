@@ -77,21 +77,26 @@ internal static class ParadeRing
         }
 
         // Racegoers two and three deep along the rail, and the hedge behind them.
-        foreach (var (radius, shift, height) in new[] { (Rail + 0.55f, 0f, 1.75f), (Rail + 1.4f, 0.5f, 1.85f), (Rail + 2.3f, 0.25f, 1.9f) })
+        // Each row starts at its own place along the picture, and the rows further back stand in the shade of those in front.
+        foreach (var (row, (radius, shift, height, tone)) in new[]
         {
+            (Rail + 0.55f, 0f, 1.75f, 0xFFFFFFu), (Rail + 1.4f, 0.5f, 1.85f, 0xE8E6E2u), (Rail + 2.3f, 0.25f, 1.9f, 0xD2D0CCu),
+        }.Index())
+        {
+            var tint = Color.FromHex(tone);
             for (var i = 0; i < Sides; i++)
             {
                 var turn = (i + shift) / Sides;
                 // The crowd stands back from the gaps, where no hedge hides it below the waist.
                 if (InGap(turn, 0.024f)) continue;
                 var (a, b) = (Around(turn, radius), Around(turn + 1f / Sides, radius));
-                // The picture keeps its proportions along the rail, twice as wide as high, and runs on unbroken from card to card.
-                var across = Vector3.Distance(a, b) / (2 * height);
-                var (left, right) = (i * across + radius, (i + 1) * across + radius);
-                var first = people.Vertex(a, Vector3.UnitY, new Vector2(left, Bottom));
-                people.Vertex(a + Vector3.UnitY * height, Vector3.UnitY, new Vector2(left, Top));
-                people.Vertex(b + Vector3.UnitY * height, Vector3.UnitY, new Vector2(right, Top));
-                people.Vertex(b, Vector3.UnitY, new Vector2(right, Bottom));
+                // The picture keeps its proportions along the rail and runs on unbroken from card to card.
+                var across = Vector3.Distance(a, b) / (CrowdAspect * height);
+                var (left, right) = (i * across + row * 0.37f, (i + 1) * across + row * 0.37f);
+                var first = people.Vertex(a, Vector3.UnitY, new Vector2(left, Bottom), tint);
+                people.Vertex(a + Vector3.UnitY * height, Vector3.UnitY, new Vector2(left, Top), tint);
+                people.Vertex(b + Vector3.UnitY * height, Vector3.UnitY, new Vector2(right, Top), tint);
+                people.Vertex(b, Vector3.UnitY, new Vector2(right, Bottom), tint);
                 people.Triangle(first, first + 1, first + 2).Triangle(first, first + 2, first + 3);
             }
         }
@@ -201,57 +206,194 @@ internal static class ParadeRing
         foreach (var place in places) place.Dispose();
     }
 
+    /// <summary>How much wider than high the racegoers' picture is.</summary>
+    private const float CrowdAspect = 8;
+
     /// <summary>
-    /// Racegoers standing shoulder to shoulder, seen from the waist up over the rail: suits, dresses and hats in the colours of a
-    /// summer meeting. Transparent above their heads; it repeats sideways.
+    /// Racegoers standing shoulder to shoulder, seen from the waist up over the rail: suits, dresses and summer hats, some with
+    /// binoculars or a race card, in a band long enough that no two neighbours along the rail are the same. Transparent above
+    /// their heads; it repeats sideways.
     /// </summary>
-    private static readonly Lazy<Picture> Racegoers = new(() => new Picture(ArtCatalog.Vector("parade_racegoers", 256, 128, Crowd, density: 2)));
+    private static readonly Lazy<Picture> Racegoers = new(() => new Picture(ArtCatalog.Vector("parade_racegoers", 1024, 128, Crowd, density: 2)));
 
     private static void Crowd(SKCanvas canvas)
     {
-        uint[] clothes = [0x1E3A61, 0x2A2F33, 0xE8E2D0, 0xC8453B, 0x3C8DD9, 0x6FA84A, 0xF2C14E, 0x7E202E, 0xB54BA8, 0x8A6A4A, 0xF4F1E4, 0x17573F];
-        uint[] skins = [0xF1CFAE, 0xE0B48C, 0xC28E62, 0x8C5A3A, 0x5E3A24];
-        uint[] hats = [0x2A2F33, 0xE9DDB8, 0xC8453B, 0x1E3A61, 0xF4F1E4];
-        const int People = 9;
+        const int People = 36, Width = 1024;
         for (var pass = 0; pass < 2; pass++)
         {
             for (var i = 0; i < People; i++)
             {
-                var seed = i + pass * 31;
-                var x = (i + 0.5f + pass * 0.5f + (Hash(seed, 1) - 0.5f) * 0.3f) * 256 / People;
-                var tall = 14 + Hash(seed, 2) * 14 + pass * 6;
-                var cloth = YardPaint.Rgb(clothes[(int)(Hash(seed, 3) * clothes.Length)]);
-                var skin = YardPaint.Rgb(skins[(int)(Hash(seed, 4) * skins.Length)]);
-                foreach (var offset in new[] { -256f, 0, 256 })
+                var seed = i + pass * 131;
+                var x = (i + 0.5f + pass * 0.5f + (Hash(seed, 1) - 0.5f) * 0.35f) * Width / People;
+                // Those behind stand higher in the picture, and a little in the shade of those in front.
+                var person = Racegoer.Make(seed, tall: 12 + Hash(seed, 2) * 16 + pass * 7, shade: pass == 0 ? 0.12f : 0);
+                foreach (var offset in new[] { -Width, 0f, Width })
                 {
-                    var cx = x + offset;
-                    // Shoulders, a jacket or dress narrowing to the waist, sleeves in shade, and a collar or a shirt front.
-                    var top = tall + 17;
-                    var body = Shape.Path(FormattableString.Invariant(
-                        $"M{cx - 13},{top + 6} Q{cx - 13},{top} {cx - 6},{top} L{cx + 6},{top} Q{cx + 13},{top} {cx + 13},{top + 6} L{cx + 11},128 L{cx - 11},128 Z"));
-                    canvas.Fill(body, Ink.Across(cloth.Lighter(0.14f), cloth, cloth.Darker(0.22f)));
-                    canvas.Within(body, () =>
-                    {
-                        canvas.Fill(Shape.Rect(cx - 14, top + 8, 5, 128), cloth.Darker(0.3f));
-                        canvas.Fill(Shape.Rect(cx + 9, top + 8, 5, 128), cloth.Darker(0.38f));
-                        canvas.Fill(Shape.Rect(cx - 14, top + 58, 28, 128), cloth.Darker(0.18f));
-                    });
-                    canvas.Stroke(body, cloth.Darker(0.5f), 1);
-                    var front = Hash(seed, 8) < 0.6f ? YardPaint.Rgb(0xF7F4EC) : cloth.Lighter(0.3f);
-                    canvas.Fill(Shape.Polygon(new(cx - 4, top), new(cx + 4, top), new(cx, top + 12)), front);
-                    canvas.Fill(Shape.Rect(cx - 2.5f, tall + 12, 5, 7), skin.Darker(0.1f));
-                    var head = Shape.Circle(cx, tall + 7, 7.5f);
-                    canvas.Fill(head, Ink.Slanted(skin.Lighter(0.1f), skin, skin.Darker(0.2f)));
-                    canvas.Stroke(head, skin.Darker(0.4f), 0.8f);
-                    if (Hash(seed, 5) < 0.45f)
-                    {
-                        var hat = YardPaint.Rgb(hats[(int)(Hash(seed, 6) * hats.Length)]);
-                        canvas.Fill(Shape.Rect(cx - 11, tall + 1, 22, 2.6f), hat.Darker(0.1f));
-                        canvas.Fill(Shape.Round(Shape.Box(cx - 6.5f, tall - 6, 13, 8), 2), Ink.Across(hat.Lighter(0.15f), hat));
-                    }
-                    else canvas.Fill(Shape.Path(FormattableString.Invariant($"M{cx - 7.5f},{tall + 6} Q{cx},{tall - 5} {cx + 7.5f},{tall + 6} Q{cx},{tall + 1} {cx - 7.5f},{tall + 6}Z")),
-                        YardPaint.Rgb(Hash(seed, 7) < 0.5f ? 0x3A2818u : 0x8A6A3A));
+                    if (x + offset is > -40 and < Width + 40) person.Paint(canvas, x + offset);
                 }
+            }
+        }
+    }
+
+    /// <summary>One racegoer of the crowd's picture, with the clothes, hat, hair and pose drawn from a seed.</summary>
+    private sealed record Racegoer(int Seed, float Tall, float Shade, SKColor Cloth, SKColor Skin, SKColor Hair, int Dress, int Hat, int Pose,
+        float Shoulders)
+    {
+        private static readonly uint[] Suits = [0x1E2A44, 0x2A2F33, 0x3B4048, 0x6E6A62, 0x1E3A61, 0xCFC3A6, 0x7D6A52, 0x24473A];
+        private static readonly uint[] Dresses =
+            [0xC8453B, 0x3C8DD9, 0x6FA84A, 0xF2C14E, 0x7E202E, 0xB54BA8, 0xF4F1E4, 0x17573F, 0xE88AA8, 0x2FA39A, 0xF08A3C, 0x8A5FC4];
+        private static readonly uint[] Skins = [0xF3D2B3, 0xE8BC96, 0xD6A07A, 0xB67E58, 0x8C5A3A, 0x5E3A24];
+        private static readonly uint[] Hairs = [0x2A1C14, 0x4A3020, 0x7A5432, 0xB08850, 0xD8C08A, 0x9A9A96, 0x1A1A1A, 0x8A3A1E];
+        private static readonly uint[] Hats = [0x2A2F33, 0xE9DDB8, 0xC8453B, 0x1E3A61, 0xF4F1E4, 0xE88AA8, 0x3C8DD9, 0x17573F];
+
+        public static Racegoer Make(int seed, float tall, float shade)
+        {
+            var dress = (int)(Hash(seed, 3) * 3); // 0 a suit, 1 a dress, 2 a blazer over an open shirt
+            var cloth = dress == 1 ? Dresses[(int)(Hash(seed, 4) * Dresses.Length)] : Suits[(int)(Hash(seed, 4) * Suits.Length)];
+            var hats = dress == 1 ? new[] { 0, 0, 4, 5, 6 } : [0, 0, 1, 2, 3, 7];
+            return new Racegoer(seed, tall, shade, YardPaint.Rgb(cloth), YardPaint.Rgb(Skins[(int)(Hash(seed, 5) * Skins.Length)]),
+                YardPaint.Rgb(Hairs[(int)(Hash(seed, 6) * Hairs.Length)]), dress, hats[(int)(Hash(seed, 7) * hats.Length)],
+                Pose: Hash(seed, 8) switch { < 0.12f => 1, < 0.24f => 2, < 0.3f => 3, _ => 0 }, Shoulders: 11 + Hash(seed, 9) * 4);
+        }
+
+        private SKColor Tone(SKColor color) => Shade > 0 ? color.Darker(Shade) : color;
+
+        public void Paint(SKCanvas canvas, float cx)
+        {
+            var (cloth, skin) = (Tone(Cloth), Tone(Skin));
+            var (headY, top, half) = (Tall + 7, Tall + 17, Shoulders);
+            var hatColour = Tone(YardPaint.Rgb(Hats[(int)(Hash(Seed, 10) * Hats.Length)]));
+
+            // Long hair falls behind the shoulders.
+            if (Dress == 1 && Hat != 5 && Hash(Seed, 11) < 0.6f)
+            {
+                canvas.Fill(Shape.Round(Shape.Box(cx - 8.5f, headY - 7, 17, 21), 7), Tone(Hair).Darker(0.1f));
+            }
+
+            var body = Shape.Path(FormattableString.Invariant(
+                $"M{cx - half},{top + 6} Q{cx - half},{top} {cx - half + 6},{top} L{cx + half - 6},{top} Q{cx + half},{top} {cx + half},{top + 6} L{cx + half - 2},128 L{cx - half + 2},128 Z"));
+            canvas.Fill(body, Ink.Across(cloth.Lighter(0.14f), cloth, cloth.Darker(0.22f)));
+            canvas.Within(body, () =>
+            {
+                canvas.Fill(Shape.Rect(cx - half - 1, top + 8, 5, 128), cloth.Darker(0.3f));
+                canvas.Fill(Shape.Rect(cx + half - 4, top + 8, 5, 128), cloth.Darker(0.38f));
+                if (Dress == 1 && Hash(Seed, 12) < 0.4f)
+                {
+                    // A print of small flowers or spots on a summer dress.
+                    var print = Hash(Seed, 13) < 0.5f ? YardPaint.Rgb(0xF7F4EC, 200) : cloth.Darker(0.35f);
+                    for (var k = 0; k < 14; k++) canvas.Fill(Shape.Circle(cx - half + Hash(Seed, 20 + k) * 2 * half, top + 3 + Hash(Seed, 40 + k) * 60, 1.3f), print);
+                }
+                else if (Dress != 1 && Hash(Seed, 12) < 0.25f)
+                {
+                    for (var k = -3; k <= 3; k++) canvas.Fill(Shape.Rect(cx + k * 4, top, 0.7f, 128), cloth.Lighter(0.2f));
+                }
+            });
+            canvas.Stroke(body, cloth.Darker(0.5f), 1);
+
+            // The front: a shirt and tie under lapels, an open collar, or a dress's neckline.
+            if (Dress == 0)
+            {
+                canvas.Fill(Shape.Polygon(new(cx - 5, top), new(cx + 5, top), new(cx, top + 16)), Tone(YardPaint.Rgb(0xF7F4EC)));
+                var tie = Tone(YardPaint.Rgb(Dresses[(int)(Hash(Seed, 14) * Dresses.Length)]));
+                canvas.Fill(Shape.Polygon(new(cx - 1.3f, top + 1), new(cx + 1.3f, top + 1), new(cx + 1.8f, top + 13), new(cx, top + 15), new(cx - 1.8f, top + 13)), tie);
+            }
+            else if (Dress == 2)
+            {
+                var shirt = Tone(YardPaint.Rgb(Hash(Seed, 14) < 0.5f ? 0xF7F4ECu : 0x9CC4E8));
+                canvas.Fill(Shape.Polygon(new(cx - 5, top), new(cx + 5, top), new(cx, top + 14)), shirt);
+            }
+            else canvas.Fill(Shape.Path(FormattableString.Invariant($"M{cx - 5},{top} Q{cx},{top + 8} {cx + 5},{top} Z")), skin.Darker(0.05f));
+
+            canvas.Fill(Shape.Rect(cx - 2.5f, Tall + 12, 5, 7), skin.Darker(0.12f));
+            var head = Shape.Circle(cx, headY, 7.5f);
+            canvas.Fill(head, Ink.Slanted(skin.Lighter(0.1f), skin, skin.Darker(0.2f)));
+            canvas.Stroke(head, skin.Darker(0.4f), 0.8f);
+            var eyes = Tone(YardPaint.Rgb(0x2A1E18));
+            if (Pose != 1)
+            {
+                if (Hash(Seed, 15) < 0.2f) canvas.Fill(Shape.Round(Shape.Box(cx - 5.5f, headY - 1.2f, 11, 3.2f), 1.4f), Tone(YardPaint.Rgb(0x1A1A1A)));
+                else foreach (var side in new[] { -1f, 1f }) canvas.Fill(Shape.Circle(cx + side * 2.7f, headY, 0.9f), eyes);
+                canvas.Fill(Shape.Rect(cx - 1.6f, headY + 3.6f, 3.2f, 0.8f), skin.Darker(0.35f));
+            }
+            PaintHair(canvas, cx, headY, hatColour);
+            PaintHands(canvas, cx, headY, top, cloth, skin);
+        }
+
+        private void PaintHair(SKCanvas canvas, float cx, float headY, SKColor hat)
+        {
+            var hair = Tone(Hair);
+            switch (Hat)
+            {
+                case 1: // a top hat
+                    canvas.Fill(Shape.Rect(cx - 10.5f, headY - 6.5f, 21, 2.4f), hat.Darker(0.1f));
+                    canvas.Fill(Shape.Rect(cx - 6.5f, headY - 19, 13, 13), Ink.Across(hat.Lighter(0.18f), hat, hat.Darker(0.2f)));
+                    canvas.Fill(Shape.Rect(cx - 6.5f, headY - 9, 13, 2), hat.Darker(0.4f));
+                    break;
+                case 2: // a trilby
+                    canvas.Fill(Shape.Round(Shape.Box(cx - 11, headY - 6, 22, 2.8f), 1.4f), hat.Darker(0.1f));
+                    canvas.Fill(Shape.Path(FormattableString.Invariant($"M{cx - 6.5f},{headY - 5} L{cx - 5.5f},{headY - 12} Q{cx},{headY - 10} {cx + 5.5f},{headY - 12} L{cx + 6.5f},{headY - 5} Z")),
+                        Ink.Across(hat.Lighter(0.15f), hat));
+                    canvas.Fill(Shape.Rect(cx - 6.5f, headY - 7, 13, 1.6f), hat.Darker(0.45f));
+                    break;
+                case 3: // a straw boater with a band
+                    var straw = Tone(YardPaint.Rgb(0xE6D29A));
+                    canvas.Fill(Shape.Rect(cx - 11, headY - 6, 22, 2.2f), straw.Darker(0.08f));
+                    canvas.Fill(Shape.Rect(cx - 6.5f, headY - 11, 13, 5.5f), straw);
+                    canvas.Fill(Shape.Rect(cx - 6.5f, headY - 8, 13, 2), hat);
+                    break;
+                case 4: // hair up, with a fascinator
+                    canvas.Fill(Shape.Path(FormattableString.Invariant($"M{cx - 7.5f},{headY + 1} Q{cx},{headY - 11} {cx + 7.5f},{headY + 1} Q{cx},{headY - 4} {cx - 7.5f},{headY + 1}Z")), hair);
+                    canvas.Fill(Shape.Circle(cx + 1, headY - 9, 3.6f), hair);
+                    canvas.Fill(Shape.Oval(Shape.Box(cx + 1, headY - 12, 9, 4.5f)), hat);
+                    canvas.Stroke(Shape.Line(new(cx + 6, headY - 11), new(cx + 12, headY - 19)), hat.Darker(0.3f), 0.9f);
+                    break;
+                case 5: // a wide summer hat
+                    canvas.Fill(Shape.Oval(Shape.Box(cx - 15, headY - 7.5f, 30, 5.5f)), hat.Darker(0.08f));
+                    canvas.Fill(Shape.Path(FormattableString.Invariant($"M{cx - 7},{headY - 5} Q{cx},{headY - 15} {cx + 7},{headY - 5} Z")), Ink.Across(hat.Lighter(0.18f), hat));
+                    canvas.Fill(Shape.Rect(cx - 7, headY - 7, 14, 1.8f), Tone(YardPaint.Rgb(0xF4F1E4)));
+                    break;
+                case 6: // a small pillbox
+                    canvas.Fill(Shape.Path(FormattableString.Invariant($"M{cx - 7.5f},{headY + 1} Q{cx},{headY - 11} {cx + 7.5f},{headY + 1} Q{cx},{headY - 4} {cx - 7.5f},{headY + 1}Z")), hair);
+                    canvas.Fill(Shape.Round(Shape.Box(cx - 6, headY - 11, 9, 4.5f), 2), hat);
+                    break;
+                case 7: // bare-headed and greying, or short hair
+                    canvas.Fill(Shape.Path(FormattableString.Invariant($"M{cx - 7.5f},{headY + 1} Q{cx - 8},{headY - 9} {cx},{headY - 8.5f} Q{cx + 8},{headY - 9} {cx + 7.5f},{headY + 1} Q{cx},{headY - 5} {cx - 7.5f},{headY + 1}Z")),
+                        Tone(YardPaint.Rgb(0xB8B6B0)));
+                    break;
+                default:
+                    canvas.Fill(Shape.Path(FormattableString.Invariant($"M{cx - 7.5f},{headY + 3} Q{cx - 8},{headY - 9} {cx},{headY - 8.5f} Q{cx + 8},{headY - 9} {cx + 7.5f},{headY + 3} Q{cx + 2},{headY - 4} {cx - 7.5f},{headY + 3}Z")), hair);
+                    break;
+            }
+        }
+
+        /// <summary>Binoculars at the eyes, a race card held up to read, or a hand shading the eyes.</summary>
+        private void PaintHands(SKCanvas canvas, float cx, float headY, float top, SKColor cloth, SKColor skin)
+        {
+            if (Pose == 0) return;
+            var sleeve = cloth.Darker(0.15f);
+            if (Pose == 1)
+            {
+                foreach (var side in new[] { -1f, 1f })
+                {
+                    canvas.Stroke(Shape.Line(new(cx + side * (Shoulders - 3), top + 24), new(cx + side * 7, headY + 9), new(cx + side * 4, headY + 3)), sleeve, 5);
+                }
+                var glass = Tone(YardPaint.Rgb(0x22262A));
+                canvas.Fill(Shape.Round(Shape.Box(cx - 7, headY - 3, 14, 6), 2), glass);
+                foreach (var side in new[] { -1f, 1f }) canvas.Fill(Shape.Circle(cx + side * 3.6f, headY, 2), glass.Lighter(0.25f));
+                foreach (var side in new[] { -1f, 1f }) canvas.Fill(Shape.Circle(cx + side * 5, headY + 4.5f, 2.3f), skin);
+            }
+            else if (Pose == 2)
+            {
+                canvas.Stroke(Shape.Line(new(cx + Shoulders - 3, top + 26), new(cx + 6, top + 14), new(cx + 1, top + 11)), sleeve, 5);
+                canvas.Fill(Shape.Rect(cx - 7, top + 2, 9, 12), Tone(YardPaint.Rgb(0xF7F4EC)));
+                canvas.Fill(Shape.Rect(cx - 6, top + 4, 7, 1.2f), Tone(YardPaint.Rgb(0xC8453B)));
+                for (var k = 0; k < 3; k++) canvas.Fill(Shape.Rect(cx - 6, top + 7 + k * 2, 6, 0.7f), Tone(YardPaint.Rgb(0x6A6A6A)));
+                canvas.Fill(Shape.Circle(cx + 1.5f, top + 11, 2.3f), skin);
+            }
+            else
+            {
+                canvas.Stroke(Shape.Line(new(cx - Shoulders + 3, top + 24), new(cx - 9, headY + 8), new(cx - 3, headY - 4)), sleeve, 5);
+                canvas.Fill(Shape.Oval(Shape.Box(cx - 7, headY - 6.5f, 9, 4)), skin);
             }
         }
     }
