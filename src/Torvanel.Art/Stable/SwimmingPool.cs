@@ -42,9 +42,12 @@ internal static class SwimmingPool
         var surface = pool.Add("Water");
         surface.Attach(new Model(new MeshBuilder().Floor(new Vector3(0, 0, 0), 2 * (Half + Ramp), 2 * Width).Build(), water));
 
+        // A handler walks the near deck abreast of the horse, with a long rope to its head collar over the rail.
+        var handler = Groom.Add(pool, "PoolHandler", Handler(StartX), new Vector3(0, 90, 0), GroomLook.Yard, Groom.Lead(horse));
+
         var sun = pool.Add("PoolSun", euler: new Vector3(46, 28, 0)).Attach(new Sun { Color = Color.FromHex(0xFFF2DC), Intensity = 1.05f });
         var camera = pool.Add("SwimCamera").Attach(new Camera { FieldOfView = 32, Far = 1800, Sun = sun });
-        camera.Node.Attach(new Follow(horse, surface.Get<Model>()));
+        camera.Node.Attach(new Follow(horse, handler, surface.Get<Model>()));
     }
 
     private static void Scenery(Node node)
@@ -55,6 +58,8 @@ internal static class SwimmingPool
         var paint = batch[new Material { Color = Color.FromHex(0xF8F7F2), Gloss = 0.3f, Polish = 30 }];
         var timber = batch[new Material { Texture = YardPaint.Planks }];
         var roof = batch[new Material { Color = Color.FromHex(0x2E5E46) }];
+        var stone = batch[new Material { Color = Color.FromHex(0xB9B1A0), Gloss = 0.15f, Polish = 20 }];
+        var band = batch[new Material { Color = Color.FromHex(0x1E4A86), Gloss = 0.5f, Polish = 40 }];
         (grass.TileSize, tiles.TileSize, timber.TileSize) = (4, 1.2f, 1.3f);
         grass.Floor(new Vector3(0, -0.02f, 0), 3000, 3000);
 
@@ -83,6 +88,13 @@ internal static class SwimmingPool
             tiles.Floor(new Vector3(0, 0.05f, side * (Width + Deck / 2)), 2 * (Half + Ramp + Deck), Deck);
             tiles.Floor(new Vector3(side * (Half + Ramp + Deck / 2), 0.05f, 0), Deck, 2 * Width);
             tiles.Color = Color.FromHex(0x8DB8D8);
+
+            // A rounded stone coping along the lane's edge, over a band of dark tiles at the waterline.
+            var (west, east) = (-Half - Ramp, Half + Ramp);
+            stone.Box(new Vector3(0, 0.1f, side * (Width + 0.17f)), new Vector3(east - west, 0.2f, 0.3f));
+            stone.Cylinder(new Vector3(west, 0.15f, side * (Width + 0.03f)), new Vector3(east, 0.15f, side * (Width + 0.03f)), 0.06f, sides: 8);
+            band.Quad(new Vector3(side < 0 ? west : east, -0.28f, side * (Width - 0.005f)), new Vector3(side < 0 ? west : east, 0.0f, side * (Width - 0.005f)),
+                new Vector3(side < 0 ? east : west, 0.0f, side * (Width - 0.005f)), new Vector3(side < 0 ? east : west, -0.28f, side * (Width - 0.005f)));
 
             // Handlers' rails along each side, on white posts.
             var railZ = side * (Width + 0.35f);
@@ -113,7 +125,10 @@ internal static class SwimmingPool
     }
 
     /// <summary>While the pool's camera is shown, swims the horse down the lane from its start and keeps alongside it.</summary>
-    private sealed class Follow(Node horse, Model water) : Script
+    /// <summary>Where the handler walks when the horse is at a point along the lane: behind the near rail, by its head.</summary>
+    private static Vector3 Handler(float x) => new(x + 1.3f, 0.05f, -Width - 0.8f);
+
+    private sealed class Follow(Node horse, Node handler, Model water) : Script
     {
         private float time;
 
@@ -132,6 +147,7 @@ internal static class SwimmingPool
         {
             var x = Math.Min(StartX + Speed * time, Half + 2);
             horse.LocalPosition = new Vector3(x, -HorseKit.Waterline, 0);
+            handler.LocalPosition = Handler(x);
             Node.LocalPosition = new Vector3(x + 4.4f, 3.9f, -5.4f);
             Node.LookAt(horse.Parent!.ToWorld(new Vector3(x + 0.8f, -0.2f, 0)));
         }
