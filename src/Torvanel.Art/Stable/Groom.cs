@@ -87,7 +87,7 @@ internal static class Groom
         mesh.Ellipsoid(new Vector3(0, 0.3f, 0.005f), new Vector3(0.19f, 0.26f, 0.125f), 14);
         mesh.Ellipsoid(new Vector3(0, 0.43f, 0), new Vector3(0.215f, 0.14f, 0.125f), 14);
         using (mesh.At(new Vector3(0, 0, 0.005f), scale: new Vector3(1, 1, 0.68f))) mesh.Cylinder(new Vector3(0, 0.04f, 0), new Vector3(0, 0.2f, 0), 0.178f, 0.186f, sides: 14);
-        foreach (var side in new[] { -1f, 1f }) mesh.Ellipsoid(new Vector3(side * 0.2f, 0.5f, 0), new Vector3(0.075f, 0.065f, 0.075f), 10);
+        foreach (var side in new[] { -1f, 1f }) mesh.Ellipsoid(new Vector3(side * 0.19f, 0.5f, 0), new Vector3(0.064f, 0.058f, 0.068f), 10);
         // A shirt front and collar in the jacket's opening, and the neck.
         mesh.Color = Color.FromHex(look.Shirt);
         mesh.Polygon(new Vector3(-0.065f, 0.555f, 0.118f), new Vector3(0.065f, 0.555f, 0.118f), new Vector3(0, 0.36f, 0.13f));

@@ -66,6 +66,16 @@ internal static class TrainingTrack
             }
         }
 
+        // The yard's barns: a range between the two tracks, and another beyond the sand, their doors facing the gallops.
+        var walls = batch[new Material { Color = Color.FromHex(0xEFE6D2), TwoSided = true }];
+        var doors = batch[new Material { Color = Color.FromHex(0x1F6B4A), Gloss = 0.2f, Polish = 20 }];
+        var roofs = batch[new Material { Color = Color.FromHex(0x8A3A2A), Gloss = 0.15f, Polish = 16, TwoSided = true }];
+        for (var x = 560f; x < 1120; x += 46)
+        {
+            Barn(walls, doors, roofs, paint, new Vector3(x, 0, -38.5f), 36, toward: 1);
+            Barn(walls, doors, roofs, paint, new Vector3(x + 20, 0, -86), 38, toward: 1);
+        }
+
         // Hedges close the gallops in, and the country rolls away beyond them.
         hedge.TileSize = 2.4f;
         foreach (var z in new[] { 4f, -96f })
@@ -76,6 +86,39 @@ internal static class TrainingTrack
         Surroundings.Trees(batch, Middle with { Z = -150 }, 40, 110, 26, 4);
         Surroundings.Hills(batch, Middle, 1300, 5);
         batch.AttachTo(node, hideBelow: 0.002f);
+    }
+
+    /// <summary>
+    /// A long, low barn along x centred on <paramref name="middle"/>: cream walls under a red roof, and a row of green stable doors,
+    /// each with its white frame and a window over it, on the side towards <paramref name="toward"/> z.
+    /// </summary>
+    private static void Barn(MeshBuilder walls, MeshBuilder doors, MeshBuilder roofs, MeshBuilder paint, Vector3 middle, float length, int toward)
+    {
+        const float Depth = 8, Eaves = 3.2f, Rise = 2.4f;
+        var (half, front) = (length / 2, middle.Z + toward * Depth / 2);
+        walls.Box(middle + new Vector3(0, Eaves / 2, 0), new Vector3(length, Eaves, Depth));
+        var ridge = middle + new Vector3(0, Eaves + Rise, 0);
+        foreach (var side in new[] { -1, 1 })
+        {
+            var (eave, top) = (middle + new Vector3(0, Eaves - 0.1f, side * (Depth / 2 + 0.6f)), ridge);
+            var (a, b, c, d) = (eave - Vector3.UnitX * (half + 0.4f), top - Vector3.UnitX * (half + 0.4f), top + Vector3.UnitX * (half + 0.4f), eave + Vector3.UnitX * (half + 0.4f));
+            if (side > 0) roofs.Quad(d, c, b, a);
+            else roofs.Quad(a, b, c, d);
+            walls.Polygon(side > 0
+                ? [middle + new Vector3(side * half, Eaves, -Depth / 2), ridge + Vector3.UnitX * side * half, middle + new Vector3(side * half, Eaves, Depth / 2)]
+                : [middle + new Vector3(side * half, Eaves, Depth / 2), ridge + Vector3.UnitX * side * half, middle + new Vector3(side * half, Eaves, -Depth / 2)]);
+        }
+        var bays = (int)(length / 3.6f);
+        for (var bay = 0; bay < bays; bay++)
+        {
+            var x = middle.X - half + (bay + 0.5f) * length / bays;
+            paint.Color = Color.FromHex(0xF8F7F2);
+            paint.Box(new Vector3(x, 1.2f, front + toward * 0.03f), new Vector3(1.5f, 2.5f, 0.06f));
+            doors.Box(new Vector3(x, 1.12f, front + toward * 0.06f), new Vector3(1.26f, 2.24f, 0.06f));
+            paint.Box(new Vector3(x, 1.25f, front + toward * 0.1f), new Vector3(1.3f, 0.07f, 0.05f));
+            paint.Box(new Vector3(x, 2.78f, front + toward * 0.03f), new Vector3(0.9f, 0.5f, 0.06f));
+            doors.Box(new Vector3(x, 2.78f, front + toward * 0.05f), new Vector3(0.76f, 0.38f, 0.05f));
+        }
     }
 
     /// <summary>A mobile starting gate of five stalls, whose front doors fly open on "OpenGate".</summary>
