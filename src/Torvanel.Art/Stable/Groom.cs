@@ -100,11 +100,11 @@ internal static class Groom
         mesh.Ellipsoid(head, new Vector3(0.083f, 0.108f, 0.1f), 14);
         mesh.Ellipsoid(head + new Vector3(0, -0.05f, 0.03f), new Vector3(0.066f, 0.06f, 0.07f), 10);
         mesh.Ellipsoid(head + new Vector3(0, -0.005f, 0.1f), new Vector3(0.016f, 0.026f, 0.022f), 6);
-        foreach (var side in new[] { -1f, 1f }) mesh.Ellipsoid(head + new Vector3(side * 0.083f, 0, 0), new Vector3(0.014f, 0.03f, 0.02f), 6);
+        foreach (var side in new[] { -1f, 1f }) mesh.Ellipsoid(head + new Vector3(side * 0.088f, -0.005f, 0.005f), new Vector3(0.016f, 0.03f, 0.022f), 6);
         mesh.Color = Color.FromHex(look.Hair);
         mesh.Ellipsoid(head + new Vector3(0, 0.02f, -0.018f), new Vector3(0.087f, 0.09f, 0.09f), 12);
         mesh.Color = Color.FromHex(0x201A16);
-        foreach (var side in new[] { -1f, 1f }) mesh.Ellipsoid(head + new Vector3(side * 0.034f, 0.02f, 0.088f), new Vector3(0.011f, 0.008f, 0.008f), 6);
+        foreach (var side in new[] { -1f, 1f }) mesh.Ellipsoid(head + new Vector3(side * 0.033f, 0.015f, 0.093f), new Vector3(0.012f, 0.009f, 0.008f), 6);
         // A flat cap, with its peak over the eyes.
         mesh.Color = Color.FromHex(look.Cap);
         mesh.Ellipsoid(head + new Vector3(0, 0.055f, 0.0f), new Vector3(0.094f, 0.06f, 0.104f), 12);
