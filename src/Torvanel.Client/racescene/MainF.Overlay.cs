@@ -89,8 +89,10 @@ public sealed partial class MainF
             var flames = fire switch { 2 => TexMM_OnFireA, 3 => TexMM_OnFireB, 4 => TexMM_OnFireC, _ => null };
             if (flames is not null) DrawF.DrawSimpleTexture(flames[lMinimapOnFireNo[i]], Mirrored ? W - (t + 112) : t - 112, k - 16);
             if (RunV.gRacUserID[i] != 0) DrawF.DrawSimpleTexture(RaceCardF.TexMM_OtherP, Mirror(t), k);
-            DrawF.DrawSimpleTexture(RaceCardF.TexMM_No[i], Mirror(t + 2), k - 1);
         }
+
+        // The numbers go over every marker, so that no runner's tag or flames behind him cover another's number.
+        foreach (var (i, k) in shown.Zip(rows)) DrawF.DrawSimpleTexture(RaceCardF.TexMM_No[i], Mirror(markers[i].Left + 2), k - 1);
     }
 
     /// <summary>

@@ -88,15 +88,21 @@ public class RaceOverlayTests
         }
     });
 
+    // Three abreast take the strip's three rows, and the flames of a runner on fire never cover a number.
     [Fact]
     public void NumbersOfRunnersSideBySideOnTheMiniMapStandApartWhileALoneRunnerKeepsTheRowOfItsLane() => Journey.Play(player =>
     {
         var racecourse = Race();
         int[] pack = [1, 2, 3];
         foreach (var runner in pack) (RunV.gRacRunHor[runner], RunV.gRacRunVer[runner]) = (49000, 100 + 20 * runner);
+        RunV.gRacRunWind[pack[^1]] = 3;
         (RunV.gRacRunHor[8], RunV.gRacRunVer[8]) = (47000, 320);
         player.ShowScreen(racecourse.Draw_MiniMap);
 
+        var seen = player.InView.ToList();
+        var lastFlame = seen.FindLastIndex(sight => sight.What.StartsWith("MM_OnFire", StringComparison.Ordinal));
+        Assert.True(lastFlame >= 0, "no flames drawn");
+        Assert.All(pack, runner => Assert.True(seen.FindIndex(sight => sight.What == $"MM_No{runner}") > lastFlame, $"flames over {runner}"));
         var numbers = pack.Select(runner => player.FindAll($"MM_No{runner}").Single()).ToList();
         // The number pictures have a pixel of margin, so that one row below another leaves their digits clear.
         foreach (var (a, b) in numbers.SelectMany((a, i) => numbers.Skip(i + 1).Select(b => (a, b))))
