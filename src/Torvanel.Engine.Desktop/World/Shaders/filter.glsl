@@ -26,10 +26,10 @@ vec4 at(vec2 strides)
     return textureLod(source, uv + strides * stride, 0.0);
 }
 
-float brightness(ivec2 offset)
+// The pixel under uv and the last pixel of the source, found once for the four neighbours that the edge filter reads.
+float brightness(ivec2 under, ivec2 last, ivec2 offset)
 {
-    ivec2 size = textureSize(source, 0);
-    return dot(texelFetch(source, clamp(ivec2(uv * vec2(size)) + offset, ivec2(0), size - 1), 0).rgb, vec3(0.3, 0.59, 0.11));
+    return dot(texelFetch(source, clamp(under + offset, ivec2(0), last), 0).rgb, vec3(0.3, 0.59, 0.11));
 }
 
 void main()
@@ -39,8 +39,10 @@ void main()
         + (at(vec2(2.0)) + at(vec2(-2.0))) * 0.1 + (at(vec2(3.0)) + at(vec2(-3.0))) * 0.03;
 #elif defined(SMOOTH_EDGES)
     // Finds which way an edge runs from the diagonal neighbours, and averages along it.
-    float rising = brightness(ivec2(1, 1)) - brightness(ivec2(-1, -1));
-    float falling = brightness(ivec2(1, -1)) - brightness(ivec2(-1, 1));
+    ivec2 size = textureSize(source, 0);
+    ivec2 under = ivec2(uv * vec2(size)), last = size - 1;
+    float rising = brightness(under, last, ivec2(1, 1)) - brightness(under, last, ivec2(-1, -1));
+    float falling = brightness(under, last, ivec2(1, -1)) - brightness(under, last, ivec2(-1, 1));
     vec2 along = vec2(falling - rising, rising + falling);
     along = along / (max(abs(along.x), abs(along.y)) + 0.12) * 0.75;
     pixel = (at(along) + at(-along)) * 0.5;
