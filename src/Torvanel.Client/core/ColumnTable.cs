@@ -4,11 +4,12 @@ namespace Torvanel.Client;
 /// A set of parallel lists that grow and shrink together. Row 0 is a placeholder that comes with the first real row.
 /// </summary>
 /// <remarks>
-/// The columns made by <see cref="Long"/>, <see cref="Int"/>, <see cref="Float"/>, <see cref="Text"/> and <see cref="UserText"/> are
-/// the fields of the table's record, in the order of their declaration. Declare a table and its columns in one file, the table
-/// first: static fields of a partial class are set up in no fixed order across files.
+/// The columns made by <see cref="Long()"/>, <see cref="Int()"/>, <see cref="Float()"/>, <see cref="Text()"/> and
+/// <see cref="UserText()"/> are the fields of the table's record, in the order of their declaration. Declare a table and its
+/// columns in one file, the table first: static fields of a partial class are set up in no fixed order across files. A record
+/// that is declared in the rules binds its columns by name instead, with <see cref="ColumnTable{TField}"/>.
 /// </remarks>
-public sealed class ColumnTable
+public class ColumnTable
 {
     private readonly List<Column> columns = [];
     private readonly List<Column> recordColumns = [];
@@ -22,16 +23,16 @@ public sealed class ColumnTable
     /// <summary>The real rows, 1 to <see cref="Last"/>.</summary>
     public IEnumerable<int> Rows => Enumerable.Range(1, Last);
 
-    public Column<long> Long() => Add(0L, reader => reader.Long());
+    public Column<long> Long() => AddField(0L, ReadLong);
 
-    public Column<int> Int() => Add(0, reader => reader.Int());
+    public Column<int> Int() => AddField(0, ReadInt);
 
-    public Column<float> Float() => Add(0f, reader => reader.Float());
+    public Column<float> Float() => AddField(0f, ReadFloat);
 
-    public Column<string> Text() => Add("", reader => reader.Text());
+    public Column<string> Text() => AddField("", ReadText);
 
     /// <summary>A text that is decoded when it arrives in hex form.</summary>
-    public Column<string> UserText() => Add("", reader => reader.UserText());
+    public Column<string> UserText() => AddField("", ReadUserText);
 
     /// <summary>A column that is not part of the record: a sort key, a picture, a button.</summary>
     public Column<T> Extra<T>(T blank = default!) => Add(blank, null);
@@ -60,7 +61,7 @@ public sealed class ColumnTable
     }
 
     /// <summary>Fills a row from the next record; its extra columns stay as they are.</summary>
-    public void Read(long row, FieldReader record)
+    public virtual void Read(long row, FieldReader record)
     {
         foreach (var column in recordColumns) column.Read(row, record);
     }
@@ -84,12 +85,77 @@ public sealed class ColumnTable
         Count = 0;
     }
 
-    private Column<T> Add<T>(T blank, Func<FieldReader, T>? read)
+    private protected static long ReadLong(FieldReader reader) => reader.Long();
+
+    private protected static int ReadInt(FieldReader reader) => reader.Int();
+
+    private protected static float ReadFloat(FieldReader reader) => reader.Float();
+
+    private protected static string ReadText(FieldReader reader) => reader.Text();
+
+    private protected static string ReadUserText(FieldReader reader) => reader.UserText();
+
+    /// <summary>A column that reads a field but stands in no order of its own; a declared record places it.</summary>
+    private protected Column<T> Add<T>(T blank, Func<FieldReader, T>? read)
     {
         var column = new Column<T>(blank, read);
         while (column.Count < Count) column.Push();
         columns.Add(column);
-        if (read is not null) recordColumns.Add(column);
+        return column;
+    }
+
+    private protected virtual Column<T> AddField<T>(T blank, Func<FieldReader, T> read)
+    {
+        var column = Add(blank, read);
+        recordColumns.Add(column);
+        return column;
+    }
+}
+
+/// <summary>
+/// A table of a record that the rules declare: each column names the field it holds, so the order and the files in which the
+/// columns are declared do not matter. A field that no column names is passed over.
+/// </summary>
+public sealed class ColumnTable<TField> : ColumnTable
+    where TField : struct, Enum
+{
+    private readonly Column?[] fields = new Column?[RecordLayout<TField>.Length];
+
+    /// <summary>The fields that no column holds.</summary>
+    public IEnumerable<TField> Unread =>
+        Enumerable.Range(0, fields.Length).Where(index => fields[index] is null).Select(RecordLayout<TField>.At);
+
+    public Column<long> Long(TField field) => Bind(field, FieldKind.Number, 0L, ReadLong);
+
+    public Column<int> Int(TField field) => Bind(field, FieldKind.Number, 0, ReadInt);
+
+    public Column<float> Float(TField field) => Bind(field, FieldKind.Number, 0f, ReadFloat);
+
+    public Column<string> Text(TField field) => Bind(field, FieldKind.Text, "", ReadText);
+
+    public Column<string> UserText(TField field) => Bind(field, FieldKind.UserText, "", ReadUserText);
+
+    /// <summary>Fills a row from the next record, field by field.</summary>
+    public override void Read(long row, FieldReader record)
+    {
+        foreach (var column in fields)
+        {
+            if (column is null) record.Skip();
+            else column.Read(row, record);
+        }
+    }
+
+    private protected override Column<T> AddField<T>(T blank, Func<FieldReader, T> read) =>
+        throw new InvalidOperationException($"A column of the {typeof(TField).Name} names its field.");
+
+    private Column<T> Bind<T>(TField field, FieldKind kind, T blank, Func<FieldReader, T> read)
+    {
+        var index = RecordLayout<TField>.IndexOf(field);
+        var declared = RecordLayout<TField>.Kinds[index];
+        if (declared != kind) throw new InvalidOperationException($"{typeof(TField).Name}.{field} is a {declared} field, not {kind}.");
+        if (fields[index] is not null) throw new InvalidOperationException($"{typeof(TField).Name}.{field} has two columns.");
+        var column = Add(blank, read);
+        fields[index] = column;
         return column;
     }
 }

@@ -2,7 +2,7 @@ namespace Torvanel.LocalServer;
 
 public sealed partial class Horse
 {
-    public const int RecordLength = 146;
+    public static int RecordLength => RecordLayout<HorseRecord>.Length;
 
     // The speed figures follow from the abilities. Each has a base: what it would be with the ability at its limit.
     public int MaxSpeed => SpeedFigure(Abilities);
@@ -13,22 +13,96 @@ public sealed partial class Horse
     public string TopSpeedCode =>
         $"{10 + Abilities[Ability.Speed] / 5:00}{3100 + 100 * RunningMethod + 3 * Abilities[Ability.Stamina]:0000}";
 
-    /// <summary>The record of a stable horse. The client reads nothing from the fields that are sent as a bare 0 or "".</summary>
-    public Reply Fields() =>
-    [
-        Id, Name, Entry, EnteredJockey, LastRace, Rating, Age, 0, Record.Races, SexCode, PeriodCode, // 0 to 12
-        Weight, LightestIdealWeight, HeaviestIdealWeight, Readiness, // 13 to 16
-        MaxSpeed, SpeedFigure(Limits), MinSpeed, SpeedFigure(Limits) - 50, TopSpeedCode, Fatigue, 0, // 17 to 23
-        BestDistance, ShortestDistance, LongestDistance, RunningMethod, RunningMethod, 0, RunningMethod, // 24 to 30
-        Abilities.Values, Condition, ConditionIsFalling, Limits.Values, Abilities.All.Select(Revealed.Contains), // 31 to 68
-        Coat, Mane, Tack.Slots, Tack.BandageColour, 0, 0, 0, 0, // 69 to 87
-        "", Tack.HoodColour, Tack.SecondHoodColour, 0, 0, Tack.ReinsColour, Sire, Dam, // 88 to 95
-        LastTraining, TimesTrained, TimesFed, SpecialItem, 0, 0, 0, 0, TrainedInWeek, FedInWeek, EnteredThisMonth, // 96 to 106
-        Comment, Grade, GradePercent, Season, SeasonRecord, SeasonPoints, // 107 to 112
-        Record.Fields(), Winnings, Cups.WinFields(), RecentPlaces, // 113 to 127
-        SeriesWon, SecondSeriesWon, OnceOnlyRaces, SecondOnceOnlyRaces, HasHadLingzhi, HospitalUsesLeft, // 128 to 136
-        JockeysRidden, Added, Role, EffectiveBreedPoints, PedigreeNo, 0, "", WasTransferred, 0, // 137 to 145
-    ];
+    /// <summary>The record of a stable horse. The client reads nothing from the fields that are written as a bare 0 or "".</summary>
+    public Reply Fields() => new RecordFields<HorseRecord>
+    {
+        [HorseRecord.Id] = Id,
+        [HorseRecord.Name] = Name,
+        [HorseRecord.RegisterRaceCount, HorseRecord.RegisterRaceNo] = Entry,
+        [HorseRecord.RegisterJockeyId] = EnteredJockey,
+        [HorseRecord.LastRaceCount, HorseRecord.LastRaceNo] = LastRace,
+        [HorseRecord.Point] = Rating,
+        [HorseRecord.Age] = Age,
+        [HorseRecord.AgeCount] = 0,
+        [HorseRecord.NoofRace] = Record.Races,
+        [HorseRecord.Sex] = SexCode,
+        [HorseRecord.Period] = PeriodCode,
+        [HorseRecord.Weight] = Weight,
+        [HorseRecord.BWeight1] = LightestIdealWeight,
+        [HorseRecord.BWeight2] = HeaviestIdealWeight,
+        [HorseRecord.BornFlag] = Readiness,
+        [HorseRecord.MaxSpeed] = MaxSpeed,
+        [HorseRecord.BMaxSpeed] = SpeedFigure(Limits),
+        [HorseRecord.MinSpeed] = MinSpeed,
+        [HorseRecord.BMinSpeed] = SpeedFigure(Limits) - 50,
+        [HorseRecord.TopSpeed] = TopSpeedCode,
+        [HorseRecord.AllowTrain] = Fatigue,
+        [HorseRecord.BAllowTrain] = 0,
+        [HorseRecord.Distance] = BestDistance,
+        [HorseRecord.MinDistance] = ShortestDistance,
+        [HorseRecord.MaxDistance] = LongestDistance,
+        [HorseRecord.RunningMethod] = RunningMethod,
+        [HorseRecord.BRunningMethod] = RunningMethod,
+        [HorseRecord.RMPos] = 0,
+        [HorseRecord.GoodRM] = RunningMethod,
+        [HorseRecord.SpeedPer, HorseRecord.Oblique] = Abilities.Values,
+        [HorseRecord.Fit] = Condition,
+        [HorseRecord.FitNo] = ConditionIsFalling,
+        [HorseRecord.MaxSpeedPer, HorseRecord.MaxOblique] = Limits.Values,
+        [HorseRecord.SpeedPerFlag, HorseRecord.ObliqueFlag] = Abilities.All.Select(Revealed.Contains),
+        [HorseRecord.HR] = Coat,
+        [HorseRecord.Hair] = Mane,
+        [HorseRecord.HA, HorseRecord.HL] = Tack.Slots,
+        [HorseRecord.HLColor] = Tack.BandageColour,
+        [HorseRecord.ItemALevel] = 0,
+        [HorseRecord.ItemBLevel] = 0,
+        [HorseRecord.ItemCLevel] = 0,
+        [HorseRecord.ItemDLevel] = 0,
+        [HorseRecord.BodyMark] = "",
+        [HorseRecord.MarkColor1] = Tack.HoodColour,
+        [HorseRecord.MarkColor2] = Tack.SecondHoodColour,
+        [HorseRecord.Pattern] = 0,
+        [HorseRecord.PatternColor] = 0,
+        [HorseRecord.LineColor] = Tack.ReinsColour,
+        [HorseRecord.Father] = Sire,
+        [HorseRecord.Mother] = Dam,
+        [HorseRecord.Train1] = LastTraining,
+        [HorseRecord.NoofTrain1] = TimesTrained,
+        [HorseRecord.NoofTrain2] = TimesFed,
+        [HorseRecord.SpecialTrain1] = SpecialItem,
+        [HorseRecord.TrainRaceCount] = 0,
+        [HorseRecord.TrainRaceNo] = 0,
+        [HorseRecord.TrainTime1] = 0,
+        [HorseRecord.TrainTime2] = 0,
+        [HorseRecord.TrainMonth] = TrainedInWeek,
+        [HorseRecord.EatMonth] = FedInWeek,
+        [HorseRecord.RegisterMonth] = EnteredThisMonth,
+        [HorseRecord.Comment] = Comment,
+        [HorseRecord.Grade] = Grade,
+        [HorseRecord.GradePer] = GradePercent,
+        [HorseRecord.CurRaceCount] = Season,
+        [HorseRecord.CurRecord] = SeasonRecord,
+        [HorseRecord.CurPoint] = SeasonPoints,
+        [HorseRecord.International, HorseRecord.Lost] = Record.Fields(),
+        [HorseRecord.WinAmount] = Winnings,
+        [HorseRecord.CupInternational, HorseRecord.CupG3] = Cups.WinFields(),
+        [HorseRecord.ResultList] = RecentPlaces,
+        [HorseRecord.SpecialList] = SeriesWon,
+        [HorseRecord.SpecialList2] = SecondSeriesWon,
+        [HorseRecord.OneRaceNo] = OnceOnlyRaces,
+        [HorseRecord.OneRaceNo2] = SecondOnceOnlyRaces,
+        [HorseRecord.UseFood1] = HasHadLingzhi,
+        [HorseRecord.UseItem1, HorseRecord.UseItem4] = HospitalUsesLeft,
+        [HorseRecord.JockeyTime] = JockeysRidden,
+        [HorseRecord.BornDate] = Added,
+        [HorseRecord.Born] = Role,
+        [HorseRecord.BreedPoint] = EffectiveBreedPoints,
+        [HorseRecord.HHCNo] = PedigreeNo,
+        [HorseRecord.CoinChampCount] = 0,
+        [HorseRecord.Skill] = "",
+        [HorseRecord.TransferHorse] = WasTransferred,
+        [HorseRecord.Status] = 0,
+    };
 
     /// <summary>The 34 fields of a horse on the breeding farm.</summary>
     public Reply FarmFields() =>

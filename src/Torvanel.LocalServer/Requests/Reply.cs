@@ -27,19 +27,29 @@ public sealed class Reply : IEnumerable<object?>
 
     public void Add(object? value) => values.Add(value);
 
-    public string Format(int language) => new FieldWriter().Add(Fields(values, language)).ToString();
+    public string Format(int language) => new FieldWriter().Add(Spread(values).Select(value => Field(value, language))).ToString();
 
     public IEnumerator<object?> GetEnumerator() => values.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private static IEnumerable<object?> Fields(object? value, int language) => value switch
+    /// <summary>What a value spreads out into, one value for each field, its texts not yet in a language or form.</summary>
+    internal static IEnumerable<object?> Spread(object? value) => value switch
     {
-        string text => [HexText.EncodeField(text)],
-        LocalName name => [HexText.EncodeField(name.In(language))],
-        ServerText text => [text.Format(language)],
+        string or LocalName or ServerText => [value],
         RaceId race => [race.Count, race.No],
-        IEnumerable sequence => sequence.Cast<object?>().SelectMany(element => Fields(element, language)),
+        IEnumerable sequence => sequence.Cast<object?>().SelectMany(Spread),
         _ => [value],
+    };
+
+    /// <summary>Whether a spread value travels as text, where the reader would take it for a number.</summary>
+    internal static bool IsText(object? value) => value is string or LocalName or ServerText;
+
+    private static object? Field(object? value, int language) => value switch
+    {
+        string text => HexText.EncodeField(text),
+        LocalName name => HexText.EncodeField(name.In(language)),
+        ServerText text => text.Format(language),
+        _ => value,
     };
 }

@@ -2,186 +2,186 @@ namespace Torvanel.Client;
 
 public static partial class PubF
 {
-    /// <summary>The horses of the player's stable. The columns stand in the order of the horse record's 146 fields.</summary>
-    public static readonly ColumnTable StableHorses = new();
+    /// <summary>The horses of the player's stable, one column for each field of the horse record and some of their own.</summary>
+    public static readonly ColumnTable<HorseRecord> StableHorses = new();
 
-    public static readonly Column<long> gHORID = StableHorses.Long();
-    public static readonly Column<string> gHORName = StableHorses.UserText();
+    public static readonly Column<long> gHORID = StableHorses.Long(HorseRecord.Id);
+    public static readonly Column<string> gHORName = StableHorses.UserText(HorseRecord.Name);
 
     // The race that the horse is entered in (0 when none), its jockey there, and the last race that it ran.
-    public static readonly Column<long> gHORRegisterRaceCount = StableHorses.Long();
-    public static readonly Column<long> gHORRegisterRaceNo = StableHorses.Long();
-    public static readonly Column<long> gHORRegisterJOC_ID = StableHorses.Long();
-    public static readonly Column<long> gHORLastRaceCount = StableHorses.Long();
-    public static readonly Column<long> gHORLastRaceNo = StableHorses.Long();
+    public static readonly Column<long> gHORRegisterRaceCount = StableHorses.Long(HorseRecord.RegisterRaceCount);
+    public static readonly Column<long> gHORRegisterRaceNo = StableHorses.Long(HorseRecord.RegisterRaceNo);
+    public static readonly Column<long> gHORRegisterJOC_ID = StableHorses.Long(HorseRecord.RegisterJockeyId);
+    public static readonly Column<long> gHORLastRaceCount = StableHorses.Long(HorseRecord.LastRaceCount);
+    public static readonly Column<long> gHORLastRaceNo = StableHorses.Long(HorseRecord.LastRaceNo);
 
-    public static readonly Column<long> gHORPoint = StableHorses.Long(); // rating
-    public static readonly Column<long> gHORAge = StableHorses.Long(); // game weeks
-    public static readonly Column<long> gHORAgeCount = StableHorses.Long();
-    public static readonly Column<long> gHORNoofRace = StableHorses.Long();
-    public static readonly Column<string> gHORSex = StableHorses.Text(); // "M" is male
-    public static readonly Column<string> gHORPeriod = StableHorses.Text(); // see HorseGrowth
-    public static readonly Column<long> gHORWeight = StableHorses.Long();
-    public static readonly Column<long> gHORBWeight1 = StableHorses.Long(); // the ideal weight, from and to
-    public static readonly Column<long> gHORBWeight2 = StableHorses.Long();
-    public static readonly Column<long> gHORBornFlag = StableHorses.Long(); // breeding readiness
+    public static readonly Column<long> gHORPoint = StableHorses.Long(HorseRecord.Point);
+    public static readonly Column<long> gHORAge = StableHorses.Long(HorseRecord.Age);
+    public static readonly Column<long> gHORAgeCount = StableHorses.Long(HorseRecord.AgeCount);
+    public static readonly Column<long> gHORNoofRace = StableHorses.Long(HorseRecord.NoofRace);
+    public static readonly Column<string> gHORSex = StableHorses.Text(HorseRecord.Sex);
+    public static readonly Column<string> gHORPeriod = StableHorses.Text(HorseRecord.Period);
+    public static readonly Column<long> gHORWeight = StableHorses.Long(HorseRecord.Weight);
+    public static readonly Column<long> gHORBWeight1 = StableHorses.Long(HorseRecord.BWeight1);
+    public static readonly Column<long> gHORBWeight2 = StableHorses.Long(HorseRecord.BWeight2);
+    public static readonly Column<long> gHORBornFlag = StableHorses.Long(HorseRecord.BornFlag);
 
     // Figures behind the speed and stamina bars.
-    public static readonly Column<long> gHORMaxSpeed = StableHorses.Long();
-    public static readonly Column<long> gHORBMaxSpeed = StableHorses.Long();
-    public static readonly Column<long> gHORMinSpeed = StableHorses.Long();
-    public static readonly Column<long> gHORBMinSpeed = StableHorses.Long();
-    public static readonly Column<string> gHORTopSpeed = StableHorses.Text();
+    public static readonly Column<long> gHORMaxSpeed = StableHorses.Long(HorseRecord.MaxSpeed);
+    public static readonly Column<long> gHORBMaxSpeed = StableHorses.Long(HorseRecord.BMaxSpeed);
+    public static readonly Column<long> gHORMinSpeed = StableHorses.Long(HorseRecord.MinSpeed);
+    public static readonly Column<long> gHORBMinSpeed = StableHorses.Long(HorseRecord.BMinSpeed);
+    public static readonly Column<string> gHORTopSpeed = StableHorses.Text(HorseRecord.TopSpeed);
 
-    public static readonly Column<long> gHORAllowTrain = StableHorses.Long(); // fatigue, 0 to 100
-    public static readonly Column<long> gHORBAllowTrain = StableHorses.Long();
-    public static readonly Column<long> gHORDistance = StableHorses.Long(); // metres
-    public static readonly Column<long> gHORMinDistance = StableHorses.Long();
-    public static readonly Column<long> gHORMaxDistance = StableHorses.Long();
-    public static readonly Column<string> gHORRunningMethod = StableHorses.Text(); // its first character is the method, 1 to 4
-    public static readonly Column<string> gHORBRunningMethod = StableHorses.Text();
-    public static readonly Column<long> gHORRMPos = StableHorses.Long();
-    public static readonly Column<string> gHORGoodRM = StableHorses.Text();
+    public static readonly Column<long> gHORAllowTrain = StableHorses.Long(HorseRecord.AllowTrain);
+    public static readonly Column<long> gHORBAllowTrain = StableHorses.Long(HorseRecord.BAllowTrain);
+    public static readonly Column<long> gHORDistance = StableHorses.Long(HorseRecord.Distance);
+    public static readonly Column<long> gHORMinDistance = StableHorses.Long(HorseRecord.MinDistance);
+    public static readonly Column<long> gHORMaxDistance = StableHorses.Long(HorseRecord.MaxDistance);
+    public static readonly Column<string> gHORRunningMethod = StableHorses.Text(HorseRecord.RunningMethod);
+    public static readonly Column<string> gHORBRunningMethod = StableHorses.Text(HorseRecord.BRunningMethod);
+    public static readonly Column<long> gHORRMPos = StableHorses.Long(HorseRecord.RMPos);
+    public static readonly Column<string> gHORGoodRM = StableHorses.Text(HorseRecord.GoodRM);
 
     // The twelve abilities.
-    public static readonly Column<long> gHORSpeedPer = StableHorses.Long();
-    public static readonly Column<long> gHORPower = StableHorses.Long(); // stamina
-    public static readonly Column<long> gHORGreen = StableHorses.Long(); // turf
-    public static readonly Column<long> gHORDirt = StableHorses.Long();
-    public static readonly Column<long> gHORRain = StableHorses.Long(); // wet going
-    public static readonly Column<long> gHORStarting = StableHorses.Long(); // gate
-    public static readonly Column<long> gHORControl = StableHorses.Long(); // temper
-    public static readonly Column<long> gHORTurnRound = StableHorses.Long(); // corner
-    public static readonly Column<long> gHORHeart = StableHorses.Long(); // willpower
-    public static readonly Column<long> gHORClockwise = StableHorses.Long();
-    public static readonly Column<long> gHORCounterClock = StableHorses.Long();
-    public static readonly Column<long> gHOROblique = StableHorses.Long(); // up hill
+    public static readonly Column<long> gHORSpeedPer = StableHorses.Long(HorseRecord.SpeedPer);
+    public static readonly Column<long> gHORPower = StableHorses.Long(HorseRecord.Power);
+    public static readonly Column<long> gHORGreen = StableHorses.Long(HorseRecord.Green);
+    public static readonly Column<long> gHORDirt = StableHorses.Long(HorseRecord.Dirt);
+    public static readonly Column<long> gHORRain = StableHorses.Long(HorseRecord.Rain);
+    public static readonly Column<long> gHORStarting = StableHorses.Long(HorseRecord.Starting);
+    public static readonly Column<long> gHORControl = StableHorses.Long(HorseRecord.Control);
+    public static readonly Column<long> gHORTurnRound = StableHorses.Long(HorseRecord.TurnRound);
+    public static readonly Column<long> gHORHeart = StableHorses.Long(HorseRecord.Heart);
+    public static readonly Column<long> gHORClockwise = StableHorses.Long(HorseRecord.Clockwise);
+    public static readonly Column<long> gHORCounterClock = StableHorses.Long(HorseRecord.CounterClock);
+    public static readonly Column<long> gHOROblique = StableHorses.Long(HorseRecord.Oblique);
 
-    public static readonly Column<long> gHORFit = StableHorses.Long(); // condition, 0 to 100
-    public static readonly Column<long> gHORFitNo = StableHorses.Long(); // not 0 while the condition is falling
+    public static readonly Column<long> gHORFit = StableHorses.Long(HorseRecord.Fit);
+    public static readonly Column<long> gHORFitNo = StableHorses.Long(HorseRecord.FitNo);
 
     // The limit of each ability.
-    public static readonly Column<long> gHORMaxSpeedPer = StableHorses.Long();
-    public static readonly Column<long> gHORMaxPower = StableHorses.Long();
-    public static readonly Column<long> gHORMaxGreen = StableHorses.Long();
-    public static readonly Column<long> gHORMaxDirt = StableHorses.Long();
-    public static readonly Column<long> gHORMaxRain = StableHorses.Long();
-    public static readonly Column<long> gHORMaxStarting = StableHorses.Long();
-    public static readonly Column<long> gHORMaxControl = StableHorses.Long();
-    public static readonly Column<long> gHORMaxTurnRound = StableHorses.Long();
-    public static readonly Column<long> gHORMaxHeart = StableHorses.Long();
-    public static readonly Column<long> gHORMaxClockwise = StableHorses.Long();
-    public static readonly Column<long> gHORMaxCounterClock = StableHorses.Long();
-    public static readonly Column<long> gHORMaxOblique = StableHorses.Long();
+    public static readonly Column<long> gHORMaxSpeedPer = StableHorses.Long(HorseRecord.MaxSpeedPer);
+    public static readonly Column<long> gHORMaxPower = StableHorses.Long(HorseRecord.MaxPower);
+    public static readonly Column<long> gHORMaxGreen = StableHorses.Long(HorseRecord.MaxGreen);
+    public static readonly Column<long> gHORMaxDirt = StableHorses.Long(HorseRecord.MaxDirt);
+    public static readonly Column<long> gHORMaxRain = StableHorses.Long(HorseRecord.MaxRain);
+    public static readonly Column<long> gHORMaxStarting = StableHorses.Long(HorseRecord.MaxStarting);
+    public static readonly Column<long> gHORMaxControl = StableHorses.Long(HorseRecord.MaxControl);
+    public static readonly Column<long> gHORMaxTurnRound = StableHorses.Long(HorseRecord.MaxTurnRound);
+    public static readonly Column<long> gHORMaxHeart = StableHorses.Long(HorseRecord.MaxHeart);
+    public static readonly Column<long> gHORMaxClockwise = StableHorses.Long(HorseRecord.MaxClockwise);
+    public static readonly Column<long> gHORMaxCounterClock = StableHorses.Long(HorseRecord.MaxCounterClock);
+    public static readonly Column<long> gHORMaxOblique = StableHorses.Long(HorseRecord.MaxOblique);
 
     // The change mark of each ability.
-    public static readonly Column<long> gHORSpeedPerFlag = StableHorses.Long();
-    public static readonly Column<long> gHORPowerFlag = StableHorses.Long();
-    public static readonly Column<long> gHORGreenFlag = StableHorses.Long();
-    public static readonly Column<long> gHORDirtFlag = StableHorses.Long();
-    public static readonly Column<long> gHORRainFlag = StableHorses.Long();
-    public static readonly Column<long> gHORStartingFlag = StableHorses.Long();
-    public static readonly Column<long> gHORControlFlag = StableHorses.Long();
-    public static readonly Column<long> gHORTurnRoundFlag = StableHorses.Long();
-    public static readonly Column<long> gHORHeartFlag = StableHorses.Long();
-    public static readonly Column<long> gHORClockwiseFlag = StableHorses.Long();
-    public static readonly Column<long> gHORCounterClockFlag = StableHorses.Long();
-    public static readonly Column<long> gHORObliqueFlag = StableHorses.Long();
+    public static readonly Column<long> gHORSpeedPerFlag = StableHorses.Long(HorseRecord.SpeedPerFlag);
+    public static readonly Column<long> gHORPowerFlag = StableHorses.Long(HorseRecord.PowerFlag);
+    public static readonly Column<long> gHORGreenFlag = StableHorses.Long(HorseRecord.GreenFlag);
+    public static readonly Column<long> gHORDirtFlag = StableHorses.Long(HorseRecord.DirtFlag);
+    public static readonly Column<long> gHORRainFlag = StableHorses.Long(HorseRecord.RainFlag);
+    public static readonly Column<long> gHORStartingFlag = StableHorses.Long(HorseRecord.StartingFlag);
+    public static readonly Column<long> gHORControlFlag = StableHorses.Long(HorseRecord.ControlFlag);
+    public static readonly Column<long> gHORTurnRoundFlag = StableHorses.Long(HorseRecord.TurnRoundFlag);
+    public static readonly Column<long> gHORHeartFlag = StableHorses.Long(HorseRecord.HeartFlag);
+    public static readonly Column<long> gHORClockwiseFlag = StableHorses.Long(HorseRecord.ClockwiseFlag);
+    public static readonly Column<long> gHORCounterClockFlag = StableHorses.Long(HorseRecord.CounterClockFlag);
+    public static readonly Column<long> gHORObliqueFlag = StableHorses.Long(HorseRecord.ObliqueFlag);
 
-    public static readonly Column<long> gHORHR = StableHorses.Long(); // coat
-    public static readonly Column<long> gHORHair = StableHorses.Long(); // mane
+    public static readonly Column<long> gHORHR = StableHorses.Long(HorseRecord.HR);
+    public static readonly Column<long> gHORHair = StableHorses.Long(HorseRecord.Hair);
 
     // The choice in each equipment slot, A to L.
-    public static readonly Column<long> gHORHA = StableHorses.Long();
-    public static readonly Column<long> gHORHB = StableHorses.Long();
-    public static readonly Column<long> gHORHC = StableHorses.Long();
-    public static readonly Column<long> gHORHD = StableHorses.Long();
-    public static readonly Column<long> gHORHE = StableHorses.Long();
-    public static readonly Column<long> gHORHF = StableHorses.Long();
-    public static readonly Column<long> gHORHG = StableHorses.Long();
-    public static readonly Column<long> gHORHH = StableHorses.Long();
-    public static readonly Column<long> gHORHI = StableHorses.Long();
-    public static readonly Column<long> gHORHJ = StableHorses.Long();
-    public static readonly Column<long> gHORHK = StableHorses.Long();
-    public static readonly Column<long> gHORHL = StableHorses.Long();
-    public static readonly Column<long> gHORHLColor = StableHorses.Long(); // colour of the bandages
-    public static readonly Column<long> gHORItemALevel = StableHorses.Long();
-    public static readonly Column<long> gHORItemBLevel = StableHorses.Long();
-    public static readonly Column<long> gHORItemCLevel = StableHorses.Long();
-    public static readonly Column<long> gHORItemDLevel = StableHorses.Long();
+    public static readonly Column<long> gHORHA = StableHorses.Long(HorseRecord.HA);
+    public static readonly Column<long> gHORHB = StableHorses.Long(HorseRecord.HB);
+    public static readonly Column<long> gHORHC = StableHorses.Long(HorseRecord.HC);
+    public static readonly Column<long> gHORHD = StableHorses.Long(HorseRecord.HD);
+    public static readonly Column<long> gHORHE = StableHorses.Long(HorseRecord.HE);
+    public static readonly Column<long> gHORHF = StableHorses.Long(HorseRecord.HF);
+    public static readonly Column<long> gHORHG = StableHorses.Long(HorseRecord.HG);
+    public static readonly Column<long> gHORHH = StableHorses.Long(HorseRecord.HH);
+    public static readonly Column<long> gHORHI = StableHorses.Long(HorseRecord.HI);
+    public static readonly Column<long> gHORHJ = StableHorses.Long(HorseRecord.HJ);
+    public static readonly Column<long> gHORHK = StableHorses.Long(HorseRecord.HK);
+    public static readonly Column<long> gHORHL = StableHorses.Long(HorseRecord.HL);
+    public static readonly Column<long> gHORHLColor = StableHorses.Long(HorseRecord.HLColor);
+    public static readonly Column<long> gHORItemALevel = StableHorses.Long(HorseRecord.ItemALevel);
+    public static readonly Column<long> gHORItemBLevel = StableHorses.Long(HorseRecord.ItemBLevel);
+    public static readonly Column<long> gHORItemCLevel = StableHorses.Long(HorseRecord.ItemCLevel);
+    public static readonly Column<long> gHORItemDLevel = StableHorses.Long(HorseRecord.ItemDLevel);
 
     // Markings.
-    public static readonly Column<string> gHORBodyMark = StableHorses.Text();
-    public static readonly Column<long> gHORMarkColor1 = StableHorses.Long();
-    public static readonly Column<long> gHORMarkColor2 = StableHorses.Long();
-    public static readonly Column<long> gHORPattern = StableHorses.Long();
-    public static readonly Column<long> gHORPatternColor = StableHorses.Long();
-    public static readonly Column<long> gHORLineColor = StableHorses.Long();
+    public static readonly Column<string> gHORBodyMark = StableHorses.Text(HorseRecord.BodyMark);
+    public static readonly Column<long> gHORMarkColor1 = StableHorses.Long(HorseRecord.MarkColor1);
+    public static readonly Column<long> gHORMarkColor2 = StableHorses.Long(HorseRecord.MarkColor2);
+    public static readonly Column<long> gHORPattern = StableHorses.Long(HorseRecord.Pattern);
+    public static readonly Column<long> gHORPatternColor = StableHorses.Long(HorseRecord.PatternColor);
+    public static readonly Column<long> gHORLineColor = StableHorses.Long(HorseRecord.LineColor);
 
-    public static readonly Column<string> gHORFather = StableHorses.UserText();
-    public static readonly Column<string> gHORMother = StableHorses.UserText();
+    public static readonly Column<string> gHORFather = StableHorses.UserText(HorseRecord.Father);
+    public static readonly Column<string> gHORMother = StableHorses.UserText(HorseRecord.Mother);
 
-    // Training and feeding. The three "Month" columns hold game weeks.
-    public static readonly Column<long> gHORTrain1 = StableHorses.Long(); // kind of the last training, 1 to 8
-    public static readonly Column<long> gHORNoofTrain1 = StableHorses.Long();
-    public static readonly Column<long> gHORNoofTrain2 = StableHorses.Long();
-    public static readonly Column<long> gHORSpecialTrain1 = StableHorses.Long();
-    public static readonly Column<long> gHORTrainRaceCount = StableHorses.Long();
-    public static readonly Column<long> gHORTrainRaceNo = StableHorses.Long();
-    public static readonly Column<long> gHORTrainTime1 = StableHorses.Long();
-    public static readonly Column<long> gHORTrainTime2 = StableHorses.Long();
-    public static readonly Column<long> gHORTrainMonth = StableHorses.Long();
-    public static readonly Column<long> gHOREatMonth = StableHorses.Long();
-    public static readonly Column<long> gHORRegisterMonth = StableHorses.Long();
+    // Training and feeding.
+    public static readonly Column<long> gHORTrain1 = StableHorses.Long(HorseRecord.Train1);
+    public static readonly Column<long> gHORNoofTrain1 = StableHorses.Long(HorseRecord.NoofTrain1);
+    public static readonly Column<long> gHORNoofTrain2 = StableHorses.Long(HorseRecord.NoofTrain2);
+    public static readonly Column<long> gHORSpecialTrain1 = StableHorses.Long(HorseRecord.SpecialTrain1);
+    public static readonly Column<long> gHORTrainRaceCount = StableHorses.Long(HorseRecord.TrainRaceCount);
+    public static readonly Column<long> gHORTrainRaceNo = StableHorses.Long(HorseRecord.TrainRaceNo);
+    public static readonly Column<long> gHORTrainTime1 = StableHorses.Long(HorseRecord.TrainTime1);
+    public static readonly Column<long> gHORTrainTime2 = StableHorses.Long(HorseRecord.TrainTime2);
+    public static readonly Column<long> gHORTrainMonth = StableHorses.Long(HorseRecord.TrainMonth);
+    public static readonly Column<long> gHOREatMonth = StableHorses.Long(HorseRecord.EatMonth);
+    public static readonly Column<long> gHORRegisterMonth = StableHorses.Long(HorseRecord.RegisterMonth);
 
-    public static readonly Column<string> gHORComment = StableHorses.UserText();
-    public static readonly Column<long> gHORGrade = StableHorses.Long(); // stars, 1 to 7
-    public static readonly Column<long> gHORGradePer = StableHorses.Long(); // percent of the next star
+    public static readonly Column<string> gHORComment = StableHorses.UserText(HorseRecord.Comment);
+    public static readonly Column<long> gHORGrade = StableHorses.Long(HorseRecord.Grade);
+    public static readonly Column<long> gHORGradePer = StableHorses.Long(HorseRecord.GradePer);
 
     // The current season.
-    public static readonly Column<long> gHORCurRaceCount = StableHorses.Long();
-    public static readonly Column<string> gHORCurRecord = StableHorses.Text(); // one character per race
-    public static readonly Column<long> gHORCurPoint = StableHorses.Long();
+    public static readonly Column<long> gHORCurRaceCount = StableHorses.Long(HorseRecord.CurRaceCount);
+    public static readonly Column<string> gHORCurRecord = StableHorses.Text(HorseRecord.CurRecord);
+    public static readonly Column<long> gHORCurPoint = StableHorses.Long(HorseRecord.CurPoint);
 
     // Wins by grade, places and cups.
-    public static readonly Column<long> gHORINT = StableHorses.Long();
-    public static readonly Column<long> gHORG1 = StableHorses.Long();
-    public static readonly Column<long> gHORG2 = StableHorses.Long();
-    public static readonly Column<long> gHORG3 = StableHorses.Long();
-    public static readonly Column<long> gHORFirst = StableHorses.Long();
-    public static readonly Column<long> gHORSecond = StableHorses.Long();
-    public static readonly Column<long> gHORThird = StableHorses.Long();
-    public static readonly Column<long> gHORFourth = StableHorses.Long();
-    public static readonly Column<long> gHORLost = StableHorses.Long();
-    public static readonly Column<long> gHORWinAmount = StableHorses.Long();
-    public static readonly Column<long> gHORCupINT = StableHorses.Long();
-    public static readonly Column<long> gHORCupG1 = StableHorses.Long();
-    public static readonly Column<long> gHORCupG2 = StableHorses.Long();
-    public static readonly Column<long> gHORCupG3 = StableHorses.Long();
-    public static readonly Column<string> gHORResultList = StableHorses.Text(); // the last ten races
-    public static readonly Column<string> gHORSpecialList = StableHorses.Text();
-    public static readonly Column<string> gHORSpecialList2 = StableHorses.Text();
+    public static readonly Column<long> gHORINT = StableHorses.Long(HorseRecord.International);
+    public static readonly Column<long> gHORG1 = StableHorses.Long(HorseRecord.G1);
+    public static readonly Column<long> gHORG2 = StableHorses.Long(HorseRecord.G2);
+    public static readonly Column<long> gHORG3 = StableHorses.Long(HorseRecord.G3);
+    public static readonly Column<long> gHORFirst = StableHorses.Long(HorseRecord.First);
+    public static readonly Column<long> gHORSecond = StableHorses.Long(HorseRecord.Second);
+    public static readonly Column<long> gHORThird = StableHorses.Long(HorseRecord.Third);
+    public static readonly Column<long> gHORFourth = StableHorses.Long(HorseRecord.Fourth);
+    public static readonly Column<long> gHORLost = StableHorses.Long(HorseRecord.Lost);
+    public static readonly Column<long> gHORWinAmount = StableHorses.Long(HorseRecord.WinAmount);
+    public static readonly Column<long> gHORCupINT = StableHorses.Long(HorseRecord.CupInternational);
+    public static readonly Column<long> gHORCupG1 = StableHorses.Long(HorseRecord.CupG1);
+    public static readonly Column<long> gHORCupG2 = StableHorses.Long(HorseRecord.CupG2);
+    public static readonly Column<long> gHORCupG3 = StableHorses.Long(HorseRecord.CupG3);
+    public static readonly Column<string> gHORResultList = StableHorses.Text(HorseRecord.ResultList);
+    public static readonly Column<string> gHORSpecialList = StableHorses.Text(HorseRecord.SpecialList);
+    public static readonly Column<string> gHORSpecialList2 = StableHorses.Text(HorseRecord.SpecialList2);
 
     // Races that the horse may not enter again.
-    public static readonly Column<string> gHOROneRaceNo = StableHorses.Text();
-    public static readonly Column<string> gHOROneRaceNo2 = StableHorses.Text();
+    public static readonly Column<string> gHOROneRaceNo = StableHorses.Text(HorseRecord.OneRaceNo);
+    public static readonly Column<string> gHOROneRaceNo2 = StableHorses.Text(HorseRecord.OneRaceNo2);
 
     // Whether it has had its lingzhi, and the uses left of each hospital item.
-    public static readonly Column<long> gHORUseFood1 = StableHorses.Long();
-    public static readonly Column<long> gHORUseItem1 = StableHorses.Long();
-    public static readonly Column<long> gHORUseItem2 = StableHorses.Long();
-    public static readonly Column<long> gHORUseItem3 = StableHorses.Long();
-    public static readonly Column<long> gHORUseItem4 = StableHorses.Long();
+    public static readonly Column<long> gHORUseFood1 = StableHorses.Long(HorseRecord.UseFood1);
+    public static readonly Column<long> gHORUseItem1 = StableHorses.Long(HorseRecord.UseItem1);
+    public static readonly Column<long> gHORUseItem2 = StableHorses.Long(HorseRecord.UseItem2);
+    public static readonly Column<long> gHORUseItem3 = StableHorses.Long(HorseRecord.UseItem3);
+    public static readonly Column<long> gHORUseItem4 = StableHorses.Long(HorseRecord.UseItem4);
 
-    public static readonly Column<string> gHORJockeyTime = StableHorses.Text(); // three digits for each jockey that rode it
-    public static readonly Column<string> gHORBornDate = StableHorses.Text();
-    public static readonly Column<long> gHORBorn = StableHorses.Long(); // 0 retire, 1 broodmare, 2 stallion
-    public static readonly Column<long> gHORBreedPoint = StableHorses.Long();
-    public static readonly Column<long> gHORHHCNo = StableHorses.Long(); // catalogue number
-    public static readonly Column<long> gHORCoinChamp_Count = StableHorses.Long();
-    public static readonly Column<string> gHORSkill = StableHorses.Text();
-    public static readonly Column<long> gHORTransferHorse = StableHorses.Long();
-    public static readonly Column<long> gHORStatus = StableHorses.Long();
+    public static readonly Column<string> gHORJockeyTime = StableHorses.Text(HorseRecord.JockeyTime);
+    public static readonly Column<string> gHORBornDate = StableHorses.Text(HorseRecord.BornDate);
+    public static readonly Column<long> gHORBorn = StableHorses.Long(HorseRecord.Born);
+    public static readonly Column<long> gHORBreedPoint = StableHorses.Long(HorseRecord.BreedPoint);
+    public static readonly Column<long> gHORHHCNo = StableHorses.Long(HorseRecord.HHCNo);
+    public static readonly Column<long> gHORCoinChamp_Count = StableHorses.Long(HorseRecord.CoinChampCount);
+    public static readonly Column<string> gHORSkill = StableHorses.Text(HorseRecord.Skill);
+    public static readonly Column<long> gHORTransferHorse = StableHorses.Long(HorseRecord.TransferHorse);
+    public static readonly Column<long> gHORStatus = StableHorses.Long(HorseRecord.Status);
 
     // Not part of the record.
     public static readonly Column<long> gHORSortID = StableHorses.Extra<long>(); // display order
