@@ -122,8 +122,8 @@ public sealed class ColumnTable<TField> : ColumnTable
     private readonly Column?[] fields = new Column?[RecordLayout<TField>.Length];
 
     /// <summary>The fields that no column holds.</summary>
-    public IEnumerable<TField> Unread =>
-        Enumerable.Range(0, fields.Length).Where(index => fields[index] is null).Select(RecordLayout<TField>.At);
+    public IEnumerable<string> Unread =>
+        Enumerable.Range(0, fields.Length).Where(index => fields[index] is null).Select(RecordLayout<TField>.Name);
 
     public Column<long> Long(TField field) => Bind(field, FieldKind.Number, 0L, ReadLong);
 
@@ -150,10 +150,8 @@ public sealed class ColumnTable<TField> : ColumnTable
 
     private Column<T> Bind<T>(TField field, FieldKind kind, T blank, Func<FieldReader, T> read)
     {
-        var index = RecordLayout<TField>.IndexOf(field);
-        var declared = RecordLayout<TField>.Kinds[index];
-        if (declared != kind) throw new InvalidOperationException($"{typeof(TField).Name}.{field} is a {declared} field, not {kind}.");
-        if (fields[index] is not null) throw new InvalidOperationException($"{typeof(TField).Name}.{field} has two columns.");
+        var index = RecordLayout<TField>.Expect(field, kind);
+        if (fields[index] is not null) throw new InvalidOperationException($"{RecordLayout<TField>.Name(index)} has two columns.");
         var column = Add(blank, read);
         fields[index] = column;
         return column;

@@ -3,7 +3,7 @@ namespace Torvanel.Client;
 // The field of a regional race, which arrives whole with the reply to the entry.
 public static partial class RaceF
 {
-    private const int RegionalRunnerFields = 68;
+    private static int RegionalRunnerFields => RecordLayout<RegionalRunnerRecord>.Length;
 
     /// <summary>Whether the reader stands at a count and that many runner records, numbered 1 to the count in any order.</summary>
     public static bool IsRegionalField(FieldReader field)
@@ -49,16 +49,6 @@ public static partial class RaceF
         RunV.gRacUserCapColour0[n] = gRAC_USR_CapColour0[n];
         RunV.gRacUserCapColour1[n] = gRAC_USR_CapColour1[n];
         RunV.gRacUserCapColour2[n] = gRAC_USR_CapColour2[n];
-    }
-
-    private static void ReadRegionalRunner(int n, FieldReader record)
-    {
-        gRAC_USR_ID[n] = record.Long();
-        Read(n, record.Int, gRAC_JOC_ID, gRAC_DrawNo, gRAC_Result);
-        gRAC_WinDistance[n] = record.Long();
-        Read(n, record.Int, gRAC_HOR_Adj1, gRAC_HOR_Adj2, gRAC_HOR_Adj3, gRAC_HOR_Adj4, gRAC_HOR_Fire);
-        ReadSilks(n, record);
-        ReadHorse(n, record);
     }
 
     /// <summary>The record says little of the player's own runner, so its names, looks and wins come from the stable.</summary>

@@ -3,64 +3,129 @@ namespace Torvanel.LocalServer;
 /// <summary>The runner records of the race replies. Once a race is decided they carry what it is run with.</summary>
 internal static class RunnerRecords
 {
-    /// <summary>The 101 fields of a runner on a season race's card.</summary>
+    /// <summary>A runner on a season race's card.</summary>
     public static Reply Card(World world, Runner runner, bool decided, int orderedMethod)
     {
         var (owner, horse, values) = (world.Get<Account>(runner.OwnerId), runner.Horse, runner.Values);
-        return
-        [
-            runner.No, runner.HorseId, runner.OwnerId, owner.SocialId, runner.Jockey, // 0 to 4
-            runner.OwnJockeyId, runner.OwnJockeyName, runner.OwnJockeyLevel, runner.BetPoints, runner.Gate, // 5 to 9
-            runner.Place, values.Margin, values.Adj1, values.Adj2, values.Adj3, values.Adj4, // 10 to 15
-            owner.Name, owner.Silks.Fields(), // 16 to 28
-            owner.Record.International, owner.Record.G1, owner.Record.First, owner.Record.Races, 0, 0, // 29 to 34
-            Horse(runner, decided), // 35 to 79
-            decided ? values.Fire : horse.Form, 0, horse.International, horse.G1, horse.Wins, horse.RecentPlaces, // 80 to 85
-            0, 0, "", 0, 0, 0, // 86 to 91: no syndicate
-            0, 0, 0, 0, 0, 0, 0, 0, // 92 to 99: no cups
-            orderedMethod, // 100
-        ];
+        return new RecordFields<CardRunnerRecord>
+        {
+            [CardRunnerRecord.No] = runner.No,
+            [CardRunnerRecord.HorseId] = runner.HorseId,
+            [CardRunnerRecord.OwnerId] = runner.OwnerId,
+            [CardRunnerRecord.OwnerSocialId] = owner.SocialId,
+            [CardRunnerRecord.JockeyId] = runner.Jockey,
+            [CardRunnerRecord.OwnJockeyId] = runner.OwnJockeyId,
+            [CardRunnerRecord.OwnJockeyName] = runner.OwnJockeyName,
+            [CardRunnerRecord.OwnJockeyLevel] = runner.OwnJockeyLevel,
+            [CardRunnerRecord.BetPoint] = runner.BetPoints,
+            [CardRunnerRecord.DrawNo] = runner.Gate,
+            [CardRunnerRecord.Result] = runner.Place,
+            [CardRunnerRecord.WinDistance] = values.Margin,
+            [CardRunnerRecord.Adj1, CardRunnerRecord.Adj4] = (int[])[values.Adj1, values.Adj2, values.Adj3, values.Adj4],
+            [CardRunnerRecord.OwnerName] = owner.Name,
+            [CardRunnerRecord.Silks] = owner.Silks.Fields(),
+            [CardRunnerRecord.OwnerInternational] = owner.Record.International,
+            [CardRunnerRecord.OwnerG1] = owner.Record.G1,
+            [CardRunnerRecord.OwnerFirst] = owner.Record.First,
+            [CardRunnerRecord.OwnerNoofRace] = owner.Record.Races,
+            [CardRunnerRecord.OwnerNoofTopTrainer] = 0,
+            [CardRunnerRecord.OwnerNoofTopHorse] = 0,
+            [CardRunnerRecord.Horse] = Horse(runner, decided),
+            [CardRunnerRecord.Fire] = decided ? values.Fire : horse.Form,
+            [CardRunnerRecord.TopHorse] = 0,
+            [CardRunnerRecord.HorseInternational] = horse.International,
+            [CardRunnerRecord.HorseG1] = horse.G1,
+            [CardRunnerRecord.HorseFirst] = horse.Wins,
+            [CardRunnerRecord.HorseResultList] = horse.RecentPlaces,
+
+            // No syndicate and no cups.
+            [CardRunnerRecord.SyndicateId, CardRunnerRecord.SyndicatePosition] = (int[])[0, 0],
+            [CardRunnerRecord.SyndicateName] = "",
+            [CardRunnerRecord.SyndicateNoofTopGroup, CardRunnerRecord.SyndicateG1] = (int[])[0, 0, 0],
+            [CardRunnerRecord.OwnerTopCup1, CardRunnerRecord.SyndicateTopCup12] = new int[8],
+
+            [CardRunnerRecord.ChangeRunningMethod] = orderedMethod,
+        };
     }
 
-    /// <summary>The 15 fields of a runner in the reply to the start of a race.</summary>
+    /// <summary>A runner in the reply to the start of a race.</summary>
     public static Reply Start(Runner runner)
     {
         var values = runner.Values;
-        return
-        [
-            runner.No, runner.Place, values.Margin, values.Starting, values.Control, values.TurnRound,
-            values.MaxSpeed, values.MinSpeed, values.TopSpeed, values.Adj1, values.Adj2, values.Adj3, values.Adj4,
-            values.RunningMethod, values.Fire,
-        ];
+        return new RecordFields<StartRunnerRecord>
+        {
+            [StartRunnerRecord.No] = runner.No,
+            [StartRunnerRecord.Result] = runner.Place,
+            [StartRunnerRecord.WinDistance] = values.Margin,
+            [StartRunnerRecord.Starting] = values.Starting,
+            [StartRunnerRecord.Control] = values.Control,
+            [StartRunnerRecord.TurnRound] = values.TurnRound,
+            [StartRunnerRecord.MaxSpeed] = values.MaxSpeed,
+            [StartRunnerRecord.MinSpeed] = values.MinSpeed,
+            [StartRunnerRecord.TopSpeed] = values.TopSpeed,
+            [StartRunnerRecord.Adj1, StartRunnerRecord.Adj4] = (int[])[values.Adj1, values.Adj2, values.Adj3, values.Adj4],
+            [StartRunnerRecord.RunningMethod] = values.RunningMethod,
+            [StartRunnerRecord.Fire] = values.Fire,
+        };
     }
 
-    /// <summary>The 68 fields of a runner in a regional race, which is decided as soon as it is entered.</summary>
+    /// <summary>A runner in a regional race, which is decided as soon as it is entered.</summary>
     public static Reply Regional(World world, Runner runner)
     {
         var (owner, values) = (world.Get<Account>(runner.OwnerId), runner.Values);
-        return
-        [
-            runner.No, runner.OwnerId, runner.Jockey, runner.Gate, runner.Place, values.Margin, // 0 to 5
-            values.Adj1, values.Adj2, values.Adj3, values.Adj4, values.Fire, owner.Silks.Fields(), // 6 to 22
-            Horse(runner, decided: true), // 23 to 67
-        ];
+        return new RecordFields<RegionalRunnerRecord>
+        {
+            [RegionalRunnerRecord.No] = runner.No,
+            [RegionalRunnerRecord.OwnerId] = runner.OwnerId,
+            [RegionalRunnerRecord.JockeyId] = runner.Jockey,
+            [RegionalRunnerRecord.DrawNo] = runner.Gate,
+            [RegionalRunnerRecord.Result] = runner.Place,
+            [RegionalRunnerRecord.WinDistance] = values.Margin,
+            [RegionalRunnerRecord.Adj1, RegionalRunnerRecord.Adj4] = (int[])[values.Adj1, values.Adj2, values.Adj3, values.Adj4],
+            [RegionalRunnerRecord.Fire] = values.Fire,
+            [RegionalRunnerRecord.Silks] = owner.Silks.Fields(),
+            [RegionalRunnerRecord.Horse] = Horse(runner, decided: true),
+        };
     }
 
-    /// <summary>The 45 fields from the horse's name to its training counts, which both kinds of card share.</summary>
+    /// <summary>The horse of a runner, which both kinds of card share.</summary>
     private static Reply Horse(Runner runner, bool decided)
     {
         var (horse, values) = (runner.Horse, runner.Values);
-        Reply running = decided
-            ? [values.Starting, values.Control, values.TurnRound, values.MaxSpeed, values.MinSpeed]
-            : [horse[Ability.Gate], horse[Ability.Temper], horse[Ability.Corner], horse.MaxSpeed, horse.MaxSpeed - 50];
-        return
-        [
-            horse.Name, horse.CarriedWeight, horse.Rating, horse.Age, horse.Races, horse.Sex, horse.BodyWeight, // 0 to 6
-            running, horse.Condition, decided ? values.TopSpeed : Runner.TrailingTopSpeed(horse.TopSpeed), // 7 to 13
-            horse.Distance, decided ? values.RunningMethod : horse.RunningMethod, horse.RunningMethod, // 14 to 16
-            horse[Ability.Turf], horse[Ability.Dirt], horse[Ability.Wet], horse.Coat, horse.Mane, // 17 to 21
-            horse.Tack, horse.BandageColour, "", horse.HoodColour, horse.SecondHoodColour, 0, 0, horse.ReinsColour, // 22 to 40
-            horse.Sire, horse.Dam, horse.TimesTrained, horse.TimesFed, // 41 to 44
-        ];
+        return new RecordFields<RunnerHorseRecord>
+        {
+            [RunnerHorseRecord.Name] = horse.Name,
+            [RunnerHorseRecord.WT] = horse.CarriedWeight,
+            [RunnerHorseRecord.Point] = horse.Rating,
+            [RunnerHorseRecord.Age] = horse.Age,
+            [RunnerHorseRecord.NoofRace] = horse.Races,
+            [RunnerHorseRecord.Sex] = horse.Sex,
+            [RunnerHorseRecord.Weight] = horse.BodyWeight,
+            [RunnerHorseRecord.Starting, RunnerHorseRecord.MinSpeed] = decided
+                ? (int[])[values.Starting, values.Control, values.TurnRound, values.MaxSpeed, values.MinSpeed]
+                : [horse[Ability.Gate], horse[Ability.Temper], horse[Ability.Corner], horse.MaxSpeed, horse.MaxSpeed - 50],
+            [RunnerHorseRecord.Condition] = horse.Condition,
+            [RunnerHorseRecord.TopSpeed] = decided ? values.TopSpeed : Runner.TrailingTopSpeed(horse.TopSpeed),
+            [RunnerHorseRecord.Distance] = horse.Distance,
+            [RunnerHorseRecord.RunningMethod] = decided ? values.RunningMethod : horse.RunningMethod,
+            [RunnerHorseRecord.RMPos] = horse.RunningMethod,
+            [RunnerHorseRecord.Green] = horse[Ability.Turf],
+            [RunnerHorseRecord.Dirt] = horse[Ability.Dirt],
+            [RunnerHorseRecord.Rain] = horse[Ability.Wet],
+            [RunnerHorseRecord.HR] = horse.Coat,
+            [RunnerHorseRecord.Hair] = horse.Mane,
+            [RunnerHorseRecord.HA, RunnerHorseRecord.HL] = horse.Tack,
+            [RunnerHorseRecord.HLColor] = horse.BandageColour,
+            [RunnerHorseRecord.BodyMark] = "",
+            [RunnerHorseRecord.MarkColor1] = horse.HoodColour,
+            [RunnerHorseRecord.MarkColor2] = horse.SecondHoodColour,
+            [RunnerHorseRecord.Pattern] = 0,
+            [RunnerHorseRecord.PatternColor] = 0,
+            [RunnerHorseRecord.LineColor] = horse.ReinsColour,
+            [RunnerHorseRecord.Father] = horse.Sire,
+            [RunnerHorseRecord.Mother] = horse.Dam,
+            [RunnerHorseRecord.NoofTrain1] = horse.TimesTrained,
+            [RunnerHorseRecord.NoofTrain2] = horse.TimesFed,
+        };
     }
 }

@@ -3,7 +3,8 @@ namespace Torvanel.LocalServer;
 /// <summary>
 /// A record that the rules declare, written by field name in any order: <c>new RecordFields&lt;HorseRecord&gt; { [HorseRecord.Id]
 /// = Id, ... }</c>. A value that spreads over several fields, such as a race or a list, fills a run of them from the first to
-/// the last named. Every field is written exactly once, and no text goes where the reader takes a number.
+/// the last named, and a part takes the record of its own kind. Every field is written exactly once, and no text goes where the
+/// reader takes a number.
 /// </summary>
 public sealed class RecordFields<TField>
     where TField : struct, Enum
@@ -32,11 +33,12 @@ public sealed class RecordFields<TField>
 
     private void Write(TField first, TField last, object? value)
     {
-        var (from, to) = (RecordLayout<TField>.IndexOf(first), RecordLayout<TField>.IndexOf(last));
+        var (from, to) = (RecordLayout<TField>.Offset(first), RecordLayout<TField>.Offset(last) + RecordLayout<TField>.Width(last) - 1);
         var spread = Reply.Spread(value).ToList();
         if (spread.Count != to - from + 1)
         {
-            throw new InvalidOperationException($"{Name(from)} to {last} are {to - from + 1} fields, not {spread.Count}.");
+            var fields = first.Equals(last) ? $"{typeof(TField).Name}.{first} is" : $"{Name(from)} to {last} are";
+            throw new InvalidOperationException($"{fields} {to - from + 1} fields, not {spread.Count}.");
         }
         for (var index = from; index <= to; index++)
         {
@@ -49,5 +51,5 @@ public sealed class RecordFields<TField>
         }
     }
 
-    private static string Name(int index) => $"{typeof(TField).Name}.{RecordLayout<TField>.At(index)}";
+    private static string Name(int index) => RecordLayout<TField>.Name(index);
 }

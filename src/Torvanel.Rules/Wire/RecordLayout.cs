@@ -21,35 +21,112 @@ public sealed class TextAttribute : Attribute;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class UserTextAttribute : Attribute;
 
+/// <summary>Marks a member that stands for a whole record of its own, which several records share.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class PartAttribute(Type record) : Attribute
+{
+    public Type Record { get; } = record;
+}
+
 /// <summary>
 /// The fields of a reply record, declared once as an enum whose members stand in the order in which the fields travel. A field
-/// is a number unless it is marked <see cref="TextAttribute"/> or <see cref="UserTextAttribute"/>. The server writes a record by
-/// these names and the client binds its columns to them, so inserting a field is one new member.
+/// is a number unless it is marked <see cref="TextAttribute"/> or <see cref="UserTextAttribute"/>; a member marked
+/// <see cref="PartAttribute"/> holds all the fields of another such record. The server writes a record by these names and the
+/// client binds its columns to them, so inserting a field is one new member.
 /// </summary>
+public sealed class RecordLayout
+{
+    private readonly int[] offsets;
+    private readonly int[] widths;
+    private readonly Type?[] parts;
+
+    private RecordLayout(Type record)
+    {
+        var members = record.GetFields(BindingFlags.Public | BindingFlags.Static);
+        (offsets, widths, parts) = (new int[members.Length], new int[members.Length], new Type?[members.Length]);
+        List<FieldKind> kinds = [];
+        List<string> names = [];
+        foreach (var (index, member) in members.Index())
+        {
+            if (Enum.GetUnderlyingType(record) != typeof(int) || (int)member.GetValue(null)! != index)
+            {
+                throw new InvalidOperationException($"{record.Name}.{member.Name} must take its place in the record, {index}.");
+            }
+            offsets[index] = kinds.Count;
+            if (member.GetCustomAttribute<PartAttribute>() is { } part)
+            {
+                parts[index] = part.Record;
+                var inner = Of(part.Record);
+                kinds.AddRange(inner.Kinds);
+                names.AddRange(inner.Names.Select(name => $"{member.Name}.{name}"));
+            }
+            else
+            {
+                kinds.Add(member.IsDefined(typeof(UserTextAttribute)) ? FieldKind.UserText
+                    : member.IsDefined(typeof(TextAttribute)) ? FieldKind.Text
+                    : FieldKind.Number);
+                names.Add(member.Name);
+            }
+            widths[index] = kinds.Count - offsets[index];
+        }
+        (Kinds, Names) = (kinds, names);
+    }
+
+    /// <summary>The kind of each field, by its place in the record.</summary>
+    public IReadOnlyList<FieldKind> Kinds { get; }
+
+    /// <summary>The name of each field, by its place; a field of a part has the part's name in front.</summary>
+    public IReadOnlyList<string> Names { get; }
+
+    /// <summary>The number of fields of the record, those of its parts included.</summary>
+    public int Length => Kinds.Count;
+
+    /// <summary>Works the layout out afresh; <see cref="RecordLayout{TField}.Shape"/> keeps it.</summary>
+    public static RecordLayout Of(Type record) => new(record);
+
+    /// <summary>The place of a member's first field.</summary>
+    public int Offset(int member) => offsets[member];
+
+    /// <summary>The number of fields that a member holds: 1, or the length of its part.</summary>
+    public int Width(int member) => widths[member];
+
+    /// <summary>The record that a member holds whole; null for a single field.</summary>
+    public Type? Part(int member) => parts[member];
+}
+
+/// <summary>The layout of one record, with its members' places.</summary>
 public static class RecordLayout<TField>
     where TField : struct, Enum
 {
-    private static readonly FieldInfo[] Members = typeof(TField).GetFields(BindingFlags.Public | BindingFlags.Static);
+    public static RecordLayout Shape { get; } = RecordLayout.Of(typeof(TField));
 
-    /// <summary>The kind of each field, by position.</summary>
-    public static IReadOnlyList<FieldKind> Kinds { get; } = [.. Members.Select(KindOf)];
+    public static int Length => Shape.Length;
 
-    /// <summary>The number of fields of the record.</summary>
-    public static int Length => Kinds.Count;
+    public static IReadOnlyList<FieldKind> Kinds => Shape.Kinds;
 
-    public static int IndexOf(TField field) => Unsafe.As<TField, int>(ref field);
+    public static int Offset(TField field) => Shape.Offset(Unsafe.As<TField, int>(ref field));
 
-    public static TField At(int index) => Unsafe.As<int, TField>(ref index);
+    public static int Width(TField field) => Shape.Width(Unsafe.As<TField, int>(ref field));
 
-    /// <summary>The kind of a field, and a check that the enum only numbers the fields in their order.</summary>
-    private static FieldKind KindOf(FieldInfo member, int index)
+    /// <summary>The kind of a single field; null for a part.</summary>
+    public static FieldKind? KindOf(TField field) => Shape.Part(Unsafe.As<TField, int>(ref field)) is null ? Kinds[Offset(field)] : null;
+
+    /// <summary>The place of a single field, once it is sure that a reader takes it as the kind that it is declared.</summary>
+    public static int Expect(TField field, FieldKind kind)
     {
-        if (Enum.GetUnderlyingType(typeof(TField)) != typeof(int) || (int)member.GetValue(null)! != index)
-        {
-            throw new InvalidOperationException($"{typeof(TField).Name}.{member.Name} must take its place in the record, {index}.");
-        }
-        return member.IsDefined(typeof(UserTextAttribute)) ? FieldKind.UserText
-            : member.IsDefined(typeof(TextAttribute)) ? FieldKind.Text
-            : FieldKind.Number;
+        var declared = KindOf(field);
+        if (declared == kind) return Offset(field);
+        var what = declared is null ? "a part" : $"a {declared} field";
+        throw new InvalidOperationException($"{typeof(TField).Name}.{field} is {what}, not {kind}.");
     }
+
+    /// <summary>The place of a part, once it is sure that it holds a <typeparamref name="TPart"/>.</summary>
+    public static int ExpectPart<TPart>(TField field)
+    {
+        if (Shape.Part(Unsafe.As<TField, int>(ref field)) == typeof(TPart)) return Offset(field);
+        throw new InvalidOperationException($"{typeof(TField).Name}.{field} is not a {typeof(TPart).Name}.");
+    }
+
+    /// <summary>The record's name and the field's, as an error names it.</summary>
+    public static string Name(int index) => $"{typeof(TField).Name}.{Shape.Names[index]}";
 }

@@ -12,6 +12,13 @@ public class ReplyRecordTests
         [UserText] Name,
         First,
         Last,
+        [Part(typeof(SamplePart))] Part,
+    }
+
+    public enum SamplePart
+    {
+        [Text] Label,
+        Count,
     }
 
     [Fact]
@@ -52,6 +59,7 @@ public class ReplyRecordTests
         { "Sample.First is written twice.", record => (record[Sample.First], record[Sample.First, Sample.Last]) = (1, new RaceId(2, 3)) },
         { "Sample.First to Last are 2 fields, not 3.", record => record[Sample.First, Sample.Last] = new[] { 1, 2, 3 } },
         { "Sample.Last is a number, not a text.", record => (record[Sample.First], record[Sample.Last]) = (1, "x") },
+        { "Sample.Part is 2 fields, not 1.", record => (record[Sample.First, Sample.Last], record[Sample.Part]) = (new RaceId(2, 3), 1) },
     };
 
     [Theory]
@@ -59,6 +67,10 @@ public class ReplyRecordTests
     public void TheServerWritesEachFieldOnceAndNoTextForANumber(string fault, Action<RecordFields<Sample>> write)
     {
         var record = new RecordFields<Sample> { [Sample.Id] = 1, [Sample.Code] = 7, [Sample.Name] = "Anna" };
+        if (fault != "Sample.Part is 2 fields, not 1.")
+        {
+            record[Sample.Part] = new RecordFields<SamplePart> { [SamplePart.Label] = "x", [SamplePart.Count] = 2 }.ToReply();
+        }
         Assert.Equal(fault, Assert.Throws<InvalidOperationException>(() =>
         {
             write(record);
@@ -71,15 +83,37 @@ public class ReplyRecordTests
     {
         var table = new ColumnTable<Sample>();
         var (name, last) = (table.UserText(Sample.Name), table.Int(Sample.Last));
+        var (labels, counts) = (new string[2], new int[2]);
+        var part = new RecordArrays<SamplePart> { { SamplePart.Count, counts } };
+        var arrays = new RecordArrays<Sample> { { Sample.Code, labels }, { Sample.Part, part } };
 
         Assert.Equal(
-            ["Sample.Code is a Text field, not Number.", "Sample.Last has two columns.", "A column of the Sample names its field."],
-            new Action[] { () => table.Long(Sample.Code), () => table.Int(Sample.Last), () => table.Long() }
-                .Select(bind => Assert.Throws<InvalidOperationException>(bind).Message));
-        Assert.Equal([Sample.Id, Sample.Code, Sample.First], table.Unread);
+            [
+                "Sample.Code is a Text field, not Number.", "Sample.Last has two columns.", "A column of the Sample names its field.",
+                "Sample.Part is a part, not Text.", "Sample.Part is not a Sample.", "Sample.Code has two arrays.",
+            ],
+            new Action[]
+            {
+                () => table.Long(Sample.Code), () => table.Int(Sample.Last), () => table.Long(), () => table.Text(Sample.Part),
+                () => arrays.Add(Sample.Part, arrays), () => arrays.Add(Sample.Code, labels),
+            }.Select(bind => Assert.Throws<InvalidOperationException>(bind).Message));
+        Assert.Equal(["Sample.Id", "Sample.Code", "Sample.First", "Sample.Part.Label", "Sample.Part.Count"], table.Unread);
+        Assert.Equal(["Sample.Id", "Sample.Name", "Sample.First", "Sample.Last"], arrays.Unread);
 
-        var reader = new FieldReader(WireText.Split(WireText.Join(1, "A", HexText.Encode("金駒"), 4, 5, "next")));
+        var record = WireText.Join(1, "A", HexText.Encode("金駒"), 4, 5, "B", 6, "next");
+        var reader = new FieldReader(WireText.Split(record));
         var row = table.Append(reader);
         Assert.Equal(("金駒", 5, "next"), (name[row], last[row], reader.Text()));
+        reader = new FieldReader(WireText.Split(record));
+        arrays.Read(1, reader);
+        Assert.Equal(("A", 6, "next"), (labels[1], counts[1], reader.Text()));
     }
+
+    [Fact]
+    public void TheRaceCardReadsEveryFieldOfItsRunnerRecordsButTheNumberThatPlacesThem() => Isolated.Run(() =>
+    {
+        Assert.Equal(["CardRunnerRecord.No"], RaceF.CardRecord.Unread);
+        Assert.Equal(["StartRunnerRecord.No"], RaceF.StartRecord.Unread);
+        Assert.Equal(["RegionalRunnerRecord.No"], RaceF.RegionalRecord.Unread);
+    });
 }
