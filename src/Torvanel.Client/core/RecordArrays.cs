@@ -37,10 +37,10 @@ public sealed class RecordArrays<TField> : IEnumerable<string>
     public void Add<T>(TField field, T[] column, Func<FieldReader, T> read) =>
         Place(RecordLayout<TField>.Expect(field, FieldKind.Number), 1, (row, record) => column[row] = read(record));
 
-    /// <summary>A part of the record, which other records share.</summary>
-    public void Add<TPart>(TField field, RecordArrays<TPart> part)
-        where TPart : struct, Enum =>
-        Place(RecordLayout<TField>.ExpectPart<TPart>(field), RecordLayout<TPart>.Length, part.Read);
+    /// <summary>A record that this one holds whole, and that other records share.</summary>
+    public void Add<THeld>(TField field, RecordArrays<THeld> held)
+        where THeld : struct, Enum =>
+        Place(RecordLayout<TField>.ExpectHeld<THeld>(field), RecordLayout<THeld>.Length, held.Read);
 
     /// <summary>Fills a row from the next record.</summary>
     public void Read(int row, FieldReader record) => Read(row, record, 0);
@@ -62,7 +62,7 @@ public sealed class RecordArrays<TField> : IEnumerable<string>
         }
     }
 
-    /// <summary>The place of each single field and of each part that is read whole.</summary>
+    /// <summary>The place of each single field and of each held record that is read whole.</summary>
     private IEnumerable<int> Places()
     {
         for (var index = 0; index < readers.Length; index += Math.Max(1, widths[index])) yield return index;

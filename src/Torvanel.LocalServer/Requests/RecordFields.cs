@@ -3,7 +3,7 @@ namespace Torvanel.LocalServer;
 /// <summary>
 /// A record that the rules declare, written by field name in any order: <c>new RecordFields&lt;HorseRecord&gt; { [HorseRecord.Id]
 /// = Id, ... }</c>. A value that spreads over several fields, such as a race or a list, fills a run of them from the first to
-/// the last named, and a part takes the record of its own kind. Every field is written exactly once, and no text goes where the
+/// the last named, and a held record takes a record of its own kind. Every field is written exactly once, and no text goes where the
 /// reader takes a number.
 /// </summary>
 public sealed class RecordFields<TField>

@@ -20,7 +20,7 @@ public enum CardRunnerRecord
     Adj3,
     Adj4,
     [UserText] OwnerName,
-    [Part(typeof(SilksRecord))] Silks,
+    [Holds(typeof(SilksRecord))] Silks,
 
     // The owner's wins, runs and titles.
     OwnerInternational,
@@ -30,7 +30,7 @@ public enum CardRunnerRecord
     OwnerNoofTopTrainer,
     OwnerNoofTopHorse,
 
-    [Part(typeof(RunnerHorseRecord))] Horse,
+    [Holds(typeof(RunnerHorseRecord))] Horse,
     Fire, // form
     TopHorse,
     HorseInternational,
@@ -73,8 +73,8 @@ public enum RegionalRunnerRecord
     Adj3,
     Adj4,
     Fire,
-    [Part(typeof(SilksRecord))] Silks,
-    [Part(typeof(RunnerHorseRecord))] Horse,
+    [Holds(typeof(SilksRecord))] Silks,
+    [Holds(typeof(RunnerHorseRecord))] Horse,
 }
 
 /// <summary>A runner in the reply to the start of a season race: its place and the values that the race is run with.</summary>

@@ -12,10 +12,10 @@ public class ReplyRecordTests
         [UserText] Name,
         First,
         Last,
-        [Part(typeof(SamplePart))] Part,
+        [Holds(typeof(SampleInner))] Inner,
     }
 
-    public enum SamplePart
+    public enum SampleInner
     {
         [Text] Label,
         Count,
@@ -59,7 +59,7 @@ public class ReplyRecordTests
         { "Sample.First is written twice.", record => (record[Sample.First], record[Sample.First, Sample.Last]) = (1, new RaceId(2, 3)) },
         { "Sample.First to Last are 2 fields, not 3.", record => record[Sample.First, Sample.Last] = new[] { 1, 2, 3 } },
         { "Sample.Last is a number, not a text.", record => (record[Sample.First], record[Sample.Last]) = (1, "x") },
-        { "Sample.Part is 2 fields, not 1.", record => (record[Sample.First, Sample.Last], record[Sample.Part]) = (new RaceId(2, 3), 1) },
+        { "Sample.Inner is 2 fields, not 1.", record => (record[Sample.First, Sample.Last], record[Sample.Inner]) = (new RaceId(2, 3), 1) },
     };
 
     [Theory]
@@ -67,9 +67,9 @@ public class ReplyRecordTests
     public void TheServerWritesEachFieldOnceAndNoTextForANumber(string fault, Action<RecordFields<Sample>> write)
     {
         var record = new RecordFields<Sample> { [Sample.Id] = 1, [Sample.Code] = 7, [Sample.Name] = "Anna" };
-        if (fault != "Sample.Part is 2 fields, not 1.")
+        if (fault != "Sample.Inner is 2 fields, not 1.")
         {
-            record[Sample.Part] = new RecordFields<SamplePart> { [SamplePart.Label] = "x", [SamplePart.Count] = 2 }.ToReply();
+            record[Sample.Inner] = new RecordFields<SampleInner> { [SampleInner.Label] = "x", [SampleInner.Count] = 2 }.ToReply();
         }
         Assert.Equal(fault, Assert.Throws<InvalidOperationException>(() =>
         {
@@ -84,20 +84,20 @@ public class ReplyRecordTests
         var table = new ColumnTable<Sample>();
         var (name, last) = (table.UserText(Sample.Name), table.Int(Sample.Last));
         var (labels, counts) = (new string[2], new int[2]);
-        var part = new RecordArrays<SamplePart> { { SamplePart.Count, counts } };
-        var arrays = new RecordArrays<Sample> { { Sample.Code, labels }, { Sample.Part, part } };
+        var inner = new RecordArrays<SampleInner> { { SampleInner.Count, counts } };
+        var arrays = new RecordArrays<Sample> { { Sample.Code, labels }, { Sample.Inner, inner } };
 
         Assert.Equal(
             [
                 "Sample.Code is a Text field, not Number.", "Sample.Last has two columns.", "A column of the Sample names its field.",
-                "Sample.Part is a part, not Text.", "Sample.Part is not a Sample.", "Sample.Code has two arrays.",
+                "Sample.Inner is a whole record, not Text.", "Sample.Inner is not a Sample.", "Sample.Code has two arrays.",
             ],
             new Action[]
             {
-                () => table.Long(Sample.Code), () => table.Int(Sample.Last), () => table.Long(), () => table.Text(Sample.Part),
-                () => arrays.Add(Sample.Part, arrays), () => arrays.Add(Sample.Code, labels),
+                () => table.Long(Sample.Code), () => table.Int(Sample.Last), () => table.Long(), () => table.Text(Sample.Inner),
+                () => arrays.Add(Sample.Inner, arrays), () => arrays.Add(Sample.Code, labels),
             }.Select(bind => Assert.Throws<InvalidOperationException>(bind).Message));
-        Assert.Equal(["Sample.Id", "Sample.Code", "Sample.First", "Sample.Part.Label", "Sample.Part.Count"], table.Unread);
+        Assert.Equal(["Sample.Id", "Sample.Code", "Sample.First", "Sample.Inner.Label", "Sample.Inner.Count"], table.Unread);
         Assert.Equal(["Sample.Id", "Sample.Name", "Sample.First", "Sample.Last"], arrays.Unread);
 
         var record = WireText.Join(1, "A", HexText.Encode("金駒"), 4, 5, "B", 6, "next");
