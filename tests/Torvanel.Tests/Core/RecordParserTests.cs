@@ -7,18 +7,24 @@ public class RecordParserTests
     {
         List<string> log = [];
         Engine.Log.Sink = log.Add;
-        PubF.gArr = Numbered(3 * 146);
-        (PubF.gArr[1], PubF.gArr[21], PubF.gArr[27]) = (HexText.Encode("金駒"), "303450", "2");
+        var length = RecordLayout<HorseRecord>.Length;
+        int At(HorseRecord field) => RecordLayout<HorseRecord>.Offset(field);
+        PubF.gArr = Numbered(3 * length);
+        (PubF.gArr[At(HorseRecord.Name)], PubF.gArr[At(HorseRecord.TopSpeed)]) = (HexText.Encode("金駒"), "303450");
+        PubF.gArr[At(HorseRecord.RunningMethod)] = "2";
+        PubF.gArr[At(HorseRecord.Starting)] = "36";
 
-        Assert.Equal(292, NetProcessF.ChangeHorseInfo(NetProcessF.ChangeHorseInfo(0, 1, 0), 1, 0));
+        Assert.Equal(2 * length, NetProcessF.ChangeHorseInfo(NetProcessF.ChangeHorseInfo(0, 1, 0), 1, 0));
         Assert.Equal((3, 2), (PubF.gHORID.Count, MainScrF.gSelectHorseNo));
-        Assert.Equal(("金駒", 69, 108, 145), (PubF.gHORName[1], PubF.gHORHR[1], PubF.gHORGrade[1], PubF.gHORStatus[1]));
+        Assert.Equal<(string, long, long, long)>(
+            ("金駒", At(HorseRecord.HR), At(HorseRecord.Grade), At(HorseRecord.Status)),
+            (PubF.gHORName[1], PubF.gHORHR[1], PubF.gHORGrade[1], PubF.gHORStatus[1]));
         Assert.Equal((0.5f, 0.36f), (PubF.gHORPowerRatio[1], PubF.gHORStartingRatio[1]));
         Assert.Equal(["H01 - 1", "H01 - 11", "H01 - 12", "H01 - 13", "H01 - 2"], log[..5]);
 
         PubF.StableHorses.RemoveAt(1);
-        NetProcessF.ChangeHorseInfo(292, 0, 1);
-        Assert.Equal((292, 2), (PubF.gHORID[1], PubF.gHORNo[1]));
+        NetProcessF.ChangeHorseInfo(2 * length, 0, 1);
+        Assert.Equal((2 * length, 2), (PubF.gHORID[1], PubF.gHORNo[1]));
     });
 
     [Fact]
