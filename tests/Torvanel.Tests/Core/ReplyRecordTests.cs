@@ -42,7 +42,7 @@ public class ReplyRecordTests
             var reader = new FieldReader(WireText.Split(record));
             var row = PubF.StableHorses.Append(reader);
 
-            Assert.Equal((RecordLayout<HorseRecord>.Length, 146), (reader.Position, reader.Fields.Count));
+            Assert.Equal((RecordLayout<HorseRecord>.Length, reader.Fields.Count), (reader.Position, RecordLayout<HorseRecord>.Length));
             Assert.Empty(PubF.StableHorses.Unread);
             Assert.Equal(expected, new[]
             {
