@@ -125,15 +125,23 @@ public sealed class ColumnTable<TField> : ColumnTable
     public IEnumerable<string> Unread =>
         Enumerable.Range(0, fields.Length).Where(index => fields[index] is null).Select(RecordLayout<TField>.Name);
 
-    public Column<long> Long(TField field) => Bind(field, FieldKind.Number, 0L, ReadLong);
+    public Column<long> Long(TField field) => Bind(RecordLayout<TField>.Expect(field, FieldKind.Number), 0L, ReadLong);
 
-    public Column<int> Int(TField field) => Bind(field, FieldKind.Number, 0, ReadInt);
+    public Column<int> Int(TField field) => Bind(RecordLayout<TField>.Expect(field, FieldKind.Number), 0, ReadInt);
 
-    public Column<float> Float(TField field) => Bind(field, FieldKind.Number, 0f, ReadFloat);
+    public Column<float> Float(TField field) => Bind(RecordLayout<TField>.Expect(field, FieldKind.Number), 0f, ReadFloat);
 
-    public Column<string> Text(TField field) => Bind(field, FieldKind.Text, "", ReadText);
+    public Column<string> Text(TField field) => Bind(RecordLayout<TField>.Expect(field, FieldKind.Text), "", ReadText);
 
-    public Column<string> UserText(TField field) => Bind(field, FieldKind.UserText, "", ReadUserText);
+    public Column<string> UserText(TField field) => Bind(RecordLayout<TField>.Expect(field, FieldKind.UserText), "", ReadUserText);
+
+    /// <summary>A field of a record that this one holds whole.</summary>
+    public Column<long> Long<THeld>(TField holder, THeld field)
+        where THeld : struct, Enum => Bind(Within<THeld>(holder, RecordLayout<THeld>.Expect(field, FieldKind.Number)), 0L, ReadLong);
+
+    /// <inheritdoc cref="Long{THeld}"/>
+    public Column<string> Text<THeld>(TField holder, THeld field)
+        where THeld : struct, Enum => Bind(Within<THeld>(holder, RecordLayout<THeld>.Expect(field, FieldKind.Text)), "", ReadText);
 
     /// <summary>Fills a row from the next record, field by field.</summary>
     public override void Read(long row, FieldReader record)
@@ -148,9 +156,10 @@ public sealed class ColumnTable<TField> : ColumnTable
     private protected override Column<T> AddField<T>(T blank, Func<FieldReader, T> read) =>
         throw new InvalidOperationException($"A column of the {typeof(TField).Name} names its field.");
 
-    private Column<T> Bind<T>(TField field, FieldKind kind, T blank, Func<FieldReader, T> read)
+    private static int Within<THeld>(TField holder, int offset) => RecordLayout<TField>.ExpectHeld<THeld>(holder) + offset;
+
+    private Column<T> Bind<T>(int index, T blank, Func<FieldReader, T> read)
     {
-        var index = RecordLayout<TField>.Expect(field, kind);
         if (fields[index] is not null) throw new InvalidOperationException($"{RecordLayout<TField>.Name(index)} has two columns.");
         var column = Add(blank, read);
         fields[index] = column;

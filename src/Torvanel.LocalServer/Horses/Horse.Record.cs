@@ -52,18 +52,12 @@ public sealed partial class Horse
         [HorseRecord.SpeedPerFlag, HorseRecord.ObliqueFlag] = Abilities.All.Select(Revealed.Contains),
         [HorseRecord.HR] = Coat,
         [HorseRecord.Hair] = Mane,
-        [HorseRecord.HA, HorseRecord.HL] = Tack.Slots,
-        [HorseRecord.HLColor] = Tack.BandageColour,
+        [HorseRecord.Tack] = TackFields(Tack.Slots, Tack.BandageColour),
         [HorseRecord.ItemALevel] = 0,
         [HorseRecord.ItemBLevel] = 0,
         [HorseRecord.ItemCLevel] = 0,
         [HorseRecord.ItemDLevel] = 0,
-        [HorseRecord.BodyMark] = "",
-        [HorseRecord.MarkColor1] = Tack.HoodColour,
-        [HorseRecord.MarkColor2] = Tack.SecondHoodColour,
-        [HorseRecord.Pattern] = 0,
-        [HorseRecord.PatternColor] = 0,
-        [HorseRecord.LineColor] = Tack.ReinsColour,
+        [HorseRecord.Markings] = MarkingsFields(Tack.HoodColour, Tack.SecondHoodColour, Tack.ReinsColour),
         [HorseRecord.Father] = Sire,
         [HorseRecord.Mother] = Dam,
         [HorseRecord.Train1] = LastTraining,
@@ -110,6 +104,24 @@ public sealed partial class Horse
         Id, Name, Age, SexCode, Readiness, ShortestDistance, LongestDistance, RunningMethod, Abilities.Values, // 0 to 19
         Coat, Mane, PedigreeNo, Id, Grade, GradePercent, Record.WinFields(), SeriesWon, Role, EffectiveBreedPoints, TimesBred, // 20 to 33
     ];
+
+    /// <summary>The equipment in each slot and the bandages' colour, as the stable's and the race card's records carry them.</summary>
+    internal static Reply TackFields(IEnumerable<int> slots, int bandageColour) => new RecordFields<TackRecord>
+    {
+        [TackRecord.HA, TackRecord.HL] = slots,
+        [TackRecord.HLColor] = bandageColour,
+    };
+
+    /// <summary>The markings carry the hood's two colours and the reins'; a horse has no body mark or pattern.</summary>
+    internal static Reply MarkingsFields(int hoodColour, int secondHoodColour, int reinsColour) => new RecordFields<MarkingsRecord>
+    {
+        [MarkingsRecord.BodyMark] = "",
+        [MarkingsRecord.MarkColor1] = hoodColour,
+        [MarkingsRecord.MarkColor2] = secondHoodColour,
+        [MarkingsRecord.Pattern] = 0,
+        [MarkingsRecord.PatternColor] = 0,
+        [MarkingsRecord.LineColor] = reinsColour,
+    };
 
     private static int SpeedFigure(Abilities abilities) => 985 + abilities[Ability.Speed] * 15 / 100;
 }

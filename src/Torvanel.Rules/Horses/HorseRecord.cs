@@ -89,32 +89,13 @@ public enum HorseRecord
     HR, // coat
     Hair, // mane
 
-    // The choice in each equipment slot, A to L.
-    HA,
-    HB,
-    HC,
-    HD,
-    HE,
-    HF,
-    HG,
-    HH,
-    HI,
-    HJ,
-    HK,
-    HL,
-    HLColor, // colour of the bandages
+    [Holds(typeof(TackRecord))] Tack,
     ItemALevel,
     ItemBLevel,
     ItemCLevel,
     ItemDLevel,
 
-    // Markings.
-    [Text] BodyMark,
-    MarkColor1,
-    MarkColor2,
-    Pattern,
-    PatternColor,
-    LineColor,
+    [Holds(typeof(MarkingsRecord))] Markings,
 
     [UserText] Father,
     [UserText] Mother,
@@ -180,4 +161,34 @@ public enum HorseRecord
     [Text] Skill,
     TransferHorse,
     Status,
+}
+
+/// <summary>A horse's tack, which the stable's and the race card's records share.</summary>
+public enum TackRecord
+{
+    // The choice in each equipment slot, A to L.
+    HA,
+    HB,
+    HC,
+    HD,
+    HE,
+    HF,
+    HG,
+    HH,
+    HI,
+    HJ,
+    HK,
+    HL,
+    HLColor, // colour of the bandages
+}
+
+/// <summary>A horse's markings, which the stable's and the race card's records share.</summary>
+public enum MarkingsRecord
+{
+    [Text] BodyMark,
+    MarkColor1,
+    MarkColor2,
+    Pattern,
+    PatternColor,
+    LineColor,
 }

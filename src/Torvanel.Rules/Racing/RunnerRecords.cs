@@ -140,28 +140,9 @@ public enum RunnerHorseRecord
     HR,
     Hair,
 
-    // The choice in each equipment slot, A to L.
-    HA,
-    HB,
-    HC,
-    HD,
-    HE,
-    HF,
-    HG,
-    HH,
-    HI,
-    HJ,
-    HK,
-    HL,
-    HLColor,
+    [Holds(typeof(TackRecord))] Tack,
 
-    // Markings.
-    [Text] BodyMark,
-    MarkColor1,
-    MarkColor2,
-    Pattern,
-    PatternColor,
-    LineColor,
+    [Holds(typeof(MarkingsRecord))] Markings,
 
     [UserText] Father,
     [UserText] Mother,

@@ -92,31 +92,31 @@ public static partial class PubF
     public static readonly Column<long> gHORHair = StableHorses.Long(HorseRecord.Hair);
 
     // The choice in each equipment slot, A to L.
-    public static readonly Column<long> gHORHA = StableHorses.Long(HorseRecord.HA);
-    public static readonly Column<long> gHORHB = StableHorses.Long(HorseRecord.HB);
-    public static readonly Column<long> gHORHC = StableHorses.Long(HorseRecord.HC);
-    public static readonly Column<long> gHORHD = StableHorses.Long(HorseRecord.HD);
-    public static readonly Column<long> gHORHE = StableHorses.Long(HorseRecord.HE);
-    public static readonly Column<long> gHORHF = StableHorses.Long(HorseRecord.HF);
-    public static readonly Column<long> gHORHG = StableHorses.Long(HorseRecord.HG);
-    public static readonly Column<long> gHORHH = StableHorses.Long(HorseRecord.HH);
-    public static readonly Column<long> gHORHI = StableHorses.Long(HorseRecord.HI);
-    public static readonly Column<long> gHORHJ = StableHorses.Long(HorseRecord.HJ);
-    public static readonly Column<long> gHORHK = StableHorses.Long(HorseRecord.HK);
-    public static readonly Column<long> gHORHL = StableHorses.Long(HorseRecord.HL);
-    public static readonly Column<long> gHORHLColor = StableHorses.Long(HorseRecord.HLColor);
+    public static readonly Column<long> gHORHA = StableHorses.Long(HorseRecord.Tack, TackRecord.HA);
+    public static readonly Column<long> gHORHB = StableHorses.Long(HorseRecord.Tack, TackRecord.HB);
+    public static readonly Column<long> gHORHC = StableHorses.Long(HorseRecord.Tack, TackRecord.HC);
+    public static readonly Column<long> gHORHD = StableHorses.Long(HorseRecord.Tack, TackRecord.HD);
+    public static readonly Column<long> gHORHE = StableHorses.Long(HorseRecord.Tack, TackRecord.HE);
+    public static readonly Column<long> gHORHF = StableHorses.Long(HorseRecord.Tack, TackRecord.HF);
+    public static readonly Column<long> gHORHG = StableHorses.Long(HorseRecord.Tack, TackRecord.HG);
+    public static readonly Column<long> gHORHH = StableHorses.Long(HorseRecord.Tack, TackRecord.HH);
+    public static readonly Column<long> gHORHI = StableHorses.Long(HorseRecord.Tack, TackRecord.HI);
+    public static readonly Column<long> gHORHJ = StableHorses.Long(HorseRecord.Tack, TackRecord.HJ);
+    public static readonly Column<long> gHORHK = StableHorses.Long(HorseRecord.Tack, TackRecord.HK);
+    public static readonly Column<long> gHORHL = StableHorses.Long(HorseRecord.Tack, TackRecord.HL);
+    public static readonly Column<long> gHORHLColor = StableHorses.Long(HorseRecord.Tack, TackRecord.HLColor);
     public static readonly Column<long> gHORItemALevel = StableHorses.Long(HorseRecord.ItemALevel);
     public static readonly Column<long> gHORItemBLevel = StableHorses.Long(HorseRecord.ItemBLevel);
     public static readonly Column<long> gHORItemCLevel = StableHorses.Long(HorseRecord.ItemCLevel);
     public static readonly Column<long> gHORItemDLevel = StableHorses.Long(HorseRecord.ItemDLevel);
 
     // Markings.
-    public static readonly Column<string> gHORBodyMark = StableHorses.Text(HorseRecord.BodyMark);
-    public static readonly Column<long> gHORMarkColor1 = StableHorses.Long(HorseRecord.MarkColor1);
-    public static readonly Column<long> gHORMarkColor2 = StableHorses.Long(HorseRecord.MarkColor2);
-    public static readonly Column<long> gHORPattern = StableHorses.Long(HorseRecord.Pattern);
-    public static readonly Column<long> gHORPatternColor = StableHorses.Long(HorseRecord.PatternColor);
-    public static readonly Column<long> gHORLineColor = StableHorses.Long(HorseRecord.LineColor);
+    public static readonly Column<string> gHORBodyMark = StableHorses.Text(HorseRecord.Markings, MarkingsRecord.BodyMark);
+    public static readonly Column<long> gHORMarkColor1 = StableHorses.Long(HorseRecord.Markings, MarkingsRecord.MarkColor1);
+    public static readonly Column<long> gHORMarkColor2 = StableHorses.Long(HorseRecord.Markings, MarkingsRecord.MarkColor2);
+    public static readonly Column<long> gHORPattern = StableHorses.Long(HorseRecord.Markings, MarkingsRecord.Pattern);
+    public static readonly Column<long> gHORPatternColor = StableHorses.Long(HorseRecord.Markings, MarkingsRecord.PatternColor);
+    public static readonly Column<long> gHORLineColor = StableHorses.Long(HorseRecord.Markings, MarkingsRecord.LineColor);
 
     public static readonly Column<string> gHORFather = StableHorses.UserText(HorseRecord.Father);
     public static readonly Column<string> gHORMother = StableHorses.UserText(HorseRecord.Mother);

@@ -167,29 +167,39 @@ public static partial class RaceF
         { RunnerHorseRecord.Rain, gRAC_HOR_Rain },
         { RunnerHorseRecord.HR, gRAC_HOR_HR },
         { RunnerHorseRecord.Hair, gRAC_HOR_Hair },
-        { RunnerHorseRecord.HA, gRAC_HOR_HA },
-        { RunnerHorseRecord.HB, gRAC_HOR_HB },
-        { RunnerHorseRecord.HC, gRAC_HOR_HC },
-        { RunnerHorseRecord.HD, gRAC_HOR_HD },
-        { RunnerHorseRecord.HE, gRAC_HOR_HE },
-        { RunnerHorseRecord.HF, gRAC_HOR_HF },
-        { RunnerHorseRecord.HG, gRAC_HOR_HG },
-        { RunnerHorseRecord.HH, gRAC_HOR_HH },
-        { RunnerHorseRecord.HI, gRAC_HOR_HI },
-        { RunnerHorseRecord.HJ, gRAC_HOR_HJ },
-        { RunnerHorseRecord.HK, gRAC_HOR_HK },
-        { RunnerHorseRecord.HL, gRAC_HOR_HL },
-        { RunnerHorseRecord.HLColor, gRAC_HOR_HLColor },
-        { RunnerHorseRecord.BodyMark, gRAC_HOR_BodyMark },
-        { RunnerHorseRecord.MarkColor1, gRAC_HOR_MarkColor1 },
-        { RunnerHorseRecord.MarkColor2, gRAC_HOR_MarkColor2 },
-        { RunnerHorseRecord.Pattern, gRAC_HOR_Pattern },
-        { RunnerHorseRecord.PatternColor, gRAC_HOR_PatternColor },
-        { RunnerHorseRecord.LineColor, gRAC_HOR_LineColor },
+        { RunnerHorseRecord.Tack, TackArrays },
+        { RunnerHorseRecord.Markings, MarkingsArrays },
         { RunnerHorseRecord.Father, gRAC_HOR_Father },
         { RunnerHorseRecord.Mother, gRAC_HOR_Mother },
         { RunnerHorseRecord.NoofTrain1, gRAC_HOR_NoofTrain1 },
         { RunnerHorseRecord.NoofTrain2, gRAC_HOR_NoofTrain2 },
+    };
+
+    private static RecordArrays<TackRecord> TackArrays => field ??= new()
+    {
+        { TackRecord.HA, gRAC_HOR_HA },
+        { TackRecord.HB, gRAC_HOR_HB },
+        { TackRecord.HC, gRAC_HOR_HC },
+        { TackRecord.HD, gRAC_HOR_HD },
+        { TackRecord.HE, gRAC_HOR_HE },
+        { TackRecord.HF, gRAC_HOR_HF },
+        { TackRecord.HG, gRAC_HOR_HG },
+        { TackRecord.HH, gRAC_HOR_HH },
+        { TackRecord.HI, gRAC_HOR_HI },
+        { TackRecord.HJ, gRAC_HOR_HJ },
+        { TackRecord.HK, gRAC_HOR_HK },
+        { TackRecord.HL, gRAC_HOR_HL },
+        { TackRecord.HLColor, gRAC_HOR_HLColor },
+    };
+
+    private static RecordArrays<MarkingsRecord> MarkingsArrays => field ??= new()
+    {
+        { MarkingsRecord.BodyMark, gRAC_HOR_BodyMark },
+        { MarkingsRecord.MarkColor1, gRAC_HOR_MarkColor1 },
+        { MarkingsRecord.MarkColor2, gRAC_HOR_MarkColor2 },
+        { MarkingsRecord.Pattern, gRAC_HOR_Pattern },
+        { MarkingsRecord.PatternColor, gRAC_HOR_PatternColor },
+        { MarkingsRecord.LineColor, gRAC_HOR_LineColor },
     };
 
     // The margin travels as a number that the card cuts to a whole one.
