@@ -2,42 +2,42 @@ namespace Torvanel.Client;
 
 public sealed partial class BreedF
 {
-    /// <summary>The horses on the breeding farm, in the order of their record.</summary>
-    public static readonly ColumnTable Horses = new();
-    public static readonly Column<long> gBHO_ID = Horses.Long();
-    public static readonly Column<string> gBHO_Name = Horses.UserText();
-    public static readonly Column<long> gBHO_Age = Horses.Long();
-    public static readonly Column<string> gBHO_Sex = Horses.Text();
-    public static readonly Column<long> gBHO_BornFlag = Horses.Long();
-    public static readonly Column<long> gBHO_MinDistance = Horses.Long();
-    public static readonly Column<long> gBHO_MaxDistance = Horses.Long();
-    public static readonly Column<string> gBHO_BRunningMethod = Horses.Text();
-    public static readonly Column<long> gBHO_SpeedPer = Horses.Long();
-    public static readonly Column<long> gBHO_Power = Horses.Long();
-    public static readonly Column<long> gBHO_Green = Horses.Long();
-    public static readonly Column<long> gBHO_Dirt = Horses.Long();
-    public static readonly Column<long> gBHO_Rain = Horses.Long();
-    public static readonly Column<long> gBHO_Starting = Horses.Long();
-    public static readonly Column<long> gBHO_Control = Horses.Long();
-    public static readonly Column<long> gBHO_TurnRound = Horses.Long();
-    public static readonly Column<long> gBHO_Heart = Horses.Long();
-    public static readonly Column<long> gBHO_Clockwise = Horses.Long();
-    public static readonly Column<long> gBHO_CounterClock = Horses.Long();
-    public static readonly Column<long> gBHO_Oblique = Horses.Long();
-    public static readonly Column<long> gBHO_HR = Horses.Long();
-    public static readonly Column<long> gBHO_Hair = Horses.Long();
-    public static readonly Column<long> gBHO_HHC_No = Horses.Long();
-    public static readonly Column<long> gBHO_HOR_ID = Horses.Long();
-    public static readonly Column<long> gBHO_Grade = Horses.Long();
-    public static readonly Column<long> gBHO_GradePer = Horses.Long();
-    public static readonly Column<long> gBHO_INT = Horses.Long();
-    public static readonly Column<long> gBHO_G1 = Horses.Long();
-    public static readonly Column<long> gBHO_G2 = Horses.Long();
-    public static readonly Column<long> gBHO_G3 = Horses.Long();
-    public static readonly Column<string> gBHO_SpecialList = Horses.Text();
-    public static readonly Column<long> gBHO_Born = Horses.Long();
-    public static readonly Column<long> gBHO_BreedPoint = Horses.Long();
-    public static readonly Column<long> gBHO_Recover = Horses.Long();
+    /// <summary>The horses on the breeding farm, one column for each field of their record and some of their own.</summary>
+    public static readonly ColumnTable<FarmHorseRecord> Horses = new();
+    public static readonly Column<long> gBHO_ID = Horses.Long(FarmHorseRecord.Id);
+    public static readonly Column<string> gBHO_Name = Horses.UserText(FarmHorseRecord.Name);
+    public static readonly Column<long> gBHO_Age = Horses.Long(FarmHorseRecord.Age);
+    public static readonly Column<string> gBHO_Sex = Horses.Text(FarmHorseRecord.Sex);
+    public static readonly Column<long> gBHO_BornFlag = Horses.Long(FarmHorseRecord.BornFlag);
+    public static readonly Column<long> gBHO_MinDistance = Horses.Long(FarmHorseRecord.MinDistance);
+    public static readonly Column<long> gBHO_MaxDistance = Horses.Long(FarmHorseRecord.MaxDistance);
+    public static readonly Column<string> gBHO_BRunningMethod = Horses.Text(FarmHorseRecord.BRunningMethod);
+    public static readonly Column<long> gBHO_SpeedPer = Horses.Long(FarmHorseRecord.Abilities, AbilitiesRecord.SpeedPer);
+    public static readonly Column<long> gBHO_Power = Horses.Long(FarmHorseRecord.Abilities, AbilitiesRecord.Power);
+    public static readonly Column<long> gBHO_Green = Horses.Long(FarmHorseRecord.Abilities, AbilitiesRecord.Green);
+    public static readonly Column<long> gBHO_Dirt = Horses.Long(FarmHorseRecord.Abilities, AbilitiesRecord.Dirt);
+    public static readonly Column<long> gBHO_Rain = Horses.Long(FarmHorseRecord.Abilities, AbilitiesRecord.Rain);
+    public static readonly Column<long> gBHO_Starting = Horses.Long(FarmHorseRecord.Abilities, AbilitiesRecord.Starting);
+    public static readonly Column<long> gBHO_Control = Horses.Long(FarmHorseRecord.Abilities, AbilitiesRecord.Control);
+    public static readonly Column<long> gBHO_TurnRound = Horses.Long(FarmHorseRecord.Abilities, AbilitiesRecord.TurnRound);
+    public static readonly Column<long> gBHO_Heart = Horses.Long(FarmHorseRecord.Abilities, AbilitiesRecord.Heart);
+    public static readonly Column<long> gBHO_Clockwise = Horses.Long(FarmHorseRecord.Abilities, AbilitiesRecord.Clockwise);
+    public static readonly Column<long> gBHO_CounterClock = Horses.Long(FarmHorseRecord.Abilities, AbilitiesRecord.CounterClock);
+    public static readonly Column<long> gBHO_Oblique = Horses.Long(FarmHorseRecord.Abilities, AbilitiesRecord.Oblique);
+    public static readonly Column<long> gBHO_HR = Horses.Long(FarmHorseRecord.HR);
+    public static readonly Column<long> gBHO_Hair = Horses.Long(FarmHorseRecord.Hair);
+    public static readonly Column<long> gBHO_HHC_No = Horses.Long(FarmHorseRecord.HHCNo);
+    public static readonly Column<long> gBHO_HOR_ID = Horses.Long(FarmHorseRecord.HorseId);
+    public static readonly Column<long> gBHO_Grade = Horses.Long(FarmHorseRecord.Grade);
+    public static readonly Column<long> gBHO_GradePer = Horses.Long(FarmHorseRecord.GradePer);
+    public static readonly Column<long> gBHO_INT = Horses.Long(FarmHorseRecord.International);
+    public static readonly Column<long> gBHO_G1 = Horses.Long(FarmHorseRecord.G1);
+    public static readonly Column<long> gBHO_G2 = Horses.Long(FarmHorseRecord.G2);
+    public static readonly Column<long> gBHO_G3 = Horses.Long(FarmHorseRecord.G3);
+    public static readonly Column<string> gBHO_SpecialList = Horses.Text(FarmHorseRecord.SpecialList);
+    public static readonly Column<long> gBHO_Born = Horses.Long(FarmHorseRecord.Born);
+    public static readonly Column<long> gBHO_BreedPoint = Horses.Long(FarmHorseRecord.BreedPoint);
+    public static readonly Column<long> gBHO_Recover = Horses.Long(FarmHorseRecord.Recover);
 
     // Not part of the record.
     public static readonly Column<long> gBHO_SortNo = Horses.Extra<long>();

@@ -45,11 +45,11 @@ public sealed partial class Horse
         [HorseRecord.BRunningMethod] = RunningMethod,
         [HorseRecord.RMPos] = 0,
         [HorseRecord.GoodRM] = RunningMethod,
-        [HorseRecord.SpeedPer, HorseRecord.Oblique] = Abilities.Values,
+        [HorseRecord.Abilities] = Abilities.Values,
         [HorseRecord.Fit] = Condition,
         [HorseRecord.FitNo] = ConditionIsFalling,
-        [HorseRecord.MaxSpeedPer, HorseRecord.MaxOblique] = Limits.Values,
-        [HorseRecord.SpeedPerFlag, HorseRecord.ObliqueFlag] = Abilities.All.Select(Revealed.Contains),
+        [HorseRecord.Limits] = Limits.Values,
+        [HorseRecord.Marks] = Abilities.All.Select(Revealed.Contains),
         [HorseRecord.HR] = Coat,
         [HorseRecord.Hair] = Mane,
         [HorseRecord.Tack] = TackFields(Tack.Slots, Tack.BandageColour),
@@ -98,12 +98,30 @@ public sealed partial class Horse
         [HorseRecord.Status] = 0,
     };
 
-    /// <summary>The 34 fields of a horse on the breeding farm.</summary>
-    public Reply FarmFields() =>
-    [
-        Id, Name, Age, SexCode, Readiness, ShortestDistance, LongestDistance, RunningMethod, Abilities.Values, // 0 to 19
-        Coat, Mane, PedigreeNo, Id, Grade, GradePercent, Record.WinFields(), SeriesWon, Role, EffectiveBreedPoints, TimesBred, // 20 to 33
-    ];
+    /// <summary>The record of a horse on the breeding farm.</summary>
+    public Reply FarmFields() => new RecordFields<FarmHorseRecord>
+    {
+        [FarmHorseRecord.Id] = Id,
+        [FarmHorseRecord.Name] = Name,
+        [FarmHorseRecord.Age] = Age,
+        [FarmHorseRecord.Sex] = SexCode,
+        [FarmHorseRecord.BornFlag] = Readiness,
+        [FarmHorseRecord.MinDistance] = ShortestDistance,
+        [FarmHorseRecord.MaxDistance] = LongestDistance,
+        [FarmHorseRecord.BRunningMethod] = RunningMethod,
+        [FarmHorseRecord.Abilities] = Abilities.Values,
+        [FarmHorseRecord.HR] = Coat,
+        [FarmHorseRecord.Hair] = Mane,
+        [FarmHorseRecord.HHCNo] = PedigreeNo,
+        [FarmHorseRecord.HorseId] = Id,
+        [FarmHorseRecord.Grade] = Grade,
+        [FarmHorseRecord.GradePer] = GradePercent,
+        [FarmHorseRecord.International, FarmHorseRecord.G3] = Record.WinFields(),
+        [FarmHorseRecord.SpecialList] = SeriesWon,
+        [FarmHorseRecord.Born] = Role,
+        [FarmHorseRecord.BreedPoint] = EffectiveBreedPoints,
+        [FarmHorseRecord.Recover] = TimesBred,
+    };
 
     /// <summary>The equipment in each slot and the bandages' colour, as the stable's and the race card's records carry them.</summary>
     internal static Reply TackFields(IEnumerable<int> slots, int bandageColour) => new RecordFields<TackRecord>

@@ -41,50 +41,12 @@ public enum HorseRecord
     RMPos,
     [Text] GoodRM,
 
-    // The twelve abilities.
-    SpeedPer,
-    Power, // stamina
-    Green, // turf
-    Dirt,
-    Rain, // wet going
-    Starting, // gate
-    Control, // temper
-    TurnRound, // corner
-    Heart, // willpower
-    Clockwise,
-    CounterClock,
-    Oblique, // up hill
-
+    [Holds(typeof(AbilitiesRecord))] Abilities,
     Fit, // condition, 0 to 100
     FitNo, // not 0 while the condition is falling
 
-    // The limit of each ability.
-    MaxSpeedPer,
-    MaxPower,
-    MaxGreen,
-    MaxDirt,
-    MaxRain,
-    MaxStarting,
-    MaxControl,
-    MaxTurnRound,
-    MaxHeart,
-    MaxClockwise,
-    MaxCounterClock,
-    MaxOblique,
-
-    // The change mark of each ability.
-    SpeedPerFlag,
-    PowerFlag,
-    GreenFlag,
-    DirtFlag,
-    RainFlag,
-    StartingFlag,
-    ControlFlag,
-    TurnRoundFlag,
-    HeartFlag,
-    ClockwiseFlag,
-    CounterClockFlag,
-    ObliqueFlag,
+    [Holds(typeof(AbilitiesRecord))] Limits, // the limit of each ability
+    [Holds(typeof(AbilitiesRecord))] Marks, // the change mark of each ability
 
     HR, // coat
     Hair, // mane
@@ -191,4 +153,21 @@ public enum MarkingsRecord
     Pattern,
     PatternColor,
     LineColor,
+}
+
+/// <summary>The twelve abilities of a horse, or a value for each, in the order of <see cref="Ability"/>.</summary>
+public enum AbilitiesRecord
+{
+    SpeedPer,
+    Power, // stamina
+    Green, // turf
+    Dirt,
+    Rain, // wet going
+    Starting, // gate
+    Control, // temper
+    TurnRound, // corner
+    Heart, // willpower
+    Clockwise,
+    CounterClock,
+    Oblique, // up hill
 }

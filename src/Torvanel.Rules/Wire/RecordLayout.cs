@@ -106,6 +106,10 @@ public static class RecordLayout<TField>
 
     public static int Offset(TField field) => Shape.Offset(Unsafe.As<TField, int>(ref field));
 
+    /// <summary>The place of a field of a record that this one holds whole.</summary>
+    public static int Offset<THeld>(TField holder, THeld field)
+        where THeld : struct, Enum => ExpectHeld<THeld>(holder) + RecordLayout<THeld>.Offset(field);
+
     public static int Width(TField field) => Shape.Width(Unsafe.As<TField, int>(ref field));
 
     /// <summary>The kind of a single field; null for a held record.</summary>

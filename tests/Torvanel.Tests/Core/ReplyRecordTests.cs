@@ -22,13 +22,14 @@ public class ReplyRecordTests
     }
 
     [Fact]
-    public void AHorseTheServerWritesArrivesInTheStableColumnsOfTheSameNames()
+    public void AHorseTheServerWritesArrivesInTheColumnsOfTheSameNames()
     {
         var horse = HorseGenerator.Create(new Dice(3), 5);
         horse.Comment = new LocalName("Keen", "Keen", "Keen");
         horse.Revealed.Add(Ability.Uphill);
         horse.HospitalUsesLeft = [4, 3, 2, 7];
-        var record = horse.Fields().Format(Languages.English);
+        horse.TimesBred = 2;
+        var (record, farm) = (horse.Fields().Format(Languages.English), horse.FarmFields().Format(Languages.English));
         // The fields at the ends of each run that one value fills show that the runs line up.
         long[] expected =
         [
@@ -50,6 +51,10 @@ public class ReplyRecordTests
                 PubF.gHORHL[row], PubF.gHORHLColor[row], PubF.gHORUseItem4[row], PubF.gHORHHCNo[row], PubF.gHORTransferHorse[row],
             });
             Assert.Equal((name, comment), (PubF.gHORName[row], PubF.gHORComment[row]));
+
+            row = BreedF.Horses.Append(new FieldReader(WireText.Split(farm)));
+            Assert.Empty(BreedF.Horses.Unread);
+            Assert.Equal((expected[0], expected[2], 2L), (BreedF.gBHO_ID[row], BreedF.gBHO_Oblique[row], BreedF.gBHO_Recover[row]));
         });
     }
 

@@ -44,49 +44,49 @@ public static partial class PubF
     public static readonly Column<string> gHORGoodRM = StableHorses.Text(HorseRecord.GoodRM);
 
     // The twelve abilities.
-    public static readonly Column<long> gHORSpeedPer = StableHorses.Long(HorseRecord.SpeedPer);
-    public static readonly Column<long> gHORPower = StableHorses.Long(HorseRecord.Power);
-    public static readonly Column<long> gHORGreen = StableHorses.Long(HorseRecord.Green);
-    public static readonly Column<long> gHORDirt = StableHorses.Long(HorseRecord.Dirt);
-    public static readonly Column<long> gHORRain = StableHorses.Long(HorseRecord.Rain);
-    public static readonly Column<long> gHORStarting = StableHorses.Long(HorseRecord.Starting);
-    public static readonly Column<long> gHORControl = StableHorses.Long(HorseRecord.Control);
-    public static readonly Column<long> gHORTurnRound = StableHorses.Long(HorseRecord.TurnRound);
-    public static readonly Column<long> gHORHeart = StableHorses.Long(HorseRecord.Heart);
-    public static readonly Column<long> gHORClockwise = StableHorses.Long(HorseRecord.Clockwise);
-    public static readonly Column<long> gHORCounterClock = StableHorses.Long(HorseRecord.CounterClock);
-    public static readonly Column<long> gHOROblique = StableHorses.Long(HorseRecord.Oblique);
+    public static readonly Column<long> gHORSpeedPer = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.SpeedPer);
+    public static readonly Column<long> gHORPower = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.Power);
+    public static readonly Column<long> gHORGreen = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.Green);
+    public static readonly Column<long> gHORDirt = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.Dirt);
+    public static readonly Column<long> gHORRain = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.Rain);
+    public static readonly Column<long> gHORStarting = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.Starting);
+    public static readonly Column<long> gHORControl = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.Control);
+    public static readonly Column<long> gHORTurnRound = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.TurnRound);
+    public static readonly Column<long> gHORHeart = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.Heart);
+    public static readonly Column<long> gHORClockwise = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.Clockwise);
+    public static readonly Column<long> gHORCounterClock = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.CounterClock);
+    public static readonly Column<long> gHOROblique = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.Oblique);
 
     public static readonly Column<long> gHORFit = StableHorses.Long(HorseRecord.Fit);
     public static readonly Column<long> gHORFitNo = StableHorses.Long(HorseRecord.FitNo);
 
     // The limit of each ability.
-    public static readonly Column<long> gHORMaxSpeedPer = StableHorses.Long(HorseRecord.MaxSpeedPer);
-    public static readonly Column<long> gHORMaxPower = StableHorses.Long(HorseRecord.MaxPower);
-    public static readonly Column<long> gHORMaxGreen = StableHorses.Long(HorseRecord.MaxGreen);
-    public static readonly Column<long> gHORMaxDirt = StableHorses.Long(HorseRecord.MaxDirt);
-    public static readonly Column<long> gHORMaxRain = StableHorses.Long(HorseRecord.MaxRain);
-    public static readonly Column<long> gHORMaxStarting = StableHorses.Long(HorseRecord.MaxStarting);
-    public static readonly Column<long> gHORMaxControl = StableHorses.Long(HorseRecord.MaxControl);
-    public static readonly Column<long> gHORMaxTurnRound = StableHorses.Long(HorseRecord.MaxTurnRound);
-    public static readonly Column<long> gHORMaxHeart = StableHorses.Long(HorseRecord.MaxHeart);
-    public static readonly Column<long> gHORMaxClockwise = StableHorses.Long(HorseRecord.MaxClockwise);
-    public static readonly Column<long> gHORMaxCounterClock = StableHorses.Long(HorseRecord.MaxCounterClock);
-    public static readonly Column<long> gHORMaxOblique = StableHorses.Long(HorseRecord.MaxOblique);
+    public static readonly Column<long> gHORMaxSpeedPer = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.SpeedPer);
+    public static readonly Column<long> gHORMaxPower = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.Power);
+    public static readonly Column<long> gHORMaxGreen = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.Green);
+    public static readonly Column<long> gHORMaxDirt = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.Dirt);
+    public static readonly Column<long> gHORMaxRain = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.Rain);
+    public static readonly Column<long> gHORMaxStarting = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.Starting);
+    public static readonly Column<long> gHORMaxControl = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.Control);
+    public static readonly Column<long> gHORMaxTurnRound = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.TurnRound);
+    public static readonly Column<long> gHORMaxHeart = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.Heart);
+    public static readonly Column<long> gHORMaxClockwise = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.Clockwise);
+    public static readonly Column<long> gHORMaxCounterClock = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.CounterClock);
+    public static readonly Column<long> gHORMaxOblique = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.Oblique);
 
     // The change mark of each ability.
-    public static readonly Column<long> gHORSpeedPerFlag = StableHorses.Long(HorseRecord.SpeedPerFlag);
-    public static readonly Column<long> gHORPowerFlag = StableHorses.Long(HorseRecord.PowerFlag);
-    public static readonly Column<long> gHORGreenFlag = StableHorses.Long(HorseRecord.GreenFlag);
-    public static readonly Column<long> gHORDirtFlag = StableHorses.Long(HorseRecord.DirtFlag);
-    public static readonly Column<long> gHORRainFlag = StableHorses.Long(HorseRecord.RainFlag);
-    public static readonly Column<long> gHORStartingFlag = StableHorses.Long(HorseRecord.StartingFlag);
-    public static readonly Column<long> gHORControlFlag = StableHorses.Long(HorseRecord.ControlFlag);
-    public static readonly Column<long> gHORTurnRoundFlag = StableHorses.Long(HorseRecord.TurnRoundFlag);
-    public static readonly Column<long> gHORHeartFlag = StableHorses.Long(HorseRecord.HeartFlag);
-    public static readonly Column<long> gHORClockwiseFlag = StableHorses.Long(HorseRecord.ClockwiseFlag);
-    public static readonly Column<long> gHORCounterClockFlag = StableHorses.Long(HorseRecord.CounterClockFlag);
-    public static readonly Column<long> gHORObliqueFlag = StableHorses.Long(HorseRecord.ObliqueFlag);
+    public static readonly Column<long> gHORSpeedPerFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.SpeedPer);
+    public static readonly Column<long> gHORPowerFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.Power);
+    public static readonly Column<long> gHORGreenFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.Green);
+    public static readonly Column<long> gHORDirtFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.Dirt);
+    public static readonly Column<long> gHORRainFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.Rain);
+    public static readonly Column<long> gHORStartingFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.Starting);
+    public static readonly Column<long> gHORControlFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.Control);
+    public static readonly Column<long> gHORTurnRoundFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.TurnRound);
+    public static readonly Column<long> gHORHeartFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.Heart);
+    public static readonly Column<long> gHORClockwiseFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.Clockwise);
+    public static readonly Column<long> gHORCounterClockFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.CounterClock);
+    public static readonly Column<long> gHORObliqueFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.Oblique);
 
     public static readonly Column<long> gHORHR = StableHorses.Long(HorseRecord.HR);
     public static readonly Column<long> gHORHair = StableHorses.Long(HorseRecord.Hair);
