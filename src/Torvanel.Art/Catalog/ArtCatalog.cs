@@ -17,6 +17,7 @@ public sealed partial class ArtCatalog : IAssetSource
 
     public IEnumerable<string> PictureNames => pictures.Keys.Union(SvgLibrary.Names).Order(StringComparer.Ordinal);
     public IEnumerable<SoundClip> Sounds => sounds.Values;
+    public IEnumerable<string> SceneNames => scenes.Keys;
 
     /// <summary>A picture painted by code, on a canvas in logical units.</summary>
     /// <param name="density">Pixels per logical unit when the game reads its pixels or puts it on a model.</param>

@@ -33,13 +33,13 @@ public static partial class NetProcessF
         (PubF.gCoin, PubF.gDailyEventsCount[ChangeSilksMission]) = (reply.Long(), reply.Int());
         UserInfoF.gSendSilks.Save();
         UserInfoF.gDiamondButton = MainScrF.gInitTrainingShirt = false;
-        if (PubF.gNewUser != UserInfoF.ChoosingFirstSilks)
+        if (PubF.gNewUser != TutorialStep.ChoosingFirstSilks)
         {
             Refusals.Show("User_ChangeShirtFinish");
             return;
         }
 
-        PubF.gNewUser = 1;
+        PubF.gNewUser = TutorialStep.Buy;
         PubF.gHorseInfoConnected = true;
         LoadingBoxF.GoScene("BuyHorse");
     }

@@ -74,7 +74,7 @@ public static partial class NetProcessF
         LoginRecord.Read(reply);
         BeginSignedInPlay();
         // A tutorial taken up again once the first horses came goes on from the stable's horse list.
-        if (PubF.gNewUser == 1 && PubF.gHorse + PubF.gRanchHorse == 0)
+        if (PubF.gNewUser == TutorialStep.Buy && PubF.gHorse + PubF.gRanchHorse == 0)
         {
             PubF.gHorseInfoConnected = true;
             LoadingBoxF.GoScene("UserInfo");

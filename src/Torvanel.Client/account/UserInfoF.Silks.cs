@@ -23,7 +23,7 @@ public sealed partial class UserInfoF
     private SilksDraft draft = SilksDraft.FromSaved();
     private (SilksPiece Piece, int Slot) selected;
 
-    private static bool IsFirstChoice => PubF.gNewUser == ChoosingFirstSilks;
+    private static bool IsFirstChoice => PubF.gNewUser == TutorialStep.ChoosingFirstSilks;
 
     /// <summary>The style numbers or colour codes on offer for the selected slot.</summary>
     private List<int> Choices => selected.Slot == SilksDraft.StyleSlot

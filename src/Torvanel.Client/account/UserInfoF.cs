@@ -6,9 +6,6 @@ public enum ProfilePage { Profile, Silks, Password }
 [ScreenOf("UserInfo")]
 public sealed partial class UserInfoF : ScreenBase
 {
-    /// <summary>The tutorial step of a new player who is in the silks editor.</summary>
-    public const int ChoosingFirstSilks = 101;
-
     private static readonly Color Ink = new(0.3f, 0.3f, 0.3f);
 
     /// <summary>Outlives the scene: a later visit opens on the page that was left.</summary>
@@ -39,10 +36,10 @@ public sealed partial class UserInfoF : ScreenBase
         Init_ShirtObject();
         RaceF.getCurResultFromData(RaceF.gRAICount);
         gUserOldPassword = gUserNewPassword = gUserNewPassword2 = "";
-        if (PubF.gNewUser != 1) return;
+        if (PubF.gNewUser != TutorialStep.Buy) return;
 
         MsgBoxF.Tell(TxtF.getMsg("NewUser_ChangeCloth", PubF.gUserName));
-        (PubF.gNewUser, gUserInfoScreen) = (ChoosingFirstSilks, ProfilePage.Silks);
+        (PubF.gNewUser, gUserInfoScreen) = (TutorialStep.ChoosingFirstSilks, ProfilePage.Silks);
     }
 
     protected override void Advance()

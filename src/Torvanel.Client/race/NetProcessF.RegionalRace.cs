@@ -7,7 +7,8 @@ public static partial class NetProcessF
     private const int SeedDigits = 200;
 
     // The tutorial steps on before these requests are answered. A failure takes it back to the step that asks, and a resend on again.
-    private static readonly (int Asks, int Waits) OfferSteps = (24, 25), RegionalEntrySteps = (23, 27);
+    private static readonly (int Asks, int Waits) OfferSteps = (TutorialStep.ChooseRegional, TutorialStep.EnterRegional),
+        RegionalEntrySteps = (TutorialStep.OpenRaceEntry, TutorialStep.StartRace);
 
     private static readonly Refusals WorldRaceListRefusals = new()
     {

@@ -11,10 +11,6 @@ public sealed partial class RaceListF : ScreenBase
 {
     private const int TipCount = 5;
 
-    // The tutorial arrives, says three things, and then lets the player open the current race's card and nothing else.
-    private const int ArrivalStep = 34;
-    private const int OpenCardStep = 37;
-
     public static RaceListScreen gRaceListScreen;
     public static TimeTable gSelectTimeTable = TimeTable.Upcoming;
 
@@ -70,7 +66,7 @@ public sealed partial class RaceListF : ScreenBase
         getRaceResultFromData();
         RaceF.getCurResultFromData(RaceF.gRAICount - 1);
         SelectJockeyF.gCanSelectJockey = true;
-        if (PubF.gNewUser == ArrivalStep) ContinueTutorial();
+        if (PubF.gNewUser == TutorialStep.InRaceList) ContinueTutorial();
     }
 
     protected override void Advance()
@@ -98,7 +94,7 @@ public sealed partial class RaceListF : ScreenBase
         if (gRaceListScreen == RaceListScreen.EntryDialog) Draw_RegisterRace();
     }
 
-    protected override bool CheckNewUserButton() => PubF.gNewUser < 1 || (PubF.gNewUser == OpenCardStep && ButRaceCard[1].UnderPointer);
+    protected override bool CheckNewUserButton() => PubF.gNewUser < 1 || (PubF.gNewUser == TutorialStep.OpenCard && ButRaceCard[1].UnderPointer);
 
     protected override void MouseMove()
     {
@@ -118,12 +114,13 @@ public sealed partial class RaceListF : ScreenBase
         _ => new RaceId(RaceF.gRAICount - 1, row),
     };
 
+    // The tutorial arrives, says three things, and then lets the player open the current race's card and nothing else.
     private static void ContinueTutorial()
     {
         PubF.gNewUser++;
-        MainScrF.gConfirmNewUser = PubF.gNewUser < OpenCardStep;
+        MainScrF.gConfirmNewUser = PubF.gNewUser < TutorialStep.OpenCard;
         MsgBoxF.Tell(
-            TxtF.getMsg($"NewUser_ChampRace{PubF.gNewUser - ArrivalStep + 1}"), MainScrF.gConfirmNewUser ? ContinueTutorial : null);
+            TxtF.getMsg($"NewUser_ChampRace{PubF.gNewUser - TutorialStep.InRaceList + 1}"), MainScrF.gConfirmNewUser ? ContinueTutorial : null);
     }
 
     private static void PrepareRaceCard(int x)

@@ -11,7 +11,6 @@ public static partial class SelectJockeyF
     public const int TicketItem = 10;
     private const int RowsOffered = 4;
     private const int RowHeight = 50;
-    private const int HireStep = 26;
 
     public static bool gShowSelectJockey, gCloseSelectJockey;
     public static RaceType gSelectJockey_RaceType;
@@ -41,7 +40,7 @@ public static partial class SelectJockeyF
             ? JockeyF.PrepareRaceCardJockey(RaceListF.gSelectRacCount, RaceListF.gSelectRacNo)
             : JockeyF.PrepareRaceWorldJockey();
         (gShowSelectJockey, gCloseSelectJockey) = (true, false);
-        if (PubF.gNewUser == HireStep) Refusals.Show("NewUser_SelectJockey");
+        if (PubF.gNewUser == TutorialStep.HireJockey) Refusals.Show("NewUser_SelectJockey");
     }
 
     public static void Draw_SelectJockey(float lTimeElapsed)
@@ -107,13 +106,13 @@ public static partial class SelectJockeyF
         Log.Debug("SelectJockeyF.ClearPublicTexture");
     }
 
-    private static bool CheckNewUserButton() => PubF.gNewUser < 1 || (PubF.gNewUser == HireStep && ButSelectJockey[1].UnderPointer);
+    private static bool CheckNewUserButton() => PubF.gNewUser < 1 || (PubF.gNewUser == TutorialStep.HireJockey && ButSelectJockey[1].UnderPointer);
 
     private static void MouseUp()
     {
         if (ButSelectJockey.Released(out var row))
         {
-            if (PubF.gNewUser == HireStep) PubF.gNewUser++;
+            if (PubF.gNewUser == TutorialStep.HireJockey) PubF.gNewUser++;
             PrepareRegister(gJockeyList[row]);
         }
         if (ButSelectUseJockey.Released(UiSound.Coin)) PrepareRegister(OwnJockey);
@@ -150,7 +149,7 @@ public static partial class SelectJockeyF
         DrawBar(style, Column.Fee, top, jockey.NeedsTicket ? "" : $"{TxtF.SelectJockey_Per2} {jockey.FeePercent}%");
         if (!jockey.NeedsTicket)
         {
-            DrawHireButton(ButSelectJockey[row], top, tutorial: row == 1 && PubF.gNewUser == HireStep);
+            DrawHireButton(ButSelectJockey[row], top, tutorial: row == 1 && PubF.gNewUser == TutorialStep.HireJockey);
             return;
         }
 

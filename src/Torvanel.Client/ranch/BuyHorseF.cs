@@ -9,10 +9,8 @@ public enum AuctionPage { Auction = 0, Ranking = 2 }
 [ScreenOf("BuyHorse")]
 public sealed partial class BuyHorseF : ScreenBase
 {
-    // The new player's steps here: told to buy, buying ten, then sent to the ranch.
-    private const int BuyStep = 1, BuyTenStep = 2;
-
     private static readonly Rect TvScreen = new(410, 70, 740, 420);
+    private static readonly Vector2 BuyTenCorner = new(800, 530);
 
     public static AuctionPage gBuyHorseScreen;
 
@@ -97,7 +95,14 @@ public sealed partial class BuyHorseF : ScreenBase
 
     protected override void Draw_Main()
     {
-        if (gFullDisplay) return;
+        if (gFullDisplay)
+        {
+            // The button is hidden under the reveal, but the tutorial's gate still lets a tap through where it stands, and that
+            // tap cuts the reveal short.
+            ButBuyTenHorse.Place(BuyTenCorner.X, BuyTenCorner.Y, TexBuyTen.Width, TexBuyTen.Height);
+            return;
+        }
+
         if (gBuyHorseScreen == AuctionPage.Ranking)
         {
             Draw_BuyHorseRecord();
@@ -107,7 +112,7 @@ public sealed partial class BuyHorseF : ScreenBase
 
         ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1);
         DrawBuyOne();
-        ButBuyTenHorse.Draw(TexBuyTen, 800, 530, pulse: PubF.gNewUser == BuyTenStep);
+        ButBuyTenHorse.Draw(TexBuyTen, BuyTenCorner.X, BuyTenCorner.Y, pulse: PubF.gNewUser == TutorialStep.BuyTen);
         DrawF.DrawText(TxtF.BuyHorse_BuyTenHorse, 902, 564, 188, 40, Color.White, Align.Centre, 0.9f);
         PubF.DrawNumber(PubF.gBuyTenHorseCoin, 977, 605, 90, 40, Align.Centre, Color.Yellow);
 
@@ -195,16 +200,16 @@ public sealed partial class BuyHorseF : ScreenBase
             lConnectBuyHorseEvent = false;
             NetProcessF.Start(nameof(NetProcessF.RanchEventBuyHorse));
         }
-        if (PubF.gSystemProcessing || PubF.gNewUser != BuyStep) return;
+        if (PubF.gSystemProcessing || PubF.gNewUser != TutorialStep.Buy) return;
 
         MsgBoxF.Start_MsgBox(TxtF.getMsg("NewUser_BuyHorse", PubF.gUserName));
-        PubF.gNewUser = BuyTenStep;
+        PubF.gNewUser = TutorialStep.BuyTen;
     }
 
     protected override bool CheckNewUserButton() => PubF.gNewUser switch
     {
         < 1 => true,
-        BuyTenStep => PubF.isMouseOver(PubF.ARect(800, 530, TexBuyTen.Width, TexBuyTen.Height), ControlF.Pointer.X, ControlF.Pointer.Y),
+        TutorialStep.BuyTen => ButBuyTenHorse.UnderPointer,
         _ => false,
     };
 
@@ -322,8 +327,8 @@ public sealed partial class BuyHorseF : ScreenBase
 
     private void NewUserMessage()
     {
-        if (PubF.gNewUser != BuyTenStep) return;
+        if (PubF.gNewUser != TutorialStep.BuyTen) return;
         MsgBoxF.Tell(TxtF.getMsg("NewUser_BuyTenSuccess"), () => LoadingBoxF.GoScene("Ranch"));
-        PubF.gNewUser = RanchF.SeeHorseStep;
+        PubF.gNewUser = TutorialStep.SeeHorse;
     }
 }

@@ -111,11 +111,11 @@ public static partial class NetProcessF
         var horse = PubF.gHORID.Count - 1;
         PubF.gHORTexture[horse] = PubF.Prepare_HorseTexture((int)PubF.gHORHR[horse]);
 
-        if (PubF.gNewUser == RenameStep)
+        if (PubF.gNewUser == TutorialStep.Rename)
         {
             if (PubF.gHorse > 1)
             {
-                PubF.gNewUser = StableStep.Arrival;
+                PubF.gNewUser = TutorialStep.Arrival;
                 LoadingBoxF.GoScene("MainScr");
             }
             else MsgBoxF.Tell(TxtF.getMsg("NewUser_MoveHorseAgain", PubF.CStr(2 - PubF.gHorse)));

@@ -114,11 +114,11 @@ public sealed partial class RanchF
         gRanchScrollPos = RanchList.Position;
 
         DrawF.Draw_NewBox(BoxStyle.Green, 1025, 100, 132, 450);
-        ButPage.Draw(PubF.TexPT_btn_Detail, 1035, 120, pulse: PubF.gNewUser == MoveHorseStep);
+        ButPage.Draw(PubF.TexPT_btn_Detail, 1035, 120, pulse: PubF.gNewUser == TutorialStep.MoveHorse);
         PubF.DrawNumber($"{lRanchPage}/2", 1035, 125, DrawF.WidthOf(PubF.TexPT_btn_Detail), DrawF.HeightOf(PubF.TexPT_btn_Detail), Align.Centre, Color.White);
         if (horses < 1) return;
 
-        ButToStable.Draw(TexRH_btn_to_horse_room, 1035, 220, pulse: PubF.gNewUser == RenameStep);
+        ButToStable.Draw(TexRH_btn_to_horse_room, 1035, 220, pulse: PubF.gNewUser == TutorialStep.Rename);
         ButTransfer.Draw(TexRH_btn_to_friend, 1035, 320);
         ButRetire.Draw(TexMA_memu_table_btn_2, 1035, 420);
     }
@@ -231,10 +231,10 @@ public sealed partial class RanchF
     private void TurnColumnPage()
     {
         lRanchPage = 3 - lRanchPage;
-        if (PubF.gNewUser != MoveHorseStep) return;
+        if (PubF.gNewUser != TutorialStep.MoveHorse) return;
 
         MsgBoxF.Start_MsgBox(TxtF.getMsg("NewUser_MoveHorse"));
-        PubF.gNewUser = RenameStep;
+        PubF.gNewUser = TutorialStep.Rename;
     }
 
     /// <summary>The first tap on a column sorts it ascending; each further tap turns the order round.</summary>

@@ -122,7 +122,7 @@ public sealed partial class RanchF
         PubF.Draw_New_HeaderDetail(2, 370, 160, 200, 330);
         DrawF.DrawText(TxtF.Horse_InputName, 370, 160, 200, 46, Color.White);
         gInputHorseName = DrawF.InputText(gInputHorseName, 580, 160, 270, 46, NameLength, Color.Black, confirm: ButInputNameConfirm);
-        ButInputNameConfirm.Draw(PubF.TexPT_btn_yes, 830, 230, pulse: PubF.gNewUser == RenameStep);
+        ButInputNameConfirm.Draw(PubF.TexPT_btn_yes, 830, 230, pulse: PubF.gNewUser == TutorialStep.Rename);
     }
 
     private void TapRename()

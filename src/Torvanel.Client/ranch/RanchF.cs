@@ -10,9 +10,6 @@ public enum RanchPage { Facilities = 0, Transfer = 2, Rename = 4, List = 5, Upgr
 [ScreenOf("Ranch")]
 public sealed partial class RanchF : ScreenBase
 {
-    // The new player's steps here: told about the ranch, told to move two horses, moving them.
-    internal const int SeeHorseStep = 3, MoveHorseStep = 4, RenameStep = 5;
-
     public static RanchPage gRanchScreen;
 
     private readonly Picture? TexRH_btn_buy_horse = PubF.LoadTextureInLanguage("RH_btn_buy_horse");
@@ -68,10 +65,10 @@ public sealed partial class RanchF : ScreenBase
 
     protected override void CheckMsgBoxResult()
     {
-        if (PubF.gNewUser == SeeHorseStep && !PubF.gSystemProcessing)
+        if (PubF.gNewUser == TutorialStep.SeeHorse && !PubF.gSystemProcessing)
         {
             MsgBoxF.Start_MsgBox(TxtF.getMsg("NewUser_SeeHorse"));
-            PubF.gNewUser = MoveHorseStep;
+            PubF.gNewUser = TutorialStep.MoveHorse;
         }
         if (PubF.gNewUser != 0 || MsgBoxF.gShowMsgBox || PubF.gSystemProcessing) return;
 
@@ -97,8 +94,8 @@ public sealed partial class RanchF : ScreenBase
     /// <summary>Which taps the tutorials let through: at some steps only one button's.</summary>
     protected override bool CheckNewUserButton() => PubF.gNewUser switch
     {
-        MoveHorseStep => ButPage.UnderPointer,
-        RenameStep => ButToStable.UnderPointer || ButInputNameConfirm.UnderPointer,
+        TutorialStep.MoveHorse => ButPage.UnderPointer,
+        TutorialStep.Rename => ButToStable.UnderPointer || ButInputNameConfirm.UnderPointer,
         >= 1 => false,
         _ when gRanchScreen == RanchPage.List => true,
         _ => PubF.gFirstGoRanch switch

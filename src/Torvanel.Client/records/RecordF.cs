@@ -16,8 +16,6 @@ public sealed partial class RecordF : ScreenBase
     /// <summary>The height of a row in the game's lists.</summary>
     public const int gColHeight = 60;
 
-    private const int ChampIntro = 42, ChampIntroShown = 43;
-
     /// <summary>Open the preset sub-page at once instead of the main page.</summary>
     public static bool gAutoLoad;
 
@@ -65,7 +63,7 @@ public sealed partial class RecordF : ScreenBase
 
     protected override void Draw_Main()
     {
-        ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1, tutorial: PubF.gNewUser == ChampIntroShown);
+        ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1, tutorial: PubF.gNewUser == TutorialStep.NextMonth);
         if (gRecordSubType == "") Draw_Categories();
         else Draw_SubPageButtons();
 
@@ -76,9 +74,9 @@ public sealed partial class RecordF : ScreenBase
             if (list.SubPage == "HorseRaceSeries") Draw_SeriesButtons();
         }
 
-        if (PubF.gNewUser == ChampIntro && !PubF.gSystemProcessing)
+        if (PubF.gNewUser == TutorialStep.MonthTalk && !PubF.gSystemProcessing)
         {
-            PubF.gNewUser = ChampIntroShown;
+            PubF.gNewUser = TutorialStep.NextMonth;
             MsgBoxF.Start_MsgBox(TxtF.getMsg("NewUser_ChampIntro7"));
         }
     }

@@ -24,7 +24,7 @@ public sealed partial class MainScrF
     /// <summary>Moves the banners' downloads on. A screen that shows banners calls it in every pass.</summary>
     public static void PrepareEventPhoto()
     {
-        if (StableStep.Running || !PubF.gEVK_StartGetPic) return;
+        if (TutorialStep.Running || !PubF.gEVK_StartGetPic) return;
 
         foreach (var row in PubF.Banners.Rows) FetchBanner(row);
         PubF.gEVK_StartGetPic = PubF.Banners.Rows.Any(row => PubF.gEVK_GetPicStatus[row] == Fetching);

@@ -16,9 +16,9 @@ public sealed partial class MainScrF
 
     private void CheckMainPage()
     {
-        if (StableStep.Running)
+        if (TutorialStep.Running)
         {
-            if (!gWorldRaceResultOn || !StableStep.Pass(StableStep.BackFromRace)) return;
+            if (!gWorldRaceResultOn || !TutorialStep.Pass(TutorialStep.BackFromRace)) return;
 
             OpenRegionalResult();
             Say("NewUser_HorseFinish");

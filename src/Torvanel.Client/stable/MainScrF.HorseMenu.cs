@@ -26,18 +26,18 @@ public sealed partial class MainScrF
         // after a new sign-in may stand here with the first horse selected (the horse list comes in the server's order, which can
         // put the horse already trained first); that horse has no previous one, and its right arrow takes no tap, so the step
         // would have nothing to press and the tutorial could not go on. There the left arrow leads to the other instead.
-        var toOther = step == StableStep.OtherHorse;
+        var toOther = step == TutorialStep.OtherHorse;
         DrawArrow(ButHorseNameLeft, TexArrowLeft, 80, gSelectHorseNo < PubF.StableHorses.Last, lit: toOther && gSelectHorseNo == 1);
         DrawArrow(ButHorseNameRight, TexArrowRight, 1040, gSelectHorseNo > 1, lit: toOther && gSelectHorseNo > 1);
 
         getButtonOnOff(gSelectHorseNo);
         var inWork = lRegisterButtonOn;
-        var feedingWanted = step is StableStep.OpenFeeding or StableStep.OpenFeedingAgain || PubF.gNewHint == Hints.GoToFeeding;
-        equipmentLook.Draw(ButHorseItem, 237, inWork, done: false, lit: step == StableStep.OpenEquipment);
-        trainingLook.Draw(ButHorseTraining, 397, inWork, !lTrainButtonOn, step is StableStep.OpenTraining or StableStep.OpenTrainingAgain);
+        var feedingWanted = step is TutorialStep.OpenFeeding or TutorialStep.OpenFeedingAgain || PubF.gNewHint == Hints.GoToFeeding;
+        equipmentLook.Draw(ButHorseItem, 237, inWork, done: false, lit: step == TutorialStep.OpenEquipment);
+        trainingLook.Draw(ButHorseTraining, 397, inWork, !lTrainButtonOn, step is TutorialStep.OpenTraining or TutorialStep.OpenTrainingAgain);
         feedingLook.Draw(ButHorseEat, 557, active: true, inWork && !lEatButtonOn, feedingWanted);
-        raceLook.Draw(ButHorseRace, 717, inWork && !IsAwayResting(gSelectHorseNo), lRegisterButtonTick, step == StableStep.OpenRaceEntry);
-        detailLook.Draw(ButHorseDetail, 877, active: true, done: false, lit: step == StableStep.OpenDetail);
+        raceLook.Draw(ButHorseRace, 717, inWork && !IsAwayResting(gSelectHorseNo), lRegisterButtonTick, step == TutorialStep.OpenRaceEntry);
+        detailLook.Draw(ButHorseDetail, 877, active: true, done: false, lit: step == TutorialStep.OpenDetail);
     }
 
     private static void DrawArrow(Button button, Picture arrow, float left, bool active, bool lit)
@@ -68,7 +68,7 @@ public sealed partial class MainScrF
 
     private void StepToHorse(int direction)
     {
-        StableStep.Pass(StableStep.OtherHorse);
+        TutorialStep.Pass(TutorialStep.OtherHorse);
         gSelectHorseNo += direction;
         Log.Debug($"gSelectHorseNo={gSelectHorseNo}");
 
@@ -85,28 +85,28 @@ public sealed partial class MainScrF
 
     private void OpenEquipmentPanel()
     {
-        if (StableStep.Pass(StableStep.OpenEquipment)) Say("NewUser_HorseItem2", more: true);
+        if (TutorialStep.Pass(TutorialStep.OpenEquipment)) Say("NewUser_HorseItem2", more: true);
         (lRanchFinishTime, gSelectHorseInfo) = (0, HorsePanel.Equipment);
         ChangeMonitor();
     }
 
     private void OpenTrainingPanel()
     {
-        if (StableStep.Pass(StableStep.OpenTraining)) Say("NewUser_StableIntro2_1");
-        StableStep.Pass(StableStep.OpenTrainingAgain);
+        if (TutorialStep.Pass(TutorialStep.OpenTraining)) Say("NewUser_StableIntro2_1");
+        TutorialStep.Pass(TutorialStep.OpenTrainingAgain);
         OpenPanel(HorsePanel.Training);
     }
 
     private void OpenFeedingPanel()
     {
-        var inTutorial = StableStep.Pass(StableStep.OpenFeeding, StableStep.OpenFeedingAgain);
+        var inTutorial = TutorialStep.Pass(TutorialStep.OpenFeeding, TutorialStep.OpenFeedingAgain);
         if (!inTutorial && PubF.gNewHint == Hints.GoToFeeding) PubF.gNewHint = Hints.GoToHospital;
         OpenPanel(HorsePanel.Feeding);
     }
 
     private void OpenDetailPanel()
     {
-        if (StableStep.Pass(StableStep.OpenDetail)) Say("NewUser_StableIntro2");
+        if (TutorialStep.Pass(TutorialStep.OpenDetail)) Say("NewUser_StableIntro2");
         OpenPanel(HorsePanel.Detail);
     }
 
@@ -114,7 +114,7 @@ public sealed partial class MainScrF
 
     private void OpenRaceTypes()
     {
-        StableStep.Pass(StableStep.OpenRaceEntry);
+        TutorialStep.Pass(TutorialStep.OpenRaceEntry);
         lRanchFinishTime = 0;
         if (PubF.gHORRegisterMonth[gSelectHorseNo] > 0)
         {
@@ -122,7 +122,7 @@ public sealed partial class MainScrF
             return;
         }
 
-        if (!StableStep.Running && PubF.gUserG1 < 1 && PubF.gHORFit[gSelectHorseNo] < UnfitBelow)
+        if (!TutorialStep.Running && PubF.gUserG1 < 1 && PubF.gHORFit[gSelectHorseNo] < UnfitBelow)
         {
             Refusals.Show("Hints_No9", PubF.gHORName[gSelectHorseNo]);
         }

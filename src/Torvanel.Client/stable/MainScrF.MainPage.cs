@@ -64,8 +64,8 @@ public sealed partial class MainScrF
 
     private void DrawNextMonth()
     {
-        var breeding = !StableStep.Running && (PubF.gUserRegion, PubF.getUserMonth()) is (1, >= 2 and <= 5) or (2, >= 9 and <= 12);
-        var wanted = PubF.gNewUser == StableStep.NextMonth || PubF.gNewHint == Hints.GoToNextMonth;
+        var breeding = !TutorialStep.Running && (PubF.gUserRegion, PubF.getUserMonth()) is (1, >= 2 and <= 5) or (2, >= 9 and <= 12);
+        var wanted = PubF.gNewUser == TutorialStep.NextMonth || PubF.gNewHint == Hints.GoToNextMonth;
         ButNextMonth.Draw(breeding ? TexNextMonthBreeding : TexNextMonth, 18, 160, tutorial: wanted);
         DrawF.DrawText(TxtF.User_NextMonth, 18, 163, 96, 36, Color.Yellow, font: (0.75f, 0.8f));
         DrawF.DrawSimpleTexture(PubF.TexPT_ActionPoint_icon, 38, 197, 25, 25);
@@ -75,10 +75,10 @@ public sealed partial class MainScrF
     private void Draw_ButtonBar()
     {
         ButStable.Draw(TexMA_btn_room, PubF.gLButton1);
-        ButRun.Draw(TexMA_btn_race, PubF.gLButton2, tutorial: PubF.gNewUser == StableStep.OpenRaceList);
+        ButRun.Draw(TexMA_btn_race, PubF.gLButton2, tutorial: PubF.gNewUser == TutorialStep.OpenRaceList);
         ButBuyHorse.Draw(TexRH_btn_buy_horse, PubF.gLButton3);
         if (PubF.gUSR_FreeHorse == 0) PubF.DrawQty(1, PubF.gLButton3.X + 10, PubF.gLButton3.Y + 10);
-        ButCup.Draw(TexMA_btn_cup, PubF.gLButton4, PubF.gNewUser == StableStep.BackFromCard, PubF.gNewHint == Hints.GoToRecords);
+        ButCup.Draw(TexMA_btn_cup, PubF.gLButton4, PubF.gNewUser == TutorialStep.BackFromCard, PubF.gNewHint == Hints.GoToRecords);
         ButShop.Draw(TexMA_btn_in_app, PubF.gLButton5);
         ButNews.Draw(TexMA_btn_list, PubF.gLButton6);
         int[] waiting = [PubF.gFriendRequest, PubF.gNewGift, NewMails, PubF.gGroupAction];
@@ -153,9 +153,9 @@ public sealed partial class MainScrF
 
     private static void GoToNextMonth()
     {
-        if (PubF.gNewUser == StableStep.NextMonth)
+        if (PubF.gNewUser == TutorialStep.NextMonth)
         {
-            PubF.gNewUser = StableStep.None;
+            PubF.gNewUser = TutorialStep.None;
             FlurryF.Flurry_logEvent("Tutorial Finish");
             AppsFlyerF.AppsFlyer_Events("Tutorial Finish");
         }
@@ -192,8 +192,8 @@ public sealed partial class MainScrF
 
     private static void OpenRaceList()
     {
-        StableStep.Pass(StableStep.OpenRaceList);
-        if (!StableStep.Running) Hints.ShowOnce(8);
+        TutorialStep.Pass(TutorialStep.OpenRaceList);
+        if (!TutorialStep.Running) Hints.ShowOnce(8);
         SaveDataF.DeleteOldRaceServerNo();
         RaceListF.gSelectTimeTable = TimeTable.Upcoming;
         LoadingBoxF.GoScene("RaceList");
@@ -201,7 +201,7 @@ public sealed partial class MainScrF
 
     private static void OpenRecords()
     {
-        if (!StableStep.Running && !Hints.Follow(Hints.GoToRecords)) Hints.ShowOnce(6, PubF.gUserName);
+        if (!TutorialStep.Running && !Hints.Follow(Hints.GoToRecords)) Hints.ShowOnce(6, PubF.gUserName);
         RecordF.gAutoLoad = false;
         LoadingBoxF.GoScene("Record");
     }

@@ -16,7 +16,7 @@ public sealed partial class MainScrF
         var box = DrawF.Draw_NewBox(BoxStyle.Green, 602, 318, exit: true);
         var (left, top) = (box.Left + 50, box.Top + 50);
         ButSelectRaceType.Place(box);
-        if (lRegisterButtonOn) ButWorldRace.Draw(TexMA_btn_world_game, left, top, tutorial: PubF.gNewUser == StableStep.ChooseRegional);
+        if (lRegisterButtonOn) ButWorldRace.Draw(TexMA_btn_world_game, left, top, tutorial: PubF.gNewUser == TutorialStep.ChooseRegional);
         else DrawF.DrawSimpleTexture(TexMA_btn_world_game_dark, left, top);
         ButChampionRace.Draw(TexMA_btn_champion, left + 300, top);
     }
@@ -29,7 +29,7 @@ public sealed partial class MainScrF
         }
         else if (ButWorldRace.Released())
         {
-            StableStep.Pass(StableStep.ChooseRegional);
+            TutorialStep.Pass(TutorialStep.ChooseRegional);
             PrepareWorldRace();
         }
         else if (ButChampionRace.Released())
@@ -61,7 +61,7 @@ public sealed partial class MainScrF
         RaceCells.DrawLabelledBar(TxtF.Race_WT, left, top + 235, 100, 430);
         DrawF.DrawText(RegionalWeightText(), left + 110, top + 235, 420, 46, Color.Black, Align.Left, fit: true);
 
-        var wanted = PubF.gNewUser == StableStep.EnterRegional;
+        var wanted = PubF.gNewUser == TutorialStep.EnterRegional;
         ButRegisterWorldRaceConfirm.Draw(ButtonStyle.Credits, box.Left + 225, top + 305, 150, RaceF.gRAW_RegisterCredits[1], tutorial: wanted);
 
         static void DrawAmount(string label, Picture icon, long amount, float left, float top)
@@ -85,7 +85,7 @@ public sealed partial class MainScrF
     {
         if (ButRegisterWorldRaceConfirm.Released())
         {
-            StableStep.Pass(StableStep.EnterRegional);
+            TutorialStep.Pass(TutorialStep.EnterRegional);
             gMainScreen = StablePage.Main;
             SelectJockeyF.Start_SelectJockey(RaceType.Regional);
         }

@@ -29,7 +29,7 @@ public sealed partial class MainScrF
         var box = DrawF.Draw_NewBox(BoxStyle.DeepNavy, 1200, 630, exit: true);
         ButResultClose.Place(box);
         MsgBoxF.KeepAssistantAway();
-        if (PubF.gNewUser == StableStep.CloseResult)
+        if (PubF.gNewUser == TutorialStep.CloseResult)
         {
             DrawF.DrawTextureShrink(PubF.TexPT_btn_light, box.ExitLeft, box.ExitTop, BoxPlace.ExitSize, BoxPlace.ExitSize, DrawF.TutorialPulse);
         }
@@ -136,8 +136,8 @@ public sealed partial class MainScrF
     private static void CloseHorseResult()
     {
         var wonSeasonG1 = gResult_RunNo == 1 && !ResultIsRegional && RaceF.gRaceClass[gResult_Group, gResult_RacNo] == RaceClass.G1;
-        if (StableStep.Pass(StableStep.CloseResult)) Say("NewUser_HorseItem1");
-        else if (!StableStep.Running && !Hints.Point(Hints.GoToRecords) && wonSeasonG1) Hints.ShowOnce(12, PubF.gUserName);
+        if (TutorialStep.Pass(TutorialStep.CloseResult)) Say("NewUser_HorseItem1");
+        else if (!TutorialStep.Running && !Hints.Point(Hints.GoToRecords) && wonSeasonG1) Hints.ShowOnce(12, PubF.gUserName);
 
         SaveDataF.DeleteOldRaceResult();
         gMainScreen = StablePage.Main;

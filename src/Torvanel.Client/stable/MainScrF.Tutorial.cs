@@ -1,4 +1,4 @@
-using static Torvanel.Client.StableStep;
+using static Torvanel.Client.TutorialStep;
 
 namespace Torvanel.Client;
 
@@ -27,19 +27,19 @@ public sealed partial class MainScrF
     {
         OpenDetail => ButHorseDetail,
         OpenTraining or OpenTrainingAgain => ButHorseTraining,
-        StableStep.TrainingTips or TrainingTipsAgain => ButNewTrain_Hints,
+        TutorialStep.TrainingTips or TrainingTipsAgain => ButNewTrain_Hints,
         Train or TrainAgain => ButNewTrain_Confirm,
         OpenFeeding or OpenFeedingAgain => ButHorseEat,
         FeedingTips or FeedingTipsAgain => ButNewEat_Hints,
         Feed or FeedAgain => ButNewEat_Confirm,
         OtherHorse => gSelectHorseNo > 1 ? ButHorseNameRight : ButHorseNameLeft,
         OpenHospital => ButNews_Hospital,
-        StableStep.OpenRaceEntry => ButHorseRace,
+        TutorialStep.OpenRaceEntry => ButHorseRace,
         ChooseRegional => ButWorldRace,
         EnterRegional => ButRegisterWorldRaceConfirm,
         CloseResult => ButResultClose,
         OpenEquipment => ButHorseItem,
-        StableStep.OpenRaceList => ButRun,
+        TutorialStep.OpenRaceList => ButRun,
         NextMonth => ButNextMonth,
         _ => null,
     };
@@ -55,10 +55,10 @@ public sealed partial class MainScrF
     internal static bool TakeUpTutorial()
     {
         takenUpWith = null;
-        if (PubF.gNewUser != 1) return false;
+        if (PubF.gNewUser != Buy) return false;
         if (PubF.gHorse < 2)
         {
-            PubF.gNewUser = RanchF.SeeHorseStep;
+            PubF.gNewUser = SeeHorse;
             return true;
         }
 
@@ -73,7 +73,7 @@ public sealed partial class MainScrF
                 (done.Count == 1 ? OpenFeeding : OpenFeedingAgain, hungry, "NewUser_StableIntro3"),
             (_, [_]) when horses.Find(horse => !HasTrained(horse)) is > 0 and var other =>
                 (OpenTrainingAgain, other, "NewUser_StableIntro3_1"),
-            (_, var done) => (StableStep.OpenRaceEntry, done[^1], "NewUser_RegisterHorse1"),
+            (_, var done) => (TutorialStep.OpenRaceEntry, done[^1], "NewUser_RegisterHorse1"),
         };
         return false;
     }
@@ -103,7 +103,7 @@ public sealed partial class MainScrF
         else if (PubF.gNewUser == HospitalTalk + 3)
         {
             // The chain's last box: its closing finds the race entry's step, which has nothing more to say.
-            PubF.gNewUser = StableStep.OpenRaceEntry;
+            PubF.gNewUser = TutorialStep.OpenRaceEntry;
             Say("NewUser_RegisterHorse1", more: true);
         }
     }

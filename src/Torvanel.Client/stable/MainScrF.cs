@@ -39,7 +39,7 @@ public sealed partial class MainScrF : ScreenBase
         ChangeFocusHorse(gSelectHorseNo);
         RunTrainingShow();
         RandomHorseAnimation();
-        if (!PubF.gSystemProcessing && !StableStep.Running) Greet();
+        if (!PubF.gSystemProcessing && !TutorialStep.Running) Greet();
         GlideCamera();
         BlinkGrades();
         for (var package = 1; package <= 3; package++) ShopF.PrepareSpecPackagePhoto(package);

@@ -31,11 +31,14 @@ public static class Stage
 
     public static bool Knows(string name) => Screens.ContainsKey(name);
 
-    /// <summary>Switches to a scene before the next frame. An unknown name gives a failed load and changes nothing.</summary>
+    /// <summary>
+    /// Switches to a scene before the next frame. An unknown name gives a failed load and changes nothing, and is reported as a
+    /// missing asset is: a log line in play, an error in tests and the gallery.
+    /// </summary>
     public static SceneLoad Load(string name)
     {
         if (Knows(name)) return next = new SceneLoad(name);
-        Log.Debug("Unknown scene=" + name);
+        Assets.ReportMissing("scene", name);
         return new SceneLoad(name) { Failed = true };
     }
 

@@ -24,8 +24,10 @@ public enum RequestField
 /// <param name="Endpoint">Where it is sent.</param>
 /// <param name="Layout">The fields between the wire code and the check key.</param>
 /// <param name="Resends">Whether the client sends it again silently after a failed exchange.</param>
+/// <param name="ClientSends">False for a request that no control of the client sends; it has neither builder nor handler there.</param>
 public sealed record RequestKind(
-    string Code, string WireCode, string Name, Endpoint Endpoint, IReadOnlyList<RequestField> Layout, bool Resends)
+    string Code, string WireCode, string Name, Endpoint Endpoint, IReadOnlyList<RequestField> Layout, bool Resends,
+    bool ClientSends = true)
 {
     public int OwnFieldCount { get; } = Layout.Count(place => place == RequestField.Own);
 

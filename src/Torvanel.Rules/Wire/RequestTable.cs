@@ -17,5 +17,5 @@ public static class RequestTable
 
     private static RequestKind Read(string[] row) => new(
         row[0], row[1], row[2], Enum.Parse<Endpoint>(row[3]),
-        [.. row[4].Split(' ').Select(letter => (RequestField)letter[0])], row[5] == "resend");
+        [.. row[4].Split(' ').Select(letter => (RequestField)letter[0])], row[5] == "resend", row is not [.., "never sent"]);
 }

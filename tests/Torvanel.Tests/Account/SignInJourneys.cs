@@ -38,7 +38,7 @@ public class SignInJourneys
             player.Tap("LC_start");
             Assert.True(PubF.gHorseInfoConnected);
             Assert.Equal((name, (int)language, 5), (PubF.gUserName, PubF.gLang, PubF.gCapStyle));
-            Assert.Contains(PubF.gNewUser, new[] { 1, UserInfoF.ChoosingFirstSilks });
+            Assert.Contains(PubF.gNewUser, new[] { 1, TutorialStep.ChoosingFirstSilks });
 
             // Its silks step is still the free one.
             player.Dismiss("NewUser_ChangeCloth");

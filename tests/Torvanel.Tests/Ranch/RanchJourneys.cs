@@ -235,7 +235,7 @@ public class RanchJourneys
         player.Hit(Key.Enter);
         player.Reaches("MainScr");
         Assert.Equal((2, 8), (PubF.gHorse, PubF.gRanchHorse));
-        Assert.InRange(PubF.gNewUser, StableStep.Arrival, StableStep.OpenDetail);
+        Assert.InRange(PubF.gNewUser, TutorialStep.Arrival, TutorialStep.OpenDetail);
     });
 
     [Fact]

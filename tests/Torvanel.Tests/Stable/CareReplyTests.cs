@@ -21,8 +21,8 @@ public class CareReplyTests
 
     // The step that waits for the reply lets no button be pressed, so a refusal must give the confirm back.
     [Theory]
-    [InlineData(StableStep.Fed, StableStep.Feed)]
-    [InlineData(StableStep.FedAgain, StableStep.FeedAgain)]
+    [InlineData(TutorialStep.Fed, TutorialStep.Feed)]
+    [InlineData(TutorialStep.FedAgain, TutorialStep.FeedAgain)]
     public void AFeedingRefusedInTheTutorialGoesBackToTheStepThatConfirms(int waiting, int confirming) => Journey.Play(player =>
     {
         player.SignIn();

@@ -19,7 +19,7 @@ public class HorseListTests
     public void ATutorialStepLeavesEveryTapOfTheListUnansweredWithoutARipple() => Journey.Play(player =>
     {
         OpenWithTwoHorses(player);
-        PubF.gNewUser = StableStep.OtherHorse;
+        PubF.gNewUser = TutorialStep.OtherHorse;
 
         player.Click(new Vector2(300, SecondRow + 30));
         Assert.Equal(1, MainScrF.gSelectHorseNo);
@@ -27,7 +27,7 @@ public class HorseListTests
         player.Click(new Vector2(600, 500));
         player.DoesNotSee("PT_touch_ripple_1");
 
-        PubF.gNewUser = StableStep.None;
+        PubF.gNewUser = TutorialStep.None;
         player.Click(new Vector2(300, SecondRow + 30));
         Assert.Equal(2, MainScrF.gSelectHorseNo);
         player.Click(new Vector2(600, 500));

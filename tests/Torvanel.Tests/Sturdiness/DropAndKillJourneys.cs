@@ -22,7 +22,7 @@ public class DropAndKillJourneys
             player.SignIn();
             var (sent, replied) = (new List<(string Code, int Transaction)>(), new List<string>());
             DropRepliesAtRandom(player, new Random(seed), replied);
-            foreach (var kind in RequestTable.All.Where(kind => RequestMethods.Builder(kind.Code) is not null))
+            foreach (var kind in RequestTable.All.Where(kind => kind.ClientSends))
             {
                 var (builder, handler) = (RequestMethods.Builder(kind.Code)!, RequestMethods.Handler(kind.Code) ?? (_ => { }));
                 RequestMethods.Replace(kind.Code, () =>

@@ -6,11 +6,11 @@ namespace Torvanel.Tests.Sturdiness;
 public class RequestJourneys
 {
     // Last, because they sign in again or change the account's standing: the rest need an ordinary signed-in account.
-    private static readonly string[] Late = ["L01", "U01", "U02", "U14", "U15"];
+    private static readonly string[] Late = ["L01", "U01", "U02", "U14"];
 
     internal static List<string> Buildable() =>
     [
-        .. RequestTable.All.Select(kind => kind.Code).Where(code => RequestMethods.Builder(code) is not null)
+        .. RequestTable.All.Where(kind => kind.ClientSends).Select(kind => kind.Code)
             .OrderBy(code => Array.IndexOf(Late, code)).ThenBy(code => !Sweep.NeedsAList(code)),
     ];
 

@@ -1,4 +1,4 @@
-using static Torvanel.Client.StableStep;
+using static Torvanel.Client.TutorialStep;
 
 namespace Torvanel.Tests.Tutorial;
 
@@ -33,11 +33,11 @@ public class TutorialJourneys
     {
         player.Register();
         player.Reaches("UserInfo");
-        player.FollowTutorial(until: StableStep.OpenRaceEntry);
+        player.FollowTutorial(until: TutorialStep.OpenRaceEntry);
         Assert.Equal((TxtF.getMsg("NewUser_RegisterHorse1"), true), (MsgBoxF.gMessage, MainScrF.gConfirmNewUser));
 
         player.Dismiss();
-        Assert.Equal((StableStep.OpenRaceEntry, false), (PubF.gNewUser, MainScrF.gConfirmNewUser));
+        Assert.Equal((TutorialStep.OpenRaceEntry, false), (PubF.gNewUser, MainScrF.gConfirmNewUser));
     });
 
     // The tutorial talks over the report of the first race, whose earnings must still read as what the owner was paid.
@@ -50,7 +50,7 @@ public class TutorialJourneys
         var afterEntry = PubF.gCredits - RaceF.gRAW_RegisterCredits[1];
 
         // The card's start pulses in its switched-off look, and still starts the race.
-        player.FollowTutorial(until: CardStep.StartRace);
+        player.FollowTutorial(until: TutorialStep.StartRace);
         player.Sees("RA_btn_race_start_off");
         player.DoesNotSee("RA_btn_race_start");
         player.FollowTutorial(until: CloseResult);

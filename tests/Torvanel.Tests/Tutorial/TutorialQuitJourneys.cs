@@ -49,15 +49,15 @@ public static class TutorialQuitting
     // Every step at which a new player's road stands still, waiting for a tap or a message to be closed, in the order of the road.
     private static readonly int[][] Parts =
     [
-        [UserInfoF.ChoosingFirstSilks, 2, 3, 4, 5, StableStep.OpenDetail, StableStep.OpenTraining],
-        [StableStep.TrainingTips, StableStep.Train, StableStep.OpenFeeding, StableStep.FeedingTips, StableStep.Feed, StableStep.OtherHorse],
-        [StableStep.OpenTrainingAgain, StableStep.TrainingTipsAgain, StableStep.TrainAgain, StableStep.OpenFeedingAgain,
-            StableStep.FeedingTipsAgain, StableStep.FeedAgain],
-        [StableStep.OpenHospital, StableStep.HospitalTalk + 1, StableStep.HospitalTalk + 2, StableStep.HospitalTalk + 3,
-            StableStep.OpenRaceEntry, StableStep.ChooseRegional, StableStep.EnterRegional],
-        [StableStep.HireJockey, CardStep.StartRace, CardStep.WatchRace, StableStep.CloseResult, StableStep.OpenEquipment,
-            StableStep.EquipmentTalk, StableStep.OpenRaceList],
-        [StableStep.InRaceList + 1, StableStep.InRaceList + 2, CardStep.OpenCard, CardStep.OpenBets, CardStep.BetsTalk, CardStep.LeaveCard, StableStep.MonthTalk, StableStep.NextMonth],
+        [TutorialStep.ChoosingFirstSilks, 2, 3, 4, 5, TutorialStep.OpenDetail, TutorialStep.OpenTraining],
+        [TutorialStep.TrainingTips, TutorialStep.Train, TutorialStep.OpenFeeding, TutorialStep.FeedingTips, TutorialStep.Feed, TutorialStep.OtherHorse],
+        [TutorialStep.OpenTrainingAgain, TutorialStep.TrainingTipsAgain, TutorialStep.TrainAgain, TutorialStep.OpenFeedingAgain,
+            TutorialStep.FeedingTipsAgain, TutorialStep.FeedAgain],
+        [TutorialStep.OpenHospital, TutorialStep.HospitalTalk + 1, TutorialStep.HospitalTalk + 2, TutorialStep.HospitalTalk + 3,
+            TutorialStep.OpenRaceEntry, TutorialStep.ChooseRegional, TutorialStep.EnterRegional],
+        [TutorialStep.HireJockey, TutorialStep.StartRace, TutorialStep.WatchRace, TutorialStep.CloseResult, TutorialStep.OpenEquipment,
+            TutorialStep.EquipmentTalk, TutorialStep.OpenRaceList],
+        [TutorialStep.InRaceList + 1, TutorialStep.InRaceList + 2, TutorialStep.OpenCard, TutorialStep.OpenBets, TutorialStep.BetsTalk, TutorialStep.LeaveCard, TutorialStep.MonthTalk, TutorialStep.NextMonth],
     ];
 
     public static TheoryData<int> Part(int part) => [.. Parts[part]];
@@ -81,7 +81,7 @@ public static class TutorialQuitting
             player.Until(() => PubF.gNewUser != 0, "the tutorial taken up again");
             var steps = player.FollowTutorial();
 
-            Assert.Equal([StableStep.NextMonth, StableStep.None], steps[^2..]);
+            Assert.Equal([TutorialStep.NextMonth, TutorialStep.None], steps[^2..]);
             Assert.Equal(("MainScr", 2), (player.Scene, PubF.gHorse));
         });
 

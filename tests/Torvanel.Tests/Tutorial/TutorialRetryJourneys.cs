@@ -1,4 +1,4 @@
-using static Torvanel.Client.StableStep;
+using static Torvanel.Client.TutorialStep;
 
 namespace Torvanel.Tests.Tutorial;
 
@@ -28,6 +28,6 @@ public class TutorialRetryJourneysOfTheRace
 {
     [Theory]
     [InlineData("W01", ChooseRegional, ChooseRegional)]
-    [InlineData("W02", HireJockey, StableStep.OpenRaceEntry)]
+    [InlineData("W02", HireJockey, TutorialStep.OpenRaceEntry)]
     public void AFailedRequestOnTheRoadCanBeMadeAgain(string code, int at, int backTo) => TutorialRetryJourneys.Retry(code, at, backTo);
 }

@@ -1,5 +1,5 @@
 using Torvanel.LocalServer;
-using static Torvanel.Client.StableStep;
+using static Torvanel.Client.TutorialStep;
 
 namespace Torvanel.Tests.Tutorial;
 
@@ -9,11 +9,11 @@ internal static class TutorialRoad
     // Every step at which the player has something to do, in the order of the road.
     public static readonly int[] Steps =
     [
-        OpenDetail, OpenTraining, StableStep.TrainingTips, Train, OpenFeeding, FeedingTips, Feed, OtherHorse,
+        OpenDetail, OpenTraining, TutorialStep.TrainingTips, Train, OpenFeeding, FeedingTips, Feed, OtherHorse,
         OpenTrainingAgain, TrainingTipsAgain, TrainAgain, OpenFeedingAgain, FeedingTipsAgain, FeedAgain, OpenHospital,
-        StableStep.OpenRaceEntry, ChooseRegional, EnterRegional, HireJockey, CardStep.StartRace, CardStep.WatchRace, CloseResult,
-        OpenEquipment, EquipmentTalk, StableStep.OpenRaceList, CardStep.OpenCard, CardStep.OpenBets, CardStep.BetsTalk,
-        CardStep.LeaveCard, NextMonth, None,
+        TutorialStep.OpenRaceEntry, ChooseRegional, EnterRegional, HireJockey, TutorialStep.StartRace, TutorialStep.WatchRace, CloseResult,
+        OpenEquipment, EquipmentTalk, TutorialStep.OpenRaceList, TutorialStep.OpenCard, TutorialStep.OpenBets, TutorialStep.BetsTalk,
+        TutorialStep.LeaveCard, NextMonth, None,
     ];
 
     /// <summary>A new player follows the lit buttons from the title to the next month, then opens the records and comes back.</summary>

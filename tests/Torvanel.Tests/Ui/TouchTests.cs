@@ -103,11 +103,11 @@ public class TouchTests
         HorseListF.Start_HorseList();
         var beside = new Vector2(1220, 400);
 
-        PubF.gNewUser = StableStep.OtherHorse;
+        PubF.gNewUser = TutorialStep.OtherHorse;
         player.Click(beside);
         player.DoesNotSee("PT_touch_ripple_1");
 
-        PubF.gNewUser = StableStep.None;
+        PubF.gNewUser = TutorialStep.None;
         player.Click(beside);
         player.Sees("PT_touch_ripple_1");
     });

@@ -15,7 +15,7 @@ public static class TutorialSteps
 
     /// <summary>The first silks are the one step that lights nothing: their editor's free confirm button is the way on.</summary>
     private static bool ChoosesFirstSilks(this Player player) =>
-        PubF.gNewUser == UserInfoF.ChoosingFirstSilks && player.CanSee(TxtF.TrainingNew_Confirm);
+        PubF.gNewUser == TutorialStep.ChoosingFirstSilks && player.CanSee(TxtF.TrainingNew_Confirm);
 
     /// <summary>
     /// Plays from wherever the tutorial stands to its end: closes each message, answers yes to each question and taps the lit

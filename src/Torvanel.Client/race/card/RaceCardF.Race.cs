@@ -135,9 +135,9 @@ public sealed partial class RaceCardF
 
     private static void ShowCard()
     {
-        if (PubF.gNewUser == CardStep.OpenCard)
+        if (PubF.gNewUser == TutorialStep.OpenCard)
         {
-            PubF.gNewUser = CardStep.OpenBets;
+            PubF.gNewUser = TutorialStep.OpenBets;
             Refusals.Show("NewUser_Betting1");
         }
 

@@ -32,7 +32,7 @@ public sealed partial class RaceCardF : ScreenBase
 
     private static int PageCount => IsSeasonCard ? SeasonPages : RegionalPages;
 
-    protected override bool TakesBackKey => gRaceCardScreen == CardOverlay.None && PubF.gNewUser is < 1 or CardStep.LeaveCard;
+    protected override bool TakesBackKey => gRaceCardScreen == CardOverlay.None && PubF.gNewUser is < 1 or TutorialStep.LeaveCard;
 
     /// <summary>The side column's button that turns the pages, with the page number on it.</summary>
     public static void DrawPageButton(Button button, Rect slot, int page, int pages)
@@ -56,7 +56,7 @@ public sealed partial class RaceCardF : ScreenBase
 
         OpenParade(IsSeasonCard ? RaceF.gHotWinHorseNo : Math.Max(1, RaceF.PlayersRunner));
         runnerTable.ScrollTo(lSelectDispHorseNo);
-        if (PubF.gNewUser == CardStep.StartRace) Refusals.Show("NewUser_RaceCardInfo");
+        if (PubF.gNewUser == TutorialStep.StartRace) Refusals.Show("NewUser_RaceCardInfo");
     }
 
     protected override void Advance()
@@ -84,9 +84,9 @@ public sealed partial class RaceCardF : ScreenBase
     protected override bool CheckNewUserButton() => PubF.gNewUser switch
     {
         < 1 => true,
-        CardStep.StartRace => ButRaceRun.UnderPointer,
-        CardStep.OpenBets => ButBet.UnderPointer,
-        CardStep.LeaveCard => ButBack.UnderPointer,
+        TutorialStep.StartRace => ButRaceRun.UnderPointer,
+        TutorialStep.OpenBets => ButBet.UnderPointer,
+        TutorialStep.LeaveCard => ButBack.UnderPointer,
         _ => false,
     };
 
@@ -111,9 +111,9 @@ public sealed partial class RaceCardF : ScreenBase
 
     protected override void Back_Process()
     {
-        if (PubF.gNewUser == CardStep.LeaveCard)
+        if (PubF.gNewUser == TutorialStep.LeaveCard)
         {
-            PubF.gNewUser = CardStep.BackInStable;
+            PubF.gNewUser = TutorialStep.BackFromCard;
             LoadingBoxF.BackScene(2);
         }
         else if (HasPendingBets)
@@ -134,7 +134,7 @@ public sealed partial class RaceCardF : ScreenBase
 
     private static void WatchRace()
     {
-        if (PubF.gNewUser == CardStep.StartRace) PubF.gNewUser = CardStep.WatchRace;
+        if (PubF.gNewUser == TutorialStep.StartRace) PubF.gNewUser = TutorialStep.WatchRace;
         gStartAskedAgain = 0;
         RaceStart();
     }
@@ -143,12 +143,12 @@ public sealed partial class RaceCardF : ScreenBase
     {
         var step = PubF.gNewUser;
         var ready = RaceButtonOn() && !lBetOpen && step == 0;
-        ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1, tutorial: step == CardStep.LeaveCard);
+        ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1, tutorial: step == TutorialStep.LeaveCard);
         // In the tutorial the start wears its switched-off look and pulses; the press still starts the race.
-        ButRaceRun.Draw(ready ? TexRA_btn_race_start : TexRA_btn_race_start_off, PubF.gLButton2, ready, step == CardStep.StartRace);
+        ButRaceRun.Draw(ready ? TexRA_btn_race_start : TexRA_btn_race_start_off, PubF.gLButton2, ready, step == TutorialStep.StartRace);
         ButScreen.Draw(lRaceCardInfo == CardView.Parade ? TexRA_btn_tv : TexRA_btn_tv_race_card, PubF.gLButton3);
         DrawPageButton(ButRaceCard, PubF.gLButton4, lRaceCardPage, PageCount);
-        if (IsSeasonCard) ButBet.Draw(TexRA_btn_bet, PubF.gLButton5, tutorial: step == CardStep.OpenBets);
+        if (IsSeasonCard) ButBet.Draw(TexRA_btn_bet, PubF.gLButton5, tutorial: step == TutorialStep.OpenBets);
         if (gJockeyGuideOpen) ButJockeyGuide.Draw(TexRA_btn_riding_guide, PubF.gLButton6);
     }
 
@@ -179,12 +179,12 @@ public sealed partial class RaceCardF : ScreenBase
     private void ShowBets()
     {
         lRaceCardInfo = CardView.Bets;
-        if (PubF.gNewUser != CardStep.OpenBets) return;
+        if (PubF.gNewUser != TutorialStep.OpenBets) return;
 
-        PubF.gNewUser = CardStep.BetsTalk;
+        PubF.gNewUser = TutorialStep.BetsTalk;
         MsgBoxF.Tell(TxtF.getMsg("NewUser_Betting2"), () =>
         {
-            PubF.gNewUser = CardStep.LeaveCard;
+            PubF.gNewUser = TutorialStep.LeaveCard;
             Refusals.Show("NewUser_Betting3");
         });
     }

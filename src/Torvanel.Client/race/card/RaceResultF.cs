@@ -20,7 +20,7 @@ public sealed partial class RaceResultF : ScreenBase
     protected override void Init()
     {
         EvenOutTimes();
-        if (PubF.gNewUser == CardStep.WatchRace) Refusals.Show("NewUser_HorseFinishWin");
+        if (PubF.gNewUser == TutorialStep.WatchRace) Refusals.Show("NewUser_HorseFinishWin");
     }
 
     protected override void Advance() => FacebookF.PrepareFacebookPhoto();
@@ -33,7 +33,7 @@ public sealed partial class RaceResultF : ScreenBase
 
     protected override void Draw_Main()
     {
-        ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1, tutorial: PubF.gNewUser == CardStep.WatchRace);
+        ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1, tutorial: PubF.gNewUser == TutorialStep.WatchRace);
         RaceCardF.DrawPageButton(ButRaceResult, PubF.gLButton2, lRaceResultPage, PageCount);
         if (RaceCardF.IsSeasonCard && PubF.gAllowBet) ButBet.Draw(TexRA_btn_bet, PubF.gLButton3);
 
@@ -41,7 +41,7 @@ public sealed partial class RaceResultF : ScreenBase
         if (showsDividends) Draw_BetResult();
     }
 
-    protected override bool CheckNewUserButton() => PubF.gNewUser < 1 || (PubF.gNewUser == CardStep.WatchRace && ButBack.UnderPointer);
+    protected override bool CheckNewUserButton() => PubF.gNewUser < 1 || (PubF.gNewUser == TutorialStep.WatchRace && ButBack.UnderPointer);
 
     protected override void MouseMove() => runnerTable.Drag();
 
@@ -60,8 +60,8 @@ public sealed partial class RaceResultF : ScreenBase
     /// </summary>
     protected override void Back_Process()
     {
-        if (PubF.gNewUser == CardStep.WatchRace) PubF.gNewUser = CardStep.LeaveResult;
-        if (PubF.gNewUser == CardStep.LeaveResult) LoadingBoxF.GoScene("MainScr");
+        if (PubF.gNewUser == TutorialStep.WatchRace) PubF.gNewUser = TutorialStep.BackFromRace;
+        if (PubF.gNewUser == TutorialStep.BackFromRace) LoadingBoxF.GoScene("MainScr");
         else if (RaceCardF.gRaceCardRaceType is RaceType.Season or RaceType.Regional) LoadingBoxF.BackScene(RaceScenes);
     }
 

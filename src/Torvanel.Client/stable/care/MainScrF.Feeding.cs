@@ -66,11 +66,11 @@ public sealed partial class MainScrF
         DrawFood(FoodKind.Vitamins, ButtonStyle.Orange, 390);
 
         ButNews_Hospital.Draw(
-            TexMA_btn_hospital_2, 150, 450, tutorial: gNewUser == StableStep.OpenHospital || gNewHint == Hints.GoToHospital);
+            TexMA_btn_hospital_2, 150, 450, tutorial: gNewUser == TutorialStep.OpenHospital || gNewHint == Hints.GoToHospital);
         CareMenu.DrawConfirm(
             ButNewEat_Confirm, lEatButtonOn && gTrainingNew_Eat != FoodKind.None, (ButtonStyle.Credits, ButtonStyle.CreditsDark),
-            gEatCredits, tutorial: gNewUser is StableStep.Feed or StableStep.FeedAgain);
-        DrawTipsButton(ButNewEat_Hints, lEatButtonOn, tutorial: gNewUser is StableStep.FeedingTips or StableStep.FeedingTipsAgain);
+            gEatCredits, tutorial: gNewUser is TutorialStep.Feed or TutorialStep.FeedAgain);
+        DrawTipsButton(ButNewEat_Hints, lEatButtonOn, tutorial: gNewUser is TutorialStep.FeedingTips or TutorialStep.FeedingTipsAgain);
     }
 
     private void DrawFood(FoodKind food, ButtonStyle style, float top)
@@ -105,14 +105,14 @@ public sealed partial class MainScrF
         else if (ButNewEat_Confirm.Released()) PrepareEat();
         else if (ButNewEat_Hints.Released())
         {
-            StableStep.Pass(StableStep.FeedingTips, StableStep.FeedingTipsAgain);
+            TutorialStep.Pass(TutorialStep.FeedingTips, TutorialStep.FeedingTipsAgain);
             EatTips();
         }
     }
 
     private void ShowHospital()
     {
-        if (StableStep.Pass(StableStep.OpenHospital)) gConfirmNewUser = true;
+        if (TutorialStep.Pass(TutorialStep.OpenHospital)) gConfirmNewUser = true;
         else if (Hints.Follow(Hints.GoToHospital)) Refusals.Show("Hints_No1_1");
 
         // The hospital's page is drawn in the information page's list, scrolled where that was.

@@ -95,8 +95,8 @@ public sealed partial class MainScrF
         var live = lTrainButtonOn && gTrainingNew_Train != None;
         CareMenu.DrawConfirm(
             ButNewTrain_Confirm, live, (ButtonStyle.Energy, ButtonStyle.EnergyDark), gTrainingActionPoint,
-            tutorial: live && (gNewUser is StableStep.Train or StableStep.TrainAgain));
-        DrawTipsButton(ButNewTrain_Hints, lTrainButtonOn, tutorial: gNewUser is StableStep.TrainingTips or StableStep.TrainingTipsAgain);
+            tutorial: live && (gNewUser is TutorialStep.Train or TutorialStep.TrainAgain));
+        DrawTipsButton(ButNewTrain_Hints, lTrainButtonOn, tutorial: gNewUser is TutorialStep.TrainingTips or TutorialStep.TrainingTipsAgain);
     }
 
     private void Draw_TrainingButton(TrainingKind kind, float top)
@@ -139,7 +139,7 @@ public sealed partial class MainScrF
         else if (ButNewTrain_Confirm.Released()) PrepareTraining();
         else if (ButNewTrain_Hints.Released())
         {
-            StableStep.Pass(StableStep.TrainingTips, StableStep.TrainingTipsAgain);
+            TutorialStep.Pass(TutorialStep.TrainingTips, TutorialStep.TrainingTipsAgain);
             TrainingTips();
         }
     }

@@ -57,14 +57,14 @@ public static partial class NetProcessF
         PushPublicMsg(gArr, reply.Position);
 
         gTrainingActionStart = true;
-        if (StableStep.Pass(StableStep.Train)) Refusals.Show("NewUser_StableIntro3");
-        StableStep.Pass(StableStep.TrainAgain);
+        if (TutorialStep.Pass(TutorialStep.Train)) Refusals.Show("NewUser_StableIntro3");
+        TutorialStep.Pass(TutorialStep.TrainAgain);
     }
 
     // The tutorial waits only while a feeding is really on its way, so that one that fails can be confirmed again.
     public static void HorseEat()
     {
-        StableStep.Pass(StableStep.Feed, StableStep.FeedAgain);
+        TutorialStep.Pass(TutorialStep.Feed, TutorialStep.FeedAgain);
         Send(StableHorse.Selected.Id, (int)gTrainingNew_Eat, gMsgUpdateTime);
     }
 
@@ -72,7 +72,7 @@ public static partial class NetProcessF
     {
         if (!Accept(lData, HorseEatRefusals, out var reply))
         {
-            if (gNewUser is StableStep.Fed or StableStep.FedAgain) gNewUser--;
+            if (gNewUser is TutorialStep.Fed or TutorialStep.FedAgain) gNewUser--;
             return;
         }
 
@@ -88,8 +88,8 @@ public static partial class NetProcessF
         // The lingzhi stays chosen. A horse has only one, and the server refuses a second.
         if (gTrainingNew_Eat == FoodKind.Lingzhi) Refusals.Show("Hospital_Food1_Finish");
 
-        if (StableStep.Pass(StableStep.Fed)) Refusals.Show("NewUser_StableIntro3_1");
-        else if (MoveTutorial(StableStep.FedAgain, StableStep.OpenHospital)) Refusals.Show("NewUser_StableIntro4");
+        if (TutorialStep.Pass(TutorialStep.Fed)) Refusals.Show("NewUser_StableIntro3_1");
+        else if (MoveTutorial(TutorialStep.FedAgain, TutorialStep.OpenHospital)) Refusals.Show("NewUser_StableIntro4");
     }
 
     public static void HorseSpecialItem() => Send(StableHorse.Selected.Id);

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Torvanel.Tests.Texts;
+namespace Torvanel.Tests.Lint;
 
 public class MessageCoverageTests
 {
@@ -17,7 +17,7 @@ public class MessageCoverageTests
         var literal = new Regex($@"getMsg\(\$?""(?<key>\w+)(?<end>[""{{])|""(?<key>({topics})_\w+)(?<end>[""{{])");
 
         var unknown =
-            from file in Sources("Torvanel.Client", "Torvanel.LocalServer", "Torvanel.Rules")
+            from file in SourceFiles.Of("Torvanel.Client", "Torvanel.LocalServer", "Torvanel.Rules")
             from match in literal.Matches(File.ReadAllText(file))
             let key = match.Groups["key"].Value
             where !IsKeyOrStem(key, interpolated: match.Groups["end"].Value == "{") && !Regex.IsMatch(key, NotMessages)
@@ -95,13 +95,5 @@ public class MessageCoverageTests
         }
 
         return templates;
-    }
-
-    private static IEnumerable<string> Sources(params string[] projects)
-    {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Torvanel.slnx"))) root = root.Parent!;
-        return projects.SelectMany(project =>
-            Directory.EnumerateFiles(Path.Combine(root.FullName, "src", project), "*.cs", SearchOption.AllDirectories));
     }
 }

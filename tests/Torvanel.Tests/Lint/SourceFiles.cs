@@ -1,0 +1,30 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
+
+namespace Torvanel.Tests.Lint;
+
+/// <summary>The game's own source files, for the checks that look for names written in code.</summary>
+internal static class SourceFiles
+{
+    private static readonly string Root = FindRoot();
+
+    public static IEnumerable<string> Of(params string[] projects) => projects.SelectMany(project =>
+        Directory.EnumerateFiles(Path.Combine(Root, "src", project), "*.cs", SearchOption.AllDirectories));
+
+    /// <summary>Each match of the pattern's group "name" in a project's files, with the file it stands in.</summary>
+    public static IEnumerable<(string Name, string File)> Names(string project, [StringSyntax("Regex")] string pattern)
+    {
+        var regex = new Regex(pattern, RegexOptions.Multiline);
+        return
+            from file in Of(project)
+            from match in regex.Matches(File.ReadAllText(file))
+            select (match.Groups["name"].Value, Path.GetFileName(file));
+    }
+
+    private static string FindRoot()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Torvanel.slnx"))) root = root.Parent!;
+        return root.FullName;
+    }
+}
