@@ -102,21 +102,8 @@ internal static class CourseTextures
     public static readonly Picture Sand = Painted("course_sand", 64, 64, (x, y) =>
         Color.FromHex(0xD8C29A) * Grey(0.9f + 0.1f * Soft(x, y, 5, 5, 7) + 0.04f * Hash((int)(x * 64), (int)(y * 64), 8)));
 
-    /// <summary>Rows of spectators, many colours of shirt, with the dark of the seats between rows. It repeats both ways.</summary>
-    public static readonly Picture Crowd = Painted("course_crowd", 128, 64, (x, y) =>
-    {
-        const int Rows = 8, Seats = 32;
-        var (row, seat) = ((int)(y * Rows), (int)(x * Seats));
-        var (down, across) = (Fraction(y * Rows), Fraction(x * Seats));
-        var shirt = Shirt(Hash(seat, row, 11));
-        var skin = Color.Lerp(Color.FromHex(0xE9C29B), Color.FromHex(0x7A4E33), Hash(seat, row, 12));
-        var empty = Hash(seat, row, 13) < 0.12f;
-        var body = MathF.Abs(across - 0.5f) < 0.42f && down > 0.45f;
-        var head = Vector2.Distance(new Vector2(across, down), new Vector2(0.5f, 0.3f)) < 0.2f;
-        var seatColour = Color.FromHex(0x3A4352);
-        if (empty) return seatColour * Grey(down < 0.5f ? 0.8f : 1);
-        return head ? skin : body ? shirt * Grey(1.05f - 0.3f * down) : seatColour;
-    });
+    /// <summary>Rows of seated spectators seen from the track, for the steps of the stands.</summary>
+    public static Picture Crowd => StandCrowd.Picture;
 
     /// <summary>A facade of storeys and windows; the alpha tells which windows are lit at night.</summary>
     public static readonly Picture Windows = Painted("course_windows", 64, 64, (x, y) =>
@@ -222,19 +209,6 @@ internal static class CourseTextures
         if (frond) return Color.FromHex(0x4C7F2E) * Grey(0.7f + 0.5f * (0.36f - reach));
         return trunk ? Color.FromHex(0x8A6A48) : Color.Clear;
     });
-
-    private static Color Shirt(float choice) => choice switch
-    {
-        < 0.18f => Color.FromHex(0xF2F0EA),
-        < 0.3f => Color.FromHex(0x2B3A67),
-        < 0.4f => Color.FromHex(0xC8453B),
-        < 0.5f => Color.FromHex(0x3C8DD9),
-        < 0.58f => Color.FromHex(0xE3C14B),
-        < 0.68f => Color.FromHex(0x222222),
-        < 0.76f => Color.FromHex(0x3FA34D),
-        < 0.86f => Color.FromHex(0xB7A68C),
-        _ => Color.FromHex(0xD97FA6),
-    };
 
     /// <summary>
     /// How much of a hoof-mark lies at a point, in metres across and along a running surface: one in most cells of a loose grid,

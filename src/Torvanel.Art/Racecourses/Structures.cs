@@ -23,9 +23,9 @@ internal static class Structures
         var (z, y) = (0f, podium);
         for (var tier = 0; tier < tiers; tier++)
         {
-            var (front, back) = (new Vector3(0, y, z), new Vector3(0, y + rise, z + tierDepth));
+            var front = new Vector3(0, y, z);
             b.Slot = slots.Crowd;
-            Textured(b, front, front with { X = length }, back with { X = length }, back, new Vector2(length / 12, tierDepth / 6));
+            StandCrowd.Tier(b, front, length, tierDepth, rise, tier);
             b.Slot = slots.Concrete;
             b.Box(new Vector3(length / 2, y - 0.4f, z - 0.2f), new Vector3(length, 0.9f, 0.4f));
             foreach (var x in (ReadOnlySpan<float>)[0, length])
