@@ -50,7 +50,7 @@ internal static class StandCrowd
         var row = (int)(y * Rows);
         var down = Fraction(y * Rows);
         var seatBack = Color.FromHex(0x4A5670) * Grey(0.85f + 0.15f * Hash((int)(x * Seats), row, 71));
-        var behind = Color.FromHex(0x343C4B);
+        var behind = Color.FromHex(0x46505F);
         if (down > 0.8f) return down > 0.86f ? seatBack * Grey(0.8f) : seatBack;
 
         // Each person's place along the row wanders a little, so that the heads do not stand in ranks.
@@ -59,14 +59,14 @@ internal static class StandCrowd
         for (var k = -1; k <= 1; k++)
         {
             var seat = ((int)MathF.Floor(at) + k + Seats) % Seats;
-            if (Hash(seat, row, 72) < 0.09f) continue;
+            if (Hash(seat, row, 72) < 0.06f) continue;
             var centre = MathF.Floor(at) + k + 0.5f + 0.3f * (Hash(seat, row, 73) - 0.5f);
             var dx = at - centre;
-            var build = 0.3f + 0.12f * Hash(seat, row, 74);
+            var build = 0.38f + 0.1f * Hash(seat, row, 74);
             var standing = Hash(seat, row, 75) < 0.12f;
             // Heights are fractions of the row, from its top: a standing spectator's head reaches the row's top.
-            var headY = standing ? 0.12f : 0.3f + 0.08f * Hash(seat, row, 76);
-            var headR = 0.1f + 0.025f * Hash(seat, row, 77);
+            var headY = standing ? 0.11f : 0.19f + 0.07f * Hash(seat, row, 76);
+            var headR = 0.1f + 0.03f * Hash(seat, row, 77);
             var shoulders = headY + headR * 1.6f;
             var shirt = Shirt(Hash(seat, row, 78));
             var skin = Color.Lerp(Color.FromHex(0xEDC7A2), Color.FromHex(0x6B4330), Hash(seat, row, 79));
