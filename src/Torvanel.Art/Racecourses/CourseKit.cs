@@ -215,15 +215,9 @@ internal sealed class CourseKit
         if (IsSloped) Slope(group.Add(names.Ground + "_Slope"), meadow);
     }
 
-    public static bool IsDirt(Course course) =>
-        course.Code is CourseCode.ShaTinDirt or CourseCode.TokyoDirt or CourseCode.ChurchillDirt or CourseCode.MeydanDirt;
+    public static bool IsDirt(Course course) => course.IsDirt;
 
-    public static float Inset(Course course) => course.Code switch
-    {
-        CourseCode.Flemington => 160,
-        CourseCode.Ascot => 550,
-        _ => 0,
-    };
+    public static float Inset(Course course) => course.Looks.RailInset;
 
     /// <summary>A grid over the sloping course that follows its track, and sinks to the level ground around it.</summary>
     private void Slope(Node node, Material meadow)

@@ -22,9 +22,7 @@ internal static class GateArt
         var across = (course.Turn == Venue.RightHanded ? lane : -lane) + StartingGate.Shift(course.Code);
         var position = first.Position + first.Forward * along + Vector3.UnitY * StartingGate.Height(course.Code, distance)
             + first.Left * across;
-        var tilt = course.Code is CourseCode.ShaTinTurf or CourseCode.HappyValley or CourseCode.ShaTinDirt ? 270 : 0;
-        var turn = course.Code is CourseCode.Longchamp or CourseCode.Flemington or CourseCode.Ascot ? 180 : 0;
-        return (position, new Vector3(tilt, (first.Heading + turn) % 360, 0));
+        return (position, new Vector3(course.Looks.GateTilt, (first.Heading + course.Looks.GateTurn) % 360, 0));
     }
 
     /// <summary>Metres to the left of the gate's pivot at which the runner of a stall stands, by the race's own lanes.</summary>
@@ -32,7 +30,7 @@ internal static class GateArt
     {
         static float Lane(Course course, int stall) => StartingGate.Lane(course.Code, course.Distances[0], stall);
         var side = course.Turn == Venue.RightHanded ? 1 : -1;
-        var correction = course.Code switch { CourseCode.Flemington => 160, CourseCode.Ascot => 550, _ => 0 };
+        var correction = course.Looks.RailInset;
         return side * (Lane(course, stall) - Lane(course, StartingGate.AnchorStall) - correction) / 100 - StartingGate.Shift(course.Code);
     }
 
@@ -43,8 +41,8 @@ internal static class GateArt
 
         // The race tilts or turns the whole gate for some courses; this undoes it, so that the stalls below are built in the
         // running frame: +x forward, +y up, +z to the runners' left.
-        var turned = course.Code is CourseCode.Longchamp or CourseCode.Flemington or CourseCode.Ascot;
-        var frame = gate.Add("GateFrame", euler: euler.X == 270 ? new Vector3(90, 0, 0) : turned ? new Vector3(0, 180, 0) : Vector3.Zero);
+        var frame = gate.Add("GateFrame", euler: course.Looks.GateTilt == 270 ? new Vector3(90, 0, 0)
+            : course.Looks.GateTurn == 180 ? new Vector3(0, 180, 0) : Vector3.Zero);
 
         var centres = Enumerable.Range(1, Stalls).Select(stall => StallCentre(course, stall)).ToArray();
         var (steel, padding, plate) = (new Material { Color = Color.FromHex(0x2F6B4F), Gloss = 0.3f, Polish = 30 },

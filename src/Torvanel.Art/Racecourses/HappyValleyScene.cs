@@ -6,6 +6,7 @@ namespace Torvanel.Art;
 /// </summary>
 internal static class HappyValleyScene
 {
+    [RacecourseScene(CourseLayout.HappyValley)]
     public static void Build(Scene scene)
     {
         var (kit, dress) = Venues.Begin(scene, Looks.Night(), 0xD9D6CE, 0xE4E2DC, 0x17573F, sunPitch: 60, night: true);

@@ -1,18 +1,29 @@
+using System.Reflection;
+
 namespace Torvanel.Art;
 
-/// <summary>The nine racecourse scenes.</summary>
+/// <summary>Marks the method that builds a racecourse scene, so that the catalog finds it and no list of courses restates it.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class RacecourseSceneAttribute(string scene) : Attribute
+{
+    public string Scene { get; } = scene;
+}
+
+/// <summary>The racecourse scenes, one for each scene of the course table, each built by the method marked with its name.</summary>
 public sealed class RacecourseArt : IArtSet
 {
+    public static IEnumerable<(string Scene, Action<Scene> Build)> Builders { get; } =
+    [
+        .. from type in typeof(RacecourseArt).Assembly.GetTypes()
+           from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+           let marked = method.GetCustomAttribute<RacecourseSceneAttribute>()
+           where marked is not null
+           orderby marked.Scene
+           select (marked.Scene, method.CreateDelegate<Action<Scene>>()),
+    ];
+
     public void Register(ArtCatalog catalog)
     {
-        catalog.Scene(CourseLayout.ShaTin, ShaTinScene.Build);
-        catalog.Scene(CourseLayout.HappyValley, HappyValleyScene.Build);
-        catalog.Scene(CourseLayout.Tokyo, Venues.Tokyo);
-        catalog.Scene(CourseLayout.Rosehill, Venues.Rosehill);
-        catalog.Scene(CourseLayout.ChurchillDowns, Venues.ChurchillDowns);
-        catalog.Scene(CourseLayout.Longchamp, Venues.Longchamp);
-        catalog.Scene(CourseLayout.Meydan, Venues.Meydan);
-        catalog.Scene(CourseLayout.Flemington, Venues.Flemington);
-        catalog.Scene(CourseLayout.Ascot, Venues.Ascot);
+        foreach (var (scene, build) in Builders) catalog.Scene(scene, build);
     }
 }

@@ -14,6 +14,7 @@ internal static class ShaTinScene
     /// </summary>
     private const float Whole = float.PositiveInfinity;
 
+    [RacecourseScene(CourseLayout.ShaTin)]
     public static void Build(Scene scene)
     {
         var kit = new CourseKit(scene);

@@ -42,7 +42,7 @@ internal static class TrackPlan
         List<(bool Dirt, float Width, Vector3 From, Vector3 To, Vector3 Outward)> straights = [];
         foreach (var course in layout.Courses)
         {
-            var dirt = course.Code is CourseCode.ShaTinDirt or CourseCode.TokyoDirt or CourseCode.ChurchillDirt or CourseCode.MeydanDirt;
+            var dirt = course.IsDirt;
             var heights = Heights(course);
             foreach (var part in course.Parts.DistinctBy(part => (part.From, part.To)))
             {
@@ -84,13 +84,8 @@ internal static class TrackPlan
     }
 
     /// <summary>Metres by which the rail stands inside the markers.</summary>
-    private static float RailInset(Course course, CoursePart part) => course.Code switch
-    {
-        CourseCode.Flemington => 160,
-        CourseCode.Ascot => 550,
-        CourseCode.MeydanDirt when (part.From, part.To) is (11, 12) or (12, 8) => 340,
-        _ => 0,
-    };
+    private static float RailInset(Course course, CoursePart part) =>
+        course.Code == CourseCode.MeydanDirt && (part.From, part.To) is (11, 12) or (12, 8) ? 340 : course.Looks.RailInset;
 
     /// <summary>Happy Valley's rise and fall, by fraction along each part, from the races that run over it.</summary>
     private static Dictionary<(int, int), Func<float, float>?> Heights(Course course)

@@ -79,6 +79,7 @@ internal sealed class Dress(CourseKit kit, Color concrete, Color roof, Color tri
 /// <summary>The eight racecourses other than Sha Tin, each with its own stands, skyline and light.</summary>
 internal static class Venues
 {
+    [RacecourseScene(CourseLayout.Tokyo)]
     public static void Tokyo(Scene scene)
     {
         // A huge modern stand, an infield lake, zelkova trees, suburbs and low blue hills.
@@ -94,6 +95,7 @@ internal static class Venues
         Finish(kit, dress, scene);
     }
 
+    [RacecourseScene(CourseLayout.Rosehill)]
     public static void Rosehill(Scene scene)
     {
         // Suburban Sydney: gum trees, red-roofed houses, and the towers of the city far off on one side.
@@ -116,6 +118,7 @@ internal static class Venues
         Finish(kit, dress, scene);
     }
 
+    [RacecourseScene(CourseLayout.ChurchillDowns)]
     public static void ChurchillDowns(Scene scene)
     {
         // Twin white spires on the old grandstand's roof, flat land, tall trees and a low town.
@@ -134,6 +137,7 @@ internal static class Venues
         Finish(kit, dress, scene);
     }
 
+    [RacecourseScene(CourseLayout.Longchamp)]
     public static void Longchamp(Scene scene)
     {
         // A course in a great wood: deep belts of trees on every side and an elegant stand with slate roofs.
@@ -150,6 +154,7 @@ internal static class Venues
         Finish(kit, dress, scene);
     }
 
+    [RacecourseScene(CourseLayout.Meydan)]
     public static void Meydan(Scene scene)
     {
         // Desert at dusk: a kilometre of crescent stand under one long roof, floodlights, palms and a glittering city beyond the sand.
@@ -172,6 +177,7 @@ internal static class Venues
         Finish(kit, dress, scene, new Material { Texture = CourseTextures.Sand });
     }
 
+    [RacecourseScene(CourseLayout.Flemington)]
     public static void Flemington(Scene scene)
     {
         // Roses along the rails, a long straight, gum trees, and a city of towers on the skyline behind the far side.
@@ -189,6 +195,7 @@ internal static class Venues
             && MathF.Abs(Vector3.Dot(point - post, outward)) < 9);
     }
 
+    [RacecourseScene(CourseLayout.Ascot)]
     public static void Ascot(Scene scene)
     {
         // English parkland: a long stand under a white canopy, oaks everywhere and green hills behind.

@@ -1,4 +1,13 @@
+using System.Reflection;
+
 namespace Torvanel.Client;
+
+/// <summary>Marks the camera script of a racecourse scene, which every course run in that scene shares.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class CameraScriptAttribute(string scene) : Attribute
+{
+    public string Scene { get; } = scene;
+}
 
 // The broadcast camera. Each frame the course's script names the shot that it wants; this glides the shot there at rates fixed
 // when the shot changed, and puts the camera on the line from the shot's anchor to the point that it watches.
@@ -20,21 +29,17 @@ public sealed partial class MainF
     public bool lCCCenterPos, lCCSpecialCam, lCCCamStop;
     public Vector3 lCCNewPos, lCCNewLookAt, lCCOldPos, lCCOldLookAt;
 
+    /// <summary>Each scene's camera script, by the scene that it films: the methods marked <see cref="CameraScriptAttribute"/>.</summary>
+    public static IReadOnlyDictionary<string, Action<MainF>> CameraScripts { get; } =
+        typeof(MainF).GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Select(method => (method, marked: method.GetCustomAttribute<CameraScriptAttribute>()))
+            .Where(pair => pair.marked is not null)
+            .ToDictionary(pair => pair.marked!.Scene, pair => pair.method.CreateDelegate<Action<MainF>>());
+
     public void getViewerCam()
     {
         (lCCCamStop, lCCSpecialCam, lCCCenterPos, lCCSecond) = (false, false, false, 0);
-        switch (RunV.gRacLand)
-        {
-            case 1 or 3: getViewerCam_ST(); break;
-            case 2: getViewerCam_HV(); break;
-            case 4 or 5: getViewerCam_Tokyo(); break;
-            case 6: getViewerCam_RoseHill(); break;
-            case 7 or 8: getViewerCam_Churchill(); break;
-            case 9: getViewerCam_LongChamp(); break;
-            case 10 or 11: getViewerCam_Meydan(); break;
-            case 12: getViewerCam_Flemington(); break;
-            case 13: getViewerCam_Ascot(); break;
-        }
+        if (Course.Find(RunV.gRacLand) is { } course) CameraScripts[course.Layout.Scene](this);
 
         if (lCCCamStop)
         {

@@ -44,9 +44,8 @@ public sealed partial class MainF
         gGateObject.Position = temp.Position;
         gGateObject.LocalRotation = Quaternion.Identity;
 
-        // The gate is built lying down on three courses, and facing back on three others.
-        var tilt = RunV.gRacLand is 1 or 2 or 3 ? 270 : 0;
-        var turn = RunV.gRacLand is 9 or 12 or 13 ? 180 : 0;
-        gGateObject.Euler = new Vector3(tilt, temp.Euler.Y + turn, 0);
+        // Some scenes build the gate lying down, and others facing back.
+        var looks = Course.Of(RunV.gRacLand).Looks;
+        gGateObject.Euler = new Vector3(looks.GateTilt, temp.Euler.Y + looks.GateTurn, 0);
     }
 }

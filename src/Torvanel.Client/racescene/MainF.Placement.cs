@@ -34,7 +34,7 @@ public sealed partial class MainF
         {
             h = RunV.gRacRunHor[n];
             var v = RunV.gRacRunVer[n] + RunV.gRunHorseActualHeight * 0.5f;
-            v -= RunV.gRacLand switch { 11 => DirtLaneShift(h), 12 => 160, 13 => 550, _ => 0 };
+            v -= RunV.gRacLand == CourseCode.MeydanDirt ? DirtLaneShift(h) : Course.Find(RunV.gRacLand)?.Looks.RailInset ?? 0;
             (lane, ahead) = (gTrack_LeftRight == 2 ? -v : v, -NoseAhead);
         }
 

@@ -3,6 +3,7 @@ namespace Torvanel.Client;
 // The camera scripts of Sha Tin, Happy Valley, Tokyo and Rosehill. Anchors are centimetres in each scene.
 public sealed partial class MainF
 {
+    [CameraScript(CourseLayout.ShaTin)]
     public void getViewerCam_ST()
     {
         FindHorVerFrontHorse(1200);
@@ -72,6 +73,7 @@ public sealed partial class MainF
             jumpsInReplay: false);
     }
 
+    [CameraScript(CourseLayout.HappyValley)]
     public void getViewerCam_HV()
     {
         FindHorVerFrontHorse(1000);
@@ -104,6 +106,7 @@ public sealed partial class MainF
             freezeX: null, jumpsInReplay: false);
     }
 
+    [CameraScript(CourseLayout.Tokyo)]
     public void getViewerCam_Tokyo()
     {
         FindHorVerFrontHorse(1200);
@@ -144,6 +147,7 @@ public sealed partial class MainF
         Finish(new(27, t, 3500, 4, -18, 25, 4), new(29, t, 4000, 7, -15, 25, 3), new(30, t, 4000, 12, 0, 30, 2), 12, 30, 14530);
     }
 
+    [CameraScript(CourseLayout.Rosehill)]
     public void getViewerCam_RoseHill()
     {
         FindHorVerFrontHorse(1200);

@@ -3,6 +3,7 @@ namespace Torvanel.Client;
 // The camera scripts of Churchill Downs, Longchamp, Meydan, Flemington and Ascot. Anchors are centimetres in each scene.
 public sealed partial class MainF
 {
+    [CameraScript(CourseLayout.ChurchillDowns)]
     public void getViewerCam_Churchill()
     {
         FindHorVerFrontHorse(1200);
@@ -37,6 +38,7 @@ public sealed partial class MainF
         Finish(new(27, c, 3500, 2, -18, 25, 4), new(29, c, 4000, 4, -15, 25, 3), new(30, c, 4000, pitch, 0, 30, 2), pitch, 30, -8648.4208984375f);
     }
 
+    [CameraScript(CourseLayout.Longchamp)]
     public void getViewerCam_LongChamp()
     {
         FindHorVerFrontHorse(1200);
@@ -61,6 +63,7 @@ public sealed partial class MainF
         Finish(new(27, g, 3500, 2, 14, 25, 3), new(29, g, 3500, 2, 10, 25, 3), new(30, g, 3500, 2, 0, 25, 2), 2, 25, 32739.619140625f);
     }
 
+    [CameraScript(CourseLayout.Meydan)]
     public void getViewerCam_Meydan()
     {
         if (RunV.gRacLand == 11)
@@ -118,6 +121,7 @@ public sealed partial class MainF
         Finish(new(27, w2, 2500, 2, -18, 25, 4), new(29, w2, 3000, 4, -15, 25, 3), new(30, w2, 3000, 5, 0, 30, 2), 5, 30, 35286);
     }
 
+    [CameraScript(CourseLayout.Flemington)]
     public void getViewerCam_Flemington()
     {
         FindHorVerFrontHorse(-1700);
@@ -146,6 +150,7 @@ public sealed partial class MainF
             42289.75f);
     }
 
+    [CameraScript(CourseLayout.Ascot)]
     public void getViewerCam_Ascot()
     {
         FindHorVerFrontHorse(1200);

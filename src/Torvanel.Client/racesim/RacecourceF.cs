@@ -20,7 +20,7 @@ public static partial class RacecourceF
 
     public static void SetLeftRightRun()
     {
-        gTrack_RoundType = gRacLand == CourseCode.Flemington ? 1 : 0;
+        gTrack_RoundType = Course.Find(gRacLand)?.Looks.RoundType ?? 0;
         if (Course.Find(gRacLand) is { } course) gTrack_LeftRight = course.Turn;
     }
 
@@ -77,22 +77,9 @@ public static partial class RacecourceF
     public static bool CheckisRound(int lHorseNo)
     {
         var (distance, length) = (gRacRunHor[lHorseNo], (int)gRacDistance);
-        var (first, last) = (gRacLand, length) switch
-        {
-            (CourseCode.HappyValley, _) => (false, false),
-            (CourseCode.ShaTinTurf, 1000) => (false, false),
-            (CourseCode.ShaTinTurf, >= 2000 and <= 2400) => (true, true),
-            (CourseCode.ShaTinTurf, _) => (false, true),
-            (CourseCode.TokyoTurf, > 2000 and <= 2500) => (true, true),
-            (CourseCode.TokyoTurf, _) => (false, true),
-            (CourseCode.ShaTinDirt or CourseCode.TokyoDirt or CourseCode.Rosehill or CourseCode.ChurchillTurf
-                or CourseCode.ChurchillDirt or CourseCode.Longchamp or CourseCode.MeydanDirt, _) => (true, true),
-            (CourseCode.MeydanTurf or CourseCode.Flemington, > 1200) => (true, true),
-            (CourseCode.Ascot, > 1600) => (true, true),
-            _ => (false, false),
-        };
-        if (gRacLand == CourseCode.HappyValley) return RunF.CheckisRound(distance) > 0;
-        return (first && OnFirstBend(distance)) || (last && OnLastBend(distance));
+        if (Course.Find(gRacLand)?.Looks is not { } looks) return false;
+        if (looks.BendsByLap) return RunF.CheckisRound(distance) > 0;
+        return (looks.FirstBend.Contains(length) && OnFirstBend(distance)) || (looks.LastBend.Contains(length) && OnLastBend(distance));
     }
 
     /// <summary>Measures one part of the course from the scene's markers.</summary>

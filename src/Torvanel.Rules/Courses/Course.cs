@@ -2,10 +2,12 @@ using System.Globalization;
 
 namespace Torvanel.Rules;
 
-/// <summary>The track of one racecourse code.</summary>
+/// <summary>The track of one racecourse code, and every fact of it that the race, its camera and its scene share.</summary>
 /// <param name="Distances">The races, in metres, that can be shown on it.</param>
+/// <param name="Looks">How the course stands in its scene, and the bends that the race counts.</param>
 public sealed record Course(
-    int Code, CourseLayout Layout, IReadOnlyList<int> Distances, IReadOnlyList<CoursePart> Parts, IReadOnlyList<CourseRoute> Routes)
+    int Code, CourseLayout Layout, IReadOnlyList<int> Distances, IReadOnlyList<CoursePart> Parts, IReadOnlyList<CourseRoute> Routes,
+    CourseLooks Looks)
 {
     public static IReadOnlyList<Course> All { get; } = ReadAll();
 
@@ -25,9 +27,9 @@ public sealed record Course(
     public static Course? Find(int code) => code >= 1 && code <= All.Count ? Of(code) : null;
 
     /// <summary>Whether a race is run on a straight course, where nobody makes for the rail.</summary>
-    public static bool IsStraight(int code, int distance) => (code, distance) is (CourseCode.ShaTinTurf, 1000)
-        or (CourseCode.MeydanTurf or CourseCode.Flemington, 1000 or 1200)
-        or (CourseCode.Ascot, 1000 or 1200 or 1400);
+    public static bool IsStraight(int code, int distance) => Find(code)?.Looks.Straight.Contains(distance) ?? false;
+
+    public bool IsDirt => Venue.IsDirt(Code);
 
     public CourseRoute? Route(int distance) => Routes.FirstOrDefault(route => route.Serves(distance));
 
@@ -93,8 +95,8 @@ public sealed record Course(
         var routes = Rows("course-routes.tsv").ToLookup(cells => cells[0], CourseRoute.Read);
         return
         [
-            .. Rows("courses.tsv").Select(cells =>
-                new Course(Numbers(cells[0])[0], CourseLayout.Named(cells[1]), Numbers(cells[2]), [.. parts[cells[0]]], [.. routes[cells[0]]])),
+            .. Rows("courses.tsv").Select(cells => new Course(Numbers(cells[0])[0], CourseLayout.Named(cells[1]), Numbers(cells[2]),
+                [.. parts[cells[0]]], [.. routes[cells[0]]], CourseLooks.Read(new FieldReader(cells[3..])))),
         ];
     }
 }

@@ -108,20 +108,7 @@ public sealed partial class RaceCardF
 
     public static void LoadRacecourseScene()
     {
-        var scene = gCur_RaceLand switch
-        {
-            1 or 3 => "PlayGround_HK_SaiTin",
-            2 => "PlayGroun_HK_HappyValley",
-            4 or 5 => "PlayGround_Tokyo",
-            6 => "PlayGround_RoseHill",
-            7 or 8 => "PlayGround_ChurchillDowns",
-            9 => "PlayGround_Longchamp",
-            10 or 11 => "PlayGround_Meydan",
-            12 => "PlayGround_Flemington",
-            13 => "PlayGround_Acsot",
-            _ => null,
-        };
-        if (scene is not null) LoadingBoxF.GoScene(scene);
+        if (Course.Find(gCur_RaceLand) is { } course) LoadingBoxF.GoScene(course.Layout.Scene);
     }
 
     /// <summary>The top bar with the card's race in it.</summary>

@@ -1,0 +1,27 @@
+namespace Torvanel.Rules;
+
+/// <summary>The columns of a course's row after its distances.</summary>
+/// <param name="GateTilt">Degrees about x by which the race lays its gate down in the scene.</param>
+/// <param name="GateTurn">Degrees about y by which the race turns its gate round.</param>
+/// <param name="RailInset">Centimetres by which the inside rail stands inside the markers.</param>
+/// <param name="RoundType">1 where the field runs on the outside line.</param>
+/// <param name="Straight">The distances run without a bend.</param>
+/// <param name="FirstBend">The distances at which a runner in the first bend counts as in a bend.</param>
+/// <param name="LastBend">The same for the last bend.</param>
+/// <param name="BendsByLap">Whether the bends come from the course's lap instead of the two sets above.</param>
+public sealed record CourseLooks(
+    int GateTilt, int GateTurn, float RailInset, int RoundType, DistanceSet Straight, DistanceSet FirstBend, DistanceSet LastBend,
+    bool BendsByLap)
+{
+    /// <summary>Written in the bend columns of a course whose bends its lap gives.</summary>
+    public const string ByLap = "lap";
+
+    public static CourseLooks Read(FieldReader row)
+    {
+        var (tilt, turn, inset, round, straight) = (row.Int(), row.Int(), row.Float(), row.Int(), DistanceSet.Parse(row.Text()));
+        var (first, last) = (row.Text(), row.Text());
+        return first == ByLap
+            ? new CourseLooks(tilt, turn, inset, round, straight, DistanceSet.None, DistanceSet.None, true)
+            : new CourseLooks(tilt, turn, inset, round, straight, DistanceSet.Parse(first), DistanceSet.Parse(last), false);
+    }
+}

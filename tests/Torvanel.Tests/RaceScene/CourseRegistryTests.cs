@@ -1,0 +1,50 @@
+using Torvanel.Art;
+
+namespace Torvanel.Tests.RaceScene;
+
+public class CourseRegistryTests
+{
+    [Fact]
+    public void EveryCourseCodeHasItsRowItsSceneAndItsCameraScript()
+    {
+        var builders = RacecourseArt.Builders.Select(builder => builder.Scene).ToList();
+        List<string> faults = [];
+        foreach (var venue in Venue.All)
+        {
+            if (Course.Find(venue.Code) is not { } course || course.Code != venue.Code)
+            {
+                faults.Add($"code {venue.Code} has no row in the course table");
+                continue;
+            }
+
+            var scene = course.Layout.Scene;
+            if (!builders.Contains(scene)) faults.Add($"code {venue.Code}: no scene builder for {scene}");
+            if (!MainF.CameraScripts.ContainsKey(scene)) faults.Add($"code {venue.Code}: no camera script for {scene}");
+            if (course.Looks.GateTilt is not (0 or 270) || course.Looks.GateTurn is not (0 or 180))
+            {
+                faults.Add($"code {venue.Code}: the gate is neither upright, laid down nor turned round");
+            }
+        }
+
+        var used = Course.All.Select(course => course.Layout.Scene).ToHashSet();
+        faults.AddRange(builders.Where(scene => !used.Contains(scene)).Select(scene => $"a builder for {scene}, which no course uses"));
+        faults.AddRange(builders.GroupBy(scene => scene).Where(group => group.Count() > 1).Select(group => $"{group.Key} built twice"));
+        faults.AddRange(MainF.CameraScripts.Keys.Where(scene => !used.Contains(scene)).Select(scene => $"a camera script for {scene}"));
+        Assert.Empty(faults);
+        Assert.Equal(Venue.All.Count, Course.All.Count);
+    }
+
+    [Theory]
+    [InlineData("*", new[] { 0, 1000, 3000 }, new int[0])]
+    [InlineData("-", new int[0], new[] { 0, 1000 })]
+    [InlineData("1000 1200", new[] { 1000, 1200 }, new[] { 1100, 1400 })]
+    [InlineData("1201-", new[] { 1201, 2400 }, new[] { 1200, 1000 })]
+    [InlineData("2001-2500", new[] { 2001, 2500 }, new[] { 2000, 2501 })]
+    [InlineData("0-999 1001-", new[] { 999, 1001, 2400 }, new[] { 1000 })]
+    public void DistanceSetsHoldWhatTheTableWrites(string text, int[] inside, int[] outside)
+    {
+        var set = DistanceSet.Parse(text);
+        Assert.All(inside, distance => Assert.True(set.Contains(distance), $"{distance} should be in \"{text}\""));
+        Assert.All(outside, distance => Assert.False(set.Contains(distance), $"{distance} should not be in \"{text}\""));
+    }
+}
