@@ -12,18 +12,18 @@ public class SceneLintTests
         .. typeof(GameClient).Assembly.GetTypes().SelectMany(type => type.GetCustomAttribute<ScreenOfAttribute>()?.Scenes ?? []),
     ];
 
-    /// <summary>The names given to the scene stack, those kept in constants, and the racecourses' scenes that a course code picks.</summary>
+    /// <summary>The names given to the scene stack, those kept in constants, and the racecourses' scenes in the course table.</summary>
     [Fact]
     public void EverySceneThatCodeLoadsIsRegistered()
     {
         var loaded =
             SourceFiles.Names("Torvanel.Client", @"(GoScene|OpenScene)\(""(?<name>\w+)""")
                 .Concat(SourceFiles.Names("Torvanel.Client", @"const string \w*Scene\w* = ""(?<name>\w+)"""))
-                .Concat(SourceFiles.Names("Torvanel.Client", @"=> ""(?<name>PlayGroun\w+)"""))
                 .ToList();
 
         Assert.True(loaded.Count > 40, "the patterns no longer find the scene names");
         Assert.Empty(loaded.Where(load => !Registered.Contains(load.Name)).Select(load => $"{load.Name} in {load.File}"));
+        Assert.DoesNotContain(Course.All, course => !Registered.Contains(course.Layout.Scene));
     }
 
     [Fact]
