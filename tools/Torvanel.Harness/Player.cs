@@ -84,6 +84,16 @@ public sealed partial class Player : IDisposable
         if (missing.Count > 0) throw new JourneyException("Missing: " + string.Join(", ", missing));
     }
 
+    /// <summary>Runs steps that are meant to ask for assets that do not exist, and returns what they asked for, which is then not a fault.</summary>
+    public List<string> MissingWhile(Action steps)
+    {
+        var before = missing.ToHashSet();
+        steps();
+        var asked = missing.Except(before).ToList();
+        missing.ExceptWith(asked);
+        return asked;
+    }
+
     public void Frames(int count = 1)
     {
         for (var frame = 0; frame < count; frame++)

@@ -134,12 +134,11 @@ public class StableJourneys
         player.Until(() => MainScrF.gMainScreen == StablePage.Banners, "the banners");
 
         // The server's banner names a scene that this version lacks: it is reported as missing, and nothing else happens.
-        var (reported, report) = (new List<string>(), Assets.Missing);
-        Assets.Missing = reported.Add;
-        player.Tap("banner_welcome_Eng");
-        player.Frames(5);
-        Assets.Missing = report;
-        Assert.Equal(["scene \"Nowhere\""], reported);
+        Assert.Equal(["scene \"Nowhere\""], player.MissingWhile(() =>
+        {
+            player.Tap("banner_welcome_Eng");
+            player.Frames(5);
+        }));
         Assert.Equal(("MainScr", StablePage.Banners), (player.Scene, MainScrF.gMainScreen));
 
         // The stable itself is a scene like any other: it loads afresh, with the page still open.

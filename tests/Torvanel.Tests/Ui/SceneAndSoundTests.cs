@@ -24,8 +24,13 @@ public class SceneAndSoundTests
         player.OpenAlone("Setting");
         foreach (var scene in new[] { "Casino", "" })
         {
-            LoadingBoxF.GoScene(scene);
-            player.Settle();
+            // A name is reported as a missing asset is (no name asks for nothing), and the player stays where they were.
+            string[] reported = scene.Length > 0 ? [$"scene \"{scene}\""] : [];
+            Assert.Equal(reported, player.MissingWhile(() =>
+            {
+                LoadingBoxF.GoScene(scene);
+                player.Settle();
+            }));
             Assert.Equal("Setting", player.Scene);
         }
 
