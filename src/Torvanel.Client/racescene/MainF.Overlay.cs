@@ -81,10 +81,12 @@ public sealed partial class MainF
             shown.Add(i);
         }
 
-        var rows = MiniMapRows([.. shown.Select(i => markers[i])]);
-        foreach (var (i, k) in shown.Zip(rows))
+        // The left edge of a tag held at the map's end, where the runners stand at the off: no marker is moved beyond it.
+        var end = (int)(W - Width(RaceCardF.TexMM_tag[1]) - 4 + 20);
+        var places = MiniMapPlaces([.. shown.Select(i => markers[i])], end);
+        foreach (var (i, (t, k)) in shown.Zip(places))
         {
-            var (t, fire) = (markers[i].Left, RunV.gRacRunWind[i]);
+            var fire = RunV.gRacRunWind[i];
             if (fire <= 2) DrawF.DrawSimpleTexture(RaceCardF.TexMM_tag[i], Mirror(t), k);
             var flames = fire switch { 2 => TexMM_OnFireA, 3 => TexMM_OnFireB, 4 => TexMM_OnFireC, _ => null };
             if (flames is not null) DrawF.DrawSimpleTexture(flames[lMinimapOnFireNo[i]], Mirrored ? W - (t + 112) : t - 112, k - 16);
@@ -92,30 +94,47 @@ public sealed partial class MainF
         }
 
         // The numbers go over every marker, so that no runner's tag or flames behind him cover another's number.
-        foreach (var (i, k) in shown.Zip(rows)) DrawF.DrawSimpleTexture(RaceCardF.TexMM_No[i], Mirror(markers[i].Left + 2), k - 1);
+        foreach (var (i, (t, k)) in shown.Zip(places)) DrawF.DrawSimpleTexture(RaceCardF.TexMM_No[i], Mirror(t + 2), k - 1);
     }
 
     /// <summary>
-    /// The rows of the mini map's markers. A marker keeps the row of its lane unless its number would lie on another's, as the
-    /// numbers of runners side by side do, which then read as one ("5113"). Such markers take the strip's top, middle and bottom
-    /// rows, each the one that its neighbours leave clearest and, of those, the nearest to its lane.
+    /// Where the mini map's markers are drawn. A marker keeps the place that the map's scale and its lane give it unless its number
+    /// would lie on another's, as the numbers of runners side by side do, which then read as one ("5113"). Such markers take the
+    /// strip's top, middle and bottom rows, the one nearest to their lane that is free; when all three are taken, as they are with
+    /// four or more abreast, the marker moves along the map by as little as clears it: behind the runners that it stands beside, so
+    /// that none is shown ahead of the group's front, and ahead of them only where the map's end leaves no room behind, so that a
+    /// field held there at the off stays on the map. The markers nearest the finish are placed first, so that those moved are the
+    /// ones at the back of their group. A marker past the map's end keeps its place.
     /// </summary>
-    /// <param name="markers">Each marker's left edge and the row of its lane, as the runners' tags are drawn.</param>
-    public static int[] MiniMapRows(IReadOnlyList<(int Left, int Row)> markers)
+    /// <param name="markers">Each marker's left edge and the row of its lane, as the runners' tags are drawn, the finish towards the
+    /// smaller left edges.</param>
+    /// <param name="end">The left edge of a marker at the map's far end from the finish.</param>
+    public static (int Left, int Row)[] MiniMapPlaces(IReadOnlyList<(int Left, int Row)> markers, int end)
     {
-        bool Beside(int one, int other) => Math.Abs(markers[one].Left - markers[other].Left) < MarkerWidth;
+        static bool Covers((int Left, int Row) one, (int Left, int Row) other) =>
+            Math.Abs(one.Left - other.Left) < MarkerWidth && Math.Abs(one.Row - other.Row) < MarkerHeight;
         var all = Enumerable.Range(0, markers.Count).ToList();
-        bool Covers(int one, int other) => Beside(one, other) && Math.Abs(markers[one].Row - markers[other].Row) < MarkerHeight;
-        var crowded = all.Where(one => all.Any(other => other != one && Covers(one, other))).ToList();
-        var rows = markers.Select(marker => marker.Row).ToArray();
-        var placed = all.Except(crowded).ToList();
-        foreach (var one in crowded)
+        // A marker past the map's end is out of sight, or all but, as the field is for a moment when the leader breaks from it.
+        var crowded = all.Where(one => markers[one].Left <= end && all.Any(other => other != one && Covers(markers[one], markers[other])))
+            .ToList();
+        var places = markers.ToArray();
+        var placed = all.Except(crowded).Select(one => places[one]).ToList();
+
+        // Nothing is moved past the first pixel on which the map draws a marker, nor past its far end.
+        const int Near = 20;
+        foreach (var one in crowded.OrderBy(one => markers[one].Left).ThenBy(one => one))
         {
-            int Covered(int row) => placed.Count(other => Beside(one, other) && Math.Abs(rows[other] - row) < MarkerHeight);
-            rows[one] = MiniMapSlots.OrderBy(Covered).ThenBy(slot => Math.Abs(slot - markers[one].Row)).First();
-            placed.Add(one);
+            var (left, lane) = markers[one];
+            var lefts = placed.SelectMany(other => new[] { other.Left + MarkerWidth, other.Left - MarkerWidth })
+                .Where(shifted => shifted is >= Near && shifted <= end).Prepend(left).Distinct()
+                .OrderBy(shifted => shifted < left).ThenBy(shifted => Math.Abs(shifted - left));
+            var rows = MiniMapSlots.OrderBy(slot => Math.Abs(slot - lane)).ToList();
+            var free = lefts.SelectMany(shifted => rows.Select(row => (Left: shifted, Row: row)))
+                .FirstOrDefault(place => !placed.Any(other => Covers(place, other)), (left, rows[0]));
+            places[one] = free;
+            placed.Add(free);
         }
-        return rows;
+        return places;
     }
 
     public void Draw_Button()

@@ -84,7 +84,14 @@ public class RaceOverlayTests
             var spread = leader + (Across(RunV.gRacRunHor[runner]) - leader) * 2.2f;
             var x = turn == 2 ? 1280 - (int)(spread + 22) : (int)(spread + 22);
             var onScreen = spread > 0 && x > -Assets.Picture($"MM_No{runner}").Width && x < 1280;
-            Assert.Equal(onScreen ? [x] : [], Lefts(player, $"MM_No{runner}"));
+            if (lead > 0) Assert.Equal(onScreen ? [x] : [], Lefts(player, $"MM_No{runner}"));
+            else
+            {
+                // At the off the map holds the whole field abreast at its end: three rows hold three of the eight, and the others
+                // stand a number's width or two towards the finish, never past the end.
+                var crowding = turn == 2 ? 56 : -56;
+                Assert.InRange(Lefts(player, $"MM_No{runner}").Single(), Math.Min(x, x + crowding), Math.Max(x, x + crowding));
+            }
         }
     });
 
@@ -112,6 +119,60 @@ public class RaceOverlayTests
         Assert.All(numbers, number => Assert.InRange(number.Y, -1, 100 - number.Height));
         Assert.Equal(320 * 0.0625f + 9 - 2 - 1, player.FindAll("MM_No8").Single().Y);
     });
+
+    public static TheoryData<int, bool, int> Packs()
+    {
+        var packs = new TheoryData<int, bool, int>();
+        foreach (var abreast in new[] { 2, 3, 4, 5, 6, 14 })
+        {
+            foreach (var atTheOff in new[] { true, false })
+            {
+                foreach (var turn in new[] { 1, 2 }) packs.Add(abreast, atTheOff, turn);
+            }
+        }
+        return packs;
+    }
+
+    // At the off the whole field stands abreast where the map holds it at its end; mid-map a pack runs abreast with one runner
+    // alone 30 m behind it.
+    [Theory]
+    [MemberData(nameof(Packs))]
+    public void NumbersOfRunnersAbreastOnTheMiniMapStandClearOfOneAnotherOnTheStripAndNearTheirPlaces(int abreast, bool atTheOff, int turn) =>
+        Journey.Play(player =>
+        {
+            var field = atTheOff ? abreast : abreast + 1;
+            var racecourse = Race(runners: field);
+            RaceCardF.gCur_RaceLeftRightTurn = turn;
+            for (var runner = 1; runner <= field; runner++)
+            {
+                RunV.gRacRunSortHor[runner] = runner;
+                (RunV.gRacRunHor[runner], RunV.gRacRunVer[runner]) = (atTheOff ? 0 : 50000, 40 * runner);
+            }
+            if (!atTheOff) (RunV.gRacRunHor[field], RunV.gRacRunVer[field]) = (47000, 320);
+            player.ShowScreen(racecourse.Draw_MiniMap);
+
+            var numbers = Enumerable.Range(1, field).Select(runner => player.FindAll($"MM_No{runner}").Single()).ToList();
+            // The number pictures have a pixel of margin, so that one row below another leaves their digits clear.
+            foreach (var (a, b) in numbers.SelectMany((a, i) => numbers.Skip(i + 1).Select(b => (a, b))))
+            {
+                Assert.False(a.X < b.Right && b.X < a.Right && a.Y < b.Bottom - 1 && b.Y < a.Bottom - 1, $"{a} lies on {b}");
+            }
+
+            // The pack's leader stands at 264 on the map, and its numbers 22 further; at the off the map holds every tag at 1244.
+            // Three rows take three abreast; each further three move the pack's back along the map by one number's width.
+            float Mirror(float x) => turn == 2 ? 1280 - x : x;
+            var (scale, width) = (atTheOff ? 1266f : 286f, Assets.Picture("MM_No1").Width);
+            var reach = width * ((abreast + 2) / 3 - 1);
+            var (nearest, farthest) = atTheOff ? (scale - reach, scale) : (scale, scale + reach);
+            foreach (var number in numbers.Take(abreast))
+            {
+                Assert.InRange(number.X, Math.Min(Mirror(nearest), Mirror(farthest)), Math.Max(Mirror(nearest), Mirror(farthest)));
+                Assert.InRange(number.Y, -1, 100 - number.Height);
+            }
+            if (atTheOff) return;
+            var alone = numbers[^1];
+            Assert.Equal((Mirror(264 + (int)(300 * 2.2f) + 22), 320 * 0.0625f + 9 - 2 - 1), (alone.X, alone.Y));
+        });
 
     [Fact]
     public void SectionalTimesStandTwentyTwoApartUnderTheClock() => Journey.Play(player =>
