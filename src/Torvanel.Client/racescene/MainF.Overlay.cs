@@ -81,7 +81,7 @@ public sealed partial class MainF
             shown.Add(i);
         }
 
-        // The left edge of a tag held at the map's end, where the runners stand at the off: no marker is moved beyond it.
+        // The left edge of a tag held at the map's end, where the runners stand at the off: no marker is moved out past it.
         var end = (int)(W - Width(RaceCardF.TexMM_tag[1]) - 4 + 20);
         var places = MiniMapPlaces([.. shown.Select(i => markers[i])], end);
         foreach (var (i, (t, k)) in shown.Zip(places))
@@ -104,7 +104,7 @@ public sealed partial class MainF
     /// four or more abreast, the marker moves along the map by as little as clears it: behind the runners that it stands beside, so
     /// that none is shown ahead of the group's front, and ahead of them only where the map's end leaves no room behind, so that a
     /// field held there at the off stays on the map. The markers nearest the finish are placed first, so that those moved are the
-    /// ones at the back of their group. A marker past the map's end keeps its place.
+    /// ones at the back of their group.
     /// </summary>
     /// <param name="markers">Each marker's left edge and the row of its lane, as the runners' tags are drawn, the finish towards the
     /// smaller left edges.</param>
@@ -114,19 +114,18 @@ public sealed partial class MainF
         static bool Covers((int Left, int Row) one, (int Left, int Row) other) =>
             Math.Abs(one.Left - other.Left) < MarkerWidth && Math.Abs(one.Row - other.Row) < MarkerHeight;
         var all = Enumerable.Range(0, markers.Count).ToList();
-        // A marker past the map's end is out of sight, or all but, as the field is for a moment when the leader breaks from it.
-        var crowded = all.Where(one => markers[one].Left <= end && all.Any(other => other != one && Covers(markers[one], markers[other])))
-            .ToList();
+        var crowded = all.Where(one => all.Any(other => other != one && Covers(markers[one], markers[other]))).ToList();
         var places = markers.ToArray();
         var placed = all.Except(crowded).Select(one => places[one]).ToList();
 
-        // Nothing is moved past the first pixel on which the map draws a marker, nor past its far end.
+        // Nothing is moved past the first pixel on which the map draws a marker, nor further out than its far end; the spread puts
+        // the field there for a moment as the leader breaks from it, and a marker there may only come in.
         const int Near = 20;
         foreach (var one in crowded.OrderBy(one => markers[one].Left).ThenBy(one => one))
         {
             var (left, lane) = markers[one];
             var lefts = placed.SelectMany(other => new[] { other.Left + MarkerWidth, other.Left - MarkerWidth })
-                .Where(shifted => shifted is >= Near && shifted <= end).Prepend(left).Distinct()
+                .Where(shifted => shifted >= Near && shifted <= Math.Max(end, left)).Prepend(left).Distinct()
                 .OrderBy(shifted => shifted < left).ThenBy(shifted => Math.Abs(shifted - left));
             var rows = MiniMapSlots.OrderBy(slot => Math.Abs(slot - lane)).ToList();
             var free = lefts.SelectMany(shifted => rows.Select(row => (Left: shifted, Row: row)))

@@ -120,58 +120,70 @@ public class RaceOverlayTests
         Assert.Equal(320 * 0.0625f + 9 - 2 - 1, player.FindAll("MM_No8").Single().Y);
     });
 
-    public static TheoryData<int, bool, int> Packs()
+    public enum Moment { TheOff, TheBreak, MidMap }
+
+    public static TheoryData<int, Moment, int> Packs()
     {
-        var packs = new TheoryData<int, bool, int>();
+        var packs = new TheoryData<int, Moment, int>();
         foreach (var abreast in new[] { 2, 3, 4, 5, 6, 14 })
         {
-            foreach (var atTheOff in new[] { true, false })
+            foreach (var moment in Enum.GetValues<Moment>())
             {
-                foreach (var turn in new[] { 1, 2 }) packs.Add(abreast, atTheOff, turn);
+                foreach (var turn in new[] { 1, 2 }) packs.Add(abreast, moment, turn);
             }
         }
         return packs;
     }
 
-    // At the off the whole field stands abreast where the map holds it at its end; mid-map a pack runs abreast with one runner
-    // alone 30 m behind it.
+    // At the off the whole field stands abreast where the map holds it at its end; as the leader breaks from it a metre later, the
+    // spread carries the rest past the end, in sight on a course run the other way round; mid-map a pack runs abreast with one
+    // runner alone 30 m behind it.
     [Theory]
     [MemberData(nameof(Packs))]
-    public void NumbersOfRunnersAbreastOnTheMiniMapStandClearOfOneAnotherOnTheStripAndNearTheirPlaces(int abreast, bool atTheOff, int turn) =>
+    public void NumbersOfRunnersAbreastOnTheMiniMapStandClearOfOneAnotherOnTheStripAndNearTheirPlaces(int abreast, Moment moment, int turn) =>
         Journey.Play(player =>
         {
-            var field = atTheOff ? abreast : abreast + 1;
+            var field = moment == Moment.TheOff ? abreast : abreast + 1;
             var racecourse = Race(runners: field);
             RaceCardF.gCur_RaceLeftRightTurn = turn;
+            var (pack, ahead) = moment switch { Moment.TheOff => (0, 0), Moment.TheBreak => (0, 100), _ => (50000, 50000) };
             for (var runner = 1; runner <= field; runner++)
             {
                 RunV.gRacRunSortHor[runner] = runner;
-                (RunV.gRacRunHor[runner], RunV.gRacRunVer[runner]) = (atTheOff ? 0 : 50000, 40 * runner);
+                (RunV.gRacRunHor[runner], RunV.gRacRunVer[runner]) = (runner == 1 ? ahead : pack, 40 * runner);
             }
-            if (!atTheOff) (RunV.gRacRunHor[field], RunV.gRacRunVer[field]) = (47000, 320);
+            if (moment == Moment.MidMap) (RunV.gRacRunHor[field], RunV.gRacRunVer[field]) = (47000, 320);
+            else if (moment == Moment.TheBreak) RunV.gRacRunVer[1] = 320;
             player.ShowScreen(racecourse.Draw_MiniMap);
 
-            var numbers = Enumerable.Range(1, field).Select(runner => player.FindAll($"MM_No{runner}").Single()).ToList();
+            var seen = Enumerable.Range(1, field).Select(runner => (Runner: runner, Number: player.FindAll($"MM_No{runner}"))).ToList();
+            var numbers = seen.SelectMany(one => one.Number).ToList();
             // The number pictures have a pixel of margin, so that one row below another leaves their digits clear.
             foreach (var (a, b) in numbers.SelectMany((a, i) => numbers.Skip(i + 1).Select(b => (a, b))))
             {
                 Assert.False(a.X < b.Right && b.X < a.Right && a.Y < b.Bottom - 1 && b.Y < a.Bottom - 1, $"{a} lies on {b}");
             }
 
-            // The pack's leader stands at 264 on the map, and its numbers 22 further; at the off the map holds every tag at 1244.
-            // Three rows take three abreast; each further three move the pack's back along the map by one number's width.
-            float Mirror(float x) => turn == 2 ? 1280 - x : x;
-            var (scale, width) = (atTheOff ? 1266f : 286f, Assets.Picture("MM_No1").Width);
-            var reach = width * ((abreast + 2) / 3 - 1);
-            var (nearest, farthest) = atTheOff ? (scale - reach, scale) : (scale, scale + reach);
-            foreach (var number in numbers.Take(abreast))
+            // Where the map's scale puts each number, as the map runs with the finish on the left; a tag is held at 1244 at most.
+            var (start, width) = (ahead < 9800 ? 0 : ahead - 9800, Assets.Picture("MM_No1").Width);
+            float Across(float distance) => Math.Min(1244 - MathF.Floor(2 * (distance - start) / 20), 1244);
+            int Scale(int runner) => (int)(Across(ahead) + (Across(RunV.gRacRunHor[runner]) - Across(ahead)) * 2.2f + 22);
+            // Three rows take three abreast; each further three move the back of the pack along the map by one number's width,
+            // behind it where there is room and towards the finish at the map's end, never further out than the end. As the leader
+            // breaks, its marker, not quite a width ahead of the rest, takes them a width more.
+            var reach = width * (moment == Moment.TheBreak ? (abreast + 3) / 3 : (abreast + 2) / 3 - 1);
+            foreach (var (runner, number) in seen.Where(one => one.Number.Count > 0).Select(one => (one.Runner, one.Number.Single())))
             {
-                Assert.InRange(number.X, Math.Min(Mirror(nearest), Mirror(farthest)), Math.Max(Mirror(nearest), Mirror(farthest)));
+                var (x, scale) = (turn == 2 ? 1280 - number.X : number.X, Scale(runner));
+                if (moment == Moment.MidMap) Assert.InRange(x, scale, scale + reach);
+                else Assert.InRange(x, Math.Max(22, scale - reach), Math.Max(scale, 1266));
                 Assert.InRange(number.Y, -1, 100 - number.Height);
             }
-            if (atTheOff) return;
-            var alone = numbers[^1];
-            Assert.Equal((Mirror(264 + (int)(300 * 2.2f) + 22), 320 * 0.0625f + 9 - 2 - 1), (alone.X, alone.Y));
+            if (moment == Moment.TheBreak) return;
+            Assert.Equal(field, numbers.Count);
+            if (moment == Moment.TheOff) return;
+            var alone = seen[^1].Number.Single();
+            Assert.Equal((turn == 2 ? 1280 - Scale(field) : Scale(field), 320 * 0.0625f + 9 - 2 - 1), (alone.X, alone.Y));
         });
 
     [Fact]
