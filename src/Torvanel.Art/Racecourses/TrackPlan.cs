@@ -10,6 +10,37 @@ internal sealed record TrackStrip(bool Dirt, float Width, Vector3[] Rail, Vector
 
     public Vector3 Edge(int i, float across) => Rail[i] + Outward[i] * across;
 
+    /// <summary>
+    /// For a straight that runs on into a bend's ground, where its own surface is laid: metres along the rail from its first sample,
+    /// and how far out from the rail the surface begins there. Without it the surface is laid from every sample's inner edge.
+    /// </summary>
+    public IReadOnlyList<(float Along, float From)>? Laid { get; init; }
+
+    /// <summary>Whether the point lies on the surface as laid between the inner and outer verges, within a centimetre.</summary>
+    public bool Covers(Vector3 point)
+    {
+        const float Verge = CourseTextures.TrackVerge, Tolerance = 0.01f;
+        if (point.X < Box.Min.X - Verge - 1 || point.X > Box.Max.X + Verge + 1 || point.Z < Box.Min.Z - Verge - 1
+            || point.Z > Box.Max.Z + Verge + 1) return false;
+        for (var i = 0; i < Rail.Length - 1; i++)
+        {
+            ReadOnlySpan<Vector3> corners = [Edge(i, -Verge), Edge(i, Width + Verge), Edge(i + 1, Width + Verge), Edge(i + 1, -Verge)];
+            var turn = MathF.Sign(Side(corners[0], corners[1], corners[2]));
+            var inside = true;
+            for (var k = 0; k < 4 && inside; k++) inside = turn * Side(corners[k], corners[(k + 1) % 4], point) >= -Tolerance;
+            if (inside) return true;
+        }
+        return false;
+    }
+
+    /// <summary>How far the point lies to the left of the line from one corner to the next, seen from above, in metres.</summary>
+    private static float Side(Vector3 from, Vector3 to, Vector3 point)
+    {
+        var (way, offset) = (new Vector2(to.X - from.X, to.Z - from.Z), new Vector2(point.X - from.X, point.Z - from.Z));
+        var length = way.Length();
+        return length < 1e-4f ? 0 : (way.X * offset.Y - way.Y * offset.X) / length;
+    }
+
     /// <summary>Metres from the rail outwards, when the point lies across the strip between two of its samples.</summary>
     public float? Across(Vector3 point)
     {
@@ -80,8 +111,70 @@ internal static class TrackPlan
         }
 
         strips.AddRange(Merged(straights));
-        return strips;
+        return [.. strips.Select(strip => strip.Bend ? strip : Trimmed(strip, strips))];
     }
+
+    /// <summary>
+    /// A chute runs straight on where the track bends away, so that its first stretch lies on the bend's own ground. Two surfaces laid
+    /// there fight over every pixel, and the wear along each rail shows through the other as a darker band; so the bend alone is laid
+    /// where it lies, and the straight begins at the bend's outer edge, tucked a little under it so that no crack opens between them.
+    /// The straight's picture keeps its own place across the track, so the dirt or turf beyond the bend carries on as it was.
+    /// </summary>
+    private static TrackStrip Trimmed(TrackStrip strip, List<TrackStrip> strips)
+    {
+        const float Verge = CourseTextures.TrackVerge, Tuck = 0.1f, Probe = 0.5f;
+        var bends = strips.Where(other => other.Bend && other.Dirt == strip.Dirt && Near(other.Box, strip.Box)).ToList();
+        // Happy Valley's sloping straights meet their bends end to end, and the surface only follows a level line here.
+        if (bends.Count == 0 || strip.Rail.Any(point => point.Y != 0)) return strip;
+        var way = strip.Rail[^1] - strip.Rail[0];
+        var length = way.Length();
+        way /= length;
+        Vector3 At(float along, float across) => strip.Rail[0] + way * along + strip.Outward[0] * across;
+        bool Covered(float along, float across) => bends.Any(bend => bend.Covers(At(along, across)));
+        float From(float along)
+        {
+            if (!Covered(along, -Verge)) return -Verge;
+            var covered = -Verge;
+            while (covered + Probe < strip.Width + Verge && Covered(along, covered + Probe)) covered += Probe;
+            if (covered + Probe >= strip.Width + Verge && Covered(along, strip.Width + Verge)) return strip.Width + Verge;
+            var open = MathF.Min(covered + Probe, strip.Width + Verge);
+            for (var i = 0; i < 16; i++)
+            {
+                var middle = (covered + open) / 2;
+                if (Covered(along, middle)) covered = middle;
+                else open = middle;
+            }
+            return MathF.Max(-Verge, covered - Tuck);
+        }
+
+        var samples = strip.Rail.Select(point => Vector3.Dot(point - strip.Rail[0], way)).ToArray();
+        List<(float Along, float From)> laid = [];
+        var trimmed = false;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var from = From(samples[i]);
+            trimmed |= from > -Verge;
+            if (i > 0 && (laid[^1].From > -Verge) != (from > -Verge))
+            {
+                // Where the bend's ground begins, both sides of its edge, so that the straight is whole up to it.
+                var (lo, hi) = (samples[i - 1], samples[i]);
+                var wasCovered = laid[^1].From > -Verge;
+                for (var k = 0; k < 24; k++)
+                {
+                    var middle = (lo + hi) / 2;
+                    if (Covered(middle, -Verge) == wasCovered) lo = middle;
+                    else hi = middle;
+                }
+                laid.Add((lo, wasCovered ? From(lo) : -Verge));
+                laid.Add((hi, wasCovered ? -Verge : From(hi)));
+            }
+            laid.Add((samples[i], from));
+        }
+        return trimmed ? strip with { Laid = laid } : strip;
+    }
+
+    private static bool Near(Bounds a, Bounds b) =>
+        a.Min.X <= b.Max.X + 2 && b.Min.X <= a.Max.X + 2 && a.Min.Z <= b.Max.Z + 2 && b.Min.Z <= a.Max.Z + 2;
 
     /// <summary>Metres by which the rail stands inside the markers.</summary>
     private static float RailInset(Course course, CoursePart part) =>

@@ -10,20 +10,37 @@ internal static class TrackScenery
     public static void Surface(TrackStrip strip, MeshBuilder builder)
     {
         const float Verge = CourseTextures.TrackVerge;
-        var along = 0f;
-        var first = -1;
         var upward = Vector3.Cross(strip.Outward[0], strip.Rail[1] - strip.Rail[0]).Y > 0;
+        // Both pictures span the track from rail to outer edge, wider tracks stretching them, so that the wear along the rail follows it round the bends.
+        var repeat = strip.Dirt ? CourseTextures.DirtAlong : CourseTextures.TurfAlong;
+        var first = -1;
+        var (lastAlong, lastFrom) = (0f, -Verge);
+        void Row(Vector3 rail, Vector3 outward, float along, float from)
+        {
+            var across = strip.Width + 2 * Verge;
+            var a = builder.Vertex(rail + outward * from, Vector3.UnitY, new Vector2((from + Verge) / across, along / repeat));
+            builder.Vertex(rail + outward * (strip.Width + Verge), Vector3.UnitY, new Vector2(1, along / repeat));
+            // A stretch that lies wholly under a bend is not laid at all.
+            var hidden = from >= strip.Width + Verge && lastFrom >= strip.Width + Verge;
+            if (first >= 0 && along > lastAlong && !hidden)
+            {
+                if (upward) builder.Triangle(first, first + 1, a + 1).Triangle(first, a + 1, a);
+                else builder.Triangle(first, a + 1, first + 1).Triangle(first, a, a + 1);
+            }
+            (first, lastAlong, lastFrom) = (a, along, from);
+        }
+
+        if (strip.Laid is { } laid)
+        {
+            var way = Vector3.Normalize(strip.Rail[^1] - strip.Rail[0]);
+            foreach (var (along, from) in laid) Row(strip.Rail[0] + way * along, strip.Outward[0], along, from);
+            return;
+        }
+        var distance = 0f;
         for (var i = 0; i < strip.Rail.Length; i++)
         {
-            if (i > 0) along += Vector3.Distance(strip.Rail[i - 1], strip.Rail[i]);
-            var (inner, outer) = (strip.Edge(i, -Verge), strip.Edge(i, strip.Width + Verge));
-            // Both pictures span the track from rail to outer edge, wider tracks stretching them, so that the wear along the rail follows it round the bends.
-            var repeat = strip.Dirt ? CourseTextures.DirtAlong : CourseTextures.TurfAlong;
-            var a = builder.Vertex(inner, Vector3.UnitY, new Vector2(0, along / repeat));
-            builder.Vertex(outer, Vector3.UnitY, new Vector2(1, along / repeat));
-            if (i > 0 && upward) builder.Triangle(first, first + 1, a + 1).Triangle(first, a + 1, a);
-            else if (i > 0) builder.Triangle(first, a + 1, first + 1).Triangle(first, a, a + 1);
-            first = a;
+            if (i > 0) distance += Vector3.Distance(strip.Rail[i - 1], strip.Rail[i]);
+            Row(strip.Rail[i], strip.Outward[i], distance, -Verge);
         }
     }
 

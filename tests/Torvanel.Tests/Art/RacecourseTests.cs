@@ -284,6 +284,66 @@ public class RacecourseTests
         }
     }
 
+    /// <summary>
+    /// Where a chute leaves the oval, its straight and the bend share ground; laid twice, the two surfaces flicker against each other
+    /// and the wear along each rail shows through the other. Every point of a running surface, away from the seams, is laid once.
+    /// </summary>
+    [Theory]
+    [InlineData(CourseLayout.ChurchillDowns)]
+    [InlineData(CourseLayout.ShaTin)]
+    [InlineData(CourseLayout.Longchamp)]
+    public void EachRunningSurfaceIsLaidOnceOverItsGround(string name)
+    {
+        const float Cell = 0.5f, Seam = 0.2f;
+        string[][] surfaces = [["Track_Grass01", "Track_Grass_Rotat01", "GrassTrack01", "GrassTrack02"], ["Track_Land01", "Track_Land_Rotat01"]];
+        var group = Build(name).Nodes.Single(node => node.Name.EndsWith("_Track", StringComparison.Ordinal));
+        List<string> faults = [];
+        foreach (var names in surfaces)
+        {
+            var laid = new HashSet<(int, int)>();
+            List<Vector2> twice = [];
+            foreach (var node in group.Children.Where(node => names.Contains(node.Name)))
+            {
+                foreach (var mesh in node.Attachments.OfType<Model>().Select(model => model.Mesh))
+                {
+                    var corners = mesh.Positions.Select(node.ToWorld).Select(point => new Vector2(point.X, point.Z)).ToArray();
+                    var slot = mesh.Slots[0];
+                    for (var i = 0; i < slot.Length; i += 3)
+                    {
+                        Vector2[] triangle = [corners[slot[i]], corners[slot[i + 1]], corners[slot[i + 2]]];
+                        var (min, max) = (Vector2.Min(Vector2.Min(triangle[0], triangle[1]), triangle[2]),
+                            Vector2.Max(Vector2.Max(triangle[0], triangle[1]), triangle[2]));
+                        for (var x = MathF.Ceiling(min.X / Cell); x * Cell <= max.X; x++)
+                        {
+                            for (var z = MathF.Ceiling(min.Y / Cell); z * Cell <= max.Y; z++)
+                            {
+                                var point = new Vector2(x * Cell, z * Cell);
+                                if (Inside(triangle, point, Seam) && !laid.Add(((int)x, (int)z))) twice.Add(point);
+                            }
+                        }
+                    }
+                }
+            }
+            if (twice.Count > 0) faults.Add($"{names[0]} is laid twice over {twice.Count * Cell * Cell:0} m², near {string.Join(", ", twice.Take(3))}.");
+        }
+        Assert.Empty(faults);
+    }
+
+    /// <summary>Whether the point lies inside the triangle, at least the margin from each of its sides.</summary>
+    private static bool Inside(Vector2[] triangle, Vector2 point, float margin)
+    {
+        var area = Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]);
+        if (MathF.Abs(area) < 1e-4f) return false;
+        for (var k = 0; k < 3; k++)
+        {
+            var (from, to) = (triangle[k], triangle[(k + 1) % 3]);
+            if (MathF.Sign(area) * Cross(to - from, point - from) / Vector2.Distance(from, to) < margin) return false;
+        }
+        return true;
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    }
+
     private static float? HeightOf(Mesh mesh, float x, float z)
     {
         foreach (var slot in mesh.Slots)
