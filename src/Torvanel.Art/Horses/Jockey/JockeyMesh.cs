@@ -94,7 +94,8 @@ internal static class JockeyMesh
             return new Hoop(Limb(top, elbow, wrist, along), radius, radius, Between(JockeyBone.UpperArm, JockeyBone.Forearm, Step(0.4f, 0.6f, along)));
         }, knot =>
         {
-            var uv = HideLayout.Inside(SilksLayout.Sleeve, MathF.Abs(Fraction(knot.Uv.X * 1.5f + 0.25f) * 2 - 1), knot.Uv.Y);
+            // Once round the panel, which is painted as the arm shows it (SilksLayout.RoundTheArm).
+            var uv = HideLayout.Inside(SilksLayout.Sleeve, knot.Uv.X, knot.Uv.Y);
             return Creased(knot with { Uv = uv }, new Vector3(14, 42, 30), 0.007f * Hold(knot.Uv.Y));
         });
     }

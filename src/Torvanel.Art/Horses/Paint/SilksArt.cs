@@ -36,7 +36,8 @@ public sealed class SilksArt : IArtSet
         void Add(string name, Func<SKPath> shape) => catalog.Picture(name, (int)painted.Right, (int)painted.Bottom, canvas =>
         {
             canvas.ClipRect(painted);
-            canvas.Fill(Fitted(shape(), panel), SKColors.White);
+            if (part != "Sleeve") canvas.Fill(Fitted(shape(), panel), SKColors.White);
+            else foreach (var stretch in RoundTheArm) Clipped(canvas, panel, stretch, () => canvas.Fill(Unfolded(shape(), panel, stretch), SKColors.White));
         }, Density);
 
         Add(part + "0", () => Shape.Rect(-10, -10, 120, 120));
@@ -49,6 +50,20 @@ public sealed class SilksArt : IArtSet
 
     private static SKPath Fitted(SKPath pattern, SKRect box) =>
         pattern.Transformed(SKMatrix.CreateScaleTranslation(box.Width / 100, box.Height / 100, box.Left, box.Top));
+
+    /// <summary>The pattern as one stretch of the sleeve's panel shows it: squeezed to a third and, every other stretch, mirrored.</summary>
+    private static SKPath Unfolded(SKPath pattern, SKRect panel, (float From, float To, float Slope, float Offset) stretch) =>
+        pattern.Transformed(SKMatrix.CreateScaleTranslation(
+            panel.Width / (100 * stretch.Slope), panel.Height / 100, panel.Left - panel.Width * stretch.Offset / stretch.Slope, panel.Top));
+
+    private static void Clipped(SKCanvas canvas, SKRect panel, (float From, float To, float Slope, float Offset) stretch, Action paint)
+    {
+        canvas.Save();
+        canvas.ClipRect(new SKRect(panel.Left + panel.Width * stretch.From, panel.Top - 2 * Margin, panel.Left + panel.Width * stretch.To,
+            panel.Bottom + 2 * Margin));
+        paint();
+        canvas.Restore();
+    }
 
     private static void JacketButton(SKCanvas canvas, SilksStyle style)
     {
