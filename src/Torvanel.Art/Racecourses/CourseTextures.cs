@@ -102,6 +102,29 @@ internal static class CourseTextures
     public static readonly Picture Sand = Painted("course_sand", 64, 64, (x, y) =>
         Color.FromHex(0xD8C29A) * Grey(0.9f + 0.1f * Soft(x, y, 5, 5, 7) + 0.04f * Hash((int)(x * 64), (int)(y * 64), 8)));
 
+    /// <summary>
+    /// A planted border seen from above and aside: low leafy plants packed together, shaded between their crowns, and flowers of
+    /// one colour standing out of them in clusters; across, the picture reaches the bare soil at both edges of the bed.
+    /// </summary>
+    public static Picture Border(string name, uint bloom) => Painted(name, 64, 64, (x, y) =>
+    {
+        const int Cells = 8;
+        var (cx, cy) = ((int)(x * Cells), (int)(y * Cells));
+        var (fx, fy) = (x * Cells - cx, y * Cells - cy);
+        var crown = 1 - new Vector2(fx - 0.3f - 0.4f * Hash(cx, cy, 161), fy - 0.3f - 0.4f * Hash(cx, cy, 162)).Length() * 1.6f;
+        var leaf = 0.55f + 0.35f * Math.Clamp(crown, 0, 1) + 0.12f * (Hash((int)(x * 128), (int)(y * 128), 163) - 0.5f);
+        var green = Color.Lerp(Color.FromHex(0x2F6B2C), Color.FromHex(0x4C8A36), Hash(cx, cy, 164)) * Grey(leaf);
+        // Clusters of flowers in about half the plants, each a few petals lit on top.
+        var open = Hash(cx, cy, 165) < 0.62f;
+        var petal = new Vector2(fx - 0.5f - 0.25f * (Hash(cx, cy, 166) - 0.5f), fy - 0.5f - 0.25f * (Hash(cx, cy, 167) - 0.5f)).Length();
+        var colour = open && petal < 0.3f + 0.08f * Hash((int)(x * 256), (int)(y * 256), 168)
+            ? Color.FromHex(bloom) * Grey(0.8f + 0.35f * (0.3f - petal) + 0.1f * Hash(cx, cy, 169))
+            : green;
+        // Soil shows at the two long edges of the bed.
+        var edge = MathF.Min(x, 1 - x);
+        return edge < 0.05f ? Color.Lerp(Color.FromHex(0x4A3526), colour, edge / 0.05f * 0.6f) : colour;
+    });
+
     /// <summary>Rows of seated spectators seen from the track, for the steps of the stands.</summary>
     public static Picture Crowd => StandCrowd.Picture;
 

@@ -61,6 +61,8 @@ internal static class HappyValleyScene
         Pitches(kit, scene);
         Walk(kit, scene);
         Board(kit, scene);
+        kit.HomeGarden(dress.Solid[0], 109);
+        Borders.Add(kit, scene.Root, 204, [6, 9.5f]);
         dress.AttachTo(scene.Add(scene.Name + "_Scenery"));
     }
 

@@ -38,7 +38,9 @@ internal static class ShaTinScene
         Boards(building, kit);
         Screens(building);
         Trees(scene.Add("PlayGround_HK_SaiTin_Tree"), building, kit);
-        SprintStart(outside);
+        var road = SprintStart(outside);
+        // Borders line the lawns between the courses and inside the dirt, off the sprint's service road.
+        Borders.Add(kit, scene.Root, 205, [4.5f, 8.5f], point => Road(point, road) < 5);
 
         var garden = new SlottedBatch(new Material { Color = Color.White });
         kit.HomeGarden(garden[0], 108);
@@ -50,7 +52,8 @@ internal static class ShaTinScene
     /// tractor and the ambulance use inside the rail, and the starter's rostrum beside the gate, with its flag. Both stay below the
     /// height of a board, since the cameras of the back straight stand here.
     /// </summary>
-    private static void SprintStart(Node outside)
+    /// <returns>The middle line of the service road.</returns>
+    private static (Vector3 From, Vector3 To) SprintStart(Node outside)
     {
         var course = Course.Of(CourseCode.ShaTinTurf);
         var (gate, _) = GateArt.Placement(course, 1200);
@@ -114,6 +117,15 @@ internal static class ShaTinScene
         road[6].Quad(hand + Vector3.UnitY * 0.1f, hand + Vector3.UnitY * 0.45f, hand + Vector3.UnitY * 0.45f + toward * 0.5f,
             hand + Vector3.UnitY * 0.1f + toward * 0.5f);
         road.AttachTo(outside.Add("SprintStart"), patchSize: Whole);
+        return (from, to);
+    }
+
+    /// <summary>How far a point lies from a line in the ground plane, its ends included.</summary>
+    private static float Road(Vector3 point, (Vector3 From, Vector3 To) line)
+    {
+        var (a, b, p) = (line.From with { Y = 0 }, line.To with { Y = 0 }, point with { Y = 0 });
+        var t = Math.Clamp(Vector3.Dot(p - a, b - a) / (b - a).LengthSquared(), 0, 1);
+        return Vector3.Distance(p, a + (b - a) * t);
     }
 
     private static Material Plain(uint colour, float gloss = 0) => new() { Color = Color.FromHex(colour), Gloss = gloss, Polish = 30 };

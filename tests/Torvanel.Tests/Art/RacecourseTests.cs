@@ -245,8 +245,8 @@ public class RacecourseTests
     }
 
     /// <summary>
-    /// The hoardings, the distance boards and the judge's box stand by the rails, never on a running surface, where the runners
-    /// would pass through them.
+    /// The hoardings, the distance boards, the judge's box and the flower borders stand by the rails, never on a running surface,
+    /// where the runners would pass through them.
     /// </summary>
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -271,7 +271,8 @@ public class RacecourseTests
         }
 
         var group = scene.Nodes.Single(node => node.Name.EndsWith("_Track", StringComparison.Ordinal));
-        foreach (var node in group.Tree().Where(node => node.Name is "Hoardings" or "DistanceBoards" or "JudgesBox"))
+        var borders = scene.Nodes.Where(node => node.Name == "FlowerBorders").SelectMany(node => node.Tree());
+        foreach (var node in group.Tree().Where(node => node.Name is "Hoardings" or "DistanceBoards" or "JudgesBox").Concat(borders))
         {
             var part = node.Name;
             foreach (var vertex in node.Attachments.OfType<Model>().SelectMany(model => model.Mesh.Positions.Select(node.ToWorld)))
