@@ -43,6 +43,7 @@ internal static class Borders
         var row = 0;
         var (post, _, outward) = kit.Home();
         var lines = RunningLines(kit);
+        var taken = new Dictionary<(int, int), List<(Vector2 At, int Row)>>();
         bool Kept(Vector3 point) => Vector3.Dot(point - post, outward) > 0 || kit.Clearance(point) < Clear || Near(lines, point)
             || keepClear?.Invoke(point) == true;
         foreach (var strip in kit.Strips)
@@ -52,7 +53,7 @@ internal static class Borders
                 foreach (var side in (ReadOnlySpan<float>)[-offset, strip.Width + offset])
                 {
                     row++;
-                    Lay(kit, batch, Line(strip, side), seed + row * 13, Kept);
+                    Lay(kit, batch, Line(strip, side), seed + row * 13, Kept, taken, row);
                 }
             }
         }
@@ -74,31 +75,41 @@ internal static class Borders
         return points;
     }
 
-    /// <summary>Beds of 20 to 40 m along a line, wherever it is clear; a shrub stands in each gap between two beds.</summary>
-    private static void Lay(CourseKit kit, SlottedBatch batch, List<Vector3> line, int seed, Func<Vector3, bool> keepClear)
+    /// <summary>Beds of 12 to 42 m along a line, wherever it is clear; a shrub stands in each gap between two beds.</summary>
+    /// <param name="taken">The beds laid so far, by their rows, so that the rows of two courses or of a bend and a straight never
+    /// cross.</param>
+    private static void Lay(CourseKit kit, SlottedBatch batch, List<Vector3> line, int seed, Func<Vector3, bool> keepClear,
+        Dictionary<(int, int), List<(Vector2 At, int Row)>> taken, int row)
     {
         List<Vector3> bed = [];
         var (length, wanted, beds) = (0f, 0f, 0);
         for (var i = 0; i < line.Count; i++)
         {
             var point = line[i];
-            var free = Fits(kit, point, keepClear);
+            var free = Fits(kit, point, keepClear) && !Crosses(taken, point, row);
             if (free && bed.Count > 0) length += Vector3.Distance(bed[^1], point);
-            if (free && bed.Count == 0) wanted = 20 + 20 * Hash(beds, seed, 171);
+            if (free && bed.Count == 0) wanted = 12 + 30 * Hash(beds, seed, 171);
             if (free) bed.Add(point with { Y = kit.Ground(point.X, point.Z) });
             if (free && length < wanted && i < line.Count - 1) continue;
 
             if (bed.Count >= 3)
             {
+                foreach (var laid in bed)
+                {
+                    var key = ((int)MathF.Floor(laid.X / Cell), (int)MathF.Floor(laid.Z / Cell));
+                    if (!taken.TryGetValue(key, out var list)) taken[key] = list = [];
+                    list.Add((new Vector2(laid.X, laid.Z), row));
+                }
                 var slot = (int)(Hash(beds, seed, 172) * Blooms.Length);
                 batch[slot].Extrude(Mound, Simplified(bed), point => Grey(0.88f + 0.18f * Hash((int)point.X, (int)point.Z, 173)));
                 var gap = bed[^1] + Vector3.Normalize(bed[^1] - bed[^2]) * 2.2f;
                 if (Fits(kit, gap, keepClear)) Shrub(batch, gap with { Y = kit.Ground(gap.X, gap.Z) }, seed + beds);
             }
+            if (bed.Count == 0) continue;
             beds++;
             (bed, length) = ([], 0);
-            // A short gap follows each bed.
-            i++;
+            // A gap of one to four steps follows each bed, so that the rows do not line up.
+            i += 1 + (int)(Hash(beds, seed, 175) * 4);
         }
     }
 
@@ -141,6 +152,22 @@ internal static class Borders
             for (var k = z - 1; k <= z + 1; k++)
             {
                 if (lines.TryGetValue((i, k), out var near) && near.Any(p => Vector2.Distance(p, at) < Clear)) return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Whether a point of one row comes too near a bed of another.</summary>
+    private static bool Crosses(Dictionary<(int, int), List<(Vector2 At, int Row)>> taken, Vector3 point, int row)
+    {
+        var (x, z) = ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Z / Cell));
+        var at = new Vector2(point.X, point.Z);
+        for (var i = x - 1; i <= x + 1; i++)
+        {
+            for (var k = z - 1; k <= z + 1; k++)
+            {
+                if (!taken.TryGetValue((i, k), out var near)) continue;
+                if (near.Any(laid => laid.Row != row && Vector2.Distance(laid.At, at) < 3.4f)) return true;
             }
         }
         return false;

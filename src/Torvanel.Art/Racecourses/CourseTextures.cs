@@ -103,26 +103,49 @@ internal static class CourseTextures
         Color.FromHex(0xD8C29A) * Grey(0.9f + 0.1f * Soft(x, y, 5, 5, 7) + 0.04f * Hash((int)(x * 64), (int)(y * 64), 8)));
 
     /// <summary>
-    /// A planted border seen from above and aside: low leafy plants packed together, shaded between their crowns, and flowers of
-    /// one colour standing out of them in clusters; across, the picture reaches the bare soil at both edges of the bed.
+    /// A planted border seen from above and aside: low leafy plants packed together, each crown lit on top and shaded where it
+    /// meets the next, about half of them in flower, small heads of one colour clustered over the leaves. Across, the picture
+    /// reaches the bare soil at both edges of the bed; along, it repeats without a seam.
     /// </summary>
-    public static Picture Border(string name, uint bloom) => Painted(name, 64, 64, (x, y) =>
+    public static Picture Border(string name, uint bloom) => Painted(name, 96, 96, (x, y) =>
     {
-        const int Cells = 8;
-        var (cx, cy) = ((int)(x * Cells), (int)(y * Cells));
-        var (fx, fy) = (x * Cells - cx, y * Cells - cy);
-        var crown = 1 - new Vector2(fx - 0.3f - 0.4f * Hash(cx, cy, 161), fy - 0.3f - 0.4f * Hash(cx, cy, 162)).Length() * 1.6f;
-        var leaf = 0.55f + 0.35f * Math.Clamp(crown, 0, 1) + 0.12f * (Hash((int)(x * 128), (int)(y * 128), 163) - 0.5f);
-        var green = Color.Lerp(Color.FromHex(0x2F6B2C), Color.FromHex(0x4C8A36), Hash(cx, cy, 164)) * Grey(leaf);
-        // Clusters of flowers in about half the plants, each a few petals lit on top.
-        var open = Hash(cx, cy, 165) < 0.62f;
-        var petal = new Vector2(fx - 0.5f - 0.25f * (Hash(cx, cy, 166) - 0.5f), fy - 0.5f - 0.25f * (Hash(cx, cy, 167) - 0.5f)).Length();
-        var colour = open && petal < 0.3f + 0.08f * Hash((int)(x * 256), (int)(y * 256), 168)
-            ? Color.FromHex(bloom) * Grey(0.8f + 0.35f * (0.3f - petal) + 0.1f * Hash(cx, cy, 169))
-            : green;
+        const int Cells = 9;
+        var (u, v) = (x * Cells, y * Cells);
+        var (ci, cj) = ((int)MathF.Floor(u), (int)MathF.Floor(v));
+        var (nearest, second, plant, middle) = (9f, 9f, (0, 0), Vector2.Zero);
+        for (var di = -1; di <= 1; di++)
+        {
+            for (var dj = -1; dj <= 1; dj++)
+            {
+                var (i, j) = (ci + di, cj + dj);
+                var (wi, wj) = ((i % Cells + Cells) % Cells, (j % Cells + Cells) % Cells);
+                var centre = new Vector2(i + 0.2f + 0.6f * Hash(wi, wj, 161), j + 0.2f + 0.6f * Hash(wi, wj, 162));
+                var reach = Vector2.Distance(new Vector2(u, v), centre);
+                if (reach < nearest) (second, nearest, plant, middle) = (nearest, reach, (wi, wj), centre);
+                else if (reach < second) second = reach;
+            }
+        }
+        // Light on the crown, dark in the creases between plants.
+        var crease = Math.Clamp((second - nearest) * 2.2f, 0, 1);
+        var fleck = Hash((int)(x * 192), (int)(y * 192), 163);
+        var light = (0.45f + 0.5f * crease) * (0.92f + 0.16f * fleck) * (1.05f - 0.25f * nearest);
+        var colour = Color.Lerp(Color.FromHex(0x2A5E28), Color.FromHex(0x4F8D38), Hash(plant.Item1, plant.Item2, 164)) * Grey(light);
+        if (Hash(plant.Item1, plant.Item2, 165) < 0.55f)
+        {
+            // A head of five small flowers about the middle of the plant.
+            for (var k = 0; k < 5; k++)
+            {
+                var turn = (k / 5f + Hash(plant.Item1, plant.Item2, 166)) * MathF.Tau;
+                var at = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * (0.1f + 0.12f * Hash(plant.Item1 * 7 + k, plant.Item2, 167));
+                var petal = (new Vector2(u, v) - middle - at).Length();
+                if (petal > 0.11f) continue;
+                colour = Color.FromHex(bloom) * Grey(0.78f + 0.3f * (1 - petal / 0.11f) + 0.1f * (Hash(plant.Item1, k, 168) - 0.5f));
+                break;
+            }
+        }
         // Soil shows at the two long edges of the bed.
         var edge = MathF.Min(x, 1 - x);
-        return edge < 0.05f ? Color.Lerp(Color.FromHex(0x4A3526), colour, edge / 0.05f * 0.6f) : colour;
+        return edge < 0.06f ? Color.Lerp(Color.FromHex(0x4A3526), colour, edge / 0.06f * 0.7f) : colour;
     });
 
     /// <summary>Rows of seated spectators seen from the track, for the steps of the stands.</summary>
