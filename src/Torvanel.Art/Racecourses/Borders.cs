@@ -13,8 +13,8 @@ internal static class Borders
     /// <summary>The tallest that a border or a shrub stands.</summary>
     public const float Tallest = 1.15f;
 
-    /// <summary>Metres that a border keeps from every running line.</summary>
-    public const float Clear = 3;
+    /// <summary>Metres that the middle of a border keeps from every rail and from the widest lanes the runners take.</summary>
+    public const float Clear = 2.4f;
 
     private const float Step = 3;
 
@@ -37,9 +37,6 @@ internal static class Borders
             .ToArray();
         var batch = new SlottedBatch(materials);
         var b = batch.Builder;
-        var across = 0f;
-        for (var i = 1; i < Mound.Length; i++) across += Vector2.Distance(Mound[i - 1], Mound[i]);
-        b.TileSize = across;
         var row = 0;
         var (post, _, outward) = kit.Home();
         var lines = RunningLines(kit);
@@ -100,8 +97,12 @@ internal static class Borders
                     if (!taken.TryGetValue(key, out var list)) taken[key] = list = [];
                     list.Add((new Vector2(laid.X, laid.Z), row));
                 }
+                // Each bed is planted a little higher or lower and wider or narrower than the next.
                 var slot = (int)(Hash(beds, seed, 172) * Blooms.Length);
-                batch[slot].Extrude(Mound, Simplified(bed), point => Grey(0.88f + 0.18f * Hash((int)point.X, (int)point.Z, 173)));
+                var size = new Vector2(0.85f + 0.3f * Hash(beds, seed, 176), 0.7f + 0.45f * Hash(beds, seed, 177));
+                var mound = Array.ConvertAll(Mound, corner => corner * size);
+                batch.Builder.TileSize = Across(mound);
+                batch[slot].Extrude(mound, Simplified(bed), point => Grey(0.88f + 0.18f * Hash((int)point.X, (int)point.Z, 173)));
                 var gap = bed[^1] + Vector3.Normalize(bed[^1] - bed[^2]) * 2.2f;
                 if (Fits(kit, gap, keepClear)) Shrub(batch, gap with { Y = kit.Ground(gap.X, gap.Z) }, seed + beds);
             }
@@ -188,6 +189,14 @@ internal static class Borders
     }
 
     private static Color Grey(float value) => new(value, value, value);
+
+    /// <summary>The length of a profile from end to end, over which the bed's picture spans it once.</summary>
+    private static float Across(Vector2[] profile)
+    {
+        var length = 0f;
+        for (var i = 1; i < profile.Length; i++) length += Vector2.Distance(profile[i - 1], profile[i]);
+        return length;
+    }
 
     /// <summary>Leaves out the points of a bed that lie on the straight between their neighbours.</summary>
     private static List<Vector3> Simplified(List<Vector3> line)

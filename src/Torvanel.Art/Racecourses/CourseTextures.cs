@@ -109,7 +109,7 @@ internal static class CourseTextures
     /// </summary>
     public static Picture Border(string name, uint bloom) => Painted(name, 96, 96, (x, y) =>
     {
-        const int Cells = 9;
+        const int Cells = 8;
         var (u, v) = (x * Cells, y * Cells);
         var (ci, cj) = ((int)MathF.Floor(u), (int)MathF.Floor(v));
         var (nearest, second, plant, middle) = (9f, 9f, (0, 0), Vector2.Zero);
@@ -126,20 +126,22 @@ internal static class CourseTextures
             }
         }
         // Light on the crown, dark in the creases between plants.
-        var crease = Math.Clamp((second - nearest) * 2.2f, 0, 1);
-        var fleck = Hash((int)(x * 192), (int)(y * 192), 163);
-        var light = (0.45f + 0.5f * crease) * (0.92f + 0.16f * fleck) * (1.05f - 0.25f * nearest);
+        var crease = Math.Clamp((second - nearest) * 3f, 0, 1);
+        // Leaves a few pixels across, so that close up a crown is never one smooth scale.
+        var leaves = Soft(x, y, Cells * 5, Cells * 5, 163);
+        var fleck = Hash((int)(x * 192), (int)(y * 192), 170);
+        var light = (0.55f + 0.4f * crease) * (0.7f + 0.45f * leaves) * (0.94f + 0.12f * fleck);
         var colour = Color.Lerp(Color.FromHex(0x2A5E28), Color.FromHex(0x4F8D38), Hash(plant.Item1, plant.Item2, 164)) * Grey(light);
-        if (Hash(plant.Item1, plant.Item2, 165) < 0.55f)
+        if (Hash(plant.Item1, plant.Item2, 165) < 0.72f)
         {
             // A head of five small flowers about the middle of the plant.
             for (var k = 0; k < 5; k++)
             {
                 var turn = (k / 5f + Hash(plant.Item1, plant.Item2, 166)) * MathF.Tau;
-                var at = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * (0.1f + 0.12f * Hash(plant.Item1 * 7 + k, plant.Item2, 167));
+                var at = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * (0.12f + 0.14f * Hash(plant.Item1 * 7 + k, plant.Item2, 167));
                 var petal = (new Vector2(u, v) - middle - at).Length();
-                if (petal > 0.11f) continue;
-                colour = Color.FromHex(bloom) * Grey(0.78f + 0.3f * (1 - petal / 0.11f) + 0.1f * (Hash(plant.Item1, k, 168) - 0.5f));
+                if (petal > 0.17f) continue;
+                colour = Color.FromHex(bloom) * Grey(0.75f + 0.3f * (1 - petal / 0.17f) + 0.1f * (Hash(plant.Item1, k, 168) - 0.5f));
                 break;
             }
         }

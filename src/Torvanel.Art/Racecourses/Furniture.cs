@@ -159,10 +159,14 @@ internal static class Furniture
         if (!mirror || Clear(kit, post.Position, across, width + 9) is not { } glass) return;
         using (b.At(glass with { Y = kit.Ground(glass.X, glass.Z) }, new Vector3(0, yaw, 0)))
         {
+            // A white post and frame; the frame's back, which faces the stands and their cameras, painted in the box's green.
             b.Slot = 0;
             b.Color = Color.FromHex(0xF4F3EE);
             b.Box(new Vector3(0, 0.9f, 0.2f), new Vector3(0.14f, 1.8f, 0.14f));
             b.Box(new Vector3(0, 2.1f, 0.1f), new Vector3(2.2f, 1.2f, 0.12f));
+            b.Color = Color.FromHex(0x17573F);
+            b.Quad(new Vector3(1.04f, 1.56f, 0.17f), new Vector3(1.04f, 2.64f, 0.17f), new Vector3(-1.04f, 2.64f, 0.17f),
+                new Vector3(-1.04f, 1.56f, 0.17f));
             b.Slot = 2;
             b.Color = Color.White;
             b.Quad(new Vector3(-1, 1.6f, 0.03f), new Vector3(-1, 2.6f, 0.03f), new Vector3(1, 2.6f, 0.03f), new Vector3(1, 1.6f, 0.03f));
