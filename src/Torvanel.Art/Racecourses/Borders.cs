@@ -30,8 +30,10 @@ internal static class Borders
     /// Rows of beds along every rail at the given distances from it, broken into lengths with clipped shrubs between them.
     /// </summary>
     /// <param name="rows">Metres from the rail of each row, inside and outside.</param>
+    /// <param name="outer">Metres from the outer rail of each further row outside the course, where the lawn runs on behind the
+    /// field as the cameras in the infield see it.</param>
     /// <param name="keepClear">Where no border is laid besides the lawns before the stands.</param>
-    public static void Add(CourseKit kit, Node parent, int seed, float[] rows, Func<Vector3, bool>? keepClear = null)
+    public static void Add(CourseKit kit, Node parent, int seed, float[] rows, float[]? outer = null, Func<Vector3, bool>? keepClear = null)
     {
         var materials = Pictures.Select(picture => new Material { Texture = picture }).Append(new Material { Color = Color.White })
             .ToArray();
@@ -52,6 +54,12 @@ internal static class Borders
                     row++;
                     Lay(kit, batch, Line(strip, side), seed + row * 13, Kept, taken, row);
                 }
+            }
+            foreach (var offset in outer ?? [])
+            {
+                row++;
+                Lay(kit, batch, Line(strip, strip.Width + offset), seed + row * 13, point => Kept(point) || kit.IsInside(point), taken,
+                    row);
             }
         }
         b.TileSize = 0;

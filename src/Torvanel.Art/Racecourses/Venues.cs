@@ -92,7 +92,7 @@ internal static class Venues
         Lake(kit, scene, 0.4f);
         Screen(kit, dress);
         kit.HomeGarden(dress.Solid[0], 101);
-        Borders.Add(kit, scene.Root, 201, [4.5f, 9, 14, 20]);
+        Borders.Add(kit, scene.Root, 201, [4.5f, 9, 14, 20], [28, 38, 50, 64]);
         Finish(kit, dress, scene);
     }
 
@@ -116,7 +116,7 @@ internal static class Venues
         Street(kit, dress, backCamera, back, 37);
         Street(kit, dress, bendCamera, bend, 38);
         InfieldScreen(kit, dress);
-        Borders.Add(kit, scene.Root, 202, [4.5f, 9, 14, 20, 27]);
+        Borders.Add(kit, scene.Root, 202, [4.5f, 9, 14, 20, 27], [36, 48]);
         Finish(kit, dress, scene);
     }
 
@@ -176,7 +176,7 @@ internal static class Venues
         var garden = new SlottedBatch(new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xD2EAA4), Decal = 1 }, new Material { Color = Color.White });
         kit.Garden(garden, 107);
         garden.AttachTo(scene.Add("FarGarden"), hideBelow: 0.001f);
-        Borders.Add(kit, scene.Root, 203, [4.5f, 9, 14, 20]);
+        Borders.Add(kit, scene.Root, 203, [4.5f, 9, 14, 20], [28]);
         Finish(kit, dress, scene, new Material { Texture = CourseTextures.Sand });
     }
 
