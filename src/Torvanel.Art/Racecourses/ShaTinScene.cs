@@ -453,6 +453,12 @@ internal static class ShaTinScene
                 if (kit.Clearance(foot) > 70) Structures.TreeCards(belt[0], foot, 14, spin);
             }
         }
+        // A wood beyond the end of the back straight's chute, where the gate's cameras look past the stalls towards the hills.
+        for (var i = 0; i < 60; i++)
+        {
+            var foot = new Vector3(1630 + 110 * Easing.Hash(i, 15, 5), 0, -470 + 330 * Easing.Hash(i, 16, 5));
+            if (kit.Clearance(foot) > 70) Structures.TreeCards(belt[0], foot, 12 + 7 * Structures.Noise(i * 0.83f, 17), i * 53);
+        }
         belt.AttachTo(building.Add("BGTreeA001"), hideBelow: 0.001f, patchSize: Whole);
     }
 
