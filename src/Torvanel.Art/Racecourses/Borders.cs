@@ -26,6 +26,9 @@ internal static class Borders
 
     private static readonly Picture[] Pictures = [.. Blooms.Select(bloom => CourseTextures.Border($"course_border_{bloom:x6}", bloom))];
 
+    /// <summary>The clipped shrubs' leaves, which flower not at all.</summary>
+    private static readonly Picture Leaves = CourseTextures.Border("course_border_leaves", 0x3F7A34, flowering: 0, soil: false);
+
     /// <summary>
     /// Rows of beds along every rail at the given distances from it, broken into lengths with clipped shrubs between them.
     /// </summary>
@@ -35,7 +38,7 @@ internal static class Borders
     /// <param name="keepClear">Where no border is laid besides the lawns before the stands.</param>
     public static void Add(CourseKit kit, Node parent, int seed, float[] rows, float[]? outer = null, Func<Vector3, bool>? keepClear = null)
     {
-        var materials = Pictures.Select(picture => new Material { Texture = picture }).Append(new Material { Color = Color.White })
+        var materials = Pictures.Select(picture => new Material { Texture = picture }).Append(new Material { Texture = Leaves })
             .ToArray();
         var batch = new SlottedBatch(materials);
         var b = batch.Builder;
@@ -110,7 +113,10 @@ internal static class Borders
                 var size = new Vector2(0.85f + 0.3f * Hash(beds, seed, 176), 0.7f + 0.45f * Hash(beds, seed, 177));
                 var mound = Array.ConvertAll(Mound, corner => corner * size);
                 batch.Builder.TileSize = Across(mound);
-                batch[slot].Extrude(mound, Simplified(bed), point => Grey(0.88f + 0.18f * Hash((int)point.X, (int)point.Z, 173)));
+                var path = Simplified(bed);
+                batch[slot].Extrude(mound, path, point => Grey(0.88f + 0.18f * Hash((int)point.X, (int)point.Z, 173)));
+                End(batch.Builder, mound, path[0], path[1]);
+                End(batch.Builder, mound, path[^1], path[^2]);
                 var gap = bed[^1] + Vector3.Normalize(bed[^1] - bed[^2]) * 2.2f;
                 if (Fits(kit, gap, keepClear)) Shrub(batch, gap with { Y = kit.Ground(gap.X, gap.Z) }, seed + beds);
             }
@@ -186,13 +192,23 @@ internal static class Borders
         !keepClear(point)
         && !kit.Strips.Any(strip => strip.Across(point) is { } across && across > -Clear && across < strip.Width + Clear);
 
-    /// <summary>A clipped shrub, a little taller than the beds.</summary>
+    /// <summary>The rounded end of a bed, planted like its top, seen from either side.</summary>
+    private static void End(MeshBuilder b, Vector2[] mound, Vector3 end, Vector3 next)
+    {
+        var facing = Angles.Facing(next - end);
+        var corners = Array.ConvertAll(mound, corner => end + Vector3.Transform(new Vector3(corner, 0), facing));
+        b.Polygon(corners);
+        Array.Reverse(corners);
+        b.Polygon(corners);
+    }
+
+    /// <summary>A clipped shrub, a little taller than the beds, in leaf.</summary>
     private static void Shrub(SlottedBatch batch, Vector3 foot, int seed)
     {
         var b = batch[Blooms.Length];
         var tall = Tallest * (0.8f + 0.2f * Hash(seed, 1, 174));
-        b.Color = Color.FromHex(0x2F6A2C) * Grey(0.85f + 0.25f * Hash(seed, 2, 174));
-        b.Ellipsoid(foot + Vector3.UnitY * (tall * 0.5f), new Vector3(1.0f, tall * 0.5f, 1.0f), sides: 6);
+        b.Color = Grey(0.8f + 0.3f * Hash(seed, 2, 174));
+        b.Ellipsoid(foot + Vector3.UnitY * (tall * 0.5f), new Vector3(1.0f, tall * 0.5f, 1.0f), sides: 7);
         b.Color = Color.White;
     }
 

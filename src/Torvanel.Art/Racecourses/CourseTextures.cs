@@ -107,7 +107,9 @@ internal static class CourseTextures
     /// meets the next, about half of them in flower, small heads of one colour clustered over the leaves. Across, the picture
     /// reaches the bare soil at both edges of the bed; along, it repeats without a seam.
     /// </summary>
-    public static Picture Border(string name, uint bloom) => Painted(name, 96, 96, (x, y) =>
+    /// <param name="flowering">The share of the plants in flower.</param>
+    /// <param name="soil">Whether the soil shows at the edges, as it does along a bed and not round a shrub.</param>
+    public static Picture Border(string name, uint bloom, float flowering = 0.72f, bool soil = true) => Painted(name, 96, 96, (x, y) =>
     {
         const int Cells = 8;
         var (u, v) = (x * Cells, y * Cells);
@@ -132,7 +134,7 @@ internal static class CourseTextures
         var fleck = Hash((int)(x * 192), (int)(y * 192), 170);
         var light = (0.55f + 0.4f * crease) * (0.7f + 0.45f * leaves) * (0.94f + 0.12f * fleck);
         var colour = Color.Lerp(Color.FromHex(0x2A5E28), Color.FromHex(0x4F8D38), Hash(plant.Item1, plant.Item2, 164)) * Grey(light);
-        if (Hash(plant.Item1, plant.Item2, 165) < 0.72f)
+        if (Hash(plant.Item1, plant.Item2, 165) < flowering)
         {
             // A head of five small flowers about the middle of the plant.
             for (var k = 0; k < 5; k++)
@@ -147,7 +149,7 @@ internal static class CourseTextures
         }
         // Soil shows at the two long edges of the bed.
         var edge = MathF.Min(x, 1 - x);
-        return edge < 0.06f ? Color.Lerp(Color.FromHex(0x4A3526), colour, edge / 0.06f * 0.7f) : colour;
+        return soil && edge < 0.06f ? Color.Lerp(Color.FromHex(0x4A3526), colour, edge / 0.06f * 0.7f) : colour;
     });
 
     /// <summary>Rows of seated spectators seen from the track, for the steps of the stands.</summary>
