@@ -38,8 +38,8 @@ internal static class Borders
     /// <param name="keepClear">Where no border is laid besides the lawns before the stands.</param>
     public static void Add(CourseKit kit, Node parent, int seed, float[] rows, float[]? outer = null, Func<Vector3, bool>? keepClear = null)
     {
-        var materials = Pictures.Select(picture => new Material { Texture = picture }).Append(new Material { Texture = Leaves })
-            .ToArray();
+        var materials = Pictures.Select(picture => new Material { Texture = picture })
+            .Append(new Material { Texture = Leaves, Tiling = new Vector2(3, 2) }).ToArray();
         var batch = new SlottedBatch(materials);
         var b = batch.Builder;
         var row = 0;
