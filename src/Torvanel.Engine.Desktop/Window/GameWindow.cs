@@ -113,8 +113,14 @@ public sealed class GameWindow : IDisposable
     {
         var (width, height) = Pixels;
         Rlgl.Viewport(0, 0, width, height);
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
         var sceneShown = world.Draw(Stage.Scene, width, height);
+
+        // A scene's picture covers every pixel of the window, and clearing it first would cost a pass over them all for nothing.
+        if (!sceneShown)
+        {
+            Rlgl.Viewport(0, 0, width, height);
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        }
         var drawn = gui.Draw(Gui.Drawn, width, height, overScene: sceneShown, evenIfSame);
         if (shown != Stage.Scene) textures.Drop(framesUnused: 1);
         shown = Stage.Scene;

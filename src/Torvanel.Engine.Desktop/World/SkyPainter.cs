@@ -18,19 +18,22 @@ internal sealed class SkyPainter(TextureCache textures, Samplers samplers, Scree
     /// what the sky is there, so a shot that looks down at the ground costs nothing here.
     /// </summary>
     /// <param name="area">The viewport, in pixels.</param>
-    /// <param name="clipped">The scissor test keeps drawing inside the viewport, and must go on doing so.</param>
-    public void Draw(View view, (int X, int Y, int Width, int Height) area, bool clipped)
+    /// <param name="drawn">The part of the viewport that is drawn, in pixels.</param>
+    /// <param name="clipped">The scissor test keeps drawing inside <paramref name="drawn"/>, and must go on doing so.</param>
+    public void Draw(View view, (int X, int Y, int Width, int Height) area, (int X, int Y, int Width, int Height) drawn, bool clipped)
     {
         var (right, up) = (view.Right * view.Aspect / view.Camera.Zoom, view.Up / view.Camera.Zoom);
         var skyline = Skyline(view.Forward, right, up);
         if (skyline >= 1) return;
 
         // A row of margin, for pixels whose centre lies just below the line.
-        var bottom = Math.Max(0, (int)MathF.Floor((skyline + 1) / 2 * area.Height) - 1);
-        Rlgl.Scissor(area.X, area.Y + bottom, area.Width, area.Height - bottom);
+        var bottom = Math.Max(drawn.Y, area.Y + Math.Max(0, (int)MathF.Floor((skyline + 1) / 2 * area.Height) - 1));
+        var top = drawn.Y + drawn.Height;
+        if (top <= bottom) return;
+        Rlgl.Scissor(drawn.X, bottom, drawn.Width, top - bottom);
         Rlgl.EnableScissorTest();
         Paint(view, right, up);
-        Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
+        Rlgl.Scissor(drawn.X, drawn.Y, drawn.Width, drawn.Height);
         if (!clipped) Rlgl.DisableScissorTest();
     }
 

@@ -30,8 +30,10 @@ internal sealed class ViewPainter(TextureCache textures, Samplers samplers, Scre
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
 
     /// <param name="area">The viewport, in pixels.</param>
-    /// <param name="clipped">The scissor test keeps drawing inside the viewport.</param>
-    public void Draw(Scene scene, View view, (int X, int Y, int Width, int Height) area, bool clipped, Share share = Share.All)
+    /// <param name="drawn">The part of the viewport that is drawn, in pixels.</param>
+    /// <param name="clipped">The scissor test keeps drawing inside <paramref name="drawn"/>.</param>
+    public void Draw(Scene scene, View view, (int X, int Y, int Width, int Height) area, (int X, int Y, int Width, int Height) drawn,
+        bool clipped, Share share = Share.All)
     {
         this.share = share;
         foreach (var attachment in scene.Shown<Attachment>())
@@ -41,7 +43,7 @@ internal sealed class ViewPainter(TextureCache textures, Samplers samplers, Scre
 
         Rlgl.EnableDepthTest();
         DrawAll(solid, view);
-        if (view.Camera.Backdrop == Backdrop.Sky && share != Share.Still) sky.Draw(view, area, clipped);
+        if (view.Camera.Backdrop == Backdrop.Sky && share != Share.Still) sky.Draw(view, area, drawn, clipped);
         DrawAll(seeThrough, view);
         Rlgl.DisableDepthTest();
     }

@@ -137,7 +137,12 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     {
         var surface = Compose("texture", (int)(target.Width * density), (int)(target.Height * density), scene, cameras);
         Surface.Attach(targetFramebuffer, textures.ForTarget(target, surface.Width, surface.Height).Id);
-        Deliver(surface, targetFramebuffer);
+
+        // A lone camera with a scissor changes only its part of the picture, and the rest of the texture keeps what it held.
+        var part = cameras is [{ Scissor: { } scissor } camera]
+            ? Drawn(PixelsOf(camera.Viewport, surface.Width, surface.Height), scissor)
+            : (0, 0, surface.Width, surface.Height);
+        Deliver(surface, targetFramebuffer, part);
     }
 
     private Surface Compose(string use, int width, int height, Scene scene, Camera[] cameras)
@@ -155,30 +160,42 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
 
         foreach (var (view, area) in views.Zip(areas))
         {
-            var clipped = area.Width < width || area.Height < height;
+            var drawn = Drawn(area, view.Camera.Scissor);
+            var clipped = drawn.Width < width || drawn.Height < height;
             if (view.Camera is { StillLayers: not 0, Backdrop: not Backdrop.Keep })
             {
                 var still = stills[view.Camera];
-                if (still.Needs(view, area, width, height, samples)) Paint(still.Surface, scene, view, area, clipped, Share.Still);
-                still.Surface.CopyTo(surface, area);
-                Paint(surface, scene, view, area, clipped, Share.Rest, clear: false);
+                if (still.Needs(view, area, width, height, samples)) Paint(still.Surface, scene, view, area, drawn, clipped, Share.Still);
+                still.Surface.CopyTo(surface, drawn);
+                Paint(surface, scene, view, area, drawn, clipped, Share.Rest, clear: false);
             }
-            else Paint(surface, scene, view, area, clipped, Share.All);
+            else Paint(surface, scene, view, area, drawn, clipped, Share.All);
             if (view.Camera.Blur is { } blur) Soften(surface, blur);
         }
         return surface;
     }
 
-    private void Paint(Surface surface, Scene scene, View view, (int X, int Y, int Width, int Height) area, bool clipped, Share share,
-        bool clear = true)
+    /// <param name="drawn">The part of the viewport that is drawn, in pixels.</param>
+    private void Paint(Surface surface, Scene scene, View view, (int X, int Y, int Width, int Height) area,
+        (int X, int Y, int Width, int Height) drawn, bool clipped, Share share, bool clear = true)
     {
         surface.Bind();
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
-        Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
+        Rlgl.Scissor(drawn.X, drawn.Y, drawn.Width, drawn.Height);
         if (clipped) Rlgl.EnableScissorTest();
         if (clear) Clear(EmptyColor(view), view.Camera.Backdrop == Backdrop.Keep ? Gl.DepthBit : Gl.ColorBit | Gl.DepthBit);
-        painter.Draw(scene, view, area, clipped, share);
+        painter.Draw(scene, view, area, drawn, clipped, share);
         Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>The pixels of a viewport that its camera's scissor leaves to be drawn, counted from the bottom as OpenGL counts.</summary>
+    private static (int X, int Y, int Width, int Height) Drawn((int X, int Y, int Width, int Height) area, Rect? scissor)
+    {
+        if (scissor is not { } part) return area;
+        part = part.Intersect(new Rect(0, 0, 1, 1));
+        var (left, right) = ((int)MathF.Floor(part.X * area.Width), (int)MathF.Ceiling(part.Right * area.Width));
+        var (low, high) = ((int)MathF.Floor((1 - part.Bottom) * area.Height), (int)MathF.Ceiling((1 - part.Y) * area.Height));
+        return (area.X + left, area.Y + low, Math.Max(0, right - left), Math.Max(0, high - low));
     }
 
     /// <summary>Cameras that the scripts render from here run no scripts, so two mirrors do not chase each other.</summary>
@@ -213,7 +230,8 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     }
 
     /// <param name="framebuffer">0 for the window. A texture gets its top row first, like any other picture.</param>
-    private void Deliver(Surface surface, uint framebuffer)
+    /// <param name="part">The pixels to deliver, counted from the bottom of the surface; all of them when null.</param>
+    private void Deliver(Surface surface, uint framebuffer, (int X, int Y, int Width, int Height)? part = null)
     {
         // Multisamples resolve straight into the window, or turned over into the texture, which saves a pass over every pixel.
         if (surface.IsMultisampled)
@@ -225,7 +243,15 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
         var picture = surface.Resolve();
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, surface.Width, surface.Height);
+        var whole = part is null || part == (0, 0, surface.Width, surface.Height);
+        if (!whole && part is var (x, y, width, height))
+        {
+            // The texture is turned over, so the part's rows are counted from its top.
+            Rlgl.Scissor(x, framebuffer != 0 ? surface.Height - y - height : y, width, height);
+            Rlgl.EnableScissorTest();
+        }
         filters.Smooth(picture, surface.Width, surface.Height, upsideDown: framebuffer != 0);
+        Rlgl.DisableScissorTest();
     }
 
     private static (int X, int Y, int Width, int Height) PixelsOf(Rect share, int width, int height) => (

@@ -29,6 +29,13 @@ public sealed class Camera : Attachment
     /// <summary>The share of the screen or target that it fills, from the top left.</summary>
     public Rect Viewport { get; set; } = new(0, 0, 1, 1);
 
+    /// <summary>
+    /// The share of the viewport, from its top left, that is drawn; the rest of the target keeps what it held, and nothing that
+    /// lies wholly outside it is drawn. For a picture of which only a part is ever looked at, as a pond's reflection is seen only
+    /// through the pond. Null draws the whole viewport.
+    /// </summary>
+    public Rect? Scissor { get; set; }
+
     public Backdrop Backdrop { get; set; }
     public Color Background { get; set; } = Color.Black;
 

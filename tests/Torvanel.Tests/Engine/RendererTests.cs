@@ -101,6 +101,29 @@ public class RendererTests
         }
     });
 
+    [WindowFact]
+    public void ACameraWithAScissorDrawsOnlyItsPartOfARenderTextureAndLeavesTheRestAsItWas() => Play(player =>
+    {
+        var camera = new Camera { FieldOfView = 90, Backdrop = Backdrop.Color, Background = Color.Blue, Target = new RenderTexture(40, 40) };
+        Node card = null!, corner = null!;
+        player.Show(scene =>
+        {
+            scene.Add("Camera").Attach(camera);
+            card = Card(scene, new Vector3(0, 0, 10), Color.Red);
+            card.LocalScale = new Vector3(20);
+            corner = Card(scene, new Vector3(-5, 5, 9), Color.Green);
+        });
+        camera.Render();
+
+        // The top left quarter is drawn anew, the green card in it included; the red that the card turns elsewhere is not.
+        card.Get<Model>().Edit().Color = Color.White;
+        camera.Scissor = new Rect(0, 0, 0.5f, 0.5f);
+        camera.Render();
+        var picture = camera.Target.ReadBack();
+        Assert.Equal([Color.Green, Color.White, Color.Red, Color.Red, Color.Red],
+            [picture.GetPixel(10, 30), picture.GetPixel(18, 22), picture.GetPixel(30, 30), picture.GetPixel(10, 10), picture.GetPixel(30, 10)]);
+    });
+
     private static readonly IEqualityComparer<Color> Close = EqualityComparer<Color>.Create(
         (a, b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.03f, _ => 0);
 
