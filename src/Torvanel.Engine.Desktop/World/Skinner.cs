@@ -1,32 +1,83 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvanel.Engine.Desktop;
 
 /// <summary>
-/// Bends meshes on the processor. A whole field takes under a millisecond here, and it spares software OpenGL a lookup of bone
-/// matrices per vertex, which it cannot do for several vertices at once.
+/// Bends meshes on the processor, which spares software OpenGL a lookup of bone matrices per vertex, which it cannot do for
+/// several vertices at once. A pass's models are bent together, spread over the cores, while the drawing threads wait for it.
 /// </summary>
 internal sealed class Skinner
 {
-    private readonly Matrix4x4[] bones = new Matrix4x4[Skeleton.MaxBones];
-    private Vector3[] positions = [];
-    private Vector3[] normals = [];
+    private readonly ConditionalWeakTable<SkinnedModel, Bent> bent = [];
+    private readonly List<Bent> due = [];
 
-    public void Bend(SkinnedModel model, Mesh mesh, GpuMesh buffers)
+    /// <summary>
+    /// Bends every model of a pass in its pose of now, each with the mesh that the pass draws it with, so that <see cref="Send"/>
+    /// finds it ready. Poses are read here, on the caller's thread; only the vertices are shared out.
+    /// </summary>
+    public void Bend(IEnumerable<(SkinnedModel Model, Mesh Mesh)> models)
+    {
+        due.Clear();
+        foreach (var (model, mesh) in models)
+        {
+            if (mesh.Skin is not { } skin) continue;
+            var into = bent.GetValue(model, _ => new Bent());
+            if (into.Mesh == mesh && due.Contains(into)) continue;
+            into.Prepare(mesh, skin.Length);
+            model.GetSkinMatrices(into.Bones);
+            // Worked out on first use: once, here, rather than by every thread at once.
+            _ = mesh.Normals;
+            due.Add(into);
+        }
+
+        if (due.Count == 1) due[0].Work();
+        else if (due.Count > 1) Parallel.ForEach(due, into => into.Work());
+    }
+
+    /// <summary>Sends a model's bent shape to its buffers, bending it first if <see cref="Bend"/> has not.</summary>
+    public void Send(SkinnedModel model, Mesh mesh, GpuMesh buffers)
     {
         if (mesh.Skin is not { } skin) return;
-        model.GetSkinMatrices(bones);
-        if (positions.Length < skin.Length) (positions, normals) = (new Vector3[skin.Length], new Vector3[skin.Length]);
-
-        var (restPositions, restNormals) = (mesh.Positions, mesh.Normals);
-        for (var i = 0; i < skin.Length; i++)
+        if (!bent.TryGetValue(model, out var into) || into.Mesh != mesh || !due.Contains(into))
         {
-            ref readonly var pull = ref skin[i];
-            var matrix = bones[pull.Bone0] * pull.Weights.X;
-            if (pull.Weights.Y > 0) matrix += bones[pull.Bone1] * pull.Weights.Y;
-            if (pull.Weights.Z > 0) matrix += bones[pull.Bone2] * pull.Weights.Z;
-            if (pull.Weights.W > 0) matrix += bones[pull.Bone3] * pull.Weights.W;
-            positions[i] = Vector3.Transform(restPositions[i], matrix);
-            normals[i] = Vector3.TransformNormal(restNormals[i], matrix);
+            into = bent.GetValue(model, _ => new Bent());
+            into.Prepare(mesh, skin.Length);
+            model.GetSkinMatrices(into.Bones);
+            into.Work();
         }
-        buffers.Reshape(positions.AsSpan(0, skin.Length), normals.AsSpan(0, skin.Length));
+        buffers.Reshape(into.Positions.AsSpan(0, skin.Length), into.Normals.AsSpan(0, skin.Length));
+    }
+
+    /// <summary>Forgets what the last pass bent, so that a model that moves before the next pass is bent again.</summary>
+    public void Done() => due.Clear();
+
+    /// <summary>One model's bones of now, and its vertices bent by them.</summary>
+    private sealed class Bent
+    {
+        public Matrix4x4[] Bones { get; } = new Matrix4x4[Skeleton.MaxBones];
+        public Mesh? Mesh { get; private set; }
+        public Vector3[] Positions { get; private set; } = [];
+        public Vector3[] Normals { get; private set; } = [];
+
+        public void Prepare(Mesh mesh, int count)
+        {
+            Mesh = mesh;
+            if (Positions.Length < count) (Positions, Normals) = (new Vector3[count], new Vector3[count]);
+        }
+
+        public void Work()
+        {
+            var (skin, restPositions, restNormals) = (Mesh!.Skin!, Mesh.Positions, Mesh.Normals);
+            for (var i = 0; i < skin.Length; i++)
+            {
+                ref readonly var pull = ref skin[i];
+                var matrix = Bones[pull.Bone0] * pull.Weights.X;
+                if (pull.Weights.Y > 0) matrix += Bones[pull.Bone1] * pull.Weights.Y;
+                if (pull.Weights.Z > 0) matrix += Bones[pull.Bone2] * pull.Weights.Z;
+                if (pull.Weights.W > 0) matrix += Bones[pull.Bone3] * pull.Weights.W;
+                Positions[i] = Vector3.Transform(restPositions[i], matrix);
+                Normals[i] = Vector3.TransformNormal(restNormals[i], matrix);
+            }
+        }
     }
 }

@@ -103,6 +103,8 @@ internal sealed class ViewPainter(TextureCache textures, Samplers samplers, Scre
     private void DrawAll(List<Item> items, View view)
     {
         items.Sort((a, b) => a.Order.CompareTo(b.Order));
+        skinner.Bend(items.Where(item => item is { Source: SkinnedModel, Mesh: not null })
+            .Select(item => ((SkinnedModel)item.Source, item.Mesh!)));
         foreach (var item in items)
         {
             shaders.Apply(view, item.Material, item.ToWorld);
@@ -115,7 +117,7 @@ internal sealed class ViewPainter(TextureCache textures, Samplers samplers, Scre
             var buffers = Meshes[item.Mesh];
             if (item.Source is SkinnedModel skinned)
             {
-                if (lastBent != skinned) skinner.Bend(skinned, item.Mesh, buffers);
+                if (lastBent != skinned) skinner.Send(skinned, item.Mesh, buffers);
                 lastBent = skinned;
             }
             else
@@ -127,6 +129,7 @@ internal sealed class ViewPainter(TextureCache textures, Samplers samplers, Scre
         }
 
         items.Clear();
+        skinner.Done();
         lastBent = null;
         shaders.Release();
     }
