@@ -16,7 +16,7 @@ internal sealed class View
         WorldToClip = camera.WorldToClip(aspect);
         var m = Matrix4x4.Transpose(WorldToClip);
         // A scissor narrows the sides to its own, from x and y of -1 and 1 in clip space to those of its edges.
-        var (left, right, bottom, top) = camera.Scissor is { } part
+        var (left, right, bottom, top) = camera.Scissor?.Intersect(new Rect(0, 0, 1, 1)) is { } part
             ? (2 * part.X - 1, 2 * part.Right - 1, 1 - 2 * part.Bottom, 1 - 2 * part.Y)
             : (-1, 1, -1, 1);
         sides = [m.X - left * m.W, right * m.W - m.X, m.Y - bottom * m.W, top * m.W - m.Y, m.W + m.Z, m.W - m.Z];
