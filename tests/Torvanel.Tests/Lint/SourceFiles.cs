@@ -11,6 +11,16 @@ internal static class SourceFiles
     public static IEnumerable<string> Of(params string[] projects) => projects.SelectMany(project =>
         Directory.EnumerateFiles(Path.Combine(Root, "src", project), "*.cs", SearchOption.AllDirectories));
 
+    /// <summary>Every source file of the game, its tests and its tools; built files left out.</summary>
+    public static IEnumerable<string> OfEverything() =>
+        from folder in new[] { "src", "tests", "tools" }
+        from file in Directory.EnumerateFiles(Path.Combine(Root, folder), "*.cs", SearchOption.AllDirectories)
+        where !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal)
+        select file;
+
+    /// <summary>A file of the tree, by its path from the tree's root.</summary>
+    public static string InTree(string path) => Path.Combine(Root, path);
+
     /// <summary>Each match of the pattern's group "name" in a project's files, with the file it stands in.</summary>
     public static IEnumerable<(string Name, string File)> Names(string project, [StringSyntax("Regex")] string pattern)
     {

@@ -3,7 +3,7 @@ namespace Torvanel.Client;
 // The player's racing record. "INT" is the international grade.
 public static partial class PubF
 {
-    public static long gUserRecordRank, gGRPRecordRank;
+    public static long gUserRecordRank;
     public static long gUserNoofRace;
     public static long gUserINT, gUserG1, gUserG2, gUserG3;
     public static long gUserFirst, gUserSecond, gUserThird, gUserFourth, gUserLost;
@@ -21,10 +21,6 @@ public static partial class PubF
     public static int gCurUserFirst, gCurUserSecond, gCurUserThird, gCurUserFourth, gCurUserLost;
     public static string gCurUserRecord = "";
 
-    // Regional races and the coin championship. No reply fills these.
-    public static string gUserWorldCurRecord = "", gUserWorldFinishTime = "", gUserWorldGiftHorse = "";
-    public static readonly int[] gUserWorldGift = new int[7], gUserWorldGiftNo = new int[7], gUserWorldGiftQty = new int[7];
-    public static int gUserWorldFinishRace, gUserNoofReceiveHorse;
-    public static long gUSR_CoinChamp_Count;
-    public static DateTime gUSR_CoinChamp_StartTime = Clock.Now;
+    // The regional races' record, which no reply fills; the reset of all data empties it.
+    public static string gUserWorldCurRecord = "", gUserWorldFinishTime = "";
 }
