@@ -8,24 +8,6 @@ public sealed partial class LoginScrF
     /// <summary>A damaged store is told of once a run.</summary>
     private static bool lStoreDamageTold;
 
-    private enum Saved
-    {
-        Language = 0,
-        DisplayLevel = 2,
-        Music = 3,
-        Sound = 4,
-        UserId = 6,
-        Password = 8,
-        Assistant = 9,
-        FirstNotification = 10,
-        TickerTime = 15,
-        Hints = 16,
-        JockeyHelp1 = 17,
-        JockeyHelp2 = 18,
-        RanchTutorial = 19,
-        Server = 20,
-    }
-
     private static void StartUp()
     {
         getUserIDFromText();
@@ -73,7 +55,8 @@ public sealed partial class LoginScrF
     {
         var saved = new SavedSettings();
         ReadPreferences(saved);
-        (PubF.gLang, PubF.gUserID, gSelectServer) = (saved.Int(Saved.Language), saved.Long(Saved.UserId), saved.Int(Saved.Server));
+        (PubF.gLang, PubF.gUserID, gSelectServer) =
+            (saved.Int(SettingsField.Language), saved.Long(SettingsField.UserId), saved.Int(SettingsField.ServerChoice));
         Log.Debug($"LoginScrF.gSelectServer={gSelectServer}");
         if (PubF.gLang == 0) return;
 
@@ -85,11 +68,12 @@ public sealed partial class LoginScrF
     private void getSetting()
     {
         var saved = new SavedSettings();
-        (PubF.gLang, PubF.gUserID, PubF.gPWD) = (saved.Int(Saved.Language), saved.Long(Saved.UserId), saved.Text(Saved.Password));
-        for (var slot = 1; slot <= 5; slot++) EtceteraF.gSchID[slot] = saved.Int(Saved.FirstNotification + slot - 1);
-        (PubF.gMsgUpdateTime, PubF.gUserNewsHint) = (saved.Text(Saved.TickerTime), saved.Text(Saved.Hints));
-        (PubF.gJockeyHelp1, PubF.gJockeyHelp2) = (saved.Int(Saved.JockeyHelp1), saved.Int(Saved.JockeyHelp2));
-        PubF.gFirstGoRanch = saved.Int(Saved.RanchTutorial);
+        (PubF.gLang, PubF.gUserID, PubF.gPWD) =
+            (saved.Int(SettingsField.Language), saved.Long(SettingsField.UserId), saved.Text(SettingsField.Password));
+        for (var slot = 1; slot <= 5; slot++) EtceteraF.gSchID[slot] = saved.Int(SettingsField.Reminders + slot - 1);
+        (PubF.gMsgUpdateTime, PubF.gUserNewsHint) = (saved.Text(SettingsField.TickerTime), saved.Text(SettingsField.HintsShown));
+        (PubF.gJockeyHelp1, PubF.gJockeyHelp2) = (saved.Int(SettingsField.JockeyHelp1), saved.Int(SettingsField.JockeyHelp2));
+        PubF.gFirstGoRanch = saved.Int(SettingsField.RanchHelp);
         Log.Debug($"PubF.gLang={PubF.gLang}");
         Log.Debug($"PubF.gUserID={PubF.gUserID}");
 
@@ -110,8 +94,8 @@ public sealed partial class LoginScrF
 
     private static void ReadPreferences(SavedSettings saved)
     {
-        (PubF.gDisplayLevel, PubF.gGirlNo) = (saved.Int(Saved.DisplayLevel), saved.Int(Saved.Assistant));
-        (SoundF.gBGMusic, SoundF.gSoundOpen) = (saved.Int(Saved.Music), saved.Int(Saved.Sound));
+        (PubF.gDisplayLevel, PubF.gGirlNo) = (saved.Int(SettingsField.DisplayLevel), saved.Int(SettingsField.Assistant));
+        (SoundF.gBGMusic, SoundF.gSoundOpen) = (saved.Int(SettingsField.Music), saved.Int(SettingsField.Sound));
     }
 
     private static void ApplyLanguage()
@@ -126,10 +110,10 @@ public sealed partial class LoginScrF
     {
         private readonly FieldReader record = new(SaveDataF.CheckNewSave());
 
-        public string Text(Saved field) => record[(int)field];
+        public string Text(int field) => record[field];
 
-        public long Long(Saved field) => (long)PubF.Val(Text(field));
+        public long Long(int field) => (long)PubF.Val(Text(field));
 
-        public int Int(Saved field) => (int)Long(field);
+        public int Int(int field) => (int)Long(field);
     }
 }

@@ -47,7 +47,7 @@ public static partial class RunV
     /// <summary>Element k lies k × 100 m before the post.</summary>
     public static readonly float[] gRacLastDistance = new float[11];
 
-    /// <summary>200 m, 400 m, <see cref="LateRace"/> and <see cref="FinalStretch"/>.</summary>
+    /// <summary>200 m, 400 m, the start of the late race and <see cref="FinalStretch"/>.</summary>
     public static readonly float[] gRacRunDistance = new float[5];
 
     /// <summary>The first bend runs from element 1 to 2, the last from 3 to 4.</summary>
@@ -55,10 +55,6 @@ public static partial class RunV
 
     /// <summary>The closing part of the last bend, where the jockeys choose their way home.</summary>
     public static float gRacControlLFStart, gRacControlLFEnd;
-
-    public static float OpeningEnd => gRacRunDistance[1];
-
-    public static float LateRace => gRacRunDistance[3];
 
     public static float FinalStretch => gRacRunDistance[4];
 

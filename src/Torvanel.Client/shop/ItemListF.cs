@@ -8,20 +8,20 @@ public static partial class ItemListF
     private const int RowHeight = 60, BuyableRows = 8, BuyCellWidth = 150;
     private const int Food = 1, Item = 2, Coupon = 3;
 
-    private readonly record struct Row(int Goods, int Kind, int KindIndex, Func<Picture?> Picture, Func<string> Name, Func<int> Stock);
+    private readonly record struct Row(int Goods, int Kind, Func<Picture?> Picture, Func<string> Name, Func<int> Stock);
 
     private static readonly Row[] Rows =
     [
         default,
-        new(1, Food, 1, () => PubF.TexTR_FoodIcon[3], () => TxtF.TrainingNew_Eat[3], () => PubF.gUserFood1),
-        new(2, Food, 2, () => PubF.TexTR_FoodIcon[4], () => TxtF.TrainingNew_Eat[4], () => PubF.gUserFood15),
-        new(3, Food, 3, () => PubF.TexTR_FoodIcon[5], () => TxtF.TrainingNew_Eat[5], () => PubF.gUserFood16),
-        new(6, Item, 1, () => PubF.TexHS_btn_training_injection[1], () => TxtF.Horse_Item[1], () => PubF.gUserItem[1]),
-        new(7, Item, 2, () => PubF.TexHS_btn_training_injection[2], () => TxtF.Horse_Item[2], () => PubF.gUserItem[2]),
-        new(8, Item, 3, () => PubF.TexHS_btn_training_injection[3], () => TxtF.Horse_Item[3], () => PubF.gUserItem[3]),
-        new(9, Item, 4, () => PubF.TexHS_btn_training_injection[4], () => TxtF.Horse_Item[4], () => PubF.gUserItem[4]),
-        new(10, Coupon, 1, () => PubF.TexTR_rider_ticket, () => TxtF.User_JockeyCoupon, () => PubF.gUserJockeyCoupon),
-        new(11, Item, 5, () => PubF.Texbtn_buy_auction_ticket_1, () => TxtF.NewItem5, () => PubF.gUserItem[5]),
+        new(1, Food, () => PubF.TexTR_FoodIcon[3], () => TxtF.TrainingNew_Eat[3], () => PubF.gUserFood1),
+        new(2, Food, () => PubF.TexTR_FoodIcon[4], () => TxtF.TrainingNew_Eat[4], () => PubF.gUserFood15),
+        new(3, Food, () => PubF.TexTR_FoodIcon[5], () => TxtF.TrainingNew_Eat[5], () => PubF.gUserFood16),
+        new(6, Item, () => PubF.TexHS_btn_training_injection[1], () => TxtF.Horse_Item[1], () => PubF.gUserItem[1]),
+        new(7, Item, () => PubF.TexHS_btn_training_injection[2], () => TxtF.Horse_Item[2], () => PubF.gUserItem[2]),
+        new(8, Item, () => PubF.TexHS_btn_training_injection[3], () => TxtF.Horse_Item[3], () => PubF.gUserItem[3]),
+        new(9, Item, () => PubF.TexHS_btn_training_injection[4], () => TxtF.Horse_Item[4], () => PubF.gUserItem[4]),
+        new(10, Coupon, () => PubF.TexTR_rider_ticket, () => TxtF.User_JockeyCoupon, () => PubF.gUserJockeyCoupon),
+        new(11, Item, () => PubF.Texbtn_buy_auction_ticket_1, () => TxtF.NewItem5, () => PubF.gUserItem[5]),
     ];
 
     private static readonly ButtonSet ButBuyItemX1 = new();
