@@ -5,7 +5,7 @@ namespace Torvanel.Client;
 public sealed partial class MainF
 {
     /// <summary>Copies the race and its runners from the race card into the race state, before the racecourse scene is loaded.</summary>
-    /// <param name="lSeries">Not used by the race.</param>
+    /// <param name="lSeries">The race's series, as the race card holds it; the race itself takes no account of it.</param>
     public static void StartSinglePlayRun(int lInt, int lClass, int lDistance, int lLand, int lSeries)
     {
         (gRacINT, gRacClass, gRacDistance, gRacLand, gRacWeather) = (lInt, lClass, lDistance, lLand, RaceF.gRaceWeather);

@@ -9,7 +9,7 @@ public static partial class RunF
     private const int CyclesOfPose = 6, CyclesOfShortPose = 5, CyclesWithoutRail = 5;
 
     /// <summary>Resolves a runner running into the one ahead, on the last tick of its cycle with that tick's step.</summary>
-    /// <param name="lisRound">Not used.</param>
+    /// <param name="lisRound">Whether the runner is in a bend; this step takes no account of it.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void CalFrontMove(int h, float lMove, int lisRound)
     {

@@ -9,7 +9,7 @@ public static partial class RunF
     private const float Alert = 1280, CloseAlert = 720;
 
     /// <summary>The jockey's choice on every course but Happy Valley, written to <see cref="gRacUserAction"/>.</summary>
-    /// <param name="lisRound">Not used.</param>
+    /// <param name="lisRound">Whether the runner is in a bend; this choice takes no account of it.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void ComputerControl(int h, int lisRound, bool lComputerHorse)
     {
@@ -43,7 +43,7 @@ public static partial class RunF
     }
 
     /// <summary>The jockey's choice at Happy Valley, whose tight bends cost speed and whose last bend is ridden by the gaps it offers.</summary>
-    /// <param name="lisRound">Not used.</param>
+    /// <param name="lisRound">Whether the runner is in a bend; this choice takes no account of it.</param>
     public static void ComputerControl_HV(int h, int lisRound, bool lComputerHorse)
     {
         var (d, c) = (gRacRunHor[h], gRacRunCurMaxSpeed[h]);
@@ -93,7 +93,7 @@ public static partial class RunF
     }
 
     /// <summary>A move towards the rail: "33", or "3" for a short one; "" without room, and always on a straight course.</summary>
-    /// <param name="lisRound">Not used.</param>
+    /// <param name="lisRound">Whether the runner is in a bend; this choice takes no account of it.</param>
     public static string ComputerRightHorse(int h, int lisRound, int lRestrict, int lPower)
     {
         if (IsStraightRace) return "";
@@ -103,7 +103,7 @@ public static partial class RunF
     }
 
     /// <summary>A move outwards: "22", or "2" for a short one; "" without room, and always on a straight course.</summary>
-    /// <param name="lisRound">Not used.</param>
+    /// <param name="lisRound">Whether the runner is in a bend; this choice takes no account of it.</param>
     public static string ComputerLeftHorse(int h, int lisRound, int lRestrict, int lPower)
     {
         if (IsStraightRace) return "";

@@ -122,10 +122,10 @@ public static partial class RunF
         return fastest;
     }
 
-    /// <param name="lReducePower">Not used.</param>
+    /// <param name="lReducePower">Given by the callers; the move takes no account of it.</param>
     public static void HorseRightMove(int h, int lMove, int lReducePower) => gRacRunVer[h] -= CheckRightHorse(h, lMove);
 
-    /// <param name="lReducePower">Not used.</param>
+    /// <param name="lReducePower">Given by the callers; the move takes no account of it.</param>
     public static void HorseLeftMove(int h, int lMove, int lReducePower) => gRacRunVer[h] += CheckLeftHorse(h, lMove);
 
     /// <summary>Plans a move to the right for this cycle, and the pushes on up to three runners in its way that it takes.</summary>

@@ -31,7 +31,10 @@ public static partial class RunV
     /// <summary>The player's runner; 0 for none.</summary>
     public static int gRacUserControlHorse;
 
-    /// <summary>The rider's view, which no race switches on.</summary>
+    /// <summary>
+    /// The rider's view. The set-up and the replay switch it off and nothing switches it on, so the camera director always has the
+    /// camera.
+    /// </summary>
     public static bool gRacControlView;
 
     /// <summary>One of <see cref="RaceMode"/>.</summary>
