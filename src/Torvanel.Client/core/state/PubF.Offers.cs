@@ -63,7 +63,8 @@ public static partial class PubF
     public static string gLinkIPAddress = "";
     public const string gLinkHeader = LangF.gFBDspName;
 
-    // Offers that no reply switches on yet.
+    // Offers that no reply switches on: they keep their defaults, so the offers that they gate never show. The race list's double
+    // prize and the item list's double item read theirs.
     public static int gEVE_BetAmt, gEVE_DoublePrize, gEVE_DoubleItem, gEVE_Series;
     public static string gEVE_BetAmt_StartDate = "", gEVE_BetAmt_EndDate = "", gEVE_BetAmt_Gift = "";
     public static string gEVE_DoublePrize_StartDate = "", gEVE_DoublePrize_EndDate = "", gEVE_DoublePrize_Gift = "";
@@ -76,7 +77,7 @@ public static partial class PubF
     public static int gFirstPay, gFirstItem, gUSR_PKS_No, gFBShare, gAdvView;
     public static string gBuyHorseEvents_EndDate = "", gFirstPay_HHCName = "";
 
-    // Links that no reply fills yet.
+    // Links and update dates that no reply fills.
     public static string gServerNewsLink = "", gMainScrLink = "", gRanchLink = "", gRaceListLink = "", gRecordUserLink = "";
     public static string gGoPointLink = "", gPaypalLink = "", gShopHelpLink = "", gUserInfoLink = "", gVIPLink = "";
     public static string gInfoLink = "", gBabiLink = "";
