@@ -7,7 +7,8 @@ namespace Torvanel.Tests.Lint;
 /// <summary>
 /// State that nothing reads is dead weight that a reader must still understand. A field or property of the client whose name
 /// appears in no code but its own declaration fails here, unless it is listed in unread-state.txt: names that the game's design
-/// fixes and that no reply fills yet, or that are filled by name (a text table's labels) without being read.
+/// fixes and that no reply fills yet, or that are filled by name (a text table's labels) without being read. The check goes by
+/// name, so a field whose name other code also uses counts as read.
 /// </summary>
 public partial class UnreadStateTests
 {
