@@ -13,7 +13,8 @@ public static partial class RunF
     ];
 
     /// <summary>Every runner is ridden by the computer, with full tolerance of bumps and of the whip.</summary>
-    /// <param name="lClass">Like <paramref name="lDistance"/>, not used.</param>
+    /// <param name="lClass">The race's class, as the set-up gives it; the defaults are the same in every class.</param>
+    /// <param name="lDistance">The race's distance in metres; the defaults are the same at every distance.</param>
     public static void getComputerHorse(int lHorseNo, int lClass, int lDistance) =>
         (gRacComputerControl[lHorseNo], gRacHORBoomLR[lHorseNo], gRacHORAcceptHit[lHorseNo]) = (true, 100, 100);
 
