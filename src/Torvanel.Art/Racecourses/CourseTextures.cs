@@ -99,6 +99,34 @@ internal static class CourseTextures
         return new Color(shade * 0.97f + fleck, shade + fleck, shade * 0.9f + fleck);
     });
 
+    /// <summary>
+    /// Leaves crowded together, a metre of them to the picture: each lit on top and dark in the gaps between, with a fleck of
+    /// light here and there. It is grey, so that the planting's own colours show through it, and repeats both ways.
+    /// </summary>
+    public static readonly Picture Foliage = Painted("course_foliage", 64, 64, (x, y) =>
+    {
+        const int Cells = 9;
+        var shade = 0.5f;
+        var nearest = 9f;
+        for (var cx = -1; cx <= Cells; cx++)
+        {
+            for (var cy = -1; cy <= Cells; cy++)
+            {
+                var (wx, wy) = ((cx + Cells) % Cells, (cy + Cells) % Cells);
+                var centre = new Vector2((cx + 0.15f + 0.7f * Hash(wx, wy, 191)) / Cells, (cy + 0.15f + 0.7f * Hash(wx, wy, 192)) / Cells);
+                var radius = (0.6f + 0.35f * Hash(wx, wy, 193)) / Cells;
+                var offset = new Vector2(x, y) - centre;
+                var reach = offset.Length() / radius;
+                if (reach >= 1 || reach >= nearest) continue;
+                nearest = reach;
+                var top = Math.Clamp(-offset.Y / radius, -1, 1);
+                shade = (0.82f + 0.18f * top - 0.25f * reach * reach) * (0.85f + 0.3f * Hash(wx, wy, 194));
+            }
+        }
+        var fleck = Hash((int)(x * 128), (int)(y * 128), 195);
+        return Grey(fleck > 0.93f ? 1.15f : shade + 0.05f * (fleck - 0.5f));
+    });
+
     public static readonly Picture Sand = Painted("course_sand", 64, 64, (x, y) =>
         Color.FromHex(0xD8C29A) * Grey(0.9f + 0.1f * Soft(x, y, 5, 5, 7) + 0.04f * Hash((int)(x * 64), (int)(y * 64), 8)));
 

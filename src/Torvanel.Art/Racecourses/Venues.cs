@@ -46,6 +46,9 @@ internal sealed class Dress(CourseKit kit, Color concrete, Color roof, Color tri
 
     public SlottedBatch Trees { get; } = new(Leaves);
 
+    /// <summary>The beds, hedges and bushes along the back of the rails.</summary>
+    public SlottedBatch Plants { get; } = new(new Material { Texture = CourseTextures.Foliage });
+
     public SlottedBatch Tall { get; } = new(Poplars, Palms, Gums);
 
     public SlottedBatch Hills { get; } = new(CourseTextures.WoodedHills());
@@ -73,7 +76,11 @@ internal sealed class Dress(CourseKit kit, Color concrete, Color roof, Color tri
         Tall.AttachTo(node.Add("TallTrees"), hideBelow: 0.0015f);
         Hills.AttachTo(node.Add("Hills"), patchSize: 1500);
         Solid.AttachTo(node.Add("Fittings"), hideBelow: 0.002f);
+        Plants.AttachTo(node.Add(PlantingName), hideBelow: 0.0015f);
     }
+
+    /// <summary>The node of the planting along the rails, which must stay off every running surface.</summary>
+    public const string PlantingName = "Planting";
 }
 
 /// <summary>The eight racecourses other than Sha Tin, each with its own stands, skyline and light.</summary>
@@ -135,6 +142,7 @@ internal static class Venues
         Structures.Hills(dress.Hills[0], kit.Middle, 2000, 3200, 90, 13, 0, Color.FromHex(0x6B8E58), Color.FromHex(0x94A77E));
         Flowers(kit, dress, 14);
         kit.HomeGarden(dress.Solid[0], 103);
+        Planting.Borders(kit, dress.Plants);
         InfieldScreen(kit, dress);
         Finish(kit, dress, scene);
     }
@@ -153,7 +161,13 @@ internal static class Venues
         kit.HomeGarden(dress.Solid[0], 104);
         Windmill(kit, dress);
         InfieldScreen(kit, dress);
-        Finish(kit, dress, scene);
+        // The wood comes up close behind the outside rails, and box hedges stand behind the inside rails instead of hoardings.
+        var byTheStraight = Planting.ByTheStraight(kit);
+        var edge = Planting.Runs(kit, Planting.Side.Outer, Dressing.TallClearance + 6, byTheStraight)
+            .SelectMany(run => run.Where((_, k) => k % 5 == 0).Select(place => place.Point));
+        kit.Trees(dress.Trees[0], edge, 21, 0.5f, 20);
+        Planting.Parterre(kit, dress.Plants);
+        Finish(kit, dress, scene, keepClear: point => kit.IsInside(point) && !byTheStraight(point));
     }
 
     [RacecourseScene(CourseLayout.Meydan)]
@@ -187,6 +201,7 @@ internal static class Venues
         var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1800, clouds: 0.4f), 0xF4F1EA, 0x6D7A86, 0x17573F);
         kit.Grandstand(dress.Stand, Dress.StandSlots, 320, 3, 80);
         Roses(kit, dress);
+        Planting.RoseBeds(kit, dress.Plants);
         InfieldScreen(kit, dress);
         kit.Trees(dress.Tall[0], kit.Scatter(180, 150, 800, 68, 25), 19, 0.4f, 25);
         kit.Trees(dress.Trees[0], kit.Infield(50, 72, 26), 12, 0.4f, 26);
@@ -212,6 +227,7 @@ internal static class Venues
         // Great oaks behind the back straight and the bend, where their broadcasts look over the field.
         Grove(kit, dress.Trees[0], new(-186.2f, -364.3f), new(-203.7f, -388.3f), 28, 0.3f, 33, 110);
         Grove(kit, dress.Trees[0], new(-228.6f, 192.1f), new(-257.2f, 183.8f), 28, 0.3f, 34, 110);
+        Planting.Heath(kit, dress.Plants);
         InfieldScreen(kit, dress);
         Finish(kit, dress, scene);
     }

@@ -245,8 +245,8 @@ public class RacecourseTests
     }
 
     /// <summary>
-    /// The hoardings, the distance boards, the judge's box and the flower borders stand by the rails, never on a running surface,
-    /// where the runners would pass through them.
+    /// The hoardings, the distance boards, the judge's box, the flower borders and the beds along the rails stand by the rails, never
+    /// on a running surface, where the runners would pass through them.
     /// </summary>
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -272,10 +272,14 @@ public class RacecourseTests
 
         var group = scene.Nodes.Single(node => node.Name.EndsWith("_Track", StringComparison.Ordinal));
         var borders = scene.Nodes.Where(node => node.Name == "FlowerBorders").SelectMany(node => node.Tree());
-        foreach (var node in group.Tree().Where(node => node.Name is "Hoardings" or "DistanceBoards" or "JudgesBox").Concat(borders))
+        var planting = scene.Root.Tree().Where(node => node.Name == "Planting");
+        foreach (var node in group.Tree().Where(node => node.Name is "Hoardings" or "DistanceBoards" or "JudgesBox").Concat(borders)
+                     .Concat(planting))
         {
             var part = node.Name;
-            foreach (var vertex in node.Attachments.OfType<Model>().SelectMany(model => model.Mesh.Positions.Select(node.ToWorld)))
+            // A batch with nothing in it keeps one empty triangle at its origin, which stands nowhere.
+            var models = node.Attachments.OfType<Model>().Where(model => model.Mesh.Positions.Any(point => point != Vector3.Zero));
+            foreach (var vertex in models.SelectMany(model => model.Mesh.Positions.Select(node.ToWorld)))
             {
                 var (x, z) = ((int)MathF.Floor(vertex.X / Cell), (int)MathF.Floor(vertex.Z / Cell));
                 if (!surface.TryGetValue((x, z), out var near)) continue;

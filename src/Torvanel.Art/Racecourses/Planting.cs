@@ -1,0 +1,266 @@
+using static Torvanel.Art.Easing;
+
+namespace Torvanel.Art;
+
+/// <summary>
+/// Planting along the back of the rails, on the side away from the track: the ground that a camera beside the field looks down on
+/// in front of the hoardings, and the band behind the far rail under the trees. Each course plants its own: heath, box hedges and
+/// beds, roses, borders of flowers. All of it is low enough that the hoardings and the runners stay in view from every camera.
+/// </summary>
+internal static class Planting
+{
+    /// <summary>Metres between the cross-sections of a bed, which is also the grain of its colours.</summary>
+    private const float Step = 1.6f;
+
+    /// <summary>Which rails a bed follows.</summary>
+    public enum Side
+    {
+        /// <summary>Behind the rails on the inside of the course, in the infield.</summary>
+        Inner,
+
+        /// <summary>Behind the rails on the outside of the course.</summary>
+        Outer,
+    }
+
+    /// <summary>A cross-section of a bed: its height at each share of its depth, from the edge nearer the rail.</summary>
+    /// <param name="Colour">The colour of the plants at a point of the bed's top.</param>
+    public sealed record Bed(float Near, float Depth, float[] Heights, Func<Vector3, Color> Colour, float Bumps = 0.3f);
+
+    /// <summary>
+    /// Runs of points along the back of the rails of one side, <paramref name="offset"/> metres off each rail, every
+    /// <see cref="Step"/> metres; a run breaks wherever another running surface comes nearer than the rail, or where
+    /// <paramref name="skip"/> says. Each point carries the way off the track there.
+    /// </summary>
+    /// <param name="depth">Metres further off the rail that the ground must be clear as well, for what stands there.</param>
+    public static IEnumerable<List<(Vector3 Point, Vector3 Away)>> Runs(CourseKit kit, Side side, float offset, Func<Vector3, bool>? skip = null,
+        float depth = 0)
+    {
+        foreach (var (line, away, _) in TrackScenery.RailLines(kit.Strips))
+        {
+            List<(Vector3 Point, Vector3 Away)> run = [];
+            for (var i = 1; i < line.Length; i++)
+            {
+                var length = Vector3.Distance(line[i - 1], line[i]);
+                var pieces = Math.Max(1, (int)MathF.Ceiling(length / Step));
+                for (var piece = i == 1 ? 0 : 1; piece <= pieces; piece++)
+                {
+                    var t = (float)piece / pieces;
+                    var out_ = Vector3.Normalize(Vector3.Lerp(away[i - 1], away[i], t));
+                    var point = Vector3.Lerp(line[i - 1], line[i], t) + out_ * offset;
+                    var back = point + out_ * depth;
+                    var fits = kit.IsInside(point) == (side == Side.Inner) && kit.Clearance(point) >= offset - 0.6f
+                        && (depth <= 0 || kit.Clearance(back) >= 2 && kit.Clearance(point + out_ * (depth / 2)) >= 2)
+                        && skip?.Invoke(point) != true;
+                    if (fits)
+                    {
+                        run.Add((point with { Y = kit.Ground(point.X, point.Z) }, out_));
+                        continue;
+                    }
+                    if (run.Count >= 2) yield return run;
+                    run = [];
+                }
+            }
+            if (run.Count >= 2) yield return run;
+        }
+    }
+
+    /// <summary>
+    /// A long bed behind the rails, its top rising and falling like plants grown together, coloured plant by plant; one loft for
+    /// each run, so that a whole side of a course costs a few hundred triangles a furlong.
+    /// </summary>
+    public static void Beds(CourseKit kit, MeshBuilder b, Side side, Bed bed, int seed, Func<Vector3, bool>? skip = null)
+    {
+        foreach (var run in Runs(kit, side, bed.Near, skip, bed.Depth))
+        {
+            var way = run[^1].Point - run[0].Point;
+            // Rows go along the run and run from left to right across it, so that the bed faces up whichever way the rail runs.
+            var flip = Vector3.Cross(way, run[0].Away).Y < 0;
+            List<Vector3[]> rows = [];
+            foreach (var (point, away) in run)
+            {
+                var key = (int)MathF.Round(point.X * 3 + point.Z * 7);
+                var row = new Vector3[bed.Heights.Length];
+                for (var c = 0; c < row.Length; c++)
+                {
+                    var share = c / (row.Length - 1f);
+                    var lift = bed.Heights[c] * (1 + bed.Bumps * (Hash(key, c, seed) - 0.5f) * 2);
+                    if (c == 0 || c == row.Length - 1) lift = bed.Heights[c];
+                    row[c] = point + away * (share * bed.Depth) + Vector3.UnitY * lift;
+                }
+                if (flip) Array.Reverse(row);
+                rows.Add(row);
+            }
+            // The leaves' picture repeats every metre, along and across.
+            b.Loft(rows, (column, row) => new Vector2(column * bed.Depth / (bed.Heights.Length - 1), row * Step), bed.Colour);
+        }
+        b.Color = Color.White;
+    }
+
+    /// <summary>
+    /// Round bushes standing along a bed, at random shares of its depth: lumpy domes of leaves, and, where the bush flowers,
+    /// flowers in drifts over its top half.
+    /// </summary>
+    public static void Bushes(CourseKit kit, MeshBuilder b, Side side, float near, float depth, float spacing, float height,
+        Color leaves, Color? flowers, int seed, Func<Vector3, bool>? skip = null)
+    {
+        const int Sides = 6;
+        float[] rise = [0, 0.45f, 0.85f, 1], spread = [1, 0.95f, 0.6f, 0];
+        var i = 0;
+        foreach (var run in Runs(kit, side, near, skip, depth + height * 1.6f))
+        {
+            for (var k = 0; k < run.Count; k++, i++)
+            {
+                // One bush to every so many metres of the run, on average.
+                if (Hash(i, seed, 171) > Step / spacing) continue;
+                var (point, away) = run[k];
+                var foot = point + away * (depth * Hash(i, seed, 172));
+                var tall = height * (0.75f + 0.5f * Hash(i, seed, 173));
+                var wide = tall * (0.8f + 0.4f * Hash(i, seed, 174));
+                var tone = leaves * new Color(0.85f + 0.3f * Hash(i, seed, 175), 0.9f + 0.2f * Hash(i, seed, 176), 1);
+                var rows = rise.Select((up, ring) => Enumerable.Range(0, Sides + 1).Select(around =>
+                {
+                    var turn = float.DegreesToRadians(around % Sides * 360f / Sides + Hash(i, seed, 177) * 360);
+                    var lump = 0.8f + 0.4f * Hash(i * 11 + around % Sides, ring, seed);
+                    return foot + new Vector3(MathF.Cos(turn) * wide * spread[ring] * lump, up * tall, MathF.Sin(turn) * wide * spread[ring]
+                        * lump);
+                }).ToArray()).ToArray();
+                var bush = i;
+                b.Loft(rows, tint: at => flowers is { } bloom && at.Y - foot.Y > tall * 0.45f
+                    && Hash((int)MathF.Floor(at.X * 4), (int)MathF.Floor(at.Z * 4), bush) < 0.55f ? bloom : tone);
+            }
+        }
+        b.Color = Color.White;
+    }
+
+    /// <summary>Whether a point lies by the home straight, where the stands, the home garden and the post keep their own ground.</summary>
+    public static Func<Vector3, bool> ByTheStraight(CourseKit kit, float before = 430, float after = 80, float across = 130)
+    {
+        var (post, along, outward) = kit.Home();
+        return point => Vector3.Dot(point - post, along) is var s && s > -before && s < after
+            && MathF.Abs(Vector3.Dot(point - post, outward)) < across;
+    }
+
+    /// <summary>
+    /// Ascot's heath: heather in purple and brown drifts behind the hoardings on both sides of the course, gorse in flower in it,
+    /// and banks of rhododendron behind the far rail under the oaks.
+    /// </summary>
+    public static void Heath(CourseKit kit, SlottedBatch batch)
+    {
+        var skip = ByTheStraight(kit);
+        var b = batch[0];
+        Beds(kit, b, Side.Inner, new Bed(2.9f, 7, [0, 0.28f, 0.4f, 0.46f, 0.5f, 0.46f, 0], Heather, 0.35f), 41, skip);
+        Bushes(kit, b, Side.Inner, 6.2f, 3.5f, 4.5f, 0.85f, Color.FromHex(0x3E5C2C), Color.FromHex(0xF4CF2C), 42, skip);
+        Beds(kit, b, Side.Outer, new Bed(2.9f, 10, [0, 0.3f, 0.45f, 0.55f, 0.6f, 0.6f, 0.55f, 0], Heather, 0.35f), 43, skip);
+        Bushes(kit, b, Side.Outer, 6, 8, 5, 1.3f, Color.FromHex(0x2C4A26), Color.FromHex(0xB8437E), 44, skip);
+        Bushes(kit, b, Side.Outer, 6.5f, 7, 7, 0.9f, Color.FromHex(0x3E5C2C), Color.FromHex(0xF4CF2C), 45, skip);
+
+        static Color Heather(Vector3 at)
+        {
+            var patch = Hash((int)MathF.Floor(at.X / 2.2f), (int)MathF.Floor(at.Z / 2.2f), 181);
+            var fine = 0.9f + 0.2f * Hash((int)MathF.Floor(at.X * 2), (int)MathF.Floor(at.Z * 2), 182);
+            var colour = patch switch
+            {
+                < 0.25f => Color.FromHex(0x82527E),
+                < 0.38f => Color.FromHex(0xA0729A),
+                < 0.68f => Color.FromHex(0x4F5A34),
+                < 0.85f => Color.FromHex(0x7A6A42),
+                _ => Color.FromHex(0x9C9460),
+            };
+            return colour * new Color(fine, fine, fine);
+        }
+    }
+
+    /// <summary>
+    /// Longchamp's gardens: a clipped box hedge right behind the inside rails where other courses put hoardings, a bed of red
+    /// geraniums and a lower hedge behind it; behind the outside rails, the undergrowth at the edge of the wood.
+    /// </summary>
+    public static void Parterre(CourseKit kit, SlottedBatch batch)
+    {
+        var skip = ByTheStraight(kit);
+        var b = batch[0];
+        Beds(kit, b, Side.Inner, new Bed(2.1f, 1.1f, [0, 0.92f, 1, 1, 0.92f, 0], at => Box(at, 0), 0.04f), 51, skip);
+        Beds(kit, b, Side.Inner, new Bed(4, 3, [0, 0.28f, 0.36f, 0.38f, 0.36f, 0.28f, 0], Geraniums, 0.2f), 52, skip);
+        Beds(kit, b, Side.Inner, new Bed(7.4f, 0.8f, [0, 0.55f, 0.6f, 0.55f, 0], at => Box(at, 1), 0.04f), 53, skip);
+        Beds(kit, b, Side.Outer, new Bed(3.2f, 12, [0, 0.7f, 1, 1.3f, 1.6f, 1.8f, 1.9f, 1.7f, 0], Undergrowth, 0.4f), 54, skip);
+
+        static Color Box(Vector3 at, int seed)
+        {
+            var shade = 0.9f + 0.2f * Hash((int)MathF.Floor(at.X), (int)MathF.Floor(at.Z), 183 + seed);
+            return Color.FromHex(0x2F5A2A) * new Color(shade, shade, shade);
+        }
+
+        static Color Geraniums(Vector3 at)
+        {
+            var k = Hash((int)MathF.Floor(at.X * 1.5f), (int)MathF.Floor(at.Z * 1.5f), 184);
+            return k < 0.62f ? Color.FromHex(0xC42A2E) * new Color(0.85f + 0.3f * k, 1, 1) : Color.FromHex(0x3A6B2E);
+        }
+
+        static Color Undergrowth(Vector3 at)
+        {
+            var k = Hash((int)MathF.Floor(at.X / 1.8f), (int)MathF.Floor(at.Z / 1.8f), 185);
+            return Color.Lerp(Color.FromHex(0x28451F), Color.FromHex(0x4B6B2C), k);
+        }
+    }
+
+    /// <summary>Flemington's roses: beds of them in flower behind every rail, as along its famous straight.</summary>
+    public static void RoseBeds(CourseKit kit, SlottedBatch batch)
+    {
+        var skip = ByTheStraight(kit);
+        var b = batch[0];
+        foreach (var side in (ReadOnlySpan<Side>)[Side.Inner, Side.Outer])
+        {
+            // Kept low near the boards, which the gate's camera looks at from close by and little above them.
+            Beds(kit, b, side, new Bed(3, 2.6f, [0, 0.28f, 0.4f, 0.45f, 0.45f, 0.4f, 0], Roses, 0.2f), 61, skip);
+            Beds(kit, b, side, new Bed(6, 3.4f, [0, 0.25f, 0.32f, 0.34f, 0.32f, 0.25f, 0], Lawn, 0.15f), 62, skip);
+        }
+        // The infield is a rose garden: long beds across the lawn, which the cameras inside the course look over at the field.
+        foreach (var (k, near) in ((ReadOnlySpan<float>)[13, 21, 29]).ToArray().Index())
+        {
+            Beds(kit, b, Side.Inner, new Bed(near, 3.6f, [0, 0.3f, 0.42f, 0.42f, 0], k % 2 == 0 ? Roses : Lawn, 0.2f), 63 + k, skip);
+        }
+
+        static Color Roses(Vector3 at)
+        {
+            var k = Hash((int)MathF.Floor(at.X * 1.6f), (int)MathF.Floor(at.Z * 1.6f), 186);
+            var bloom = (int)(Hash((int)MathF.Floor(at.X / 6), (int)MathF.Floor(at.Z / 6), 187) * 4) switch
+            {
+                0 => Color.FromHex(0xD0304A),
+                1 => Color.FromHex(0xE86A7E),
+                2 => Color.FromHex(0xB01E34),
+                _ => Color.FromHex(0xF2A0B0),
+            };
+            return at.Y > 0.3f && k < 0.7f ? bloom : Color.FromHex(0x2F6B30) * new Color(0.85f + 0.3f * k, 1, 1);
+        }
+
+        static Color Lawn(Vector3 at)
+        {
+            var k = Hash((int)MathF.Floor(at.X * 1.3f), (int)MathF.Floor(at.Z * 1.3f), 188);
+            return k < 0.3f ? Color.FromHex(0xF4F0E6) : k < 0.42f ? Color.FromHex(0xE8C94A) : Color.FromHex(0x3B7232);
+        }
+    }
+
+    /// <summary>Churchill Downs' infield borders: tulips in bands of red, yellow and white, and clipped box behind them.</summary>
+    public static void Borders(CourseKit kit, SlottedBatch batch)
+    {
+        var skip = ByTheStraight(kit);
+        var b = batch[0];
+        Beds(kit, b, Side.Inner, new Bed(2.9f, 6, [0, 0.3f, 0.4f, 0.42f, 0.42f, 0.4f, 0.3f, 0], Tulips, 0.15f), 71, skip);
+        Beds(kit, b, Side.Inner, new Bed(9.4f, 1.2f, [0, 0.8f, 0.9f, 0.8f, 0], Box, 0.05f), 72, skip);
+        Bushes(kit, b, Side.Inner, 11, 6, 4, 1.1f, Color.FromHex(0x2F5A2A), Color.FromHex(0xD9527A), 73, skip);
+
+        static Color Tulips(Vector3 at)
+        {
+            var band = (int)MathF.Floor((at.X + at.Z) / 7);
+            var k = Hash((int)MathF.Floor(at.X * 1.5f), (int)MathF.Floor(at.Z * 1.5f), 189);
+            if (at.Y < 0.25f || k > 0.78f) return Color.FromHex(0x3B6E2E);
+            return (((band % 3) + 3) % 3) switch
+            {
+                0 => Color.FromHex(0xC8283A),
+                1 => Color.FromHex(0xF0C53A),
+                _ => Color.FromHex(0xF6F2EA),
+            };
+        }
+
+        static Color Box(Vector3 at) => Color.FromHex(0x2F5A2A) * new Color(0.9f + 0.2f * Hash((int)at.X, (int)at.Z, 190), 1, 1);
+    }
+}
