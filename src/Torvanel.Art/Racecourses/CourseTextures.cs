@@ -127,6 +127,42 @@ internal static class CourseTextures
         return Grey(fleck > 0.93f ? 1.15f : shade + 0.05f * (fleck - 0.5f));
     });
 
+    /// <summary>Beds of flowering plants, a metre of them to each picture, lit as <see cref="Foliage"/> is.</summary>
+    public static readonly Picture Roses = Flowering("course_roses", 0x3A7A36, [0xE03A55, 0xF07C90, 0xC82640, 0xF6B0C0], 0.62f, 201);
+
+    public static readonly Picture Tulips = Flowering("course_tulips", 0x4A8036, [0xE0303E, 0xF6D04A, 0xFAF6EE, 0xEC4A5A], 0.7f, 202);
+
+    public static readonly Picture Geraniums = Flowering("course_geraniums", 0x467A34, [0xE0343A, 0xEE4A44, 0xD02A32], 0.7f, 203);
+
+    public static readonly Picture Heather = Flowering("course_heather", 0x66703F, [0xA266A6, 0xBC84B6, 0x9A6AA0, 0x947E52], 0.78f, 204);
+
+    public static readonly Picture Wildflowers = Flowering("course_wildflowers", 0x4A8438, [0xFAF6EE, 0xF2D455, 0xFFFFFF], 0.4f, 205);
+
+    /// <summary>Leaves like <see cref="Foliage"/>'s, a share of them in flower in colours drawn from <paramref name="blooms"/>.</summary>
+    private static Picture Flowering(string name, uint leaf, uint[] blooms, float share, int seed) => Painted(name, 64, 64, (x, y) =>
+    {
+        const int Cells = 10;
+        var (shade, colour, nearest) = (0.6f, Color.FromHex(leaf), 9f);
+        for (var cx = -1; cx <= Cells; cx++)
+        {
+            for (var cy = -1; cy <= Cells; cy++)
+            {
+                var (wx, wy) = ((cx + Cells) % Cells, (cy + Cells) % Cells);
+                var centre = new Vector2((cx + 0.15f + 0.7f * Hash(wx, wy, seed)) / Cells, (cy + 0.15f + 0.7f * Hash(wx, wy, seed + 1)) / Cells);
+                var bloom = Hash(wx, wy, seed + 2) < share;
+                var radius = (bloom ? 0.55f + 0.25f * Hash(wx, wy, seed + 3) : 0.65f + 0.3f * Hash(wx, wy, seed + 3)) / Cells;
+                var offset = new Vector2(x, y) - centre;
+                var reach = offset.Length() / radius;
+                if (reach >= 1 || reach >= nearest) continue;
+                nearest = reach;
+                var top = Math.Clamp(-offset.Y / radius, -1, 1);
+                shade = (0.88f + 0.14f * top - 0.18f * reach * reach) * (0.9f + 0.2f * Hash(wx, wy, seed + 4));
+                colour = bloom ? Color.FromHex(blooms[(int)(Hash(wx, wy, seed + 5) * blooms.Length)]) : Color.FromHex(leaf);
+            }
+        }
+        return colour * Grey(shade);
+    });
+
     public static readonly Picture Sand = Painted("course_sand", 64, 64, (x, y) =>
         Color.FromHex(0xD8C29A) * Grey(0.9f + 0.1f * Soft(x, y, 5, 5, 7) + 0.04f * Hash((int)(x * 64), (int)(y * 64), 8)));
 

@@ -10,7 +10,7 @@ namespace Torvanel.Art;
 internal static class Planting
 {
     /// <summary>Metres between the cross-sections of a bed, which is also the grain of its colours.</summary>
-    private const float Step = 1.6f;
+    private const float Step = 3.2f;
 
     /// <summary>Which rails a bed follows.</summary>
     public enum Side
@@ -23,8 +23,22 @@ internal static class Planting
     }
 
     /// <summary>A cross-section of a bed: its height at each share of its depth, from the edge nearer the rail.</summary>
-    /// <param name="Colour">The colour of the plants at a point of the bed's top.</param>
-    public sealed record Bed(float Near, float Depth, float[] Heights, Func<Vector3, Color> Colour, float Bumps = 0.3f);
+    /// <summary>The slots of the planting's batch: leaves, and beds in flower.</summary>
+    public static class Flowers
+    {
+        public const int Leaves = 0, Roses = 1, Tulips = 2, Geraniums = 3, Heather = 4, Wild = 5;
+    }
+
+    /// <param name="Colour">The tint of the plants at a point of the bed's top.</param>
+    /// <param name="Slot">One of <see cref="Flowers"/>.</param>
+    public sealed record Bed(float Near, float Depth, float[] Heights, Func<Vector3, Color> Colour, float Bumps = 0.3f, int Slot = 0);
+
+    /// <summary>Drifts of plants a little lighter or darker than their neighbours, some metres across.</summary>
+    public static Color Drift(Vector3 at)
+    {
+        var shade = 0.84f + 0.28f * Hash((int)MathF.Floor(at.X / 3), (int)MathF.Floor(at.Z / 3), 180);
+        return new Color(shade, shade, shade);
+    }
 
     /// <summary>
     /// Runs of points along the back of the rails of one side, <paramref name="offset"/> metres off each rail, every
@@ -91,9 +105,11 @@ internal static class Planting
                 rows.Add(row);
             }
             // The leaves' picture repeats every metre, along and across.
+            b.Slot = bed.Slot;
             b.Loft(rows, (column, row) => new Vector2(column * bed.Depth / (bed.Heights.Length - 1), row * Step), bed.Colour);
         }
         b.Color = Color.White;
+        b.Slot = Flowers.Leaves;
     }
 
     /// <summary>
@@ -103,7 +119,8 @@ internal static class Planting
     public static void Bushes(CourseKit kit, MeshBuilder b, Side side, float near, float depth, float spacing, float height,
         Color leaves, Color? flowers, int seed, Func<Vector3, bool>? skip = null)
     {
-        const int Sides = 6;
+        b.Slot = Flowers.Leaves;
+        const int Sides = 5;
         float[] rise = [0, 0.45f, 0.85f, 1], spread = [1, 0.95f, 0.6f, 0];
         var i = 0;
         foreach (var run in Runs(kit, side, near, skip, depth + height * 1.6f))
@@ -147,26 +164,23 @@ internal static class Planting
     public static void Heath(CourseKit kit, SlottedBatch batch)
     {
         var skip = ByTheStraight(kit);
-        var b = batch[0];
-        Beds(kit, b, Side.Inner, new Bed(2.9f, 7, [0, 0.28f, 0.4f, 0.46f, 0.5f, 0.46f, 0], Heather, 0.35f), 41, skip);
-        Bushes(kit, b, Side.Inner, 6.2f, 3.5f, 4.5f, 0.85f, Color.FromHex(0x3E5C2C), Color.FromHex(0xF4CF2C), 42, skip);
-        Beds(kit, b, Side.Outer, new Bed(2.9f, 10, [0, 0.3f, 0.45f, 0.55f, 0.6f, 0.6f, 0.55f, 0], Heather, 0.35f), 43, skip);
-        Bushes(kit, b, Side.Outer, 6, 8, 5, 1.3f, Color.FromHex(0x2C4A26), Color.FromHex(0xB8437E), 44, skip);
-        Bushes(kit, b, Side.Outer, 6.5f, 7, 7, 0.9f, Color.FromHex(0x3E5C2C), Color.FromHex(0xF4CF2C), 45, skip);
+        var b = batch.Builder;
+        Beds(kit, b, Side.Inner, new Bed(2.9f, 7, [0, 0.36f, 0.5f, 0.44f, 0], Heather, 0.35f, Flowers.Heather), 41, skip);
+        Bushes(kit, b, Side.Inner, 6.2f, 3.5f, 6, 0.85f, Color.FromHex(0x3E5C2C), Color.FromHex(0xF4CF2C), 42, skip);
+        Beds(kit, b, Side.Outer, new Bed(2.9f, 10, [0, 0.42f, 0.6f, 0.55f, 0], Heather, 0.35f, Flowers.Heather), 43, skip);
+        Bushes(kit, b, Side.Outer, 6, 8, 8, 1.3f, Color.FromHex(0x2C4A26), Color.FromHex(0xB8437E), 44, skip);
+        Bushes(kit, b, Side.Outer, 6.5f, 7, 13, 0.9f, Color.FromHex(0x3E5C2C), Color.FromHex(0xF4CF2C), 45, skip);
 
+        // Purple where the heather flowers, browner where it is over, in drifts a couple of metres across.
         static Color Heather(Vector3 at)
         {
-            var patch = Hash((int)MathF.Floor(at.X / 2.2f), (int)MathF.Floor(at.Z / 2.2f), 181);
-            var fine = 0.9f + 0.2f * Hash((int)MathF.Floor(at.X * 2), (int)MathF.Floor(at.Z * 2), 182);
-            var colour = patch switch
+            var patch = Hash((int)MathF.Floor(at.X / 2.5f), (int)MathF.Floor(at.Z / 2.5f), 181);
+            return patch switch
             {
-                < 0.25f => Color.FromHex(0x82527E),
-                < 0.38f => Color.FromHex(0xA0729A),
-                < 0.68f => Color.FromHex(0x4F5A34),
-                < 0.85f => Color.FromHex(0x7A6A42),
-                _ => Color.FromHex(0x9C9460),
-            };
-            return colour * new Color(fine, fine, fine);
+                < 0.5f => Color.White,
+                < 0.75f => Color.FromHex(0xC8D8B0),
+                _ => Color.FromHex(0xE0C8A0),
+            } * Drift(at);
         }
     }
 
@@ -177,22 +191,16 @@ internal static class Planting
     public static void Parterre(CourseKit kit, SlottedBatch batch)
     {
         var skip = ByTheStraight(kit);
-        var b = batch[0];
-        Beds(kit, b, Side.Inner, new Bed(2.1f, 1.1f, [0, 0.92f, 1, 1, 0.92f, 0], at => Box(at, 0), 0.04f), 51, skip);
-        Beds(kit, b, Side.Inner, new Bed(4, 3, [0, 0.28f, 0.36f, 0.38f, 0.36f, 0.28f, 0], Geraniums, 0.2f), 52, skip);
+        var b = batch.Builder;
+        Beds(kit, b, Side.Inner, new Bed(2.1f, 1.1f, [0, 0.95f, 1, 0.95f, 0], at => Box(at, 0), 0.04f), 51, skip);
+        Beds(kit, b, Side.Inner, new Bed(4, 3, [0, 0.3f, 0.38f, 0.3f, 0], Drift, 0.2f, Flowers.Geraniums), 52, skip);
         Beds(kit, b, Side.Inner, new Bed(7.4f, 0.8f, [0, 0.55f, 0.6f, 0.55f, 0], at => Box(at, 1), 0.04f), 53, skip);
-        Beds(kit, b, Side.Outer, new Bed(3.2f, 12, [0, 0.7f, 1, 1.3f, 1.6f, 1.8f, 1.9f, 1.7f, 0], Undergrowth, 0.4f), 54, skip);
+        Beds(kit, b, Side.Outer, new Bed(3.2f, 12, [0, 0.9f, 1.5f, 1.9f, 0], Undergrowth, 0.4f), 54, skip);
 
         static Color Box(Vector3 at, int seed)
         {
             var shade = 0.9f + 0.2f * Hash((int)MathF.Floor(at.X), (int)MathF.Floor(at.Z), 183 + seed);
             return Color.FromHex(0x2F5A2A) * new Color(shade, shade, shade);
-        }
-
-        static Color Geraniums(Vector3 at)
-        {
-            var k = Hash((int)MathF.Floor(at.X * 1.5f), (int)MathF.Floor(at.Z * 1.5f), 184);
-            return k < 0.62f ? Color.FromHex(0xC42A2E) * new Color(0.85f + 0.3f * k, 1, 1) : Color.FromHex(0x3A6B2E);
         }
 
         static Color Undergrowth(Vector3 at)
@@ -202,64 +210,35 @@ internal static class Planting
         }
     }
 
-    /// <summary>Flemington's roses: beds of them in flower behind every rail, as along its famous straight.</summary>
+    /// <summary>
+    /// Flemington's roses: beds of them in flower behind every rail, as along its famous straight, and a rose garden across the
+    /// infield, which the cameras inside the course look over at the field.
+    /// </summary>
     public static void RoseBeds(CourseKit kit, SlottedBatch batch)
     {
         var skip = ByTheStraight(kit);
-        var b = batch[0];
+        var b = batch.Builder;
         foreach (var side in (ReadOnlySpan<Side>)[Side.Inner, Side.Outer])
         {
             // Kept low near the boards, which the gate's camera looks at from close by and little above them.
-            Beds(kit, b, side, new Bed(3, 2.6f, [0, 0.28f, 0.4f, 0.45f, 0.45f, 0.4f, 0], Roses, 0.2f), 61, skip);
-            Beds(kit, b, side, new Bed(6, 3.4f, [0, 0.25f, 0.32f, 0.34f, 0.32f, 0.25f, 0], Lawn, 0.15f), 62, skip);
+            Beds(kit, b, side, new Bed(3, 2.6f, [0, 0.34f, 0.45f, 0.4f, 0], Drift, 0.2f, Flowers.Roses), 61, skip);
+            Beds(kit, b, side, new Bed(6, 3.4f, [0, 0.28f, 0.34f, 0.28f, 0], Drift, 0.15f, Flowers.Wild), 62, skip);
         }
-        // The infield is a rose garden: long beds across the lawn, which the cameras inside the course look over at the field.
         foreach (var (k, near) in ((ReadOnlySpan<float>)[13, 21, 29]).ToArray().Index())
         {
-            Beds(kit, b, Side.Inner, new Bed(near, 3.6f, [0, 0.3f, 0.42f, 0.42f, 0], k % 2 == 0 ? Roses : Lawn, 0.2f), 63 + k, skip);
-        }
-
-        static Color Roses(Vector3 at)
-        {
-            var k = Hash((int)MathF.Floor(at.X * 1.6f), (int)MathF.Floor(at.Z * 1.6f), 186);
-            var bloom = (int)(Hash((int)MathF.Floor(at.X / 6), (int)MathF.Floor(at.Z / 6), 187) * 4) switch
-            {
-                0 => Color.FromHex(0xD0304A),
-                1 => Color.FromHex(0xE86A7E),
-                2 => Color.FromHex(0xB01E34),
-                _ => Color.FromHex(0xF2A0B0),
-            };
-            return at.Y > 0.3f && k < 0.7f ? bloom : Color.FromHex(0x2F6B30) * new Color(0.85f + 0.3f * k, 1, 1);
-        }
-
-        static Color Lawn(Vector3 at)
-        {
-            var k = Hash((int)MathF.Floor(at.X * 1.3f), (int)MathF.Floor(at.Z * 1.3f), 188);
-            return k < 0.3f ? Color.FromHex(0xF4F0E6) : k < 0.42f ? Color.FromHex(0xE8C94A) : Color.FromHex(0x3B7232);
+            Beds(kit, b, Side.Inner, new Bed(near, 3.6f, [0, 0.3f, 0.42f, 0.42f, 0], Drift, 0.2f, k % 2 == 0 ? Flowers.Roses
+                : Flowers.Wild), 63 + k, skip);
         }
     }
 
-    /// <summary>Churchill Downs' infield borders: tulips in bands of red, yellow and white, and clipped box behind them.</summary>
+    /// <summary>Churchill Downs' infield borders: tulips behind the inside rail, clipped box behind them and azaleas beyond.</summary>
     public static void Borders(CourseKit kit, SlottedBatch batch)
     {
         var skip = ByTheStraight(kit);
-        var b = batch[0];
-        Beds(kit, b, Side.Inner, new Bed(2.9f, 6, [0, 0.3f, 0.4f, 0.42f, 0.42f, 0.4f, 0.3f, 0], Tulips, 0.15f), 71, skip);
+        var b = batch.Builder;
+        Beds(kit, b, Side.Inner, new Bed(2.9f, 6, [0, 0.34f, 0.42f, 0.36f, 0], Drift, 0.15f, Flowers.Tulips), 71, skip);
         Beds(kit, b, Side.Inner, new Bed(9.4f, 1.2f, [0, 0.8f, 0.9f, 0.8f, 0], Box, 0.05f), 72, skip);
-        Bushes(kit, b, Side.Inner, 11, 6, 4, 1.1f, Color.FromHex(0x2F5A2A), Color.FromHex(0xD9527A), 73, skip);
-
-        static Color Tulips(Vector3 at)
-        {
-            var band = (int)MathF.Floor((at.X + at.Z) / 7);
-            var k = Hash((int)MathF.Floor(at.X * 1.5f), (int)MathF.Floor(at.Z * 1.5f), 189);
-            if (at.Y < 0.25f || k > 0.78f) return Color.FromHex(0x3B6E2E);
-            return (((band % 3) + 3) % 3) switch
-            {
-                0 => Color.FromHex(0xC8283A),
-                1 => Color.FromHex(0xF0C53A),
-                _ => Color.FromHex(0xF6F2EA),
-            };
-        }
+        Bushes(kit, b, Side.Inner, 11, 6, 7, 1.1f, Color.FromHex(0x2F5A2A), Color.FromHex(0xD9527A), 73, skip);
 
         static Color Box(Vector3 at) => Color.FromHex(0x2F5A2A) * new Color(0.9f + 0.2f * Hash((int)at.X, (int)at.Z, 190), 1, 1);
     }
