@@ -113,15 +113,15 @@ internal static class Planting
     }
 
     /// <summary>
-    /// Round bushes standing along a bed, at random shares of its depth: lumpy domes of leaves, and, where the bush flowers,
-    /// flowers in drifts over its top half.
+    /// Round bushes standing along a bed, at random shares of its depth: lumpy domes of leaves, or of leaves in flower where
+    /// <paramref name="slot"/> is a flowering one, tinted by <paramref name="tint"/>.
     /// </summary>
     public static void Bushes(CourseKit kit, MeshBuilder b, Side side, float near, float depth, float spacing, float height,
-        Color leaves, Color? flowers, int seed, Func<Vector3, bool>? skip = null)
+        Color tint, int slot, int seed, Func<Vector3, bool>? skip = null)
     {
-        b.Slot = Flowers.Leaves;
-        const int Sides = 5;
+        const int Sides = 7;
         float[] rise = [0, 0.45f, 0.85f, 1], spread = [1, 0.95f, 0.6f, 0];
+        b.Slot = slot;
         var i = 0;
         foreach (var run in Runs(kit, side, near, skip, depth + height * 1.6f))
         {
@@ -133,17 +133,35 @@ internal static class Planting
                 var foot = point + away * (depth * Hash(i, seed, 172));
                 var tall = height * (0.75f + 0.5f * Hash(i, seed, 173));
                 var wide = tall * (0.8f + 0.4f * Hash(i, seed, 174));
-                var tone = leaves * new Color(0.85f + 0.3f * Hash(i, seed, 175), 0.9f + 0.2f * Hash(i, seed, 176), 1);
+                var tone = tint * new Color(0.85f + 0.3f * Hash(i, seed, 175), 0.9f + 0.2f * Hash(i, seed, 176), 1);
                 var rows = rise.Select((up, ring) => Enumerable.Range(0, Sides + 1).Select(around =>
                 {
                     var turn = float.DegreesToRadians(around % Sides * 360f / Sides + Hash(i, seed, 177) * 360);
-                    var lump = 0.8f + 0.4f * Hash(i * 11 + around % Sides, ring, seed);
+                    var lump = 0.75f + 0.5f * Hash(i * 11 + around % Sides, ring, seed);
                     return foot + new Vector3(MathF.Cos(turn) * wide * spread[ring] * lump, up * tall, MathF.Sin(turn) * wide * spread[ring]
                         * lump);
                 }).ToArray()).ToArray();
-                var bush = i;
-                b.Loft(rows, tint: at => flowers is { } bloom && at.Y - foot.Y > tall * 0.45f
-                    && Hash((int)MathF.Floor(at.X * 4), (int)MathF.Floor(at.Z * 4), bush) < 0.55f ? bloom : tone);
+                // The leaves' picture a metre to a repeat, round the bush and up it.
+                b.Color = tone;
+                b.Loft(rows, (column, ring) => new Vector2(column * wide * 6.3f / Sides, rise[ring] * tall * 1.6f));
+            }
+        }
+        b.Color = Color.White;
+        b.Slot = Flowers.Leaves;
+    }
+
+    /// <summary>Clipped cones of box along a hedge, every so many metres.</summary>
+    public static void Topiary(CourseKit kit, MeshBuilder b, Side side, float near, float every, float height, int seed,
+        Func<Vector3, bool>? skip = null)
+    {
+        b.Slot = Flowers.Leaves;
+        var i = 0;
+        foreach (var run in Runs(kit, side, near, skip, 1.5f))
+        {
+            for (var k = 0; k < run.Count; k += Math.Max(1, (int)(every / Step)), i++)
+            {
+                b.Color = Color.FromHex(0x2A5426) * new Color(0.9f + 0.2f * Hash(i, seed, 178), 1, 1);
+                using (b.At(run[k].Point)) b.Lathe([new(0.7f, 0), new(0.72f, height * 0.15f), new(0.05f, height), new(0, height)], 6);
             }
         }
         b.Color = Color.White;
@@ -163,13 +181,15 @@ internal static class Planting
     /// </summary>
     public static void Heath(CourseKit kit, SlottedBatch batch)
     {
+        // Wild flowers' white turned gold, on darker leaves.
+        var gorse = new Color(1, 0.86f, 0.3f);
         var skip = ByTheStraight(kit);
         var b = batch.Builder;
         Beds(kit, b, Side.Inner, new Bed(2.9f, 7, [0, 0.36f, 0.5f, 0.44f, 0], Heather, 0.35f, Flowers.Heather), 41, skip);
-        Bushes(kit, b, Side.Inner, 6.2f, 3.5f, 6, 0.85f, Color.FromHex(0x3E5C2C), Color.FromHex(0xF4CF2C), 42, skip);
+        Bushes(kit, b, Side.Inner, 6.2f, 3.5f, 6, 0.85f, gorse, Flowers.Wild, 42, skip);
         Beds(kit, b, Side.Outer, new Bed(2.9f, 10, [0, 0.42f, 0.6f, 0.55f, 0], Heather, 0.35f, Flowers.Heather), 43, skip);
-        Bushes(kit, b, Side.Outer, 6, 8, 8, 1.3f, Color.FromHex(0x2C4A26), Color.FromHex(0xB8437E), 44, skip);
-        Bushes(kit, b, Side.Outer, 6.5f, 7, 13, 0.9f, Color.FromHex(0x3E5C2C), Color.FromHex(0xF4CF2C), 45, skip);
+        Bushes(kit, b, Side.Outer, 6, 8, 8, 1.3f, new Color(0.85f, 0.7f, 0.95f), Flowers.Roses, 44, skip);
+        Bushes(kit, b, Side.Outer, 6.5f, 7, 13, 0.9f, gorse, Flowers.Wild, 45, skip);
 
         // Purple where the heather flowers, browner where it is over, in drifts a couple of metres across.
         static Color Heather(Vector3 at)
@@ -193,8 +213,9 @@ internal static class Planting
         var skip = ByTheStraight(kit);
         var b = batch.Builder;
         Beds(kit, b, Side.Inner, new Bed(2.1f, 1.1f, [0, 0.95f, 1, 0.95f, 0], at => Box(at, 0), 0.04f), 51, skip);
-        Beds(kit, b, Side.Inner, new Bed(4, 3, [0, 0.3f, 0.38f, 0.3f, 0], Drift, 0.2f, Flowers.Geraniums), 52, skip);
+        Beds(kit, b, Side.Inner, new Bed(4, 3, [0, 0.3f, 0.38f, 0.3f, 0], Drift, 0.45f, Flowers.Geraniums), 52, skip);
         Beds(kit, b, Side.Inner, new Bed(7.4f, 0.8f, [0, 0.55f, 0.6f, 0.55f, 0], at => Box(at, 1), 0.04f), 53, skip);
+        Topiary(kit, b, Side.Inner, 7.8f, 16, 2.2f, 55, skip);
         Beds(kit, b, Side.Outer, new Bed(3.2f, 12, [0, 0.9f, 1.5f, 1.9f, 0], Undergrowth, 0.4f), 54, skip);
 
         static Color Box(Vector3 at, int seed)
@@ -238,7 +259,7 @@ internal static class Planting
         var b = batch.Builder;
         Beds(kit, b, Side.Inner, new Bed(2.9f, 6, [0, 0.34f, 0.42f, 0.36f, 0], Drift, 0.15f, Flowers.Tulips), 71, skip);
         Beds(kit, b, Side.Inner, new Bed(9.4f, 1.2f, [0, 0.8f, 0.9f, 0.8f, 0], Box, 0.05f), 72, skip);
-        Bushes(kit, b, Side.Inner, 11, 6, 7, 1.1f, Color.FromHex(0x2F5A2A), Color.FromHex(0xD9527A), 73, skip);
+        Bushes(kit, b, Side.Inner, 11, 6, 7, 1.1f, new Color(1, 0.85f, 0.95f), Flowers.Roses, 73, skip);
 
         static Color Box(Vector3 at) => Color.FromHex(0x2F5A2A) * new Color(0.9f + 0.2f * Hash((int)at.X, (int)at.Z, 190), 1, 1);
     }
