@@ -252,7 +252,7 @@ internal static class Planting
         }
     }
 
-    /// <summary>Churchill Downs' infield borders: tulips behind the inside rail, clipped box behind them and azaleas beyond.</summary>
+    /// <summary>Churchill Downs' infield borders: tulips behind the inside rails, clipped box behind them and azaleas beyond.</summary>
     public static void Borders(CourseKit kit, SlottedBatch batch)
     {
         var skip = ByTheStraight(kit);
@@ -260,6 +260,14 @@ internal static class Planting
         Beds(kit, b, Side.Inner, new Bed(2.9f, 6, [0, 0.34f, 0.42f, 0.36f, 0], Drift, 0.15f, Flowers.Tulips), 71, skip);
         Beds(kit, b, Side.Inner, new Bed(9.4f, 1.2f, [0, 0.8f, 0.9f, 0.8f, 0], Box, 0.05f), 72, skip);
         Bushes(kit, b, Side.Inner, 11, 6, 7, 1.1f, new Color(1, 0.85f, 0.95f), Flowers.Roses, 73, skip);
+
+        // Along the home straight too, either side of the home garden's hedge, where the start and the post are filmed; the
+        // judge's box keeps its ground by the post.
+        var posts = kit.Layout.Courses.Select(course => kit.Post(course).Position).ToArray();
+        bool AwayFromHome(Vector3 point) => !skip(point)
+            || posts.Any(post => Vector3.Distance(post with { Y = 0 }, point with { Y = 0 }) < 12);
+        Beds(kit, b, Side.Inner, new Bed(2.9f, 1.5f, [0, 0.3f, 0.38f, 0.3f, 0], Drift, 0.15f, Flowers.Tulips), 74, AwayFromHome);
+        Beds(kit, b, Side.Inner, new Bed(6.8f, 5, [0, 0.34f, 0.42f, 0.36f, 0], Drift, 0.15f, Flowers.Tulips), 75, AwayFromHome);
 
         static Color Box(Vector3 at) => Color.FromHex(0x2F5A2A) * new Color(0.9f + 0.2f * Hash((int)at.X, (int)at.Z, 190), 1, 1);
     }
