@@ -147,7 +147,9 @@ internal sealed class CourseKit
             return batch;
         }
         Surfaces(turf, false, false).AttachTo(group.Add(names.TurfStraight), surfacePatch);
-        Surfaces(turf, false, true).AttachTo(group.Add(names.TurfBend), surfacePatch);
+        // Where a chute runs into a bend the two surfaces overlap; the bend lies a little lower, so that the straight's picture
+        // shows there instead of the two fighting in patches.
+        Surfaces(turf, false, true).AttachTo(group.Add(names.TurfBend, new Vector3(0, -0.03f, 0)), surfacePatch);
         Surfaces(dirt, true, false).AttachTo(group.Add(names.DirtStraight), surfacePatch);
         Surfaces(dirt, true, true).AttachTo(group.Add(names.DirtBend), surfacePatch);
 
