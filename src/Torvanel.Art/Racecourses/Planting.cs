@@ -260,6 +260,9 @@ internal static class Planting
         Beds(kit, b, Side.Inner, new Bed(2.9f, 6, [0, 0.34f, 0.42f, 0.36f, 0], Drift, 0.15f, Flowers.Tulips), 71, skip);
         Beds(kit, b, Side.Inner, new Bed(9.4f, 1.2f, [0, 0.8f, 0.9f, 0.8f, 0], Box, 0.05f), 72, skip);
         Bushes(kit, b, Side.Inner, 11, 6, 7, 1.1f, new Color(1, 0.85f, 0.95f), Flowers.Roses, 73, skip);
+        // Further in, long beds of tulips across the lawn, which the cameras in the infield look over at the field.
+        Beds(kit, b, Side.Inner, new Bed(19, 4, [0, 0.3f, 0.38f, 0.32f, 0], Drift, 0.15f, Flowers.Tulips), 76, skip);
+        Beds(kit, b, Side.Inner, new Bed(27, 4, [0, 0.3f, 0.38f, 0.32f, 0], Drift, 0.15f, Flowers.Tulips), 77, skip);
 
         // Along the home straight too, either side of the home garden's hedge, where the start and the post are filmed; the
         // judge's box keeps its ground by the post.
