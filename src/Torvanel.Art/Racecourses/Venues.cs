@@ -170,7 +170,9 @@ internal static class Venues
             .SelectMany(run => run.Where((_, k) => k % 5 == 0).Select(place => place.Point));
         kit.Trees(dress.Trees[0], edge, 21, 0.5f, 20);
         Planting.Parterre(kit, dress.Plants);
-        Finish(kit, dress, scene, keepClear: point => kit.IsInside(point) && !byTheStraight(point));
+        // The grass of a wood's clearings, deeper and bluer than the open courses'.
+        var clearing = new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xC4D6C8) };
+        Finish(kit, dress, scene, clearing, keepClear: point => kit.IsInside(point) && !byTheStraight(point));
     }
 
     [RacecourseScene(CourseLayout.Meydan)]
@@ -232,7 +234,8 @@ internal static class Venues
         Grove(kit, dress.Trees[0], new(-228.6f, 192.1f), new(-257.2f, 183.8f), 28, 0.3f, 34, 110);
         Planting.Heath(kit, dress.Plants);
         InfieldScreen(kit, dress);
-        Finish(kit, dress, scene);
+        // The heath's grass, paler and yellower than a watered lawn.
+        Finish(kit, dress, scene, new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xEAF0C2) });
     }
 
     public static (CourseKit, Dress) Begin(Scene scene, Atmosphere atmosphere, uint concrete, uint roof, uint trim, float sunPitch = 44,
