@@ -167,6 +167,13 @@ internal static class Planting
         b.Color = Color.White;
     }
 
+    /// <summary>Whether a point lies by a winning post, where the judge's box and the view of the line keep their ground.</summary>
+    public static Func<Vector3, bool> NearPost(CourseKit kit, float reach = 12)
+    {
+        var posts = kit.Layout.Courses.Select(course => kit.Post(course).Position with { Y = 0 }).ToArray();
+        return point => posts.Any(post => Vector3.Distance(post, point with { Y = 0 }) < reach);
+    }
+
     /// <summary>Whether a point lies by the home straight, where the stands, the home garden and the post keep their own ground.</summary>
     public static Func<Vector3, bool> ByTheStraight(CourseKit kit, float before = 430, float after = 80, float across = 130)
     {
@@ -186,6 +193,8 @@ internal static class Planting
         var skip = ByTheStraight(kit);
         var b = batch.Builder;
         Beds(kit, b, Side.Inner, new Bed(2.9f, 7, [0, 0.36f, 0.5f, 0.44f, 0], Heather, 0.35f, Flowers.Heather), 41, skip);
+        // Deeper in, the heath runs all round the infield, behind the home garden too, where the run-in and the post look over it.
+        Beds(kit, b, Side.Inner, new Bed(13, 12, [0, 0.4f, 0.55f, 0.45f, 0], Heather, 0.35f, Flowers.Heather), 46, NearPost(kit));
         Bushes(kit, b, Side.Inner, 6.2f, 3.5f, 6, 0.85f, gorse, Flowers.Wild, 42, skip);
         Beds(kit, b, Side.Outer, new Bed(2.9f, 10, [0, 0.42f, 0.6f, 0.55f, 0], Heather, 0.35f, Flowers.Heather), 43, skip);
         Bushes(kit, b, Side.Outer, 6, 8, 8, 1.3f, new Color(0.85f, 0.7f, 0.95f), Flowers.Roses, 44, skip);
@@ -216,6 +225,8 @@ internal static class Planting
         Beds(kit, b, Side.Inner, new Bed(4, 3, [0, 0.3f, 0.38f, 0.3f, 0], Drift, 0.45f, Flowers.Geraniums), 52, skip);
         Beds(kit, b, Side.Inner, new Bed(7.4f, 0.8f, [0, 0.55f, 0.6f, 0.55f, 0], at => Box(at, 1), 0.04f), 53, skip);
         Topiary(kit, b, Side.Inner, 7.8f, 16, 2.2f, 55, skip);
+        Beds(kit, b, Side.Inner, new Bed(13, 4, [0, 0.3f, 0.38f, 0.3f, 0], Drift, 0.45f, Flowers.Geraniums), 56, NearPost(kit));
+        Beds(kit, b, Side.Inner, new Bed(17.6f, 0.8f, [0, 0.55f, 0.6f, 0.55f, 0], at => Box(at, 2), 0.04f), 57, NearPost(kit));
         Beds(kit, b, Side.Outer, new Bed(3.2f, 12, [0, 0.9f, 1.5f, 1.9f, 0], Undergrowth, 0.4f), 54, skip);
 
         static Color Box(Vector3 at, int seed)
@@ -248,7 +259,7 @@ internal static class Planting
         foreach (var (k, near) in ((ReadOnlySpan<float>)[13, 21, 29]).ToArray().Index())
         {
             Beds(kit, b, Side.Inner, new Bed(near, 3.6f, [0, 0.3f, 0.42f, 0.42f, 0], Drift, 0.2f, k % 2 == 0 ? Flowers.Roses
-                : Flowers.Wild), 63 + k, skip);
+                : Flowers.Wild), 63 + k, NearPost(kit));
         }
     }
 
@@ -261,14 +272,13 @@ internal static class Planting
         Beds(kit, b, Side.Inner, new Bed(9.4f, 1.2f, [0, 0.8f, 0.9f, 0.8f, 0], Box, 0.05f), 72, skip);
         Bushes(kit, b, Side.Inner, 11, 6, 7, 1.1f, new Color(1, 0.85f, 0.95f), Flowers.Roses, 73, skip);
         // Further in, long beds of tulips across the lawn, which the cameras in the infield look over at the field.
-        Beds(kit, b, Side.Inner, new Bed(19, 4, [0, 0.3f, 0.38f, 0.32f, 0], Drift, 0.15f, Flowers.Tulips), 76, skip);
-        Beds(kit, b, Side.Inner, new Bed(27, 4, [0, 0.3f, 0.38f, 0.32f, 0], Drift, 0.15f, Flowers.Tulips), 77, skip);
+        Beds(kit, b, Side.Inner, new Bed(19, 4, [0, 0.3f, 0.38f, 0.32f, 0], Drift, 0.15f, Flowers.Tulips), 76, NearPost(kit));
+        Beds(kit, b, Side.Inner, new Bed(27, 4, [0, 0.3f, 0.38f, 0.32f, 0], Drift, 0.15f, Flowers.Tulips), 77, NearPost(kit));
 
         // Along the home straight too, either side of the home garden's hedge, where the start and the post are filmed; the
         // judge's box keeps its ground by the post.
-        var posts = kit.Layout.Courses.Select(course => kit.Post(course).Position).ToArray();
-        bool AwayFromHome(Vector3 point) => !skip(point)
-            || posts.Any(post => Vector3.Distance(post with { Y = 0 }, point with { Y = 0 }) < 12);
+        var byThePost = NearPost(kit);
+        bool AwayFromHome(Vector3 point) => !skip(point) || byThePost(point);
         Beds(kit, b, Side.Inner, new Bed(2.9f, 1.5f, [0, 0.3f, 0.38f, 0.3f, 0], Drift, 0.15f, Flowers.Tulips), 74, AwayFromHome);
         Beds(kit, b, Side.Inner, new Bed(6.8f, 5, [0, 0.34f, 0.42f, 0.36f, 0], Drift, 0.15f, Flowers.Tulips), 75, AwayFromHome);
 
