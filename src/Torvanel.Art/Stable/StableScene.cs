@@ -11,6 +11,12 @@ public sealed class StableScene : IArtSet
 
     public const float StallCameraYaw = 130, StallCameraPitch = 2, StallCameraFieldOfView = 38;
 
+    /// <summary>
+    /// The barn, the yard beyond its windows and the stalls' boards, which never move: the stall camera keeps them from frame to
+    /// frame while it rests, and redraws only the horses, their shadows, the names and the sky over them.
+    /// </summary>
+    private const int StillLayer = 1;
+
     public void Register(ArtCatalog catalog) => catalog.Scene("MainScr", scene =>
     {
         scene.Atmosphere = Daylight;
@@ -28,9 +34,10 @@ public sealed class StableScene : IArtSet
             horse.AddHorseShadow("StallShadow");
         }
         NameBoards(scene, brass);
+        foreach (var node in new[] { "Barn", "Paddocks", "NameBoards" }.SelectMany(name => scene.Get(name).Tree())) node.Layer = StillLayer;
 
         scene.Add("StableCamera", StallCamera, new Vector3(StallCameraPitch, StallCameraYaw, 0))
-            .Attach(new Camera { FieldOfView = StallCameraFieldOfView, Far = 400, FineEdges = false });
+            .Attach(new Camera { FieldOfView = StallCameraFieldOfView, Far = 400, FineEdges = false, StillLayers = 1u << StillLayer });
         TackCorner.Build(scene);
         TrainingGrounds.Build(scene);
     });
