@@ -191,7 +191,8 @@ public static class HorseTour
         AddLawn(scene);
         var camera = scene.Add("Camera", new Vector3(30, 7, 22));
         camera.LookAt(new Vector3(-2, 1, -6));
-        camera.Attach(new Camera { FieldOfView = 14 });
+        // Smoothed by the edge filter, as the race's own camera is, so that the field costs what it costs in a race.
+        camera.Attach(new Camera { FieldOfView = 14, FineEdges = false });
         for (var number = 1; number <= 14; number++)
         {
             scene.Root.AddRunner(number, position: new Vector3(-(number * 3 % 5) * 1.3f, 0, 1 - number * 1.1f));
