@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvanel.Engine;
 
 /// <summary>A named place in a scene, with children and attachments.</summary>
@@ -124,7 +126,8 @@ public sealed partial class Node(string name)
         if (!active) return;
         foreach (var attachment in attachments)
         {
-            if (attachment is T { Enabled: true } wanted) found.Add(wanted);
+            // Every attachment is asked for several times a frame, over every node of a scene: that needs no test of its type.
+            if (attachment.Enabled && (typeof(T) == typeof(Attachment) || attachment is T)) found.Add(Unsafe.As<T>(attachment));
         }
         foreach (var child in children) child.CollectShown(found);
     }
