@@ -40,6 +40,9 @@ public sealed class StableScene : IArtSet
             .Attach(new Camera { FieldOfView = StallCameraFieldOfView, Far = 400, FineEdges = false, StillLayers = 1u << StillLayer });
         TackCorner.Build(scene);
         TrainingGrounds.Build(scene);
+
+        // The gallops' ground lies under the barn's floor; only it, not the runners on it, stands still.
+        scene.Get("Gallops").Layer = StillLayer;
     });
 
     /// <summary>A fine morning: warm sun, a soft blue sky with a few clouds, and a little haze in the distance.</summary>
