@@ -111,11 +111,14 @@ internal static class ParadeRing
             hedge.Quad(next, next + Vector3.UnitY * 1.05f, near + Vector3.UnitY * 1.05f, near);
         }
 
-        // Trees far enough out that the sky shows over most of them through the card's long lens.
-        Surroundings.Trees(batch, Vector3.Zero, 120, 200, 60, 71);
-        Surroundings.Trees(batch, Vector3.Zero, 230, 380, 70, 72);
-        Structures.Hills(batch[new Material()], Vector3.Zero, 650, 1300, 45, 73, 90, Color.FromHex(0x5E9448), Color.FromHex(0x86B063));
+        // Trees far enough out that the sky shows over most of them through the card's long lens. They and the hills ring the
+        // ground hundreds of metres out, where the ring's small patches would cut them into a hundred draws of a few triangles.
+        var far = new SceneryBatch(patchSize: 400);
+        Surroundings.Trees(far, Vector3.Zero, 120, 200, 60, 71);
+        Surroundings.Trees(far, Vector3.Zero, 230, 380, 70, 72);
+        Structures.Hills(far[new Material()], Vector3.Zero, 650, 1300, 45, 73, 90, Color.FromHex(0x5E9448), Color.FromHex(0x86B063));
         batch.AttachTo(node);
+        far.AttachTo(node);
         Buildings(node);
     }
 
