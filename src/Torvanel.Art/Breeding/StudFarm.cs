@@ -36,10 +36,13 @@ internal static class StudFarm
 
         Buildings(batch);
         Trees(batch);
-        Structures.Hills(batch[new Material()], new Vector3(0, 0, 300), 700, 1500, 120, 51, 10,
+        // The hills lie half a kilometre and more away, where the farm's patches would cut them into a couple of hundred draws.
+        var far = new SceneryBatch(patchSize: 800);
+        Structures.Hills(far[new Material()], new Vector3(0, 0, 300), 700, 1500, 120, 51, 10,
             Color.FromHex(0x5E9448), Color.FromHex(0x86B063));
-        Surroundings.Hills(batch, new Vector3(0, 0, 200), 520, 52);
+        Surroundings.Hills(far, new Vector3(0, 0, 200), 520, 52);
         batch.AttachTo(node);
+        far.AttachTo(node);
         Grazing(node);
     }
 
