@@ -76,6 +76,7 @@ internal sealed class ViewPainter(TextureCache textures, Samplers samplers, Scre
 
     private void Gather(Model model, View view)
     {
+        if (share == Share.Rest && IsKept(model, view)) return;
         var toWorld = model.Node.DrawnMatrix;
         var box = model.Bounds.Transformed(toWorld);
         if (!view.Sees(box)) return;
@@ -88,6 +89,20 @@ internal sealed class ViewPainter(TextureCache textures, Samplers samplers, Scre
         {
             if (mesh.Slots[slot].Length > 0) Add(model, mesh, slot, model.Materials[slot], toWorld, distance, view);
         }
+    }
+
+    /// <summary>
+    /// Whether the kept picture of the still layers holds all of a model already, so that drawing the rest need not even place it:
+    /// in a big scene most models are still scenery.
+    /// </summary>
+    private static bool IsKept(Model model, View view)
+    {
+        if ((view.Camera.StillLayers >> model.Node.Layer & 1) == 0) return false;
+        for (var slot = 0; slot < model.Materials.Count; slot++)
+        {
+            if (model.Materials[slot].Blend is not (Blend.Opaque or Blend.Cutout)) return false;
+        }
+        return true;
     }
 
     private void Add(Attachment source, Mesh? mesh, int slot, Material material, Matrix4x4 toWorld, float distance, View view)
