@@ -41,8 +41,9 @@ public sealed class StableScene : IArtSet
         TackCorner.Build(scene);
         TrainingGrounds.Build(scene);
 
-        // The gallops' ground lies under the barn's floor; only it, not the runners on it, stands still.
-        scene.Get("Gallops").Layer = StillLayer;
+        // The training grounds' scenery, which lies under the barn's floor or far behind its walls, stands still too; the
+        // runners on the gallops do not.
+        foreach (var name in (ReadOnlySpan<string>)["Gallops", "HillScenery", "WalkerScenery", "PoolScenery"]) scene.Get(name).Layer = StillLayer;
     });
 
     /// <summary>A fine morning: warm sun, a soft blue sky with a few clouds, and a little haze in the distance.</summary>
