@@ -106,6 +106,14 @@ public sealed record WireReply(string Status, IReadOnlyList<string> Fields)
 
     public FieldReader From(int index) => new(Fields, index);
 
+    /// <summary>A field of a record that the rules declare and that the reply starts with, found by its name.</summary>
+    public long Long<TField>(TField field)
+        where TField : struct, Enum => Long(RecordLayout<TField>.Offset(field));
+
+    /// <inheritdoc cref="Long{TField}(TField)"/>
+    public string Text<TField>(TField field)
+        where TField : struct, Enum => this[RecordLayout<TField>.Offset(field)];
+
     /// <summary>This reply, if it is a success.</summary>
     public WireReply Accepted() =>
         Status == ReplyStatus.Success ? this : throw new InvalidOperationException($"The server answered {Outcome}.");

@@ -2,23 +2,15 @@ using static Torvanel.Client.PubF;
 
 namespace Torvanel.Client;
 
-/// <summary>Reads the login reply, one flat list of fields, into the shared state. The order of the reads is the wire's.</summary>
-internal static class LoginRecord
+/// <summary>
+/// Reads the login reply into the shared state: its head, which the rules declare as <see cref="SignInRecord"/>, by name, then
+/// the parts of their own lengths that follow it, in the wire's order.
+/// </summary>
+public static class LoginRecord
 {
-    public static void Read(FieldReader record)
+    internal static void Read(FieldReader record)
     {
-        gNewUser = record.Text() == "N" ? 1 : 0;
-        ReadEndpoints(record);
-        ReadIdentity(record);
-        ReadHoldings(record);
-        ReadSilks(record);
-        (gUserFriend, gUserAddFriend) = (record.Int(), record.Int());
-        ReadRacingRecord(record);
-        (gGRPID, gGRPPosition) = (record.Long(), record.Int());
-        ReadStocks(record);
-        NetProcessF.ReadBadges(record);
-        (MailF.gMailQty, MailF.gMailUserQty, MailF.gMailGroupQty) = (gNewMail, gNewUserMail, gNewGroupMail);
-        ReadStanding(record);
+        ReadHead(new RecordValues<SignInRecord>(record));
         NetProcessF.ReadRaceListSchedule(record);
         (gUserJockeyPoint, gUserJockeyChangeRM) = (record.Long(), record.Int());
         record.Position = NetProcessF.FillJockeyInfo(record.Position);
@@ -29,101 +21,138 @@ internal static class LoginRecord
         Log.Debug($"LoginScrF.gSelectServer={LoginScrF.gSelectServer}");
     }
 
-    private static void ReadEndpoints(FieldReader record)
+    /// <summary>Whether the record names an account that can sign in again: a whole user ID of 1 or more (the same one, if this
+    /// device already has one) and a password.</summary>
+    internal static bool CarriesIdentity(IReadOnlyList<string> fields)
     {
-        (NetProcessF.gServerCurPort, NetProcessF.gPaymentCurPort) = (record.Int(), record.Int());
-        (NetProcessF.gRecordIP, NetProcessF.gRecordCurPort) = (record.Text(), record.Int());
-        (NetProcessF.gGroupCurPort, NetProcessF.gOtherCurPort, NetProcessF.gRaceCurPort) = (record.Int(), record.Int(), record.Int());
-        (NetProcessF.gBuyHorseCurPort, NetProcessF.gTrainingCurPort, NetProcessF.gRanchCurPort) = (record.Int(), record.Int(), record.Int());
-        (NetProcessF.gMSGIP, NetProcessF.gMSGCurPort) = (record.Text(), record.Int());
-    }
-
-    /// <summary>Where the user ID stands in the record, after the tutorial flag and the endpoints; the password follows it.</summary>
-    private const int IdentityField = 13;
-
-    /// <summary>
-    /// Whether the record names an account that can sign in again: a whole user ID of 1 or more (the same one, if this device
-    /// already has one) and a password.
-    /// </summary>
-    public static bool CarriesIdentity(IReadOnlyList<string> fields)
-    {
-        var userId = PubF.ArrayNum(fields, IdentityField);
+        var userId = PubF.ArrayNum(fields, RecordLayout<SignInRecord>.Offset(SignInRecord.UserId));
         var sameAccount = gUserID == 0 || userId == gUserID;
         return userId >= 1 && userId == Math.Floor(userId) && userId <= long.MaxValue / 2 && sameAccount
-            && PubF.ArrayStr(fields, IdentityField + 1) != "";
+            && PubF.ArrayStr(fields, RecordLayout<SignInRecord>.Offset(SignInRecord.Password)) != "";
     }
 
-    private static void ReadIdentity(FieldReader record)
+    /// <summary>Reads the head, and returns what it left unread.</summary>
+    public static IEnumerable<string> ReadHead(RecordValues<SignInRecord> login)
     {
-        (gUserID, gPWD, gLoginCode) = (record.Long(), record.Text(), record.Text());
-        (gUserName, gGirlNo) = (record.UserText(), record.Int());
-        (gUserLoginGift, gHaveDailyBonus) = (record.Int(), record.Int());
-        (gUserVIP, gUserLevel, gUserLevelPer, gLastUpdateDate) = (record.Int(), record.Int(), record.Int(), record.Text());
+        gNewUser = login.Text(SignInRecord.Kind) == "N" ? 1 : 0;
+        ReadEndpoints(login);
+        ReadIdentity(login);
+        ReadHoldings(login);
+        ReadSilks(login);
+        (gUserFriend, gUserAddFriend) = (login.Int(SignInRecord.Friends), login.Int(SignInRecord.FriendRequestsSent));
+        ReadRacingRecord(login);
+        (gGRPID, gGRPPosition) = (login.Long(SignInRecord.SyndicateId), login.Int(SignInRecord.SyndicatePosition));
+        ReadStocks(login);
+        NetProcessF.ReadBadges(login.Reader<BadgesRecord>(SignInRecord.Badges));
+        (MailF.gMailQty, MailF.gMailUserQty, MailF.gMailGroupQty) = (gNewMail, gNewUserMail, gNewGroupMail);
+        ReadStanding(login);
+        return login.Unread;
     }
 
-    private static void ReadHoldings(FieldReader record)
+    private static void ReadEndpoints(RecordValues<SignInRecord> login)
     {
-        (gCredits, gCoin, gSpecialPoint) = (record.Long(), record.Long(), record.Int());
-        (gActionCount, gActionRacNo, gMaxActionPoint) = (record.Long(), record.Int(), record.Int());
-        (gHorse, gMaxHorse, gNoofWeek, gExpiredRace) = (record.Int(), record.Int(), record.Long(), record.Int());
-        (gRanchHorse, gMaxRanchHorse, gBornHorse, gMaxBornHorse) = (record.Int(), record.Int(), record.Int(), record.Int());
-        gUserPayAmount = record.Long();
+        NetProcessF.gServerCurPort = login.Int(SignInRecord.ServerPort);
+        NetProcessF.gPaymentCurPort = login.Int(SignInRecord.PaymentPort);
+        (NetProcessF.gRecordIP, NetProcessF.gRecordCurPort) = (login.Text(SignInRecord.RecordHost), login.Int(SignInRecord.RecordPort));
+        NetProcessF.gGroupCurPort = login.Int(SignInRecord.GroupPort);
+        NetProcessF.gOtherCurPort = login.Int(SignInRecord.OtherPort);
+        NetProcessF.gRaceCurPort = login.Int(SignInRecord.RacePort);
+        NetProcessF.gBuyHorseCurPort = login.Int(SignInRecord.BuyHorsePort);
+        NetProcessF.gTrainingCurPort = login.Int(SignInRecord.TrainingPort);
+        NetProcessF.gRanchCurPort = login.Int(SignInRecord.RanchPort);
+        (NetProcessF.gMSGIP, NetProcessF.gMSGCurPort) = (login.Text(SignInRecord.MessageHost), login.Int(SignInRecord.MessagePort));
     }
 
-    private static void ReadSilks(FieldReader record)
+    private static void ReadIdentity(RecordValues<SignInRecord> login)
     {
-        (gBodyStyle, gBodyColour0, gBodyColour1, gBodyColour2) = Part();
-        (gSleeveStyle, gSleeveColour0, gSleeveColour1, gSleeveColour2) = Part();
-        (gCapStyle, gCapColour0, gCapColour1, gCapColour2) = Part();
+        gUserID = login.Long(SignInRecord.UserId);
+        gPWD = login.Text(SignInRecord.Password);
+        gLoginCode = login.Text(SignInRecord.LoginCode);
+        (gUserName, gGirlNo) = (login.UserText(SignInRecord.UserName), login.Int(SignInRecord.Assistant));
+        (gUserLoginGift, gHaveDailyBonus) = (login.Int(SignInRecord.LoginGift), login.Int(SignInRecord.HasDailyBonus));
+        gUserVIP = login.Int(SignInRecord.Vip);
+        gUserLevel = login.Int(SignInRecord.Level);
+        gUserLevelPer = login.Int(SignInRecord.LevelPer);
+        gLastUpdateDate = login.Text(SignInRecord.LastSignIn);
+    }
 
-        (int, int, int, int) Part()
+    private static void ReadHoldings(RecordValues<SignInRecord> login)
+    {
+        gCredits = login.Long(SignInRecord.Coins);
+        gCoin = login.Long(SignInRecord.Diamonds);
+        gSpecialPoint = login.Int(SignInRecord.SpecialPoints);
+        (gActionCount, gActionRacNo) = (login.Long(SignInRecord.StaminaFullCount), login.Int(SignInRecord.StaminaFullNo));
+        gMaxActionPoint = login.Int(SignInRecord.MaxStamina);
+        (gHorse, gMaxHorse, gNoofWeek) = (login.Int(SignInRecord.Horses), login.Int(SignInRecord.Stalls), login.Long(SignInRecord.Week));
+        gExpiredRace = login.Int(SignInRecord.ExpiredRaces);
+        (gRanchHorse, gMaxRanchHorse) = (login.Int(SignInRecord.RanchHorses), login.Int(SignInRecord.RanchPlaces));
+        (gBornHorse, gMaxBornHorse) = (login.Int(SignInRecord.FarmHorses), login.Int(SignInRecord.FarmPlaces));
+        gUserPayAmount = login.Long(SignInRecord.AmountPaid);
+    }
+
+    private static void ReadSilks(RecordValues<SignInRecord> login)
+    {
+        (gBodyStyle, gBodyColour0, gBodyColour1, gBodyColour2) = Part(SignInRecord.Body);
+        (gSleeveStyle, gSleeveColour0, gSleeveColour1, gSleeveColour2) = Part(SignInRecord.Sleeves);
+        (gCapStyle, gCapColour0, gCapColour1, gCapColour2) = Part(SignInRecord.Cap);
+
+        (int, int, int, int) Part(SignInRecord part)
         {
-            record.Skip();
-            return (record.Int(), record.Int(), record.Int(), record.Int());
+            login.Pass(part, SilksPartRecord.Unused);
+            return (login.Int(part, SilksPartRecord.Style), login.Int(part, SilksPartRecord.Colour0),
+                login.Int(part, SilksPartRecord.Colour1), login.Int(part, SilksPartRecord.Colour2));
         }
     }
 
-    private static void ReadRacingRecord(FieldReader record)
+    private static void ReadRacingRecord(RecordValues<SignInRecord> login)
     {
-        (gUserNoofRace, gUserINT, gUserG1, gUserG2, gUserG3) = (record.Long(), record.Long(), record.Long(), record.Long(), record.Long());
-        (gUserFirst, gUserSecond, gUserThird, gUserFourth) = (record.Long(), record.Long(), record.Long(), record.Long());
-        gUserLost = record.Long();
-        (gUserSpecialList, gUserSpecialList2, gUserFullWin, gUserFullWin2) = (record.Text(), record.Text(), record.Text(), record.Text());
-        (gUserNoofFullWin, gUserNoofFullWin2, gUserCupFull) = (record.Long(), record.Long(), record.Long());
-        (gUserCupINT, gUserCupG1, gUserCupG2, gUserCupG3) = (record.Long(), record.Long(), record.Long(), record.Long());
-        (gUserNoofTopTrainer, gUserNoofTopHorse) = (record.Int(), record.Int());
-        Fill(gUserTopCup, last: 12, record.Int);
-        (gUserNoofRacingResult, gUserNoofBettingResult) = (record.Int(), record.Int());
+        gUserNoofRace = login.Long(SignInRecord.NoofRace);
+        (gUserINT, gUserG1, gUserG2, gUserG3, gUserFirst, gUserSecond, gUserThird, gUserFourth, gUserLost) =
+            login.Tally(SignInRecord.Tally);
+        (gUserSpecialList, gUserSpecialList2) = (login.Text(SignInRecord.SpecialList), login.Text(SignInRecord.SpecialList2));
+        (gUserFullWin, gUserFullWin2) = (login.Text(SignInRecord.FullWin), login.Text(SignInRecord.FullWin2));
+        (gUserNoofFullWin, gUserNoofFullWin2) = (login.Long(SignInRecord.NoofFullWin), login.Long(SignInRecord.NoofFullWin2));
+        gUserCupFull = login.Long(SignInRecord.CupFull);
+        (gUserCupINT, gUserCupG1, gUserCupG2, gUserCupG3) = login.Cups(SignInRecord.Cups);
+        (gUserNoofTopTrainer, gUserNoofTopHorse) = (login.Int(SignInRecord.NoofTopTrainer), login.Int(SignInRecord.NoofTopHorse));
+        Fill(gUserTopCup, login.Ints(SignInRecord.TopCup1, SignInRecord.TopCup12));
+        gUserNoofRacingResult = login.Int(SignInRecord.NoofRacingResult);
+        gUserNoofBettingResult = login.Int(SignInRecord.NoofBettingResult);
     }
 
-    private static void ReadStocks(FieldReader record)
+    private static void ReadStocks(RecordValues<SignInRecord> login)
     {
-        (gUserFood1, gUserFood15, gUserFood16) = (record.Int(), record.Int(), record.Int());
-        (gUserFood17, gUserFood18, gUserFood19) = (record.Int(), record.Int(), record.Int());
-        Fill(gUserItem, last: 6, record.Int);
-        gUserJockeyCoupon = record.Int();
+        int Stock(StockRecord field) => login.Int(SignInRecord.Stocks, field);
+        (gUserFood1, gUserFood15, gUserFood16) = (Stock(StockRecord.Food1), Stock(StockRecord.Food15), Stock(StockRecord.Food16));
+        (gUserFood17, gUserFood18, gUserFood19) = (Stock(StockRecord.Food17), Stock(StockRecord.Food18), Stock(StockRecord.Food19));
+        (gUserItem[1], gUserItem[2], gUserItem[3]) = (Stock(StockRecord.Item1), Stock(StockRecord.Item2), Stock(StockRecord.Item3));
+        (gUserItem[4], gUserItem[5], gUserItem[6]) = (Stock(StockRecord.Item4), Stock(StockRecord.Item5), Stock(StockRecord.Item6));
+        gUserJockeyCoupon = Stock(StockRecord.JockeyCoupon);
     }
 
-    private static void ReadStanding(FieldReader record)
+    private static void ReadStanding(RecordValues<SignInRecord> login)
     {
-        gInAppSales = record.Text();
-        record.Skip();
-        gUserRegion = record.Int();
-        Fill(gDailyEventsCount, last: 50, record.Int);
-        gRestartTime = NetProcessF.FromNow(record.Long());
-        (gUSR_PAS_Item, gUserRecordRank) = (record.Int(), record.Long());
-        Fill(gVIPGift, last: 7, record.Text);
-        gLinkIPAddress = record.Text();
+        gInAppSales = login.Text(SignInRecord.InAppSales);
+        login.Pass(SignInRecord.Unused);
+        gUserRegion = login.Int(SignInRecord.Region);
+        Fill(gDailyEventsCount, login.Ints(SignInRecord.DailyEvent1, SignInRecord.DailyEvent50));
+        gRestartTime = NetProcessF.FromNow(login.Long(SignInRecord.RestartIn));
+        (gUSR_PAS_Item, gUserRecordRank) = (login.Int(SignInRecord.PackageItem), login.Long(SignInRecord.RecordRank));
+        Fill(gVIPGift, login.Texts(SignInRecord.VipGift1, SignInRecord.VipGift7));
+        gLinkIPAddress = login.Text(SignInRecord.LinkHost);
         Log.Debug("PubF.gLinkIPAddress=" + gLinkIPAddress);
 
         // The server's switch for betting and recovery is not obeyed.
-        record.Skip();
+        login.Pass(SignInRecord.AllowBet);
         gAllowBet = gAllowUserRecover = true;
 
-        (gUserSetPassword, FacebookF.gFBMeID) = (record.Int(), record.Text());
-        (gUSR_PackageOnce, gUSR_PackageDay, gUSR_PackageMonth, gUSR_Package4) = (record.Text(), record.Text(), record.Text(), record.Text());
-        (gUSR_BuySpecPackage1, gUSR_BuySpecPackage2, gUSR_BuySpecPackage3) = (record.Int(), record.Int(), record.Int());
-        gUSR_FreeHorse = record.Int();
+        (gUserSetPassword, FacebookF.gFBMeID) = (login.Int(SignInRecord.SetPassword), login.Text(SignInRecord.SocialId));
+        (gUSR_PackageOnce, gUSR_PackageDay) = (login.Text(SignInRecord.PackageOnce), login.Text(SignInRecord.PackageDay));
+        (gUSR_PackageMonth, gUSR_Package4) = (login.Text(SignInRecord.PackageMonth), login.Text(SignInRecord.Package4));
+        gUSR_BuySpecPackage1 = login.Int(SignInRecord.BuySpecPackage1);
+        gUSR_BuySpecPackage2 = login.Int(SignInRecord.BuySpecPackage2);
+        gUSR_BuySpecPackage3 = login.Int(SignInRecord.BuySpecPackage3);
+        gUSR_FreeHorse = login.Int(SignInRecord.FreeHorse);
     }
 
     private static void ReadFacilities(FieldReader record)
@@ -149,8 +178,6 @@ internal static class LoginRecord
 
     private static string Deadline(FieldReader record) => DateToStr(NetProcessF.FromNow(record.Long()));
 
-    private static void Fill<T>(T[] slots, int last, Func<T> read)
-    {
-        for (var slot = 1; slot <= last; slot++) slots[slot] = read();
-    }
+    /// <summary>Puts a run of fields into slots 1 on, as the tables of the client are kept.</summary>
+    private static void Fill<T>(T[] slots, T[] values) => values.CopyTo(slots, 1);
 }

@@ -3,7 +3,8 @@ namespace Torvanel.Client;
 // The regional race: a single race that the server offers to the selected horse and decides as soon as it is entered.
 public static partial class NetProcessF
 {
-    private const int RegionalRunnerCountField = 77;
+    /// <summary>The count of runners stands after the head, the seed, the going and the turn.</summary>
+    private static int RegionalRunnerCountField => RecordLayout<RegionalResultRecord>.Length + 3;
     private const int SeedDigits = 200;
 
     // The tutorial steps on before these requests are answered. A failure takes it back to the step that asks, and a resend on again.
@@ -67,11 +68,15 @@ public static partial class NetProcessF
         var horse = MainScrF.gSelectHorseNo;
         MainScrF.KeepValuesBeforeRace(horse);
         var cupsBefore = (PubF.gUserCupINT, PubF.gUserCupG1, PubF.gUserCupG2, PubF.gUserCupG3);
-        ReadAccountAfterRegionalRace(reply);
-        ReadRegionalResult(reply);
+        var result = new RecordValues<RegionalResultRecord>(reply);
+        ReadAccountAfterRegionalRace(result);
+        ReadRegionalResult(result);
         CountRegionalRaceInTotal(cupsBefore, MainScrF.gResult_RunNo);
-        ReadHorseAfterRegionalRace(horse, reply);
-        foreach (var mission in (int[])[9, 14, 34, 36]) PubF.gDailyEventsCount[mission] = reply.Int();
+        ReadHorseAfterRegionalRace(horse, result);
+        (PubF.gDailyEventsCount[9], PubF.gDailyEventsCount[14]) =
+            (result.Int(RegionalResultRecord.DailyEvent9), result.Int(RegionalResultRecord.DailyEvent14));
+        (PubF.gDailyEventsCount[34], PubF.gDailyEventsCount[36]) =
+            (result.Int(RegionalResultRecord.DailyEvent34), result.Int(RegionalResultRecord.DailyEvent36));
 
         PubF.gRndSeed = "";
         PubF.gRndServerSeed = reply.Text();
@@ -111,15 +116,16 @@ public static partial class NetProcessF
         return true;
     }
 
-    private static void ReadAccountAfterRegionalRace(FieldReader reply)
+    private static void ReadAccountAfterRegionalRace(RecordValues<RegionalResultRecord> result)
     {
-        (PubF.gCoin, PubF.gCredits) = (reply.Long(), reply.Long());
-        PubF.gUserJockeyCoupon = reply.Int();
-        PubF.gExpiredRace = reply.Int();
-        (PubF.gActionCount, PubF.gActionRacNo) = (reply.Long(), reply.Int());
-        PubF.gUserNoofRace = reply.Long();
-        (PubF.gUserCupFull, PubF.gUserCupINT) = (reply.Long(), reply.Long());
-        (PubF.gUserCupG1, PubF.gUserCupG2, PubF.gUserCupG3) = (reply.Long(), reply.Long(), reply.Long());
+        (PubF.gCoin, PubF.gCredits) = (result.Long(RegionalResultRecord.Diamonds), result.Long(RegionalResultRecord.Coins));
+        PubF.gUserJockeyCoupon = result.Int(RegionalResultRecord.JockeyCoupon);
+        PubF.gExpiredRace = result.Int(RegionalResultRecord.ExpiredRaces);
+        (PubF.gActionCount, PubF.gActionRacNo) =
+            (result.Long(RegionalResultRecord.StaminaFullCount), result.Int(RegionalResultRecord.StaminaFullNo));
+        PubF.gUserNoofRace = result.Long(RegionalResultRecord.NoofRace);
+        PubF.gUserCupFull = result.Long(RegionalResultRecord.CupFull);
+        (PubF.gUserCupINT, PubF.gUserCupG1, PubF.gUserCupG2, PubF.gUserCupG3) = result.Cups(RegionalResultRecord.Cups);
     }
 
     /// <summary>
@@ -144,13 +150,14 @@ public static partial class NetProcessF
         };
     }
 
-    private static void ReadRegionalResult(FieldReader reply)
+    private static void ReadRegionalResult(RecordValues<RegionalResultRecord> result)
     {
         (MainScrF.gResult_RacCount, MainScrF.gResult_Group, MainScrF.gResult_RacNo) = (0, 0, (int)RaceF.gRAW_No[1]);
-        MainScrF.gResult_RunNo = reply.Int();
-        (MainScrF.gResult_WinCredits, MainScrF.gResult_WinCoin) = (reply.Long(), reply.Int());
-        MainScrF.gResult_ReduceJockeyCredits = reply.Long();
-        reply.Skip();
+        MainScrF.gResult_RunNo = result.Int(RegionalResultRecord.RunNo);
+        (MainScrF.gResult_WinCredits, MainScrF.gResult_WinCoin) =
+            (result.Long(RegionalResultRecord.WinCredits), result.Int(RegionalResultRecord.WinCoin));
+        MainScrF.gResult_ReduceJockeyCredits = result.Long(RegionalResultRecord.ReduceJockeyCredits);
+        result.Pass(RegionalResultRecord.Unused);
 
         // Only season races bring these, and the result page must not show those of an earlier one.
         MainScrF.gResult_SpecialCredits = MainScrF.gResult_FullWinCredits = 0;
@@ -158,20 +165,33 @@ public static partial class NetProcessF
         MainScrF.gResult_SpecialCoin = MainScrF.gResult_FullWinCoin = MainScrF.gResult_AddJockeyPoint = 0;
     }
 
-    private static void ReadHorseAfterRegionalRace(int horse, FieldReader reply)
+    private static void ReadHorseAfterRegionalRace(int horse, RecordValues<RegionalResultRecord> result)
     {
-        ColumnTable.Read(
-            horse, reply,
-            PubF.gHORAge, PubF.gHORPoint, PubF.gHORWeight, PubF.gHORStarting, PubF.gHORControl, PubF.gHORTurnRound, PubF.gHORBornFlag,
-            PubF.gHORMaxSpeed, PubF.gHORMinSpeed, PubF.gHORTopSpeed, PubF.gHORGreen, PubF.gHORDirt, PubF.gHORRain, PubF.gHORSpeedPer,
-            PubF.gHORPower, PubF.gHORHeart, PubF.gHORClockwise, PubF.gHORCounterClock, PubF.gHOROblique, PubF.gHORFit,
-            PubF.gHORStartingFlag, PubF.gHORControlFlag, PubF.gHORTurnRoundFlag, PubF.gHORGreenFlag, PubF.gHORDirtFlag, PubF.gHORRainFlag,
-            PubF.gHORHeartFlag, PubF.gHORClockwiseFlag, PubF.gHORCounterClockFlag, PubF.gHORObliqueFlag,
-            PubF.gHORAllowTrain, PubF.gHORRunningMethod, PubF.gHORRMPos,
-            PubF.gHORItemALevel, PubF.gHORItemBLevel, PubF.gHORItemCLevel, PubF.gHORItemDLevel,
-            PubF.gHORNoofRace, PubF.gHORINT, PubF.gHORG1, PubF.gHORG2, PubF.gHORG3,
-            PubF.gHORFirst, PubF.gHORSecond, PubF.gHORThird, PubF.gHORFourth, PubF.gHORLost,
-            PubF.gHORCupINT, PubF.gHORCupG1, PubF.gHORCupG2, PubF.gHORCupG3, PubF.gHORResultList, PubF.gHORJockeyTime);
+        result.Into(
+            horse,
+            (PubF.gHORAge, RegionalResultRecord.Age), (PubF.gHORPoint, RegionalResultRecord.Point),
+            (PubF.gHORWeight, RegionalResultRecord.Weight), (PubF.gHORStarting, RegionalResultRecord.Starting),
+            (PubF.gHORControl, RegionalResultRecord.Control), (PubF.gHORTurnRound, RegionalResultRecord.TurnRound),
+            (PubF.gHORBornFlag, RegionalResultRecord.BornFlag), (PubF.gHORMaxSpeed, RegionalResultRecord.MaxSpeed),
+            (PubF.gHORMinSpeed, RegionalResultRecord.MinSpeed), (PubF.gHORTopSpeed, RegionalResultRecord.TopSpeed),
+            (PubF.gHORGreen, RegionalResultRecord.Green), (PubF.gHORDirt, RegionalResultRecord.Dirt),
+            (PubF.gHORRain, RegionalResultRecord.Rain), (PubF.gHORSpeedPer, RegionalResultRecord.SpeedPer),
+            (PubF.gHORPower, RegionalResultRecord.Power), (PubF.gHORHeart, RegionalResultRecord.Heart),
+            (PubF.gHORClockwise, RegionalResultRecord.Clockwise), (PubF.gHORCounterClock, RegionalResultRecord.CounterClock),
+            (PubF.gHOROblique, RegionalResultRecord.Oblique), (PubF.gHORFit, RegionalResultRecord.Fit),
+            (PubF.gHORStartingFlag, RegionalResultRecord.StartingFlag), (PubF.gHORControlFlag, RegionalResultRecord.ControlFlag),
+            (PubF.gHORTurnRoundFlag, RegionalResultRecord.TurnRoundFlag), (PubF.gHORGreenFlag, RegionalResultRecord.GreenFlag),
+            (PubF.gHORDirtFlag, RegionalResultRecord.DirtFlag), (PubF.gHORRainFlag, RegionalResultRecord.RainFlag),
+            (PubF.gHORHeartFlag, RegionalResultRecord.HeartFlag), (PubF.gHORClockwiseFlag, RegionalResultRecord.ClockwiseFlag),
+            (PubF.gHORCounterClockFlag, RegionalResultRecord.CounterClockFlag), (PubF.gHORObliqueFlag, RegionalResultRecord.ObliqueFlag),
+            (PubF.gHORAllowTrain, RegionalResultRecord.AllowTrain), (PubF.gHORRunningMethod, RegionalResultRecord.RunningMethod),
+            (PubF.gHORRMPos, RegionalResultRecord.RMPos),
+            (PubF.gHORItemALevel, RegionalResultRecord.ItemALevel), (PubF.gHORItemBLevel, RegionalResultRecord.ItemBLevel),
+            (PubF.gHORItemCLevel, RegionalResultRecord.ItemCLevel), (PubF.gHORItemDLevel, RegionalResultRecord.ItemDLevel),
+            (PubF.gHORNoofRace, RegionalResultRecord.HorseNoofRace),
+            (PubF.gHORResultList, RegionalResultRecord.ResultList), (PubF.gHORJockeyTime, RegionalResultRecord.JockeyTime));
+        result.Into(horse, RegionalResultRecord.HorseTally, HeldRecords.HorseTallyColumns);
+        result.Into(horse, RegionalResultRecord.HorseCups, HeldRecords.HorseCupColumns);
         PubF.gHORRegisterMonth[horse] = 1;
     }
 }

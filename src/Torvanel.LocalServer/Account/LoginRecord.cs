@@ -6,7 +6,6 @@ namespace Torvanel.LocalServer;
 /// </summary>
 internal sealed class LoginRecord(Account account)
 {
-    private const string Unused = "0";
     private static readonly TimeSpan SignInLasts = TimeSpan.FromDays(7);
 
     public Account Account { get; } = account;
@@ -69,28 +68,89 @@ internal sealed class LoginRecord(Account account)
 
     public Reply Fields(bool isNew, string secret, string loginCode, bool hasPassword, bool rewardIsNews) =>
     [
-        isNew ? "N" : "O", Endpoints(), // 0 to 12
-        Account.Id, secret, loginCode, Account.Name, Account.Assistant, // 13 to 17
-        LoginReward.DaysTaken(Account), rewardIsNews, VipLevel, Unused, Unused, Account.LastSignIn, // 18 to 23
-        Account.Coins, Account.Diamonds, Account[Goods.SpecialPoints], Account.StaminaFullAt, Account.MaxStamina, // 24 to 29
-        Account.Horses(HorsePlace.Stable).Count, Account.Stalls, Account.Week, ExpiredRaces, // 30 to 33
-        Account.Horses(HorsePlace.Ranch).Count, Account.RanchPlaces, Account.Horses(HorsePlace.Farm).Count, Account.FarmPlaces, // 34 to 37
-        AmountPaid, // 38
-        Unused, Account.Silks.Body.Fields(), Unused, Account.Silks.Sleeves.Fields(), Unused, Account.Silks.Cap.Fields(), // 39 to 53
-        Friends, FriendRequestsSent, Account.Record.Races, Account.Record.Fields(), // 54 to 65
-        SeriesWon, SecondSeriesWon, FullWinProgress, SecondFullWinProgress, FullWins, SecondFullWins, // 66 to 71
-        RegionalFullWins, Account.Cups.WinFields(), TimesTopTrainer, TimesTopHorse, TopAwards, // 72 to 90
-        RaceResults, BetResults, SyndicateId, SyndicatePosition, // 91 to 94
-        Account.StockFields(), Badges.Of(Account).Fields(), DoublePacks, Unused, Account.Region, // 95 to 118
-        Enumerable.Range(1, Missions.CounterCount).Select(number => Account.Counter((Mission)number)), // 119 to 168
-        (int)SignInLasts.TotalSeconds, PackageItem, G1Rank, LoginReward.Calendar(), // 169 to 178
-        Listener.Address, true, hasPassword, Account.SocialId, // 179 to 182
-        PackageLimits, SpecialPackagesBought, FreeDrawUsed, // 183 to 190
+        Head(isNew, secret, loginCode, hasPassword, rewardIsNews),
         Schedule.Table(World),
         Account[Goods.JockeyPoints], JockeyMethodResets, Jockey,
         Enumerable.Range(1, Account.FacilityCount).Select(FacilityFields),
         SpecialPackages.Select(SaleFields),
     ];
+
+    private Reply Head(bool isNew, string secret, string loginCode, bool hasPassword, bool rewardIsNews) => new RecordFields<SignInRecord>
+    {
+        [SignInRecord.Kind] = isNew ? "N" : "O",
+        [SignInRecord.ServerPort, SignInRecord.MessagePort] = Endpoints(),
+        [SignInRecord.UserId] = Account.Id,
+        [SignInRecord.Password] = secret,
+        [SignInRecord.LoginCode] = loginCode,
+        [SignInRecord.UserName] = Account.Name,
+        [SignInRecord.Assistant] = Account.Assistant,
+        [SignInRecord.LoginGift] = LoginReward.DaysTaken(Account),
+        [SignInRecord.HasDailyBonus] = rewardIsNews,
+        [SignInRecord.Vip] = VipLevel,
+        [SignInRecord.Level, SignInRecord.LevelPer] = (int[])[0, 0],
+        [SignInRecord.LastSignIn] = Account.LastSignIn,
+        [SignInRecord.Coins] = Account.Coins,
+        [SignInRecord.Diamonds] = Account.Diamonds,
+        [SignInRecord.SpecialPoints] = Account[Goods.SpecialPoints],
+        [SignInRecord.StaminaFullCount, SignInRecord.StaminaFullNo] = Account.StaminaFullAt,
+        [SignInRecord.MaxStamina] = Account.MaxStamina,
+        [SignInRecord.Horses] = Account.Horses(HorsePlace.Stable).Count,
+        [SignInRecord.Stalls] = Account.Stalls,
+        [SignInRecord.Week] = Account.Week,
+        [SignInRecord.ExpiredRaces] = ExpiredRaces,
+        [SignInRecord.RanchHorses] = Account.Horses(HorsePlace.Ranch).Count,
+        [SignInRecord.RanchPlaces] = Account.RanchPlaces,
+        [SignInRecord.FarmHorses] = Account.Horses(HorsePlace.Farm).Count,
+        [SignInRecord.FarmPlaces] = Account.FarmPlaces,
+        [SignInRecord.AmountPaid] = AmountPaid,
+        [SignInRecord.Body] = SilksFields(Account.Silks.Body.Fields()),
+        [SignInRecord.Sleeves] = SilksFields(Account.Silks.Sleeves.Fields()),
+        [SignInRecord.Cap] = SilksFields(Account.Silks.Cap.Fields()),
+        [SignInRecord.Friends] = Friends,
+        [SignInRecord.FriendRequestsSent] = FriendRequestsSent,
+        [SignInRecord.NoofRace] = Account.Record.Races,
+        [SignInRecord.Tally] = Account.Record.Fields(),
+        [SignInRecord.SpecialList] = SeriesWon,
+        [SignInRecord.SpecialList2] = SecondSeriesWon,
+        [SignInRecord.FullWin] = FullWinProgress,
+        [SignInRecord.FullWin2] = SecondFullWinProgress,
+        [SignInRecord.NoofFullWin] = FullWins,
+        [SignInRecord.NoofFullWin2] = SecondFullWins,
+        [SignInRecord.CupFull] = RegionalFullWins,
+        [SignInRecord.Cups] = Account.Cups.WinFields(),
+        [SignInRecord.NoofTopTrainer] = TimesTopTrainer,
+        [SignInRecord.NoofTopHorse] = TimesTopHorse,
+        [SignInRecord.TopCup1, SignInRecord.TopCup12] = TopAwards,
+        [SignInRecord.NoofRacingResult] = RaceResults,
+        [SignInRecord.NoofBettingResult] = BetResults,
+        [SignInRecord.SyndicateId] = SyndicateId,
+        [SignInRecord.SyndicatePosition] = SyndicatePosition,
+        [SignInRecord.Stocks] = Account.StockFields(),
+        [SignInRecord.Badges] = Badges.Of(Account).Fields(),
+        [SignInRecord.InAppSales] = DoublePacks,
+        [SignInRecord.Unused] = 0,
+        [SignInRecord.Region] = Account.Region,
+        [SignInRecord.DailyEvent1, SignInRecord.DailyEvent50] =
+            Enumerable.Range(1, Missions.CounterCount).Select(number => Account.Counter((Mission)number)),
+        [SignInRecord.RestartIn] = (int)SignInLasts.TotalSeconds,
+        [SignInRecord.PackageItem] = PackageItem,
+        [SignInRecord.RecordRank] = G1Rank,
+        [SignInRecord.VipGift1, SignInRecord.VipGift7] = LoginReward.Calendar(),
+        [SignInRecord.LinkHost] = Listener.Address,
+        [SignInRecord.AllowBet] = true,
+        [SignInRecord.SetPassword] = hasPassword,
+        [SignInRecord.SocialId] = Account.SocialId,
+        [SignInRecord.PackageOnce, SignInRecord.Package4] = PackageLimits,
+        [SignInRecord.BuySpecPackage1, SignInRecord.BuySpecPackage3] = SpecialPackagesBought,
+        [SignInRecord.FreeHorse] = FreeDrawUsed,
+    };
+
+    /// <summary>A part of the silks: its style and three colours.</summary>
+    private static Reply SilksFields(Reply style) => new RecordFields<SilksPartRecord>
+    {
+        [SilksPartRecord.Unused] = 0,
+        [SilksPartRecord.Style, SilksPartRecord.Colour2] = style,
+    };
 
     // Every family of requests goes to the same port.
     private Reply Endpoints()

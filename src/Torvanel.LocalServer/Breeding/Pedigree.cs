@@ -18,8 +18,6 @@ public static class Pedigree
     /// <summary>Positions 1 to 30 below the horse itself.</summary>
     public const int Ancestors = 30;
 
-    public const int RecordLength = 125;
-
     /// <summary>The order of the ability string, which ends with up hill, clockwise and counter-clockwise.</summary>
     public static IReadOnlyList<Ability> AbilityOrder { get; } =
     [
@@ -104,19 +102,24 @@ public static class Pedigree
     /// <summary>A lot's values are those of its prime; a kept horse's are what it has now.</summary>
     private static Abilities ValuesOf(Forebear horse) => horse.Kept?.Abilities ?? horse.Listed!.Traits.Limits;
 
-    /// <summary>The record of 125 fields: keys, 30 names, then seed lines, ability strings and breed points of all 31.</summary>
+    /// <summary>The record of a pedigree: keys, 30 names, then seed lines, ability strings and breed points of all 31.</summary>
     internal static Reply Record(World world, Forebear horse)
     {
         var positions = Positions(world, horse);
         var ancestors = positions.Skip(1).ToList();
-        return
-        [
-            horse.Kept?.PedigreeNo ?? horse.Listed!.No, horse.Kept?.Id ?? 0,
-            ancestors.Select(ancestor => (object)(ancestor?.Traits.Name ?? LocalText.Empty)),
-            positions.Select(ancestor => ancestor is null ? 0 : Line(world, ancestor)),
-            positions.Select(ancestor => ancestor is null ? "" : Horse.AbilityString(ValuesOf(ancestor))),
-            positions.Select(ancestor => ancestor?.Traits.EffectiveBreedPoints ?? 0),
-        ];
+        return new RecordFields<PedigreeRecord>
+        {
+            [PedigreeRecord.HHCNo] = horse.Kept?.PedigreeNo ?? horse.Listed!.No,
+            [PedigreeRecord.HORID] = horse.Kept?.Id ?? 0,
+            [PedigreeRecord.Father, PedigreeRecord.MotherMMM] =
+                ancestors.Select(ancestor => (object)(ancestor?.Traits.Name ?? LocalText.Empty)),
+            [PedigreeRecord.NameSonId, PedigreeRecord.MotherMMMSonId] =
+                positions.Select(ancestor => ancestor is null ? 0 : Line(world, ancestor)),
+            [PedigreeRecord.NameAbility, PedigreeRecord.MotherMMMAbility] =
+                positions.Select(ancestor => ancestor is null ? "" : Horse.AbilityString(ValuesOf(ancestor))),
+            [PedigreeRecord.NameBreedPoint, PedigreeRecord.MotherMMMBreedPoint] =
+                positions.Select(ancestor => ancestor?.Traits.EffectiveBreedPoints ?? 0),
+        };
     }
 
     /// <summary>A horse asked for by its id, else by its number in the catalogue.</summary>

@@ -83,12 +83,23 @@ public sealed class OwnJockey : Row
         while (Methods.Count <= Level / LevelsPerMethod) Methods.Add(dice.Between(1, 4));
     }
 
-    /// <summary>The 33 fields of the jockey record.</summary>
-    public Reply Fields() =>
-    [
-        Id, Name, StaminaFullAt, Experience, 0, Level, Enumerable.Range(1, 4).Select(Methods.Contains), // 0 to 10
-        Record.Races, Record.Fields(), Season, SeasonRecord, "", SeasonPoints, Skills, // 11 to 32
-    ];
+    public Reply Fields() => new RecordFields<OwnJockeyRecord>
+    {
+        [OwnJockeyRecord.Id] = Id,
+        [OwnJockeyRecord.Name] = Name,
+        [OwnJockeyRecord.FitCount, OwnJockeyRecord.FitRacNo] = StaminaFullAt,
+        [OwnJockeyRecord.Level] = Experience,
+        [OwnJockeyRecord.LevelPer] = 0,
+        [OwnJockeyRecord.Grade] = Level,
+        [OwnJockeyRecord.RM1, OwnJockeyRecord.RM4] = Enumerable.Range(1, 4).Select(Methods.Contains),
+        [OwnJockeyRecord.NoofRace] = Record.Races,
+        [OwnJockeyRecord.Tally] = Record.Fields(),
+        [OwnJockeyRecord.CurRaceCount] = Season,
+        [OwnJockeyRecord.CurRecord] = SeasonRecord,
+        [OwnJockeyRecord.CurRaceRecord] = "",
+        [OwnJockeyRecord.CurPoint] = SeasonPoints,
+        [OwnJockeyRecord.P1, OwnJockeyRecord.P8] = Skills,
+    };
 }
 
 public sealed partial class Account

@@ -76,13 +76,33 @@ internal static class RaceHandlers
         var next = first + page.Count < field.Runners.Count ? first + page.Count : 0;
         var orders = SeasonField.Entries(world, race).ToDictionary(entry => entry.HorseId, entry => entry.OrderedMethod);
         var badges = Badges.Of(account);
+        Reply header = new RecordFields<CardHeaderRecord>
+        {
+            [CardHeaderRecord.NoofRunners] = field.Runners.Count,
+            [CardHeaderRecord.Weather] = field.Going,
+            [CardHeaderRecord.TierceOpen] = 1,
+            [CardHeaderRecord.TrifectaJackpot] = field.TrifectaJackpot,
+            [CardHeaderRecord.BetSeed] = field.BetSeed,
+            [CardHeaderRecord.Seed] = field.Seed,
+            [CardHeaderRecord.RaceOrdinal] = race.Ordinal,
+            [CardHeaderRecord.NextCursor] = next,
+            [CardHeaderRecord.SelectBak] = 0,
+            [CardHeaderRecord.StaminaFullCount, CardHeaderRecord.StaminaFullNo] = account.StaminaFullAt,
+            [CardHeaderRecord.SyndicateActions] = badges.SyndicateActions,
+            [CardHeaderRecord.SyndicateMessages] = badges.SyndicateMessages,
+            [CardHeaderRecord.ChampionshipRace] = account.Syndicate?.ChampionshipRace ?? 0,
+            [CardHeaderRecord.FightRace] = account.Syndicate?.FightRace ?? 0,
+            [CardHeaderRecord.FriendRequests] = badges.FriendRequests,
+            [CardHeaderRecord.Gifts] = badges.Gifts,
+            [CardHeaderRecord.NewHorses] = badges.NewHorses,
+            [CardHeaderRecord.SystemMail] = badges.SystemMail,
+            [CardHeaderRecord.PlayerMail] = badges.PlayerMail,
+            [CardHeaderRecord.SyndicateMail] = badges.SyndicateMail,
+            [CardHeaderRecord.TrifectaDividend] = field.TrifectaDividend,
+        };
         return
         [
-            field.Runners.Count, field.Going, 1, field.TrifectaJackpot, field.BetSeed, field.Seed, // 0 to 5
-            race.Ordinal, next, 0, account.StaminaFullAt, badges.SyndicateActions, badges.SyndicateMessages, // 6 to 12
-            account.Syndicate?.ChampionshipRace ?? 0, account.Syndicate?.FightRace ?? 0, // 13, 14
-            badges.FriendRequests, badges.Gifts, badges.NewHorses, badges.SystemMail, badges.PlayerMail, badges.SyndicateMail, // 15 to 20
-            field.TrifectaDividend,
+            header,
             Reply.Counted(page, runner => RunnerRecords.Card(world, runner, field.IsDecided, orders.GetValueOrDefault(runner.HorseId))),
         ];
     }
@@ -132,26 +152,67 @@ internal static class RaceHandlers
         var (prize, share) = RaceOutcome.Apply(horse, race, details, runner.Place, runner.Jockey, regional: false, entry.Contest);
         if (runner.Place == 1) HorseRun.Won(world, horse, race);
         var experience = entry.Jockey == 0 && account.Jockey is { } jockey ? jockey.CountRide(race, runner.Place) : 0;
-        return
-        [
-            account.Diamonds, account.Coins, account[Goods.SpecialPoints], account.Stalls, 0, account.StaminaFullAt, // 0 to 6
-            account.Record.Races, account.Record.International, account.Record.G1, account.Record.G2, account.Record.G3, // 7 to 11
-            account.Record.First, account.Record.Second, account.Record.Third, account.Record.Fourth, account.Record.Unplaced, // 12 to 16
-            "", "", "", "", "", "", "", "", 0, 0, 0, 0, account.Cups.WinFields(), 0, 0, // 17 to 34
-            ((int[])[2, 3, 6, 9, 10, 15, 16, 17, 42]).Select(mission => account.Counter((Mission)mission)), 0, // 35 to 44
-            runner.Place, prize, 0, 0, 0, 0, 0, 0, share, 0, 0, // 45 to 55
-            horse.Age, 0, horse.Rating, horse.Weight, Value(Ability.Gate), Value(Ability.Temper), // 56 to 61
-            Value(Ability.Corner), horse.Readiness, horse.MaxSpeed, horse.MinSpeed, horse.TopSpeedCode, horse.Fatigue, // 62 to 67
-            horse.RunningMethod, horse.Condition, Values(Ability.Speed, Ability.Stamina, Ability.Willpower), // 68 to 72
-            Values(Ability.Clockwise, Ability.CounterClockwise, Ability.Uphill), // 73 to 75
-            Values(Ability.Turf, Ability.Dirt, Ability.Wet), // 76 to 78
-            ShownFlags(horse, Ability.Willpower, Ability.Clockwise, Ability.CounterClockwise, Ability.Uphill), // 79 to 82
-            ShownFlags(horse, Ability.Turf, Ability.Dirt, Ability.Wet, Ability.Gate), // 83 to 86
-            ShownFlags(horse, Ability.Temper, Ability.Corner), horse.RunningMethod, 0, 0, 0, 0, // 87 to 93
-            horse.Record.Races, horse.Record.Fields(), horse.Winnings, horse.Season, horse.SeasonRecord, horse.SeasonPoints, // 94 to 107
-            horse.RecentPlaces, horse.SeriesWon, horse.SecondSeriesWon, horse.OnceOnlyRaces, horse.SecondOnceOnlyRaces, // 108 to 112
-            horse.JockeysRidden, 0, 0, experience, // 113 to 116
-        ];
+        return new RecordFields<SeasonResultRecord>
+        {
+            [SeasonResultRecord.Diamonds] = account.Diamonds,
+            [SeasonResultRecord.Coins] = account.Coins,
+            [SeasonResultRecord.SpecialPoints] = account[Goods.SpecialPoints],
+            [SeasonResultRecord.Stalls] = account.Stalls,
+            [SeasonResultRecord.ExpiredRaces] = 0,
+            [SeasonResultRecord.StaminaFullCount, SeasonResultRecord.StaminaFullNo] = account.StaminaFullAt,
+            [SeasonResultRecord.NoofRace] = account.Record.Races,
+            [SeasonResultRecord.OwnerTally] = account.Record.Fields(),
+
+            // Series and full wins are counted only at sign-in.
+            [SeasonResultRecord.SpecialList, SeasonResultRecord.FullWin4] = Enumerable.Repeat("", 8),
+            [SeasonResultRecord.NoofFullWin, SeasonResultRecord.NoofFullWin4] = new int[4],
+            [SeasonResultRecord.Cups] = account.Cups.WinFields(),
+            [SeasonResultRecord.NoofTopTrainer, SeasonResultRecord.NoofTopHorse] = (int[])[0, 0],
+            [SeasonResultRecord.DailyEvent2, SeasonResultRecord.DailyEvent42] =
+                ((int[])[2, 3, 6, 9, 10, 15, 16, 17, 42]).Select(mission => account.Counter((Mission)mission)),
+            [SeasonResultRecord.RecordRank] = 0,
+            [SeasonResultRecord.RunNo] = runner.Place,
+            [SeasonResultRecord.WinCredits] = prize,
+            [SeasonResultRecord.WinCoin, SeasonResultRecord.GroupCredits] = new int[6],
+            [SeasonResultRecord.ReduceJockeyCredits] = share,
+            [SeasonResultRecord.ReduceGroupCredits] = 0,
+            [SeasonResultRecord.Unused] = 0,
+            [SeasonResultRecord.Age] = horse.Age,
+            [SeasonResultRecord.AgeCount] = 0,
+            [SeasonResultRecord.Point] = horse.Rating,
+            [SeasonResultRecord.Weight] = horse.Weight,
+            [SeasonResultRecord.Starting, SeasonResultRecord.TurnRound] = Values(Ability.Gate, Ability.Temper, Ability.Corner),
+            [SeasonResultRecord.BornFlag] = horse.Readiness,
+            [SeasonResultRecord.MaxSpeed] = horse.MaxSpeed,
+            [SeasonResultRecord.MinSpeed] = horse.MinSpeed,
+            [SeasonResultRecord.TopSpeed] = horse.TopSpeedCode,
+            [SeasonResultRecord.AllowTrain] = horse.Fatigue,
+            [SeasonResultRecord.RunningMethod] = horse.RunningMethod,
+            [SeasonResultRecord.Fit] = horse.Condition,
+            [SeasonResultRecord.SpeedPer, SeasonResultRecord.Heart] = Values(Ability.Speed, Ability.Stamina, Ability.Willpower),
+            [SeasonResultRecord.Clockwise, SeasonResultRecord.Oblique] =
+                Values(Ability.Clockwise, Ability.CounterClockwise, Ability.Uphill),
+            [SeasonResultRecord.Green, SeasonResultRecord.Rain] = Values(Ability.Turf, Ability.Dirt, Ability.Wet),
+            [SeasonResultRecord.HeartFlag, SeasonResultRecord.TurnRoundFlag] = ShownFlags(
+                horse, Ability.Willpower, Ability.Clockwise, Ability.CounterClockwise, Ability.Uphill,
+                Ability.Turf, Ability.Dirt, Ability.Wet, Ability.Gate, Ability.Temper, Ability.Corner),
+            [SeasonResultRecord.RMPos] = horse.RunningMethod,
+            [SeasonResultRecord.ItemALevel, SeasonResultRecord.ItemDLevel] = new int[4],
+            [SeasonResultRecord.HorseNoofRace] = horse.Record.Races,
+            [SeasonResultRecord.HorseTally] = horse.Record.Fields(),
+            [SeasonResultRecord.WinAmount] = horse.Winnings,
+            [SeasonResultRecord.CurRaceCount] = horse.Season,
+            [SeasonResultRecord.CurRecord] = horse.SeasonRecord,
+            [SeasonResultRecord.CurPoint] = horse.SeasonPoints,
+            [SeasonResultRecord.ResultList] = horse.RecentPlaces,
+            [SeasonResultRecord.HorseSpecialList] = horse.SeriesWon,
+            [SeasonResultRecord.HorseSpecialList2] = horse.SecondSeriesWon,
+            [SeasonResultRecord.OneRaceNo] = horse.OnceOnlyRaces,
+            [SeasonResultRecord.OneRaceNo2] = horse.SecondOnceOnlyRaces,
+            [SeasonResultRecord.JockeyTime] = horse.JockeysRidden,
+            [SeasonResultRecord.ChampionshipGroupId, SeasonResultRecord.ChampionshipG1GroupId] = (int[])[0, 0],
+            [SeasonResultRecord.AddJockeyPoint] = experience,
+        };
 
         int Value(Ability ability) => horse.Abilities[ability];
         IEnumerable<int> Values(params Ability[] abilities) => abilities.Select(Value);

@@ -62,21 +62,50 @@ internal static class RegionalHandlers
         horse.EnteredThisMonth = true;
         account.Advance(Mission.EnterRegionalRaces);
         account.Advance(Mission.EnterFirstRegionalRace);
-        return
-        [
-            account.Diamonds, account.Coins, account[Goods.JockeyInvitation], 0, account.StaminaFullAt, account.Record.Races, // 0 to 6
-            account.Cups.First, account.Cups.WinFields(), place, prize, 0, share, 0, // 7 to 16
-            horse.Age, horse.Rating, horse.Weight, Values(Ability.Gate, Ability.Temper, Ability.Corner), horse.Readiness, // 17 to 23
-            horse.MaxSpeed, horse.MinSpeed, horse.TopSpeedCode, Values(Ability.Turf, Ability.Dirt, Ability.Wet), // 24 to 29
-            Values(Ability.Speed, Ability.Stamina, Ability.Willpower), // 30 to 32
-            Values(Ability.Clockwise, Ability.CounterClockwise, Ability.Uphill), // 33 to 35
-            horse.Condition, Shown(Ability.Gate, Ability.Temper, Ability.Corner, Ability.Turf, Ability.Dirt), // 36 to 41
-            Shown(Ability.Wet, Ability.Willpower, Ability.Clockwise, Ability.CounterClockwise, Ability.Uphill), // 42 to 46
-            horse.Fatigue, horse.RunningMethod, horse.RunningMethod, 0, 0, 0, 0, // 47 to 53
-            horse.Record.Races, horse.Record.Fields(), horse.Cups.WinFields(), horse.RecentPlaces, horse.JockeysRidden, // 54 to 69
-            ((int[])[9, 14, 34, 36]).Select(mission => account.Counter((Mission)mission)), // 70 to 73
-            seed, GoodGoing, race.Venue.Turn, field.Count, field.Select(runner => RunnerRecords.Regional(world, runner)), // 74 on
-        ];
+        Reply result = new RecordFields<RegionalResultRecord>
+        {
+            [RegionalResultRecord.Diamonds] = account.Diamonds,
+            [RegionalResultRecord.Coins] = account.Coins,
+            [RegionalResultRecord.JockeyCoupon] = account[Goods.JockeyInvitation],
+            [RegionalResultRecord.ExpiredRaces] = 0,
+            [RegionalResultRecord.StaminaFullCount, RegionalResultRecord.StaminaFullNo] = account.StaminaFullAt,
+            [RegionalResultRecord.NoofRace] = account.Record.Races,
+            [RegionalResultRecord.CupFull] = account.Cups.First,
+            [RegionalResultRecord.Cups] = account.Cups.WinFields(),
+            [RegionalResultRecord.RunNo] = place,
+            [RegionalResultRecord.WinCredits] = prize,
+            [RegionalResultRecord.WinCoin] = 0,
+            [RegionalResultRecord.ReduceJockeyCredits] = share,
+            [RegionalResultRecord.Unused] = 0,
+            [RegionalResultRecord.Age] = horse.Age,
+            [RegionalResultRecord.Point] = horse.Rating,
+            [RegionalResultRecord.Weight] = horse.Weight,
+            [RegionalResultRecord.Starting, RegionalResultRecord.TurnRound] = Values(Ability.Gate, Ability.Temper, Ability.Corner),
+            [RegionalResultRecord.BornFlag] = horse.Readiness,
+            [RegionalResultRecord.MaxSpeed] = horse.MaxSpeed,
+            [RegionalResultRecord.MinSpeed] = horse.MinSpeed,
+            [RegionalResultRecord.TopSpeed] = horse.TopSpeedCode,
+            [RegionalResultRecord.Green, RegionalResultRecord.Rain] = Values(Ability.Turf, Ability.Dirt, Ability.Wet),
+            [RegionalResultRecord.SpeedPer, RegionalResultRecord.Heart] = Values(Ability.Speed, Ability.Stamina, Ability.Willpower),
+            [RegionalResultRecord.Clockwise, RegionalResultRecord.Oblique] =
+                Values(Ability.Clockwise, Ability.CounterClockwise, Ability.Uphill),
+            [RegionalResultRecord.Fit] = horse.Condition,
+            [RegionalResultRecord.StartingFlag, RegionalResultRecord.ObliqueFlag] = Shown(
+                Ability.Gate, Ability.Temper, Ability.Corner, Ability.Turf, Ability.Dirt,
+                Ability.Wet, Ability.Willpower, Ability.Clockwise, Ability.CounterClockwise, Ability.Uphill),
+            [RegionalResultRecord.AllowTrain] = horse.Fatigue,
+            [RegionalResultRecord.RunningMethod] = horse.RunningMethod,
+            [RegionalResultRecord.RMPos] = horse.RunningMethod,
+            [RegionalResultRecord.ItemALevel, RegionalResultRecord.ItemDLevel] = new int[4],
+            [RegionalResultRecord.HorseNoofRace] = horse.Record.Races,
+            [RegionalResultRecord.HorseTally] = horse.Record.Fields(),
+            [RegionalResultRecord.HorseCups] = horse.Cups.WinFields(),
+            [RegionalResultRecord.ResultList] = horse.RecentPlaces,
+            [RegionalResultRecord.JockeyTime] = horse.JockeysRidden,
+            [RegionalResultRecord.DailyEvent9, RegionalResultRecord.DailyEvent36] =
+                ((int[])[9, 14, 34, 36]).Select(mission => account.Counter((Mission)mission)),
+        };
+        return [result, seed, GoodGoing, race.Venue.Turn, field.Count, field.Select(runner => RunnerRecords.Regional(world, runner))];
 
         IEnumerable<int> Values(params Ability[] abilities) => abilities.Select(ability => horse.Abilities[ability]);
         IEnumerable<bool> Shown(params Ability[] abilities) => RaceHandlers.ShownFlags(horse, abilities);

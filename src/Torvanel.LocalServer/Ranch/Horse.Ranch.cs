@@ -16,10 +16,26 @@ public sealed partial class Horse
         Record.G1, Coat, Mane, !IsTransferable, WasTransferred, 0, // 15 to 20
     ];
 
-    /// <summary>The 18 fields of a horse just drawn at the auction.</summary>
-    public Reply BoughtFields() =>
-    [
-        Id, PedigreeNo, Grade, GradePercent, Name, Coat, Mane, SexCode, ShortestDistance, LongestDistance, RunningMethod,
-        Abilities[Ability.Turf], Abilities[Ability.Dirt], Sire.English, Dam.English, (int)Role, (int)Growth, !IsTransferable,
-    ];
+    /// <summary>The record of a horse just drawn at the auction.</summary>
+    public Reply BoughtFields() => new RecordFields<BoughtHorseRecord>
+    {
+        [BoughtHorseRecord.Id] = Id,
+        [BoughtHorseRecord.HHCNo] = PedigreeNo,
+        [BoughtHorseRecord.Grade] = Grade,
+        [BoughtHorseRecord.GradePer] = GradePercent,
+        [BoughtHorseRecord.Name] = Name,
+        [BoughtHorseRecord.HR] = Coat,
+        [BoughtHorseRecord.Hair] = Mane,
+        [BoughtHorseRecord.Sex] = SexCode,
+        [BoughtHorseRecord.MinDistance] = ShortestDistance,
+        [BoughtHorseRecord.MaxDistance] = LongestDistance,
+        [BoughtHorseRecord.RunningMethod] = RunningMethod,
+        [BoughtHorseRecord.Green] = Abilities[Ability.Turf],
+        [BoughtHorseRecord.Dirt] = Abilities[Ability.Dirt],
+        [BoughtHorseRecord.Father] = Sire.English,
+        [BoughtHorseRecord.Mother] = Dam.English,
+        [BoughtHorseRecord.Born] = (int)Role,
+        [BoughtHorseRecord.Period] = (int)Growth,
+        [BoughtHorseRecord.NotTransfer] = !IsTransferable,
+    };
 }

@@ -5,11 +5,11 @@ internal static class SyndicateRecords
 {
     private const int TopSyndicate = 12, SyndicateG1Championship = 5, SyndicateChampionship = 6;
 
-    /// <summary>The player's syndicate in the 47 fields of the group record; a syndicate ID of 0 and blanks when in none.</summary>
+    /// <summary>The player's syndicate in the group record; 0 in every field when in none.</summary>
     public static Reply GroupRecord(Account account)
     {
         var (world, member) = (account.World, account.Membership);
-        if (member is null || world.Find<Syndicate>(member.SyndicateId) is not { } syndicate) return [0, .. Enumerable.Repeat<object?>(0, 46)];
+        if (member is null || world.Find<Syndicate>(member.SyndicateId) is not { } syndicate) return None;
 
         Ledger.CatchUp(world);
         var leader = world.Get<Account>(syndicate.LeaderId);
@@ -18,15 +18,40 @@ internal static class SyndicateRecords
         var requests = member.Position == SyndicatePosition.Leader ? syndicate.Requests().Count : 0;
         var (cup5, cup6, cup12) = (Titles(world, SyndicateG1Championship, syndicate.Id), Titles(world, SyndicateChampionship, syndicate.Id),
             Titles(world, TopSyndicate, syndicate.Id));
-        return
-        [
-            syndicate.Id, (int)member.Position, leader.Id, leader.Name, syndicate.Name, syndicate.Members().Count, requests, // 1 to 7
-            WorldRank(world, syndicate), syndicate.Record.Fields(), points, season.Fields(), // 8 to 27
-            cup12, cup5, cup6, cup12, syndicate.IsRecruiting, syndicate.Notice, syndicate.Coins, syndicate.Diamonds, // 28 to 35
-            0, 0, 0, 0, 0, 0, 0, 0, 0, 0, // 36 to 45: the syndicate keeps no foods, items or invitations
-            syndicate.ChampionshipRace, syndicate.FightRace, // 46, 47
-        ];
+        return new RecordFields<SyndicateRecord>
+        {
+            [SyndicateRecord.Id] = syndicate.Id,
+            [SyndicateRecord.Position] = (int)member.Position,
+            [SyndicateRecord.LeaderId] = leader.Id,
+            [SyndicateRecord.LeaderName] = leader.Name,
+            [SyndicateRecord.Name] = syndicate.Name,
+            [SyndicateRecord.Member] = syndicate.Members().Count,
+            [SyndicateRecord.InviteMember] = requests,
+            [SyndicateRecord.WorldRank] = WorldRank(world, syndicate),
+            [SyndicateRecord.Tally] = syndicate.Record.Fields(),
+            [SyndicateRecord.CurPoint] = points,
+            [SyndicateRecord.SeasonTally] = season.Fields(),
+            [SyndicateRecord.NoofTopGroup] = cup12,
+            [SyndicateRecord.TopCup5] = cup5,
+            [SyndicateRecord.TopCup6] = cup6,
+            [SyndicateRecord.TopCup12] = cup12,
+            [SyndicateRecord.InviteOpen] = syndicate.IsRecruiting,
+            [SyndicateRecord.PrivateNotice] = syndicate.Notice,
+            [SyndicateRecord.Credits] = syndicate.Coins,
+            [SyndicateRecord.Coin] = syndicate.Diamonds,
+
+            // The syndicate keeps no foods, items or invitations.
+            [SyndicateRecord.Food1, SyndicateRecord.JockeyCoupon] = new int[10],
+
+            [SyndicateRecord.ChampInCount] = syndicate.ChampionshipRace,
+            [SyndicateRecord.ChampFightCount] = syndicate.FightRace,
+        };
     }
+
+    private static Reply None => new RecordFields<SyndicateRecord>
+    {
+        [SyndicateRecord.Id, SyndicateRecord.ChampFightCount] = new int[RecordLayout<SyndicateRecord>.Length],
+    };
 
     /// <summary>A syndicate's place among all of them by GI wins, then GII, GIII and wins.</summary>
     public static int WorldRank(World world, Syndicate syndicate) => 1 + world.All<Syndicate>().Count(other => other.Id != syndicate.Id

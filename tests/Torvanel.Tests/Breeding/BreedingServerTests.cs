@@ -24,7 +24,9 @@ public sealed class BreedingServerTests
 
     /// <summary>The 31 names of a pedigree record that starts at that field: the horse's own is not sent, so it is "".</summary>
     private static string[] Names(WireReply reply, int record) =>
-        ["", .. Enumerable.Range(0, Pedigree.Ancestors).Select(p => reply[record + 2 + p])];
+        ["", .. Enumerable.Range(0, Pedigree.Ancestors).Select(p => reply[record + At(PedigreeRecord.Father) + p])];
+
+    private static int At(PedigreeRecord field) => RecordLayout<PedigreeRecord>.Offset(field);
 
     [Fact]
     public void A_lots_pedigree_has_thirty_named_ancestors_whose_lines_are_in_the_seed_list_and_shared_with_other_lots()
@@ -42,13 +44,13 @@ public sealed class BreedingServerTests
         Assert.Equal(2, reply.Long(records));
         var first = records + 1;
         Assert.Equal((lots[0].No, 0L), (reply.Long(first), reply.Long(first + 1)));
-        Assert.Equal(Catalogue.Entry(lots[0].SireNo)!.Name.English, reply[first + 2]);
-        Assert.Equal(Catalogue.Entry(lots[0].DamNo)!.Name.English, reply[first + 2 + 15]);
+        Assert.Equal(Catalogue.Entry(lots[0].SireNo)!.Name.English, reply[first + At(PedigreeRecord.Father)]);
+        Assert.Equal(Catalogue.Entry(lots[0].DamNo)!.Name.English, reply[first + At(PedigreeRecord.Mother)]);
         Assert.All(Names(reply, first).Skip(1), name => Assert.NotEqual("", name));
-        var lines = Enumerable.Range(0, 31).Select(p => reply.Long(first + 32 + p)).ToList();
+        var lines = Enumerable.Range(0, 31).Select(p => reply.Long(first + At(PedigreeRecord.NameSonId) + p)).ToList();
         Assert.All(lines, line => Assert.InRange(line, 0, seeds));
         Assert.Contains(lines, line => line > 0);
-        Assert.Equal(12, reply[first + 63].Split('~', StringSplitOptions.RemoveEmptyEntries).Length);
+        Assert.Equal(12, reply[first + At(PedigreeRecord.NameAbility)].Split('~', StringSplitOptions.RemoveEmptyEntries).Length);
 
         // Ancestors are drawn from small sets, so some lot shares a forebear with the first.
         var forebears = Names(reply, first).Skip(1).ToHashSet();
@@ -96,7 +98,7 @@ public sealed class BreedingServerTests
         Assert.Equal((sireHorse.Name.English, damHorse.Name.English), (names[1], names[16]));
         Assert.Equal((sireHorse.Sire.English, damHorse.Dam.English), (names[2], names[18]));
         Assert.All(names.Skip(1), name => Assert.NotEqual("", name));
-        Assert.Equal(Horse.AbilityString(sireHorse.Abilities), pedigree[2 + 63 + 1]);
+        Assert.Equal(Horse.AbilityString(sireHorse.Abilities), pedigree[2 + At(PedigreeRecord.FatherAbility)]);
         // The owner's breeders were given no breed points, and still pass on by their grade: the sire has five stars, the dam four.
         Assert.InRange(pedigree.Long(2 + 94 + 1), 10, 16);
         Assert.InRange(pedigree.Long(2 + 94 + 16), 8, 14);

@@ -58,6 +58,36 @@ public class ReplyRecordTests
         });
     }
 
+    [Fact]
+    public void ASignInTheServerWritesArrivesInTheSharedStateByName()
+    {
+        using var test = new TestServer();
+        var player = test.DemoPlayer();
+        player.Edit(account =>
+        {
+            account.Silks = account.Silks with { Cap = new SilksPart(3, 4, 5, 6) };
+            account.SocialId = "social-1";
+        });
+        var login = player.SignIn(player.UserId, player.Secret).Login.Fields;
+        var (userId, coins) = (player.UserId, player.Edit(account => account.Coins));
+        var counters =
+            player.Edit(account => Enumerable.Range(1, Missions.CounterCount).Select(n => account.Counter((Mission)n)).ToArray());
+        Assert.Contains(counters, counter => counter > 0);
+
+        Isolated.Run(() =>
+        {
+            var reader = new FieldReader(login);
+            Assert.Empty(Torvanel.Client.LoginRecord.ReadHead(new RecordValues<SignInRecord>(reader)));
+
+            // The tail goes on from the end of the head, and the runs at its far end line up.
+            Assert.Equal(RecordLayout<SignInRecord>.Length, reader.Position);
+            Assert.Equal((userId, coins, "Robin Ashgrove"), (PubF.gUserID, PubF.gCredits, PubF.gUserName));
+            Assert.Equal((3, 6), (PubF.gCapStyle, PubF.gCapColour2));
+            Assert.Equal(counters, PubF.gDailyEventsCount.Skip(1));
+            Assert.Equal(("social-1", 0), (FacebookF.gFBMeID, PubF.gUSR_FreeHorse));
+        });
+    }
+
     public static TheoryData<string, Action<RecordFields<Sample>>> FaultyRecords => new()
     {
         { "Sample.Last is not written.", record => record[Sample.First] = 1 },
@@ -112,6 +142,33 @@ public class ReplyRecordTests
         reader = new FieldReader(WireText.Split(record));
         arrays.Read(1, reader);
         Assert.Equal(("A", 6, "next"), (labels[1], counts[1], reader.Text()));
+    }
+
+    [Fact]
+    public void ARecordOfSingleValuesIsReadByNameAsItsKindAndTheReplyGoesOnAfterIt()
+    {
+        var fields = WireText.Split(WireText.Join(1, "A", HexText.Encode("金駒"), 4, 5, "B", 6, "next"));
+        var reader = new FieldReader(fields);
+        var record = new RecordValues<Sample>(reader);
+        Assert.Equal("next", reader.Text());
+        Assert.Equal(
+            (5, "金駒", 6L), (record.Int(Sample.Last), record.UserText(Sample.Name), record.Long(Sample.Inner, SampleInner.Count)));
+        Assert.Equal([4, 5], record.Ints(Sample.First, Sample.Last));
+        Assert.Equal(["Sample.Id", "Sample.Code", "Sample.Inner.Label"], record.Unread);
+        Assert.Equal(
+            [
+                "Sample.Id is a Number field, not Text.", "Sample.Inner is a whole record, not Number.",
+                "Sample.Code is a Text field, not Number.",
+            ],
+            new Action[] { () => record.Text(Sample.Id), () => record.Long(Sample.Inner), () => record.Ints(Sample.Id, Sample.Code) }
+                .Select(read => Assert.Throws<InvalidOperationException>(read).Message));
+
+        // The rest of a record whose first field told the caller that it comes.
+        reader = new FieldReader(fields);
+        Assert.Equal(1, reader.Int());
+        record = new RecordValues<Sample>(reader, from: Sample.Code);
+        Assert.Equal(("A", "next"), (record.Text(Sample.Code), reader.Text()));
+        Assert.Equal(["Sample.Name", "Sample.First", "Sample.Last", "Sample.Inner.Label", "Sample.Inner.Count"], record.Unread);
     }
 
     [Fact]

@@ -36,8 +36,11 @@ public class FieldJockeyTests
             var horse = second.Edit(account => account.Add(HorseGenerator.Create(new Dice(k), 3), HorsePlace.Stable).Id);
             var offer = second.Send("W01", 1200, 1600).Accepted();
             var reply = second.Send("W02", offer.Long(0), horse, Hired).Accepted();
-            var runners = (int)reply.Long(77);
-            return Enumerable.Range(0, runners).Select(n => reply.Long(78 + 68 * n + 2)).ToList();
+            var first = RecordLayout<RegionalResultRecord>.Length + 4;
+            var runners = (int)reply.Long(first - 1);
+            var length = RecordLayout<RegionalRunnerRecord>.Length;
+            var jockey = RecordLayout<RegionalRunnerRecord>.Offset(RegionalRunnerRecord.JockeyId);
+            return Enumerable.Range(0, runners).Select(n => reply.Long(first + length * n + jockey)).ToList();
         }).ToList();
         Assert.All(regional, field => Assert.Equal(field.Count, field.Distinct().Count()));
         Assert.All(regional, field => Assert.Contains((long)Hired, field));

@@ -59,11 +59,13 @@ public class RaceServerTests
         test.AdvanceTo(Schedule.Clock.StartOf(race) + SeasonField.ResultDelay);
         var rating = player.Edit(account => account.World.Get<Horse>(horseId).Rating);
         var result = player.Send("R04", horseId, race.Count, race.No).Accepted();
-        Assert.Equal((place, RaceRules.Prize(details, place)), ((int)result.Long(45), result.Long(46)));
-        Assert.Equal(rating + RaceOutcome.RatingChange(place, details.Class), result.Long(58));
+        Assert.Equal(
+            (place, RaceRules.Prize(details, place)),
+            ((int)result.Long(SeasonResultRecord.RunNo), result.Long(SeasonResultRecord.WinCredits)));
+        Assert.Equal(rating + RaceOutcome.RatingChange(place, details.Class), result.Long(SeasonResultRecord.Point));
         Assert.Equal("E2", player.Send("R04", horseId, race.Count, race.No).Outcome);
 
-        var before = result.Long(1);
+        var before = result.Long(SeasonResultRecord.Coins);
         var settled = player.Send("E02", race.Count, race.No, 0);
         var odds = player.Edit(account => SeasonField.Of(account.World, race).Odds());
         var expected = Odds.Payout(10, place == 1 ? odds.Win(runner) : 0);
@@ -89,23 +91,24 @@ public class RaceServerTests
         test.AdvanceTo(Schedule.Clock.StartOf(race));
         player.Send("R03", race.Count, race.No, 0, 0).Accepted();
         test.AdvanceTo(Schedule.Clock.StartOf(race) + SeasonField.ResultDelay);
-        Assert.Equal(entered, player.SignIn(player.UserId, player.Secret).Login.Long(24));
+        Assert.Equal(entered, player.SignIn(player.UserId, player.Secret).Login.Long(SignInRecord.Coins));
         test.Restart();
 
         // Days later the stable asks for it, and the prize less the jockey's share comes with it, once.
         test.AdvanceTo(Schedule.Clock.StartOf(race).AddDays(3));
-        Assert.Equal(entered, player.SignIn(player.UserId, player.Secret).Login.Long(24));
+        Assert.Equal(entered, player.SignIn(player.UserId, player.Secret).Login.Long(SignInRecord.Coins));
         var result = player.Send("R04", horseId, race.Count, race.No).Accepted();
-        var (place, prize, share) = ((int)result.Long(45), result.Long(46), result.Long(54));
+        var (place, prize, share) = ((int)result.Long(SeasonResultRecord.RunNo), result.Long(SeasonResultRecord.WinCredits),
+            result.Long(SeasonResultRecord.ReduceJockeyCredits));
         Assert.True(prize > 0, $"place {place}");
         Assert.Equal(RaceRules.Prize(details, place), prize);
         Assert.Equal(prize * HiredJockey.Find(Hired)!.FeePercent / 100, share);
-        Assert.Equal(entered + prize - share, result.Long(1));
+        Assert.Equal(entered + prize - share, result.Long(SeasonResultRecord.Coins));
 
         test.Restart();
         Assert.Equal(result.Fields, player.Resend().Accepted().Fields);
         Assert.Equal("E2", player.Send("R04", horseId, race.Count, race.No).Outcome);
-        Assert.Equal(result.Long(1), player.SignIn(player.UserId, player.Secret).Login.Long(24));
+        Assert.Equal(result.Long(SeasonResultRecord.Coins), player.SignIn(player.UserId, player.Secret).Login.Long(SignInRecord.Coins));
     }
 
     public static TheoryData<string, string> Refusals => new()
@@ -241,7 +244,8 @@ public class RaceServerTests
         var places = Enumerable.Range(0, 4).Select(_ =>
         {
             player.Edit(account => (account[Goods.Stamina], account[Goods.Coins], account[Goods.JockeyInvitation]) = (60, 10_000, 1));
-            return player.Send("W02", player.Send("W01", 0, 0).Accepted().Long(0), horseId, Hired).Accepted().Long(12);
+            var offer = player.Send("W01", 0, 0).Accepted().Long(0);
+            return player.Send("W02", offer, horseId, Hired).Accepted().Long(RegionalResultRecord.RunNo);
         }).ToList();
         Assert.Equal(1, places[0]);
         Assert.All(places.Skip(1), place => Assert.NotEqual(1, place));
@@ -264,19 +268,20 @@ public class RaceServerTests
         var stale = player.Send("W01", 1000, 1400).Accepted();
         var coins = player.Edit(account => account.Coins);
         var race = player.Send("W02", stale.Long(0), horseId, Hired).Accepted();
-        Assert.Equal(1, race.Long(12));
-        var runners = (int)race.Long(77);
-        Assert.Equal(78 + 68 * runners, race.Fields.Count);
-        Assert.Equal(200, race[74].Length);
+        Assert.Equal(1, race.Long(RegionalResultRecord.RunNo));
+        var head = RecordLayout<RegionalResultRecord>.Length;
+        var runners = (int)race.Long(head + 3);
+        Assert.Equal(head + 4 + RecordLayout<RegionalRunnerRecord>.Length * runners, race.Fields.Count);
+        Assert.Equal(200, race[head].Length);
 
         // The entry decides the race, so its reply's coins are those after it: the fee paid, the prize less the jockey's share won.
         var (fee, prize) = (stale.Long(9), stale.Long(10));
         var share = prize * HiredJockey.Find(Hired)!.FeePercent / 100;
-        Assert.Equal((prize, share), (race.Long(13), race.Long(15)));
-        Assert.Equal(coins - fee + prize - share, race.Long(1));
+        Assert.Equal((prize, share), (race.Long(RegionalResultRecord.WinCredits), race.Long(RegionalResultRecord.ReduceJockeyCredits)));
+        Assert.Equal(coins - fee + prize - share, race.Long(RegionalResultRecord.Coins));
         test.Restart();
         Assert.Equal(race.Fields, player.Resend().Accepted().Fields);
-        Assert.Equal(race.Long(1), player.SignIn(player.UserId, player.Secret).Login.Long(24));
+        Assert.Equal(race.Long(RegionalResultRecord.Coins), player.SignIn(player.UserId, player.Secret).Login.Long(SignInRecord.Coins));
         Assert.Equal(ReplyStatus.SystemError, player.Send("W02", stale.Long(0), horseId, 0).Outcome);
     }
 
@@ -285,14 +290,17 @@ public class RaceServerTests
     {
         using var test = new TestServer();
         var (player, horseId, offer) = RegionalOffer(test);
-        Assert.Equal(1, player.Send("W02", offer.Long(0), horseId, Hired).Accepted().Long(12));
+        Assert.Equal(1, player.Send("W02", offer.Long(0), horseId, Hired).Accepted().Long(RegionalResultRecord.RunNo));
 
-        // Counters 1 to 50 follow one another from field 119; the record's GIII wins are field 60, the regional cups' field 76.
+        // The counters of the missions follow one another; the record has the GIII wins, and the cups those of regional races.
         var login = player.SignIn(player.UserId, player.Secret).Login;
-        long Counter(Mission mission) => login.Long(118 + (int)mission);
+        long Counter(Mission mission) => login.Long(SignInRecord.DailyEvent1 + ((int)mission - 1));
         Assert.Equal((1, 1), (Counter(Mission.EnterRegionalRaces), Counter(Mission.EnterFirstRegionalRace)));
         Assert.Equal((0, 0), (Counter(Mission.WinSeasonRaces), Counter(Mission.WinSeasonG3)));
-        Assert.Equal((1, 1), (login.Long(60), login.Long(76)));
+        Assert.Equal(
+            (1, 1),
+            (login.Long(RecordLayout<SignInRecord>.Offset(SignInRecord.Tally, RaceTallyRecord.G3)),
+                login.Long(RecordLayout<SignInRecord>.Offset(SignInRecord.Cups, CupsRecord.G3))));
     }
 
     /// <summary>The demo account's first stable horse, made ready as asked, and a race three ahead that it may enter.</summary>
@@ -322,9 +330,11 @@ public class RaceServerTests
         do
         {
             var page = player.Send("R02", race.Count, race.No, 0, "", cursor, 0, 4000).Accepted();
-            cursor = (int)page.Long(7);
-            var count = (int)page.Long(22);
-            records.AddRange(Enumerable.Range(0, count).Select(k => new WireReply("", [.. page.Fields.Skip(23 + 101 * k).Take(101)])));
+            cursor = (int)page.Long(CardHeaderRecord.NextCursor);
+            var (head, length) = (RecordLayout<CardHeaderRecord>.Length, RecordLayout<CardRunnerRecord>.Length);
+            var count = (int)page.Long(head);
+            records.AddRange(
+                Enumerable.Range(0, count).Select(k => new WireReply("", [.. page.Fields.Skip(head + 1 + length * k).Take(length)])));
         }
         while (cursor > 0);
         return records;

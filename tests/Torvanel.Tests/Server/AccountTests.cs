@@ -13,7 +13,7 @@ public sealed class AccountTests : IDisposable
     {
         var player = test.NewPlayer();
         int[] cap = [0, 15, 1, 2, 3], body = [0, 10, 4, 5, 6], sleeves = [0, 3, 7, 8, 9];
-        var diamonds = player.Login.Long(25);
+        var diamonds = player.Login.Long(SignInRecord.Diamonds);
 
         Assert.Equal(diamonds, player.Send("U05", cap, body, sleeves, 101).Accepted().Long(0));
         // A tutorial taken up again before the first horses came replays its free choice, and only that tutorial.
@@ -25,7 +25,8 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(["1", "2"], player.Send("U05", cap, cap, cap, 101).Fields);
 
         var login = player.TrySignIn();
-        Assert.Equal([.. body, .. sleeves, .. cap], Enumerable.Range(39, 15).Select(field => (int)login.Long(field)));
+        var silks = RecordLayout<SignInRecord>.Offset(SignInRecord.Body);
+        Assert.Equal([.. body, .. sleeves, .. cap], Enumerable.Range(silks, 15).Select(field => (int)login.Long(field)));
     }
 
     [Fact]
@@ -114,7 +115,7 @@ public sealed class AccountTests : IDisposable
         var (speaker, listener) = (test.NewPlayer("Speaker"), test.NewPlayer("Listener"));
         var seen = listener.Send("U11", "")[14];
 
-        Assert.Equal(speaker.Login.Long(25) - 1, speaker.Send("U12", seen, "大家好").Accepted().Long(0));
+        Assert.Equal(speaker.Login.Long(SignInRecord.Diamonds) - 1, speaker.Send("U12", seen, "大家好").Accepted().Long(0));
         Assert.Equal("S", speaker.Send("U12", seen, new string('好', 31)).Outcome);
 
         var news = listener.Send("U11", seen);

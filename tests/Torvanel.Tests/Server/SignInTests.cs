@@ -14,10 +14,14 @@ public sealed class SignInTests : IDisposable
         var player = test.NewPlayer("Wren Hollis");
         var login = player.Login;
 
-        Assert.Equal(("N", "Wren Hollis", 9), (login[0], login[16], login[13].Length));
+        Assert.Equal(
+            ("N", "Wren Hollis", 9),
+            (login.Text(SignInRecord.Kind), login.Text(SignInRecord.UserName), login.Text(SignInRecord.UserId).Length));
         Assert.Equal(test.Server.Deployment.FirstPort, player.Send("L01").Long(1));
-        Assert.True(login.Long(24) >= 1000 && login.Long(25) >= 80 && login.Long(29) >= 30 && login.Long(169) > 3600);
-        Assert.True(login.Long(31) == 5 && login.Long(32) > 0 && login.Long(35) >= 10);
+        Assert.True(login.Long(SignInRecord.Coins) >= 1000 && login.Long(SignInRecord.Diamonds) >= 80);
+        Assert.True(login.Long(SignInRecord.MaxStamina) >= 30 && login.Long(SignInRecord.RestartIn) > 3600);
+        Assert.True(login.Long(SignInRecord.Stalls) == 5 && login.Long(SignInRecord.Week) > 0);
+        Assert.True(login.Long(SignInRecord.RanchPlaces) >= 10);
         test.Restart();
         Assert.Equal("N", player.TrySignIn().Accepted()[0]);
         player.Send("U11", "").Accepted();
@@ -38,15 +42,20 @@ public sealed class SignInTests : IDisposable
         });
 
         var login = player.TrySignIn().Accepted();
-        var jockeyPoints = 192 + 2 * (int)login.Long(191);
+        var head = RecordLayout<SignInRecord>.Length;
+        var jockeyPoints = head + 1 + 2 * (int)login.Long(head);
         var facilities = jockeyPoints + 3;
         (int Field, long Value)[] expected =
         [
-            (37, 14), (56, 15), (65, 15), (76, 16), (95, 11), (107, 12), (111, 1), (118, 2), (118 + 44, 1), (182, 17),
+            (At(SignInRecord.FarmPlaces), 14), (At(SignInRecord.NoofRace), 15), (At(SignInRecord.Tally, RaceTallyRecord.Lost), 15),
+            (At(SignInRecord.Cups, CupsRecord.G3), 16), (At(SignInRecord.Stocks, StockRecord.Food1), 11),
+            (At(SignInRecord.Stocks, StockRecord.JockeyCoupon), 12), (At(SignInRecord.Badges, BadgesRecord.Gifts), 1),
+            (At(SignInRecord.Region), 2), (At(SignInRecord.DailyEvent44), 1), (At(SignInRecord.SocialId), 17),
             (jockeyPoints, 13), (facilities + 19, 3), (facilities + 21, -18),
         ];
         Assert.Equal(expected, expected.Select(place => (place.Field, login.Long(place.Field))));
-        Assert.All(Enumerable.Range(172, 7), day => Assert.Equal(14, WireText.Split(login[day], "~").Count));
+        Assert.All(
+            Enumerable.Range(At(SignInRecord.VipGift1), 7), day => Assert.Equal(14, WireText.Split(login[day], "~").Count));
         Assert.Equal(facilities + 40, login.Fields.Count);
     }
 
@@ -70,7 +79,7 @@ public sealed class SignInTests : IDisposable
         applicant.Language = language;
 
         Assert.Equal(outcome, applicant.TrySignIn(name).Outcome);
-        if (outcome == "") Assert.Equal(name.Trim(), applicant.Login[16]);
+        if (outcome == "") Assert.Equal(name.Trim(), applicant.Login.Text(SignInRecord.UserName));
     }
 
     [Fact]
@@ -101,7 +110,7 @@ public sealed class SignInTests : IDisposable
         Assert.Equal("E4", other.Send("U02", 123456789, "Canter2026", "").Outcome);
         var recovery = other.Send("U02", player.UserId, "Canter2026", "").Accepted();
         other.SignIn(recovery.Long(1), recovery[0]);
-        Assert.Equal(("Newcomer", "1"), (other.Login[16], other.Login[181]));
+        Assert.Equal(("Newcomer", "1"), (other.Login.Text(SignInRecord.UserName), other.Login.Text(SignInRecord.SetPassword)));
         player.TrySignIn().Accepted();
 
         player.Secret = "Canter2026";
@@ -151,15 +160,15 @@ public sealed class SignInTests : IDisposable
     {
         // The stable shows no reward while the tutorial runs, and shows the one that it holds when the tutorial ends.
         var player = test.NewPlayer();
-        var (first, coins) = (player.Login.Long(19), player.Login.Long(24));
+        var (first, coins) = (player.Login.Long(SignInRecord.HasDailyBonus), player.Login.Long(SignInRecord.Coins));
         var restarted = player.TrySignIn();
-        Assert.Equal((1, 1, coins), (first, restarted.Long(19), restarted.Long(24)));
+        Assert.Equal((1, 1, coins), (first, restarted.Long(SignInRecord.HasDailyBonus), restarted.Long(SignInRecord.Coins)));
         test.Time.Advance(TimeSpan.FromDays(1));
         var nextDay = player.TrySignIn();
-        Assert.Equal((1, 2), (nextDay.Long(19), nextDay.Long(18)));
+        Assert.Equal((1, 2), (nextDay.Long(SignInRecord.HasDailyBonus), nextDay.Long(SignInRecord.LoginGift)));
 
         player.Send("U11", "").Accepted();
-        Assert.Equal((0, coins), (player.TrySignIn().Long(19), player.Login.Long(24)));
+        Assert.Equal((0, coins), (player.TrySignIn().Long(SignInRecord.HasDailyBonus), player.Login.Long(SignInRecord.Coins)));
     }
 
     [Fact]
@@ -169,7 +178,7 @@ public sealed class SignInTests : IDisposable
         var entered = player.Edit(account => account.Horses(HorsePlace.Stable)[0].Entry = account.World.CurrentRace);
         test.Time.Advance(TimeSpan.FromDays(30));
 
-        var table = player.TrySignIn().From(191);
+        var table = player.TrySignIn().From(RecordLayout<SignInRecord>.Length);
         var lists = Enumerable.Range(0, table.Int()).ToDictionary(_ => table.Long(), _ => table.Int());
         var now = SeasonClock.SeasonAt(test.Server.Now);
         Assert.All([entered.Count, now - 1, now, now + 1], season => Assert.Equal(Schedule.ListOf(season), lists[season]));
@@ -183,8 +192,16 @@ public sealed class SignInTests : IDisposable
         var login = test.DemoPlayer().Login;
 
         Assert.Equal(6, demos.DistinctBy(demo => demo.Name).Count());
-        Assert.Equal((demos[0].UserId, 0, 3, 2), (login.Long(13), login.Long(19), login.Long(58), login.Long(60)));
-        Assert.True(login.Long(30) < login.Long(31));
+        Assert.Equal(
+            (demos[0].UserId, 0, 3, 2),
+            (login.Long(SignInRecord.UserId), login.Long(SignInRecord.HasDailyBonus),
+                login.Long(At(SignInRecord.Tally, RaceTallyRecord.G1)), login.Long(At(SignInRecord.Tally, RaceTallyRecord.G3))));
+        Assert.True(login.Long(SignInRecord.Horses) < login.Long(SignInRecord.Stalls));
         test.Stranger().Send("U02", demos[1].UserId, demos[1].Password, "").Accepted();
     }
+
+    private static int At(SignInRecord field) => RecordLayout<SignInRecord>.Offset(field);
+
+    private static int At<THeld>(SignInRecord holder, THeld field)
+        where THeld : struct, Enum => RecordLayout<SignInRecord>.Offset(holder, field);
 }

@@ -42,19 +42,26 @@ public static partial class NetProcessF
     /// <summary>Appends a bought horse to the ranch and copies it to a slot of the auction's reveal, if there is such a slot.</summary>
     public static int AddHorseToRanchList(int position, int slot)
     {
-        var record = new FieldReader(PubF.gArr, position);
+        var reader = new FieldReader(PubF.gArr, position);
+        var record = new RecordValues<BoughtHorseRecord>(reader);
         var row = RanchF.Horses.Append();
-        ColumnTable.Read(row, record, gRanchID, gRanchHHCNo, gRanchGrade, gRanchGradePer, gRanchName, gRanchHR, gRanchHair, gRanchSex);
-        ColumnTable.Read(row, record, gRanchMinDistance, gRanchMaxDistance, gRanchRunningMethod, gRanchGreen, gRanchDirt);
-        gRanchFather[row] = record.UserText();
-        gRanchMother[row] = record.UserText();
-        ColumnTable.Read(row, record, gRanchBorn, gRanchPeriod, gRanchNotTransfer);
+        record.Into(
+            row,
+            (gRanchID, BoughtHorseRecord.Id), (gRanchHHCNo, BoughtHorseRecord.HHCNo), (gRanchGrade, BoughtHorseRecord.Grade),
+            (gRanchGradePer, BoughtHorseRecord.GradePer), (gRanchName, BoughtHorseRecord.Name), (gRanchHR, BoughtHorseRecord.HR),
+            (gRanchHair, BoughtHorseRecord.Hair), (gRanchSex, BoughtHorseRecord.Sex), (gRanchMinDistance, BoughtHorseRecord.MinDistance),
+            (gRanchMaxDistance, BoughtHorseRecord.MaxDistance), (gRanchRunningMethod, BoughtHorseRecord.RunningMethod),
+            (gRanchGreen, BoughtHorseRecord.Green), (gRanchDirt, BoughtHorseRecord.Dirt), (gRanchBorn, BoughtHorseRecord.Born),
+            (gRanchPeriod, BoughtHorseRecord.Period), (gRanchNotTransfer, BoughtHorseRecord.NotTransfer));
+
+        // The ranch list keeps the parents' names as they travel; a bought horse's are decoded.
+        (gRanchFather[row], gRanchMother[row]) = (record.UserText(BoughtHorseRecord.Father), record.UserText(BoughtHorseRecord.Mother));
         FillSortKeys(row);
         gRanchSelect = row;
         gRanchScrollPos.Y = ScrollToEnd;
 
         if (slot is >= 1 and <= Limits.BoughtHorses) CopyToBoughtSlot(row, slot);
-        return record.Position;
+        return reader.Position;
     }
 
     /// <summary>Sorts by stars, then by the progress to the next.</summary>

@@ -8,7 +8,7 @@ public static partial class NetProcessF
     {
         var record = new FieldReader(PubF.gArr, position);
         PubF.gUJO_ID = record.Long();
-        if (PubF.gUJO_ID != 0) ReadJockey(record);
+        if (PubF.gUJO_ID != 0) ReadJockey(new RecordValues<OwnJockeyRecord>(record, from: OwnJockeyRecord.Name));
         Log.Debug($"PubF.gUJO_ID={PubF.gUJO_ID}");
         Log.Debug($"PubF.gUJO_Name={PubF.gUJO_Name}");
         return record.Position;
@@ -67,39 +67,24 @@ public static partial class NetProcessF
         }
     }
 
-    private static void ReadJockey(FieldReader record)
+    private static void ReadJockey(RecordValues<OwnJockeyRecord> jockey)
     {
-        PubF.gUJO_Name = record.UserText();
-        PubF.gUJO_Fit_Count = record.Long();
-        PubF.gUJO_Fit_RAC_No = record.Int();
-        PubF.gUJO_Level = record.Int();
-        PubF.gUJO_LevelPer = record.Int();
-        PubF.gUJO_Grade = record.Int();
-        PubF.gUJO_RM1 = record.Int();
-        PubF.gUJO_RM2 = record.Int();
-        PubF.gUJO_RM3 = record.Int();
-        PubF.gUJO_RM4 = record.Int();
-        PubF.gUJO_NoofRace = record.Long();
-        PubF.gUJO_Int = record.Long();
-        PubF.gUJO_G1 = record.Long();
-        PubF.gUJO_G2 = record.Long();
-        PubF.gUJO_G3 = record.Long();
-        PubF.gUJO_First = record.Long();
-        PubF.gUJO_Second = record.Long();
-        PubF.gUJO_Third = record.Long();
-        PubF.gUJO_Fourth = record.Long();
-        PubF.gUJO_Lost = record.Long();
-        PubF.gUJO_CurRaceCount = record.Long();
-        PubF.gUJO_CurRecord = record.Text();
-        PubF.gUJO_CurRaceRecord = record.Text();
-        PubF.gUJO_CurPoint = record.Int();
-        PubF.gUJO_P1 = record.Long();
-        PubF.gUJO_P2 = record.Long();
-        PubF.gUJO_P3 = record.Long();
-        PubF.gUJO_P4 = record.Long();
-        PubF.gUJO_P5 = record.Long();
-        PubF.gUJO_P6 = record.Long();
-        PubF.gUJO_P7 = record.Long();
-        PubF.gUJO_P8 = record.Long();
+        PubF.gUJO_Name = jockey.UserText(OwnJockeyRecord.Name);
+        (PubF.gUJO_Fit_Count, PubF.gUJO_Fit_RAC_No) = (jockey.Long(OwnJockeyRecord.FitCount), jockey.Int(OwnJockeyRecord.FitRacNo));
+        (PubF.gUJO_Level, PubF.gUJO_LevelPer) = (jockey.Int(OwnJockeyRecord.Level), jockey.Int(OwnJockeyRecord.LevelPer));
+        PubF.gUJO_Grade = jockey.Int(OwnJockeyRecord.Grade);
+        (PubF.gUJO_RM1, PubF.gUJO_RM2) = (jockey.Int(OwnJockeyRecord.RM1), jockey.Int(OwnJockeyRecord.RM2));
+        (PubF.gUJO_RM3, PubF.gUJO_RM4) = (jockey.Int(OwnJockeyRecord.RM3), jockey.Int(OwnJockeyRecord.RM4));
+        PubF.gUJO_NoofRace = jockey.Long(OwnJockeyRecord.NoofRace);
+        (PubF.gUJO_Int, PubF.gUJO_G1, PubF.gUJO_G2, PubF.gUJO_G3, PubF.gUJO_First, PubF.gUJO_Second, PubF.gUJO_Third, PubF.gUJO_Fourth,
+            PubF.gUJO_Lost) = jockey.Tally(OwnJockeyRecord.Tally);
+        PubF.gUJO_CurRaceCount = jockey.Long(OwnJockeyRecord.CurRaceCount);
+        PubF.gUJO_CurRecord = jockey.Text(OwnJockeyRecord.CurRecord);
+        PubF.gUJO_CurRaceRecord = jockey.Text(OwnJockeyRecord.CurRaceRecord);
+        PubF.gUJO_CurPoint = jockey.Int(OwnJockeyRecord.CurPoint);
+        (PubF.gUJO_P1, PubF.gUJO_P2) = (jockey.Long(OwnJockeyRecord.P1), jockey.Long(OwnJockeyRecord.P2));
+        (PubF.gUJO_P3, PubF.gUJO_P4) = (jockey.Long(OwnJockeyRecord.P3), jockey.Long(OwnJockeyRecord.P4));
+        (PubF.gUJO_P5, PubF.gUJO_P6) = (jockey.Long(OwnJockeyRecord.P5), jockey.Long(OwnJockeyRecord.P6));
+        (PubF.gUJO_P7, PubF.gUJO_P8) = (jockey.Long(OwnJockeyRecord.P7), jockey.Long(OwnJockeyRecord.P8));
     }
 }

@@ -10,54 +10,34 @@ public static partial class NetProcessF
     /// <summary>Reads the player's syndicate from a position of <see cref="PubF.gArr"/> and returns the position after it.</summary>
     public static int FillGroupInfo(int position)
     {
-        var record = new FieldReader(PubF.gArr, position);
-        PubF.gGRPID = record.Long();
-        PubF.gGRPPosition = record.Int();
-        gGroupInfo_UserID = record.Long();
-        gGroupInfo_UserName = record.UserText();
-        gGroupInfo_Name = record.UserText();
-        gGroupInfo_Member = record.Int();
-        gGroupInfo_InviteMember = record.Int();
-        gGroupInfo_WorldRank = record.Long();
-        gGroupInfo_INT = record.Long();
-        gGroupInfo_G1 = record.Long();
-        gGroupInfo_G2 = record.Long();
-        gGroupInfo_G3 = record.Long();
-        gGroupInfo_First = record.Long();
-        gGroupInfo_Second = record.Long();
-        gGroupInfo_Third = record.Long();
-        gGroupInfo_Fourth = record.Long();
-        gGroupInfo_Lost = record.Long();
-        gGroupInfo_CurPoint = record.Int();
-        gGroupInfo_CurINT = record.Int();
-        gGroupInfo_CurG1 = record.Int();
-        gGroupInfo_CurG2 = record.Int();
-        gGroupInfo_CurG3 = record.Int();
-        gGroupInfo_CurFirst = record.Int();
-        gGroupInfo_CurSecond = record.Int();
-        gGroupInfo_CurThird = record.Int();
-        gGroupInfo_CurFourth = record.Int();
-        gGroupInfo_CurLost = record.Int();
-        gGroupInfo_NoofTopGroup = record.Int();
-        gGroupInfo_TopCup5 = record.Int();
-        gGroupInfo_TopCup6 = record.Int();
-        gGroupInfo_TopCup12 = record.Int();
-        gGroupInfo_InviteOpen = record.Int();
-        gGroupInfo_PrivateNotice = record.UserText();
-        gGroupInfo_Credits = record.Long();
-        gGroupInfo_Coin = record.Int();
-        gGroupInfo_Food1 = record.Int();
-        gGroupInfo_Food15 = record.Int();
-        gGroupInfo_Food16 = record.Int();
-        gGroupInfo_Food17 = record.Int();
-        gGroupInfo_Food18 = record.Int();
-        gGroupInfo_Item1 = record.Int();
-        gGroupInfo_Item2 = record.Int();
-        gGroupInfo_Item3 = record.Int();
-        gGroupInfo_Item4 = record.Int();
-        gGroupInfo_JockeyCoupon = record.Int();
-        gGroupInfo_ChampIn_Count = record.Long();
-        gGroupInfo_ChampFight_Count = record.Long();
+        var reader = new FieldReader(PubF.gArr, position);
+        var record = new RecordValues<SyndicateRecord>(reader);
+        (PubF.gGRPID, PubF.gGRPPosition) = (record.Long(SyndicateRecord.Id), record.Int(SyndicateRecord.Position));
+        gGroupInfo_UserID = record.Long(SyndicateRecord.LeaderId);
+        (gGroupInfo_UserName, gGroupInfo_Name) = (record.UserText(SyndicateRecord.LeaderName), record.UserText(SyndicateRecord.Name));
+        (gGroupInfo_Member, gGroupInfo_InviteMember) = (record.Int(SyndicateRecord.Member), record.Int(SyndicateRecord.InviteMember));
+        gGroupInfo_WorldRank = record.Long(SyndicateRecord.WorldRank);
+        (gGroupInfo_INT, gGroupInfo_G1, gGroupInfo_G2, gGroupInfo_G3, gGroupInfo_First, gGroupInfo_Second, gGroupInfo_Third,
+            gGroupInfo_Fourth, gGroupInfo_Lost) = record.Tally(SyndicateRecord.Tally);
+        gGroupInfo_CurPoint = record.Int(SyndicateRecord.CurPoint);
+        int Season(RaceTallyRecord field) => record.Int(SyndicateRecord.SeasonTally, field);
+        (gGroupInfo_CurINT, gGroupInfo_CurG1) = (Season(RaceTallyRecord.International), Season(RaceTallyRecord.G1));
+        gGroupInfo_CurG2 = Season(RaceTallyRecord.G2);
+        (gGroupInfo_CurG3, gGroupInfo_CurFirst) = (Season(RaceTallyRecord.G3), Season(RaceTallyRecord.First));
+        (gGroupInfo_CurSecond, gGroupInfo_CurThird) = (Season(RaceTallyRecord.Second), Season(RaceTallyRecord.Third));
+        (gGroupInfo_CurFourth, gGroupInfo_CurLost) = (Season(RaceTallyRecord.Fourth), Season(RaceTallyRecord.Lost));
+        (gGroupInfo_NoofTopGroup, gGroupInfo_TopCup5) = (record.Int(SyndicateRecord.NoofTopGroup), record.Int(SyndicateRecord.TopCup5));
+        (gGroupInfo_TopCup6, gGroupInfo_TopCup12) = (record.Int(SyndicateRecord.TopCup6), record.Int(SyndicateRecord.TopCup12));
+        gGroupInfo_InviteOpen = record.Int(SyndicateRecord.InviteOpen);
+        gGroupInfo_PrivateNotice = record.UserText(SyndicateRecord.PrivateNotice);
+        (gGroupInfo_Credits, gGroupInfo_Coin) = (record.Long(SyndicateRecord.Credits), record.Int(SyndicateRecord.Coin));
+        (gGroupInfo_Food1, gGroupInfo_Food15) = (record.Int(SyndicateRecord.Food1), record.Int(SyndicateRecord.Food15));
+        (gGroupInfo_Food16, gGroupInfo_Food17) = (record.Int(SyndicateRecord.Food16), record.Int(SyndicateRecord.Food17));
+        (gGroupInfo_Food18, gGroupInfo_Item1) = (record.Int(SyndicateRecord.Food18), record.Int(SyndicateRecord.Item1));
+        (gGroupInfo_Item2, gGroupInfo_Item3) = (record.Int(SyndicateRecord.Item2), record.Int(SyndicateRecord.Item3));
+        (gGroupInfo_Item4, gGroupInfo_JockeyCoupon) = (record.Int(SyndicateRecord.Item4), record.Int(SyndicateRecord.JockeyCoupon));
+        gGroupInfo_ChampIn_Count = record.Long(SyndicateRecord.ChampInCount);
+        gGroupInfo_ChampFight_Count = record.Long(SyndicateRecord.ChampFightCount);
 
         if (RaceF.gRAICount < gGroupInfo_ChampIn_Count)
         {
@@ -71,7 +51,7 @@ public static partial class NetProcessF
         // Showing the page also closes any input that was open over the old one: a payment or an invitation begun there would act on
         // the syndicate that the record has just replaced.
         ShowPage(PubF.gGRPID != 0 ? GroupPage.Info : GroupPage.List);
-        return record.Position;
+        return reader.Position;
     }
 
     /// <summary>Replaces the fight list with the count and records of a text.</summary>

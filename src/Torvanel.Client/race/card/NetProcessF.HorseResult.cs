@@ -27,18 +27,20 @@ public static partial class NetProcessF
         (MainScrF.gResult_RacCount, MainScrF.gResult_RacNo) = (PubF.gHORRegisterRaceCount[horse], (int)PubF.gHORRegisterRaceNo[horse]);
         MainScrF.gResult_Group = RaceF.CheckGroupFromRacCount(MainScrF.gResult_RacCount);
 
-        ReadAccountAfterRace(reply);
-        ReadPrizes(reply);
-        ReadHorseAfterRace(horse, reply);
-        (PubF.gUSR_Champ_GRP_ID, PubF.gUSR_ChampG1_GRP_ID) = (reply.Int(), reply.Int());
-        MainScrF.gResult_AddJockeyPoint = reply.Int();
+        var result = new RecordValues<SeasonResultRecord>(reply);
+        ReadAccountAfterRace(result);
+        ReadPrizes(result);
+        ReadHorseAfterRace(horse, result);
+        PubF.gUSR_Champ_GRP_ID = result.Int(SeasonResultRecord.ChampionshipGroupId);
+        PubF.gUSR_ChampG1_GRP_ID = result.Int(SeasonResultRecord.ChampionshipG1GroupId);
+        MainScrF.gResult_AddJockeyPoint = result.Int(SeasonResultRecord.AddJockeyPoint);
         Log.Debug("PubF.gHORCurRecord[MainScrF.gSelectHorseNo]=" + PubF.gHORCurRecord[horse]);
         PubF.CalDisplayRatio(horse);
         ClearEntry(horse);
 
         // A name that holds a separator or a line break goes in hex form, so that it stays one field of the entry.
-        var result = WireText.Join(MainScrF.gResult_RunNo, HexText.EncodeField(PubF.gHORName[horse]));
-        SaveDataF.SaveRaceResult(MainScrF.gResult_RacCount, MainScrF.gResult_RacNo, result);
+        var saved = WireText.Join(MainScrF.gResult_RunNo, HexText.EncodeField(PubF.gHORName[horse]));
+        SaveDataF.SaveRaceResult(MainScrF.gResult_RacCount, MainScrF.gResult_RacNo, saved);
         SaveDataF.DataSave();
 
         // The result page tells a season race from a regional one by the kind of the last card.
@@ -46,65 +48,94 @@ public static partial class NetProcessF
         MainScrF.gMainScreen = StablePage.RaceResult;
     }
 
-    private static void ReadAccountAfterRace(FieldReader reply)
+    private static void ReadAccountAfterRace(RecordValues<SeasonResultRecord> result)
     {
-        (PubF.gCoin, PubF.gCredits, PubF.gSpecialPoint) = (reply.Long(), reply.Long(), reply.Int());
-        (PubF.gMaxHorse, PubF.gExpiredRace) = (reply.Int(), reply.Int());
-        ReadStaminaClock(reply);
-        (PubF.gUserNoofRace, PubF.gUserINT) = (reply.Long(), reply.Long());
-        (PubF.gUserG1, PubF.gUserG2, PubF.gUserG3) = (reply.Long(), reply.Long(), reply.Long());
-        (PubF.gUserFirst, PubF.gUserSecond, PubF.gUserThird) = (reply.Long(), reply.Long(), reply.Long());
-        (PubF.gUserFourth, PubF.gUserLost) = (reply.Long(), reply.Long());
-        (PubF.gUserSpecialList, PubF.gUserSpecialList2) = (reply.Text(), reply.Text());
-        (PubF.gUserSpecialList3, PubF.gUserSpecialList4) = (reply.Text(), reply.Text());
-        (PubF.gUserFullWin, PubF.gUserFullWin2) = (reply.Text(), reply.Text());
-        (PubF.gUserFullWin3, PubF.gUserFullWin4) = (reply.Text(), reply.Text());
-        (PubF.gUserNoofFullWin, PubF.gUserNoofFullWin2) = (reply.Long(), reply.Long());
-        (PubF.gUserNoofFullWin3, PubF.gUserNoofFullWin4) = (reply.Long(), reply.Long());
-        (PubF.gUserCupINT, PubF.gUserCupG1, PubF.gUserCupG2, PubF.gUserCupG3) = (reply.Long(), reply.Long(), reply.Long(), reply.Long());
-        (PubF.gUserNoofTopTrainer, PubF.gUserNoofTopHorse) = (reply.Int(), reply.Int());
-        foreach (var mission in (int[])[2, 3, 6, 9, 10, 15, 16, 17, 42]) PubF.gDailyEventsCount[mission] = reply.Int();
-        PubF.gUserRecordRank = reply.Long();
+        (PubF.gCoin, PubF.gCredits) = (result.Long(SeasonResultRecord.Diamonds), result.Long(SeasonResultRecord.Coins));
+        PubF.gSpecialPoint = result.Int(SeasonResultRecord.SpecialPoints);
+        (PubF.gMaxHorse, PubF.gExpiredRace) = (result.Int(SeasonResultRecord.Stalls), result.Int(SeasonResultRecord.ExpiredRaces));
+        PubF.gActionCount = result.Long(SeasonResultRecord.StaminaFullCount);
+        PubF.gActionRacNo = result.Int(SeasonResultRecord.StaminaFullNo);
+        PubF.gUserNoofRace = result.Long(SeasonResultRecord.NoofRace);
+        (PubF.gUserINT, PubF.gUserG1, PubF.gUserG2, PubF.gUserG3, PubF.gUserFirst, PubF.gUserSecond, PubF.gUserThird, PubF.gUserFourth,
+            PubF.gUserLost) = result.Tally(SeasonResultRecord.OwnerTally);
+        PubF.gUserSpecialList = result.Text(SeasonResultRecord.SpecialList);
+        PubF.gUserSpecialList2 = result.Text(SeasonResultRecord.SpecialList2);
+        PubF.gUserSpecialList3 = result.Text(SeasonResultRecord.SpecialList3);
+        PubF.gUserSpecialList4 = result.Text(SeasonResultRecord.SpecialList4);
+        (PubF.gUserFullWin, PubF.gUserFullWin2) = (result.Text(SeasonResultRecord.FullWin), result.Text(SeasonResultRecord.FullWin2));
+        (PubF.gUserFullWin3, PubF.gUserFullWin4) = (result.Text(SeasonResultRecord.FullWin3), result.Text(SeasonResultRecord.FullWin4));
+        PubF.gUserNoofFullWin = result.Long(SeasonResultRecord.NoofFullWin);
+        PubF.gUserNoofFullWin2 = result.Long(SeasonResultRecord.NoofFullWin2);
+        PubF.gUserNoofFullWin3 = result.Long(SeasonResultRecord.NoofFullWin3);
+        PubF.gUserNoofFullWin4 = result.Long(SeasonResultRecord.NoofFullWin4);
+        (PubF.gUserCupINT, PubF.gUserCupG1, PubF.gUserCupG2, PubF.gUserCupG3) = result.Cups(SeasonResultRecord.Cups);
+        PubF.gUserNoofTopTrainer = result.Int(SeasonResultRecord.NoofTopTrainer);
+        PubF.gUserNoofTopHorse = result.Int(SeasonResultRecord.NoofTopHorse);
+        var missions = result.Ints(SeasonResultRecord.DailyEvent2, SeasonResultRecord.DailyEvent42);
+        foreach (var (index, mission) in ((int[])[2, 3, 6, 9, 10, 15, 16, 17, 42]).Index())
+        {
+            PubF.gDailyEventsCount[mission] = missions[index];
+        }
+        PubF.gUserRecordRank = result.Long(SeasonResultRecord.RecordRank);
     }
 
-    private static void ReadPrizes(FieldReader reply)
+    private static void ReadPrizes(RecordValues<SeasonResultRecord> result)
     {
-        MainScrF.gResult_RunNo = reply.Int();
-        (MainScrF.gResult_WinCredits, MainScrF.gResult_WinCoin) = (reply.Long(), reply.Int());
-        (MainScrF.gResult_SpecialCredits, MainScrF.gResult_SpecialCoin) = (reply.Long(), reply.Int());
-        (MainScrF.gResult_FullWinCredits, MainScrF.gResult_FullWinCoin) = (reply.Long(), reply.Int());
-        MainScrF.gResult_GroupCredits = reply.Long();
-        (MainScrF.gResult_ReduceJockeyCredits, MainScrF.gResult_ReduceGroupCredits) = (reply.Long(), reply.Long());
-        reply.Skip();
+        MainScrF.gResult_RunNo = result.Int(SeasonResultRecord.RunNo);
+        MainScrF.gResult_WinCredits = result.Long(SeasonResultRecord.WinCredits);
+        MainScrF.gResult_WinCoin = result.Int(SeasonResultRecord.WinCoin);
+        MainScrF.gResult_SpecialCredits = result.Long(SeasonResultRecord.SpecialCredits);
+        MainScrF.gResult_SpecialCoin = result.Int(SeasonResultRecord.SpecialCoin);
+        MainScrF.gResult_FullWinCredits = result.Long(SeasonResultRecord.FullWinCredits);
+        MainScrF.gResult_FullWinCoin = result.Int(SeasonResultRecord.FullWinCoin);
+        MainScrF.gResult_GroupCredits = result.Long(SeasonResultRecord.GroupCredits);
+        MainScrF.gResult_ReduceJockeyCredits = result.Long(SeasonResultRecord.ReduceJockeyCredits);
+        MainScrF.gResult_ReduceGroupCredits = result.Long(SeasonResultRecord.ReduceGroupCredits);
+        result.Pass(SeasonResultRecord.Unused);
     }
 
-    private static void ReadHorseAfterRace(int horse, FieldReader reply)
+    private static void ReadHorseAfterRace(int horse, RecordValues<SeasonResultRecord> result)
     {
-        ColumnTable.Read(
-            horse, reply,
-            PubF.gHORAge, PubF.gHORAgeCount, PubF.gHORPoint, PubF.gHORWeight, PubF.gHORStarting, PubF.gHORControl, PubF.gHORTurnRound,
-            PubF.gHORBornFlag, PubF.gHORMaxSpeed, PubF.gHORMinSpeed, PubF.gHORTopSpeed, PubF.gHORAllowTrain, PubF.gHORRunningMethod,
-            PubF.gHORFit, PubF.gHORSpeedPer, PubF.gHORPower, PubF.gHORHeart, PubF.gHORClockwise, PubF.gHORCounterClock, PubF.gHOROblique,
-            PubF.gHORGreen, PubF.gHORDirt, PubF.gHORRain);
+        result.Into(
+            horse,
+            (PubF.gHORAge, SeasonResultRecord.Age), (PubF.gHORAgeCount, SeasonResultRecord.AgeCount),
+            (PubF.gHORPoint, SeasonResultRecord.Point), (PubF.gHORWeight, SeasonResultRecord.Weight),
+            (PubF.gHORStarting, SeasonResultRecord.Starting), (PubF.gHORControl, SeasonResultRecord.Control),
+            (PubF.gHORTurnRound, SeasonResultRecord.TurnRound), (PubF.gHORBornFlag, SeasonResultRecord.BornFlag),
+            (PubF.gHORMaxSpeed, SeasonResultRecord.MaxSpeed), (PubF.gHORMinSpeed, SeasonResultRecord.MinSpeed),
+            (PubF.gHORTopSpeed, SeasonResultRecord.TopSpeed), (PubF.gHORAllowTrain, SeasonResultRecord.AllowTrain),
+            (PubF.gHORRunningMethod, SeasonResultRecord.RunningMethod), (PubF.gHORFit, SeasonResultRecord.Fit),
+            (PubF.gHORSpeedPer, SeasonResultRecord.SpeedPer), (PubF.gHORPower, SeasonResultRecord.Power),
+            (PubF.gHORHeart, SeasonResultRecord.Heart), (PubF.gHORClockwise, SeasonResultRecord.Clockwise),
+            (PubF.gHORCounterClock, SeasonResultRecord.CounterClock), (PubF.gHOROblique, SeasonResultRecord.Oblique),
+            (PubF.gHORGreen, SeasonResultRecord.Green), (PubF.gHORDirt, SeasonResultRecord.Dirt), (PubF.gHORRain, SeasonResultRecord.Rain));
 
         // A race can reveal an ability, but never hides one again.
-        ReadOnlySpan<Column<long>> revealed =
+        ReadOnlySpan<(Column<long> Flag, SeasonResultRecord Field)> revealed =
         [
-            PubF.gHORHeartFlag, PubF.gHORClockwiseFlag, PubF.gHORCounterClockFlag, PubF.gHORObliqueFlag, PubF.gHORGreenFlag,
-            PubF.gHORDirtFlag, PubF.gHORRainFlag, PubF.gHORStartingFlag, PubF.gHORControlFlag, PubF.gHORTurnRoundFlag,
+            (PubF.gHORHeartFlag, SeasonResultRecord.HeartFlag), (PubF.gHORClockwiseFlag, SeasonResultRecord.ClockwiseFlag),
+            (PubF.gHORCounterClockFlag, SeasonResultRecord.CounterClockFlag), (PubF.gHORObliqueFlag, SeasonResultRecord.ObliqueFlag),
+            (PubF.gHORGreenFlag, SeasonResultRecord.GreenFlag), (PubF.gHORDirtFlag, SeasonResultRecord.DirtFlag),
+            (PubF.gHORRainFlag, SeasonResultRecord.RainFlag), (PubF.gHORStartingFlag, SeasonResultRecord.StartingFlag),
+            (PubF.gHORControlFlag, SeasonResultRecord.ControlFlag), (PubF.gHORTurnRoundFlag, SeasonResultRecord.TurnRoundFlag),
         ];
-        foreach (var flag in revealed)
+        foreach (var (flag, field) in revealed)
         {
-            if (reply.Int() == 1) flag[horse] = 1;
+            if (result.Int(field) == 1) flag[horse] = 1;
         }
 
-        ColumnTable.Read(
-            horse, reply,
-            PubF.gHORRMPos, PubF.gHORItemALevel, PubF.gHORItemBLevel, PubF.gHORItemCLevel, PubF.gHORItemDLevel,
-            PubF.gHORNoofRace, PubF.gHORINT, PubF.gHORG1, PubF.gHORG2, PubF.gHORG3,
-            PubF.gHORFirst, PubF.gHORSecond, PubF.gHORThird, PubF.gHORFourth, PubF.gHORLost, PubF.gHORWinAmount,
-            PubF.gHORCurRaceCount, PubF.gHORCurRecord, PubF.gHORCurPoint, PubF.gHORResultList,
-            PubF.gHORSpecialList, PubF.gHORSpecialList2, PubF.gHOROneRaceNo, PubF.gHOROneRaceNo2, PubF.gHORJockeyTime);
+        result.Into(
+            horse,
+            (PubF.gHORRMPos, SeasonResultRecord.RMPos),
+            (PubF.gHORItemALevel, SeasonResultRecord.ItemALevel), (PubF.gHORItemBLevel, SeasonResultRecord.ItemBLevel),
+            (PubF.gHORItemCLevel, SeasonResultRecord.ItemCLevel), (PubF.gHORItemDLevel, SeasonResultRecord.ItemDLevel),
+            (PubF.gHORNoofRace, SeasonResultRecord.HorseNoofRace), (PubF.gHORWinAmount, SeasonResultRecord.WinAmount),
+            (PubF.gHORCurRaceCount, SeasonResultRecord.CurRaceCount), (PubF.gHORCurRecord, SeasonResultRecord.CurRecord),
+            (PubF.gHORCurPoint, SeasonResultRecord.CurPoint), (PubF.gHORResultList, SeasonResultRecord.ResultList),
+            (PubF.gHORSpecialList, SeasonResultRecord.HorseSpecialList), (PubF.gHORSpecialList2, SeasonResultRecord.HorseSpecialList2),
+            (PubF.gHOROneRaceNo, SeasonResultRecord.OneRaceNo), (PubF.gHOROneRaceNo2, SeasonResultRecord.OneRaceNo2),
+            (PubF.gHORJockeyTime, SeasonResultRecord.JockeyTime));
+        result.Into(horse, SeasonResultRecord.HorseTally, HeldRecords.HorseTallyColumns);
     }
 
     /// <summary>The horse did not get a place in the field.</summary>

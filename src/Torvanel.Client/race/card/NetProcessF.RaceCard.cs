@@ -3,7 +3,10 @@ namespace Torvanel.Client;
 // A season race's card, the order to its jockey, and the start of the race.
 public static partial class NetProcessF
 {
-    private const int CardRecordCountField = 22, StartRecordCountField = 2;
+    private const int StartRecordCountField = 2;
+
+    /// <summary>The count of a card page's runner records follows the page's head.</summary>
+    private static int CardRecordCountField => RecordLayout<CardHeaderRecord>.Length;
 
     private static readonly Refusals RaceCardRefusals = new()
     {
@@ -45,9 +48,10 @@ public static partial class NetProcessF
             return;
         }
 
-        if (firstPage) BeginCard(reply);
-        else reply.Skip(6);
-        ReadCardPageHeader(reply);
+        // Only the first page sets up the race; the later ones repeat its fields.
+        var header = new RecordValues<CardHeaderRecord>(reply);
+        if (firstPage) BeginCard(header);
+        ReadCardPageHeader(header);
 
         var records = reply.Int();
         Log.Debug($"RunV.gNoofRacingHorse={RunV.gNoofRacingHorse}");
@@ -105,35 +109,43 @@ public static partial class NetProcessF
         CloseJockeyGuide("RaceCard_JockeyGuideSuccess");
     }
 
-    private static void BeginCard(FieldReader reply)
+    private static void BeginCard(RecordValues<CardHeaderRecord> header)
     {
         RaceF.ClearRacingData();
-        RunV.gNoofRacingHorse = reply.Int();
-        RaceF.gRaceWeather = reply.Int();
-        (RaceF.gRaceTierceOpen, RaceF.gRaceTierceJackpot) = (reply.Int(), reply.Long());
-        (PubF.gBetRndSeed, PubF.gRndServerSeed, PubF.gRndSeed) = (reply.Text(), reply.Text(), "");
+        RunV.gNoofRacingHorse = header.Int(CardHeaderRecord.NoofRunners);
+        RaceF.gRaceWeather = header.Int(CardHeaderRecord.Weather);
+        RaceF.gRaceTierceOpen = header.Int(CardHeaderRecord.TierceOpen);
+        RaceF.gRaceTierceJackpot = header.Long(CardHeaderRecord.TrifectaJackpot);
+        PubF.gBetRndSeed = header.Text(CardHeaderRecord.BetSeed);
+        PubF.gRndServerSeed = header.Text(CardHeaderRecord.Seed);
+        PubF.gRndSeed = "";
         Log.Debug($"RaceF.gRaceTierceOpen={RaceF.gRaceTierceOpen}");
         Log.Debug($"RaceF.gRaceTierceJackpot={RaceF.gRaceTierceJackpot}");
     }
 
-    private static void ReadCardPageHeader(FieldReader reply)
+    private static void ReadCardPageHeader(RecordValues<CardHeaderRecord> header)
     {
-        RaceCardF.gRaceCardServerNo = reply.Long();
-        (PubF.gRaceCardLastNo, PubF.gRaceCardSelectBak) = (reply.Int(), reply.Int());
-        ReadStaminaClock(reply);
-        (PubF.gGroupAction, PubF.gGroupMsg) = (reply.Int(), reply.Int());
-        ReadChampionship(ref UserGroupF.gGroupInfo_ChampIn_Count, ref UserGroupF.gGroupInfo_ChampIn_StartTime);
-        ReadChampionship(ref UserGroupF.gGroupInfo_ChampFight_Count, ref UserGroupF.gGroupInfo_ChampFight_StartTime);
-        (PubF.gFriendRequest, PubF.gNewGift, PubF.gNewHorse) = (reply.Int(), reply.Int(), reply.Int());
+        RaceCardF.gRaceCardServerNo = header.Long(CardHeaderRecord.RaceOrdinal);
+        (PubF.gRaceCardLastNo, PubF.gRaceCardSelectBak) = (header.Int(CardHeaderRecord.NextCursor), header.Int(CardHeaderRecord.SelectBak));
+        PubF.gActionCount = header.Long(CardHeaderRecord.StaminaFullCount);
+        PubF.gActionRacNo = header.Int(CardHeaderRecord.StaminaFullNo);
+        PubF.gGroupAction = header.Int(CardHeaderRecord.SyndicateActions);
+        PubF.gGroupMsg = header.Int(CardHeaderRecord.SyndicateMessages);
+        ReadChampionship(
+            CardHeaderRecord.ChampionshipRace, ref UserGroupF.gGroupInfo_ChampIn_Count, ref UserGroupF.gGroupInfo_ChampIn_StartTime);
+        ReadChampionship(
+            CardHeaderRecord.FightRace, ref UserGroupF.gGroupInfo_ChampFight_Count, ref UserGroupF.gGroupInfo_ChampFight_StartTime);
+        (PubF.gFriendRequest, PubF.gNewGift) = (header.Int(CardHeaderRecord.FriendRequests), header.Int(CardHeaderRecord.Gifts));
+        PubF.gNewHorse = header.Int(CardHeaderRecord.NewHorses);
         if (PubF.gNewGift > 0) PubF.gUserGiftConnected = false;
-        MailF.gMailQty = PubF.gNewMail = reply.Int();
-        MailF.gMailUserQty = PubF.gNewUserMail = reply.Int();
-        MailF.gMailGroupQty = PubF.gNewGroupMail = reply.Int();
-        RaceResultF.gResult_TPay = reply.Long();
+        MailF.gMailQty = PubF.gNewMail = header.Int(CardHeaderRecord.SystemMail);
+        MailF.gMailUserQty = PubF.gNewUserMail = header.Int(CardHeaderRecord.PlayerMail);
+        MailF.gMailGroupQty = PubF.gNewGroupMail = header.Int(CardHeaderRecord.SyndicateMail);
+        RaceResultF.gResult_TPay = header.Long(CardHeaderRecord.TrifectaDividend);
 
-        void ReadChampionship(ref long raceCount, ref DateTime start)
+        void ReadChampionship(CardHeaderRecord field, ref long raceCount, ref DateTime start)
         {
-            raceCount = reply.Long();
+            raceCount = header.Long(field);
             if (raceCount > RaceF.gRAICount) start = RaceF.getDateTimeFromRacCount(raceCount);
         }
     }
