@@ -36,7 +36,11 @@ public sealed class WireClient(Func<GameServer> server)
     public WireReply TrySignIn(string name = "")
     {
         var reply = Send("U01", "", name, 2, Region.North, "Android", DeviceId);
-        if (reply.Status == ReplyStatus.Success) (Login, UserId, Secret, LoginCode) = (reply, reply.Long(13), reply[14], reply[15]);
+        if (reply.Status == ReplyStatus.Success)
+        {
+            (Login, UserId) = (reply, reply.Long(SignInRecord.UserId));
+            (Secret, LoginCode) = (reply.Text(SignInRecord.Password), reply.Text(SignInRecord.LoginCode));
+        }
         return reply;
     }
 

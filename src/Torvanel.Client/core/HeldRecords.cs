@@ -20,6 +20,15 @@ public static class HeldRecords
         (record.Long(holder, CupsRecord.International), record.Long(holder, CupsRecord.G1), record.Long(holder, CupsRecord.G2),
             record.Long(holder, CupsRecord.G3));
 
+    /// <summary>The stable horse's columns of the figures that the race results bring.</summary>
+    public static (Column, RaceFiguresRecord)[] HorseFigureColumns =>
+    [
+        (PubF.gHORStarting, RaceFiguresRecord.Starting), (PubF.gHORControl, RaceFiguresRecord.Control),
+        (PubF.gHORTurnRound, RaceFiguresRecord.TurnRound), (PubF.gHORBornFlag, RaceFiguresRecord.BornFlag),
+        (PubF.gHORMaxSpeed, RaceFiguresRecord.MaxSpeed), (PubF.gHORMinSpeed, RaceFiguresRecord.MinSpeed),
+        (PubF.gHORTopSpeed, RaceFiguresRecord.TopSpeed),
+    ];
+
     /// <summary>The stable horse's columns of its race tally and cups, which the race results fill.</summary>
     public static (Column, RaceTallyRecord)[] HorseTallyColumns =>
     [

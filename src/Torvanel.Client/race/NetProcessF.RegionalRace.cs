@@ -170,10 +170,7 @@ public static partial class NetProcessF
         result.Into(
             horse,
             (PubF.gHORAge, RegionalResultRecord.Age), (PubF.gHORPoint, RegionalResultRecord.Point),
-            (PubF.gHORWeight, RegionalResultRecord.Weight), (PubF.gHORStarting, RegionalResultRecord.Starting),
-            (PubF.gHORControl, RegionalResultRecord.Control), (PubF.gHORTurnRound, RegionalResultRecord.TurnRound),
-            (PubF.gHORBornFlag, RegionalResultRecord.BornFlag), (PubF.gHORMaxSpeed, RegionalResultRecord.MaxSpeed),
-            (PubF.gHORMinSpeed, RegionalResultRecord.MinSpeed), (PubF.gHORTopSpeed, RegionalResultRecord.TopSpeed),
+            (PubF.gHORWeight, RegionalResultRecord.Weight),
             (PubF.gHORGreen, RegionalResultRecord.Green), (PubF.gHORDirt, RegionalResultRecord.Dirt),
             (PubF.gHORRain, RegionalResultRecord.Rain), (PubF.gHORSpeedPer, RegionalResultRecord.SpeedPer),
             (PubF.gHORPower, RegionalResultRecord.Power), (PubF.gHORHeart, RegionalResultRecord.Heart),
@@ -190,6 +187,7 @@ public static partial class NetProcessF
             (PubF.gHORItemCLevel, RegionalResultRecord.ItemCLevel), (PubF.gHORItemDLevel, RegionalResultRecord.ItemDLevel),
             (PubF.gHORNoofRace, RegionalResultRecord.HorseNoofRace),
             (PubF.gHORResultList, RegionalResultRecord.ResultList), (PubF.gHORJockeyTime, RegionalResultRecord.JockeyTime));
+        result.Into(horse, RegionalResultRecord.Figures, HeldRecords.HorseFigureColumns);
         result.Into(horse, RegionalResultRecord.HorseTally, HeldRecords.HorseTallyColumns);
         result.Into(horse, RegionalResultRecord.HorseCups, HeldRecords.HorseCupColumns);
         PubF.gHORRegisterMonth[horse] = 1;

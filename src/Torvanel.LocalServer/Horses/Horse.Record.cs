@@ -77,7 +77,7 @@ public sealed partial class Horse
         [HorseRecord.CurRaceCount] = Season,
         [HorseRecord.CurRecord] = SeasonRecord,
         [HorseRecord.CurPoint] = SeasonPoints,
-        [HorseRecord.International, HorseRecord.Lost] = Record.Fields(),
+        [HorseRecord.Tally] = Record.Fields(),
         [HorseRecord.WinAmount] = Winnings,
         [HorseRecord.CupInternational, HorseRecord.CupG3] = Cups.WinFields(),
         [HorseRecord.ResultList] = RecentPlaces,

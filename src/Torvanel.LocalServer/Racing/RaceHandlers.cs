@@ -181,11 +181,7 @@ internal static class RaceHandlers
             [SeasonResultRecord.AgeCount] = 0,
             [SeasonResultRecord.Point] = horse.Rating,
             [SeasonResultRecord.Weight] = horse.Weight,
-            [SeasonResultRecord.Starting, SeasonResultRecord.TurnRound] = Values(Ability.Gate, Ability.Temper, Ability.Corner),
-            [SeasonResultRecord.BornFlag] = horse.Readiness,
-            [SeasonResultRecord.MaxSpeed] = horse.MaxSpeed,
-            [SeasonResultRecord.MinSpeed] = horse.MinSpeed,
-            [SeasonResultRecord.TopSpeed] = horse.TopSpeedCode,
+            [SeasonResultRecord.Figures] = Figures(horse),
             [SeasonResultRecord.AllowTrain] = horse.Fatigue,
             [SeasonResultRecord.RunningMethod] = horse.RunningMethod,
             [SeasonResultRecord.Fit] = horse.Condition,
@@ -219,6 +215,18 @@ internal static class RaceHandlers
     }
 
     internal static IEnumerable<bool> ShownFlags(Horse horse, params Ability[] abilities) => abilities.Select(horse.Revealed.Contains);
+
+    /// <summary>The figures of a horse that both kinds of race result carry.</summary>
+    internal static Reply Figures(Horse horse) => new RecordFields<RaceFiguresRecord>
+    {
+        [RaceFiguresRecord.Starting] = horse.Abilities[Ability.Gate],
+        [RaceFiguresRecord.Control] = horse.Abilities[Ability.Temper],
+        [RaceFiguresRecord.TurnRound] = horse.Abilities[Ability.Corner],
+        [RaceFiguresRecord.BornFlag] = horse.Readiness,
+        [RaceFiguresRecord.MaxSpeed] = horse.MaxSpeed,
+        [RaceFiguresRecord.MinSpeed] = horse.MinSpeed,
+        [RaceFiguresRecord.TopSpeed] = horse.TopSpeedCode,
+    };
 
     /// <summary>The field was full without the horse: what the entry cost comes back.</summary>
     private static Reply Refund(Account account, Horse horse, SeasonEntry entry)

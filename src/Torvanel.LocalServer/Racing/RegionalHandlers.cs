@@ -80,11 +80,7 @@ internal static class RegionalHandlers
             [RegionalResultRecord.Age] = horse.Age,
             [RegionalResultRecord.Point] = horse.Rating,
             [RegionalResultRecord.Weight] = horse.Weight,
-            [RegionalResultRecord.Starting, RegionalResultRecord.TurnRound] = Values(Ability.Gate, Ability.Temper, Ability.Corner),
-            [RegionalResultRecord.BornFlag] = horse.Readiness,
-            [RegionalResultRecord.MaxSpeed] = horse.MaxSpeed,
-            [RegionalResultRecord.MinSpeed] = horse.MinSpeed,
-            [RegionalResultRecord.TopSpeed] = horse.TopSpeedCode,
+            [RegionalResultRecord.Figures] = RaceHandlers.Figures(horse),
             [RegionalResultRecord.Green, RegionalResultRecord.Rain] = Values(Ability.Turf, Ability.Dirt, Ability.Wet),
             [RegionalResultRecord.SpeedPer, RegionalResultRecord.Heart] = Values(Ability.Speed, Ability.Stamina, Ability.Willpower),
             [RegionalResultRecord.Clockwise, RegionalResultRecord.Oblique] =

@@ -85,15 +85,7 @@ public enum HorseRecord
     CurPoint,
 
     // Wins by grade, places and cups.
-    International,
-    G1,
-    G2,
-    G3,
-    First,
-    Second,
-    Third,
-    Fourth,
-    Lost,
+    [Holds(typeof(RaceTallyRecord))] Tally,
     WinAmount,
     CupInternational,
     CupG1,

@@ -28,13 +28,7 @@ public enum RegionalResultRecord
     Age,
     Point,
     Weight,
-    Starting,
-    Control,
-    TurnRound,
-    BornFlag,
-    MaxSpeed,
-    MinSpeed,
-    [Text] TopSpeed,
+    [Holds(typeof(RaceFiguresRecord))] Figures,
     Green,
     Dirt,
     Rain,
@@ -141,13 +135,7 @@ public enum SeasonResultRecord
     AgeCount,
     Point,
     Weight,
-    Starting,
-    Control,
-    TurnRound,
-    BornFlag,
-    MaxSpeed,
-    MinSpeed,
-    [Text] TopSpeed,
+    [Holds(typeof(RaceFiguresRecord))] Figures,
     AllowTrain,
     [Text] RunningMethod,
     Fit,
@@ -197,6 +185,18 @@ public enum SeasonResultRecord
     ChampionshipGroupId,
     ChampionshipG1GroupId,
     AddJockeyPoint,
+}
+
+/// <summary>What a race result tells of a horse's running: three abilities, its readiness and its speed figures.</summary>
+public enum RaceFiguresRecord
+{
+    Starting, // gate
+    Control, // temper
+    TurnRound, // corner
+    BornFlag, // breeding readiness
+    MaxSpeed,
+    MinSpeed,
+    [Text] TopSpeed,
 }
 
 /// <summary>The head of a page of a season race's card, before the count of its runner records.</summary>

@@ -145,13 +145,17 @@ public sealed class SignInTests : IDisposable
         for (var day = 1; day <= 8; day++)
         {
             var before = player.TrySignIn();
-            Assert.Equal(0, before.Long(19));
+            Assert.Equal(0, before.Long(SignInRecord.HasDailyBonus));
             test.Time.Advance(TimeSpan.FromDays(day));
 
             var after = player.TrySignIn();
-            var shown = new FieldReader(WireText.Split(after[171 + (int)after.Long(18)], "~"));
-            Assert.Equal((day % 7 + 1, 1), (after.Long(18), after.Long(19)));
-            Assert.Equal((shown.Long(), shown.Long()), (after.Long(24) - before.Long(24), after.Long(25) - before.Long(25)));
+            var taken = (int)after.Long(SignInRecord.LoginGift);
+            var shown = new FieldReader(WireText.Split(after[At(SignInRecord.VipGift1) + taken - 1], "~"));
+            Assert.Equal((day % 7 + 1, 1), (taken, after.Long(SignInRecord.HasDailyBonus)));
+            Assert.Equal(
+                (shown.Long(), shown.Long()),
+                (after.Long(SignInRecord.Coins) - before.Long(SignInRecord.Coins),
+                    after.Long(SignInRecord.Diamonds) - before.Long(SignInRecord.Diamonds)));
         }
     }
 

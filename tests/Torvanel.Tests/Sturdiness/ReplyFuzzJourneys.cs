@@ -74,12 +74,12 @@ public class ReplyFuzzJourneys(ITestOutputHelper output)
     });
 
     [Theory]
-    [InlineData(13, "")]
-    [InlineData(13, "x7")]
-    [InlineData(13, "-1")]
-    [InlineData(13, "99")]
-    [InlineData(14, "")]
-    public void ALoginReplyThatLostTheAccountIsAFailedExchangeAndTheSavedAccountStays(int field, string value)
+    [InlineData(SignInRecord.UserId, "")]
+    [InlineData(SignInRecord.UserId, "x7")]
+    [InlineData(SignInRecord.UserId, "-1")]
+    [InlineData(SignInRecord.UserId, "99")]
+    [InlineData(SignInRecord.Password, "")]
+    public void ALoginReplyThatLostTheAccountIsAFailedExchangeAndTheSavedAccountStays(SignInRecord field, string value)
     {
         using var saved = new SavedGame();
         var notes = saved.Notes;
@@ -91,7 +91,8 @@ public class ReplyFuzzJourneys(ITestOutputHelper output)
             player.Server.ChangeNextReply("U01", data =>
             {
                 var fields = WireText.Split(data);
-                fields[field + 1] = value;
+                // The status goes first.
+                fields[RecordLayout<SignInRecord>.Offset(field) + 1] = value;
                 return string.Concat(fields.Select(one => one + WireText.Separator));
             });
             player.Tap("LC_start");

@@ -144,15 +144,15 @@ public static partial class PubF
     public static readonly Column<long> gHORCurPoint = StableHorses.Long(HorseRecord.CurPoint);
 
     // Wins by grade, places and cups.
-    public static readonly Column<long> gHORINT = StableHorses.Long(HorseRecord.International);
-    public static readonly Column<long> gHORG1 = StableHorses.Long(HorseRecord.G1);
-    public static readonly Column<long> gHORG2 = StableHorses.Long(HorseRecord.G2);
-    public static readonly Column<long> gHORG3 = StableHorses.Long(HorseRecord.G3);
-    public static readonly Column<long> gHORFirst = StableHorses.Long(HorseRecord.First);
-    public static readonly Column<long> gHORSecond = StableHorses.Long(HorseRecord.Second);
-    public static readonly Column<long> gHORThird = StableHorses.Long(HorseRecord.Third);
-    public static readonly Column<long> gHORFourth = StableHorses.Long(HorseRecord.Fourth);
-    public static readonly Column<long> gHORLost = StableHorses.Long(HorseRecord.Lost);
+    public static readonly Column<long> gHORINT = StableHorses.Long(HorseRecord.Tally, RaceTallyRecord.International);
+    public static readonly Column<long> gHORG1 = StableHorses.Long(HorseRecord.Tally, RaceTallyRecord.G1);
+    public static readonly Column<long> gHORG2 = StableHorses.Long(HorseRecord.Tally, RaceTallyRecord.G2);
+    public static readonly Column<long> gHORG3 = StableHorses.Long(HorseRecord.Tally, RaceTallyRecord.G3);
+    public static readonly Column<long> gHORFirst = StableHorses.Long(HorseRecord.Tally, RaceTallyRecord.First);
+    public static readonly Column<long> gHORSecond = StableHorses.Long(HorseRecord.Tally, RaceTallyRecord.Second);
+    public static readonly Column<long> gHORThird = StableHorses.Long(HorseRecord.Tally, RaceTallyRecord.Third);
+    public static readonly Column<long> gHORFourth = StableHorses.Long(HorseRecord.Tally, RaceTallyRecord.Fourth);
+    public static readonly Column<long> gHORLost = StableHorses.Long(HorseRecord.Tally, RaceTallyRecord.Lost);
     public static readonly Column<long> gHORWinAmount = StableHorses.Long(HorseRecord.WinAmount);
     public static readonly Column<long> gHORCupINT = StableHorses.Long(HorseRecord.CupInternational);
     public static readonly Column<long> gHORCupG1 = StableHorses.Long(HorseRecord.CupG1);

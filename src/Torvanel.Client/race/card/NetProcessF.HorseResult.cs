@@ -100,15 +100,14 @@ public static partial class NetProcessF
             horse,
             (PubF.gHORAge, SeasonResultRecord.Age), (PubF.gHORAgeCount, SeasonResultRecord.AgeCount),
             (PubF.gHORPoint, SeasonResultRecord.Point), (PubF.gHORWeight, SeasonResultRecord.Weight),
-            (PubF.gHORStarting, SeasonResultRecord.Starting), (PubF.gHORControl, SeasonResultRecord.Control),
-            (PubF.gHORTurnRound, SeasonResultRecord.TurnRound), (PubF.gHORBornFlag, SeasonResultRecord.BornFlag),
-            (PubF.gHORMaxSpeed, SeasonResultRecord.MaxSpeed), (PubF.gHORMinSpeed, SeasonResultRecord.MinSpeed),
-            (PubF.gHORTopSpeed, SeasonResultRecord.TopSpeed), (PubF.gHORAllowTrain, SeasonResultRecord.AllowTrain),
+            (PubF.gHORAllowTrain, SeasonResultRecord.AllowTrain),
             (PubF.gHORRunningMethod, SeasonResultRecord.RunningMethod), (PubF.gHORFit, SeasonResultRecord.Fit),
             (PubF.gHORSpeedPer, SeasonResultRecord.SpeedPer), (PubF.gHORPower, SeasonResultRecord.Power),
             (PubF.gHORHeart, SeasonResultRecord.Heart), (PubF.gHORClockwise, SeasonResultRecord.Clockwise),
             (PubF.gHORCounterClock, SeasonResultRecord.CounterClock), (PubF.gHOROblique, SeasonResultRecord.Oblique),
             (PubF.gHORGreen, SeasonResultRecord.Green), (PubF.gHORDirt, SeasonResultRecord.Dirt), (PubF.gHORRain, SeasonResultRecord.Rain));
+
+        result.Into(horse, SeasonResultRecord.Figures, HeldRecords.HorseFigureColumns);
 
         // A race can reveal an ability, but never hides one again.
         ReadOnlySpan<(Column<long> Flag, SeasonResultRecord Field)> revealed =
