@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Torvanel.LocalServer;
 
 public sealed record ServerOptions
@@ -7,6 +9,8 @@ public sealed record ServerOptions
 
     public required Deployment Deployment { get; init; }
 
+    /// <summary>The server's clock, and the only place where the server reads the machine's time. Tests bring a fake one.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The server's clock")]
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Called from the server's own threads. No line holds a password or a login code.</summary>

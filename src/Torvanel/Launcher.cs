@@ -30,7 +30,7 @@ public static class Launcher
         var art = new ArtCatalog();
         using var server = host is null ? Wiring.StartServer(new() { DataFolder = data.Path, Deployment = settings }, art) : null;
         using var window = Wiring.OpenWindow(size, art);
-        using var game = Wiring.StartClient(data.Path, server?.Deployment ?? On(host!, settings), art, TimeProvider.System);
+        using var game = Wiring.StartClient(data.Path, server?.Deployment ?? On(host!, settings), art, Clock.Device);
         var browser = new SystemBrowser();
         (Device.Browser, OutsideServices.Browser) = (browser.Open, browser);
         prepare?.Invoke(server);

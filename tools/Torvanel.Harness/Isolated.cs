@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
@@ -50,8 +51,8 @@ public static class Isolated
         lock (Gate)
         {
             // A copy started from inside another would wait for itself; after the longest hold it goes ahead regardless.
-            var until = DateTime.UtcNow + LongestHold;
-            while (Finished.Count >= MostWaiting && DateTime.UtcNow < until) Monitor.Wait(Gate, TimeSpan.FromSeconds(1));
+            var waiting = Stopwatch.StartNew();
+            while (Finished.Count >= MostWaiting && waiting.Elapsed < LongestHold) Monitor.Wait(Gate, TimeSpan.FromSeconds(1));
             running++;
         }
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Torvanel.Engine;
 
 /// <summary>The game's only source of time.</summary>
@@ -8,7 +10,12 @@ public static class Clock
 
     private static long? lastTick;
 
-    public static TimeProvider Provider { get; set; } = TimeProvider.System;
+    /// <summary>The device's own clock, which play runs on. Nothing else in the game reads the system's time.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The game's clock")]
+    public static TimeProvider Device => TimeProvider.System;
+
+    /// <summary>The clock that the game reads: <see cref="Device"/> in play, a fake one in tests and tours.</summary>
+    public static TimeProvider Provider { get; set; } = Device;
 
     /// <summary>The device's local date and time.</summary>
     public static DateTime Now => Provider.GetLocalNow().DateTime;

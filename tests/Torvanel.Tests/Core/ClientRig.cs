@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
+using Torvanel.Tests.Support;
 
 namespace Torvanel.Tests.Core;
 
@@ -28,19 +29,8 @@ internal sealed class ClientRig
     /// <summary>Tells when a frame is not to wait for the socket, because nothing will ever come.</summary>
     public Func<bool> IsHopeless { get; set; } = () => false;
 
-    public static void Run(Action<ClientRig> test) => Isolated.Run(test, static copy =>
-    {
-        var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
-        try
-        {
-            ((Action<ClientRig>)copy)(new ClientRig());
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = usual;
-        }
-    });
+    public static void Run(Action<ClientRig> test) =>
+        Isolated.Run(test, static copy => Cultures.Under(new CultureInfo("de-DE"), () => ((Action<ClientRig>)copy)(new ClientRig())));
 
     /// <summary>Sends a request with these own fields and plays until it has ended. Returns the fields of an accepted reply.</summary>
     public FieldReader? Ask(string code, params object[] own) => Ask(code, Refusals.None, own);

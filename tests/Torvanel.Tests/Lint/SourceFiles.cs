@@ -21,6 +21,14 @@ internal static class SourceFiles
     /// <summary>A file of the tree, by its path from the tree's root.</summary>
     public static string InTree(string path) => Path.Combine(Root, path);
 
+    /// <summary>The files that set what the build checks: the editor settings, the shared properties and each project's own.</summary>
+    public static IEnumerable<string> Settings() =>
+        new[] { ".editorconfig", "Directory.Build.props" }.Select(InTree).Concat(
+            OfEverything().Select(Path.GetDirectoryName).Distinct().SelectMany(folder => Directory.EnumerateFiles(folder!, "*.csproj")));
+
+    /// <summary>A file's path from the repository's root, as the build and git name it.</summary>
+    public static string Named(string file) => Path.GetRelativePath(Root, file);
+
     /// <summary>Each match of the pattern's group "name" in a project's files, with the file it stands in.</summary>
     public static IEnumerable<(string Name, string File)> Names(string project, [StringSyntax("Regex")] string pattern)
     {

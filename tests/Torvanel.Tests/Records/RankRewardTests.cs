@@ -1,4 +1,5 @@
 using System.Globalization;
+using Torvanel.Tests.Support;
 
 namespace Torvanel.Tests.Records;
 
@@ -7,19 +8,10 @@ public class RankRewardTests
     [Fact]
     public void AFractionReadsTheSameUnderEveryCulture()
     {
-        var before = CultureInfo.CurrentCulture;
-        try
+        foreach (var culture in new[] { "de-DE", "fr-FR", "en-US" })
         {
-            foreach (var culture in new[] { "de-DE", "fr-FR", "en-US" })
-            {
-                CultureInfo.CurrentCulture = new CultureInfo(culture);
-                var reward = RankRewards.Read("1~2~400.9~-3~N~N~0~0~", 2)[2];
-                Assert.Equal((400, -3), (reward.Credits, reward.Diamonds));
-            }
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
+            var reward = Cultures.Under(new CultureInfo(culture), () => RankRewards.Read("1~2~400.9~-3~N~N~0~0~", 2)[2]);
+            Assert.Equal((400, -3), (reward.Credits, reward.Diamonds));
         }
     }
 

@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using System.Text;
 using System.Text.RegularExpressions;
 using Torvanel.LocalServer;
+using Torvanel.Tests.Support;
 
 namespace Torvanel.Tests.Server;
 
@@ -144,16 +145,8 @@ public sealed class FrameTests : IDisposable
             return [.. fields.Select(field => Regex.Replace(field, @"127\.0\.0\.1:\d+", "127.0.0.1"))];
         }
 
-        var (usual, expected) = (CultureInfo.CurrentCulture, Session());
-        CultureInfo.CurrentCulture = odd;
-        try
-        {
-            Assert.Equal(expected, Session());
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = usual;
-        }
+        var expected = Session();
+        Assert.Equal(expected, Cultures.Under(odd, Session));
     }
 
     [Fact]

@@ -1,0 +1,27 @@
+using System.Text.RegularExpressions;
+
+namespace Torvanel.Tests.Lint;
+
+/// <summary>The house rules that the build keeps, kept from being switched off quietly.</summary>
+public class HouseRuleTests
+{
+    /// <summary>
+    /// The system's clock and the machine's culture are banned symbols. These are the only places that may use them, each marked
+    /// with its own name, so that a new use has to become one of them or come from them.
+    /// </summary>
+    private static readonly string[] Seams = ["The game's clock", "The server's clock", "Tests that play under a foreign culture"];
+
+    [Fact]
+    public void OnlyTheNamedSeamsMayReadTheClockOrTheCulture()
+    {
+        var marked = new Regex(@"\[SuppressMessage\(""ApiDesign"", ""RS0030"", Justification = ""(?<seam>[^""]+)""\)\]");
+        var uses =
+            from file in SourceFiles.OfEverything().Concat(SourceFiles.Settings())
+            where Path.GetFileName(file) != $"{nameof(HouseRuleTests)}.cs"
+            from line in File.ReadLines(file)
+            where line.Contains("RS0030", StringComparison.Ordinal)
+            select (Seam: marked.Match(line) is { Success: true } match ? match.Groups["seam"].Value : null, File: SourceFiles.Named(file));
+
+        Assert.Equal(Seams.Order(StringComparer.Ordinal), uses.Select(use => use.Seam ?? $"an unnamed exception in {use.File}").Order(StringComparer.Ordinal));
+    }
+}
