@@ -8,35 +8,35 @@ namespace Torvanel.Art;
 /// </summary>
 internal static class YardPaint
 {
-    private static readonly Lazy<Picture> planks = new(() => Paint("yard_planks", 128, 128, PaintPlanks));
-    private static readonly Lazy<Picture> straw = new(() => Paint("yard_straw", 128, 128, Straw));
-    private static readonly Lazy<Picture> pavers = new(() => Paint("yard_pavers", 128, 128, Pavers));
-    private static readonly Lazy<Picture> turf = new(() => Paint("yard_turf", 64, 64, canvas => Speckled(canvas, 64, 0x5DA83A, 0x4E9530, 0x6CB846)));
-    private static readonly Lazy<Picture> mown = new(() => Paint("yard_mown", 64, 64, Mown));
-    private static readonly Lazy<Picture> sand = new(() => Paint("yard_sand", 64, 64, canvas => Speckled(canvas, 64, 0xC49A68, 0xA97F52, 0xD8B486)));
-    private static readonly Lazy<Picture> dirt = new(() => Paint("yard_dirt", 64, 64, Harrowed));
-    private static readonly Lazy<Picture> tiles = new(() => Paint("yard_tiles", 64, 64, Tiles));
-    private static readonly Lazy<Picture> ripples = new(() => new Picture(new Artwork("yard_ripples", 64, 64, (width, height) => Ripples(width, height))));
-    private static readonly Lazy<Picture> tree = new(() => Paint("yard_tree", 128, 128, canvas => PaintTree(canvas, 0x2F6B33, 0x4F8F3F, 0x7CB55A)));
-    private static readonly Lazy<Picture> poplar = new(() => Paint("yard_poplar", 64, 128, PaintPoplar));
-    private static readonly Lazy<Picture> bars = new(() => Paint("yard_bars", 64, 64, IronBars));
-    private static readonly Lazy<Picture> hedge = new(() => Paint("yard_hedge", 128, 64, Hedge));
+    private static readonly Lazy<Picture> LazyPlanks = new(() => Paint("yard_planks", 128, 128, PaintPlanks));
+    private static readonly Lazy<Picture> LazyStraw = new(() => Paint("yard_straw", 128, 128, Straw));
+    private static readonly Lazy<Picture> LazyPavers = new(() => Paint("yard_pavers", 128, 128, Pavers));
+    private static readonly Lazy<Picture> LazyTurf = new(() => Paint("yard_turf", 64, 64, canvas => Speckled(canvas, 64, 0x5DA83A, 0x4E9530, 0x6CB846)));
+    private static readonly Lazy<Picture> LazyMown = new(() => Paint("yard_mown", 64, 64, Mown));
+    private static readonly Lazy<Picture> LazySand = new(() => Paint("yard_sand", 64, 64, canvas => Speckled(canvas, 64, 0xC49A68, 0xA97F52, 0xD8B486)));
+    private static readonly Lazy<Picture> LazyDirt = new(() => Paint("yard_dirt", 64, 64, Harrowed));
+    private static readonly Lazy<Picture> LazyTiles = new(() => Paint("yard_tiles", 64, 64, Tiles));
+    private static readonly Lazy<Picture> LazyRipples = new(() => new Picture(new Artwork("yard_ripples", 64, 64, (width, height) => Ripples(width, height))));
+    private static readonly Lazy<Picture> LazyTree = new(() => Paint("yard_tree", 128, 128, canvas => PaintTree(canvas, 0x2F6B33, 0x4F8F3F, 0x7CB55A)));
+    private static readonly Lazy<Picture> LazyPoplar = new(() => Paint("yard_poplar", 64, 128, PaintPoplar));
+    private static readonly Lazy<Picture> LazyBars = new(() => Paint("yard_bars", 64, 64, IronBars));
+    private static readonly Lazy<Picture> LazyHedge = new(() => Paint("yard_hedge", 128, 64, Hedge));
 
-    public static Picture Planks => planks.Value;
-    public static Picture StrawBed => straw.Value;
-    public static Picture PaverFloor => pavers.Value;
-    public static Picture Turf => turf.Value;
-    public static Picture MownTurf => mown.Value;
-    public static Picture Sand => sand.Value;
-    public static Picture Dirt => dirt.Value;
-    public static Picture PoolTiles => tiles.Value;
-    public static Picture WaterRipples => ripples.Value;
-    public static Picture Tree => tree.Value;
-    public static Picture Poplar => poplar.Value;
-    public static Picture HedgeRow => hedge.Value;
+    public static Picture Planks => LazyPlanks.Value;
+    public static Picture StrawBed => LazyStraw.Value;
+    public static Picture PaverFloor => LazyPavers.Value;
+    public static Picture Turf => LazyTurf.Value;
+    public static Picture MownTurf => LazyMown.Value;
+    public static Picture Sand => LazySand.Value;
+    public static Picture Dirt => LazyDirt.Value;
+    public static Picture PoolTiles => LazyTiles.Value;
+    public static Picture WaterRipples => LazyRipples.Value;
+    public static Picture Tree => LazyTree.Value;
+    public static Picture Poplar => LazyPoplar.Value;
+    public static Picture HedgeRow => LazyHedge.Value;
 
     /// <summary>Four upright iron bars on nothing, for a cut-out grille that repeats sideways.</summary>
-    public static Picture Bars => bars.Value;
+    public static Picture Bars => LazyBars.Value;
 
     public static SKColor Rgb(uint rgb, byte alpha = 255) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, alpha);
 

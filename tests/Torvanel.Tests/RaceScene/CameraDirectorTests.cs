@@ -57,8 +57,8 @@ public class CameraDirectorTests
     [InlineData(CourseCode.ShaTinTurf, 1200, "frozen on the post")]
     public void TheCameraTakesTheShotAsTheScriptWritesIt(int code, int distance, string moment) => Isolated.Run(() =>
     {
-        const int field = 14;
-        var racecourse = Racecourse(code, distance, field);
+        const int Field = 14;
+        var racecourse = Racecourse(code, distance, Field);
         var scene = racecourse.gRunHorse[1]!.Scene!;
         var camera = scene.Get<Camera>("Main Camera");
         var post = RunV.gRacDistance * 100;
@@ -66,7 +66,7 @@ public class CameraDirectorTests
         {
             for (var h = from; h <= to; h += 17)
             {
-                for (var n = 1; n <= field; n++) RunV.gRacRunHor[n] = MathF.Max(0, h - 300 * n);
+                for (var n = 1; n <= Field; n++) RunV.gRacRunHor[n] = MathF.Max(0, h - 300 * n);
                 racecourse.PlaceRunners();
                 racecourse.getViewerCam();
             }

@@ -205,10 +205,10 @@ internal sealed class Stage(Cast cast)
                 break;
 
             case "P02":
-                const int item = 1;
+                const int Item = 1;
                 var order = $"once-{Guid.NewGuid():N}";
-                (InAppF.gBuyItem, InAppF.gBuyCount, InAppF.gBuyOrderID, InAppF.gBuyPayload) = (item, 1, order, "");
-                InAppF.gBuyReceiptNo = StoreReceipt.Token(player.Server.Deployment.StoreKey, order, ShopProducts.ProductId(item));
+                (InAppF.gBuyItem, InAppF.gBuyCount, InAppF.gBuyOrderID, InAppF.gBuyPayload) = (Item, 1, order, "");
+                InAppF.gBuyReceiptNo = StoreReceipt.Token(player.Server.Deployment.StoreKey, order, ShopProducts.ProductId(Item));
                 break;
 
             case "R01":

@@ -36,7 +36,7 @@ public class SyndicateReplyTests
         Assert.Equal([3L, 1, 2], Order());
         Assert.Equal(GroupPage.Members, gUserGroupInfo);
 
-        gGroupMember_International(1, 0);
+        SetInternationalWins(1, 0);
         // Up by the totals: no wins, then 2 GI wins before 10.
         SortGroupMemberList(7);
         Assert.Equal([3L, 2, 1], Order());
@@ -45,7 +45,7 @@ public class SyndicateReplyTests
         Assert.Equal([3L, 2, 1], Order());
     });
 
-    private static void gGroupMember_International(int row, long value)
+    private static void SetInternationalWins(int row, long value)
     {
         gGroupMember_INT[row] = value;
         SetMemberSortKeys(row);
