@@ -47,7 +47,7 @@ public class BreedingFarmJourneys
     }
 
     [Fact]
-    public void A_mare_and_a_stallion_from_the_stable_breed_a_foal_that_joins_the_stable_under_them() => Journey.Play(player =>
+    public void AMareAndAStallionFromTheStableBreedAFoalThatJoinsTheStableUnderThem() => Journey.Play(player =>
     {
         var (stallion, mare) = PrepareBreeders(player);
         player.SignIn();
@@ -134,7 +134,7 @@ public class BreedingFarmJourneys
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void A_breeding_that_cannot_be_made_says_why_and_spends_nothing(string when, string message) => Journey.Play(player =>
+    public void ABreedingThatCannotBeMadeSaysWhyAndSpendsNothing(string when, string message) => Journey.Play(player =>
     {
         var demo = DemoAccount.Open(player.Server);
         player.Server.Edit(world =>
@@ -169,7 +169,7 @@ public class BreedingFarmJourneys
     });
 
     [Fact]
-    public void A_farm_horses_cup_opens_its_race_and_a_horse_retires_from_the_farm_list() => Journey.Play(player =>
+    public void AFarmHorsesCupOpensItsRaceAndAHorseRetiresFromTheFarmList() => Journey.Play(player =>
     {
         var (stallion, _) = PrepareBreeders(player, account => account.Horses(HorsePlace.Stable)
             .First(horse => horse.Sex == HorseSex.Male).Place = HorsePlace.Farm);
@@ -218,7 +218,7 @@ public class BreedingFarmJourneys
     });
 
     [Fact]
-    public void The_detail_panels_tabs_take_their_taps_from_a_unit_above_where_they_are_drawn() => Journey.Play(player =>
+    public void TheDetailPanelsTabsTakeTheirTapsFromAUnitAboveWhereTheyAreDrawn() => Journey.Play(player =>
     {
         player.SignIn();
         player.Reaches("MainScr");
@@ -244,7 +244,7 @@ public class BreedingFarmJourneys
     });
 
     [Fact]
-    public void A_new_choice_of_sire_starts_on_the_horse_that_now_stands_in_the_last_sires_row() => Journey.Play(player =>
+    public void ANewChoiceOfSireStartsOnTheHorseThatNowStandsInTheLastSiresRow() => Journey.Play(player =>
     {
         // The farm holds its own stallion and mare, then two more stallions, in this order.
         PrepareBreeders(player, account =>
@@ -296,7 +296,7 @@ public class BreedingFarmJourneys
     });
 
     [Fact]
-    public void A_full_farm_offers_places_and_the_move_then_goes_through() => Journey.Play(player =>
+    public void AFullFarmOffersPlacesAndTheMoveThenGoesThrough() => Journey.Play(player =>
     {
         var (stallion, _) = PrepareBreeders(player, account => account.FarmPlaces = account.Horses(HorsePlace.Farm).Count);
         player.SignIn();
@@ -316,7 +316,7 @@ public class BreedingFarmJourneys
     });
 
     [Fact]
-    public void A_broodmare_goes_from_the_ranch_to_a_farm_whose_list_is_not_yet_fetched() => Journey.Play(player =>
+    public void ABroodmareGoesFromTheRanchToAFarmWhoseListIsNotYetFetched() => Journey.Play(player =>
     {
         var demo = DemoAccount.Open(player.Server);
         var mare = player.Server.Edit(world =>
@@ -351,14 +351,14 @@ public class BreedingFarmJourneys
     [InlineData(136, 255)]
     [InlineData(176, 390)]
     [InlineData(300, 390)]
-    public void The_life_mark_moves_along_the_bar_with_the_share_of_growth_and_prime_lived(int weeks, float left) => Journey.Play(player =>
+    public void TheLifeMarkMovesAlongTheBarWithTheShareOfGrowthAndPrimeLived(int weeks, float left) => Journey.Play(player =>
     {
         player.ShowScreen(() => HorseSheet.Life(110, "11010", weeks));
         Assert.Equal(left, player.Sees("MA_box_growth_mark").X, 0.5f);
     });
 
     [Fact]
-    public void An_empty_farm_shows_no_horse_and_its_guide_opens_in_the_browser() => Journey.Play(player =>
+    public void AnEmptyFarmShowsNoHorseAndItsGuideOpensInTheBrowser() => Journey.Play(player =>
     {
         var demo = DemoAccount.Open(player.Server);
         player.Server.Edit(world => world.Get<Account>(demo.UserId).Horses(HorsePlace.Farm).ForEach(horse => horse.Place = HorsePlace.Retired));

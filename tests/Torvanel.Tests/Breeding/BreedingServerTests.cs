@@ -29,7 +29,7 @@ public sealed class BreedingServerTests
     private static int At(PedigreeRecord field) => RecordLayout<PedigreeRecord>.Offset(field);
 
     [Fact]
-    public void A_lots_pedigree_has_thirty_named_ancestors_whose_lines_are_in_the_seed_list_and_shared_with_other_lots()
+    public void ALotsPedigreeHasThirtyNamedAncestorsWhoseLinesAreInTheSeedListAndSharedWithOtherLots()
     {
         using var test = new TestServer();
         var player = EmptyFarm(test.DemoPlayer());
@@ -59,11 +59,11 @@ public sealed class BreedingServerTests
     }
 
     [Fact]
-    public void An_unknown_horse_has_no_pedigree() =>
+    public void AnUnknownHorseHasNoPedigree() =>
         Assert.Equal("E1", new TestServer().DemoPlayer().Send("B12", 99999, 0, 0, 0, 1).Outcome);
 
     [Fact]
-    public void A_foal_goes_into_the_stable_under_its_parents_and_its_pedigree_runs_through_theirs()
+    public void AFoalGoesIntoTheStableUnderItsParentsAndItsPedigreeRunsThroughTheirs()
     {
         using var test = new TestServer();
         var player = EmptyFarm(test.DemoPlayer());
@@ -112,7 +112,7 @@ public sealed class BreedingServerTests
     [InlineData("bad name", "E2")]
     [InlineData("name held", "E2")]
     [InlineData("two stallions", "E4")]
-    public void A_refused_breeding_spends_nothing_and_breeds_nothing(string fault, string outcome)
+    public void ARefusedBreedingSpendsNothingAndBreedsNothing(string fault, string outcome)
     {
         using var test = new TestServer();
         var player = EmptyFarm(test.DemoPlayer());
@@ -134,7 +134,7 @@ public sealed class BreedingServerTests
     }
 
     [Fact]
-    public void The_farm_lists_in_pages_takes_breeders_from_the_ranch_retires_and_grows()
+    public void TheFarmListsInPagesTakesBreedersFromTheRanchRetiresAndGrows()
     {
         using var test = new TestServer();
         var player = EmptyFarm(test.DemoPlayer());
@@ -171,7 +171,7 @@ public sealed class BreedingServerTests
     }
 
     [Fact]
-    public void Recovery_horses_fuse_into_a_breeders_readiness_and_leave_the_farm()
+    public void RecoveryHorsesFuseIntoABreedersReadinessAndLeaveTheFarm()
     {
         using var test = new TestServer();
         var player = EmptyFarm(test.DemoPlayer());

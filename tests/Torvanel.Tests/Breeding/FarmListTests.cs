@@ -15,7 +15,7 @@ public class FarmListTests
         [.. Enumerable.Range(1, BreedF.Horses.Last).Select(position => BreedF.gBHO_Name[(int)BreedF.gBHO_SortNo[position]])];
 
     [Fact]
-    public void Sorting_keeps_equal_keys_in_the_order_received_and_reads_distances_as_one_number() => Isolated.Run(() =>
+    public void SortingKeepsEqualKeysInTheOrderReceivedAndReadsDistancesAsOneNumber() => Isolated.Run(() =>
     {
         Add("Mare A", BreedF.Broodmare, 1200, 1600);
         Add("Stallion B", BreedF.Stallion, 1000, 2400);
@@ -38,7 +38,7 @@ public class FarmListTests
     });
 
     [Fact]
-    public void A_comment_key_needs_a_slash_and_a_mane_code_outside_the_pictures_gets_the_first() => Isolated.Run(() =>
+    public void ACommentKeyNeedsASlashAndAManeCodeOutsideThePicturesGetsTheFirst() => Isolated.Run(() =>
     {
         Assert.Equal("Breed_Result_Msg_10_1", BreedF.ResultKey("10/1"));
         Assert.Null(BreedF.ResultKey("101"));

@@ -5,7 +5,7 @@ namespace Torvanel.Tests.Breeding;
 public class PedigreeJourneys
 {
     [Fact]
-    public void A_stable_horses_pedigree_shows_in_three_views_and_comes_from_the_cache_the_second_time() => Journey.Play(player =>
+    public void AStableHorsesPedigreeShowsInThreeViewsAndComesFromTheCacheTheSecondTime() => Journey.Play(player =>
     {
         player.SignIn();
         var (id, hhc, name) = (PubF.gHORID[1], (int)PubF.gHORHHCNo[1], PubF.gHORName[1]);
@@ -59,7 +59,7 @@ public class PedigreeJourneys
     });
 
     [Fact]
-    public void A_pairing_with_only_the_dam_cached_is_asked_for_as_a_pairing() => Journey.Play(player =>
+    public void APairingWithOnlyTheDamCachedIsAskedForAsAPairing() => Journey.Play(player =>
     {
         player.SignIn();
         var (sireId, sireHhc, sireName) = (PubF.gHORID[1], (int)PubF.gHORHHCNo[1], PubF.gHORName[1]);

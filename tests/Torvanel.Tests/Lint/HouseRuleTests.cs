@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace Torvanel.Tests.Lint;
@@ -22,6 +23,21 @@ public class HouseRuleTests
             where line.Contains("RS0030", StringComparison.Ordinal)
             select (Seam: marked.Match(line) is { Success: true } match ? match.Groups["seam"].Value : null, File: SourceFiles.Named(file));
 
-        Assert.Equal(Seams.Order(StringComparer.Ordinal), uses.Select(use => use.Seam ?? $"an unnamed exception in {use.File}").Order(StringComparer.Ordinal));
+        var seams = uses.Select(use => use.Seam ?? $"an unnamed exception in {use.File}");
+        Assert.Equal(Seams.Order(StringComparer.Ordinal), seams.Order(StringComparer.Ordinal));
+    }
+
+    /// <summary>A test's name says what it shows as one sentence in PascalCase, as most of them were written.</summary>
+    [Fact]
+    public void TestNamesAreSentencesInPascalCase()
+    {
+        var tests = typeof(HouseRuleTests).Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly))
+            .Where(method => method.IsDefined(typeof(FactAttribute), inherit: true))
+            .ToList();
+
+        Assert.True(tests.Count > 400, "the tests are no longer found");
+        Assert.Empty(tests.Where(test => test.Name.Contains('_', StringComparison.Ordinal) || !char.IsUpper(test.Name[0]))
+            .Select(test => $"{test.DeclaringType!.Name}.{test.Name}"));
     }
 }

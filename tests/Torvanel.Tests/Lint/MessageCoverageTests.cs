@@ -11,7 +11,7 @@ public class MessageCoverageTests
 
     /// <summary>Keys sit in refusal tables and server texts too, so any literal that starts like a known key counts as one.</summary>
     [Fact]
-    public void Every_key_in_the_sources_has_a_message()
+    public void EveryKeyInTheSourcesHasAMessage()
     {
         var topics = string.Join('|', English.Keys.Select(key => key.Split('_')[0]).Distinct());
         var literal = new Regex($@"getMsg\(\$?""(?<key>\w+)(?<end>[""{{])|""(?<key>({topics})_\w+)(?<end>[""{{])");
@@ -38,18 +38,18 @@ public class MessageCoverageTests
     [InlineData("Ranch_Help", 1, 7)]
     [InlineData("EquUpgrade_Fail", 1, 10)]
     [InlineData("Shop_PurchaseError", 1, 5)]
-    public void Numbered_keys_have_no_gaps(string stem, int first, int last) =>
+    public void NumberedKeysHaveNoGaps(string stem, int first, int last) =>
         Assert.Empty(Enumerable.Range(first, last - first + 1).Select(number => stem + number).Except(English.Keys));
 
     /// <summary>A distance or weight that does not suit opens the entry dialog, which draws the "_1" and "_2" lines instead.</summary>
     [Fact]
-    public void The_unsuitable_distance_and_top_weight_have_no_message_of_their_own() =>
+    public void TheUnsuitableDistanceAndTopWeightHaveNoMessageOfTheirOwn() =>
         Assert.Empty(new[] { "Register_Message12", "Register_Message14" }.Intersect(English.Keys));
 
     [Theory]
     [InlineData(TextFiles.TraditionalChinese)]
     [InlineData(TextFiles.SimplifiedChinese)]
-    public void Translations_have_the_same_keys_and_fields(string language)
+    public void TranslationsHaveTheSameKeysAndFields(string language)
     {
         var translated = Templates(language);
         Assert.Equal(English.Keys.Order(), translated.Keys.Order());
@@ -63,7 +63,7 @@ public class MessageCoverageTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Every_message_builds_to_words_with_no_notation_left(int language) => Isolated.Run(() =>
+    public void EveryMessageBuildsToWordsWithNoNotationLeft(int language) => Isolated.Run(() =>
     {
         PubF.gLang = language;
         TxtF.Init_Language();

@@ -3,7 +3,7 @@ namespace Torvanel.Tests.Ranch;
 public class AuctionReplyTests
 {
     [Fact]
-    public void A_reply_of_more_horses_than_slots_puts_all_on_the_ranch_and_shows_the_best_of_the_first_ten() => Isolated.Run(() =>
+    public void AReplyOfMoreHorsesThanSlotsPutsAllOnTheRanchAndShowsTheBestOfTheFirstTen() => Isolated.Run(() =>
     {
         int[] grades = [3, 5, 5, 2, 1, 4, 2, 3, 1, 2, 7, 6];
         var horses = grades.Select((grade, index) =>
@@ -22,7 +22,7 @@ public class AuctionReplyTests
     [InlineData(0, null)]
     [InlineData(1, "Draw one horse")]
     [InlineData(3, "Draw ten horse")]
-    public void A_draw_is_reported_by_the_number_of_horses_it_brought(int count, string? reported) => Isolated.Run(() =>
+    public void ADrawIsReportedByTheNumberOfHorsesItBrought(int count, string? reported) => Isolated.Run(() =>
     {
         var events = new Shop.EventCatcher();
         OutsideServices.Events = events;

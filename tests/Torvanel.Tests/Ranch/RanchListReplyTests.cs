@@ -6,7 +6,7 @@ public class RanchListReplyTests
         [id, 0, name, 3, 10, "F", 1200, 1600, "13", 60, 40, "Sire", "Dam", 0, 1, 0, 2, 0, 0, 0, 0];
 
     [Fact]
-    public void An_empty_page_that_names_a_further_cursor_ends_the_chain_unsorted_and_keeps_that_cursor() => Isolated.Run(() =>
+    public void AnEmptyPageThatNamesAFurtherCursorEndsTheChainUnsortedAndKeepsThatCursor() => Isolated.Run(() =>
     {
         RanchF.gRanchSortBy = RanchSort.NameUp;
         NetProcessF.gConnectType = "C01";

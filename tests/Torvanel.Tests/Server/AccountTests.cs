@@ -9,7 +9,7 @@ public sealed class AccountTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void Only_the_first_silks_or_a_replayed_tutorials_are_free_and_they_come_back_in_the_order_of_the_login()
+    public void OnlyTheFirstSilksOrAReplayedTutorialsAreFreeAndTheyComeBackInTheOrderOfTheLogin()
     {
         var player = test.NewPlayer();
         int[] cap = [0, 15, 1, 2, 3], body = [0, 10, 4, 5, 6], sleeves = [0, 3, 7, 8, 9];
@@ -30,7 +30,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void Stamina_is_spent_comes_back_with_each_race_and_can_be_bought_up_to_its_maximum()
+    public void StaminaIsSpentComesBackWithEachRaceAndCanBeBoughtUpToItsMaximum()
     {
         var player = test.NewPlayer();
         long Stamina() => player.Edit(account => account.Stamina);
@@ -54,7 +54,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void A_month_ages_the_horses_that_the_client_ages()
+    public void AMonthAgesTheHorsesThatTheClientAges()
     {
         var player = test.DemoPlayer();
         player.Edit(account =>
@@ -72,7 +72,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void A_mission_is_claimable_exactly_at_its_target_pays_once_and_if_daily_starts_again()
+    public void AMissionIsClaimableExactlyAtItsTargetPaysOnceAndIfDailyStartsAgain()
     {
         var player = test.NewPlayer();
         Assert.Equal(150, player.Edit(account => account.Advance(Mission.BetCoins, 150)));
@@ -92,7 +92,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void Finishing_the_beginner_missions_earns_a_horse()
+    public void FinishingTheBeginnerMissionsEarnsAHorse()
     {
         var player = test.NewPlayer();
         var tasks = Missions.Offers.Where(offer => offer is { Kind: MissionKind.Beginner, Mission: not Mission.AllBeginnerMissions });
@@ -110,7 +110,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void A_public_message_costs_a_diamond_and_reaches_each_player_once()
+    public void APublicMessageCostsADiamondAndReachesEachPlayerOnce()
     {
         var (speaker, listener) = (test.NewPlayer("Speaker"), test.NewPlayer("Listener"));
         var seen = listener.Send("U11", "")[14];
@@ -124,7 +124,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void Readiness_is_bought_only_for_a_horse_on_the_callers_own_farm()
+    public void ReadinessIsBoughtOnlyForAHorseOnTheCallersOwnFarm()
     {
         var (player, rival) = (test.DemoPlayer(), test.DemoPlayer(1));
         var mare = player.Edit(account => account.Add(new Horse { Readiness = 40 }, HorsePlace.Farm).Id);

@@ -7,7 +7,7 @@ public sealed class CareTests
     private static long FirstHorse(WireClient player) => player.Edit(account => account.Horses(HorsePlace.Stable)[0].Id);
 
     [Fact]
-    public void A_horse_trains_once_a_turn_of_the_month_and_a_refusal_costs_nothing()
+    public void AHorseTrainsOnceATurnOfTheMonthAndARefusalCostsNothing()
     {
         using var test = new TestServer();
         var player = test.DemoPlayer();
@@ -29,7 +29,7 @@ public sealed class CareTests
     }
 
     [Fact]
-    public void Feeding_without_the_coins_is_refused_and_costs_nothing()
+    public void FeedingWithoutTheCoinsIsRefusedAndCostsNothing()
     {
         using var test = new TestServer();
         var player = test.DemoPlayer();
@@ -43,7 +43,7 @@ public sealed class CareTests
     }
 
     [Fact]
-    public void A_retired_horse_leaves_the_stable_and_pays_its_retirement()
+    public void ARetiredHorseLeavesTheStableAndPaysItsRetirement()
     {
         using var test = new TestServer();
         var player = test.DemoPlayer();
@@ -60,7 +60,7 @@ public sealed class CareTests
     }
 
     [Fact]
-    public void A_horses_history_lists_each_of_its_season_wins()
+    public void AHorsesHistoryListsEachOfItsSeasonWins()
     {
         using var test = new TestServer();
         var player = test.DemoPlayer();

@@ -15,7 +15,7 @@ public sealed class FrameTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void A_request_whose_reply_was_lost_takes_effect_once_even_across_a_restart()
+    public void ARequestWhoseReplyWasLostTakesEffectOnceEvenAcrossARestart()
     {
         var player = test.NewPlayer();
         test.Server.DropNextReply("U11");
@@ -33,7 +33,7 @@ public sealed class FrameTests : IDisposable
     [Theory]
     [InlineData("U04", 1, "")]
     [InlineData("U13", 1, "E1")]
-    public void A_transaction_number_that_recurs_after_another_request_is_a_new_transaction(string code, int field, string outcome)
+    public void ATransactionNumberThatRecursAfterAnotherRequestIsANewTransaction(string code, int field, string outcome)
     {
         var player = test.NewPlayer();
         var twin = test.Stranger();
@@ -50,7 +50,7 @@ public sealed class FrameTests : IDisposable
     [InlineData("secret", "P")]
     [InlineData("code", "D")]
     [InlineData("superseded", "D")]
-    public void Wrong_credentials_change_nothing(string wrong, string status)
+    public void WrongCredentialsChangeNothing(string wrong, string status)
     {
         var player = test.NewPlayer();
         var id = player.UserId;
@@ -65,7 +65,7 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public void No_number_past_what_its_field_holds_makes_a_handler_fail()
+    public void NoNumberPastWhatItsFieldHoldsMakesAHandlerFail()
     {
         var player = test.DemoPlayer();
         string[] wild = ["1e300", "-9.3e18", "2147483648", "131762457600000000"];
@@ -84,7 +84,7 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public void Garbage_floods_and_stalled_senders_do_not_stop_others_being_answered()
+    public void GarbageFloodsAndStalledSendersDoNotStopOthersBeingAnswered()
     {
         var player = test.NewPlayer();
         var noise = new byte[10_000_000];
@@ -105,7 +105,7 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public void A_sender_that_stalls_is_cut_off()
+    public void ASenderThatStallsIsCutOff()
     {
         using var impatient = new TestServer(adjust: options => options with { Patience = TimeSpan.FromMilliseconds(50) });
 
@@ -114,7 +114,7 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public void Neither_the_log_nor_the_saved_world_holds_a_secret()
+    public void NeitherTheLogNorTheSavedWorldHoldsASecret()
     {
         var player = test.NewPlayer();
         player.Send("U03", "", "Gallop2026").Accepted();
@@ -130,7 +130,7 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public void Replies_are_the_same_under_a_culture_that_writes_numbers_differently()
+    public void RepliesAreTheSameUnderACultureThatWritesNumbersDifferently()
     {
         var odd = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         (odd.NumberFormat.NumberDecimalSeparator, odd.NumberFormat.NegativeSign, odd.DateTimeFormat.DateSeparator) = (",", "\u2212", ".");
@@ -150,7 +150,7 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public void A_port_that_is_taken_is_named()
+    public void APortThatIsTakenIsNamed()
     {
         var options = new ServerOptions { DataFolder = null, Deployment = test.Server.Deployment, FixedPorts = true };
 
@@ -159,7 +159,7 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public async Task Banners_are_served_in_each_language_and_nothing_else_is()
+    public async Task BannersAreServedInEachLanguageAndNothingElseIs()
     {
         using var painted = new TestServer(adjust: options => options with { Pictures = Encoding.ASCII.GetBytes });
         using var http = new HttpClient(new HttpClientHandler { UseProxy = false });
@@ -176,7 +176,7 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public async Task Each_social_id_gets_its_own_portrait_and_anything_else_the_plain_picture()
+    public async Task EachSocialIdGetsItsOwnPortraitAndAnythingElseThePlainPicture()
     {
         using var painted = new TestServer(adjust: options => options with
         {

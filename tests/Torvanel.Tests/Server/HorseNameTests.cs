@@ -21,7 +21,7 @@ public sealed class HorseNameTests
 
     [Theory]
     [MemberData(nameof(RefusedNames))]
-    public void A_name_that_its_language_refuses_is_not_given_to_a_ranch_horse_nor_to_a_foal(int language, string name)
+    public void ANameThatItsLanguageRefusesIsNotGivenToARanchHorseNorToAFoal(int language, string name)
     {
         using var test = new TestServer();
         var player = BreedingServerTests.EmptyFarm(test.DemoPlayer());
@@ -43,7 +43,7 @@ public sealed class HorseNameTests
     [InlineData(Languages.English, "Rapid Dawn", "Rapid Dusk")]
     [InlineData(Languages.TraditionalChinese, "疾風之影", "疾風之光")]
     [InlineData(Languages.SimplifiedChinese, "Ab", "Cd")]
-    public void A_name_that_its_language_allows_is_kept(int language, string name, string foalName)
+    public void ANameThatItsLanguageAllowsIsKept(int language, string name, string foalName)
     {
         using var test = new TestServer();
         var player = BreedingServerTests.EmptyFarm(test.DemoPlayer());

@@ -8,7 +8,7 @@ public sealed class HorseTests
     [InlineData(0)]
     [InlineData(8)]
     [InlineData(20)]
-    public void The_stable_arrives_whole_and_in_order_however_many_pages_it_takes(int count)
+    public void TheStableArrivesWholeAndInOrderHoweverManyPagesItTakes(int count)
     {
         using var test = new TestServer();
         var player = test.NewPlayer();
@@ -28,7 +28,7 @@ public sealed class HorseTests
     }
 
     [Fact]
-    public void The_stable_comes_back_in_the_order_that_its_horses_came_into_it_so_each_keeps_its_stall()
+    public void TheStableComesBackInTheOrderThatItsHorsesCameIntoItSoEachKeepsItsStall()
     {
         using var test = new TestServer();
         var player = test.NewPlayer();
@@ -46,7 +46,7 @@ public sealed class HorseTests
     }
 
     [Fact]
-    public void Young_horses_can_improve_are_ready_to_race_and_get_better_with_their_grade()
+    public void YoungHorsesCanImproveAreReadyToRaceAndGetBetterWithTheirGrade()
     {
         var dice = new Dice(1);
         var byGrade = Enumerable.Range(1, 7)
@@ -67,7 +67,7 @@ public sealed class HorseTests
     }
 
     [Fact]
-    public void Every_invented_name_is_different_and_would_pass_the_games_own_rules()
+    public void EveryInventedNameIsDifferentAndWouldPassTheGamesOwnRules()
     {
         var horses = Enumerable.Range(0, HorseNames.Count).Select(number => HorseNames.Numbered(number)).ToList();
         using var test = new TestServer();

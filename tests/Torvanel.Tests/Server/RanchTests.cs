@@ -12,7 +12,7 @@ public sealed class RanchTests
     [InlineData(6, 8, 10000, 86400)]
     [InlineData(4, 3, 1200, 7200)]
     [InlineData(9, 9, 0, 86400)]
-    public void Each_level_has_its_price_and_build_time(int facility, int level, int cost, int seconds) =>
+    public void EachLevelHasItsPriceAndBuildTime(int facility, int level, int cost, int seconds) =>
         Assert.Equal((cost, seconds), (FacilityRules.Cost(facility, level + 1), FacilityRules.BuildSeconds(Math.Min(9, level + 1))));
 
     [Theory]
@@ -20,7 +20,7 @@ public sealed class RanchTests
     [InlineData(60, 2)]
     [InlineData(119, 2)]
     [InlineData(120, 3)]
-    public void Finishing_now_costs_a_diamond_for_each_minute_begun(long seconds, long diamonds) =>
+    public void FinishingNowCostsADiamondForEachMinuteBegun(long seconds, long diamonds) =>
         Assert.Equal(diamonds, FacilityRules.FinishNowDiamonds(seconds));
 
     [Theory]
@@ -28,7 +28,7 @@ public sealed class RanchTests
     [InlineData(9, 300, true)]
     [InlineData(10, 3599, false)]
     [InlineData(10, 3600, true)]
-    public void The_tower_yields_every_five_minutes_and_the_track_every_hour(int facility, long seconds, bool due) =>
+    public void TheTowerYieldsEveryFiveMinutesAndTheTrackEveryHour(int facility, long seconds, bool due) =>
         Assert.Equal(due, FacilityRules.IsDue(facility, 1, seconds));
 
     public static TheoryData<int, int[], Standing, UpgradeBlock> Blocks => new()
@@ -45,11 +45,11 @@ public sealed class RanchTests
 
     [Theory]
     [MemberData(nameof(Blocks))]
-    public void An_upgrade_asks_for_coins_then_levels_then_honours(int facility, int[] levels, Standing player, UpgradeBlock block) =>
+    public void AnUpgradeAsksForCoinsThenLevelsThenHonours(int facility, int[] levels, Standing player, UpgradeBlock block) =>
         Assert.Equal(block, FacilityRules.Block(facility, levels, player));
 
     [Fact]
-    public void An_upgrade_answers_with_the_new_level_at_once_and_allows_one_construction_at_a_time()
+    public void AnUpgradeAnswersWithTheNewLevelAtOnceAndAllowsOneConstructionAtATime()
     {
         using var test = new TestServer();
         var player = test.DemoPlayer();
@@ -67,7 +67,7 @@ public sealed class RanchTests
     }
 
     [Fact]
-    public void Collecting_keeps_a_running_construction_and_pays_at_the_level_that_works()
+    public void CollectingKeepsARunningConstructionAndPaysAtTheLevelThatWorks()
     {
         using var test = new TestServer();
         var player = test.DemoPlayer();
@@ -85,7 +85,7 @@ public sealed class RanchTests
     }
 
     [Fact]
-    public void A_new_owner_draws_free_then_ten_and_a_draw_beyond_means_costs_nothing()
+    public void ANewOwnerDrawsFreeThenTenAndADrawBeyondMeansCostsNothing()
     {
         using var test = new TestServer();
         var player = test.NewPlayer();
@@ -107,7 +107,7 @@ public sealed class RanchTests
     }
 
     [Fact]
-    public void A_new_players_ten_horses_come_in_order_of_stars_so_that_the_tutorial_moves_the_best()
+    public void ANewPlayersTenHorsesComeInOrderOfStarsSoThatTheTutorialMovesTheBest()
     {
         using var test = new TestServer();
         var player = test.NewPlayer();
@@ -123,7 +123,7 @@ public sealed class RanchTests
     }
 
     [Fact]
-    public void The_ranch_list_names_sires_and_dams_in_plain_letters_and_moves_take_horses_off_it()
+    public void TheRanchListNamesSiresAndDamsInPlainLettersAndMovesTakeHorsesOffIt()
     {
         using var test = new TestServer();
         var player = test.DemoPlayer();
@@ -158,7 +158,7 @@ public sealed class RanchTests
     }
 
     [Fact]
-    public void A_large_ranch_arrives_whole_over_several_pages_and_then_holds_no_new_arrivals()
+    public void ALargeRanchArrivesWholeOverSeveralPagesAndThenHoldsNoNewArrivals()
     {
         using var test = new TestServer();
         var player = test.NewPlayer();
@@ -180,7 +180,7 @@ public sealed class RanchTests
     }
 
     [Fact]
-    public void Ranch_places_are_bought_five_at_a_time_up_to_a_thousand()
+    public void RanchPlacesAreBoughtFiveAtATimeUpToAThousand()
     {
         using var test = new TestServer();
         var player = test.NewPlayer();
@@ -192,7 +192,7 @@ public sealed class RanchTests
     }
 
     [Fact]
-    public void The_ranking_ignores_the_totals_that_the_client_sends()
+    public void TheRankingIgnoresTheTotalsThatTheClientSends()
     {
         using var test = new TestServer();
         var player = test.NewPlayer();
@@ -210,7 +210,7 @@ public sealed class RanchTests
     }
 
     [Fact]
-    public void During_an_event_each_featured_lot_comes_out_at_most_once_for_an_owner()
+    public void DuringAnEventEachFeaturedLotComesOutAtMostOnceForAnOwner()
     {
         using var test = new TestServer();
         var player = test.NewPlayer();
@@ -225,7 +225,7 @@ public sealed class RanchTests
     }
 
     [Fact]
-    public void When_an_event_is_over_its_best_bidders_get_back_a_share_of_their_spending_and_the_prize()
+    public void WhenAnEventIsOverItsBestBiddersGetBackAShareOfTheirSpendingAndThePrize()
     {
         using var test = new TestServer();
         var (first, third) = (test.NewPlayer("First Bidder"), test.NewPlayer("Third Bidder"));
@@ -252,7 +252,7 @@ public sealed class RanchTests
     }
 
     [Fact]
-    public void The_catalogue_holds_lots_of_every_grade_with_four_generations_that_share_forebears()
+    public void TheCatalogueHoldsLotsOfEveryGradeWithFourGenerationsThatShareForebears()
     {
         var lots = Catalogue.Lots.ToList();
         Assert.InRange(lots.Count, 200, 400);
@@ -277,7 +277,7 @@ public sealed class RanchTests
     }
 
     [Fact]
-    public void The_auction_event_tells_its_times_in_minutes()
+    public void TheAuctionEventTellsItsTimesInMinutes()
     {
         using var test = new TestServer();
         var player = test.NewPlayer();

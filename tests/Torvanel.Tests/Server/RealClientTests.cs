@@ -7,7 +7,7 @@ namespace Torvanel.Tests.Server;
 public sealed class RealClientTests
 {
     [Fact]
-    public void Replies_lost_after_the_server_acted_are_resent_silently_and_the_month_turns_once() => ClientRig.Run(client =>
+    public void RepliesLostAfterTheServerActedAreResentSilentlyAndTheMonthTurnsOnce() => ClientRig.Run(client =>
     {
         using var test = new TestServer();
         var player = Adopt(test, test.NewPlayer());
@@ -22,7 +22,7 @@ public sealed class RealClientTests
     });
 
     [Fact]
-    public void The_horse_record_lands_in_the_right_columns() => ClientRig.Run(client =>
+    public void TheHorseRecordLandsInTheRightColumns() => ClientRig.Run(client =>
     {
         using var test = new TestServer();
         var player = Adopt(test, test.DemoPlayer());

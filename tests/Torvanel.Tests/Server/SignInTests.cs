@@ -9,7 +9,7 @@ public sealed class SignInTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void A_new_account_has_what_the_tutorial_spends_and_is_new_until_its_first_next_month()
+    public void ANewAccountHasWhatTheTutorialSpendsAndIsNewUntilItsFirstNextMonth()
     {
         var player = test.NewPlayer("Wren Hollis");
         var login = player.Login;
@@ -29,7 +29,7 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void The_login_record_keeps_every_field_in_its_place()
+    public void TheLoginRecordKeepsEveryFieldInItsPlace()
     {
         var player = test.NewPlayer();
         player.Edit(account =>
@@ -72,7 +72,7 @@ public sealed class SignInTests : IDisposable
     [InlineData(1, "馬\u001f主", "E21")]
     [InlineData(2, "      ", "E1")]
     [InlineData(9, "Polyglot", "E7")]
-    public void Names_follow_the_rules_and_are_not_shared(int language, string name, string outcome)
+    public void NamesFollowTheRulesAndAreNotShared(int language, string name, string outcome)
     {
         test.NewPlayer("Newcomer");
         var applicant = test.Stranger();
@@ -83,7 +83,7 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void A_device_that_missed_its_first_reply_keeps_its_name_but_cannot_take_an_account_in_use()
+    public void ADeviceThatMissedItsFirstReplyKeepsItsNameButCannotTakeAnAccountInUse()
     {
         var player = test.Stranger();
         test.Server.DropNextReply();
@@ -96,7 +96,7 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void A_password_recovers_the_account_and_the_old_device_can_still_sign_in()
+    public void APasswordRecoversTheAccountAndTheOldDeviceCanStillSignIn()
     {
         var (player, other) = (test.NewPlayer(), test.Stranger());
         Assert.Equal("E1", other.Send("U02", player.UserId, "", "").Outcome);
@@ -120,7 +120,7 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void A_social_user_belongs_to_one_account_and_recovers_it()
+    public void ASocialUserBelongsToOneAccountAndRecoversIt()
     {
         var (player, rival) = (test.NewPlayer(), test.NewPlayer("Rival"));
         Assert.Equal(1, player.Send("U14", "5551").Accepted().Long(1));
@@ -137,7 +137,7 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void The_login_reward_is_paid_once_a_day_and_is_what_the_calendar_shows()
+    public void TheLoginRewardIsPaidOnceADayAndIsWhatTheCalendarShows()
     {
         // Past the tutorial, whose own reward the stable shows when it ends.
         var player = test.NewPlayer();
@@ -160,7 +160,7 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void A_login_reward_paid_in_the_tutorial_stays_news_at_each_sign_in_until_the_tutorial_is_over()
+    public void ALoginRewardPaidInTheTutorialStaysNewsAtEachSignInUntilTheTutorialIsOver()
     {
         // The stable shows no reward while the tutorial runs, and shows the one that it holds when the tutorial ends.
         var player = test.NewPlayer();
@@ -176,7 +176,7 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void The_schedule_names_the_seasons_around_now_and_those_of_old_entries()
+    public void TheScheduleNamesTheSeasonsAroundNowAndThoseOfOldEntries()
     {
         var player = test.DemoPlayer();
         var entered = player.Edit(account => account.Horses(HorsePlace.Stable)[0].Entry = account.World.CurrentRace);
@@ -190,7 +190,7 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void Established_accounts_are_distinct_and_are_made_only_once()
+    public void EstablishedAccountsAreDistinctAndAreMadeOnlyOnce()
     {
         var demos = Enumerable.Range(0, 6).Select(number => DemoAccount.Open(test.Server, number)).ToList();
         var login = test.DemoPlayer().Login;

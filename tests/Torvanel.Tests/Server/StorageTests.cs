@@ -10,7 +10,7 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void A_refusal_undoes_changes_additions_and_removals()
+    public void ARefusalUndoesChangesAdditionsAndRemovals()
     {
         var player = test.DemoPlayer();
         var before = player.Send("H01", 0, 4000).Fields;
@@ -29,7 +29,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void Searches_see_the_changes_of_their_own_transaction()
+    public void SearchesSeeTheChangesOfTheirOwnTransaction()
     {
         var (giver, taker) = (test.DemoPlayer(0), test.DemoPlayer(1));
         giver.Edit(account =>
@@ -49,7 +49,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_view_is_always_that_of_the_row_as_it_stands()
+    public void AViewIsAlwaysThatOfTheRowAsItStands()
     {
         var server = test.Server;
         var id = server.Edit(world => world.Add(new BetBook { AccountId = 7, Race = 5, IsSettled = true, Won = 10 }).Id);
@@ -89,7 +89,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void What_was_committed_survives_a_kill_in_the_middle_of_a_save()
+    public void WhatWasCommittedSurvivesAKillInTheMiddleOfASave()
     {
         var player = test.DemoPlayer();
         player.Send("U04", 0).Accepted();
@@ -119,7 +119,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("cut short in its header")]
     [InlineData("without its origin")]
     [InlineData("holding another program's data")]
-    public void A_damaged_world_is_reported_and_left_alone(string damage)
+    public void ADamagedWorldIsReportedAndLeftAlone(string damage)
     {
         test.Server.Dispose();
         var file = Path.Combine(test.Folder, "world.db");
@@ -146,7 +146,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_row_that_cannot_be_read_fails_its_requests_and_is_left_as_it_is()
+    public void ARowThatCannotBeReadFailsItsRequestsAndIsLeftAsItIs()
     {
         var player = test.DemoPlayer();
         test.Server.Dispose();
@@ -163,7 +163,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_row_holds_up_no_one_who_does_not_need_it()
+    public void ADamagedRowHoldsUpNoOneWhoDoesNotNeedIt()
     {
         var (player, other) = (test.DemoPlayer(0), test.DemoPlayer(1));
         test.Server.Dispose();
@@ -194,7 +194,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_part_that_meets_a_damaged_row_is_undone_and_the_rest_goes_on()
+    public void APartThatMeetsADamagedRowIsUndoneAndTheRestGoesOn()
     {
         var player = test.DemoPlayer();
         var file = Path.Combine(test.Folder, "world.db");
@@ -242,7 +242,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void The_same_seed_gives_the_same_luck_and_a_restart_does_not_repeat_it()
+    public void TheSameSeedGivesTheSameLuckAndARestartDoesNotRepeatIt()
     {
         using TestServer twin = new(), other = new(seed: 2);
         static double Draw(TestServer server) => server.Server.Edit(world => world.Luck.Fraction());

@@ -3,7 +3,7 @@ namespace Torvanel.Tests.Stable;
 public class CupTests
 {
     [Fact]
-    public void A_cup_history_keeps_its_order_and_skips_races_that_the_programme_lacks()
+    public void ACupHistoryKeepsItsOrderAndSkipsRacesThatTheProgrammeLacks()
     {
         // Three wins: one in list 2, one in a list that this version does not know, one with no race number.
         var history = WireText.Join(3, 2, 40113, 4, 2807913, 9, 40112, 12, 2807851, 1, 40111, 0, 2807800);

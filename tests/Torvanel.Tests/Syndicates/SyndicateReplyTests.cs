@@ -25,7 +25,7 @@ public class SyndicateReplyTests
     private static List<long> Order() => [.. Members.Rows.Select(line => gGroupMember_UserID[gGroupMember_SortNo[line]])];
 
     [Fact]
-    public void Sort_keys_keep_the_last_digits_of_each_part_at_a_fixed_width_so_that_texts_sort_as_numbers() => Isolated.Run(() =>
+    public void SortKeysKeepTheLastDigitsOfEachPartAtAFixedWidthSoThatTextsSortAsNumbers() => Isolated.Run(() =>
     {
         // Fields: 4 position, 17 international wins, 18 GI wins, 33 current score.
         ReadMembers(MemberRecord(1, (18, 10), (17, 123456789)), MemberRecord(2, (18, 2), (33, 7)), MemberRecord(3, (33, 654321), (4, 9)));
@@ -52,7 +52,7 @@ public class SyndicateReplyTests
     }
 
     [Fact]
-    public void Equal_keys_keep_the_order_of_the_reply_either_way_and_an_empty_list_sorts_to_nothing() => Isolated.Run(() =>
+    public void EqualKeysKeepTheOrderOfTheReplyEitherWayAndAnEmptyListSortsToNothing() => Isolated.Run(() =>
     {
         ReadMembers(MemberRecord(5), MemberRecord(6), MemberRecord(7));
         SortGroupMemberList(3);
@@ -66,7 +66,7 @@ public class SyndicateReplyTests
     });
 
     [Fact]
-    public void Removing_rows_recounts_and_leaves_the_placeholder_alone() => Isolated.Run(() =>
+    public void RemovingRowsRecountsAndLeavesThePlaceholderAlone() => Isolated.Run(() =>
     {
         ReadMembers(MemberRecord(5));
         DeleteGroupMemberList(5);
@@ -76,7 +76,7 @@ public class SyndicateReplyTests
     });
 
     [Fact]
-    public void A_payment_to_a_member_who_has_gone_still_lowers_the_funds_but_never_below_nothing() => Isolated.Run(() =>
+    public void APaymentToAMemberWhoHasGoneStillLowersTheFundsButNeverBelowNothing() => Isolated.Run(() =>
     {
         ReadMembers(MemberRecord(5));
         (gGroupInfo_Credits, gGroupInfo_Coin, gUserGroupScreen) = (300, 2, GroupScreen.Pay);
@@ -91,7 +91,7 @@ public class SyndicateReplyTests
     });
 
     [Fact]
-    public void A_refusal_that_changes_the_page_closes_the_input_over_it() => Isolated.Run(() =>
+    public void ARefusalThatChangesThePageClosesTheInputOverIt() => Isolated.Run(() =>
     {
         (PubF.gGRPID, PubF.gGRPPosition, gUserGroupInfo, gUserGroupScreen) = (7, 9, GroupPage.Requests, GroupScreen.Invite);
         NetProcessF.gConnectType = "N05";
@@ -106,7 +106,7 @@ public class SyndicateReplyTests
     });
 
     [Fact]
-    public void Leaving_sends_the_player_back_to_the_list_and_makes_the_next_visit_ask_again() => Isolated.Run(() =>
+    public void LeavingSendsThePlayerBackToTheListAndMakesTheNextVisitAskAgain() => Isolated.Run(() =>
     {
         (PubF.gGRPID, gUserGroupInfo, gGroup_UpdateTime) = (7, GroupPage.Info, Clock.Now.AddMinutes(30));
         NetProcessF.gConnectType = "N11";
@@ -117,7 +117,7 @@ public class SyndicateReplyTests
     });
 
     [Fact]
-    public void A_new_syndicate_is_refused_for_want_of_diamonds_with_the_balance_that_the_server_knows() => Isolated.Run(() =>
+    public void ANewSyndicateIsRefusedForWantOfDiamondsWithTheBalanceThatTheServerKnows() => Isolated.Run(() =>
     {
         PubF.gCoin = 300;
         NetProcessF.gConnectType = "N02";
@@ -127,7 +127,7 @@ public class SyndicateReplyTests
     });
 
     [Fact]
-    public void A_notice_with_a_control_character_is_not_sent() => Isolated.Run(() =>
+    public void ANoticeWithAControlCharacterIsNotSent() => Isolated.Run(() =>
     {
         PrepareChangeInfo("first line\rsecond");
         Assert.False(NetProcessF.gNetProcessStart);
@@ -136,7 +136,7 @@ public class SyndicateReplyTests
     });
 
     [Fact]
-    public void The_board_keeps_a_ring_with_the_newest_post_at_the_cursor() => Isolated.Run(() =>
+    public void TheBoardKeepsARingWithTheNewestPostAtTheCursor() => Isolated.Run(() =>
     {
         InsertMessage("2026/06/17 10:00:00", "old", 1, "One");
         Assert.Equal(100, gMessage_CurNo);
@@ -149,7 +149,7 @@ public class SyndicateReplyTests
     });
 
     [Fact]
-    public void A_fight_detail_seats_six_members_a_side_and_passes_over_the_rest_whole() => Isolated.Run(() =>
+    public void AFightDetailSeatsSixMembersASideAndPassesOverTheRestWhole() => Isolated.Run(() =>
     {
         // Eight entries of syndicate 7, one of a third syndicate, then one of syndicate 9: each entry is 14 fields.
         object[] Entry(long syndicate, long user) => [syndicate, user, "", $"Owner {user}", 10 * user, 1, 2, 3, 4, 5, 6, 7, 8, user];
@@ -167,7 +167,7 @@ public class SyndicateReplyTests
     });
 
     [Fact]
-    public void The_syndicates_championship_and_fight_seasons_halve_the_fee_and_take_the_first_two_prizes_but_not_in_an_international()
+    public void TheSyndicatesChampionshipAndFightSeasonsHalveTheFeeAndTakeTheFirstTwoPrizesButNotInAnInternational()
     {
         const long Championship = 5000, Fight = 5002;
         var race = Programme.All.First(race => !race.International && race.Fee > 0 && race.FirstPrize > 0);

@@ -17,7 +17,7 @@ public sealed class SyndicateServerTests : IDisposable
     }
 
     [Fact]
-    public void A_member_is_refused_every_leaders_action_even_when_the_request_is_sent_directly()
+    public void AMemberIsRefusedEveryLeadersActionEvenWhenTheRequestIsSentDirectly()
     {
         var (leader, member) = (test.DemoPlayer(0), test.DemoPlayer(1));
         var syndicate = Found(leader);
@@ -45,7 +45,7 @@ public sealed class SyndicateServerTests : IDisposable
     }
 
     [Fact]
-    public void Founding_joining_paying_handing_over_and_leaving_change_the_world()
+    public void FoundingJoiningPayingHandingOverAndLeavingChangeTheWorld()
     {
         var (leader, member) = (test.DemoPlayer(0), test.DemoPlayer(1));
         var diamonds = leader.Edit(account => account.Diamonds);
@@ -85,7 +85,7 @@ public sealed class SyndicateServerTests : IDisposable
     }
 
     [Fact]
-    public void A_computer_owners_syndicate_takes_a_player_who_qualifies_at_once()
+    public void AComputerOwnersSyndicateTakesAPlayerWhoQualifiesAtOnce()
     {
         var player = test.DemoPlayer();
         var list = player.Send("N01").Accepted();
@@ -104,7 +104,7 @@ public sealed class SyndicateServerTests : IDisposable
     [Theory]
     [InlineData("line\rbreak")]
     [InlineData("forged\u001Ffield")]
-    public void A_notice_or_a_board_post_with_a_control_character_is_refused(string text)
+    public void ANoticeOrABoardPostWithAControlCharacterIsRefused(string text)
     {
         var leader = test.DemoPlayer();
         var syndicate = Found(leader);
@@ -115,7 +115,7 @@ public sealed class SyndicateServerTests : IDisposable
     }
 
     [Fact]
-    public void Board_posts_come_back_newest_first_with_dates_that_always_increase()
+    public void BoardPostsComeBackNewestFirstWithDatesThatAlwaysIncrease()
     {
         var leader = test.DemoPlayer();
         var syndicate = Found(leader);
@@ -130,7 +130,7 @@ public sealed class SyndicateServerTests : IDisposable
     }
 
     [Fact]
-    public void A_syndicate_earns_a_share_of_its_members_prizes_and_counts_their_races()
+    public void ASyndicateEarnsAShareOfItsMembersPrizesAndCountsTheirRaces()
     {
         var leader = test.DemoPlayer();
         var syndicate = Found(leader);
@@ -161,7 +161,7 @@ public sealed class SyndicateServerTests : IDisposable
     }
 
     [Fact]
-    public void The_syndicates_championship_season_halves_the_fee_and_pays_no_first_prize_to_the_syndicate_or_the_winner()
+    public void TheSyndicatesChampionshipSeasonHalvesTheFeeAndPaysNoFirstPrizeToTheSyndicateOrTheWinner()
     {
         var leader = test.DemoPlayer();
         var syndicate = Found(leader);

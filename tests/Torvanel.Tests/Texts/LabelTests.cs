@@ -17,7 +17,7 @@ public class LabelTests
     [InlineData(1, TextFiles.TraditionalChinese, EmptyInChinese)]
     [InlineData(2, TextFiles.English, EmptyInEnglish)]
     [InlineData(3, TextFiles.SimplifiedChinese, EmptyInChinese)]
-    public void Every_label_has_its_text_whichever_language_came_before(int language, string file, string mayBeEmpty) => Isolated.Run(() =>
+    public void EveryLabelHasItsTextWhicheverLanguageCameBefore(int language, string file, string mayBeEmpty) => Isolated.Run(() =>
     {
         Assets.Missing = Assert.Fail;
         var rows = TextFiles.Labels(file).Where(row => !row.Key.EndsWith(".Vet4", StringComparison.Ordinal)).ToDictionary();
@@ -33,7 +33,7 @@ public class LabelTests
     });
 
     [Fact]
-    public void Without_a_language_labels_are_empty_or_keep_the_last_language() => Isolated.Run(() =>
+    public void WithoutALanguageLabelsAreEmptyOrKeepTheLastLanguage() => Isolated.Run(() =>
     {
         Assets.Missing = Assert.Fail;
         PubF.gLang = 0;
@@ -49,7 +49,7 @@ public class LabelTests
     [InlineData(1, "兩次", "三次")]
     [InlineData(2, "twice", "three time")]
     [InlineData(3, "两次", "三次")]
-    public void The_electrolyte_limit_follows_the_vet_station(int language, string twice, string thrice) => Isolated.Run(() =>
+    public void TheElectrolyteLimitFollowsTheVetStation(int language, string twice, string thrice) => Isolated.Run(() =>
     {
         ShownIn(language);
         foreach (var (level, expected) in ((int, string)[])[(3, twice), (4, thrice), (0, twice)])
@@ -64,14 +64,14 @@ public class LabelTests
     [InlineData(1, "讓賽 - 負 126 磅出賽")]
     [InlineData(2, "Handicap -  126 lbs. allowance")]
     [InlineData(3, "让赛 - 负 126 磅出赛")]
-    public void The_handicap_puts_a_blank_on_either_side_of_the_weight_even_after_an_empty_label(int language, string expected) => Isolated.Run(() =>
+    public void TheHandicapPutsABlankOnEitherSideOfTheWeightEvenAfterAnEmptyLabel(int language, string expected) => Isolated.Run(() =>
     {
         ShownIn(language);
         Assert.Equal(expected, RaceF.HandicapText(126));
     });
 
     [Fact]
-    public void The_facilities_name_their_own_effects_in_english() => Isolated.Run(() =>
+    public void TheFacilitiesNameTheirOwnEffectsInEnglish() => Isolated.Run(() =>
     {
         ShownIn(2);
         Assert.Equal("Improve horse walker training effect", TxtF.gEquUpgradeEffect[1]);

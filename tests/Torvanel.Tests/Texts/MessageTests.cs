@@ -24,7 +24,7 @@ public class MessageTests
     [InlineData(SimplifiedChinese, "BuyHorseEvent_Detail", "5,A,B,,1,甲,1.0,乙,2,,,丙,x",
         "今次抽六星马机率额外提升^25%^1|经典马王登场时间|由^2A^1至^2B^1|有机会出现以下经典马王|"
         + "-^2甲^1 【繁殖马】|-^2乙^1 【种马】|-^2丙^1 【竞赛马】|详情可上Facebook专页|")]
-    public void Messages_are_built_from_their_fields(int language, string key, string fields, string expected) => Isolated.Run(() =>
+    public void MessagesAreBuiltFromTheirFields(int language, string key, string fields, string expected) => Isolated.Run(() =>
     {
         Speak(language);
         Assert.Equal(expected, Readable(TxtF.getMsg(key, fields.Split(','))));
@@ -34,7 +34,7 @@ public class MessageTests
     [InlineData(TraditionalChinese, "BuyHorseRecord_Result", "購馬回贈鑽石【8】粒|馬匹【】|")]
     [InlineData(English, "BuyHorseRecord_Result", "Auction event reimbursed [8] diamonds!|Prize horse [].|")]
     [InlineData(SimplifiedChinese, "SchMessage_Event_Title_Horse", "胜出可获得以下马匹|-^2^1 【6星】|")]
-    public void A_field_passed_as_null_counts_as_present_and_puts_nothing_in(int language, string key, string expected) =>
+    public void AFieldPassedAsNullCountsAsPresentAndPutsNothingIn(int language, string key, string expected) =>
         Isolated.Run(() =>
         {
             Speak(language);
@@ -52,7 +52,7 @@ public class MessageTests
     [InlineData("2 E9A6AC\u001d", "馬")]
     [InlineData("Gift_Coin", "Gift_Coin")]
     [InlineData("Good luck|everyone|", "Good luck|everyone|")]
-    public void Server_texts_are_localised_and_other_texts_only_decoded(string sent, string expected) => Isolated.Run(() =>
+    public void ServerTextsAreLocalisedAndOtherTextsOnlyDecoded(string sent, string expected) => Isolated.Run(() =>
     {
         Speak(English);
         Assets.Missing = Assert.Fail;
@@ -60,7 +60,7 @@ public class MessageTests
     });
 
     [Fact]
-    public void An_unknown_key_is_reported_and_shows_nothing() => Isolated.Run(() =>
+    public void AnUnknownKeyIsReportedAndShowsNothing() => Isolated.Run(() =>
     {
         List<string> missing = [];
         Speak(English);
@@ -75,7 +75,7 @@ public class MessageTests
     [InlineData(TraditionalChinese)]
     [InlineData(English)]
     [InlineData(SimplifiedChinese)]
-    public void The_offer_of_breeding_places_names_the_real_price(int language) => Isolated.Run(() =>
+    public void TheOfferOfBreedingPlacesNamesTheRealPrice(int language) => Isolated.Run(() =>
     {
         Speak(language);
         Assert.Matches($@"\D{PubF.gRanchAddBornSpaceCoin}\D", TxtF.getMsg("Breed_FullAddSpace", "7"));

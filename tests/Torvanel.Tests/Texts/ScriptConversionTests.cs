@@ -34,7 +34,7 @@ public class ScriptConversionTests
     private static readonly (string Key, string Traditional, string Simplified)[] Pairs = [.. PairsOf()];
 
     [Fact]
-    public void Every_simplified_text_lines_up_with_its_traditional_twin()
+    public void EverySimplifiedTextLinesUpWithItsTraditionalTwin()
     {
         var wrong =
             from pair in Pairs
@@ -45,7 +45,7 @@ public class ScriptConversionTests
     }
 
     [Fact]
-    public void A_traditional_character_has_one_simplified_form_and_none_is_left_unconverted()
+    public void ATraditionalCharacterHasOneSimplifiedFormAndNoneIsLeftUnconverted()
     {
         Assert.Empty(Forms.Where(form => form.Value.Count > 1).Select(form => $"{form.Key}: {string.Concat(form.Value)}"));
 
@@ -60,7 +60,7 @@ public class ScriptConversionTests
     }
 
     [Fact]
-    public void The_listed_departures_do_depart()
+    public void TheListedDeparturesDoDepart()
     {
         // A departure that reads as the plain conversion belongs back in the ordinary checks.
         var plain =
