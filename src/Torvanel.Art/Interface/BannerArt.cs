@@ -49,8 +49,8 @@ public sealed class BannerArt : IArtSet
             scene(canvas);
             var (left, right) = textLeft ? (-20f, 360f) : (340f, 720f);
             var band = Path(textLeft
-                ? $"M{left},0 H{right} L{right - 40},120 H{left}Z"
-                : $"M{left + 40},0 H{right} V120 H{left}Z");
+                ? FormattableString.Invariant($"M{left},0 H{right} L{right - 40},120 H{left}Z")
+                : FormattableString.Invariant($"M{left + 40},0 H{right} V120 H{left}Z"));
             canvas.Fill(band.Transformed(SKMatrix.CreateTranslation(textLeft ? 6 : -6, 0)), Black.Faded(0.25f));
             canvas.Fill(band, Ink.Down(plate.Base.Faded(0.92f), plate.Dark.Faded(0.95f)));
             canvas.Stroke(band, Tone.Brass.Base, 2.5f);

@@ -136,7 +136,7 @@ public static class Glyphs
         {
             var x = 6 + 11.5f * i;
             var y = 12 + (i is 1 or 2 or 3 ? 4 : 1);
-            c.Part($"M{x},{y} H{x + 9} L{x + 4.5f},{y + 11}Z", flags[i], 0.8f);
+            c.Part(FormattableString.Invariant($"M{x},{y} H{x + 9} L{x + 4.5f},{y + 11}Z"), flags[i], 0.8f);
         }
 
         c.Part("M12,38 L42,24 V60 L12,48Z", Tone.Red);

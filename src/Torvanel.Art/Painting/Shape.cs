@@ -16,6 +16,12 @@ public static class Shape
     /// <summary>An outline in the notation of an SVG path.</summary>
     public static SKPath Path(string data) => SKPath.ParseSvgPathData(data);
 
+    /// <summary>
+    /// An outline whose numbers are worked out in place. They are written with a decimal point whatever the machine's culture,
+    /// since a path written with decimal commas does not parse.
+    /// </summary>
+    public static SKPath Path(PathText data) => Path(data.ToStringAndClear());
+
     public static SKPath Rect(float left, float top, float width, float height) => Round(Box(left, top, width, height), 0);
 
     public static SKPath Round(SKRect box, float radius) =>

@@ -197,10 +197,10 @@ public static class OwnerPortrait
 
         var top = Path(hair switch
         {
-            Hair.Parted => $"M{-10 * w},25 C{-11 * w},14 {-4 * w},11 {2 * w},12 C{8 * w},12.5 {11 * w},17 {10 * w},25 C{9 * w},19 {6 * w},18 {-2 * w},17 C{-6 * w},19 {-9 * w},21 {-10 * w},25Z",
-            Hair.Swept => $"M{-10 * w},24 C{-11 * w},13 {-3 * w},9 {4 * w},11.5 C{9 * w},13 {11.5f * w},17 {10 * w},24 C{8 * w},18 {2 * w},16 {-5 * w},19.5 C{-8 * w},21 {-9.5f * w},22 {-10 * w},24Z",
-            Hair.Long or Hair.Bob => $"M{-10.6f * w},30 C{-12 * w},15 {-4 * w},11 0,11.5 C{4 * w},11 {12 * w},15 {10.6f * w},30 C{9 * w},22 {7 * w},18 {2 * w},18.5 C{-2 * w},19.5 {-7 * w},20 {-10.6f * w},30Z",
-            _ => $"M{-9.8f * w},23.5 C{-10.5f * w},14 {-4 * w},12 0,12.2 C{4 * w},12 {10.5f * w},14 {9.8f * w},23.5 C{8.5f * w},19 {5 * w},18 0,18.3 C{-5 * w},18 {-8.5f * w},19 {-9.8f * w},23.5Z",
+            Hair.Parted => FormattableString.Invariant($"M{-10 * w},25 C{-11 * w},14 {-4 * w},11 {2 * w},12 C{8 * w},12.5 {11 * w},17 {10 * w},25 C{9 * w},19 {6 * w},18 {-2 * w},17 C{-6 * w},19 {-9 * w},21 {-10 * w},25Z"),
+            Hair.Swept => FormattableString.Invariant($"M{-10 * w},24 C{-11 * w},13 {-3 * w},9 {4 * w},11.5 C{9 * w},13 {11.5f * w},17 {10 * w},24 C{8 * w},18 {2 * w},16 {-5 * w},19.5 C{-8 * w},21 {-9.5f * w},22 {-10 * w},24Z"),
+            Hair.Long or Hair.Bob => FormattableString.Invariant($"M{-10.6f * w},30 C{-12 * w},15 {-4 * w},11 0,11.5 C{4 * w},11 {12 * w},15 {10.6f * w},30 C{9 * w},22 {7 * w},18 {2 * w},18.5 C{-2 * w},19.5 {-7 * w},20 {-10.6f * w},30Z"),
+            _ => FormattableString.Invariant($"M{-9.8f * w},23.5 C{-10.5f * w},14 {-4 * w},12 0,12.2 C{4 * w},12 {10.5f * w},14 {9.8f * w},23.5 C{8.5f * w},19 {5 * w},18 0,18.3 C{-5 * w},18 {-8.5f * w},19 {-9.8f * w},23.5Z"),
         });
         canvas.Fill(top, ink);
         canvas.Stroke(Path($"M{-5 * w},15 Q0,13.4 {5 * w},15"), colour.Lighter(0.3f).Faded(0.5f), 0.8f);

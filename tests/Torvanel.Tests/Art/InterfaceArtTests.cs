@@ -1,5 +1,7 @@
+using System.Globalization;
 using Torvanel.Art;
 using Torvanel.Engine;
+using Torvanel.Tests.Support;
 
 namespace Torvanel.Tests.Art;
 
@@ -11,6 +13,26 @@ public class InterfaceArtTests
     public void EveryPicturePaintsWithoutError()
     {
         Assert.All(Catalog.PictureNames, name => Assert.NotNull(Catalog.FindArtwork(name)!.Paint(16, 16)));
+    }
+
+    /// <summary>
+    /// Pictures are painted on the player's machine, whose culture may write decimal commas and a minus sign of its own. An outline
+    /// written in the machine's way would not parse, or would parse into another shape.
+    /// </summary>
+    [Fact]
+    public void EveryPicturePaintsTheSameWhateverTheMachinesCulture()
+    {
+        var odd = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (odd.NumberFormat.NumberDecimalSeparator, odd.NumberFormat.NegativeSign) = (",", "\u2212");
+        IEnumerable<(string Name, byte[] Png)> PaintAll(ArtCatalog art) =>
+            from artwork in art.PictureNames.Select(name => art.FindArtwork(name)!)
+                .Concat(Enumerable.Range(1, 24).Select(owner => OwnerPortrait.Of($"owner{owner}")))
+            select (artwork.Name, artwork.Paint(48, 48).ToPng());
+
+        var usual = PaintAll(Catalog).ToList();
+        var elsewhere = Cultures.Under(odd, () => PaintAll(new ArtCatalog()).ToList());
+
+        Assert.Empty(usual.Zip(elsewhere).Where(pair => !pair.First.Png.SequenceEqual(pair.Second.Png)).Select(pair => pair.First.Name));
     }
 
     /// <summary>Each cap's last column before the middle takes over must equal the middle, or the join shows.</summary>
