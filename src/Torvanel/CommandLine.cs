@@ -5,7 +5,9 @@ namespace Torvanel;
 
 public static class CommandLine
 {
-    /// <summary>Runs a command. Bad arguments and a machine that cannot run the game each end in one line and a failing exit code.</summary>
+    /// <summary>
+    /// Runs a command. Bad arguments and a machine that cannot run the game each end in one line and a failing exit code.
+    /// </summary>
     public static int Run(RootCommand command, string[] args)
     {
         var parsed = command.Parse(args);

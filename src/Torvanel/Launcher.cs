@@ -48,7 +48,8 @@ public static class Launcher
         using var stop = new ManualResetEventSlim();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        Console.WriteLine($"Serving the world in {data.Path}. Join with ./play --connect {server.Deployment.SystemHost}; stop with Ctrl+C.");
+        Console.WriteLine(
+            $"Serving the world in {data.Path}. Join with ./play --connect {server.Deployment.SystemHost}; stop with Ctrl+C.");
         stop.Wait();
 
         void Stop(PosixSignalContext signal)

@@ -12,7 +12,8 @@ public sealed class LocalSocialProfile(string folder) : ISocialNetwork
 {
     public const string FileName = "social-profile.txt";
     private static readonly LocalDialog Dialog = new(new Rect(290, 200, 700, 320));
-    private static readonly Rect SignInButton = new(340, 430, 330, DrawF.ButtonHeight), CancelButton = new(700, 430, 240, DrawF.ButtonHeight);
+    private static readonly Rect SignInButton = new(340, 430, 330, DrawF.ButtonHeight),
+        CancelButton = new(700, 430, 240, DrawF.ButtonHeight);
 
     private Action<string?>? answer;
     private bool damageLogged;

@@ -72,7 +72,8 @@ public sealed class LocalStore(string folder) : IStore
         });
     }
 
-    public void QueryInventory(string productId) => Later("inventory", answer => answer.InventoryFailed("the store did not answer"), answer =>
+    public void QueryInventory(string productId) => Later("inventory", answer =>
+        answer.InventoryFailed("the store did not answer"), answer =>
         answer.InventoryReceived([.. Read().Where(entry => entry.State == Owned)], 1));
 
     public void Purchase(string productId, string note)
@@ -113,7 +114,8 @@ public sealed class LocalStore(string folder) : IStore
         if (asking is not { } product) return;
 
         // A store's sheet names what it sells and its price, as the shop's card does, never the product's id.
-        var item = int.TryParse(askingNote, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && ShopProducts.Sells(number, product)
+        var item = int.TryParse(askingNote, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            && ShopProducts.Sells(number, product)
             ? number : ShopProducts.ItemsSelling(product).FirstOrDefault();
         Dialog.Frame(TxtF.Store_Title);
         Dialog.Line(80, 40, ShopF.ItemName(item) + (product.EndsWith(ShopProducts.Doubled, StringComparison.Ordinal) ? " x 2" : ""));
@@ -125,7 +127,8 @@ public sealed class LocalStore(string folder) : IStore
         // The back key cancels, as it does a store's own sheet.
         var pointer = LocalDialog.Released;
         if (pointer is { } released && BuyButton.Contains(released)) Bought(product, askingNote);
-        else if (Input.BackPressed || (pointer is { } let && CancelButton.Contains(let))) Answered(answer => answer.PurchaseFailed(CancelMessage, 1));
+        else if (Input.BackPressed || (pointer is { } let && CancelButton.Contains(let)))
+            Answered(answer => answer.PurchaseFailed(CancelMessage, 1));
     }
 
     private void Bought(string productId, string note)
@@ -205,7 +208,8 @@ public sealed class LocalStore(string folder) : IStore
     };
 
     private static string Line(StorePurchase entry) => string.Join(
-        '\t', entry.OrderId, entry.ProductId, entry.PurchaseToken, entry.State, Clock.Now.ToString("s", CultureInfo.InvariantCulture), entry.Note);
+        '\t', entry.OrderId, entry.ProductId, entry.PurchaseToken, entry.State,
+        Clock.Now.ToString("s", CultureInfo.InvariantCulture), entry.Note);
 
     /// <summary>Adds a line, on a line of its own even after a line that a kill cut short, and waits until it is on the disk.</summary>
     private void Append(StorePurchase entry)
