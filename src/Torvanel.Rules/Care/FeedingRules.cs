@@ -44,7 +44,8 @@ public static class FeedingRules
     {
         var head = period.Length > 3 ? period[..3] : period;
         var tail = period.Length > 3 ? period[3..Math.Min(period.Length, 5)] : "";
-        var months = int.TryParse(tail, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var read)
+        var months = int.TryParse(tail, System.Globalization.NumberStyles.None,
+            System.Globalization.CultureInfo.InvariantCulture, out var read)
             ? read
             : 0;
         return head + PrimeAfterLingzhi(months).ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -61,7 +61,9 @@ public sealed record Course(
             : CoursePart.Span(start, Layout.Points[part.To].Position));
     }
 
-    /// <summary>The place on level ground a fraction of the way along a part, <paramref name="lane"/> centimetres out from the markers.</summary>
+    /// <summary>
+    /// The place on level ground a fraction of the way along a part, <paramref name="lane"/> centimetres out from the markers.
+    /// </summary>
     public TrackPoint Along(CoursePart part, float fraction, float lane = 0)
     {
         var first = Layout.Points[part.From];

@@ -1,6 +1,8 @@
 namespace Torvanel.Rules;
 
-/// <summary>A track point that a race passes, <paramref name="Distance"/> centimetres from the start, and the part that begins there.</summary>
+/// <summary>
+/// A track point that a race passes, <paramref name="Distance"/> centimetres from the start, and the part that begins there.
+/// </summary>
 public readonly record struct TrackStop(int Point, float Distance, CoursePart Onward);
 
 /// <summary>The track points that the races of some distances pass.</summary>

@@ -6,7 +6,8 @@ namespace Torvanel.Rules;
 /// <param name="TopSpeed">The four trailing digits of the horse's top-speed text.</param>
 /// <param name="Gate">Like <paramref name="Temper"/> and <paramref name="Corner"/>, an ability from 0 to 100.</param>
 /// <param name="Fire">Its form, 0 to 4; from 2 up it finishes with a burst.</param>
-public readonly record struct PlacedRunner(int Place, int RunningMethod, int MaxSpeed, int TopSpeed, int Gate, int Temper, int Corner, int Fire);
+public readonly record struct PlacedRunner(int Place, int RunningMethod, int MaxSpeed, int TopSpeed, int Gate, int Temper,
+    int Corner, int Fire);
 
 /// <summary>What the client runs a runner with, in the order of the race start record.</summary>
 /// <param name="Margin">In hundredths of a length, and largest for the winner: the lead over the last runner.</param>

@@ -32,7 +32,8 @@ public static class AuctionRules
     /// Diamonds back at a rank that a refund table gives a percent: the fraction dropped, and computed in single precision as the
     /// client shows it.
     /// </summary>
-    public static long Refund(double percent, long spent) => spent > 0 && percent > 0 ? (long)MathF.Floor((float)(percent * spent / 100)) : 0;
+    public static long Refund(double percent, long spent) =>
+        spent > 0 && percent > 0 ? (long)MathF.Floor((float)(percent * spent / 100)) : 0;
 
     /// <summary>The rank and percent pairs of a refund table written as "1~10~2~5~".</summary>
     public static IEnumerable<(long Rank, double Percent)> RefundTable(string table)
