@@ -15,7 +15,9 @@ public static partial class Assets
     /// <summary>Told of everything that was asked for and does not exist. Play only logs it; tests and the gallery fail.</summary>
     public static Action<string> Missing { get; set; } = what => Log.Debug("Missing=" + what);
 
-    /// <summary>Each load is a picture of its own: writing to it changes no other. A missing one is reported and comes back empty.</summary>
+    /// <summary>
+    /// Each load is a picture of its own: writing to it changes no other. A missing one is reported and comes back empty.
+    /// </summary>
     public static Picture Picture(string name)
     {
         if (OptionalPicture(name) is { } picture) return picture;

@@ -1,6 +1,8 @@
 namespace Torvanel.Engine;
 
-/// <summary>Fetches a picture over HTTP in the background; the game polls it. Addresses come from servers, so size and time are capped.</summary>
+/// <summary>
+/// Fetches a picture over HTTP in the background; the game polls it. Addresses come from servers, so size and time are capped.
+/// </summary>
 public sealed class PictureDownload
 {
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false })

@@ -32,7 +32,8 @@ public static class Gui
     /// <summary>Stretches a picture over a rectangle. A null picture draws nothing.</summary>
     public static void DrawPicture(Rect rect, Picture? picture, bool blend = true)
     {
-        if (picture is not null) Items.Add(Item(blend ? GuiItemKind.Picture : GuiItemKind.OpaquePicture, rect, Color) with { Picture = picture });
+        if (picture is not null)
+            Items.Add(Item(blend ? GuiItemKind.Picture : GuiItemKind.OpaquePicture, rect, Color) with { Picture = picture });
     }
 
     public static void Fill(Rect rect, Color color) => Items.Add(Item(GuiItemKind.Fill, rect, color * Color));

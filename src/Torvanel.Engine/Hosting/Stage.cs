@@ -14,7 +14,9 @@ public static class Stage
     /// <summary>A dialog of the platform's own. While set, it is drawn over everything and takes all input from the game.</summary>
     public static Action? Dialog { get; set; }
 
-    /// <summary>Makes every screen of an assembly available under the names in its <see cref="ScreenOfAttribute"/>, and its scripts by their names.</summary>
+    /// <summary>
+    /// Makes every screen of an assembly available under the names in its <see cref="ScreenOfAttribute"/>, and its scripts by their names.
+    /// </summary>
     public static void Register(Assembly assembly)
     {
         Scripts.Register(assembly);

@@ -58,7 +58,8 @@ public static class Fonts
             canvas.Scale(scale.X, scale.Y);
             foreach (var (row, (line, width)) in layout.Lines.Index())
             {
-                canvas.DrawText(line, (layout.Width - width) * alignX, (row * LineHeight + Baseline) * layout.Size, SKTextAlign.Left, font, ink);
+                canvas.DrawText(line, (layout.Width - width) * alignX, (row * LineHeight + Baseline) * layout.Size,
+                    SKTextAlign.Left, font, ink);
             }
         }
 

@@ -27,7 +27,8 @@ public static class Scripts
     {
         foreach (var type in assembly.GetTypes())
         {
-            if (type.IsSubclassOf(typeof(Script)) && !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) is not null) Known[type.Name] = type;
+            if (type.IsSubclassOf(typeof(Script)) && !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) is not null)
+                Known[type.Name] = type;
         }
     }
 
@@ -57,7 +58,8 @@ public static class Scripts
     private static void Set(Script script, string member, object value)
     {
         var type = script.GetType();
-        if (type.GetField(member, BindingFlags.Public | BindingFlags.Instance) is { } field) field.SetValue(script, Convert(value, field.FieldType));
+        if (type.GetField(member, BindingFlags.Public | BindingFlags.Instance) is { } field)
+            field.SetValue(script, Convert(value, field.FieldType));
         else if (type.GetProperty(member, BindingFlags.Public | BindingFlags.Instance) is { CanWrite: true } property)
         {
             property.SetValue(script, Convert(value, property.PropertyType));
