@@ -83,7 +83,8 @@ internal sealed unsafe class GuiRenderer(TextureCache textures) : IDisposable
         var same = 0;
         while (same < Math.Min(now, before) && sprites[same].IsSameAs(lastSprites[same])) same++;
         var sameAfter = 0;
-        while (sameAfter < Math.Min(now, before) - same && sprites[now - 1 - sameAfter].IsSameAs(lastSprites[before - 1 - sameAfter])) sameAfter++;
+        while (sameAfter < Math.Min(now, before) - same && sprites[now - 1 - sameAfter].IsSameAs(lastSprites[before - 1 - sameAfter]))
+            sameAfter++;
         for (var index = same; index < now - sameAfter; index++) Mark(sprites[index].Pixels, default);
         for (var index = same; index < before - sameAfter; index++) Mark(lastSprites[index].Pixels, default);
     }
@@ -220,7 +221,8 @@ internal sealed unsafe class GuiRenderer(TextureCache textures) : IDisposable
     {
         // Upright edges fall on whole pixels: pictures stay sharp and slices meet without a seam.
         var upright = MathF.Abs(matrix.M12) < 1e-4f && MathF.Abs(matrix.M21) < 1e-4f;
-        Vector2 Corner(Vector2 uv) => Vector2.Transform(rect.Position + uv * rect.Size, matrix) is var point && upright ? Snap(point) : point;
+        Vector2 Corner(Vector2 uv) => Vector2.Transform(rect.Position + uv * rect.Size, matrix) is var point
+            && upright ? Snap(point) : point;
         var corners = new Corners(Corner(Corners.Uv[0]), Corner(Corners.Uv[1]), Corner(Corners.Uv[2]), Corner(Corners.Uv[3]));
 
         var alpha = Math.Min(color.A, 1);
@@ -235,7 +237,8 @@ internal sealed unsafe class GuiRenderer(TextureCache textures) : IDisposable
         var least = Vector2.Min(Vector2.Min(corners.A, corners.B), Vector2.Min(corners.C, corners.D));
         var most = Vector2.Max(Vector2.Max(corners.A, corners.B), Vector2.Max(corners.C, corners.D));
         return Rect.Between(
-            new Vector2(MathF.Floor(least.X) - 1, MathF.Floor(least.Y) - 1), new Vector2(MathF.Ceiling(most.X) + 1, MathF.Ceiling(most.Y) + 1));
+            new Vector2(MathF.Floor(least.X) - 1, MathF.Floor(least.Y) - 1),
+            new Vector2(MathF.Ceiling(most.X) + 1, MathF.Ceiling(most.Y) + 1));
     }
 
     private void Clip(Rect pixels)

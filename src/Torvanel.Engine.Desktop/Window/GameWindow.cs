@@ -83,7 +83,9 @@ public sealed class GameWindow : IDisposable
         else listening.Poll();
     }
 
-    /// <summary>From now on, <see cref="Present"/> passes the window's own mouse and keyboard to the game, as <see cref="Run"/> does.</summary>
+    /// <summary>
+    /// From now on, <see cref="Present"/> passes the window's own mouse and keyboard to the game, as <see cref="Run"/> does.
+    /// </summary>
     public void Listen(InputQueue events) => listening ??= new WindowInput(events);
 
     /// <summary>Draws the frame that the game last ran and returns its pixels.</summary>

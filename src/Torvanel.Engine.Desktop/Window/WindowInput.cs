@@ -51,7 +51,8 @@ internal sealed class WindowInput : IDisposable
 
         List<KeyboardKey> pressed = [];
         while (Raylib.GetKeyPressed() is > 0 and var code) pressed.Add((KeyboardKey)code);
-        pressed.AddRange(Keys.Where(pair => pair.Value is not (Key.Back or Key.Enter)).Select(pair => pair.Key).Where(key => Raylib.IsKeyPressedRepeat(key)));
+        pressed.AddRange(Keys.Where(pair => pair.Value is not (Key.Back or Key.Enter)).Select(pair => pair.Key)
+            .Where(key => Raylib.IsKeyPressedRepeat(key)));
 
         bool IsHeld(KeyboardKey[] modifiers) => modifiers.Any(key => Raylib.IsKeyDown(key) || pressed.Contains(key));
         foreach (var key in pressed)

@@ -33,7 +33,8 @@ internal static unsafe class NativeHeap
     }
 
     private static void* Export(string name) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, name, out var export)
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
+            && NativeLibrary.TryGetExport(libc, name, out var export)
             ? (void*)export
             : null;
 }

@@ -141,7 +141,10 @@ internal sealed class SkyPainter(TextureCache textures, Samplers samplers, Scree
         return (bits ^ bits >> 16) / (float)uint.MaxValue;
     }
 
-    /// <summary>The hash of every point of a lattice that wraps after so many cells, worked out once, since the band asks for each thousands of times.</summary>
+    /// <summary>
+    /// The hash of every point of a lattice that wraps after so many cells, worked out once, since the band asks for each thousands of
+    /// times.
+    /// </summary>
     private sealed class Lattice
     {
         private readonly float[] values;

@@ -259,7 +259,8 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
         Math.Max(1, (int)MathF.Round(share.Width * width)), Math.Max(1, (int)MathF.Round(share.Height * height)));
 
     /// <summary>What shows where nothing is drawn. Below the horizon the sky is all haze, so only the rest of it needs painting.</summary>
-    private static Color EmptyColor(View view) => view.Camera.Backdrop == Backdrop.Sky ? view.Air.Haze with { A = 1 } : view.Camera.Background;
+    private static Color EmptyColor(View view) =>
+        view.Camera.Backdrop == Backdrop.Sky ? view.Air.Haze with { A = 1 } : view.Camera.Background;
 
     private static void Clear(Color color, int buffers)
     {
