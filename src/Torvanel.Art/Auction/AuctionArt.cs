@@ -13,11 +13,14 @@ public sealed class AuctionArt : IArtSet
     public void Register(ArtCatalog catalog)
     {
         catalog.Picture("BH_buy_horse_bg", 1280, 720, Hall);
-        catalog.Picture("BH_btn_buy_horse_diamond", 300, 120, canvas => BidButton(canvas, Tone.RacingGreen, Box(99, 34, 188, 40), Box(178, 75, 90, 40),
+        catalog.Picture("BH_btn_buy_horse_diamond", 300, 120,
+            canvas => BidButton(canvas, Tone.RacingGreen, Box(99, 34, 188, 40), Box(178, 75, 90, 40),
             icon => canvas.Motif(Motifs.Diamond, icon.Inset(8, 10).Moved(6, -4))));
-        catalog.Picture("auction_ticket_buyHorse", 300, 120, canvas => BidButton(canvas, Tone.RacingGreen, Box(99, 34, 188, 40), Box(178, 75, 90, 40),
+        catalog.Picture("auction_ticket_buyHorse", 300, 120,
+            canvas => BidButton(canvas, Tone.RacingGreen, Box(99, 34, 188, 40), Box(178, 75, 90, 40),
             icon => canvas.At(icon.MidX + 4, icon.MidY - 6, () => canvas.Motif(Motifs.AuctionTicket, Around(0, 0, 30)), degrees: -12)));
-        catalog.Picture("BH_btn_buy_horse_diamond_vip", 300, 120, canvas => BidButton(canvas, Tone.Claret, Box(102, 34, 188, 40), Box(177, 75, 90, 40),
+        catalog.Picture("BH_btn_buy_horse_diamond_vip", 300, 120,
+            canvas => BidButton(canvas, Tone.Claret, Box(102, 34, 188, 40), Box(177, 75, 90, 40),
             icon =>
             {
                 canvas.Sunburst(icon.MidX + 4, icon.MidY - 6, 44, Tone.Gold.Light.Faded(0.5f));

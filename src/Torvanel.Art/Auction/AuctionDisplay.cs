@@ -70,7 +70,8 @@ internal static class AuctionDisplay
             }
 
             var start = 0.3f + 0.22f * (star - 1);
-            clip.Scale(path, (0, Vector3.Zero), (start, Vector3.Zero), (start + 0.16f, new Vector3(0.26f)), (start + 0.32f, new Vector3(0.19f)))
+            clip.Scale(path, (0, Vector3.Zero), (start, Vector3.Zero), (start + 0.16f, new Vector3(0.26f)),
+                (start + 0.32f, new Vector3(0.19f)))
                 .Turn(path, (start, new Vector3(0, -180, 0)), (start + 0.4f, Vector3.Zero));
         }
         return clip;

@@ -23,7 +23,8 @@ internal static class AuctionEffects
         canvas.At(32, 32, () => canvas.Sparkle(0, 0, 16), degrees: 45);
     }));
 
-    private static readonly Lazy<Picture> Scrap = new(() => Paint(canvas => canvas.Fill(Shape.Round(Shape.Box(20, 8, 24, 48), 3), Palette.White)));
+    private static readonly Lazy<Picture> Scrap =
+        new(() => Paint(canvas => canvas.Fill(Shape.Round(Shape.Box(20, 8, 24, 48), 3), Palette.White)));
 
     // For each grade's effect: colours over a life, how many and how far.
     private static readonly (uint Birth, uint Middle, uint End, int Burst, float Rate, float Size, float Speed)[] Ranks =
@@ -115,12 +116,14 @@ internal static class AuctionEffects
     public static void Flash(Node node)
     {
         var card = new MeshBuilder().Quad(new(-1, -0.6f, 0), new(-1, 0.6f, 0), new(1, 0.6f, 0), new(1, -0.6f, 0)).Build();
-        node.Attach(new Model(card, new Material { Lit = false, Blend = Blend.Additive, Hazy = false, TwoSided = true, Color = new Color(1, 1, 1, 0) }));
+        node.Attach(new Model(card,
+            new Material { Lit = false, Blend = Blend.Additive, Hazy = false, TwoSided = true, Color = new Color(1, 1, 1, 0) }));
         node.Active = false;
     }
 
     /// <summary>Confetti of one colour, falling and turning over the ring.</summary>
-    public static Emitter Confetti(uint color) => new(new Material { Texture = Scrap.Value, Lit = false, Blend = Blend.Transparent, Hazy = false })
+    public static Emitter Confetti(uint color) => new(
+        new Material { Texture = Scrap.Value, Lit = false, Blend = Blend.Transparent, Hazy = false })
     {
         Rate = 16,
         Burst = 24,

@@ -27,8 +27,11 @@ internal static class AuctionRing
     /// <summary>A shaft of light from the roof, brightest at the top.</summary>
     public static Model Beam()
     {
-        var cone = new MeshBuilder { Shade = (position, _) => Dimmed(new Color(1, 0.93f, 0.8f), 0.02f + 0.11f * Math.Clamp(position.Y / 9, 0, 1)) }
-            .Cylinder(new Vector3(0, 9, 0), Vector3.Zero, 0.35f, 1.5f, sides: 20, capped: false).Build();
+        var builder = new MeshBuilder
+        {
+            Shade = (position, _) => Dimmed(new Color(1, 0.93f, 0.8f), 0.02f + 0.11f * Math.Clamp(position.Y / 9, 0, 1)),
+        };
+        var cone = builder.Cylinder(new Vector3(0, 9, 0), Vector3.Zero, 0.35f, 1.5f, sides: 20, capped: false).Build();
         return new Model(cone, new Material { Lit = false, Blend = Blend.Additive, Hazy = false, TwoSided = true });
     }
 

@@ -55,7 +55,8 @@ public sealed class AuctionScene : IArtSet
         AuctionDisplay.Build(display);
 
         var camera = group.Add("MainCamera1", AuctionTimeline.CameraAt(0).Position);
-        camera.Attach(new Camera { FieldOfView = 30, Far = 60, Backdrop = Backdrop.Color, Background = Color.FromHex(0x0B1220), FineEdges = false });
+        camera.Attach(
+            new Camera { FieldOfView = 30, Far = 60, Backdrop = Backdrop.Color, Background = Color.FromHex(0x0B1220), FineEdges = false });
         camera.LookAt(AuctionTimeline.CameraAt(0).Target);
         AuctionEffects.Flash(camera.Add("Flash", new Vector3(0, 0, 1)));
         AuctionDisplay.StarRow(display.Add("UIGroup"), camera);

@@ -30,7 +30,8 @@ public sealed class BreedScene : IArtSet
     public static void Build(Scene scene)
     {
         scene.Atmosphere = StableScene.Daylight with { CloudCover = 0.42f, HazeStart = 90, HazeDistance = 1500 };
-        scene.Add("Directional light", euler: new Vector3(46, 38, 0)).Attach(new Sun { Color = Color.FromHex(0xFFF3DE), Intensity = 1.06f });
+        scene.Add("Directional light", euler: new Vector3(46, 38, 0))
+            .Attach(new Sun { Color = Color.FromHex(0xFFF3DE), Intensity = 1.06f });
         StudFarm.Build(scene.Add("StudFarm"));
 
         var horses = scene.Add("FarmHorses");

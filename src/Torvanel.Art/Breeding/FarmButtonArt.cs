@@ -14,16 +14,26 @@ public sealed class FarmButtonArt : IArtSet
     {
         var (x, y, w, h) = (box.MidX - 26, box.Top + 8, 52f, 36f);
         var cover = Path(FormattableString.Invariant(
-            $"M{x},{y + 4} Q{x + w / 4},{y - 1} {x + w / 2},{y + 4} Q{x + w * 3 / 4},{y - 1} {x + w},{y + 4} L{x + w},{y + h} Q{x + w * 3 / 4},{y + h - 4} {x + w / 2},{y + h + 1} Q{x + w / 4},{y + h - 4} {x},{y + h} Z"));
+            $"""
+                M{x},{y + 4} Q{x + w / 4},{y - 1} {x + w / 2},{y + 4} Q{x + w * 3 / 4},{y - 1} {x + w},{y + 4} L{x + w},{y + h}
+                Q{x + w * 3 / 4},{y + h - 4} {x + w / 2},{y + h + 1} Q{x + w / 4},{y + h - 4} {x},{y + h} Z
+                """));
         canvas.Shadow(cover, 1.6f, 1);
         canvas.Outlined(cover, Tone.Claret.Shaded, Tone.Claret.Edge, 1.4f);
         foreach (var (from, to) in new[] { (x + 2.5f, x + w / 2 - 0.6f), (x + w / 2 + 0.6f, x + w - 2.5f) })
         {
             var left = from < x + w / 2;
             var page = Path(left
-                ? FormattableString.Invariant($"M{from},{y + 5} Q{(from + to) / 2},{y + 0.5f} {to},{y + 5.5f} L{to},{y + h - 2.5f} Q{(from + to) / 2},{y + h - 6.5f} {from},{y + h - 3} Z")
-                : FormattableString.Invariant($"M{from},{y + 5.5f} Q{(from + to) / 2},{y + 0.5f} {to},{y + 5} L{to},{y + h - 3} Q{(from + to) / 2},{y + h - 6.5f} {from},{y + h - 2.5f} Z"));
-            canvas.Outlined(page, left ? Ink.Across(Tone.Cream.Light, Tone.Cream.Base, Tone.Cream.Dark) : Ink.Across(Tone.Cream.Dark, Tone.Cream.Base, Tone.Cream.Light),
+                ? FormattableString.Invariant($"""
+                    M{from},{y + 5} Q{(from + to) / 2},{y + 0.5f} {to},{y + 5.5f} L{to},{y + h - 2.5f}
+                    Q{(from + to) / 2},{y + h - 6.5f} {from},{y + h - 3} Z
+                    """)
+                : FormattableString.Invariant($"""
+                    M{from},{y + 5.5f} Q{(from + to) / 2},{y + 0.5f} {to},{y + 5} L{to},{y + h - 3}
+                    Q{(from + to) / 2},{y + h - 6.5f} {from},{y + h - 2.5f} Z
+                    """));
+            canvas.Outlined(page, left ? Ink.Across(Tone.Cream.Light, Tone.Cream.Base, Tone.Cream.Dark)
+                : Ink.Across(Tone.Cream.Dark, Tone.Cream.Base, Tone.Cream.Light),
                 Tone.Cream.Edge, 0.9f);
         }
 

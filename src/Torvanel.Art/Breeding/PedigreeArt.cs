@@ -62,9 +62,11 @@ public sealed class PedigreeArt : IArtSet
     private static void RedBar(SKCanvas canvas)
     {
         var red = YardPaint.Rgb(0xE8303C);
-        canvas.Fill(Shape.Pill(Shape.Box(2, 0, 246, 3.6f)), Ink.Across(red.Faded(0), red.Faded(0.4f), red.Faded(0.5f), red.Faded(0.4f), red.Faded(0)));
+        canvas.Fill(Shape.Pill(Shape.Box(2, 0, 246, 3.6f)),
+            Ink.Across(red.Faded(0), red.Faded(0.4f), red.Faded(0.5f), red.Faded(0.4f), red.Faded(0)));
         canvas.Fill(Shape.Pill(Shape.Box(5, 0.6f, 240, 2.2f)), Ink.Across(red.Faded(0.5f), red, red, red, red.Faded(0.5f)));
-        canvas.Fill(Shape.Pill(Shape.Box(24, 1.1f, 202, 0.8f)), Ink.Across(SKColors.White.Faded(0), YardPaint.Rgb(0xFFC8C8), SKColors.White.Faded(0)));
+        canvas.Fill(Shape.Pill(Shape.Box(24, 1.1f, 202, 0.8f)),
+            Ink.Across(SKColors.White.Faded(0), YardPaint.Rgb(0xFFC8C8), SKColors.White.Faded(0)));
     }
 
     /// <summary>A small blue medallion with a white magnifying glass, standing off the card on a soft shadow.</summary>

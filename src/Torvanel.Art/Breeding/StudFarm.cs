@@ -137,7 +137,8 @@ internal static class StudFarm
         {
             red.Box(new Vector3(x, 1.9f, barnZ - 0.06f), new Vector3(4.8f, 3.8f, 0.1f));
             trim.Box(new Vector3(x, 3.85f, barnZ - 0.1f), new Vector3(5, 0.15f, 0.06f));
-            foreach (var side in new[] { -2.4f, 2.4f }) trim.Box(new Vector3(x + side, 1.9f, barnZ - 0.1f), new Vector3(0.15f, 3.8f, 0.06f));
+            foreach (var side in new[] { -2.4f, 2.4f })
+                trim.Box(new Vector3(x + side, 1.9f, barnZ - 0.1f), new Vector3(0.15f, 3.8f, 0.06f));
             trim.Beam(new Vector3(x - 2.3f, 0.1f, barnZ - 0.12f), new Vector3(x + 2.3f, 3.75f, barnZ - 0.12f), 0.12f, 0.04f);
             trim.Beam(new Vector3(x + 2.3f, 0.1f, barnZ - 0.12f), new Vector3(x - 2.3f, 3.75f, barnZ - 0.12f), 0.12f, 0.04f);
         }
@@ -160,7 +161,8 @@ internal static class StudFarm
     /// <summary>The triangle of wall under a roof's end, facing outwards along x.</summary>
     private static void Gable(MeshBuilder wall, float x, float front, float depth, float eaves, float rise, float outward)
     {
-        var (near, far, top) = (new Vector3(x, eaves, front), new Vector3(x, eaves, front + depth), new Vector3(x, eaves + rise, front + depth / 2));
+        var (near, far, top) =
+            (new Vector3(x, eaves, front), new Vector3(x, eaves, front + depth), new Vector3(x, eaves + rise, front + depth / 2));
         if (outward < 0) wall.Polygon(far, top, near);
         else wall.Polygon(near, top, far);
     }
@@ -198,9 +200,12 @@ internal static class StudFarm
     private static void Grazing(Node node)
     {
         var herd = node.Add("Paddocks");
-        herd.AddHorse("PaddockMare1", "PaddockMareModel1", HorseRole.Stabled, new Vector3(-12, 0, 46), new Vector3(0, 115, 0), coat: 6, mane: 4);
-        herd.AddHorse("PaddockMare2", "PaddockMareModel2", HorseRole.Stabled, new Vector3(20, 0, 58), new Vector3(0, 250, 0), coat: 1, mane: 2);
-        var foal = herd.AddHorse("PaddockFoal", "PaddockFoalModel", HorseRole.Stabled, new Vector3(-7.5f, 0, 44), new Vector3(0, 140, 0), coat: 6, mane: 4);
+        herd.AddHorse("PaddockMare1", "PaddockMareModel1", HorseRole.Stabled, new Vector3(-12, 0, 46), new Vector3(0, 115, 0),
+            coat: 6, mane: 4);
+        herd.AddHorse("PaddockMare2", "PaddockMareModel2", HorseRole.Stabled, new Vector3(20, 0, 58), new Vector3(0, 250, 0),
+            coat: 1, mane: 2);
+        var foal = herd.AddHorse("PaddockFoal", "PaddockFoalModel", HorseRole.Stabled, new Vector3(-7.5f, 0, 44), new Vector3(0, 140, 0),
+            coat: 6, mane: 4);
         foal.LocalScale = new Vector3(0.6f);
         foreach (var horse in new[] { "PaddockMare1", "PaddockMare2", "PaddockFoal" }) herd.Get(horse).AddHorseShadow(horse + "Shadow");
     }

@@ -213,7 +213,8 @@ public sealed class CareArt : IArtSet
         var face = Box(2, 2, 296, 56);
         canvas.Button(face, Tone.Of(0x4FB06A, 0x2F8F3F, 0x1F6B2C, 0x0B2E12), 14);
         canvas.Medallion(32, 28, 22, new Tone(White, Rgb(0xF7F7F7), Rgb(0xDADADA), Rgb(0x6A6A6A)));
-        canvas.Outlined(Path("M27,15 H37 V23 H45 V33 H37 V41 H27 V33 H19 V23 H27Z"), Ink.Down(Rgb(0xFF7A6A), Rgb(0xD8322A)), Rgb(0x6E1410), 1);
+        canvas.Outlined(Path("M27,15 H37 V23 H45 V33 H37 V41 H27 V33 H19 V23 H27Z"), Ink.Down(Rgb(0xFF7A6A), Rgb(0xD8322A)),
+            Rgb(0x6E1410), 1);
         canvas.Letter(words, Box(64, 8, 220, 38), 30, outline: Rgb(0x0B2E12));
     }
 

@@ -19,8 +19,8 @@ public sealed class TackArt : IArtSet
     private static readonly Tone Dyed = Tone.Of(0xFFFFFF, 0xF4F4F4, 0xC8C8C8, 0x6A6A6A);
 
     // The head in profile, facing right, on the 60-unit tile.
-    private const string Head = "M19,13 C26,11 32,14 36,19 L50,35 C54,39 56,43 54,47 C52,51 48,53 44,52 C40,51 36,50 32,50 C26,50 21,46 20,41 "
-        + "C18,46 16,52 15,60 H0 V38 C4,28 10,18 19,13Z";
+    private const string Head = "M19,13 C26,11 32,14 36,19 L50,35 C54,39 56,43 54,47 C52,51 48,53 44,52 C40,51 36,50 32,50 "
+        + "C26,50 21,46 20,41 C18,46 16,52 15,60 H0 V38 C4,28 10,18 19,13Z";
 
     public void Register(ArtCatalog catalog)
     {
@@ -29,14 +29,18 @@ public sealed class TackArt : IArtSet
             Plate(canvas);
             canvas.Within(Round(Box(3, 3, 54, 53), 8), () => paint(canvas));
         });
-        void Over(string name, Action<SKCanvas> paint) => catalog.Picture(name, 60, 60, canvas => canvas.Within(Round(Box(3, 3, 54, 53), 8), () => paint(canvas)));
+        void Over(string name, Action<SKCanvas> paint) =>
+            catalog.Picture(name, 60, 60, canvas => canvas.Within(Round(Box(3, 3, 54, 53), 8), () => paint(canvas)));
 
         // Saddles.
         Tile("equipment_body_1", c => Saddle(c, Leather, flaps: 1, horn: false, pad: Tone.Navy));
         Tile("equipment_body_2", c => Saddle(c, Tone.Of(0xD9A066, 0xB07840, 0x80521F, 0x3A220A), flaps: 1.1f, horn: true, pad: Tone.Red));
-        Tile("equipment_body_3", c => Saddle(c, Tone.Of(0xA36A3E, 0x6E4220, 0x4A2A12, 0x1E0E04), flaps: 1.3f, horn: true, pad: Tone.Teal, tooled: true));
-        Tile("equipment_body_4", c => Saddle(c, Tone.Of(0x6A6F74, 0x2F3438, 0x1B1E21, 0x08090A), flaps: 0.7f, horn: false, pad: Tone.Gold, racing: true));
-        Tile("equipment_body_5", c => Saddle(c, Tone.Of(0xC08860, 0x946038, 0x6A4020, 0x2E1808), flaps: 1.2f, horn: true, pad: Tone.Green, bags: true));
+        Tile("equipment_body_3", c =>
+            Saddle(c, Tone.Of(0xA36A3E, 0x6E4220, 0x4A2A12, 0x1E0E04), flaps: 1.3f, horn: true, pad: Tone.Teal, tooled: true));
+        Tile("equipment_body_4", c =>
+            Saddle(c, Tone.Of(0x6A6F74, 0x2F3438, 0x1B1E21, 0x08090A), flaps: 0.7f, horn: false, pad: Tone.Gold, racing: true));
+        Tile("equipment_body_5", c =>
+            Saddle(c, Tone.Of(0xC08860, 0x946038, 0x6A4020, 0x2E1808), flaps: 1.2f, horn: true, pad: Tone.Green, bags: true));
 
         // Shoes, seen from below with the toe at the top.
         Tile("equipment_foot_1", c => Shoe(c, Steel));
@@ -239,11 +243,20 @@ public sealed class TackArt : IArtSet
         }
 
         if (mouth == Mouth.Double) { Bar("M14,26 C22,22 38,22 46,26"); Bar("M14,34 C22,38 38,38 46,34"); }
-        else if (mouth == Mouth.Jointed) { Bar("M14,30 C20,26 26,27 29,30"); Bar("M31,30 C34,27 40,26 46,30"); c.Outlined(Circle(30, 30, 2.6f), metal.Shaded, metal.Edge, 0.8f); }
+        else if (mouth == Mouth.Jointed)
+        {
+            Bar("M14,30 C20,26 26,27 29,30");
+            Bar("M31,30 C34,27 40,26 46,30");
+            c.Outlined(Circle(30, 30, 2.6f), metal.Shaded, metal.Edge, 0.8f);
+        }
         else Bar("M14,30 C22,27 38,27 46,30");
         if (mouth == Mouth.TongueRing) c.Stroke(Circle(30, 36, 5), metal.Edge, 3.4f);
         if (mouth == Mouth.TongueRing) c.Stroke(Circle(30, 36, 5), metal.Light, 1.6f);
-        if (chinRing) { c.Stroke(Path("M12,36 C16,52 44,52 48,36"), metal.Edge, 3.4f); c.Stroke(Path("M12,36 C16,52 44,52 48,36"), metal.Light, 1.6f); }
+        if (chinRing)
+        {
+            c.Stroke(Path("M12,36 C16,52 44,52 48,36"), metal.Edge, 3.4f);
+            c.Stroke(Path("M12,36 C16,52 44,52 48,36"), metal.Light, 1.6f);
+        }
 
         foreach (var x in (float[])[12, 48])
         {
@@ -272,7 +285,8 @@ public sealed class TackArt : IArtSet
         c.Stroke(Path("M18,27 C24,25 28,25 29,27"), White.Faded(0.8f), 1.2f);
     }
 
-    private static void Saddle(SKCanvas c, Tone leather, float flaps, bool horn, Tone pad, bool racing = false, bool tooled = false, bool bags = false)
+    private static void Saddle(SKCanvas c, Tone leather, float flaps, bool horn, Tone pad, bool racing = false, bool tooled = false,
+        bool bags = false)
     {
         c.Outlined(Round(Box(8, 26, 44, 18 * flaps), 6), Ink.Down(pad.Light, pad.Base), pad.Edge, 0.9f);
         if (bags)
@@ -281,18 +295,22 @@ public sealed class TackArt : IArtSet
             c.Outlined(Round(Box(48, 30, 10, 14), 3), Leather.Shaded, Leather.Edge, 0.8f);
         }
 
-        c.Outlined(Path($"M16,28 C16,{28 + 20 * flaps} 42,{28 + 20 * flaps} 44,28Z"), Ink.Down(leather.Base, leather.Dark), leather.Edge, 0.9f);
+        c.Outlined(Path($"M16,28 C16,{28 + 20 * flaps} 42,{28 + 20 * flaps} 44,28Z"), Ink.Down(leather.Base, leather.Dark),
+            leather.Edge, 0.9f);
         var seat = racing ? "M8,26 C14,22 24,26 30,26 C36,26 46,22 52,24 C50,30 42,32 30,32 C18,32 10,30 8,26Z"
             : "M6,24 C6,16 14,14 20,18 C26,22 34,22 40,16 C46,12 54,14 54,22 C54,30 46,34 30,34 C14,34 6,30 6,24Z";
         c.Outlined(Path(seat), Ink.Slanted(leather.Light, leather.Base, leather.Dark), leather.Edge, 1);
-        if (horn) c.Outlined(Path("M44,18 C44,10 46,7 50,8 C53,9 52,13 49,14 L48,20Z"), Ink.Slanted(leather.Light, leather.Dark), leather.Edge, 0.9f);
+        if (horn)
+            c.Outlined(Path("M44,18 C44,10 46,7 50,8 C53,9 52,13 49,14 L48,20Z"), Ink.Slanted(leather.Light, leather.Dark),
+                leather.Edge, 0.9f);
         if (tooled) c.Stitches(Path("M10,25 C16,31 44,31 50,23"), Tone.Gold.Light, 1);
         c.Stroke(Path($"M26,{30 + 10 * flaps} V52"), leather.Edge, 2.2f);
         c.Outlined(Path("M21,50 H31 C31,55 29,57 26,57 C23,57 21,55 21,50Z"), Ink.Down(Steel.Light, Steel.Dark), Steel.Edge, 0.8f);
         c.Stroke(Path("M10,22 C12,18 16,18 19,20"), White.Faded(0.7f), 1.8f);
     }
 
-    private static void Shoe(SKCanvas c, Tone metal, bool plate = false, int tabs = 0, float heels = 0, bool squareToe = false, bool rim = false,
+    private static void Shoe(SKCanvas c, Tone metal, bool plate = false, int tabs = 0, float heels = 0, bool squareToe = false,
+        bool rim = false,
         bool thin = false, string? bar = null, bool flare = false, bool cuff = false)
     {
         var toe = squareToe ? "M16,46 V22 C16,14 22,10 30,10 C38,10 44,14 44,22 V46" : "M16,46 C12,32 14,10 30,10 C46,10 48,32 44,46";
@@ -302,7 +320,8 @@ public sealed class TackArt : IArtSet
         if (plate) c.Fill(Path(toe + "C40,52 20,52 16,46Z"), Ink.Down(metal.Light, metal.Dark));
         if (tabs > 0)
         {
-            foreach (var x in ((float[])[13, 19, 41, 47]).Take(tabs)) c.Outlined(Round(Box(x - 3.5f, 26, 7, 12), 2), metal.Dark, metal.Edge, 0.7f);
+            foreach (var x in ((float[])[13, 19, 41, 47]).Take(tabs))
+                c.Outlined(Round(Box(x - 3.5f, 26, 7, 12), 2), metal.Dark, metal.Edge, 0.7f);
         }
 
         c.Stroke(line, metal.Edge, width + 2.4f);
@@ -325,8 +344,10 @@ public sealed class TackArt : IArtSet
 
     private static void TackBox(SKCanvas c)
     {
-        c.Outlined(Path("M8,24 H52 V50 C52,52 51,53 49,53 H11 C9,53 8,52 8,50Z"), Ink.Slanted(Rgb(0x4A9A6A), Rgb(0x17573F), Rgb(0x0F3D2E)), Rgb(0x061D15), 1);
-        c.Outlined(Path("M6,16 C6,14 8,12 10,12 H50 C52,12 54,14 54,16 V26 H6Z"), Ink.Slanted(Rgb(0x5AAE7E), Rgb(0x22765A), Rgb(0x17573F)), Rgb(0x061D15), 1);
+        c.Outlined(Path("M8,24 H52 V50 C52,52 51,53 49,53 H11 C9,53 8,52 8,50Z"), Ink.Slanted(Rgb(0x4A9A6A), Rgb(0x17573F), Rgb(0x0F3D2E)),
+            Rgb(0x061D15), 1);
+        c.Outlined(Path("M6,16 C6,14 8,12 10,12 H50 C52,12 54,14 54,16 V26 H6Z"), Ink.Slanted(Rgb(0x5AAE7E), Rgb(0x22765A), Rgb(0x17573F)),
+            Rgb(0x061D15), 1);
         c.Fill(Rect(6, 24, 48, 2.5f), Tone.Brass.Base);
         c.Outlined(Round(Box(26, 22, 8, 9), 1.5f), Tone.Gold.Shaded, Tone.Gold.Edge, 0.7f);
         c.Stroke(Path("M22,12 C22,6 38,6 38,12"), Leather.Edge, 3.4f);
@@ -364,7 +385,8 @@ public sealed class TackArt : IArtSet
 
     private static void Hood(SKCanvas c)
     {
-        var hood = Path("M16,14 C24,8 32,12 38,22 L44,30 C42,34 40,38 36,42 C30,46 24,46 20,42 C18,46 16,52 15,60 H0 V38 C4,28 8,18 16,14Z");
+        var hood =
+            Path("M16,14 C24,8 32,12 38,22 L44,30 C42,34 40,38 36,42 C30,46 24,46 20,42 C18,46 16,52 15,60 H0 V38 C4,28 8,18 16,14Z");
         c.Outlined(hood, Ink.Slanted(Dyed.Light, Dyed.Base, Dyed.Dark).Over(Box(0, 8, 44, 52)), Dyed.Edge, 1);
         c.Outlined(Path("M20,14 L21,1 L29,13Z"), Ink.Down(Dyed.Light, Dyed.Dark), Dyed.Edge, 0.8f);
         c.Fill(Oval(Box(26.5f, 18.5f, 10, 9)), Rgb(0x1A1A1A).Faded(0.85f));
@@ -426,7 +448,8 @@ public sealed class TackArt : IArtSet
 
     private static void Bridle(SKCanvas c, Tone tone, bool reins)
     {
-        var straps = Path("M24,14 L34,44 M19,17 C24,18 28,17 32,15 M22,18 C20,28 22,36 28,42 M38,30 C42,32 46,34 48,38 M36,44 C40,42 44,44 46,48");
+        var straps =
+            Path("M24,14 L34,44 M19,17 C24,18 28,17 32,15 M22,18 C20,28 22,36 28,42 M38,30 C42,32 46,34 48,38 M36,44 C40,42 44,44 46,48");
         c.Stroke(straps, tone.Edge, 3.6f);
         c.Stroke(straps, Ink.Down(tone.Light, tone.Base).Over(Box(18, 12, 32, 40)), 2.2f);
         c.Stroke(Circle(44, 48, 2.8f), Steel.Edge, 2.6f);
@@ -439,7 +462,8 @@ public sealed class TackArt : IArtSet
 
     private static void Leg(SKCanvas c)
     {
-        var leg = Path("M18,0 C20,8 24,14 25,22 C26,30 26,38 25,44 C24,48 22,50 22,52 H40 C40,50 38,48 37,44 C36,38 36,30 37,22 C38,14 42,8 44,0Z");
+        var leg = Path(
+            "M18,0 C20,8 24,14 25,22 C26,30 26,38 25,44 C24,48 22,50 22,52 H40 C40,50 38,48 37,44 C36,38 36,30 37,22 C38,14 42,8 44,0Z");
         c.Stroke(leg, Coat.Edge, 2.2f);
         c.Fill(leg, Ink.Across(Coat.Light, Coat.Base, Coat.Dark));
         c.Stroke(Path("M29,4 C30,14 30,30 30,42"), Coat.Light.Faded(0.7f), 2);

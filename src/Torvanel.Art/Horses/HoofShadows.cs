@@ -18,7 +18,8 @@ internal sealed class HoofShadows : Script
     private static readonly Artwork Shade = ArtCatalog.Vector("hoof_shadow", 32, 32, canvas =>
     {
         var dusk = new SKColor(4, 10, 6);
-        canvas.Fill(Shape.Oval(new SKRect(1, 1, 31, 31)), Ink.Radial(dusk.WithAlpha(235), dusk.WithAlpha(170), dusk.WithAlpha(60), dusk.WithAlpha(0)));
+        canvas.Fill(Shape.Oval(new SKRect(1, 1, 31, 31)),
+            Ink.Radial(dusk.WithAlpha(235), dusk.WithAlpha(170), dusk.WithAlpha(60), dusk.WithAlpha(0)));
     });
 
     private static readonly string[] Hooves = ["Right" + HorseBone.ForeHoof, "Left" + HorseBone.ForeHoof, "Right" + HorseBone.HindHoof,

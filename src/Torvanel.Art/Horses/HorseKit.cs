@@ -58,7 +58,8 @@ public static class HorseKit
             _ => YardMotions.Stable,
         };
         var model = new SkinnedModel(HorseRig.Skeleton, HorseMesh.Levels[0], body, hair) { Reach = 1 };
-        var root = Assemble(parent.Add(name, position, euler), graph, modelName, model.AddLevel(HorseMesh.Levels[1], 0.75f).AddLevel(HorseMesh.Levels[2], 0.24f));
+        var root = Assemble(parent.Add(name, position, euler), graph, modelName,
+            model.AddLevel(HorseMesh.Levels[1], 0.75f).AddLevel(HorseMesh.Levels[2], 0.24f));
         if (role != HorseRole.Swimming) HoofShadows.Add(root, model);
         return root;
     }
@@ -69,7 +70,8 @@ public static class HorseKit
     {
         var graph = role == HorseRole.Runner ? RaceMotions.Shared.Jockey : YardMotions.OnShow.Jockey;
         var model = new SkinnedModel(JockeyRig.Skeleton, JockeyMesh.Levels[0], Silk()) { Reach = 1 };
-        return Assemble(parent.Add(name, position, euler), graph, modelName, model.AddLevel(JockeyMesh.Levels[1], 0.33f).AddLevel(JockeyMesh.Levels[2], 0.11f));
+        return Assemble(parent.Add(name, position, euler), graph, modelName,
+            model.AddLevel(JockeyMesh.Levels[1], 0.33f).AddLevel(JockeyMesh.Levels[2], 0.11f));
     }
 
     /// <summary>The soft shadow for a horse at a place. It already has the scale that the game gives it.</summary>
@@ -102,7 +104,8 @@ public static class HorseKit
         parent.AddHorseShadow($"HorseShadow{number}", position, euler);
     }
 
-    private static Material Silk() => new() { Texture = new Picture(SilksArt.Trainer), Repeats = false, Gloss = 0.14f, Polish = 14, Rim = 0.2f };
+    private static Material Silk() =>
+        new() { Texture = new Picture(SilksArt.Trainer), Repeats = false, Gloss = 0.14f, Polish = 14, Rim = 0.2f };
 
     private static Node Assemble(Node root, MotionGraph graph, string modelName, Model model)
     {

@@ -29,7 +29,8 @@ public sealed class BannerArt : IArtSet
             (canvas, words) => Strip(canvas, words, Tone.RacingGreen, Packages, textLeft: false));
         catalog.Worded("banner_guide", 700, 120, new("The owner's guide\nTrain, race, breed", "馬主指南\n訓練・比賽・配種", "马主指南\n训练・比赛・配种"),
             (canvas, words) => Strip(canvas, words, Tone.Leather, Guide, textLeft: false));
-        catalog.Worded("banner_community", 700, 120, new("Meet the owners' club\nRace and chat together", "馬主俱樂部\n一起比賽、聊天", "马主俱乐部\n一起比赛、聊天"),
+        catalog.Worded("banner_community", 700, 120,
+            new("Meet the owners' club\nRace and chat together", "馬主俱樂部\n一起比賽、聊天", "马主俱乐部\n一起比赛、聊天"),
             (canvas, words) => Strip(canvas, words, Tone.Navy, Community, textLeft: true));
 
         catalog.Worded("banner_first_purchase", 740, 420,
@@ -57,7 +58,8 @@ public sealed class BannerArt : IArtSet
             var lines = words.Text.Split('\n');
             var box = textLeft ? Box(18, 0, 310, 120) : Box(386, 0, 298, 120);
             StableArt.GoldWord(canvas, lines[0], Box(box.Left, 14, box.Width, 54), 46);
-            canvas.Letter(words with { Text = lines[1] }, Box(box.Left + 6, 70, box.Width - 12, 34), 26, Ink.Down(White, Rgb(0xFFF1C8)), plate.Edge);
+            canvas.Letter(words with { Text = lines[1] }, Box(box.Left + 6, 70, box.Width - 12, 34), 26,
+                Ink.Down(White, Rgb(0xFFF1C8)), plate.Edge);
         });
         canvas.Stroke(Round(Box(1.5f, 1.5f, 697, 117), 11), Tone.Brass.Edge, 3);
         canvas.Stroke(Round(Box(1.5f, 1.5f, 697, 117), 11), Ink.Down(Tone.Brass.Light, Tone.Brass.Base, Tone.Brass.Dark), 1.6f);
@@ -154,7 +156,8 @@ public sealed class BannerArt : IArtSet
     {
         canvas.Fill(Rect(0, 0, 700, 120), Ink.Down(Rgb(0x5FB3EE), Rgb(0xD4EEFB)));
         canvas.Fill(Rect(0, 96, 700, 24), Ink.Down(Rgb(0x6CB24A), Rgb(0x4E9A31)));
-        for (var i = 0; i < 6; i++) Jockey(canvas, 370 + i * 58, 122, 1.05f - (i % 2) * 0.08f, Silks[i], Silks[(i + 2) % Silks.Length].Base);
+        for (var i = 0; i < 6; i++)
+            Jockey(canvas, 370 + i * 58, 122, 1.05f - (i % 2) * 0.08f, Silks[i], Silks[(i + 2) % Silks.Length].Base);
     }
 
     /// <summary>A jockey from the chest up, smiling, in his silks and cap.</summary>
@@ -170,7 +173,8 @@ public sealed class BannerArt : IArtSet
         canvas.Stroke(Path("M-6,-51 Q0,-46 6,-51"), skin.Edge, 1.4f);
         canvas.Fill(Circle(-9, -53, 2.5f), Tone.Pink.Base.Faded(0.5f));
         canvas.Fill(Circle(9, -53, 2.5f), Tone.Pink.Base.Faded(0.5f));
-        canvas.Outlined(Path("M-16,-60 C-16,-78 16,-78 16,-60 C8,-64 -8,-64 -16,-60Z"), Ink.Down(cap.Lighter(0.3f), cap), cap.Darker(0.6f), 1.1f);
+        canvas.Outlined(Path("M-16,-60 C-16,-78 16,-78 16,-60 C8,-64 -8,-64 -16,-60Z"), Ink.Down(cap.Lighter(0.3f), cap),
+            cap.Darker(0.6f), 1.1f);
         canvas.Outlined(Path("M8,-62 C14,-64 22,-62 24,-58 C18,-58 12,-59 8,-60Z"), cap.Darker(0.2f), cap.Darker(0.6f), 0.8f);
         canvas.Stroke(Path("M-9,-70 C-5,-73 0,-74 4,-73"), White.Faded(0.7f), 2);
     }, scale);
@@ -220,17 +224,21 @@ public sealed class BannerArt : IArtSet
     {
         canvas.Fill(Rect(0, 0, 740, 420), Ink.Down(Rgb(0x0A0C14), Rgb(0x1A1E2E), Rgb(0x2A2030)));
         // Tiered seats round the sale ring, in the dark.
-        for (var tier = 0; tier < 4; tier++) canvas.Fill(Path($"M0,{150 + tier * 22} Q370,{110 + tier * 22} 740,{150 + tier * 22} V{160 + tier * 22} Q370,{120 + tier * 22} 0,{160 + tier * 22}Z"), Rgb(0x3A2A30).Faded(0.8f));
+        for (var tier = 0; tier < 4; tier++) canvas.Fill(Path($"""
+            M0,{150 + tier * 22} Q370,{110 + tier * 22} 740,{150 + tier * 22} V{160 + tier * 22} Q370,{120 + tier * 22} 0,{160 + tier * 22}Z
+            """), Rgb(0x3A2A30).Faded(0.8f));
         canvas.Fill(Oval(Box(80, 220, 580, 150)), Ink.Down(Rgb(0xD8B07A), Rgb(0xA87A48)));
         canvas.Stroke(Oval(Box(80, 220, 580, 150)), Ink.Down(Rgb(0xC99A62), Rgb(0x5A3A1E)), 10);
         foreach (var x in (float[])[200, 370, 540])
         {
-            canvas.Fill(Path($"M{x - 14},0 H{x + 14} L{x + 130},300 H{x - 130}Z"), Ink.Down(Rgb(0xFFF6C8).Faded(0.35f), Rgb(0xFFF6C8).Faded(0.05f)));
+            canvas.Fill(Path($"M{x - 14},0 H{x + 14} L{x + 130},300 H{x - 130}Z"),
+                Ink.Down(Rgb(0xFFF6C8).Faded(0.35f), Rgb(0xFFF6C8).Faded(0.05f)));
         }
 
         canvas.Glow(Box(190, 200, 360, 140), Rgb(0xFFF6C8).Faded(0.6f));
         canvas.Fill(Oval(Box(250, 282, 240, 18)), Black.Faded(0.4f));
-        new Galloper { Ridden = false, Stride = 0.9f, Coat = Tone.Of(0x6E5444, 0x4A362B, 0x2E211A, 0x120B07) }.Paint(canvas, Box(236, 110, 268, 182));
+        new Galloper { Ridden = false, Stride = 0.9f, Coat = Tone.Of(0x6E5444, 0x4A362B, 0x2E211A, 0x120B07) }.Paint(canvas,
+            Box(236, 110, 268, 182));
         for (var star = 0; star < 7; star++)
         {
             var point = Polar(370, 250, 210, -54 + star * 18);
@@ -255,7 +263,8 @@ public sealed class BannerArt : IArtSet
             var size = 108 - row * 14;
             var coat = Coats[foal % Coats.Length];
             canvas.Fill(Oval(Box(x + 16, 382 - row * 44, size * 0.6f, 8)), Black.Faded(0.3f));
-            new Galloper { Ridden = false, Stride = 0.1f * foal, Coat = coat, Hair = coat.Edge }.Paint(canvas, Box(x, 382 - row * 44 - size * 0.68f, size, size * 0.68f));
+            new Galloper { Ridden = false, Stride = 0.1f * foal, Coat = coat, Hair = coat.Edge }.Paint(canvas,
+                Box(x, 382 - row * 44 - size * 0.68f, size, size * 0.68f));
         }
 
         canvas.At(640, 318, () => canvas.Glyph(Glyphs.Gavel, Box(-70, -70, 140, 140)), 1, -8);

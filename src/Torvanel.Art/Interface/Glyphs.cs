@@ -182,7 +182,8 @@ public static class Glyphs
         var teeth = string.Join(" ", Enumerable.Range(0, 8).Select(i =>
         {
             var points = new[] { -11f, -6, 6, 11 }.Select((da, k) => Polar(32, 32, k is 1 or 2 ? 28 : 22, i * 45 + da));
-            return string.Join(" ", points.Select((p, k) => (k == 0 && i == 0 ? "M" : "L") + FormattableString.Invariant($"{p.X:0.#},{p.Y:0.#}")));
+            return string.Join(" ",
+                points.Select((p, k) => (k == 0 && i == 0 ? "M" : "L") + FormattableString.Invariant($"{p.X:0.#},{p.Y:0.#}")));
         })) + "Z M32,22 A10,10 0 1 0 32.01,22Z";
         var shape = Path(teeth);
         shape.FillType = SKPathFillType.EvenOdd;

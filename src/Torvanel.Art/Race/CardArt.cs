@@ -73,7 +73,8 @@ public sealed class CardArt : IArtSet
 
         (string Name, Tone Tone)[] all =
         [
-            ("BE_bet_1_btn_1_f", Tone.Blue), ("BE_bet_1_btn_2_f", Tone.Purple), ("BE_bet_2a_btn_f", Tone.Green), ("BE_bet_2b_btn_f", Tone.Orange),
+            ("BE_bet_1_btn_1_f", Tone.Blue), ("BE_bet_1_btn_2_f", Tone.Purple), ("BE_bet_2a_btn_f", Tone.Green),
+            ("BE_bet_2b_btn_f", Tone.Orange),
         ];
         foreach (var (name, tone) in all) catalog.Picture(name, 60, 50, canvas => All(canvas, tone));
         catalog.Picture("BE_bet_1_btn_1_f_dark", 60, 50, canvas => canvas.Greyed(() => All(canvas, Tone.Blue), 0.6f));
@@ -108,7 +109,8 @@ public sealed class CardArt : IArtSet
     private static void Runner(SKCanvas canvas)
     {
         canvas.Fill(Oval(Box(20, 76, 62, 8)), Black.Faded(0.3f));
-        canvas.Mirrored(50, () => new Galloper { Stride = 0.36f, Silks = Tone.Of(0x9FD0FF, 0x3C8DD9, 0x1F5EA8, 0x0D2A4E) }.Paint(canvas, Box(8, 20, 84, 60)));
+        canvas.Mirrored(50, () =>
+            new Galloper { Stride = 0.36f, Silks = Tone.Of(0x9FD0FF, 0x3C8DD9, 0x1F5EA8, 0x0D2A4E) }.Paint(canvas, Box(8, 20, 84, 60)));
     }
 
     private static void Kettlebell(SKCanvas c)

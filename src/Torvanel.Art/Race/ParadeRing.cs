@@ -28,7 +28,8 @@ internal static class ParadeRing
         var meadow = batch[new Material { Texture = YardPaint.Turf }];
         var walk = batch[new Material { Texture = YardPaint.Sand, Tiling = new Vector2(90, 2) }];
         var paint = batch[new Material { Color = White, Gloss = 0.25f, Polish = 24 }];
-        var hedge = batch[new Material { Texture = YardPaint.HedgeRow, Blend = Blend.Cutout, TwoSided = true, Offset = new Vector2(0, 0.04f) }];
+        var hedge =
+            batch[new Material { Texture = YardPaint.HedgeRow, Blend = Blend.Cutout, TwoSided = true, Offset = new Vector2(0, 0.04f) }];
         var people = batch[new Material { Texture = Racegoers.Value, Blend = Blend.Cutout, TwoSided = true }];
         var beds = batch[new Material()];
         (lawn.TileSize, meadow.TileSize, hedge.TileSize) = (3.2f, 6, 2.2f);
@@ -157,7 +158,8 @@ internal static class ParadeRing
         var outward = Around(turn, 1);
         var along = new Vector3(outward.Z, 0, -outward.X);
         var heading = turn * 360;
-        Structures.Stand(batch, new Structures.StandSlots(0, 1, 2, 3, 4), outward * distance - along * (length / 2), heading, length, tiers: 2, tierDepth: 10);
+        Structures.Stand(batch, new Structures.StandSlots(0, 1, 2, 3, 4), outward * distance - along * (length / 2), heading, length,
+            tiers: 2, tierDepth: 10);
     }
 
     /// <summary>A long building facing the ring: walls, a row of windows or doors, a pitched roof, and perhaps a clock tower.</summary>
@@ -174,8 +176,10 @@ internal static class ParadeRing
         (clock ? brick : walls).Box(new Vector3(0, height / 2, Depth / 2), new Vector3(length, height, Depth));
         brick.Box(new Vector3(0, 0.3f, Depth / 2), new Vector3(length + 0.1f, 0.6f, Depth + 0.1f));
         var ridge = new Vector3(0, height + Rise, Depth / 2);
-        slate.Quad(new Vector3(-half - 0.4f, height, -0.6f), ridge with { X = -half - 0.4f }, ridge with { X = half + 0.4f }, new Vector3(half + 0.4f, height, -0.6f));
-        slate.Quad(new Vector3(half + 0.4f, height, Depth + 0.6f), ridge with { X = half + 0.4f }, ridge with { X = -half - 0.4f }, new Vector3(-half - 0.4f, height, Depth + 0.6f));
+        slate.Quad(new Vector3(-half - 0.4f, height, -0.6f), ridge with { X = -half - 0.4f }, ridge with { X = half + 0.4f },
+            new Vector3(half + 0.4f, height, -0.6f));
+        slate.Quad(new Vector3(half + 0.4f, height, Depth + 0.6f), ridge with { X = half + 0.4f }, ridge with { X = -half - 0.4f },
+            new Vector3(-half - 0.4f, height, Depth + 0.6f));
         foreach (var x in new[] { -half, half })
         {
             var outward = MathF.Sign(x);
@@ -217,7 +221,8 @@ internal static class ParadeRing
     /// binoculars or a race card, in a band long enough that no two neighbours along the rail are the same. Transparent above
     /// their heads; it repeats sideways.
     /// </summary>
-    private static readonly Lazy<Picture> Racegoers = new(() => new Picture(ArtCatalog.Vector("parade_racegoers", 1024, 128, Crowd, density: 2)));
+    private static readonly Lazy<Picture> Racegoers =
+        new(() => new Picture(ArtCatalog.Vector("parade_racegoers", 1024, 128, Crowd, density: 2)));
 
     private static void Crowd(SKCanvas canvas)
     {
@@ -239,7 +244,8 @@ internal static class ParadeRing
     }
 
     /// <summary>One racegoer of the crowd's picture, with the clothes, hat, hair and pose drawn from a seed.</summary>
-    private sealed record Racegoer(int Seed, float Tall, float Shade, SKColor Cloth, SKColor Skin, SKColor Hair, int Dress, int Hat, int Pose,
+    private sealed record Racegoer(int Seed, float Tall, float Shade, SKColor Cloth, SKColor Skin, SKColor Hair, int Dress,
+        int Hat, int Pose,
         float Shoulders)
     {
         private static readonly uint[] Suits = [0x1E2A44, 0x2A2F33, 0x3B4048, 0x6E6A62, 0x1E3A61, 0xCFC3A6, 0x7D6A52, 0x24473A];
@@ -274,7 +280,10 @@ internal static class ParadeRing
             }
 
             var body = Shape.Path(FormattableString.Invariant(
-                $"M{cx - half},{top + 6} Q{cx - half},{top} {cx - half + 6},{top} L{cx + half - 6},{top} Q{cx + half},{top} {cx + half},{top + 6} L{cx + half - 2},128 L{cx - half + 2},128 Z"));
+                $"""
+                    M{cx - half},{top + 6} Q{cx - half},{top} {cx - half + 6},{top} L{cx + half - 6},{top}
+                    Q{cx + half},{top} {cx + half},{top + 6} L{cx + half - 2},128 L{cx - half + 2},128 Z
+                    """));
             canvas.Fill(body, Ink.Across(cloth.Lighter(0.14f), cloth, cloth.Darker(0.22f)));
             canvas.Within(body, () =>
             {
@@ -284,7 +293,9 @@ internal static class ParadeRing
                 {
                     // A print of small flowers or spots on a summer dress.
                     var print = Hash(Seed, 13) < 0.5f ? YardPaint.Rgb(0xF7F4EC, 200) : cloth.Darker(0.35f);
-                    for (var k = 0; k < 14; k++) canvas.Fill(Shape.Circle(cx - half + Hash(Seed, 20 + k) * 2 * half, top + 3 + Hash(Seed, 40 + k) * 60, 1.3f), print);
+                    for (var k = 0; k < 14; k++)
+                        canvas.Fill(
+                            Shape.Circle(cx - half + Hash(Seed, 20 + k) * 2 * half, top + 3 + Hash(Seed, 40 + k) * 60, 1.3f), print);
                 }
                 else if (Dress != 1 && Hash(Seed, 12) < 0.25f)
                 {
@@ -298,14 +309,17 @@ internal static class ParadeRing
             {
                 canvas.Fill(Shape.Polygon(new(cx - 5, top), new(cx + 5, top), new(cx, top + 16)), Tone(YardPaint.Rgb(0xF7F4EC)));
                 var tie = Tone(YardPaint.Rgb(Dresses[(int)(Hash(Seed, 14) * Dresses.Length)]));
-                canvas.Fill(Shape.Polygon(new(cx - 1.3f, top + 1), new(cx + 1.3f, top + 1), new(cx + 1.8f, top + 13), new(cx, top + 15), new(cx - 1.8f, top + 13)), tie);
+                canvas.Fill(Shape.Polygon(new(cx - 1.3f, top + 1), new(cx + 1.3f, top + 1), new(cx + 1.8f, top + 13), new(cx, top + 15),
+                    new(cx - 1.8f, top + 13)), tie);
             }
             else if (Dress == 2)
             {
                 var shirt = Tone(YardPaint.Rgb(Hash(Seed, 14) < 0.5f ? 0xF7F4ECu : 0x9CC4E8));
                 canvas.Fill(Shape.Polygon(new(cx - 5, top), new(cx + 5, top), new(cx, top + 14)), shirt);
             }
-            else canvas.Fill(Shape.Path(FormattableString.Invariant($"M{cx - 5},{top} Q{cx},{top + 8} {cx + 5},{top} Z")), skin.Darker(0.05f));
+            else
+                canvas.Fill(Shape.Path(FormattableString.Invariant($"M{cx - 5},{top} Q{cx},{top + 8} {cx + 5},{top} Z")),
+                    skin.Darker(0.05f));
 
             canvas.Fill(Shape.Rect(cx - 2.5f, Tall + 12, 5, 7), skin.Darker(0.12f));
             var head = Shape.Circle(cx, headY, 7.5f);
@@ -314,7 +328,8 @@ internal static class ParadeRing
             var eyes = Tone(YardPaint.Rgb(0x2A1E18));
             if (Pose != 1)
             {
-                if (Hash(Seed, 15) < 0.2f) canvas.Fill(Shape.Round(Shape.Box(cx - 5.5f, headY - 1.2f, 11, 3.2f), 1.4f), Tone(YardPaint.Rgb(0x1A1A1A)));
+                if (Hash(Seed, 15) < 0.2f)
+                    canvas.Fill(Shape.Round(Shape.Box(cx - 5.5f, headY - 1.2f, 11, 3.2f), 1.4f), Tone(YardPaint.Rgb(0x1A1A1A)));
                 else foreach (var side in new[] { -1f, 1f }) canvas.Fill(Shape.Circle(cx + side * 2.7f, headY, 0.9f), eyes);
                 canvas.Fill(Shape.Rect(cx - 1.6f, headY + 3.6f, 3.2f, 0.8f), skin.Darker(0.35f));
             }
@@ -334,7 +349,10 @@ internal static class ParadeRing
                     break;
                 case 2: // a trilby
                     canvas.Fill(Shape.Round(Shape.Box(cx - 11, headY - 6, 22, 2.8f), 1.4f), hat.Darker(0.1f));
-                    canvas.Fill(Shape.Path(FormattableString.Invariant($"M{cx - 6.5f},{headY - 5} L{cx - 5.5f},{headY - 12} Q{cx},{headY - 10} {cx + 5.5f},{headY - 12} L{cx + 6.5f},{headY - 5} Z")),
+                    canvas.Fill(Shape.Path(FormattableString.Invariant($"""
+                        M{cx - 6.5f},{headY - 5} L{cx - 5.5f},{headY - 12} Q{cx},{headY - 10} {cx + 5.5f},{headY - 12}
+                        L{cx + 6.5f},{headY - 5} Z
+                        """)),
                         Ink.Across(hat.Lighter(0.15f), hat));
                     canvas.Fill(Shape.Rect(cx - 6.5f, headY - 7, 13, 1.6f), hat.Darker(0.45f));
                     break;
@@ -345,26 +363,38 @@ internal static class ParadeRing
                     canvas.Fill(Shape.Rect(cx - 6.5f, headY - 8, 13, 2), hat);
                     break;
                 case 4: // hair up, with a fascinator
-                    canvas.Fill(Shape.Path(FormattableString.Invariant($"M{cx - 7.5f},{headY + 1} Q{cx},{headY - 11} {cx + 7.5f},{headY + 1} Q{cx},{headY - 4} {cx - 7.5f},{headY + 1}Z")), hair);
+                    canvas.Fill(Shape.Path(FormattableString.Invariant($"""
+                        M{cx - 7.5f},{headY + 1} Q{cx},{headY - 11} {cx + 7.5f},{headY + 1} Q{cx},{headY - 4} {cx - 7.5f},{headY + 1}Z
+                        """)), hair);
                     canvas.Fill(Shape.Circle(cx + 1, headY - 9, 3.6f), hair);
                     canvas.Fill(Shape.Oval(Shape.Box(cx + 1, headY - 12, 9, 4.5f)), hat);
                     canvas.Stroke(Shape.Line(new(cx + 6, headY - 11), new(cx + 12, headY - 19)), hat.Darker(0.3f), 0.9f);
                     break;
                 case 5: // a wide summer hat
                     canvas.Fill(Shape.Oval(Shape.Box(cx - 15, headY - 7.5f, 30, 5.5f)), hat.Darker(0.08f));
-                    canvas.Fill(Shape.Path(FormattableString.Invariant($"M{cx - 7},{headY - 5} Q{cx},{headY - 15} {cx + 7},{headY - 5} Z")), Ink.Across(hat.Lighter(0.18f), hat));
+                    canvas.Fill(Shape.Path(FormattableString.Invariant($"""
+                        M{cx - 7},{headY - 5} Q{cx},{headY - 15} {cx + 7},{headY - 5} Z
+                        """)), Ink.Across(hat.Lighter(0.18f), hat));
                     canvas.Fill(Shape.Rect(cx - 7, headY - 7, 14, 1.8f), Tone(YardPaint.Rgb(0xF4F1E4)));
                     break;
                 case 6: // a small pillbox
-                    canvas.Fill(Shape.Path(FormattableString.Invariant($"M{cx - 7.5f},{headY + 1} Q{cx},{headY - 11} {cx + 7.5f},{headY + 1} Q{cx},{headY - 4} {cx - 7.5f},{headY + 1}Z")), hair);
+                    canvas.Fill(Shape.Path(FormattableString.Invariant($"""
+                        M{cx - 7.5f},{headY + 1} Q{cx},{headY - 11} {cx + 7.5f},{headY + 1} Q{cx},{headY - 4} {cx - 7.5f},{headY + 1}Z
+                        """)), hair);
                     canvas.Fill(Shape.Round(Shape.Box(cx - 6, headY - 11, 9, 4.5f), 2), hat);
                     break;
                 case 7: // bare-headed and greying, or short hair
-                    canvas.Fill(Shape.Path(FormattableString.Invariant($"M{cx - 7.5f},{headY + 1} Q{cx - 8},{headY - 9} {cx},{headY - 8.5f} Q{cx + 8},{headY - 9} {cx + 7.5f},{headY + 1} Q{cx},{headY - 5} {cx - 7.5f},{headY + 1}Z")),
+                    canvas.Fill(Shape.Path(FormattableString.Invariant($"""
+                        M{cx - 7.5f},{headY + 1} Q{cx - 8},{headY - 9} {cx},{headY - 8.5f} Q{cx + 8},{headY - 9} {cx + 7.5f},{headY + 1}
+                        Q{cx},{headY - 5} {cx - 7.5f},{headY + 1}Z
+                        """)),
                         Tone(YardPaint.Rgb(0xB8B6B0)));
                     break;
                 default:
-                    canvas.Fill(Shape.Path(FormattableString.Invariant($"M{cx - 7.5f},{headY + 3} Q{cx - 8},{headY - 9} {cx},{headY - 8.5f} Q{cx + 8},{headY - 9} {cx + 7.5f},{headY + 3} Q{cx + 2},{headY - 4} {cx - 7.5f},{headY + 3}Z")), hair);
+                    canvas.Fill(Shape.Path(FormattableString.Invariant($"""
+                        M{cx - 7.5f},{headY + 3} Q{cx - 8},{headY - 9} {cx},{headY - 8.5f} Q{cx + 8},{headY - 9} {cx + 7.5f},{headY + 3}
+                        Q{cx + 2},{headY - 4} {cx - 7.5f},{headY + 3}Z
+                        """)), hair);
                     break;
             }
         }
@@ -378,7 +408,8 @@ internal static class ParadeRing
             {
                 foreach (var side in new[] { -1f, 1f })
                 {
-                    canvas.Stroke(Shape.Line(new(cx + side * (Shoulders - 3), top + 24), new(cx + side * 7, headY + 9), new(cx + side * 4, headY + 3)), sleeve, 5);
+                    canvas.Stroke(Shape.Line(new(cx + side * (Shoulders - 3), top + 24), new(cx + side * 7, headY + 9),
+                        new(cx + side * 4, headY + 3)), sleeve, 5);
                 }
                 var glass = Tone(YardPaint.Rgb(0x22262A));
                 canvas.Fill(Shape.Round(Shape.Box(cx - 7, headY - 3, 14, 6), 2), glass);

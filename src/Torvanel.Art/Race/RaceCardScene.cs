@@ -21,7 +21,8 @@ public sealed class RaceCardScene : IArtSet
         var horse = walk.AddHorse("ParadeHorse", "hpHorse", HorseRole.Walking, place, heading);
         walk.AddHorseShadow("HorseShadow", place, heading);
         // Her groom leads her from the near side, at her shoulder, on the side of the ring's lawn.
-        Groom.Add(walk, "ParadeGroom", new Vector3(HorseKit.MiddleAhead - 1.0f, 0, ParadeRing.WalkRadius - 0.78f), heading, GroomLook.RaceDay,
+        Groom.Add(walk, "ParadeGroom", new Vector3(HorseKit.MiddleAhead - 1.0f, 0, ParadeRing.WalkRadius - 0.78f), heading,
+            GroomLook.RaceDay,
             Groom.Lead(horse));
         walk.Add("HorseCamera", new Vector3(-1.2f, 1.65f, ParadeRing.WalkRadius - 9.5f), new Vector3(3.2f, 6.5f, 0))
             .Attach(new Camera { FieldOfView = 17.5f, Far = 1500, FineEdges = false, Layers = ~(1u << StudioLayer) });

@@ -11,7 +11,8 @@ public sealed class RaceEntryArt : IArtSet
     [
         ("Empty", "", Tone.Grey, 0), ("E", "E", Tone.Of(0xD9E6EE, 0x9CB1C0, 0x6E8596, 0x2E3E4A), 0),
         ("D", "D", Tone.Bronze, 0), ("C", "C", Tone.Silver, 0), ("B", "B", Tone.Of(0x9FE3A4, 0x4CB860, 0x2C8A40, 0x0E3A18), 0),
-        ("A", "A", Tone.Blue, 0), ("S", "S", Tone.Gold, 1), ("SPlus", "S+", Tone.Gold, 2), ("SS", "SS", Tone.Of(0xFFD9F0, 0xE879C0, 0xB8408E, 0x4E0F38), 3),
+        ("A", "A", Tone.Blue, 0), ("S", "S", Tone.Gold, 1), ("SPlus", "S+", Tone.Gold, 2),
+        ("SS", "SS", Tone.Of(0xFFD9F0, 0xE879C0, 0xB8408E, 0x4E0F38), 3),
         ("SSPlus", "SS+", Tone.Of(0xFFF8C0, 0xFFC93C, 0xE08A10, 0x5A3000), 4),
     ];
 
@@ -157,7 +158,8 @@ public sealed class RaceEntryArt : IArtSet
         c.Stroke(Path("M6,58 L58,6"), Outline, 5.5f);
         c.Stroke(Path("M6,58 L58,6"), Tone.Leather.Light, 3);
         c.Part("M55,4 L62,2 L60,9Z", Tone.Red);
-        c.Part("M16,22 C16,16 22,14 26,16 C28,12 34,12 36,16 C38,12 44,12 46,17 C50,15 54,18 54,23 V38 C54,48 46,54 36,54 H28 C20,54 16,48 16,40Z", glove, 1.2f);
+        c.Part("M16,22 C16,16 22,14 26,16 C28,12 34,12 36,16 C38,12 44,12 46,17 C50,15 54,18 54,23 V38 C54,48 46,54 36,54 H28 C20,54 "
+            + "16,48 16,40Z", glove, 1.2f);
         c.Stroke(Path("M26,16 V30 M36,16 V30 M46,17 V30"), glove.Edge.Faded(0.55f), 1.4f);
         c.Part("M10,32 C10,26 16,24 22,26 L34,34 C36,38 34,42 30,42 L16,40 C12,40 10,36 10,32Z", glove, 1.2f);
         c.Part("M18,52 H44 V62 H18Z", Tone.Red);
@@ -279,7 +281,8 @@ public sealed class RaceEntryArt : IArtSet
             var (body, sleeve) = silks[peg % silks.Length];
             canvas.At(x, 466, () =>
             {
-                canvas.Outlined(Path("M-18,0 C-10,-2 10,-2 18,0 L30,34 L22,38 L14,20 L14,60 H-14 L-14,20 L-22,38 L-30,34Z"), Ink.Down(body.Lighter(0.2f), body.Darker(0.15f)), Outline.Faded(0.7f), 1);
+                canvas.Outlined(Path("M-18,0 C-10,-2 10,-2 18,0 L30,34 L22,38 L14,20 L14,60 H-14 L-14,20 L-22,38 L-30,34Z"),
+                    Ink.Down(body.Lighter(0.2f), body.Darker(0.15f)), Outline.Faded(0.7f), 1);
                 canvas.Fill(Path("M18,0 L30,34 L22,38 L14,20Z M-18,0 L-30,34 L-22,38 L-14,20Z"), sleeve);
             });
         }

@@ -77,7 +77,8 @@ public sealed class RaceOverlayArt : IArtSet
         canvas.Fill(Rect(0, lane.Bottom, 1280, 1.5f), White.Faded(0.45f));
 
         // Towards the finish the band warms a little, so the way the race runs reads at a glance.
-        var finish = leftToRight ? Ink.Across(White.Faded(0), White.Faded(0), BrassLight.Faded(0.1f)) : Ink.Across(BrassLight.Faded(0.1f), White.Faded(0), White.Faded(0));
+        var finish = leftToRight ? Ink.Across(White.Faded(0), White.Faded(0), BrassLight.Faded(0.1f))
+            : Ink.Across(BrassLight.Faded(0.1f), White.Faded(0), White.Faded(0));
         canvas.Fill(Rect(0, 0, 1280, 97), finish.Over(band));
 
         canvas.Fill(Rect(0, 96, 1280, 4), Tone.Brass.Edge.Faded(0.9f));
@@ -89,7 +90,8 @@ public sealed class RaceOverlayArt : IArtSet
         canvas.Fill(Rect(0.25f, 0, 1.5f, 80), Ink.Down(White.Faded(0), White.Faded(0.5f), White.Faded(0.5f), White.Faded(0)));
 
     /// <summary>
-    /// Tongues of flame streaming left from the ball's place, as they do on courses run left to right. Each tongue waves at its own whole number of cycles per loop, so
+    /// Tongues of flame streaming left from the ball's place, as they do on courses run left to right. Each tongue waves at its own whole
+    /// number of cycles per loop, so
     /// the eight frames flicker and the eighth leads back into the first.
     /// </summary>
     private static void Flame(SKCanvas canvas, int level, float phase)
@@ -126,9 +128,13 @@ public sealed class RaceOverlayArt : IArtSet
             var x = BallX - BallRadius - length * (0.72f + 0.3f * age);
             var y = BallY + (lick == 0 ? -6 : 5) + 2.5f * MathF.Sin(MathF.Tau * age);
             var (reach, half) = (9 * (1 - 0.5f * age), 2.6f * (1 - 0.5f * age));
-            var flake = Svg($"M{x + reach * 0.4f},{y - half} Q{x - reach * 0.2f},{y - half} {x - reach * 0.6f},{y} Q{x - reach * 0.2f},{y + half} {x + reach * 0.4f},{y + half} A{half},{half} 0 0,0 {x + reach * 0.4f},{y - half} Z");
+            var flake = Svg($"""
+                M{x + reach * 0.4f},{y - half} Q{x - reach * 0.2f},{y - half} {x - reach * 0.6f},{y}
+                Q{x - reach * 0.2f},{y + half} {x + reach * 0.4f},{y + half} A{half},{half} 0 0,0 {x + reach * 0.4f},{y - half} Z
+                """);
             var strength = 0.7f * (1 - age);
-            canvas.Fill(flake, Ink.Across(middle.Faded(0), middle.Faded(strength), core.Faded(strength)).Over(Box(x - reach * 0.6f, y - half, reach * 1.3f, 2 * half)));
+            canvas.Fill(flake, Ink.Across(middle.Faded(0), middle.Faded(strength), core.Faded(strength))
+                .Over(Box(x - reach * 0.6f, y - half, reach * 1.3f, 2 * half)));
         }
 
         if (level >= 1) Sparks(canvas, level, length, phase);
@@ -149,8 +155,15 @@ public sealed class RaceOverlayArt : IArtSet
     {
         var x = BallX;
         var tip = new SKPoint(x - BallRadius - length, y + swing);
-        var path = Svg($"M{x + 2},{y - width} C{x - length * 0.35f},{y - width * 1.1f - swing * 0.5f} {x - length * 0.75f},{y - width * 0.2f + swing * 1.2f} {tip.X},{tip.Y} C{x - length * 0.72f},{y + width * 0.5f + swing * 1.1f} {x - length * 0.35f},{y + width * 1.1f - swing * 0.5f} {x + 2},{y + width} Z");
-        canvas.Fill(path, Ink.Across(colour.Faded(0), colour.Faded(0.5f), colour.Faded(0.9f), colour).Over(Box(tip.X, y - width, x + 2 - tip.X, 2 * width)));
+        var path = Svg($"""
+            M{x + 2},{y - width}
+            C{x - length * 0.35f},{y - width * 1.1f - swing * 0.5f} {x - length * 0.75f},{y - width * 0.2f + swing * 1.2f} {tip.X},{tip.Y}
+            C{x - length * 0.72f},{y + width * 0.5f + swing * 1.1f}
+            {x - length * 0.35f},{y + width * 1.1f - swing * 0.5f} {x + 2},{y + width}
+            Z
+            """);
+        canvas.Fill(path, Ink.Across(colour.Faded(0), colour.Faded(0.5f), colour.Faded(0.9f), colour)
+            .Over(Box(tip.X, y - width, x + 2 - tip.X, 2 * width)));
     }
 
     /// <summary>Embers thrown back from the fire, drifting further each frame and coming round again.</summary>
@@ -176,7 +189,8 @@ public sealed class RaceOverlayArt : IArtSet
             ? (Rgb(0xFF8A1E), Rgb(0xFFD44A), Rgb(0xFFFFF0))
             : (Rgb(0x3A7CFF), Rgb(0x8AD0FF), Rgb(0xFFFFFF));
         canvas.Glow(Around(BallX, BallY, BallRadius * 1.9f * pulse), rim.Faded(0.75f));
-        canvas.Fill(Circle(BallX, BallY, BallRadius + 1), Ink.Radial(heart, heart, body, rim).Over(Around(BallX - 3, BallY - 3, BallRadius + 4)));
+        canvas.Fill(Circle(BallX, BallY, BallRadius + 1),
+            Ink.Radial(heart, heart, body, rim).Over(Around(BallX - 3, BallY - 3, BallRadius + 4)));
 
         // A hotter rim of flame licking round the ball, and a soft shine where the light falls.
         canvas.Stroke(Circle(BallX, BallY, BallRadius - 0.5f), body.Faded(0.6f), 2);
@@ -205,7 +219,10 @@ public sealed class RaceOverlayArt : IArtSet
     private static void SkipToEnd(SKCanvas canvas, SKRect box, Tone plate)
     {
         var (l, t, w, h) = (box.Left + 1, box.Top, box.Width - 2, box.Height);
-        var sign = Svg($"M{l},{t} L{l + w * 0.72f},{t + h / 2} L{l},{t + h} Z M{l + w * 0.76f},{t} L{l + w},{t} L{l + w},{t + h} L{l + w * 0.76f},{t + h} Z");
+        var sign = Svg($"""
+            M{l},{t} L{l + w * 0.72f},{t + h / 2} L{l},{t + h} Z M{l + w * 0.76f},{t} L{l + w},{t} L{l + w},{t + h} L{l + w * 0.76f},{t + h}
+            Z
+            """);
         canvas.Sign(sign, plate);
     }
 
@@ -247,7 +264,10 @@ public sealed class RaceOverlayArt : IArtSet
         var tab = Svg($"M5,4 L{right - 7},4 L{right},16 L{right - 7},28 L5,28 Q2,28 2,25 L2,7 Q2,4 5,4 Z");
         canvas.Shadow(tab, 1.2f, 0.8f);
         canvas.Fill(tab, tone.Edge);
-        var face = Svg($"M5.5,5.4 L{right - 7.8f},5.4 L{right - 1.6f},16 L{right - 7.8f},26.6 L5.5,26.6 Q3.4,26.6 3.4,24.5 L3.4,7.5 Q3.4,5.4 5.5,5.4 Z");
+        var face = Svg($"""
+            M5.5,5.4 L{right - 7.8f},5.4 L{right - 1.6f},16 L{right - 7.8f},26.6
+            L5.5,26.6 Q3.4,26.6 3.4,24.5 L3.4,7.5 Q3.4,5.4 5.5,5.4 Z
+            """);
         canvas.Fill(face, Ink.Down(tone.Light, tone.Base, tone.Dark).Over(Box(2, 4, right, 24)));
         canvas.Fill(Round(Box(5, 6.4f, right - 13, 7), 3), Ink.Down(White.Faded(0.35f), White.Faded(0.05f)));
         canvas.Letter(letters, Box(3, 7, right - 8, 18), 19, White, tone.Edge, 1.4f);

@@ -113,7 +113,8 @@ internal sealed class CourseKit
             Far = 4500,
             FineEdges = false
         }).Node.Attach(new NamedScript("GaussianBlur", new Dictionary<string, object> { ["shader"] = "Blur" }) { Enabled = false });
-        Weather.Add(Scene, point => Strips.Any(strip => strip.Dirt && strip.Across(point) is { } across && across > 0 && across < strip.Width));
+        Weather.Add(Scene, point =>
+            Strips.Any(strip => strip.Dirt && strip.Across(point) is { } across && across > 0 && across < strip.Width));
         for (var number = 1; number <= GateArt.Stalls; number++)
         {
             Scene.Root.AddRunner(number, position: OutOfSight(number));
@@ -154,7 +155,8 @@ internal sealed class CourseKit
         Surfaces(dirt, true, true).AttachTo(group.Add(names.DirtBend), surfacePatch);
 
         var rails = new SlottedBatch(new Material { Color = Color.FromHex(0xF7F7F2), Rim = 0.15f });
-        var shadows = new SlottedBatch(new Material { Color = Color.FromHex(0x000000, 0.3f), Blend = Blend.Transparent, Lit = false, Decal = 2 });
+        var shadows =
+            new SlottedBatch(new Material { Color = Color.FromHex(0x000000, 0.3f), Blend = Blend.Transparent, Lit = false, Decal = 2 });
         // The outer rails are seen from further off, so their posts stand further apart.
         foreach (var (line, away, inside) in TrackScenery.RailLines(Strips))
         {
@@ -166,7 +168,8 @@ internal sealed class CourseKit
 
         var poles = new SlottedBatch(new Material { Color = Color.White }, new Material { Color = Color.FromHex(0xC8453B) });
         foreach (var course in Layout.Courses) DistancePoles(course, poles, roundels: !fittings || IsDirt(course));
-        var boards = new SlottedBatch(new Material { Texture = CourseSigns.BoardFigures, Repeats = false }, new Material { Color = Color.White });
+        var boards =
+            new SlottedBatch(new Material { Texture = CourseSigns.BoardFigures, Repeats = false }, new Material { Color = Color.White });
         foreach (var course in Layout.Courses.Where(course => fittings && !IsDirt(course)))
         {
             Furniture.DistanceBoards(this, course, boards, Strips.Where(strip => !strip.Dirt).Max(strip => strip.Width));

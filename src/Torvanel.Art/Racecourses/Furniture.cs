@@ -201,7 +201,8 @@ internal static class Furniture
             b.Color = Color.FromHex(0x22262C);
             var (bottom, top) = (7f, 7 + height);
             b.Box(new Vector3(0, (bottom + top) / 2, 0), new Vector3(width + 1.6f, height + 1.6f, 1.4f));
-            foreach (var x in (ReadOnlySpan<float>)[-width * 0.3f, width * 0.3f]) b.Box(new Vector3(x, bottom / 2, 0), new Vector3(1.2f, bottom, 1.2f));
+            foreach (var x in (ReadOnlySpan<float>)[-width * 0.3f, width * 0.3f])
+                b.Box(new Vector3(x, bottom / 2, 0), new Vector3(1.2f, bottom, 1.2f));
             // The tote board between the legs: a dark panel under a sponsor's strip.
             b.Box(new Vector3(0, 3.2f, 0), new Vector3(width * 0.5f, 3.6f, 0.8f));
             b.Slot = 1;

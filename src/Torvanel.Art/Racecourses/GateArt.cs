@@ -150,7 +150,8 @@ internal static class GateArt
             return;
         }
 
-        foreach (var y in (ReadOnlySpan<float>)[0.75f, 1.25f, 1.75f]) build[0].Beam(new Vector3(Front, y, z), new Vector3(Back, y, z), 0.07f, 0.07f);
+        foreach (var y in (ReadOnlySpan<float>)[0.75f, 1.25f, 1.75f])
+            build[0].Beam(new Vector3(Front, y, z), new Vector3(Back, y, z), 0.07f, 0.07f);
         build[0].Beam(new Vector3((Front + Back) / 2, 0.3f, z), new Vector3((Front + Back) / 2, Top, z), 0.07f, 0.07f);
     }
 

@@ -30,7 +30,8 @@ internal static class Lakes
 
         // The reflection needs only the scenery that stands near the lake.
         lake.Attach(new NamedScript("Water_wave"));
-        lake.Attach(new NamedScript("Mirror", new Dictionary<string, object> { ["farClipPlane"] = 700f, ["IgronLayerOffset"] = RunnerLayer }));
+        lake.Attach(
+            new NamedScript("Mirror", new Dictionary<string, object> { ["farClipPlane"] = 700f, ["IgronLayerOffset"] = RunnerLayer }));
         return lake;
     }
 

@@ -66,7 +66,8 @@ internal static class ShaTinScene
         var road = new SlottedBatch(new Material { Texture = CourseTextures.Sand, Color = Color.FromHex(0xD8CCB4), Decal = 1 },
             new Material { Color = Color.FromHex(0xF4F2EC) }, new Material { Color = Color.FromHex(0x2F6B4F) },
             new Material { Color = Color.FromHex(0x7A2230) }, new Material { Color = Color.FromHex(0x2B2F3A) },
-            new Material { Color = Color.FromHex(0xC99572) }, new Material { Color = Color.FromHex(0xD93A2E), Lit = false, TwoSided = true });
+            new Material { Color = Color.FromHex(0xC99572) },
+            new Material { Color = Color.FromHex(0xD93A2E), Lit = false, TwoSided = true });
         var middle = rail + inward * 7.5f;
         var (from, to) = ((middle - ahead * 260) with { Y = 0.02f }, (middle + ahead * 230) with { Y = 0.02f });
         var half = Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitY)) * 2.5f;
@@ -106,11 +107,13 @@ internal static class ShaTinScene
 
         var (stand, toward) = (foot + Vector3.UnitY * Deck + ahead * 0.2f, Vector3.Normalize((gate - foot) with { Y = 0 }));
         var across = Vector3.Cross(Vector3.UnitY, toward);
-        foreach (var leg in (ReadOnlySpan<float>)[-0.1f, 0.1f]) road[4].Cylinder(stand + across * leg, stand + across * leg + Vector3.UnitY * 0.85f, 0.08f);
+        foreach (var leg in (ReadOnlySpan<float>)[-0.1f, 0.1f])
+            road[4].Cylinder(stand + across * leg, stand + across * leg + Vector3.UnitY * 0.85f, 0.08f);
         road[3].Cylinder(stand + Vector3.UnitY * 0.8f, stand + Vector3.UnitY * 1.45f, 0.2f, 0.18f);
         road[5].Ellipsoid(stand + Vector3.UnitY * 1.58f, new Vector3(0.1f, 0.12f, 0.1f));
         road[1].Cylinder(stand + Vector3.UnitY * 1.66f, stand + Vector3.UnitY * 1.74f, 0.12f);
-        var (shoulder, hand) = (stand + Vector3.UnitY * 1.4f - across * 0.22f, stand + Vector3.UnitY * 1.65f - across * 0.3f + toward * 0.5f);
+        var (shoulder, hand) =
+            (stand + Vector3.UnitY * 1.4f - across * 0.22f, stand + Vector3.UnitY * 1.65f - across * 0.3f + toward * 0.5f);
         road[3].Cylinder(shoulder, hand, 0.06f);
         road[3].Cylinder(stand + Vector3.UnitY * 1.4f + across * 0.22f, stand + Vector3.UnitY * 0.95f + across * 0.26f, 0.06f);
         road[1].Beam(hand, hand + Vector3.UnitY * 0.45f, 0.03f, 0.03f);
@@ -397,7 +400,8 @@ internal static class ShaTinScene
     private static void Screens(Node building)
     {
         // The picture comes first, so that the screen's scrolling script moves it; every screen shares it, and so scrolls with it.
-        var (frame, screen) = (Plain(0x2B2F36, 0.3f), new Material { Texture = CourseSigns.Screen, Lit = false, Tiling = new Vector2(2, 1) });
+        var (frame, screen) =
+            (Plain(0x2B2F36, 0.3f), new Material { Texture = CourseSigns.Screen, Lit = false, Tiling = new Vector2(2, 1) });
         var big = new SlottedBatch(screen, frame);
         big[1].Box(new Vector3(820, 11, -160), new Vector3(70, 16, 2));
         foreach (var x in (ReadOnlySpan<float>)[795, 845]) big[1].Box(new Vector3(x, 2, -160), new Vector3(2, 4, 2));

@@ -146,7 +146,8 @@ internal static class StandCrowd
         b.Vertex(d, normal, ud);
         b.Vertex(e, normal, ue);
         // Wound so that the face looks along its normal, as the builder's own quads do.
-        if (Vector3.Dot(Vector3.Cross(c - a, e - a), normal) > 0) b.Triangle(first, first + 1, first + 2).Triangle(first, first + 2, first + 3);
+        if (Vector3.Dot(Vector3.Cross(c - a, e - a), normal) > 0)
+            b.Triangle(first, first + 1, first + 2).Triangle(first, first + 2, first + 3);
         else b.Triangle(first, first + 2, first + 1).Triangle(first, first + 3, first + 2);
     }
 }

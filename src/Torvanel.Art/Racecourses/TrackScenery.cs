@@ -11,7 +11,8 @@ internal static class TrackScenery
     {
         const float Verge = CourseTextures.TrackVerge;
         var upward = Vector3.Cross(strip.Outward[0], strip.Rail[1] - strip.Rail[0]).Y > 0;
-        // Both pictures span the track from rail to outer edge, wider tracks stretching them, so that the wear along the rail follows it round the bends.
+        // Both pictures span the track from rail to outer edge, wider tracks stretching them, so that the wear along the rail follows it
+        // round the bends.
         var repeat = strip.Dirt ? CourseTextures.DirtAlong : CourseTextures.TurfAlong;
         var first = -1;
         var (lastAlong, lastFrom) = (0f, -Verge);

@@ -41,7 +41,8 @@ internal sealed class Dress(CourseKit kit, Color concrete, Color roof, Color tri
     public static Structures.StandSlots StandSlots => new(0, 1, 2, 3, 4);
 
     public SlottedBatch Towers { get; } = new(
-        night ? new Material { Texture = CourseTextures.NightWindows, Lit = false, Tiling = new Vector2(0.5f, 0.5f) } : new Material { Texture = CourseTextures.Windows },
+        night ? new Material { Texture = CourseTextures.NightWindows, Lit = false, Tiling = new Vector2(0.5f, 0.5f) }
+            : new Material { Texture = CourseTextures.Windows },
         new Material { Color = night ? Color.FromHex(0x2A3142) : Color.FromHex(0xCBC6BC) });
 
     public SlottedBatch Trees { get; } = new(Leaves);
@@ -192,7 +193,8 @@ internal static class Venues
         InfieldScreen(kit, dress);
 
         // Beyond the rails, watered lawn and gardens hold the desert back from the course.
-        var garden = new SlottedBatch(new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xD2EAA4), Decal = 1 }, new Material { Color = Color.White });
+        var garden = new SlottedBatch(new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xD2EAA4), Decal = 1 },
+            new Material { Color = Color.White });
         kit.Garden(garden, 107);
         garden.AttachTo(scene.Add("FarGarden"), hideBelow: 0.001f);
         Borders.Add(kit, scene.Root, 203, [4.5f, 9, 14, 20], [28]);
@@ -280,7 +282,8 @@ internal static class Venues
         var b = dress.Solid.Builder;
         for (var i = -6; i <= 6; i++)
         {
-            var foot = middle + side * (i * 17 + 4 * Easing.Hash(i, seed, 74)) + new Vector3(way.X, 0, way.Y) * (10 * Easing.Hash(i, seed, 75));
+            var foot =
+                middle + side * (i * 17 + 4 * Easing.Hash(i, seed, 74)) + new Vector3(way.X, 0, way.Y) * (10 * Easing.Hash(i, seed, 75));
             if (kit.IsInside(foot) || kit.Clearance(foot) < 70) continue;
             House(b, foot with { Y = kit.Ground(foot.X, foot.Z) }, yaw, Easing.Hash(i, seed, 76) < 0.85f);
         }
@@ -350,7 +353,8 @@ internal static class Venues
     {
         // The back straight's broadcast looks from the infield over the field along this line.
         Vector2 camera = new(277.5f, 39.2f), field = new(284.3f, 0);
-        Furniture.BigScreen(dress.Screens, kit.Beyond(camera, field, 200, Dressing.TallClearance + 42, aside: 70), Dressing.FacingBack(camera,
+        Furniture.BigScreen(dress.Screens, kit.Beyond(camera, field, 200, Dressing.TallClearance + 42, aside: 70),
+            Dressing.FacingBack(camera,
             field), 80);
     }
 

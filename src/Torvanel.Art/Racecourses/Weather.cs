@@ -136,7 +136,8 @@ internal static class Weather
     /// </summary>
     private sealed class Spray : Script
     {
-        private static readonly Curve<Color> WaterFade = Fading(new Color(0.86f, 0.89f, 0.93f, 0.5f)), MudFade = Fading(new Color(0.42f, 0.31f, 0.21f, 0.9f));
+        private static readonly Curve<Color> WaterFade = Fading(new Color(0.86f, 0.89f, 0.93f, 0.5f)),
+            MudFade = Fading(new Color(0.42f, 0.31f, 0.21f, 0.9f));
 
         private Emitter emitter = null!;
         private Func<Vector3, bool> onDirt = null!;

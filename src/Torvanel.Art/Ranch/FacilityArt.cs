@@ -60,7 +60,8 @@ public sealed class FacilityArt : IArtSet
         var (cx, cy) = (289f, stage == 3 ? 604f : 592f);
         if (stage == 0)
         {
-            canvas.Plot(Oval(Box(cx - 48, cy - 24, 96, 48)), [new(cx - 48, cy), new(cx, cy - 24), new(cx + 48, cy), new(cx, cy + 24)], cx - 66, cy + 22);
+            canvas.Plot(Oval(Box(cx - 48, cy - 24, 96, 48)), [new(cx - 48, cy), new(cx, cy - 24), new(cx + 48, cy), new(cx, cy + 24)],
+                cx - 66, cy + 22);
             return;
         }
 
@@ -98,7 +99,8 @@ public sealed class FacilityArt : IArtSet
         foreach (var angle in new[] { 20f, 110, 200, 290 })
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-            canvas.Stroke(Line(new(cx, mastTop + 6), new(cx + cos * rx * 0.9f, mastTop + 8 + sin * ry * 0.9f)), Palette.Rgb(0x5C6A72), 1.8f);
+            canvas.Stroke(Line(new(cx, mastTop + 6), new(cx + cos * rx * 0.9f, mastTop + 8 + sin * ry * 0.9f)),
+                Palette.Rgb(0x5C6A72), 1.8f);
         }
 
         if (stage == 2) canvas.Cone(cx, mastTop + 4, rx * 0.55f, 18, GreenRoof);
@@ -163,7 +165,8 @@ public sealed class FacilityArt : IArtSet
         var (cx, cy) = (503f, 228f);
         if (stage == 0)
         {
-            canvas.Plot(Oval(Box(cx - 66, cy - 30, 132, 60)), [new(cx - 66, cy), new(cx, cy - 30), new(cx + 66, cy), new(cx, cy + 30)], cx - 82, cy + 36);
+            canvas.Plot(Oval(Box(cx - 66, cy - 30, 132, 60)), [new(cx - 66, cy), new(cx, cy - 30), new(cx + 66, cy), new(cx, cy + 30)],
+                cx - 82, cy + 36);
             return;
         }
 
@@ -176,8 +179,10 @@ public sealed class FacilityArt : IArtSet
             canvas.Outlined(terrace, Ink.Down(Stone.Light, Stone.Base), Stone.Edge, 0.8f);
             canvas.Within(terrace, () =>
             {
-                for (var px = cx - 70; px < cx + 84; px += 14) canvas.Stroke(Line(new(px, hall - 4), new(px - 6, hall + 44)), Stone.Dark.Faded(0.2f), 0.8f);
-                for (var py = hall + 8; py < hall + 44; py += 12) canvas.Stroke(Line(new(cx - 84, py), new(cx + 84, py)), Stone.Dark.Faded(0.2f), 0.8f);
+                for (var px = cx - 70; px < cx + 84; px += 14)
+                    canvas.Stroke(Line(new(px, hall - 4), new(px - 6, hall + 44)), Stone.Dark.Faded(0.2f), 0.8f);
+                for (var py = hall + 8; py < hall + 44; py += 12)
+                    canvas.Stroke(Line(new(cx - 84, py), new(cx + 84, py)), Stone.Dark.Faded(0.2f), 0.8f);
             });
             canvas.Block(cx - 76, hall, 150, 34, 26, Whitewash);
             canvas.Vault(cx - 76, hall, 150, 34, 26, 30, Water);
@@ -198,7 +203,8 @@ public sealed class FacilityArt : IArtSet
         if (stage == 1)
         {
             // A sand ramp into the water.
-            canvas.Fill(Polygon(new(cx - rx - 24, cy + 14), new(cx - rx + 6, cy - 2), new(cx - rx + 14, cy + 10), new(cx - rx - 14, cy + 24)),
+            canvas.Fill(
+                Polygon(new(cx - rx - 24, cy + 14), new(cx - rx + 6, cy - 2), new(cx - rx + 14, cy + 10), new(cx - rx - 14, cy + 24)),
                 Ink.Across(Sand.Base, Sand.Light));
             canvas.Fence(Ring(cx, cy, rx + 6, ry + 3, 18, 200, 340), 6, 11, Timber.Light);
             canvas.Horse(cx + 6, cy + 4, 19, Chestnut);
@@ -239,7 +245,8 @@ public sealed class FacilityArt : IArtSet
         var cy = stand + (stage == 1 ? 29 : 37);
         if (stage == 0)
         {
-            canvas.Plot(Oval(Box(cx - 100, cy - 44, 200, 88)), [new(cx - 100, cy), new(cx, cy - 44), new(cx + 100, cy), new(cx, cy + 44)], cx - 104, cy + 50);
+            canvas.Plot(Oval(Box(cx - 100, cy - 44, 200, 88)), [new(cx - 100, cy), new(cx, cy - 44), new(cx + 100, cy), new(cx, cy + 44)],
+                cx - 104, cy + 50);
             return;
         }
 
@@ -269,7 +276,8 @@ public sealed class FacilityArt : IArtSet
         var (cx, cy) = (584f, 522f);
         if (stage == 0)
         {
-            canvas.Plot(Oval(Box(cx - 104, cy - 52, 208, 104)), [new(cx - 104, cy), new(cx, cy - 52), new(cx + 104, cy), new(cx, cy + 52)], cx - 118, cy + 50);
+            canvas.Plot(Oval(Box(cx - 104, cy - 52, 208, 104)), [new(cx - 104, cy), new(cx, cy - 52), new(cx + 104, cy), new(cx, cy + 52)],
+                cx - 118, cy + 50);
             return;
         }
 
@@ -304,7 +312,8 @@ public sealed class FacilityArt : IArtSet
         if (stage == 0)
         {
             var a = new SKPoint(x, y);
-            canvas.Plot(Polygon(a, a.Back(44), new SKPoint(x + 90, y).Back(44), new(x + 90, y)), [a, a.Back(44), new SKPoint(x + 90, y).Back(44),
+            canvas.Plot(Polygon(a, a.Back(44), new SKPoint(x + 90, y).Back(44), new(x + 90, y)),
+                [a, a.Back(44), new SKPoint(x + 90, y).Back(44),
                 new(x + 90, y)], x + 100, y - 8);
             return;
         }
@@ -365,7 +374,8 @@ public sealed class FacilityArt : IArtSet
         var hot = Tone.Of(0xB6F3EA, 0x5ED0C2, 0x2FA39A, 0x0D4A46);
         if (stage == 0)
         {
-            canvas.Plot(Oval(Box(cx - 80, cy - 36, 160, 72)), [new(cx - 80, cy), new(cx, cy - 36), new(cx + 80, cy), new(cx, cy + 36)], cx - 90, cy + 40);
+            canvas.Plot(Oval(Box(cx - 80, cy - 36, 160, 72)), [new(cx - 80, cy), new(cx, cy - 36), new(cx + 80, cy), new(cx, cy + 36)],
+                cx - 90, cy + 40);
             return;
         }
 
@@ -380,7 +390,8 @@ public sealed class FacilityArt : IArtSet
             }
             else
             {
-                canvas.Outlined(Oval(Box(px - rx - 4, py - ry - 3, 2 * rx + 8, 2 * ry + 6)), Ink.Down(Timber.Light, Timber.Base), Timber.Edge, 0.8f);
+                canvas.Outlined(Oval(Box(px - rx - 4, py - ry - 3, 2 * rx + 8, 2 * ry + 6)), Ink.Down(Timber.Light, Timber.Base),
+                    Timber.Edge, 0.8f);
             }
 
             canvas.Fill(Oval(Box(px - rx, py - ry, 2 * rx, 2 * ry)), Ink.Down(hot.Dark, hot.Base, hot.Light));
@@ -464,7 +475,8 @@ public sealed class FacilityArt : IArtSet
         canvas.Fill(Polygon(field[..4]), Ink.Down(Grass.Light, Grass.Base));
         canvas.Within(Polygon(field[..4]), () =>
         {
-            for (var i = 0; i < 10; i++) canvas.Stroke(Line(Lerp(field[0], field[1], i / 10f), Lerp(field[3], field[2], i / 10f)), Grass.Dark.Faded(0.15f), 3);
+            for (var i = 0; i < 10; i++)
+                canvas.Stroke(Line(Lerp(field[0], field[1], i / 10f), Lerp(field[3], field[2], i / 10f)), Grass.Dark.Faded(0.15f), 3);
         });
         canvas.Fence([field[1], field[2]], 6, 12);
         canvas.Fence([field[0], field[1]], 6, 12);
@@ -531,7 +543,9 @@ public sealed class FacilityArt : IArtSet
                 canvas.Outlined(Rect(cx - 23, dy, 40, 3.5f), Ink.Down(Timber.Light, Timber.Base), Timber.Edge, 0.7f);
             }
 
-            canvas.Outlined(Path(FormattableString.Invariant($"M{cx - 18},{y - 86} L{cx + 12},{y - 86} L{cx + 10},{y - 48} C{cx},{y - 52} {cx - 8},{y - 46} {cx - 16},{y - 50}Z")),
+            canvas.Outlined(Path(FormattableString.Invariant($"""
+                M{cx - 18},{y - 86} L{cx + 12},{y - 86} L{cx + 10},{y - 48} C{cx},{y - 52} {cx - 8},{y - 46} {cx - 16},{y - 50}Z
+                """)),
                 Ink.Down(Tone.Green.Base, Tone.Green.Dark), Tone.Green.Edge, 0.8f);
             canvas.Flag(cx + 15, y - 92, 12, Tone.Orange);
             return;

@@ -7,7 +7,8 @@ public sealed class RanchButtonArt : IArtSet
 {
     public void Register(ArtCatalog catalog)
     {
-        catalog.Worded("RH_btn_mating", 100, 80, new("Breeding", "配種場", "配种场"), (canvas, words) => canvas.SideButton(box => Courting(canvas, box), words));
+        catalog.Worded("RH_btn_mating", 100, 80, new("Breeding", "配種場", "配种场"), (canvas, words) =>
+            canvas.SideButton(box => Courting(canvas, box), words));
         catalog.Worded("RH_btn_horse_data_overseas", 100, 80, new("Ranch list", "牧場名單", "牧场名单"),
             (canvas, words) => canvas.SideButton(box => Clipboard(canvas, box), words));
         catalog.Worded("RH_btn_to_horse_room", 100, 80, new("To stable", "入馬房", "入马房"),
@@ -44,7 +45,8 @@ public sealed class RanchButtonArt : IArtSet
         });
         catalog.Picture("BE_bet_bar_4_cross", 36, 26, canvas =>
         {
-            var cross = Path("M11,5 L18,12 L25,5 L29,9 L22,16 L29,23 L25,27 L18,20 L11,27 L7,23 L14,16 L7,9Z").Transformed(SKMatrix.CreateTranslation(0, -2.5f));
+            var cross = Path("M11,5 L18,12 L25,5 L29,9 L22,16 L29,23 L25,27 L18,20 L11,27 L7,23 L14,16 L7,9Z")
+                .Transformed(SKMatrix.CreateTranslation(0, -2.5f));
             canvas.Shadow(cross, 1, 0.8f);
             canvas.Outlined(cross, Tone.Red.Shaded, Palette.Cream, 1.6f);
         });
@@ -52,7 +54,8 @@ public sealed class RanchButtonArt : IArtSet
         {
             canvas.Medallion(20, 19, 18, Tone.Blue);
             canvas.Stroke(Path("M20,12 V19 M12,19 H28 M12,19 V26 M28,19 V26"), Palette.White, 2.2f);
-            foreach (var (x, y) in new[] { (20f, 11f), (12f, 27f), (28f, 27f) }) canvas.Outlined(Circle(x, y, 3.6f), Palette.White, Tone.Blue.Edge, 0.8f);
+            foreach (var (x, y) in new[] { (20f, 11f), (12f, 27f), (28f, 27f) })
+                canvas.Outlined(Circle(x, y, 3.6f), Palette.White, Tone.Blue.Edge, 0.8f);
         });
     }
 
@@ -72,7 +75,8 @@ public sealed class RanchButtonArt : IArtSet
         canvas.Outlined(board, Tone.Leather.Shaded, Tone.Leather.Edge, 1.2f);
         canvas.Fill(Rect(box.MidX - 13, box.Top + 9, 26, 33), Ink.Down(Palette.White, Palette.Cream));
         canvas.Motif(Motifs.HorseHead, Box(box.MidX - 12, box.Top + 10, 17, 17));
-        for (var line = 0; line < 3; line++) canvas.Fill(Rect(box.MidX - 10, box.Top + 30 + line * 4, line == 2 ? 12 : 20, 2), Tone.Navy.Light);
+        for (var line = 0; line < 3; line++)
+            canvas.Fill(Rect(box.MidX - 10, box.Top + 30 + line * 4, line == 2 ? 12 : 20, 2), Tone.Navy.Light);
         canvas.Fill(Rect(box.MidX + 6, box.Top + 14, 5, 2), Tone.Navy.Light);
         canvas.Fill(Rect(box.MidX + 6, box.Top + 19, 5, 2), Tone.Navy.Light);
         canvas.Outlined(Round(Box(box.MidX - 8, box.Top, 16, 7), 2), Tone.Silver.Shaded, Tone.Silver.Edge, 1);
@@ -106,7 +110,8 @@ public sealed class RanchButtonArt : IArtSet
         {
             canvas.Fill(Rect(x - 20, y - 20, 40, 40), Ink.Down(Palette.Rgb(0xF6A15A), Palette.Rgb(0xFFD98A)));
             canvas.Fill(Circle(x, y + 6, 8), Ink.Down(Palette.Rgb(0xFFF2B0), Palette.Rgb(0xFF9A3C)));
-            canvas.Fill(Path(FormattableString.Invariant($"M{x - 20},{y + 8} C{x - 8},{y + 2} {x + 6},{y + 4} {x + 20},{y + 9} V{y + 20} H{x - 20}Z")),
+            canvas.Fill(Path(
+                FormattableString.Invariant($"M{x - 20},{y + 8} C{x - 8},{y + 2} {x + 6},{y + 4} {x + 20},{y + 9} V{y + 20} H{x - 20}Z")),
                 Ink.Down(Palette.Rgb(0x7DBB4A), Palette.Rgb(0x3E7F27)));
         });
         canvas.Motif(Motifs.Horseshoe, Box(x - 23, y - 23, 46, 46));
@@ -124,7 +129,8 @@ public sealed class RanchButtonArt : IArtSet
         canvas.At(41, 27, degrees: 38, paint: () =>
         {
             canvas.Outlined(Round(Box(-2.6f, -8, 5.2f, 28), 2.4f), Ink.Across(Tone.Leather.Light, Tone.Leather.Base), Tone.Leather.Edge, 1);
-            canvas.Outlined(Path("M-11,-16 H8 C11,-16 12,-13 12,-11 C9,-12 8,-10 8,-8 H-11Z"), Ink.Down(Palette.White, Tone.Silver.Base, Tone.Silver.Dark),
+            canvas.Outlined(Path("M-11,-16 H8 C11,-16 12,-13 12,-11 C9,-12 8,-10 8,-8 H-11Z"),
+                Ink.Down(Palette.White, Tone.Silver.Base, Tone.Silver.Dark),
                 Tone.Silver.Edge, 1);
         });
     }

@@ -26,7 +26,8 @@ public sealed class RanchMapArt : IArtSet
     private static void Windmill(SKCanvas canvas, float x, float y)
     {
         canvas.GroundShadow(Box(x - 22, y - 8, 50, 16), 0.3f);
-        foreach (var (foot, head) in new (SKPoint, SKPoint)[] { (new(x - 16, y), new(x - 3, y - 70)), (new(x + 16, y), new(x + 3, y - 70)) })
+        (SKPoint Foot, SKPoint Head)[] legs = [(new(x - 16, y), new(x - 3, y - 70)), (new(x + 16, y), new(x + 3, y - 70))];
+        foreach (var (foot, head) in legs)
         {
             canvas.Stroke(Line(foot, head), Palette.Rgb(0x5C6A72), 3);
         }
@@ -56,7 +57,8 @@ public sealed class RanchMapArt : IArtSet
         foreach (var (x, y) in new[] { (846f, 640f), (870f, 652f), (858f, 628f), (1206f, 566f) })
         {
             canvas.GroundShadow(Box(x - 12, y - 4, 26, 10), 0.3f);
-            canvas.Outlined(Round(Box(x - 11, y - 14, 22, 14), 6), Ink.Down(Palette.Rgb(0xF3D98A), Palette.Rgb(0xD4A94E)), Palette.Rgb(0x7A5A1E), 0.8f);
+            canvas.Outlined(Round(Box(x - 11, y - 14, 22, 14), 6), Ink.Down(Palette.Rgb(0xF3D98A), Palette.Rgb(0xD4A94E)),
+                Palette.Rgb(0x7A5A1E), 0.8f);
             canvas.Stroke(Line(new(x - 9, y - 8), new(x + 9, y - 8)), Palette.Rgb(0xB98A3A), 1);
         }
 
@@ -144,7 +146,8 @@ public sealed class RanchMapArt : IArtSet
         foreach (var lane in lanes) canvas.Stroke(Path(lane), Ink.Down(Palette.Rgb(0xEBD3A4), Palette.Rgb(0xD9B883)), 13);
         foreach (var lane in lanes)
         {
-            using var ruts = new SKPaint { IsAntialias = true, Color = Palette.Rgb(0xC9A672), PathEffect = SKPathEffect.CreateDash([9, 7], 0) };
+            using var ruts =
+                new SKPaint { IsAntialias = true, Color = Palette.Rgb(0xC9A672), PathEffect = SKPathEffect.CreateDash([9, 7], 0) };
             Brushwork.MakePen(ruts, 1.2f);
             canvas.DrawPath(Path(lane), ruts);
         }

@@ -49,7 +49,8 @@ public sealed class RanchMusic : IArtSet
                 var barStart = start + bar * 4 * Beat;
                 foreach (var (eighth, pick) in Picking.Index())
                 {
-                    guitar.Mix(Plucked(chord[pick]), at: barStart + eighth * Beat / 2, seconds: 1.6f, gain: eighth % 2 == 0 ? 0.2f : 0.15f, wrap: true);
+                    guitar.Mix(Plucked(chord[pick]), at: barStart + eighth * Beat / 2, seconds: 1.6f, gain: eighth % 2 == 0 ? 0.2f
+                        : 0.15f, wrap: true);
                 }
 
                 bass.Mix(Bass(chord[0] - 12), at: barStart, seconds: 1.8f, gain: 0.32f, wrap: true);

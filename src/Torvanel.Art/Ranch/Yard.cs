@@ -95,7 +95,8 @@ internal static class Yard
         var body = Path(FormattableString.Invariant(
             $"M{cx - radius},{baseY} L{apex.X},{apex.Y} L{cx + radius},{baseY} A{radius},{radius * Flat} 0 0 1 {cx - radius},{baseY}Z"));
         canvas.Outlined(body, Ink.Across(tone.Light, tone.Base, tone.Dark, tone.Dark.Darker(0.2f)), tone.Edge, 1);
-        canvas.Stroke(Line(apex, new SKPoint(cx - radius * 0.45f, baseY + radius * Flat * 0.85f)), tone.Light.Lighter(0.3f).Faded(0.7f), 1.4f);
+        canvas.Stroke(Line(apex, new SKPoint(cx - radius * 0.45f, baseY + radius * Flat * 0.85f)),
+            tone.Light.Lighter(0.3f).Faded(0.7f), 1.4f);
     }
 
     /// <summary>Half an ellipsoid over a round base.</summary>
@@ -134,17 +135,22 @@ internal static class Yard
     }
 
     /// <summary>A door or an arch, dark inside.</summary>
-    public static void Doorway(this SKCanvas canvas, float x, float bottom, float width, float height, Tone? frame = null, bool arched = false)
+    public static void Doorway(this SKCanvas canvas, float x, float bottom, float width, float height, Tone? frame = null,
+        bool arched = false)
     {
         var box = Box(x, bottom - height, width, height);
         var shape = arched ? Path(FormattableString.Invariant(
-            $"M{box.Left},{box.Bottom} V{box.Top + width / 2} A{width / 2},{width / 2} 0 0 1 {box.Right},{box.Top + width / 2} V{box.Bottom}Z"))
+            $"""
+                M{box.Left},{box.Bottom} V{box.Top + width / 2} A{width / 2},{width / 2} 0 0 1 {box.Right},{box.Top + width / 2}
+                V{box.Bottom}Z
+                """))
             : Rect(box.Left, box.Top, box.Width, box.Height);
         canvas.Outlined(shape, Ink.Down(Palette.Rgb(0x3A2A1E), Palette.Rgb(0x5A4432)), (frame ?? Timber).Base, 1);
     }
 
     /// <summary>A white post-and-rail fence along a line of points.</summary>
-    public static void Fence(this SKCanvas canvas, IReadOnlyList<SKPoint> line, float height = 7, float postEvery = 11, SKColor? color = null)
+    public static void Fence(this SKCanvas canvas, IReadOnlyList<SKPoint> line, float height = 7, float postEvery = 11,
+        SKColor? color = null)
     {
         var paint = color ?? Palette.White;
         var shade = Palette.Rgb(0x7C8C80);
@@ -194,7 +200,9 @@ internal static class Yard
         };
         canvas.GroundShadow(Box(x - size * 0.4f, y - size * 0.12f, size * 0.9f, size * 0.3f), 0.32f);
         canvas.Outlined(Path(FormattableString.Invariant(
-            $"M{x - size * 0.06f},{y} L{x - size * 0.04f},{y - size * 0.5f} L{x + size * 0.04f},{y - size * 0.5f} L{x + size * 0.07f},{y}Z")),
+            $"""
+                M{x - size * 0.06f},{y} L{x - size * 0.04f},{y - size * 0.5f} L{x + size * 0.04f},{y - size * 0.5f} L{x + size * 0.07f},{y}Z
+                """)),
             Ink.Across(Timber.Base, Timber.Dark), Timber.Edge, 0.8f);
         if (kind == 2)
         {
@@ -205,11 +213,15 @@ internal static class Yard
 
         var r = size * 0.28f;
         (float X, float Y, float R)[] puffs =
-            [(0, -0.62f, 1), (-0.22f, -0.5f, 0.8f), (0.24f, -0.5f, 0.82f), (0.02f, -0.82f, 0.8f), (-0.1f, -0.4f, 0.75f), (0.14f, -0.38f, 0.7f)];
+            [
+                (0, -0.62f, 1), (-0.22f, -0.5f, 0.8f), (0.24f, -0.5f, 0.82f), (0.02f, -0.82f, 0.8f), (-0.1f, -0.4f, 0.75f),
+                (0.14f, -0.38f, 0.7f),
+            ];
         var simplified = puffs.Select(puff => Circle(x + puff.X * size, y + puff.Y * size, r * puff.R))
             .Aggregate((all, next) => all.Op(next, SKPathOp.Union) ?? all);
         canvas.Stroke(simplified, leaves.Edge, 2);
-        canvas.Fill(simplified, Ink.Slanted(leaves.Light, leaves.Base, leaves.Dark).Over(Box(x - size * 0.5f, y - size * 1.05f, size, size * 0.85f)));
+        canvas.Fill(simplified,
+            Ink.Slanted(leaves.Light, leaves.Base, leaves.Dark).Over(Box(x - size * 0.5f, y - size * 1.05f, size, size * 0.85f)));
         canvas.Within(simplified, () =>
         {
             foreach (var (px, py, pr) in puffs.Take(4))
@@ -220,7 +232,8 @@ internal static class Yard
     }
 
     /// <summary>A small horse seen from the side, facing right unless <paramref name="left"/>.</summary>
-    public static void Horse(this SKCanvas canvas, float x, float y, float length, Tone? coat = null, bool left = false, bool ridden = false,
+    public static void Horse(this SKCanvas canvas, float x, float y, float length, Tone? coat = null, bool left = false,
+        bool ridden = false,
         float stride = 0.36f)
     {
         var galloper = new Galloper { Coat = coat ?? Galloper.Bay, Ridden = ridden, Stride = stride };
@@ -247,7 +260,8 @@ internal static class Yard
         for (var i = 0; i < 3; i++)
         {
             var (sx, sy) = (x + (i % 2 == 0 ? -1 : 1) * height * 0.12f * i, y - height * (0.25f + 0.3f * i));
-            canvas.Glow(Box(sx - height * 0.22f, sy - height * 0.16f, height * 0.44f, height * 0.32f), Palette.White.Faded(0.75f - 0.15f * i));
+            canvas.Glow(Box(sx - height * 0.22f, sy - height * 0.16f, height * 0.44f, height * 0.32f),
+                Palette.White.Faded(0.75f - 0.15f * i));
         }
     }
 
@@ -336,14 +350,16 @@ internal static class Yard
             canvas.Stroke(quad, glass.Light.Faded(0.35f), 0.5f);
         }
 
-        for (var rib = 0; rib <= 4; rib++) canvas.Stroke(Line([.. Enumerable.Range(0, Steps + 1).Select(i => Arch(i / (float)Steps, depth * rib / 4))]),
+        for (var rib = 0; rib <= 4; rib++)
+            canvas.Stroke(Line([.. Enumerable.Range(0, Steps + 1).Select(i => Arch(i / (float)Steps, depth * rib / 4))]),
             Palette.White.Faded(0.85f), 1.1f);
         var face = Path(FormattableString.Invariant($"M{x},{y - wallHeight} ") + string.Concat(Enumerable.Range(1, Steps).Select(i =>
             FormattableString.Invariant($"L{Arch(i / (float)Steps, 0).X},{Arch(i / (float)Steps, 0).Y} "))) + "Z");
         canvas.Outlined(face, Ink.Down(glass.Light, glass.Base), glass.Edge, 0.8f);
         canvas.Within(face, () =>
         {
-            for (var m = 1; m < 6; m++) canvas.Stroke(Line(new(x + width * m / 6, y - wallHeight), new(x + width * m / 6, y - wallHeight - rise)),
+            for (var m = 1; m < 6; m++)
+                canvas.Stroke(Line(new(x + width * m / 6, y - wallHeight), new(x + width * m / 6, y - wallHeight - rise)),
                 Palette.White.Faded(0.9f), 1);
         });
     }

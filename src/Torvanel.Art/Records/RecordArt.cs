@@ -185,7 +185,8 @@ public sealed class RecordArt : IArtSet
         canvas.Fill(Circle(39, 19, 2.4f), Tone.Red.Base);
         canvas.Fill(Circle(31, 22.5f, 1.5f), Tone.Blue.Base);
         canvas.Fill(Circle(47, 22.5f, 1.5f), Tone.Blue.Base);
-        foreach (var (x, y) in ((float, float)[])[(21, 9), (39, 4), (57, 9)]) canvas.Outlined(Circle(x, y, 2.2f), Tone.Gold.Shaded, Tone.Gold.Edge, 0.8f);
+        foreach (var (x, y) in ((float, float)[])[(21, 9), (39, 4), (57, 9)])
+            canvas.Outlined(Circle(x, y, 2.2f), Tone.Gold.Shaded, Tone.Gold.Edge, 0.8f);
         canvas.Stroke(Path("M27,14 L30,19"), White.Faded(0.8f), 1.4f);
     }
 
@@ -197,7 +198,8 @@ public sealed class RecordArt : IArtSet
             for (var coin = 0; coin < coins; coin++)
             {
                 var y = bottom - coin * 4.2f;
-                canvas.Outlined(Oval(Box(x - 10, y - 4, 20, 8)), Ink.Across(Tone.Gold.Dark, Tone.Gold.Base, Tone.Gold.Light, Tone.Gold.Dark),
+                canvas.Outlined(Oval(Box(x - 10, y - 4, 20, 8)),
+                    Ink.Across(Tone.Gold.Dark, Tone.Gold.Base, Tone.Gold.Light, Tone.Gold.Dark),
                     Tone.Gold.Edge, 0.8f);
             }
 

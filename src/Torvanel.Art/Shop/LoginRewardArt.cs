@@ -37,7 +37,8 @@ public sealed class LoginRewardArt : IArtSet
         canvas.Fill(Round(board.Inset(4), 16), Ink.Slanted(Wood.Light, Wood.Base, Wood.Dark));
         var felt = board.Inset(9);
         canvas.Fill(Round(felt, 12), Tone.RacingGreen.Edge);
-        canvas.Fill(Round(felt.Inset(1.5f), 11), Ink.Down(Tone.RacingGreen.Base, Tone.RacingGreen.Dark, Tone.RacingGreen.Dark.Darker(0.25f)));
+        canvas.Fill(Round(felt.Inset(1.5f), 11),
+            Ink.Down(Tone.RacingGreen.Base, Tone.RacingGreen.Dark, Tone.RacingGreen.Dark.Darker(0.25f)));
         canvas.Within(Round(felt, 12), () =>
         {
             canvas.Sunburst(500, 30, 520, Tone.RacingGreen.Light.Faded(0.45f), 28);
@@ -68,7 +69,8 @@ public sealed class LoginRewardArt : IArtSet
                 var y = board.Top + random.Next((int)board.Height);
                 var x = board.Left + random.Next((int)board.Width);
                 canvas.Stroke(Line(new(x, y), new(x + 40 + random.Next(80), y + random.Next(-1, 2))), Wood.Dark.Faded(0.35f), 0.8f);
-                canvas.Stroke(Line(new(x + 6, board.Top + random.Next((int)board.Height)), new(x + 6, board.Top + random.Next((int)board.Height))),
+                canvas.Stroke(
+                    Line(new(x + 6, board.Top + random.Next((int)board.Height)), new(x + 6, board.Top + random.Next((int)board.Height))),
                     Wood.Dark.Faded(0.2f), 0.8f);
             }
         });
@@ -134,7 +136,8 @@ public sealed class LoginRewardArt : IArtSet
             {
                 canvas.Fill(shoe, StampInk);
                 using var hole = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut, Color = Black };
-                foreach (var (hx, hy) in ((float, float)[])[(16.5f, 19), (47.5f, 19), (12.8f, 29), (51.2f, 29), (14, 39.5f), (50, 39.5f), (20.5f, 49), (43.5f, 49)])
+                foreach (var (hx, hy) in ((float, float)[])[(16.5f, 19), (47.5f, 19), (12.8f, 29), (51.2f, 29), (14, 39.5f), (50, 39.5f),
+                    (20.5f, 49), (43.5f, 49)])
                 {
                     canvas.DrawCircle(hx, hy, 2, hole);
                 }

@@ -16,7 +16,11 @@ public sealed class ShopArt : IArtSet
         catalog.Picture("SH_btn_purchase", 200, 57, canvas => canvas.Button(Box(2, 1, 196, 53), Tone.Green, 16));
         catalog.Picture("SH_btn_purchase_bg", 1160, 660, PackageBackdrop);
 
-        Action<SKCanvas>[] diamonds = [OneDiamond, DiamondHeap, DiamondPouch, DiamondTray, c => Chest(c, Gems, glow: false), c => Chest(c, Heap, glow: true, spill: true)];
+        Action<SKCanvas>[] diamonds =
+        [
+            OneDiamond, DiamondHeap, DiamondPouch, DiamondTray, c => Chest(c, Gems, glow: false),
+            c => Chest(c, Heap, glow: true, spill: true),
+        ];
         foreach (var (index, paint) in diamonds.Index())
         {
             // The second pack is also shown on the title screen, which paints it.
@@ -56,7 +60,8 @@ public sealed class ShopArt : IArtSet
         {
             var size = 34 + index * 5;
             catalog.Worded($"SH_btn_giftpack_{index + 1}", 100, 80, new("Special", "特別禮包", "特别礼包"),
-                (canvas, words) => canvas.SideButton(box => GiftBox(canvas, Box(box.MidX - size / 2f, box.Bottom - size - 1, size, size), tone), words, Tone.Navy));
+                (canvas, words) => canvas.SideButton(box =>
+                    GiftBox(canvas, Box(box.MidX - size / 2f, box.Bottom - size - 1, size, size), tone), words, Tone.Navy));
         }
 
         (Words Name, Tone Box)[] specials =
@@ -67,7 +72,8 @@ public sealed class ShopArt : IArtSet
         ];
         foreach (var (index, (name, tone)) in specials.Index())
         {
-            catalog.Worded($"SH_special_package_{index + 1}", 740, 420, name, (canvas, words) => SpecialBanner(canvas, words, tone, index + 1));
+            catalog.Worded($"SH_special_package_{index + 1}", 740, 420, name, (canvas, words) =>
+                SpecialBanner(canvas, words, tone, index + 1));
         }
     }
 
@@ -124,7 +130,8 @@ public sealed class ShopArt : IArtSet
         canvas.Sunburst(0, 0, down, color, 20);
     }
 
-    private static void Floor(SKCanvas canvas, float x, float width) => canvas.Fill(Oval(Box(x - width / 2, 116, width, 11)), Black.Faded(0.3f));
+    private static void Floor(SKCanvas canvas, float x, float width) =>
+        canvas.Fill(Oval(Box(x - width / 2, 116, width, 11)), Black.Faded(0.3f));
 
     private static void Diamond(SKCanvas canvas, float x, float y, float size, float turn = 0) =>
         Scatter(canvas, Motifs.Diamond, (x, y, size, turn));
@@ -217,7 +224,8 @@ public sealed class ShopArt : IArtSet
         var lid = Path("M38,50 L48,14 C60,4 144,4 156,14 L166,50Z");
         canvas.Outlined(lid, Ink.Down(Wood.Light, Wood.Base, Wood.Dark), Wood.Edge, 1.4f);
         canvas.Fill(Path("M46,46 L54,18 C64,11 140,11 150,18 L158,46Z"), Ink.Down(Wood.Dark.Darker(0.3f), Wood.Edge));
-        foreach (var x in (float[])[66, 138]) canvas.Outlined(Path($"M{x - 5},48 L{x - 3},10 H{x + 3} L{x + 5},48Z"), Tone.Gold.Shaded, Tone.Gold.Edge, 1);
+        foreach (var x in (float[])[66, 138])
+            canvas.Outlined(Path($"M{x - 5},48 L{x - 3},10 H{x + 3} L{x + 5},48Z"), Tone.Gold.Shaded, Tone.Gold.Edge, 1);
 
         contents(canvas);
 
@@ -225,7 +233,8 @@ public sealed class ShopArt : IArtSet
         canvas.Outlined(body, Ink.Down(Wood.Light, Wood.Base, Wood.Dark), Wood.Edge, 1.5f);
         foreach (var y in (float[])[80, 98]) canvas.Stroke(Path($"M35,{y} H169"), Wood.Edge.Faded(0.5f), 1);
         canvas.Outlined(Rect(28, 58, 148, 9), Ink.Down(Tone.Gold.Light, Tone.Gold.Dark), Tone.Gold.Edge, 1.2f);
-        foreach (var x in (float[])[54, 150]) canvas.Outlined(Path($"M{x - 6},67 H{x + 6} L{x + 5},117 H{x - 5}Z"), Tone.Gold.Shaded, Tone.Gold.Edge, 1);
+        foreach (var x in (float[])[54, 150])
+            canvas.Outlined(Path($"M{x - 6},67 H{x + 6} L{x + 5},117 H{x - 5}Z"), Tone.Gold.Shaded, Tone.Gold.Edge, 1);
         canvas.Outlined(Round(Box(92, 70, 20, 24), 4), Tone.Gold.Shaded, Tone.Gold.Edge, 1.2f);
         canvas.Fill(Path("M102,78 a3,3 0 1 1 0.1,0 L104,88 H100Z"), Tone.Gold.Edge);
         canvas.Stroke(Path("M34,61 H110"), White.Faded(0.6f), 1.4f);
@@ -276,8 +285,12 @@ public sealed class ShopArt : IArtSet
 
         var top = bottom - (coins - 1) * rim;
         canvas.Fill(Oval(Box(x - radius + 2, top - height + 1, 2 * radius - 4, 2 * height - 3)), Ink.Down(Tone.Gold.Light, Tone.Gold.Base));
-        canvas.At(x, top - 1, () => canvas.Silhouette(Tone.Gold.Dark, () => canvas.Motif(Motifs.Horseshoe, Around(0, 0, radius * 0.45f))), 1);
-        canvas.Stroke(Path($"M{x - radius * 0.6f},{top - height * 0.45f} Q{x - radius * 0.2f},{top - height * 0.85f} {x + radius * 0.2f},{top - height * 0.8f}"),
+        canvas.At(x, top - 1, () =>
+            canvas.Silhouette(Tone.Gold.Dark, () => canvas.Motif(Motifs.Horseshoe, Around(0, 0, radius * 0.45f))), 1);
+        canvas.Stroke(Path($"""
+            M{x - radius * 0.6f},{top - height * 0.45f}
+            Q{x - radius * 0.2f},{top - height * 0.85f} {x + radius * 0.2f},{top - height * 0.8f}
+            """),
             White.Faded(0.7f), 1.4f);
     }
 
@@ -409,7 +422,8 @@ public sealed class ShopArt : IArtSet
 
             for (var carrot = 0; carrot < number; carrot++)
             {
-                canvas.At(-130 + carrot * 60, -120 - carrot * 10, () => canvas.Motif("rainbow_carrot", Around(0, 0, 28)), 1, -30 + carrot * 25);
+                canvas.At(-130 + carrot * 60, -120 - carrot * 10, () =>
+                    canvas.Motif("rainbow_carrot", Around(0, 0, 28)), 1, -30 + carrot * 25);
             }
 
             var body = Round(Box(-110, -40, 220, 130), 8);

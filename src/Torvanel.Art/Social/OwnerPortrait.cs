@@ -93,12 +93,14 @@ public static class OwnerPortrait
         var far = setting.Ground.Darker(0.25f).Towards(setting.Top, 0.35f);
         if (dice.Next(2) == 0)
         {
-            for (var x = -4f; x < 62; x += 5 + 3 * dice.NextSingle()) canvas.Fill(Circle(x, 35 - 3 * dice.NextSingle(), 3.5f + 2 * dice.NextSingle()), far);
+            for (var x = -4f; x < 62; x += 5 + 3 * dice.NextSingle())
+                canvas.Fill(Circle(x, 35 - 3 * dice.NextSingle(), 3.5f + 2 * dice.NextSingle()), far);
         }
         else
         {
             var left = 4 + 20 * dice.NextSingle();
-            canvas.Fill(Polygon(new(left, 31), new(left + 26, 27), new(left + 30, 31), new(left + 30, 37), new(left, 37)), far.Towards(setting.Top, 0.25f));
+            canvas.Fill(Polygon(new(left, 31), new(left + 26, 27), new(left + 30, 31), new(left + 30, 37), new(left, 37)),
+                far.Towards(setting.Top, 0.25f));
             canvas.Fill(Rect(left, 31, 30, 1.2f), White.Faded(0.6f));
         }
 
@@ -112,7 +114,9 @@ public static class OwnerPortrait
     {
         // The neck, in the shade of the jaw at its top, and open at the collar when there is no tie.
         var notch = tie ? 45.5f : 50;
-        canvas.Fill(Path($"M-4.6,33 C-4.4,38 -4.8,42 -5.4,45 L0,{notch + 1} L5.4,45 C4.8,42 4.4,38 4.6,33Z"), Ink.Down(skin.Darker(0.3f), skin.Darker(0.1f)));
+        canvas.Fill(Path($"""
+            M-4.6,33 C-4.4,38 -4.8,42 -5.4,45 L0,{notch + 1} L5.4,45 C4.8,42 4.4,38 4.6,33Z
+            """), Ink.Down(skin.Darker(0.3f), skin.Darker(0.1f)));
         var jacket = Path("M-24,58 C-24,50 -19,45.5 -11,44 L-4.5,42.5 L0,47 L4.5,42.5 L11,44 C19,45.5 24,50 24,58Z");
         canvas.Shadow(jacket, 0.6f, 1.2f, 0.3f);
         canvas.Fill(jacket, Ink.Down(coat.Lighter(0.12f), coat.Darker(0.2f)));
@@ -123,11 +127,13 @@ public static class OwnerPortrait
         {
             canvas.Fill(Path($"M-5.8,42.6 L-0.6,{notch} L-4,{notch + 2}Z M5.8,42.6 L0.6,{notch} L4,{notch + 2}Z"), Rgb(0xF7F4EE));
             canvas.Stroke(Path($"M-5.8,42.6 L-0.6,{notch} L-4,{notch + 2} M5.8,42.6 L0.6,{notch} L4,{notch + 2}"), Rgb(0xC9C2B4), 0.4f);
-            canvas.Fill(Path("M-1.6,45.4 L1.6,45.4 L1.1,47.6Z M-1.1,47.4 L1.1,47.4 L2.2,56 L0,58 L-2.2,56Z"), Ink.Down(accent, accent.Darker(0.25f)));
+            canvas.Fill(Path("M-1.6,45.4 L1.6,45.4 L1.1,47.6Z M-1.1,47.4 L1.1,47.4 L2.2,56 L0,58 L-2.2,56Z"),
+                Ink.Down(accent, accent.Darker(0.25f)));
         }
         else
         {
-            canvas.Fill(Path("M-5.2,43.5 C-2,48 2,48 5.2,43.5 L6.2,46 C2,51 -2,51 -6.2,46Z"), Ink.Down(accent.Lighter(0.1f), accent.Darker(0.2f)));
+            canvas.Fill(Path("M-5.2,43.5 C-2,48 2,48 5.2,43.5 L6.2,46 C2,51 -2,51 -6.2,46Z"),
+                Ink.Down(accent.Lighter(0.1f), accent.Darker(0.2f)));
         }
 
         // Lapels, and a rosette on the left breast in the owner's colour.
@@ -163,7 +169,8 @@ public static class OwnerPortrait
         canvas.Stroke(Path($"M-2.8,32.6 Q0,{curve} 2.8,32.6"), Rgb(0x8E3B32), 0.9f);
         if (glasses)
         {
-            foreach (var side in (float[])[-1, 1]) canvas.Stroke(Round(Box(side * spread - 2.8f, 23.6f, 5.6f, 4), 1.6f), ink.Faded(0.85f), 0.7f);
+            foreach (var side in (float[])[-1, 1])
+                canvas.Stroke(Round(Box(side * spread - 2.8f, 23.6f, 5.6f, 4), 1.6f), ink.Faded(0.85f), 0.7f);
             canvas.Stroke(Path($"M{-spread + 2.8f},25 Q0,24.2 {spread - 2.8f},25"), ink.Faded(0.85f), 0.6f);
         }
     }
@@ -171,7 +178,10 @@ public static class OwnerPortrait
     private static void HairBehind(SKCanvas canvas, Hair hair, SKColor colour, float width)
     {
         var reach = hair == Hair.Long ? 44 : 35;
-        canvas.Fill(Path($"M{-11.5f * width},20 C{-13 * width},30 {-12 * width},{reach - 4} {-9 * width},{reach} L{9 * width},{reach} C{12 * width},{reach - 4} {13 * width},30 {11.5f * width},20Z"), colour.Darker(0.12f));
+        canvas.Fill(Path($"""
+            M{-11.5f * width},20 C{-13 * width},30 {-12 * width},{reach - 4} {-9 * width},{reach} L{9 * width},{reach}
+            C{12 * width},{reach - 4} {13 * width},30 {11.5f * width},20Z
+            """), colour.Darker(0.12f));
     }
 
     private static void HairOnTop(SKCanvas canvas, Hair hair, SKColor colour, float width, bool hatted)
@@ -180,7 +190,10 @@ public static class OwnerPortrait
         switch (hair)
         {
             case Hair.Bald:
-                canvas.Fill(Path($"M{-9.8f * w},24 C{-10.4f * w},20 {-9.6f * w},18 {-8.6f * w},18.5 L{-8.2f * w},25Z M{9.8f * w},24 C{10.4f * w},20 {9.6f * w},18 {8.6f * w},18.5 L{8.2f * w},25Z"), ink);
+                canvas.Fill(Path($"""
+                    M{-9.8f * w},24 C{-10.4f * w},20 {-9.6f * w},18 {-8.6f * w},18.5 L{-8.2f * w},25Z M{9.8f * w},24
+                    C{10.4f * w},20 {9.6f * w},18 {8.6f * w},18.5 L{8.2f * w},25Z
+                    """), ink);
                 return;
             case Hair.Curly:
                 for (var i = 0; i < 9; i++)
@@ -197,10 +210,22 @@ public static class OwnerPortrait
 
         var top = Path(hair switch
         {
-            Hair.Parted => FormattableString.Invariant($"M{-10 * w},25 C{-11 * w},14 {-4 * w},11 {2 * w},12 C{8 * w},12.5 {11 * w},17 {10 * w},25 C{9 * w},19 {6 * w},18 {-2 * w},17 C{-6 * w},19 {-9 * w},21 {-10 * w},25Z"),
-            Hair.Swept => FormattableString.Invariant($"M{-10 * w},24 C{-11 * w},13 {-3 * w},9 {4 * w},11.5 C{9 * w},13 {11.5f * w},17 {10 * w},24 C{8 * w},18 {2 * w},16 {-5 * w},19.5 C{-8 * w},21 {-9.5f * w},22 {-10 * w},24Z"),
-            Hair.Long or Hair.Bob => FormattableString.Invariant($"M{-10.6f * w},30 C{-12 * w},15 {-4 * w},11 0,11.5 C{4 * w},11 {12 * w},15 {10.6f * w},30 C{9 * w},22 {7 * w},18 {2 * w},18.5 C{-2 * w},19.5 {-7 * w},20 {-10.6f * w},30Z"),
-            _ => FormattableString.Invariant($"M{-9.8f * w},23.5 C{-10.5f * w},14 {-4 * w},12 0,12.2 C{4 * w},12 {10.5f * w},14 {9.8f * w},23.5 C{8.5f * w},19 {5 * w},18 0,18.3 C{-5 * w},18 {-8.5f * w},19 {-9.8f * w},23.5Z"),
+            Hair.Parted => FormattableString.Invariant($"""
+                M{-10 * w},25 C{-11 * w},14 {-4 * w},11 {2 * w},12 C{8 * w},12.5 {11 * w},17 {10 * w},25 C{9 * w},19 {6 * w},18 {-2 * w},17
+                C{-6 * w},19 {-9 * w},21 {-10 * w},25Z
+                """),
+            Hair.Swept => FormattableString.Invariant($"""
+                M{-10 * w},24 C{-11 * w},13 {-3 * w},9 {4 * w},11.5 C{9 * w},13 {11.5f * w},17 {10 * w},24
+                C{8 * w},18 {2 * w},16 {-5 * w},19.5 C{-8 * w},21 {-9.5f * w},22 {-10 * w},24Z
+                """),
+            Hair.Long or Hair.Bob => FormattableString.Invariant($"""
+                M{-10.6f * w},30 C{-12 * w},15 {-4 * w},11 0,11.5 C{4 * w},11 {12 * w},15 {10.6f * w},30 C{9 * w},22 {7 * w},18 {2 * w},18.5
+                C{-2 * w},19.5 {-7 * w},20 {-10.6f * w},30Z
+                """),
+            _ => FormattableString.Invariant($"""
+                M{-9.8f * w},23.5 C{-10.5f * w},14 {-4 * w},12 0,12.2 C{4 * w},12 {10.5f * w},14 {9.8f * w},23.5
+                C{8.5f * w},19 {5 * w},18 0,18.3 C{-5 * w},18 {-8.5f * w},19 {-9.8f * w},23.5Z
+                """),
         });
         canvas.Fill(top, ink);
         canvas.Stroke(Path($"M{-5 * w},15 Q0,13.4 {5 * w},15"), colour.Lighter(0.3f).Faded(0.5f), 0.8f);
@@ -218,7 +243,8 @@ public static class OwnerPortrait
                 break;
             case Hat.FlatCap:
                 var tweed = coat.Towards(Rgb(0x8A7A5E), 0.55f);
-                canvas.Fill(Path("M-10.4,19.5 C-11,12 -5,9.5 1,10 C7,10.5 11,13 11,17 L14,19.2 C10,21 -6,21 -10.4,19.5Z"), Ink.Down(tweed.Lighter(0.15f), tweed.Darker(0.1f)));
+                canvas.Fill(Path("M-10.4,19.5 C-11,12 -5,9.5 1,10 C7,10.5 11,13 11,17 L14,19.2 C10,21 -6,21 -10.4,19.5Z"),
+                    Ink.Down(tweed.Lighter(0.15f), tweed.Darker(0.1f)));
                 canvas.Stroke(Path("M-9,17.5 C-3,16 6,16 11,17"), tweed.Darker(0.3f), 0.6f);
                 break;
             case Hat.TopHat:

@@ -40,7 +40,8 @@ public sealed class SocialArt : IArtSet
     private static void Plus(SKCanvas canvas, float x, float y, float radius)
     {
         canvas.Outlined(Circle(x, y, radius), Tone.Green.Shaded, Tone.Green.Edge, 1.2f);
-        canvas.Stroke(Path($"M{x - radius * 0.5f},{y} H{x + radius * 0.5f} M{x},{y - radius * 0.5f} V{y + radius * 0.5f}"), White, radius * 0.32f);
+        canvas.Stroke(Path($"M{x - radius * 0.5f},{y} H{x + radius * 0.5f} M{x},{y - radius * 0.5f} V{y + radius * 0.5f}"), White,
+            radius * 0.32f);
     }
 
     /// <summary>A trainer with a round badge at the lower right.</summary>
@@ -57,9 +58,14 @@ public sealed class SocialArt : IArtSet
         var envelope = Box(box.Left + 4, box.Top + 15, 52, 30);
         canvas.Shadow(Round(envelope, 3), 1.5f, 1);
         canvas.Outlined(Round(envelope, 3), Ink.Down(White, Paper.Base, Paper.Dark), Paper.Edge, 1.1f);
-        canvas.Stroke(Path($"M{envelope.Left + 1},{envelope.Top + 1} L{envelope.MidX},{envelope.MidY + 3} L{envelope.Right - 1},{envelope.Top + 1}"),
+        canvas.Stroke(Path($"""
+            M{envelope.Left + 1},{envelope.Top + 1} L{envelope.MidX},{envelope.MidY + 3} L{envelope.Right - 1},{envelope.Top + 1}
+            """),
             Paper.Edge, 1.2f);
-        canvas.Stroke(Path($"M{envelope.Left + 1},{envelope.Bottom - 1} L{envelope.MidX - 8},{envelope.MidY + 1} M{envelope.Right - 1},{envelope.Bottom - 1} L{envelope.MidX + 8},{envelope.MidY + 1}"),
+        canvas.Stroke(Path($"""
+            M{envelope.Left + 1},{envelope.Bottom - 1} L{envelope.MidX - 8},{envelope.MidY + 1} M{envelope.Right - 1},{envelope.Bottom - 1}
+            L{envelope.MidX + 8},{envelope.MidY + 1}
+            """),
             Paper.Dark, 1);
         canvas.At(envelope.MidX, envelope.MidY + 3, () => canvas.Motif(Motifs.Heart, Around(0, 0, 7)));
     }
@@ -73,7 +79,8 @@ public sealed class SocialArt : IArtSet
         canvas.At(42, 30, () =>
         {
             canvas.Outlined(sheet.Transformed(SKMatrix.CreateTranslation(-42, -30)), Ink.Down(White, Paper.Base), Paper.Edge, 1);
-            for (var line = 0; line < 4; line++) canvas.Fill(Rect(-18, -18 + line * 6, line == 3 ? 20 : 34, 2), Tone.Navy.Light.Faded(0.7f));
+            for (var line = 0; line < 4; line++)
+                canvas.Fill(Rect(-18, -18 + line * 6, line == 3 ? 20 : 34, 2), Tone.Navy.Light.Faded(0.7f));
         }, 1, -6);
 
         var back = Box(6, 24, 72, 36);

@@ -36,7 +36,8 @@ public sealed class SyndicateButtonArt : IArtSet
             var lid = Round(Box(23, 14, 32, 8), 2);
             var ribbon = Path("M37,14 H41 V40 H37Z");
             var bow = Path("M39,14 C33,5 25,8 29,13 C31,15 35,15 39,14Z M39,14 C45,5 53,8 49,13 C47,15 43,15 39,14Z");
-            foreach (var part in new[] { box, lid, bow }) canvas.Stroke(part.Transformed(SKMatrix.CreateTranslation(0, 1)), Tone.Brass.Edge, 3);
+            foreach (var part in new[] { box, lid, bow })
+                canvas.Stroke(part.Transformed(SKMatrix.CreateTranslation(0, 1)), Tone.Brass.Edge, 3);
             canvas.Outlined(box, Ink.Down(White, Palette.Cream), Tone.Brass.Edge, 1.2f);
             canvas.Outlined(lid, Ink.Down(White, Palette.Cream), Tone.Brass.Edge, 1.2f);
             canvas.Fill(ribbon, Tone.Red.Base);
@@ -64,9 +65,11 @@ public sealed class SyndicateButtonArt : IArtSet
         canvas.Outlined(Circle(x, y, r), Ink.Slanted(sea.Light, sea.Base, sea.Dark), sea.Edge, 1.2f);
         canvas.Within(Circle(x, y, r), () =>
         {
-            foreach (var (dx, dy, w, h, turn) in ((float, float, float, float, float)[])[(-9, 0, 13, 24, 20), (8, -8, 14, 10, -15), (7, 9, 11, 8, 10)])
+            foreach (var (dx, dy, w, h, turn) in ((float, float, float, float, float)[])[(-9, 0, 13, 24, 20), (8, -8, 14, 10, -15),
+                (7, 9, 11, 8, 10)])
             {
-                canvas.At(x + dx, y + dy, () => canvas.Outlined(Oval(Box(-w / 2, -h / 2, w, h)), Ink.Down(land.Light, land.Base), land.Edge, 0.8f), 1, turn);
+                canvas.At(x + dx, y + dy, () =>
+                    canvas.Outlined(Oval(Box(-w / 2, -h / 2, w, h)), Ink.Down(land.Light, land.Base), land.Edge, 0.8f), 1, turn);
             }
 
             canvas.Stroke(Oval(Box(x - 8, y - r, 16, 2 * r)), White.Faded(0.35f), 1);
@@ -89,8 +92,11 @@ public sealed class SyndicateButtonArt : IArtSet
     private static void Founding(SKCanvas canvas, SKRect box)
     {
         canvas.Motif(Motifs.People, Box(box.Left + 14, box.Top + 10, 40, 36));
-        canvas.Outlined(Round(Box(box.Left + 9, box.Top, 3.5f, 44), 1.5f), Ink.Across(Tone.Brass.Light, Tone.Brass.Dark), Tone.Brass.Edge, 0.8f);
-        var flag = Path($"M{box.Left + 12},{box.Top + 2} H{box.Left + 36} L{box.Left + 30},{box.Top + 9} L{box.Left + 36},{box.Top + 16} H{box.Left + 12}Z");
+        canvas.Outlined(Round(Box(box.Left + 9, box.Top, 3.5f, 44), 1.5f), Ink.Across(Tone.Brass.Light, Tone.Brass.Dark),
+            Tone.Brass.Edge, 0.8f);
+        var flag = Path($"""
+            M{box.Left + 12},{box.Top + 2} H{box.Left + 36} L{box.Left + 30},{box.Top + 9} L{box.Left + 36},{box.Top + 16} H{box.Left + 12}Z
+            """);
         canvas.Outlined(flag, Tone.Red.Shaded, Tone.Red.Edge, 1);
         canvas.Star(box.Left + 21, box.Top + 9, 4, Tone.Gold);
         canvas.Sparkle(box.Right - 6, box.Top + 6, 5);
@@ -106,7 +112,9 @@ public sealed class SyndicateButtonArt : IArtSet
         canvas.Fill(Rect(box.Left + 6, box.Top + 18, 28, 5), Tone.RacingGreen.Base);
         for (var digit = 0; digit < 5; digit++) canvas.Fill(Round(Box(box.Left + 6 + digit * 6, box.Top + 28, 4, 7), 1), Tone.Navy.Light);
         canvas.Outlined(Circle(box.Right - 10, box.Bottom - 10, 9), Tone.Green.Shaded, Tone.Green.Edge, 1.1f);
-        canvas.Stroke(Path($"M{box.Right - 15},{box.Bottom - 10} H{box.Right - 5} M{box.Right - 10},{box.Bottom - 15} V{box.Bottom - 5}"), White, 2.6f);
+        canvas.Stroke(Path($"""
+            M{box.Right - 15},{box.Bottom - 10} H{box.Right - 5} M{box.Right - 10},{box.Bottom - 15} V{box.Bottom - 5}
+            """), White, 2.6f);
     }
 
     /// <summary>A clipboard of applications with a trainer waiting at its side.</summary>
@@ -157,7 +165,8 @@ public sealed class SyndicateButtonArt : IArtSet
             var shape = Round(Box(-13, -9, 26, 18), 5);
             canvas.Shadow(shape, 1.5f, 1);
             canvas.Outlined(shape, Ink.Slanted(Tone.Gold.Light, Tone.Gold.Base, Tone.Gold.Dark), Tone.Gold.Edge, 1);
-            foreach (var (x, y) in ((float, float)[])[(-7, -3), (-1, 2), (5, -4), (7, 3), (-6, 4)]) canvas.Fill(Circle(x, y, 1.5f), Tone.Gold.Dark);
+            foreach (var (x, y) in ((float, float)[])[(-7, -3), (-1, 2), (5, -4), (7, 3), (-6, 4)])
+                canvas.Fill(Circle(x, y, 1.5f), Tone.Gold.Dark);
             canvas.Stroke(Path("M-9,-6 H2"), White.Faded(0.7f), 1.4f);
         }, 1, -18);
     }

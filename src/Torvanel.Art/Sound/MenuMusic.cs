@@ -26,7 +26,8 @@ public sealed class MenuMusic : IArtSet
         var beat = start;
         foreach (var token in notes.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            var (pitch, length) = (token.Split(':')[0], float.Parse(token.Split(':')[1], System.Globalization.CultureInfo.InvariantCulture));
+            var (pitch, length) =
+                (token.Split(':')[0], float.Parse(token.Split(':')[1], System.Globalization.CultureInfo.InvariantCulture));
             if (pitch != "r") yield return (beat, length, Midi(pitch));
             beat += length;
         }
@@ -139,14 +140,18 @@ public sealed class MenuMusic : IArtSet
         }
 
         // In the last bar the tune walks down to the first note of the top, over a timpani roll, so the loop runs on unbroken.
-        for (var stroke = 0; stroke < 16; stroke++) band.Hit(Band.Drums, Timpani(Hertz(43)), 27 * 4 + stroke * 0.25f, 0.08f + 0.025f * stroke);
+        for (var stroke = 0; stroke < 16; stroke++)
+            band.Hit(Band.Drums, Timpani(Hertz(43)), 27 * 4 + stroke * 0.25f, 0.08f + 0.025f * stroke);
         return band;
     }
 
     private static Band Country()
     {
         var band = new Band(beatsPerMinute: 96, bars: 24);
-        string[] chords = ["G", "G", "C", "G", "G", "D", "D", "G", "C", "C", "G", "Em", "C", "D", "G", "G", "G", "C", "G", "Em", "C", "D", "G", "D"];
+        string[] chords =
+        [
+            "G", "G", "C", "G", "G", "D", "D", "G", "C", "C", "G", "Em", "C", "D", "G", "G", "G", "C", "G", "Em", "C", "D", "G", "D",
+        ];
         const string Verse = "D5:1 B4:0.5 D5:0.5 G5:1.5 E5:0.5 D5:2 B4:1 A4:1 G4:1 C5:1 E5:1.5 D5:0.5 B4:3 r:1 "
             + "D5:1 E5:0.5 D5:0.5 B4:1 G4:1 A4:1 B4:0.5 A4:0.5 F#4:1 D4:1 A4:1 D5:1 F#5:1 E5:1 D5:1 B4:1 G4:2 ";
         var melody = Verse
@@ -168,7 +173,8 @@ public sealed class MenuMusic : IArtSet
             foreach (var beat in (float[])[0, 2]) band.Play(Band.Chords, Pluck, start + beat, 0.8f, root + 12, 0.28f);
             foreach (var beat in (float[])[1, 2.5f, 3])
             {
-                foreach (var (index, note) in Chord(chord).Index()) band.Play(Band.Chords, Pluck, start + beat + 0.012f * index, 0.4f, note, 0.16f);
+                foreach (var (index, note) in Chord(chord).Index())
+                    band.Play(Band.Chords, Pluck, start + beat + 0.012f * index, 0.4f, note, 0.16f);
             }
 
             band.Hit(Band.Drums, Kick(), start, 0.45f);
@@ -189,7 +195,8 @@ public sealed class MenuMusic : IArtSet
         // How far to the right each track sits, from -1 to 1.
         private static readonly float[] Places = [0.05f, -0.45f, 0.4f, 0, 0.15f];
 
-        private readonly float[][] tracks = [.. Places.Select(_ => new float[(int)MathF.Round(bars * 4 * 60 / beatsPerMinute * Synth.Rate)])];
+        private readonly float[][] tracks =
+            [.. Places.Select(_ => new float[(int)MathF.Round(bars * 4 * 60 / beatsPerMinute * Synth.Rate)])];
 
         private float Seconds(float beats) => beats * 60 / beatsPerMinute;
 

@@ -12,7 +12,8 @@ public sealed class RaceSounds : IArtSet
     {
         // The fanfare is the loudest sound of the game; the gates, which the game plays at full volume, a little under it; the
         // field and the crowd, which run through the whole race, under those again.
-        void Add(string name, float seconds, float loudness, Action<float[]> compose, bool loops = false) => catalog.Sound(name, seconds, clip =>
+        void Add(string name, float seconds, float loudness, Action<float[]> compose, bool loops = false) => catalog.Sound(name,
+            seconds, clip =>
         {
             compose(clip);
             clip.Master(loudness, loops: loops);
@@ -171,7 +172,8 @@ public sealed class RaceSounds : IArtSet
 
         // The bell rings as the doors open: a hammer on a gong, many strokes a second, then it stops and rings away.
         var bell = Struck(1180, 0.35f, (1, 1), (2.02f, 0.35f), (2.9f, 0.22f), (4.1f, 0.1f));
-        for (var stroke = 0; stroke < 26; stroke++) clip.Mix(bell, 0.02f + stroke * 0.048f, 0.6f, 0.4f * (stroke < 3 ? 0.6f + 0.15f * stroke : 1));
+        for (var stroke = 0; stroke < 26; stroke++)
+            clip.Mix(bell, 0.02f + stroke * 0.048f, 0.6f, 0.4f * (stroke < 3 ? 0.6f + 0.15f * stroke : 1));
     }
 
     private static void Ding(float[] clip)

@@ -99,7 +99,8 @@ public sealed class ReplayMusic : IArtSet
         }
 
         // A timpani roll up to the top of the loop.
-        for (var stroke = 0; stroke < 16; stroke++) band.Hit(Band.Drums, Timpani(Hertz(45)), 19 * 4 + stroke * 0.25f, 0.06f + 0.02f * stroke);
+        for (var stroke = 0; stroke < 16; stroke++)
+            band.Hit(Band.Drums, Timpani(Hertz(45)), 19 * 4 + stroke * 0.25f, 0.06f + 0.02f * stroke);
         return band;
     }
 
@@ -134,7 +135,8 @@ public sealed class ReplayMusic : IArtSet
             // Chords off the beat, plucked and bright.
             foreach (var beat in (float[])[0.5f, 1.5f, 2.5f, 3.5f])
             {
-                foreach (var (index, note) in Triad(chord).Index()) band.Play(Band.Chords, Pluck, start + beat + 0.008f * index, 0.3f, note + 12, 0.1f);
+                foreach (var (index, note) in Triad(chord).Index())
+                    band.Play(Band.Chords, Pluck, start + beat + 0.008f * index, 0.3f, note + 12, 0.1f);
             }
 
             foreach (var note in Triad(chord)) band.Play(Band.Pad, Strings, start, 3.9f, note, 0.05f);
@@ -177,7 +179,8 @@ public sealed class ReplayMusic : IArtSet
 
             // The strings' ostinato: root, fifth, third and fifth again, in quavers.
             int[] figure = [triad[0], triad[2], triad[1], triad[2]];
-            for (var quaver = 0; quaver < 8; quaver++) band.Play(Band.Chords, Strings, start + quaver * 0.5f, 0.42f, figure[quaver % 4] + 12, 0.1f);
+            for (var quaver = 0; quaver < 8; quaver++)
+                band.Play(Band.Chords, Strings, start + quaver * 0.5f, 0.42f, figure[quaver % 4] + 12, 0.1f);
             foreach (var note in triad) band.Play(Band.Pad, Strings, start, 3.85f, note - 12, 0.08f);
 
             band.Play(Band.Low, Bass, start, 1.4f, root, 0.5f);
@@ -194,7 +197,9 @@ public sealed class ReplayMusic : IArtSet
         return band;
     }
 
-    /// <summary>Majestic and moved: a long singing line for the strings in E flat, brass chords swelling under it, slow and broad.</summary>
+    /// <summary>
+    /// Majestic and moved: a long singing line for the strings in E flat, brass chords swelling under it, slow and broad.
+    /// </summary>
     private static Band Majesty()
     {
         var band = Bars(16);
@@ -227,7 +232,8 @@ public sealed class ReplayMusic : IArtSet
             band.Play(Band.Low, Bass, start, 1.9f, root, 0.5f);
             band.Play(Band.Low, Bass, start + 2, 1.9f, root + 7, 0.4f);
             band.Hit(Band.Drums, Timpani(Hertz(root + 12)), start, 0.3f);
-            if (bar % 4 == 3) for (var stroke = 0; stroke < 8; stroke++) band.Hit(Band.Drums, Timpani(Hertz(root + 12)), start + 2 + stroke * 0.25f, 0.05f + 0.02f * stroke);
+            if (bar % 4 == 3) for (var stroke = 0; stroke < 8; stroke++)
+                band.Hit(Band.Drums, Timpani(Hertz(root + 12)), start + 2 + stroke * 0.25f, 0.05f + 0.02f * stroke);
             if (bar % 4 == 0) band.Hit(Band.Drums, Cymbal(bar), start, 0.16f);
         }
 

@@ -41,9 +41,11 @@ internal static class Groom
             joint.Attach(new Model(lower, cloth));
             return top;
         }
-        var legs = new[] { 1f, -1f }.Select(side => Limb(body, side > 0 ? "RightLeg" : "LeftLeg", new Vector3(side * 0.095f, 0, 0), meshes[1],
+        var legs = new[] { 1f, -1f }.Select(
+            side => Limb(body, side > 0 ? "RightLeg" : "LeftLeg", new Vector3(side * 0.095f, 0, 0), meshes[1],
             new Vector3(0, -Thigh, 0), meshes[2])).ToArray();
-        var arms = new[] { 1f, -1f }.Select(side => Limb(body, side > 0 ? "RightArm" : "LeftArm", new Vector3(side * 0.205f, Shoulder - Hip, 0),
+        var arms = new[] { 1f, -1f }.Select(
+            side => Limb(body, side > 0 ? "RightArm" : "LeftArm", new Vector3(side * 0.205f, Shoulder - Hip, 0),
             meshes[3], new Vector3(0, -UpperArm, 0), meshes[4])).ToArray();
         Node? rope = null;
         if (lead is not null)
@@ -72,7 +74,8 @@ internal static class Groom
     {
         lock (Meshes)
         {
-            if (!Meshes.TryGetValue(look, out var meshes)) Meshes[look] = meshes = [Body(look), Thighs(look), Shins(look), UpperArms(look), Forearms(look)];
+            if (!Meshes.TryGetValue(look, out var meshes))
+                Meshes[look] = meshes = [Body(look), Thighs(look), Shins(look), UpperArms(look), Forearms(look)];
             return meshes;
         }
     }
@@ -86,7 +89,8 @@ internal static class Groom
         mesh.Color = Color.FromHex(look.Jacket);
         mesh.Ellipsoid(new Vector3(0, 0.3f, 0.005f), new Vector3(0.19f, 0.26f, 0.125f), 14);
         mesh.Ellipsoid(new Vector3(0, 0.43f, 0), new Vector3(0.215f, 0.14f, 0.125f), 14);
-        using (mesh.At(new Vector3(0, 0, 0.005f), scale: new Vector3(1, 1, 0.68f))) mesh.Cylinder(new Vector3(0, 0.04f, 0), new Vector3(0, 0.2f, 0), 0.178f, 0.186f, sides: 14);
+        using (mesh.At(new Vector3(0, 0, 0.005f), scale: new Vector3(1, 1, 0.68f)))
+            mesh.Cylinder(new Vector3(0, 0.04f, 0), new Vector3(0, 0.2f, 0), 0.178f, 0.186f, sides: 14);
         foreach (var side in new[] { -1f, 1f }) mesh.Ellipsoid(new Vector3(side * 0.19f, 0.5f, 0), new Vector3(0.064f, 0.058f, 0.068f), 10);
         // A shirt front and collar in the jacket's opening, and the neck.
         mesh.Color = Color.FromHex(look.Shirt);
@@ -100,11 +104,13 @@ internal static class Groom
         mesh.Ellipsoid(head, new Vector3(0.083f, 0.108f, 0.1f), 14);
         mesh.Ellipsoid(head + new Vector3(0, -0.05f, 0.03f), new Vector3(0.066f, 0.06f, 0.07f), 10);
         mesh.Ellipsoid(head + new Vector3(0, -0.005f, 0.1f), new Vector3(0.016f, 0.026f, 0.022f), 6);
-        foreach (var side in new[] { -1f, 1f }) mesh.Ellipsoid(head + new Vector3(side * 0.088f, -0.005f, 0.005f), new Vector3(0.016f, 0.03f, 0.022f), 6);
+        foreach (var side in new[] { -1f, 1f })
+            mesh.Ellipsoid(head + new Vector3(side * 0.088f, -0.005f, 0.005f), new Vector3(0.016f, 0.03f, 0.022f), 6);
         mesh.Color = Color.FromHex(look.Hair);
         mesh.Ellipsoid(head + new Vector3(0, 0.02f, -0.018f), new Vector3(0.087f, 0.09f, 0.09f), 12);
         mesh.Color = Color.FromHex(0x201A16);
-        foreach (var side in new[] { -1f, 1f }) mesh.Ellipsoid(head + new Vector3(side * 0.033f, 0.015f, 0.093f), new Vector3(0.012f, 0.009f, 0.008f), 6);
+        foreach (var side in new[] { -1f, 1f })
+            mesh.Ellipsoid(head + new Vector3(side * 0.033f, 0.015f, 0.093f), new Vector3(0.012f, 0.009f, 0.008f), 6);
         // A flat cap, with its peak over the eyes.
         mesh.Color = Color.FromHex(look.Cap);
         mesh.Ellipsoid(head + new Vector3(0, 0.055f, 0.0f), new Vector3(0.094f, 0.06f, 0.104f), 12);

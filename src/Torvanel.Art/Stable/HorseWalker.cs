@@ -20,7 +20,8 @@ internal static class HorseWalker
         var (place, heading) = (new Vector3(HorseKit.MiddleAhead, 0, Track), new Vector3(0, 270, 0));
         machine.AddHorse("WalkHorse", "WalkhpHorse", HorseRole.Walking, place, heading, coat: 4, mane: 2);
         machine.AddHorseShadow("WalkShadow", place, heading);
-        var sun = pen.Add("WalkerSun", euler: new Vector3(55, 200, 0)).Attach(new Sun { Color = Color.FromHex(0xFFF2DC), Intensity = 1.05f });
+        var sun =
+            pen.Add("WalkerSun", euler: new Vector3(55, 200, 0)).Attach(new Sun { Color = Color.FromHex(0xFFF2DC), Intensity = 1.05f });
         var camera = machine.Add("WalkingCam", new Vector3(-7.5f, 4.3f, 14.5f));
         camera.LookAt(Place + new Vector3(-1.3f, 1.0f, Track));
         camera.Attach(new Camera { FieldOfView = 30, Far = 1800, Sun = sun });
@@ -74,9 +75,11 @@ internal static class HorseWalker
         for (var i = 0; i < 8; i++)
         {
             var rim = ring[i * sides / 8];
-            paint.Cylinder(new Vector3(rim.X * (Outer + 0.35f), 0, rim.Y * (Outer + 0.35f)), new Vector3(rim.X * (Outer + 0.35f), Roof, rim.Y * (Outer + 0.35f)), 0.09f, sides: 8);
+            paint.Cylinder(new Vector3(rim.X * (Outer + 0.35f), 0, rim.Y * (Outer + 0.35f)),
+                new Vector3(rim.X * (Outer + 0.35f), Roof, rim.Y * (Outer + 0.35f)), 0.09f, sides: 8);
         }
-        roof.Lathe([new(Outer + 0.9f, Roof - 0.05f), new(Outer + 0.9f, Roof + 0.05f), new(0.6f, Apex), new(0.6f, Apex + 0.4f), new(0, Apex + 0.5f)], sides);
+        roof.Lathe([new(Outer + 0.9f, Roof - 0.05f), new(Outer + 0.9f, Roof + 0.05f), new(0.6f, Apex), new(0.6f, Apex + 0.4f),
+            new(0, Apex + 0.5f)], sides);
         roof.Color = Color.FromHex(0x234A37);
         roof.Lathe([new(0, Apex - 0.3f), new(Outer + 0.85f, Roof - 0.1f)], sides);
         paint.Lathe([new(0.25f, 0), new(0.25f, Roof + 0.3f), new(0, Roof + 0.3f)], 10);
@@ -94,8 +97,10 @@ internal static class HorseWalker
         timber.Color = Color.FromHex(0xC89868);
         timber.Box(new Vector3(-18, 2.2f, -36), new Vector3(30, 4.4f, 9));
         roof.Color = Color.FromHex(0x7A3E2E);
-        roof.Quad(new Vector3(-33.5f, 4.4f, -31), new Vector3(-33.5f, 7.2f, -36), new Vector3(-2.5f, 7.2f, -36), new Vector3(-2.5f, 4.4f, -31));
-        roof.Quad(new Vector3(-2.5f, 4.4f, -41), new Vector3(-2.5f, 7.2f, -36), new Vector3(-33.5f, 7.2f, -36), new Vector3(-33.5f, 4.4f, -41));
+        roof.Quad(new Vector3(-33.5f, 4.4f, -31), new Vector3(-33.5f, 7.2f, -36), new Vector3(-2.5f, 7.2f, -36),
+            new Vector3(-2.5f, 4.4f, -31));
+        roof.Quad(new Vector3(-2.5f, 4.4f, -41), new Vector3(-2.5f, 7.2f, -36), new Vector3(-33.5f, 7.2f, -36),
+            new Vector3(-33.5f, 4.4f, -41));
         Surroundings.Trees(batch, Vector3.Zero, 34, 90, 46, 21);
         Surroundings.Trees(batch, Vector3.Zero, 150, 320, 80, 22);
         Surroundings.Hills(batch, Vector3.Zero, 1300, 23);
@@ -112,7 +117,8 @@ internal static class HorseWalker
             steel.Color = Color.FromHex(0xE8E6DE);
             steel.Beam(new Vector3(0, Roof - 0.35f, 0.25f), new Vector3(0, Roof - 0.35f, Outer - 0.15f), 0.1f, 0.12f);
             steel.Cylinder(new Vector3(0, Roof - 0.35f, Inner + 0.2f), new Vector3(0, 2.3f, Inner + 0.2f), 0.02f, sides: 4, capped: false);
-            steel.Cylinder(new Vector3(0, Roof - 0.35f, Outer - 0.25f), new Vector3(0, 2.3f, Outer - 0.25f), 0.02f, sides: 4, capped: false);
+            steel.Cylinder(new Vector3(0, Roof - 0.35f, Outer - 0.25f), new Vector3(0, 2.3f, Outer - 0.25f), 0.02f, sides: 4,
+                capped: false);
             steel.Color = Color.FromHex(0x2E6B4E);
             steel.Beam(new Vector3(0, 2.3f, Inner + 0.15f), new Vector3(0, 2.3f, Outer - 0.2f), 0.06f, 0.06f);
             steel.Beam(new Vector3(0, 0.7f, Inner + 0.15f), new Vector3(0, 0.7f, Outer - 0.2f), 0.06f, 0.06f);

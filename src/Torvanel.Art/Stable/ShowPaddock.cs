@@ -24,7 +24,8 @@ internal static class ShowPaddock
         {
             paint.Extrude([.. MeshBuilder.Circle(0.06f, 6).Select(point => point + new Vector2(0, height))], curve);
         }
-        foreach (var post in curve.Where((_, i) => i % 2 == 0)) paint.Box(post + new Vector3(0, 0.62f, 0), new Vector3(0.12f, 1.25f, 0.12f));
+        foreach (var post in curve.Where((_, i) => i % 2 == 0))
+            paint.Box(post + new Vector3(0, 0.62f, 0), new Vector3(0.12f, 1.25f, 0.12f));
 
         var behind = Enumerable.Range(0, 41).Select(i => float.DegreesToRadians(150 + i * 6f))
             .Select(angle => new Vector3(MathF.Sin(angle) * 13, 0, MathF.Cos(angle) * 13 + 2)).ToArray();
@@ -45,7 +46,8 @@ internal static class ShowPaddock
                 beds.Color = Color.FromHex(blooms[i / 2 % blooms.Length]);
                 for (var flower = 0; flower < 5; flower++)
                 {
-                    var spot = at + outward * (0.6f + flower % 2 * 0.5f) + new Vector3(flower * 0.17f - 0.35f, 0.22f, flower % 3 * 0.15f - 0.15f);
+                    var spot =
+                        at + outward * (0.6f + flower % 2 * 0.5f) + new Vector3(flower * 0.17f - 0.35f, 0.22f, flower % 3 * 0.15f - 0.15f);
                     beds.Ellipsoid(spot, new Vector3(0.13f, 0.1f, 0.13f), 6);
                 }
             }

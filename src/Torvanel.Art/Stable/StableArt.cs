@@ -254,7 +254,8 @@ public sealed class StableArt : IArtSet
     {
         var strip = Path("M0,6 H420 C434,6 440,14 440,24 C440,34 434,42 420,42 H0Z");
         canvas.Fill(strip, Ink.Down(Rgb(0x0B2A20).Faded(0.78f), Rgb(0x06150F).Faded(0.85f)));
-        canvas.Stroke(Path("M0,6.5 H420 C434,6.5 439.5,14 439.5,24 C439.5,34 434,41.5 420,41.5 H0"), Ink.Down(Tone.Brass.Light, Tone.Brass.Dark), 2);
+        canvas.Stroke(Path("M0,6.5 H420 C434,6.5 439.5,14 439.5,24 C439.5,34 434,41.5 420,41.5 H0"),
+            Ink.Down(Tone.Brass.Light, Tone.Brass.Dark), 2);
         canvas.Fill(Rect(0, 9, 420, 8), White.Faded(0.06f));
     }
 
@@ -347,7 +348,8 @@ public sealed class StableArt : IArtSet
         var tails = Path("M42,70 L26,104 L42,96 L50,104 L62,76Z M94,70 L110,104 L94,96 L86,104 L74,76Z");
         canvas.Outlined(tails, Ink.Down(Tone.Navy.Light, Tone.Navy.Dark), Tone.Navy.Edge, 1.2f);
         canvas.Shadow(Circle(68, 48, 46), 2, 1.5f);
-        canvas.Outlined(Shape.Star(68, 48, 46, 24, 0.9f), Ink.Slanted(Tone.Gold.Light, Tone.Gold.Base, Tone.Gold.Dark), Tone.Gold.Edge, 1.2f);
+        canvas.Outlined(Shape.Star(68, 48, 46, 24, 0.9f), Ink.Slanted(Tone.Gold.Light, Tone.Gold.Base, Tone.Gold.Dark),
+            Tone.Gold.Edge, 1.2f);
         canvas.Outlined(Circle(68, 48, 38), Tone.Navy.Shaded, Tone.Gold.Edge, 1);
         canvas.Stroke(Circle(68, 48, 34), Tone.Gold.Base, 1.5f);
         canvas.Fill(Oval(Box(40, 16, 56, 28)), Ink.Down(White.Faded(0.25f), White.Faded(0)));

@@ -74,7 +74,8 @@ internal static class StableBarn
         return new Color(light, light * 0.98f, light * 0.95f);
     }
 
-    private static void Stall(MeshBuilder timber, MeshBuilder straw, MeshBuilder plain, MeshBuilder metal, MeshBuilder grille, float left, float right)
+    private static void Stall(MeshBuilder timber, MeshBuilder straw, MeshBuilder plain, MeshBuilder metal, MeshBuilder grille,
+        float left, float right)
     {
         var middle = (left + right) / 2;
         var depth = Front - BackWall;
@@ -87,7 +88,8 @@ internal static class StableBarn
             new(left + 0.05f, 0, BackWall + 0.45f), new(left + 0.05f, 0, Front - 0.8f)]);
         for (var tuft = 0; tuft < 7; tuft++)
         {
-            var at = new Vector3(float.Lerp(left + 0.6f, right - 0.6f, Hash(tuft, (int)left)), 0, float.Lerp(BackWall + 0.8f, Front - 0.4f, Hash((int)left, tuft)));
+            var at = new Vector3(float.Lerp(left + 0.6f, right - 0.6f, Hash(tuft, (int)left)), 0,
+                float.Lerp(BackWall + 0.8f, Front - 0.4f, Hash((int)left, tuft)));
             straw.Ellipsoid(at, new Vector3(0.35f + 0.2f * Hash(tuft, 3), 0.07f, 0.3f), 7);
         }
 
@@ -101,7 +103,9 @@ internal static class StableBarn
         timber.Color = DarkOak;
         timber.Box(new Vector3(middle, sill - 0.04f, BackWall + 0.02f), new Vector3(2 * half + 0.2f, 0.1f, 0.22f));
         timber.Box(new Vector3(middle, lintel + 0.05f, BackWall + 0.02f), new Vector3(2 * half + 0.2f, 0.12f, 0.18f));
-        foreach (var side in new[] { -1, 1 }) timber.Box(new Vector3(middle + side * (half + 0.05f), (sill + lintel) / 2, BackWall + 0.02f), new Vector3(0.1f, lintel - sill, 0.18f));
+        foreach (var side in new[] { -1, 1 })
+            timber.Box(new Vector3(middle + side * (half + 0.05f), (sill + lintel) / 2, BackWall + 0.02f),
+                new Vector3(0.1f, lintel - sill, 0.18f));
         grille.Quad(new Vector3(middle + half, sill, BackWall), new Vector3(middle + half, lintel, BackWall),
             new Vector3(middle - half, lintel, BackWall), new Vector3(middle - half, sill, BackWall));
 
@@ -157,7 +161,8 @@ internal static class StableBarn
         void Panel(MeshBuilder builder, float from, float to)
         {
             if (to - from < 0.01f) return;
-            builder.Quad(new Vector3(right, from, BackWall), new Vector3(right, to, BackWall), new Vector3(left, to, BackWall), new Vector3(left, from, BackWall));
+            builder.Quad(new Vector3(right, from, BackWall), new Vector3(right, to, BackWall), new Vector3(left, to, BackWall),
+                new Vector3(left, from, BackWall));
         }
     }
 
@@ -172,7 +177,8 @@ internal static class StableBarn
         timber.Color = DarkOak;
         timber.Box(new Vector3(x, Kick + 0.04f, middle), new Vector3(0.13f, 0.09f, length));
         timber.Box(new Vector3(x, BarsTop + 0.05f, middle), new Vector3(0.13f, 0.1f, length));
-        grille.Quad(new Vector3(x, Kick + 0.08f, back), new Vector3(x, BarsTop, back), new Vector3(x, BarsTop, front), new Vector3(x, Kick + 0.08f, front));
+        grille.Quad(new Vector3(x, Kick + 0.08f, back), new Vector3(x, BarsTop, back), new Vector3(x, BarsTop, front),
+            new Vector3(x, Kick + 0.08f, front));
 
         // The post at the front, with a brass cap where the bars end.
         timber.Box(new Vector3(x, Ceiling / 2, Front - 0.06f), new Vector3(0.2f, Ceiling, 0.2f));
@@ -201,9 +207,12 @@ internal static class StableBarn
             timber.Color = Color.FromHex(0xC9A27A);
             timber.Box(leaf, new Vector3(1.5f, 2.9f, 0.07f));
             timber.Color = Color.FromHex(0x8A5A36);
-            foreach (var y in new[] { 0.25f, 1.5f, 2.75f }) timber.Box(leaf with { Y = y, Z = leaf.Z + 0.05f }, new Vector3(1.5f, 0.16f, 0.04f));
-            timber.Beam(new Vector3(leafMiddle - 0.62f, 0.35f, leaf.Z + 0.05f), new Vector3(leafMiddle + 0.62f, 1.4f, leaf.Z + 0.05f), 0.14f, 0.04f);
-            timber.Beam(new Vector3(leafMiddle - 0.62f, 1.6f, leaf.Z + 0.05f), new Vector3(leafMiddle + 0.62f, 2.65f, leaf.Z + 0.05f), 0.14f, 0.04f);
+            foreach (var y in new[] { 0.25f, 1.5f, 2.75f })
+                timber.Box(leaf with { Y = y, Z = leaf.Z + 0.05f }, new Vector3(1.5f, 0.16f, 0.04f));
+            timber.Beam(new Vector3(leafMiddle - 0.62f, 0.35f, leaf.Z + 0.05f),
+                new Vector3(leafMiddle + 0.62f, 1.4f, leaf.Z + 0.05f), 0.14f, 0.04f);
+            timber.Beam(new Vector3(leafMiddle - 0.62f, 1.6f, leaf.Z + 0.05f),
+                new Vector3(leafMiddle + 0.62f, 2.65f, leaf.Z + 0.05f), 0.14f, 0.04f);
             plain.Color = Iron;
             plain.Box(new Vector3(leafMiddle, 3.05f, BackWall + 0.28f), new Vector3(1.6f, 0.05f, 0.04f));
         }
@@ -277,11 +286,14 @@ internal static class StableBarn
 
         // Stall ceilings, boarded, and the pitched roof over the aisle on its trusses.
         timber.Color = Color.FromHex(0xD8C4A8);
-        timber.Quad(new Vector3(east, Ceiling, BackWall), new Vector3(east, Ceiling, Front), new Vector3(west, Ceiling, Front), new Vector3(west, Ceiling, BackWall));
+        timber.Quad(new Vector3(east, Ceiling, BackWall), new Vector3(east, Ceiling, Front), new Vector3(west, Ceiling, Front),
+            new Vector3(west, Ceiling, BackWall));
         const float Eaves = 3.86f, Ridge = 6.4f, RidgeZ = 573.5f;
         timber.Color = Color.FromHex(0xC4A583);
-        timber.Quad(new Vector3(east, Eaves, Front), new Vector3(east, Ridge, RidgeZ), new Vector3(west, Ridge, RidgeZ), new Vector3(west, Eaves, Front));
-        timber.Quad(new Vector3(west, Eaves, AisleEdge), new Vector3(west, Ridge, RidgeZ), new Vector3(east, Ridge, RidgeZ), new Vector3(east, Eaves, AisleEdge));
+        timber.Quad(new Vector3(east, Eaves, Front), new Vector3(east, Ridge, RidgeZ), new Vector3(west, Ridge, RidgeZ),
+            new Vector3(west, Eaves, Front));
+        timber.Quad(new Vector3(west, Eaves, AisleEdge), new Vector3(west, Ridge, RidgeZ), new Vector3(east, Ridge, RidgeZ),
+            new Vector3(east, Eaves, AisleEdge));
         timber.Color = DarkOak;
         for (var x = west + 1.7f; x < east; x += Period / 4)
         {
@@ -293,7 +305,8 @@ internal static class StableBarn
 
         // The far side of the aisle: a boarded wall with a window at each bay.
         timber.Color = Color.FromHex(0xE0CDB2);
-        timber.Quad(new Vector3(west, 0, AisleEdge), new Vector3(west, Eaves, AisleEdge), new Vector3(east, Eaves, AisleEdge), new Vector3(east, 0, AisleEdge));
+        timber.Quad(new Vector3(west, 0, AisleEdge), new Vector3(west, Eaves, AisleEdge), new Vector3(east, Eaves, AisleEdge),
+            new Vector3(east, 0, AisleEdge));
 
         // Hanging lamps in brass, one over each door bay and one over the middle of each group.
         for (var group = FirstGroup; group <= LastGroup; group++)
@@ -301,8 +314,10 @@ internal static class StableBarn
             foreach (var x in new[] { GroupStart(group) + 5.05f, (Walls(group)[3] + Walls(group + 1)[0]) / 2 })
             {
                 plain.Color = Iron;
-                plain.Cylinder(new Vector3(x, Eaves - 0.2f, Front + 1.6f), new Vector3(x, 3.3f, Front + 1.6f), 0.01f, sides: 4, capped: false);
-                using (metal.At(new Vector3(x, 0, Front + 1.6f))) metal.Lathe([new(0, 2.98f), new(0.13f, 3.02f), new(0.21f, 3.2f), new(0.05f, 3.32f), new(0, 3.32f)], 10);
+                plain.Cylinder(new Vector3(x, Eaves - 0.2f, Front + 1.6f), new Vector3(x, 3.3f, Front + 1.6f), 0.01f, sides: 4,
+                    capped: false);
+                using (metal.At(new Vector3(x, 0, Front + 1.6f)))
+                    metal.Lathe([new(0, 2.98f), new(0.13f, 3.02f), new(0.21f, 3.2f), new(0.05f, 3.32f), new(0, 3.32f)], 10);
                 plain.Color = Color.FromHex(0xFFF1C4);
                 plain.Ellipsoid(new Vector3(x, 2.98f, Front + 1.6f), new Vector3(0.09f, 0.07f, 0.09f), 8);
             }

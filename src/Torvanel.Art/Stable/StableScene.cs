@@ -78,9 +78,12 @@ public sealed class StableScene : IArtSet
                 var at = x + copy;
                 plates.Box(new Vector3(at + NameShift, BoardHeight, face + 0.03f), new Vector3(2.1f, 0.66f, 0.04f));
                 green.Box(new Vector3(at + NameShift, BoardHeight, face + 0.05f), new Vector3(1.98f, 0.54f, 0.04f));
-                plates.Cylinder(new Vector3(at + NumberShift, BoardHeight, face + 0.02f), new Vector3(at + NumberShift, BoardHeight, face + 0.08f), 0.27f, sides: 18);
-                green.Cylinder(new Vector3(at + NumberShift, BoardHeight, face + 0.02f), new Vector3(at + NumberShift, BoardHeight, face + 0.085f), 0.225f, sides: 18);
-                foreach (var side in new[] { -0.93f, 0.93f }) plates.Ellipsoid(new Vector3(at + NameShift + side, BoardHeight, face + 0.08f), new Vector3(0.03f), 6);
+                plates.Cylinder(new Vector3(at + NumberShift, BoardHeight, face + 0.02f),
+                    new Vector3(at + NumberShift, BoardHeight, face + 0.08f), 0.27f, sides: 18);
+                green.Cylinder(new Vector3(at + NumberShift, BoardHeight, face + 0.02f),
+                    new Vector3(at + NumberShift, BoardHeight, face + 0.085f), 0.225f, sides: 18);
+                foreach (var side in new[] { -0.93f, 0.93f })
+                    plates.Ellipsoid(new Vector3(at + NameShift + side, BoardHeight, face + 0.08f), new Vector3(0.03f), 6);
             }
 
             var text = face + 0.1f;

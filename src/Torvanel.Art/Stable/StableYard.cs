@@ -28,7 +28,8 @@ internal static class StableYard
         {
             paint.Box(new Vector3(x, 0.7f, Fence), new Vector3(0.12f, 1.4f, 0.12f));
         }
-        foreach (var y in new[] { 0.55f, 1.25f }) paint.Box(new Vector3((west + east) / 2, y, Fence + 0.08f), new Vector3(east - west, 0.12f, 0.05f));
+        foreach (var y in new[] { 0.55f, 1.25f })
+            paint.Box(new Vector3((west + east) / 2, y, Fence + 0.08f), new Vector3(east - west, 0.12f, 0.05f));
 
         // Trees and poplars, each period the same.
         for (var period = -5; period <= 8; period++)

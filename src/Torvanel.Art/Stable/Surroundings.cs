@@ -5,12 +5,15 @@ namespace Torvanel.Art;
 /// <summary>The country round each training set: trees in loose rings, and low green hills on the horizon.</summary>
 internal static class Surroundings
 {
-    public static Material TreeMaterial { get; } = new() { Texture = YardPaint.Tree, Blend = Blend.Cutout, TwoSided = true, Repeats = false };
-    public static Material PoplarMaterial { get; } = new() { Texture = YardPaint.Poplar, Blend = Blend.Cutout, TwoSided = true, Repeats = false };
+    public static Material TreeMaterial { get; } =
+        new() { Texture = YardPaint.Tree, Blend = Blend.Cutout, TwoSided = true, Repeats = false };
+    public static Material PoplarMaterial { get; } =
+        new() { Texture = YardPaint.Poplar, Blend = Blend.Cutout, TwoSided = true, Repeats = false };
     public static Material HillMaterial { get; } = new() { Color = Color.FromHex(0x6E9E56) };
 
     /// <summary>Trees scattered between two distances from a centre, with a poplar now and then.</summary>
-    public static void Trees(SceneryBatch batch, Vector3 centre, float near, float far, int count, int seed, Func<Vector3, float>? ground = null)
+    public static void Trees(SceneryBatch batch, Vector3 centre, float near, float far, int count, int seed,
+        Func<Vector3, float>? ground = null)
     {
         var (trees, poplars) = (batch[TreeMaterial], batch[PoplarMaterial]);
         for (var i = 0; i < count; i++)

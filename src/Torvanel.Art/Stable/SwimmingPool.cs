@@ -74,7 +74,8 @@ internal static class SwimmingPool
             for (var i = 0; i < 3; i++)
             {
                 var (a, b) = (wall[i], wall[i + 1]);
-                if (side < 0) tiles.Quad(a with { Y = a.Y - 0.01f }, a with { Y = 0.05f }, b with { Y = 0.05f }, b with { Y = b.Y - 0.01f });
+                if (side < 0)
+                    tiles.Quad(a with { Y = a.Y - 0.01f }, a with { Y = 0.05f }, b with { Y = 0.05f }, b with { Y = b.Y - 0.01f });
                 else tiles.Quad(b with { Y = b.Y - 0.01f }, b with { Y = 0.05f }, a with { Y = 0.05f }, a with { Y = a.Y - 0.01f });
             }
             var ramp = new Vector3(side * (Half + Ramp / 2), -Depth / 2, 0);
@@ -92,9 +93,12 @@ internal static class SwimmingPool
             // A rounded stone coping along the lane's edge, over a band of dark tiles at the waterline.
             var (west, east) = (-Half - Ramp, Half + Ramp);
             stone.Box(new Vector3(0, 0.1f, side * (Width + 0.17f)), new Vector3(east - west, 0.2f, 0.3f));
-            stone.Cylinder(new Vector3(west, 0.15f, side * (Width + 0.03f)), new Vector3(east, 0.15f, side * (Width + 0.03f)), 0.06f, sides: 8);
-            band.Quad(new Vector3(side < 0 ? west : east, -0.28f, side * (Width - 0.005f)), new Vector3(side < 0 ? west : east, 0.0f, side * (Width - 0.005f)),
-                new Vector3(side < 0 ? east : west, 0.0f, side * (Width - 0.005f)), new Vector3(side < 0 ? east : west, -0.28f, side * (Width - 0.005f)));
+            stone.Cylinder(new Vector3(west, 0.15f, side * (Width + 0.03f)), new Vector3(east, 0.15f, side * (Width + 0.03f)),
+                0.06f, sides: 8);
+            band.Quad(new Vector3(side < 0 ? west : east, -0.28f, side * (Width - 0.005f)),
+                new Vector3(side < 0 ? west : east, 0.0f, side * (Width - 0.005f)),
+                new Vector3(side < 0 ? east : west, 0.0f, side * (Width - 0.005f)),
+                new Vector3(side < 0 ? east : west, -0.28f, side * (Width - 0.005f)));
 
             // Handlers' rails along each side, on white posts.
             var railZ = side * (Width + 0.35f);

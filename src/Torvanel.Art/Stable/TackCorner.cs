@@ -11,12 +11,14 @@ internal static class TackCorner
 
     public static void Build(Scene scene)
     {
-        var horse = scene.Add("TackCorner").AddHorse("HorseHPmodelranch", "hpHorseranch", HorseRole.Stabled, Horse, new Vector3(0, 110, 0), coat: 2);
+        var horse = scene.Add("TackCorner")
+            .AddHorse("HorseHPmodelranch", "hpHorseranch", HorseRole.Stabled, Horse, new Vector3(0, 110, 0), coat: 2);
         horse.AddHorseShadow("RanchShadow");
         horse.Attach(new StandSquare());
 
         // Its own light, over the camera's shoulder, so that the horse's face is in the sun.
-        var sun = scene.Add("TackSun", euler: new Vector3(45, 292, 0)).Attach(new Sun { Color = Color.FromHex(0xFFF4E2), Intensity = 1.05f });
+        var sun =
+            scene.Add("TackSun", euler: new Vector3(45, 292, 0)).Attach(new Sun { Color = Color.FromHex(0xFFF4E2), Intensity = 1.05f });
         scene.Add("RanchCamera", Eye, new Vector3(6.4f, 270, 0)).Attach(new Camera { FieldOfView = 30, Far = 400, Sun = sun });
     }
 

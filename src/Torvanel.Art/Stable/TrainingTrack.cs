@@ -52,7 +52,8 @@ internal static class TrainingTrack
                 [new Vector3(West, 0, z), new Vector3(East, 0, z)]);
             for (var x = West; x <= East; x += 3.2f)
             {
-                paint.Cylinder(new Vector3(x, 0, z + side * 0.12f), new Vector3(x, 1.1f, z + side * 0.12f), 0.045f, sides: 5, capped: false);
+                paint.Cylinder(new Vector3(x, 0, z + side * 0.12f), new Vector3(x, 1.1f, z + side * 0.12f), 0.045f, sides: 5,
+                    capped: false);
             }
         }
         for (var x = 600f; x <= 1100; x += 100)
@@ -62,7 +63,8 @@ internal static class TrainingTrack
                 paint.Color = Color.FromHex(0xF8F7F2);
                 paint.Cylinder(new Vector3(x, 0, z), new Vector3(x, 2.4f, z), 0.07f, sides: 8);
                 paint.Color = Color.FromHex(0xC8453B);
-                foreach (var band in new[] { 1.4f, 1.9f }) paint.Cylinder(new Vector3(x, band, z), new Vector3(x, band + 0.25f, z), 0.075f, sides: 8);
+                foreach (var band in new[] { 1.4f, 1.9f })
+                    paint.Cylinder(new Vector3(x, band, z), new Vector3(x, band + 0.25f, z), 0.075f, sides: 8);
             }
         }
 
@@ -80,7 +82,8 @@ internal static class TrainingTrack
         hedge.TileSize = 2.4f;
         foreach (var z in new[] { 4f, -96f })
         {
-            hedge.Quad(new Vector3(West - 60, 0, z), new Vector3(West - 60, 2.4f, z), new Vector3(East + 60, 2.4f, z), new Vector3(East + 60, 0, z));
+            hedge.Quad(new Vector3(West - 60, 0, z), new Vector3(West - 60, 2.4f, z), new Vector3(East + 60, 2.4f, z),
+                new Vector3(East + 60, 0, z));
         }
         Surroundings.Trees(batch, Middle, 150, 320, 110, 3);
         Surroundings.Trees(batch, Middle with { Z = -150 }, 40, 110, 26, 4);
@@ -92,7 +95,8 @@ internal static class TrainingTrack
     /// A long, low barn along x centred on <paramref name="middle"/>: cream walls under a red roof, and a row of green stable doors,
     /// each with its white frame and a window over it, on the side towards <paramref name="toward"/> z.
     /// </summary>
-    private static void Barn(MeshBuilder walls, MeshBuilder doors, MeshBuilder roofs, MeshBuilder paint, Vector3 middle, float length, int toward)
+    private static void Barn(MeshBuilder walls, MeshBuilder doors, MeshBuilder roofs, MeshBuilder paint, Vector3 middle,
+        float length, int toward)
     {
         const float Depth = 8, Eaves = 3.2f, Rise = 2.4f;
         var (half, front) = (length / 2, middle.Z + toward * Depth / 2);
@@ -101,12 +105,15 @@ internal static class TrainingTrack
         foreach (var side in new[] { -1, 1 })
         {
             var (eave, top) = (middle + new Vector3(0, Eaves - 0.1f, side * (Depth / 2 + 0.6f)), ridge);
-            var (a, b, c, d) = (eave - Vector3.UnitX * (half + 0.4f), top - Vector3.UnitX * (half + 0.4f), top + Vector3.UnitX * (half + 0.4f), eave + Vector3.UnitX * (half + 0.4f));
+            var (a, b, c, d) = (eave - Vector3.UnitX * (half + 0.4f), top - Vector3.UnitX * (half + 0.4f),
+                top + Vector3.UnitX * (half + 0.4f), eave + Vector3.UnitX * (half + 0.4f));
             if (side > 0) roofs.Quad(d, c, b, a);
             else roofs.Quad(a, b, c, d);
             walls.Polygon(side > 0
-                ? [middle + new Vector3(side * half, Eaves, -Depth / 2), ridge + Vector3.UnitX * side * half, middle + new Vector3(side * half, Eaves, Depth / 2)]
-                : [middle + new Vector3(side * half, Eaves, Depth / 2), ridge + Vector3.UnitX * side * half, middle + new Vector3(side * half, Eaves, -Depth / 2)]);
+                ? [middle + new Vector3(side * half, Eaves, -Depth / 2), ridge + Vector3.UnitX * side * half,
+                    middle + new Vector3(side * half, Eaves, Depth / 2)]
+                : [middle + new Vector3(side * half, Eaves, Depth / 2), ridge + Vector3.UnitX * side * half,
+                    middle + new Vector3(side * half, Eaves, -Depth / 2)]);
         }
         var bays = (int)(length / 3.6f);
         for (var bay = 0; bay < bays; bay++)
@@ -129,7 +136,8 @@ internal static class TrainingTrack
         var (first, last) = (GateStalls[0] - 0.7f, GateStalls[^1] + 0.7f);
         foreach (var z in GateStalls.Select(centre => centre - 0.7f).Append(last))
         {
-            foreach (var x in new[] { GateFront, GateBack }) frame.Box(new Vector3(x, GateHigh / 2, z), new Vector3(0.12f, GateHigh, 0.12f));
+            foreach (var x in new[] { GateFront, GateBack })
+                frame.Box(new Vector3(x, GateHigh / 2, z), new Vector3(0.12f, GateHigh, 0.12f));
             frame.Box(new Vector3((GateFront + GateBack) / 2, GateHigh, z), new Vector3(GateFront - GateBack, 0.14f, 0.12f));
             pads.Box(new Vector3((GateFront + GateBack) / 2 - 0.05f, 1.2f, z), new Vector3(GateFront - GateBack - 0.3f, 1.3f, 0.1f));
             frame.Box(new Vector3((GateFront + GateBack) / 2 - 0.05f, 0.52f, z), new Vector3(GateFront - GateBack - 0.3f, 0.08f, 0.12f));

@@ -11,13 +11,17 @@ internal static class YardPaint
     private static readonly Lazy<Picture> LazyPlanks = new(() => Paint("yard_planks", 128, 128, PaintPlanks));
     private static readonly Lazy<Picture> LazyStraw = new(() => Paint("yard_straw", 128, 128, Straw));
     private static readonly Lazy<Picture> LazyPavers = new(() => Paint("yard_pavers", 128, 128, Pavers));
-    private static readonly Lazy<Picture> LazyTurf = new(() => Paint("yard_turf", 64, 64, canvas => Speckled(canvas, 64, 0x5DA83A, 0x4E9530, 0x6CB846)));
+    private static readonly Lazy<Picture> LazyTurf =
+        new(() => Paint("yard_turf", 64, 64, canvas => Speckled(canvas, 64, 0x5DA83A, 0x4E9530, 0x6CB846)));
     private static readonly Lazy<Picture> LazyMown = new(() => Paint("yard_mown", 64, 64, Mown));
-    private static readonly Lazy<Picture> LazySand = new(() => Paint("yard_sand", 64, 64, canvas => Speckled(canvas, 64, 0xC49A68, 0xA97F52, 0xD8B486)));
+    private static readonly Lazy<Picture> LazySand =
+        new(() => Paint("yard_sand", 64, 64, canvas => Speckled(canvas, 64, 0xC49A68, 0xA97F52, 0xD8B486)));
     private static readonly Lazy<Picture> LazyDirt = new(() => Paint("yard_dirt", 64, 64, Harrowed));
     private static readonly Lazy<Picture> LazyTiles = new(() => Paint("yard_tiles", 64, 64, Tiles));
-    private static readonly Lazy<Picture> LazyRipples = new(() => new Picture(new Artwork("yard_ripples", 64, 64, (width, height) => Ripples(width, height))));
-    private static readonly Lazy<Picture> LazyTree = new(() => Paint("yard_tree", 128, 128, canvas => PaintTree(canvas, 0x2F6B33, 0x4F8F3F, 0x7CB55A)));
+    private static readonly Lazy<Picture> LazyRipples =
+        new(() => new Picture(new Artwork("yard_ripples", 64, 64, (width, height) => Ripples(width, height))));
+    private static readonly Lazy<Picture> LazyTree =
+        new(() => Paint("yard_tree", 128, 128, canvas => PaintTree(canvas, 0x2F6B33, 0x4F8F3F, 0x7CB55A)));
     private static readonly Lazy<Picture> LazyPoplar = new(() => Paint("yard_poplar", 64, 128, PaintPoplar));
     private static readonly Lazy<Picture> LazyBars = new(() => Paint("yard_bars", 64, 64, IronBars));
     private static readonly Lazy<Picture> LazyHedge = new(() => Paint("yard_hedge", 128, 64, Hedge));
@@ -57,7 +61,8 @@ internal static class YardPaint
             {
                 var x = left + 3 + line * 4.2f + Hash(board, line) * 2;
                 grain.Color = tone.Darker(0.18f + 0.12f * Hash(line, board, 3)).WithAlpha(150);
-                using var path = Shape.Line([.. Enumerable.Range(0, 17).Select(step => new SKPoint(x + 1.3f * MathF.Sin(step * 8 / 19f + board + line), step * 8))]);
+                using var path = Shape.Line([.. Enumerable.Range(0, 17)
+                    .Select(step => new SKPoint(x + 1.3f * MathF.Sin(step * 8 / 19f + board + line), step * 8))]);
                 canvas.DrawPath(path, grain);
             }
             if (Hash(board, 9) > 0.4f)

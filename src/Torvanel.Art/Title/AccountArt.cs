@@ -30,7 +30,8 @@ public sealed class AccountArt : IArtSet
         ];
         foreach (var (name, width, height, left, top) in frame)
         {
-            catalog.Picture("box_tv_frame_" + name, width, height, canvas => canvas.At(-left, -top, () => Frame(canvas, Box(0, 0, 420, 420))));
+            catalog.Picture("box_tv_frame_" + name, width, height, canvas =>
+                canvas.At(-left, -top, () => Frame(canvas, Box(0, 0, 420, 420))));
         }
 
         catalog.Picture("clothes_select_btn", 60, 60, canvas =>
@@ -85,7 +86,8 @@ public sealed class AccountArt : IArtSet
                 {
                     canvas.Fill(face, tone.Edge);
                     canvas.Fill(Pill(Box(2.5f, 2.5f, 135, 35)), tone.Shaded);
-                    canvas.Within(Pill(Box(5, 4, 130, 16)), () => canvas.Fill(Rect(left, 4, 70, 14), Ink.Down(White.Faded(0.45f), White.Faded(0.05f))));
+                    canvas.Within(Pill(Box(5, 4, 130, 16)), () =>
+                        canvas.Fill(Rect(left, 4, 70, 14), Ink.Down(White.Faded(0.45f), White.Faded(0.05f))));
                 }
                 else
                 {
@@ -115,7 +117,8 @@ public sealed class AccountArt : IArtSet
         canvas.Fill(Rect(whole.Left, inner.Bottom, whole.Width, Rim), Ink.Down(Tone.Brass.Edge, light, base_, dark, Tone.Brass.Edge));
         canvas.Fill(Rect(whole.Left, whole.Top, Rim, whole.Height), Ink.Across(Tone.Brass.Edge, light, base_, dark, Tone.Brass.Edge));
         canvas.Fill(Rect(inner.Right, whole.Top, Rim, whole.Height), Ink.Across(Tone.Brass.Edge, light, base_, dark, Tone.Brass.Edge));
-        foreach (var (x, y) in ((float, float)[])[(whole.Left, whole.Top), (whole.Right, whole.Top), (whole.Left, whole.Bottom), (whole.Right, whole.Bottom)])
+        foreach (var (x, y) in ((float, float)[])[(whole.Left, whole.Top), (whole.Right, whole.Top), (whole.Left, whole.Bottom),
+            (whole.Right, whole.Bottom)])
         {
             var (cx, cy) = (x + (x == whole.Left ? 17 : -17), y + (y == whole.Top ? 17 : -17));
             var plate = Round(Around(cx, cy, 16.5f), 6);

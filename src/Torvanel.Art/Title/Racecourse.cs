@@ -118,7 +118,8 @@ public static class Racecourse
         // The clock tower with a cupola and a flag on the roof's ridge.
         var tower = left + 200;
         canvas.Fill(Rect(tower - 24, Roof - 58, 48, 60), Ink.Across(Rgb(0xFFFDF5), Rgb(0xE4DCC6), Rgb(0xC7BDA3)));
-        canvas.Fill(Path($"M{tower - 30},{Roof - 56} L{tower},{Roof - 96} L{tower + 30},{Roof - 56}Z"), Ink.Across(Rgb(0x2C8A63), Rgb(0x0F3D2E)));
+        canvas.Fill(Path($"M{tower - 30},{Roof - 56} L{tower},{Roof - 96} L{tower + 30},{Roof - 56}Z"),
+            Ink.Across(Rgb(0x2C8A63), Rgb(0x0F3D2E)));
         canvas.Fill(Rect(tower - 32, Roof - 60, 64, 6), Rgb(0xE9E2CF));
         canvas.Fill(Circle(tower, Roof - 32, 14), Rgb(0x8D7443));
         canvas.Fill(Circle(tower, Roof - 32, 12), Ink.Down(White, Rgb(0xF1EAD6)));
@@ -147,7 +148,8 @@ public static class Racecourse
         canvas.Fill(Rect(x - 24, ground - 70, 48, 32), wall);
         canvas.Fill(Path($"M{x - 28},{ground - 70} C{x - 28},{ground - 100} {x + 28},{ground - 100} {x + 28},{ground - 70}Z"),
             Ink.Slanted(Rgb(0x6FC29A), Rgb(0x2C8A63), Rgb(0x17573F)));
-        canvas.Fill(Path($"M{x - 80},{ground - 40} L{x - 64},{ground - 54} H{x + 64} L{x + 80},{ground - 40}Z"), Ink.Down(Rgb(0x2C8A63), Rgb(0x17573F)));
+        canvas.Fill(Path($"M{x - 80},{ground - 40} L{x - 64},{ground - 54} H{x + 64} L{x + 80},{ground - 40}Z"),
+            Ink.Down(Rgb(0x2C8A63), Rgb(0x17573F)));
         for (var column = -3; column <= 3; column++)
         {
             canvas.Fill(Round(Box(x + column * 19 - 5, ground - 34, 10, 22), 4), Rgb(0x5C6A70));
@@ -197,8 +199,10 @@ public static class Racecourse
         [
             (96, 486, 150, 0.72f, Tone.Of(0x6E5444, 0x4A362B, 0x2E211A, 0x120B07), Tone.Of(0x9FD0FF, 0x3C8DD9, 0x1F5EA8, 0x0D2A4E), White),
             (300, 492, 156, 0.1f, Galloper.Bay, Tone.Of(0xFFF3B8, 0xF5CF55, 0xD49E2A, 0x62400E), Rgb(0x17573F)),
-            (190, 524, 168, 0.45f, Tone.Of(0xF2B277, 0xCB7A3A, 0x9A521F, 0x3D1D08), Tone.Of(0xFF7A66, 0xDB3B30, 0xA82520, 0x3D0E0B), Rgb(0xFFD84D)),
-            (452, 512, 164, 0.3f, Tone.Of(0xE7E7E2, 0xB8B9B6, 0x898B88, 0x3B3C3A), Tone.Of(0xB98DF0, 0x7E4FC9, 0x57309A, 0x22113E), Rgb(0xF892BA)),
+            (190, 524, 168, 0.45f, Tone.Of(0xF2B277, 0xCB7A3A, 0x9A521F, 0x3D1D08), Tone.Of(0xFF7A66, 0xDB3B30, 0xA82520, 0x3D0E0B),
+                Rgb(0xFFD84D)),
+            (452, 512, 164, 0.3f, Tone.Of(0xE7E7E2, 0xB8B9B6, 0x898B88, 0x3B3C3A), Tone.Of(0xB98DF0, 0x7E4FC9, 0x57309A, 0x22113E),
+                Rgb(0xF892BA)),
         ];
         foreach (var runner in runners.OrderBy(runner => runner.Y))
         {

@@ -40,7 +40,8 @@ public static class WorldMap
         foreach (var land in Lands)
         {
             var corners = Enumerable.Range(0, land.Length / 2)
-                .Select(i => new SKPoint(box.Left + (land[2 * i] + 180) / 360 * box.Width, box.Top + (90 - land[2 * i + 1]) / 180 * box.Height));
+                .Select(i =>
+                    new SKPoint(box.Left + (land[2 * i] + 180) / 360 * box.Width, box.Top + (90 - land[2 * i + 1]) / 180 * box.Height));
             builder.AddPoly([.. corners], true);
         }
 
@@ -52,8 +53,12 @@ public static class WorldMap
     {
         canvas.Fill(Rect(box.Left, box.Top, box.Width, box.Height), sea);
         using var grid = new SKPathBuilder();
-        for (var lon = -150; lon < 180; lon += 30) grid.AddPoly([new(box.Left + (lon + 180) / 360f * box.Width, box.Top), new(box.Left + (lon + 180) / 360f * box.Width, box.Bottom)], false);
-        for (var lat = -60; lat <= 60; lat += 30) grid.AddPoly([new(box.Left, box.Top + (90 - lat) / 180f * box.Height), new(box.Right, box.Top + (90 - lat) / 180f * box.Height)], false);
+        for (var lon = -150; lon < 180; lon += 30)
+            grid.AddPoly([new(box.Left + (lon + 180) / 360f * box.Width, box.Top),
+                new(box.Left + (lon + 180) / 360f * box.Width, box.Bottom)], false);
+        for (var lat = -60; lat <= 60; lat += 30)
+            grid.AddPoly(
+                [new(box.Left, box.Top + (90 - lat) / 180f * box.Height), new(box.Right, box.Top + (90 - lat) / 180f * box.Height)], false);
         canvas.Stroke(grid.Detach(), White.Faded(0.18f), 1);
         var shape = Land(box);
         canvas.Fill(shape.Transformed(SKMatrix.CreateTranslation(1.5f, 2)), land.Edge.Faded(0.45f));
@@ -79,8 +84,10 @@ public static class WorldMap
                 Paint(canvas, Box(left + shift, top, width, width / 2), sea, Tone.Of(0xB4E08A, 0x6DBB4B, 0x3F8A35, 0x1D4A1A));
             }
 
-            canvas.Fill(ball, Ink.Radial(White.Faded(0), White.Faded(0), Rgb(0x06213F).Faded(0.6f)).Over(Around(x + radius * 0.15f, y + radius * 0.1f, radius * 1.1f)));
-            canvas.Fill(Oval(Box(x - radius * 0.62f, y - radius * 0.86f, radius * 0.9f, radius * 0.55f)), Ink.Down(White.Faded(0.55f), White.Faded(0)));
+            canvas.Fill(ball, Ink.Radial(White.Faded(0), White.Faded(0), Rgb(0x06213F).Faded(0.6f))
+                .Over(Around(x + radius * 0.15f, y + radius * 0.1f, radius * 1.1f)));
+            canvas.Fill(Oval(Box(x - radius * 0.62f, y - radius * 0.86f, radius * 0.9f, radius * 0.55f)),
+                Ink.Down(White.Faded(0.55f), White.Faded(0)));
         });
         canvas.Stroke(ball, Rgb(0x0C2B4E), 1.6f);
     }

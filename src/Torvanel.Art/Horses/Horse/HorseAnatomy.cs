@@ -147,7 +147,8 @@ internal static class HorseAnatomy
     ];
 
     /// <summary>A point given by its x, its distance down the face from the poll, and its depth below the line of the face.</summary>
-    public static Vector3 OnHead(float x, float along, float depth) => Poll + Vector3.UnitX * x + DownTheFace * along + TowardsTheJaw * depth;
+    public static Vector3 OnHead(float x, float along, float depth) =>
+        Poll + Vector3.UnitX * x + DownTheFace * along + TowardsTheJaw * depth;
 
     /// <summary>The inverse of <see cref="OnHead"/>: distance down the face, and depth.</summary>
     public static Vector2 InHead(Vector3 point) => new(Vector3.Dot(point - Poll, DownTheFace), Vector3.Dot(point - Poll, TowardsTheJaw));
@@ -169,8 +170,11 @@ internal static class HorseAnatomy
         return inside;
     }
 
-    /// <summary>The direction round a limb of the body that runs along <paramref name="tilt"/>: 0 degrees is its top, 90 its right.</summary>
-    public static Vector3 Around(float degrees, float tilt = 0) => Vector3.Transform(Vector3.UnitY, Easing.Pitch(tilt) * Easing.Roll(-degrees));
+    /// <summary>
+    /// The direction round a limb of the body that runs along <paramref name="tilt"/>: 0 degrees is its top, 90 its right.
+    /// </summary>
+    public static Vector3 Around(float degrees, float tilt = 0) =>
+        Vector3.Transform(Vector3.UnitY, Easing.Pitch(tilt) * Easing.Roll(-degrees));
 
     private static ClayBall Ball(Vector3 centre, Vector3 radii, float tilt, float blend) => new(centre, radii, tilt) { Blend = blend };
 

@@ -45,7 +45,8 @@ internal static class HorseFeatures
         var (root, up) = (HorseRig.Joint(HorseBone.Ear), Vector3.Normalize(new Vector3(0.2f, 1, 0.3f)));
         var facing = Vector3.Normalize(new Vector3(0.62f, -0.33f, 0.7f));
         Hoop At(float along) => new(
-            root + up * (along * 0.175f - 0.02f) + Vector3.UnitX * (float.SinPi(along) * 0.009f), EarWidth.At(along), EarWidth.At(along) * 0.85f,
+            root + up * (along * 0.175f - 0.02f) + Vector3.UnitX * (float.SinPi(along) * 0.009f), EarWidth.At(along),
+            EarWidth.At(along) * 0.85f,
             SkinWeights.Of(((int)HorseBone.Head, Step(0.3f, 0, along)), ((int)HorseBone.Ear, Step(0, 0.3f, along))));
         figure.Tube(9, 12, At, knot =>
         {

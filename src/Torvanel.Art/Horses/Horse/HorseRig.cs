@@ -38,7 +38,8 @@ internal static class HorseRig
     {
         point = ClayForm.Folded(point);
         var trunk = MathF.Min(HorseAnatomy.Barrel.Distance(point), HorseAnatomy.Neck.Distance(point));
-        float Limb(ClayLoft limb) => Step(-0.10f, 0.075f, trunk - limb.Distance(point)) * Step(0.01f, point.Y < 0.85f ? 0.03f : 0.085f, point.X);
+        float Limb(ClayLoft limb) =>
+            Step(-0.10f, 0.075f, trunk - limb.Distance(point)) * Step(0.01f, point.Y < 0.85f ? 0.03f : 0.085f, point.X);
         return (
             point.Z > 0 ? Limb(HorseAnatomy.Foreleg) : 0,
             point.Z < 0 ? Limb(HorseAnatomy.HindLeg) : 0,

@@ -82,7 +82,8 @@ internal static class TackSurfaces
         {
             var radius = 0.019f + 0.007f * size;
             Vector3 Cheek(float along) =>
-                Surface(OnHead(0.02f, float.Lerp(0.19f - 0.03f * size, 0.39f + 0.02f * size, along), 0.14f - 0.025f * along), Vector3.UnitX, 0.012f);
+                Surface(OnHead(0.02f, float.Lerp(0.19f - 0.03f * size, 0.39f + 0.02f * size, along), 0.14f - 0.025f * along),
+                    Vector3.UnitX, 0.012f);
             Vector3 Band(float at, float degrees) => Surface(OnHead(0, at, 0.08f), Around(degrees, HeadTilt), 0.012f);
             AddRoll(figure, Cheek, radius, HideLayout.CheekPieces[size], Vector3.UnitX, openEnd: false);
             AddRoll(figure, along => Band(0.085f, 80 * along), radius * 0.85f, HideLayout.Browbands[size], OnHead(0, 1, 0) - Poll, true);
@@ -93,7 +94,8 @@ internal static class TackSurfaces
     /// <summary>A sausage of sheepskin. An open end meets its mirror image on the middle line.</summary>
     private static void AddRoll(Figurine figure, Func<float, Vector3> path, float radius, Vector2 spot, Vector3 side, bool openEnd)
     {
-        var line = new Stations([.. Enumerable.Range(0, 5).Select(i => path(i / 4f)).Select((at, i) => new[] { i / 4f, at.X, at.Y, at.Z })]);
+        var line =
+            new Stations([.. Enumerable.Range(0, 5).Select(i => path(i / 4f)).Select((at, i) => new[] { i / 4f, at.X, at.Y, at.Z })]);
         figure.Tube(Math.Max(8, (int)(3 / figure.Fineness)), 7, along =>
         {
             var fullness = MathF.Sqrt(Step(1, 0.8f, along) * (openEnd ? 1 : Step(0, 0.2f, along)));

@@ -6,7 +6,8 @@ namespace Torvanel.Art;
 /// <summary>The jockey's face, goggles, chin strap and cap.</summary>
 internal static class JockeyHead
 {
-    private const uint Skin = 0xE2AC88, Flush = 0xD98E74, Lips = 0xB06A5C, Hair = 0x3B2A20, Strap = 0x232226, Lens = 0x2F4A63, Frame = 0xE9EDF0;
+    private const uint Skin = 0xE2AC88, Flush = 0xD98E74, Lips = 0xB06A5C, Hair = 0x3B2A20, Strap = 0x232226, Lens = 0x2F4A63,
+        Frame = 0xE9EDF0;
 
     private static readonly Vector3 Middle = new(0, 2.3f, 0.118f);
     private static readonly SkinWeights OnHead = SkinWeights.Of((int)JockeyBone.Head);
@@ -49,14 +50,17 @@ internal static class JockeyHead
         if (figure.Fineness < 1) return;
 
         // The nose: a bridge from under the goggles to a rounded tip.
-        figure.Ball(5, 6, new Hoop(Middle + new Vector3(0, -0.016f, 0.091f), 0.011f, 0.012f, OnHead), new Vector3(0, -0.03f, 0.016f), Plain(Skin));
+        figure.Ball(5, 6, new Hoop(Middle + new Vector3(0, -0.016f, 0.091f), 0.011f, 0.012f, OnHead),
+            new Vector3(0, -0.03f, 0.016f), Plain(Skin));
         figure.BothSides(() =>
         {
-            figure.Ball(4, 6, new Hoop(Middle + new Vector3(0.072f, -0.015f, -0.008f), 0.007f, 0.014f, OnHead), Vector3.UnitY * 0.024f, Plain(Skin));
+            figure.Ball(4, 6, new Hoop(Middle + new Vector3(0.072f, -0.015f, -0.008f), 0.007f, 0.014f, OnHead),
+                Vector3.UnitY * 0.024f, Plain(Skin));
             figure.Tube(6, 4, along =>
             {
                 var (sin, cos) = float.SinCosPi(along / 2);
-                return new Hoop(Middle + new Vector3(0.075f * MathF.Pow(cos, 0.7f), -0.108f * sin, 0.012f + 0.022f * sin), 0.007f, 0.003f, OnHead);
+                return new Hoop(Middle + new Vector3(0.075f * MathF.Pow(cos, 0.7f), -0.108f * sin, 0.012f + 0.022f * sin), 0.007f,
+                    0.003f, OnHead);
             }, Plain(Strap), side: Vector3.UnitZ);
         });
     }
@@ -71,7 +75,8 @@ internal static class JockeyHead
         figure.Sheet(9, 20, (down, around) =>
         {
             var ((sin, cos), (spread, height)) = (float.SinCosPi(2 * around), float.SinCosPi(down * 0.53f));
-            var local = new Vector3(0.092f * spread * sin, 0.098f * height - 0.016f * down * down * Step(0.5f, -1, cos), 0.108f * spread * cos);
+            var local =
+                new Vector3(0.092f * spread * sin, 0.098f * height - 0.016f * down * down * Step(0.5f, -1, cos), 0.108f * spread * cos);
             return At(local, local, new Vector2(sin, cos) * (down * 0.9f));
         }, fewestColumns: 6);
         foreach (var face in figure.Fineness < 0.3f ? [1] : new[] { 1, -1 })

@@ -14,7 +14,8 @@ internal static class JockeyMesh
         [1.85f, 0.143f, 0.108f, 0.098f], [1.96f, 0.155f, 0.118f, 0.102f], [2.06f, 0.168f, 0.116f, 0.102f],
         [2.135f, 0.165f, 0.092f, 0.098f], [2.175f, 0.11f, 0.066f, 0.096f], [2.195f, 0.045f, 0.045f, 0.1f]);
 
-    private static readonly Stations SleeveWidth = new([0, 0.059f], [0.15f, 0.06f], [0.5f, 0.05f], [0.75f, 0.047f], [0.93f, 0.038f], [1, 0.028f]);
+    private static readonly Stations SleeveWidth =
+        new([0, 0.059f], [0.15f, 0.06f], [0.5f, 0.05f], [0.75f, 0.047f], [0.93f, 0.038f], [1, 0.028f]);
     private static readonly Stations LegWidth = new(
         [0, 0.088f], [0.15f, 0.088f], [0.38f, 0.064f], [0.5f, 0.054f], [0.58f, 0.051f], [0.7f, 0.054f], [0.92f, 0.034f], [1, 0.034f]);
 
@@ -40,7 +41,8 @@ internal static class JockeyMesh
         {
             AddSleeve(figure, Joint(JockeyBone.Forearm), Joint(JockeyBone.Hand));
             var reach = Vector3.Normalize(Joint(JockeyBone.Hand) - Joint(JockeyBone.Forearm));
-            figure.Ball(6, 8, new Hoop(Joint(JockeyBone.Hand) + reach * 0.035f, 0.03f, 0.039f, On(JockeyBone.Hand)), reach * 0.052f, Plain(White));
+            figure.Ball(6, 8, new Hoop(Joint(JockeyBone.Hand) + reach * 0.035f, 0.03f, 0.039f, On(JockeyBone.Hand)),
+                reach * 0.052f, Plain(White));
             if (fineness >= 1) AddFist(figure, reach);
             AddLeg(figure);
             if (fineness > 0.3f) AddStirrup(figure);
@@ -79,7 +81,8 @@ internal static class JockeyMesh
             return Creased(knot with { Uv = uv }, new Vector3(38, 9, 38), 0.009f * Step(2.16f, 1.85f, height));
         });
         if (figure.Fineness < 0.3f) return;
-        figure.Tube(2, 12, along => new Hoop(new Vector3(0, 2.185f + 0.035f * along, 0.102f), 0.054f - 0.008f * along, 0.056f - 0.008f * along,
+        figure.Tube(2, 12,
+            along => new Hoop(new Vector3(0, 2.185f + 0.035f * along, 0.102f), 0.054f - 0.008f * along, 0.056f - 0.008f * along,
             Between(JockeyBone.Chest, JockeyBone.Head, 0.3f * along)), Plain(White));
     }
 
@@ -91,7 +94,8 @@ internal static class JockeyMesh
         {
             var along = row * MathF.Min(1, 0.4f + row * 3);
             var radius = SleeveWidth.At(along) * MathF.Sqrt(1 - MathF.Pow(1 - MathF.Min(along / 0.1f, 1), 2));
-            return new Hoop(Limb(top, elbow, wrist, along), radius, radius, Between(JockeyBone.UpperArm, JockeyBone.Forearm, Step(0.4f, 0.6f, along)));
+            return new Hoop(Limb(top, elbow, wrist, along), radius, radius,
+                Between(JockeyBone.UpperArm, JockeyBone.Forearm, Step(0.4f, 0.6f, along)));
         }, knot =>
         {
             // Once round the panel, which is painted as the arm shows it (SilksLayout.RoundTheArm).
@@ -107,7 +111,8 @@ internal static class JockeyMesh
     private static void AddFist(Figurine figure, Vector3 reach)
     {
         var hand = Joint(JockeyBone.Hand);
-        var inward = Vector3.Normalize(Vector3.Cross(reach, Vector3.UnitY)) * MathF.Sign(-hand.X) * MathF.Sign(Vector3.Cross(reach, Vector3.UnitY).X + 1e-6f);
+        var inward = Vector3.Normalize(Vector3.Cross(reach, Vector3.UnitY)) * MathF.Sign(-hand.X) * MathF.Sign(
+            Vector3.Cross(reach, Vector3.UnitY).X + 1e-6f);
         var up = Vector3.Normalize(Vector3.Cross(inward, reach)) * MathF.Sign(Vector3.Cross(inward, reach).Y + 1e-6f);
         for (var i = 0; i < 4; i++)
         {

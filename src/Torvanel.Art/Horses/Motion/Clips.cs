@@ -21,6 +21,10 @@ internal readonly record struct Clips(float Seconds, bool Loops, float Stride)
     private PoseClip Make(string name, Skeleton skeleton, Action<float, Pose[]> write)
     {
         var seconds = Seconds;
-        return new PoseClip(name, seconds, skeleton, (time, bones) => write(time / seconds, bones), FramesPerSecond) { Loops = Loops, Stride = Stride };
+        return new PoseClip(name, seconds, skeleton, (time, bones) => write(time / seconds, bones), FramesPerSecond)
+        {
+            Loops = Loops,
+            Stride = Stride,
+        };
     }
 }

@@ -104,7 +104,8 @@ internal static class HorseMoves
     {
         var (amount, raised) = (Hold(time), Bump(time, 0.45f, 0.2f));
         (horse.NeckTurn, horse.TailLift, horse.TailSwish, horse.Beat) = (-24 * amount, 4 + 18 * amount, 5 + 35 * amount, time * 2);
-        horse.Legs[(int)Leg.LeftHind] = LegPose.Planted(horse, Leg.LeftHind, new Foothold(0.12f * raised, 0.2f * raised, 60 * raised, 55 * raised));
+        horse.Legs[(int)Leg.LeftHind] =
+            LegPose.Planted(horse, Leg.LeftHind, new Foothold(0.12f * raised, 0.2f * raised, 60 * raised, 55 * raised));
         return horse;
     }
 
@@ -141,9 +142,11 @@ internal static class HorseMoves
         {
             var (since, front) = (Fraction(time - WalkBeats[(int)leg]), LegPose.IsFore(leg) ? 0.42f : 0.58f);
             var swing = MathF.Max(0, (since - Down) / (1 - Down));
-            var roll = since < Down ? Step(Down - 0.14f, Down + 0.1f, since) : Step(0.9f, 0.4f, swing) * Step(Down - 0.14f, Down + 0.1f, since);
+            var roll =
+                since < Down ? Step(Down - 0.14f, Down + 0.1f, since) : Step(0.9f, 0.4f, swing) * Step(Down - 0.14f, Down + 0.1f, since);
             var ahead = front - WalkMetres * (since - Step(0, 1, swing));
-            var hold = new Foothold(ahead, 0.07f * float.SinPi(swing), 72 * roll, 66 * roll - 28 * (ahead - 0.05f), 58 * float.SinPi(swing));
+            var hold =
+                new Foothold(ahead, 0.07f * float.SinPi(swing), 72 * roll, 66 * roll - 28 * (ahead - 0.05f), 58 * float.SinPi(swing));
             horse.Legs[(int)leg] = LegPose.Planted(horse, leg, hold);
         }
         return horse;
@@ -168,8 +171,10 @@ internal static class HorseMoves
             var stroke = time + (leg is Leg.RightFore or Leg.LeftHind ? 0 : 0.5f);
             var (swing, fold) = (Wave(stroke, 0.5f), 0.5f + 0.5f * Wave(stroke, 0.78f));
             horse.Legs[(int)leg] = LegPose.IsFore(leg)
-                ? new LegPose(8 * swing, 18 * swing - 5, 36 * swing - 22, 36 * swing - 16 + 85 * fold, 36 * swing + 130 * fold, 36 * swing + 150 * fold)
-                : new LegPose(0, 26 * swing - 22 * fold, 24 * swing + 26 * fold, 28 * swing - 22 * fold, 30 * swing + 70 * fold, 30 * swing + 90 * fold);
+                ? new LegPose(8 * swing, 18 * swing - 5, 36 * swing - 22, 36 * swing - 16 + 85 * fold, 36 * swing + 130 * fold,
+                    36 * swing + 150 * fold)
+                : new LegPose(0, 26 * swing - 22 * fold, 24 * swing + 26 * fold, 28 * swing - 22 * fold, 30 * swing + 70 * fold,
+                    30 * swing + 90 * fold);
         }
         return horse;
     }

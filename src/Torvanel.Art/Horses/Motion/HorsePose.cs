@@ -102,7 +102,8 @@ internal sealed class HorsePose
         for (var i = 0; i < HorseRig.ManeBones; i++)
         {
             var flick = Wave(Beat, 0.7f - 0.17f * i) + 0.5f * Wave(Beat * 2, 0.4f * i);
-            bones[(int)HorseBone.Mane1 + i].Position += Wind * new Vector3(0.012f * flick, 0.125f + 0.028f * flick, -0.17f + 0.012f * flick);
+            bones[(int)HorseBone.Mane1 + i].Position += Wind * new Vector3(0.012f * flick, 0.125f + 0.028f * flick,
+                -0.17f + 0.012f * flick);
         }
         bones[(int)HorseBone.Forelock].Rotation = Pitch(-Wind * (95 + 20 * Wave(Beat, 0.6f)));
     }

@@ -7,8 +7,10 @@ internal static class JockeyMoves
 {
     // time in the stride, hand, the way the whip points
     private static readonly Stations Stroke = new(
-        [0, 0.3f, 1.95f, 0.62f, 0.2f, 0.8f, 0.5f], [0.25f, 0.42f, 2.15f, 0.45f, 0.2f, 1, -0.1f], [0.45f, 0.46f, 1.98f, 0.22f, 0.3f, 0.2f, -1],
-        [0.58f, 0.36f, 1.72f, 0.2f, -0.1f, -0.5f, -1], [0.8f, 0.33f, 1.76f, 0.48f, 0.5f, 0.2f, -0.3f], [1, 0.3f, 1.95f, 0.62f, 0.2f, 0.8f, 0.5f]);
+        [0, 0.3f, 1.95f, 0.62f, 0.2f, 0.8f, 0.5f], [0.25f, 0.42f, 2.15f, 0.45f, 0.2f, 1, -0.1f],
+        [0.45f, 0.46f, 1.98f, 0.22f, 0.3f, 0.2f, -1],
+        [0.58f, 0.36f, 1.72f, 0.2f, -0.1f, -0.5f, -1], [0.8f, 0.33f, 1.76f, 0.48f, 0.5f, 0.2f, -0.3f],
+        [1, 0.3f, 1.95f, 0.62f, 0.2f, 0.8f, 0.5f]);
 
     public static JockeyPose Sit(HorsePose horse) => new(horse) { Crouch = 17 + Wave(horse.Beat), Look = 3 * Wave(horse.Beat, 0.6f) };
 
@@ -57,7 +59,8 @@ internal static class JockeyMoves
     public static JockeyPose Break(HorsePose horse)
     {
         var (jockey, up) = (Ride(horse, 1), Step(-0.2f, 0.5f, horse.Beat));
-        (jockey.Hips, jockey.Crouch, jockey.Float) = (Vector3.Lerp(Sit(horse).Hips, jockey.Hips, up), float.Lerp(45, jockey.Crouch, up), 0.75f * up);
+        (jockey.Hips, jockey.Crouch, jockey.Float) =
+            (Vector3.Lerp(Sit(horse).Hips, jockey.Hips, up), float.Lerp(45, jockey.Crouch, up), 0.75f * up);
         return jockey;
     }
 
@@ -82,14 +85,16 @@ internal static class JockeyMoves
     public static JockeyPose WhipShoulder(HorsePose horse, int side)
     {
         var raised = 0.5f + 0.5f * Wave(horse.Beat, 0.15f);
-        return Driving(horse, side, new Vector3(0.2f + 0.13f * raised, 1.68f + 0.16f * raised, 0.78f), new Vector3(0.1f + raised, raised - 1, -0.3f));
+        return Driving(horse, side, new Vector3(0.2f + 0.13f * raised, 1.68f + 0.16f * raised, 0.78f),
+            new Vector3(0.1f + raised, raised - 1, -0.3f));
     }
 
     /// <summary>Swung beside the horse's eye without touching it.</summary>
     public static JockeyPose ShowWhip(HorsePose horse, int side)
     {
         var swing = Wave(horse.Beat, 0.56f);
-        return Driving(horse, side, new Vector3(0.3f, 1.84f, 0.8f + 0.13f * swing), new Vector3(0.15f, 0.6f - 0.55f * swing, 0.5f + 0.5f * swing));
+        return Driving(horse, side, new Vector3(0.3f, 1.84f, 0.8f + 0.13f * swing),
+            new Vector3(0.15f, 0.6f - 0.55f * swing, 0.5f + 0.5f * swing));
     }
 
     public static JockeyPose LookBack(HorsePose horse, float time)

@@ -40,7 +40,8 @@ internal sealed class JockeyPose(HorsePose horse)
     {
         var trunk = horse.Trunk;
         var steady = Matrix4x4.Lerp(trunk, new HorsePose { Lift = -0.075f, Lean = horse.Lean }.Trunk, Float);
-        var (carried, level) = (Quaternion.CreateFromRotationMatrix(trunk), Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(steady)));
+        var (carried, level) =
+            (Quaternion.CreateFromRotationMatrix(trunk), Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(steady)));
         model[(int)JockeyBone.Saddle] = new Pose(Vector3.Transform(Joint(JockeyBone.Saddle), trunk), carried);
         model[(int)JockeyBone.Hips] = new Pose(Vector3.Transform(Hips, steady), level * Pitch(Crouch * 0.86f));
         Attach((int)JockeyBone.Chest, level * Pitch(Crouch * 1.1f) * Yaw(Twist));

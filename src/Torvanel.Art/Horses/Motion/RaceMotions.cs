@@ -105,7 +105,8 @@ internal sealed class RaceMotions
         {
             whips.Add(Driving.Jockey + name);
             var side = name[0] == 'R' ? 1 : -1;
-            Jockey.State(Clips.Strides(2, loops: true).ForJockey(whips[^1], time => Gallop.At(time * 2, 1), (horse, _) => move(horse, side)));
+            Jockey.State(Clips.Strides(2, loops: true)
+                .ForJockey(whips[^1], time => Gallop.At(time * 2, 1), (horse, _) => move(horse, side)));
         }
         foreach (var (whip, (action, _, _)) in whips.Zip(table))
         {
@@ -132,7 +133,8 @@ internal sealed class RaceMotions
         }
     }
 
-    private void Add((string Horse, string Jockey) states, Clips timing, Func<float, HorsePose> horse, Func<HorsePose, float, JockeyPose> rider)
+    private void Add((string Horse, string Jockey) states, Clips timing, Func<float, HorsePose> horse,
+        Func<HorsePose, float, JockeyPose> rider)
     {
         Horse.State(timing.ForHorse(states.Horse, horse));
         Jockey.State(timing.ForJockey(states.Jockey, horse, rider));

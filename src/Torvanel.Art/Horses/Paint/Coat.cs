@@ -27,13 +27,15 @@ internal sealed record Coat(uint Body, uint Light, uint Points)
     {
         var (point, color) = (spot.Point, Color.FromHex(Body));
         var rough = Mottle(point * 22) - 0.5f;
-        var soft = Step(0.1f, -0.9f, spot.Normal.Y) * 0.7f + Step(0.22f, 0, Vector3.Distance(point, new Vector3(0.2f, 1.15f, -0.22f))) * 0.5f;
+        var soft =
+            Step(0.1f, -0.9f, spot.Normal.Y) * 0.7f + Step(0.22f, 0, Vector3.Distance(point, new Vector3(0.2f, 1.15f, -0.22f))) * 0.5f;
         color = Mix(color, Light, soft + 0.3f * Step(0.3f, 0.8f, Mottle(point * 3.1f)));
         color = Mix(color, Points, 0.22f * Step(0.55f, 1, spot.Normal.Y));
         if (spot.OnLeg) color = Mix(color, Points, Step(0.8f, 0.46f, point.Y + rough * 0.07f));
         color = Pattern?.Invoke(spot, color) ?? color;
 
-        if (spot.OnLeg) color = Color.Lerp(color, White, Step(0.008f, -0.008f, point.Y + rough * 0.04f - (point.Z > 0 ? Socks.X : Socks.Y)));
+        if (spot.OnLeg)
+            color = Color.Lerp(color, White, Step(0.008f, -0.008f, point.Y + rough * 0.04f - (point.Z > 0 ? Socks.X : Socks.Y)));
         if (spot.Part == HidePart.Head) color = OnFace(spot, color, rough);
         return Modelled(spot, color);
     }
@@ -43,7 +45,8 @@ internal sealed record Coat(uint Body, uint Light, uint Points)
     {
         var grain = Mottle(spot.Point * new Vector3(120, 120, 45)) - 0.5f;
         var thin = spot.OnLeg || spot.Part == HidePart.Head ? 0.5f : 1;
-        var shade = 0.97f + 0.26f * MathF.Min(spot.Crease, 0) + 0.05f * MathF.Max(spot.Crease, 0) + 0.2f * spot.Swell * (spot.Swell > 0 ? thin * 0.6f : 1);
+        var shade = 0.97f + 0.26f * MathF.Min(spot.Crease, 0) + 0.05f * MathF.Max(spot.Crease, 0)
+            + 0.2f * spot.Swell * (spot.Swell > 0 ? thin * 0.6f : 1);
         shade += 0.05f * grain - 0.13f * Step(0, -1, spot.Normal.Y) - 0.15f * Step(-0.2f, -1, spot.Normal.X);
         return new Color(color.R * shade, color.G * shade, color.B * shade);
     }

@@ -41,7 +41,8 @@ public sealed class CoatArt : IArtSet
         if (!spot.OnLeg || spot.Point.Y > 0.1f) return Color.Clear;
         var height = spot.Point.Y - 0.016f * spot.Normal.Z + 0.008f;
         var horn = Coat.Mix(Color.FromHex(0x38312D), 0x5E5348, Mottle(spot.Point * new Vector3(90, 12, 90)) * 0.6f);
-        return Coat.Mix(horn, 0x7C7062, Step(Coronet - 0.016f, Coronet, height)) with { A = Step(Coronet + 0.003f, Coronet - 0.003f, height) };
+        var hoof = Coat.Mix(horn, 0x7C7062, Step(Coronet - 0.016f, Coronet, height));
+        return hoof with { A = Step(Coronet + 0.003f, Coronet - 0.003f, height) };
     }
 
     /// <summary>A horse's head in the coat's own pattern, on a gold seal in the corner of the sex icon.</summary>
@@ -57,7 +58,8 @@ public sealed class CoatArt : IArtSet
             for (var i = 0; i < 32 * 36; i++)
             {
                 var (x, y) = (15 + i % 32 / 2f, 14 + i / 32 / 2f);
-                var color = Rgba.From(coat.At(new HideSpot(HidePart.Trunk, new Vector3(0.25f, 2.2f - y * 0.04f, x * 0.035f - 0.8f), Vector3.UnitX, 0, 0)));
+                var color = Rgba.From(
+                    coat.At(new HideSpot(HidePart.Trunk, new Vector3(0.25f, 2.2f - y * 0.04f, x * 0.035f - 0.8f), Vector3.UnitX, 0, 0)));
                 paint.Color = new SKColor(color.R, color.G, color.B);
                 canvas.DrawRect(x, y, 0.6f, 0.6f, paint);
             }

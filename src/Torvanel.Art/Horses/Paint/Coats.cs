@@ -53,7 +53,8 @@ internal static class Coats
     private static float OnBody(HideSpot spot) => Step(0.6f, 1, spot.Point.Y) * Step(1.3f, 0.9f, spot.Point.Z);
 
     private static Func<HideSpot, Color, Color> Dapples(uint light, float strength) => (spot, color) =>
-        Mix(color, light, strength * float.Lerp(0.5f * Step(1, 1.5f, spot.Point.Y), Step(0.68f, 0.3f, Scatter(spot.Point * 17)), OnBody(spot)));
+        Mix(color, light,
+            strength * float.Lerp(0.5f * Step(1, 1.5f, spot.Point.Y), Step(0.68f, 0.3f, Scatter(spot.Point * 17)), OnBody(spot)));
 
     private static Func<HideSpot, Color, Color> Flecks(uint dark, float rarity) =>
         (spot, color) => Mix(color, dark, 0.6f * Step(rarity, 0.95f, Mottle(spot.Point * 85)));
@@ -65,7 +66,8 @@ internal static class Coats
         (spot, color) => Mix(color, ink, Step(size + 0.07f, size, Scatter(spot.Point * perMetre) + 0.1f * Mottle(spot.Point * 40) - 0.08f));
 
     private static Func<HideSpot, Color, Color> Patches(uint ink) => (spot, color) =>
-        Mix(color, ink, Step(0.56f, 0.575f, Mottle(spot.Point * 3.3f + Vector3.One) * 0.85f + Mottle(spot.Point * 14) * 0.15f) * Step(1.25f, 1.2f, spot.Point.Z));
+        Mix(color, ink, Step(0.56f, 0.575f, Mottle(spot.Point * 3.3f + Vector3.One) * 0.85f + Mottle(spot.Point * 14) * 0.15f) * Step(1.25f,
+            1.2f, spot.Point.Z));
 
     private static Func<HideSpot, Color, Color> Veins(uint ink, float perMetre) => (spot, color) =>
         Mix(color, ink, Step(0.035f, 0.01f, MathF.Abs(Mottle(spot.Point * perMetre) + 0.2f * Mottle(spot.Point * 15) - 0.6f)));
@@ -83,12 +85,15 @@ internal static class Coats
     private static Color Flames(HideSpot spot, Color color)
     {
         var point = spot.Point;
-        var heat = 1.08f - point.Y + 0.75f * Mottle(new Vector3(point.X * 6, point.Y * 2.5f, point.Z * 11 + point.Y * 7)) + 0.25f * MathF.Max(point.Z - 0.4f, 0);
-        return Mix(Mix(Mix(color, 0xC4200E, Step(0.1f, 0.16f, heat)), 0xF57A14, Step(0.28f, 0.45f, heat)), 0xFFD43B, Step(0.6f, 1.1f, heat));
+        var heat = 1.08f - point.Y + 0.75f * Mottle(new Vector3(point.X * 6, point.Y * 2.5f, point.Z * 11 + point.Y * 7))
+            + 0.25f * MathF.Max(point.Z - 0.4f, 0);
+        return Mix(Mix(Mix(color, 0xC4200E, Step(0.1f, 0.16f, heat)), 0xF57A14, Step(0.28f, 0.45f, heat)), 0xFFD43B,
+            Step(0.6f, 1.1f, heat));
     }
 
     private static Color Stars(HideSpot spot, Color color) =>
-        Mix(Mix(color, 0x2C7BC9, 0.6f * Step(0.5f, 0.9f, Mottle(spot.Point * 4.5f))), 0xFFF6D0, Step(0.24f, 0.12f, Scatter(spot.Point * 15)));
+        Mix(Mix(color, 0x2C7BC9, 0.6f * Step(0.5f, 0.9f, Mottle(spot.Point * 4.5f))), 0xFFF6D0,
+            Step(0.24f, 0.12f, Scatter(spot.Point * 15)));
 
     private static Color Rainbow(HideSpot spot, Color color)
     {

@@ -53,7 +53,8 @@ public sealed class HeadgearArt : IArtSet
         AddEyeGear(catalog);
         Vector2[] fleeces = [.. CheekPieces, .. Browbands];
         foreach (var (i, spot) in fleeces.Index()) catalog.Add(OnHead($"texture_wool_{i + 1}").Painted(flat: HideLayer.Spot(spot, Fleece)));
-        foreach (var (i, spot) in NoseRolls.Index()) catalog.Add(OnHead($"texture_noisewool_{i + 1}").Painted(flat: HideLayer.Spot(spot, Fleece)));
+        foreach (var (i, spot) in NoseRolls.Index())
+            catalog.Add(OnHead($"texture_noisewool_{i + 1}").Painted(flat: HideLayer.Spot(spot, Fleece)));
         foreach (var (i, (leather, straps)) in Nosebands.Index())
         {
             catalog.Add(OnHead($"texture_noisewool_{i + 3}").Painted(spot => Straps(spot, straps, leather, 0.011f)));
@@ -65,7 +66,8 @@ public sealed class HeadgearArt : IArtSet
     private static void AddEyeGear(ArtCatalog catalog)
     {
         void Add(string name, bool netted, string cup) => catalog.Add(
-            HideLayer.At("texture_eye_" + name, 0, 153, Size, EyeCup.Bottom).Painted(flat: canvas => canvas.At(EyeCup.MidX, EyeCup.MidY, () =>
+            HideLayer.At("texture_eye_" + name, 0, 153, Size, EyeCup.Bottom)
+                .Painted(flat: canvas => canvas.At(EyeCup.MidX, EyeCup.MidY, () =>
             {
                 using var wire = new SKPaint { Color = Rgb(0xE4E4E4) };
                 for (var line = -11; netted && line <= 11; line += 2)

@@ -52,7 +52,8 @@ internal static class HideMap
                 for (var i = 0; i < skin.Triangles.Length; i += 3)
                 {
                     var (a, b, c) = (skin.Triangles[i], skin.Triangles[i + 1], skin.Triangles[i + 2]);
-                    if (own ? parts[a] == part : parts[a] != part && Borders(part, skin.Positions[a])) Lay(spots, At(part, a), At(part, b), At(part, c));
+                    if (own ? parts[a] == part : parts[a] != part && Borders(part, skin.Positions[a]))
+                        Lay(spots, At(part, a), At(part, b), At(part, c));
                 }
             }
             Spread(spots, HideLayout.Island(part));
@@ -83,8 +84,10 @@ internal static class HideMap
                 var (v, w) = (Cross(offset, r - p) / area, Cross(q - p, offset) / area);
                 var u = 1 - v - w;
                 if (u < -0.001f || v < -0.001f || w < -0.001f) continue;
-                spots[y * Side + x] = new HideSpot(a.Part, a.Point * u + b.Point * v + c.Point * w, a.Normal * u + b.Normal * v + c.Normal * w,
-                    Math.Clamp(a.Crease * u + b.Crease * v + c.Crease * w, -1, 1), Math.Clamp(a.Swell * u + b.Swell * v + c.Swell * w, -1, 1));
+                spots[y * Side + x] = new HideSpot(a.Part, a.Point * u + b.Point * v + c.Point * w,
+                    a.Normal * u + b.Normal * v + c.Normal * w,
+                    Math.Clamp(a.Crease * u + b.Crease * v + c.Crease * w, -1, 1),
+                    Math.Clamp(a.Swell * u + b.Swell * v + c.Swell * w, -1, 1));
             }
         }
     }
@@ -101,7 +104,8 @@ internal static class HideMap
         }
         while (front.TryDequeue(out var from))
         {
-            foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(from.X, from.Y - 1), (from.X, from.Y + 1), (from.X - 1, from.Y), (from.X + 1, from.Y)])
+            foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(from.X, from.Y - 1), (from.X, from.Y + 1), (from.X - 1, from.Y),
+                (from.X + 1, from.Y)])
             {
                 if (!box.Contains(x, y) || spots[y * Side + x].Part != HidePart.None) continue;
                 spots[y * Side + x] = spots[from.Y * Side + from.X];

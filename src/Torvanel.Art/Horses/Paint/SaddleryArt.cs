@@ -35,13 +35,15 @@ public sealed class SaddleryArt : IArtSet
         catalog.Add(HideLayer.At("RacingObj_A", 100, 17, Size, LeftCloth.Bottom + 2).Painted(flat: canvas => OnBothCloths(canvas, Cloth)));
         foreach (var number in Enumerable.Range(1, MostRunners))
         {
-            catalog.Add(HideLayer.At($"RacingObj_B{number:00}", 130, 54, Size, LeftCloth.Bottom).Painted(flat: canvas => Number(canvas, number)));
+            catalog.Add(HideLayer.At($"RacingObj_B{number:00}", 130, 54, Size, LeftCloth.Bottom)
+                .Painted(flat: canvas => Number(canvas, number)));
         }
         catalog.Add(HideLayer.At("RacingObj_Ga01", 116, 23, Size, Girth.Y + 2).Painted(flat: HideLayer.Spot(Girth, 0xFFFFFF)));
         catalog.Add(HideLayer.At("RacingObj_Gb01", 98, 20, Size, 54).Painted(flat: canvas => Leather(canvas, Seat, 0x3A2416, 0x8A6A48)));
         foreach (var (i, (outline, leather, trim)) in Saddles.Index())
         {
-            catalog.Add(HideLayer.At($"texture_body_{i + 1}", 98, 21, Size, 54).Painted(flat: canvas => Leather(canvas, outline, leather, trim)));
+            catalog.Add(HideLayer.At($"texture_body_{i + 1}", 98, 21, Size, 54)
+                .Painted(flat: canvas => Leather(canvas, outline, leather, trim)));
         }
         foreach (var kind in Enumerable.Range(1, Shoes.Length))
         {
@@ -87,7 +89,8 @@ public sealed class SaddleryArt : IArtSet
             var height = island.Height * 0.45f;
             var width = MathF.Min(bounds.Width / bounds.Height * height * 1.35f, island.Width * 0.56f);
             var (across, down) = (width / bounds.Width, height / bounds.Height);
-            var shape = digits.Transformed(SKMatrix.CreateScaleTranslation(across, down, centre.X - bounds.MidX * across, centre.Y - bounds.MidY * down));
+            var shape = digits.Transformed(
+                SKMatrix.CreateScaleTranslation(across, down, centre.X - bounds.MidX * across, centre.Y - bounds.MidY * down));
             canvas.Fill(shape, SKColors.White);
             canvas.Stroke(shape, SKColors.White, 0.6f);
         }

@@ -24,9 +24,12 @@ public sealed class SilksArt : IArtSet
         AddPart(catalog, "Cap", Cap, SKPointI.Empty, SilksPatterns.Caps);
         AddPart(catalog, "Body", Jacket, SKPointI.Empty, SilksPatterns.Jackets);
         AddPart(catalog, "Sleeve", Sleeve, SleeveAnchor, SilksPatterns.Sleeves);
-        foreach (var style in SilksPatterns.Caps) catalog.Picture($"cap_{style.Number}", Button, Button, canvas => CapButton(canvas, style));
-        foreach (var style in SilksPatterns.Jackets) catalog.Picture($"body_{style.Number}", Button, Button, canvas => JacketButton(canvas, style));
-        foreach (var style in SilksPatterns.Sleeves) catalog.Picture($"sleeves_{style.Number}", Button, Button, canvas => SleeveButton(canvas, style));
+        foreach (var style in SilksPatterns.Caps)
+            catalog.Picture($"cap_{style.Number}", Button, Button, canvas => CapButton(canvas, style));
+        foreach (var style in SilksPatterns.Jackets)
+            catalog.Picture($"body_{style.Number}", Button, Button, canvas => JacketButton(canvas, style));
+        foreach (var style in SilksPatterns.Sleeves)
+            catalog.Picture($"sleeves_{style.Number}", Button, Button, canvas => SleeveButton(canvas, style));
     }
 
     private static void AddPart(ArtCatalog catalog, string part, SKRect panel, SKPointI anchor, SilksStyle[] styles)
@@ -37,7 +40,8 @@ public sealed class SilksArt : IArtSet
         {
             canvas.ClipRect(painted);
             if (part != "Sleeve") canvas.Fill(Fitted(shape(), panel), SKColors.White);
-            else foreach (var stretch in RoundTheArm) Clipped(canvas, panel, stretch, () => canvas.Fill(Unfolded(shape(), panel, stretch), SKColors.White));
+            else foreach (var stretch in RoundTheArm)
+                Clipped(canvas, panel, stretch, () => canvas.Fill(Unfolded(shape(), panel, stretch), SKColors.White));
         }, Density);
 
         Add(part + "0", () => Shape.Rect(-10, -10, 120, 120));
@@ -51,7 +55,9 @@ public sealed class SilksArt : IArtSet
     private static SKPath Fitted(SKPath pattern, SKRect box) =>
         pattern.Transformed(SKMatrix.CreateScaleTranslation(box.Width / 100, box.Height / 100, box.Left, box.Top));
 
-    /// <summary>The pattern as one stretch of the sleeve's panel shows it: squeezed to a third and, every other stretch, mirrored.</summary>
+    /// <summary>
+    /// The pattern as one stretch of the sleeve's panel shows it: squeezed to a third and, every other stretch, mirrored.
+    /// </summary>
     private static SKPath Unfolded(SKPath pattern, SKRect panel, (float From, float To, float Slope, float Offset) stretch) =>
         pattern.Transformed(SKMatrix.CreateScaleTranslation(
             panel.Width / (100 * stretch.Slope), panel.Height / 100, panel.Left - panel.Width * stretch.Offset / stretch.Slope, panel.Top));

@@ -72,11 +72,13 @@ internal static class SilksPatterns
     {
         var (width, height) = (100f / columns, 100f / (rows > 0 ? rows : columns));
         var uprights = Join(Bands(columns).Select(left => Down(left, left + width > 99 ? 60 : width)));
-        return uprights.Op(Join(Bands(rows > 0 ? rows : columns).Select(top => Across(top, top + height > 99 ? 60 : height))), SKPathOp.Xor);
+        return uprights.Op(
+            Join(Bands(rows > 0 ? rows : columns).Select(top => Across(top, top + height > 99 ? 60 : height))), SKPathOp.Xor);
     }
 
     private static SKPath Chevron(float top, float height) =>
-        Polygon(new(-10, top - 18), new(50, top + 18), new(110, top - 18), new(110, top - 18 + height), new(50, top + 18 + height), new(-10, top - 18 + height));
+        Polygon(new(-10, top - 18), new(50, top + 18), new(110, top - 18), new(110, top - 18 + height), new(50, top + 18 + height),
+            new(-10, top - 18 + height));
 
     private static SKPath Chevrons(float pitch) => Join(Enumerable.Range(0, 5).Select(i => Chevron(i * pitch, pitch * 0.45f)));
 

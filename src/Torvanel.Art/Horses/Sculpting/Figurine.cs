@@ -119,7 +119,8 @@ internal sealed class Figurine(int slotCount, float fineness, Func<int, int> opp
         {
             var added = slot.GetRange(start, slot.Count - start);
             slot.RemoveRange(start, added.Count);
-            for (var i = 0; i < added.Count; i += 3) slot.AddRange([added[i], added[i + 1], added[i + 2], added[i], added[i + 2], added[i + 1]]);
+            for (var i = 0; i < added.Count; i += 3)
+                slot.AddRange([added[i], added[i + 1], added[i + 2], added[i], added[i + 2], added[i + 1]]);
         }
     }
 
