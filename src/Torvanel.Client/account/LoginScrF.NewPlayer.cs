@@ -13,7 +13,8 @@ public sealed partial class LoginScrF
     private Picture? Texhemisphere_north, Texhemisphere_south;
 
     private void LoadHemispheres() =>
-        (Texhemisphere_north, Texhemisphere_south) = (PubF.LoadTextureInLanguage("hemisphere_north"), PubF.LoadTextureInLanguage("hemisphere_south"));
+        (Texhemisphere_north, Texhemisphere_south) =
+            (PubF.LoadTextureInLanguage("hemisphere_north"), PubF.LoadTextureInLanguage("hemisphere_south"));
 
     private void Draw_SelectRegion()
     {
@@ -42,7 +43,10 @@ public sealed partial class LoginScrF
         DrawF.Draw_NewBox(BoxStyle.Green, x + 30, y + 70, 260, 270);
         DrawF.DrawSimpleTexture(TexGirl[PubF.gGirlNo - 1], x + 40, y + 98, 240, 240);
 
-        string[] labels = [TxtF.Login_GirlName, TxtF.Login_GirlNation, TxtF.Login_GirlBirth, TxtF.Login_GirlConstellation, TxtF.Login_Girlblood];
+        string[] labels =
+        [
+            TxtF.Login_GirlName, TxtF.Login_GirlNation, TxtF.Login_GirlBirth, TxtF.Login_GirlConstellation, TxtF.Login_Girlblood,
+        ];
         foreach (var (row, (label, value)) in labels.Zip(TxtF.Login_GirlInfo[PubF.gGirlNo].Split('/')).Index())
         {
             var top = y + 77 + 52 * row;

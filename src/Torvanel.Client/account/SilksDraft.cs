@@ -25,7 +25,8 @@ public sealed class SilksDraft
             [gSleeveStyle, gSleeveColour0, gSleeveColour1, gSleeveColour2],
         ];
         return new SilksDraft(
-            saved.Select((numbers, piece) => Styles((SilksPiece)piece).Any(offer => offer.Style == numbers[StyleSlot]) ? numbers : new int[4]));
+            saved.Select((numbers, piece) =>
+                Styles((SilksPiece)piece).Any(offer => offer.Style == numbers[StyleSlot]) ? numbers : new int[4]));
     }
 
     public static IReadOnlyList<(int Style, int Colours)> Styles(SilksPiece piece) =>

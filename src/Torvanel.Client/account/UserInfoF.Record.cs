@@ -17,7 +17,8 @@ public sealed partial class UserInfoF
         {
             var top = 0;
             DrawSection(ref top, TxtF.User_ChampRecord,
-                [gCurUserINT, gCurUserG1 - gCurUserINT, gCurUserG2, gCurUserG3, gCurUserFirst, gCurUserSecond, gCurUserThird, gCurUserFourth]);
+                [gCurUserINT, gCurUserG1 - gCurUserINT, gCurUserG2, gCurUserG3, gCurUserFirst, gCurUserSecond, gCurUserThird,
+                    gCurUserFourth]);
             DrawSection(ref top, TxtF.Record_UserWorld, [gUserCupINT, gUserCupG1 - gUserCupINT, gUserCupG2, gUserCupG3]);
             DrawSection(ref top, TxtF.User_Record,
                 [gUserINT, gUserG1 - gUserINT, gUserG2, gUserG3, gUserFirst, gUserSecond, gUserThird, gUserFourth]);

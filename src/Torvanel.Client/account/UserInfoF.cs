@@ -18,8 +18,10 @@ public sealed partial class UserInfoF : ScreenBase
     private readonly Picture? bagIcon = PubF.LoadTextureInLanguage("PT_btn_item_list_pack");
     private readonly Picture? linkIcon = PubF.LoadTextureInLanguage("btn_facebook_acc_lougin");
     private readonly Picture? cupRecordIcon = PubF.LoadTextureInLanguage("MA_btn_cup");
-    private readonly Picture? syndicateIcon = PubF.LoadTextureInLanguage("PT_btn_organization"), friendIcon = PubF.LoadTextureInLanguage("MA_btn_friend");
-    private readonly Picture? ranchIcon = PubF.LoadTextureInLanguage("MA_btn_room"), stableIcon = PubF.LoadTextureInLanguage("MA_btn_Stable");
+    private readonly Picture? syndicateIcon = PubF.LoadTextureInLanguage("PT_btn_organization"),
+        friendIcon = PubF.LoadTextureInLanguage("MA_btn_friend");
+    private readonly Picture? ranchIcon = PubF.LoadTextureInLanguage("MA_btn_room"),
+        stableIcon = PubF.LoadTextureInLanguage("MA_btn_Stable");
     private readonly Button ButBack = new(), ButBag = new(), ButFB = new(), ButChangePWD = new();
     private readonly Button ButCloth = new(), ButRanch = new(), ButStable = new(), ButCupRecord = new();
     private readonly Button ButUserGroup = new(), ButFriend = new();

@@ -119,7 +119,8 @@ public sealed partial class BreedF
                 var role = gBHO_Born[row];
                 if (role is Broodmare or Stallion)
                 {
-                    ButBreed[position].Draw(role == Broodmare ? TexBN_btn_blood_relationship : TexBN_btn_blood_relationship_2, 308, top + 10);
+                    ButBreed[position].Draw(role == Broodmare ? TexBN_btn_blood_relationship : TexBN_btn_blood_relationship_2,
+                        308, top + 10);
                 }
                 // The touch area is the drawn row itself: one placed lower would hand the top of each row to the row above.
                 ButBreedLine[position].Place(0, top, width, RecordF.gColHeight);
@@ -136,7 +137,8 @@ public sealed partial class BreedF
     {
         DrawF.Draw_NewBox(BoxStyle.Green, 1025, 100, 132, 450);
         ButPage.Draw(PubF.TexPT_btn_Detail, 1035, 120);
-        PubF.DrawNumber($"{lBreedPage}/{Pages}", 1035, 125, DrawF.WidthOf(PubF.TexPT_btn_Detail), DrawF.HeightOf(PubF.TexPT_btn_Detail), Align.Centre, Color.White);
+        PubF.DrawNumber($"{lBreedPage}/{Pages}", 1035, 125, DrawF.WidthOf(PubF.TexPT_btn_Detail), DrawF.HeightOf(PubF.TexPT_btn_Detail),
+            Align.Centre, Color.White);
     }
 
     private void TurnPage() => lBreedPage = lBreedPage % Pages + 1;

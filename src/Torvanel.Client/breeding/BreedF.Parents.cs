@@ -139,7 +139,8 @@ public sealed partial class BreedF
         gBornMode = NoChoice;
         BreedInfoF.Start_BreedInfo(
             BreedInfoF.Breeding, (int)gBHO_HHC_No[sire], gBHO_Name[sire], (int)gBHO_HHC_No[dam], gBHO_Name[dam],
-            gBHO_HOR_ID[sire], gBHO_HOR_ID[dam], AbilityString(sire), AbilityString(dam), (int)gBHO_BreedPoint[sire], (int)gBHO_BreedPoint[dam]);
+            gBHO_HOR_ID[sire], gBHO_HOR_ID[dam], AbilityString(sire), AbilityString(dam), (int)gBHO_BreedPoint[sire],
+            (int)gBHO_BreedPoint[dam]);
     }
 
     /// <summary>A farm horse's twelve abilities in the order of pedigrees, which puts up hill before the two directions.</summary>

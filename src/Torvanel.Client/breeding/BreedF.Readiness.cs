@@ -22,7 +22,8 @@ public sealed partial class BreedF
     private int lRecover_TempBornFlag, lRecover_TempCoin;
 
     /// <summary>The readiness that a recovery horse brings: 50 a special race won, 40 an international and 20 a GI win.</summary>
-    public static int getAddBornFlag(int lInt, int lG1, string lSpecialList, string lSpecialList2, string lSpecialList3, string lSpecialList4)
+    public static int getAddBornFlag(int lInt, int lG1, string lSpecialList, string lSpecialList2, string lSpecialList3,
+        string lSpecialList4)
     {
         var points = 50 * (lSpecialList.Length + lSpecialList2.Length + lSpecialList3.Length + lSpecialList4.Length) + 40 * lInt + 20 * lG1;
         return Math.Min(points, FullReadiness);
@@ -45,7 +46,8 @@ public sealed partial class BreedF
         if (row == 0) return;
         (gRecoverToBHO_ID, gRecoverToBHO_Name, gRecoverToBHO_BornFlag) = (gBHO_ID[row], gBHO_Name[row], gBHO_BornFlag[row]);
         (lRecover_TempBornFlag, lRecover_TempCoin) = ((int)gRecoverToBHO_BornFlag, 0);
-        var rows = Enumerable.Range(1, Horses.Last).Select(position => (int)gBHO_SortNo[position]).Where(farm => gBHO_Born[farm] == RecoveryHorse);
+        var rows = Enumerable.Range(1, Horses.Last).Select(position => (int)gBHO_SortNo[position])
+            .Where(farm => gBHO_Born[farm] == RecoveryHorse);
         lRecover_ID = [0, .. rows.Select(farm => gBHO_ID[farm])];
         lRecover_Select = [.. lRecover_ID.Select(_ => false)];
         SortRecoverList(gBHO_SortBy);
@@ -75,7 +77,8 @@ public sealed partial class BreedF
             var row = RowOf(lRecover_ID[element]);
             if (!lRecover_Select[element] || row == 0) continue;
             lRecover_TempCoin = 1;
-            preview += getAddBornFlag((int)gBHO_INT[row], (int)gBHO_G1[row], gBHO_SpecialList[row], gBHO_SpecialList2[row], gBHO_SpecialList3[row], gBHO_SpecialList4[row]);
+            preview += getAddBornFlag((int)gBHO_INT[row], (int)gBHO_G1[row], gBHO_SpecialList[row], gBHO_SpecialList2[row],
+                gBHO_SpecialList3[row], gBHO_SpecialList4[row]);
         }
         lRecover_TempBornFlag = Math.Min(preview, FullReadiness);
     }
@@ -129,7 +132,8 @@ public sealed partial class BreedF
 
         DrawF.Draw_NewBox(BoxStyle.Green, 136, 632, 1010, 70);
         var chosen = lRecover_TempCoin != 0;
-        DrawF.DrawText($"{gRecoverToBHO_Name} ({TxtF.Horse_BornFigure} {lRecover_TempBornFlag}%)", 156, 632, 380, 70, chosen ? Color.Yellow : Color.White, Align.Left, 0.9f);
+        DrawF.DrawText($"{gRecoverToBHO_Name} ({TxtF.Horse_BornFigure} {lRecover_TempBornFlag}%)", 156, 632, 380, 70, chosen ? Color.Yellow
+            : Color.White, Align.Left, 0.9f);
         if (chosen) ButRecoverYes.Draw(PubF.TexPT_btn_yes, 536, 642);
         DrawF.Draw_New_Separate(LineDirection.Vertical, 626, 625, 65);
         DrawF.Draw_New_Separate(LineDirection.Vertical, 629, 625, 65);

@@ -13,7 +13,10 @@ public sealed partial class BreedF
 
     public static int MareLimit => MareBirths + (PubF.gUSR_Equ_Level[HospitalFacility] == HospitalTopLevel ? 1 : 0);
 
-    private static readonly Func<int, long>[] SecondPage = [row => gBHO_SpeedPer[row], row => gBHO_Power[row], row => gBHO_Green[row], row => gBHO_Dirt[row]];
+    private static readonly Func<int, long>[] SecondPage =
+    [
+        row => gBHO_SpeedPer[row], row => gBHO_Power[row], row => gBHO_Green[row], row => gBHO_Dirt[row],
+    ];
 
     private static readonly Func<int, long>[] ThirdPage =
     [
@@ -43,7 +46,8 @@ public sealed partial class BreedF
             case 2:
                 PubF.SetHeaderArr(TxtF.Horse_ShortDistance, 200);
                 PubF.SetHeaderArr(TxtF.Race_RunningMethod, 110);
-                foreach (var label in new[] { TxtF.Horse_Speed, TxtF.Horse_Power, TxtF.Horse_Green, TxtF.Horse_Dirt }) PubF.SetHeaderArr(label, 80);
+                foreach (var label in new[] { TxtF.Horse_Speed, TxtF.Horse_Power, TxtF.Horse_Green, TxtF.Horse_Dirt })
+                    PubF.SetHeaderArr(label, 80);
                 sorts.AddRange([(2, 10), (3, 12)]);
                 break;
             case 3:
@@ -82,7 +86,8 @@ public sealed partial class BreedF
                 PubF.SetDetailArr(5, PubF.getSpecialHorseTex(gBHO_Sex[row], (int)gBHO_HR[row]));
                 break;
             case 2:
-                foreach (var (index, value) in SecondPage.Index()) PubF.SetDetailArr(4 + index, PubF.getAbilityTex((int)value(row)), 60, 40);
+                foreach (var (index, value) in SecondPage.Index())
+                    PubF.SetDetailArr(4 + index, PubF.getAbilityTex((int)value(row)), 60, 40);
                 break;
             case 3:
                 foreach (var (index, value) in ThirdPage.Index()) PubF.SetDetailArr(2 + index, PubF.getAbilityTex((int)value(row)), 60, 40);
@@ -97,14 +102,16 @@ public sealed partial class BreedF
         var width = PubF.Draw_New_Bar_Detail((int)style, position, highlight: false, 0, top);
 
         var left = PubF.gHeaderLeft;
-        if (page == 1) PubF.DrawHorseStarInCell((int)role, (int)gBHO_Grade[row], (int)gBHO_GradePer[row], left[2], PubF.gHeaderWidth[2], top);
+        if (page == 1)
+            PubF.DrawHorseStarInCell((int)role, (int)gBHO_Grade[row], (int)gBHO_GradePer[row], left[2], PubF.gHeaderWidth[2], top);
         else if (page == 2)
         {
             var range = $"{gBHO_MinDistance[row]}-{gBHO_MaxDistance[row]}  ";
             PubF.DrawNumber(range, left[2], top, 200, height, Align.Centre, Color.White);
             DrawF.DrawTextScroll(TxtF.Horse_Meter, left[2] + 145, top - 1, 101, height, 22, Color.White, Align.Left);
             RaceCells.DrawMethodMarks(
-                left[3] + 5, top, slot => gBHO_BRunningMethod[row].Contains($"{slot}", StringComparison.Ordinal) ? PubF.TexMA_style_arrow1 : null,
+                left[3] + 5, top, slot =>
+                    gBHO_BRunningMethod[row].Contains($"{slot}", StringComparison.Ordinal) ? PubF.TexMA_style_arrow1 : null,
                 RaceCells.HorseListMarks);
         }
         return width;

@@ -40,7 +40,8 @@ public sealed partial class BreedF : ScreenBase
     /// <summary>The farm row of the selected display position; 0 when none is selected.</summary>
     public static int SelectedRow => HasHorses && gBHO_Select >= 1 && gBHO_Select <= Horses.Last ? (int)gBHO_SortNo[gBHO_Select] : 0;
 
-    private static bool ShowsDetail => gBornMode == NoChoice && SelectedRow > 0 && gFinishBreedStatus == ShowIdle && gBreedScreen == MainPage;
+    private static bool ShowsDetail => gBornMode == NoChoice && SelectedRow > 0 && gFinishBreedStatus == ShowIdle
+        && gBreedScreen == MainPage;
 
     protected override bool TakesBackKey => gBreedScreen == MainPage;
 
@@ -60,9 +61,11 @@ public sealed partial class BreedF : ScreenBase
     private void Init_Object()
     {
         var scene = Stage.Scene;
-        (ObjHorseHPmodel, ObjHorseMHPmodel, ObjHorseFHPmodel) = (scene.Find("HorseHPmodel"), scene.Find("HorseMHPmodel"), scene.Find("HorseFHPmodel"));
+        (ObjHorseHPmodel, ObjHorseMHPmodel, ObjHorseFHPmodel) =
+            (scene.Find("HorseHPmodel"), scene.Find("HorseMHPmodel"), scene.Find("HorseFHPmodel"));
         (ObjHorseRenderer, ObjHorseMRenderer, ObjHorseFRenderer) =
-            (scene.Find("hpHorse")?.Attached<Model>(), scene.Find("hpMHorse")?.Attached<Model>(), scene.Find("hpFHorse")?.Attached<Model>());
+            (scene.Find("hpHorse")?.Attached<Model>(), scene.Find("hpMHorse")?.Attached<Model>(),
+                scene.Find("hpFHorse")?.Attached<Model>());
         foreach (var model in new[] { ObjHorseHPmodel, ObjHorseMHPmodel, ObjHorseFHPmodel }) model?.Active = false;
     }
 

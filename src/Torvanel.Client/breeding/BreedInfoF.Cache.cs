@@ -132,10 +132,50 @@ public static partial class BreedInfoF
     public static readonly Column<long> gBreedInfo_Mother_M_M_M_BreedPoint = Pedigrees.Long(PedigreeRecord.MotherMMMBreedPoint);
 
     /// <summary>The names of positions 1 to 30, from index 1; index 0 stands for the horse itself, whose name the caller knows.</summary>
-    public static readonly Column<string>?[] gBreedInfo_Names = [null, gBreedInfo_Father, gBreedInfo_Father_F, gBreedInfo_Father_M, gBreedInfo_Father_F_F, gBreedInfo_Father_F_M, gBreedInfo_Father_M_F, gBreedInfo_Father_M_M, gBreedInfo_Father_F_F_F, gBreedInfo_Father_F_F_M, gBreedInfo_Father_F_M_F, gBreedInfo_Father_F_M_M, gBreedInfo_Father_M_F_F, gBreedInfo_Father_M_F_M, gBreedInfo_Father_M_M_F, gBreedInfo_Father_M_M_M, gBreedInfo_Mother, gBreedInfo_Mother_F, gBreedInfo_Mother_M, gBreedInfo_Mother_F_F, gBreedInfo_Mother_F_M, gBreedInfo_Mother_M_F, gBreedInfo_Mother_M_M, gBreedInfo_Mother_F_F_F, gBreedInfo_Mother_F_F_M, gBreedInfo_Mother_F_M_F, gBreedInfo_Mother_F_M_M, gBreedInfo_Mother_M_F_F, gBreedInfo_Mother_M_F_M, gBreedInfo_Mother_M_M_F, gBreedInfo_Mother_M_M_M];
-    public static readonly Column<long>[] gBreedInfo_Son_IDs = [gBreedInfo_Name_Son_ID, gBreedInfo_Father_Son_ID, gBreedInfo_Father_F_Son_ID, gBreedInfo_Father_M_Son_ID, gBreedInfo_Father_F_F_Son_ID, gBreedInfo_Father_F_M_Son_ID, gBreedInfo_Father_M_F_Son_ID, gBreedInfo_Father_M_M_Son_ID, gBreedInfo_Father_F_F_F_Son_ID, gBreedInfo_Father_F_F_M_Son_ID, gBreedInfo_Father_F_M_F_Son_ID, gBreedInfo_Father_F_M_M_Son_ID, gBreedInfo_Father_M_F_F_Son_ID, gBreedInfo_Father_M_F_M_Son_ID, gBreedInfo_Father_M_M_F_Son_ID, gBreedInfo_Father_M_M_M_Son_ID, gBreedInfo_Mother_Son_ID, gBreedInfo_Mother_F_Son_ID, gBreedInfo_Mother_M_Son_ID, gBreedInfo_Mother_F_F_Son_ID, gBreedInfo_Mother_F_M_Son_ID, gBreedInfo_Mother_M_F_Son_ID, gBreedInfo_Mother_M_M_Son_ID, gBreedInfo_Mother_F_F_F_Son_ID, gBreedInfo_Mother_F_F_M_Son_ID, gBreedInfo_Mother_F_M_F_Son_ID, gBreedInfo_Mother_F_M_M_Son_ID, gBreedInfo_Mother_M_F_F_Son_ID, gBreedInfo_Mother_M_F_M_Son_ID, gBreedInfo_Mother_M_M_F_Son_ID, gBreedInfo_Mother_M_M_M_Son_ID];
-    public static readonly Column<long>[] gBreedInfo_BreedPoints = [gBreedInfo_Name_BreedPoint, gBreedInfo_Father_BreedPoint, gBreedInfo_Father_F_BreedPoint, gBreedInfo_Father_M_BreedPoint, gBreedInfo_Father_F_F_BreedPoint, gBreedInfo_Father_F_M_BreedPoint, gBreedInfo_Father_M_F_BreedPoint, gBreedInfo_Father_M_M_BreedPoint, gBreedInfo_Father_F_F_F_BreedPoint, gBreedInfo_Father_F_F_M_BreedPoint, gBreedInfo_Father_F_M_F_BreedPoint, gBreedInfo_Father_F_M_M_BreedPoint, gBreedInfo_Father_M_F_F_BreedPoint, gBreedInfo_Father_M_F_M_BreedPoint, gBreedInfo_Father_M_M_F_BreedPoint, gBreedInfo_Father_M_M_M_BreedPoint, gBreedInfo_Mother_BreedPoint, gBreedInfo_Mother_F_BreedPoint, gBreedInfo_Mother_M_BreedPoint, gBreedInfo_Mother_F_F_BreedPoint, gBreedInfo_Mother_F_M_BreedPoint, gBreedInfo_Mother_M_F_BreedPoint, gBreedInfo_Mother_M_M_BreedPoint, gBreedInfo_Mother_F_F_F_BreedPoint, gBreedInfo_Mother_F_F_M_BreedPoint, gBreedInfo_Mother_F_M_F_BreedPoint, gBreedInfo_Mother_F_M_M_BreedPoint, gBreedInfo_Mother_M_F_F_BreedPoint, gBreedInfo_Mother_M_F_M_BreedPoint, gBreedInfo_Mother_M_M_F_BreedPoint, gBreedInfo_Mother_M_M_M_BreedPoint];
-    public static readonly Column<string>[] gBreedInfo_Abilities = [gBreedInfo_Name_Ability, gBreedInfo_Father_Ability, gBreedInfo_Father_F_Ability, gBreedInfo_Father_M_Ability, gBreedInfo_Father_F_F_Ability, gBreedInfo_Father_F_M_Ability, gBreedInfo_Father_M_F_Ability, gBreedInfo_Father_M_M_Ability, gBreedInfo_Father_F_F_F_Ability, gBreedInfo_Father_F_F_M_Ability, gBreedInfo_Father_F_M_F_Ability, gBreedInfo_Father_F_M_M_Ability, gBreedInfo_Father_M_F_F_Ability, gBreedInfo_Father_M_F_M_Ability, gBreedInfo_Father_M_M_F_Ability, gBreedInfo_Father_M_M_M_Ability, gBreedInfo_Mother_Ability, gBreedInfo_Mother_F_Ability, gBreedInfo_Mother_M_Ability, gBreedInfo_Mother_F_F_Ability, gBreedInfo_Mother_F_M_Ability, gBreedInfo_Mother_M_F_Ability, gBreedInfo_Mother_M_M_Ability, gBreedInfo_Mother_F_F_F_Ability, gBreedInfo_Mother_F_F_M_Ability, gBreedInfo_Mother_F_M_F_Ability, gBreedInfo_Mother_F_M_M_Ability, gBreedInfo_Mother_M_F_F_Ability, gBreedInfo_Mother_M_F_M_Ability, gBreedInfo_Mother_M_M_F_Ability, gBreedInfo_Mother_M_M_M_Ability];
+    public static readonly Column<string>?[] gBreedInfo_Names =
+    [
+        null, gBreedInfo_Father, gBreedInfo_Father_F, gBreedInfo_Father_M, gBreedInfo_Father_F_F, gBreedInfo_Father_F_M,
+        gBreedInfo_Father_M_F, gBreedInfo_Father_M_M, gBreedInfo_Father_F_F_F, gBreedInfo_Father_F_F_M, gBreedInfo_Father_F_M_F,
+        gBreedInfo_Father_F_M_M, gBreedInfo_Father_M_F_F, gBreedInfo_Father_M_F_M, gBreedInfo_Father_M_M_F, gBreedInfo_Father_M_M_M,
+        gBreedInfo_Mother, gBreedInfo_Mother_F, gBreedInfo_Mother_M, gBreedInfo_Mother_F_F, gBreedInfo_Mother_F_M, gBreedInfo_Mother_M_F,
+        gBreedInfo_Mother_M_M, gBreedInfo_Mother_F_F_F, gBreedInfo_Mother_F_F_M, gBreedInfo_Mother_F_M_F, gBreedInfo_Mother_F_M_M,
+        gBreedInfo_Mother_M_F_F, gBreedInfo_Mother_M_F_M, gBreedInfo_Mother_M_M_F, gBreedInfo_Mother_M_M_M,
+    ];
+    public static readonly Column<long>[] gBreedInfo_Son_IDs =
+    [
+        gBreedInfo_Name_Son_ID, gBreedInfo_Father_Son_ID, gBreedInfo_Father_F_Son_ID, gBreedInfo_Father_M_Son_ID,
+        gBreedInfo_Father_F_F_Son_ID, gBreedInfo_Father_F_M_Son_ID, gBreedInfo_Father_M_F_Son_ID, gBreedInfo_Father_M_M_Son_ID,
+        gBreedInfo_Father_F_F_F_Son_ID, gBreedInfo_Father_F_F_M_Son_ID, gBreedInfo_Father_F_M_F_Son_ID, gBreedInfo_Father_F_M_M_Son_ID,
+        gBreedInfo_Father_M_F_F_Son_ID, gBreedInfo_Father_M_F_M_Son_ID, gBreedInfo_Father_M_M_F_Son_ID, gBreedInfo_Father_M_M_M_Son_ID,
+        gBreedInfo_Mother_Son_ID, gBreedInfo_Mother_F_Son_ID, gBreedInfo_Mother_M_Son_ID, gBreedInfo_Mother_F_F_Son_ID,
+        gBreedInfo_Mother_F_M_Son_ID, gBreedInfo_Mother_M_F_Son_ID, gBreedInfo_Mother_M_M_Son_ID, gBreedInfo_Mother_F_F_F_Son_ID,
+        gBreedInfo_Mother_F_F_M_Son_ID, gBreedInfo_Mother_F_M_F_Son_ID, gBreedInfo_Mother_F_M_M_Son_ID, gBreedInfo_Mother_M_F_F_Son_ID,
+        gBreedInfo_Mother_M_F_M_Son_ID, gBreedInfo_Mother_M_M_F_Son_ID, gBreedInfo_Mother_M_M_M_Son_ID,
+    ];
+    public static readonly Column<long>[] gBreedInfo_BreedPoints =
+    [
+        gBreedInfo_Name_BreedPoint, gBreedInfo_Father_BreedPoint, gBreedInfo_Father_F_BreedPoint, gBreedInfo_Father_M_BreedPoint,
+        gBreedInfo_Father_F_F_BreedPoint, gBreedInfo_Father_F_M_BreedPoint, gBreedInfo_Father_M_F_BreedPoint,
+        gBreedInfo_Father_M_M_BreedPoint, gBreedInfo_Father_F_F_F_BreedPoint, gBreedInfo_Father_F_F_M_BreedPoint,
+        gBreedInfo_Father_F_M_F_BreedPoint, gBreedInfo_Father_F_M_M_BreedPoint, gBreedInfo_Father_M_F_F_BreedPoint,
+        gBreedInfo_Father_M_F_M_BreedPoint, gBreedInfo_Father_M_M_F_BreedPoint, gBreedInfo_Father_M_M_M_BreedPoint,
+        gBreedInfo_Mother_BreedPoint, gBreedInfo_Mother_F_BreedPoint, gBreedInfo_Mother_M_BreedPoint, gBreedInfo_Mother_F_F_BreedPoint,
+        gBreedInfo_Mother_F_M_BreedPoint, gBreedInfo_Mother_M_F_BreedPoint, gBreedInfo_Mother_M_M_BreedPoint,
+        gBreedInfo_Mother_F_F_F_BreedPoint, gBreedInfo_Mother_F_F_M_BreedPoint, gBreedInfo_Mother_F_M_F_BreedPoint,
+        gBreedInfo_Mother_F_M_M_BreedPoint, gBreedInfo_Mother_M_F_F_BreedPoint, gBreedInfo_Mother_M_F_M_BreedPoint,
+        gBreedInfo_Mother_M_M_F_BreedPoint, gBreedInfo_Mother_M_M_M_BreedPoint,
+    ];
+    public static readonly Column<string>[] gBreedInfo_Abilities =
+    [
+        gBreedInfo_Name_Ability, gBreedInfo_Father_Ability, gBreedInfo_Father_F_Ability, gBreedInfo_Father_M_Ability,
+        gBreedInfo_Father_F_F_Ability, gBreedInfo_Father_F_M_Ability, gBreedInfo_Father_M_F_Ability, gBreedInfo_Father_M_M_Ability,
+        gBreedInfo_Father_F_F_F_Ability, gBreedInfo_Father_F_F_M_Ability, gBreedInfo_Father_F_M_F_Ability, gBreedInfo_Father_F_M_M_Ability,
+        gBreedInfo_Father_M_F_F_Ability, gBreedInfo_Father_M_F_M_Ability, gBreedInfo_Father_M_M_F_Ability, gBreedInfo_Father_M_M_M_Ability,
+        gBreedInfo_Mother_Ability, gBreedInfo_Mother_F_Ability, gBreedInfo_Mother_M_Ability, gBreedInfo_Mother_F_F_Ability,
+        gBreedInfo_Mother_F_M_Ability, gBreedInfo_Mother_M_F_Ability, gBreedInfo_Mother_M_M_Ability, gBreedInfo_Mother_F_F_F_Ability,
+        gBreedInfo_Mother_F_F_M_Ability, gBreedInfo_Mother_F_M_F_Ability, gBreedInfo_Mother_F_M_M_Ability, gBreedInfo_Mother_M_F_F_Ability,
+        gBreedInfo_Mother_M_F_M_Ability, gBreedInfo_Mother_M_M_F_Ability, gBreedInfo_Mother_M_M_M_Ability,
+    ];
 
     /// <summary>The named bloodlines, in the order of their ids from 1, so that a seed-line id is its position.</summary>
     public static readonly ColumnTable Seeds = new();

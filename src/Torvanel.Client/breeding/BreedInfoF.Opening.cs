@@ -31,7 +31,8 @@ public static partial class BreedInfoF
         (gBreedInfo_FromHHCNo, gBreedInfo_FromHHCNo2, gBreedInfo_FromHORID, gBreedInfo_FromHORID2) = (lHHCNo, lHHCNo2, lHORID, lHORID2);
         (gBreedInfo_SelectArrNo, gBreedInfo_SelectArrNo2, gBreedInputHorseName) = (0, 0, "");
         foreach (var row in Pedigrees.Rows) Log.Debug($"gBreedInfo_HHCNo={gBreedInfo_HHCNo[row]} gBreedInfo_HORID={gBreedInfo_HORID[row]}");
-        Log.Debug($"gBreedInfo_FromHHCNo={lHHCNo} gBreedInfo_FromHORID={lHORID} gBreedInfo_FromHHCNo2={lHHCNo2} gBreedInfo_FromHORID2={lHORID2}");
+        Log.Debug(
+            $"gBreedInfo_FromHHCNo={lHHCNo} gBreedInfo_FromHORID={lHORID} gBreedInfo_FromHHCNo2={lHHCNo2} gBreedInfo_FromHORID2={lHORID2}");
 
         gBreedInfo_SelectArrNo = Find(lHHCNo, lHORID);
         if (lScene == Breeding)

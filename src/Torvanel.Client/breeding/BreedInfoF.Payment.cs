@@ -51,7 +51,8 @@ public static partial class BreedInfoF
         ButBreedCloseInputName.Place(DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200, exit: true));
         PubF.Draw_New_HeaderDetail(2, 370, 160, 200, 330);
         DrawF.DrawText(TxtF.Horse_InputName, 370, 160, 200, 46, Color.White, Align.Centre, 0.9f);
-        gBreedInputHorseName = DrawF.InputText(gBreedInputHorseName, 580, 160, 270, 46, LongestName, Color.Black, confirm: ButBreedConfirmInputName);
+        gBreedInputHorseName =
+            DrawF.InputText(gBreedInputHorseName, 580, 160, 270, 46, LongestName, Color.Black, confirm: ButBreedConfirmInputName);
         ButBreedConfirmInputName.Draw(PubF.TexPT_btn_yes, 830, 230);
     }
 
@@ -67,7 +68,8 @@ public static partial class BreedInfoF
         if (!gBreedInfo_Payment) return false;
 
         if (ButBreedPayClose.Released(UiSound.Close)) gBreedInfo_Payment = false;
-        else if (ButBreedPayCoin.Released(UiSound.Close)) Choose(PayDiamonds, PubF.gCoin >= BreedDiamonds, () => Refusals.Show("User_NoBreedCoin", PubF.gCoin));
+        else if (ButBreedPayCoin.Released(UiSound.Close))
+            Choose(PayDiamonds, PubF.gCoin >= BreedDiamonds, () => Refusals.Show("User_NoBreedCoin", PubF.gCoin));
         else if (ButBreedPayFood18.Released(UiSound.Close)) Choose(PayTicket, PubF.gUserFood18 >= 1, () => Refusals.Show("User_NoFood18"));
         return true;
 

@@ -32,8 +32,10 @@ public static partial class BreedInfoF
         {
             for (var column = 1; column <= 3; column++)
             {
-                TexBox_mating_blue[row, column] = PubF.LoadTextureFromRes(TexBox_mating_blue[row, column], $"box_mating_blue_{row}_{column}");
-                TexBox_mating_pink[row, column] = PubF.LoadTextureFromRes(TexBox_mating_pink[row, column], $"box_mating_pink_{row}_{column}");
+                TexBox_mating_blue[row, column] =
+                    PubF.LoadTextureFromRes(TexBox_mating_blue[row, column], $"box_mating_blue_{row}_{column}");
+                TexBox_mating_pink[row, column] =
+                    PubF.LoadTextureFromRes(TexBox_mating_pink[row, column], $"box_mating_pink_{row}_{column}");
             }
         }
     }
@@ -54,7 +56,9 @@ public static partial class BreedInfoF
         return (column, index, column + 1 + (index % 2 == 0 ? 0 : 4));
     }
 
-    /// <summary>The pedigree position that a box shows from one record, and which record: the horse's, or in breeding the sire's or dam's.</summary>
+    /// <summary>
+    /// The pedigree position that a box shows from one record, and which record: the horse's, or in breeding the sire's or dam's.
+    /// </summary>
     public static (int Row, int Position) Source(int box)
     {
         var (column, index, _) = Layout(box);
@@ -102,7 +106,8 @@ public static partial class BreedInfoF
         DrawF.Draw_New_Separate(LineDirection.Horizontal, 114, 90, 1052);
         ButBreedSeries.Draw(ButtonStyle.Green, 520, 40, 180, TxtF.Breed_FM, Color.Black, highlight: gBreedInfo_Screen == FamilyTree);
         ButBreedSeed.Draw(ButtonStyle.Red, 720, 40, 180, TxtF.Breed_Series, Color.Black, highlight: gBreedInfo_Screen == Bloodline);
-        ButBreedAbility.Draw(ButtonStyle.Orange, 920, 40, 180, TxtF.Breed_Ability, Color.Black, highlight: gBreedInfo_Screen == AbilityView);
+        ButBreedAbility.Draw(ButtonStyle.Orange, 920, 40, 180, TxtF.Breed_Ability, Color.Black,
+            highlight: gBreedInfo_Screen == AbilityView);
         if (gBreedInfo_Scene == Breeding) ButBornProcess.Draw(ButtonStyle.Gold, 140, 40, 200, TxtF.Breed_ConfirmBorn1, Color.Black);
         else
         {
@@ -138,7 +143,8 @@ public static partial class BreedInfoF
         {
             case FamilyTree:
                 var repeated = all.Count(other => other.Name == entry.Name) > 1;
-                DrawF.DrawText(entry.Name, text.X, text.Y, text.Width, text.Height, repeated ? new Color(0, 0, 1) : Color.Black, Align.Left, 0.9f);
+                DrawF.DrawText(entry.Name, text.X, text.Y, text.Width, text.Height, repeated ? new Color(0, 0, 1) : Color.Black,
+                    Align.Left, 0.9f);
                 break;
             case Bloodline:
                 var line = entry.SeedLine > 0 && entry.SeedLine < gBSD_Name.Count ? gBSD_Name[(int)entry.SeedLine] : entry.Name;
@@ -180,7 +186,8 @@ public static partial class BreedInfoF
         {
             for (var column = 0; column < 3; column++)
             {
-                if (hs[row] > 0 && ws[column] > 0) DrawF.DrawSimpleTexture(pieces[row + 1, column + 1], xs[column], ys[row], ws[column], hs[row]);
+                if (hs[row] > 0 && ws[column] > 0)
+                    DrawF.DrawSimpleTexture(pieces[row + 1, column + 1], xs[column], ys[row], ws[column], hs[row]);
             }
         }
     }

@@ -90,7 +90,8 @@ public static partial class NetProcessF
 
     /// <summary>A parent picked from a list that a later page has since cut short is sent as no horse, which the server refuses.</summary>
     public static void BornHorseProcess() =>
-        Send(FarmHorse(gBorn_Father_ArrNo), FarmHorse(gBorn_Mother_ArrNo), BreedInfoF.gBreedInfo_UseItem, PubF.gStrToUTF8(BreedInfoF.gBreedInputHorseName));
+        Send(FarmHorse(gBorn_Father_ArrNo), FarmHorse(gBorn_Mother_ArrNo), BreedInfoF.gBreedInfo_UseItem,
+            PubF.gStrToUTF8(BreedInfoF.gBreedInputHorseName));
 
     private static long FarmHorse(long row) => IsFarmRow(row) ? gBHO_ID[row] : 0;
 

@@ -43,7 +43,8 @@ public static partial class RaceF
         RaceRules.CarriedWeight(lWT, lClass, PubF.gHORPoint[lHorseNo], PubF.gHORFirst[lHorseNo], PubF.gHORG1[lHorseNo]);
 
     /// <summary>"Handicap - " and the carried weight between its two labels, a blank on either side of the number.</summary>
-    public static string HandicapText(int pounds) => $"{TxtF.RaceList_NormalWT} - {TxtF.RaceList_HorseWT1} {pounds} {TxtF.RaceList_HorseWT2}";
+    public static string HandicapText(int pounds) =>
+        $"{TxtF.RaceList_NormalWT} - {TxtF.RaceList_HorseWT1} {pounds} {TxtF.RaceList_HorseWT2}";
 
     public static int getUserCurPoint(int lGroup, int lRacNo, int lRunNo) => RaceRules.OwnerPoints(gRaceClass[lGroup, lRacNo], lRunNo);
 

@@ -192,7 +192,8 @@ public sealed partial class RaceListF
         }
 
         var action = Cell(ActionColumn, top);
-        if (row == 1) DrawRowButton(ButRaceCard[row], action, TxtF.Race_NowRace, Color.Black, tutorial: PubF.gNewUser == TutorialStep.OpenCard);
+        if (row == 1)
+            DrawRowButton(ButRaceCard[row], action, TxtF.Race_NowRace, Color.Black, tutorial: PubF.gNewUser == TutorialStep.OpenCard);
         else getRegisterMsg(race.Id.Count, race.No, row, lShortMsg: true);
 
         // Every row takes a tap, one that shows nothing too: the tap chooses its race, and its status then says what follows.

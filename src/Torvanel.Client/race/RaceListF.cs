@@ -94,7 +94,8 @@ public sealed partial class RaceListF : ScreenBase
         if (gRaceListScreen == RaceListScreen.EntryDialog) Draw_RegisterRace();
     }
 
-    protected override bool CheckNewUserButton() => PubF.gNewUser < 1 || (PubF.gNewUser == TutorialStep.OpenCard && ButRaceCard[1].UnderPointer);
+    protected override bool CheckNewUserButton() =>
+        PubF.gNewUser < 1 || (PubF.gNewUser == TutorialStep.OpenCard && ButRaceCard[1].UnderPointer);
 
     protected override void MouseMove()
     {
@@ -120,7 +121,8 @@ public sealed partial class RaceListF : ScreenBase
         PubF.gNewUser++;
         MainScrF.gConfirmNewUser = PubF.gNewUser < TutorialStep.OpenCard;
         MsgBoxF.Tell(
-            TxtF.getMsg($"NewUser_ChampRace{PubF.gNewUser - TutorialStep.InRaceList + 1}"), MainScrF.gConfirmNewUser ? ContinueTutorial : null);
+            TxtF.getMsg($"NewUser_ChampRace{PubF.gNewUser - TutorialStep.InRaceList + 1}"), MainScrF.gConfirmNewUser
+                ? ContinueTutorial : null);
     }
 
     private static void PrepareRaceCard(int x)

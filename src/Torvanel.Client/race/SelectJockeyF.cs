@@ -106,7 +106,8 @@ public static partial class SelectJockeyF
         Log.Debug("SelectJockeyF.ClearPublicTexture");
     }
 
-    private static bool CheckNewUserButton() => PubF.gNewUser < 1 || (PubF.gNewUser == TutorialStep.HireJockey && ButSelectJockey[1].UnderPointer);
+    private static bool CheckNewUserButton() =>
+        PubF.gNewUser < 1 || (PubF.gNewUser == TutorialStep.HireJockey && ButSelectJockey[1].UnderPointer);
 
     private static void MouseUp()
     {
@@ -170,7 +171,8 @@ public static partial class SelectJockeyF
 
         DrawBar(Style, Column.Grade, top);
         DrawJockey(
-            Style, top, PubF.gUJO_Name, OwnJockeyRules.Stars(PubF.gUJO_Grade), FitFor, Rapport.OfOwnJockey(UserJockeyF.HasLearnt(HorseMethod)));
+            Style, top, PubF.gUJO_Name, OwnJockeyRules.Stars(PubF.gUJO_Grade), FitFor,
+            Rapport.OfOwnJockey(UserJockeyF.HasLearnt(HorseMethod)));
         DrawBar(Style, Column.Nationality, top);
         DrawBar(Style, Column.Fee, top, $"{OwnJockeyRules.StaminaPerRide} {TxtF.Jockey_AllowTrain}");
         DrawHireButton(ButSelectUseJockey, top);

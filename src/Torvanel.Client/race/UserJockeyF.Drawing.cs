@@ -129,7 +129,8 @@ public sealed partial class UserJockeyF
         var box = DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200, exit: true);
         ButCloseInputName.Place(box);
         RaceCells.DrawLabelledBar(TxtF.Jockey_Name, box.Left + 30, box.Top + 60, 200, 330, scale: 1);
-        gChangeJockeyName = DrawF.InputText(gChangeJockeyName, box.Left + 240, box.Top + 60, 270, 46, 30, Color.Black, confirm: ButConfirmInputName);
+        gChangeJockeyName =
+            DrawF.InputText(gChangeJockeyName, box.Left + 240, box.Top + 60, 270, 46, 30, Color.Black, confirm: ButConfirmInputName);
         ButConfirmInputName.Draw(ButtonStyle.Diamonds, box.Left + 410, box.Top + 130, 150, OwnJockeyRules.RenamePrice);
     }
 

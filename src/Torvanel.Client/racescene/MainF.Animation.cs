@@ -141,7 +141,8 @@ public sealed partial class MainF
         }
 
         ref var status = ref RunV.gRacRunActionStatus[n];
-        if (distance > RunV.gRacRunDistance[4] && (RunV.gRacRunActionLast400[n] || status == Ready)) HomeStraight(n, horse, jockey, ref status);
+        if (distance > RunV.gRacRunDistance[4] && (RunV.gRacRunActionLast400[n] || status == Ready))
+            HomeStraight(n, horse, jockey, ref status);
         else
         {
             switch (status)
@@ -248,7 +249,8 @@ public sealed partial class MainF
     {
         horse.SetInteger(HorseAction, RunV.gRacRunHorseActionNo[n]);
         jockey.SetInteger(JockeyAction, RunV.gRacRunJockeyActionNo[n]);
-        (RunV.gRacRunHorseLastActionNo[n], RunV.gRacRunJockeyLastActionNo[n]) = (RunV.gRacRunHorseActionNo[n], RunV.gRacRunJockeyActionNo[n]);
+        (RunV.gRacRunHorseLastActionNo[n], RunV.gRacRunJockeyLastActionNo[n]) =
+            (RunV.gRacRunHorseActionNo[n], RunV.gRacRunJockeyActionNo[n]);
         RunV.gRacRunActionStatus[n] = status;
     }
 }

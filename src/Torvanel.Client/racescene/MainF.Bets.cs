@@ -59,7 +59,8 @@ public sealed partial class MainF
             x += 5;
         }
 
-        if (quinellaPlaces.Length > 0) DrawPairs(x, TexRB_bet_tag_PQ, 42, quinellaPlaces, pair => first.Contains(pair.J) && first.Contains(pair.K));
+        if (quinellaPlaces.Length > 0)
+            DrawPairs(x, TexRB_bet_tag_PQ, 42, quinellaPlaces, pair => first.Contains(pair.J) && first.Contains(pair.K));
     }
 
     /// <summary>The winning pairs come first and blink; then the others. Each first runner's pairs stop at the right edge.</summary>

@@ -51,7 +51,8 @@ public sealed partial class MainF
         {
             lCCFlagDistance = RunF.CalFlagBySecond(lCCDistance, lCCCurDistance, lCCSecond);
             lCCFlagViewFrustum = RunF.CalFlagBySecond(lCCViewFrustum, lCCCurViewFrustum, lCCSecond);
-            lCCFlagAdj = new Vector3(RunF.CalFlagBySecond(lCCAdj.X, lCCCurAdj.X, lCCSecond), RunF.CalFlagBySecond(lCCAdj.Y, lCCCurAdj.Y, lCCSecond), 0);
+            lCCFlagAdj = new Vector3(RunF.CalFlagBySecond(lCCAdj.X, lCCCurAdj.X, lCCSecond),
+                RunF.CalFlagBySecond(lCCAdj.Y, lCCCurAdj.Y, lCCSecond), 0);
             lCCCamPosFlagAdj = new Vector3(
                 RunF.CalFlagBySecond(lCCCamPos.X, lCCCamPosCurAdj.X, lCCSecond),
                 RunF.CalFlagBySecond(lCCCamPos.Y, lCCCamPosCurAdj.Y, lCCSecond),

@@ -15,7 +15,8 @@ public sealed partial class MainF
     }
 
     /// <summary>The gate's animation, on the gate or on the frame below it that moves.</summary>
-    public ClipPlayer? GateClips() => gGateObject?.Tree().Select(node => node.Attached<ClipPlayer>()).FirstOrDefault(clips => clips is not null);
+    public ClipPlayer? GateClips() =>
+        gGateObject?.Tree().Select(node => node.Attached<ClipPlayer>()).FirstOrDefault(clips => clips is not null);
 
     public void SetGatePos()
     {

@@ -13,7 +13,8 @@ public sealed partial class MainF
     private const float DirtInside = -100, DirtHomeStraight = 340;
 
     /// <summary>Per runner: the lean into a bend, its yaw, and the tilt and phase (0 out, 1 back) of a bump.</summary>
-    public readonly float[] lHorseLRRotY = new float[21], lHorseLRRotZ = new float[21], lHorseLRBoomMoveZ = new float[21], lHorseLRBoomZ = new float[21];
+    public readonly float[] lHorseLRRotY = new float[21], lHorseLRRotZ = new float[21], lHorseLRBoomMoveZ = new float[21],
+        lHorseLRBoomZ = new float[21];
 
     /// <summary>Meydan dirt's shift of the whole field, moved once per placement.</summary>
     public float lAdjMoveVer;

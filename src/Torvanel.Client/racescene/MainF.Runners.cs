@@ -95,7 +95,8 @@ public sealed partial class MainF
         }
 
         if (ObjHorseShadow[n]?.Attached<Model>() is { } shadow) shadow.Edit().Texture = PubF.TexHorse_Shadow;
-        if ((gRunJockeyRenderer[n] = Required($"Ridder_Model{n}")?.Attached<Model>()) is { } silks) silks.Edit().Texture = RaceCardF.TexJockey[n];
+        if ((gRunJockeyRenderer[n] = Required($"Ridder_Model{n}")?.Attached<Model>()) is { } silks)
+            silks.Edit().Texture = RaceCardF.TexJockey[n];
     }
 
     /// <summary>An object that the scene must have; a missing one is reported, and the race goes on without it.</summary>

@@ -117,7 +117,8 @@ public sealed partial class MainF
 
         if (Reduced)
         {
-            foreach (var name in (string[])["GreenViewCounter01", "GreenViewCounter06", "GreenViewCounter07"]) Required(Building + name)?.Destroy();
+            foreach (var name in (string[])["GreenViewCounter01", "GreenViewCounter06", "GreenViewCounter07"])
+                Required(Building + name)?.Destroy();
         }
         else Group(Building + "GreenViewCounter01", "GreenViewCounter01_Source", ["GreenViewCounter06", "GreenViewCounter07"]);
 
@@ -132,12 +133,15 @@ public sealed partial class MainF
         Group(Building + "OutsideBgd_White", "OutsideBgd_White_Source", [], [0, 1]);
 
         // The reduced level has already taken these plants away.
-        if (!Reduced) Group(Building + "OutsideBdg_whiteplant1", "OutsideBdg_whiteplant1_Source", ["OutsideBdg_whiteplant2", "SPGrasswall01"]);
+        if (!Reduced)
+            Group(Building + "OutsideBdg_whiteplant1", "OutsideBdg_whiteplant1_Source", ["OutsideBdg_whiteplant2", "SPGrasswall01"]);
 
         Group(Building + "OutsideBoardA01", "OutsideBoardA01_Source",
-            [.. Numbered("OutsideBoardA", 2, 10), .. Numbered("RotateHighLugger", 1, 7), .. Numbered("SHighLugger", 1, 20)], [0], transparent: true);
+            [.. Numbered("OutsideBoardA", 2, 10), .. Numbered("RotateHighLugger", 1, 7), .. Numbered("SHighLugger", 1, 20)], [0],
+            transparent: true);
         Group(Building + "SPBuilding01", "SPBuilding01_Source", [.. Numbered("SPBuilding", 2, 13), .. Numbered("SPBuilding", 36, 39)], [0]);
-        Group(Building + "SPBuilding14", "SPBuilding14_Source", [.. Numbered("SPBuilding", 15, 35), "SPBuilding40"], [0], transparent: true);
+        Group(Building + "SPBuilding14", "SPBuilding14_Source", [.. Numbered("SPBuilding", 15, 35), "SPBuilding40"], [0],
+            transparent: true);
 
         if (Reduced)
         {
@@ -160,7 +164,8 @@ public sealed partial class MainF
     {
         // The distance boards of the two races that start out of sight of the stands.
         if (Required(Track + "Lugger_W_Race1000")?.Attached<Model>() is { } board1000) board1000.Enabled = RunV.gRacDistance == 1000;
-        if (Required(Track + "Lugger_W_Race1800")?.Attached<Model>() is { } board1800) board1800.Enabled = RunV.gRacDistance is 1600 or 1800;
+        if (Required(Track + "Lugger_W_Race1800")?.Attached<Model>() is { } board1800)
+            board1800.Enabled = RunV.gRacDistance is 1600 or 1800;
 
         Group(Track + "Lugger_W_RA01", "Lugger_W_RA01_Source",
         [

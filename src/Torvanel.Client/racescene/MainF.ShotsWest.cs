@@ -35,7 +35,8 @@ public sealed partial class MainF
             When(R(4), true, new(26, c, 3000, 0, -10, 20, 3)))) return;
 
         var pitch = dirt ? 5 : 10;
-        Finish(new(27, c, 3500, 2, -18, 25, 4), new(29, c, 4000, 4, -15, 25, 3), new(30, c, 4000, pitch, 0, 30, 2), pitch, 30, -8648.4208984375f);
+        Finish(new(27, c, 3500, 2, -18, 25, 4), new(29, c, 4000, 4, -15, 25, 3), new(30, c, 4000, pitch, 0, 30, 2), pitch, 30,
+            -8648.4208984375f);
     }
 
     [CameraScript(CourseLayout.Longchamp)]
@@ -94,8 +95,10 @@ public sealed partial class MainF
             When(L(5), true, new(24, m2, 3000, 0, -5, 16, 5)),
             When(R(4), true, new(26, n, 2500, 0, 0, 20, 3)))) return;
 
-        var runIn = D > 1200 ? new Shot(27, new(35286, 6000, -28130), 2500, 2, -20, 25, 4) : new Shot(27, new(35286, 6000, -28130), 2500, 2, -18, 25);
-        Finish(runIn, new(29, new(35286, 4000, -28130), 3000, 4, -18, 25, 3), new(30, new(35286, 3000, -28130), 3000, 5, 0, 30, 2), 5, 30, 35286);
+        var runIn = D > 1200 ? new Shot(27, new(35286, 6000, -28130), 2500, 2, -20, 25, 4)
+            : new Shot(27, new(35286, 6000, -28130), 2500, 2, -18, 25);
+        Finish(runIn, new(29, new(35286, 4000, -28130), 3000, 4, -18, 25, 3),
+            new(30, new(35286, 3000, -28130), 3000, 5, 0, 30, 2), 5, 30, 35286);
     }
 
     private void MeydanDirt()
@@ -177,6 +180,7 @@ public sealed partial class MainF
             When(R(3), long_, new(22, At(10000), 3000, 0, -15, 20, 3)),
             When(R(4), long_, new(26, At(8000), 3000, 0, -17, 25, 3)))) return;
 
-        Finish(new(27, At(3500), 3500, 0, 0, 25, 3), new(29, At(3500), 3500, 0, 0, 25, 3), new(30, At(3500), 3500, 0, 0, 25, 2), 0, 25, 34217);
+        Finish(new(27, At(3500), 3500, 0, 0, 25, 3), new(29, At(3500), 3500, 0, 0, 25, 3),
+            new(30, At(3500), 3500, 0, 0, 25, 2), 0, 25, 34217);
     }
 }

@@ -130,7 +130,8 @@ public sealed partial class MainF : ScreenBase
     {
         // Runners move only in ticks; the renderer glides them there over the time until the next.
         var moved = false;
-        for (var n = 1; n <= RunV.gNoofRacingHorse; n++) moved |= lPlacedHor[n] != RunV.gRacRunHor[n] || lPlacedVer[n] != RunV.gRacRunVer[n];
+        for (var n = 1; n <= RunV.gNoofRacingHorse; n++)
+            moved |= lPlacedHor[n] != RunV.gRacRunHor[n] || lPlacedVer[n] != RunV.gRacRunVer[n];
         if (moved)
         {
             scene.BeginTick();

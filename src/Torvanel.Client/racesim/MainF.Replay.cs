@@ -18,7 +18,9 @@ public sealed partial class MainF
         getReplayRunningValue();
     }
 
-    /// <summary>Shows the next frame of the replay, or leaves for the result once it is used up or the third runner is well past the post.</summary>
+    /// <summary>
+    /// Shows the next frame of the replay, or leaves for the result once it is used up or the third runner is well past the post.
+    /// </summary>
     public static void getReplayRunningValue()
     {
         if (gRacReplayHorCount > gRacReplayHorArr.Count - 1)

@@ -21,7 +21,8 @@ public sealed partial class MainF
             RunF.CopyLooks(i);
             gRacHORMaxSpeed[i] = RaceF.gRAC_HOR_MaxSpeed[i];
             gRacRunTopPower[i] = (int)PubF.Val(RaceF.gRAC_HOR_TopSpeed[i]);
-            (gRacHORStarting[i], gRacHORControl[i], gRacHORTurnRound[i]) = (RaceF.gRAC_HOR_Starting[i], RaceF.gRAC_HOR_Control[i], RaceF.gRAC_HOR_TurnRound[i]);
+            (gRacHORStarting[i], gRacHORControl[i], gRacHORTurnRound[i]) =
+                (RaceF.gRAC_HOR_Starting[i], RaceF.gRAC_HOR_Control[i], RaceF.gRAC_HOR_TurnRound[i]);
             gRacHORRunningMethod[i] = (int)PubF.Val(PubF.Left(RaceF.gRAC_HOR_RunningMethod[i], 1));
             gRacHORRMPos[i] = RaceF.gRAC_HOR_RMPos[i];
             gRacHORMaxPower[i] = RunF.getDefaultMaxPower(gRacDistance);

@@ -37,7 +37,9 @@ public sealed partial class MainF
         RunnerStep.Reset();
     }
 
-    /// <summary>The race's state machine, once per frame after the scene has stored the frame's length in <see cref="gTimeElapsed"/>.</summary>
+    /// <summary>
+    /// The race's state machine, once per frame after the scene has stored the frame's length in <see cref="gTimeElapsed"/>.
+    /// </summary>
     public static void CalHorsePos()
     {
         if (gRacMode == RaceMode.Replay)
@@ -80,12 +82,16 @@ public sealed partial class MainF
         }
     }
 
-    /// <summary>One tick for the whole field, in planned order, and the runners that crossed the line in it placed by when they did.</summary>
+    /// <summary>
+    /// One tick for the whole field, in planned order, and the runners that crossed the line in it placed by when they did.
+    /// </summary>
     public static void StartCalRunning() => RaceTick.Step();
 
     /// <summary>Moves one runner by one tick, and once a cycle lets its jockey decide and plans the cycle.</summary>
     public static void getHorsePosition(int lHorseNo) => RunnerStep.Step(lHorseNo);
 
-    /// <summary>Takes one sample of a runner's pace and place, closes a section when it enters the next, and gives the final kick once.</summary>
+    /// <summary>
+    /// Takes one sample of a runner's pace and place, closes a section when it enters the next, and gives the final kick once.
+    /// </summary>
     public static void CalHorseRunAvgSpeed(int lHorseNo, float lTempSpeed) => PaceRecord.Sample(lHorseNo, lTempSpeed);
 }

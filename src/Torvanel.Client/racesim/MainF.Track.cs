@@ -11,7 +11,9 @@ public sealed partial class MainF
     public static readonly Node?[] ObjTrackPoint = new Node?[TrackPoints + 1];
     public static readonly Node?[] ObjTrackCenter = new Node?[TrackCentres + 1];
 
-    /// <summary>The track points of the race in running order, from the one at or behind the start to the end of the run-out; 0 after.</summary>
+    /// <summary>
+    /// The track points of the race in running order, from the one at or behind the start to the end of the run-out; 0 after.
+    /// </summary>
     public static readonly int[] gTrackSeq = new int[TrackPoints + 1];
 
     /// <summary>Where the race passes each of <see cref="gTrackSeq"/>: the post at the race distance, negative behind the start.</summary>
@@ -29,7 +31,9 @@ public sealed partial class MainF
     /// <summary>1 at Flemington, whose bends the scene lays out by a rule of their own.</summary>
     public static int gTrack_RoundType;
 
-    /// <summary>Measures the course of the race from the markers of the scene that shows it, and lays out the track and its markers.</summary>
+    /// <summary>
+    /// Measures the course of the race from the markers of the scene that shows it, and lays out the track and its markers.
+    /// </summary>
     public static void Init_TrackPoint() => Init_TrackPoint(Stage.Scene);
 
     public static void Init_TrackPoint(Scene scene)

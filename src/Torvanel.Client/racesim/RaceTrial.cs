@@ -93,10 +93,12 @@ public static class RaceTrial
 
             (RaceF.gRAC_Result[n], RaceF.gRAC_WinDistance[n], RaceF.gRAC_DrawNo[n]) = (Of(Field.Place), Of(Field.Margin), Of(Field.Gate));
             RaceF.gRAC_USR_ID[n] = Of(Field.Owned) != 0 ? long.MaxValue - n : 0;
-            (RaceF.gRAC_HOR_Starting[n], RaceF.gRAC_HOR_Control[n], RaceF.gRAC_HOR_TurnRound[n]) = (Of(Field.Starting), Of(Field.Control), Of(Field.TurnRound));
+            (RaceF.gRAC_HOR_Starting[n], RaceF.gRAC_HOR_Control[n], RaceF.gRAC_HOR_TurnRound[n]) =
+                (Of(Field.Starting), Of(Field.Control), Of(Field.TurnRound));
             (RaceF.gRAC_HOR_MaxSpeed[n], RaceF.gRAC_HOR_MinSpeed[n]) = (Of(Field.MaxSpeed), Of(Field.MinSpeed));
             RaceF.gRAC_HOR_TopSpeed[n] = PubF.CStr(Of(Field.TopSpeed));
-            (RaceF.gRAC_HOR_Adj1[n], RaceF.gRAC_HOR_Adj2[n], RaceF.gRAC_HOR_Adj3[n], RaceF.gRAC_HOR_Adj4[n]) = (Of(Field.Adj1), Of(Field.Adj2), Of(Field.Adj3), Of(Field.Adj4));
+            (RaceF.gRAC_HOR_Adj1[n], RaceF.gRAC_HOR_Adj2[n], RaceF.gRAC_HOR_Adj3[n], RaceF.gRAC_HOR_Adj4[n]) =
+                (Of(Field.Adj1), Of(Field.Adj2), Of(Field.Adj3), Of(Field.Adj4));
             (RaceF.gRAC_HOR_RunningMethod[n], RaceF.gRAC_HOR_RMPos[n]) = (PubF.CStr(Of(Field.RunningMethod)), Of(Field.OwnMethod));
             RaceF.gRAC_HOR_Fire[n] = Of(Field.Fire);
         }

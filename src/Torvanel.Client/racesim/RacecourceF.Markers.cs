@@ -6,7 +6,9 @@ namespace Torvanel.Client;
 // The places along the course where the race changes phase, and the bends that the running model slows for.
 public static partial class RacecourceF
 {
-    /// <summary>Sets the markers of the race from its code and distance. The track must be laid first, because they share its parts.</summary>
+    /// <summary>
+    /// Sets the markers of the race from its code and distance. The track must be laid first, because they share its parts.
+    /// </summary>
     public static void PrepareDistance()
     {
         var post = Post;
@@ -25,7 +27,9 @@ public static partial class RacecourceF
         switch (gRacLand)
         {
             case ShaTinTurf: Backwards(post - 45000, gRunGrassHalfRoundLenght, 50000, gRunGrassHalfRoundLenght); break;
-            case HappyValley: (r[4], r[3], r[2], r[1]) = (gRunHVPartDistance[14], gRunHVPartDistance[13], gRunHVPartDistance[12], gRunHVPartDistance[6]); break;
+            case HappyValley:
+                (r[4], r[3], r[2], r[1]) = (gRunHVPartDistance[14], gRunHVPartDistance[13], gRunHVPartDistance[12], gRunHVPartDistance[6]);
+                break;
             case ShaTinDirt: Backwards(post - 44500, gRunDirtHalfRoundLenght, 49000, gRunDirtHalfRoundLenght); break;
             case TokyoTurf: FromPost(46999.99f, 101820.83f, 153820.83f, 208641.63f); break;
             case TokyoDirt: FromPost(47000, 91900.25f, 143900.23f, 188800.48f); break;
@@ -83,7 +87,8 @@ public static partial class RacecourceF
     public static void PrepareHVUDPoint()
     {
         var points = HappyValleySlope.Points;
-        for (var k = 1; k <= points.Count; k++) (gRunUDPoint[k], gRunUDPointLength[k]) = (new Vector3(0, points[k - 1].Height, 0), points[k - 1].Length);
+        for (var k = 1; k <= points.Count; k++)
+            (gRunUDPoint[k], gRunUDPointLength[k]) = (new Vector3(0, points[k - 1].Height, 0), points[k - 1].Length);
 
         var (distances, heights) = HappyValleySlope.ToPost(Post);
         distances.CopyTo(gRunHVUDPartDistance, 1);

@@ -41,7 +41,8 @@ public static partial class RacecourceF
 
         // A race that no route serves has its run-out alone, laid on from the usual post.
         var usual = course.Routes[0];
-        var stops = route is null ? CourseRoute.LayRunOut(usual.ToPost[^1], usual.RunOut, Post, course.Part) : course.Track((int)gRacDistance);
+        var stops =
+            route is null ? CourseRoute.LayRunOut(usual.ToPost[^1], usual.RunOut, Post, course.Part) : course.Track((int)gRacDistance);
         for (var i = 0; i < stops.Length; i++)
         {
             (gTrackSeq[i + 1], gTrackPointDistance[i + 1]) = (stops[i].Point, stops[i].Distance);

@@ -106,12 +106,14 @@ public static partial class RunF
         {
             for (var j = 2; j <= n - i + 1; j++)
             {
-                if (gRacRunHor[gRacRunSortHor[j - 1]] < gRacRunHor[gRacRunSortHor[j]]) (gRacRunSortHor[j - 1], gRacRunSortHor[j]) = (gRacRunSortHor[j], gRacRunSortHor[j - 1]);
+                if (gRacRunHor[gRacRunSortHor[j - 1]] < gRacRunHor[gRacRunSortHor[j]])
+                    (gRacRunSortHor[j - 1], gRacRunSortHor[j]) = (gRacRunSortHor[j], gRacRunSortHor[j - 1]);
             }
 
             for (var j = 2; j <= n - i + 1; j++)
             {
-                if (gRacRunVer[gRacRunSortVer[j - 1]] < gRacRunVer[gRacRunSortVer[j]]) (gRacRunSortVer[j - 1], gRacRunSortVer[j]) = (gRacRunSortVer[j], gRacRunSortVer[j - 1]);
+                if (gRacRunVer[gRacRunSortVer[j - 1]] < gRacRunVer[gRacRunSortVer[j]])
+                    (gRacRunSortVer[j - 1], gRacRunSortVer[j]) = (gRacRunSortVer[j], gRacRunSortVer[j - 1]);
             }
         }
     }

@@ -16,7 +16,8 @@ public static partial class RunF
         var (d, s, c) = (gRacRunHor[h], gRacRunCurSpeed[h], gRacRunCurMaxSpeed[h]);
         if (!lComputerHorse)
         {
-            if (gRacUserAction[h] == "" && gRacFirstDistance[1] <= d && d <= gRacRunDistance[3]) gRacUserAction[h] = SeekRail(h, speedMatters: true);
+            if (gRacUserAction[h] == "" && gRacFirstDistance[1] <= d && d <= gRacRunDistance[3])
+                gRacUserAction[h] = SeekRail(h, speedMatters: true);
             return;
         }
 
@@ -42,7 +43,9 @@ public static partial class RunF
         gRacUserAction[h] = code;
     }
 
-    /// <summary>The jockey's choice at Happy Valley, whose tight bends cost speed and whose last bend is ridden by the gaps it offers.</summary>
+    /// <summary>
+    /// The jockey's choice at Happy Valley, whose tight bends cost speed and whose last bend is ridden by the gaps it offers.
+    /// </summary>
     /// <param name="lisRound">Whether the runner is in a bend; this choice takes no account of it.</param>
     public static void ComputerControl_HV(int h, int lisRound, bool lComputerHorse)
     {
@@ -58,7 +61,8 @@ public static partial class RunF
         else if (gRacFirstDistance[1] <= d && d <= gRacRunDistance[3])
         {
             code = SeekRail(h, speedMatters: false);
-            if (code == "" && d <= gRacFirstDistance[2]) code = Pace(h, c - (gRacHorRunningMethodAdj1[h] + RoundReduceSpeedAdj(h)), strong: true);
+            if (code == "" && d <= gRacFirstDistance[2])
+                code = Pace(h, c - (gRacHorRunningMethodAdj1[h] + RoundReduceSpeedAdj(h)), strong: true);
             else if (code == "") code = Pace(h, c - (gRacHorRunningMethodAdj2[h] + RoundReduceSpeedAdj(h)), strong: false);
         }
         else if (gRacRunDistance[3] <= d && d <= gRacControlLFEnd)
@@ -124,7 +128,8 @@ public static partial class RunF
 
         var usual = lDefaultLR == 1 ? "6" : "5";
         var (left, right) = (CheckLeftHorse(h, 20), CheckRightHorse(h, 20));
-        var side = left > 19 || right > 19 ? left < 20 ? "6" : right > 19 ? usual : "5" : gRacHorTempLastClickLR[h] != "" ? gRacHorTempLastClickLR[h] : usual;
+        var side = left > 19 || right > 19 ? left < 20 ? "6" : right > 19 ? usual : "5" : gRacHorTempLastClickLR[h] != ""
+            ? gRacHorTempLastClickLR[h] : usual;
         (gRacHorTempLastClickLR[h], gRacHorTempClickInterval[h]) = (side, 1);
         gRacUserAction[h] = side == "5" ? "55" : "66";
         return side;

@@ -17,7 +17,8 @@ public static partial class RunF
         {
             if (i == h || !Alongside(x, distances[i])) continue;
             var lane = lanes[i];
-            if (!LanesMeet(lane, y - lMove) && !(lMove > gRunHorseActualHeight && y - 2 * gRunHorseActualHeight <= lane && lane <= y)) continue;
+            if (!LanesMeet(lane, y - lMove) && !(lMove > gRunHorseActualHeight && y - 2 * gRunHorseActualHeight <= lane && lane <= y))
+                continue;
 
             gCRHNoofRightHorse++;
             var gap = y - (lane + gRunHorseActualHeight + 1);
@@ -39,7 +40,8 @@ public static partial class RunF
         {
             if (i == h || !Alongside(x, distances[i])) continue;
             var lane = lanes[i];
-            if (!LanesMeet(lane, y + lMove) && !(lMove > gRunHorseActualHeight && y <= lane && lane <= y + 2 * gRunHorseActualHeight)) continue;
+            if (!LanesMeet(lane, y + lMove) && !(lMove > gRunHorseActualHeight && y <= lane && lane <= y + 2 * gRunHorseActualHeight))
+                continue;
 
             gCLHNoofLeftHorse++;
             var gap = lane - (y + gRunHorseActualHeight + 1);
@@ -51,7 +53,9 @@ public static partial class RunF
         return room;
     }
 
-    /// <summary>How far, at most <paramref name="lMove"/>, a runner can go forward in the lane <paramref name="lAdjVer"/> from its own.</summary>
+    /// <summary>
+    /// How far, at most <paramref name="lMove"/>, a runner can go forward in the lane <paramref name="lAdjVer"/> from its own.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float CheckFrontHorse(int h, float lMove, float lAdjVer)
     {
@@ -137,7 +141,9 @@ public static partial class RunF
     public static void CalLeftMove(int h, int lMove, int lBoomAllLeftHorse, int lNoCheckBoomLR) =>
         PlanMove(h, lMove, lNoCheckBoomLR, CheckLeftHorse, () => gCLHRetHorseNo, gRacRunRemindLeftNext);
 
-    /// <summary>Moves a runner forward as far as the runner ahead allows; one that runs up behind a slower one will pull out next cycle.</summary>
+    /// <summary>
+    /// Moves a runner forward as far as the runner ahead allows; one that runs up behind a slower one will pull out next cycle.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void HorseFrontMove(int h, float lMove)
     {
@@ -158,7 +164,8 @@ public static partial class RunF
 
     // Touching spans count as meeting.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool LanesMeet(float lane, float other) => lane <= other + gRunHorseActualHeight && lane + gRunHorseActualHeight >= other;
+    private static bool LanesMeet(float lane, float other) => lane <= other + gRunHorseActualHeight
+        && lane + gRunHorseActualHeight >= other;
 
     private static void PlanMove(int h, int move, int scaled, Func<int, int, int> room, Func<int> inTheWay, int[] plans)
     {

@@ -47,7 +47,9 @@ public static partial class RunF
         _ => 275000,
     };
 
-    /// <summary>Clears the race clock, the tick and the replay, and puts the runners in their stalls. The racecourse runs it first.</summary>
+    /// <summary>
+    /// Clears the race clock, the tick and the replay, and puts the runners in their stalls. The racecourse runs it first.
+    /// </summary>
     public static void InitRunVariable()
     {
         (gRacTempResult, gRacTotalTime) = (0, 0);
@@ -59,7 +61,8 @@ public static partial class RunF
         gRacReplayCurSpeedArr.Clear();
 
         // The scene starts its runners from where the last race left them.
-        for (var j = 1; j <= gNoofRacingHorse; j++) (gRacRunTempHor[j], gRacRunTempVer[j], gRacRunImageNo[j]) = (gRacRunHor[j], gRacRunVer[j], RiderImage.InGate);
+        for (var j = 1; j <= gNoofRacingHorse; j++)
+            (gRacRunTempHor[j], gRacRunTempVer[j], gRacRunImageNo[j]) = (gRacRunHor[j], gRacRunVer[j], RiderImage.InGate);
         RacecourceF.Init_HorseStartPos();
         MainF.ClearTickState();
     }
@@ -90,7 +93,8 @@ public static partial class RunF
         (gRacRunRemindRight[i], gRacRunRemindRightFlag[i], gRacRunRemindRightMod[i]) = (0, 0, 0);
         (gRacRunRemindFrontNext[i], gRacRunRemindLeftNext[i], gRacRunRemindRightNext[i]) = (0, 0, 0);
 
-        (gRacHorRunningMethodAdj1[i], gRacHorRunningMethodAdj2[i], gRacHorRunningMethodAdj3[i]) = (RaceF.gRAC_HOR_Adj1[i], RaceF.gRAC_HOR_Adj2[i], RaceF.gRAC_HOR_Adj3[i]);
+        (gRacHorRunningMethodAdj1[i], gRacHorRunningMethodAdj2[i], gRacHorRunningMethodAdj3[i]) =
+            (RaceF.gRAC_HOR_Adj1[i], RaceF.gRAC_HOR_Adj2[i], RaceF.gRAC_HOR_Adj3[i]);
         gRacRunTRPos[i] = RaceF.gRAC_HOR_Adj4[i];
         gRacHorRunningMethodLeftMove[i] = gRacControlLFStart + PubF.Int(PubF.Rnd() * 5000);
 
@@ -112,11 +116,13 @@ public static partial class RunF
     /// <summary>The runner's stall, owner, coat and silks, from the race card.</summary>
     internal static void CopyLooks(int i)
     {
-        (gRacRunStandNo[i], gRacUserID[i], gRacHORHR[i], gRacHORHair[i]) = (RaceF.gRAC_DrawNo[i], RaceF.gRAC_USR_ID[i], RaceF.gRAC_HOR_HR[i], RaceF.gRAC_HOR_Hair[i]);
+        (gRacRunStandNo[i], gRacUserID[i], gRacHORHR[i], gRacHORHair[i]) =
+            (RaceF.gRAC_DrawNo[i], RaceF.gRAC_USR_ID[i], RaceF.gRAC_HOR_HR[i], RaceF.gRAC_HOR_Hair[i]);
         (gRacUserBodyStyle[i], gRacUserBodyColour0[i], gRacUserBodyColour1[i], gRacUserBodyColour2[i]) =
             (RaceF.gRAC_USR_BodyStyle[i], RaceF.gRAC_USR_BodyColour0[i], RaceF.gRAC_USR_BodyColour1[i], RaceF.gRAC_USR_BodyColour2[i]);
         (gRacUserSleeveStyle[i], gRacUserSleeveColour0[i], gRacUserSleeveColour1[i], gRacUserSleeveColour2[i]) =
-            (RaceF.gRAC_USR_SleeveStyle[i], RaceF.gRAC_USR_SleeveColour0[i], RaceF.gRAC_USR_SleeveColour1[i], RaceF.gRAC_USR_SleeveColour2[i]);
+            (RaceF.gRAC_USR_SleeveStyle[i], RaceF.gRAC_USR_SleeveColour0[i], RaceF.gRAC_USR_SleeveColour1[i],
+                RaceF.gRAC_USR_SleeveColour2[i]);
         (gRacUserCapStyle[i], gRacUserCapColour0[i], gRacUserCapColour1[i], gRacUserCapColour2[i]) =
             (RaceF.gRAC_USR_CapStyle[i], RaceF.gRAC_USR_CapColour0[i], RaceF.gRAC_USR_CapColour1[i], RaceF.gRAC_USR_CapColour2[i]);
     }

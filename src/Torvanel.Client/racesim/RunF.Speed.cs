@@ -118,7 +118,9 @@ public static partial class RunF
         gRacRunRemindLeft[h] = (int)(factor * drift + gRacRunRemindLeft[h]);
     }
 
-    /// <summary>Grades a section's speed above a comfortable pace, 1 (far too fast) to 8 (far too slow), allowing for the place held.</summary>
+    /// <summary>
+    /// Grades a section's speed above a comfortable pace, 1 (far too fast) to 8 (far too slow), allowing for the place held.
+    /// </summary>
     public static int getSpeedStatus(float lAvgSpeed, float lFastSpeed, float lCurPos, int lRMPos)
     {
         var a = lAvgSpeed;

@@ -39,10 +39,14 @@ public static partial class RunF
         _ => TxtF.WinDistance_Lost,
     };
 
-    /// <summary>The rate per second that covers the change from <paramref name="lOld"/> to <paramref name="lNew"/> in the seconds given.</summary>
+    /// <summary>
+    /// The rate per second that covers the change from <paramref name="lOld"/> to <paramref name="lNew"/> in the seconds given.
+    /// </summary>
     public static float CalFlagBySecond(float lOld, float lNew, float lSecond) => lSecond == 0 ? 0 : MathF.Abs(lOld - lNew) / lSecond;
 
-    /// <summary>Moves <paramref name="lCur"/> towards <paramref name="lNew"/> at <paramref name="lFlag"/> per second, without passing it.</summary>
+    /// <summary>
+    /// Moves <paramref name="lCur"/> towards <paramref name="lNew"/> at <paramref name="lFlag"/> per second, without passing it.
+    /// </summary>
     public static float CalNewCur(float lNew, float lCur, float lFlag, float lSecond, float lTimeElapsed)
     {
         if (lSecond == 0) return lNew;

@@ -45,7 +45,8 @@ public static partial class RunV
 
     // Places to hold early and late, whips planned for the last 400, 300, 200 and 100 m, and an extra allowance. No jockey sets
     // them, so they stay 0 in every race, and the jockeys' rules are written for that.
-    public static readonly int[] gRacRunFirst400Pos = PerRunner<int>(), gRacRunLast800Pos = PerRunner<int>(), gRacRunLast400Ver = PerRunner<int>();
+    public static readonly int[] gRacRunFirst400Pos = PerRunner<int>(), gRacRunLast800Pos = PerRunner<int>(),
+        gRacRunLast400Ver = PerRunner<int>();
     public static readonly int[] gRacRunLast400Click = PerRunner<int>(), gRacRunLast300Click = PerRunner<int>();
     public static readonly int[] gRacRunLast200Click = PerRunner<int>(), gRacRunLast100Click = PerRunner<int>();
     public static readonly float[] gRacHorRunningAdditionAdj = PerRunner<float>();

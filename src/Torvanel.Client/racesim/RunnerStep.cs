@@ -4,7 +4,9 @@ using static Torvanel.Client.RunV;
 
 namespace Torvanel.Client;
 
-/// <summary>One runner's step of one tick. Every tenth step its jockey decides, and the cycle's distance and side moves are planned and spread.</summary>
+/// <summary>
+/// One runner's step of one tick. Every tenth step its jockey decides, and the cycle's distance and side moves are planned and spread.
+/// </summary>
 internal static class RunnerStep
 {
     private const float ClearAhead = 520, CloseBehind = 1280;
@@ -188,7 +190,8 @@ internal static class RunnerStep
     private static string Whip(int h, string before, string code, char side)
     {
         var (doubled, other) = side == '5' ? ("55", '6') : ("66", '5');
-        var (way, hard, light) = side == '5' ? (2, RiderImage.WhipLeftHard, RiderImage.WhipLeft) : (1, RiderImage.WhipRightHard, RiderImage.WhipRight);
+        var (way, hard, light) =
+            side == '5' ? (2, RiderImage.WhipLeftHard, RiderImage.WhipLeft) : (1, RiderImage.WhipRightHard, RiderImage.WhipRight);
         var switched = before.Length > 0 && before[^1] == other;
         if (EndsIn(before, code, doubled) || switched)
         {
@@ -210,7 +213,8 @@ internal static class RunnerStep
         var d = gRacRunHor[h];
         var closing = gRacControlLFStart <= d && d <= gRacControlLFEnd;
         var strong = EndsIn(before, code, "33");
-        if (!PoseRunning(h, RiderImage.Right, RiderImage.RightHard)) Show(h, strong ? RiderImage.RightHard : RiderImage.Right, strong ? 5 : 3);
+        if (!PoseRunning(h, RiderImage.Right, RiderImage.RightHard))
+            Show(h, strong ? RiderImage.RightHard : RiderImage.Right, strong ? 5 : 3);
         var amount = d >= gRacRoundDistance[4] ? (strong ? 100 : 80) : closing ? (strong ? 40 : 20) : (strong ? 80 : 40);
         if (d < gRacRoundDistance[4] && closing) ReduceTopPower(h, strong ? 2 : 1);
         gRacRunRemindRight[h] += amount;
@@ -246,7 +250,8 @@ internal static class RunnerStep
         var d = gRacRunHor[h];
         var extra = gRacHORRunningMethod[h] is >= 1 and <= 4 ? 1.1f - gRacHORControl[h] / 100f : 0;
         if (gRacLastDistance[8] < d && d < gRacControlLFStart) extra += 0.1f;
-        if (d < gRacControlLFStart && (CheckRightHorse(h, 10) < 10 || CheckLeftHorse(h, 10) < 10)) extra += gRacRunVer[h] > 164 ? 0.2f : 0.4f;
+        if (d < gRacControlLFStart && (CheckRightHorse(h, 10) < 10 || CheckLeftHorse(h, 10) < 10))
+            extra += gRacRunVer[h] > 164 ? 0.2f : 0.4f;
         if (extra > 0) AddSpeed(h, extra, gRacRunCurMaxSpeed[h] - 80);
     }
 
@@ -300,8 +305,10 @@ internal static class RunnerStep
             (gRacRunRemindLeft[h], gRacRunRemindRight[h]) = left > right ? (left - right, 0) : (0, right - left);
         }
 
-        (gRacRunRemindLeftFlag[h], gRacRunRemindLeftMod[h]) = gRacRunRemindLeft[h] < 1 ? (0, 0) : (gRacRunRemindLeft[h] / count, gRacRunRemindLeft[h] % count);
-        (gRacRunRemindRightFlag[h], gRacRunRemindRightMod[h]) = gRacRunRemindRight[h] < 1 ? (0, 0) : (gRacRunRemindRight[h] / count, gRacRunRemindRight[h] % count);
+        (gRacRunRemindLeftFlag[h], gRacRunRemindLeftMod[h]) =
+            gRacRunRemindLeft[h] < 1 ? (0, 0) : (gRacRunRemindLeft[h] / count, gRacRunRemindLeft[h] % count);
+        (gRacRunRemindRightFlag[h], gRacRunRemindRightMod[h]) =
+            gRacRunRemindRight[h] < 1 ? (0, 0) : (gRacRunRemindRight[h] / count, gRacRunRemindRight[h] % count);
     }
 
     // Where a runner reaches its cruising speed out of the gate: early for a front runner, later the further back it likes to be.
@@ -411,7 +418,8 @@ internal static class RunnerStep
     };
 
     private static bool EndsIn(string before, string code, string pair) =>
-        code.EndsWith(pair, StringComparison.Ordinal) || (code.Length == 1 && before.Length > 0 && before[^1] == pair[0] && code[0] == pair[1]);
+        code.EndsWith(pair, StringComparison.Ordinal)
+            || (code.Length == 1 && before.Length > 0 && before[^1] == pair[0] && code[0] == pair[1]);
 
     private static bool PoseRunning(int h, int image, int other = -1) =>
         gRacUserLeftImageCount[h] != 0 && (gRacUserImagePrev[h] == image || gRacUserImagePrev[h] == other);

@@ -40,7 +40,8 @@ public sealed partial class BuyHorseF
         gBHEStartDate[row] = PubF.Left(PubF.TimeAddMin(reply.Long()), 16);
         gBHEEndDate[row] = PubF.Left(PubF.TimeAddMin(reply.Long()), 16);
         (gBHEHHCNo[row], gBHEName[row], gBHEGrade[row], gBHEGradePer[row]) = (reply.Long(), reply.UserText(), reply.Long(), reply.Long());
-        (gBHESex[row], gBHEMinDistance[row], gBHEMaxDistance[row], gBHEBorn[row]) = (reply.Text(), reply.Long(), reply.Long(), reply.Long());
+        (gBHESex[row], gBHEMinDistance[row], gBHEMaxDistance[row], gBHEBorn[row]) =
+            (reply.Text(), reply.Long(), reply.Long(), reply.Long());
         (gBHENoofMonth[row], gBHERestrictQTY[row], gBHEHR[row], gBHENoofBuy[row]) = (reply.Long(), reply.Long(), reply.Long(), 0);
     }
 

@@ -86,8 +86,10 @@ public sealed partial class BuyHorseF
         {
             for (var row = own; row > place; row--)
             {
-                (gBuyHorseRecord_UserID[row], gBuyHorseRecord_UserName[row]) = (gBuyHorseRecord_UserID[row - 1], gBuyHorseRecord_UserName[row - 1]);
-                (gBuyHorseRecord_Point[row], gBuyHorseRecord_LastBuyDate[row]) = (gBuyHorseRecord_Point[row - 1], gBuyHorseRecord_LastBuyDate[row - 1]);
+                (gBuyHorseRecord_UserID[row], gBuyHorseRecord_UserName[row]) =
+                    (gBuyHorseRecord_UserID[row - 1], gBuyHorseRecord_UserName[row - 1]);
+                (gBuyHorseRecord_Point[row], gBuyHorseRecord_LastBuyDate[row]) =
+                    (gBuyHorseRecord_Point[row - 1], gBuyHorseRecord_LastBuyDate[row - 1]);
             }
             own = place;
         }
@@ -130,7 +132,8 @@ public sealed partial class BuyHorseF
         if (gBuyHorse_TotalCoin != 0)
         {
             DrawF.DrawSimpleTexture(PubF.TexPT_Coin_icon, left[2] + 20, top + 15);
-            DrawF.DrawTextScroll($"{gBuyHorseRecord_ReturnCoin[row]}  ({percent}%)", left[2] + 60, top, 160, 60, 23, Color.Yellow, Align.Left);
+            DrawF.DrawTextScroll($"{gBuyHorseRecord_ReturnCoin[row]}  ({percent}%)", left[2] + 60, top, 160, 60, 23,
+                Color.Yellow, Align.Left);
         }
         else DrawF.DrawTextScroll($"{percent}%", left[2], top, 220, 60, 23, Color.White);
 
@@ -174,6 +177,7 @@ public sealed partial class BuyHorseF
         }
         if (ButRankingBack.Released(UiSound.Close)) gBuyHorseScreen = AuctionPage.Auction;
         else if (ButRefresh.Released(UiSound.Close)) Load_BuyHorseRecord();
-        else if (ButHelp.Released(UiSound.Close)) MsgBoxF.Tell(TxtF.getMsg("Ranch_BuyHorseRecordEvents"), () => lShowBuyHorseAddPoint = true);
+        else if (ButHelp.Released(UiSound.Close))
+            MsgBoxF.Tell(TxtF.getMsg("Ranch_BuyHorseRecordEvents"), () => lShowBuyHorseAddPoint = true);
     }
 }

@@ -30,9 +30,11 @@ public sealed partial class BuyHorseF : ScreenBase
     public static bool gDisplayTenHorse;
 
     private readonly Picture TexBackground = Assets.Picture("BH_buy_horse_bg");
-    private readonly Picture TexBuyOne = Assets.Picture("BH_btn_buy_horse_diamond"), TexBuyTen = Assets.Picture("BH_btn_buy_horse_diamond_vip");
+    private readonly Picture TexBuyOne = Assets.Picture("BH_btn_buy_horse_diamond"),
+        TexBuyTen = Assets.Picture("BH_btn_buy_horse_diamond_vip");
     private readonly Picture TexTicket = Assets.Picture("auction_ticket_buyHorse"), TexStyleSign = Assets.Picture("BH_style_sign");
-    private readonly Picture TexMareStar = Assets.Picture("BN_horse_star_mating"), TexStallionStar = Assets.Picture("BN_horse_star_mating_blue");
+    private readonly Picture TexMareStar = Assets.Picture("BN_horse_star_mating"),
+        TexStallionStar = Assets.Picture("BN_horse_star_mating_blue");
     private readonly Button ButBack = new(), ButBuyOneHorse = new(), ButBuyTenHorse = new(), ButCloseTenHorse = new();
     private readonly ButtonSet ButSelectHorse = new();
 
@@ -180,13 +182,15 @@ public sealed partial class BuyHorseF : ScreenBase
         float[] marks = [left, lleft + 56, lleft + 82, lleft + 108];
         foreach (var (index, x) in marks.Index())
         {
-            if (gBuyHorseRunningMethod[slot].Contains($"{index + 1}", StringComparison.Ordinal)) DrawF.DrawSimpleTexture(TexStyleSign, x, lTop + 62);
+            if (gBuyHorseRunningMethod[slot].Contains($"{index + 1}", StringComparison.Ordinal))
+                DrawF.DrawSimpleTexture(TexStyleSign, x, lTop + 62);
         }
 
         var (male, born) = (gBuyHorseSex[slot] == "M", gBuyHorseBorn[slot]);
         var role = male && born == 2 ? TxtF.Horse_Born_2 : !male && born == 1 ? TxtF.Horse_Born_1 : TxtF.Horse_Run;
         DrawF.DrawText($"{PubF.getHorseSex(gBuyHorseSex[slot], 2, born)} ({role})", left, lTop + 85, 250, 30, Color.White, Align.Left);
-        DrawF.DrawText($"{gBuyHorseMinDistance[slot]}-{gBuyHorseMaxDistance[slot]}{TxtF.Horse_Meter}", left, lTop + 115, 229, 30, Color.White, Align.Left);
+        DrawF.DrawText($"{gBuyHorseMinDistance[slot]}-{gBuyHorseMaxDistance[slot]}{TxtF.Horse_Meter}", left, lTop + 115, 229, 30,
+            Color.White, Align.Left);
         DrawF.DrawSimpleTexture(PubF.TexPT_icon_male, left, lTop + 155);
         DrawF.DrawText(gBuyHorseFather[slot], lleft + 70, lTop + 150, 200, 43, Color.White, Align.Left, (0.7f, 0.8f));
         DrawF.DrawSimpleTexture(PubF.TexPT_icon_female, left, lTop + 195);
@@ -318,7 +322,8 @@ public sealed partial class BuyHorseF : ScreenBase
     {
         for (var slot = 1; slot <= Limits.BoughtHorses; slot++)
         {
-            (gBuyHorseName[slot], gBuyHorseSex[slot], gBuyHorseFather[slot], gBuyHorseMother[slot], gBuyHorseRunningMethod[slot]) = ("", "", "", "", "");
+            (gBuyHorseName[slot], gBuyHorseSex[slot], gBuyHorseFather[slot], gBuyHorseMother[slot], gBuyHorseRunningMethod[slot]) =
+                ("", "", "", "", "");
             (gBuyHorseGrade[slot], gBuyHorseGradePer[slot], gBuyHorseHR[slot], gBuyHorseHair[slot]) = (0, 0, 0, 0);
             (gBuyHorseMinDistance[slot], gBuyHorseMaxDistance[slot], gBuyHorseGreen[slot], gBuyHorseDirt[slot]) = (0, 0, 0, 0);
             (gBuyHorseBorn[slot], gBuyHorsePeriod[slot], gBuyHorseNotTransfer[slot]) = (0, 0, 0);

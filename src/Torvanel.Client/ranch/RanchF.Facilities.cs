@@ -6,7 +6,10 @@ public sealed partial class RanchF
     // The captions' green, light enough to read on the dark panel.
     private static readonly Color Green = new(0.5f, 0.85f, 0.4f);
     private static readonly string[] PictureNames =
-        ["", "walk_machine", "slope", "swimming_pool", "land_sand", "land_grass", "animal_hospital", "hot_spring", "grass", "sightseeing", "riding_lane"];
+        [
+            "", "walk_machine", "slope", "swimming_pool", "land_sand", "land_grass", "animal_hospital", "hot_spring", "grass",
+            "sightseeing", "riding_lane",
+        ];
 
     /// <summary>Each facility's picture on the landscape, its touch area, and where its label goes.</summary>
     private static readonly (Vector2 Picture, Rect Area, Vector2 Text)[] Places =
@@ -34,8 +37,10 @@ public sealed partial class RanchF
     private readonly Picture[][] TexEquipment =
         [[], .. PictureNames.Skip(1).Select(name => Enumerable.Range(0, 4).Select(level => Assets.Picture($"{name}_lv{level}")).ToArray())];
 
-    private readonly Picture TexIcon_constructing = Assets.Picture("icon_constructing"), TexIcon_collect_coin = Assets.Picture("icon_collect_coin");
-    private readonly Picture TexIcon_collect_jockey_exp = Assets.Picture("icon_collect_jockey_exp"), TexIcon_speedup = Assets.Picture("icon_speedup");
+    private readonly Picture TexIcon_constructing = Assets.Picture("icon_constructing"),
+        TexIcon_collect_coin = Assets.Picture("icon_collect_coin");
+    private readonly Picture TexIcon_collect_jockey_exp = Assets.Picture("icon_collect_jockey_exp"),
+        TexIcon_speedup = Assets.Picture("icon_speedup");
     private readonly Picture TexArrow_upgrade = Assets.Picture("arrow_upgrade"), TexBtn_notice_X = Assets.Picture("btn_notice_X");
     private readonly ButtonSet ButEquipment = new();
     private readonly Button ButEquipmentClose = new(), ButEquipmentHelp = new(), ButEquipmentUpgradeConfirm = new();
@@ -47,7 +52,8 @@ public sealed partial class RanchF
     private readonly string[] lTimeStr = PubF.Texts(FacilityRules.MaxLevel + 1);
 
     public static bool IsBuilding(int facility) =>
-        PubF.gUSR_Equ_FinishTime[facility] != "" && string.CompareOrdinal(PubF.gUSR_Equ_FinishTime[facility], PubF.DateToStr(Clock.Now)) > 0;
+        PubF.gUSR_Equ_FinishTime[facility] != ""
+            && string.CompareOrdinal(PubF.gUSR_Equ_FinishTime[facility], PubF.DateToStr(Clock.Now)) > 0;
 
     /// <summary>Whether the tower or the riding track has something to collect.</summary>
     public static bool IsDue(int facility)
@@ -108,8 +114,10 @@ public sealed partial class RanchF
         DrawF.DrawText(label, text.X - 22, text.Y + 20, 300, labelHeight, Color.White, Align.Left, 0.9f);
 
         if (IsBuilding(facility)) DrawF.DrawButtonDown(TexIcon_constructing, text.X, text.Y, button.Pressed);
-        else if (facility == FacilityRules.RidingTrack && IsDue(facility)) DrawF.DrawButtonDown(TexIcon_collect_jockey_exp, text.X + 30, text.Y + 20, button.Pressed);
-        else if (facility == FacilityRules.Tower && IsDue(facility)) DrawF.DrawButtonDown(TexIcon_collect_coin, text.X, text.Y + 40, button.Pressed);
+        else if (facility == FacilityRules.RidingTrack && IsDue(facility))
+            DrawF.DrawButtonDown(TexIcon_collect_jockey_exp, text.X + 30, text.Y + 20, button.Pressed);
+        else if (facility == FacilityRules.Tower && IsDue(facility))
+            DrawF.DrawButtonDown(TexIcon_collect_coin, text.X, text.Y + 40, button.Pressed);
         button.Place(area);
     }
 
@@ -132,7 +140,8 @@ public sealed partial class RanchF
         DrawF.Draw_Dark_BG();
         var title = $"{TxtF.gEquDeac[facility]} : {TxtF.gEquNowLevel} {level}";
         ButEquipmentClose.Place(DrawF.Draw_NewBox(BoxStyle.Titled, 190, 50, 900, 620, exit: true, title));
-        if (PubF.gNewUser == 0 && PubF.gFirstGoRanch == 7) DrawF.DrawTextureShrink(PubF.TexPT_btn_light, new Rect(1052, 46, 46, 46), DrawF.TutorialPulse);
+        if (PubF.gNewUser == 0 && PubF.gFirstGoRanch == 7)
+            DrawF.DrawTextureShrink(PubF.TexPT_btn_light, new Rect(1052, 46, 46, 46), DrawF.TutorialPulse);
 
         var (now, next) = facility switch
         {

@@ -32,7 +32,8 @@ public sealed partial class RanchF
     private readonly Picture? TexRH_btn_to_horse_room = PubF.LoadTextureInLanguage("RH_btn_to_horse_room");
     private readonly Picture? TexRH_btn_to_friend = PubF.LoadTextureInLanguage("RH_btn_to_friend");
     private readonly Picture? TexMA_memu_table_btn_2 = PubF.LoadTextureInLanguage("MA_memu_table_btn_2");
-    private readonly Picture TexBE_bet_bar_4_tick = Assets.Picture("BE_bet_bar_4_tick"), TexBE_bet_bar_4_cross = Assets.Picture("BE_bet_bar_4_cross");
+    private readonly Picture TexBE_bet_bar_4_tick = Assets.Picture("BE_bet_bar_4_tick"),
+        TexBE_bet_bar_4_cross = Assets.Picture("BE_bet_bar_4_cross");
     private readonly Picture TexBN_btn_blood_relationship = Assets.Picture("BN_btn_blood_relationship");
     private readonly Picture TexBN_btn_blood_relationship_2 = Assets.Picture("BN_btn_blood_relationship_2");
     private readonly Button ButListClose = new(), ButPage = new(), ButToStable = new(), ButTransfer = new(), ButRetire = new();
@@ -115,7 +116,8 @@ public sealed partial class RanchF
 
         DrawF.Draw_NewBox(BoxStyle.Green, 1025, 100, 132, 450);
         ButPage.Draw(PubF.TexPT_btn_Detail, 1035, 120, pulse: PubF.gNewUser == TutorialStep.MoveHorse);
-        PubF.DrawNumber($"{lRanchPage}/2", 1035, 125, DrawF.WidthOf(PubF.TexPT_btn_Detail), DrawF.HeightOf(PubF.TexPT_btn_Detail), Align.Centre, Color.White);
+        PubF.DrawNumber($"{lRanchPage}/2", 1035, 125, DrawF.WidthOf(PubF.TexPT_btn_Detail), DrawF.HeightOf(PubF.TexPT_btn_Detail),
+            Align.Centre, Color.White);
         if (horses < 1) return;
 
         ButToStable.Draw(TexRH_btn_to_horse_room, 1035, 220, pulse: PubF.gNewUser == TutorialStep.Rename);
@@ -152,7 +154,8 @@ public sealed partial class RanchF
         {
             if (sort is not { } up) continue;
             var (ascending, descending) = (gRanchSortBy == up, gRanchSortBy == up + 1);
-            var area = PubF.DrawNewSimpleSortArrow(ListLeft + PubF.gHeaderLeft[column], 110, PubF.gHeaderWidth[column], RecordF.gColHeight, ascending, descending);
+            var area = PubF.DrawNewSimpleSortArrow(ListLeft + PubF.gHeaderLeft[column], 110, PubF.gHeaderWidth[column], RecordF.gColHeight,
+                ascending, descending);
             ButSort[up].SetArea(area);
         }
 
@@ -195,7 +198,8 @@ public sealed partial class RanchF
         else
         {
             RaceCells.DrawMethodMarks(
-                left[3] + 5, top, slot => gRanchRunningMethod[row].Contains($"{slot}", StringComparison.Ordinal) ? PubF.TexMA_style_arrow1 : null, RaceCells.HorseListMarks);
+                left[3] + 5, top, slot => gRanchRunningMethod[row].Contains($"{slot}", StringComparison.Ordinal) ? PubF.TexMA_style_arrow1
+                    : null, RaceCells.HorseListMarks);
             DrawF.DrawTextScroll(gRanchFather[row], left[5] + 5, top, 165, height, 20, Color.White, Align.Left);
             DrawF.DrawTextScroll(gRanchMother[row], left[6] + 5, top, 165, height, 20, Color.White, Align.Left);
         }

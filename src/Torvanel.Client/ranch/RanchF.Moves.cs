@@ -69,7 +69,8 @@ public sealed partial class RanchF
     private static void PrepareTransferHorse()
     {
         if (PubF.gCredits < PubF.gTransferHorseCredits) MsgBoxF.Tell(TxtF.getMsg("User_NoCredits", PubF.CStr(PubF.gCredits)));
-        else if (gTransferToUserID.Length != OwnerIdLength || !PubF.CheckMemberID(gTransferToUserID)) MsgBoxF.Tell(TxtF.getMsg("User_IDError"));
+        else if (gTransferToUserID.Length != OwnerIdLength || !PubF.CheckMemberID(gTransferToUserID))
+            MsgBoxF.Tell(TxtF.getMsg("User_IDError"));
         else if ((long)PubF.Val(gTransferToUserID) == PubF.gUserID) MsgBoxF.Tell(TxtF.getMsg("User_InputTransferUser"));
         else
         {
@@ -81,10 +82,14 @@ public sealed partial class RanchF
     private static void DeleteRanchHorseProcess()
     {
         if (SelectedIsAtAuction) MsgBoxF.Tell(TxtF.getMsg("Ranch_HorseBid"));
-        else MsgBoxF.Confirm(TxtF.getMsg("Ranch_ConfirmRetire", gRanchName[SelectedRow]), () => NetProcessF.Start(nameof(NetProcessF.RanchRetire)));
+        else
+            MsgBoxF.Confirm(TxtF.getMsg("Ranch_ConfirmRetire", gRanchName[SelectedRow]), () =>
+                NetProcessF.Start(nameof(NetProcessF.RanchRetire)));
     }
 
-    /// <summary>Remembers an owner that a horse went to, unless it is remembered already; the oldest goes when there are too many.</summary>
+    /// <summary>
+    /// Remembers an owner that a horse went to, unless it is remembered already; the oldest goes when there are too many.
+    /// </summary>
     public static void RememberRecipient(string owner)
     {
         if (gStoreUserID.Contains(owner)) return;
@@ -98,7 +103,8 @@ public sealed partial class RanchF
         ButTransferClose.Place(DrawF.Draw_NewBox(BoxStyle.Titled, 340, 100, 600, 520, exit: true, gRanchName[SelectedRow]));
         PubF.Draw_New_HeaderDetail(2, 370, 160, 200, 330);
         DrawF.DrawText(TxtF.User_TransferID, 370, 160, 200, 46, Color.White);
-        gTransferToUserID = DrawF.InputText(gTransferToUserID, 580, 160, 270, 46, OwnerIdLength, Color.Black, font: new TextFont(1.1f, 1.1f, TextSkin.Chinese), confirm: ButTransferYes);
+        gTransferToUserID = DrawF.InputText(gTransferToUserID, 580, 160, 270, 46, OwnerIdLength, Color.Black,
+            font: new TextFont(1.1f, 1.1f, TextSkin.Chinese), confirm: ButTransferYes);
 
         foreach (var (age, owner) in Enumerable.Reverse(gStoreUserID).Index())
         {

@@ -85,7 +85,8 @@ public static class RecordLists
         },
         new("D03H", "UserChampHistory", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ Point INT {Tally}")
         {
-            ByRaceGroup = true, Grouped = () => RecordF.gRecordUserChampHistory_RacGroup, Request = _ => [RecordF.gRecordUserChampHistory_RacGroup],
+            ByRaceGroup = true, Grouped = () => RecordF.gRecordUserChampHistory_RacGroup, Request = _ =>
+                [RecordF.gRecordUserChampHistory_RacGroup],
             Title = () => TxtF.Record_User_ChampHistory + (RecordF.gRecordUserChamp_RacGroup == 1 ? " A" : " B"), Common = PastTrainer,
             Pages =
             [
@@ -140,7 +141,9 @@ public static class RecordLists
 
     private const string TopHorseSums = "INT* @GIint 140, G1 @GI 140, G2 @GII 140, G3 @GIII 140";
 
-    /// <summary>The column pages of a top horse or syndicate list: the season's, with its rewards, every season's, or the last one's.</summary>
+    /// <summary>
+    /// The column pages of a top horse or syndicate list: the season's, with its rewards, every season's, or the last one's.
+    /// </summary>
     private static string[] TopHorsePages(string g1) =>
         ["UserName @User 300, pic - 60, " + g1 + " @GI 120, G2 @GII 120", TopHorseSums, WidePlaces, "gifts"];
 
@@ -211,7 +214,8 @@ public static class RecordLists
             RaceEvent.TopHorse, 10, () => (RecordF.gTopHorseCredits, RecordF.gTopHorseCoin),
             new(() => TxtF.Record_Horse_TopofHorseChamp, () => TxtF.Record_Horse_TopofHorseCur, () => TxtF.Record_Horse_TopofHorse,
                 () => TxtF.Record_Horse_TopofHorsePrev)),
-        .. TopOfTheSeason("D18", "D17", "GroupTopGroup", RecordCategory.Syndicate, "GRPID GRPName@ UserID FBID$ UserName@", "GRPName @Group 300",
+        .. TopOfTheSeason("D18", "D17", "GroupTopGroup", RecordCategory.Syndicate, "GRPID GRPName@ UserID FBID$ UserName@",
+            "GRPName @Group 300",
             RaceEvent.TopSyndicate, 5, () => (RecordF.gTopGroupCredits, RecordF.gTopGroupCoin),
             new(() => TxtF.Record_Group_TopofGroupChamp, () => TxtF.Record_Group_TopofGroupCur, () => TxtF.Record_Group_TopofGroup,
                 () => TxtF.Record_Group_TopofGroupPrev), currentG1: "G1*"),

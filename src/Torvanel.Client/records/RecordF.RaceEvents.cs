@@ -93,5 +93,6 @@ public sealed partial class RecordF
         Log.Debug($"{e}-{gRaceEvents_EndDate[e]}");
     }
 
-    private static string RelativeDate(long seconds) => seconds == RaceEvent.NoDate ? "" : PubF.DateToStr(PubF.SecondsAfter(Clock.Now, seconds));
+    private static string RelativeDate(long seconds) =>
+        seconds == RaceEvent.NoDate ? "" : PubF.DateToStr(PubF.SecondsAfter(Clock.Now, seconds));
 }

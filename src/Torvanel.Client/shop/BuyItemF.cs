@@ -98,7 +98,8 @@ public static partial class BuyItemF
         foreach (var pictures in Goods.Values.Distinct())
         {
             if (!planPictures.ContainsKey(pictures))
-                planPictures[pictures] = [null!, .. Enumerable.Range(1, Plans).Select(plan => PubF.LoadTextureFromRes(null, pictures + plan))];
+                planPictures[pictures] =
+                    [null!, .. Enumerable.Range(1, Plans).Select(plan => PubF.LoadTextureFromRes(null, pictures + plan))];
         }
     }
 

@@ -31,7 +31,8 @@ public static partial class InAppF
     /// <summary>The pending purchase record, as last read or written.</summary>
     public static int gBuyStore_Status, gBuyStore_Item, gBuyStore_BuyCount;
 
-    public static string gBuyStore_ProductID = "", gBuyStore_RndNo = "", gBuyStore_OrderID = "", gBuyStore_Payload = "", gBuyStore_ReceiptNo = "";
+    public static string gBuyStore_ProductID = "", gBuyStore_RndNo = "", gBuyStore_OrderID = "", gBuyStore_Payload = "",
+        gBuyStore_ReceiptNo = "";
 
     /// <summary>
     /// The purchase may still lie unconsumed in the store: found there, or resumed after a restart. It is consumed only once the

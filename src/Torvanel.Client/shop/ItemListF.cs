@@ -95,12 +95,15 @@ public static partial class ItemListF
         if (x is >= 1 and <= BuyableRows) BuyItemF.Start_BuyItem(Rows[x].Goods);
     }
 
-    /// <summary>Whether a double-item event covers these goods today. Its token is "~goods~" for food, "~2nn~" and "~3nn~" for the rest.</summary>
+    /// <summary>
+    /// Whether a double-item event covers these goods today. Its token is "~goods~" for food, "~2nn~" and "~3nn~" for the rest.
+    /// </summary>
     public static bool CheckItemX2(int lType, int lItemNo)
     {
         if (PubF.gEVE_DoubleItem != 1 || PubF.gEVE_DoubleItem_Gift == "") return false;
         var today = PubF.DateToStr(Clock.Now);
-        if (string.CompareOrdinal(PubF.gEVE_DoubleItem_StartDate, today) >= 0 || string.CompareOrdinal(PubF.gEVE_DoubleItem_EndDate, today) <= 0)
+        if (string.CompareOrdinal(PubF.gEVE_DoubleItem_StartDate, today) >= 0
+            || string.CompareOrdinal(PubF.gEVE_DoubleItem_EndDate, today) <= 0)
             return false;
         var twoDigits = (lItemNo % 100).ToString("00", CultureInfo.InvariantCulture);
         var token = lType switch

@@ -112,7 +112,10 @@ public static partial class NetProcessF
         var (doubled, creditsAdded, coinAdded) = (reply.Int(), reply.Long(), reply.Long());
         (PubF.gCredits, PubF.gCoin) = (reply.Long(), reply.Long());
         ReadStocks(reply);
-        string[] foodLabels = [TxtF.TrainingNew_Eat[3], TxtF.TrainingNew_Eat[4], TxtF.TrainingNew_Eat[5], TxtF.TrainingNew_Eat[7], TxtF.TrainingNew_Eat[8]];
+        string[] foodLabels =
+        [
+            TxtF.TrainingNew_Eat[3], TxtF.TrainingNew_Eat[4], TxtF.TrainingNew_Eat[5], TxtF.TrainingNew_Eat[7], TxtF.TrainingNew_Eat[8],
+        ];
         var added = new List<(string Label, long Amount)> { (TxtF.User_Credits, creditsAdded), (TxtF.User_Coin, coinAdded) };
         added.AddRange(foodLabels.Select(label => (label, reply.Long())));
         if (withUnusedField) reply.Skip();
@@ -120,7 +123,8 @@ public static partial class NetProcessF
         added.AddRange([(TxtF.NewItem5, reply.Long()), (TxtF.NewItem6, reply.Long()), (TxtF.User_JockeyCoupon, reply.Long())]);
         var (horse1, horse2, role1, role2) = (reply.UserText(), reply.UserText(), reply.Int(), reply.Int());
         PubF.gNewHorse += (horse1.Length > 0 ? 1 : 0) + (horse2.Length > 0 ? 1 : 0);
-        (PubF.gUSR_PackageOnce, PubF.gUSR_PackageDay, PubF.gUSR_PackageMonth, PubF.gUSR_Package4) = (reply.Text(), reply.Text(), reply.Text(), reply.Text());
+        (PubF.gUSR_PackageOnce, PubF.gUSR_PackageDay, PubF.gUSR_PackageMonth, PubF.gUSR_Package4) =
+            (reply.Text(), reply.Text(), reply.Text(), reply.Text());
         (PubF.gUSR_BuySpecPackage1, PubF.gUSR_BuySpecPackage2, PubF.gUSR_BuySpecPackage3) = (reply.Int(), reply.Int(), reply.Int());
         (PubF.gUSR_PAS_Item, PubF.gUserPayAmount, PubF.gInAppSales) = (reply.Int(), reply.Float(), reply.Text());
         (PubF.gUserVIP, PubF.gMaxActionPoint) = (reply.Int(), reply.Int());
@@ -128,7 +132,8 @@ public static partial class NetProcessF
 
         var item = InAppF.gBuyItem;
         var message = item >= ShopF.FirstPackage
-            ? PackageMessage(item) + string.Concat(added.Where(line => line.Amount > 0).Select(line => $"{line.Label} x {PubF.CStr(line.Amount)}\r"))
+            ? PackageMessage(item)
+                + string.Concat(added.Where(line => line.Amount > 0).Select(line => $"{line.Label} x {PubF.CStr(line.Amount)}\r"))
                 + HorseLine(horse2, role2) + HorseLine(horse1, role1)
             : TxtF.getMsg("Shop_PurchaseSendSuccess") + (doubled == 1 ? TxtF.getMsg("Shop_PurchaseSuccessX2") : "")
                 + (creditsAdded >= 1 ? TxtF.getMsg("Shop_PurchaseSuccessCredits", PubF.CStr(creditsAdded))

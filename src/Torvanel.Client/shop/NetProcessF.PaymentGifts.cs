@@ -32,16 +32,19 @@ public static partial class NetProcessF
         ShopF.gPayHorseDisplayEndDate = PubF.DateToStr(FromNow(reply.Long()));
         (ShopF.gPayHorseFood1, ShopF.gPayHorseFood15, ShopF.gPayHorseFood16) = (reply.Int(), reply.Int(), reply.Int());
         (ShopF.gPayHorseFood17, ShopF.gPayHorseFood18) = (reply.Int(), reply.Int());
-        (ShopF.gPayHorseItem1, ShopF.gPayHorseItem2, ShopF.gPayHorseItem3, ShopF.gPayHorseItem4) = (reply.Int(), reply.Int(), reply.Int(), reply.Int());
+        (ShopF.gPayHorseItem1, ShopF.gPayHorseItem2, ShopF.gPayHorseItem3, ShopF.gPayHorseItem4) =
+            (reply.Int(), reply.Int(), reply.Int(), reply.Int());
         ShopF.gPayHorseJockeyCoupon = reply.Int();
-        for (var slot = 1; slot <= PaymentGiftHorses; slot++) (ShopF.gPayHorseName[slot], ShopF.gPayHorseGrade[slot], ShopF.gPayHorseBorn[slot]) = ("", 0, 0);
+        for (var slot = 1; slot <= PaymentGiftHorses; slot++)
+            (ShopF.gPayHorseName[slot], ShopF.gPayHorseGrade[slot], ShopF.gPayHorseBorn[slot]) = ("", 0, 0);
         if (ShopF.gPayHorseStartDate.Length > 0 && ShopF.gPayHorseEndDate.Length > 0)
         {
             // The slots hold five horses: any more that a reply announces are left out.
             var horses = reply.Int();
             for (var slot = 1; slot <= Math.Min(horses, PaymentGiftHorses); slot++)
             {
-                (ShopF.gPayHorseName[slot], ShopF.gPayHorseGrade[slot], ShopF.gPayHorseBorn[slot]) = (reply.UserText(), reply.Int(), reply.Int());
+                (ShopF.gPayHorseName[slot], ShopF.gPayHorseGrade[slot], ShopF.gPayHorseBorn[slot]) =
+                    (reply.UserText(), reply.Int(), reply.Int());
             }
         }
 

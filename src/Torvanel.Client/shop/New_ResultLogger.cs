@@ -14,7 +14,9 @@ public static partial class New_ResultLogger
 // What the store's answers leave for the shop: the purchase step and the purchase it found or made.
 public static partial class New_ResultLogger
 {
-    /// <summary>The step of <see cref="InAppF"/>; 0 idle, 51 paid and waiting for the shop, -1 failed with <see cref="gInAppError"/>.</summary>
+    /// <summary>
+    /// The step of <see cref="InAppF"/>; 0 idle, 51 paid and waiting for the shop, -1 failed with <see cref="gInAppError"/>.
+    /// </summary>
     public static int gInAppStatus;
 
     public static int gInAppError;

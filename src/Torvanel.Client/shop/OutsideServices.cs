@@ -27,7 +27,9 @@ public interface ISocialNetwork
     /// <summary>True while it shows its own question, which then takes every touch.</summary>
     bool IsAsking { get; }
 
-    /// <summary>Asks the player to sign in and let the game read these; answers later, on the main thread, from <see cref="Draw"/>.</summary>
+    /// <summary>
+    /// Asks the player to sign in and let the game read these; answers later, on the main thread, from <see cref="Draw"/>.
+    /// </summary>
     void LogIn(IReadOnlyList<string> readPermissions, Action<string?> answered);
 
     /// <summary>Draws its own question above everything else, in each GUI pass.</summary>

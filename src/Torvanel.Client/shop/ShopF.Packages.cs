@@ -54,7 +54,8 @@ public sealed partial class ShopF
     /// <summary>Opens the package page, fetching the offers first once they are due again.</summary>
     private static void PreparePackageSell()
     {
-        if (string.CompareOrdinal(gPKS_RefreshTime, PubF.DateToStr(Clock.Now)) < 0) NetProcessF.Start(nameof(NetProcessF.PaymentPackageSell));
+        if (string.CompareOrdinal(gPKS_RefreshTime, PubF.DateToStr(Clock.Now)) < 0)
+            NetProcessF.Start(nameof(NetProcessF.PaymentPackageSell));
         else gShopScreen = PackagePage;
     }
 
@@ -72,7 +73,10 @@ public sealed partial class ShopF
         goodsColumn = 0;
         DrawF.DrawSimpleTexture(TexLuckyBag[card == 4 ? 2 : card], x, 2);
         DrawF.DrawTextScroll(TxtF.Shop_PackageDesc[card], x, 120, CardWidth, 35, 24, Color.Black);
-        string[] limits = ["", TxtF.Shop_PackageDetail1_1, TxtF.Shop_PackageDetail2_1, TxtF.Shop_PackageDetail3_1, TxtF.Shop_PackageDetail4_1];
+        string[] limits =
+        [
+            "", TxtF.Shop_PackageDetail1_1, TxtF.Shop_PackageDetail2_1, TxtF.Shop_PackageDetail3_1, TxtF.Shop_PackageDetail4_1,
+        ];
         DrawF.DrawTextScroll(limits[card], x, 185, CardWidth, 35, 24, Color.Yellow);
 
         var top = 230f;

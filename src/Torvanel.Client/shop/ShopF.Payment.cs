@@ -90,7 +90,8 @@ public sealed partial class ShopF
     // Asked only while nothing else is going on, so that no other box or reply can take the question's place.
     private static void OfferResume()
     {
-        if (gBuyStatus != Idle || InAppF.gShowInApp || lConfirmQueryInventory || NetProcessF.gNetProcessStart || MsgBoxF.gShowMsgBox) return;
+        if (gBuyStatus != Idle || InAppF.gShowInApp || lConfirmQueryInventory || NetProcessF.gNetProcessStart || MsgBoxF.gShowMsgBox)
+            return;
 
         if (InAppF.gBuyStore_Status == InAppF.WaitPurchase && lQueryInventory) lQueryInventory = false;
         else if (InAppF.gBuyStore_Status == InAppF.Finished && lSendPayment) lSendPayment = false;

@@ -19,7 +19,10 @@ public sealed partial class ShopF : ScreenBase
     private readonly Picture TexBox = Assets.Picture("SH_box_shop"), TexPurchase = Assets.Picture("SH_btn_purchase");
     private readonly Picture[] TexDiamondPacks = Pictures("SH_btn_purchase_diamond_", DiamondPacks);
     private readonly Picture[] TexCoinPacks = Pictures("SH_btn_purchase_coin_", CoinPacks);
-    private readonly Picture[] TexGiftPack = [null!, .. Enumerable.Range(1, 3).Select(k => PubF.LoadTextureInLanguage("SH_btn_giftpack_" + k))];
+    private readonly Picture[] TexGiftPack =
+    [
+        null!, .. Enumerable.Range(1, 3).Select(k => PubF.LoadTextureInLanguage("SH_btn_giftpack_" + k)),
+    ];
 
     private readonly Button ButBack = new(), ButPackageSell = new();
     private readonly ButtonSet ButSpecPackage = new(), ButDiamond = new(), ButCredits = new();
@@ -28,7 +31,8 @@ public sealed partial class ShopF : ScreenBase
 
     protected override bool TakesBackKey => true;
 
-    private static Picture[] Pictures(string name, int count) => [null!, .. Enumerable.Range(1, count).Select(number => Assets.Picture(name + number))];
+    private static Picture[] Pictures(string name, int count) =>
+        [null!, .. Enumerable.Range(1, count).Select(number => Assets.Picture(name + number))];
 
     protected override void Init()
     {
@@ -113,7 +117,8 @@ public sealed partial class ShopF : ScreenBase
         var sunk = pressed ? 2 : 0;
         var (icon, total, bonus, picture, price, item) = isDiamonds
             ? (PubF.TexPT_Coin_icon, lBuyTotalCoin[pack], lBuyAddCoin[pack], TexDiamondPacks[pack], lBuyCoinPrice[pack], pack)
-            : (PubF.TexPT_Credits_icon, lBuyTotalCredits[pack], lBuyAddCredits[pack], TexCoinPacks[pack], lBuyCreditsPrice[pack], pack + DiamondPacks);
+            : (PubF.TexPT_Credits_icon, lBuyTotalCredits[pack], lBuyAddCredits[pack], TexCoinPacks[pack], lBuyCreditsPrice[pack],
+                pack + DiamondPacks);
         DrawF.DrawButtonDown(icon, left + 30, top + 6, pressed);
         PubF.DrawNumber(ShownAmount(total, bonus), left + 70, top + 4 + sunk, 120, 40, Align.Left, Color.Yellow);
         DrawF.DrawButtonDown(picture, left, top + 50, pressed);
@@ -162,7 +167,8 @@ public sealed partial class ShopF : ScreenBase
     private void TapSpecialPage(int package)
     {
         if (ControlF.Tapped(ButPackageSell.Area)) PreparePackageSell();
-        else if (ButSpecPackageConfirm.Released()) BuyItem(FirstSpecialPackage - 1 + package, float.Parse(SpecialPackagePrices[package], CultureInfo.InvariantCulture));
+        else if (ButSpecPackageConfirm.Released())
+            BuyItem(FirstSpecialPackage - 1 + package, float.Parse(SpecialPackagePrices[package], CultureInfo.InvariantCulture));
         else if (ControlF.TappedAnywhere()) gShopScreen = MainPage;
     }
 
@@ -177,7 +183,9 @@ public sealed partial class ShopF : ScreenBase
         return false;
     }
 
-    /// <summary>Buys shop item 1 to 19 at its price in USD, which the purchase event reports as the single-precision price widened.</summary>
+    /// <summary>
+    /// Buys shop item 1 to 19 at its price in USD, which the purchase event reports as the single-precision price widened.
+    /// </summary>
     private static void BuyItem(int item, float price)
     {
         (InAppF.gBuyItem, gItemPrice, InAppF.gBuyRndNo) = (item, price, "");

@@ -8,7 +8,9 @@ internal static class ApplicantList
 {
     private const int AcceptLeft = 812, RejectLeft = 912, ButtonDrop = 4, ButtonWidth = 78, ButtonHeight = 53;
 
-    /// <summary>Draws the heading row with the first <paramref name="grades"/> grades, international first, each column as wide as given.</summary>
+    /// <summary>
+    /// Draws the heading row with the first <paramref name="grades"/> grades, international first, each column as wide as given.
+    /// </summary>
     public static void Draw_Heading(string title, int grades, int gradeWidth, float left)
     {
         PubF.DrawHeader(title);
@@ -24,12 +26,14 @@ internal static class ApplicantList
     }
 
     /// <summary>Draws one row inside the list's scroll view; the international wins stand out in yellow.</summary>
-    public static void Draw_Row(int row, float top, long userId, string name, string socialId, ReadOnlySpan<long> wins, Button accept, Button reject)
+    public static void Draw_Row(int row, float top, long userId, string name, string socialId, ReadOnlySpan<long> wins,
+        Button accept, Button reject)
     {
         PubF.SetDetailArr(0, row);
         PubF.SetDetailArr(1, name, align: Align.Left);
         PubF.SetDetailArr(2, FacebookF.getFacebookPic(socialId), 58, 58);
-        for (var grade = 0; grade < wins.Length; grade++) PubF.SetDetailArr(3 + grade, wins[grade], color: grade == 0 ? Color.Yellow : null);
+        for (var grade = 0; grade < wins.Length; grade++)
+            PubF.SetDetailArr(3 + grade, wins[grade], color: grade == 0 ? Color.Yellow : null);
         PubF.SetDetailArr(3 + wins.Length, "", CellKind.None);
         PubF.SetDetailArr(4 + wins.Length, "", CellKind.None);
         PubF.Draw_New_Bar_Detail((int)BarStyle.Green, row, userId == PubF.gUserID, 0, top);

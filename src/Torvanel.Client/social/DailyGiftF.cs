@@ -1,6 +1,8 @@
 namespace Torvanel.Client;
 
-/// <summary>The week of login rewards, each day with what it brings and a stamp on the days already taken. It only shows the login reply.</summary>
+/// <summary>
+/// The week of login rewards, each day with what it brings and a stamp on the days already taken. It only shows the login reply.
+/// </summary>
 public static partial class DailyGiftF
 {
     private const int Days = 7, LineHeight = 80, FreeHorse = 12;
@@ -8,7 +10,10 @@ public static partial class DailyGiftF
     // The fields of a day's record in the order of their lines; the free horse comes last and has no amount.
     private static readonly int[] LineOrder = [0, 1, 2, 3, 4, 5, 7, 8, 9, 10, 6, 11];
 
-    private static readonly (float X, float Y)[] Panels = [default, (156, 70), (400, 70), (644, 70), (888, 70), (278, 370), (522, 370), (766, 370)];
+    private static readonly (float X, float Y)[] Panels =
+    [
+        default, (156, 70), (400, 70), (644, 70), (888, 70), (278, 370), (522, 370), (766, 370),
+    ];
 
     private static readonly Button ButDailyGiftBack = new();
     private static Picture? TexSH_get_stamp, TexMA_login_reward_bg, TexMA_login_reward_name;
@@ -64,12 +69,15 @@ public static partial class DailyGiftF
         {
             var six = stars == 6;
             DrawF.DrawSimpleTexture(six ? PubF.TexMA_box_pic_3_6star : PubF.TexMA_box_pic_3_5star, lLeft + 20, lTop + slot, 70, 70);
-            DrawF.DrawText(six ? TxtF.Shop_PaymentHorse6Born0_1 : TxtF.Shop_PaymentHorse5Born0_1, lLeft + 95, lTop + slot + 10, 120, 30, Color.Yellow, Align.Left, 0.8f);
-            DrawF.DrawText(six ? TxtF.Shop_PaymentHorse6Born0_2 : TxtF.Shop_PaymentHorse5Born0_2, lLeft + 95, lTop + slot + 30, 120, 30, Color.Yellow, Align.Left, 0.8f);
+            DrawF.DrawText(six ? TxtF.Shop_PaymentHorse6Born0_1 : TxtF.Shop_PaymentHorse5Born0_1, lLeft + 95, lTop + slot + 10, 120, 30,
+                Color.Yellow, Align.Left, 0.8f);
+            DrawF.DrawText(six ? TxtF.Shop_PaymentHorse6Born0_2 : TxtF.Shop_PaymentHorse5Born0_2, lLeft + 95, lTop + slot + 30, 120, 30,
+                Color.Yellow, Align.Left, 0.8f);
         }
 
         if (lDay > PubF.gUserLoginGift) return;
-        if (gDailyGift_GetGift && lDay == PubF.gUserLoginGift) DrawF.DrawTextureShrink(TexSH_get_stamp, lLeft + 110, lTop + 170, 120, 100, 3);
+        if (gDailyGift_GetGift && lDay == PubF.gUserLoginGift)
+            DrawF.DrawTextureShrink(TexSH_get_stamp, lLeft + 110, lTop + 170, 120, 100, 3);
         else DrawF.DrawSimpleTexture(TexSH_get_stamp, lLeft + 110, lTop + 170, 120, 100);
     }
 

@@ -61,7 +61,8 @@ public static partial class HorseListF
         foreach (var (column, key) in sortKeys.Index().Where(heading => heading.Item != SortKey.None))
         {
             var (up, down) = (PubF.gHORSortBy == (int)key, PubF.gHORSortBy == (int)key + 1);
-            ButSort[key].SetArea(PubF.DrawNewSimpleSortArrow(left + PubF.gHeaderLeft[column], top, PubF.gHeaderWidth[column], RowHeight, up, down));
+            ButSort[key].SetArea(
+                PubF.DrawNewSimpleSortArrow(left + PubF.gHeaderLeft[column], top, PubF.gHeaderWidth[column], RowHeight, up, down));
         }
 
         void Add(string title, int width, SortKey key = SortKey.None)
@@ -110,7 +111,8 @@ public static partial class HorseListF
         var abilities = PageAbilities;
         foreach (var (index, (_, value, _, known)) in abilities.Index())
         {
-            PubF.SetDetailArr(PubF.gHeaderWidth.Count - abilities.Length + index, PubF.getAbilityTex((int)value[horse], (int)known[horse]), 60, 40);
+            PubF.SetDetailArr(PubF.gHeaderWidth.Count - abilities.Length + index,
+                PubF.getAbilityTex((int)value[horse], (int)known[horse]), 60, 40);
         }
     }
 
@@ -135,7 +137,8 @@ public static partial class HorseListF
         var abilities = PageAbilities;
         foreach (var (index, (_, value, limit, _)) in abilities.Index())
         {
-            if (value[horse] == limit[horse]) DrawF.DrawSimpleTexture(PubF.TexMA_tag_max, PubF.gHeaderLeft[^(abilities.Length - index)] + 5, top + 42);
+            if (value[horse] == limit[horse])
+                DrawF.DrawSimpleTexture(PubF.TexMA_tag_max, PubF.gHeaderLeft[^(abilities.Length - index)] + 5, top + 42);
         }
     }
 

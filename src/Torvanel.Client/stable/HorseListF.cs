@@ -16,7 +16,19 @@ public static partial class HorseListF
     private static readonly ButtonSet<SortKey> ButSort = new();
 
     /// <summary>The code of <see cref="PubF.gHORSortBy"/> that a heading's first tap sets. The next code is the reverse order.</summary>
-    private enum SortKey { None = 0, Name = 1, Rating = 3, Condition = 5, Method = 9, Sex = 11, Age = 13, Distance = 15, Weight = 17, No = 19 }
+    private enum SortKey
+    {
+        None = 0,
+        Name = 1,
+        Rating = 3,
+        Condition = 5,
+        Method = 9,
+        Sex = 11,
+        Age = 13,
+        Distance = 15,
+        Weight = 17,
+        No = 19,
+    }
 
     public static void Start_HorseList()
     {

@@ -82,7 +82,8 @@ public sealed partial class MainScrF
         }
     }
 
-    private static void DrawPoolName(string name, int y) => DrawF.DrawText(name, BetLeft + 5, BetTop + y, 120, BetLineHeight, Color.White, font: 0.9f);
+    private static void DrawPoolName(string name, int y) =>
+        DrawF.DrawText(name, BetLeft + 5, BetTop + y, 120, BetLineHeight, Color.White, font: 0.9f);
 
     private static void DrawWinnings(long coins, int y) =>
         PubF.DrawNumber(coins, BetLeft + 505, BetTop + y, 172, BetLineHeight, Align.Centre, Color.Yellow);

@@ -42,7 +42,8 @@ public sealed partial class MainScrF
         ButCloseInputName.Place(box);
         RaceCells.DrawLabelledBar(TxtF.Jockey_Name, box.Left + 30, box.Top + 60, 200, 330, scale: 1);
         UserJockeyF.gInputJockeyName =
-            DrawF.InputText(UserJockeyF.gInputJockeyName, box.Left + 240, box.Top + 60, 270, 46, LongestJockeyName, Color.Black, confirm: ButConfirmInputName);
+            DrawF.InputText(UserJockeyF.gInputJockeyName, box.Left + 240, box.Top + 60, 270, 46, LongestJockeyName, Color.Black,
+                confirm: ButConfirmInputName);
         ButConfirmInputName.Draw(PubF.TexPT_btn_yes, box.Left + 490, box.Top + 130);
     }
 

@@ -11,10 +11,12 @@ public sealed partial class MainScrF
     private readonly Picture TexPT_btn_horse_data = PubF.LoadTextureInLanguage("PT_btn_horse_data");
     private readonly Picture TexArrowLeft = Assets.Picture("MA_horse_name_box_arrow_L");
     private readonly Picture TexArrowRight = Assets.Picture("MA_horse_name_box_arrow_R");
-    private readonly MenuPictures equipmentLook = new(5), trainingLook = new(1), feedingLook = new(4), raceLook = new(2), detailLook = new(3);
+    private readonly MenuPictures equipmentLook = new(5), trainingLook = new(1), feedingLook = new(4), raceLook = new(2),
+        detailLook = new(3);
 
     private readonly Button ButHorseList = new(), ButHorseNameLeft = new(), ButHorseNameRight = new();
-    private readonly Button ButHorseItem = new(), ButHorseTraining = new(), ButHorseEat = new(), ButHorseRace = new(), ButHorseDetail = new();
+    private readonly Button ButHorseItem = new(), ButHorseTraining = new(), ButHorseEat = new(), ButHorseRace = new(),
+        ButHorseDetail = new();
 
     private void DrawHorseMenu()
     {
@@ -34,7 +36,8 @@ public sealed partial class MainScrF
         var inWork = lRegisterButtonOn;
         var feedingWanted = step is TutorialStep.OpenFeeding or TutorialStep.OpenFeedingAgain || PubF.gNewHint == Hints.GoToFeeding;
         equipmentLook.Draw(ButHorseItem, 237, inWork, done: false, lit: step == TutorialStep.OpenEquipment);
-        trainingLook.Draw(ButHorseTraining, 397, inWork, !lTrainButtonOn, step is TutorialStep.OpenTraining or TutorialStep.OpenTrainingAgain);
+        trainingLook.Draw(ButHorseTraining, 397, inWork, !lTrainButtonOn,
+            step is TutorialStep.OpenTraining or TutorialStep.OpenTrainingAgain);
         feedingLook.Draw(ButHorseEat, 557, active: true, inWork && !lEatButtonOn, feedingWanted);
         raceLook.Draw(ButHorseRace, 717, inWork && !IsAwayResting(gSelectHorseNo), lRegisterButtonTick, step == TutorialStep.OpenRaceEntry);
         detailLook.Draw(ButHorseDetail, 877, active: true, done: false, lit: step == TutorialStep.OpenDetail);
@@ -110,7 +113,8 @@ public sealed partial class MainScrF
         OpenPanel(HorsePanel.Detail);
     }
 
-    private void OpenPanel(HorsePanel panel) => (lRanchFinishTime, gSelectHorseInfo, gHorseDetailScreen) = (0, panel, DetailPage.Information);
+    private void OpenPanel(HorsePanel panel) => (lRanchFinishTime, gSelectHorseInfo, gHorseDetailScreen) =
+        (0, panel, DetailPage.Information);
 
     private void OpenRaceTypes()
     {

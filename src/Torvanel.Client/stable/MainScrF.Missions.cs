@@ -8,7 +8,8 @@ public sealed partial class MainScrF
     /// <summary>The open tab: 1 daily, 2 achievements, 3 beginner.</summary>
     public static int gSelectEventType = 1;
 
-    private readonly Picture[] missionFrames = [.. Enumerable.Range(1, 3).Select(tab => Assets.Picture($"MA_mission_box_achievement_{tab}"))];
+    private readonly Picture[] missionFrames =
+        [.. Enumerable.Range(1, 3).Select(tab => Assets.Picture($"MA_mission_box_achievement_{tab}"))];
     private readonly Picture progressFrame = Assets.Picture("MA_mission_box_achievement_bar_frame");
     private readonly Picture[] progressFill =
         [.. Enumerable.Range(1, 3).Select(piece => Assets.Picture($"MA_mission_box_achievement_bar_{piece}"))];
@@ -91,7 +92,8 @@ public sealed partial class MainScrF
         foreach (var (line, top) in eventList.Rows(missions.Count, MissionRowHeight)) DrawMission(missions[line - 1], top);
 
         void DrawTab(int tab, ButtonStyle style, string label) =>
-            ButEvents[tab].Draw(style, box.Left + 20 + 240 * (tab - 1), box.Top + 15, 220, label, Color.Black, 0.9f, gSelectEventType == tab);
+            ButEvents[tab].Draw(style, box.Left + 20 + 240 * (tab - 1), box.Top + 15, 220, label, Color.Black, 0.9f,
+                gSelectEventType == tab);
     }
 
     private void DrawMission(int row, float top)

@@ -14,7 +14,8 @@ public sealed partial class MainScrF
         DrawCaptionBar(BarStyle.Rose, TxtF.Horse_RunningMethod, ChangesMiddle, ResultTop + 160);
         var method = PubF.Val(PubF.Left(PubF.gHORRunningMethod[horse], 1));
         RaceCells.DrawMethodMarks(
-            ResultLeft + 454, ResultTop + 149, slot => slot == method ? PubF.TexMA_style_arrow1 : null, RaceCells.ResultMarks, markDrop: 16);
+            ResultLeft + 454, ResultTop + 149, slot =>
+                slot == method ? PubF.TexMA_style_arrow1 : null, RaceCells.ResultMarks, markDrop: 16);
 
         DrawWeightChange(horse, ResultTop + 203);
 
@@ -24,7 +25,8 @@ public sealed partial class MainScrF
             fatigue => fatigue >= StallHorse.TiredFrom ? Color.Red : Color.White);
 
         DrawF.Draw_NewBar(BarStyle.Sand, ResultLeft, ResultTop + 246, 100, 40);
-        Draw_Fit(TxtF.Horse_Fit, gOld_HORFit, PubF.gHORFit[horse], PubF.gHORFitNo[horse], ResultLeft, ResultTop + 246, false, BarStyle.Sand);
+        Draw_Fit(TxtF.Horse_Fit, gOld_HORFit, PubF.gHORFit[horse], PubF.gHORFitNo[horse], ResultLeft, ResultTop + 246, false,
+            BarStyle.Sand);
         DrawAbilityChanges(horse);
 
         if (PubF.gHORBorn[horse] == 0) return;
@@ -45,11 +47,13 @@ public sealed partial class MainScrF
         Cell(2, 1, BarStyle.Grey, TxtF.Horse_Dirt, gOld_HORDirt, PubF.gHORDirt, PubF.gHORMaxDirt, PubF.gHORDirtFlag);
         Cell(2, 2, BarStyle.Purple, TxtF.Horse_Rain, gOld_HORRain, PubF.gHORRain, PubF.gHORMaxRain, PubF.gHORRainFlag);
         Cell(3, 0, BarStyle.Sand, TxtF.Horse_Starting, gOld_HORStarting, PubF.gHORStarting, PubF.gHORMaxStarting, PubF.gHORStartingFlag);
-        Cell(3, 1, BarStyle.Sand, TxtF.Horse_TurnRound, gOld_HORTurnRound, PubF.gHORTurnRound, PubF.gHORMaxTurnRound, PubF.gHORTurnRoundFlag);
+        Cell(3, 1, BarStyle.Sand, TxtF.Horse_TurnRound, gOld_HORTurnRound, PubF.gHORTurnRound, PubF.gHORMaxTurnRound,
+            PubF.gHORTurnRoundFlag);
         Cell(3, 2, BarStyle.Sand, TxtF.Horse_Control, gOld_HORControl, PubF.gHORControl, PubF.gHORMaxControl, PubF.gHORControlFlag);
         Cell(4, 0, BarStyle.Sand, TxtF.Horse_Heart, gOld_HORHeart, PubF.gHORHeart, PubF.gHORMaxHeart, PubF.gHORHeartFlag);
         Cell(4, 1, BarStyle.Sand, TxtF.Horse_Oblique, gOld_HOROblique, PubF.gHOROblique, PubF.gHORMaxOblique, PubF.gHORObliqueFlag);
-        Cell(5, 0, BarStyle.Sand, TxtF.Horse_Clockwise, gOld_HORClockwise, PubF.gHORClockwise, PubF.gHORMaxClockwise, PubF.gHORClockwiseFlag);
+        Cell(5, 0, BarStyle.Sand, TxtF.Horse_Clockwise, gOld_HORClockwise, PubF.gHORClockwise, PubF.gHORMaxClockwise,
+            PubF.gHORClockwiseFlag);
         Cell(
             5, 1, BarStyle.Sand, TxtF.Horse_CounterClock,
             gOld_HORCounterClock, PubF.gHORCounterClock, PubF.gHORMaxCounterClock, PubF.gHORCounterClockFlag);
@@ -83,7 +87,8 @@ public sealed partial class MainScrF
 
     /// <param name="mark">From the row's left to the box of the "&gt;" between the two values.</param>
     /// <param name="afterLeft">From the row's left to the new value; 62 beyond the mark unless given.</param>
-    private void DrawChange(float left, float top, long before, long after, int mark, string unit, Func<long, Color> inkOf, int? afterLeft = null)
+    private void DrawChange(float left, float top, long before, long after, int mark, string unit, Func<long, Color> inkOf,
+        int? afterLeft = null)
     {
         DrawArrowTex(left + 75, top, before, after);
         PubF.DrawNumber($"{before}{unit}", left + 110, top, 160, 40, Align.Left, inkOf(before));

@@ -62,7 +62,8 @@ public sealed partial class MainScrF
         DrawF.DrawText(RegionalWeightText(), left + 110, top + 235, 420, 46, Color.Black, Align.Left, fit: true);
 
         var wanted = PubF.gNewUser == TutorialStep.EnterRegional;
-        ButRegisterWorldRaceConfirm.Draw(ButtonStyle.Credits, box.Left + 225, top + 305, 150, RaceF.gRAW_RegisterCredits[1], tutorial: wanted);
+        ButRegisterWorldRaceConfirm.Draw(ButtonStyle.Credits, box.Left + 225, top + 305, 150, RaceF.gRAW_RegisterCredits[1],
+            tutorial: wanted);
 
         static void DrawAmount(string label, Picture icon, long amount, float left, float top)
         {

@@ -7,7 +7,8 @@ public sealed partial class MainScrF
 
     private readonly Picture TexRR_tag_result_no_bg = Assets.Picture("RR_tag_result_no_bg");
     private readonly Picture TexRR_tag_result_w = Assets.Picture("RR_tag_result_w");
-    private readonly Picture[] TexRR_tag_result_no = [.. Enumerable.Range(0, 10).Select(digit => Assets.Picture($"RR_tag_result_no_{digit}"))];
+    private readonly Picture[] TexRR_tag_result_no =
+        [.. Enumerable.Range(0, 10).Select(digit => Assets.Picture($"RR_tag_result_no_{digit}"))];
     private readonly Button ButResultClose = new(), ButRaceStart = new();
 
     private static bool ResultIsRegional => RaceCardF.gRaceCardRaceType == RaceType.Regional;
@@ -31,7 +32,8 @@ public sealed partial class MainScrF
         MsgBoxF.KeepAssistantAway();
         if (PubF.gNewUser == TutorialStep.CloseResult)
         {
-            DrawF.DrawTextureShrink(PubF.TexPT_btn_light, box.ExitLeft, box.ExitTop, BoxPlace.ExitSize, BoxPlace.ExitSize, DrawF.TutorialPulse);
+            DrawF.DrawTextureShrink(PubF.TexPT_btn_light, box.ExitLeft, box.ExitTop, BoxPlace.ExitSize, BoxPlace.ExitSize,
+                DrawF.TutorialPulse);
         }
 
         DrawF.DrawSimpleTexture(TexRR_tag_result_no_bg, ResultLeft + 524, 10);

@@ -12,7 +12,9 @@ public sealed partial class MainScrF
     /// <summary>The x of the three stalls, and of the first two of the next group.</summary>
     private static readonly float[] StallX = [22.34f, 27.39f, 32.41f, 42.94f, 47.9f];
 
-    /// <summary>1 to 3 face the stalls. 0 and 4 face the neighbouring groups, which look the same, so the jump back does not show.</summary>
+    /// <summary>
+    /// 1 to 3 face the stalls. 0 and 4 face the neighbouring groups, which look the same, so the jump back does not show.
+    /// </summary>
     private static readonly Vector3[] lStableCamPos =
         [.. new[] { 5.35f, 15.45f, 20.82f, 26f, 36f }.Select(x => new Vector3(x, 1.51f, 572.88f))];
 
@@ -130,7 +132,8 @@ public sealed partial class MainScrF
         foreach (var (model, stallHorse) in stallHorses.Index())
         {
             stallHorse.Node.Position = stallHorse.Node.Position with { X = StallX[SelectedStall - 1 + model] };
-            if (model > 0) stallHorse.Node.Active = HorseOnModel(model) is > 0 and var horse && RaceF.CheckisRacing(horse) == RaceF.NotRacing;
+            if (model > 0)
+                stallHorse.Node.Active = HorseOnModel(model) is > 0 and var horse && RaceF.CheckisRacing(horse) == RaceF.NotRacing;
         }
 
         ObjStableCamera.Position = lStableTempCamPos;

@@ -35,7 +35,8 @@ public sealed partial class MainScrF
             // The loudspeaker is drawn last, over the text's left end.
             using var view = tickerWindow.Begin(TickerWindowLeft, 45, TickerWindowRight - TickerWindowLeft, 46, contentHeight: 46);
             DrawF.DrawTextScroll(
-                poster == "" ? text : $"{poster} : {text}", PubF.Int(lPubMsgLeft), 0, 3000, 60, 22, Color.Yellow, Align.Left, TextSkin.Chinese);
+                poster == "" ? text : $"{poster} : {text}", PubF.Int(lPubMsgLeft), 0, 3000, 60, 22, Color.Yellow, Align.Left,
+                TextSkin.Chinese);
         }
 
         DrawF.DrawSimpleTexture(TexMA_notice_bar_loudspeaker, 158, 50);

@@ -22,7 +22,9 @@ public sealed partial class MainScrF
         };
     }
 
-    /// <summary>The one button that the current step lets the player press. A step without one waits for a box, a reply or a screen.</summary>
+    /// <summary>
+    /// The one button that the current step lets the player press. A step without one waits for a box, a reply or a screen.
+    /// </summary>
     private Button? TutorialButton() => PubF.gNewUser switch
     {
         OpenDetail => ButHorseDetail,

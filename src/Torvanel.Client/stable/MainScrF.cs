@@ -149,7 +149,8 @@ public sealed partial class MainScrF : ScreenBase
     private void BlinkGrades()
     {
         lGradeDisplayInterval += PubF.gTimeElapsed;
-        if (lGradeDisplayInterval <= GradeBlinkMs) (lGradeDisplayMode, lGradeDisplayColourZ) = (1, 1 - lGradeDisplayInterval / GradeBlinkMs);
+        if (lGradeDisplayInterval <= GradeBlinkMs)
+            (lGradeDisplayMode, lGradeDisplayColourZ) = (1, 1 - lGradeDisplayInterval / GradeBlinkMs);
         else if (lGradeDisplayInterval <= 2 * GradeBlinkMs) (lGradeDisplayMode, lGradeDisplayColourZ) = (2, 1);
         else lGradeDisplayInterval = 0;
     }

@@ -18,7 +18,9 @@ public static partial class ComHorseF
         new(1, 1, 0.7f), new(0, 0, 1),
     ];
 
-    /// <summary>What tinting with a code subtracts, or reversed, the colour that white then shows. An unknown code subtracts nothing.</summary>
+    /// <summary>
+    /// What tinting with a code subtracts, or reversed, the colour that white then shows. An unknown code subtracts nothing.
+    /// </summary>
     public static Color getJockeyColor(long lColor, bool lRev = false)
     {
         var stored = lColor >= 1 && lColor <= Subtrahends.Length ? Subtrahends[lColor - 1] : Color.Black;

@@ -63,7 +63,9 @@ public static partial class DrawF
     public static float TextWidth(string? text, int fontSize) =>
         string.IsNullOrEmpty(text) ? 0 : Fonts.Measure(text, fontSize - LangF.gLessFontSize, Gui.Script);
 
-    /// <summary>How wide a line that <see cref="DrawText"/> magnifies by this much in the player's language is drawn, in design units.</summary>
+    /// <summary>
+    /// How wide a line that <see cref="DrawText"/> magnifies by this much in the player's language is drawn, in design units.
+    /// </summary>
     public static float MagnifiedTextWidth(string? text, float scale) =>
         string.IsNullOrEmpty(text) ? 0 : Fonts.Measure(text, BaseFontSize, Gui.Script) * (scale - LangF.gLessFontX);
 

@@ -57,7 +57,8 @@ public static partial class PubF
             Lay("RacingObj_Cc01", 0, 0, lMarkColour1);
             Lay("RacingObj_Cd01", 0, 0, lLineColour);
         }
-        if (lHE >= 1 && lHE <= EyeGear.Length * 2) Lay("texture_eye_" + EyeGear[(lHE - 1) / 2], 0, 153, lHE % 2 == 0 ? RoyalBlue : Charcoal);
+        if (lHE >= 1 && lHE <= EyeGear.Length * 2)
+            Lay("texture_eye_" + EyeGear[(lHE - 1) / 2], 0, 153, lHE % 2 == 0 ? RoyalBlue : Charcoal);
 
         Lay("RacingObj_Ea01", 0, 0, lLineColour);
         Lay("RacingObj_Eb01", 0, 0);

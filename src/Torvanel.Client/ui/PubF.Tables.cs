@@ -179,7 +179,8 @@ public static partial class PubF
         {
             case CellKind.Text:
                 var (left, top, width, height) = IsLeft(align) ? Inset(cell) : cell;
-                if (DrawF.IsScrolling) DrawF.DrawTextScroll(text, left, top, width, height, gFontSize, color, align, TextSkin.Chinese, fit: true);
+                if (DrawF.IsScrolling)
+                    DrawF.DrawTextScroll(text, left, top, width, height, gFontSize, color, align, TextSkin.Chinese, fit: true);
                 else DrawF.DrawText(text, left, top, width, height, color, align, fit: true);
                 break;
             case CellKind.Number:

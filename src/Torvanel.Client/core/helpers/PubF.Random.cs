@@ -29,7 +29,8 @@ public static partial class PubF
     public static string gBetRndSeed = "";
 
     /// <summary>A number from 0 up to, but not including, 1.</summary>
-    public static float Rnd() => seedSet.Length < SeedStream.ShortestSeed ? Device.Random.NextSingle() : SeedStream.Next(seedSet, ref seedTurn);
+    public static float Rnd() =>
+        seedSet.Length < SeedStream.ShortestSeed ? Device.Random.NextSingle() : SeedStream.Next(seedSet, ref seedTurn);
 
     /// <summary>A whole number from 1 to <paramref name="max"/>, for one draw.</summary>
     public static int RndOver(int max) => (int)Math.Clamp(Int(Rnd() * max) + 1, 1, Math.Max(1, max));

@@ -162,7 +162,8 @@ public static partial class NetF
         _ => NetError.Receive,
     };
 
-    private static bool IsFree(int slot) => ConnectWorkers[slot] is null or { IsCompleted: true } && ExchangeWorkers[slot] is null or { IsCompleted: true };
+    private static bool IsFree(int slot) => ConnectWorkers[slot] is null or { IsCompleted: true }
+        && ExchangeWorkers[slot] is null or { IsCompleted: true };
 
     private static void Fail((NetError Error, string LogLine) failure)
     {

@@ -11,7 +11,9 @@ public static partial class NetProcessF
     /// <summary>The connection-error question is open, and its answer decides a resend.</summary>
     public static bool gConnectRetry;
 
-    /// <summary>Told of a fault in a request's builder or reply handler, of which the player sees only a message. Tests fail on it.</summary>
+    /// <summary>
+    /// Told of a fault in a request's builder or reply handler, of which the player sees only a message. Tests fail on it.
+    /// </summary>
     public static Action<Exception>? HandlerFailed { get; set; }
 
     public static void ReceiveProcess(NetError error)
@@ -36,7 +38,9 @@ public static partial class NetProcessF
         }
     }
 
-    /// <summary>Part of every screen's message-box check: sends the failed request again, under its own number, if the player said yes.</summary>
+    /// <summary>
+    /// Part of every screen's message-box check: sends the failed request again, under its own number, if the player said yes.
+    /// </summary>
     public static void ConnectionRetry()
     {
         if (!gConnectRetry || MsgBoxF.gMessageMode != MsgBoxMode.Closed) return;

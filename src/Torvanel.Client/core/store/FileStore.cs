@@ -35,7 +35,9 @@ public sealed class FileStore : IKeyStore
         }
     }
 
-    /// <summary>From now on the file is only read: its contents are not what the game wrote, and may be all that is left of an account.</summary>
+    /// <summary>
+    /// From now on the file is only read: its contents are not what the game wrote, and may be all that is left of an account.
+    /// </summary>
     public void KeepAsItIs()
     {
         unreadable = true;
@@ -95,7 +97,8 @@ public sealed class FileStore : IKeyStore
 
     private bool TryWrite()
     {
-        var pieces = entries.Select(entry => string.Join(PartSeparator, Escape(entry.Key), Escape(entry.Value.Value), entry.Value.Tag)).Concat(unread);
+        var pieces = entries.Select(entry => string.Join(PartSeparator, Escape(entry.Key), Escape(entry.Value.Value), entry.Value.Tag))
+            .Concat(unread);
         try
         {
             SafeFile.Write(path, string.Join(EntrySeparator, pieces) + "\n");

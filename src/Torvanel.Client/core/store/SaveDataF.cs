@@ -47,7 +47,9 @@ public static partial class SaveDataF
 
     public static void DataSave() => Store.Save();
 
-    /// <summary>Empties both back ends, without saving. A damaged file is set aside, so that the next save writes the store afresh.</summary>
+    /// <summary>
+    /// Empties both back ends, without saving. A damaged file is set aside, so that the next save writes the store afresh.
+    /// </summary>
     public static void DeleteAll()
     {
         FileBackEnd.DeleteAll();

@@ -108,7 +108,9 @@ public sealed partial class RaceCardF
         getTotalBetCredits();
     }
 
-    /// <summary>Must follow every change to the book: it adds up the totals, and moves the credits by the change in what is pending.</summary>
+    /// <summary>
+    /// Must follow every change to the book: it adds up the totals, and moves the credits by the change in what is pending.
+    /// </summary>
     private static void getTotalBetCredits()
     {
         gTotalBetT = CalTotalBetT();

@@ -53,7 +53,8 @@ public sealed partial class RaceCardF
 
     private void DrawPageControls()
     {
-        if (OnPairPage) DrawPanelButton(ButBetMix, PairPool == BetPool.Quinella ? ButtonStyle.Green : ButtonStyle.Orange, 515, TxtF.Bet_QMix);
+        if (OnPairPage)
+            DrawPanelButton(ButBetMix, PairPool == BetPool.Quinella ? ButtonStyle.Green : ButtonStyle.Orange, 515, TxtF.Bet_QMix);
         if (lRaceCardBetPage != BetPage.Trifecta)
         {
             ButBetUnit.Draw(ButtonStyle.GoldBlack, PanelLeft, 575, PanelWidth);

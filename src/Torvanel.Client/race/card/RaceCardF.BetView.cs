@@ -91,7 +91,8 @@ public sealed partial class RaceCardF
 
     private RunnerColumn PickColumn(string title, int place) => new RunnerColumn(title, 107).Over((cell, runner) =>
     {
-        if (TakesTrifecta && ConfirmedPicks(place)[runner] == 0) pickButtons[(runner, place)].Draw(ButtonStyle.BetDark, cell.X, cell.Y, cell.Width);
+        if (TakesTrifecta && ConfirmedPicks(place)[runner] == 0)
+            pickButtons[(runner, place)].Draw(ButtonStyle.BetDark, cell.X, cell.Y, cell.Width);
         if (IsPicked(place, runner)) DrawF.DrawSimpleTexture(TexBE_bet_bar_4_tick, cell.X + 30, cell.Y + 8, 50, 40);
     });
 
@@ -135,7 +136,8 @@ public sealed partial class RaceCardF
     {
         TouchBetPanel();
         if (fullButtons.Released(out var pool, UiSound.Credits)) BetFullCredits(pool);
-        else if (stakeButtons.Released(out var row, UiSound.Credits)) BetCredits(row.Pool, [CellInRow(row.Pool, row.Runner)], lRaceCardBetQ1);
+        else if (stakeButtons.Released(out var row, UiSound.Credits))
+            BetCredits(row.Pool, [CellInRow(row.Pool, row.Runner)], lRaceCardBetQ1);
         else if (bankerButtons.Released(out var banker)) lRaceCardBetQ1 = banker;
         else if (pickButtons.Released(out var pick)) BetT(pick.Runner, pick.Place);
     }

@@ -12,7 +12,8 @@ public sealed partial class RaceCardF
     private readonly Picture powerTraining = Assets.Picture("PT_horse_room_bar_heading_1_icon_2");
 
     // By equipment code. Element 0 of the blinkers and the nose bands is the head on which they are drawn.
-    private readonly Picture?[] Texequipment_foot = EquipmentPictures("foot", 12), Texequipment_mouth_iron = EquipmentPictures("mouth_iron", 10);
+    private readonly Picture?[] Texequipment_foot = EquipmentPictures("foot", 12),
+        Texequipment_mouth_iron = EquipmentPictures("mouth_iron", 10);
     private readonly Picture?[] Texequipment_wool = EquipmentPictures("wool", 4), Texequipment_ear = EquipmentPictures("ear", 4);
     private readonly Picture?[] Texequipment_tongue_belt = EquipmentPictures("tongue_belt", 4);
     private readonly Picture?[] Texequipment_eye = EquipmentPictures("eye", 10, first: 0);
@@ -69,7 +70,8 @@ public sealed partial class RaceCardF
             new RunnerColumn(going, 80).Icon(runner => PubF.getAbilityTex(ability[runner])),
             new RunnerColumn(TxtF.Horse_Age, 60).Number(runner => PubF.getHorseAge(RaceF.gRAC_HOR_Age[runner])),
             new RunnerColumn(TxtF.Horse_Point, 60).Number(runner => RaceF.gRAC_HOR_Point[runner]),
-            new RunnerColumn(TxtF.Race_WT, 60).Number(runner => carried[runner], runner => carried[runner] >= HeavyWeight ? Color.Blue : Color.White),
+            new RunnerColumn(TxtF.Race_WT, 60)
+                .Number(runner => carried[runner], runner => carried[runner] >= HeavyWeight ? Color.Blue : Color.White),
             new RunnerColumn(TxtF.Race_HorseWeight, 100).Number(runner => RaceF.gRAC_HOR_Weight[runner]),
             new RunnerColumn(speedTraining, 60).Number(runner => RaceF.gRAC_HOR_NoofTrain1[runner], Color.Yellow),
             new RunnerColumn(powerTraining, 60).Number(runner => RaceF.gRAC_HOR_NoofTrain2[runner], Color.Yellow),
@@ -116,7 +118,8 @@ public sealed partial class RaceCardF
             Title(PubF.TexPT_friend_bar_icon_trainer, RaceF.gRAC_USR_NoofTopTrainer),
             Title(PubF.TexPT_friend_bar_icon_horse_king, RaceF.gRAC_USR_NoofTopHorse),
             Title(PubF.TexPT_friend_bar_icon_organization, RaceF.gRAC_GRP_NoofTopGroup),
-            Cup(1, RaceF.gRAC_USR_TopCup1), Cup(2, RaceF.gRAC_USR_TopCup2), Cup(10, RaceF.gRAC_USR_TopCup10), Cup(13, RaceF.gRAC_USR_TopCup13),
+            Cup(1, RaceF.gRAC_USR_TopCup1), Cup(2, RaceF.gRAC_USR_TopCup2), Cup(10, RaceF.gRAC_USR_TopCup10),
+            Cup(13, RaceF.gRAC_USR_TopCup13),
             Cup(5, RaceF.gRAC_GRP_TopCup5), Cup(6, RaceF.gRAC_GRP_TopCup6), Cup(12, RaceF.gRAC_GRP_TopCup12),
         ];
 
@@ -133,7 +136,8 @@ public sealed partial class RaceCardF
         new RunnerColumn(PubF.TexPT_icon_GI, width, 50, 34).Number(runner => wins[runner]);
 
     /// <param name="firstOverlay">From this code on, the pictures lie over picture 0.</param>
-    private static RunnerColumn EquipmentColumn(string title, int width, int[] codes, Picture?[] pictures, int firstOverlay = int.MaxValue) =>
+    private static RunnerColumn EquipmentColumn(string title, int width, int[] codes, Picture?[] pictures,
+        int firstOverlay = int.MaxValue) =>
         new RunnerColumn(title, width).Over((cell, runner) =>
         {
             var code = codes[runner];

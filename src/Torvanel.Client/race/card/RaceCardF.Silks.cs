@@ -24,7 +24,8 @@ public sealed partial class RaceCardF
 
         if (ball)
         {
-            var ring = RunnerTable.OwnerOf(runner) switch { RowOwner.Player => TexMM_Mine, RowOwner.OtherPlayer => TexMM_OtherP, _ => null };
+            var ring =
+                RunnerTable.OwnerOf(runner) switch { RowOwner.Player => TexMM_Mine, RowOwner.OtherPlayer => TexMM_OtherP, _ => null };
             DrawF.DrawSimpleTexture(TexMM_tag[runner], left, top);
             DrawF.DrawSimpleTexture(ring, left, top);
         }

@@ -60,7 +60,8 @@ public sealed partial class RaceResultF
         void Winners(float y, int pitch, params ReadOnlySpan<int> runners)
         {
             var start = left + 250 - pitch * (runners.Length - 1) / 2;
-            for (var index = 0; index < runners.Length; index++) RaceCardF.Draw_HorseNo(start + pitch * index, top + y, runners[index], ball: true);
+            for (var index = 0; index < runners.Length; index++)
+                RaceCardF.Draw_HorseNo(start + pitch * index, top + y, runners[index], ball: true);
         }
     }
 }

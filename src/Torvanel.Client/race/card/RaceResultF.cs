@@ -84,7 +84,8 @@ public sealed partial class RaceResultF : ScreenBase
         else PubF.SetDetailArr(column, PlaceOf(runner));
     }
 
-    private static string MarginOf(int runner) => PlaceOf(runner) is > 1 and var place ? RunF.getWinDistance(RunV.gRacHORWinDistance[place]) : "";
+    private static string MarginOf(int runner) =>
+        PlaceOf(runner) is > 1 and var place ? RunF.getWinDistance(RunV.gRacHORWinDistance[place]) : "";
 
     private static void OfferFriendship(int runner)
     {

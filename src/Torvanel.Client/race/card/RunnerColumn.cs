@@ -33,7 +33,8 @@ public sealed record RunnerColumn
     public static RunnerColumn Condition =>
         new RunnerColumn(TxtF.Race_Fit, 60).Icon(runner => PubF.getFitTex(RaceF.gRAC_HOR_Condition[runner]), 40, 40);
 
-    public static RunnerColumn OwnerPhoto => new RunnerColumn("", 60).Icon(runner => FacebookF.getFacebookPic(RaceF.gRAC_FBID[runner]), 58, 57);
+    public static RunnerColumn OwnerPhoto =>
+        new RunnerColumn("", 60).Icon(runner => FacebookF.getFacebookPic(RaceF.gRAC_FBID[runner]), 58, 57);
 
     public static RunnerColumn Silks(int width) =>
         new RunnerColumn(PubF.TexPT_Shirt_icon, width).Icon(runner => RaceCardF.TexShirtSmall[runner], 85, 70);

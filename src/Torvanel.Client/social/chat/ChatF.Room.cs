@@ -44,7 +44,8 @@ public static partial class ChatF
             return;
         }
 
-        gInputText = DrawF.InputText(gInputText, 248, 598, 650, 43, LongestMessage, Color.White, Align.Left, (0.8f, 0.9f), confirm: ButChatSend);
+        gInputText =
+            DrawF.InputText(gInputText, 248, 598, 650, 43, LongestMessage, Color.White, Align.Left, (0.8f, 0.9f), confirm: ButChatSend);
         if (gInputText == gOldText) return;
         gOldText = gInputText;
         Nudge();

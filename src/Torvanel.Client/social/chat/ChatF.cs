@@ -172,7 +172,8 @@ public static partial class ChatF
     private static void Draw_Frame()
     {
         DrawF.Draw_Dark_BG();
-        foreach (var top in new[] { 90, 150, 210, 270, 330, 390, 450, 510, 570, 600 }) DrawF.DrawSimpleTexture(TexCH_chat_room_select_body, 156, top);
+        foreach (var top in new[] { 90, 150, 210, 270, 330, 390, 450, 510, 570, 600 })
+            DrawF.DrawSimpleTexture(TexCH_chat_room_select_body, 156, top);
         DrawF.DrawSimpleTexture(TexCH_chat_room_select_head, 140, 40);
         DrawF.DrawSimpleTexture(TexCH_chat_room_select_body_1, 140, 96, 16, 551);
         DrawF.DrawSimpleTexture(TexCH_chat_room_select_body_2, 1124, 96, 16, 551);

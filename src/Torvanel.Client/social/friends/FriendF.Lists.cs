@@ -126,7 +126,8 @@ public sealed partial class FriendF
     {
         gFriend_CurRecordSort[row] = Key(5, gFriend_CurPoint[row], gFriend_CurG1[row], gFriend_CurG2[row], gFriend_CurG3[row]);
         gFriend_RecordSort[row] = Key(
-            8, gFriend_INT[row], gFriend_G1[row], gFriend_G2[row], gFriend_G3[row], gFriend_Second[row], gFriend_Third[row], gFriend_Fourth[row]);
+            8, gFriend_INT[row], gFriend_G1[row], gFriend_G2[row], gFriend_G3[row], gFriend_Second[row], gFriend_Third[row],
+            gFriend_Fourth[row]);
         gFriend_CupSort[row] = Key(8, gFriend_CupINT[row], gFriend_CupG1[row], gFriend_CupG2[row], gFriend_CupG3[row]);
     }
 

@@ -92,7 +92,8 @@ public sealed partial class FriendF : ScreenBase
         else gFriendInfo = gFriendInfo % Pages + 1;
     }
 
-    private static void AskForId() => InputCodeF.Start_InputCode(TxtF.Friend_Invite, TxtF.User_ID, gAddFriend_UserID, InputCodeType.UserId, id =>
+    private static void AskForId() => InputCodeF.Start_InputCode(TxtF.Friend_Invite, TxtF.User_ID, gAddFriend_UserID,
+        InputCodeType.UserId, id =>
     {
         gAddFriend_UserID = id;
         if (id != "") Prepare_FriendRequest();

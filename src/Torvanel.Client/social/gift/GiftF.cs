@@ -10,7 +10,8 @@ public sealed partial class GiftF : ScreenBase
     private static readonly Color Yellow = new(1, 0.92f, 0.016f);
 
     private readonly Picture TexPT_BG = Assets.Picture("LC_main_bg");
-    private readonly Picture TexGF_btn_get_light = Assets.Picture("GF_btn_get_light"), TexPT_into_pack_btn = Assets.Picture("PT_into_pack_btn");
+    private readonly Picture TexGF_btn_get_light = Assets.Picture("GF_btn_get_light"),
+        TexPT_into_pack_btn = Assets.Picture("PT_into_pack_btn");
     private readonly Picture? TexPT_btn_item_list_pack = PubF.LoadTextureInLanguage("PT_btn_item_list_pack");
     private readonly Button ButBack = new(), ButItemList = new();
     private readonly ButtonSet ButGiftGet = new();
@@ -61,7 +62,8 @@ public sealed partial class GiftF : ScreenBase
 
         var (picture, name) = Looks(gUGT_Type[row], gUGT_ItemNo[row]);
         DrawF.DrawSimpleTexture(picture, left[1] + 5, top + 5, 50, 50);
-        if (name is not null) DrawF.DrawTextScroll($"{name} x {PubF.CStr(gUGT_Qty[row])}", left[1] + 60, top, 380, 60, 22, Yellow, Align.Left);
+        if (name is not null)
+            DrawF.DrawTextScroll($"{name} x {PubF.CStr(gUGT_Qty[row])}", left[1] + 60, top, 380, 60, 22, Yellow, Align.Left);
 
         var about = gUGT_GiftMsg[row] != "" ? gUGT_GiftMsg[row]
             : gUGT_EVT_No[row] != 0 ? TxtF.getMsg("Events_Desc" + PubF.CStr(gUGT_EVT_No[row]), get_AccValue(gUGT_EVT_No[row]))

@@ -77,9 +77,12 @@ public sealed partial class MailF : ScreenBase
         DrawF.Draw_NewBar(BarStyle.Green, 0, top, 1000, 89);
         DrawF.DrawSimpleTexture(TexML_box_pic[0], 48, top + 11);
         DrawF.DrawTextScroll(PubF.CStr(k + 1), 9, top + 20, 34, 50, 21, Color.White);
-        DrawF.DrawTextScroll(gMASTitle[row], 140, top + 12, box == MailBoxNo.System ? 750 : 690, 45, 25, Color.White, Align.Left, fit: true);
-        if (box == MailBoxNo.System) DrawF.DrawTextScroll(TxtF.Mail_MailFrom + TxtF.Mail_SystemSend, 140, top + 48, 500, 50, 22, Yellow, Align.Left);
-        if (box == MailBoxNo.User) DrawF.DrawTextScroll(TxtF.Mail_MailFrom + gMASFromUserName[row], 140, top + 48, 500, 50, 22, Yellow, Align.Left);
+        DrawF.DrawTextScroll(gMASTitle[row], 140, top + 12, box == MailBoxNo.System ? 750 : 690, 45, 25, Color.White,
+            Align.Left, fit: true);
+        if (box == MailBoxNo.System)
+            DrawF.DrawTextScroll(TxtF.Mail_MailFrom + TxtF.Mail_SystemSend, 140, top + 48, 500, 50, 22, Yellow, Align.Left);
+        if (box == MailBoxNo.User)
+            DrawF.DrawTextScroll(TxtF.Mail_MailFrom + gMASFromUserName[row], 140, top + 48, 500, 50, 22, Yellow, Align.Left);
         if (box != MailBoxNo.Group)
         {
             var age = PubF.TimeToRemindTime(gMASDateTime[row]);
@@ -102,8 +105,10 @@ public sealed partial class MailF : ScreenBase
     {
         if (!IsGroupBox && TapControls()) return;
 
-        if (gMailScreen != (int)MailBoxNo.System && ButMailSystem.Released(UiSound.Click)) (gMailScreen, gMailQty) = ((int)MailBoxNo.System, 0);
-        else if (gMailScreen != (int)MailBoxNo.User && ButMailUser.Released(UiSound.Click)) (gMailScreen, gMailUserQty) = ((int)MailBoxNo.User, 0);
+        if (gMailScreen != (int)MailBoxNo.System && ButMailSystem.Released(UiSound.Click))
+            (gMailScreen, gMailQty) = ((int)MailBoxNo.System, 0);
+        else if (gMailScreen != (int)MailBoxNo.User && ButMailUser.Released(UiSound.Click))
+            (gMailScreen, gMailUserQty) = ((int)MailBoxNo.User, 0);
         else if (!IsGroupBox) TapRows();
     }
 
@@ -114,7 +119,8 @@ public sealed partial class MailF : ScreenBase
         if (ButBack.Released(UiSound.Close)) Back_Process();
         else if (ButDeleteAll.Released())
         {
-            MsgBoxF.Confirm(TxtF.getMsg("Mail_DeleteAllReadMail"), () => MsgBoxF.Confirm(TxtF.getMsg("Mail_ConfirmDelete"), () => DeleteSystemMessage(0)));
+            MsgBoxF.Confirm(TxtF.getMsg("Mail_DeleteAllReadMail"), () =>
+                MsgBoxF.Confirm(TxtF.getMsg("Mail_ConfirmDelete"), () => DeleteSystemMessage(0)));
         }
         else if (PubF.gAllowUserRecover && ButFacebook.Released()) FacebookF.OpenFacebook(LangF.gFacebookLink, LangF.gFacebookAppLink);
         else return false;

@@ -44,7 +44,8 @@ public static partial class NetProcessF
         for (var mail = 0; mail < count; mail++)
         {
             var (number, seconds, box) = (reply.Long(), reply.Long(), reply.Int());
-            var (title, detail, senderId, senderName) = (TxtF.ChangeSystemMessage(reply.Text()), reply.Long(), reply.Long(), reply.UserText());
+            var (title, detail, senderId, senderName) =
+                (TxtF.ChangeSystemMessage(reply.Text()), reply.Long(), reply.Long(), reply.UserText());
             if (box is >= 1 and <= MailBoxes) highest[box] = Math.Max(highest[box], number);
 
             var row = gMASID.RowOf(number);

@@ -29,7 +29,13 @@ public static partial class NetProcessF
                 Refusals.Show("Group_ChampFightAlready");
             }
         },
-        { 7, reply => { gGroupChampFightSelectMember = false; Refusals.Show("Group_CreditsNotEnough", gGroupInfo_Credits = reply.Long()); } },
+        {
+            7, reply =>
+            {
+                gGroupChampFightSelectMember = false;
+                Refusals.Show("Group_CreditsNotEnough", gGroupInfo_Credits = reply.Long());
+            }
+        },
         { 8, reply => { gGroupChampFightSelectMember = false; Refusals.Show("Group_CoinNotEnough", gGroupInfo_Coin = reply.Int()); } },
     };
 
@@ -39,7 +45,8 @@ public static partial class NetProcessF
     {
         if (!Accept(lData, ChampInRefusals, out _)) return;
         gGroupInfo_ChampIn_Count = gGroupTempChampIn_Count;
-        if (RaceF.gRAICount < gGroupInfo_ChampIn_Count) gGroupInfo_ChampIn_StartTime = RaceF.getDateTimeFromRacCount(gGroupInfo_ChampIn_Count);
+        if (RaceF.gRAICount < gGroupInfo_ChampIn_Count)
+            gGroupInfo_ChampIn_StartTime = RaceF.getDateTimeFromRacCount(gGroupInfo_ChampIn_Count);
         gGroupChampSelectTime = 0;
     }
 
@@ -94,7 +101,9 @@ public static partial class NetProcessF
 
     public static void GroupChampFightDetail() => Send(gGroupInfo_ChampFight_Count, PubF.gGRPID);
 
-    /// <summary>Each member entry goes to the next free slot of its side; entries of a third syndicate, or past six, are passed over.</summary>
+    /// <summary>
+    /// Each member entry goes to the next free slot of its side; entries of a third syndicate, or past six, are passed over.
+    /// </summary>
     public static void Result_GroupChampFightDetail(string lData)
     {
         if (!Accept(lData, out var reply)) return;
@@ -114,7 +123,8 @@ public static partial class NetProcessF
                 continue;
             }
             var (slot, to) = (++filled[side], FightDetailSides[side]!);
-            (to.USR_ID[slot], to.FBID[slot], to.USR_Name[slot], to.Point[slot]) = (reply.Long(), reply.Text(), reply.UserText(), reply.Long());
+            (to.USR_ID[slot], to.FBID[slot], to.USR_Name[slot], to.Point[slot]) =
+                (reply.Long(), reply.Text(), reply.UserText(), reply.Long());
             (to.INT[slot], to.G1[slot], to.G2[slot], to.G3[slot]) = (reply.Int(), reply.Int(), reply.Int(), reply.Int());
             (to.First[slot], to.Second[slot], to.Third[slot], to.Fourth[slot], to.Lost[slot]) =
                 (reply.Int(), reply.Int(), reply.Int(), reply.Int(), reply.Int());

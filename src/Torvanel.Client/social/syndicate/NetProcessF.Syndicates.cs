@@ -239,7 +239,8 @@ public static partial class NetProcessF
         if (!Accept(lData, GroupLeaderMemberPaidRefusals, out _)) return;
 
         gUserGroupScreen = GroupScreen.None;
-        var (credits, coin) = ((long)Math.Floor(PubF.Val(gGroupLeaderPaidMember_Credits)), (long)Math.Floor(PubF.Val(gGroupLeaderPaidMember_Coin)));
+        var (credits, coin) =
+            ((long)Math.Floor(PubF.Val(gGroupLeaderPaidMember_Credits)), (long)Math.Floor(PubF.Val(gGroupLeaderPaidMember_Coin)));
         gGroupInfo_Credits = Math.Max(0, gGroupInfo_Credits - credits);
         gGroupInfo_Coin = (int)Math.Max(0, gGroupInfo_Coin - coin);
         if (gGroupMember_UserID.RowOf(gGroupLeaderPaidMember_UserID) is var row and >= 1)

@@ -101,7 +101,8 @@ public sealed partial class UserGroupF
     public static void PrepareChampInList()
     {
         if (gGroupInfo_ChampIn_Count == 0) gGroupChampIn_Refresh = true;
-        else if (gGroupInfo_ChampIn_Count == RaceF.gRAICount && gGroupChampIn_Refresh_RacNo != RaceF.gRAIRacNo) gGroupChampIn_Refresh = false;
+        else if (gGroupInfo_ChampIn_Count == RaceF.gRAICount && gGroupChampIn_Refresh_RacNo != RaceF.gRAIRacNo)
+            gGroupChampIn_Refresh = false;
         if (gGroupChampIn_Refresh) ShowPage(GroupPage.ChampionshipEntries);
         else StartLogged("N16");
     }

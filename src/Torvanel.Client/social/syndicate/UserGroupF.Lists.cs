@@ -128,9 +128,11 @@ public sealed partial class UserGroupF
     {
         gGroupMember_SortRecord[row] = Key(8, gGroupMember_INT[row], gGroupMember_G1[row], gGroupMember_G2[row], gGroupMember_G3[row],
             gGroupMember_Second[row], gGroupMember_Third[row], gGroupMember_Fourth[row]);
-        gGroupMember_SortCupRecord[row] = Key(8, gGroupMember_CupINT[row], gGroupMember_CupG1[row], gGroupMember_CupG2[row], gGroupMember_CupG3[row]);
+        gGroupMember_SortCupRecord[row] =
+            Key(8, gGroupMember_CupINT[row], gGroupMember_CupG1[row], gGroupMember_CupG2[row], gGroupMember_CupG3[row]);
         gGroupMember_SortCurRecord[row] = Key(5, gGroupMember_CurPoint[row], gGroupMember_CurINT[row], gGroupMember_CurG1[row],
-            gGroupMember_CurG2[row], gGroupMember_CurG3[row], gGroupMember_CurSecond[row], gGroupMember_CurThird[row], gGroupMember_CurFourth[row]);
+            gGroupMember_CurG2[row], gGroupMember_CurG3[row], gGroupMember_CurSecond[row], gGroupMember_CurThird[row],
+            gGroupMember_CurFourth[row]);
         gGroupMember_SortG1Record[row] = Key(5, gGroupMember_G1_G1[row], gGroupMember_G2_G1[row], gGroupMember_G3_G1[row],
             gGroupMember_Second_G1[row], gGroupMember_Third_G1[row], gGroupMember_Fourth_G1[row]);
     }
@@ -166,7 +168,9 @@ public sealed partial class UserGroupF
         if (lSortBy >= 1 && order is not null) gGroupMember_SortNo.Assign(order);
     }
 
-    /// <summary>The player is no longer in a syndicate: back to the list of syndicates, which is fetched afresh on the next visit.</summary>
+    /// <summary>
+    /// The player is no longer in a syndicate: back to the list of syndicates, which is fetched afresh on the next visit.
+    /// </summary>
     public static void QuitGroupProcess()
     {
         (PubF.gGRPID, PubF.gGRPPosition) = (0, 0);

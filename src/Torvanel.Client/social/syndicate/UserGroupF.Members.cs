@@ -32,7 +32,8 @@ public sealed partial class UserGroupF
         else NetProcessF.Start("N08");
     }
 
-    private static int Row(int line) => line >= 1 && line < Members.Count && gGroupMember_SortNo[line] is var row and >= 1 && row < Members.Count
+    private static int Row(int line) => line >= 1 && line < Members.Count && gGroupMember_SortNo[line] is var row and >= 1
+        && row < Members.Count
         ? (int)row
         : 0;
 
@@ -56,12 +57,14 @@ public sealed partial class UserGroupF
             new(300, PubF.TexPT_User_icon, "", (cell, row) => PubF.SetDetailArr(cell, gGroupMember_UserName[row], align: Align.Left), true),
             new(60, null, "", (cell, row) => PubF.SetDetailArr(cell, FacebookF.getFacebookPic(gGroupMember_FBID[row]), 58, 58)),
         ];
-        MemberColumn silks = new(80, PubF.TexPT_Shirt_icon, "", (cell, row) => PubF.SetDetailArr(cell, TexMemberShirt.ElementAtOrDefault(row), 85, 70), true);
+        MemberColumn silks = new(80, PubF.TexPT_Shirt_icon, "", (cell, row) =>
+            PubF.SetDetailArr(cell, TexMemberShirt.ElementAtOrDefault(row), 85, 70), true);
         MemberColumn[] rest = lCurPage switch
         {
             1 =>
             [
-                new(90, null, TxtF.Group_MemberGrade, (cell, row) => PubF.SetDetailArr(cell, PositionName((int)gGroupMember_Position[row]))),
+                new(90, null, TxtF.Group_MemberGrade, (cell, row) =>
+                    PubF.SetDetailArr(cell, PositionName((int)gGroupMember_Position[row]))),
                 new(95, grades.Item1, "", Number(gGroupMember_G1_G1)), new(95, grades.Item2, "", Number(gGroupMember_G2_G1)),
                 new(95, grades.Item3, "", Number(gGroupMember_G3_G1)), new(100, null, TxtF.Group_Delete, Blank),
             ],
@@ -138,14 +141,19 @@ public sealed partial class UserGroupF
         PubF.Draw_New_Bar_Heading(3, ListLeft, 130);
         if (lCurPage == 5)
         {
-            foreach (var (x, icon) in new[] { (522, PubF.TexPT_Credits_icon), (642, PubF.TexPT_Credits_icon), (762, PubF.TexPT_Coin_icon), (882, PubF.TexPT_Coin_icon) })
+            var icons = new[]
+            {
+                (522, PubF.TexPT_Credits_icon), (642, PubF.TexPT_Credits_icon), (762, PubF.TexPT_Coin_icon), (882, PubF.TexPT_Coin_icon),
+            };
+            foreach (var (x, icon) in icons)
             {
                 DrawF.DrawSimpleTexture(icon, x, 145);
             }
         }
         foreach (var sort in ViewSorts())
         {
-            var area = PubF.DrawNewSimpleSortArrow(sort.Left, 130, sort.Width, 60, gGroupMember_SortBy == sort.Up, gGroupMember_SortBy == sort.Up + 1);
+            var area = PubF.DrawNewSimpleSortArrow(sort.Left, 130, sort.Width, 60, gGroupMember_SortBy == sort.Up,
+                gGroupMember_SortBy == sort.Up + 1);
             ButSorting[sort.Up].SetArea(area);
         }
 
@@ -195,7 +203,8 @@ public sealed partial class UserGroupF
         }
         else if (lCurPage == 1 && ButGroupMember_Delete.Released(out line) && Row(line) is var expelled and >= 1)
         {
-            (gGroupLeaderQuitMember_UserID, gGroupLeaderQuitMember_UserName) = (gGroupMember_UserID[expelled], gGroupMember_UserName[expelled]);
+            (gGroupLeaderQuitMember_UserID, gGroupLeaderQuitMember_UserName) =
+                (gGroupMember_UserID[expelled], gGroupMember_UserName[expelled]);
             MsgBoxF.Confirm(TxtF.getMsg("Group_LeaderQuitMember", gGroupLeaderQuitMember_UserName), () => NetProcessF.Start("N10"));
         }
         else if (ButGroupMember_Select.Released(out line, UiSound.Close)) lSelectLineNo = line;
@@ -233,10 +242,12 @@ public sealed partial class UserGroupF
         var (x, y) = (box.Left, box.Top);
         PubF.Draw_New_HeaderDetail(2, x + 30, y + 80, 200, 340);
         DrawF.DrawText(TxtF.User_Credits, x + 30, y + 80, 200, 46, Color.White);
-        gGroupLeaderPaidMember_Credits = DrawF.InputText(gGroupLeaderPaidMember_Credits, x + 240, y + 80, 320, 46, PayDigits, Color.Black, confirm: ButMemberPaidConfirm);
+        gGroupLeaderPaidMember_Credits = DrawF.InputText(gGroupLeaderPaidMember_Credits, x + 240, y + 80, 320, 46, PayDigits, Color.Black,
+            confirm: ButMemberPaidConfirm);
         PubF.Draw_New_HeaderDetail(2, x + 30, y + 140, 200, 340);
         DrawF.DrawText(TxtF.User_Coin, x + 30, y + 140, 200, 46, Color.White);
-        gGroupLeaderPaidMember_Coin = DrawF.InputText(gGroupLeaderPaidMember_Coin, x + 240, y + 140, 320, 46, PayDigits, Color.Black, confirm: ButMemberPaidConfirm);
+        gGroupLeaderPaidMember_Coin =
+            DrawF.InputText(gGroupLeaderPaidMember_Coin, x + 240, y + 140, 320, 46, PayDigits, Color.Black, confirm: ButMemberPaidConfirm);
         ButMemberPaidConfirm.Draw(PubF.TexPT_btn_yes, x + 490, y + 210);
     }
 
@@ -273,8 +284,10 @@ public sealed partial class UserGroupF
         foreach (var row in Members.Rows)
         {
             var silks = PubF.Prepare_UserShirtTexture(
-                (int)gGroupMember_CapStyle[row], (int)gGroupMember_CapColour0[row], (int)gGroupMember_CapColour1[row], (int)gGroupMember_CapColour2[row],
-                (int)gGroupMember_BodyStyle[row], (int)gGroupMember_BodyColour0[row], (int)gGroupMember_BodyColour1[row], (int)gGroupMember_BodyColour2[row],
+                (int)gGroupMember_CapStyle[row], (int)gGroupMember_CapColour0[row], (int)gGroupMember_CapColour1[row],
+                (int)gGroupMember_CapColour2[row],
+                (int)gGroupMember_BodyStyle[row], (int)gGroupMember_BodyColour0[row], (int)gGroupMember_BodyColour1[row],
+                (int)gGroupMember_BodyColour2[row],
                 (int)gGroupMember_SleeveStyle[row], (int)gGroupMember_SleeveColour0[row], (int)gGroupMember_SleeveColour1[row],
                 (int)gGroupMember_SleeveColour2[row], ShirtSize, ShirtSize);
             if (cloth is null || camera is null)

@@ -25,7 +25,8 @@ public sealed partial class UserGroupF
         foreach (var (row, top) in lUserGroupScroll.Rows(Requests.Last, RowHeight))
         {
             ApplicantList.Draw_Row(row, top, gGroupRequest_UserID[row], gGroupRequest_UserName[row], gGroupRequest_FBID[row],
-                [gGroupRequest_INT[row], gGroupRequest_G1[row], gGroupRequest_G2[row]], ButGroupRequest_Accept[row], ButGroupRequest_Delete[row]);
+                [gGroupRequest_INT[row], gGroupRequest_G1[row], gGroupRequest_G2[row]], ButGroupRequest_Accept[row],
+                ButGroupRequest_Delete[row]);
         }
     }
 

@@ -57,7 +57,8 @@ public static class Gauges
     /// <param name="falling">Written over the bar, unless it is null.</param>
     /// <param name="onDark">The gauge stands on a dark panel rather than a page.</param>
     public static void DrawCondition(
-        string title, long before, long after, bool? falling, float left, float top, float? fading = null, Color? ink = null, bool onDark = false)
+        string title, long before, long after, bool? falling, float left, float top, float? fading = null, Color? ink = null,
+        bool onDark = false)
     {
         DrawTitle(title, left, top, ink, arrowed: after != before);
         var place = new Rect(left + (DrawF.IsScrolling ? 106 : 116), top - 4, 40, 40);

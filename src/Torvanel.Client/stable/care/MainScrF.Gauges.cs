@@ -17,7 +17,8 @@ public sealed partial class MainScrF
 
     /// <param name="bar">The bar that the title is written on.</param>
     private void Draw_Ability(string title, long before, long after, long limit, long flag, float left, float top, BarStyle bar) =>
-        Gauges.DrawAbility(title, new AbilityReading(before, after, limit, flag != 0), left, top, OldGradeOpacity, DrawF.CaptionColour(bar));
+        Gauges.DrawAbility(title, new AbilityReading(before, after, limit, flag != 0), left, top, OldGradeOpacity,
+            DrawF.CaptionColour(bar));
 
     private void Draw_Fit(string title, long before, long after, long fitNo, float left, float top, bool words, BarStyle? bar = null) =>
         Gauges.DrawCondition(

@@ -96,7 +96,8 @@ public sealed partial class MainScrF
         CareMenu.DrawConfirm(
             ButNewTrain_Confirm, live, (ButtonStyle.Energy, ButtonStyle.EnergyDark), gTrainingActionPoint,
             tutorial: live && (gNewUser is TutorialStep.Train or TutorialStep.TrainAgain));
-        DrawTipsButton(ButNewTrain_Hints, lTrainButtonOn, tutorial: gNewUser is TutorialStep.TrainingTips or TutorialStep.TrainingTipsAgain);
+        DrawTipsButton(ButNewTrain_Hints, lTrainButtonOn,
+            tutorial: gNewUser is TutorialStep.TrainingTips or TutorialStep.TrainingTipsAgain);
     }
 
     private void Draw_TrainingButton(TrainingKind kind, float top)

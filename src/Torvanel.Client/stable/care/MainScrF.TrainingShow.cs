@@ -81,7 +81,8 @@ public sealed partial class MainScrF
             // so that a pair or a trial reads as three runners even when a small stable lends one horse twice.
             if (!gInitTraingObject)
             {
-                for (var i = 1; i <= 2; i++) TexTrainHorse[i] = new StableHorse(partners[i - 1]).Outfit.BodyFor(partners[i - 1], number: i + 1);
+                for (var i = 1; i <= 2; i++)
+                    TexTrainHorse[i] = new StableHorse(partners[i - 1]).Outfit.BodyFor(partners[i - 1], number: i + 1);
                 gInitTraingObject = true;
             }
 
