@@ -28,7 +28,9 @@ public sealed record ServerOptions
     /// <summary>The PNG file of a named picture, or null when there is none. Called from the server's own threads.</summary>
     public Func<string, byte[]?> Pictures { get; init; } = _ => null;
 
-    /// <summary>The PNG file of the profile picture drawn for a social user id, or null for none. Called from the server's own threads.</summary>
+    /// <summary>
+    /// The PNG file of the profile picture drawn for a social user id, or null for none. Called from the server's own threads.
+    /// </summary>
     public Func<string, byte[]?> Portraits { get; init; } = _ => null;
 
     /// <summary>How long, in real time, a peer may take to send its request or to take its reply.</summary>

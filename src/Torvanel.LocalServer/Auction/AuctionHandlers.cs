@@ -21,7 +21,8 @@ internal static class AuctionHandlers
         return Reply.Counted(current.Featured, lot =>
         [
             current.No, starts, ends, lot.No, lot.Name, lot.Traits.Grade, lot.Traits.GradePercent, lot.Traits.SexCode,
-            lot.Traits.ShortestDistance, lot.Traits.LongestDistance, (int)lot.Traits.Role, HorseGrowth.StartAge / GameCalendar.WeeksPerMonth,
+            lot.Traits.ShortestDistance, lot.Traits.LongestDistance, (int)lot.Traits.Role,
+            HorseGrowth.StartAge / GameCalendar.WeeksPerMonth,
             AuctionEvent.FeaturedPerOwner, lot.Traits.Coat,
         ]);
     }

@@ -67,7 +67,8 @@ public static class Catalogue
             List<CatalogueHorse> sires = [], dams = [];
             foreach (var (index, grade) in grades.Index())
             {
-                var sex = generation == 0 ? (dice.Chance(0.5) ? HorseSex.Male : HorseSex.Female) : index < stallions ? HorseSex.Male : HorseSex.Female;
+                var sex = generation == 0 ? (dice.Chance(0.5) ? HorseSex.Male : HorseSex.Female) : index < stallions ? HorseSex.Male
+                    : HorseSex.Female;
                 var no = horses.Count + 1L;
                 var (sire, dam) = olderStallions.Count == 0 ? (0L, 0L) : (dice.Pick(olderStallions).No, dice.Pick(olderMares).No);
                 var horse = new CatalogueHorse(no, generation, sire, dam, Traits(no, grade, sex, generation));

@@ -16,7 +16,8 @@ public static class Foaling
         var sireShare = (100.0 + sire.EffectiveBreedPoints) / (200.0 + sire.EffectiveBreedPoints + dam.EffectiveBreedPoints);
         var lift = 6.5 * (grade - parentGrade);
         var limits = Abilities.From(ability =>
-            (int)Math.Round(Math.Max(25, sireShare * sire.Limits[ability] + (1 - sireShare) * dam.Limits[ability] + lift + dice.Around(0, 5))));
+            (int)Math.Round(
+                Math.Max(25, sireShare * sire.Limits[ability] + (1 - sireShare) * dam.Limits[ability] + lift + dice.Around(0, 5))));
         var growth = dice.Chance(0.5) ? sire.Growth : dam.Growth;
         var coat = dice.Chance(0.05) ? dice.Between(1, Limits.FirstSpecialCoat - 1) : dice.Chance(0.5) ? sire.Coat : dam.Coat;
         var sex = dice.Chance(0.5) ? HorseSex.Male : HorseSex.Female;

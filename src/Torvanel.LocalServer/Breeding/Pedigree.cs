@@ -54,7 +54,8 @@ public static class Pedigree
         return 0;
     }
 
-    private static readonly Lazy<Dictionary<long, long>> LineOfStallion = new(() => Bloodlines.ToDictionary(line => line.Stallion.No, line => line.Id));
+    private static readonly Lazy<Dictionary<long, long>> LineOfStallion =
+        new(() => Bloodlines.ToDictionary(line => line.Stallion.No, line => line.Id));
 
     /// <summary>The nearest named line along the sires; 0 for a founding mare.</summary>
     internal static long Line(World world, Forebear horse)

@@ -37,7 +37,9 @@ internal sealed class Peer(Socket socket, TimeSpan patience) : IDisposable
         while (!bytes.IsEmpty) bytes = bytes[socket.Send(bytes)..];
     }
 
-    /// <summary>Breaks the connection off, which the peer notices at once. After an orderly close the game waits out its time limit.</summary>
+    /// <summary>
+    /// Breaks the connection off, which the peer notices at once. After an orderly close the game waits out its time limit.
+    /// </summary>
     public void Reset() => socket.Close(timeout: 0);
 
     public void Dispose() => socket.Dispose();

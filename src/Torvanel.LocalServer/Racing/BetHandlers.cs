@@ -28,7 +28,8 @@ public sealed class BetBook : Row
 /// <summary>A settled bet book as the bet records count it.</summary>
 public sealed class SettledBets : IRowView<BetBook, SettledBets>
 {
-    private SettledBets(BetBook book) => (AccountId, Race, Staked, Won) = (book.AccountId, book.Race, book.Stakes.Values.Sum(stakes => stakes.Sum()), book.Won);
+    private SettledBets(BetBook book) => (AccountId, Race, Staked, Won) =
+        (book.AccountId, book.Race, book.Stakes.Values.Sum(stakes => stakes.Sum()), book.Won);
 
     public long AccountId { get; }
 

@@ -64,7 +64,8 @@ internal static class FieldMaker
     /// <param name="fireless">The runner number, 1 on, that the client runs without its burst; 0 for none.</param>
     /// <returns>The race's seed.</returns>
     public static string Decide(
-        IReadOnlyList<Runner> field, Dice dice, Func<Runner, int> methods, ProgrammeRace race, int going, int plannedWinner = -1, int fireless = 0)
+        IReadOnlyList<Runner> field, Dice dice, Func<Runner, int> methods, ProgrammeRace race, int going, int plannedWinner = -1,
+        int fireless = 0)
     {
         var places = RaceForm.Places([.. field.Select(runner => runner.Strength)], dice, plannedWinner);
         var placed = field.Select((runner, index) => new PlacedRunner(
@@ -122,7 +123,8 @@ internal sealed class Riders
         if (hired.Add(jockey)) return jockey;
         var wanted = HiredJockey.Find(jockey);
         var stand = Free.Select(id => HiredJockey.Find(id)!)
-            .OrderBy(other => wanted is null ? 0 : Math.Abs(other.Grade - wanted.Grade) * 100 + Math.Abs(other.FeePercent - wanted.FeePercent)
+            .OrderBy(other => wanted is null ? 0
+                : Math.Abs(other.Grade - wanted.Grade) * 100 + Math.Abs(other.FeePercent - wanted.FeePercent)
                 + Enumerable.Range(1, 4).Sum(method => Math.Abs(other.FitFor(method) - wanted.FitFor(method))))
             .ThenBy(other => other.Id)
             .First();

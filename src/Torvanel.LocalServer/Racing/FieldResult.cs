@@ -25,5 +25,7 @@ public sealed class FieldResult : IRowView<SeasonField, FieldResult>
         world.View<SeasonField, FieldResult>(field => field.Id >= from && field.Id < to);
 }
 
-/// <summary>One runner's finish: its owner, the horse (0 for a computer owner's), the owner's own jockey if he rode, and its place.</summary>
+/// <summary>
+/// One runner's finish: its owner, the horse (0 for a computer owner's), the owner's own jockey if he rode, and its place.
+/// </summary>
 public sealed record Placing(long OwnerId, long HorseId, LocalName HorseName, long OwnJockeyId, LocalName OwnJockeyName, int Place);

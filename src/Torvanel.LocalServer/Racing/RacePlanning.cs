@@ -19,7 +19,8 @@ public static class RacePlanning
     /// The plan to send, and how many races were run to find it. Should none come true, the fresh plan that came closest: it
     /// keeps the form's winner.
     /// </returns>
-    public static (RacePlan Plan, int Trials) Reachable(IReadOnlyList<PlacedRunner> field, Func<int, int, int> between, Func<RacePlan, int[]> finish)
+    public static (RacePlan Plan, int Trials) Reachable(IReadOnlyList<PlacedRunner> field, Func<int, int, int> between,
+        Func<RacePlan, int[]> finish)
     {
         var trials = 0;
         int[] Run(RacePlan plan)

@@ -1,7 +1,10 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.Loader;
-using Shared = System.Tuple<System.Threading.SemaphoreSlim, System.Collections.Concurrent.ConcurrentBag<System.Func<int, int, int, int, string, int[], int[]>>, int[]>;
+using Shared = System.Tuple<
+    System.Threading.SemaphoreSlim,
+    System.Collections.Concurrent.ConcurrentBag<System.Func<int, int, int, int, string, int[], int[]>>,
+    int[]>;
 
 namespace Torvanel.LocalServer;
 
@@ -12,7 +15,8 @@ namespace Torvanel.LocalServer;
 /// The client keeps its race in static fields, and the embedded server shares a process with it; so the simulation runs on loads
 /// of the client's assemblies of their own, beside the server, which no player's race touches. Loads are made when the server
 /// starts, in the background, or else as races are decided at once, up to a few, and kept for the whole process, never unloaded:
-/// every copy of the server in the process (the tests hold several) shares them, and each runs one race at a time. A separate process would cost a start and a round trip for each race,
+/// every copy of the server in the process (the tests hold several) shares them, and each runs one race at a time. A separate process would
+/// cost a start and a round trip for each race,
 /// where this costs one load.
 /// </remarks>
 internal static class RaceTrials
@@ -27,7 +31,9 @@ internal static class RaceTrials
     /// <summary>Races run at once, each on a load of its own.</summary>
     private static readonly int MostAtOnce = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
-    /// <summary>Races run on each load as it is prepared: the first compiles the code, the second runs it once it has been counted as hot.</summary>
+    /// <summary>
+    /// Races run on each load as it is prepared: the first compiles the code, the second runs it once it has been counted as hot.
+    /// </summary>
     private const int WarmingRaces = 2;
 
     /// <summary>In the shared counts: the loads made in the process, and 1 once they have been prepared.</summary>
@@ -37,7 +43,8 @@ internal static class RaceTrials
 
     /// <summary>The runner numbers in the order in which the client places them.</summary>
     /// <param name="field">The runners in the order of their numbers, with the places and values of <paramref name="plan"/>.</param>
-    /// <param name="fireless">The runner, 1 on, whose burst the client does not show (the player's own in a regional race); 0 for none.</param>
+    /// <param name="fireless">The runner, 1 on, whose burst the client does not show (the player's own in a regional race); 0 for
+    /// none.</param>
     public static int[] Finish(ProgrammeRace race, int going, IReadOnlyList<Runner> field, RacePlan plan, int fireless = 0) =>
         Finish(
             race.Venue.Code, race.Distance, race.Class, going, plan,
@@ -70,7 +77,8 @@ internal static class RaceTrials
         if (Interlocked.Exchange(ref shared.Item3[Prepared], 1) != 0) return;
         for (var load = 0; load < MostAtOnce; load++)
         {
-            var thread = new Thread(() => Warm(shared)) { IsBackground = true, Name = "race trials", Priority = ThreadPriority.BelowNormal };
+            var thread =
+                new Thread(() => Warm(shared)) { IsBackground = true, Name = "race trials", Priority = ThreadPriority.BelowNormal };
             thread.Start();
         }
     }
@@ -127,11 +135,13 @@ internal static class RaceTrials
         PlacedRunner[] field =
         [
             .. Enumerable.Range(1, Runners).Select(place => new PlacedRunner(
-                place, Between(1, 4), Between(985, 1000), Between(750, 3700), Between(0, 100), Between(0, 100), Between(0, 100), Between(0, 4))),
+                place, Between(1, 4), Between(985, 1000), Between(750, 3700), Between(0, 100), Between(0, 100), Between(0, 100),
+                Between(0, 4))),
         ];
         var plan = RacePlan.For(field, Between);
         var (course, distance) = Course.Races.ElementAt(race % Course.Races.Count());
-        simulation(course.Code, distance, RaceClass.G3, 1, plan.Seed, Values(plan, [.. Enumerable.Range(1, Runners)], [.. field.Select(runner => runner.RunningMethod)]));
+        simulation(course.Code, distance, RaceClass.G3, 1, plan.Seed,
+            Values(plan, [.. Enumerable.Range(1, Runners)], [.. field.Select(runner => runner.RunningMethod)]));
     }
 
     /// <summary>What the client's card holds of each runner once the race replies have come: the trial's values.</summary>
@@ -162,7 +172,8 @@ internal static class RaceTrials
         {
             if (process.GetData(SharedKey) is not Shared shared)
             {
-                shared = Tuple.Create(new SemaphoreSlim(MostAtOnce, MostAtOnce), new ConcurrentBag<Func<int, int, int, int, string, int[], int[]>>(), new int[2]);
+                shared = Tuple.Create(new SemaphoreSlim(MostAtOnce, MostAtOnce),
+                    new ConcurrentBag<Func<int, int, int, int, string, int[], int[]>>(), new int[2]);
                 process.SetData(SharedKey, shared);
             }
 
@@ -182,7 +193,8 @@ internal static class RaceTrials
         var folder = AppContext.BaseDirectory;
         if (!File.Exists(Path.Combine(folder, ClientAssembly + ".dll")))
         {
-            throw new InvalidOperationException($"Races are decided with the client's simulation, and {ClientAssembly}.dll is not in {folder}.");
+            throw new InvalidOperationException(
+                $"Races are decided with the client's simulation, and {ClientAssembly}.dll is not in {folder}.");
         }
 
         var client = new OwnLoad(folder).LoadFromAssemblyName(new AssemblyName(ClientAssembly));
@@ -194,6 +206,7 @@ internal static class RaceTrials
     private sealed class OwnLoad(string folder) : AssemblyLoadContext("race trials", isCollectible: false)
     {
         protected override Assembly? Load(AssemblyName name) =>
-            name.Name!.StartsWith("Torvanel", StringComparison.Ordinal) ? LoadFromAssemblyPath(Path.Combine(folder, name.Name + ".dll")) : null;
+            name.Name!.StartsWith("Torvanel", StringComparison.Ordinal)
+                ? LoadFromAssemblyPath(Path.Combine(folder, name.Name + ".dll")) : null;
     }
 }

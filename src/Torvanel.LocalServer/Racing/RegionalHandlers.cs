@@ -50,7 +50,8 @@ internal static class RegionalHandlers
         var field = FieldMaker.Number(
             [
                 FieldMaker.PlayersRunner(horse, hired, race, GoodGoing, riders),
-                .. Enumerable.Range(1, race.MaxRunners - 1).Select(_ => FieldMaker.ComputerRunner(dice, race, GoodGoing, HiredOnly, riders)),
+                .. Enumerable.Range(1, race.MaxRunners - 1)
+                    .Select(_ => FieldMaker.ComputerRunner(dice, race, GoodGoing, HiredOnly, riders)),
             ],
             dice);
         var players = field.FindIndex(runner => runner.HorseId == horse.Id);

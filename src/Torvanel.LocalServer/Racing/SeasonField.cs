@@ -121,11 +121,14 @@ public sealed class SeasonField : Row
     /// <summary>The running method of each runner: the one its owner ordered, or else the horse's own.</summary>
     private Func<Runner, int> MethodsOf(World world)
     {
-        var ordered = Entries(world, Race).Where(entry => entry.OrderedMethod != 0).ToDictionary(entry => entry.HorseId, entry => entry.OrderedMethod);
+        var ordered = Entries(world, Race).Where(entry => entry.OrderedMethod != 0)
+            .ToDictionary(entry => entry.HorseId, entry => entry.OrderedMethod);
         return runner => ordered.GetValueOrDefault(runner.HorseId, runner.Horse.RunningMethod);
     }
 
-    /// <summary>Places the field and finds the race to show. It reads nothing of the world, so fields can be planned side by side.</summary>
+    /// <summary>
+    /// Places the field and finds the race to show. It reads nothing of the world, so fields can be planned side by side.
+    /// </summary>
     private void Plan(Dice dice, Func<Runner, int> methods) => Seed = FieldMaker.Decide(Runners, dice, methods, Details, Going);
 
     private void Settle(World world)

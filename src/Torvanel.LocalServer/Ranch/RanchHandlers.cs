@@ -28,7 +28,8 @@ internal static class RanchHandlers
         var ranch = call.Account.Horses(HorsePlace.Ranch);
         var arrivals = ranch.Where(horse => horse.IsNewArrival).ToList();
         foreach (var horse in arrivals) horse.IsNewArrival = false;
-        return [ranch.Count, call.Account.Reach(Mission.FillRanch, ranch.Count), arrivals.Count, arrivals.Select(horse => horse.RanchFields())];
+        return [ranch.Count, call.Account.Reach(Mission.FillRanch, ranch.Count), arrivals.Count,
+            arrivals.Select(horse => horse.RanchFields())];
     }
 
     /// <summary>A horse that has won a championship may go into a full stable.</summary>
@@ -42,7 +43,8 @@ internal static class RanchHandlers
             throw new Refusal(Languages.IsChinese(call.Language) ? StableReason.ChineseName : StableReason.EnglishName);
         }
         var stable = account.Horses(HorsePlace.Stable).Count;
-        if (!RanchRules.MayEnterStable(stable, account.Stalls, horse.Record.G1)) throw new Refusal(StableReason.StableFull, stable, account.Stalls);
+        if (!RanchRules.MayEnterStable(stable, account.Stalls, horse.Record.G1))
+            throw new Refusal(StableReason.StableFull, stable, account.Stalls);
 
         if (name != horse.Name.In(call.Language)) horse.Name = LocalText.Same(name);
         account.BringIntoStable(horse);

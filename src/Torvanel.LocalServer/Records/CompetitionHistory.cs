@@ -42,7 +42,8 @@ internal static class CompetitionHistory
     /// <summary>Each competition on its own, so that a row that one of them cannot read holds up no other.</summary>
     [On]
     private static void CloseEndedPeriods(World world, RequestArrived arrived) => world.DoWhatCanBeDone(
-        [.. Competition.All.Select(competition => ($"Closing competition {competition.No}", (Action)(() => CloseEndedPeriods(world, competition))))]);
+        [.. Competition.All.Select(competition =>
+            ($"Closing competition {competition.No}", (Action)(() => CloseEndedPeriods(world, competition))))]);
 
     private static void CloseEndedPeriods(World world, Competition competition)
     {

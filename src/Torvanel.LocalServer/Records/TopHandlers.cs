@@ -5,7 +5,8 @@ namespace Torvanel.LocalServer;
 /// </summary>
 internal static class TopHandlers
 {
-    private const int TopTrainer = 10, TopHorse = 11, TopSyndicate = 12, ShownRows = 10, ShownWinners = 30, PageSize = 50, LongestList = 100;
+    private const int TopTrainer = 10, TopHorse = 11, TopSyndicate = 12, ShownRows = 10, ShownWinners = 30, PageSize = 50,
+        LongestList = 100;
 
     [Handles("D06")]
     private static Reply UserTopTrainerCur(Call call) => Season(call.World, TopTrainer, 0, OwnerRow);

@@ -58,7 +58,14 @@ internal static class PaymentHandlers
         var doubled = ShopProducts.IsCurrencyPack(item) && Paid(doubled: true);
         if (!doubled && !Paid(doubled: false)) throw new Refusal(1);
 
-        world.Add(new ShopPurchase { OrderId = orderId, AccountId = account.Id, Item = item, ProductId = ShopProducts.ProductId(item, doubled), Credited = world.Now });
+        world.Add(new ShopPurchase
+        {
+            OrderId = orderId,
+            AccountId = account.Id,
+            Item = item,
+            ProductId = ShopProducts.ProductId(item, doubled),
+            Credited = world.Now,
+        });
         var credit = PackageContents.Credit(account, item, doubled);
         var patron = ShopPatron.Of(account);
         patron.AmountPaid = Math.Round(patron.AmountPaid + ShopProducts.Price(item), 2);
@@ -96,7 +103,8 @@ internal static class PaymentHandlers
             foods.Select(goods => credit[goods]), 0, items.Select(goods => credit[goods]), // 18 to 27
             credit[Goods.AuctionTicket], credit[Goods.RainbowCarrot], credit[Goods.JockeyInvitation], // 28 to 30
             first?.Name ?? LocalText.Empty, second?.Name ?? LocalText.Empty, Role(first), Role(second), // 31 to 34
-            ShopPatron.Stamp(patron.NewbieBag), ShopPatron.Stamp(patron.DailyBag), ShopPatron.Stamp(patron.WeeklyBag), ShopPatron.Stamp(patron.BreedBag),
+            ShopPatron.Stamp(patron.NewbieBag), ShopPatron.Stamp(patron.DailyBag), ShopPatron.Stamp(patron.WeeklyBag),
+            ShopPatron.Stamp(patron.BreedBag),
             patron.Special1, patron.Special2, patron.Special3, 0, // 39 to 42
             patron.AmountPaid, patron.DoublePacks, patron.VipLevel, account.MaxStamina, // 43 to 46
             account.Counter(Mission.FirstPurchase), account.Counter(Mission.BuyLargestPack), // 47, 48

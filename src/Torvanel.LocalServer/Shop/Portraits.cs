@@ -14,6 +14,7 @@ internal static class Portraits
         if (!call.Rest.EndsWith(Picture, StringComparison.Ordinal)) return null;
         var id = call.Rest[..^Picture.Length];
         // Only what could be a linked id reaches the painter.
-        return ProfileHandlers.IsSocialId(id) && call.Server.Options.Portraits(id) is { } png ? new WebPage("image/png", png) : call.Picture("FB_Photo");
+        return ProfileHandlers.IsSocialId(id)
+            && call.Server.Options.Portraits(id) is { } png ? new WebPage("image/png", png) : call.Picture("FB_Photo");
     }
 }

@@ -83,7 +83,8 @@ internal sealed class Table<T>(Database database, World world) : Table where T :
         }
         var views = database.Views;
         views.Check(database.FileVersion);
-        var found = loaded.Where(entry => filter.Matches(entry.Value.Row)).Select(entry => (entry.Key, View: TView.Of(entry.Value.Row))).ToList();
+        var found =
+            loaded.Where(entry => filter.Matches(entry.Value.Row)).Select(entry => (entry.Key, View: TView.Of(entry.Value.Row))).ToList();
         var unknown = new List<long>();
         using (var reader = database.Read($"SELECT Id FROM {Name} WHERE {filter.Sql}", filter.Values))
         {
@@ -162,7 +163,8 @@ internal sealed class Table<T>(Database database, World world) : Table where T :
         catch (JsonException error)
         {
             // The row is left as it is: only rows that were read are ever written back.
-            throw new InvalidDataException($"{typeof(T).Name} {id} of the saved world {database.Path} cannot be read: {error.Message}", error);
+            throw new InvalidDataException(
+                $"{typeof(T).Name} {id} of the saved world {database.Path} cannot be read: {error.Message}", error);
         }
 
         if (row is null) throw new InvalidDataException($"{typeof(T).Name} {id} of the saved world {database.Path} is empty.");

@@ -24,7 +24,8 @@ internal static class BoardHandlers
         {
             posted = DateText.Format(DateText.Parse(posts[^1].Posted)!.Value.AddSeconds(1));
         }
-        world.Add(new BoardPost { SyndicateId = syndicateId, AccountId = member.Id, Name = member.Account.Name, Text = text, Posted = posted });
+        world.Add(
+            new BoardPost { SyndicateId = syndicateId, AccountId = member.Id, Name = member.Account.Name, Text = text, Posted = posted });
         foreach (var old in posts.Take(Math.Max(0, posts.Count + 1 - KeptPosts))) world.Remove(old);
         return Since(world, syndicateId, since);
     }

@@ -98,7 +98,8 @@ internal static class ChampionshipHandlers
         var world = call.World;
         var race = call.Long();
         var (syndicate, _) = Mine(call, call.Long(), ChampionshipRefusal.Left, ChampionshipRefusal.Moved);
-        var fight = world.Find<SyndicateFight>(fight => fight.Race == race && (fight.FirstId == syndicate.Id || fight.SecondId == syndicate.Id))
+        var fight = world.Find<SyndicateFight>(fight =>
+            fight.Race == race && (fight.FirstId == syndicate.Id || fight.SecondId == syndicate.Id))
             ?? throw Refusal.Invalid();
         var entries = fight.FirstMembers.Select(id => (fight.FirstId, id)).Concat(fight.SecondMembers.Select(id => (fight.SecondId, id)))
             .Where(entry => world.Find<Account>(entry.id) is not null).ToList();
@@ -121,7 +122,8 @@ internal static class ChampionshipHandlers
         var fights = world.All<SyndicateFight>(fight => fight.Race >= current)
             .Where(fight => fight.SecondId == 0 || fight.FirstId == syndicate.Id || fight.SecondId == syndicate.Id).ToList();
         return Reply.Counted(fights, fight =>
-            [fight.Race, fight.Coins, fight.Diamonds, fight.FirstId, NameOf(world, fight.FirstId), fight.SecondId, NameOf(world, fight.SecondId)]);
+            [fight.Race, fight.Coins, fight.Diamonds, fight.FirstId, NameOf(world, fight.FirstId), fight.SecondId,
+                NameOf(world, fight.SecondId)]);
     }
 
     private static Syndicate Led(Call call, long claimedId)
@@ -135,7 +137,8 @@ internal static class ChampionshipHandlers
         race >= call.World.CurrentRace.Count && race <= RaceId.LastCount ? race : throw Refusal.Invalid();
 
     private static long Stake(string typed) =>
-        typed.Length is >= 1 and <= 9 && typed.All(char.IsAsciiDigit) ? long.Parse(typed, System.Globalization.CultureInfo.InvariantCulture) : 0;
+        typed.Length is >= 1 and <= 9
+            && typed.All(char.IsAsciiDigit) ? long.Parse(typed, System.Globalization.CultureInfo.InvariantCulture) : 0;
 
     private static void TakeStakes(Syndicate syndicate, long coins, long diamonds)
     {

@@ -73,7 +73,9 @@ internal static class ComputerSyndicates
         return record;
     }
 
-    /// <summary>Keeps a few computer owners asking to join a player's syndicate that recruits and has room, a new one now and then.</summary>
+    /// <summary>
+    /// Keeps a few computer owners asking to join a player's syndicate that recruits and has room, a new one now and then.
+    /// </summary>
     public static void Apply(World world, Syndicate syndicate)
     {
         if (world.Get<Account>(syndicate.LeaderId).IsComputer || !syndicate.IsRecruiting) return;
@@ -103,7 +105,8 @@ internal static class ComputerSyndicates
     private static void CountActions(World world, Badges badges)
     {
         if (badges.Account.Membership is not { } member) return;
-        var requests = member.Position == SyndicatePosition.Leader ? world.All<JoinRequest>(request => request.SyndicateId == member.SyndicateId).Count : 0;
+        var requests = member.Position == SyndicatePosition.Leader
+            ? world.All<JoinRequest>(request => request.SyndicateId == member.SyndicateId).Count : 0;
         badges.SyndicateActions = requests + (member.HasNews ? 1 : 0);
     }
 }

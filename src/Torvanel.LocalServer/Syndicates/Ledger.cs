@@ -37,7 +37,8 @@ internal static class Ledger
             var entered = SeasonField.Entries(world, field.Race).ToDictionary(entry => entry.HorseId, entry => entry.Contest);
             foreach (var runner in field.Runners)
             {
-                if (runner.Place < 1 || !members.TryGetValue(runner.OwnerId, out var member) || member.Joined > Schedule.Clock.StartOf(field.Race))
+                if (runner.Place < 1 || !members.TryGetValue(runner.OwnerId, out var member)
+                    || member.Joined > Schedule.Clock.StartOf(field.Race))
                 {
                     continue;
                 }
@@ -57,7 +58,8 @@ internal static class Ledger
 
         // The latest races may still be undecided; only a stretch that is complete moves the mark.
         var current = world.CurrentRace.Ordinal;
-        counted.Through = Math.Max(counted.Through, Math.Min(current - 1, fields.Where(field => field.Id < current).Select(field => field.Id)
+        counted.Through = Math.Max(counted.Through,
+            Math.Min(current - 1, fields.Where(field => field.Id < current).Select(field => field.Id)
             .DefaultIfEmpty(counted.Through).Max()) - Programme.RacesPerSeason);
     }
 

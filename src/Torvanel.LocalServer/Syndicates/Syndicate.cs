@@ -69,7 +69,9 @@ public sealed class Syndicate : Row, ISeasonTally
 
     public static string KeyOf(string name) => name.ToUpperInvariant();
 
-    /// <summary>Whether a season race is this syndicate's championship or fight, which halve the fee and pay no first or second prize.</summary>
+    /// <summary>
+    /// Whether a season race is this syndicate's championship or fight, which halve the fee and pay no first or second prize.
+    /// </summary>
     public SyndicateContest ContestAt(long raceCount, ProgrammeRace details) =>
         RaceRules.Contest(details, raceCount, ChampionshipRace, FightRace);
 

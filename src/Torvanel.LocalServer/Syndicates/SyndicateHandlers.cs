@@ -2,12 +2,23 @@ using static Torvanel.LocalServer.SyndicateRecords;
 
 namespace Torvanel.LocalServer;
 
-/// <summary>Finding, founding, joining and running a syndicate. What only the leader may do is checked here, whatever the client shows.</summary>
+/// <summary>
+/// Finding, founding, joining and running a syndicate. What only the leader may do is checked here, whatever the client shows.
+/// </summary>
 internal static class SyndicateHandlers
 {
     private const int ListedSyndicates = 50, G1ToFound = 3, G1ToLead = 3, LongestNotice = 102, TopTrainer = 10, TopHorse = 11;
 
-    private enum CreateRefusal { NameInvalid = 1, AlreadyMember = 3, TooFewG1 = 4, NameTaken = 5, NoDiamonds = 6, NotEnglish = 20, BadWord = 21 }
+    private enum CreateRefusal
+    {
+        NameInvalid = 1,
+        AlreadyMember = 3,
+        TooFewG1 = 4,
+        NameTaken = 5,
+        NoDiamonds = 6,
+        NotEnglish = 20,
+        BadWord = 21,
+    }
 
     private enum JoinRefusal { NotRecruiting = 1, Full = 2, AlreadyMember = 3, AlreadyAsked = 4, TooManyAsking = 5, TooFewG1 = 6 }
 
@@ -41,7 +52,8 @@ internal static class SyndicateHandlers
 
         var asked = world.All<JoinRequest>(request => request.AccountId == account.Id).Select(request => request.SyndicateId).ToHashSet();
         var open = ByGradedWins(world)
-            .Where(syndicate => syndicate.IsRecruiting && !asked.Contains(syndicate.Id) && syndicate.Members().Count < Limits.SyndicateMembers)
+            .Where(syndicate => syndicate.IsRecruiting && !asked.Contains(syndicate.Id)
+                && syndicate.Members().Count < Limits.SyndicateMembers)
             .Take(ListedSyndicates).ToList();
         return [0, counter, Reply.Counted(open, syndicate => ListRecord(world, syndicate))];
     }
@@ -57,7 +69,8 @@ internal static class SyndicateHandlers
         if (call.Language == Languages.English && !NameRules.IsEnglish(name)) throw new Refusal(CreateRefusal.NotEnglish);
         if (!NameRules.IsValidUserName(raw, call.Language)) throw new Refusal(CreateRefusal.NameInvalid);
         if (account.Record.G1 < G1ToFound) throw new Refusal(CreateRefusal.TooFewG1);
-        if (world.Find<Syndicate>(syndicate => syndicate.NameKey == Syndicate.KeyOf(name)) is not null) throw new Refusal(CreateRefusal.NameTaken);
+        if (world.Find<Syndicate>(syndicate => syndicate.NameKey == Syndicate.KeyOf(name)) is not null)
+            throw new Refusal(CreateRefusal.NameTaken);
         account.Pay(Goods.Diamonds, Prices.CreateGroupCoin, orRefuse: (int)CreateRefusal.NoDiamonds);
 
         var syndicate = world.Add(new Syndicate
@@ -226,7 +239,8 @@ internal static class SyndicateHandlers
         var heir = OtherMember(call, syndicate, call.Long(), HandOverRefusal.MemberGone);
         if (heir.Account.Record.G1 < G1ToLead) throw new Refusal(HandOverRefusal.TooFewG1);
 
-        (member.Position, heir.Position, heir.HasNews, syndicate.LeaderId) = (SyndicatePosition.Member, SyndicatePosition.Leader, true, heir.Id);
+        (member.Position, heir.Position, heir.HasNews, syndicate.LeaderId) =
+            (SyndicatePosition.Member, SyndicatePosition.Leader, true, heir.Id);
         return [];
     }
 
@@ -261,7 +275,8 @@ internal static class SyndicateHandlers
     private static long? Amount(string typed)
     {
         if (typed == "") return 0;
-        return typed.Length <= 9 && typed.All(char.IsAsciiDigit) ? long.Parse(typed, System.Globalization.CultureInfo.InvariantCulture) : null;
+        return typed.Length <= 9 && typed.All(char.IsAsciiDigit)
+            ? long.Parse(typed, System.Globalization.CultureInfo.InvariantCulture) : null;
     }
 
     private static Reply ListRecord(World world, Syndicate syndicate)

@@ -58,7 +58,8 @@ internal static class SyndicateRecords
         && Compare(other.Record, syndicate.Record, other.Id, syndicate.Id) < 0);
 
     public static IEnumerable<Syndicate> ByGradedWins(World world) =>
-        world.All<Syndicate>().OrderBy(syndicate => syndicate, Comparer<Syndicate>.Create((a, b) => Compare(a.Record, b.Record, a.Id, b.Id)));
+        world.All<Syndicate>()
+            .OrderBy(syndicate => syndicate, Comparer<Syndicate>.Create((a, b) => Compare(a.Record, b.Record, a.Id, b.Id)));
 
     /// <summary>How many periods of a competition the syndicate has won.</summary>
     public static int Titles(World world, int competition, long syndicateId) =>

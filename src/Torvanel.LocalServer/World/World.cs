@@ -54,7 +54,8 @@ public sealed partial class World
     /// only the part of it that needs that row, and never the request.
     /// </summary>
     internal void CatchUp(RequestArrived arrived) => DoWhatCanBeDone(
-        [.. Features.Hooks<RequestArrived>.All.Select(hook => ($"{hook.Method.DeclaringType!.Name}.{hook.Method.Name}", (Action)(() => hook(this, arrived))))]);
+        [.. Features.Hooks<RequestArrived>.All.Select(hook =>
+            ($"{hook.Method.DeclaringType!.Name}.{hook.Method.Name}", (Action)(() => hook(this, arrived))))]);
 
     internal void CreateIfNew()
     {
