@@ -131,7 +131,8 @@ public sealed partial class Player
     private void WorkTheWindow(params string[] action)
     {
         window!.Present();
-        var start = new System.Diagnostics.ProcessStartInfo("xdotool", ["search", "--sync", "--name", "^Torvanel$", "windowfocus", "--sync", .. action]);
+        var start = new System.Diagnostics.ProcessStartInfo("xdotool",
+            ["search", "--sync", "--name", "^Torvanel$", "windowfocus", "--sync", .. action]);
         using (var xdotool = System.Diagnostics.Process.Start(start)!)
         {
             xdotool.WaitForExit();

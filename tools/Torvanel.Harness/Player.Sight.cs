@@ -48,7 +48,8 @@ public sealed partial class Player
         if (at < 0) return false;
 
         var place = inView[at].Place;
-        bool Within(Rect rect) => rect.X >= place.X - 1 && rect.Y >= place.Y - 1 && rect.Right <= place.Right + 1 && rect.Bottom <= place.Bottom + 1;
+        bool Within(Rect rect) => rect.X >= place.X - 1 && rect.Y >= place.Y - 1 && rect.Right <= place.Right + 1
+            && rect.Bottom <= place.Bottom + 1;
         return !inView.Skip(at + 1).Any(seen => !seen.Place.Intersect(place).IsEmpty && !Within(seen.Place));
     }
 

@@ -28,7 +28,8 @@ public sealed partial class Player : IDisposable
         NetProcessF.HandlerFailed = failure => throw new InvalidOperationException("A reply handler failed: " + failure, failure);
 
         using var data = new DataFolder(Path.Combine(folder, journey.Device));
-        var options = new ServerOptions { DataFolder = folder, Deployment = data.ReadSettings(), Time = time, Seed = seed, Disposable = true };
+        var options =
+            new ServerOptions { DataFolder = folder, Deployment = data.ReadSettings(), Time = time, Seed = seed, Disposable = true };
         Server = Wiring.StartServer(options, Art);
         try
         {
@@ -61,7 +62,9 @@ public sealed partial class Player : IDisposable
     /// <summary>Game time per frame.</summary>
     public TimeSpan FrameLength { get; set; } = TimeSpan.FromMilliseconds(25);
 
-    /// <summary>How long a frame waits, in real time, for an exchange with the server. Shorten it to play a server that is silent.</summary>
+    /// <summary>
+    /// How long a frame waits, in real time, for an exchange with the server. Shorten it to play a server that is silent.
+    /// </summary>
     public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(30);
 
     private static bool NetworkIsBusy => NetF.IsBusy || PictureDownload.AnyRunning;
@@ -84,7 +87,9 @@ public sealed partial class Player : IDisposable
         if (missing.Count > 0) throw new JourneyException("Missing: " + string.Join(", ", missing));
     }
 
-    /// <summary>Runs steps that are meant to ask for assets that do not exist, and returns what they asked for, which is then not a fault.</summary>
+    /// <summary>
+    /// Runs steps that are meant to ask for assets that do not exist, and returns what they asked for, which is then not a fault.
+    /// </summary>
     public List<string> MissingWhile(Action steps)
     {
         var before = missing.ToHashSet();

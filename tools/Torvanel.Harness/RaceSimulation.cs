@@ -37,7 +37,8 @@ public static class RaceSimulation
         PlacedRunner[] field =
         [
             .. places.Select(place => new PlacedRunner(
-                place, Between(1, 4), Between(985, 1000), Between(750, 3700), Between(0, 100), Between(0, 100), Between(0, 100), Between(0, 4))),
+                place, Between(1, 4), Between(985, 1000), Between(750, 3700), Between(0, 100), Between(0, 100), Between(0, 100),
+                Between(0, 4))),
         ];
         int[] methods = [.. field.Select(runner => runner.RunningMethod)];
         int[] ValuesOf(RacePlan plan) => RaceTrials.Values(plan, draws, methods);
@@ -52,7 +53,9 @@ public static class RaceSimulation
     /// <summary>The racecourse scene's start, in its order, up to the count-down.</summary>
     public static void Start() => RaceTrial.Start(RaceTrial.Markers(RunV.gRacLand));
 
-    /// <summary>Plays frames of a length until the race has finished, skipping to the final stretch once the field is off if asked to.</summary>
+    /// <summary>
+    /// Plays frames of a length until the race has finished, skipping to the final stretch once the field is off if asked to.
+    /// </summary>
     public static SimulatedRace Run(float frameMilliseconds, bool skip = false)
     {
         var allNumbers = true;
@@ -72,14 +75,16 @@ public static class RaceSimulation
     {
         var n = RunV.gNoofRacingHorse;
         var timedOut = Enumerable.Range(1, n).Any(runner => RunV.gRacRunTime[runner] < 0);
-        return new SimulatedRace(RunV.gRacRunResult[1..(n + 1)], RunV.gRacRunAIWinner[1..(n + 1)], RunV.gRacRunTime[1..(n + 1)], timedOut, allNumbers);
+        return new SimulatedRace(RunV.gRacRunResult[1..(n + 1)], RunV.gRacRunAIWinner[1..(n + 1)], RunV.gRacRunTime[1..(n + 1)],
+            timedOut, allNumbers);
     }
 
     private static bool AllNumbers()
     {
         for (var n = 1; n <= RunV.gNoofRacingHorse; n++)
         {
-            if (!float.IsFinite(RunV.gRacRunHor[n]) || !float.IsFinite(RunV.gRacRunVer[n]) || !float.IsFinite(RunV.gRacRunCurSpeed[n])) return false;
+            if (!float.IsFinite(RunV.gRacRunHor[n]) || !float.IsFinite(RunV.gRacRunVer[n]) || !float.IsFinite(RunV.gRacRunCurSpeed[n]))
+                return false;
         }
 
         return true;

@@ -39,7 +39,8 @@ public static class RaceSteps
 
     /// <summary>Plays the replay until its leader has run a distance, in centimetres.</summary>
     public static void RunsToInReplay(this Player player, float distance) =>
-        player.Until(() => RunV.gRacMode == RaceMode.Replay && RunV.LeaderDistance >= distance, $"the replay at {distance} cm", seconds: 60);
+        player.Until(() => RunV.gRacMode == RaceMode.Replay
+            && RunV.LeaderDistance >= distance, $"the replay at {distance} cm", seconds: 60);
 
     /// <summary>Plays the live race until its leader has run a distance, in centimetres.</summary>
     public static void RunsTo(this Player player, float distance) =>

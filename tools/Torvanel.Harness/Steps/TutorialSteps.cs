@@ -55,7 +55,8 @@ public static class TutorialSteps
             }
             else if (waited > patience || tries > 40)
             {
-                throw new JourneyException($"The tutorial stood at step {PubF.gNewUser} with nothing to press, or nothing that helped. Steps: {string.Join(" ", steps)}");
+                throw new JourneyException($"The tutorial stood at step {PubF.gNewUser} with nothing to press, or nothing that helped. "
+                    + $"Steps: {string.Join(" ", steps)}");
             }
         }
 
