@@ -64,7 +64,8 @@ public static class IdleFigures
     {
         var titleFrames = 0;
         var said = false;
-        Launcher.Play(folder, WindowSize.Default, host: null, server => DemoDevice.Remember(DemoAccount.Open(server!), Tongue.English), game =>
+        Launcher.Play(folder, WindowSize.Default, host: null, server =>
+            DemoDevice.Remember(DemoAccount.Open(server!), Tongue.English), game =>
         {
             var busy = NetProcessF.gNetProcessStart || LoadingBoxF.gShowLoadingBox || PubF.gSystemProcessing;
             if (Stage.Scene.Name == GameClient.FirstScene && !busy && ++titleFrames == TitleFrames)

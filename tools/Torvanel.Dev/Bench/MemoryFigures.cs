@@ -47,7 +47,9 @@ public static class MemoryFigures
         return Resident() - settled;
     }
 
-    /// <summary>Writes the resident and the most resident megabytes after a step of the tour to the error stream, to find the step that costs.</summary>
+    /// <summary>
+    /// Writes the resident and the most resident megabytes after a step of the tour to the error stream, to find the step that costs.
+    /// </summary>
     private static void ShowSoFar(string step)
     {
         using var process = Process.GetCurrentProcess();
@@ -61,7 +63,8 @@ public static class MemoryFigures
         GC.WaitForPendingFinalizers();
         GC.Collect();
         using var process = Process.GetCurrentProcess();
-        Console.Error.WriteLine($"  resident {process.WorkingSet64 / 1e6:0} managed {GC.GetTotalMemory(forceFullCollection: false) / 1e6:0}");
+        var managed = GC.GetTotalMemory(forceFullCollection: false);
+        Console.Error.WriteLine($"  resident {process.WorkingSet64 / 1e6:0} managed {managed / 1e6:0}");
         return process.WorkingSet64 / 1e6;
     }
 }

@@ -21,7 +21,8 @@ public static class RaceDay
             if (frame % showEvery == 0) player.ShownFrame();
             else player.Frames();
             if (RunV.gRacMode == RaceMode.Live && player.CanSee(last400)) player.Tap(last400);
-            else if (RunV.gRacMode == RaceMode.Replay && player.CanSee("LC_btn_skip" + PubF.gLangStr)) player.Tap("LC_btn_skip" + PubF.gLangStr);
+            else if (RunV.gRacMode == RaceMode.Replay && player.CanSee("LC_btn_skip" + PubF.gLangStr))
+                player.Tap("LC_btn_skip" + PubF.gLangStr);
         }
 
         player.Settle();

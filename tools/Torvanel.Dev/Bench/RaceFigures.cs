@@ -73,7 +73,9 @@ public static class RaceFigures
     [Figure("race_time_limit_pct", Windowless = true)]
     public static double TimeLimit(Player player) => Share(race => race.TimedOut);
 
-    /// <summary>The median cost of deciding one race: drawing plans and running the client's simulation on them until one comes true.</summary>
+    /// <summary>
+    /// The median cost of deciding one race: drawing plans and running the client's simulation on them until one comes true.
+    /// </summary>
     [Figure("race_decide_ms", Windowless = true)]
     public static double Decide(Player player)
     {

@@ -17,7 +17,9 @@ public static class RaceSceneFigures
     [Figure("race_frame_high_ms")]
     public static double FrameHigh(Player player) => RunIn(player, Full);
 
-    /// <summary>Seconds from the tap on the start of the run's first race to its count-down: the racecourse built, dressed and set up.</summary>
+    /// <summary>
+    /// Seconds from the tap on the start of the run's first race to its count-down: the racecourse built, dressed and set up.
+    /// </summary>
     [Figure("course_load_s")]
     public static double Load(Player player)
     {

@@ -94,7 +94,9 @@ public static class SceneFigures
         player.Tap(button);
     }
 
-    /// <summary>Goes back to the scene at the bottom of the stack, on the stable's main page if a way from there left another open.</summary>
+    /// <summary>
+    /// Goes back to the scene at the bottom of the stack, on the stable's main page if a way from there left another open.
+    /// </summary>
     public static void Back(Player player, string home)
     {
         LoadingBoxF.BackScene(LoadingBoxF.gLoadingSceneArr.Count - 1);

@@ -46,7 +46,8 @@ public static class ServerFigures
 
         foreach (var code in times.GroupBy(request => request.Code).OrderByDescending(code => code.Max(request => request.Time)))
         {
-            Console.Error.WriteLine($"  {code.Key} median {Figures.Median(code.Select(request => request.Time)):0.0} most {code.Max(request => request.Time):0.0}");
+            var (median, most) = (Figures.Median(code.Select(request => request.Time)), code.Max(request => request.Time));
+            Console.Error.WriteLine($"  {code.Key} median {median:0.0} most {most:0.0}");
         }
 
         return Percentile99(times.Select(request => request.Time));

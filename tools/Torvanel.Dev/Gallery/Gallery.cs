@@ -24,7 +24,8 @@ public sealed class Gallery(string folder, string filter, WindowSize size)
 
         var art = new ArtCatalog();
         if (Wanted("pictures")) ContactSheet.Save(Path.Combine(folder, "pictures", "sheet.png"), art.PictureNames.Select(art.FindArtwork)!);
-        foreach (var clip in art.Sounds.Where(_ => Wanted("sounds"))) WaveFile.Save(Path.Combine(folder, "sounds", clip.Name + ".wav"), clip);
+        foreach (var clip in art.Sounds.Where(_ => Wanted("sounds")))
+            WaveFile.Save(Path.Combine(folder, "sounds", clip.Name + ".wav"), clip);
         return complete;
     }
 

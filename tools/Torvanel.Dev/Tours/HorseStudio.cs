@@ -54,7 +54,9 @@ internal sealed class HorseStudio
         camera.Node.Position = new Vector3(0, y, z) - Vector3.Transform(Vector3.UnitZ, camera.Node.Rotation) * (height / 2 * camera.Zoom);
     }
 
-    /// <summary>Fills the screen with a photograph for each subject. <paramref name="arrange"/> sets one up and returns its caption.</summary>
+    /// <summary>
+    /// Fills the screen with a photograph for each subject. <paramref name="arrange"/> sets one up and returns its caption.
+    /// </summary>
     public void Sheet<T>(string name, int columns, IEnumerable<T> subjects, Func<T, string> arrange)
     {
         var all = subjects.ToList();

@@ -224,7 +224,8 @@ public static class HorseTour
     {
         scene ??= Stage.Scene;
         var (colour, extras) = (SilksRange.Palette[number % 20], number % 4);
-        scene.Get<Model>($"Horse_Model{runner}").Edit().Texture = PubF.Prepare_HorseTexture(coat, 0, 0, 0, 0, 0, true, cloth, number, colour,
+        scene.Get<Model>($"Horse_Model{runner}").Edit()
+            .Texture = PubF.Prepare_HorseTexture(coat, 0, 0, 0, 0, 0, true, cloth, number, colour,
             0, 0, 0, 1, 1, 1, extras == 1 ? 3 : 0, 0, 0, extras == 2 ? 1 : 0, 0, 0, 0, extras % 3, 1, 0);
         scene.Get<Model>($"Ridder_Model{runner}").Edit().Texture = SilksOf(number * 3);
     }

@@ -26,7 +26,8 @@ public static class MiniMapTour
         for (var place = 2; place <= Math.Min(6, RunV.gNoofRacingHorse); place++)
         {
             var runner = RunV.gRacRunAIWinner[place];
-            (RunV.gRacRunAIWinnerDis[runner], RunV.gRacRunAIWinnerTempDis[runner]) = (RunV.gRacRunAIWinnerDis[winner], RunV.gRacRunAIWinnerDis[winner]);
+            (RunV.gRacRunAIWinnerDis[runner], RunV.gRacRunAIWinnerTempDis[runner]) =
+                (RunV.gRacRunAIWinnerDis[winner], RunV.gRacRunAIWinnerDis[winner]);
             RunV.gRacHORWinDistance[place] = 0;
         }
 

@@ -93,7 +93,8 @@ public static class RaceTour
         }
     }
 
-    private static void Race(Player player, string name, int land, int[]? distances = null, bool replay = false, int weather = 0, float onlyTo = 1)
+    private static void Race(Player player, string name, int land, int[]? distances = null, bool replay = false, int weather = 0,
+        float onlyTo = 1)
     {
         player.SignIn();
         var race = player.FindRaceAt(land, distances ?? []);

@@ -71,7 +71,8 @@ public static class StartTour
             (RunV.gRacUserBodyStyle[n], RunV.gRacUserBodyColour0[n], RunV.gRacUserBodyColour1[n], RunV.gRacUserBodyColour2[n]) =
                 (RaceF.gRAC_USR_BodyStyle[n], RaceF.gRAC_USR_BodyColour0[n], RaceF.gRAC_USR_BodyColour1[n], RaceF.gRAC_USR_BodyColour2[n]);
             (RunV.gRacUserSleeveStyle[n], RunV.gRacUserSleeveColour0[n], RunV.gRacUserSleeveColour1[n], RunV.gRacUserSleeveColour2[n]) =
-                (RaceF.gRAC_USR_SleeveStyle[n], RaceF.gRAC_USR_SleeveColour0[n], RaceF.gRAC_USR_SleeveColour1[n], RaceF.gRAC_USR_SleeveColour2[n]);
+                (RaceF.gRAC_USR_SleeveStyle[n], RaceF.gRAC_USR_SleeveColour0[n], RaceF.gRAC_USR_SleeveColour1[n],
+                    RaceF.gRAC_USR_SleeveColour2[n]);
             (RunV.gRacUserCapStyle[n], RunV.gRacUserCapColour0[n], RunV.gRacUserCapColour1[n], RunV.gRacUserCapColour2[n]) =
                 (RaceF.gRAC_USR_CapStyle[n], RaceF.gRAC_USR_CapColour0[n], RaceF.gRAC_USR_CapColour1[n], RaceF.gRAC_USR_CapColour2[n]);
         }
