@@ -101,7 +101,8 @@ public class AuctionSceneTests
         Assert.InRange(samples.Max(Math.Abs), 0.8f, 0.95f);
         Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.01f);
         Assert.True(Loudness(0.5f, 2) < Loudness(4.5f, 6), "The roll swells.");
-        Assert.True(Loudness(4.5f, 6) < Loudness(AuctionScene.DisplayAt - 0.1f, AuctionScene.DisplayAt + 1), "The horse arrives with a crash.");
+        Assert.True(Loudness(4.5f, 6) < Loudness(AuctionScene.DisplayAt - 0.1f, AuctionScene.DisplayAt + 1),
+            "The horse arrives with a crash.");
     }
 
     private static int Rank(int grade) => grade < 5 ? 0 : grade == 5 ? 1 : 2;

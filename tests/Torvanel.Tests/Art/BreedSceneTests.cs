@@ -39,7 +39,8 @@ public class BreedSceneTests
         {
             foreach (var height in new[] { 0.1f, 1.6f })
             {
-                var clip = Vector4.Transform(new Vector4(horse.Position + facing * reach + Vector3.UnitY * height, 1), camera.WorldToClip(1280f / 720));
+                var clip = Vector4.Transform(new Vector4(horse.Position + facing * reach + Vector3.UnitY * height, 1),
+                    camera.WorldToClip(1280f / 720));
                 var x = (clip.X / clip.W + 1) / 2 * 1280;
                 Assert.InRange(x, left, right);
             }

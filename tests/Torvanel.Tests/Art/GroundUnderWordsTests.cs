@@ -68,7 +68,8 @@ public class GroundUnderWordsTests
     public void TheStampOfATakenDayLetsTheRewardsBeneathShowThrough()
     {
         var stamp = Catalog.FindArtwork("SH_get_stamp")!.Pixels;
-        var alphas = Enumerable.Range(0, stamp.Height).SelectMany(y => Enumerable.Range(0, stamp.Width).Select(x => stamp[x, y].A)).ToArray();
+        var alphas =
+            Enumerable.Range(0, stamp.Height).SelectMany(y => Enumerable.Range(0, stamp.Width).Select(x => stamp[x, y].A)).ToArray();
 
         Assert.Contains(alphas, alpha => alpha > 100);
         Assert.DoesNotContain(alphas, alpha => alpha > 235);

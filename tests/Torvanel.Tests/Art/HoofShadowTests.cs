@@ -24,7 +24,8 @@ public class HoofShadowTests
                 var hoof = horse.BonePosition(name);
                 var shade = spot.Get<Model>().Materials[0].Color.A;
                 Assert.True(spot.IsShown);
-                Assert.True(Vector2.Distance(new(spot.Position.X, spot.Position.Z), new(hoof.X, hoof.Z)) < 0.06f, $"{name} is off its hoof.");
+                Assert.True(Vector2.Distance(new(spot.Position.X, spot.Position.Z), new(hoof.X, hoof.Z)) < 0.06f,
+                    $"{name} is off its hoof.");
                 Assert.True(spot.Position.Y is > 0 and < 0.03f);
                 if (hoof.Y < 0.1f) Assert.True(shade > 0.6f, $"{name} stands without a spot.");
                 if (hoof.Y > 0.35f) Assert.True(shade < 0.01f, $"{name} is lifted but leaves a spot.");

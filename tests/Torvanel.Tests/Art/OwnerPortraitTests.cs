@@ -15,6 +15,7 @@ public class OwnerPortraitTests
         Assert.Equal(portraits[7], Convert.ToHexString(OwnerPortrait.Of(Cast.SocialIdOf(Cast.Ids[7])).Pixels.ToPng()));
 
         var picture = OwnerPortrait.Of("123456789012345").Pixels;
-        Assert.Equal((OwnerPortrait.Side * OwnerPortrait.Density, OwnerPortrait.Side * OwnerPortrait.Density), (picture.Width, picture.Height));
+        Assert.Equal((OwnerPortrait.Side * OwnerPortrait.Density, OwnerPortrait.Side * OwnerPortrait.Density),
+            (picture.Width, picture.Height));
     }
 }

@@ -82,7 +82,9 @@ public class RacecourseTests
         }
     }
 
-    /// <summary>Every script that a scene asks for is one of the game's, takes the scene's settings, and is on where it should be.</summary>
+    /// <summary>
+    /// Every script that a scene asks for is one of the game's, takes the scene's settings, and is on where it should be.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Scenes))]
     public void EverySceneGetsTheScriptsItAsksFor(string name)
@@ -300,7 +302,10 @@ public class RacecourseTests
     public void EachRunningSurfaceIsLaidOnceOverItsGround(string name)
     {
         const float Cell = 0.5f, Seam = 0.2f;
-        string[][] surfaces = [["Track_Grass01", "Track_Grass_Rotat01", "GrassTrack01", "GrassTrack02"], ["Track_Land01", "Track_Land_Rotat01"]];
+        string[][] surfaces =
+        [
+            ["Track_Grass01", "Track_Grass_Rotat01", "GrassTrack01", "GrassTrack02"], ["Track_Land01", "Track_Land_Rotat01"],
+        ];
         var group = Build(name).Nodes.Single(node => node.Name.EndsWith("_Track", StringComparison.Ordinal));
         List<string> faults = [];
         foreach (var names in surfaces)
@@ -329,7 +334,10 @@ public class RacecourseTests
                     }
                 }
             }
-            if (twice.Count > 0) faults.Add($"{names[0]} is laid twice over {twice.Count * Cell * Cell:0} m², near {string.Join(", ", twice.Take(3))}.");
+            if (twice.Count > 0)
+            {
+                faults.Add($"{names[0]} is laid twice over {twice.Count * Cell * Cell:0} m², near {string.Join(", ", twice.Take(3))}.");
+            }
         }
         Assert.Empty(faults);
     }
@@ -396,7 +404,8 @@ public class RacecourseTests
             scene.Step(1 / 30f);
         }
 
-        Assert.All(ground.Zip(dry), pair => Assert.True(pair.First.Color.R < pair.Second.Color.R * 0.9f && pair.First.Gloss > pair.Second.Gloss
+        Assert.All(ground.Zip(dry),
+            pair => Assert.True(pair.First.Color.R < pair.Second.Color.R * 0.9f && pair.First.Gloss > pair.Second.Gloss
             && pair.First.Rim > pair.Second.Rim));
         Emitter Spray(Node horse) => horse.Get("Spray").Get<Emitter>();
         Assert.True(Spray(galloping).Rate > 0 && Spray(galloping).Particles.Length > 0);

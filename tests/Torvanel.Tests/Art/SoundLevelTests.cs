@@ -69,7 +69,8 @@ public class SoundLevelTests
         foreach (var clip in named)
         {
             var parts = clip.Name.Split('_');
-            Assert.Equal((int.Parse(parts[^2], System.Globalization.CultureInfo.InvariantCulture), parts[^1] == "stereo" ? 2 : 1), (clip.Rate, clip.Channels));
+            Assert.Equal((int.Parse(parts[^2], System.Globalization.CultureInfo.InvariantCulture), parts[^1] == "stereo" ? 2 : 1),
+                (clip.Rate, clip.Channels));
             Assert.Equal((int)MathF.Round(clip.Seconds * clip.Rate) * clip.Channels, (await clip.Samples).Length);
         }
     }
@@ -94,7 +95,8 @@ public class SoundLevelTests
 
         // The last second leads into the first at about the level of the whole: the loop neither fades out nor bursts in.
         var second = clip.Rate * channels;
-        var (whole, end, start) = (Synth.Loudness(samples, channels), Synth.Loudness(samples[^second..], channels), Synth.Loudness(samples[..second], channels));
+        var (whole, end, start) =
+            (Synth.Loudness(samples, channels), Synth.Loudness(samples[^second..], channels), Synth.Loudness(samples[..second], channels));
         Assert.InRange(end - whole, -3, 3);
         Assert.InRange(start - end, -3, 3);
     }

@@ -361,7 +361,8 @@ public class BreedingFarmJourneys
     public void AnEmptyFarmShowsNoHorseAndItsGuideOpensInTheBrowser() => Journey.Play(player =>
     {
         var demo = DemoAccount.Open(player.Server);
-        player.Server.Edit(world => world.Get<Account>(demo.UserId).Horses(HorsePlace.Farm).ForEach(horse => horse.Place = HorsePlace.Retired));
+        player.Server.Edit(world =>
+            world.Get<Account>(demo.UserId).Horses(HorsePlace.Farm).ForEach(horse => horse.Place = HorsePlace.Retired));
         player.SignIn();
         player.Reaches("MainScr");
         player.OpenFarm();

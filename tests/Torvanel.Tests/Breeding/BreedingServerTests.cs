@@ -130,7 +130,8 @@ public sealed class BreedingServerTests
         var reply = player.Send("C04", sire, fault == "two stallions" ? sire : dam, fault == "no ticket" ? 1 : 0, name);
 
         Assert.Equal(outcome, reply.Outcome);
-        Assert.Equal(wallet, player.Edit(account => (account[Goods.Diamonds], account[Goods.BreedingNom], account.Horses(HorsePlace.Stable).Count)));
+        Assert.Equal(wallet,
+            player.Edit(account => (account[Goods.Diamonds], account[Goods.BreedingNom], account.Horses(HorsePlace.Stable).Count)));
     }
 
     [Fact]

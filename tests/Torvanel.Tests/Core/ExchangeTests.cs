@@ -43,7 +43,8 @@ public class ExchangeTests
         // The password change carries its passwords only in the request, so its reply is logged as it came.
         var log = client.Log.ToList();
         var passwordChange = log.FindIndex(line => line.StartsWith("lSendData=U03", StringComparison.Ordinal));
-        Assert.Contains(log[passwordChange..], line => line.StartsWith("DecodeStr(lData)=", StringComparison.Ordinal) && line.Contains(PubF.gSep));
+        Assert.Contains(log[passwordChange..], line => line.StartsWith("DecodeStr(lData)=", StringComparison.Ordinal)
+            && line.Contains(PubF.gSep));
 
         // The recovery's builder logs the social-network ID it sends, and no request line.
         Assert.DoesNotContain(log, line => line.StartsWith("lSendData=U02", StringComparison.Ordinal));

@@ -86,7 +86,8 @@ public class RendererTests
             Card(scene, new Vector3(0, 0, 14), Color.Red).Layer = 1;
             Card(scene, new Vector3(1.5f, 0.5f, 8), Color.Blue).Layer = 1;
             var glass = new Material { Color = Color.White with { A = 0.4f }, Lit = false, Blend = Blend.Transparent, TwoSided = true };
-            scene.Add("Glass", new Vector3(-1, 0, 6)).Attach(new Model(new MeshBuilder().Card(-Vector3.UnitY, 2, 2).Build(), glass)).Node.Layer = 1;
+            scene.Add("Glass", new Vector3(-1, 0, 6)).Attach(new Model(new MeshBuilder().Card(-Vector3.UnitY, 2, 2).Build(), glass))
+                .Node.Layer = 1;
             mover = Card(scene, new Vector3(-2, 0, 11), Color.Green);
         });
 
@@ -104,7 +105,8 @@ public class RendererTests
     [WindowFact]
     public void ACameraWithAScissorDrawsOnlyItsPartOfARenderTextureAndLeavesTheRestAsItWas() => Play(player =>
     {
-        var camera = new Camera { FieldOfView = 90, Backdrop = Backdrop.Color, Background = Color.Blue, Target = new RenderTexture(40, 40) };
+        var camera =
+            new Camera { FieldOfView = 90, Backdrop = Backdrop.Color, Background = Color.Blue, Target = new RenderTexture(40, 40) };
         Node card = null!, corner = null!;
         player.Show(scene =>
         {
@@ -121,7 +123,8 @@ public class RendererTests
         camera.Render();
         var picture = camera.Target.ReadBack();
         Assert.Equal([Color.Green, Color.White, Color.Red, Color.Red, Color.Red],
-            [picture.GetPixel(10, 30), picture.GetPixel(18, 22), picture.GetPixel(30, 30), picture.GetPixel(10, 10), picture.GetPixel(30, 10)]);
+            [picture.GetPixel(10, 30), picture.GetPixel(18, 22), picture.GetPixel(30, 30), picture.GetPixel(10, 10),
+                picture.GetPixel(30, 10)]);
     });
 
     private static readonly IEqualityComparer<Color> Close = EqualityComparer<Color>.Create(

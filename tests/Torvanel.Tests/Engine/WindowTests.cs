@@ -94,7 +94,8 @@ public class WindowTests
             player.Show(
                 scene =>
                 {
-                    scene.Add("Camera").Attach(new Camera { FieldOfView = 90, Backdrop = Backdrop.Color, Background = Color.Clear, Target = preview });
+                    scene.Add("Camera")
+                        .Attach(new Camera { FieldOfView = 90, Backdrop = Backdrop.Color, Background = Color.Clear, Target = preview });
                     scene.Add("Card", new Vector3(0, 0, 1)).Attach(new Model(new MeshBuilder().Card(-Vector3.UnitY, 4, 4).Build(), card));
                 },
                 () =>

@@ -32,7 +32,8 @@ public class HouseRuleTests
     public void TestNamesAreSentencesInPascalCase()
     {
         var tests = typeof(HouseRuleTests).Assembly.GetTypes()
-            .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly))
+            .SelectMany(type =>
+                type.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly))
             .Where(method => method.IsDefined(typeof(FactAttribute), inherit: true))
             .ToList();
 

@@ -60,7 +60,8 @@ public partial class UnreadStateTests
     /// <summary>Reads a text literal from just past its opening quote; writes its holes to the code. Returns the index past it.</summary>
     private static int ReadLiteral(string source, int i, string opening, StringBuilder code)
     {
-        if (opening.EndsWith("\"\"\"", StringComparison.Ordinal)) return Skip(source, source.IndexOf("\"\"\"", i, StringComparison.Ordinal), 3);
+        if (opening.EndsWith("\"\"\"", StringComparison.Ordinal))
+            return Skip(source, source.IndexOf("\"\"\"", i, StringComparison.Ordinal), 3);
         var (verbatim, interpolated) = (opening.Contains('@'), opening.Contains('$'));
         code.Append(' ');
         while (i < source.Length)

@@ -81,7 +81,8 @@ public class CameraDirectorTests
                 break;
             case "leader far out":
                 Run(20000, 28000);
-                racecourse.gRunHorse[1]!.Position += Vector3.Cross(Vector3.UnitY, Vector3.Normalize(RunV.gMainCamLookAt - RunV.gMainCamPos)) * 40;
+                racecourse.gRunHorse[1]!.Position += Vector3.Cross(Vector3.UnitY,
+                    Vector3.Normalize(RunV.gMainCamLookAt - RunV.gMainCamPos)) * 40;
                 racecourse.getViewerCam();
                 break;
             case "field high at the line":
@@ -100,7 +101,8 @@ public class CameraDirectorTests
         shot.Euler += racecourse.lCCCurAdj with { Z = 0 };
         Assert.Equal(RunV.gMainCamPos, camera.Node.Position);
         Assert.Equal(racecourse.lCCCurViewFrustum, camera.FieldOfView);
-        Assert.True(Quaternion.Dot(shot.Rotation, camera.Node.Rotation) is > 0.99999f or < -0.99999f, $"{camera.Node.Euler} against {shot.Euler}");
+        Assert.True(Quaternion.Dot(shot.Rotation, camera.Node.Rotation) is > 0.99999f or < -0.99999f,
+            $"{camera.Node.Euler} against {shot.Euler}");
     });
 
     [Fact]
@@ -140,7 +142,8 @@ public class CameraDirectorTests
     [InlineData(1200, 2000, 1200, 500, 1200)]
     [InlineData(900, 300, 1200, 25, 300)]
     [InlineData(500, 300, 1200, 1, 460)]
-    public void InTheStraightTheWatchedLaneFollowsTheLeaderOutOnlyToTheLimit(float from, float leaderLane, float limit, int frames, float lane) =>
+    public void InTheStraightTheWatchedLaneFollowsTheLeaderOutOnlyToTheLimit(float from, float leaderLane, float limit,
+        int frames, float lane) =>
         Isolated.Run(() =>
         {
             var racecourse = Racecourse(CourseCode.ShaTinTurf, 1200);

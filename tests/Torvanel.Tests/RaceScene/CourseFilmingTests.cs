@@ -15,7 +15,9 @@ public class CourseFilmingTests
     /// </summary>
     private const float MinInShot = 0.9f;
 
-    /// <summary>Metres in one tick: 0.85 is a gallop, and a runner sent after its planned gap at the post may go a few times that.</summary>
+    /// <summary>
+    /// Metres in one tick: 0.85 is a gallop, and a runner sent after its planned gap at the post may go a few times that.
+    /// </summary>
     private const float MaxRun = 4;
 
     public static TheoryData<string> Scenes => [.. CourseLayout.All.Select(layout => layout.Scene)];
@@ -79,7 +81,8 @@ public class CourseFilmingTests
             filmed++;
 
             // The leader is in the shot while the middle of his body is; a shot of the whole field has its middle to show instead.
-            var middle = racecourse.lHorsePos[leader] + Vector3.Transform(new Vector3(0, 1.2f, HorseKit.MiddleAhead), racecourse.gRunHorse[leader]!.Rotation);
+            var middle = racecourse.lHorsePos[leader]
+                + Vector3.Transform(new Vector3(0, 1.2f, HorseKit.MiddleAhead), racecourse.gRunHorse[leader]!.Rotation);
             var subject = racecourse.lCCCenterPos ? racecourse.CalAllHorsePos() / 100 + new Vector3(0, 1.2f, 0) : middle;
             if (InView(camera, subject)) inFrame++;
             else if (lost.Count < 5) lost.Add($"{RunV.gRacRunHor[leader] / 100:0} m");
@@ -92,17 +95,23 @@ public class CourseFilmingTests
         if (offTrack.Count > 0) yield return $"{race}: {offTrack.Count} placements off the track, first {offTrack[0]}";
         if (jumps.Count > 0) yield return $"{race}: {jumps.Count} jumps, first {jumps[0]}";
         if (empty.Count > 0) yield return $"{race}: no runner is in the picture in {empty.Count} frames, first at {empty[0]}";
-        if (inFrame < MinInShot * filmed) yield return $"{race}: the shot holds what it watches for only {100f * inFrame / filmed:0} % of the race, lost first at {string.Join(", ", lost)}";
+        if (inFrame < MinInShot * filmed)
+        {
+            yield return $"{race}: the shot holds what it watches for only {100f * inFrame / filmed:0} % of the race, "
+                + $"lost first at {string.Join(", ", lost)}";
+        }
     }
 
-    private static bool InView(Camera camera, Vector3 point) => camera.ToView(point, 16 / 9f) is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+    private static bool InView(Camera camera, Vector3 point) =>
+        camera.ToView(point, 16 / 9f) is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 };
 
     /// <summary>Metres out from the running line of the part that holds a distance, worked out from the markers alone.</summary>
     private static float? Across(Course course, float distance, Vector3 place)
     {
         for (var k = 1; k < MainF.gTrackSeq.Length - 1 && MainF.gTrackSeq[k + 1] != 0; k++)
         {
-            if (distance < MainF.gTrackPointDistance[k] || distance > MainF.gTrackPointDistance[k + 1] || MainF.gTrackCenter[k] < 0) continue;
+            if (distance < MainF.gTrackPointDistance[k] || distance > MainF.gTrackPointDistance[k + 1] || MainF.gTrackCenter[k] < 0)
+                continue;
             var start = course.Layout.Points[MainF.gTrackSeq[k]];
             var side = course.Turn == Venue.RightHanded ? 1 : -1;
             if (MainF.gTrackCenter[k] == 0) return side * Vector3.Dot(place with { Y = 0 } - start.Position, start.Left);

@@ -10,7 +10,8 @@ public class GateTests
     [InlineData(CourseCode.TokyoTurf, 1600, 0, 0)]
     [InlineData(CourseCode.Longchamp, 1400, 0, 180)]
     [InlineData(CourseCode.Flemington, 1200, 0, 180)]
-    public void TheGateStandsAcrossTheStartLyingOrTurnedAsEachCourseBuildsIt(int code, int distance, float tilt, float turn) => Isolated.Run(() =>
+    public void TheGateStandsAcrossTheStartLyingOrTurnedAsEachCourseBuildsIt(int code, int distance, float tilt,
+        float turn) => Isolated.Run(() =>
     {
         var layout = Course.Of(code).Layout;
         var scene = new Scene(layout.Scene);

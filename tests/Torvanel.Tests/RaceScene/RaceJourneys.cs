@@ -11,7 +11,8 @@ public class RaceJourneys
         player.StartRaceFromCard(player.FindRaceAt(CourseCode.ShaTinTurf, 1400, 1600, 1800, 2000));
         var racecourse = (MainF)Stage.Screen!;
         var field = RunV.gNoofRacingHorse;
-        Assert.All(Enumerable.Range(field + 1, RunV.gMaxRacingHorse - field), n => Assert.True(Stage.Scene.Get($"RaceHorse{n}").Position.Y < -10));
+        Assert.All(Enumerable.Range(field + 1, RunV.gMaxRacingHorse - field), n =>
+            Assert.True(Stage.Scene.Get($"RaceHorse{n}").Position.Y < -10));
 
         var fidgeted = false;
         player.Until(() =>

@@ -109,7 +109,8 @@ public class RaceOverlayTests
         var seen = player.InView.ToList();
         var lastFlame = seen.FindLastIndex(sight => sight.What.StartsWith("MM_OnFire", StringComparison.Ordinal));
         Assert.True(lastFlame >= 0, "no flames drawn");
-        Assert.All(pack, runner => Assert.True(seen.FindIndex(sight => sight.What == $"MM_No{runner}") > lastFlame, $"flames over {runner}"));
+        Assert.All(pack, runner =>
+            Assert.True(seen.FindIndex(sight => sight.What == $"MM_No{runner}") > lastFlame, $"flames over {runner}"));
         var numbers = pack.Select(runner => player.FindAll($"MM_No{runner}").Single()).ToList();
         // The number pictures have a pixel of margin, so that one row below another leaves their digits clear.
         foreach (var (a, b) in numbers.SelectMany((a, i) => numbers.Skip(i + 1).Select(b => (a, b))))
@@ -140,7 +141,8 @@ public class RaceOverlayTests
     // runner alone 30 m behind it.
     [Theory]
     [MemberData(nameof(Packs))]
-    public void NumbersOfRunnersAbreastOnTheMiniMapStandClearOfOneAnotherOnTheStripAndNearTheirPlaces(int abreast, Moment moment, int turn) =>
+    public void NumbersOfRunnersAbreastOnTheMiniMapStandClearOfOneAnotherOnTheStripAndNearTheirPlaces(int abreast,
+        Moment moment, int turn) =>
         Journey.Play(player =>
         {
             var field = moment == Moment.TheOff ? abreast : abreast + 1;
@@ -193,7 +195,8 @@ public class RaceOverlayTests
         RunV.gRacDistance = 2400;
         for (var k = 1; k <= 6; k++) (RunV.gRacTime[k], RunV.gRacTimeStr[k]) = (1000 * k, $"0:{10 + k}.00");
         player.ShowScreen(racecourse.Display_RacTime);
-        var tops = Enumerable.Range(1, 6).Select(k => player.InView.Where(seen => seen.What == RunV.gRacTimeStr[k]).Min(seen => seen.Place.Y)).ToList();
+        var tops = Enumerable.Range(1, 6)
+            .Select(k => player.InView.Where(seen => seen.What == RunV.gRacTimeStr[k]).Min(seen => seen.Place.Y)).ToList();
         Assert.All(tops.Zip(tops.Skip(1)), pair => Assert.Equal(22, pair.Second - pair.First, 0.5f));
     });
 

@@ -19,7 +19,8 @@ public class RaceSoundTests
     [InlineData(1, 4, 1, new[] { null, "Horse1", "PeopleBG", "PeopleBG" })]
     [InlineData(0, 2, 1, new[] { null, "Horse1", null, null })]
     [InlineData(1, 4, 0, new[] { null, null, "PeopleBG", "PeopleBG" })]
-    public void TheStraightBringsTheCrowdInAtTheFullLevelAndTheHoovesFollowTheMusicSwitch(int level, int channels, int music, string?[] heard) =>
+    public void TheStraightBringsTheCrowdInAtTheFullLevelAndTheHoovesFollowTheMusicSwitch(int level, int channels, int music,
+        string?[] heard) =>
         Journey.Play(player =>
         {
             player.ShowScreen();

@@ -18,7 +18,8 @@ public class SceneScriptTests
         Scripts.Register(typeof(MainF).Assembly);
         var scene = new Scene("Pond");
         var screen = scene.Add("Screen");
-        screen.Attach(new NamedScript("TextureOffSet", new Dictionary<string, object> { ["Texture"] = "_NormalTex", ["uv_direction"] = new Vector2(1, 0) }) { Enabled = false });
+        var settings = new Dictionary<string, object> { ["Texture"] = "_NormalTex", ["uv_direction"] = new Vector2(1, 0) };
+        screen.Attach(new NamedScript("TextureOffSet", settings) { Enabled = false });
         scene.Add("Statue").Attach(new NamedScript("Sculptor"));
         Scripts.Bind(scene);
         Scripts.Bind(scene);
@@ -116,7 +117,8 @@ public class SceneScriptTests
         foreach (var corner in (ReadOnlySpan<Vector3>)[new(0, 0.5f, 0), new(10, 0.5f, 0), new(0, 0.5f, 10), new(10, 0.5f, 10)])
         {
             var at = camera.ToView(corner, aspect);
-            Assert.True(part.X < at.X - 0.03f && at.X + 0.03f < part.Right && part.Y < at.Y - 0.03f && at.Y + 0.03f < part.Bottom, $"{at} {part}");
+            Assert.True(part.X < at.X - 0.03f && at.X + 0.03f < part.Right && part.Y < at.Y - 0.03f
+                && at.Y + 0.03f < part.Bottom, $"{at} {part}");
         }
         Assert.True(part.Width * part.Height < 0.5f, part.ToString());
 

@@ -30,7 +30,8 @@ public class CourseModelTests
                 faults.Add($"{race} does not start on part {startPart}");
             }
 
-            if (!MainF.gTrackPointDistance.AsSpan(1, last).ToArray().Contains(distance * 100f)) faults.Add($"{race} has no point at the post");
+            if (!MainF.gTrackPointDistance.AsSpan(1, last).ToArray().Contains(distance * 100f))
+                faults.Add($"{race} has no point at the post");
             for (var i = 2; i <= last; i++)
             {
                 if (MainF.gTrackPointDistance[i] <= MainF.gTrackPointDistance[i - 1]) faults.Add($"{race} goes back at element {i}");
@@ -57,7 +58,8 @@ public class CourseModelTests
             {
                 var measured = course.Measure(part);
                 var length = course.IsMeasured ? RacecourceF.gPart_Distance[part.From] : part.Length;
-                if (MathF.Abs(measured - length) > 1) faults.Add($"{course.Code}: {part.From} to {part.To} measures {measured}, not {length}");
+                if (MathF.Abs(measured - length) > 1)
+                    faults.Add($"{course.Code}: {part.From} to {part.To} measures {measured}, not {length}");
             }
         }
 

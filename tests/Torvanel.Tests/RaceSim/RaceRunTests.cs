@@ -16,7 +16,8 @@ public class RaceRunTests
             if (!race.AllNumbers) faults.Add($"{name} lost a runner's position or speed");
             if (race.TimedOut) faults.Add($"{name} ran out of time");
             if (!race.WinnerWon) faults.Add($"{name} was won by {race.Order[0]}, not {race.Planned[0]}");
-            if (race.Order.Order().SequenceEqual(Enumerable.Range(1, 14)) is false) faults.Add($"{name} placed {string.Join(' ', race.Order)}");
+            if (race.Order.Order().SequenceEqual(Enumerable.Range(1, 14)) is false)
+                faults.Add($"{name} placed {string.Join(' ', race.Order)}");
         }
 
         Assert.Empty(faults);

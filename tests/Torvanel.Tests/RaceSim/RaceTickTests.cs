@@ -19,7 +19,8 @@ public class RaceTickTests
         StartedRace();
         for (var n = 2; n <= RunV.gNoofRacingHorse; n++) RunV.gRacRunHor[n] = 90000 + 1000 * n;
         (RunV.gRacRunHor[1], RunV.gRacRunVer[1], RunV.gRacRunRemindCount[1]) = (10000, 500, 10);
-        (RunV.gRacRunRemindSpeedFlag[1], RunV.gRacRunRemindSpeedMod[1], RunV.gRacRunRemindLeft[1], RunV.gRacRunRemindRight[1]) = (123, 4.5f, 0, 0);
+        (RunV.gRacRunRemindSpeedFlag[1], RunV.gRacRunRemindSpeedMod[1], RunV.gRacRunRemindLeft[1], RunV.gRacRunRemindRight[1]) =
+            (123, 4.5f, 0, 0);
 
         var steps = Enumerable.Range(0, 10).Select(_ =>
         {
@@ -61,7 +62,8 @@ public class RaceTickTests
     {
         StartedRace(runners: 7);
         int[] placed = [2, 4, 1];
-        for (var p = 1; p <= 3; p++) (RunV.gRacRunResult[p], RunV.gRacRunFinish[placed[p - 1]], RunV.gRacRunTime[placed[p - 1]]) = (placed[p - 1], true, 70000 + p);
+        for (var p = 1; p <= 3; p++)
+            (RunV.gRacRunResult[p], RunV.gRacRunFinish[placed[p - 1]], RunV.gRacRunTime[placed[p - 1]]) = (placed[p - 1], true, 70000 + p);
         RunV.gRacTempResult = 3;
         RunV.gRacRunTime[6] = RunV.gRacLastTime + 50;
         MainF.StartCalRunning();

@@ -9,10 +9,13 @@ public class RunningModelTests
         RunV.gNoofRacingHorse = runners.Length;
         for (var n = 1; n <= runners.Length; n++)
         {
-            (RunV.gRacRunHor[n], RunV.gRacRunVer[n], RunV.gRacHORMaxSpeed[n], RunV.gRacRunCurSpeed[n]) = (runners[n - 1].Distance, runners[n - 1].Lane, 1000, 900);
-            (RunV.gRacRunTopPower[n], RunV.gRacRunCurTopPower[n], RunV.gRacRunCurPower[n], RunV.gRacRunCurMaxSpeed[n]) = (1000, 1000, 100000, 1000);
+            (RunV.gRacRunHor[n], RunV.gRacRunVer[n], RunV.gRacHORMaxSpeed[n], RunV.gRacRunCurSpeed[n]) =
+                (runners[n - 1].Distance, runners[n - 1].Lane, 1000, 900);
+            (RunV.gRacRunTopPower[n], RunV.gRacRunCurTopPower[n], RunV.gRacRunCurPower[n], RunV.gRacRunCurMaxSpeed[n]) =
+                (1000, 1000, 100000, 1000);
             (RunV.gRacRunFinish[n], RunV.gRacComputerControl[n], RunV.gRacHORTurnRound[n]) = (false, true, 100);
-            (RunV.gRacRunRemindLeftNext[n], RunV.gRacRunRemindRightNext[n], RunV.gRacUserActionStopLR[n], RunV.gRacUserLeftImageCount[n]) = (0, 0, 0, 0);
+            (RunV.gRacRunRemindLeftNext[n], RunV.gRacRunRemindRightNext[n], RunV.gRacUserActionStopLR[n], RunV.gRacUserLeftImageCount[n]) =
+                (0, 0, 0, 0);
         }
     }
 
@@ -39,7 +42,8 @@ public class RunningModelTests
             return RunV.gRacRunCurMaxSpeed[1];
         }
 
-        Assert.Equal([1000, 995, 995, 940, 930, 880], [Ceiling(950), Ceiling(949.9f), Ceiling(900), Ceiling(350), Ceiling(349), Ceiling(0, top: 0)]);
+        Assert.Equal([1000, 995, 995, 940, 930, 880],
+            [Ceiling(950), Ceiling(949.9f), Ceiling(900), Ceiling(350), Ceiling(349), Ceiling(0, top: 0)]);
 
         (RunV.gRacRunCurTopPower[1], RunV.gRacRunCurSpeed[1]) = (500, 870);
         RunF.ChangeTopPowerDependonSpeed(1);
@@ -115,7 +119,8 @@ public class RunningModelTests
         Field((50000, 500), (50400, 500));
         RunV.gRacRunCurSpeed[2] = 770;
         RunF.CalFrontMove(1, 200, 0);
-        Assert.Equal((800f, 49400f, 620f, 800f), (RunV.gRacRunVer[2], RunV.gRacRunHor[2], RunV.gRacRunCurSpeed[2], RunV.gRacRunCurTopPower[2]));
+        Assert.Equal((800f, 49400f, 620f, 800f),
+            (RunV.gRacRunVer[2], RunV.gRacRunHor[2], RunV.gRacRunCurSpeed[2], RunV.gRacRunCurTopPower[2]));
 
         // A runner only a little faster than the one that it runs up behind waits for room.
         Field((50000, 500), (50400, 500));
@@ -138,7 +143,8 @@ public class RunningModelTests
             return push != "" ? push : RunF.ComputerStopHorse(1, 900, 0);
         }
 
-        Assert.Equal(["11", "1", "1", "", "", "4"], [Pace(870, 1), Pace(870, 0), Pace(880, 1), Pace(895, 1), Pace(900, 1), Pace(900.5f, 1)]);
+        Assert.Equal(["11", "1", "1", "", "", "4"],
+            [Pace(870, 1), Pace(870, 0), Pace(880, 1), Pace(895, 1), Pace(900, 1), Pace(900.5f, 1)]);
 
         CourseModelTests.LayOut(CourseCode.ShaTinTurf, 1600);
         Field((RunV.Post - 30000, 0), (RunV.Post - 30000, 100), (RunV.Post - 30000, 300));
@@ -205,12 +211,14 @@ public class RunningModelTests
     [Fact]
     public void TimesAndTheCamerasEase()
     {
-        Assert.Equal(["59.99", "1:00.00", "", "1:23.45", "9.87"], [RunF.DispRacTime(59999, 2), RunF.DispRacTime(60000, 2), RunF.DispRacTime(0, 2), RunF.DispRacTime(83450, 2), RunF.DispRacTime(9870, 2)]);
+        Assert.Equal(["59.99", "1:00.00", "", "1:23.45", "9.87"], [RunF.DispRacTime(59999, 2), RunF.DispRacTime(60000, 2),
+            RunF.DispRacTime(0, 2), RunF.DispRacTime(83450, 2), RunF.DispRacTime(9870, 2)]);
 
         // Worked out in whole milliseconds, a time shows its own hundredths: working in single precision would drop one.
         Assert.Equal("1:01.23", RunF.DispRacTime(61230, 2));
         Assert.Equal([2f, 0f], [RunF.CalFlagBySecond(4, 10, 3), RunF.CalFlagBySecond(4, 10, 0)]);
-        Assert.Equal([9f, 10f, 10f, 7f], [RunF.CalNewCur(10, 8, 1, 1, 1000), RunF.CalNewCur(10, 8, 5, 1, 1000), RunF.CalNewCur(10, 8, 5, 0, 16), RunF.CalNewCur(4, 8, 1, 1, 1000)]);
+        Assert.Equal([9f, 10f, 10f, 7f], [RunF.CalNewCur(10, 8, 1, 1, 1000), RunF.CalNewCur(10, 8, 5, 1, 1000),
+            RunF.CalNewCur(10, 8, 5, 0, 16), RunF.CalNewCur(4, 8, 1, 1, 1000)]);
     }
 
     [Fact]
@@ -225,7 +233,8 @@ public class RunningModelTests
             for (var i = 1; i <= n; i++)
             {
                 // Few distinct values, so that level runners are common; now and then a lane that is not a number.
-                (RunV.gRacRunHor[i], RunV.gRacRunVer[i]) = (luck.Next(0, 6) * 100f, tick % 50 == 49 && i == n ? float.NaN : luck.Next(0, 4) * 10f);
+                (RunV.gRacRunHor[i], RunV.gRacRunVer[i]) =
+                    (luck.Next(0, 6) * 100f, tick % 50 == 49 && i == n ? float.NaN : luck.Next(0, 4) * 10f);
             }
 
             // The order of the tick before, a stale one from a smaller field, or the cleared one of a new race.

@@ -82,7 +82,8 @@ public class RaceCardJourneys
             player.Tap(TxtF.Bet_ConfirmBet1);
             player.Dismiss("Bet_Success");
             string[] strings = ["gBetWinStr=", "gBetPlaceStr=", "gBetQStr=", "gBetPQStr=", "gBetTStr="];
-            Assert.All(strings, name => Assert.Contains(player.Log, line => line.StartsWith(name, StringComparison.Ordinal) && line != name));
+            Assert.All(strings, name =>
+                Assert.Contains(player.Log, line => line.StartsWith(name, StringComparison.Ordinal) && line != name));
             Assert.Equal(before - stakes - BetStrings.TrifectaStake, PubF.gCredits);
             Assert.Equal((0, false, ""), (RaceCardF.gBetTotal, RaceCardF.gBetTHistory, RaceCardF.gBetTStr));
         });

@@ -58,7 +58,13 @@ public class RaceRulesTests
     public void TheTrainerNamesTheWorstDrawback(int no, int shortest, int longest, int fatigue, int fitness, int rating, EntryStatus advice)
     {
         var horse =
-            new Entrant(3, "M", rating, 1, 0) { ShortestDistance = shortest, LongestDistance = longest, Fatigue = fatigue, Fitness = fitness };
+            new Entrant(3, "M", rating, 1, 0)
+            {
+                ShortestDistance = shortest,
+                LongestDistance = longest,
+                Fatigue = fatigue,
+                Fitness = fitness,
+            };
         Assert.Equal(advice, EntryRules.Advice(Programme.Race(1, no), horse));
     }
 

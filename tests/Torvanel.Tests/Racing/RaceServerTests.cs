@@ -218,7 +218,8 @@ public class RaceServerTests
                 var field = FieldMaker.Number(
                     [
                         FieldMaker.PlayersRunner(horse, Hired, race, 1, riders),
-                        .. Enumerable.Range(1, race.MaxRunners - 1).Select(_ => FieldMaker.ComputerRunner(dice, race, 1, _ => null, riders)),
+                        .. Enumerable.Range(1, race.MaxRunners - 1)
+                            .Select(_ => FieldMaker.ComputerRunner(dice, race, 1, _ => null, riders)),
                     ],
                     dice);
                 var places = RaceForm.Places([.. field.Select(runner => runner.Strength)], dice);

@@ -25,7 +25,8 @@ public class AuctionScreenJourneys
     [InlineData(2, 5, "BN_horse_star_mating_blue", 5)]
     [InlineData(0, 7, "PT_Bigstar", 0)]
     [InlineData(2, 7, "BN_horse_star_mating_blue", 0)]
-    public void TheTenHorseListShowsAStarAGradePointButNoneForGradeSeven(int born, int grade, string star, int perRow) => Journey.Play(player =>
+    public void TheTenHorseListShowsAStarAGradePointButNoneForGradeSeven(int born, int grade, string star,
+        int perRow) => Journey.Play(player =>
     {
         ReachAuction(player);
         player.Tap("BH_btn_buy_horse_diamond_vip");

@@ -68,7 +68,8 @@ public class RecordJourneys
         player.Tap("MA_btn_list");
         player.Tap("MA_btn_gift");
         player.Reaches("Gift");
-        var paid = player.Server.Edit(world => world.All<Gift>(gift => gift.AccountId == PubF.gUserID && gift.EventNo == RaceEvent.TrainerG1))
+        var paid = player.Server.Edit(world =>
+            world.All<Gift>(gift => gift.AccountId == PubF.gUserID && gift.EventNo == RaceEvent.TrainerG1))
             .Single(gift => gift.Goods == Goods.Coins).Amount;
         var rank = player.Server.Edit(world => Standings.Of(world, competition, week).FindIndex(row => row.OwnerId == PubF.gUserID) + 1);
         Assert.Equal(RankRewards.Of(competition.Rewards, rank).Credits, paid);

@@ -22,7 +22,8 @@ public class RecordLogTests
         // One record of an unknown event, skipped whole, then the ten prize numbers; the table is read once it is stamped fresh.
         log.Clear();
         NetProcessF.gConnectType = "R06";
-        NetProcessF.Result_RaceEvents(WireText.Join(ReplyStatus.Success, 1, 0, Enumerable.Repeat(0, 28), 500, 5, 300, 3, 100, 1, 9, 9, 9, 9));
+        NetProcessF.Result_RaceEvents(
+            WireText.Join(ReplyStatus.Success, 1, 0, Enumerable.Repeat(0, 28), 500, 5, 300, 3, 100, 1, 9, 9, 9, 9));
         Assert.Equal(
         [
             "gTopTrainerCredits=500", "gTopTrainerCoin=5", "gTopTrainerCredits2=300", "gTopTrainerCoin2=3", "gTopTrainerCredits3=100",

@@ -94,7 +94,8 @@ public class RecordServerTests
     {
         using var test = new TestServer();
         var player = test.DemoPlayer();
-        var computers = test.Server.Edit(world => world.All<Account>(account => account.IsComputer).Select(account => account.Id).ToHashSet());
+        var computers =
+            test.Server.Edit(world => world.All<Account>(account => account.IsComputer).Select(account => account.Id).ToHashSet());
 
         var ranking = player.Send("D01", 0).Accepted();
         var owners = ranking.Fields.Skip(1).Chunk(13).Select(row => long.Parse(row[1], CultureInfo.InvariantCulture)).ToList();

@@ -80,7 +80,8 @@ public sealed class FrameTests : IDisposable
             }
         }
 
-        Assert.Empty(test.Log.Where(line => line.Contains(" failed: ", StringComparison.Ordinal)).Select(line => line.Split(' ')[0]).Distinct());
+        Assert.Empty(test.Log.Where(line => line.Contains(" failed: ", StringComparison.Ordinal))
+            .Select(line => line.Split(' ')[0]).Distinct());
     }
 
     [Fact]
@@ -140,7 +141,10 @@ public sealed class FrameTests : IDisposable
             // The server's threads take their culture from the code that starts them.
             using var own = new TestServer();
             var player = own.DemoPlayer();
-            string[] fields = [.. player.Login.Fields.Skip(16), .. player.Send("H01", 0, 4000).Fields, .. player.Send("U09").Fields.Take(100)];
+            string[] fields =
+            [
+                .. player.Login.Fields.Skip(16), .. player.Send("H01", 0, 4000).Fields, .. player.Send("U09").Fields.Take(100),
+            ];
             // Picture addresses name each server's own port.
             return [.. fields.Select(field => Regex.Replace(field, @"127\.0\.0\.1:\d+", "127.0.0.1"))];
         }
@@ -184,14 +188,16 @@ public sealed class FrameTests : IDisposable
             Portraits = id => Encoding.ASCII.GetBytes("portrait of " + id),
         });
         using var http = new HttpClient(new HttpClientHandler { UseProxy = false });
-        async Task<string> Portrait(string id) => await http.GetStringAsync(painted.Server.Deployment.WebAddress($"/portrait/{id}/picture"));
+        async Task<string> Portrait(string id) =>
+            await http.GetStringAsync(painted.Server.Deployment.WebAddress($"/portrait/{id}/picture"));
 
         // The cast's ids, as the race card and the records give them, each name a portrait of its own.
         var cast = Cast.Ids.Take(2).Select(Cast.SocialIdOf).ToList();
         Assert.Equal(["portrait of " + cast[0], "portrait of " + cast[1]], [await Portrait(cast[0]), await Portrait(cast[1])]);
         Assert.Equal("FB_Photo", await Portrait("a%20b"));
         Assert.Equal("FB_Photo", await Portrait(new string('7', 65)));
-        Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync(painted.Server.Deployment.WebAddress($"/portrait/{cast[0]}"))).StatusCode);
+        Assert.Equal(HttpStatusCode.NotFound,
+            (await http.GetAsync(painted.Server.Deployment.WebAddress($"/portrait/{cast[0]}"))).StatusCode);
     }
 
     private static Socket Connect(int port)

@@ -116,7 +116,8 @@ public sealed class RanchTests
         {
             var ten = player.Send("B02", 10, 0).Accepted();
             var keys = Enumerable.Range(0, 10)
-                .Select(index => (Stars: ten.Long(12 + index * 18) * 100 + ten.Long(13 + index * 18), Racer: ten.Long(25 + index * 18) == 0))
+                .Select(index =>
+                    (Stars: ten.Long(12 + index * 18) * 100 + ten.Long(13 + index * 18), Racer: ten.Long(25 + index * 18) == 0))
                 .ToList();
             Assert.Equal(keys.OrderBy(key => key.Stars).ThenBy(key => key.Racer), keys);
         }
@@ -219,7 +220,8 @@ public sealed class RanchTests
         var featured = test.Server.Edit(world => AuctionEvent.Current(world).Featured.Select(lot => lot.No).ToList());
         for (var draw = 0; draw < 40; draw++) player.Send("B02", 10, 0).Accepted();
 
-        var won = player.Edit(account => account.Horses(HorsePlace.Ranch).Select(horse => horse.CatalogueNo).Where(featured.Contains).ToList());
+        var won =
+            player.Edit(account => account.Horses(HorsePlace.Ranch).Select(horse => horse.CatalogueNo).Where(featured.Contains).ToList());
         Assert.InRange(won.Count, 1, featured.Count);
         Assert.Equal(won.Count, won.Distinct().Count());
     }
@@ -266,7 +268,8 @@ public sealed class RanchTests
         Assert.Contains(lots, lot => Ancestors(lot, 4).Distinct().Count() < 30);
         Assert.All(Catalogue.All.Where(horse => horse.SireNo > 0), horse =>
         {
-            Assert.Equal((HorseSex.Male, HorseSex.Female), (Catalogue.Entry(horse.SireNo)!.Traits.Sex, Catalogue.Entry(horse.DamNo)!.Traits.Sex));
+            Assert.Equal((HorseSex.Male, HorseSex.Female),
+                (Catalogue.Entry(horse.SireNo)!.Traits.Sex, Catalogue.Entry(horse.DamNo)!.Traits.Sex));
             Assert.Equal(horse.Generation + 1, Catalogue.Entry(horse.SireNo)!.Generation);
         });
 

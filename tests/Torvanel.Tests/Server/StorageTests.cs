@@ -53,7 +53,8 @@ public sealed class StorageTests : IDisposable
     {
         var server = test.Server;
         var id = server.Edit(world => world.Add(new BetBook { AccountId = 7, Race = 5, IsSettled = true, Won = 10 }).Id);
-        long?[] Won() => server.Edit(world => world.View<BetBook, SettledBets>(book => book.Race == 5).Select(book => (long?)book.Won).ToArray());
+        long?[] Won() =>
+            server.Edit(world => world.View<BetBook, SettledBets>(book => book.Race == 5).Select(book => (long?)book.Won).ToArray());
 
         Assert.Equal([10], Won());
         server.Edit(world => world.Get<BetBook>(id).Won = 20);
@@ -157,7 +158,8 @@ public sealed class StorageTests : IDisposable
         test.Restart();
         Assert.Equal(ReplyStatus.SystemError, player.Send("H01", 0, 4000).Status);
         Assert.Equal(ReplyStatus.SystemError, player.Send("U04", 0).Status);
-        Assert.Contains(test.Log, line => line.Contains($"Account {player.UserId} of the saved world {file} cannot be read", StringComparison.Ordinal));
+        Assert.Contains(test.Log, line =>
+            line.Contains($"Account {player.UserId} of the saved world {file} cannot be read", StringComparison.Ordinal));
         test.Server.Dispose();
         Assert.Equal(Torn, Stored(file, $"SELECT Data FROM [Account] WHERE Id = {player.UserId}"));
     }
@@ -190,7 +192,8 @@ public sealed class StorageTests : IDisposable
         test.Server.Dispose();
         Assert.True(Winners() > winnersBefore);
         Assert.All(damaged, row => Assert.Equal("[0]", Stored(file, $"SELECT Data FROM {row}")));
-        Assert.Contains(test.Log, line => line.Contains($"Closing competition 1 is left undone: CompetitionSettlement 1 of the saved world {file}", StringComparison.Ordinal));
+        Assert.Contains(test.Log, line => line.Contains(
+            $"Closing competition 1 is left undone: CompetitionSettlement 1 of the saved world {file}", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -228,7 +231,8 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(1011, player.Edit(account => account[Goods.Coins]));
         Assert.NotNull(test.Server.Edit(world => world.Find<Horse>(horse)));
         Assert.Equal(books, Books());
-        Assert.Contains(test.Log, line => line.StartsWith($"The bad part is left undone: BetBook {torn} of the saved world {file}", StringComparison.Ordinal));
+        Assert.Contains(test.Log, line =>
+            line.StartsWith($"The bad part is left undone: BetBook {torn} of the saved world {file}", StringComparison.Ordinal));
         Assert.DoesNotContain(test.Log, line => line.StartsWith("The good part", StringComparison.Ordinal));
     }
 

@@ -29,7 +29,8 @@ public class ItemJourneys
         Assert.False(BuyItemF.gShowBuyItem);
         Assert.True(ItemListF.gShowItemList);
         Assert.Equal((diamonds - Prices.Food1.Three, lingzhi + 3), (PubF.gCoin, PubF.gUserFood1));
-        Assert.Equal((PubF.gCoin, (long)PubF.gUserFood1), (player.Server.Edit(world => world.Find<Account>(PubF.gUserID)!.Diamonds), ServerStock(player, Goods.Lingzhi)));
+        Assert.Equal((PubF.gCoin, (long)PubF.gUserFood1),
+            (player.Server.Edit(world => world.Find<Account>(PubF.gUserID)!.Diamonds), ServerStock(player, Goods.Lingzhi)));
 
         // Exactly the price is enough; one diamond less is refused before anything is sent.
         player.Settle();
@@ -99,7 +100,8 @@ public class ItemJourneys
     {
         Assert.False(ItemListF.CheckItemX2(kind, goods));
         (PubF.gEVE_DoubleItem, PubF.gEVE_DoubleItem_Gift) = (1, gift);
-        (PubF.gEVE_DoubleItem_StartDate, PubF.gEVE_DoubleItem_EndDate) = (PubF.DateToStr(Clock.Now.AddDays(-1)), PubF.DateToStr(Clock.Now.AddDays(1)));
+        (PubF.gEVE_DoubleItem_StartDate, PubF.gEVE_DoubleItem_EndDate) =
+            (PubF.DateToStr(Clock.Now.AddDays(-1)), PubF.DateToStr(Clock.Now.AddDays(1)));
         Assert.Equal(doubled, ItemListF.CheckItemX2(kind, goods));
         PubF.gEVE_DoubleItem_EndDate = PubF.DateToStr(Clock.Now);
         Assert.False(ItemListF.CheckItemX2(kind, goods));

@@ -155,7 +155,8 @@ public class OutsideServiceJourneys
         }
 
         player.Sees(notice);
-        Assert.Contains(player.Texts, text => text.StartsWith(GameClient.Deployment.WebHost, StringComparison.Ordinal) && text.Contains("/event/honor/", StringComparison.Ordinal));
+        Assert.Contains(player.Texts, text => text.StartsWith(GameClient.Deployment.WebHost, StringComparison.Ordinal)
+            && text.Contains("/event/honor/", StringComparison.Ordinal));
         Assert.True(PubF.gSystemProcessing);
         player.Tap(TxtF.Browser_Continue);
         player.Settle();
@@ -256,7 +257,8 @@ public class OutsideServiceJourneys
     public void APictureAddressKeepsTheIdInItsOwnPlace(string id, string path) => Isolated.Run(() =>
     {
         // Pictures come over HTTPS, from the host of the pages meant for it.
-        GameClient.Configure(Core.ShippedSettings.Read() with { WebHost = "http://pages.example", SecureWebHost = "https://pictures.example" });
+        GameClient.Configure(
+            Core.ShippedSettings.Read() with { WebHost = "http://pages.example", SecureWebHost = "https://pictures.example" });
         Assert.Equal("https://pictures.example" + path, FacebookF.PictureAddress(id));
         Assert.DoesNotContain(new string('7', 65), FacebookF.PictureAddress(new string('7', 300)), StringComparison.Ordinal);
     });

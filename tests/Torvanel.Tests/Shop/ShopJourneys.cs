@@ -8,7 +8,8 @@ public class ShopJourneys
 
     private static long Server(Player player, Goods goods) => player.Server.Edit(world => world.Find<Account>(PubF.gUserID)![goods]);
 
-    private static int Credited(Player player) => player.Server.Edit(world => world.All<ShopPurchase>(purchase => purchase.AccountId == PubF.gUserID).Count);
+    private static int Credited(Player player) =>
+        player.Server.Edit(world => world.All<ShopPurchase>(purchase => purchase.AccountId == PubF.gUserID).Count);
 
     private static LocalStore Store => (LocalStore)OutsideServices.Store!;
 
@@ -262,7 +263,8 @@ public class ShopJourneys
             Assert.Contains(TxtF.Shop_PackageDesc[3], MsgBoxF.gMessage, StringComparison.Ordinal);
             player.Dismiss();
             player.Settle();
-            var items = player.Server.Edit(world => world.All<ShopPurchase>(purchase => purchase.AccountId == PubF.gUserID).Select(purchase => purchase.Item).ToList());
+            var items = player.Server.Edit(world =>
+                world.All<ShopPurchase>(purchase => purchase.AccountId == PubF.gUserID).Select(purchase => purchase.Item).ToList());
             Assert.Equal([13], items);
             Assert.Equal(0, PubF.gUSR_BuySpecPackage1);
             Assert.True(Assert.Single(Store.Ledger).Consumed);
@@ -380,7 +382,8 @@ public class SocialRecoveryJourneys
 
 public class PaymentReplyTests
 {
-    private static string Reply(params object[] fields) => "" + PubF.gSep + string.Concat(fields.Select(field => PubF.CStr(field) + PubF.gSep));
+    private static string Reply(params object[] fields) =>
+        "" + PubF.gSep + string.Concat(fields.Select(field => PubF.CStr(field) + PubF.gSep));
 
     // A refused confirmation drops the pending purchase whatever the reason; reason 1 says that it failed, 2 that it was credited.
     [Theory]
@@ -409,7 +412,8 @@ public class PaymentReplyTests
 
         Assert.Equal(["", "Horse 1", "Horse 2", "Horse 3", "Horse 4", "Horse 5"], ShopF.gPayHorseName);
         Assert.Equal((1, 10), (ShopF.gPayHorseFood1, ShopF.gPayHorseJockeyCoupon));
-        Assert.All(Enumerable.Range(1, 3), package => Assert.Equal((true, 1), (ShopF.gSPK_StartGetPic[package], ShopF.gSPK_GetPicStatus[package])));
+        Assert.All(Enumerable.Range(1, 3), package =>
+            Assert.Equal((true, 1), (ShopF.gSPK_StartGetPic[package], ShopF.gSPK_GetPicStatus[package])));
 
         // Without dates there are no horses, but the goods stay.
         NetProcessF.Result_PaymentGiftHorseList(Reply(["", "", "", 0, 4, 0, 0, 0, 0, 0, 0, 0, 0, 0]));

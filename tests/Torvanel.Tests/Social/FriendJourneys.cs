@@ -59,7 +59,8 @@ public class FriendJourneys
             player.Sees(TxtF.Mail_MailFrom + notes["secondName"]);
             player.Sees("ML_new");
             player.Tap("Good luck in the Derby!");
-            player.Until(() => MsgBoxF.gShowMsgBox && MsgBoxF.gMessage.Contains("Good luck in the Derby!", StringComparison.Ordinal), "the mail");
+            player.Until(() =>
+                MsgBoxF.gShowMsgBox && MsgBoxF.gMessage.Contains("Good luck in the Derby!", StringComparison.Ordinal), "the mail");
             player.Dismiss();
             player.DoesNotSee("ML_new");
         }, new Journey { Device = "first" });

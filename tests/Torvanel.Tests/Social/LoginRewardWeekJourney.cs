@@ -16,7 +16,8 @@ public class LoginRewardWeekJourney
                 var id = DemoAccount.Open(player.Server).UserId;
                 if (expected == 1 && player.Server.Edit(world => world.Get<Account>(id).DaysSignedIn) == 10)
                 {
-                    player.Server.Edit(world => (world.Get<Account>(id).DaysSignedIn, world.Get<Account>(id).LastSignIn) = (0, world.Now.AddDays(-1)));
+                    player.Server.Edit(world => (world.Get<Account>(id).DaysSignedIn, world.Get<Account>(id).LastSignIn) =
+                        (0, world.Now.AddDays(-1)));
                 }
                 player.SignIn();
                 player.Until(() => DailyGiftF.gShowDailyGift, "the login reward");

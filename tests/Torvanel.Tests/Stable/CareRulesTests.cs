@@ -36,7 +36,8 @@ public class CareRulesTests
         // A piece that adds to an ability, worn by a horse whose ability is limited to 100; equipped, it would stand over the limit
         // by so much.
         var (slot, choice, ability) = Enum.GetValues<TackSlot>().Skip(1)
-            .SelectMany(slot => TackRules.Choices(slot).SelectMany(choice => StableHorse.Abilities.Select(ability => (slot, choice, ability))))
+            .SelectMany(slot =>
+                TackRules.Choices(slot).SelectMany(choice => StableHorse.Abilities.Select(ability => (slot, choice, ability))))
             .First(piece => TackRules.Bonus(piece.slot, piece.choice, piece.ability) >= 2);
         var horse = new StableHorse(PubF.StableHorses.Append());
         (horse.Value(ability), horse.Limit(ability)) = (100 + overLimit - TackRules.Bonus(slot, choice, ability), 100);

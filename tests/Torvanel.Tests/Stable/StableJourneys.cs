@@ -224,10 +224,12 @@ public class StableJourneys
         var face = Torvanel.Art.Surfaces.SideButtonFace;
         Rect[] column = [PubF.gLButton1, PubF.gLButton2, PubF.gLButton3, PubF.gLButton4, PubF.gLButton5, PubF.gLButton6, PubF.gLButton7];
         var faces = player.InView.Where(seen => !seen.IsText && column.Contains(seen.Place))
-            .Select(seen => (seen.What, Face: new Rect(seen.Place.X + face.Left, seen.Place.Y + face.Top, face.Width, face.Height))).ToList();
+            .Select(seen => (seen.What, Face: new Rect(seen.Place.X + face.Left, seen.Place.Y + face.Top, face.Width, face.Height)))
+                .ToList();
         var adds = player.FindAll("PT_bar_top_add_btn").Select(add => add with { X = add.X + 1, Width = 26, Height = 25 }).ToList();
         Assert.NotEmpty(faces);
         Assert.Equal(3, adds.Count);
-        Assert.All(faces, side => Assert.All(adds, add => Assert.True(side.Face.Intersect(add).IsEmpty, $"{side.What} covers an add button")));
+        Assert.All(faces, side =>
+            Assert.All(adds, add => Assert.True(side.Face.Intersect(add).IsEmpty, $"{side.What} covers an add button")));
     }
 }

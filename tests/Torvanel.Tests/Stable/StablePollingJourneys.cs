@@ -45,7 +45,9 @@ public class StablePollingJourneys
         player.SignIn();
         player.Reaches("MainScr");
         // The day's reward and the banners after it come first.
-        for (var closed = 0; closed < 10 && (MsgBoxF.gShowMsgBox || DailyGiftF.gShowDailyGift || MainScrF.gMainScreen != StablePage.Main); closed++)
+        for (var closed = 0;
+            closed < 10 && (MsgBoxF.gShowMsgBox || DailyGiftF.gShowDailyGift || MainScrF.gMainScreen != StablePage.Main);
+            closed++)
         {
             if (MsgBoxF.gShowMsgBox) player.Dismiss();
             else if (player.InView.LastOrDefault(seen => seen.What.EndsWith("_exit", StringComparison.Ordinal)) is { What: not null } exit)

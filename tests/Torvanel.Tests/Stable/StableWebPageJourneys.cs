@@ -20,7 +20,8 @@ public class StableWebPageJourneys
         player.Tap("Gameicon_Event_Eng");
         var visitor = $"?userid={PubF.gUserID}&lang=en";
         Assert.Equal(
-            ["http://guide.example/guides/", $"https://pages.example/asia/event/honor/{visitor}", $"https://pages.example/asia/event/home/{visitor}"],
+            ["http://guide.example/guides/", $"https://pages.example/asia/event/honor/{visitor}",
+                $"https://pages.example/asia/event/home/{visitor}"],
             player.OpenedPages.Select(page => page.OriginalString));
     });
 }

@@ -84,7 +84,8 @@ public class DamagedStoreJourneys
 
         // A line of noise before the paid order, and a line that a kill cut short after it.
         var file = Path.Combine(saved.Folder, new Journey().Device, LocalStore.FileName);
-        var damaged = System.Text.Encoding.UTF8.GetBytes("\u0000\u00ffnoise\tline\n" + File.ReadAllText(file) + "TVL.20260617-0a1b\ttvl_coin");
+        var damaged =
+            System.Text.Encoding.UTF8.GetBytes("\u0000\u00ffnoise\tline\n" + File.ReadAllText(file) + "TVL.20260617-0a1b\ttvl_coin");
         File.WriteAllBytes(file, damaged);
 
         saved.Play(player =>

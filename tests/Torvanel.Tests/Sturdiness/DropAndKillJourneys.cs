@@ -39,7 +39,8 @@ public class DropAndKillJourneys
             // Every answer to one transaction number says the same: a resend was answered from memory, not acted on again.
             var exchanges = sent.Zip(replied).ToList();
             var repeated = exchanges.Skip(1).Zip(exchanges)
-                .Where(pair => pair.First.First == pair.Second.First && RequestTable.ByCode(pair.First.First.Code)!.Carries(RequestField.Transaction));
+                .Where(pair => pair.First.First == pair.Second.First
+                    && RequestTable.ByCode(pair.First.First.Code)!.Carries(RequestField.Transaction));
             Assert.All(repeated, pair => Assert.Equal(pair.Second.Second, pair.First.Second));
         });
 

@@ -91,6 +91,7 @@ public sealed class KillJourneys(ITestOutputHelper output) : IDisposable
             var book = account.World.Find<BetBook>(book => book.AccountId == account.Id && book.Race == race.Ordinal);
             var staked = book?.Stakes.GetValueOrDefault(BetPool.Win)?.Sum() ?? 0;
             var trainings = account.Horses(HorsePlace.Stable).Sum(horse => horse.TimesTrained);
-            return (account.Horses(HorsePlace.Ranch).Count, account[Goods.Lingzhi], account.Diamonds, (long)staked, trainings, account.Week);
+            return (account.Horses(HorsePlace.Ranch).Count, account[Goods.Lingzhi], account.Diamonds, (long)staked,
+                trainings, account.Week);
         });
 }

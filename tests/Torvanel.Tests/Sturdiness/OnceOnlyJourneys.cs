@@ -63,7 +63,8 @@ public class OnceOnlyJourneys(ITestOutputHelper output)
     /// Returns the world before, the world just after the server first acted, and what changed after that but for the request
     /// between.
     /// </summary>
-    private static (Snapshot Before, Snapshot Done, List<string> Changed) Case(Player player, string code, Between between, int lost, Stage stage)
+    private static (Snapshot Before, Snapshot Done, List<string> Changed) Case(Player player, string code, Between between,
+        int lost, Stage stage)
     {
         player.Server.Edit(world =>
         {

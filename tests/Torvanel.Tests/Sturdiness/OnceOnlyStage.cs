@@ -64,7 +64,8 @@ internal sealed class Stage(Cast cast)
                 Sweep.Send(player, "W01", data => data);
                 break;
             case "G02":
-                var waiting = Edit(player, world => world.All<Gift>(gift => gift.AccountId == me && !gift.Collected).Select(gift => gift.Id).ToHashSet());
+                var waiting = Edit(player, world =>
+                    world.All<Gift>(gift => gift.AccountId == me && !gift.Collected).Select(gift => gift.Id).ToHashSet());
                 // The screen keeps the list that it had from the case before: the player asks for it again.
                 NetProcessF.Start("G01");
                 player.Settle();
@@ -99,7 +100,8 @@ internal sealed class Stage(Cast cast)
                 {
                     var account = world.Get<Account>(me);
                     var stallion = HorseGenerator.Create(new Dice(++named, "sire"), 4, HorseSex.Male);
-                    (stallion.Role, stallion.Readiness, stallion.Age) = (BreedingRole.Stallion, 100, HorseGrowth.StartAge + GameCalendar.WeeksPerYear * 3);
+                    (stallion.Role, stallion.Readiness, stallion.Age) =
+                        (BreedingRole.Stallion, 100, HorseGrowth.StartAge + GameCalendar.WeeksPerYear * 3);
                     account.Add(stallion, HorsePlace.Farm);
                     var dam = account.Horses(HorsePlace.Farm).First(horse => horse.Role == BreedingRole.Broodmare);
                     (dam.Readiness, dam.TimesBred) = (100, 0);
@@ -121,7 +123,8 @@ internal sealed class Stage(Cast cast)
             case "E01":
                 var open = Edit(player, world => world.CurrentRace);
                 (RaceCardF.gRaceCardCount, RaceCardF.gRaceCardRacNo) = (open.Count, open.No);
-                (RaceCardF.gBetWinStr, RaceCardF.gBetPlaceStr, RaceCardF.gBetQStr, RaceCardF.gBetPQStr, RaceCardF.gBetTStr) = ("01", "", "", "", "");
+                (RaceCardF.gBetWinStr, RaceCardF.gBetPlaceStr, RaceCardF.gBetQStr, RaceCardF.gBetPQStr, RaceCardF.gBetTStr) =
+                    ("01", "", "", "", "");
                 break;
             case "E02":
                 var run = Edit(player, world =>
@@ -129,7 +132,12 @@ internal sealed class Stage(Cast cast)
                     var race = world.CurrentRace + -1;
                     foreach (var book in world.All<BetBook>(book => book.AccountId == me && book.Race == race.Ordinal)) world.Remove(book);
                     var runners = SeasonField.Of(world, race).Runners.Count;
-                    world.Add(new BetBook { AccountId = me, Race = race.Ordinal, Stakes = { [BetPool.Win] = [.. Enumerable.Repeat(1, runners)] } });
+                    world.Add(new BetBook
+                    {
+                        AccountId = me,
+                        Race = race.Ordinal,
+                        Stakes = { [BetPool.Win] = [.. Enumerable.Repeat(1, runners)] },
+                    });
                     return race;
                 });
                 (MainScrF.gBetRaceCount, MainScrF.gBetRaceNo) = (run.Count, run.No);
@@ -215,7 +223,8 @@ internal sealed class Stage(Cast cast)
                 var (row, race) = entry ??= Enterable(player, me);
                 ClearEntries(player, me);
                 MainScrF.gSelectHorseNo = row;
-                (RaceListF.gSelectRacCount, RaceListF.gSelectRacNo, RaceListF.gSelectJockeyID, RaceListF.gSelectUJOID) = (race.Count, race.No, 1, 0);
+                (RaceListF.gSelectRacCount, RaceListF.gSelectRacNo, RaceListF.gSelectJockeyID, RaceListF.gSelectUJOID) =
+                    (race.Count, race.No, 1, 0);
                 break;
             case "R02":
                 var ahead = Edit(player, world => world.CurrentRace + 1);
@@ -224,7 +233,8 @@ internal sealed class Stage(Cast cast)
             case "R04":
                 var finished = Edit(player, world => world.CurrentRace + -1);
                 Entered(player, me, MainScrF.gSelectHorseNo, finished);
-                (PubF.gHORRegisterRaceCount[MainScrF.gSelectHorseNo], PubF.gHORRegisterRaceNo[MainScrF.gSelectHorseNo]) = (finished.Count, finished.No);
+                (PubF.gHORRegisterRaceCount[MainScrF.gSelectHorseNo], PubF.gHORRegisterRaceNo[MainScrF.gSelectHorseNo]) =
+                    (finished.Count, finished.No);
                 break;
             case "R05":
                 var (entrant, coming) = entry ??= Enterable(player, me);
@@ -290,7 +300,8 @@ internal sealed class Stage(Cast cast)
 
     private static void Unfriend(Player player, long one, long other) => Edit(player, world =>
     {
-        foreach (var row in new[] { Friendship.Between(world, one, other), Friendship.Between(world, other, one) }) if (row is not null) world.Remove(row);
+        foreach (var row in new[] { Friendship.Between(world, one, other), Friendship.Between(world, other, one) }) if (row is not null)
+            world.Remove(row);
     });
 
     /// <summary>The selected stable horse in its prime, fresh, fed and trained in no week yet, in no race, and holding nothing.</summary>
@@ -318,7 +329,8 @@ internal sealed class Stage(Cast cast)
         {
             HashSet<long> owners = [me, cast.Member, cast.Applicant, cast.Rival];
             foreach (var member in world.All<SyndicateMember>(member => owners.Contains(member.Id))) world.Remove(member);
-            foreach (var syndicate in world.All<Syndicate>(syndicate => owners.Contains(syndicate.LeaderId))) SyndicateHandlers.Dissolve(world, syndicate);
+            foreach (var syndicate in world.All<Syndicate>(syndicate => owners.Contains(syndicate.LeaderId)))
+                SyndicateHandlers.Dissolve(world, syndicate);
             foreach (var request in world.All<JoinRequest>(request => owners.Contains(request.AccountId))) world.Remove(request);
             foreach (var fight in world.All<SyndicateFight>()) world.Remove(fight);
 
@@ -339,11 +351,13 @@ internal sealed class Stage(Cast cast)
         UserGroupF.gInputGroupName = NewName("Quill");
         UserGroupF.gGroupAddRequestID = rivals;
         UserGroupF.gGroupRequestAccept_UserID = UserGroupF.gGroupRequestDelete_UserID = cast.Applicant;
-        UserGroupF.gGroupLeaderQuitMember_UserID = UserGroupF.gGroupLeaderPaidMember_UserID = UserGroupF.gGroupChangeLeader_UserID = cast.Member;
+        UserGroupF.gGroupLeaderQuitMember_UserID = UserGroupF.gGroupLeaderPaidMember_UserID =
+            UserGroupF.gGroupChangeLeader_UserID = cast.Member;
         (UserGroupF.gGroupChangeInfo_Type, UserGroupF.gGroupChangeInfo_InviteOpen) = (2, 0);
         (UserGroupF.gGroupLeaderPaidMember_Credits, UserGroupF.gGroupLeaderPaidMember_Coin) = ("100", "0");
         UserGroupF.gGroupTempChampIn_Count = UserGroupF.gGroupTempChampFight_Count = count;
-        (UserGroupF.gInputChampFight_Credits, UserGroupF.gInputChampFight_Coin, UserGroupF.gGroupTempChampFight_MemberList) = ("100", "0", "");
+        (UserGroupF.gInputChampFight_Credits, UserGroupF.gInputChampFight_Coin, UserGroupF.gGroupTempChampFight_MemberList) =
+            ("100", "0", "");
         UserGroupF.gGroupTempChampFight_GRP_ID = rivals;
     }
 
@@ -384,7 +398,8 @@ internal sealed class Stage(Cast cast)
 
     private static void ClearEntries(Player player, long me) => Edit(player, world =>
     {
-        foreach (var horse in world.Get<Account>(me).Horses(HorsePlace.Stable)) (horse.Entry, horse.EnteredThisMonth) = (RaceId.None, false);
+        foreach (var horse in world.Get<Account>(me).Horses(HorsePlace.Stable))
+            (horse.Entry, horse.EnteredThisMonth) = (RaceId.None, false);
         foreach (var entered in world.All<SeasonEntry>(entered => entered.OwnerId == me)) world.Remove(entered);
     });
 

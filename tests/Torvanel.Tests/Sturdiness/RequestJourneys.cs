@@ -2,7 +2,9 @@ using Torvanel.LocalServer;
 
 namespace Torvanel.Tests.Sturdiness;
 
-/// <summary>Every request that the game can build goes through its real builder, the local server's handler and the game's reply handler.</summary>
+/// <summary>
+/// Every request that the game can build goes through its real builder, the local server's handler and the game's reply handler.
+/// </summary>
 public class RequestJourneys
 {
     // Last, because they sign in again or change the account's standing: the rest need an ordinary signed-in account.

@@ -102,7 +102,8 @@ public class SyndicateReplyTests
         (gUserGroupInfo, gUserGroupScreen) = (GroupPage.Members, GroupScreen.Pay);
         NetProcessF.gConnectType = "N12";
         NetProcessF.Result_GroupLeaderMemberPaid(WireText.Join("E", 2, 8, 0, 100000003, "Ada", "Silver Furlong", 6));
-        Assert.Equal((8L, "Silver Furlong", GroupPage.Info, GroupScreen.None), (PubF.gGRPID, gGroupInfo_Name, gUserGroupInfo, gUserGroupScreen));
+        Assert.Equal((8L, "Silver Furlong", GroupPage.Info, GroupScreen.None),
+            (PubF.gGRPID, gGroupInfo_Name, gUserGroupInfo, gUserGroupScreen));
     });
 
     [Fact]
@@ -143,7 +144,8 @@ public class SyndicateReplyTests
 
         NetProcessF.InsertMessageFromServer(WireText.Join(3,
             "2026/06/17 10:03:00", 0, 2, "Two", "A", "2026/06/17 10:02:00", 0, 2, "Two", "B", "2026/06/17 10:01:00", 0, 2, "Two", "C"));
-        var texts = Enumerable.Range(0, 4).Select(step => PubF.getData2(gMessage_Detail[(gMessage_CurNo + step - 1) % 100 + 1], PubF.gSep)[1]);
+        var texts =
+            Enumerable.Range(0, 4).Select(step => PubF.getData2(gMessage_Detail[(gMessage_CurNo + step - 1) % 100 + 1], PubF.gSep)[1]);
         Assert.Equal(["A", "B", "C", "old"], texts);
         Assert.Equal("2026/06/17 10:03:00", gMessage_UpdateDateTime);
     });

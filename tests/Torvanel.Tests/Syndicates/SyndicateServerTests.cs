@@ -26,7 +26,8 @@ public sealed class SyndicateServerTests : IDisposable
         test.Server.Edit(world => world.Get<Syndicate>(syndicate).Coins = 500);
 
         // A member's true position comes back with the reason that says it lacks the right.
-        Assert.Equal(("E1", "0"), (member.Send("N05", syndicate, leader.UserId) is var accept ? (accept.Outcome, accept.Fields[1]) : default));
+        Assert.Equal(("E1", "0"),
+            (member.Send("N05", syndicate, leader.UserId) is var accept ? (accept.Outcome, accept.Fields[1]) : default));
         Assert.Equal("E1", member.Send("N07", syndicate, leader.UserId).Outcome);
         Assert.Equal("E3", member.Send("N10", syndicate, leader.UserId).Outcome);
         Assert.Equal("E3", member.Send("N12", syndicate, member.UserId, "100", "0").Outcome);
@@ -71,7 +72,8 @@ public sealed class SyndicateServerTests : IDisposable
         Assert.Equal(coins + 300, member.Edit(account => account.Coins));
 
         var record = leader.Send("N08", syndicate).Accepted().From(1);
-        var rows = Enumerable.Range(0, 2).Select(_ => { var fields = Enumerable.Range(0, 55).Select(_ => record.Text()).ToList(); return fields; })
+        var rows = Enumerable.Range(0, 2)
+            .Select(_ => { var fields = Enumerable.Range(0, 55).Select(_ => record.Text()).ToList(); return fields; })
             .ToDictionary(fields => long.Parse(fields[0], System.Globalization.CultureInfo.InvariantCulture));
         Assert.Equal("300", rows[member.UserId][52]);
 

@@ -42,7 +42,8 @@ public class MessageTests
             Assert.Equal(expected, Readable(TxtF.getMsg(key, fields)));
 
             // Passed as "", the same field drops its line.
-            Assert.Equal(expected.Split('|').Length - 1, Readable(TxtF.getMsg(key, [.. fields.Select(field => field ?? "")])).Split('|').Length);
+            Assert.Equal(expected.Split('|').Length - 1,
+                Readable(TxtF.getMsg(key, [.. fields.Select(field => field ?? "")])).Split('|').Length);
         });
 
     [Theory]

@@ -50,7 +50,8 @@ public class ScriptConversionTests
         Assert.Empty(Forms.Where(form => form.Value.Count > 1).Select(form => $"{form.Key}: {string.Concat(form.Value)}"));
 
         // A character that some text converts must not stand unconverted in another (the commas trade places).
-        var converted = Forms.Where(form => form.Value[0] != form.Key && !FixedChoices.ContainsKey(form.Key)).Select(form => form.Key).ToHashSet();
+        var converted =
+            Forms.Where(form => form.Value[0] != form.Key && !FixedChoices.ContainsKey(form.Key)).Select(form => form.Key).ToHashSet();
         var left =
             from pair in Pairs
             where !Departures.Contains(pair.Key)

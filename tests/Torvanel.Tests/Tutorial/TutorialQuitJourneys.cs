@@ -50,14 +50,16 @@ public static class TutorialQuitting
     private static readonly int[][] Parts =
     [
         [TutorialStep.ChoosingFirstSilks, 2, 3, 4, 5, TutorialStep.OpenDetail, TutorialStep.OpenTraining],
-        [TutorialStep.TrainingTips, TutorialStep.Train, TutorialStep.OpenFeeding, TutorialStep.FeedingTips, TutorialStep.Feed, TutorialStep.OtherHorse],
+        [TutorialStep.TrainingTips, TutorialStep.Train, TutorialStep.OpenFeeding, TutorialStep.FeedingTips, TutorialStep.Feed,
+            TutorialStep.OtherHorse],
         [TutorialStep.OpenTrainingAgain, TutorialStep.TrainingTipsAgain, TutorialStep.TrainAgain, TutorialStep.OpenFeedingAgain,
             TutorialStep.FeedingTipsAgain, TutorialStep.FeedAgain],
         [TutorialStep.OpenHospital, TutorialStep.HospitalTalk + 1, TutorialStep.HospitalTalk + 2, TutorialStep.HospitalTalk + 3,
             TutorialStep.OpenRaceEntry, TutorialStep.ChooseRegional, TutorialStep.EnterRegional],
         [TutorialStep.HireJockey, TutorialStep.StartRace, TutorialStep.WatchRace, TutorialStep.CloseResult, TutorialStep.OpenEquipment,
             TutorialStep.EquipmentTalk, TutorialStep.OpenRaceList],
-        [TutorialStep.InRaceList + 1, TutorialStep.InRaceList + 2, TutorialStep.OpenCard, TutorialStep.OpenBets, TutorialStep.BetsTalk, TutorialStep.LeaveCard, TutorialStep.MonthTalk, TutorialStep.NextMonth],
+        [TutorialStep.InRaceList + 1, TutorialStep.InRaceList + 2, TutorialStep.OpenCard, TutorialStep.OpenBets, TutorialStep.BetsTalk,
+            TutorialStep.LeaveCard, TutorialStep.MonthTalk, TutorialStep.NextMonth],
     ];
 
     public static TheoryData<int> Part(int part) => [.. Parts[part]];

@@ -20,7 +20,8 @@ public class TutorialRetryJourneys
         var steps = player.FollowTutorial();
 
         Assert.Contains(player.Log, line => line.StartsWith("lError=", StringComparison.Ordinal));
-        Assert.Equal(TutorialRoad.Steps.SkipWhile(step => step != backTo), steps.SkipWhile(step => step != backTo).Intersect(TutorialRoad.Steps));
+        Assert.Equal(TutorialRoad.Steps.SkipWhile(step => step != backTo),
+            steps.SkipWhile(step => step != backTo).Intersect(TutorialRoad.Steps));
     });
 }
 

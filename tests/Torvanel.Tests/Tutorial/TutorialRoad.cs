@@ -44,7 +44,8 @@ internal static class TutorialRoad
             {
                 if (MsgBoxF.gShowMsgBox) player.Dismiss();
                 else if (!Covered()) player.Until(() => MainScrF.gFirstDispEvents != 1, "the banners");
-                else if (player.InView.LastOrDefault(seen => seen.What.EndsWith("_exit", StringComparison.Ordinal)) is { What: not null } exit)
+                else if (player.InView.LastOrDefault(seen =>
+                    seen.What.EndsWith("_exit", StringComparison.Ordinal)) is { What: not null } exit)
                     player.TapAt(exit.Place.Centre);
                 else throw new JourneyException("Something covers the stable and cannot be closed.");
             }

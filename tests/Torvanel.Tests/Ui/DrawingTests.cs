@@ -77,7 +77,8 @@ public class DrawingTests
             PubF.DrawHorseStarInCell(born, grade, percent, CellLeft, CellWidth, 0);
         });
 
-        var drawn = player.InView.Where(seen => seen.What.Contains("star", StringComparison.OrdinalIgnoreCase) || seen.What.EndsWith('%')).ToList();
+        var drawn = player.InView.Where(seen => seen.What.Contains("star", StringComparison.OrdinalIgnoreCase) || seen.What.EndsWith('%'))
+            .ToList();
         Assert.True(drawn.Count >= grade, "the stars are drawn");
         var cell = new Rect(PubF.ALeft(CellLeft), 0, PubF.ALeft(CellWidth), 720);
         Assert.All(drawn, seen => Assert.True(seen.Place.X >= cell.X && seen.Place.Right <= cell.Right, $"{seen.What} at {seen.Place}"));

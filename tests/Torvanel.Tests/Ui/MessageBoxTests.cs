@@ -3,7 +3,8 @@ namespace Torvanel.Tests.Ui;
 public class MessageBoxTests
 {
     [Theory]
-    [InlineData("To be selected for the INT race in Season B, Owner needs to actively participate in Season B in order to accumulate points.")]
+    [InlineData("To be selected for the INT race in Season B, Owner needs to actively participate in Season B in order to accumulate "
+        + "points.")]
     [InlineData("If more than one owner achieve the same points, it will move to calculate the number of G1 wins, then of G2 wins.")]
     [InlineData("Supercalifragilisticexpialidocious-and-then-some-more-letters-that-never-stop-for-a-space-anywhere-at-all x")]
     public void EnglishBreaksBetweenWordsAndLosesNoLetter(string text) => Journey.Play(player =>
