@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text.RegularExpressions;
 
@@ -25,6 +26,22 @@ public class HouseRuleTests
 
         var seams = uses.Select(use => use.Seam ?? $"an unnamed exception in {use.File}");
         Assert.Equal(Seams.Order(StringComparer.Ordinal), seams.Order(StringComparer.Ordinal));
+    }
+
+    /// <summary>The limit that the editor settings declare for C#, so that a change reads side by side without scrolling.</summary>
+    [Fact]
+    public void NoLineOfCodeIsLongerThanTheEditorSettingsAllow()
+    {
+        var settings = File.ReadAllText(SourceFiles.InTree(".editorconfig"));
+        var limit = int.Parse(
+            Regex.Match(settings, @"^max_line_length = (\d+)", RegexOptions.Multiline).Groups[1].Value, CultureInfo.InvariantCulture);
+        var tooLong =
+            from file in SourceFiles.OfEverything()
+            from line in File.ReadLines(file).Select((text, index) => (Text: text, Number: index + 1))
+            where line.Text.Length > limit
+            select $"{SourceFiles.Named(file)}:{line.Number} has {line.Text.Length} columns";
+
+        Assert.Empty(tooLong);
     }
 
     /// <summary>A test's name says what it shows as one sentence in PascalCase, as most of them were written.</summary>
