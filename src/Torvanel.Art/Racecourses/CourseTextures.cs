@@ -148,7 +148,8 @@ internal static class CourseTextures
             for (var cy = -1; cy <= Cells; cy++)
             {
                 var (wx, wy) = ((cx + Cells) % Cells, (cy + Cells) % Cells);
-                var centre = new Vector2((cx + 0.15f + 0.7f * Hash(wx, wy, seed)) / Cells, (cy + 0.15f + 0.7f * Hash(wx, wy, seed + 1)) / Cells);
+                var centre =
+                    new Vector2((cx + 0.15f + 0.7f * Hash(wx, wy, seed)) / Cells, (cy + 0.15f + 0.7f * Hash(wx, wy, seed + 1)) / Cells);
                 var bloom = Hash(wx, wy, seed + 2) < share;
                 var radius = (bloom ? 0.55f + 0.25f * Hash(wx, wy, seed + 3) : 0.65f + 0.3f * Hash(wx, wy, seed + 3)) / Cells;
                 var offset = new Vector2(x, y) - centre;

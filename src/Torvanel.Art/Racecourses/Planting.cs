@@ -46,7 +46,8 @@ internal static class Planting
     /// <paramref name="skip"/> says. Each point carries the way off the track there.
     /// </summary>
     /// <param name="depth">Metres further off the rail that the ground must be clear as well, for what stands there.</param>
-    public static IEnumerable<List<(Vector3 Point, Vector3 Away)>> Runs(CourseKit kit, Side side, float offset, Func<Vector3, bool>? skip = null,
+    public static IEnumerable<List<(Vector3 Point, Vector3 Away)>> Runs(CourseKit kit, Side side, float offset,
+        Func<Vector3, bool>? skip = null,
         float depth = 0)
     {
         foreach (var (line, away, _) in TrackScenery.RailLines(kit.Strips))

@@ -49,7 +49,8 @@ internal sealed class Dress(CourseKit kit, Color concrete, Color roof, Color tri
 
     /// <summary>The beds, hedges and bushes along the back of the rails.</summary>
     /// <remarks>Slot 0 takes leaves, tinted by the plants' colours; the others beds in flower (<see cref="Planting.Flowers"/>).</remarks>
-    public SlottedBatch Plants { get; } = new(new Material { Texture = CourseTextures.Foliage }, new Material { Texture = CourseTextures.Roses },
+    public SlottedBatch Plants { get; } = new(new Material { Texture = CourseTextures.Foliage },
+        new Material { Texture = CourseTextures.Roses },
         new Material { Texture = CourseTextures.Tulips }, new Material { Texture = CourseTextures.Geraniums },
         new Material { Texture = CourseTextures.Heather }, new Material { Texture = CourseTextures.Wildflowers });
 

@@ -43,7 +43,8 @@ public sealed class StableScene : IArtSet
 
         // The training grounds' scenery, which lies under the barn's floor or far behind its walls, stands still too; the
         // runners on the gallops do not.
-        foreach (var name in (ReadOnlySpan<string>)["Gallops", "HillScenery", "WalkerScenery", "PoolScenery"]) scene.Get(name).Layer = StillLayer;
+        foreach (var name in (ReadOnlySpan<string>)["Gallops", "HillScenery", "WalkerScenery", "PoolScenery"])
+            scene.Get(name).Layer = StillLayer;
     });
 
     /// <summary>A fine morning: warm sun, a soft blue sky with a few clouds, and a little haze in the distance.</summary>
