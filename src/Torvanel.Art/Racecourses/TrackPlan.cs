@@ -6,28 +6,50 @@ namespace Torvanel.Art;
 /// </summary>
 internal sealed record TrackStrip(bool Dirt, float Width, Vector3[] Rail, Vector3[] Outward, bool Bend)
 {
+    /// <summary>The most metres between two samples of a rail.</summary>
+    public const float Step = 4;
+
     public Bounds Box { get; } = Bounds.Around([.. Rail, .. Rail.Select((point, i) => point + Outward[i] * Width)]);
 
     public Vector3 Edge(int i, float across) => Rail[i] + Outward[i] * across;
 
     /// <summary>
-    /// For a straight that runs on into a bend's ground, where its own surface is laid: metres along the rail from its first sample,
-    /// and how far out from the rail the surface begins there. Without it the surface is laid from every sample's inner edge.
+    /// For a stretch whose ground another surface already lays, the rows across it that are laid: where along the rail each row lies,
+    /// in samples from the first (a fraction between two), and from how far out from the rail to how far out it is laid. A row laid
+    /// from no less than it is laid to is not laid at all. Without it the surface is laid from every sample's inner edge to its outer.
     /// </summary>
-    public IReadOnlyList<(float Along, float From)>? Laid { get; init; }
+    public IReadOnlyList<(float At, float From, float To)>? Laid { get; init; }
 
-    /// <summary>Whether the point lies on the surface as laid between the inner and outer verges, within a centimetre.</summary>
-    public bool Covers(Vector3 point)
+    /// <summary>The point the given metres out from the rail, at a place along it counted in samples.</summary>
+    public Vector3 At(float at, float across)
+    {
+        var i = Math.Clamp((int)MathF.Floor(at), 0, Rail.Length - 2);
+        var fraction = at - i;
+        // Not renormalised, so that the point lies on the quad between the two samples, just where the whole surface would lay it.
+        return Vector3.Lerp(Rail[i], Rail[i + 1], fraction) + Vector3.Lerp(Outward[i], Outward[i + 1], fraction) * across;
+    }
+
+    /// <summary>
+    /// Whether the point lies on the surface as laid between the inner and outer verges, within a centimetre, and at least the
+    /// given metres short of its ends.
+    /// </summary>
+    public bool Covers(Vector3 point, float inset = 0)
     {
         const float Verge = CourseTextures.TrackVerge, Tolerance = 0.01f;
         if (point.X < Box.Min.X - Verge - 1 || point.X > Box.Max.X + Verge + 1 || point.Z < Box.Min.Z - Verge - 1
             || point.Z > Box.Max.Z + Verge + 1) return false;
+        var reach = (Width + Verge + 2 * Step) * (Width + Verge + 2 * Step);
         for (var i = 0; i < Rail.Length - 1; i++)
         {
+            if ((point - Rail[i]).LengthSquared() > reach) continue;
             ReadOnlySpan<Vector3> corners = [Edge(i, -Verge), Edge(i, Width + Verge), Edge(i + 1, Width + Verge), Edge(i + 1, -Verge)];
             var turn = MathF.Sign(Side(corners[0], corners[1], corners[2]));
             var inside = true;
-            for (var k = 0; k < 4 && inside; k++) inside = turn * Side(corners[k], corners[(k + 1) % 4], point) >= -Tolerance;
+            for (var k = 0; k < 4 && inside; k++)
+            {
+                var end = k == 0 && i == 0 || k == 2 && i == Rail.Length - 2;
+                inside = turn * Side(corners[k], corners[(k + 1) % 4], point) >= (end ? inset : -Tolerance);
+            }
             if (inside) return true;
         }
         return false;
@@ -65,7 +87,7 @@ internal static class TrackPlan
 {
     public const float Width = 28;
     public const float StraightCourseWidth = 33;
-    private const float Step = 4;
+    private const float Step = TrackStrip.Step;
 
     public static List<TrackStrip> Strips(CourseLayout layout)
     {
@@ -111,66 +133,106 @@ internal static class TrackPlan
         }
 
         strips.AddRange(Merged(straights));
-        return [.. strips.Select(strip => strip.Bend ? strip : Trimmed(strip, strips))];
+        return Trimmed(strips);
     }
 
     /// <summary>
-    /// A chute runs straight on where the track bends away, so that its first stretch lies on the bend's own ground. Two surfaces laid
-    /// there fight over every pixel, and the wear along each rail shows through the other as a darker band; so the bend alone is laid
-    /// where it lies, and the straight begins at the bend's outer edge, tucked a little under it so that no crack opens between them.
-    /// The straight's picture keeps its own place across the track, so the dirt or turf beyond the bend carries on as it was.
+    /// Where two running surfaces share ground (a chute running straight on where the track bends away, a chute's bend joining the
+    /// oval's, the same straight measured for two races, Happy Valley's sloping straights running on into their bends), laying both
+    /// there makes them fight over every pixel, and the wear along each rail shows through the other as a darker band. So each piece
+    /// of ground is laid by one surface: the bends first, then the straights, the longest of each first; each later surface is laid
+    /// only beyond the edges of those before it, tucked a little under them so that no crack opens between them. Every surface keeps
+    /// its rail, its width and its picture's place, so the dirt or turf beyond the shared ground carries on as it was.
     /// </summary>
-    private static TrackStrip Trimmed(TrackStrip strip, List<TrackStrip> strips)
+    private static List<TrackStrip> Trimmed(List<TrackStrip> strips)
     {
-        const float Verge = CourseTextures.TrackVerge, Tuck = 0.1f, Probe = 0.5f;
-        var bends = strips.Where(other => other.Bend && other.Dirt == strip.Dirt && Near(other.Box, strip.Box)).ToList();
-        // Happy Valley's sloping straights meet their bends end to end, and the surface only follows a level line here.
-        if (bends.Count == 0 || strip.Rail.Any(point => point.Y != 0)) return strip;
-        var way = strip.Rail[^1] - strip.Rail[0];
-        var length = way.Length();
-        way /= length;
-        Vector3 At(float along, float across) => strip.Rail[0] + way * along + strip.Outward[0] * across;
-        bool Covered(float along, float across) => bends.Any(bend => bend.Covers(At(along, across)));
-        float From(float along)
+        var order = strips.OrderBy(strip => strip.Bend ? 0 : 1).ThenByDescending(Length).ToList();
+        var laid = new Dictionary<TrackStrip, TrackStrip>(ReferenceEqualityComparer.Instance);
+        for (var k = 0; k < order.Count; k++)
         {
-            if (!Covered(along, -Verge)) return -Verge;
-            var covered = -Verge;
-            while (covered + Probe < strip.Width + Verge && Covered(along, covered + Probe)) covered += Probe;
-            if (covered + Probe >= strip.Width + Verge && Covered(along, strip.Width + Verge)) return strip.Width + Verge;
-            var open = MathF.Min(covered + Probe, strip.Width + Verge);
-            for (var i = 0; i < 16; i++)
-            {
-                var middle = (covered + open) / 2;
-                if (Covered(along, middle)) covered = middle;
-                else open = middle;
-            }
-            return MathF.Max(-Verge, covered - Tuck);
+            var strip = order[k];
+            var before = order.Take(k).Where(other => other.Dirt == strip.Dirt && Near(other.Box, strip.Box)).ToList();
+            laid[strip] = before.Count == 0 ? strip : Trimmed(strip, before);
+        }
+        return [.. strips.Select(strip => laid[strip])];
+
+        static float Length(TrackStrip strip) => strip.Rail.Zip(strip.Rail.Skip(1), Vector3.Distance).Sum();
+    }
+
+    /// <summary>The strip laid only where none of the surfaces before it lies, or the strip itself where they do not reach it.</summary>
+    private static TrackStrip Trimmed(TrackStrip strip, List<TrackStrip> before)
+    {
+        const float Verge = CourseTextures.TrackVerge, Tuck = 0.05f, Under = 0.05f, Probe = 0.5f, Row = 0.5f;
+        var (inner, outer) = (-Verge, strip.Width + Verge);
+        bool Covered(float at, float across)
+        {
+            var point = strip.At(at, across);
+            return before.Any(other => other.Covers(point, Under));
         }
 
-        var samples = strip.Rail.Select(point => Vector3.Dot(point - strip.Rail[0], way)).ToArray();
-        List<(float Along, float From)> laid = [];
-        var trimmed = false;
-        for (var i = 0; i < samples.Length; i++)
+        // The edge between a covered and an open place across a row, found to a fraction of a millimetre.
+        float Edge(float at, float covered, float open)
         {
-            var from = From(samples[i]);
-            trimmed |= from > -Verge;
-            if (i > 0 && (laid[^1].From > -Verge) != (from > -Verge))
+            for (var i = 0; i < 20; i++)
             {
-                // Where the bend's ground begins, both sides of its edge, so that the straight is whole up to it.
-                var (lo, hi) = (samples[i - 1], samples[i]);
-                var wasCovered = laid[^1].From > -Verge;
-                for (var k = 0; k < 24; k++)
-                {
-                    var middle = (lo + hi) / 2;
-                    if (Covered(middle, -Verge) == wasCovered) lo = middle;
-                    else hi = middle;
-                }
-                laid.Add((lo, wasCovered ? From(lo) : -Verge));
-                laid.Add((hi, wasCovered ? -Verge : From(hi)));
+                var middle = (covered + open) / 2;
+                if (Covered(at, middle)) covered = middle;
+                else open = middle;
             }
-            laid.Add((samples[i], from));
+            return (covered + open) / 2;
         }
-        return trimmed ? strip with { Laid = laid } : strip;
+
+        (float From, float To) Open(float at)
+        {
+            var count = (int)MathF.Ceiling((outer - inner) / Probe);
+            var probes = Enumerable.Range(0, count + 1).Select(i => MathF.Min(outer, inner + i * Probe)).ToArray();
+            var covered = probes.Select(across => Covered(at, across)).ToArray();
+            var (first, last) = (Array.IndexOf(covered, false), Array.LastIndexOf(covered, false));
+            if (first < 0) return (outer, outer);
+            var from = first == 0 ? inner : MathF.Max(inner, Edge(at, probes[first - 1], probes[first]) - Tuck);
+            var to = last == count ? outer : MathF.Min(outer, Edge(at, probes[last + 1], probes[last]) + Tuck);
+            return (from, to);
+        }
+
+        // What kind of row it is: whole, cut at the rail's side, at the outer side or at both, or not laid.
+        int Kind((float From, float To) row) =>
+            row.From >= row.To ? 4 : (row.From > inner ? 1 : 0) | (row.To < outer ? 2 : 0);
+
+        List<(float At, float From, float To)> rows = [];
+        var previous = Open(0);
+        rows.Add((0, previous.From, previous.To));
+        var trimmed = Kind(previous) != 0;
+        for (var i = 1; i < strip.Rail.Length; i++)
+        {
+            var next = Open(i);
+            var (whole, hidden) = (Kind(previous) == 0 && Kind(next) == 0, Kind(previous) == 4 && Kind(next) == 4);
+            // Rows close together where an edge crosses the strip, so that the cut follows it.
+            var steps = whole || hidden ? 1 : Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(strip.Rail[i - 1], strip.Rail[i]) / Row));
+            for (var step = 1; step <= steps; step++)
+            {
+                var at = i - 1 + (float)step / steps;
+                var row = step == steps ? next : Open(at);
+                // Where the cut begins, ends or changes side, a row each side of each change, so that the strip is whole up to it.
+                for (var change = 0; change < 8 && Kind(row) != Kind((rows[^1].From, rows[^1].To)); change++)
+                {
+                    var (lo, hi) = (rows[^1].At, at);
+                    var kind = Kind((rows[^1].From, rows[^1].To));
+                    for (var n = 0; n < 24; n++)
+                    {
+                        var middle = (lo + hi) / 2;
+                        if (Kind(Open(middle)) == kind) lo = middle;
+                        else hi = middle;
+                    }
+                    var (ahead, after) = (Open(lo), Open(hi));
+                    rows.Add((lo, ahead.From, ahead.To));
+                    rows.Add((hi, after.From, after.To));
+                }
+                rows.Add((at, row.From, row.To));
+                trimmed |= Kind(row) != 0;
+            }
+            previous = next;
+        }
+        return trimmed ? strip with { Laid = rows } : strip;
     }
 
     private static bool Near(Bounds a, Bounds b) =>

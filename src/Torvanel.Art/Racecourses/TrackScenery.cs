@@ -15,34 +15,38 @@ internal static class TrackScenery
         // round the bends.
         var repeat = strip.Dirt ? CourseTextures.DirtAlong : CourseTextures.TurfAlong;
         var first = -1;
-        var (lastAlong, lastFrom) = (0f, -Verge);
-        void Row(Vector3 rail, Vector3 outward, float along, float from)
+        var (lastAlong, lastHidden) = (0f, false);
+        void Row(Vector3 rail, Vector3 outward, float along, float from, float to)
         {
             var across = strip.Width + 2 * Verge;
+            var hidden = from >= to;
+            if (hidden) to = from;
             var a = builder.Vertex(rail + outward * from, Vector3.UnitY, new Vector2((from + Verge) / across, along / repeat));
-            builder.Vertex(rail + outward * (strip.Width + Verge), Vector3.UnitY, new Vector2(1, along / repeat));
-            // A stretch that lies wholly under a bend is not laid at all.
-            var hidden = from >= strip.Width + Verge && lastFrom >= strip.Width + Verge;
-            if (first >= 0 && along > lastAlong && !hidden)
+            builder.Vertex(rail + outward * to, Vector3.UnitY, new Vector2((to + Verge) / across, along / repeat));
+            // A stretch that lies wholly under another surface is not laid at all.
+            if (first >= 0 && along > lastAlong && !(hidden && lastHidden))
             {
                 if (upward) builder.Triangle(first, first + 1, a + 1).Triangle(first, a + 1, a);
                 else builder.Triangle(first, a + 1, first + 1).Triangle(first, a, a + 1);
             }
-            (first, lastAlong, lastFrom) = (a, along, from);
+            (first, lastAlong, lastHidden) = (a, along, hidden);
         }
 
+        // Metres along the rail to each sample, so that the picture keeps its place however the strip is cut.
+        var distances = new float[strip.Rail.Length];
+        for (var i = 1; i < strip.Rail.Length; i++) distances[i] = distances[i - 1] + Vector3.Distance(strip.Rail[i - 1], strip.Rail[i]);
         if (strip.Laid is { } laid)
         {
-            var way = Vector3.Normalize(strip.Rail[^1] - strip.Rail[0]);
-            foreach (var (along, from) in laid) Row(strip.Rail[0] + way * along, strip.Outward[0], along, from);
+            foreach (var (at, from, to) in laid)
+            {
+                var i = Math.Clamp((int)MathF.Floor(at), 0, strip.Rail.Length - 2);
+                var fraction = at - i;
+                var outward = Vector3.Lerp(strip.Outward[i], strip.Outward[i + 1], fraction);
+                Row(strip.At(at, 0), outward, float.Lerp(distances[i], distances[i + 1], fraction), from, to);
+            }
             return;
         }
-        var distance = 0f;
-        for (var i = 0; i < strip.Rail.Length; i++)
-        {
-            if (i > 0) distance += Vector3.Distance(strip.Rail[i - 1], strip.Rail[i]);
-            Row(strip.Rail[i], strip.Outward[i], distance, -Verge);
-        }
+        for (var i = 0; i < strip.Rail.Length; i++) Row(strip.Rail[i], strip.Outward[i], distances[i], -Verge, strip.Width + Verge);
     }
 
     /// <summary>The inner and outer rails of every strip, broken wherever they would cross another running surface.</summary>

@@ -292,13 +292,12 @@ public class RacecourseTests
     }
 
     /// <summary>
-    /// Where a chute leaves the oval, its straight and the bend share ground; laid twice, the two surfaces flicker against each other
-    /// and the wear along each rail shows through the other. Every point of a running surface, away from the seams, is laid once.
+    /// Where a chute leaves the oval, or two races' bends or straights run over the same ground, the surfaces share it; laid twice,
+    /// the two flicker against each other and the wear along each rail shows through the other. Every point of a running surface,
+    /// away from the seams, is laid once.
     /// </summary>
     [Theory]
-    [InlineData(CourseLayout.ChurchillDowns)]
-    [InlineData(CourseLayout.ShaTin)]
-    [InlineData(CourseLayout.Longchamp)]
+    [MemberData(nameof(Scenes))]
     public void EachRunningSurfaceIsLaidOnceOverItsGround(string name)
     {
         const float Cell = 0.5f, Seam = 0.2f;
