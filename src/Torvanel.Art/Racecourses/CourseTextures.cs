@@ -14,18 +14,19 @@ internal static class CourseTextures
     public const float TurfAlong = 40, DirtAlong = 24;
 
     /// <summary>
-    /// A mown running surface, the whole width of the track across and <see cref="TurfAlong"/> along it: bands cut across the track
-    /// 10 m wide, which the mower's direction makes light and dark, fainter lanes along it, clumps and blades, and the inside
-    /// few metres worn pale and cut up by hooves, where most of the field runs.
+    /// A mown running surface, the whole width of the track across and <see cref="TurfAlong"/> along it, as a groundsman leaves it
+    /// on race day: bands cut across the track 10 m wide and lanes along it 4 m wide, which the mower's direction makes light and
+    /// dark, so that near the camera the ground reads as a cut lawn in a broad check; clumps and blades; and the inside few metres
+    /// worn pale and cut up by hooves, where most of the field runs, the prints and kicked divots crowding closer to the rail.
     /// </summary>
     public static readonly Picture Turf = Painted("course_turf", 192, 256, (x, y) =>
     {
         var (across, along) = (x * TrackAcross - TrackVerge, y * TurfAlong);
         // The mower's line wanders a little, so that no band edge is ruled.
         var wander = 0.35f * (Soft(x, y, 3, 8, 41) - 0.5f);
-        var band = Step(-0.35f, 0.35f, MathF.Sin((along + wander) / 10 * MathF.PI) * 3) * 2 - 1;
-        var lane = Step(-0.5f, 0.5f, MathF.Sin(across / 7 * MathF.PI) * 3) * 2 - 1;
-        var mown = 1 + 0.075f * band + 0.022f * lane;
+        var band = Step(-0.35f, 0.35f, MathF.Sin((along + wander) / 10 * MathF.PI) * 4) * 2 - 1;
+        var lane = Step(-0.5f, 0.5f, MathF.Sin((across + 0.6f * wander) / 4 * MathF.PI) * 4) * 2 - 1;
+        var mown = 1 + 0.12f * band + 0.07f * lane;
         var clumps = 0.94f + 0.06f * Soft(x, y, 24, 64, 42) + 0.05f * Soft(x, y, 96, 128, 43);
         var blade = 0.965f + 0.07f * Hash((int)(x * 384), (int)(y * 512), 44);
         var green = Color.Lerp(Color.FromHex(0x4F9A3B), Color.FromHex(0x64A23F), Soft(x, y, 6, 16, 45));
@@ -34,8 +35,10 @@ internal static class CourseTextures
         var worn = Step(5.5f, 0.3f, across) * (0.55f + 0.45f * Soft(x, y, 20, 80, 46));
         green = Color.Lerp(green, Color.FromHex(0x8E9E52), 0.45f * worn);
         var colour = green * Grey(mown * clumps * blade);
-        var divot = Divot(across, along, TurfAlong, 47) * Math.Clamp(worn * 1.4f - 0.15f, 0, 1);
-        return Color.Lerp(colour, Color.FromHex(0x6A6242) * Grey(0.85f + 0.3f * Hash((int)(x * 97), (int)(y * 131), 48)), 0.8f * divot);
+        var divot = Divot(across, along, TurfAlong, 47, 0.25f, 0.75f) * Math.Clamp(worn * 1.4f - 0.15f, 0, 1);
+        // A kicked-out divot shows bare soil, darker at its lip where the turf was torn.
+        var soil = Color.FromHex(0x5E553A) * Grey(0.85f + 0.3f * Hash((int)(x * 97), (int)(y * 131), 48) - 0.2f * Step(0.5f, 1, divot));
+        return Color.Lerp(colour, soil, 0.85f * divot);
     });
 
     /// <summary>
@@ -47,12 +50,12 @@ internal static class CourseTextures
     {
         var (across, along) = (x * TrackAcross - TrackVerge, y * DirtAlong);
         var tine = 0.5f + 0.5f * MathF.Sin((across + 0.2f * Soft(x, y, 12, 4, 51)) * MathF.Tau / 0.45f);
-        var harrow = 1 - 0.045f * tine * (0.6f + 0.4f * Soft(x, y, 40, 8, 52));
+        var harrow = 1 - 0.06f * tine * (0.6f + 0.4f * Soft(x, y, 40, 8, 52));
         var churn = Step(6, 0, across) * Soft(x, y, 30, 20, 53);
         var patches = 0.96f + 0.04f * Soft(x, y, 8, 6, 54) + 0.04f * Soft(x, y, 48, 40, 55) - 0.03f * churn;
         var grain = 0.96f + 0.08f * Hash((int)(x * 384), (int)(y * 256), 56);
         var colour = Color.Lerp(Color.FromHex(0xB68756), Color.FromHex(0xA97A4C), Soft(x, y, 5, 3, 57) * 0.6f + churn * 0.4f);
-        var clod = Divot(across, along, DirtAlong, 58) * 0.5f;
+        var clod = Divot(across, along, DirtAlong, 58, 0.3f, 0.6f) * 0.5f;
         return Color.Lerp(colour * Grey(harrow * patches * grain), Color.FromHex(0x7E5A38), clod);
     });
 
@@ -327,9 +330,10 @@ internal static class CourseTextures
 
     /// <summary>
     /// How much of a hoof-mark lies at a point, in metres across and along a running surface: one in most cells of a loose grid,
-    /// a hand across. The grid repeats with the picture, every <paramref name="period"/> metres along.
+    /// a hand across. The grid repeats with the picture, every <paramref name="period"/> metres along. Marks are
+    /// <paramref name="far"/> likely in a cell well off the rail and <paramref name="near"/> likely at the rail, where the field runs.
     /// </summary>
-    private static float Divot(float across, float along, float period, int seed)
+    private static float Divot(float across, float along, float period, int seed, float far, float near)
     {
         const float Cell = 0.4f;
         var cells = (int)MathF.Round(period / Cell);
@@ -340,7 +344,7 @@ internal static class CourseTextures
             for (var dj = -1; dj <= 1; dj++)
             {
                 var (ci, cj) = (i + di, ((j + dj) % cells + cells) % cells);
-                if (Hash(ci, cj, seed) > 0.4f) continue;
+                if (Hash(ci, cj, seed) > float.Lerp(far, near, Step(6, 0.5f, (ci + 0.5f) * Cell))) continue;
                 var centre = new Vector2((i + di + Hash(ci, cj, seed + 1)) * Cell, (j + dj + Hash(ci, cj, seed + 2)) * Cell);
                 var radius = 0.04f + 0.06f * Hash(ci, cj, seed + 3);
                 var stretched = (new Vector2(across, along) - centre) * new Vector2(1, 0.7f);
