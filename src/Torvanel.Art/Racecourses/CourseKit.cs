@@ -15,6 +15,9 @@ internal sealed class CourseKit
 {
     private readonly List<(Vector3 Point, float Height)> slope = [];
 
+    /// <summary>The sun's angles, which the winning posts' shadows follow; none until the light is set.</summary>
+    private Vector3? sun;
+
     public CourseKit(Scene scene)
     {
         Scene = scene;
@@ -104,6 +107,7 @@ internal sealed class CourseKit
     public void AddEssentials(Atmosphere atmosphere, Vector3 sun, float sunIntensity = 1.1f)
     {
         Scene.Atmosphere = atmosphere;
+        this.sun = sun;
         CourseMarkers.Add(Scene, Layout);
         Scene.Add("Directional light", euler: sun).Attach(new Sun { Intensity = sunIntensity });
         Scene.Add("Main Camera", Middle + new Vector3(0, 60, 0)).Attach(new Camera
@@ -183,6 +187,7 @@ internal sealed class CourseKit
         }, new Material { Color = Color.FromHex(0xB8C8D4), Gloss = 1, Polish = 90 });
         List<Vector3> posts = [];
 
+        var postShadows = new SlottedBatch(shadows.Materials[0]);
         var lines = new SceneryBatch();
         var paint = lines[new Material { Color = Color.White, Lit = false, Decal = 2, Blend = Blend.Opaque }];
         foreach (var course in Layout.Courses.DistinctBy(course => Post(course).Position))
@@ -199,10 +204,12 @@ internal sealed class CourseKit
             if (Vector3.Cross(b - a, across).Y > 0) paint.Triangle(c, c + 1, c + 2).Triangle(c, c + 2, c + 3);
             else paint.Triangle(c, c + 2, c + 1).Triangle(c, c + 3, c + 2);
             WinningPost(poles, post, across);
+            PostShadow(postShadows[0], post, across);
             Furniture.JudgesBox(this, judges, post, across, width, mirror: fittings);
             posts.Add(post.Position);
         }
         lines.AttachTo(group.Add("FinishLine"));
+        postShadows.AttachTo(group.Add("FinishLine_Shadow"), hideBelow: 0.002f);
         judges.AttachTo(group.Add("JudgesBox"), hideBelow: 0.002f);
         var hoardings = new SlottedBatch(new Material { Texture = CourseSigns.Hoardings, Repeats = false }, new Material
         {
@@ -277,6 +284,27 @@ internal sealed class CourseKit
                 poles[1].Cylinder(new Vector3(0, 0, -0.03f), new Vector3(0, 0, 0.03f), 0.3f, sides: 12);
             }
         }
+    }
+
+    /// <summary>
+    /// The shadow that the winning post's pole throws on the ground, a dark stripe away from the sun, so that the post stands on
+    /// the turf instead of floating over it.
+    /// </summary>
+    private void PostShadow(MeshBuilder builder, TrackPoint post, Vector3 across)
+    {
+        if (sun is not { } angles || angles.X < 5) return;
+        const float Height = 4.6f, Half = 0.1f;
+        var foot = (post.Position - across * 1.1f) with { Y = Ground(post.Position.X, post.Position.Z) + 0.02f };
+        var yaw = float.DegreesToRadians(angles.Y);
+        var away = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));
+        var side = new Vector3(-away.Z, 0, away.X) * Half;
+        var tip = foot + away * MathF.Min(Height / MathF.Tan(float.DegreesToRadians(angles.X)), 30);
+        var c = builder.Vertex(foot - side, Vector3.UnitY);
+        builder.Vertex(foot + side, Vector3.UnitY);
+        builder.Vertex(tip + side, Vector3.UnitY);
+        builder.Vertex(tip - side, Vector3.UnitY);
+        if (Vector3.Cross(side, away).Y > 0) builder.Triangle(c, c + 1, c + 2).Triangle(c, c + 2, c + 3);
+        else builder.Triangle(c, c + 2, c + 1).Triangle(c, c + 3, c + 2);
     }
 
     private void WinningPost(SlottedBatch poles, TrackPoint post, Vector3 across)
