@@ -1,5 +1,4 @@
 using static Torvanel.Client.RunV;
-using static Torvanel.Rules.CourseCode;
 
 namespace Torvanel.Client;
 
@@ -13,52 +12,19 @@ public static partial class RacecourceF
     {
         var post = Post;
         for (var k = 1; k <= 10; k++) (gRacFirstDistance[k], gRacLastDistance[k]) = (k * 10000, post - k * 10000);
-        if (Course.Find(gRacLand) is null) return;
+        if (Course.Find(gRacLand)?.Looks is not { } looks) return;
 
         (gRacRunDistance[1], gRacRunDistance[2]) = (20000, 40000);
-        if (gRacLand == HappyValley)
+        if (looks.BendsByLap)
         {
             PrepareHVDistance();
             PrepareHVUDPoint();
         }
 
-        var p = gPart_Distance;
         var r = gRacRoundDistance;
-        switch (gRacLand)
-        {
-            case ShaTinTurf: Backwards(post - 45000, gRunGrassHalfRoundLenght, 50000, gRunGrassHalfRoundLenght); break;
-            case HappyValley:
-                (r[4], r[3], r[2], r[1]) = (gRunHVPartDistance[14], gRunHVPartDistance[13], gRunHVPartDistance[12], gRunHVPartDistance[6]);
-                break;
-            case ShaTinDirt: Backwards(post - 44500, gRunDirtHalfRoundLenght, 49000, gRunDirtHalfRoundLenght); break;
-            case TokyoTurf: FromPost(46999.99f, 101820.83f, 153820.83f, 208641.63f); break;
-            case TokyoDirt: FromPost(47000, 91900.25f, 143900.23f, 188800.48f); break;
-            case Rosehill: FromPost(40800, 64905.79f, 269251.84f, 288235.44f); break;
-            case ChurchillTurf: FromPost(36901.75f, 67218.13f, 107616.38f, 137932.72f); break;
-            case ChurchillDirt: FromPost(36700, 76598.234f, 116598.234f, 156496.45f); break;
-            case Longchamp: FromPost(53300, 132947.05f, 221179.72f, 263277.06f); break;
-            case MeydanTurf: Backwards(post - p[5], p[4], p[3], p[2]); break;
-            case MeydanDirt: Backwards(post - p[12], p[11], p[10], p[9]); break;
-            case Flemington: Backwards(post - p[7], p[4], p[3], p[2]); break;
-            case Ascot: Backwards(post - p[7], p[6], p[5] + p[4] + p[3], p[2]); break;
-        }
-
-        (gRacRunDistance[3], gRacRunDistance[4]) = (r[3], r[4]);
-        switch (gRacLand)
-        {
-            case ShaTinTurf: (gRacRunDistance[3], gRacRunDistance[4]) = (gRacLastDistance[8], gRacLastDistance[4] - 5000); break;
-            case ShaTinDirt: (gRacRunDistance[3], gRacRunDistance[4]) = (gRacLastDistance[8], gRacLastDistance[4] - 4450); break;
-            case Ascot: gRacRunDistance[3] = gRacRunDistance[4] - (p[6] + 10000); break;
-        }
-
-        (gRacControlLFStart, gRacControlLFEnd) = gRacLand switch
-        {
-            ShaTinTurf or HappyValley or ShaTinDirt => (r[4] - 12000, r[4]),
-            TokyoTurf or TokyoDirt => (r[4] - 10000, r[4] + 2000),
-            Rosehill => (r[4] - 14000, r[4]),
-            Longchamp => (r[4] - 7000, r[4] + 8000),
-            _ => (r[4] - 15000, r[4]),
-        };
+        for (var k = 0; k < 4; k++) r[4 - k] = looks.BendMarkers[k].Value(Read);
+        (gRacRunDistance[3], gRacRunDistance[4]) = (looks.RunMarkers[0].Value(Read), looks.RunMarkers[1].Value(Read));
+        (gRacControlLFStart, gRacControlLFEnd) = (r[4] + looks.ClosingWindow.From, r[4] + looks.ClosingWindow.To);
         Log.Debug($"RunV.gRacRoundDistance[1]={PubF.CStr(r[1])}");
     }
 
@@ -98,19 +64,14 @@ public static partial class RacecourceF
         heights.CopyTo(gRunHVUDAfterPartPosY, 1);
     }
 
-    // Each bend marker counted back from the one after it.
-    private static void Backwards(float r4, float last, float between, float first)
+    // The names that a course's markers are written in.
+    private static float Read(string name, int index) => name switch
     {
-        var r = gRacRoundDistance;
-        r[4] = r4;
-        r[3] = r[4] - last;
-        r[2] = r[3] - between;
-        r[1] = r[2] - first;
-    }
-
-    private static void FromPost(float r4, float r3, float r2, float r1)
-    {
-        var (r, post) = (gRacRoundDistance, Post);
-        (r[4], r[3], r[2], r[1]) = (post - r4, post - r3, post - r2, post - r1);
-    }
+        "post" => Post,
+        "r" => gRacRoundDistance[index],
+        "last" => gRacLastDistance[index],
+        "p" => gPart_Distance[index],
+        "lap" => gRunHVPartDistance[index],
+        _ => throw new InvalidDataException($"A course marker names {name}{index}, which the race does not know."),
+    };
 }

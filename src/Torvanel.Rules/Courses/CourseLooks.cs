@@ -9,9 +9,12 @@ namespace Torvanel.Rules;
 /// <param name="FirstBend">The distances at which a runner in the first bend counts as in a bend.</param>
 /// <param name="LastBend">The same for the last bend.</param>
 /// <param name="BendsByLap">Whether the bends come from the course's lap instead of the two sets above.</param>
+/// <param name="BendMarkers">Where the last bend ends and begins and the first bend ends and begins, worked out in that order.</param>
+/// <param name="RunMarkers">Where the race's third and fourth phases begin.</param>
+/// <param name="ClosingWindow">From and to, in centimetres from the end of the last bend, where the closing control holds.</param>
 public sealed record CourseLooks(
     int GateTilt, int GateTurn, float RailInset, int RoundType, DistanceSet Straight, DistanceSet FirstBend, DistanceSet LastBend,
-    bool BendsByLap)
+    bool BendsByLap, IReadOnlyList<CourseMarker> BendMarkers, IReadOnlyList<CourseMarker> RunMarkers, (float From, float To) ClosingWindow)
 {
     /// <summary>Written in the bend columns of a course whose bends its lap gives.</summary>
     public const string ByLap = "lap";
@@ -20,8 +23,12 @@ public sealed record CourseLooks(
     {
         var (tilt, turn, inset, round, straight) = (row.Int(), row.Int(), row.Float(), row.Int(), DistanceSet.Parse(row.Text()));
         var (first, last) = (row.Text(), row.Text());
-        return first == ByLap
-            ? new CourseLooks(tilt, turn, inset, round, straight, DistanceSet.None, DistanceSet.None, true)
-            : new CourseLooks(tilt, turn, inset, round, straight, DistanceSet.Parse(first), DistanceSet.Parse(last), false);
+        var (bends, runs, window) = (Markers(row.Text()), Markers(row.Text()), Course.Numbers(row.Text()));
+        var (byLap, firstBend, lastBend) = first == ByLap
+            ? (true, DistanceSet.None, DistanceSet.None)
+            : (false, DistanceSet.Parse(first), DistanceSet.Parse(last));
+        return new CourseLooks(tilt, turn, inset, round, straight, firstBend, lastBend, byLap, bends, runs, (window[0], window[1]));
     }
+
+    private static CourseMarker[] Markers(string text) => [.. text.Split(' ').Select(CourseMarker.Parse)];
 }

@@ -47,4 +47,24 @@ public class CourseRegistryTests
         Assert.All(inside, distance => Assert.True(set.Contains(distance), $"{distance} should be in \"{text}\""));
         Assert.All(outside, distance => Assert.False(set.Contains(distance), $"{distance} should not be in \"{text}\""));
     }
+
+    [Theory]
+    [InlineData("post-45000", 155000f)]
+    [InlineData("post-46999.99", 153000.01f)]
+    [InlineData("r4-p6", 394000f)]
+    [InlineData("r3-(p5+p4+p3)", 288000f)]
+    [InlineData("last4-5000", 155000f)]
+    [InlineData("lap14", 14f)]
+    public void CourseMarkersReadTheirNamesAndTakeAwayEachGroup(string text, float expected)
+    {
+        static float Read(string name, int index) => name switch
+        {
+            "post" => 200000,
+            "r" => index * 100000,
+            "last" => 200000 - (index * 10000),
+            "p" => index * 1000,
+            _ => index,
+        };
+        Assert.Equal(expected, CourseMarker.Parse(text).Value(Read), 0.02f);
+    }
 }
