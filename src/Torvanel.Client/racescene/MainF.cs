@@ -1,12 +1,10 @@
 namespace Torvanel.Client;
 
 /// <summary>
-/// The racecourse: one screen for the nine course scenes. It sets the race off when the scene starts, runs the race, places and
-/// films the runners every frame, and hands over to the result after the replay of the finish.
+/// The racecourse: one screen for every course scene of the course table. It sets the race off when the scene starts, runs the
+/// race, places and films the runners every frame, and hands over to the result after the replay of the finish.
 /// </summary>
-[ScreenOf(
-    CourseLayout.ShaTin, CourseLayout.HappyValley, CourseLayout.Tokyo, CourseLayout.Rosehill, CourseLayout.ChurchillDowns,
-    CourseLayout.Longchamp, CourseLayout.Meydan, CourseLayout.Flemington, CourseLayout.Ascot)]
+[RacecourseScreen]
 public sealed partial class MainF : ScreenBase
 {
     public const string GateName = "PlayGround_HK_StartPointGate";

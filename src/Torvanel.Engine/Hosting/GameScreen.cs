@@ -28,9 +28,9 @@ public abstract class GameScreen
     }
 }
 
-/// <summary>Names the scenes that a <see cref="GameScreen"/> runs.</summary>
+/// <summary>Names the scenes that a <see cref="GameScreen"/> runs. A game whose scenes come from its data derives its own.</summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
-public sealed class ScreenOfAttribute(params string[] scenes) : Attribute
+public class ScreenOfAttribute(params string[] scenes) : Attribute
 {
-    public IReadOnlyList<string> Scenes => scenes;
+    public virtual IReadOnlyList<string> Scenes => scenes;
 }

@@ -43,7 +43,8 @@ public sealed class CourseMarker
         return value;
     }
 
-    private static float Read(Term term, Func<string, int, float> read) => term.Name.Length == 0 ? term.Length : read(term.Name, term.Index);
+    private static float Read(Term term, Func<string, int, float> read) =>
+        term.Name.Length == 0 ? term.Length : read(term.Name, term.Index);
 
     private static Term ParseTerm(string text)
     {
