@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvanel.Rules;
 
 /// <summary>The columns of a course's row after its distances.</summary>
@@ -12,9 +14,14 @@ namespace Torvanel.Rules;
 /// <param name="BendMarkers">Where the last bend ends and begins and the first bend ends and begins, worked out in that order.</param>
 /// <param name="RunMarkers">Where the race's third and fourth phases begin.</param>
 /// <param name="ClosingWindow">From and to, in centimetres from the end of the last bend, where the closing control holds.</param>
+/// <param name="Stalls">Where the stalls stand.</param>
+/// <param name="StraightStalls">Where they stand for a straight distance, when that gate stands elsewhere.</param>
+/// <param name="GateShift">Metres to the riders' left from the anchor stall's lane to the gate's origin.</param>
+/// <param name="GateHeights">Centimetres above level ground, by distance, of a gate that stands on a slope.</param>
 public sealed record CourseLooks(
     int GateTilt, int GateTurn, float RailInset, int RoundType, DistanceSet Straight, DistanceSet FirstBend, DistanceSet LastBend,
-    bool BendsByLap, IReadOnlyList<CourseMarker> BendMarkers, IReadOnlyList<CourseMarker> RunMarkers, (float From, float To) ClosingWindow)
+    bool BendsByLap, IReadOnlyList<CourseMarker> BendMarkers, IReadOnlyList<CourseMarker> RunMarkers, (float From, float To) ClosingWindow,
+    StallLanes Stalls, StallLanes? StraightStalls, float GateShift, IReadOnlyDictionary<int, float> GateHeights)
 {
     /// <summary>Written in the bend columns of a course whose bends its lap gives.</summary>
     public const string ByLap = "lap";
@@ -24,11 +31,21 @@ public sealed record CourseLooks(
         var (tilt, turn, inset, round, straight) = (row.Int(), row.Int(), row.Float(), row.Int(), DistanceSet.Parse(row.Text()));
         var (first, last) = (row.Text(), row.Text());
         var (bends, runs, window) = (Markers(row.Text()), Markers(row.Text()), Course.Numbers(row.Text()));
+        var stalls = StallLanes.Parse(row.Text());
+        var straightStalls = row.Text() is var text && text != "-" ? StallLanes.Parse(text) : null;
+        var (shift, heights) = (float.Parse(row.Text(), CultureInfo.InvariantCulture), Heights(row.Text()));
         var (byLap, firstBend, lastBend) = first == ByLap
             ? (true, DistanceSet.None, DistanceSet.None)
             : (false, DistanceSet.Parse(first), DistanceSet.Parse(last));
-        return new CourseLooks(tilt, turn, inset, round, straight, firstBend, lastBend, byLap, bends, runs, (window[0], window[1]));
+        return new CourseLooks(
+            tilt, turn, inset, round, straight, firstBend, lastBend, byLap, bends, runs, (window[0], window[1]), stalls, straightStalls,
+            shift, heights);
     }
+
+    private static Dictionary<int, float> Heights(string text) => text == "-"
+        ? []
+        : text.Split(' ').Select(pair => pair.Split('=')).ToDictionary(
+            pair => int.Parse(pair[0], CultureInfo.InvariantCulture), pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
 
     private static CourseMarker[] Markers(string text) => [.. text.Split(' ').Select(CourseMarker.Parse)];
 }

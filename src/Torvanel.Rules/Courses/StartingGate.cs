@@ -1,5 +1,3 @@
-using static Torvanel.Rules.CourseCode;
-
 namespace Torvanel.Rules;
 
 /// <summary>Where the stalls stand.</summary>
@@ -12,35 +10,33 @@ public static class StartingGate
     public const float BehindStart = 1.42f;
 
     /// <summary>The lane value, in centimetres, of a runner's inner side. Long gates have a gap where two frames meet.</summary>
-    public static int Lane(int code, int distance, int stall) => code switch
-    {
-        ShaTinTurf when distance == 1000 => 1304 + 96 * stall,
-        ShaTinTurf or HappyValley or ShaTinDirt => 104 + 96 * stall,
-        TokyoTurf or TokyoDirt => (stall <= 12 ? -45 : 125) + 95 * stall,
-        Longchamp or Ascot => (stall <= 14 ? -46 : 114) + 96 * stall,
-        Flemington => (stall <= 8 ? -46 : 114) + 96 * stall,
-        _ => -46 + 96 * stall,
-    };
+    public static int Lane(int code, int distance, int stall) => Course.Find(code)?.Looks is { } looks
+        ? (looks.Straight.Contains(distance) ? looks.StraightStalls ?? looks.Stalls : looks.Stalls).Lane(stall)
+        : Common.Lane(stall);
 
     /// <summary>Metres above level ground.</summary>
-    public static float Height(int code, int distance) => code != HappyValley ? 0 : distance switch
-    {
-        1000 => 258.5528f,
-        1200 => 263.3779f,
-        2200 => 2.32383f,
-        2400 => 257.33f,
-        _ => 0,
-    } / 100;
+    public static float Height(int code, int distance) =>
+        (Course.Find(code)?.Looks.GateHeights.GetValueOrDefault(distance) ?? 0) / 100;
 
     /// <summary>Metres to the riders' left, from the anchor stall's lane to the gate's origin.</summary>
-    public static float Shift(int code) => code switch
+    public static float Shift(int code) => Course.Find(code)?.Looks.GateShift ?? -2.56f;
+
+    // The gate of a code that has no course row.
+    private static readonly StallLanes Common = new(-46, 96, 0, 0);
+}
+
+/// <summary>Where the stalls of a gate stand: the lane of stall 0, the spacing, and on a long gate where two frames meet.</summary>
+/// <param name="Split">The last stall of the first frame, 0 for a gate of one frame.</param>
+/// <param name="AfterSplit">The lane that the stalls beyond the split count from.</param>
+public sealed record StallLanes(int First, int Spacing, int Split, int AfterSplit)
+{
+    public int Lane(int stall) => (Split > 0 && stall > Split ? AfterSplit : First) + (Spacing * stall);
+
+    public static StallLanes Parse(string text)
     {
-        ShaTinTurf or HappyValley or ShaTinDirt or Rosehill => -0.64f,
-        ChurchillTurf or ChurchillDirt => -1.6f,
-        Longchamp => 2.56f,
-        MeydanTurf or MeydanDirt => -1.58f,
-        Flemington => -6.1f,
-        Ascot => -2.92f,
-        _ => -2.56f,
-    };
+        var numbers = Course.Numbers(text);
+        return numbers.Length == 2
+            ? new StallLanes(numbers[0], numbers[1], 0, 0)
+            : new StallLanes(numbers[0], numbers[1], numbers[2], numbers[3]);
+    }
 }
