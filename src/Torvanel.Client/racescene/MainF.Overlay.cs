@@ -34,6 +34,10 @@ public sealed partial class MainF
 
     private static bool Mirrored => RaceCardF.gCur_RaceLeftRightTurn == 2;
 
+    // A straight race from a gate of its own stands its field far out, so the mini map counts its rows from there.
+    private static bool OwnStraightGate =>
+        Course.Find(RunV.gRacLand)?.Looks.StraightStalls is not null && Course.IsStraight(RunV.gRacLand, WholeD) && D == WholeD;
+
     private static bool LiveRunning => RunV.gRacStatus == RaceStatus.Running && RunV.gRacMode == RaceMode.Live;
 
     /// <summary>The jump to the last 400 m is offered from the off until the leader gets there.</summary>
@@ -71,7 +75,7 @@ public sealed partial class MainF
         for (var i = 1; i <= n; i++)
         {
             var lane = RunV.gRacRunVer[i];
-            var row = RunV.gRacLand == 1 && D == 1000 ? PubF.Int(lane / 39) - 5 : Math.Min(PubF.Int(lane * 0.0625f) + 9, 64);
+            var row = OwnStraightGate ? PubF.Int(lane / 39) - 5 : Math.Min(PubF.Int(lane * 0.0625f) + 9, 64);
             if (RunV.gRacRunWind[i] > 1) Flicker(i);
 
             // Gaps to the leader are drawn wider than the distance lines, so that a close finish reads.

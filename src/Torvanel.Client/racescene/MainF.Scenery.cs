@@ -9,7 +9,10 @@ public sealed partial class MainF
 
     private static bool Reduced => PubF.gDisplayLevel == 0;
 
-    private static bool IsShaTin => RunV.gRacLand is 1 or 3;
+    private static bool IsShaTin => SceneOfRace == CourseLayout.ShaTin;
+
+    // The scenery that the screen dresses belongs to the race's scene, whichever of its courses is run.
+    private static string SceneOfRace => Course.Find(RunV.gRacLand)?.Layout.Scene ?? "";
 
     /// <summary>The last two digits of a number, as numbered scenery is named.</summary>
     private static string TwoDigits(int number) => PubF.Right("0" + number, 2);
@@ -65,7 +68,7 @@ public sealed partial class MainF
             Prepare_OutsideGround();
             Prepare_Lugger();
         }
-        else if (RunV.gRacLand == 2)
+        else if (SceneOfRace == CourseLayout.HappyValley)
         {
             Prepare_Lugger_HV();
             Prepare_Tree_HV();
