@@ -138,7 +138,7 @@ public static partial class RunF
     // The section, 1 to 6, that a distance is timed in; none on courses and distances that are not timed, and none past the post.
     private static int? Section(int distance)
     {
-        if (gRacLand is not (CourseCode.ShaTinTurf or CourseCode.HappyValley or CourseCode.ShaTinDirt)) return null;
+        if (Course.Find(gRacLand)?.Looks.Timed is not true) return null;
         var length = (int)gRacDistance;
         var bounds = length switch
         {

@@ -18,10 +18,11 @@ namespace Torvanel.Rules;
 /// <param name="StraightStalls">Where they stand for a straight distance, when that gate stands elsewhere.</param>
 /// <param name="GateShift">Metres to the riders' left from the anchor stall's lane to the gate's origin.</param>
 /// <param name="GateHeights">Centimetres above level ground, by distance, of a gate that stands on a slope.</param>
+/// <param name="Timed">Whether the race's sections are timed.</param>
 public sealed record CourseLooks(
     int GateTilt, int GateTurn, float RailInset, int RoundType, DistanceSet Straight, DistanceSet FirstBend, DistanceSet LastBend,
     bool BendsByLap, IReadOnlyList<CourseMarker> BendMarkers, IReadOnlyList<CourseMarker> RunMarkers, (float From, float To) ClosingWindow,
-    StallLanes Stalls, StallLanes? StraightStalls, float GateShift, IReadOnlyDictionary<int, float> GateHeights)
+    StallLanes Stalls, StallLanes? StraightStalls, float GateShift, IReadOnlyDictionary<int, float> GateHeights, bool Timed)
 {
     /// <summary>Written in the bend columns of a course whose bends its lap gives.</summary>
     public const string ByLap = "lap";
@@ -39,7 +40,7 @@ public sealed record CourseLooks(
             : (false, DistanceSet.Parse(first), DistanceSet.Parse(last));
         return new CourseLooks(
             tilt, turn, inset, round, straight, firstBend, lastBend, byLap, bends, runs, (window[0], window[1]), stalls, straightStalls,
-            shift, heights);
+            shift, heights, row.Int() == 1);
     }
 
     private static Dictionary<int, float> Heights(string text) => text == "-"
