@@ -18,6 +18,9 @@ public sealed partial class MainF
 
     private static int WholeD => (int)RunV.gRacDistance;
 
+    /// <summary>Whether the race is on its scene's dirt course, which a scene's script films with shots of its own.</summary>
+    private static bool OnDirt => Venue.IsDirt(RunV.gRacLand);
+
     private static float E => RunV.gRacDistance * 100;
 
     private static float F(int k) => RunV.gRacFirstDistance[k];

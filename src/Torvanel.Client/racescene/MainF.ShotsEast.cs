@@ -7,7 +7,7 @@ public sealed partial class MainF
     public void getViewerCam_ST()
     {
         FindHorVerFrontHorse(1200);
-        if (RunV.gRacLand == 3)
+        if (OnDirt)
         {
             ShaTinDirt();
             return;
@@ -113,7 +113,7 @@ public sealed partial class MainF
         Vector3 t = new(14530, 9000, 80000);
         var (h, d) = (H, WholeD);
         bool started;
-        if (RunV.gRacLand == 5)
+        if (OnDirt)
         {
             started = StartShot(d is 1400 or 1600 && h == 0, new(1, t, 2500, -2, -10, 20))
                 || StartShot(d == 1600 && 0 < h && h <= F(1), new(2, t, 3500, -2, 0, 25, 2));

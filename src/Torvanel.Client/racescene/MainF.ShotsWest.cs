@@ -7,7 +7,7 @@ public sealed partial class MainF
     public void getViewerCam_Churchill()
     {
         FindHorVerFrontHorse(1200);
-        var dirt = RunV.gRacLand == 8;
+        var dirt = OnDirt;
         Vector3 c = new(-8648.4208984375f, dirt ? 18000 : 20000, 80000);
         var (h, d) = (H, WholeD);
         var started = dirt
@@ -67,7 +67,7 @@ public sealed partial class MainF
     [CameraScript(CourseLayout.Meydan)]
     public void getViewerCam_Meydan()
     {
-        if (RunV.gRacLand == 11)
+        if (OnDirt)
         {
             MeydanDirt();
             return;
