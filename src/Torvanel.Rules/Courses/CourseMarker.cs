@@ -14,10 +14,10 @@ namespace Torvanel.Rules;
 /// </remarks>
 public sealed class CourseMarker
 {
-    private readonly Term _from;
-    private readonly Term[][] _less;
+    private readonly Term start;
+    private readonly Term[][] deductions;
 
-    private CourseMarker(Term from, Term[][] less) => (_from, _less) = (from, less);
+    private CourseMarker(Term from, Term[][] less) => (start, deductions) = (from, less);
 
     /// <summary>One name of the text and its number, or a plain length.</summary>
     private readonly record struct Term(string Name, int Index, float Length);
@@ -32,8 +32,8 @@ public sealed class CourseMarker
     /// <summary>The marker, reading each name through <paramref name="read"/> (its name and number).</summary>
     public float Value(Func<string, int, float> read)
     {
-        var value = Read(_from, read);
-        foreach (var group in _less)
+        var value = Read(start, read);
+        foreach (var group in deductions)
         {
             var sum = Read(group[0], read);
             for (var i = 1; i < group.Length; i++) sum += Read(group[i], read);
