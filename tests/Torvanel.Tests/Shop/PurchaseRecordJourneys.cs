@@ -163,7 +163,7 @@ public class PurchaseRecordJourneys
 
             // A pack brings diamonds alone; the newbie bag also its two horses, a stallion and a racehorse, and is stamped as sold once.
             Assert.Equal(stamps.Select((stamp, kind) => pack == 0 && kind == 0 ? record[35] : stamp), record.Skip(35).Take(4));
-            Assert.Equal(special.Select(bought => (long)bought), record.Skip(39).Take(3).Select(Number));
+            Assert.Equal(special.Select(count => (long)count), record.Skip(39).Take(3).Select(Number));
             if (pack > 0)
             {
                 Assert.Equal(packageItem, Number(record[42]));
