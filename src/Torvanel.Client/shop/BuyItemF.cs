@@ -5,18 +5,19 @@ public static partial class BuyItemF
 {
     private const int Plans = 3;
 
-    // The plan pictures per goods number, numbered 1 to 3 after the name. The breeding nom has none of its own.
-    private static readonly Dictionary<int, string> Goods = new()
+    // Per goods number, the plan pictures (numbered 1 to 3 after the name) and the prices of the plans x1, x3 and x10. The
+    // breeding nom has no pictures of its own.
+    private static readonly Dictionary<int, (string Pictures, int X1, int X3, int X10)> Goods = new()
     {
-        [1] = "TR_btn_buy_ginseng_",
-        [2] = "TR_btn_buy_beer_",
-        [3] = "TR_btn_buy_vitamin_",
-        [5] = "HS_btn_training_injection_4_",
-        [6] = "HS_btn_training_injection_1_",
-        [7] = "HS_btn_training_injection_2_",
-        [8] = "HS_btn_training_injection_3_",
-        [9] = "HS_btn_training_injection_4_",
-        [10] = "TR_rider_ticket_",
+        [1] = ("TR_btn_buy_ginseng_", PubF.gBuyFoodCoin1_x1, PubF.gBuyFoodCoin1_x3, PubF.gBuyFoodCoin1_x10),
+        [2] = ("TR_btn_buy_beer_", PubF.gBuyFoodCoin15_x1, PubF.gBuyFoodCoin15_x3, PubF.gBuyFoodCoin15_x10),
+        [3] = ("TR_btn_buy_vitamin_", PubF.gBuyFoodCoin16_x1, PubF.gBuyFoodCoin16_x3, PubF.gBuyFoodCoin16_x10),
+        [5] = ("HS_btn_training_injection_4_", PubF.gBuyItemCoin5_x1, PubF.gBuyItemCoin5_x3, PubF.gBuyItemCoin5_x10),
+        [6] = ("HS_btn_training_injection_1_", PubF.gBuyItemCoin1_x1, PubF.gBuyItemCoin1_x3, PubF.gBuyItemCoin1_x10),
+        [7] = ("HS_btn_training_injection_2_", PubF.gBuyItemCoin2_x1, PubF.gBuyItemCoin2_x3, PubF.gBuyItemCoin2_x10),
+        [8] = ("HS_btn_training_injection_3_", PubF.gBuyItemCoin3_x1, PubF.gBuyItemCoin3_x3, PubF.gBuyItemCoin3_x10),
+        [9] = ("HS_btn_training_injection_4_", PubF.gBuyItemCoin4_x1, PubF.gBuyItemCoin4_x3, PubF.gBuyItemCoin4_x10),
+        [10] = ("TR_rider_ticket_", PubF.gBuyJocCouCoin_x1, PubF.gBuyJocCouCoin_x3, PubF.gBuyJocCouCoin_x10),
     };
 
     private static readonly Dictionary<string, Picture[]> planPictures = [];
@@ -34,9 +35,9 @@ public static partial class BuyItemF
     {
         LoadPublicTexture();
         gBuyItemNo = lItemNo;
-        if (Prices.OfItemKind(lItemNo) is { } prices)
+        if (Goods.TryGetValue(lItemNo, out var goods))
         {
-            (gBuyItem_Coin[1], gBuyItem_Coin[2], gBuyItem_Coin[3]) = (prices.One, prices.Three, prices.Ten);
+            (gBuyItem_Coin[1], gBuyItem_Coin[2], gBuyItem_Coin[3]) = (goods.X1, goods.X3, goods.X10);
             gBuyPlanNo = lItemNo * 10 + 1;
         }
 
@@ -51,7 +52,7 @@ public static partial class BuyItemF
         var box = DrawF.Draw_NewBox(BoxStyle.Green, 680, 310, exit: true);
         ButBuyItemClose.Place(box);
         gBuyItemX2 = 1;
-        var pictures = Goods.TryGetValue(gBuyPlanNo / 10, out var goods) ? planPictures[goods] : [];
+        var pictures = Goods.TryGetValue(gBuyPlanNo / 10, out var goods) ? planPictures[goods.Pictures] : [];
         for (var plan = 1; plan <= Plans; plan++)
         {
             var dx = 220 * (plan - 1);
@@ -95,7 +96,7 @@ public static partial class BuyItemF
 
     public static void LoadPublicTexture()
     {
-        foreach (var pictures in Goods.Values.Distinct())
+        foreach (var pictures in Goods.Values.Select(goods => goods.Pictures).Distinct())
         {
             if (!planPictures.ContainsKey(pictures))
                 planPictures[pictures] =

@@ -1,3 +1,4 @@
+using Torvanel.Art;
 using Torvanel.LocalServer;
 
 namespace Torvanel.Tests.Shop;
@@ -76,6 +77,26 @@ public class ItemJourneys
         player.Settle();
         Assert.Equal(goods > 0, BuyItemF.gShowBuyItem);
         if (goods > 0) Assert.Equal(goods, BuyItemF.gBuyItemNo);
+    });
+
+    // The dialog's prices for each goods, and the same the server charges for that goods' plans.
+    [Theory]
+    [InlineData(1, 60, 120, 300)]
+    [InlineData(2, 15, 30, 60)]
+    [InlineData(3, 8, 16, 40)]
+    [InlineData(5, 15, 30, 60)]
+    [InlineData(6, 30, 80, 240)]
+    [InlineData(7, 15, 30, 60)]
+    [InlineData(8, 15, 30, 60)]
+    [InlineData(9, 15, 30, 60)]
+    [InlineData(10, 20, 40, 100)]
+    public void TheDialogOffersEachGoodsAtThePricesTheServerCharges(int goods, int x1, int x3, int x10) => Isolated.Run(() =>
+    {
+        Assets.Source = new ArtCatalog();
+        BuyItemF.Start_BuyItem(goods);
+        Assert.Equal([0, x1, x3, x10], BuyItemF.gBuyItem_Coin);
+        Assert.Equal(goods * 10 + 1, BuyItemF.gBuyPlanNo);
+        Assert.Equal(new PackPrices(x1, x3, x10), Prices.OfItemKind(goods));
     });
 
     [Theory]
