@@ -46,6 +46,7 @@ public static partial class NetProcessF
     public static void WorldRaceDetail()
     {
         MoveTutorial(RegionalEntrySteps.Asks, RegionalEntrySteps.Waits);
+        RaceListF.gSelectWorldRacNo = (int)RaceF.gRAW_No[1];
         Send(RaceF.gRAW_No[1], PubF.gHORID[MainScrF.gSelectHorseNo], RaceListF.gSelectJockeyID);
     }
 

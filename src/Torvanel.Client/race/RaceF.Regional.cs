@@ -26,6 +26,9 @@ public static partial class RaceF
 
     public static string gRAW_RefreshTime = "";
 
+    /// <summary>The country of the offer. No reply names one, so every offer stands in country 0.</summary>
+    public static int gRAW_CurCountry;
+
     public static void ClearRaceWorldList() => RegionalRaces.Clear();
 
     public static void PushRaceWorldList() => RegionalRaces.Push();

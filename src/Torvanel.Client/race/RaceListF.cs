@@ -24,8 +24,10 @@ public sealed partial class RaceListF : ScreenBase
     public static int gSelectJockeyID = 1;
     public static long gSelectUJOID;
 
-    // Kept for the regional race.
+    // The regional race last entered, which the race card's pictures are kept for.
     public static int gSelectWorldRacNo;
+
+    // Set when the server has withdrawn the regional race held.
     public static bool gRefreshWorldRaceList = true;
 
     private readonly Picture TexPT_BG = Assets.Picture("LC_main_bg");

@@ -220,6 +220,67 @@ public class RaceCardJourneys
     });
 
     [Fact]
+    public void TheSilksStayWhileTheCardIsHeldAndAreMadeAgainForACardThatArrives() => Journey.Play(player =>
+    {
+        OpenCurrentCard(player, afterAStart: false);
+        var silks = RaceCardF.TexShirtSmall[1];
+        player.Open("RaceList");
+        player.Click(player.Sees(TxtF.Race_NowRace).Centre);
+        player.Reaches(RaceCardF.SceneName);
+        Assert.Same(silks, RaceCardF.TexShirtSmall[1]);
+
+        // The same race fetched again may have gained runners since.
+        RaceCardF.ForgetCard();
+        player.Open("RaceList");
+        player.Click(player.Sees(TxtF.Race_NowRace).Centre);
+        player.Reaches(RaceCardF.SceneName);
+        Assert.NotSame(silks, RaceCardF.TexShirtSmall[1]);
+    });
+
+    public enum CardChange { None, Kind, Count, RaceNo, Group, Country, WorldRace, Horse }
+
+    // The pictures' card is the season race, or the regional race's country, number and horse; nothing else renews them.
+    [Theory]
+    [InlineData(RaceType.Season, CardChange.None, false)]
+    [InlineData(RaceType.Season, CardChange.Kind, true)]
+    [InlineData(RaceType.Season, CardChange.Count, true)]
+    [InlineData(RaceType.Season, CardChange.RaceNo, true)]
+    [InlineData(RaceType.Season, CardChange.Group, false)]
+    [InlineData(RaceType.Season, CardChange.Horse, false)]
+    [InlineData(RaceType.Regional, CardChange.None, false)]
+    [InlineData(RaceType.Regional, CardChange.Kind, true)]
+    [InlineData(RaceType.Regional, CardChange.Country, true)]
+    [InlineData(RaceType.Regional, CardChange.WorldRace, true)]
+    [InlineData(RaceType.Regional, CardChange.Horse, true)]
+    [InlineData(RaceType.Regional, CardChange.Count, false)]
+    [InlineData(RaceType.None, CardChange.Count, false)]
+    public void TheSilksAreMadeAgainOnlyForAnotherCard(RaceType kind, CardChange change, bool renewed) => Isolated.Run(() =>
+    {
+        RaceCardF.gRaceCardRaceType = kind;
+        (RaceCardF.gRaceCardCount, RaceCardF.gRaceCardRacNo, RaceCardF.gRaceCardGroup) = (9000, 12, 2);
+        (RaceF.gRAW_CurCountry, RaceListF.gSelectWorldRacNo, MainScrF.gSelectHorseNo) = (0, 7, 2);
+        Assert.Equal(kind != RaceType.None, RaceCardF.TakeSilksKey());
+        Assert.False(RaceCardF.TakeSilksKey());
+
+        switch (change)
+        {
+            case CardChange.Kind:
+                RaceCardF.gRaceCardRaceType = kind == RaceType.Season ? RaceType.Regional : RaceType.Season;
+                break;
+            case CardChange.Count: RaceCardF.gRaceCardCount++; break;
+            case CardChange.RaceNo: RaceCardF.gRaceCardRacNo++; break;
+            case CardChange.Group: RaceCardF.gRaceCardGroup++; break;
+            case CardChange.Country: RaceF.gRAW_CurCountry++; break;
+            case CardChange.WorldRace: RaceListF.gSelectWorldRacNo++; break;
+            case CardChange.Horse: MainScrF.gSelectHorseNo++; break;
+        }
+
+        Assert.Equal(renewed, RaceCardF.TakeSilksKey());
+        Assert.False(RaceCardF.TakeSilksKey());
+        if (RaceCardF.gTexRaceType == RaceType.Season) Assert.Equal(RaceF.CheckGroupFromRacCount(9000), RaceCardF.gTexGroup);
+    });
+
+    [Fact]
     public void TheOffClosesTheCustomBetAndItCannotBeOpenedAgain() => Journey.Play(player =>
     {
         OpenCurrentCard(player, afterAStart: true);

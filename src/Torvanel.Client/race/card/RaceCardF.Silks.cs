@@ -13,10 +13,33 @@ public sealed partial class RaceCardF
     public static Picture? TexMM_Mine, TexMM_OtherP;
 
     /// <summary>
-    /// The kind of card that the pictures were made for; none from the moment that another card arrives. The race alone does not
-    /// name the pictures: a regional race offered again for the same horse comes with other computer runners.
+    /// The card that the pictures were made for: its kind, and for a season card its race, for a regional card its country, race
+    /// and horse. A card that arrives voids the kind, since the race alone does not name the runners: a regional race offered
+    /// again for the same horse comes with other computer runners, and a season race gains entries while its card is kept.
     /// </summary>
     public static RaceType gTexRaceType;
+
+    public static long gTexCount;
+    public static int gTexGroup = 1, gTexRacNo, gTexCountry, gTexHorseNo;
+
+    /// <summary>Takes the card shown as the pictures' card; true when it is another than the one they were made for.</summary>
+    public static bool TakeSilksKey()
+    {
+        switch (gRaceCardRaceType)
+        {
+            case RaceType.Season when gTexRaceType != RaceType.Season || gTexCount != gRaceCardCount || gTexRacNo != gRaceCardRacNo:
+                (gTexRaceType, gTexCount, gTexRacNo) = (RaceType.Season, gRaceCardCount, gRaceCardRacNo);
+                gTexGroup = RaceF.CheckGroupFromRacCount(gTexCount);
+                return true;
+            case RaceType.Regional when gTexRaceType != RaceType.Regional || gTexCountry != RaceF.gRAW_CurCountry ||
+                                        gTexRacNo != RaceListF.gSelectWorldRacNo || gTexHorseNo != MainScrF.gSelectHorseNo:
+                (gTexRaceType, gTexCountry) = (RaceType.Regional, RaceF.gRAW_CurCountry);
+                (gTexRacNo, gTexHorseNo) = (RaceListF.gSelectWorldRacNo, MainScrF.gSelectHorseNo);
+                return true;
+            default:
+                return false;
+        }
+    }
 
     public static void Draw_HorseNo(float left, float top, int runner, bool ball)
     {
@@ -44,7 +67,6 @@ public sealed partial class RaceCardF
     private static void PrepareShirtTexture()
     {
         Log.Debug(nameof(PrepareShirtTexture));
-        gTexRaceType = gRaceCardRaceType;
         Array.Clear(MainF.TexHorse);
 
         var turn = gCur_RaceLeftRightTurn == RightHanded ? "_R" : "";

@@ -48,7 +48,7 @@ public sealed partial class RaceCardF : ScreenBase
         gRaceCardScreen = CardOverlay.None;
         lRaceCardInfo = gRaceCardDefaultBet ? CardView.Bets : CardView.Parade;
         TakeRaceParticulars();
-        if (gTexRaceType != gRaceCardRaceType) PrepareShirtTexture();
+        if (TakeSilksKey()) PrepareShirtTexture();
 
         OpenBetBook();
         lBetOpen = IsCurrentRace;
