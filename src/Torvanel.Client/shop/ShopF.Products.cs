@@ -54,6 +54,16 @@ public sealed partial class ShopF
     /// <summary>The package name of shop item 11 to 19: the cards' own, then the special packages' and the two unoffered.</summary>
     public static int PackageNameOf(int item) => item switch { 16 => 8, 17 => 9, 18 => 6, 19 => 7, _ => item - 10 };
 
-    /// <summary>The store's product for a shop item; a currency pack on a double offer has its own.</summary>
-    public static string ProductIdOf(int item) => ShopProducts.ProductId(item, IsDoubleOffer(item));
+    /// <summary>The store's product for a shop item, from the id tables; a currency pack on a double offer has its own.</summary>
+    public static string ProductIdOf(int item)
+    {
+        var flag = IsDoubleOffer(item) ? ShopProducts.Doubled : "";
+        return item switch
+        {
+            >= 1 and <= DiamondPacks => gBuyCoinID[item] + flag,
+            >= FirstCoinPack and < FirstPackage => gBuyCreditsID[item - DiamondPacks] + flag,
+            >= FirstPackage and <= LastItem => gBuyPackageID[ShopProducts.PackageRow(item)],
+            _ => "",
+        };
+    }
 }

@@ -29,12 +29,15 @@ public static class ShopProducts
 
     public static bool IsCurrencyPack(int item) => item is >= 1 and < FirstPackage;
 
+    /// <summary>The row of <see cref="PackageIds"/> that package item 11 to 19 is sold as.</summary>
+    public static int PackageRow(int item) => PackageRows[item - FirstPackage];
+
     /// <summary>The product of a shop item, or "" for a number that names none.</summary>
     public static string ProductId(int item, bool doubled = false) => item switch
     {
         >= 1 and <= DiamondPacks => DiamondPackIds[item] + (doubled ? Doubled : ""),
         > DiamondPacks and < FirstPackage => CoinPackIds[item - DiamondPacks] + (doubled ? Doubled : ""),
-        >= FirstPackage and <= LastItem => PackageIds[PackageRows[item - FirstPackage]],
+        >= FirstPackage and <= LastItem => PackageIds[PackageRow(item)],
         _ => "",
     };
 

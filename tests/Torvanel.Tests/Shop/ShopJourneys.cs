@@ -329,6 +329,14 @@ public class ShopJourneys
         Assert.Equal(ShopF.ProductIdOf(14), ShopF.ProductIdOf(15));
         PubF.gInAppSales = "2";
         Assert.Equal(("tvl_coin_0099_30x2", "tvl_coin_0499_150"), (ShopF.ProductIdOf(1), ShopF.ProductIdOf(2)));
+        // Every item asks the store for the product that the server checks its receipt against, on a double offer and off one.
+        foreach (var sales in new[] { "", new string('2', 10) })
+        {
+            PubF.gInAppSales = sales;
+            Assert.All(Enumerable.Range(0, 21),
+                item => Assert.Equal(ShopProducts.ProductId(item, ShopF.IsDoubleOffer(item)), ShopF.ProductIdOf(item)));
+        }
+
         Assert.Equal(("78+10", "80"), (ShopF.ShownAmount(88, 10), ShopF.ShownAmount(80, 0)));
         Assert.Equal("2026/06/18 12:00:00", ShopF.NextPackageRefresh(new DateTime(2026, 6, 17, 12, 0, 1)));
         Assert.Equal("2026/06/17 12:00:00", ShopF.NextPackageRefresh(new DateTime(2026, 6, 17, 11, 59, 59)));
