@@ -103,7 +103,7 @@ internal static class TrackPlan
                 if (part.IsBend && !layout.Centres.ContainsKey(part.Centre)) continue;
                 var metres = course.Measure(part) / 100;
                 if (metres < 0.5f) continue;
-                var width = course.Code == CourseCode.ShaTinTurf && (part.From, part.To) == (3, 1) ? StraightCourseWidth : Width;
+                var width = course.Looks.StraightCourse.Contains((part.From, part.To)) ? StraightCourseWidth : Width;
                 var inset = RailInset(course, part);
                 var height = heights.GetValueOrDefault((part.From, part.To));
                 Vector3 At(float fraction, float lane)
@@ -238,15 +238,20 @@ internal static class TrackPlan
     private static bool Near(Bounds a, Bounds b) =>
         a.Min.X <= b.Max.X + 2 && b.Min.X <= a.Max.X + 2 && a.Min.Z <= b.Max.Z + 2 && b.Min.Z <= a.Max.Z + 2;
 
-    /// <summary>Metres by which the rail stands inside the markers.</summary>
+    /// <summary>
+    /// Centimetres by which the rail stands inside the markers: where the field's running line drifts out for the run-in, the rail
+    /// stands there along the home straight.
+    /// </summary>
     private static float RailInset(Course course, CoursePart part) =>
-        course.Code == CourseCode.MeydanDirt && (part.From, part.To) is (11, 12) or (12, 8) ? 340 : course.Looks.RailInset;
+        course.Looks is { LaneDrift: { } drift } looks && looks.DriftRail.Contains((part.From, part.To))
+            ? drift.Home
+            : course.Looks.RailInset;
 
-    /// <summary>Happy Valley's rise and fall, by fraction along each part, from the races that run over it.</summary>
+    /// <summary>A sloping course's rise and fall, by fraction along each part, from the races that run over it.</summary>
     private static Dictionary<(int, int), Func<float, float>?> Heights(Course course)
     {
         Dictionary<(int, int), Func<float, float>?> heights = [];
-        if (course.Code != CourseCode.HappyValley) return heights;
+        if (!course.Looks.Sloped) return heights;
         foreach (var distance in course.Distances.OrderByDescending(distance => distance))
         {
             var post = distance * 100f;

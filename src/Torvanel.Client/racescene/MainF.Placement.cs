@@ -9,14 +9,11 @@ public sealed partial class MainF
 
     private const float MaxLean = 4, LeanRate = 10, SwayRate = 40, MaxYaw = 2, YawRate = 20;
 
-    // Meydan's dirt bends the running line out from the rail, and back in for the straight.
-    private const float DirtInside = -100, DirtHomeStraight = 340;
-
     /// <summary>Per runner: the lean into a bend, its yaw, and the tilt and phase (0 out, 1 back) of a bump.</summary>
     public readonly float[] lHorseLRRotY = new float[21], lHorseLRRotZ = new float[21], lHorseLRBoomMoveZ = new float[21],
         lHorseLRBoomZ = new float[21];
 
-    /// <summary>Meydan dirt's shift of the whole field, moved once per placement.</summary>
+    /// <summary>The drift of the whole field's running line, on a course whose row gives one, moved once per placement.</summary>
     public float lAdjMoveVer;
 
     private readonly Node spareTempPoint = new("TempPoint");
@@ -35,7 +32,8 @@ public sealed partial class MainF
         {
             h = RunV.gRacRunHor[n];
             var v = RunV.gRacRunVer[n] + RunV.gRunHorseActualHeight * 0.5f;
-            v -= RunV.gRacLand == CourseCode.MeydanDirt ? DirtLaneShift(h) : Course.Find(RunV.gRacLand)?.Looks.RailInset ?? 0;
+            var looks = Course.Find(RunV.gRacLand)?.Looks;
+            v -= looks?.LaneDrift is { } drift ? DriftLaneShift(h, drift) : looks?.RailInset ?? 0;
             (lane, ahead) = (gTrack_LeftRight == 2 ? -v : v, -NoseAhead);
         }
 
@@ -78,7 +76,7 @@ public sealed partial class MainF
     {
         var (start, end) = (ObjTrackPoint[gTrackSeq[k]]!, ObjTrackPoint[gTrackSeq[k + 1]]!);
         var fraction = (h - gTrackPointDistance[k]) / (gTrackPointDistance[k + 1] - gTrackPointDistance[k]);
-        var height = RunV.gRacLand == 2 ? RunF.CalHVActualUpDown(h) : 0;
+        var height = Course.Find(RunV.gRacLand)?.Looks.Sloped is true ? RunF.CalHVActualUpDown(h) : 0;
 
         temp.Position = start.Position with { Y = 0 };
         temp.LocalRotation = Quaternion.Identity;
@@ -165,16 +163,17 @@ public sealed partial class MainF
         return yaw;
     }
 
-    private float DirtLaneShift(float h)
+    // The running line drifts to the row's back-straight drift after the start, and out to its home-straight drift for the run-in.
+    private float DriftLaneShift(float h, (float Back, float Home) drift)
     {
         ref var shift = ref lAdjMoveVer;
         if (RunV.gRacRunDistance[2] + 5000 <= h && h <= RunV.gRacRunDistance[3])
         {
-            shift = h == 0 ? DirtInside : MathF.Max(shift - 10 * Seconds, DirtInside);
+            shift = h == 0 ? drift.Back : MathF.Max(shift - 10 * Seconds, drift.Back);
         }
         else if (h >= RunV.gRacRunDistance[4] - 37000)
         {
-            shift = lLast400 || h == 0 ? DirtHomeStraight : MathF.Min(shift + 10 * Seconds, DirtHomeStraight);
+            shift = lLast400 || h == 0 ? drift.Home : MathF.Min(shift + 10 * Seconds, drift.Home);
         }
         else shift = shift > 0 ? MathF.Max(shift - 20 * Seconds, 0) : MathF.Min(shift + 20 * Seconds, 0);
 

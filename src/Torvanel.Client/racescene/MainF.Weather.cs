@@ -5,17 +5,14 @@ public sealed partial class MainF
 {
     private const int Fine = 1, Cloudy = 2, Rain = 3, HeavyRain = 4;
 
-    /// <summary>Courses lit for the evening keep their own ambient light and a softer sun in every weather.</summary>
-    private static bool IsFloodlit(int land) => land is 2 or 10 or 11;
-
     private void SetWeather()
     {
         var rain = scene.Find("Rain Particle")?.Attached<Emitter>();
         lLightObject = scene.Find("Directional light");
         var sun = lLightObject?.Attached<Sun>();
 
-        var weather = RaceF.gRaceWeather;
-        (Color Colour, float Intensity, Color? Ambient, float Rain)? look = (IsFloodlit(RunV.gRacLand), weather) switch
+        var (weather, floodlit) = (RaceF.gRaceWeather, Course.Find(RunV.gRacLand)?.Looks.Floodlit is true);
+        (Color Colour, float Intensity, Color? Ambient, float Rain)? look = (floodlit, weather) switch
         {
             (true, Fine or Cloudy) => (Color.White, 0.8f, null, 0),
             (true, Rain) => (Dim(0.8f), 0.8f, null, 400),

@@ -1,6 +1,5 @@
 using static Torvanel.Client.MainF;
 using static Torvanel.Client.RunV;
-using static Torvanel.Rules.CourseCode;
 
 namespace Torvanel.Client;
 
@@ -30,21 +29,13 @@ public static partial class RacecourceF
     /// <summary>Whether the gate may go: it has opened, and the leader is far enough away for no camera to see it leave.</summary>
     public static bool SetGateHide()
     {
-        if (!gGateOpen) return false;
+        if (!gGateOpen || Course.Find(gRacLand) is not { } course) return false;
         var distance = (int)gRacDistance;
-        float? beyond = (gRacLand, distance) switch
+        foreach (var (distances, beyond) in course.Looks.GateHide)
         {
-            (ShaTinTurf, >= 2000 and <= 2400) => gRacLastDistance[10] - 60000,
-            (HappyValley, >= 1650 and <= 2400) => gRacLastDistance[10] - 20000,
-            (ShaTinDirt, >= 1650 and <= 2000) => gRacLastDistance[10] - 60000,
-            (TokyoTurf, > 2000) => gRacFirstDistance[10] - 60000,
-            (ShaTinTurf or HappyValley or ShaTinDirt or TokyoTurf, _) => gRacLastDistance[4],
-            (Rosehill or MeydanTurf or Flemington, >= 2400) => gRacFirstDistance[4],
-            (ChurchillTurf, >= 1600) => gRacFirstDistance[4],
-            (ChurchillDirt or MeydanDirt, >= 1800) => gRacFirstDistance[4],
-            (ChurchillTurf or ChurchillDirt, _) => gRacLastDistance[4],
-            _ => null,
-        };
-        return beyond is { } marker && LeaderDistance > marker;
+            if (distances.Contains(distance)) return LeaderDistance > beyond.Value(Read);
+        }
+
+        return false;
     }
 }

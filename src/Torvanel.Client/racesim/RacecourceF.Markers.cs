@@ -15,11 +15,8 @@ public static partial class RacecourceF
         if (Course.Find(gRacLand)?.Looks is not { } looks) return;
 
         (gRacRunDistance[1], gRacRunDistance[2]) = (20000, 40000);
-        if (looks.BendsByLap)
-        {
-            PrepareHVDistance();
-            PrepareHVUDPoint();
-        }
+        if (looks.BendsByLap) PrepareHVDistance();
+        if (looks.Sloped) PrepareHVUDPoint();
 
         var r = gRacRoundDistance;
         for (var k = 0; k < 4; k++) r[4 - k] = looks.BendMarkers[k].Value(Read);
@@ -64,14 +61,17 @@ public static partial class RacecourceF
         heights.CopyTo(gRunHVUDAfterPartPosY, 1);
     }
 
-    // The names that a course's markers are written in.
-    private static float Read(string name, int index) => name switch
+    /// <summary>The names that a course's markers, and the lengths that its row writes as markers, are written in.</summary>
+    internal static float Read(string name, int index) => name switch
     {
         "post" => Post,
         "r" => gRacRoundDistance[index],
+        "first" => gRacFirstDistance[index],
         "last" => gRacLastDistance[index],
         "p" => gPart_Distance[index],
         "lap" => gRunHVPartDistance[index],
+        "grasshalf" => gRunGrassHalfRoundLenght,
+        "dirthalf" => gRunDirtHalfRoundLenght,
         _ => throw new InvalidDataException($"A course marker names {name}{index}, which the race does not know."),
     };
 }

@@ -31,10 +31,10 @@ public static partial class RacecourceF
         if (Course.Find(gRacLand) is not { } course) return;
 
         var route = course.Route((int)gRacDistance);
+        if (route is null && !course.Looks.LoneRunOut) return;
         if (course.IsMeasured)
         {
             if (route is not null) SetTrackPointArray(route.ToPost);
-            else if (gRacLand == CourseCode.MeydanTurf) return;
             SetFinishTrackPointArray((route ?? course.Routes[0]).RunOut);
             return;
         }

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using static Torvanel.Client.RunV;
-using static Torvanel.Rules.CourseCode;
 
 namespace Torvanel.Client;
 
@@ -78,16 +77,10 @@ public static partial class RunF
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float ReduceSpeedRound(int h, float lAddSpeed)
     {
-        var (d, land, distance) = (gRacRunHor[h], gRacLand, (int)gRacDistance);
-        var inWindow = (land, distance) switch
-        {
-            ( < ShaTinTurf or > Longchamp, _) => false,
-            (ShaTinTurf, 1000) => false,
-            (ShaTinTurf, >= 2000 and <= 2400) or (TokyoTurf, > 2000 and <= 2500) => OnFirstBend(d),
-            (ShaTinTurf or TokyoTurf, _) => OnLastBend(d),
-            _ => OnFirstBend(d) || OnLastBend(d),
-        };
-        var (reference, lane) = inWindow ? BendReference(land, distance, d) : (0, 0);
+        var (d, distance, looks) = (gRacRunHor[h], (int)gRacDistance, Course.Find(gRacLand)?.Looks);
+        var inWindow = looks is not null
+            && ((looks.WideFirst.Contains(distance) && OnFirstBend(d)) || (looks.WideLast.Contains(distance) && OnLastBend(d)));
+        var (reference, lane) = inWindow ? BendReference(looks!, distance, d) : (0, 0);
         var result = reference == 0 ? lAddSpeed : lAddSpeed * (reference + gRacRunVer[h] * lane * gPI) / reference;
         return result < 20 ? 20 : result;
     }
@@ -163,23 +156,16 @@ public static partial class RunF
     }
 
     // The bend's length, against which a lane's extra way round is reckoned, and the share of the lane that counts; 0 for none.
-    private static (float Reference, float Lane) BendReference(int land, int distance, float d)
+    // A graded share is eased in the first 100 m of the first bend of the longer races, and through the closing window.
+    private static (float Reference, float Lane) BendReference(CourseLooks looks, int distance, float d)
     {
-        switch (land)
-        {
-            case ShaTinTurf or HappyValley or ShaTinDirt:
-                var reference = land == ShaTinTurf ? gRunGrassHalfRoundLenght : gRunDirtHalfRoundLenght;
-                var longRace = land == ShaTinTurf ? distance >= 2000 : distance >= 1650;
-                var lane = longRace && gRacRoundDistance[1] <= d && d <= gRacRoundDistance[1] + 10000 ? -0.3f
-                    : gRacControlLFStart <= d && d <= gRacControlLFEnd - 5000 ? -0.4f
-                    : gRacControlLFEnd - 5000 <= d && d <= gRacControlLFEnd ? -0.3f
-                    : -0.5f;
-                return (reference, lane);
-            case TokyoTurf: return (54820.8f, -0.3f);
-            case TokyoDirt: return (44924.83f, -0.3f);
-            case ChurchillTurf: return (30316.38f, -0.3f);
-            case ChurchillDirt: return (39898.22f, -0.3f);
-            default: return (0, 0);
-        }
+        if (looks.BendReference is not { } length) return (0, 0);
+        var reference = length.Value(RacecourceF.Read);
+        if (!looks.GradedShare) return (reference, looks.LaneShare);
+        var lane = looks.EarlyShare.Contains(distance) && gRacRoundDistance[1] <= d && d <= gRacRoundDistance[1] + 10000 ? -0.3f
+            : gRacControlLFStart <= d && d <= gRacControlLFEnd - 5000 ? -0.4f
+            : gRacControlLFEnd - 5000 <= d && d <= gRacControlLFEnd ? -0.3f
+            : -0.5f;
+        return (reference, lane);
     }
 }

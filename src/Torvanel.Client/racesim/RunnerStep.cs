@@ -84,7 +84,7 @@ internal static class RunnerStep
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Act(int h, int lisRound)
     {
-        if (gRacLand == CourseCode.HappyValley) ComputerControl_HV(h, lisRound, gRacComputerControl[h]);
+        if (Course.Find(gRacLand)?.Looks.TightJockeys is true) ComputerControl_HV(h, lisRound, gRacComputerControl[h]);
         else ComputerControl(h, lisRound, gRacComputerControl[h]);
         var code = gRacUserAction[h];
         if (code.Length > 2) code = gRacUserAction[h] = code[^2..];
@@ -168,7 +168,7 @@ internal static class RunnerStep
         }
 
         var (lateStart, late) = (gRacControlLFStart, gRacRunDistance[3]);
-        var valley = gRacLand == CourseCode.HappyValley;
+        var valley = Course.Find(gRacLand)?.Looks.TightJockeys is true;
         if (EndsIn(before, code, "44"))
         {
             if (!PoseRunning(h, RiderImage.Hold)) Show(h, RiderImage.Hold, 3);

@@ -97,8 +97,9 @@ public sealed record Course(
         var routes = Rows("course-routes.tsv").ToLookup(cells => cells[0], CourseRoute.Read);
         return
         [
-            .. Rows("courses.tsv").Select(cells => new Course(Numbers(cells[0])[0], CourseLayout.Named(cells[1]), Numbers(cells[2]),
-                [.. parts[cells[0]]], [.. routes[cells[0]]], CourseLooks.Read(new FieldReader(cells[3..])))),
+            .. DataTable.NamedRows(typeof(Course).Assembly, "courses.tsv").Select(row => new Course(row.Int("code"),
+                CourseLayout.Named(row["scene"]), Numbers(row["distances"]), [.. parts[row["code"]]], [.. routes[row["code"]]],
+                CourseLooks.Read(row))),
         ];
     }
 }
