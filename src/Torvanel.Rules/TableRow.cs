@@ -11,6 +11,11 @@ public sealed class TableRow(string table, IReadOnlyDictionary<string, int> colu
                 : throw new InvalidDataException($"A row of {table} that begins \"{cells[0]}\" has no {column} column.")
             : throw new InvalidDataException($"{table} has no column named {column}.");
 
+    /// <summary>The columns of the header that this row leaves empty or does not reach, and whether it runs on beyond them.</summary>
+    public (IReadOnlyList<string> Empty, bool Beyond) Unfilled =>
+        ([.. columns.Where(column => column.Value >= cells.Length || cells[column.Value].Length == 0).Select(column => column.Key)],
+            cells.Length > columns.Count);
+
     public int Int(string column) => Course.Numbers(this[column])[0];
 
     public float Float(string column) => float.Parse(this[column], System.Globalization.CultureInfo.InvariantCulture);

@@ -34,6 +34,31 @@ public class CourseRegistryTests
         Assert.Equal(Venue.All.Count, Course.All.Count);
     }
 
+    [Fact]
+    public void EveryCourseRowFillsEveryColumnAndNamesOnlyPartsOfItsCourse()
+    {
+        List<string> faults = [];
+        foreach (var row in DataTable.NamedRows(typeof(Course).Assembly, "courses.tsv"))
+        {
+            var (empty, beyond) = row.Unfilled;
+            faults.AddRange(empty.Select(column => $"code {row["code"]} leaves {column} empty"));
+            if (beyond) faults.Add($"code {row["code"]} has cells beyond the header");
+        }
+
+        // Checked before the table is loaded, which would fail on the first cell that is missing.
+        Assert.Empty(faults);
+        foreach (var course in Course.All)
+        {
+            var looks = course.Looks;
+            var parts = course.Parts.Select(part => (part.From, part.To)).ToHashSet();
+            faults.AddRange(looks.DriftRail.Concat(looks.StraightCourse).Where(part => !parts.Contains(part))
+                .Select(part => $"code {course.Code} names a part {part.From}-{part.To}, which it does not have"));
+            if (looks.DriftRail.Count > 0 && looks.LaneDrift is null) faults.Add($"code {course.Code}: a drift rail, but no drift");
+        }
+
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData("*", new[] { 0, 1000, 3000 }, new int[0])]
     [InlineData("-", new int[0], new[] { 0, 1000 })]
@@ -55,6 +80,8 @@ public class CourseRegistryTests
     [InlineData("r3-(p5+p4+p3)", 288000f)]
     [InlineData("last4-5000", 155000f)]
     [InlineData("lap14", 14f)]
+    [InlineData("54820.8", 54820.8f)]
+    [InlineData("grasshalf", 45242.703f)]
     public void CourseMarkersReadTheirNamesAndTakeAwayEachGroup(string text, float expected)
     {
         static float Read(string name, int index) => name switch
@@ -63,6 +90,7 @@ public class CourseRegistryTests
             "r" => index * 100000,
             "last" => 200000 - (index * 10000),
             "p" => index * 1000,
+            "grasshalf" => 45242.703f,
             _ => index,
         };
         Assert.Equal(expected, CourseMarker.Parse(text).Value(Read), 0.02f);

@@ -272,7 +272,7 @@ public static class CourseTour
     private static Vector3 Runner(Course course, TrackStop[] stops, float post, float h, float lane, float forward)
     {
         var place = CoursePlaces.At(course, stops, h, lane - CoursePlaces.Inset(course));
-        var height = course.Code == CourseCode.HappyValley ? HappyValleySlope.Height(h, post) : 0;
+        var height = course.Looks.Sloped ? HappyValleySlope.Height(h, post) : 0;
         return place.Position + place.Forward * forward + Vector3.UnitY * height;
     }
 
