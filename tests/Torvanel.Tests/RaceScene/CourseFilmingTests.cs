@@ -63,7 +63,7 @@ public class CourseFilmingTests
             for (var n = 1; n <= Field; n++)
             {
                 var (h, at) = (RunV.gRacRunHor[n], racecourse.lHorsePos[n]);
-                if (Across(course, h, at) is { } metres && (metres < -Inset(course.Code) - 0.3f || metres > TrackWidth + 1.2f))
+                if (Across(course, h, at) is { } metres && (metres < -Inset(course) - 0.3f || metres > TrackWidth + 1.2f))
                 {
                     offTrack.Add($"{n} at {h:0} cm is {metres:0.00} m out");
                 }
@@ -122,13 +122,12 @@ public class CourseFilmingTests
         return null;
     }
 
-    /// <summary>Where the inside rail stands inside the markers.</summary>
-    private static float Inset(int code) => code switch
+    /// <summary>
+    /// Metres by which the field may run inside the markers: the rail's inset, the drift of the home straight, or a bend's lane
+    /// offset, whichever is the most.
+    /// </summary>
+    private static float Inset(Course course) => new[]
     {
-        CourseCode.Flemington => 1.6f,
-        CourseCode.Ascot => 5.5f,
-        CourseCode.MeydanDirt => 3.4f,
-        CourseCode.HappyValley => 2.15f,
-        _ => 0,
-    };
+        course.Looks.RailInset, course.Looks.LaneDrift?.Home ?? 0, -course.Parts.Min(part => part.LaneOffset),
+    }.Max() / 100;
 }
