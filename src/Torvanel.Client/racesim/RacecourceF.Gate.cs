@@ -30,10 +30,11 @@ public static partial class RacecourceF
     public static bool SetGateHide()
     {
         if (!gGateOpen || Course.Find(gRacLand) is not { } course) return false;
-        var distance = (int)gRacDistance;
-        foreach (var (distances, beyond) in course.Looks.GateHide)
+        var (distance, rules) = ((int)gRacDistance, course.Looks.GateHide);
+        // Asked every frame until it holds, so it walks the rules by index rather than through an enumerator.
+        for (var i = 0; i < rules.Count; i++)
         {
-            if (distances.Contains(distance)) return LeaderDistance > beyond.Value(Read);
+            if (rules[i].Distances.Contains(distance)) return LeaderDistance > rules[i].Beyond.Value(Read);
         }
 
         return false;
