@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvanel.Rules;
 
 /// <summary>One row of a table whose columns are read by the names of its header, so that a column can be added anywhere.</summary>
@@ -16,9 +18,9 @@ public sealed class TableRow(string table, IReadOnlyDictionary<string, int> colu
         ([.. columns.Where(column => column.Value >= cells.Length || cells[column.Value].Length == 0).Select(column => column.Key)],
             cells.Length > columns.Count);
 
-    public int Int(string column) => Course.Numbers(this[column])[0];
+    public int Int(string column) => int.Parse(this[column], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
 
-    public float Float(string column) => float.Parse(this[column], System.Globalization.CultureInfo.InvariantCulture);
+    public float Float(string column) => float.Parse(this[column], CultureInfo.InvariantCulture);
 
     /// <summary>A column that holds 1 or 0.</summary>
     public bool Flag(string column) => this[column] switch
