@@ -1,4 +1,17 @@
+using System.Reflection;
+
 namespace Torvanel.Client;
+
+/// <summary>
+/// Marks a method of the race screen that dresses one scene's own scenery: <see cref="Reduced"/> for what that scene lightens at
+/// the reduced display level, otherwise the groups that share materials. A scene with no marked method is dressed by nothing.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class SceneryOfAttribute(string scene, bool reduced = false) : Attribute
+{
+    public string Scene { get; } = scene;
+    public bool Reduced { get; } = reduced;
+}
 
 // Makes groups of scenery share one material, so that each group is drawn together, and lightens the Sha Tin scene at the
 // reduced display level.
@@ -9,8 +22,6 @@ public sealed partial class MainF
 
     private static bool Reduced => PubF.gDisplayLevel == 0;
 
-    private static bool IsShaTin => SceneOfRace == CourseLayout.ShaTin;
-
     // The scenery that the screen dresses belongs to the race's scene, whichever of its courses is run.
     private static string SceneOfRace => Course.Find(RunV.gRacLand)?.Layout.Scene ?? "";
 
@@ -20,9 +31,21 @@ public sealed partial class MainF
     private static IEnumerable<string> Numbered(string stem, int first, int last) =>
         Enumerable.Range(first, last - first + 1).Select(number => stem + TwoDigits(number));
 
+    /// <summary>Each scene's own dressing, by the scene and whether it is the reduced level's: the methods marked so.</summary>
+    public static IReadOnlyDictionary<(string Scene, bool Reduced), Action<MainF>> Sceneries { get; } =
+        typeof(MainF).GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Select(method => (method, marked: method.GetCustomAttribute<SceneryOfAttribute>()))
+            .Where(pair => pair.marked is not null)
+            .ToDictionary(pair => (pair.marked!.Scene, pair.marked.Reduced), pair => pair.method.CreateDelegate<Action<MainF>>());
+
     public void SetDisplayLevel()
     {
-        if (!Reduced || !IsShaTin) return;
+        if (Reduced && Sceneries.TryGetValue((SceneOfRace, true), out var lighten)) lighten(this);
+    }
+
+    [SceneryOf(CourseLayout.ShaTin, reduced: true)]
+    private void LightenShaTin()
+    {
         foreach (var name in (string[])["Box3583", "WindowsHouse01", "OutsideBdg_whiteplant1", "OutsideBdg_whiteplant2"])
         {
             Required(Building + name)?.Destroy();
@@ -60,21 +83,26 @@ public sealed partial class MainF
 
     private void PrepareScenery()
     {
-        if (IsShaTin)
-        {
-            Prepare_BlackBoard();
-            Prepare_Tree();
-            Prepare_Building();
-            Prepare_OutsideGround();
-            Prepare_Lugger();
-        }
-        else if (SceneOfRace == CourseLayout.HappyValley)
-        {
-            Prepare_Lugger_HV();
-            Prepare_Tree_HV();
-            Prepare_Lamp_HV();
-            Prepare_Land_HV();
-        }
+        if (Sceneries.TryGetValue((SceneOfRace, false), out var dress)) dress(this);
+    }
+
+    [SceneryOf(CourseLayout.ShaTin)]
+    private void PrepareShaTinScenery()
+    {
+        Prepare_BlackBoard();
+        Prepare_Tree();
+        Prepare_Building();
+        Prepare_OutsideGround();
+        Prepare_Lugger();
+    }
+
+    [SceneryOf(CourseLayout.HappyValley)]
+    private void PrepareHappyValleyScenery()
+    {
+        Prepare_Lugger_HV();
+        Prepare_Tree_HV();
+        Prepare_Lamp_HV();
+        Prepare_Land_HV();
     }
 
     public void Prepare_BlackBoard()

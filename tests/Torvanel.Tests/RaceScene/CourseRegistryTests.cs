@@ -30,6 +30,7 @@ public class CourseRegistryTests
         faults.AddRange(builders.Where(scene => !used.Contains(scene)).Select(scene => $"a builder for {scene}, which no course uses"));
         faults.AddRange(builders.GroupBy(scene => scene).Where(group => group.Count() > 1).Select(group => $"{group.Key} built twice"));
         faults.AddRange(MainF.CameraScripts.Keys.Where(scene => !used.Contains(scene)).Select(scene => $"a camera script for {scene}"));
+        faults.AddRange(MainF.Sceneries.Keys.Where(key => !used.Contains(key.Scene)).Select(key => $"scenery for {key.Scene}"));
         Assert.Empty(faults);
         Assert.Equal(Venue.All.Count, Course.All.Count);
     }
