@@ -42,7 +42,7 @@ public static class LoginRecord
         (gUserFriend, gUserAddFriend) = (login.Int(SignInRecord.Friends), login.Int(SignInRecord.FriendRequestsSent));
         ReadRacingRecord(login);
         (gGRPID, gGRPPosition) = (login.Long(SignInRecord.SyndicateId), login.Int(SignInRecord.SyndicatePosition));
-        ReadStocks(login);
+        ReadStocks(login.Reader<StockRecord>(SignInRecord.Stocks));
         NetProcessF.ReadBadges(login.Reader<BadgesRecord>(SignInRecord.Badges));
         (MailF.gMailQty, MailF.gMailUserQty, MailF.gMailGroupQty) = (gNewMail, gNewUserMail, gNewGroupMail);
         ReadStanding(login);
@@ -120,9 +120,11 @@ public static class LoginRecord
         gUserNoofBettingResult = login.Int(SignInRecord.NoofBettingResult);
     }
 
-    private static void ReadStocks(RecordValues<SignInRecord> login)
+    /// <summary>Reads the owner's foods, items and jockey invitations, which the sign-in and the shop's replies share.</summary>
+    internal static void ReadStocks(FieldReader reply)
     {
-        int Stock(StockRecord field) => login.Int(SignInRecord.Stocks, field);
+        var stocks = new RecordValues<StockRecord>(reply);
+        int Stock(StockRecord field) => stocks.Int(field);
         (gUserFood1, gUserFood15, gUserFood16) = (Stock(StockRecord.Food1), Stock(StockRecord.Food15), Stock(StockRecord.Food16));
         (gUserFood17, gUserFood18, gUserFood19) = (Stock(StockRecord.Food17), Stock(StockRecord.Food18), Stock(StockRecord.Food19));
         (gUserItem[1], gUserItem[2], gUserItem[3]) = (Stock(StockRecord.Item1), Stock(StockRecord.Item2), Stock(StockRecord.Item3));

@@ -13,10 +13,20 @@ public sealed class RecordValues<TField>
     private readonly int start;
     private readonly bool[] read = new bool[RecordLayout<TField>.Length];
 
+    // The fields that this form of the record leaves out, from the first to the one past the last; none in the whole record.
+    private readonly int absentFrom, absentTo;
+
     public RecordValues(FieldReader reply)
     {
         (fields, start) = (reply.Fields, reply.Position);
         reply.Skip(RecordLayout<TField>.Length);
+    }
+
+    private RecordValues(FieldReader reply, int absentFrom, int absentTo)
+    {
+        (fields, start, this.absentFrom, this.absentTo) = (reply.Fields, reply.Position, absentFrom, absentTo);
+        reply.Skip(RecordLayout<TField>.Length - (absentTo - absentFrom));
+        for (var index = absentFrom; index < absentTo; index++) read[index] = true;
     }
 
     /// <summary>
@@ -28,6 +38,16 @@ public sealed class RecordValues<TField>
         (fields, start) = (reply.Fields, reply.Position - offset);
         reply.Skip(RecordLayout<TField>.Length - offset);
         for (var index = 0; index < offset; index++) read[index] = true;
+    }
+
+    /// <summary>
+    /// Takes a form of the record that leaves one member out, as the receipt check's purchase result leaves out a field that the
+    /// confirmation's has: the fields after it arrive that many places earlier, and reading it throws.
+    /// </summary>
+    public static RecordValues<TField> Without(FieldReader reply, TField absent)
+    {
+        var from = RecordLayout<TField>.Offset(absent);
+        return new RecordValues<TField>(reply, from, from + RecordLayout<TField>.Width(absent));
     }
 
     /// <summary>The fields that nothing has read yet.</summary>
@@ -84,7 +104,7 @@ public sealed class RecordValues<TField>
     {
         var offset = RecordLayout<TField>.ExpectHeld<THeld>(holder);
         for (var index = offset; index < offset + RecordLayout<THeld>.Length; index++) read[index] = true;
-        return new FieldReader(fields, start + offset);
+        return new FieldReader(fields, Place(offset));
     }
 
     /// <summary>The numbers of a run of fields, from the first named to the last, such as the counters of the daily missions.</summary>
@@ -132,9 +152,19 @@ public sealed class RecordValues<TField>
         throw new InvalidOperationException($"{RecordLayout<TField>.Name(index)} is a {declared} field, not {kind}.");
     }
 
+    /// <summary>Where a field of the record stands in the reply.</summary>
+    private int Place(int index)
+    {
+        if (index >= absentFrom && index < absentTo)
+        {
+            throw new InvalidOperationException($"{RecordLayout<TField>.Name(index)} is not in this form of the record.");
+        }
+        return start + index - (index >= absentTo ? absentTo - absentFrom : 0);
+    }
+
     private FieldReader At(int index)
     {
         read[index] = true;
-        return new FieldReader(fields, start + index);
+        return new FieldReader(fields, Place(index));
     }
 }

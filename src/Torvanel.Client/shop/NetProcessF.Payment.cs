@@ -53,7 +53,7 @@ public static partial class NetProcessF
         switch (Examine(lData, PaymentConfirmRefusals, out var reply))
         {
             case ReplyOutcome.Success:
-                PurchaseCredited(reply, withUnusedField: true);
+                PurchaseCredited(new RecordValues<PurchaseResultRecord>(reply));
                 break;
             case ReplyOutcome.Refused:
                 ShopF.PurchaseSettled();
@@ -68,7 +68,7 @@ public static partial class NetProcessF
         if (!Accept(lData, out var reply)) return;
 
         (PubF.gCredits, PubF.gCoin) = (reply.Long(), reply.Long());
-        ReadStocks(reply);
+        LoginRecord.ReadStocks(reply);
         PubF.gUSR_PAS_Item = reply.Int();
         (PubF.gGroupAction, PubF.gGroupMsg, PubF.gFriendRequest, PubF.gNewGift, PubF.gNewHorse) =
             (reply.Int(), reply.Int(), reply.Int(), reply.Int(), reply.Int());
@@ -89,7 +89,7 @@ public static partial class NetProcessF
         switch (Examine(lData, refusals, out var reply))
         {
             case ReplyOutcome.Success:
-                PurchaseCredited(reply, withUnusedField: false);
+                PurchaseCredited(RecordValues<PurchaseResultRecord>.Without(reply, PurchaseResultRecord.Unused));
                 break;
             case ReplyOutcome.Error:
                 SaveDataF.ClearInApp();
@@ -98,50 +98,62 @@ public static partial class NetProcessF
         }
     }
 
-    private static void ReadStocks(FieldReader reply)
+    /// <summary>The purchase result record: the new balances go to the shared state, what was added to the message.</summary>
+    private static void PurchaseCredited(RecordValues<PurchaseResultRecord> purchase)
     {
-        (PubF.gUserFood1, PubF.gUserFood15, PubF.gUserFood16) = (reply.Int(), reply.Int(), reply.Int());
-        (PubF.gUserFood17, PubF.gUserFood18, PubF.gUserFood19) = (reply.Int(), reply.Int(), reply.Int());
-        for (var item = 1; item <= 6; item++) PubF.gUserItem[item] = reply.Int();
-        PubF.gUserJockeyCoupon = reply.Int();
+        var message = ReadPurchase(purchase);
+        ShopF.PurchaseSettled();
+        MsgBoxF.Start_MsgBox(message);
+        TrackPurchase(InAppF.gBuyItem);
     }
 
-    /// <summary>The purchase result record: the new balances go to the shared state, what was added to the message.</summary>
-    private static void PurchaseCredited(FieldReader reply, bool withUnusedField)
+    /// <summary>Copies the record's balances into the shared state, and returns the message that tells what the purchase added.</summary>
+    public static string ReadPurchase(RecordValues<PurchaseResultRecord> purchase)
     {
-        var (doubled, creditsAdded, coinAdded) = (reply.Int(), reply.Long(), reply.Long());
-        (PubF.gCredits, PubF.gCoin) = (reply.Long(), reply.Long());
-        ReadStocks(reply);
-        string[] foodLabels =
-        [
-            TxtF.TrainingNew_Eat[3], TxtF.TrainingNew_Eat[4], TxtF.TrainingNew_Eat[5], TxtF.TrainingNew_Eat[7], TxtF.TrainingNew_Eat[8],
-        ];
-        var added = new List<(string Label, long Amount)> { (TxtF.User_Credits, creditsAdded), (TxtF.User_Coin, coinAdded) };
-        added.AddRange(foodLabels.Select(label => (label, reply.Long())));
-        if (withUnusedField) reply.Skip();
-        added.AddRange(Enumerable.Range(1, 4).Select(item => (TxtF.Horse_Item[item], reply.Long())));
-        added.AddRange([(TxtF.NewItem5, reply.Long()), (TxtF.NewItem6, reply.Long()), (TxtF.User_JockeyCoupon, reply.Long())]);
-        var (horse1, horse2, role1, role2) = (reply.UserText(), reply.UserText(), reply.Int(), reply.Int());
+        purchase.Pass(PurchaseResultRecord.Unused);
+        (PubF.gCredits, PubF.gCoin) = (purchase.Long(PurchaseResultRecord.Coins), purchase.Long(PurchaseResultRecord.Diamonds));
+        LoginRecord.ReadStocks(purchase.Reader<StockRecord>(PurchaseResultRecord.Stocks));
+        (PubF.gUSR_PackageOnce, PubF.gUSR_PackageDay) =
+            (purchase.Text(PurchaseResultRecord.PackageOnce), purchase.Text(PurchaseResultRecord.PackageDay));
+        (PubF.gUSR_PackageMonth, PubF.gUSR_Package4) =
+            (purchase.Text(PurchaseResultRecord.PackageMonth), purchase.Text(PurchaseResultRecord.Package4));
+        PubF.gUSR_BuySpecPackage1 = purchase.Int(PurchaseResultRecord.BuySpecPackage1);
+        PubF.gUSR_BuySpecPackage2 = purchase.Int(PurchaseResultRecord.BuySpecPackage2);
+        PubF.gUSR_BuySpecPackage3 = purchase.Int(PurchaseResultRecord.BuySpecPackage3);
+        PubF.gUSR_PAS_Item = purchase.Int(PurchaseResultRecord.PackageItem);
+        PubF.gUserPayAmount = purchase.Float(PurchaseResultRecord.AmountPaid);
+        PubF.gInAppSales = purchase.Text(PurchaseResultRecord.InAppSales);
+        (PubF.gUserVIP, PubF.gMaxActionPoint) = (purchase.Int(PurchaseResultRecord.Vip), purchase.Int(PurchaseResultRecord.MaxStamina));
+        (PubF.gDailyEventsCount[13], PubF.gDailyEventsCount[14]) =
+            (purchase.Int(PurchaseResultRecord.DailyEvent13), purchase.Int(PurchaseResultRecord.DailyEvent14));
+
+        var (horse1, horse2) = (purchase.UserText(PurchaseResultRecord.Horse1Name), purchase.UserText(PurchaseResultRecord.Horse2Name));
+        var (role1, role2) = (purchase.Int(PurchaseResultRecord.Horse1Role), purchase.Int(PurchaseResultRecord.Horse2Role));
         PubF.gNewHorse += (horse1.Length > 0 ? 1 : 0) + (horse2.Length > 0 ? 1 : 0);
-        (PubF.gUSR_PackageOnce, PubF.gUSR_PackageDay, PubF.gUSR_PackageMonth, PubF.gUSR_Package4) =
-            (reply.Text(), reply.Text(), reply.Text(), reply.Text());
-        (PubF.gUSR_BuySpecPackage1, PubF.gUSR_BuySpecPackage2, PubF.gUSR_BuySpecPackage3) = (reply.Int(), reply.Int(), reply.Int());
-        (PubF.gUSR_PAS_Item, PubF.gUserPayAmount, PubF.gInAppSales) = (reply.Int(), reply.Float(), reply.Text());
-        (PubF.gUserVIP, PubF.gMaxActionPoint) = (reply.Int(), reply.Int());
-        (PubF.gDailyEventsCount[13], PubF.gDailyEventsCount[14]) = (reply.Int(), reply.Int());
+
+        var (doubled, creditsAdded, coinAdded) = (purchase.Int(PurchaseResultRecord.Doubled),
+            purchase.Long(PurchaseResultRecord.CoinsAdded), purchase.Long(PurchaseResultRecord.DiamondsAdded));
+        (string Label, PurchaseResultRecord Field)[] added =
+        [
+            (TxtF.User_Credits, PurchaseResultRecord.CoinsAdded), (TxtF.User_Coin, PurchaseResultRecord.DiamondsAdded),
+            (TxtF.TrainingNew_Eat[3], PurchaseResultRecord.Food1Added), (TxtF.TrainingNew_Eat[4], PurchaseResultRecord.Food15Added),
+            (TxtF.TrainingNew_Eat[5], PurchaseResultRecord.Food16Added), (TxtF.TrainingNew_Eat[7], PurchaseResultRecord.Food17Added),
+            (TxtF.TrainingNew_Eat[8], PurchaseResultRecord.Food18Added),
+            (TxtF.Horse_Item[1], PurchaseResultRecord.Item1Added), (TxtF.Horse_Item[2], PurchaseResultRecord.Item2Added),
+            (TxtF.Horse_Item[3], PurchaseResultRecord.Item3Added), (TxtF.Horse_Item[4], PurchaseResultRecord.Item4Added),
+            (TxtF.NewItem5, PurchaseResultRecord.AuctionTicketsAdded), (TxtF.NewItem6, PurchaseResultRecord.RainbowCarrotsAdded),
+            (TxtF.User_JockeyCoupon, PurchaseResultRecord.JockeyCouponsAdded),
+        ];
+        var amounts = added.Select(line => (line.Label, Amount: purchase.Long(line.Field))).ToList();
 
         var item = InAppF.gBuyItem;
-        var message = item >= ShopF.FirstPackage
+        return item >= ShopF.FirstPackage
             ? PackageMessage(item)
-                + string.Concat(added.Where(line => line.Amount > 0).Select(line => $"{line.Label} x {PubF.CStr(line.Amount)}\r"))
+                + string.Concat(amounts.Where(line => line.Amount > 0).Select(line => $"{line.Label} x {PubF.CStr(line.Amount)}\r"))
                 + HorseLine(horse2, role2) + HorseLine(horse1, role1)
             : TxtF.getMsg("Shop_PurchaseSendSuccess") + (doubled == 1 ? TxtF.getMsg("Shop_PurchaseSuccessX2") : "")
                 + (creditsAdded >= 1 ? TxtF.getMsg("Shop_PurchaseSuccessCredits", PubF.CStr(creditsAdded))
                     : coinAdded >= 1 ? TxtF.getMsg("Shop_PurchaseSuccessCoin", PubF.CStr(coinAdded)) : "");
-
-        ShopF.PurchaseSettled();
-        MsgBoxF.Start_MsgBox(message);
-        TrackPurchase(item);
     }
 
     private static string PackageMessage(int item) => item switch

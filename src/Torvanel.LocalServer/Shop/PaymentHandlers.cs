@@ -96,19 +96,39 @@ internal static class PaymentHandlers
         Goods[] foods = [Goods.Lingzhi, Goods.AppleVinegar, Goods.Vitamins, Goods.RecoveryGel, Goods.BreedingNom];
         Goods[] items = [Goods.Calcium, Goods.Electrolytes, Goods.AminoAcid, Goods.TeaserFruit];
         var (first, second) = (credit.Horses.ElementAtOrDefault(0), credit.Horses.ElementAtOrDefault(1));
-        return
-        [
-            credit.Doubled ? 1 : 0, credit[Goods.Coins], credit[Goods.Diamonds], account.Coins, account.Diamonds, // 0 to 4
-            account.StockFields(), // 5 to 17
-            foods.Select(goods => credit[goods]), 0, items.Select(goods => credit[goods]), // 18 to 27
-            credit[Goods.AuctionTicket], credit[Goods.RainbowCarrot], credit[Goods.JockeyInvitation], // 28 to 30
-            first?.Name ?? LocalText.Empty, second?.Name ?? LocalText.Empty, Role(first), Role(second), // 31 to 34
-            ShopPatron.Stamp(patron.NewbieBag), ShopPatron.Stamp(patron.DailyBag), ShopPatron.Stamp(patron.WeeklyBag),
-            ShopPatron.Stamp(patron.BreedBag),
-            patron.Special1, patron.Special2, patron.Special3, 0, // 39 to 42
-            patron.AmountPaid, patron.DoublePacks, patron.VipLevel, account.MaxStamina, // 43 to 46
-            account.Counter(Mission.FirstPurchase), account.Counter(Mission.BuyLargestPack), // 47, 48
-        ];
+        return new RecordFields<PurchaseResultRecord>
+        {
+            [PurchaseResultRecord.Doubled] = credit.Doubled ? 1 : 0,
+            [PurchaseResultRecord.CoinsAdded] = credit[Goods.Coins],
+            [PurchaseResultRecord.DiamondsAdded] = credit[Goods.Diamonds],
+            [PurchaseResultRecord.Coins] = account.Coins,
+            [PurchaseResultRecord.Diamonds] = account.Diamonds,
+            [PurchaseResultRecord.Stocks] = account.StockFields(),
+            [PurchaseResultRecord.Food1Added, PurchaseResultRecord.Food18Added] = foods.Select(goods => credit[goods]),
+            [PurchaseResultRecord.Unused] = 0,
+            [PurchaseResultRecord.Item1Added, PurchaseResultRecord.Item4Added] = items.Select(goods => credit[goods]),
+            [PurchaseResultRecord.AuctionTicketsAdded] = credit[Goods.AuctionTicket],
+            [PurchaseResultRecord.RainbowCarrotsAdded] = credit[Goods.RainbowCarrot],
+            [PurchaseResultRecord.JockeyCouponsAdded] = credit[Goods.JockeyInvitation],
+            [PurchaseResultRecord.Horse1Name] = first?.Name ?? LocalText.Empty,
+            [PurchaseResultRecord.Horse2Name] = second?.Name ?? LocalText.Empty,
+            [PurchaseResultRecord.Horse1Role] = Role(first),
+            [PurchaseResultRecord.Horse2Role] = Role(second),
+            [PurchaseResultRecord.PackageOnce] = ShopPatron.Stamp(patron.NewbieBag),
+            [PurchaseResultRecord.PackageDay] = ShopPatron.Stamp(patron.DailyBag),
+            [PurchaseResultRecord.PackageMonth] = ShopPatron.Stamp(patron.WeeklyBag),
+            [PurchaseResultRecord.Package4] = ShopPatron.Stamp(patron.BreedBag),
+            [PurchaseResultRecord.BuySpecPackage1] = patron.Special1,
+            [PurchaseResultRecord.BuySpecPackage2] = patron.Special2,
+            [PurchaseResultRecord.BuySpecPackage3] = patron.Special3,
+            [PurchaseResultRecord.PackageItem] = 0,
+            [PurchaseResultRecord.AmountPaid] = patron.AmountPaid,
+            [PurchaseResultRecord.InAppSales] = patron.DoublePacks,
+            [PurchaseResultRecord.Vip] = patron.VipLevel,
+            [PurchaseResultRecord.MaxStamina] = account.MaxStamina,
+            [PurchaseResultRecord.DailyEvent13] = account.Counter(Mission.FirstPurchase),
+            [PurchaseResultRecord.DailyEvent14] = account.Counter(Mission.BuyLargestPack),
+        };
     }
 
     private static int Role(Horse? horse) => horse?.Role switch { BreedingRole.Broodmare => 1, BreedingRole.Stallion => 2, _ => 0 };

@@ -88,6 +88,43 @@ public class ReplyRecordTests
         });
     }
 
+    [Fact]
+    public void APurchaseTheServerCreditsArrivesInTheSharedStateByNameInBothFormsOfItsRecord()
+    {
+        using var test = new TestServer();
+        var player = test.DemoPlayer();
+        const int NewbieBag = 11; // a package that gives two horses
+        var token = StoreReceipt.Token(test.Server.Deployment.StoreKey, "order-1", ShopProducts.ProductId(NewbieBag));
+        var confirmed = player.Send("P02", NewbieBag, 1, "order-1", "", token).Accepted().Fields;
+        var expected = player.Edit(account => (account.Coins, account[Goods.JockeyInvitation],
+            ShopPatron.Stamp(ShopPatron.Of(account).NewbieBag), ShopPatron.Of(account).DoublePacks, account.MaxStamina,
+            account.Counter(Mission.FirstPurchase), account.Counter(Mission.BuyLargestPack), 2));
+        string Name(PurchaseResultRecord horse) => HexText.Decode(confirmed[RecordLayout<PurchaseResultRecord>.Offset(horse)]);
+        var (horse1, horse2) = (Name(PurchaseResultRecord.Horse1Name), Name(PurchaseResultRecord.Horse2Name));
+        Assert.NotEqual("", horse1 + horse2);
+
+        // The receipt check of another store sends the same record without its unused field.
+        var unused = RecordLayout<PurchaseResultRecord>.Offset(PurchaseResultRecord.Unused);
+        var receiptCheck = confirmed.Where((_, index) => index != unused).ToList();
+
+        ClientRig.Run(_ =>
+        {
+            InAppF.gBuyItem = NewbieBag;
+            (long, int, string, string, int, int, int, int) Credited() => (PubF.gCredits, PubF.gUserJockeyCoupon, PubF.gUSR_PackageOnce,
+                PubF.gInAppSales, PubF.gMaxActionPoint, PubF.gDailyEventsCount[13], PubF.gDailyEventsCount[14], PubF.gNewHorse);
+
+            var purchase = new RecordValues<PurchaseResultRecord>(new FieldReader(confirmed));
+            var message = NetProcessF.ReadPurchase(purchase);
+            Assert.Empty(purchase.Unread);
+            Assert.Equal(expected, Credited());
+            Assert.InRange(message.IndexOf(horse2, StringComparison.Ordinal), 0, message.IndexOf(horse1, StringComparison.Ordinal));
+
+            PubF.gNewHorse = 0;
+            NetProcessF.Result_PaymentIOSRefresh(WireText.Join("", receiptCheck));
+            Assert.Equal((expected, message), (Credited(), MsgBoxF.gMessage));
+        });
+    }
+
     public static TheoryData<string, Action<RecordFields<Sample>>> FaultyRecords => new()
     {
         { "Sample.Last is not written.", record => record[Sample.First] = 1 },
@@ -169,6 +206,15 @@ public class ReplyRecordTests
         record = new RecordValues<Sample>(reader, from: Sample.Code);
         Assert.Equal(("A", "next"), (record.Text(Sample.Code), reader.Text()));
         Assert.Equal(["Sample.Name", "Sample.First", "Sample.Last", "Sample.Inner.Label", "Sample.Inner.Count"], record.Unread);
+
+        // A form of the record that leaves a member out: the fields after it come a place earlier.
+        reader = new FieldReader(WireText.Split(WireText.Join(1, HexText.Encode("金駒"), 4, 5, "B", 6, "next")));
+        record = RecordValues<Sample>.Without(reader, Sample.Code);
+        Assert.Equal(("金駒", 6L, "next"), (record.UserText(Sample.Name), record.Long(Sample.Inner, SampleInner.Count), reader.Text()));
+        Assert.Equal(
+            "Sample.Code is not in this form of the record.",
+            Assert.Throws<InvalidOperationException>(() => record.Text(Sample.Code)).Message);
+        Assert.Equal(["Sample.Id", "Sample.First", "Sample.Last", "Sample.Inner.Label"], record.Unread);
     }
 
     [Fact]
