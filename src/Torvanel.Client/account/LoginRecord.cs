@@ -149,12 +149,19 @@ public static class LoginRecord
         gAllowBet = gAllowUserRecover = true;
 
         (gUserSetPassword, FacebookF.gFBMeID) = (login.Int(SignInRecord.SetPassword), login.Text(SignInRecord.SocialId));
-        (gUSR_PackageOnce, gUSR_PackageDay) = (login.Text(SignInRecord.PackageOnce), login.Text(SignInRecord.PackageDay));
-        (gUSR_PackageMonth, gUSR_Package4) = (login.Text(SignInRecord.PackageMonth), login.Text(SignInRecord.Package4));
-        gUSR_BuySpecPackage1 = login.Int(SignInRecord.BuySpecPackage1);
-        gUSR_BuySpecPackage2 = login.Int(SignInRecord.BuySpecPackage2);
-        gUSR_BuySpecPackage3 = login.Int(SignInRecord.BuySpecPackage3);
+        ReadPackagesBought(login.Reader<PackagesBoughtRecord>(SignInRecord.PackagesBought));
         gUSR_FreeHorse = login.Int(SignInRecord.FreeHorse);
+    }
+
+    /// <summary>Reads what the owner has bought of the packages, which the sign-in and the purchase result share.</summary>
+    internal static void ReadPackagesBought(FieldReader reply)
+    {
+        var bought = new RecordValues<PackagesBoughtRecord>(reply);
+        (gUSR_PackageOnce, gUSR_PackageDay) = (bought.Text(PackagesBoughtRecord.PackageOnce), bought.Text(PackagesBoughtRecord.PackageDay));
+        (gUSR_PackageMonth, gUSR_Package4) = (bought.Text(PackagesBoughtRecord.PackageMonth), bought.Text(PackagesBoughtRecord.Package4));
+        gUSR_BuySpecPackage1 = bought.Int(PackagesBoughtRecord.BuySpecPackage1);
+        gUSR_BuySpecPackage2 = bought.Int(PackagesBoughtRecord.BuySpecPackage2);
+        gUSR_BuySpecPackage3 = bought.Int(PackagesBoughtRecord.BuySpecPackage3);
     }
 
     private static void ReadFacilities(FieldReader record)

@@ -113,13 +113,7 @@ public static partial class NetProcessF
         purchase.Pass(PurchaseResultRecord.Unused);
         (PubF.gCredits, PubF.gCoin) = (purchase.Long(PurchaseResultRecord.Coins), purchase.Long(PurchaseResultRecord.Diamonds));
         LoginRecord.ReadStocks(purchase.Reader<StockRecord>(PurchaseResultRecord.Stocks));
-        (PubF.gUSR_PackageOnce, PubF.gUSR_PackageDay) =
-            (purchase.Text(PurchaseResultRecord.PackageOnce), purchase.Text(PurchaseResultRecord.PackageDay));
-        (PubF.gUSR_PackageMonth, PubF.gUSR_Package4) =
-            (purchase.Text(PurchaseResultRecord.PackageMonth), purchase.Text(PurchaseResultRecord.Package4));
-        PubF.gUSR_BuySpecPackage1 = purchase.Int(PurchaseResultRecord.BuySpecPackage1);
-        PubF.gUSR_BuySpecPackage2 = purchase.Int(PurchaseResultRecord.BuySpecPackage2);
-        PubF.gUSR_BuySpecPackage3 = purchase.Int(PurchaseResultRecord.BuySpecPackage3);
+        LoginRecord.ReadPackagesBought(purchase.Reader<PackagesBoughtRecord>(PurchaseResultRecord.PackagesBought));
         PubF.gUSR_PAS_Item = purchase.Int(PurchaseResultRecord.PackageItem);
         PubF.gUserPayAmount = purchase.Float(PurchaseResultRecord.AmountPaid);
         PubF.gInAppSales = purchase.Text(PurchaseResultRecord.InAppSales);

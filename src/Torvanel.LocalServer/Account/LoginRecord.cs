@@ -58,10 +58,9 @@ internal sealed class LoginRecord(Account account)
 
     public int PackageItem { get; set; }
 
-    /// <summary>Once, daily, monthly and the fourth kind.</summary>
-    public string[] PackageLimits { get; } = ["", "", "", ""];
+    /// <summary>The packages of each kind bought, as the shop writes them.</summary>
+    public Reply PackagesBought { get; set; } = new ShopPatron().PackagesBoughtFields();
 
-    public int[] SpecialPackagesBought { get; } = new int[3];
     public SpecialPackageSale?[] SpecialPackages { get; } = new SpecialPackageSale?[3];
 
     private World World => Account.World;
@@ -140,8 +139,7 @@ internal sealed class LoginRecord(Account account)
         [SignInRecord.AllowBet] = true,
         [SignInRecord.SetPassword] = hasPassword,
         [SignInRecord.SocialId] = Account.SocialId,
-        [SignInRecord.PackageOnce, SignInRecord.Package4] = PackageLimits,
-        [SignInRecord.BuySpecPackage1, SignInRecord.BuySpecPackage3] = SpecialPackagesBought,
+        [SignInRecord.PackagesBought] = PackagesBought,
         [SignInRecord.FreeHorse] = FreeDrawUsed,
     };
 

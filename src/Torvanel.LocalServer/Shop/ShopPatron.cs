@@ -34,12 +34,21 @@ public sealed class ShopPatron : Row
     {
         var patron = Of(record.Account);
         (record.VipLevel, record.AmountPaid, record.DoublePacks) = (patron.VipLevel, (long)patron.AmountPaid, patron.DoublePacks);
-        (record.SpecialPackagesBought[0], record.SpecialPackagesBought[1], record.SpecialPackagesBought[2]) =
-            (patron.Special1, patron.Special2, patron.Special3);
+        record.PackagesBought = patron.PackagesBoughtFields();
         for (var package = 1; package <= 3; package++) record.SpecialPackages[package - 1] = SpecialPackages.Sale(world, package, patron);
-        string[] stamps = [Stamp(patron.NewbieBag), Stamp(patron.DailyBag), Stamp(patron.WeeklyBag), Stamp(patron.BreedBag)];
-        stamps.CopyTo(record.PackageLimits, 0);
     }
+
+    /// <summary>The times of the last purchases of the four kinds of package, and the special packages bought.</summary>
+    public Reply PackagesBoughtFields() => new RecordFields<PackagesBoughtRecord>
+    {
+        [PackagesBoughtRecord.PackageOnce] = Stamp(NewbieBag),
+        [PackagesBoughtRecord.PackageDay] = Stamp(DailyBag),
+        [PackagesBoughtRecord.PackageMonth] = Stamp(WeeklyBag),
+        [PackagesBoughtRecord.Package4] = Stamp(BreedBag),
+        [PackagesBoughtRecord.BuySpecPackage1] = Special1,
+        [PackagesBoughtRecord.BuySpecPackage2] = Special2,
+        [PackagesBoughtRecord.BuySpecPackage3] = Special3,
+    };
 
     [On]
     private static void TellAuction(World world, Patronage patronage) => patronage.VipLevel = Of(patronage.Account).VipLevel;

@@ -170,14 +170,7 @@ public enum SignInRecord
     SetPassword,
     [Text] SocialId,
 
-    // What the owner has bought of the packages that are sold once, daily, monthly and of the fourth kind.
-    [Text] PackageOnce,
-    [Text] PackageDay,
-    [Text] PackageMonth,
-    [Text] Package4,
-    BuySpecPackage1,
-    BuySpecPackage2,
-    BuySpecPackage3,
+    [Holds(typeof(PackagesBoughtRecord))] PackagesBought,
     FreeHorse, // whether today's free auction draw is used
 }
 

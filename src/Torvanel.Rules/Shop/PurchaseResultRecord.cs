@@ -35,14 +35,7 @@ public enum PurchaseResultRecord
     Horse1Role,
     Horse2Role,
 
-    // What the owner has bought of the packages that are sold once, daily, monthly and of the fourth kind.
-    [Text] PackageOnce,
-    [Text] PackageDay,
-    [Text] PackageMonth,
-    [Text] Package4,
-    BuySpecPackage1,
-    BuySpecPackage2,
-    BuySpecPackage3,
+    [Holds(typeof(PackagesBoughtRecord))] PackagesBought,
     PackageItem,
 
     AmountPaid,
