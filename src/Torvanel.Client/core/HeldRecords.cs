@@ -29,6 +29,18 @@ public static class HeldRecords
         (PubF.gHORTopSpeed, RaceFiguresRecord.TopSpeed),
     ];
 
+    /// <summary>Reads a held <see cref="HorseRacesRecord"/> into the stable horse's columns, its tally with them.</summary>
+    public static void HorseRacesInto<TField>(this RecordValues<TField> record, long horse, TField holder)
+        where TField : struct, Enum
+    {
+        record.Into(
+            horse, holder, (PubF.gHORRMPos, HorseRacesRecord.RMPos),
+            (PubF.gHORItemALevel, HorseRacesRecord.ItemALevel), (PubF.gHORItemBLevel, HorseRacesRecord.ItemBLevel),
+            (PubF.gHORItemCLevel, HorseRacesRecord.ItemCLevel), (PubF.gHORItemDLevel, HorseRacesRecord.ItemDLevel),
+            (PubF.gHORNoofRace, HorseRacesRecord.NoofRace));
+        record.Into(horse, holder, HorseRacesRecord.Tally, HorseTallyColumns);
+    }
+
     /// <summary>The stable horse's columns of its race tally and cups, which the race results fill.</summary>
     public static (Column, RaceTallyRecord)[] HorseTallyColumns =>
     [

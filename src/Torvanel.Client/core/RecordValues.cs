@@ -79,16 +79,13 @@ public sealed class RecordValues<TField>
 
     /// <summary>Reads fields of a record that this one holds whole into one row of a table, as <see cref="Into"/> does.</summary>
     public void Into<THeld>(long row, TField holder, params ReadOnlySpan<(Column Column, THeld Field)> columns)
+        where THeld : struct, Enum => IntoHeld(row, RecordLayout<TField>.ExpectHeld<THeld>(holder), columns);
+
+    /// <summary>Reads fields of a record that a held record holds in its turn, as a race result's horse holds its tally.</summary>
+    public void Into<THeld, TInner>(long row, TField holder, THeld inner, params ReadOnlySpan<(Column Column, TInner Field)> columns)
         where THeld : struct, Enum
-    {
-        var offset = RecordLayout<TField>.ExpectHeld<THeld>(holder);
-        foreach (var (column, field) in columns)
-        {
-            var kind = RecordLayout<THeld>.KindOf(field);
-            Check(column, kind, $"{typeof(THeld).Name}.{field}");
-            column.Read(row, At(offset + RecordLayout<THeld>.Offset(field)));
-        }
-    }
+        where TInner : struct, Enum =>
+        IntoHeld(row, RecordLayout<TField>.ExpectHeld<THeld>(holder) + RecordLayout<THeld>.ExpectHeld<TInner>(inner), columns);
 
     /// <summary>A field of a record that this one holds whole.</summary>
     public long Long<THeld>(TField holder, THeld field)
@@ -131,6 +128,17 @@ public sealed class RecordValues<TField>
     /// <inheritdoc cref="Pass(TField)"/>
     public void Pass<THeld>(TField holder, THeld field)
         where THeld : struct, Enum => read[RecordLayout<TField>.Offset(holder, field)] = true;
+
+    private void IntoHeld<THeld>(long row, int offset, ReadOnlySpan<(Column Column, THeld Field)> columns)
+        where THeld : struct, Enum
+    {
+        foreach (var (column, field) in columns)
+        {
+            var kind = RecordLayout<THeld>.KindOf(field);
+            Check(column, kind, $"{typeof(THeld).Name}.{field}");
+            column.Read(row, At(offset + RecordLayout<THeld>.Offset(field)));
+        }
+    }
 
     /// <summary>A column of texts takes a text field and any other a number; none takes a whole record.</summary>
     private static void Check(Column column, FieldKind? kind, string name)

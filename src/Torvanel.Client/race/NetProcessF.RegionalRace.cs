@@ -183,13 +183,9 @@ public static partial class NetProcessF
             (PubF.gHORHeartFlag, RegionalResultRecord.HeartFlag), (PubF.gHORClockwiseFlag, RegionalResultRecord.ClockwiseFlag),
             (PubF.gHORCounterClockFlag, RegionalResultRecord.CounterClockFlag), (PubF.gHORObliqueFlag, RegionalResultRecord.ObliqueFlag),
             (PubF.gHORAllowTrain, RegionalResultRecord.AllowTrain), (PubF.gHORRunningMethod, RegionalResultRecord.RunningMethod),
-            (PubF.gHORRMPos, RegionalResultRecord.RMPos),
-            (PubF.gHORItemALevel, RegionalResultRecord.ItemALevel), (PubF.gHORItemBLevel, RegionalResultRecord.ItemBLevel),
-            (PubF.gHORItemCLevel, RegionalResultRecord.ItemCLevel), (PubF.gHORItemDLevel, RegionalResultRecord.ItemDLevel),
-            (PubF.gHORNoofRace, RegionalResultRecord.HorseNoofRace),
             (PubF.gHORResultList, RegionalResultRecord.ResultList), (PubF.gHORJockeyTime, RegionalResultRecord.JockeyTime));
         result.Into(horse, RegionalResultRecord.Figures, HeldRecords.HorseFigureColumns);
-        result.Into(horse, RegionalResultRecord.HorseTally, HeldRecords.HorseTallyColumns);
+        result.HorseRacesInto(horse, RegionalResultRecord.HorseRaces);
         result.Into(horse, RegionalResultRecord.HorseCups, HeldRecords.HorseCupColumns);
         PubF.gHORRegisterMonth[horse] = 1;
     }

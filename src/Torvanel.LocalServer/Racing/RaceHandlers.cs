@@ -192,10 +192,7 @@ internal static class RaceHandlers
             [SeasonResultRecord.HeartFlag, SeasonResultRecord.TurnRoundFlag] = ShownFlags(
                 horse, Ability.Willpower, Ability.Clockwise, Ability.CounterClockwise, Ability.Uphill,
                 Ability.Turf, Ability.Dirt, Ability.Wet, Ability.Gate, Ability.Temper, Ability.Corner),
-            [SeasonResultRecord.RMPos] = horse.RunningMethod,
-            [SeasonResultRecord.ItemALevel, SeasonResultRecord.ItemDLevel] = new int[4],
-            [SeasonResultRecord.HorseNoofRace] = horse.Record.Races,
-            [SeasonResultRecord.HorseTally] = horse.Record.Fields(),
+            [SeasonResultRecord.HorseRaces] = Races(horse),
             [SeasonResultRecord.WinAmount] = horse.Winnings,
             [SeasonResultRecord.CurRaceCount] = horse.Season,
             [SeasonResultRecord.CurRecord] = horse.SeasonRecord,
@@ -215,6 +212,15 @@ internal static class RaceHandlers
     }
 
     internal static IEnumerable<bool> ShownFlags(Horse horse, params Ability[] abilities) => abilities.Select(horse.Revealed.Contains);
+
+    /// <summary>The horse's racing after the race, which both kinds of race result carry.</summary>
+    internal static Reply Races(Horse horse) => new RecordFields<HorseRacesRecord>
+    {
+        [HorseRacesRecord.RMPos] = horse.RunningMethod,
+        [HorseRacesRecord.ItemALevel, HorseRacesRecord.ItemDLevel] = new int[4],
+        [HorseRacesRecord.NoofRace] = horse.Record.Races,
+        [HorseRacesRecord.Tally] = horse.Record.Fields(),
+    };
 
     /// <summary>The figures of a horse that both kinds of race result carry.</summary>
     internal static Reply Figures(Horse horse) => new RecordFields<RaceFiguresRecord>

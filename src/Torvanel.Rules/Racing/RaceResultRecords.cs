@@ -54,15 +54,9 @@ public enum RegionalResultRecord
 
     AllowTrain,
     [Text] RunningMethod,
-    RMPos,
-    ItemALevel,
-    ItemBLevel,
-    ItemCLevel,
-    ItemDLevel,
 
     // The horse's races and cups.
-    HorseNoofRace,
-    [Holds(typeof(RaceTallyRecord))] HorseTally,
+    [Holds(typeof(HorseRacesRecord))] HorseRaces,
     [Holds(typeof(CupsRecord))] HorseCups,
     [Text] ResultList,
     [Text] JockeyTime,
@@ -161,15 +155,8 @@ public enum SeasonResultRecord
     ControlFlag,
     TurnRoundFlag,
 
-    RMPos,
-    ItemALevel,
-    ItemBLevel,
-    ItemCLevel,
-    ItemDLevel,
-
     // The horse's races, its winnings and its season.
-    HorseNoofRace,
-    [Holds(typeof(RaceTallyRecord))] HorseTally,
+    [Holds(typeof(HorseRacesRecord))] HorseRaces,
     WinAmount,
     CurRaceCount,
     [Text] CurRecord, // one character per race
@@ -197,6 +184,21 @@ public enum RaceFiguresRecord
     MaxSpeed,
     MinSpeed,
     [Text] TopSpeed,
+}
+
+/// <summary>
+/// What both kinds of race result tell of the horse's racing after the race: the place in the field that its running method aims
+/// for, the levels of its items, and its races with their tally.
+/// </summary>
+public enum HorseRacesRecord
+{
+    RMPos,
+    ItemALevel,
+    ItemBLevel,
+    ItemCLevel,
+    ItemDLevel,
+    NoofRace,
+    [Holds(typeof(RaceTallyRecord))] Tally,
 }
 
 /// <summary>The head of a page of a season race's card, before the count of its runner records.</summary>

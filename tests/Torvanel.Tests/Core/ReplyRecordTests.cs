@@ -125,6 +125,35 @@ public class ReplyRecordTests
         });
     }
 
+    [Fact]
+    public void TheHorsesRacesThatARaceResultBringsArriveInTheStableHorsesColumnsByName()
+    {
+        using var test = new TestServer();
+        var player = test.NewPlayer();
+        var horseId = player.Edit(account => account.Add(HorseGenerator.Create(new Dice(3), 1), HorsePlace.Stable).Id);
+        player.Edit(account => (account[Goods.Stamina], account[Goods.Coins], account[Goods.JockeyInvitation]) = (60, 10_000, 1));
+        var offer = player.Send("W01", 0, 0).Accepted().Long(0);
+        var result = player.Send("W02", offer, horseId, 1).Accepted().Fields;
+        var expected = player.Edit(account =>
+        {
+            var horse = account.World.Get<Horse>(horseId);
+            var record = horse.Record;
+            return (Method: (long)horse.RunningMethod, ItemD: 0L, record.Races, record.G3, record.First, record.Unplaced);
+        });
+        // A new owner's first race is a win, so the tally's runs show where they start.
+        Assert.Equal((1, 1, 1, 0), (expected.Races, expected.G3, expected.First, expected.Unplaced));
+
+        Isolated.Run(() =>
+        {
+            var row = PubF.StableHorses.Append(new FieldReader([]));
+            new RecordValues<RegionalResultRecord>(new FieldReader(result)).HorseRacesInto(row, RegionalResultRecord.HorseRaces);
+            Assert.Equal(
+                expected,
+                (PubF.gHORRMPos[row], PubF.gHORItemDLevel[row], PubF.gHORNoofRace[row], PubF.gHORG3[row], PubF.gHORFirst[row],
+                    PubF.gHORLost[row]));
+        });
+    }
+
     public static TheoryData<string, Action<RecordFields<Sample>>> FaultyRecords => new()
     {
         { "Sample.Last is not written.", record => record[Sample.First] = 1 },

@@ -125,16 +125,13 @@ public static partial class NetProcessF
 
         result.Into(
             horse,
-            (PubF.gHORRMPos, SeasonResultRecord.RMPos),
-            (PubF.gHORItemALevel, SeasonResultRecord.ItemALevel), (PubF.gHORItemBLevel, SeasonResultRecord.ItemBLevel),
-            (PubF.gHORItemCLevel, SeasonResultRecord.ItemCLevel), (PubF.gHORItemDLevel, SeasonResultRecord.ItemDLevel),
-            (PubF.gHORNoofRace, SeasonResultRecord.HorseNoofRace), (PubF.gHORWinAmount, SeasonResultRecord.WinAmount),
+            (PubF.gHORWinAmount, SeasonResultRecord.WinAmount),
             (PubF.gHORCurRaceCount, SeasonResultRecord.CurRaceCount), (PubF.gHORCurRecord, SeasonResultRecord.CurRecord),
             (PubF.gHORCurPoint, SeasonResultRecord.CurPoint), (PubF.gHORResultList, SeasonResultRecord.ResultList),
             (PubF.gHORSpecialList, SeasonResultRecord.HorseSpecialList), (PubF.gHORSpecialList2, SeasonResultRecord.HorseSpecialList2),
             (PubF.gHOROneRaceNo, SeasonResultRecord.OneRaceNo), (PubF.gHOROneRaceNo2, SeasonResultRecord.OneRaceNo2),
             (PubF.gHORJockeyTime, SeasonResultRecord.JockeyTime));
-        result.Into(horse, SeasonResultRecord.HorseTally, HeldRecords.HorseTallyColumns);
+        result.HorseRacesInto(horse, SeasonResultRecord.HorseRaces);
     }
 
     /// <summary>The horse did not get a place in the field.</summary>
