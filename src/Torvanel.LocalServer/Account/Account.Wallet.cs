@@ -72,5 +72,20 @@ public sealed partial class Account
     }
 
     /// <summary>The thirteen stocks that replies carry together: foods 1 and 15 to 19, items 1 to 6, jockey invitations.</summary>
-    public Reply StockFields() => [.. Enum.GetValues<Goods>()[(int)Goods.Lingzhi..(int)Goods.SpecialPoints].Select(goods => this[goods])];
+    public Reply StockFields() => new RecordFields<StockRecord>
+    {
+        [StockRecord.Food1] = this[Goods.Lingzhi],
+        [StockRecord.Food15] = this[Goods.AppleVinegar],
+        [StockRecord.Food16] = this[Goods.Vitamins],
+        [StockRecord.Food17] = this[Goods.RecoveryGel],
+        [StockRecord.Food18] = this[Goods.BreedingNom],
+        [StockRecord.Food19] = this[Goods.Food19],
+        [StockRecord.Item1] = this[Goods.Calcium],
+        [StockRecord.Item2] = this[Goods.Electrolytes],
+        [StockRecord.Item3] = this[Goods.AminoAcid],
+        [StockRecord.Item4] = this[Goods.TeaserFruit],
+        [StockRecord.Item5] = this[Goods.AuctionTicket],
+        [StockRecord.Item6] = this[Goods.RainbowCarrot],
+        [StockRecord.JockeyCoupon] = this[Goods.JockeyInvitation],
+    };
 }
