@@ -52,10 +52,7 @@ public static partial class NetProcessF
 
         (PubF.gCredits, PubF.gCoin) = (reply.Long(), reply.Long());
         (PubF.gActionCount, PubF.gActionRacNo) = (reply.Long(), reply.Int());
-        (PubF.gUserFood1, PubF.gUserFood15, PubF.gUserFood16) = (reply.Int(), reply.Int(), reply.Int());
-        (PubF.gUserFood17, PubF.gUserFood18, PubF.gUserFood19) = (reply.Int(), reply.Int(), reply.Int());
-        for (var item = 1; item <= 6; item++) PubF.gUserItem[item] = reply.Int();
-        PubF.gUserJockeyCoupon = reply.Int();
+        LoginRecord.ReadStocks(reply);
         if (CollectMessage(gCurUGTArrNo) is { } message) MsgBoxF.Start_MsgBox(message);
         gUGT_Status[gCurUGTArrNo] = 1;
         Log.Debug("Result_GiftGet");
