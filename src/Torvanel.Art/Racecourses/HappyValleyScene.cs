@@ -62,7 +62,7 @@ internal static class HappyValleyScene
         Walk(kit, scene);
         Board(kit, scene);
         kit.HomeGarden(dress.Solid[0], 109);
-        Borders.Add(kit, scene.Root, 204, [4.2f, 8.2f]);
+        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 204, [4.2f, 8.2f]));
         dress.AttachTo(scene.Add(scene.Name + "_Scenery"));
     }
 

@@ -3,16 +3,27 @@ using static Torvanel.Art.Easing;
 namespace Torvanel.Art;
 
 /// <summary>
-/// Planting along the back of the rails, on the side away from the track: the ground that a camera beside the field looks down on
-/// in front of the hoardings, and the band behind the far rail under the trees. Each course plants its own: heath, box hedges and
-/// beds, roses, borders of flowers. All of it is low enough that the hoardings and the runners stay in view from every camera.
+/// The planting on the lawns by the rails and across the infield: beds of flowers, heath, clipped hedges, shrubs and topiary, the
+/// ground that the cameras of the back straight, the bends and the gate look across on their way to the field and that the post's
+/// camera sees beyond the far rail. Each course plants its own, given here as rows of plants; one builder lays them all, from one
+/// picture of every plant, in two batches: the beds' bodies, and the clumps that stand up from them as crossed cards. Nothing is as
+/// tall as a hoarding, and all of it keeps off every running surface.
 /// </summary>
 internal static class Planting
 {
-    /// <summary>Metres between the cross-sections of a bed, which is also the grain of its colours.</summary>
+    /// <summary>The node that holds the planting, which must stay off every running surface.</summary>
+    public const string NodeName = "Planting";
+
+    /// <summary>Metres between the cross-sections of a bed.</summary>
     private const float Step = 3.2f;
 
-    /// <summary>Which rails a bed follows.</summary>
+    /// <summary>Metres that a bed keeps from every running surface and from the widest lanes the runners take.</summary>
+    private const float Clear = 2.4f;
+
+    /// <summary>Metres of bare soil at each long edge of a bed.</summary>
+    private const float Lip = 0.25f;
+
+    /// <summary>Which rails a row follows.</summary>
     public enum Side
     {
         /// <summary>Behind the rails on the inside of the course, in the infield.</summary>
@@ -20,24 +31,347 @@ internal static class Planting
 
         /// <summary>Behind the rails on the outside of the course.</summary>
         Outer,
+
+        /// <summary>Beside every rail of every running surface, on the side away from it, wherever the lawn is clear.</summary>
+        Both,
     }
 
-    /// <summary>A cross-section of a bed: its height at each share of its depth, from the edge nearer the rail.</summary>
-    /// <summary>The slots of the planting's batch: leaves, and beds in flower.</summary>
-    public static class Flowers
+    /// <summary>How a row is planted.</summary>
+    public enum Form
     {
-        public const int Leaves = 0, Roses = 1, Tulips = 2, Geraniums = 3, Heather = 4, Wild = 5;
+        /// <summary>Beds of low plants with a soil edge, broken into lengths.</summary>
+        Bed,
+
+        /// <summary>A clipped hedge, square in section, in long runs.</summary>
+        Hedge,
+
+        /// <summary>Shrubs standing on their own, some metres apart.</summary>
+        Bush,
+
+        /// <summary>Clipped cones of box, evenly spaced.</summary>
+        Topiary,
     }
 
-    /// <param name="Colour">The tint of the plants at a point of the bed's top.</param>
-    /// <param name="Slot">One of <see cref="Flowers"/>.</param>
-    public sealed record Bed(float Near, float Depth, float[] Heights, Func<Vector3, Color> Colour, float Bumps = 0.3f, int Slot = 0);
+    /// <summary>
+    /// One row of planting, <paramref name="Near"/> metres off the rails of a side and <paramref name="Depth"/> metres deep.
+    /// </summary>
+    /// <param name="Height">The height of the plants, or of a shrub, hedge or cone.</param>
+    /// <param name="Plants">What grows in it: each bed or shrub takes one of them.</param>
+    /// <param name="Length">The shortest and the longest bed or hedge, in metres, and the gaps between them.</param>
+    /// <param name="Every">Metres between shrubs or cones, on average.</param>
+    /// <param name="Shrub">The shrub that stands in each gap between two beds, if any.</param>
+    /// <param name="Skip">Where the row is not planted.</param>
+    /// <param name="Tint">A colour over the whole row.</param>
+    public sealed record Row(Form Form, Side Side, float Near, float Depth, float Height, Plant[] Plants, int Seed,
+        (float Shortest, float Longest, float Gap) Length, float Every = 8, Plant? Shrub = null, Func<Vector3, bool>? Skip = null,
+        Color? Tint = null);
 
-    /// <summary>Drifts of plants a little lighter or darker than their neighbours, some metres across.</summary>
-    public static Color Drift(Vector3 at)
+    /// <summary>Lays the rows in a course's scene, under one node.</summary>
+    public static Node Add(CourseKit kit, Node parent, IEnumerable<Row> rows)
     {
-        var shade = 0.84f + 0.28f * Hash((int)MathF.Floor(at.X / 3), (int)MathF.Floor(at.Z / 3), 180);
-        return new Color(shade, shade, shade);
+        var bodies = new SlottedBatch(new Material { Texture = PlantAtlas.Picture, Repeats = false });
+        var cards = new SlottedBatch(new Material { Texture = PlantAtlas.Picture, Blend = Blend.Cutout, TwoSided = true, Repeats = false });
+        var layer = new Layer(kit, bodies.Builder, cards.Builder, RunningLines(kit));
+        foreach (var row in rows) layer.Lay(row);
+        var node = parent.Add(NodeName);
+        bodies.AttachTo(node, hideBelow: 0.0015f);
+        // Clumps are the detail of a bed seen near; far off, where a clump is a few pixels, the bed's top shows them as well.
+        cards.AttachTo(node, patchSize: 60, hideBelow: 0.3f);
+        return node;
+    }
+
+    /// <summary>Lays rows into the two batches, keeping each off the running surfaces and off the rows laid before it.</summary>
+    private sealed class Layer(CourseKit kit, MeshBuilder bodies, MeshBuilder cards, Dictionary<(int, int), List<Vector2>> lines)
+    {
+        private readonly Dictionary<(int, int), List<(Vector2 At, float Half, int Run)>> taken = [];
+        private int runs;
+
+        public void Lay(Row row)
+        {
+            var i = 0;
+            foreach (var run in Runs(kit, row.Side, row.Near, row.Skip, row.Form is Form.Bed or Form.Hedge ? row.Depth : row.Depth
+                + row.Height))
+            {
+                runs++;
+                switch (row.Form)
+                {
+                    case Form.Bed or Form.Hedge:
+                        Beds(row, run, runs);
+                        break;
+                    case Form.Bush:
+                        for (var k = 0; k < run.Count; k++, i++)
+                        {
+                            if (Hash(i, row.Seed, 171) > Step / row.Every) continue;
+                            var (point, away) = run[k];
+                            var foot = point + away * (row.Depth * Hash(i, row.Seed, 172));
+                            if (!Fits(foot)) continue;
+                            var tall = row.Height * (0.75f + 0.5f * Hash(i, row.Seed, 173));
+                            Bush(Pick(row, i), foot with { Y = kit.Ground(foot.X, foot.Z) }, tall, row.Tint, row.Seed + i);
+                        }
+                        break;
+                    default:
+                        for (var k = 0; k < run.Count; k += Math.Max(1, (int)(row.Every / Step)), i++)
+                        {
+                            if (Fits(run[k].Point)) Cone(run[k].Point, row.Height, row.Seed + i);
+                        }
+                        break;
+                }
+            }
+        }
+
+        /// <summary>Beds or hedges along a run, each as long as the row says, with a gap and perhaps a shrub after each.</summary>
+        private void Beds(Row row, List<(Vector3 Point, Vector3 Away)> run, int id)
+        {
+            var beds = 0;
+            List<(Vector3 Point, Vector3 Away)> bed = [];
+            var (length, wanted) = (0f, 0f);
+            var half = row.Depth / 2 + Lip;
+            for (var k = 0; k < run.Count; k++)
+            {
+                var (point, away) = run[k];
+                var middle = point + away * (row.Depth / 2);
+                var free = Fits(point) && Fits(point + away * row.Depth) && !Crosses(middle, half, id);
+                if (free && bed.Count == 0) wanted = float.Lerp(row.Length.Shortest, row.Length.Longest, Hash(beds, row.Seed, 174));
+                if (free && bed.Count > 0) length += Vector3.Distance(bed[^1].Point, point);
+                if (free) bed.Add(run[k]);
+                if (free && length < wanted && k < run.Count - 1) continue;
+
+                if (bed.Count >= 2)
+                {
+                    foreach (var (at, out_) in bed) Take(at + out_ * (row.Depth / 2), half, id);
+                    var plant = Pick(row, beds);
+                    if (row.Form == Form.Hedge) Hedge(row, bed);
+                    else Bed(row, plant, bed);
+                    var (last, before) = (bed[^1].Point, bed[^2].Point);
+                    var gap = last + Vector3.Normalize(last - before) * MathF.Min(2.2f, row.Length.Gap / 2) + bed[^1].Away * (row.Depth / 2);
+                    if (row.Shrub is { } shrub && Fits(gap))
+                    {
+                        Bush(shrub, gap with { Y = kit.Ground(gap.X, gap.Z) }, 0.9f + 0.25f * Hash(beds, row.Seed, 175), row.Tint,
+                            row.Seed + beds);
+                    }
+                }
+                if (bed.Count == 0) continue;
+                beds++;
+                (bed, length) = ([], 0);
+                // A gap of a few metres follows each bed, a little longer or shorter each time, so that the rows do not line up.
+                k += (int)MathF.Round(row.Length.Gap * (0.5f + Hash(beds, row.Seed, 176)) / Step);
+            }
+        }
+
+        /// <summary>
+        /// A bed: a soil edge, a low bank of plants at each side and a top that rises and falls plant by plant, its ends drawn in,
+        /// with clumps of the plant standing up from it along both edges and here and there in the middle.
+        /// </summary>
+        private void Bed(Row row, Plant plant, List<(Vector3 Point, Vector3 Away)> bed)
+        {
+            var depth = row.Depth;
+            var side = MathF.Min(0.3f, depth * 0.15f);
+            var tops = Math.Max(1, (int)MathF.Round((depth - 2 * side) / 1.8f));
+            List<(float Across, float Up)> profile = [(-Lip, 0.01f), (0, 0.03f), (side, 0.6f)];
+            for (var c = 1; c < tops; c++) profile.Add((side + (depth - 2 * side) * c / tops, 1));
+            profile.AddRange([(depth - side, 0.6f), (depth, 0.03f), (depth + Lip, 0.01f)]);
+            var sections = Sections(row, bed, profile, taper: true);
+            var (top, soil) = (PlantAtlas.Top(plant), PlantAtlas.Soil);
+            for (var k = 0; k < sections.Count - 1; k++)
+            {
+                for (var c = 0; c < profile.Count - 1; c++)
+                {
+                    var edge = c == 0 || c == profile.Count - 2;
+                    bodies.Region = edge ? soil : top;
+                    Face(sections[k][c], sections[k + 1][c], sections[k + 1][c + 1], sections[k][c + 1]);
+                }
+            }
+            bodies.Region = top;
+            Cap(sections[0], sections[1]);
+            Cap(sections[^1], sections[^2]);
+
+            // Clumps along both edges, where a low camera sees the bed's outline, and a few in the middle.
+            cards.Region = PlantAtlas.Card(plant);
+            var tall = MathF.Max(0.4f, row.Height * 1.25f);
+            for (var k = 0; k < bed.Count - 1; k++)
+            {
+                var (from, to) = (bed[k], bed[k + 1]);
+                var length = Vector3.Distance(from.Point, to.Point);
+                var count = (int)(length * 2 / (tall * 1.3f) + Hash(k, row.Seed, 177));
+                var inner = (int)(length * MathF.Max(0, depth - 1.5f) * 0.14f + Hash(k, row.Seed, 178));
+                for (var n = 0; n < count + inner; n++)
+                {
+                    var key = k * 61 + n;
+                    // Edge clumps alternate between the two edges; the others stand anywhere on the top.
+                    var edge = n < count;
+                    var t = edge ? (n / 2 + Hash(key, row.Seed, 179)) / Math.Max(1, (count + 1) / 2) : Hash(key, row.Seed, 179);
+                    var across = edge ? (n % 2 == 0 ? side * 0.6f : depth - side * 0.6f) : side + (depth - 2 * side) * Hash(key, row.Seed, 180);
+                    var along = Vector3.Lerp(from.Point, to.Point, Math.Clamp(t, 0, 1));
+                    var away = Vector3.Normalize(Vector3.Lerp(from.Away, to.Away, t));
+                    var foot = along + away * across;
+                    var size = tall * (0.8f + 0.4f * Hash(key, row.Seed, 181));
+                    var lift = edge ? -0.05f : row.Height * 0.45f;
+                    cards.Color = Tint(row, foot) * Grey(0.92f + 0.16f * Hash(key, row.Seed, 182));
+                    using (cards.At(foot with { Y = kit.Ground(foot.X, foot.Z) + lift }, new Vector3(0, Hash(key, row.Seed, 183) * 180, 0)))
+                    {
+                        cards.Billboard(Vector3.Zero, size * 1.3f, size);
+                    }
+                }
+            }
+            cards.Color = Color.White;
+        }
+
+        /// <summary>A clipped hedge: upright sides a little battered, a flat top, all of box.</summary>
+        private void Hedge(Row row, List<(Vector3 Point, Vector3 Away)> bed)
+        {
+            var depth = row.Depth;
+            var batter = depth * 0.08f;
+            List<(float Across, float Up)> profile = [(0, 0), (batter, 0.96f), (depth * 0.5f, 1), (depth - batter, 0.96f), (depth, 0)];
+            var sections = Sections(row, bed, profile, taper: false);
+            bodies.Region = PlantAtlas.Top(row.Plants[0]);
+            for (var k = 0; k < sections.Count - 1; k++)
+            {
+                for (var c = 0; c < profile.Count - 1; c++) Face(sections[k][c], sections[k + 1][c], sections[k + 1][c + 1], sections[k][c + 1]);
+            }
+            Cap(sections[0], sections[1]);
+            Cap(sections[^1], sections[^2]);
+        }
+
+        /// <summary>
+        /// The cross-sections of a bed at each of its points: the ground under each, the plants' height over it, a little higher
+        /// or lower plant by plant, and the shade of the plants, darker low down where the bed meets the lawn.
+        /// </summary>
+        private List<(Vector3 At, Color Tint)[]> Sections(Row row, List<(Vector3 Point, Vector3 Away)> bed,
+            List<(float Across, float Up)> profile, bool taper)
+        {
+            var bumps = row.Form == Form.Hedge ? 0.03f : 0.22f;
+            return bed.Select((place, k) =>
+            {
+                var end = taper && (k == 0 || k == bed.Count - 1) ? 0.45f : 1;
+                return profile.Select((corner, c) =>
+                {
+                    var at = place.Point + place.Away * corner.Across;
+                    var key = (int)MathF.Round(at.X * 3 + at.Z * 7);
+                    var lift = corner.Up >= 0.99f ? 1 + bumps * (Hash(key, c, row.Seed) - 0.5f) * 2 : 1;
+                    var up = corner.Up > 0.05f ? row.Height * corner.Up * lift * end : corner.Up;
+                    var shade = corner.Up switch { < 0.05f => 0.55f, < 0.9f => 0.8f, _ => 1 };
+                    return (at with { Y = kit.Ground(at.X, at.Z) + up }, Tint(row, at) * Grey(shade));
+                }).ToArray();
+            }).ToList();
+        }
+
+        /// <summary>
+        /// One quad of a bed, its picture once over it, facing out of the bed: the corners run along the bed at one column, then
+        /// back at the next.
+        /// </summary>
+        private void Face((Vector3 At, Color Tint) a, (Vector3 At, Color Tint) b, (Vector3 At, Color Tint) c, (Vector3 At, Color Tint) d)
+        {
+            // Out of the bed is up for its top, and towards the lawn for its sides.
+            var across = d.At - a.At;
+            var way = Vector3.Normalize((b.At - a.At) with { Y = 0 });
+            var outward = Vector3.Cross(way, Vector3.UnitY);
+            var flat = Vector3.Dot(across, outward);
+            var hint = Vector3.UnitY * MathF.Abs(flat) - outward * MathF.Sign(flat) * across.Y;
+            if (Vector3.Dot(hint, Vector3.Cross(b.At - a.At, d.At - a.At)) < 0) (a, b, c, d) = (b, a, d, c);
+            // Plants are lit softly from all round, so even their steep sides catch the sky.
+            var normal = Vector3.Normalize(Vector3.Normalize(hint) + Vector3.UnitY * 0.8f);
+            var first = bodies.Vertex(a.At, normal, new Vector2(0, 0), a.Tint);
+            bodies.Vertex(b.At, normal, new Vector2(0, 1), b.Tint);
+            bodies.Vertex(c.At, normal, new Vector2(1, 1), c.Tint);
+            bodies.Vertex(d.At, normal, new Vector2(1, 0), d.Tint);
+            bodies.Triangle(first, first + 1, first + 2).Triangle(first, first + 2, first + 3);
+        }
+
+        /// <summary>The end of a bed: its last cross-section filled in, facing away from the next.</summary>
+        private void Cap((Vector3 At, Color Tint)[] end, (Vector3 At, Color Tint)[] next)
+        {
+            var outward = end[0].At - next[0].At;
+            var (left, right) = (end[0].At, end[^1].At);
+            var width = MathF.Max(0.01f, Vector3.Distance(left, right));
+            var first = -1;
+            foreach (var (at, tint) in end)
+            {
+                var index = bodies.Vertex(at, Vector3.Normalize(outward with { Y = 0 }) + Vector3.UnitY, new Vector2(Vector3.Distance(at with
+                {
+                    Y = left.Y
+                }, left) / width, 1 - Math.Clamp(at.Y - left.Y, 0, 1)), tint);
+                if (first < 0) first = index;
+            }
+            for (var c = 1; c < end.Length - 1; c++)
+            {
+                var (a, b, d) = (first, first + c, first + c + 1);
+                var facing = Vector3.Cross(end[c].At - end[0].At, end[c + 1].At - end[0].At);
+                if (Vector3.Dot(facing, outward) > 0) bodies.Triangle(a, b, d);
+                else bodies.Triangle(a, d, b);
+            }
+        }
+
+        /// <summary>A shrub: a low dome of its leaves, and crossed clumps round it that break its outline.</summary>
+        private void Bush(Plant plant, Vector3 foot, float tall, Color? tint, int seed)
+        {
+            const int Sides = 6;
+            var wide = tall * (0.7f + 0.3f * Hash(seed, 1, 185));
+            float[] rise = [0, 0.6f, 1], spread = [1, 0.8f, 0];
+            var spin = Hash(seed, 2, 185) * 360;
+            var rows = rise.Select((up, ring) => Enumerable.Range(0, Sides + 1).Select(around =>
+            {
+                var turn = float.DegreesToRadians(around % Sides * 360f / Sides + spin);
+                var lump = 0.85f + 0.3f * Hash(seed * 11 + around % Sides, ring, 186);
+                return foot + new Vector3(MathF.Cos(turn) * wide * spread[ring] * lump, up * tall * 0.85f, MathF.Sin(turn) * wide
+                    * spread[ring] * lump);
+            }).ToArray()).ToArray();
+            var shade = (tint ?? Color.White) * Grey(0.88f + 0.2f * Hash(seed, 3, 185));
+            bodies.Region = PlantAtlas.Top(plant);
+            bodies.Color = shade;
+            bodies.Loft(rows, (column, ring) => new Vector2((float)column / Sides, 1 - rise[ring]),
+                point => Grey(point.Y - foot.Y < tall * 0.2f ? 0.7f : 1));
+            bodies.Color = Color.White;
+            cards.Region = PlantAtlas.Card(plant);
+            cards.Color = shade;
+            using (cards.At(foot + Vector3.UnitY * -0.05f, new Vector3(0, spin, 0))) cards.Billboard(Vector3.Zero, wide * 2.3f, tall * 1.1f, 3);
+            cards.Color = Color.White;
+        }
+
+        /// <summary>A clipped cone of box.</summary>
+        private void Cone(Vector3 foot, float height, int seed)
+        {
+            bodies.Region = PlantAtlas.Top(Plant.Box);
+            bodies.Color = Grey(0.85f + 0.25f * Hash(seed, 1, 187));
+            using (bodies.At(foot)) bodies.Lathe([new(0.7f, 0), new(0.72f, height * 0.15f), new(0.05f, height), new(0, height)], 6);
+            bodies.Color = Color.White;
+        }
+
+        /// <summary>Whether a point is clear of every running surface and of the lanes the runners take, by <see cref="Clear"/>.</summary>
+        private bool Fits(Vector3 point) =>
+            !kit.Strips.Any(strip => strip.Across(point) is { } across && across > -Clear && across < strip.Width + Clear)
+            && !Near(lines, point);
+
+        /// <summary>Whether a bed about a point would overlap a bed of another run.</summary>
+        private bool Crosses(Vector3 point, float half, int run)
+        {
+            var (x, z) = ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Z / Cell));
+            var at = new Vector2(point.X, point.Z);
+            for (var i = x - 1; i <= x + 1; i++)
+            {
+                for (var k = z - 1; k <= z + 1; k++)
+                {
+                    if (!taken.TryGetValue((i, k), out var near)) continue;
+                    if (near.Any(laid => laid.Run != run && Vector2.Distance(laid.At, at) < laid.Half + half)) return true;
+                }
+            }
+            return false;
+        }
+
+        private void Take(Vector3 point, float half, int run)
+        {
+            var key = ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Z / Cell));
+            if (!taken.TryGetValue(key, out var list)) taken[key] = list = [];
+            list.Add((new Vector2(point.X, point.Z), half, run));
+        }
+
+        private static Plant Pick(Row row, int i) => row.Plants[(int)(Hash(i, row.Seed, 188) * row.Plants.Length) % row.Plants.Length];
+
+        /// <summary>Drifts of plants a little lighter or darker than their neighbours, some metres across, under the row's tint.</summary>
+        private static Color Tint(Row row, Vector3 at)
+        {
+            var shade = 0.86f + 0.24f * Hash((int)MathF.Floor(at.X / 3), (int)MathF.Floor(at.Z / 3), 180);
+            return (row.Tint ?? Color.White) * Grey(shade);
+        }
     }
 
     /// <summary>
@@ -47,8 +381,7 @@ internal static class Planting
     /// </summary>
     /// <param name="depth">Metres further off the rail that the ground must be clear as well, for what stands there.</param>
     public static IEnumerable<List<(Vector3 Point, Vector3 Away)>> Runs(CourseKit kit, Side side, float offset,
-        Func<Vector3, bool>? skip = null,
-        float depth = 0)
+        Func<Vector3, bool>? skip = null, float depth = 0)
     {
         foreach (var (line, away, _) in TrackScenery.RailLines(kit.Strips))
         {
@@ -63,7 +396,7 @@ internal static class Planting
                     var out_ = Vector3.Normalize(Vector3.Lerp(away[i - 1], away[i], t));
                     var point = Vector3.Lerp(line[i - 1], line[i], t) + out_ * offset;
                     var back = point + out_ * depth;
-                    var fits = kit.IsInside(point) == (side == Side.Inner) && kit.Clearance(point) >= offset - 0.6f
+                    var fits = (side == Side.Both || kit.IsInside(point) == (side == Side.Inner)) && kit.Clearance(point) >= offset - 0.6f
                         && (depth <= 0 || kit.Clearance(back) >= 2 && kit.Clearance(point + out_ * (depth / 2)) >= 2)
                         && skip?.Invoke(point) != true;
                     if (fits)
@@ -77,95 +410,6 @@ internal static class Planting
             }
             if (run.Count >= 2) yield return run;
         }
-    }
-
-    /// <summary>
-    /// A long bed behind the rails, its top rising and falling like plants grown together, coloured plant by plant; one loft for
-    /// each run, so that a whole side of a course costs a few hundred triangles a furlong.
-    /// </summary>
-    public static void Beds(CourseKit kit, MeshBuilder b, Side side, Bed bed, int seed, Func<Vector3, bool>? skip = null)
-    {
-        foreach (var run in Runs(kit, side, bed.Near, skip, bed.Depth))
-        {
-            var way = run[^1].Point - run[0].Point;
-            // Rows go along the run and run from left to right across it, so that the bed faces up whichever way the rail runs.
-            var flip = Vector3.Cross(way, run[0].Away).Y < 0;
-            List<Vector3[]> rows = [];
-            foreach (var (point, away) in run)
-            {
-                var key = (int)MathF.Round(point.X * 3 + point.Z * 7);
-                var row = new Vector3[bed.Heights.Length];
-                for (var c = 0; c < row.Length; c++)
-                {
-                    var share = c / (row.Length - 1f);
-                    var lift = bed.Heights[c] * (1 + bed.Bumps * (Hash(key, c, seed) - 0.5f) * 2);
-                    if (c == 0 || c == row.Length - 1) lift = bed.Heights[c];
-                    row[c] = point + away * (share * bed.Depth) + Vector3.UnitY * lift;
-                }
-                if (flip) Array.Reverse(row);
-                rows.Add(row);
-            }
-            // The leaves' picture repeats every metre, along and across.
-            b.Slot = bed.Slot;
-            b.Loft(rows, (column, row) => new Vector2(column * bed.Depth / (bed.Heights.Length - 1), row * Step), bed.Colour);
-        }
-        b.Color = Color.White;
-        b.Slot = Flowers.Leaves;
-    }
-
-    /// <summary>
-    /// Round bushes standing along a bed, at random shares of its depth: lumpy domes of leaves, or of leaves in flower where
-    /// <paramref name="slot"/> is a flowering one, tinted by <paramref name="tint"/>.
-    /// </summary>
-    public static void Bushes(CourseKit kit, MeshBuilder b, Side side, float near, float depth, float spacing, float height,
-        Color tint, int slot, int seed, Func<Vector3, bool>? skip = null)
-    {
-        const int Sides = 7;
-        float[] rise = [0, 0.45f, 0.85f, 1], spread = [1, 0.95f, 0.6f, 0];
-        b.Slot = slot;
-        var i = 0;
-        foreach (var run in Runs(kit, side, near, skip, depth + height * 1.6f))
-        {
-            for (var k = 0; k < run.Count; k++, i++)
-            {
-                // One bush to every so many metres of the run, on average.
-                if (Hash(i, seed, 171) > Step / spacing) continue;
-                var (point, away) = run[k];
-                var foot = point + away * (depth * Hash(i, seed, 172));
-                var tall = height * (0.75f + 0.5f * Hash(i, seed, 173));
-                var wide = tall * (0.8f + 0.4f * Hash(i, seed, 174));
-                var tone = tint * new Color(0.85f + 0.3f * Hash(i, seed, 175), 0.9f + 0.2f * Hash(i, seed, 176), 1);
-                var rows = rise.Select((up, ring) => Enumerable.Range(0, Sides + 1).Select(around =>
-                {
-                    var turn = float.DegreesToRadians(around % Sides * 360f / Sides + Hash(i, seed, 177) * 360);
-                    var lump = 0.75f + 0.5f * Hash(i * 11 + around % Sides, ring, seed);
-                    return foot + new Vector3(MathF.Cos(turn) * wide * spread[ring] * lump, up * tall, MathF.Sin(turn) * wide * spread[ring]
-                        * lump);
-                }).ToArray()).ToArray();
-                // The leaves' picture a metre to a repeat, round the bush and up it.
-                b.Color = tone;
-                b.Loft(rows, (column, ring) => new Vector2(column * wide * 6.3f / Sides, rise[ring] * tall * 1.6f));
-            }
-        }
-        b.Color = Color.White;
-        b.Slot = Flowers.Leaves;
-    }
-
-    /// <summary>Clipped cones of box along a hedge, every so many metres.</summary>
-    public static void Topiary(CourseKit kit, MeshBuilder b, Side side, float near, float every, float height, int seed,
-        Func<Vector3, bool>? skip = null)
-    {
-        b.Slot = Flowers.Leaves;
-        var i = 0;
-        foreach (var run in Runs(kit, side, near, skip, 1.5f))
-        {
-            for (var k = 0; k < run.Count; k += Math.Max(1, (int)(every / Step)), i++)
-            {
-                b.Color = Color.FromHex(0x2A5426) * new Color(0.9f + 0.2f * Hash(i, seed, 178), 1, 1);
-                using (b.At(run[k].Point)) b.Lathe([new(0.7f, 0), new(0.72f, height * 0.15f), new(0.05f, height), new(0, height)], 6);
-            }
-        }
-        b.Color = Color.White;
     }
 
     /// <summary>Whether a point lies by a winning post, where the judge's box and the view of the line keep their ground.</summary>
@@ -183,106 +427,56 @@ internal static class Planting
             && MathF.Abs(Vector3.Dot(point - post, outward)) < across;
     }
 
-    /// <summary>
-    /// Ascot's heath: heather in purple and brown drifts behind the hoardings on both sides of the course, gorse in flower in it,
-    /// and banks of rhododendron behind the far rail under the oaks.
-    /// </summary>
-    public static void Heath(CourseKit kit, SlottedBatch batch)
+    /// <summary>Whether a point lies on the stands' side of the home straight, whose lawns are the public's.</summary>
+    public static Func<Vector3, bool> BeforeTheStands(CourseKit kit)
     {
-        // Wild flowers' white turned gold, on darker leaves.
-        var gorse = new Color(1, 0.86f, 0.3f);
-        var skip = ByTheStraight(kit);
-        var b = batch.Builder;
-        Beds(kit, b, Side.Inner, new Bed(2.9f, 7, [0, 0.36f, 0.5f, 0.44f, 0], Heather, 0.35f, Flowers.Heather), 41, skip);
-        // Deeper in, the heath runs all round the infield, behind the home garden too, where the run-in and the post look over it.
-        Beds(kit, b, Side.Inner, new Bed(13, 12, [0, 0.4f, 0.55f, 0.45f, 0], Heather, 0.35f, Flowers.Heather), 46, NearPost(kit));
-        Bushes(kit, b, Side.Inner, 6.2f, 3.5f, 6, 0.85f, gorse, Flowers.Wild, 42, skip);
-        Beds(kit, b, Side.Outer, new Bed(2.9f, 10, [0, 0.42f, 0.6f, 0.55f, 0], Heather, 0.35f, Flowers.Heather), 43, skip);
-        Bushes(kit, b, Side.Outer, 6, 8, 8, 1.3f, new Color(0.85f, 0.7f, 0.95f), Flowers.Roses, 44, skip);
-        Bushes(kit, b, Side.Outer, 6.5f, 7, 13, 0.9f, gorse, Flowers.Wild, 45, skip);
+        var (post, _, outward) = kit.Home();
+        return point => Vector3.Dot(point - post, outward) > 0;
+    }
 
-        // Purple where the heather flowers, browner where it is over, in drifts a couple of metres across.
-        static Color Heather(Vector3 at)
+    /// <summary>
+    /// Points a metre apart over the whole width of every course's running line, as the races lay their runners out, in cells of
+    /// ground: where a rail stands inside its markers the runners pass nearer the lawn than the running surface shows.
+    /// </summary>
+    private static Dictionary<(int, int), List<Vector2>> RunningLines(CourseKit kit)
+    {
+        var cells = new Dictionary<(int, int), List<Vector2>>();
+        foreach (var course in kit.Layout.Courses)
         {
-            var patch = Hash((int)MathF.Floor(at.X / 2.5f), (int)MathF.Floor(at.Z / 2.5f), 181);
-            return patch switch
+            var stops = course.Track(course.Distances.Max());
+            for (var h = stops[0].Distance; h <= stops[^1].Distance; h += 100)
             {
-                < 0.5f => Color.White,
-                < 0.75f => Color.FromHex(0xC8D8B0),
-                _ => Color.FromHex(0xE0C8A0),
-            } * Drift(at);
+                for (var lane = 0f; lane <= Lanes; lane += 100)
+                {
+                    var point = TrackScenery.PlaceAt(course, stops, h, lane - CourseKit.Inset(course)).Position;
+                    var key = ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Z / Cell));
+                    if (!cells.TryGetValue(key, out var list)) cells[key] = list = [];
+                    list.Add(new Vector2(point.X, point.Z));
+                }
+            }
         }
+        return cells;
     }
 
-    /// <summary>
-    /// Longchamp's gardens: a clipped box hedge right behind the inside rails where other courses put hoardings, a bed of red
-    /// geraniums and a lower hedge behind it; behind the outside rails, the undergrowth at the edge of the wood.
-    /// </summary>
-    public static void Parterre(CourseKit kit, SlottedBatch batch)
+    private const float Cell = 10;
+
+    /// <summary>Centimetres out from the markers of the widest lane that a runner takes.</summary>
+    private const float Lanes = 2600;
+
+    /// <summary>Whether a point comes within <see cref="Clear"/> of a running line.</summary>
+    private static bool Near(Dictionary<(int, int), List<Vector2>> lines, Vector3 point)
     {
-        var skip = ByTheStraight(kit);
-        var b = batch.Builder;
-        Beds(kit, b, Side.Inner, new Bed(2.1f, 1.1f, [0, 0.95f, 1, 0.95f, 0], at => Box(at, 0), 0.04f), 51, skip);
-        Beds(kit, b, Side.Inner, new Bed(4, 3, [0, 0.3f, 0.38f, 0.3f, 0], Drift, 0.45f, Flowers.Geraniums), 52, skip);
-        Beds(kit, b, Side.Inner, new Bed(7.4f, 0.8f, [0, 0.55f, 0.6f, 0.55f, 0], at => Box(at, 1), 0.04f), 53, skip);
-        Topiary(kit, b, Side.Inner, 7.8f, 16, 2.2f, 55, skip);
-        Beds(kit, b, Side.Inner, new Bed(13, 4, [0, 0.3f, 0.38f, 0.3f, 0], Drift, 0.45f, Flowers.Geraniums), 56, NearPost(kit));
-        Beds(kit, b, Side.Inner, new Bed(17.6f, 0.8f, [0, 0.55f, 0.6f, 0.55f, 0], at => Box(at, 2), 0.04f), 57, NearPost(kit));
-        Beds(kit, b, Side.Outer, new Bed(3.2f, 12, [0, 0.9f, 1.5f, 1.9f, 0], Undergrowth, 0.4f), 54, skip);
-
-        static Color Box(Vector3 at, int seed)
+        var (x, z) = ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Z / Cell));
+        var at = new Vector2(point.X, point.Z);
+        for (var i = x - 1; i <= x + 1; i++)
         {
-            var shade = 0.9f + 0.2f * Hash((int)MathF.Floor(at.X), (int)MathF.Floor(at.Z), 183 + seed);
-            return Color.FromHex(0x2F5A2A) * new Color(shade, shade, shade);
+            for (var k = z - 1; k <= z + 1; k++)
+            {
+                if (lines.TryGetValue((i, k), out var near) && near.Any(p => Vector2.Distance(p, at) < Clear)) return true;
+            }
         }
-
-        static Color Undergrowth(Vector3 at)
-        {
-            var k = Hash((int)MathF.Floor(at.X / 1.8f), (int)MathF.Floor(at.Z / 1.8f), 185);
-            return Color.Lerp(Color.FromHex(0x28451F), Color.FromHex(0x4B6B2C), k);
-        }
+        return false;
     }
 
-    /// <summary>
-    /// Flemington's roses: beds of them in flower behind every rail, as along its famous straight, and a rose garden across the
-    /// infield, which the cameras inside the course look over at the field.
-    /// </summary>
-    public static void RoseBeds(CourseKit kit, SlottedBatch batch)
-    {
-        var skip = ByTheStraight(kit);
-        var b = batch.Builder;
-        foreach (var side in (ReadOnlySpan<Side>)[Side.Inner, Side.Outer])
-        {
-            // Kept low near the boards, which the gate's camera looks at from close by and little above them.
-            Beds(kit, b, side, new Bed(3, 2.6f, [0, 0.34f, 0.45f, 0.4f, 0], Drift, 0.2f, Flowers.Roses), 61, skip);
-            Beds(kit, b, side, new Bed(6, 3.4f, [0, 0.28f, 0.34f, 0.28f, 0], Drift, 0.15f, Flowers.Wild), 62, skip);
-        }
-        foreach (var (k, near) in ((ReadOnlySpan<float>)[13, 21, 29]).ToArray().Index())
-        {
-            Beds(kit, b, Side.Inner, new Bed(near, 3.6f, [0, 0.3f, 0.42f, 0.42f, 0], Drift, 0.2f, k % 2 == 0 ? Flowers.Roses
-                : Flowers.Wild), 63 + k, NearPost(kit));
-        }
-    }
-
-    /// <summary>Churchill Downs' infield borders: tulips behind the inside rails, clipped box behind them and azaleas beyond.</summary>
-    public static void Borders(CourseKit kit, SlottedBatch batch)
-    {
-        var skip = ByTheStraight(kit);
-        var b = batch.Builder;
-        Beds(kit, b, Side.Inner, new Bed(2.9f, 6, [0, 0.34f, 0.42f, 0.36f, 0], Drift, 0.15f, Flowers.Tulips), 71, skip);
-        Beds(kit, b, Side.Inner, new Bed(9.4f, 1.2f, [0, 0.8f, 0.9f, 0.8f, 0], Box, 0.05f), 72, skip);
-        Bushes(kit, b, Side.Inner, 11, 6, 7, 1.1f, new Color(1, 0.85f, 0.95f), Flowers.Roses, 73, skip);
-        // Further in, long beds of tulips across the lawn, which the cameras in the infield look over at the field.
-        Beds(kit, b, Side.Inner, new Bed(19, 4, [0, 0.3f, 0.38f, 0.32f, 0], Drift, 0.15f, Flowers.Tulips), 76, NearPost(kit));
-        Beds(kit, b, Side.Inner, new Bed(27, 4, [0, 0.3f, 0.38f, 0.32f, 0], Drift, 0.15f, Flowers.Tulips), 77, NearPost(kit));
-
-        // Along the home straight too, either side of the home garden's hedge, where the start and the post are filmed; the
-        // judge's box keeps its ground by the post.
-        var byThePost = NearPost(kit);
-        bool AwayFromHome(Vector3 point) => !skip(point) || byThePost(point);
-        Beds(kit, b, Side.Inner, new Bed(2.9f, 1.5f, [0, 0.3f, 0.38f, 0.3f, 0], Drift, 0.15f, Flowers.Tulips), 74, AwayFromHome);
-        Beds(kit, b, Side.Inner, new Bed(6.8f, 5, [0, 0.34f, 0.42f, 0.36f, 0], Drift, 0.15f, Flowers.Tulips), 75, AwayFromHome);
-
-        static Color Box(Vector3 at) => Color.FromHex(0x2F5A2A) * new Color(0.9f + 0.2f * Hash((int)at.X, (int)at.Z, 190), 1, 1);
-    }
+    private static Color Grey(float value) => new(value, value, value);
 }

@@ -40,7 +40,7 @@ internal static class ShaTinScene
         Trees(scene.Add("PlayGround_HK_SaiTin_Tree"), building, kit);
         var road = SprintStart(outside);
         // Borders line the lawns between the courses and inside the dirt, off the sprint's service road.
-        Borders.Add(kit, scene.Root, 205, [4.5f, 8.5f], [14, 26], point => Road(point, road) < 5);
+        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 205, [4.5f, 8.5f], [14, 26], point => Road(point, road) < 5));
 
         var garden = new SlottedBatch(new Material { Color = Color.White });
         kit.HomeGarden(garden[0], 108);

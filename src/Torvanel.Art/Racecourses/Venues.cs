@@ -47,13 +47,6 @@ internal sealed class Dress(CourseKit kit, Color concrete, Color roof, Color tri
 
     public SlottedBatch Trees { get; } = new(Leaves);
 
-    /// <summary>The beds, hedges and bushes along the back of the rails.</summary>
-    /// <remarks>Slot 0 takes leaves, tinted by the plants' colours; the others beds in flower (<see cref="Planting.Flowers"/>).</remarks>
-    public SlottedBatch Plants { get; } = new(new Material { Texture = CourseTextures.Foliage },
-        new Material { Texture = CourseTextures.Roses },
-        new Material { Texture = CourseTextures.Tulips }, new Material { Texture = CourseTextures.Geraniums },
-        new Material { Texture = CourseTextures.Heather }, new Material { Texture = CourseTextures.Wildflowers });
-
     public SlottedBatch Tall { get; } = new(Poplars, Palms, Gums);
 
     public SlottedBatch Hills { get; } = new(CourseTextures.WoodedHills());
@@ -81,11 +74,7 @@ internal sealed class Dress(CourseKit kit, Color concrete, Color roof, Color tri
         Tall.AttachTo(node.Add("TallTrees"), hideBelow: 0.0015f);
         Hills.AttachTo(node.Add("Hills"), patchSize: 1500);
         Solid.AttachTo(node.Add("Fittings"), hideBelow: 0.002f);
-        Plants.AttachTo(node.Add(PlantingName), hideBelow: 0.0015f);
     }
-
-    /// <summary>The node of the planting along the rails, which must stay off every running surface.</summary>
-    public const string PlantingName = "Planting";
 }
 
 /// <summary>The eight racecourses other than Sha Tin, each with its own stands, skyline and light.</summary>
@@ -104,7 +93,7 @@ internal static class Venues
         Lake(kit, scene, 0.4f);
         Screen(kit, dress);
         kit.HomeGarden(dress.Solid[0], 101);
-        Borders.Add(kit, scene.Root, 201, [4.5f, 9, 14, 20], [28, 38, 50, 64]);
+        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 201, [4.5f, 9, 14, 20], [28, 38, 50, 64]));
         Finish(kit, dress, scene);
     }
 
@@ -128,7 +117,7 @@ internal static class Venues
         Street(kit, dress, backCamera, back, 37);
         Street(kit, dress, bendCamera, bend, 38);
         InfieldScreen(kit, dress);
-        Borders.Add(kit, scene.Root, 202, [4.5f, 9, 14, 20, 27], [36, 48]);
+        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 202, [4.5f, 9, 14, 20, 27], [36, 48]));
         Finish(kit, dress, scene);
     }
 
@@ -147,7 +136,7 @@ internal static class Venues
         Structures.Hills(dress.Hills[0], kit.Middle, 2000, 3200, 90, 13, 0, Color.FromHex(0x6B8E58), Color.FromHex(0x94A77E));
         Flowers(kit, dress, 14);
         kit.HomeGarden(dress.Solid[0], 103);
-        Planting.Borders(kit, dress.Plants);
+        Planting.Add(kit, scene.Root, CoursePlanting.Tulips(kit));
         InfieldScreen(kit, dress);
         Finish(kit, dress, scene);
     }
@@ -171,7 +160,7 @@ internal static class Venues
         var edge = Planting.Runs(kit, Planting.Side.Outer, Dressing.TallClearance + 6, byTheStraight)
             .SelectMany(run => run.Where((_, k) => k % 5 == 0).Select(place => place.Point));
         kit.Trees(dress.Trees[0], edge, 21, 0.5f, 20);
-        Planting.Parterre(kit, dress.Plants);
+        Planting.Add(kit, scene.Root, CoursePlanting.Parterre(kit));
         // The grass of a wood's clearings, deeper and bluer than the open courses'.
         var clearing = new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xC4D6C8) };
         Finish(kit, dress, scene, clearing, keepClear: point => kit.IsInside(point) && !byTheStraight(point));
@@ -198,7 +187,7 @@ internal static class Venues
             new Material { Color = Color.White });
         kit.Garden(garden, 107);
         garden.AttachTo(scene.Add("FarGarden"), hideBelow: 0.001f);
-        Borders.Add(kit, scene.Root, 203, [4.5f, 9, 14, 20], [28]);
+        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 203, [4.5f, 9, 14, 20], [28]));
         Finish(kit, dress, scene, new Material { Texture = CourseTextures.Sand });
     }
 
@@ -209,7 +198,7 @@ internal static class Venues
         var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1800, clouds: 0.4f), 0xF4F1EA, 0x6D7A86, 0x17573F);
         kit.Grandstand(dress.Stand, Dress.StandSlots, 320, 3, 80);
         Roses(kit, dress);
-        Planting.RoseBeds(kit, dress.Plants);
+        Planting.Add(kit, scene.Root, CoursePlanting.RoseBeds(kit));
         InfieldScreen(kit, dress);
         kit.Trees(dress.Tall[0], kit.Scatter(180, 150, 800, 68, 25), 19, 0.4f, 25);
         kit.Trees(dress.Trees[0], kit.Infield(50, 72, 26), 12, 0.4f, 26);
@@ -235,7 +224,7 @@ internal static class Venues
         // Great oaks behind the back straight and the bend, where their broadcasts look over the field.
         Grove(kit, dress.Trees[0], new(-186.2f, -364.3f), new(-203.7f, -388.3f), 28, 0.3f, 33, 110);
         Grove(kit, dress.Trees[0], new(-228.6f, 192.1f), new(-257.2f, 183.8f), 28, 0.3f, 34, 110);
-        Planting.Heath(kit, dress.Plants);
+        Planting.Add(kit, scene.Root, CoursePlanting.Heath(kit));
         InfieldScreen(kit, dress);
         // The heath's grass, paler and yellower than a watered lawn.
         Finish(kit, dress, scene, new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xEAF0C2) });

@@ -247,7 +247,7 @@ public class RacecourseTests
     }
 
     /// <summary>
-    /// The hoardings, the distance boards, the judge's box, the flower borders and the beds along the rails stand by the rails, never
+    /// The hoardings, the distance boards, the judge's box and the planting along the rails stand by the rails, never
     /// on a running surface, where the runners would pass through them.
     /// </summary>
     [Theory]
@@ -273,10 +273,8 @@ public class RacecourseTests
         }
 
         var group = scene.Nodes.Single(node => node.Name.EndsWith("_Track", StringComparison.Ordinal));
-        var borders = scene.Nodes.Where(node => node.Name == "FlowerBorders").SelectMany(node => node.Tree());
         var planting = scene.Root.Tree().Where(node => node.Name == "Planting");
-        foreach (var node in group.Tree().Where(node => node.Name is "Hoardings" or "DistanceBoards" or "JudgesBox").Concat(borders)
-                     .Concat(planting))
+        foreach (var node in group.Tree().Where(node => node.Name is "Hoardings" or "DistanceBoards" or "JudgesBox").Concat(planting))
         {
             var part = node.Name;
             // A batch with nothing in it keeps one empty triangle at its origin, which stands nowhere.
