@@ -39,11 +39,24 @@ internal enum Plant
 /// </summary>
 internal static class PlantAtlas
 {
+    /// <summary>The side of a clump's cell, and the depth of a band of tops, in the picture's units.</summary>
     private const int Cell = 48;
 
-    private static readonly int Columns = Enum.GetValues<Plant>().Length + 1;
+    /// <summary>
+    /// Each clump's cell is painted with a clear border round it, so that the smaller copies of the picture that a far or slanting
+    /// view takes do not mix one plant's clump into the next one's.
+    /// </summary>
+    private const int Border = 8, Stride = Cell + 2 * Border;
 
-    private static int SoilColumn => Columns - 1;
+    private const int CardsPerRow = 4;
+
+    private static readonly int Kinds = Enum.GetValues<Plant>().Length;
+
+    /// <summary>A top's picture, which repeats both ways: its width along a bed, its height across.</summary>
+    private const int TopWidth = 4 * Cell;
+
+    /// <summary>Metres of bed across a top's picture, and along it.</summary>
+    public const float TopAcross = 1.8f, TopAlong = TopAcross * TopWidth / Cell;
 
     /// <summary>How a clump stands, seen from the side.</summary>
     private enum Shape
@@ -68,7 +81,7 @@ internal static class PlantAtlas
 
     private static Look For(Plant plant) => plant switch
     {
-        Plant.Heather => new(0x3A4626, 0x6A7440, [0xA25AA8, 0xBC7CC0, 0x8E5A9C, 0xC898C8], 0.55f, 7, 5, 0.07f, Shape.Tuft,
+        Plant.Heather => new(0x3A4626, 0x6A7440, [0xB060B0, 0xC878C0, 0x9E5AA8, 0xD098CC], 0.7f, 7, 6, 0.075f, Shape.Tuft,
             new(0.022f, 0.06f), 0.028f, 0.35f, 70),
         Plant.HeatherOver => new(0x45402A, 0x7A6A44, [0x946048, 0xA8765A, 0x8A6A50, 0x9C5E7A], 0.45f, 7, 5, 0.07f, Shape.Tuft,
             new(0.022f, 0.06f), 0.028f, 0.4f, 50),
@@ -77,7 +90,7 @@ internal static class PlantAtlas
         Plant.Rhododendron => new(0x1E3E1E, 0x3F6A34, [0xB8509A, 0xD070B0, 0xA04890, 0xE090C4], 0.6f, 3, 3, 0.2f, Shape.Mound,
             new(0.07f, 0.04f), 0.075f, 0.2f, 16),
         Plant.Box => new(0x1E3E1C, 0x3E6A30, [0x3E6A30], 0, 9, 0, 0, Shape.Mound, new(0.03f, 0.028f), 0, 1, 0),
-        Plant.Geraniums => new(0x2E5A26, 0x4E8438, [0xE0343A, 0xEE4A44, 0xD02A32, 0xF46A5A], 0.8f, 5, 2, 0.24f, Shape.Mound,
+        Plant.Geraniums => new(0x2E5A26, 0x4E8438, [0xE0343A, 0xEE4A44, 0xD02A32, 0xF46A5A], 0.5f, 5, 3, 0.13f, Shape.Mound,
             new(0.06f, 0.045f), 0.06f, 0.45f, 10),
         Plant.Tulips => new(0x3A6A2E, 0x6A9A48, [0xE0303E, 0xF6D04A, 0xFAF6EE, 0xEC4A5A, 0xF08A3A], 0.9f, 6, 2, 0.2f, Shape.Stems,
             new(0.035f, 0.14f), 0.05f, 0.62f, 11),
@@ -102,41 +115,58 @@ internal static class PlantAtlas
         _ => new(0x2A5426, 0x4F8A3A, [0x4F8A3A], 0, 6, 0, 0, Shape.Mound, new(0.055f, 0.04f), 0, 1, 0),
     };
 
-    public static readonly Picture Picture = new(new Artwork("course_plants", Columns * Cell, 2 * Cell, (width, height) =>
-    {
-        var bitmap = new Bitmap(width, height);
-        var cell = width / Columns;
-        for (var column = 0; column < Columns; column++)
+    private static readonly Picture[] Tops = [.. Enum.GetValues<Plant>().Select(plant => Painted($"course_plants_{plant}".ToLowerInvariant(),
+        TopWidth, Cell, (u, v) => Top(For(plant), u, v, (int)plant)))];
+
+    /// <summary>A plant's top: the plants packed together as a high camera looks down on them.</summary>
+    public static Picture Top(Plant plant) => Tops[(int)plant];
+
+    /// <summary>Bare soil, for a bed's edge.</summary>
+    public static readonly Picture Soil = Painted("course_plants_soil", TopWidth, Cell, SoilAt);
+
+    /// <summary>A clump of each plant seen from the side, each in a cell of its own on a clear ground, for crossed cards.</summary>
+    public static readonly Picture Clumps = new(new Artwork("course_plant_clumps", CardsPerRow * Stride,
+        (Kinds + CardsPerRow - 1) / CardsPerRow * Stride, (width, height) =>
         {
-            var look = column == SoilColumn ? null : For((Plant)column);
-            var blobs = look is null ? null : Blobs(look, column);
-            for (var y = 0; y < height; y++)
+            var bitmap = new Bitmap(width, height);
+            var scale = width / (CardsPerRow * Stride);
+            var (border, cell, stride) = (Border * scale, Cell * scale, Stride * scale);
+            Parallel.For(0, Kinds, kind =>
             {
-                for (var x = 0; x < cell; x++)
+                var look = For((Plant)kind);
+                var blobs = Blobs(look, kind);
+                var (left, top) = (kind % CardsPerRow * stride, kind / CardsPerRow * stride);
+                for (var y = 0; y < stride; y++)
                 {
-                    var (u, v) = ((x + 0.5f) / cell, (y % cell + 0.5f) / cell);
-                    var colour = look is null ? SoilAt(u, v) : y < cell ? Top(look, u, v, column) : Card(look, blobs!, u, v, column);
-                    bitmap[column * cell + x, y] = Rgba.From(colour);
+                    for (var x = 0; x < stride; x++)
+                    {
+                        var (u, v) = ((x - border + 0.5f) / cell, (y - border + 0.5f) / cell);
+                        var inside = u is >= 0 and < 1 && v is >= 0 and < 1;
+                        bitmap[left + x, top + y] = Rgba.From(inside ? Card(look, blobs, u, v, kind) : Color.FromHex(look.Dark) with { A = 0 });
+                    }
                 }
-            }
-        }
-        return bitmap;
-    }, density: 2));
+            });
+            return bitmap;
+        }, density: 2));
 
-    /// <summary>The part of the picture that holds a plant's top, which repeats both ways.</summary>
-    public static Rect Top(Plant plant) => Region((int)plant, 0);
-
-    /// <summary>The part of the picture that holds a clump of a plant seen from the side.</summary>
-    public static Rect Card(Plant plant) => Region((int)plant, 1);
-
-    public static Rect Soil => Region(SoilColumn, 0);
-
-    private static Rect Region(int column, int row)
+    /// <summary>The cell of <see cref="Clumps"/> that holds a clump of a plant.</summary>
+    public static Rect Card(Plant plant)
     {
-        // Half a pixel in from each side, so that the neighbouring cell never bleeds in at the seams.
-        var (across, down) = (0.5f / (Columns * Cell * 2), 0.5f / (2 * Cell * 2));
-        return new Rect((float)column / Columns + across, row / 2f + down, 1f / Columns - 2 * across, 0.5f - 2 * down);
+        var (width, height) = ((float)CardsPerRow * Stride, (float)((Kinds + CardsPerRow - 1) / CardsPerRow * Stride));
+        var (left, top) = ((int)plant % CardsPerRow * Stride + Border, (int)plant / CardsPerRow * Stride + Border);
+        return new Rect(left / width, top / height, Cell / width, Cell / height);
     }
+
+    private static Picture Painted(string name, int width, int height, Func<float, float, Color> colour) => new(
+        new Artwork(name, width, height, (pixelWidth, pixelHeight) =>
+        {
+            var bitmap = new Bitmap(pixelWidth, pixelHeight);
+            Parallel.For(0, pixelHeight, y =>
+            {
+                for (var x = 0; x < pixelWidth; x++) bitmap[x, y] = Rgba.From(colour((x + 0.5f) / pixelWidth, (y + 0.5f) / pixelHeight));
+            });
+            return bitmap;
+        }, density: 2));
 
     /// <summary>
     /// Plants packed together, seen from above: leaves a few pixels long lying every way over one another, the lower ones darker,
@@ -144,8 +174,8 @@ internal static class PlantAtlas
     /// </summary>
     private static Color Top(Look look, float x, float y, int seed)
     {
-        var grid = look.Plants * 3;
-        var (u, v) = (x * grid, y * grid);
+        var (grid, along) = (look.Plants * 3, look.Plants * 3 * TopWidth / Cell);
+        var (u, v) = (x * along, y * grid);
         var (ci, cj) = ((int)MathF.Floor(u), (int)MathF.Floor(v));
         var point = new Vector2(u, v);
         var (best, colour) = (-1f, Color.FromHex(look.Dark) * Grey(0.5f));
@@ -154,7 +184,7 @@ internal static class PlantAtlas
             for (var dj = -1; dj <= 1; dj++)
             {
                 var (i, j) = (ci + di, cj + dj);
-                var (wi, wj) = ((i % grid + grid) % grid, (j % grid + grid) % grid);
+                var (wi, wj) = ((i % along + along) % along, (j % grid + grid) % grid);
                 for (var l = 0; l < 3; l++)
                 {
                     var key = wi * 4 + l;
@@ -201,7 +231,7 @@ internal static class PlantAtlas
         for (var i = 0; i < leaves; i++)
         {
             var up = look.Shape == Shape.Stems ? 0.45f * Hash(i, seed, 301) : MathF.Pow(Hash(i, seed, 301), 0.8f);
-            var across = (Hash(i, seed, 302) - 0.5f) * 2 * Width(look.Shape, up);
+            var across = (Hash(i, seed, 302) - 0.5f) * 2 * Spread(look.Shape, up);
             var size = look.Leaf * (0.75f + 0.5f * Hash(i, seed, 303));
             // Higher leaves catch more light; those inside the clump, further back, are darker.
             var light = 0.55f + 0.45f * up + 0.2f * (Hash(i, seed, 304) - 0.5f) - 0.15f * (1 - MathF.Abs(across) / 0.45f) * (1 - up);
@@ -211,7 +241,7 @@ internal static class PlantAtlas
         for (var i = 0; i < look.Flowers; i++)
         {
             var up = look.Rise + (1 - look.Rise) * MathF.Pow(Hash(i, seed, 311), 0.6f);
-            var across = (Hash(i, seed, 312) - 0.5f) * 2 * Width(look.Shape, up) * (look.Shape == Shape.Stems ? 0.8f : 0.9f);
+            var across = (Hash(i, seed, 312) - 0.5f) * 2 * Spread(look.Shape, up) * (look.Shape == Shape.Stems ? 0.8f : 0.9f);
             var bloom = Color.FromHex(look.Blooms[(int)(Hash(i, seed, 313) * look.Blooms.Length)]);
             var size = look.FlowerSize * (0.8f + 0.4f * Hash(i, seed, 314));
             var shape = look.Shape == Shape.Stems ? new Vector2(size * 0.8f, size * 1.2f) : new Vector2(size, size * 0.85f);
@@ -221,7 +251,7 @@ internal static class PlantAtlas
     }
 
     /// <summary>The half width of a clump at a share of its height.</summary>
-    private static float Width(Shape shape, float up) => shape switch
+    private static float Spread(Shape shape, float up) => shape switch
     {
         Shape.Mound => 0.44f * MathF.Sqrt(MathF.Max(0.02f, 1 - MathF.Pow(up, 1.7f))),
         Shape.Tuft => 0.24f + 0.2f * up - 0.12f * MathF.Max(0, up - 0.8f) * 5,
@@ -257,8 +287,8 @@ internal static class PlantAtlas
     /// <summary>Dark, crumbly soil, as at the cut edge of a bed.</summary>
     private static Color SoilAt(float x, float y)
     {
-        var crumbs = Hash((int)(x * 96), (int)(y * 96), 330);
-        var lumps = Soft(x, y, 8, 8, 331);
+        var crumbs = Hash((int)(x * 384), (int)(y * 96), 330);
+        var lumps = Soft(x, y, 32, 8, 331);
         return Color.FromHex(0x4A3526) * Grey(0.75f + 0.3f * lumps + (crumbs > 0.9f ? 0.25f : 0) - (crumbs < 0.08f ? 0.2f : 0));
     }
 

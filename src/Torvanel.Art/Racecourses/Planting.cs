@@ -69,10 +69,16 @@ internal static class Planting
     /// <summary>Lays the rows in a course's scene, under one node.</summary>
     public static Node Add(CourseKit kit, Node parent, IEnumerable<Row> rows)
     {
-        var bodies = new SlottedBatch(new Material { Texture = PlantAtlas.Picture, Repeats = false });
-        var cards = new SlottedBatch(new Material { Texture = PlantAtlas.Picture, Blend = Blend.Cutout, TwoSided = true, Repeats = false });
-        var layer = new Layer(kit, bodies.Builder, cards.Builder, RunningLines(kit));
-        foreach (var row in rows) layer.Lay(row);
+        var all = rows.ToList();
+        // The beds' bodies take a slot for the soil and one for the top of each plant that the course grows.
+        Plant[] plants = [.. all.SelectMany(row => row.Shrub is { } shrub ? row.Plants.Append(shrub) : row.Plants).Distinct()];
+        var bodies = new SlottedBatch([new Material { Texture = PlantAtlas.Soil }, .. plants.Select(plant => new Material
+        {
+            Texture = PlantAtlas.Top(plant)
+        })]);
+        var cards = new SlottedBatch(new Material { Texture = PlantAtlas.Clumps, Blend = Blend.Cutout, TwoSided = true, Repeats = false });
+        var layer = new Layer(kit, bodies.Builder, cards.Builder, RunningLines(kit), plant => Array.IndexOf(plants, plant) + 1);
+        foreach (var row in all) layer.Lay(row);
         var node = parent.Add(NodeName);
         bodies.AttachTo(node, hideBelow: 0.0015f);
         // Clumps are the detail of a bed seen near; far off, where a clump is a few pixels, the bed's top shows them as well.
@@ -81,7 +87,9 @@ internal static class Planting
     }
 
     /// <summary>Lays rows into the two batches, keeping each off the running surfaces and off the rows laid before it.</summary>
-    private sealed class Layer(CourseKit kit, MeshBuilder bodies, MeshBuilder cards, Dictionary<(int, int), List<Vector2>> lines)
+    /// <param name="slot">The slot of the bodies' batch that holds a plant's top.</param>
+    private sealed class Layer(CourseKit kit, MeshBuilder bodies, MeshBuilder cards, Dictionary<(int, int), List<Vector2>> lines,
+        Func<Plant, int> slot)
     {
         private readonly Dictionary<(int, int), List<(Vector2 At, float Half, int Run)>> taken = [];
         private int runs;
@@ -159,57 +167,46 @@ internal static class Planting
         }
 
         /// <summary>
-        /// A bed: a soil edge, a low bank of plants at each side and a top that rises and falls plant by plant, its ends drawn in,
-        /// with clumps of the plant standing up from it along both edges and here and there in the middle.
+        /// A bed: a soil edge, a low bank of plants at each side and a top of plants, its ends drawn in, with clumps of the plant
+        /// standing up from it along both edges and here and there in the middle.
         /// </summary>
         private void Bed(Row row, Plant plant, List<(Vector3 Point, Vector3 Away)> bed)
         {
             var depth = row.Depth;
             var side = MathF.Min(0.3f, depth * 0.15f);
-            var tops = Math.Max(1, (int)MathF.Round((depth - 2 * side) / 1.8f));
-            List<(float Across, float Up)> profile = [(-Lip, 0.01f), (0, 0.03f), (side, 0.6f)];
+            var tops = Math.Max(1, (int)MathF.Ceiling((depth - 2 * side) / PlantAtlas.TopAcross - 0.2f));
+            List<(float Across, float Up)> profile = [(-Lip, 0.01f), (0, 0.03f), (side, 0.75f)];
             for (var c = 1; c < tops; c++) profile.Add((side + (depth - 2 * side) * c / tops, 1));
-            profile.AddRange([(depth - side, 0.6f), (depth, 0.03f), (depth + Lip, 0.01f)]);
-            var sections = Sections(row, bed, profile, taper: true);
-            var (top, soil) = (PlantAtlas.Top(plant), PlantAtlas.Soil);
-            for (var k = 0; k < sections.Count - 1; k++)
-            {
-                for (var c = 0; c < profile.Count - 1; c++)
-                {
-                    var edge = c == 0 || c == profile.Count - 2;
-                    bodies.Region = edge ? soil : top;
-                    Face(sections[k][c], sections[k + 1][c], sections[k + 1][c + 1], sections[k][c + 1]);
-                }
-            }
-            bodies.Region = top;
-            Cap(sections[0], sections[1]);
-            Cap(sections[^1], sections[^2]);
+            profile.AddRange([(depth - side, 0.75f), (depth, 0.03f), (depth + Lip, 0.01f)]);
+            var top = slot(plant);
+            Lay(row, bed, profile, column => column == 0 || column == profile.Count - 2 ? 0 : top, taper: true);
 
             // Clumps along both edges, where a low camera sees the bed's outline, and a few in the middle.
             cards.Region = PlantAtlas.Card(plant);
-            var tall = MathF.Max(0.4f, row.Height * 1.25f);
+            var tall = MathF.Max(0.5f, row.Height * 1.35f);
             for (var k = 0; k < bed.Count - 1; k++)
             {
                 var (from, to) = (bed[k], bed[k + 1]);
                 var length = Vector3.Distance(from.Point, to.Point);
-                var count = (int)(length * 2 / (tall * 1.3f) + Hash(k, row.Seed, 177));
-                var inner = (int)(length * MathF.Max(0, depth - 1.5f) * 0.14f + Hash(k, row.Seed, 178));
+                var count = (int)(length * 0.5f + Hash(k, row.Seed, 177));
+                var inner = (int)(length * MathF.Max(0, depth - 1.5f) * 0.04f + Hash(k, row.Seed, 178));
                 for (var n = 0; n < count + inner; n++)
                 {
                     var key = k * 61 + n;
-                    // Edge clumps alternate between the two edges; the others stand anywhere on the top.
+                    // Edge clumps take the two edges in turn; the others stand anywhere on the top.
                     var edge = n < count;
-                    var t = edge ? (n / 2 + Hash(key, row.Seed, 179)) / Math.Max(1, (count + 1) / 2) : Hash(key, row.Seed, 179);
-                    var across = edge ? (n % 2 == 0 ? side * 0.6f : depth - side * 0.6f) : side + (depth - 2 * side) * Hash(key, row.Seed, 180);
-                    var along = Vector3.Lerp(from.Point, to.Point, Math.Clamp(t, 0, 1));
+                    var t = Hash(key, row.Seed, 179);
+                    var across = edge ? ((n + k) % 2 == 0 ? side * 0.7f : depth - side * 0.7f)
+                        : side + (depth - 2 * side) * Hash(key, row.Seed, 180);
+                    var along = Vector3.Lerp(from.Point, to.Point, t);
                     var away = Vector3.Normalize(Vector3.Lerp(from.Away, to.Away, t));
                     var foot = along + away * across;
                     var size = tall * (0.8f + 0.4f * Hash(key, row.Seed, 181));
-                    var lift = edge ? -0.05f : row.Height * 0.45f;
+                    var lift = edge ? -0.05f : row.Height * 0.5f;
                     cards.Color = Tint(row, foot) * Grey(0.92f + 0.16f * Hash(key, row.Seed, 182));
                     using (cards.At(foot with { Y = kit.Ground(foot.X, foot.Z) + lift }, new Vector3(0, Hash(key, row.Seed, 183) * 180, 0)))
                     {
-                        cards.Billboard(Vector3.Zero, size * 1.3f, size);
+                        cards.Billboard(Vector3.Zero, size * 1.6f, size);
                     }
                 }
             }
@@ -221,45 +218,67 @@ internal static class Planting
         {
             var depth = row.Depth;
             var batter = depth * 0.08f;
-            List<(float Across, float Up)> profile = [(0, 0), (batter, 0.96f), (depth * 0.5f, 1), (depth - batter, 0.96f), (depth, 0)];
-            var sections = Sections(row, bed, profile, taper: false);
-            bodies.Region = PlantAtlas.Top(row.Plants[0]);
+            List<(float Across, float Up)> profile = [(0, 0), (batter, 0.96f), (depth - batter, 0.96f), (depth, 0)];
+            var leaves = slot(row.Plants[0]);
+            Lay(row, bed, profile, _ => leaves, taper: false);
+        }
+
+        /// <summary>
+        /// Sweeps a bed's cross-section along it: one section wherever the bed turns and at least every so many metres on a
+        /// straight, each quad across it taking a band of the picture, which repeats along the bed. The plants are darker low down,
+        /// where the bed meets the lawn, and a little lighter or darker in drifts along it.
+        /// </summary>
+        private void Lay(Row row, List<(Vector3 Point, Vector3 Away)> bed, List<(float Across, float Up)> profile, Func<int, int> band,
+            bool taper)
+        {
+            List<(Vector3 Point, Vector3 Away, float Along)> kept = [(bed[0].Point, bed[0].Away, 0)];
+            var along = 0f;
+            for (var k = 1; k < bed.Count; k++)
+            {
+                along += Vector3.Distance(bed[k - 1].Point, bed[k].Point);
+                var last = k == bed.Count - 1;
+                var turned = k < bed.Count - 1 && Vector3.Dot(bed[k].Away, kept[^1].Away) < 0.9994f;
+                var tapering = taper && (k == 1 || k == bed.Count - 2);
+                if (last || turned || tapering || along - kept[^1].Along > 24) kept.Add((bed[k].Point, bed[k].Away, along));
+            }
+            var sections = kept.Select((place, k) =>
+            {
+                var end = taper && (k == 0 || k == kept.Count - 1) ? 0.45f : 1;
+                return profile.Select(corner =>
+                {
+                    var at = place.Point + place.Away * corner.Across;
+                    var up = corner.Up > 0.05f ? row.Height * corner.Up * end : corner.Up;
+                    var shade = corner.Up switch { < 0.05f => 0.7f, < 0.9f => 0.88f, _ => 1 };
+                    return (At: at with { Y = kit.Ground(at.X, at.Z) + up }, Tint: Tint(row, at) * Grey(shade));
+                }).ToArray();
+            }).ToList();
+            // Across, the picture keeps its scale over the sides and the top alike.
+            var spans = new float[profile.Count];
+            for (var c = 1; c < profile.Count; c++)
+            {
+                var (across, up) = (profile[c].Across - profile[c - 1].Across, (profile[c].Up - profile[c - 1].Up) * row.Height);
+                spans[c] = spans[c - 1] + MathF.Sqrt(across * across + up * up) / PlantAtlas.TopAcross;
+            }
             for (var k = 0; k < sections.Count - 1; k++)
             {
-                for (var c = 0; c < profile.Count - 1; c++) Face(sections[k][c], sections[k + 1][c], sections[k + 1][c + 1], sections[k][c + 1]);
+                var (u0, u1) = (kept[k].Along / PlantAtlas.TopAlong, kept[k + 1].Along / PlantAtlas.TopAlong);
+                for (var c = 0; c < profile.Count - 1; c++)
+                {
+                    bodies.Slot = band(c);
+                    Face(sections[k][c], sections[k + 1][c], sections[k + 1][c + 1], sections[k][c + 1], new(u0, spans[c]), new(u1, spans[c + 1]));
+                }
             }
+            bodies.Slot = band(profile.Count / 2);
             Cap(sections[0], sections[1]);
             Cap(sections[^1], sections[^2]);
         }
 
         /// <summary>
-        /// The cross-sections of a bed at each of its points: the ground under each, the plants' height over it, a little higher
-        /// or lower plant by plant, and the shade of the plants, darker low down where the bed meets the lawn.
+        /// One quad of a bed, facing out of it: the corners run along the bed at one column, then back at the next. Its picture
+        /// runs from <paramref name="from"/> to <paramref name="to"/>, along and across.
         /// </summary>
-        private List<(Vector3 At, Color Tint)[]> Sections(Row row, List<(Vector3 Point, Vector3 Away)> bed,
-            List<(float Across, float Up)> profile, bool taper)
-        {
-            var bumps = row.Form == Form.Hedge ? 0.03f : 0.22f;
-            return bed.Select((place, k) =>
-            {
-                var end = taper && (k == 0 || k == bed.Count - 1) ? 0.45f : 1;
-                return profile.Select((corner, c) =>
-                {
-                    var at = place.Point + place.Away * corner.Across;
-                    var key = (int)MathF.Round(at.X * 3 + at.Z * 7);
-                    var lift = corner.Up >= 0.99f ? 1 + bumps * (Hash(key, c, row.Seed) - 0.5f) * 2 : 1;
-                    var up = corner.Up > 0.05f ? row.Height * corner.Up * lift * end : corner.Up;
-                    var shade = corner.Up switch { < 0.05f => 0.55f, < 0.9f => 0.8f, _ => 1 };
-                    return (at with { Y = kit.Ground(at.X, at.Z) + up }, Tint(row, at) * Grey(shade));
-                }).ToArray();
-            }).ToList();
-        }
-
-        /// <summary>
-        /// One quad of a bed, its picture once over it, facing out of the bed: the corners run along the bed at one column, then
-        /// back at the next.
-        /// </summary>
-        private void Face((Vector3 At, Color Tint) a, (Vector3 At, Color Tint) b, (Vector3 At, Color Tint) c, (Vector3 At, Color Tint) d)
+        private void Face((Vector3 At, Color Tint) a, (Vector3 At, Color Tint) b, (Vector3 At, Color Tint) c, (Vector3 At, Color Tint) d,
+            Vector2 from, Vector2 to)
         {
             // Out of the bed is up for its top, and towards the lawn for its sides.
             var across = d.At - a.At;
@@ -267,14 +286,20 @@ internal static class Planting
             var outward = Vector3.Cross(way, Vector3.UnitY);
             var flat = Vector3.Dot(across, outward);
             var hint = Vector3.UnitY * MathF.Abs(flat) - outward * MathF.Sign(flat) * across.Y;
-            if (Vector3.Dot(hint, Vector3.Cross(b.At - a.At, d.At - a.At)) < 0) (a, b, c, d) = (b, a, d, c);
             // Plants are lit softly from all round, so even their steep sides catch the sky.
             var normal = Vector3.Normalize(Vector3.Normalize(hint) + Vector3.UnitY * 0.8f);
-            var first = bodies.Vertex(a.At, normal, new Vector2(0, 0), a.Tint);
-            bodies.Vertex(b.At, normal, new Vector2(0, 1), b.Tint);
-            bodies.Vertex(c.At, normal, new Vector2(1, 1), c.Tint);
-            bodies.Vertex(d.At, normal, new Vector2(1, 0), d.Tint);
-            bodies.Triangle(first, first + 1, first + 2).Triangle(first, first + 2, first + 3);
+            var first = bodies.Vertex(a.At, normal, from, a.Tint);
+            bodies.Vertex(b.At, normal, new Vector2(to.X, from.Y), b.Tint);
+            bodies.Vertex(c.At, normal, to, c.Tint);
+            bodies.Vertex(d.At, normal, new Vector2(from.X, to.Y), d.Tint);
+            if (Vector3.Dot(hint, Vector3.Cross(b.At - a.At, d.At - a.At)) >= 0)
+            {
+                bodies.Triangle(first, first + 1, first + 2).Triangle(first, first + 2, first + 3);
+            }
+            else
+            {
+                bodies.Triangle(first, first + 2, first + 1).Triangle(first, first + 3, first + 2);
+            }
         }
 
         /// <summary>The end of a bed: its last cross-section filled in, facing away from the next.</summary>
@@ -286,10 +311,9 @@ internal static class Planting
             var first = -1;
             foreach (var (at, tint) in end)
             {
-                var index = bodies.Vertex(at, Vector3.Normalize(outward with { Y = 0 }) + Vector3.UnitY, new Vector2(Vector3.Distance(at with
-                {
-                    Y = left.Y
-                }, left) / width, 1 - Math.Clamp(at.Y - left.Y, 0, 1)), tint);
+                var across = Vector3.Distance(at with { Y = left.Y }, left) / PlantAtlas.TopAlong;
+                var index = bodies.Vertex(at, Vector3.Normalize(outward with { Y = 0 }) + Vector3.UnitY,
+                    new Vector2(across, 1 - Math.Clamp((at.Y - left.Y) / 1.5f, 0, 1)), tint);
                 if (first < 0) first = index;
             }
             for (var c = 1; c < end.Length - 1; c++)
@@ -312,13 +336,13 @@ internal static class Planting
             {
                 var turn = float.DegreesToRadians(around % Sides * 360f / Sides + spin);
                 var lump = 0.85f + 0.3f * Hash(seed * 11 + around % Sides, ring, 186);
-                return foot + new Vector3(MathF.Cos(turn) * wide * spread[ring] * lump, up * tall * 0.85f, MathF.Sin(turn) * wide
+                return foot + new Vector3(MathF.Cos(turn) * wide * spread[ring] * lump, up * tall * 0.6f, MathF.Sin(turn) * wide
                     * spread[ring] * lump);
             }).ToArray()).ToArray();
             var shade = (tint ?? Color.White) * Grey(0.88f + 0.2f * Hash(seed, 3, 185));
-            bodies.Region = PlantAtlas.Top(plant);
+            bodies.Slot = slot(plant);
             bodies.Color = shade;
-            bodies.Loft(rows, (column, ring) => new Vector2((float)column / Sides, 1 - rise[ring]),
+            bodies.Loft(rows, (column, ring) => new Vector2(column * wide * MathF.Tau / Sides / PlantAtlas.TopAlong, 1 - rise[ring]),
                 point => Grey(point.Y - foot.Y < tall * 0.2f ? 0.7f : 1));
             bodies.Color = Color.White;
             cards.Region = PlantAtlas.Card(plant);
@@ -330,7 +354,7 @@ internal static class Planting
         /// <summary>A clipped cone of box.</summary>
         private void Cone(Vector3 foot, float height, int seed)
         {
-            bodies.Region = PlantAtlas.Top(Plant.Box);
+            bodies.Slot = slot(Plant.Box);
             bodies.Color = Grey(0.85f + 0.25f * Hash(seed, 1, 187));
             using (bodies.At(foot)) bodies.Lathe([new(0.7f, 0), new(0.72f, height * 0.15f), new(0.05f, height), new(0, height)], 6);
             bodies.Color = Color.White;
