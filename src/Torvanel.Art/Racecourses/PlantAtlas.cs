@@ -33,9 +33,9 @@ internal enum Plant
 }
 
 /// <summary>
-/// One picture for every plant of the beds: a row of tops, the plants packed together as the high cameras look down on them, and
-/// a row of clumps seen from the side, cut out, that stand up from a bed as crossed cards. Each plant has a cell in each row,
-/// and a last cell of the top row holds the bare soil at a bed's edge.
+/// The pictures of the plants of the beds, all painted alike: for each plant a top, the plants packed together as the high
+/// cameras look down on them, which repeats along and across a bed; and one sheet of clumps seen from the side, cut out, a cell to
+/// each plant, that stand up from the beds and round the shrubs as crossed cards.
 /// </summary>
 internal static class PlantAtlas
 {
@@ -120,9 +120,6 @@ internal static class PlantAtlas
 
     /// <summary>A plant's top: the plants packed together as a high camera looks down on them.</summary>
     public static Picture Top(Plant plant) => Tops[(int)plant];
-
-    /// <summary>Bare soil, for a bed's edge.</summary>
-    public static readonly Picture Soil = Painted("course_plants_soil", TopWidth, Cell, SoilAt);
 
     /// <summary>A clump of each plant seen from the side, each in a cell of its own on a clear ground, for crossed cards.</summary>
     public static readonly Picture Clumps = new(new Artwork("course_plant_clumps", CardsPerRow * Stride,
@@ -282,24 +279,6 @@ internal static class PlantAtlas
             }
         }
         return Color.FromHex(look.Dark) with { A = 0 };
-    }
-
-    /// <summary>Dark, crumbly soil, as at the cut edge of a bed.</summary>
-    private static Color SoilAt(float x, float y)
-    {
-        var crumbs = Hash((int)(x * 384), (int)(y * 96), 330);
-        var lumps = Soft(x, y, 32, 8, 331);
-        return Color.FromHex(0x4A3526) * Grey(0.75f + 0.3f * lumps + (crumbs > 0.9f ? 0.25f : 0) - (crumbs < 0.08f ? 0.2f : 0));
-    }
-
-    /// <summary>Smooth noise that repeats across a cell, so that tiles meet without a seam.</summary>
-    private static float Soft(float x, float y, int across, int down, int seed)
-    {
-        var (u, v) = (x * across, y * down);
-        var (i, j) = ((int)MathF.Floor(u), (int)MathF.Floor(v));
-        float At(int a, int b) => Hash(((a % across) + across) % across, ((b % down) + down) % down, seed);
-        var (s, t) = (Step(0, 1, u - i), Step(0, 1, v - j));
-        return float.Lerp(float.Lerp(At(i, j), At(i + 1, j), s), float.Lerp(At(i, j + 1), At(i + 1, j + 1), s), t);
     }
 
     private static Color Grey(float value) => new(value, value, value);

@@ -20,8 +20,11 @@ internal static class Planting
     /// <summary>Metres that a bed keeps from every running surface and from the widest lanes the runners take.</summary>
     private const float Clear = 2.4f;
 
-    /// <summary>Metres of bare soil at each long edge of a bed.</summary>
+    /// <summary>Metres of soil at each long edge of a bed, beyond the plants.</summary>
     private const float Lip = 0.25f;
+
+    /// <summary>The shade of a bed's foot, where its plants meet the soil.</summary>
+    private static readonly Color Earth = new(0.6f, 0.48f, 0.38f);
 
     /// <summary>Which rails a row follows.</summary>
     public enum Side
@@ -70,14 +73,11 @@ internal static class Planting
     public static Node Add(CourseKit kit, Node parent, IEnumerable<Row> rows)
     {
         var all = rows.ToList();
-        // The beds' bodies take a slot for the soil and one for the top of each plant that the course grows.
+        // The beds' bodies take a slot for the top of each plant that the course grows.
         Plant[] plants = [.. all.SelectMany(row => row.Shrub is { } shrub ? row.Plants.Append(shrub) : row.Plants).Distinct()];
-        var bodies = new SlottedBatch([new Material { Texture = PlantAtlas.Soil }, .. plants.Select(plant => new Material
-        {
-            Texture = PlantAtlas.Top(plant)
-        })]);
+        var bodies = new SlottedBatch([.. plants.Select(plant => new Material { Texture = PlantAtlas.Top(plant) })]);
         var cards = new SlottedBatch(new Material { Texture = PlantAtlas.Clumps, Blend = Blend.Cutout, TwoSided = true, Repeats = false });
-        var layer = new Layer(kit, bodies.Builder, cards.Builder, RunningLines(kit), plant => Array.IndexOf(plants, plant) + 1);
+        var layer = new Layer(kit, bodies.Builder, cards.Builder, RunningLines(kit), plant => Array.IndexOf(plants, plant));
         foreach (var row in all) layer.Lay(row);
         var node = parent.Add(NodeName);
         bodies.AttachTo(node, hideBelow: 0.0015f);
@@ -175,11 +175,12 @@ internal static class Planting
             var depth = row.Depth;
             var side = MathF.Min(0.3f, depth * 0.15f);
             var tops = Math.Max(1, (int)MathF.Ceiling((depth - 2 * side) / PlantAtlas.TopAcross - 0.2f));
-            List<(float Across, float Up)> profile = [(-Lip, 0.01f), (0, 0.03f), (side, 0.75f)];
+            // The sides run down to the soil at the bed's edge, in shadow under the plants.
+            List<(float Across, float Up)> profile = [(-Lip, 0.01f), (side, 0.75f)];
             for (var c = 1; c < tops; c++) profile.Add((side + (depth - 2 * side) * c / tops, 1));
-            profile.AddRange([(depth - side, 0.75f), (depth, 0.03f), (depth + Lip, 0.01f)]);
+            profile.AddRange([(depth - side, 0.75f), (depth + Lip, 0.01f)]);
             var top = slot(plant);
-            Lay(row, bed, profile, column => column == 0 || column == profile.Count - 2 ? 0 : top, taper: true);
+            Lay(row, bed, profile, _ => top, taper: true);
 
             // Clumps along both edges, where a low camera sees the bed's outline, and a few in the middle.
             cards.Region = PlantAtlas.Card(plant);
@@ -188,7 +189,7 @@ internal static class Planting
             {
                 var (from, to) = (bed[k], bed[k + 1]);
                 var length = Vector3.Distance(from.Point, to.Point);
-                var count = (int)(length * 0.5f + Hash(k, row.Seed, 177));
+                var count = (int)(length * 0.4f + Hash(k, row.Seed, 177));
                 var inner = (int)(length * MathF.Max(0, depth - 1.5f) * 0.04f + Hash(k, row.Seed, 178));
                 for (var n = 0; n < count + inner; n++)
                 {
@@ -248,8 +249,8 @@ internal static class Planting
                 {
                     var at = place.Point + place.Away * corner.Across;
                     var up = corner.Up > 0.05f ? row.Height * corner.Up * end : corner.Up;
-                    var shade = corner.Up switch { < 0.05f => 0.7f, < 0.9f => 0.88f, _ => 1 };
-                    return (At: at with { Y = kit.Ground(at.X, at.Z) + up }, Tint: Tint(row, at) * Grey(shade));
+                    var shade = corner.Up switch { < 0.05f => Earth, < 0.9f => Grey(0.9f), _ => Color.White };
+                    return (At: at with { Y = kit.Ground(at.X, at.Z) + up }, Tint: Tint(row, at) * shade);
                 }).ToArray();
             }).ToList();
             // Across, the picture keeps its scale over the sides and the top alike.
