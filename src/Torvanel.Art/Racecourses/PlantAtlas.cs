@@ -83,7 +83,7 @@ internal static class PlantAtlas
     {
         Plant.Heather => new(0x3A4626, 0x6A7440, [0xB060B0, 0xC878C0, 0x9E5AA8, 0xD098CC], 0.7f, 7, 6, 0.075f, Shape.Tuft,
             new(0.022f, 0.06f), 0.028f, 0.35f, 70),
-        Plant.HeatherOver => new(0x45402A, 0x7A6A44, [0x946048, 0xA8765A, 0x8A6A50, 0x9C5E7A], 0.45f, 7, 5, 0.07f, Shape.Tuft,
+        Plant.HeatherOver => new(0x3E4626, 0x707444, [0xA8645A, 0xB87C6C, 0x946E50, 0xB06C8C], 0.5f, 7, 5, 0.07f, Shape.Tuft,
             new(0.022f, 0.06f), 0.028f, 0.4f, 50),
         Plant.Gorse => new(0x24401E, 0x4E6A2E, [0xF2C530, 0xF8D84A, 0xE8B424], 0.65f, 5, 7, 0.1f, Shape.Tuft, new(0.02f, 0.07f),
             0.03f, 0.2f, 60),
@@ -100,15 +100,15 @@ internal static class PlantAtlas
             new(0.05f, 0.04f), 0.06f, 0.35f, 18),
         Plant.Undergrowth => new(0x22381A, 0x4E6A2C, [0xECEAD8, 0xB0A040], 0.12f, 4, 2, 0.12f, Shape.Tuft, new(0.03f, 0.11f), 0.03f,
             0.5f, 8),
-        Plant.Wildflowers => new(0x3A6A2C, 0x6A9A44, [0xFAF6EE, 0xF2D455, 0xFFFFFF, 0xB0A0E0], 0.55f, 6, 3, 0.13f, Shape.Tuft,
-            new(0.02f, 0.08f), 0.038f, 0.5f, 26),
-        Plant.Marigolds => new(0x2A5A24, 0x4F8D38, [0xE8C23A, 0xF0D050, 0xE0A828], 0.8f, 6, 4, 0.15f, Shape.Mound,
+        Plant.Wildflowers => new(0x3A6A2C, 0x6A9A44, [0xFAF6EE, 0xF2D455, 0xFFFFFF, 0xB0A0E0], 0.55f, 6, 3, 0.13f, Shape.Mound,
+            new(0.03f, 0.06f), 0.04f, 0.35f, 40),
+        Plant.Marigolds => new(0x2E6226, 0x56963C, [0xF6C828, 0xFAD848, 0xF0A818], 0.85f, 6, 4, 0.15f, Shape.Mound,
             new(0.05f, 0.04f), 0.05f, 0.4f, 22),
         Plant.Salvias => new(0x2A5A24, 0x4F8D38, [0xD0384A, 0xE04A50, 0xB82A3A], 0.8f, 6, 3, 0.14f, Shape.Tuft, new(0.03f, 0.07f),
             0.032f, 0.5f, 40),
         Plant.Zinnias => new(0x2A5A24, 0x4F8D38, [0xF07E2E, 0xF49A48, 0xE86A24], 0.8f, 6, 4, 0.15f, Shape.Mound, new(0.05f, 0.04f),
             0.05f, 0.4f, 22),
-        Plant.Alyssum => new(0x2E5A26, 0x548E3C, [0xF0ECF6, 0xFFFFFF, 0xE0D8F0], 0.85f, 8, 5, 0.12f, Shape.Mound, new(0.045f, 0.035f),
+        Plant.Alyssum => new(0x2E5A26, 0x548E3C, [0xF4F0F8, 0xFFFFFF, 0xE8E0F4], 0.95f, 8, 6, 0.14f, Shape.Mound, new(0.045f, 0.035f),
             0.04f, 0.3f, 36),
         Plant.Petunias => new(0x2A5A24, 0x4F8D38, [0xB05AC8, 0xC078D8, 0x9A48B4, 0xE6E0F0], 0.8f, 6, 4, 0.15f, Shape.Mound,
             new(0.05f, 0.04f), 0.05f, 0.4f, 22),
@@ -175,7 +175,7 @@ internal static class PlantAtlas
         var (u, v) = (x * along, y * grid);
         var (ci, cj) = ((int)MathF.Floor(u), (int)MathF.Floor(v));
         var point = new Vector2(u, v);
-        var (best, colour) = (-1f, Color.FromHex(look.Dark) * Grey(0.5f));
+        var (best, colour) = (-1f, Color.FromHex(look.Dark) * Grey(0.6f));
         for (var di = -1; di <= 1; di++)
         {
             for (var dj = -1; dj <= 1; dj++)
@@ -196,7 +196,7 @@ internal static class PlantAtlas
                     best = height;
                     // Leaves that lie higher catch more light, and each is lit along one side of its midrib.
                     var tone = Color.Lerp(Color.FromHex(look.Dark), Color.FromHex(look.Light), 0.25f + 0.75f * height);
-                    colour = tone * Grey((0.92f + 0.2f * MathF.Sign(local.Y) * 0.5f - 0.2f * reach) * 1.05f);
+                    colour = tone * Grey((0.92f + 0.2f * MathF.Sign(local.Y) * 0.5f - 0.2f * reach) * 1.12f);
                 }
                 if (Hash(wi, wj, 165 + seed) >= look.Flowering || look.Heads == 0) continue;
                 for (var k = 0; k < look.Heads; k++)

@@ -190,7 +190,7 @@ internal static class Planting
                 var (from, to) = (bed[k], bed[k + 1]);
                 var length = Vector3.Distance(from.Point, to.Point);
                 var count = (int)(length * 0.4f + Hash(k, row.Seed, 177));
-                var inner = (int)(length * MathF.Max(0, depth - 1.5f) * 0.04f + Hash(k, row.Seed, 178));
+                var inner = (int)(length * MathF.Max(0, depth - 1.5f) * 0.07f + Hash(k, row.Seed, 178));
                 for (var n = 0; n < count + inner; n++)
                 {
                     var key = k * 61 + n;
