@@ -75,12 +75,18 @@ internal static class CoursePlanting
     }
 
     /// <summary>
-    /// Flemington's roses: beds of them in flower behind every rail, as along its famous straight, with wild flowers behind, and a
-    /// rose garden across the infield, which the cameras inside the course look over at the field.
+    /// Flemington's roses: bushes of them along its famous straight, beds of them in flower behind every rail, with wild flowers
+    /// behind, and a rose garden across the infield, which the cameras inside the course look over at the field.
     /// </summary>
     public static IEnumerable<Row> RoseBeds(CourseKit kit)
     {
         var skip = ByTheStraight(kit);
+        // Along the inside rail of the home straight, in front of everything the stands look at, rose bushes grown to the rail's
+        // height, where other courses stand hoardings. The post keeps its gap.
+        var straight = ByTheStraight(kit, before: 480, after: 72, across: 12);
+        var post = NearPost(kit, 4);
+        yield return new Row(Form.Bush, Side.Inner, 2.6f, 0, 0.95f, [Plant.Roses], 60, default, Every: 2.4f,
+            Skip: point => !straight(point) || post(point));
         foreach (var side in (Side[])[Side.Inner, Side.Outer])
         {
             // Kept low near the boards, which the gate's camera looks at from close by and little above them.

@@ -108,7 +108,7 @@ internal static class PlantAtlas
             0.032f, 0.5f, 40),
         Plant.Zinnias => new(0x2A5A24, 0x4F8D38, [0xF07E2E, 0xF49A48, 0xE86A24], 0.8f, 6, 4, 0.15f, Shape.Mound, new(0.05f, 0.04f),
             0.05f, 0.4f, 22),
-        Plant.Alyssum => new(0x2E5A26, 0x548E3C, [0xF4F0F8, 0xFFFFFF, 0xE8E0F4], 0.95f, 8, 6, 0.14f, Shape.Mound, new(0.045f, 0.035f),
+        Plant.Alyssum => new(0x2E5A26, 0x548E3C, [0xF8F4FA, 0xFFFFFF, 0xEEE4F6], 0.97f, 8, 7, 0.17f, Shape.Mound, new(0.045f, 0.035f),
             0.04f, 0.3f, 36),
         Plant.Petunias => new(0x2A5A24, 0x4F8D38, [0xB05AC8, 0xC078D8, 0x9A48B4, 0xE6E0F0], 0.8f, 6, 4, 0.15f, Shape.Mound,
             new(0.05f, 0.04f), 0.05f, 0.4f, 22),

@@ -197,7 +197,6 @@ internal static class Venues
         // Roses along the rails, a long straight, gum trees, and a city of towers on the skyline behind the far side.
         var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1800, clouds: 0.4f), 0xF4F1EA, 0x6D7A86, 0x17573F);
         kit.Grandstand(dress.Stand, Dress.StandSlots, 320, 3, 80);
-        Roses(kit, dress);
         Planting.Add(kit, scene.Root, CoursePlanting.RoseBeds(kit));
         InfieldScreen(kit, dress);
         kit.Trees(dress.Tall[0], kit.Scatter(180, 150, 800, 68, 25), 19, 0.4f, 25);
@@ -399,37 +398,6 @@ internal static class Venues
                 var (near, far) = (hub + new Vector3(c * 2.5f, s_ * 2.5f, -0.3f), hub + new Vector3(c * 11.5f, s_ * 11.5f, -0.3f));
                 b.Quad(near, far, far + side, near + side);
                 b.Quad(near + side, far + side, far, near);
-            }
-        }
-        b.Color = Color.White;
-    }
-
-    /// <summary>Beds of red roses along the inside rail of the home straight, in front of everything the stands look at.</summary>
-    private static void Roses(CourseKit kit, Dress dress)
-    {
-        var (post, along, outward) = kit.Home();
-        var b = dress.Solid.Builder;
-        b.Slot = 0;
-        for (var i = -200; i < 30; i++)
-        {
-            // Rounded bushes just inside the rail, grown to its height and in front of the hoardings, each in flower in its own
-            // shade of red or pink. The post keeps its gap.
-            if (Math.Abs(i) < 2) continue;
-            var foot = post + along * (i * 2.4f) - outward * 3.3f;
-            var tall = 0.85f + 0.25f * Easing.Hash(i, 3, 81);
-            var bloom = (i % 4) switch
-            {
-                0 => Color.FromHex(0xD0304A),
-                1 => Color.FromHex(0xE86A7E),
-                2 => Color.FromHex(0xB01E34),
-                _ => Color.FromHex(0xF2A0B0),
-            };
-            b.Color = Color.FromHex(0x2F6B30) * new Color(0.85f + 0.3f * Easing.Hash(i, 4, 81), 1, 1);
-            b.Ellipsoid(foot + Vector3.UnitY * (tall * 0.5f), new Vector3(1.2f, tall * 0.5f, 0.7f), sides: 6);
-            b.Color = bloom;
-            foreach (var (dx, dy) in (ReadOnlySpan<(float, float)>)[(-0.55f, 0.8f), (0.1f, 0.98f), (0.6f, 0.78f)])
-            {
-                b.Ellipsoid(foot + along * dx + Vector3.UnitY * (tall * dy), new Vector3(0.28f, 0.2f, 0.28f), sides: 5);
             }
         }
         b.Color = Color.White;
