@@ -133,7 +133,8 @@ internal static class Planting
             var beds = 0;
             List<(Vector3 Point, Vector3 Away)> bed = [];
             var (length, wanted) = (0f, 0f);
-            var half = row.Depth / 2 + Lip;
+            // Two rows' soil edges may meet, but not their plants.
+            var half = row.Depth / 2 + 0.1f;
             for (var k = 0; k < run.Count; k++)
             {
                 var (point, away) = run[k];
