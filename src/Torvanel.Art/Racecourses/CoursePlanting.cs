@@ -41,7 +41,7 @@ internal static class CoursePlanting
     public static IEnumerable<Row> Heath(CourseKit kit)
     {
         var skip = ByTheStraight(kit);
-        Plant[] heath = [Plant.Heather, Plant.Heather, Plant.HeatherOver];
+        Plant[] heath = [Plant.Heather, Plant.Heather, Plant.Heather, Plant.HeatherOver];
         return
         [
             new(Form.Bed, Side.Inner, 2.9f, 7, 0.5f, heath, 41, (20, 60, 4), Skip: skip),

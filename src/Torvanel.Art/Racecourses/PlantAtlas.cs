@@ -7,7 +7,7 @@ internal enum Plant
 {
     Heather,
 
-    /// <summary>Heather gone over: russet and brown, for the drifts between the flowering heath.</summary>
+    /// <summary>Heather going over: faded mauve on olive leaves, for the drifts between the flowering heath.</summary>
     HeatherOver,
     Gorse,
     Rhododendron,
@@ -83,7 +83,7 @@ internal static class PlantAtlas
     {
         Plant.Heather => new(0x3A4626, 0x6A7440, [0xB060B0, 0xC878C0, 0x9E5AA8, 0xD098CC], 0.7f, 7, 6, 0.075f, Shape.Tuft,
             new(0.022f, 0.06f), 0.028f, 0.35f, 70),
-        Plant.HeatherOver => new(0x3E4626, 0x707444, [0xA8645A, 0xB87C6C, 0x946E50, 0xB06C8C], 0.5f, 7, 5, 0.07f, Shape.Tuft,
+        Plant.HeatherOver => new(0x3A4A28, 0x6E7C48, [0xA87090, 0xB88098, 0x9A7060, 0xC090A8], 0.55f, 7, 5, 0.07f, Shape.Tuft,
             new(0.022f, 0.06f), 0.028f, 0.4f, 50),
         Plant.Gorse => new(0x24401E, 0x4E6A2E, [0xF2C530, 0xF8D84A, 0xE8B424], 0.65f, 5, 7, 0.1f, Shape.Tuft, new(0.02f, 0.07f),
             0.03f, 0.2f, 60),
