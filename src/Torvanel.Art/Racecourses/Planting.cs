@@ -17,8 +17,11 @@ internal static class Planting
     /// <summary>Metres between the cross-sections of a bed.</summary>
     private const float Step = 3.2f;
 
-    /// <summary>Metres that a bed keeps from every running surface and from the widest lanes the runners take.</summary>
+    /// <summary>Metres that a shrub's foot keeps from every running surface and from the widest lanes the runners take.</summary>
     private const float Clear = 2.4f;
+
+    /// <summary>Metres that the edge of a bed or a hedge keeps from them, as a hedge stands close behind a rail.</summary>
+    private const float Edge = 1.6f;
 
     /// <summary>Metres of soil at each long edge of a bed, beyond the plants.</summary>
     private const float Lip = 0.25f;
@@ -139,7 +142,7 @@ internal static class Planting
             {
                 var (point, away) = run[k];
                 var middle = point + away * (row.Depth / 2);
-                var free = Fits(point) && Fits(point + away * row.Depth) && !Crosses(middle, half, id);
+                var free = Fits(point, Edge) && Fits(point + away * row.Depth, Edge) && !Crosses(middle, half, id);
                 if (free && bed.Count == 0) wanted = float.Lerp(row.Length.Shortest, row.Length.Longest, Hash(beds, row.Seed, 174));
                 if (free && bed.Count > 0) length += Vector3.Distance(bed[^1].Point, point);
                 if (free) bed.Add(run[k]);
@@ -362,10 +365,10 @@ internal static class Planting
             bodies.Color = Color.White;
         }
 
-        /// <summary>Whether a point is clear of every running surface and of the lanes the runners take, by <see cref="Clear"/>.</summary>
-        private bool Fits(Vector3 point) =>
-            !kit.Strips.Any(strip => strip.Across(point) is { } across && across > -Clear && across < strip.Width + Clear)
-            && !Near(lines, point);
+        /// <summary>Whether a point is clear of every running surface and of the lanes the runners take, by a margin.</summary>
+        private bool Fits(Vector3 point, float margin = Clear) =>
+            !kit.Strips.Any(strip => strip.Across(point) is { } across && across > -margin && across < strip.Width + margin)
+            && !Near(lines, point, margin);
 
         /// <summary>Whether a bed about a point would overlap a bed of another run.</summary>
         private bool Crosses(Vector3 point, float half, int run)
@@ -489,8 +492,8 @@ internal static class Planting
     /// <summary>Centimetres out from the markers of the widest lane that a runner takes.</summary>
     private const float Lanes = 2600;
 
-    /// <summary>Whether a point comes within <see cref="Clear"/> of a running line.</summary>
-    private static bool Near(Dictionary<(int, int), List<Vector2>> lines, Vector3 point)
+    /// <summary>Whether a point comes within a distance of a running line.</summary>
+    private static bool Near(Dictionary<(int, int), List<Vector2>> lines, Vector3 point, float reach)
     {
         var (x, z) = ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Z / Cell));
         var at = new Vector2(point.X, point.Z);
@@ -498,7 +501,7 @@ internal static class Planting
         {
             for (var k = z - 1; k <= z + 1; k++)
             {
-                if (lines.TryGetValue((i, k), out var near) && near.Any(p => Vector2.Distance(p, at) < Clear)) return true;
+                if (lines.TryGetValue((i, k), out var near) && near.Any(p => Vector2.Distance(p, at) < reach)) return true;
             }
         }
         return false;
