@@ -92,7 +92,7 @@ internal static class PlantAtlas
         Plant.Box => new(0x1E3E1C, 0x3E6A30, [0x3E6A30], 0, 9, 0, 0, Shape.Mound, new(0.03f, 0.028f), 0, 1, 0),
         Plant.Geraniums => new(0x2E5A26, 0x4E8438, [0xE0343A, 0xEE4A44, 0xD02A32, 0xF46A5A], 0.5f, 5, 3, 0.13f, Shape.Mound,
             new(0.06f, 0.045f), 0.06f, 0.45f, 10),
-        Plant.Tulips => new(0x3A6A2E, 0x6A9A48, [0xE0303E, 0xF6D04A, 0xFAF6EE, 0xEC4A5A, 0xF08A3A], 0.9f, 6, 2, 0.2f, Shape.Stems,
+        Plant.Tulips => new(0x3E7230, 0x72A24C, [0xE0303E, 0xF6D04A, 0xFAF6EE, 0xEC4A5A, 0xF08A3A], 0.65f, 6, 2, 0.16f, Shape.Stems,
             new(0.035f, 0.14f), 0.05f, 0.62f, 11),
         Plant.Azaleas => new(0x24461E, 0x4A7634, [0xE04A8A, 0xF070A8, 0xFAF0F4, 0xD8386E], 0.8f, 4, 4, 0.16f, Shape.Mound,
             new(0.05f, 0.035f), 0.05f, 0.25f, 34),
