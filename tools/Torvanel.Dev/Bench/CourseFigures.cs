@@ -21,5 +21,5 @@ public static class CourseFigures
     /// <summary>The slowest racecourse's frame, in milliseconds, with fourteen runners galloping in the run-in.</summary>
     [Figure("course_frame_ms")]
     public static double Frame(Player player) =>
-        CourseLayout.All.Max(layout => CourseTour.RunIn(player, layout.Scene));
+        Figures.Slowest(CourseLayout.All.Select(layout => layout.Scene), scene => CourseTour.RunIn(player, scene));
 }
