@@ -167,7 +167,7 @@ internal sealed class CourseKit
             TrackScenery.Rail(rails[0], line, inside ? 5 : 12, away);
             TrackScenery.RailShadow(shadows[0], line, away);
         }
-        rails.AttachTo(group.Add(names.Rails), hideBelow: 0.004f);
+        rails.AttachTo(group.Add(names.Rails), DetailPatch, hideBelow: 0.004f);
         shadows.AttachTo(group.Add(names.Rails + "_Shadow"), hideBelow: 0.004f);
 
         var poles = new SlottedBatch(new Material { Color = Color.White }, new Material { Color = Color.FromHex(0xC8453B) });
@@ -226,6 +226,12 @@ internal sealed class CourseKit
         floor.AttachTo(group.Add(names.Ground), patchSize: float.PositiveInfinity);
         if (IsSloped) Slope(group.Add(names.Ground + "_Slope"), meadow);
     }
+
+    /// <summary>
+    /// The side of the patches into which long runs of fine scenery are cut: rails, hedges, beds and gardens. A camera down a
+    /// straight sees a thin slice of the course, and each triangle of a patch that it does not see is still worked through.
+    /// </summary>
+    public const float DetailPatch = 40;
 
     public static bool IsDirt(Course course) => course.IsDirt;
 

@@ -83,7 +83,7 @@ internal static class Planting
         var layer = new Layer(kit, bodies.Builder, cards.Builder, RunningLines(kit), plant => Array.IndexOf(plants, plant));
         foreach (var row in all) layer.Lay(row);
         var node = parent.Add(NodeName);
-        bodies.AttachTo(node, hideBelow: 0.0015f);
+        bodies.AttachTo(node, CourseKit.DetailPatch, hideBelow: 0.0015f);
         // Clumps are the detail of a bed seen near; far off, where a clump is a few pixels, the bed's top shows them as well.
         cards.AttachTo(node, patchSize: 60, hideBelow: 0.3f);
         return node;

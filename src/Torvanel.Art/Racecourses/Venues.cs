@@ -73,7 +73,7 @@ internal sealed class Dress(CourseKit kit, Color concrete, Color roof, Color tri
         Trees.AttachTo(node.Add("Trees"), hideBelow: 0.0015f);
         Tall.AttachTo(node.Add("TallTrees"), hideBelow: 0.0015f);
         Hills.AttachTo(node.Add("Hills"), patchSize: 1500);
-        Solid.AttachTo(node.Add("Fittings"), hideBelow: 0.002f);
+        Solid.AttachTo(node.Add("Fittings"), CourseKit.DetailPatch, hideBelow: 0.002f);
     }
 }
 
@@ -186,7 +186,7 @@ internal static class Venues
         var garden = new SlottedBatch(new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xD2EAA4), Decal = 1 },
             new Material { Color = Color.White });
         kit.Garden(garden, 107);
-        garden.AttachTo(scene.Add("FarGarden"), hideBelow: 0.001f);
+        garden.AttachTo(scene.Add("FarGarden"), CourseKit.DetailPatch, hideBelow: 0.001f);
         Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 203, [4.5f, 9, 14, 20], [28]));
         Finish(kit, dress, scene, new Material { Texture = CourseTextures.Sand });
     }

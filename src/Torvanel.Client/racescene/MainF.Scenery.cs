@@ -250,15 +250,31 @@ public sealed partial class MainF
         foreach (var name in sharers) SharedMaterialSameName(source, name, null);
     }
 
-    /// <summary>The flat shaders of the reduced level: colour as painted, and for some slots see-through.</summary>
+    /// <summary>
+    /// The flat shaders of the reduced level: colour as painted, and for some slots see-through. Every model of the node changes,
+    /// so that an object cut into patches is drawn alike all along.
+    /// </summary>
     private static void Unlit(Node? node, int[] slots, bool transparent = false)
     {
-        if (node?.Attached<Model>() is not { } model) return;
-        foreach (var slot in slots.Where(slot => slot < model.Materials.Count))
+        if (node is null) return;
+        // Patches that shared their materials go on sharing the changed ones, so that they still draw without switching shaders.
+        List<(Material[] Before, Model Changed)> done = [];
+        foreach (var model in node.Attachments.OfType<Model>())
         {
-            var material = model.Edit(slot);
-            material.Lit = false;
-            if (transparent) material.Blend = Blend.Transparent;
+            Material[] before = [.. model.Materials];
+            if (done.Find(entry => entry.Before.SequenceEqual(before, ReferenceEqualityComparer.Instance)) is { Changed: { } alike })
+            {
+                model.ShareMaterialsOf(alike);
+                continue;
+            }
+
+            foreach (var slot in slots.Where(slot => slot < model.Materials.Count))
+            {
+                var material = model.Edit(slot);
+                material.Lit = false;
+                if (transparent) material.Blend = Blend.Transparent;
+            }
+            done.Add((before, model));
         }
     }
 }

@@ -25,4 +25,22 @@ public class ScenerySharingTests
         racecourse.SharedMaterialSameName(scene.Add("Empty"), "Lamp", null);
         Assert.Equal("Lamp", lamp.Node.Name);
     });
+
+    [Fact]
+    public void TheReducedLevelFlattensEveryPatchOfTheRailsAndTheyGoOnSharingOneMaterial() => Isolated.Run(() =>
+    {
+        PubF.gDisplayLevel = 0;
+        var scene = new Scene("Racecourse");
+        var rails = scene.Add("PlayGround_HK_SaiTin_Track").Add("Lugger_W_RA01");
+        var shared = new Material();
+        var patches = Enumerable.Range(0, 3).Select(_ => rails.Attach(new Model(new Mesh([]), shared))).ToList();
+        var post = rails.Attach(new Model(new Mesh([]), new Material()));
+
+        new MainF(scene).Prepare_Lugger();
+
+        Assert.All(patches.Append(post), patch => Assert.False(patch.Materials[0].Lit));
+        Assert.All(patches, patch => Assert.Same(patches[0].Materials[0], patch.Materials[0]));
+        Assert.NotSame(patches[0].Materials[0], post.Materials[0]);
+        Assert.True(shared.Lit);
+    });
 }
