@@ -9,8 +9,8 @@ internal static class ShaTinScene
     private const string Building = "PlayGround_HK_SaiTin_Building";
 
     /// <summary>
-    /// Each named object is one model, not cut into patches, because the race changes the first model of an object alone when it
-    /// simplifies the scene.
+    /// Each named object is one model, not cut into patches, because the race hands the materials of an object's first model alone
+    /// to the objects that share them.
     /// </summary>
     private const float Whole = float.PositiveInfinity;
 
@@ -44,7 +44,8 @@ internal static class ShaTinScene
 
         var garden = new SlottedBatch(new Material { Color = Color.White });
         kit.HomeGarden(garden[0], 108);
-        garden.AttachTo(outside.Add("HomeGarden"), patchSize: Whole);
+        // Nothing in the race looks the garden up, so it is cut into patches like the other courses' hedges and beds.
+        garden.AttachTo(outside.Add("HomeGarden"), CourseKit.DetailPatch);
     }
 
     /// <summary>
