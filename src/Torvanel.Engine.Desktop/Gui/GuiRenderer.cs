@@ -3,11 +3,15 @@ using Raylib_cs;
 namespace Torvanel.Engine.Desktop;
 
 /// <summary>
-/// Draws a GUI pass at the window's real pixel density. Over an empty window the pass is kept in a layer of its own, and a frame
-/// redraws only the part of it where something differs from the frame before: without a graphics card, repainting a whole
-/// screen of panels costs more than the rest of the frame.
+/// Draws a GUI pass at the window's real pixel density. Over an empty window the pass is kept from one frame to the next, and a
+/// frame redraws only the part of it where something differs from the frame before: without a graphics card, repainting a whole
+/// screen of panels costs more than the rest of the frame. It is kept in the window itself where the window keeps its pixels, and
+/// otherwise in a layer of its own that is copied into the window.
 /// </summary>
-internal sealed unsafe class GuiRenderer(TextureCache textures) : IDisposable
+/// <param name="windowKept">
+/// The window's back buffer keeps its pixels from one frame to the next, as when it is shown without a swap.
+/// </param>
+internal sealed unsafe class GuiRenderer(TextureCache textures, bool windowKept) : IDisposable
 {
     private const int TextMargin = 3;
     private const int MostLayoutsKept = 4000;
@@ -19,17 +23,27 @@ internal sealed unsafe class GuiRenderer(TextureCache textures) : IDisposable
     private readonly List<Rect> changed = [];
     private List<Sprite> sprites = [], lastSprites = [];
     private Surface? layer;
-    private bool layerHolds;
+
+    /// <summary>Whether the layer, or the window where the pass is kept in it, holds the last pass as it was drawn.</summary>
+    private bool holds;
+
     private Vector2 windowScale;
-    private (int Width, int Height) size;
+    private (int Width, int Height) size, keptSize;
     private Rect clip;
     private bool blending;
 
+    /// <summary>
+    /// The areas of the window, in its pixels from the top left, that the last <see cref="Draw"/> changed, where the rest of it
+    /// held the pass already; null where the whole window changed.
+    /// </summary>
+    public IReadOnlyList<Rect>? Changed { get; private set; }
+
     /// <param name="overScene">The window already holds a picture of the scene, so the whole pass is drawn over it.</param>
-    /// <param name="evenIfSame">Puts the layer in the window even when nothing in it has changed.</param>
+    /// <param name="evenIfSame">Puts the pass in the window even when nothing in it has changed.</param>
     /// <returns>Whether the window now holds the pass; without a change and <paramref name="evenIfSame"/> it is left as it was.</returns>
     public bool Draw(IReadOnlyList<GuiItem> items, int pixelWidth, int pixelHeight, bool overScene, bool evenIfSame = true)
     {
+        Changed = null;
         windowScale = new Vector2((float)pixelWidth / Screen.Width, (float)pixelHeight / Screen.Height);
         size = (pixelWidth, pixelHeight);
         (sprites, lastSprites) = (lastSprites, sprites);
@@ -38,27 +52,38 @@ internal sealed unsafe class GuiRenderer(TextureCache textures) : IDisposable
 
         if (overScene)
         {
-            layerHolds = false;
+            holds = false;
             Render(new Rect(0, 0, pixelWidth, pixelHeight), cleared: false);
             return true;
         }
 
-        if (layer is null || layer.Width != pixelWidth || layer.Height != pixelHeight)
+        // A window of a new size comes with new buffers, whatever they hold.
+        if (windowKept && keptSize != size) (keptSize, holds) = (size, false);
+        if (!windowKept && (layer is null || layer.Width != pixelWidth || layer.Height != pixelHeight))
         {
             layer?.Dispose();
-            (layer, layerHolds) = (new Surface(pixelWidth, pixelHeight, samples: 0), false);
+            (layer, holds) = (new Surface(pixelWidth, pixelHeight, samples: 0), false);
         }
 
         changed.Clear();
-        if (layerHolds) FindChanges();
+        if (holds) FindChanges();
         else changed.Add(new Rect(0, 0, pixelWidth, pixelHeight));
         if (changed.Count == 0 && !evenIfSame) return false;
-        if (changed.Count > 0) layer.Bind();
+
+        if (windowKept) Changed = holds ? changed : null;
+        if (layer is null) Rlgl.DisableFramebuffer();
+        else if (changed.Count > 0) layer.Bind();
         foreach (var area in changed) Render(area, cleared: true);
 
-        layer.CopyTo(framebuffer: 0);
-        layerHolds = true;
+        layer?.CopyTo(framebuffer: 0);
+        holds = true;
         return true;
+    }
+
+    /// <summary>Says that the window no longer holds the last pass, as after a swap.</summary>
+    public void WindowLost()
+    {
+        if (windowKept) holds = false;
     }
 
     public void Dispose() => layer?.Dispose();

@@ -15,7 +15,9 @@ public sealed class GameWindow : IDisposable
     private readonly TextureCache textures = new();
     private readonly GuiRenderer gui;
     private readonly WorldRenderer world;
+    private readonly FrontBuffer? front;
     private Scene? shown;
+    private bool flat;
     private WindowInput? listening;
 
     /// <exception cref="StartupException">There is no display.</exception>
@@ -25,7 +27,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(Screen.Width / 2, Screen.Height / 2);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (icon is not null) SetIcon(icon);
-        gui = new GuiRenderer(textures);
+        front = FrontBuffer.Find();
+        gui = new GuiRenderer(textures, windowKept: front is not null);
         world = new WorldRenderer(textures);
     }
 
@@ -61,9 +64,10 @@ public sealed class GameWindow : IDisposable
             if (!paused)
             {
                 game.Frame();
-                if (Draw(evenIfSame: Stopwatch.GetElapsedTime(shownAt) >= LongestRest))
+                var rested = Stopwatch.GetElapsedTime(shownAt) >= LongestRest;
+                if (Draw(evenIfSame: rested))
                 {
-                    Raylib.SwapScreenBuffer();
+                    Show(whole: rested);
                     shown?.Invoke();
                     shownAt = Stopwatch.GetTimestamp();
                 }
@@ -78,7 +82,7 @@ public sealed class GameWindow : IDisposable
     public void Present()
     {
         Draw();
-        Raylib.SwapScreenBuffer();
+        Show(whole: false);
         if (listening is null) Raylib.PollInputEvents();
         else listening.Poll();
     }
@@ -108,6 +112,24 @@ public sealed class GameWindow : IDisposable
         Graphics.Close();
     }
 
+    /// <summary>
+    /// Puts the frame just drawn on the screen. A flat screen's frame changes only some of the window, and where the system can,
+    /// only those parts are shown, leaving the back buffer holding the whole frame for the next.
+    /// </summary>
+    /// <param name="whole">Shows the whole window even where only parts of it changed.</param>
+    private void Show(bool whole)
+    {
+        var (width, height) = Pixels;
+        if (front is not null && flat)
+        {
+            front.Show(gui.Changed is { } parts && !whole ? parts : [new Rect(0, 0, width, height)], width, height);
+            return;
+        }
+
+        Raylib.SwapScreenBuffer();
+        gui.WindowLost();
+    }
+
     /// <summary>Draws the frame that the game last ran.</summary>
     /// <param name="evenIfSame">Draws it even where it shows exactly what the window shows already.</param>
     /// <returns>Whether the frame was drawn; a frame left undrawn leaves the window's picture as it is.</returns>
@@ -117,13 +139,10 @@ public sealed class GameWindow : IDisposable
         Rlgl.Viewport(0, 0, width, height);
         var sceneShown = world.Draw(Stage.Scene, width, height);
 
-        // A scene's picture covers every pixel of the window, and clearing it first would cost a pass over them all for nothing.
-        if (!sceneShown)
-        {
-            Rlgl.Viewport(0, 0, width, height);
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-        }
+        // A scene's picture covers every pixel of the window, and so does a flat screen's layer: clearing the window first would
+        // cost a pass over them all for nothing, and would wipe the parts of the back buffer that a flat frame keeps.
         var drawn = gui.Draw(Gui.Drawn, width, height, overScene: sceneShown, evenIfSame);
+        flat = !sceneShown;
         if (shown != Stage.Scene) textures.Drop(framesUnused: 1);
         shown = Stage.Scene;
         textures.EndFrame();

@@ -93,7 +93,11 @@ internal static unsafe class Gl
         Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(RendererName)) is { } name
         && Array.Exists(["llvmpipe", "softpipe", "Software", "Basic Render"], word => name.Contains(word, StringComparison.Ordinal));
 
-    private static nint Find(string name)
+    /// <summary>
+    /// An OpenGL or window-system function of the driver's, or 0. The driver's look-up may answer a name that it cannot run, so an
+    /// extension's function is asked for only once the extension is known to be there.
+    /// </summary>
+    public static nint Find(string name)
     {
         if (NativeLibrary.TryGetExport(Library, name, out var exported)) return exported;
         var lookUp = NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");

@@ -131,6 +131,91 @@ public class WindowTests
             string.Concat(Enumerable.Range(300, 300).Select(x => frame[x, 70].R > 128 ? '#' : '.'));
     }
 
+    [WindowFact]
+    public void TheScreenShowsTheWholeFrameAfterFramesThatChangedOnlyPartsOfIt()
+    {
+        using var saved = new SavedGame();
+        saved.Play(player =>
+        {
+            var (left, shade, word) = (40f, 1f, "one");
+            player.Show(draw: () =>
+            {
+                Gui.Fill(new Rect(0, 0, Screen.Width, Screen.Height), Color.Blue);
+                Gui.Fill(new Rect(left, 40, 40, 40), Color.Green);
+                Gui.Fill(new Rect(200, 600, 40, 40), Color.White with { A = shade });
+                Gui.Label(new Rect(300, 40, 300, 60), word, new TextStyle { FontSize = 40 });
+            });
+            player.ShownFrame();
+
+            // Each change moves, fades or rewrites something; the frames between change nothing and so show nothing.
+            foreach (var change in new (float, float, string)[] { (100, 0.5f, "two"), (1200, 0.2f, "three"), (60, 0.9f, "") })
+            {
+                (left, shade, word) = change;
+                player.ShownFrame();
+                player.ShownFrame();
+            }
+
+            var frame = player.Capture();
+            var screen = WindowPixels("^Torvanel$", frame.Width, frame.Height);
+            Assert.Equal(Color.Green, frame[70, 60]);
+            Assert.Equal(Hex(frame), Hex(screen));
+        }, new Journey { Window = WindowSize.Default });
+
+        // Only where they differ, and without alpha, which the screen does not keep.
+        static string[] Hex(Bitmap picture) =>
+            [.. picture.Pixels.Select((pixel, index) => (pixel, index)).Where(pair => pair.index % 7 == 0)
+                .Select(pair => $"{pair.index}:{pair.pixel.R:X2}{pair.pixel.G:X2}{pair.pixel.B:X2}")];
+    }
+
+    /// <summary>What the X server shows of a window, as a player sees it, rather than what its back buffer holds.</summary>
+    private static Bitmap WindowPixels(string title, int width, int height)
+    {
+        var search = System.Diagnostics.Process.Start(
+            new System.Diagnostics.ProcessStartInfo("xdotool", ["search", "--name", title]) { RedirectStandardOutput = true })!;
+        var window = nuint.Parse(search.StandardOutput.ReadLine()!, System.Globalization.CultureInfo.InvariantCulture);
+        search.WaitForExit();
+
+        var display = XOpenDisplay(null);
+        Assert.NotEqual(0, display);
+        try
+        {
+            const int ZPixmap = 2;
+            var image = XGetImage(display, window, 0, 0, (uint)width, (uint)height, nuint.MaxValue, ZPixmap);
+            Assert.NotEqual(0, image);
+            var picture = new Bitmap(width, height);
+            for (var y = 0; y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                {
+                    var pixel = XGetPixel(image, x, y);
+                    picture[x, y] = new Rgba((byte)(pixel >> 16), (byte)(pixel >> 8), (byte)pixel, 255);
+                }
+            }
+
+            _ = XDestroyImage(image);
+            return picture;
+        }
+        finally
+        {
+            _ = XCloseDisplay(display);
+        }
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string? name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XGetImage(nint display, nuint drawable, int x, int y, uint width, uint height, nuint planes, int format);
+
+    [DllImport("libX11.so.6")]
+    private static extern nuint XGetPixel(nint image, int x, int y);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDestroyImage(nint image);
+
     private static readonly IEqualityComparer<Color> Close = EqualityComparer<Color>.Create(
         (a, b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.03f, _ => 0);
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Torvanel;
 using Torvanel.LocalServer;
 
@@ -14,6 +15,14 @@ public static class IdleFigures
     private const int TitleFrames = 30;
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+
+    /// <summary>
+    /// The runtime compiles the busiest code of the start again, optimised, in the background for some seconds after it; that is
+    /// paid once a run on any screen, and on a busy machine takes longer, so the still screen is measured once it has stopped.
+    /// </summary>
+    private static readonly TimeSpan NothingCompiled = TimeSpan.FromSeconds(1);
+
+    private static readonly TimeSpan LongestCompiling = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
 
     /// <summary>
@@ -58,12 +67,13 @@ public static class IdleFigures
 
     /// <summary>
     /// Plays as the game does on an established account: taps the title, goes from the stable to the records as their button does,
-    /// says so once they are on the screen, and plays on until it is stopped.
+    /// says so once they are on the screen and the runtime has stopped compiling, and plays on until it is stopped.
     /// </summary>
     public static void ShowStill(string folder)
     {
         var titleFrames = 0;
         var said = false;
+        var (compiled, compiledAt, recordsAt) = (0L, 0L, 0L);
         Launcher.Play(folder, WindowSize.Default, host: null, server =>
             DemoDevice.Remember(DemoAccount.Open(server!), Tongue.English), game =>
         {
@@ -81,6 +91,10 @@ public static class IdleFigures
             }
             else if (Stage.Scene.Name == "Record" && !busy && !said)
             {
+                var now = Stopwatch.GetTimestamp();
+                if (recordsAt == 0) recordsAt = now;
+                if (JitInfo.GetCompiledMethodCount() is var count && count != compiled) (compiled, compiledAt) = (count, now);
+                if (Stopwatch.GetElapsedTime(compiledAt) < NothingCompiled && Stopwatch.GetElapsedTime(recordsAt) < LongestCompiling) return;
                 Console.WriteLine(StillShown);
                 said = true;
             }
