@@ -269,4 +269,46 @@ internal static class Furniture
 
     private static readonly Color[] Blooms =
         [Color.FromHex(0xE3C14B), Color.FromHex(0xC8453B), Color.FromHex(0xF08A3A), Color.FromHex(0xD97FA6), Color.FromHex(0x8A5BC4)];
+    /// <summary>
+    /// A hospitality marquee: white canvas walls under a pitched roof of canvas striped in white and <paramref name="stripe"/>,
+    /// its ridge along its own +x, <paramref name="length"/> by <paramref name="depth"/> metres.
+    /// </summary>
+    public static void Marquee(MeshBuilder b, Vector3 foot, float yaw, float length, float depth, Color stripe)
+    {
+        // Kept under the height of anything that may stand near a running line, so a low pitch.
+        const float Eave = 2.3f, Ridge = 3.9f, Overhang = 0.25f;
+        var ridge = MathF.Min(Ridge, Eave + depth * 0.32f);
+        var (x, z) = (length / 2, depth / 2);
+        using (b.At(foot, new Vector3(0, yaw, 0)))
+        {
+            b.Color = Color.FromHex(0xF4F2EC);
+            b.Box(new Vector3(0, Eave / 2, 0), new Vector3(length, Eave, depth));
+            b.Polygon(new Vector3(-x, Eave, -z), new Vector3(-x, ridge, 0), new Vector3(-x, Eave, z));
+            b.Polygon(new Vector3(x, Eave, z), new Vector3(x, ridge, 0), new Vector3(x, Eave, -z));
+            // Clear panels in the canvas along each long side, and the open doorway in the middle where the guests come and go.
+            b.Color = Color.FromHex(0x56636E);
+            var panels = Math.Max(2, (int)(length / 2.4f));
+            for (var k = 0; k < panels; k++)
+            {
+                var at = -x + length * (k + 0.5f) / panels;
+                var (high, tall) = MathF.Abs(at) < length / panels * 0.6f ? (1.05f, 2.1f) : (1.45f, 1.1f);
+                b.Box(new Vector3(at, high, -z - 0.01f), new Vector3(length / panels * 0.6f, tall, 0.02f));
+                b.Box(new Vector3(at, high, z + 0.01f), new Vector3(length / panels * 0.6f, tall, 0.02f));
+            }
+            // The valance under the eaves, in the roof's colour.
+            b.Color = stripe;
+            b.Box(new Vector3(0, Eave - 0.3f, 0), new Vector3(length + 0.1f, 0.4f, depth + 2 * Overhang));
+            var stripes = Math.Max(2, (int)MathF.Round(length / 1.6f));
+            for (var k = 0; k < stripes; k++)
+            {
+                var (x0, x1) = (-x - Overhang + (length + 2 * Overhang) * k / stripes, -x - Overhang + (length + 2 * Overhang) * (k + 1) / stripes);
+                b.Color = k % 2 == 0 ? stripe : Color.FromHex(0xF6F4EE);
+                b.Polygon(new Vector3(x0, Eave - 0.15f, -z - Overhang), new Vector3(x0, ridge, 0), new Vector3(x1, ridge, 0),
+                    new Vector3(x1, Eave - 0.15f, -z - Overhang));
+                b.Polygon(new Vector3(x1, Eave - 0.15f, z + Overhang), new Vector3(x1, ridge, 0), new Vector3(x0, ridge, 0),
+                    new Vector3(x0, Eave - 0.15f, z + Overhang));
+            }
+        }
+        b.Color = Color.White;
+    }
 }

@@ -60,6 +60,7 @@ internal static class HappyValleyScene
 
         Pitches(kit, scene);
         Walk(kit, scene);
+        Onlookers(kit, scene);
         Board(kit, scene);
         kit.HomeGarden(dress.Solid[0], 109);
         Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 204, [4.2f, 8.2f]));
@@ -140,6 +141,55 @@ internal static class HappyValleyScene
             }
         }
         walk.AttachTo(scene.Add("InfieldWalk"), hideBelow: 0.0008f);
+    }
+
+    /// <summary>
+    /// Racegoers standing in knots along the track side of the infield walk, watching the field go by: a night's crowd in shirts of
+    /// every colour, thicker in some stretches than others. Each is a few low-poly shapes in one batch.
+    /// </summary>
+    private static void Onlookers(CourseKit kit, Scene scene)
+    {
+        const float Inward = 13 - 1.2f, Pace = 0.55f, Low = 3.9f;
+        var people = new SlottedBatch(new Material { Color = Color.White });
+        var b = people[0];
+        uint[] shirts = [0xE8E4DA, 0x2B3A55, 0xB8323A, 0x3B6E9E, 0x1F1F24, 0xD9B44A, 0x6A8F4E, 0xEDEDED, 0x8A4A7A, 0x4A4F56];
+        uint[] skins = [0xE8C4A2, 0xC89872, 0x9C6B48, 0xF0D2B4];
+        var n = 0;
+        foreach (var strip in kit.Strips.Where(strip => !strip.Dirt))
+        {
+            for (var i = 0; i < strip.Rail.Length - 1; i++)
+            {
+                var (a, c) = (strip.Edge(i, -Inward), strip.Edge(i + 1, -Inward));
+                if (!Clear(a) || !Clear(c)) continue;
+                var length = Vector3.Distance(a with { Y = 0 }, c with { Y = 0 });
+                var yaw = Dressing.Facing(strip.Outward[i]).Yaw;
+                for (var t = 0f; t < length; t += Pace, n++)
+                {
+                    // Knots some metres long, with gaps between them where the walk is empty.
+                    var spot = Vector3.Lerp(a, c, t / length);
+                    var knot = Easing.Hash((int)(spot.X / 9) * 31 + (int)(spot.Z / 9), 7, 101);
+                    if (Easing.Hash(n, 7, 102) > knot * 1.2f - 0.15f) continue;
+                    var foot = spot + strip.Outward[i] * (1.6f * (Easing.Hash(n, 7, 103) - 0.5f));
+                    foot = foot with { Y = kit.Ground(foot.X, foot.Z) };
+                    var tall = 1.6f + 0.25f * Easing.Hash(n, 7, 104);
+                    // Where the course rises, nothing near its running lines may stand above the height that the cameras clear.
+                    if (foot.Y + tall > Low) continue;
+                    using (b.At(foot, new Vector3(0, yaw + 40 * (Easing.Hash(n, 7, 105) - 0.5f), 0)))
+                    {
+                        b.Color = Color.FromHex(Easing.Hash(n, 7, 106) < 0.6f ? 0x2A2C33u : 0x5B5F6A);
+                        b.Box(new Vector3(0, tall * 0.26f, 0), new Vector3(0.4f, tall * 0.52f, 0.26f));
+                        b.Color = Color.FromHex(shirts[(int)(Easing.Hash(n, 7, 107) * shirts.Length) % shirts.Length]);
+                        b.Box(new Vector3(0, tall * 0.67f, 0), new Vector3(0.52f, tall * 0.32f, 0.3f));
+                        b.Color = Color.FromHex(skins[(int)(Easing.Hash(n, 7, 108) * skins.Length) % skins.Length]);
+                        b.Ellipsoid(new Vector3(0, tall * 0.91f, 0), new Vector3(0.12f, 0.14f, 0.12f), sides: 5);
+                    }
+                }
+            }
+        }
+        b.Color = Color.White;
+        people.AttachTo(scene.Add("InfieldCrowd"), hideBelow: 0.0008f);
+
+        bool Clear(Vector3 point) => kit.IsInside(point) && kit.Clearance(point) > Inward - 1.5f;
     }
 
     /// <summary>

@@ -117,6 +117,7 @@ internal static class Venues
         Street(kit, dress, backCamera, back, 37);
         Street(kit, dress, bendCamera, bend, 38);
         InfieldScreen(kit, dress);
+        Marquees(kit, dress, Color.FromHex(0x17573F));
         Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 202, [4.5f, 9, 14, 20, 27], [36, 48]));
         Finish(kit, dress, scene);
     }
@@ -401,6 +402,34 @@ internal static class Venues
             }
         }
         b.Color = Color.White;
+    }
+
+    /// <summary>
+    /// A row of hospitality marquees on the infield lawn across from the stands, from <paramref name="before"/> metres before the
+    /// post to a little past it, far enough in from the home straight to stand clear of the beds by its rail: what the cameras of
+    /// the run-in and the post see behind the field and the judge's box.
+    /// </summary>
+    private static void Marquees(CourseKit kit, Dress dress, Color stripe, float before = 220, float clear = 40, int seed = 0)
+    {
+        const float Length = 16, Depth = 10, Spacing = 21;
+        var (post, along, outward) = kit.Home();
+        var yaw = Dressing.Facing(outward).Yaw;
+        var b = dress.Solid.Builder;
+        b.Slot = 0;
+        for (var s = -before; s <= 40; s += Spacing)
+        {
+            var edge = post + along * s;
+            for (var k = 20; k < 220; k += 2)
+            {
+                var site = edge - outward * k;
+                if (!kit.IsInside(site) || kit.Clearance(site) < clear + Depth / 2) continue;
+                // Some stand back a little from the line, so that the row does not look ruled.
+                var foot = site - outward * (4 * Easing.Hash((int)s, seed, 91));
+                var length = Length * (0.8f + 0.4f * Easing.Hash((int)s, seed, 92));
+                if (kit.Clearance(foot) >= clear + Depth / 2) Furniture.Marquee(b, foot with { Y = kit.Ground(foot.X, foot.Z) }, yaw, length, Depth, stripe);
+                break;
+            }
+        }
     }
 
     /// <summary>Flower beds in bands of colour across the infield.</summary>
