@@ -226,6 +226,7 @@ internal static class Venues
         Grove(kit, dress.Trees[0], new(-228.6f, 192.1f), new(-257.2f, 183.8f), 28, 0.3f, 34, 110);
         Planting.Add(kit, scene.Root, CoursePlanting.Heath(kit));
         InfieldScreen(kit, dress);
+        Marquees(kit, dress, Color.FromHex(0x0F3D2E), before: 260, seed: 4);
         // The heath's grass, paler and yellower than a watered lawn.
         Finish(kit, dress, scene, new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xEAF0C2) });
     }
