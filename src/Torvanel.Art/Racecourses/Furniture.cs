@@ -301,7 +301,8 @@ internal static class Furniture
             var stripes = Math.Max(2, (int)MathF.Round(length / 1.6f));
             for (var k = 0; k < stripes; k++)
             {
-                var (x0, x1) = (-x - Overhang + (length + 2 * Overhang) * k / stripes, -x - Overhang + (length + 2 * Overhang) * (k + 1) / stripes);
+                var width = (length + 2 * Overhang) / stripes;
+                var (x0, x1) = (-x - Overhang + width * k, -x - Overhang + width * (k + 1));
                 b.Color = k % 2 == 0 ? stripe : Color.FromHex(0xF6F4EE);
                 b.Polygon(new Vector3(x0, Eave - 0.15f, -z - Overhang), new Vector3(x0, ridge, 0), new Vector3(x1, ridge, 0),
                     new Vector3(x1, Eave - 0.15f, -z - Overhang));

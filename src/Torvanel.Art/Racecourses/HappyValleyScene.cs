@@ -173,14 +173,30 @@ internal static class HappyValleyScene
                     foot = foot with { Y = kit.Ground(foot.X, foot.Z) };
                     var tall = 1.6f + 0.25f * Easing.Hash(n, 7, 104);
                     // Where the course rises, nothing near its running lines may stand above the height that the cameras clear.
-                    if (foot.Y + tall > Low) continue;
+                    if (foot.Y + tall * 1.15f > Low) continue;
                     using (b.At(foot, new Vector3(0, yaw + 40 * (Easing.Hash(n, 7, 105) - 0.5f), 0)))
                     {
                         b.Color = Color.FromHex(Easing.Hash(n, 7, 106) < 0.6f ? 0x2A2C33u : 0x5B5F6A);
-                        b.Box(new Vector3(0, tall * 0.26f, 0), new Vector3(0.4f, tall * 0.52f, 0.26f));
-                        b.Color = Color.FromHex(shirts[(int)(Easing.Hash(n, 7, 107) * shirts.Length) % shirts.Length]);
-                        b.Box(new Vector3(0, tall * 0.67f, 0), new Vector3(0.52f, tall * 0.32f, 0.3f));
-                        b.Color = Color.FromHex(skins[(int)(Easing.Hash(n, 7, 108) * skins.Length) % skins.Length]);
+                        foreach (var leg in (ReadOnlySpan<float>)[-0.1f, 0.1f])
+                        {
+                            b.Box(new Vector3(leg, tall * 0.26f, 0), new Vector3(0.16f, tall * 0.52f, 0.2f));
+                        }
+                        var shirt = Color.FromHex(shirts[(int)(Easing.Hash(n, 7, 107) * shirts.Length) % shirts.Length]);
+                        b.Color = shirt;
+                        b.Box(new Vector3(0, tall * 0.67f, 0), new Vector3(0.44f, tall * 0.32f, 0.26f));
+                        var skin = Color.FromHex(skins[(int)(Easing.Hash(n, 7, 108) * skins.Length) % skins.Length]);
+                        // Arms hang at the sides, or one is raised to cheer the field on.
+                        foreach (var arm in (ReadOnlySpan<float>)[-0.28f, 0.28f])
+                        {
+                            var raised = arm > 0 && Easing.Hash(n, 7, 109) < 0.2f;
+                            var from = new Vector3(arm, tall * 0.8f, 0);
+                            var to = new Vector3(arm * 1.15f, raised ? tall * 1.1f : tall * 0.5f, 0);
+                            b.Color = shirt;
+                            b.Beam(from, to, 0.11f, 0.11f);
+                            b.Color = skin;
+                            b.Box(to, new Vector3(0.09f, 0.1f, 0.09f));
+                        }
+                        b.Color = skin;
                         b.Ellipsoid(new Vector3(0, tall * 0.91f, 0), new Vector3(0.12f, 0.14f, 0.12f), sides: 5);
                     }
                 }

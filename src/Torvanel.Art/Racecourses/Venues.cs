@@ -427,7 +427,10 @@ internal static class Venues
                 // Some stand back a little from the line, so that the row does not look ruled.
                 var foot = site - outward * (4 * Easing.Hash((int)s, seed, 91));
                 var length = Length * (0.8f + 0.4f * Easing.Hash((int)s, seed, 92));
-                if (kit.Clearance(foot) >= clear + Depth / 2) Furniture.Marquee(b, foot with { Y = kit.Ground(foot.X, foot.Z) }, yaw, length, Depth, stripe);
+                if (kit.Clearance(foot) >= clear + Depth / 2)
+                {
+                    Furniture.Marquee(b, foot with { Y = kit.Ground(foot.X, foot.Z) }, yaw, length, Depth, stripe);
+                }
                 break;
             }
         }
