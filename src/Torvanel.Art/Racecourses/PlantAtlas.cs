@@ -115,8 +115,11 @@ internal static class PlantAtlas
         _ => new(0x2A5426, 0x4F8A3A, [0x4F8A3A], 0, 6, 0, 0, Shape.Mound, new(0.055f, 0.04f), 0, 1, 0),
     };
 
-    private static readonly Picture[] Tops = [.. Enum.GetValues<Plant>().Select(plant => Painted($"course_plants_{plant}".ToLowerInvariant(),
-        TopWidth, Cell, (u, v) => Top(For(plant), u, v, (int)plant)))];
+    private static readonly Picture[] Tops =
+    [
+        .. Enum.GetValues<Plant>().Select(plant =>
+            Painted($"course_plants_{plant}".ToLowerInvariant(), TopWidth, Cell, (u, v) => Top(For(plant), u, v, (int)plant))),
+    ];
 
     /// <summary>A plant's top: the plants packed together as a high camera looks down on them.</summary>
     public static Picture Top(Plant plant) => Tops[(int)plant];
@@ -139,7 +142,8 @@ internal static class PlantAtlas
                     {
                         var (u, v) = ((x - border + 0.5f) / cell, (y - border + 0.5f) / cell);
                         var inside = u is >= 0 and < 1 && v is >= 0 and < 1;
-                        bitmap[left + x, top + y] = Rgba.From(inside ? Card(look, blobs, u, v, kind) : Color.FromHex(look.Dark) with { A = 0 });
+                        var colour = inside ? Card(look, blobs, u, v, kind) : Color.FromHex(look.Dark) with { A = 0 };
+                        bitmap[left + x, top + y] = Rgba.From(colour);
                     }
                 }
             });
@@ -275,7 +279,8 @@ internal static class PlantAtlas
         {
             foreach (var blob in blobs.Where(blob => blob.Flower))
             {
-                if (MathF.Abs(x - blob.At.X - (y - blob.At.Y) * 0.08f) < 0.009f && y > blob.At.Y) return Color.FromHex(look.Dark) * Grey(1.3f);
+                var onStem = MathF.Abs(x - blob.At.X - (y - blob.At.Y) * 0.08f) < 0.009f && y > blob.At.Y;
+                if (onStem) return Color.FromHex(look.Dark) * Grey(1.3f);
             }
         }
         return Color.FromHex(look.Dark) with { A = 0 };

@@ -155,7 +155,8 @@ internal static class Planting
                     if (row.Form == Form.Hedge) Hedge(row, bed);
                     else Bed(row, plant, bed);
                     var (last, before) = (bed[^1].Point, bed[^2].Point);
-                    var gap = last + Vector3.Normalize(last - before) * MathF.Min(2.2f, row.Length.Gap / 2) + bed[^1].Away * (row.Depth / 2);
+                    var gap = last + Vector3.Normalize(last - before) * MathF.Min(2.2f, row.Length.Gap / 2)
+                        + bed[^1].Away * (row.Depth / 2);
                     if (row.Shrub is { } shrub && Fits(gap))
                     {
                         Bush(shrub, gap with { Y = kit.Ground(gap.X, gap.Z) }, 0.9f + 0.25f * Hash(beds, row.Seed, 175), row.Tint,
@@ -270,7 +271,8 @@ internal static class Planting
                 for (var c = 0; c < profile.Count - 1; c++)
                 {
                     bodies.Slot = band(c);
-                    Face(sections[k][c], sections[k + 1][c], sections[k + 1][c + 1], sections[k][c + 1], new(u0, spans[c]), new(u1, spans[c + 1]));
+                    Face(sections[k][c], sections[k + 1][c], sections[k + 1][c + 1], sections[k][c + 1],
+                        new(u0, spans[c]), new(u1, spans[c + 1]));
                 }
             }
             bodies.Slot = band(profile.Count / 2);
@@ -352,7 +354,10 @@ internal static class Planting
             bodies.Color = Color.White;
             cards.Region = PlantAtlas.Card(plant);
             cards.Color = shade;
-            using (cards.At(foot + Vector3.UnitY * -0.05f, new Vector3(0, spin, 0))) cards.Billboard(Vector3.Zero, wide * 2.3f, tall * 1.1f, 3);
+            using (cards.At(foot + Vector3.UnitY * -0.05f, new Vector3(0, spin, 0)))
+            {
+                cards.Billboard(Vector3.Zero, wide * 2.3f, tall * 1.1f, 3);
+            }
             cards.Color = Color.White;
         }
 

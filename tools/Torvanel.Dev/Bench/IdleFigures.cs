@@ -94,7 +94,8 @@ public static class IdleFigures
                 var now = Stopwatch.GetTimestamp();
                 if (recordsAt == 0) recordsAt = now;
                 if (JitInfo.GetCompiledMethodCount() is var count && count != compiled) (compiled, compiledAt) = (count, now);
-                if (Stopwatch.GetElapsedTime(compiledAt) < NothingCompiled && Stopwatch.GetElapsedTime(recordsAt) < LongestCompiling) return;
+                var compiling = Stopwatch.GetElapsedTime(compiledAt) < NothingCompiled;
+                if (compiling && Stopwatch.GetElapsedTime(recordsAt) < LongestCompiling) return;
                 Console.WriteLine(StillShown);
                 said = true;
             }
