@@ -127,6 +127,32 @@ public class RendererTests
                 picture.GetPixel(30, 10)]);
     });
 
+    [WindowFact]
+    public void WithoutMultisamplingTheEdgeFilterSoftensSlantedEdgesAndLeavesFlatColourAndUprightEdgesAsDrawn() => Play(player =>
+    {
+        player.Show(scene =>
+        {
+            var camera = new Camera { FieldOfView = 90, FineEdges = false, Backdrop = Backdrop.Color, Background = Color.Black };
+            scene.Add("Camera").Attach(camera);
+            Card(scene, new Vector3(-4, 0, 10), Color.White);
+            Card(scene, new Vector3(4, 0, 10), Color.White).Euler = new Vector3(0, 0, 30);
+        });
+
+        var frame = player.Capture();
+        for (var y = 170; y <= 190; y++)
+        {
+            // The upright card, its sides and the black around it: nothing but black and white.
+            Assert.All(Enumerable.Range(200, 100), x => Assert.Contains(frame[x, y].R, new byte[] { 0, 255 }));
+
+            // The turned card: shades in between where its slanted sides cross the row, and white between them.
+            var between = Enumerable.Range(340, 100).Where(x => frame[x, y].R is > 0 and < 255).ToArray();
+            Assert.True(between.Length >= 2, $"Row {y} has no softened edge.");
+            Assert.All(Enumerable.Range(between.First(), between.Last() - between.First()), x =>
+                Assert.True(frame[x, y].R > 0, $"Row {y} is dark inside the card at {x}."));
+        }
+        Assert.Equal(Color.White, frame[390, 180]);
+    });
+
     private static readonly IEqualityComparer<Color> Close = EqualityComparer<Color>.Create(
         (a, b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.03f, _ => 0);
 
