@@ -38,18 +38,24 @@ internal sealed unsafe class GuiRenderer(TextureCache textures, bool windowKept)
     /// </summary>
     public IReadOnlyList<Rect>? Changed { get; private set; }
 
-    /// <param name="overScene">The window already holds a picture of the scene, so the whole pass is drawn over it.</param>
-    /// <param name="evenIfSame">Puts the pass in the window even when nothing in it has changed.</param>
-    /// <returns>Whether the window now holds the pass; without a change and <paramref name="evenIfSame"/> it is left as it was.</returns>
-    public bool Draw(IReadOnlyList<GuiItem> items, int pixelWidth, int pixelHeight, bool overScene, bool evenIfSame = true)
+    /// <summary>Lays a GUI pass out in window pixels, ready for <see cref="Draw"/>, painting the labels that are new.</summary>
+    public void Prepare(IReadOnlyList<GuiItem> items, int pixelWidth, int pixelHeight)
     {
-        Changed = null;
         windowScale = new Vector2((float)pixelWidth / Screen.Width, (float)pixelHeight / Screen.Height);
         size = (pixelWidth, pixelHeight);
         (sprites, lastSprites) = (lastSprites, sprites);
         sprites.Clear();
         foreach (var item in items) Add(item);
+    }
 
+    /// <summary>Draws the pass that <see cref="Prepare"/> laid out.</summary>
+    /// <param name="overScene">The window already holds a picture of the scene, so the whole pass is drawn over it.</param>
+    /// <param name="evenIfSame">Puts the pass in the window even when nothing in it has changed.</param>
+    /// <returns>Whether the window now holds the pass; without a change and <paramref name="evenIfSame"/> it is left as it was.</returns>
+    public bool Draw(bool overScene, bool evenIfSame = true)
+    {
+        Changed = null;
+        var (pixelWidth, pixelHeight) = size;
         if (overScene)
         {
             holds = false;

@@ -139,9 +139,13 @@ public sealed class GameWindow : IDisposable
         Rlgl.Viewport(0, 0, width, height);
         var sceneShown = world.Draw(Stage.Scene, width, height);
 
+        // The GUI pass is laid out while software OpenGL is still filling in the scene's picture, before it is needed.
+        gui.Prepare(Gui.Drawn, width, height);
+        world.Show();
+
         // A scene's picture covers every pixel of the window, and so does a flat screen's layer: clearing the window first would
         // cost a pass over them all for nothing, and would wipe the parts of the back buffer that a flat frame keeps.
-        var drawn = gui.Draw(Gui.Drawn, width, height, overScene: sceneShown, evenIfSame);
+        var drawn = gui.Draw(overScene: sceneShown, evenIfSame);
         flat = !sceneShown;
         if (shown != Stage.Scene) textures.Drop(framesUnused: 1);
         shown = Stage.Scene;

@@ -15,7 +15,7 @@ internal enum Share
 }
 
 /// <summary>Draws one view: solid things near to far, the sky in what is left, then see-through things far to near.</summary>
-internal sealed class ViewPainter(TextureCache textures, Samplers samplers, ScreenTriangle triangle) : IDisposable
+internal sealed unsafe class ViewPainter(TextureCache textures, Samplers samplers, ScreenTriangle triangle) : IDisposable
 {
     private readonly MaterialShaders shaders = new(textures, samplers);
     private readonly SkyPainter sky = new(textures, samplers, triangle);
@@ -43,6 +43,10 @@ internal sealed class ViewPainter(TextureCache textures, Samplers samplers, Scre
 
         Rlgl.EnableDepthTest();
         DrawAll(solid, view);
+
+        // Software OpenGL fills nothing in until it is handed what has been drawn: the solid things, which are most of the work,
+        // are filled in by its threads while this one goes on with the sky and the see-through things.
+        if (Gl.IsSoftware) Gl.Flush();
         if (view.Camera.Backdrop == Backdrop.Sky && share != Share.Still) sky.Draw(view, area, drawn, clipped);
         DrawAll(seeThrough, view);
         Rlgl.DisableDepthTest();

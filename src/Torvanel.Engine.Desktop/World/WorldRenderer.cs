@@ -25,6 +25,7 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
 
     private readonly GpuCache<Camera, StillPicture> stills = new(_ => new StillPicture());
 
+    private Surface? forWindow;
     private Scene? lastScene;
     private (int Width, int Height) lastSize;
     private int frames;
@@ -40,10 +41,14 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
         RenderTexture.Device = this;
     }
 
-    /// <summary>Draws into the window. A scene without a camera leaves it as it is.</summary>
-    /// <returns>Whether a camera drew into the window.</returns>
+    /// <summary>
+    /// Draws a scene's render textures and puts together its picture for the window, which <see cref="Show"/> then puts there. A
+    /// scene without a camera leaves the window as it is.
+    /// </summary>
+    /// <returns>Whether a camera draws into the window.</returns>
     public bool Draw(Scene scene, int pixelWidth, int pixelHeight)
     {
+        forWindow = null;
         Tidy(scene, (pixelWidth, pixelHeight));
         var byTarget = scene.Shown<Camera>().OrderBy(camera => camera.Depth).ToLookup(camera => camera.Target);
         if (byTarget.Count == 0) return false;
@@ -55,10 +60,25 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
             if (cameras.Key is { } target) DrawInto(target, MathF.Max(target.Density, density), scene, [.. cameras]);
         }
 
-        var intoWindow = byTarget.Contains(null);
-        if (intoWindow) Deliver(Compose("window", pixelWidth, pixelHeight, scene, [.. byTarget[null]]), framebuffer: 0);
+        if (byTarget.Contains(null))
+        {
+            forWindow = Compose("window", pixelWidth, pixelHeight, scene, [.. byTarget[null]]);
+
+            // Software OpenGL fills the picture in on its own threads while this one gets on with what comes before showing it.
+            if (Gl.IsSoftware) Gl.Flush();
+        }
         Restore();
-        return intoWindow;
+        return forWindow is not null;
+    }
+
+    /// <summary>Puts the picture that <see cref="Draw"/> put together into the window, with its edges smoothed.</summary>
+    public void Show()
+    {
+        if (forWindow is null) return;
+        Prepare();
+        Deliver(forWindow, framebuffer: 0);
+        Restore();
+        forWindow = null;
     }
 
     public void Render(Camera camera)
