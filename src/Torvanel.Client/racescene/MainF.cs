@@ -64,6 +64,8 @@ public sealed partial class MainF : ScreenBase
         RunV.gRacStatus = RaceStatus.CountDown;
     }
 
+    public override void Leave() => Forget_TrackPoint();
+
     /// <summary>The per-frame step.</summary>
     protected override void Advance()
     {

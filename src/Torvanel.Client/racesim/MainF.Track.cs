@@ -56,6 +56,17 @@ public sealed partial class MainF
         RacecourceF.PrepareDistance();
     }
 
+    /// <summary>
+    /// Lets go of the markers of the scene that was measured. Each of them holds its whole scene, which would otherwise stay in
+    /// memory, meshes, pictures and all, until the next race is measured.
+    /// </summary>
+    public static void Forget_TrackPoint()
+    {
+        ObjTempPoint = null;
+        Array.Clear(ObjTrackPoint);
+        Array.Clear(ObjTrackCenter);
+    }
+
     /// <summary>The length of a bend in metres, from its centre and the track points at its two ends.</summary>
     public static float CalDistanceCircle(Node center, Node start, Node end)
     {
