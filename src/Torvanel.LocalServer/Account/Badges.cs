@@ -15,5 +15,15 @@ internal sealed class Badges(Account account)
 
     public static Badges Of(Account account) => account.World.Raise(new Badges(account));
 
-    public Reply Fields() => [SyndicateActions, SyndicateMessages, FriendRequests, Gifts, NewHorses, SystemMail, PlayerMail, SyndicateMail];
+    public Reply Fields() => new RecordFields<BadgesRecord>
+    {
+        [BadgesRecord.SyndicateActions] = SyndicateActions,
+        [BadgesRecord.SyndicateMessages] = SyndicateMessages,
+        [BadgesRecord.FriendRequests] = FriendRequests,
+        [BadgesRecord.Gifts] = Gifts,
+        [BadgesRecord.NewHorses] = NewHorses,
+        [BadgesRecord.SystemMail] = SystemMail,
+        [BadgesRecord.PlayerMail] = PlayerMail,
+        [BadgesRecord.SyndicateMail] = SyndicateMail,
+    };
 }

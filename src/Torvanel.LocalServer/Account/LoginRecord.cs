@@ -102,9 +102,9 @@ internal sealed class LoginRecord(Account account)
         [SignInRecord.FarmHorses] = Account.Horses(HorsePlace.Farm).Count,
         [SignInRecord.FarmPlaces] = Account.FarmPlaces,
         [SignInRecord.AmountPaid] = AmountPaid,
-        [SignInRecord.Body] = SilksFields(Account.Silks.Body.Fields()),
-        [SignInRecord.Sleeves] = SilksFields(Account.Silks.Sleeves.Fields()),
-        [SignInRecord.Cap] = SilksFields(Account.Silks.Cap.Fields()),
+        [SignInRecord.Body] = SilksFields(Account.Silks.Body),
+        [SignInRecord.Sleeves] = SilksFields(Account.Silks.Sleeves),
+        [SignInRecord.Cap] = SilksFields(Account.Silks.Cap),
         [SignInRecord.Friends] = Friends,
         [SignInRecord.FriendRequestsSent] = FriendRequestsSent,
         [SignInRecord.NoofRace] = Account.Record.Races,
@@ -144,10 +144,13 @@ internal sealed class LoginRecord(Account account)
     };
 
     /// <summary>A part of the silks: its style and three colours.</summary>
-    private static Reply SilksFields(Reply style) => new RecordFields<SilksPartRecord>
+    private static Reply SilksFields(SilksPart part) => new RecordFields<SilksPartRecord>
     {
         [SilksPartRecord.Unused] = 0,
-        [SilksPartRecord.Style, SilksPartRecord.Colour2] = style,
+        [SilksPartRecord.Style] = part.Style,
+        [SilksPartRecord.Colour0] = part.Colour0,
+        [SilksPartRecord.Colour1] = part.Colour1,
+        [SilksPartRecord.Colour2] = part.Colour2,
     };
 
     // Every family of requests goes to the same port.

@@ -28,7 +28,25 @@ public sealed class RaceTally
         if (raceClass == RaceClass.G3) G3++;
     }
 
-    public Reply WinFields() => [International, G1, G2, G3];
+    /// <summary>The wins by grade, as the cups hold them.</summary>
+    public Reply WinFields() => new RecordFields<CupsRecord>
+    {
+        [CupsRecord.International] = International,
+        [CupsRecord.G1] = G1,
+        [CupsRecord.G2] = G2,
+        [CupsRecord.G3] = G3,
+    };
 
-    public Reply Fields() => [WinFields(), First, Second, Third, Fourth, Unplaced];
+    public Reply Fields() => new RecordFields<RaceTallyRecord>
+    {
+        [RaceTallyRecord.International] = International,
+        [RaceTallyRecord.G1] = G1,
+        [RaceTallyRecord.G2] = G2,
+        [RaceTallyRecord.G3] = G3,
+        [RaceTallyRecord.First] = First,
+        [RaceTallyRecord.Second] = Second,
+        [RaceTallyRecord.Third] = Third,
+        [RaceTallyRecord.Fourth] = Fourth,
+        [RaceTallyRecord.Lost] = Unplaced,
+    };
 }

@@ -26,6 +26,20 @@ public sealed record Silks(SilksPart Body, SilksPart Sleeves, SilksPart Cap)
             Part(dice.Chance(0.4) ? 0 : dice.Pick(SilksRange.Caps).Style, dice.Chance(0.5)));
     }
 
-    /// <summary>Body, sleeves, cap: the order of the race card.</summary>
-    public Reply Fields() => [Body.Fields(), Sleeves.Fields(), Cap.Fields()];
+    /// <summary>The silks as the race cards hold them.</summary>
+    public Reply Fields() => new RecordFields<SilksRecord>
+    {
+        [SilksRecord.BodyStyle] = Body.Style,
+        [SilksRecord.BodyColour0] = Body.Colour0,
+        [SilksRecord.BodyColour1] = Body.Colour1,
+        [SilksRecord.BodyColour2] = Body.Colour2,
+        [SilksRecord.SleeveStyle] = Sleeves.Style,
+        [SilksRecord.SleeveColour0] = Sleeves.Colour0,
+        [SilksRecord.SleeveColour1] = Sleeves.Colour1,
+        [SilksRecord.SleeveColour2] = Sleeves.Colour2,
+        [SilksRecord.CapStyle] = Cap.Style,
+        [SilksRecord.CapColour0] = Cap.Colour0,
+        [SilksRecord.CapColour1] = Cap.Colour1,
+        [SilksRecord.CapColour2] = Cap.Colour2,
+    };
 }

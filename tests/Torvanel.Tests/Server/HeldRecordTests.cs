@@ -1,0 +1,54 @@
+using System.Globalization;
+using Torvanel.LocalServer;
+
+namespace Torvanel.Tests.Server;
+
+/// <summary>The small records that the long replies hold put each value on the field of its own name, whatever their order.</summary>
+public sealed class HeldRecordTests
+{
+    private static long At<TField>(Reply record, TField field)
+        where TField : struct, Enum =>
+        Convert.ToInt64(Reply.Spread(record).ElementAt(RecordLayout<TField>.Offset(field)), CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void EachHeldRecordWritesEveryValueUnderItsOwnName()
+    {
+        using var test = new TestServer();
+        var tally = new RaceTally { International = 1, G1 = 2, G2 = 3, G3 = 4, First = 5, Second = 6, Third = 7, Fourth = 8, Unplaced = 9 };
+        var silks = new Silks(new(1, 2, 3, 4), new(5, 6, 7, 8), new(9, 10, 11, 12));
+        var abilities = Abilities.From(ability => 10 + (int)ability);
+        var (stocks, badges) = test.NewPlayer().Edit(account =>
+        {
+            var n = 20;
+            foreach (var goods in Enum.GetValues<Goods>()[(int)Goods.Lingzhi..(int)Goods.SpecialPoints]) account[goods] = n++;
+            var badges = new Badges(account)
+            {
+                SyndicateActions = 1,
+                SyndicateMessages = 2,
+                FriendRequests = 3,
+                Gifts = 4,
+                NewHorses = 5,
+                SystemMail = 6,
+                PlayerMail = 7,
+                SyndicateMail = 8,
+            };
+            return (account.StockFields(), badges.Fields());
+        });
+
+        (long Written, long Expected)[] fields =
+        [
+            (At(tally.Fields(), RaceTallyRecord.International), 1), (At(tally.Fields(), RaceTallyRecord.G3), 4),
+            (At(tally.Fields(), RaceTallyRecord.First), 5), (At(tally.Fields(), RaceTallyRecord.Lost), 9),
+            (At(tally.WinFields(), CupsRecord.G2), 3), (At(tally.WinFields(), CupsRecord.G3), 4),
+            (At(stocks, StockRecord.Food1), 20), (At(stocks, StockRecord.Food19), 25), (At(stocks, StockRecord.Item1), 26),
+            (At(stocks, StockRecord.Item6), 31), (At(stocks, StockRecord.JockeyCoupon), 32),
+            (At(badges, BadgesRecord.SyndicateActions), 1), (At(badges, BadgesRecord.Gifts), 4),
+            (At(badges, BadgesRecord.SyndicateMail), 8),
+            (At(silks.Fields(), SilksRecord.BodyStyle), 1), (At(silks.Fields(), SilksRecord.SleeveColour1), 7),
+            (At(silks.Fields(), SilksRecord.CapColour2), 12),
+            (At(abilities.Fields(), AbilitiesRecord.SpeedPer), 10), (At(abilities.Fields(), AbilitiesRecord.Heart), 18),
+            (At(abilities.Fields(), AbilitiesRecord.CounterClock), 20), (At(abilities.Fields(), AbilitiesRecord.Oblique), 21),
+        ];
+        Assert.Equal(fields.Select(field => field.Expected), fields.Select(field => field.Written));
+    }
+}
