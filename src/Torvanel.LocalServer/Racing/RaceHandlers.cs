@@ -152,6 +152,7 @@ internal static class RaceHandlers
         var (prize, share) = RaceOutcome.Apply(horse, race, details, runner.Place, runner.Jockey, regional: false, entry.Contest);
         if (runner.Place == 1) HorseRun.Won(world, horse, race);
         var experience = entry.Jockey == 0 && account.Jockey is { } jockey ? jockey.CountRide(race, runner.Place) : 0;
+        var titles = CompetitionHistory.Titles(world, account.Id);
         return new RecordFields<SeasonResultRecord>
         {
             [SeasonResultRecord.Diamonds] = account.Diamonds,
@@ -167,7 +168,8 @@ internal static class RaceHandlers
             [SeasonResultRecord.SpecialList, SeasonResultRecord.FullWin4] = Enumerable.Repeat("", 8),
             [SeasonResultRecord.NoofFullWin, SeasonResultRecord.NoofFullWin4] = new int[4],
             [SeasonResultRecord.Cups] = account.Cups.WinFields(),
-            [SeasonResultRecord.NoofTopTrainer, SeasonResultRecord.NoofTopHorse] = (int[])[0, 0],
+            [SeasonResultRecord.NoofTopTrainer] = titles.TopTrainer,
+            [SeasonResultRecord.NoofTopHorse] = titles.TopHorse,
             [SeasonResultRecord.DailyEvent2, SeasonResultRecord.DailyEvent42] =
                 ((int[])[2, 3, 6, 9, 10, 15, 16, 17, 42]).Select(mission => account.Counter((Mission)mission)),
             [SeasonResultRecord.RecordRank] = 0,

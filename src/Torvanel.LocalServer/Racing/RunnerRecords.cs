@@ -7,6 +7,7 @@ internal static class RunnerRecords
     public static Reply Card(World world, Runner runner, bool decided, int orderedMethod)
     {
         var (owner, horse, values) = (world.Get<Account>(runner.OwnerId), runner.Horse, runner.Values);
+        var titles = CompetitionHistory.Titles(world, owner.Id);
         return new RecordFields<CardRunnerRecord>
         {
             [CardRunnerRecord.No] = runner.No,
@@ -28,8 +29,8 @@ internal static class RunnerRecords
             [CardRunnerRecord.OwnerG1] = owner.Record.G1,
             [CardRunnerRecord.OwnerFirst] = owner.Record.First,
             [CardRunnerRecord.OwnerNoofRace] = owner.Record.Races,
-            [CardRunnerRecord.OwnerNoofTopTrainer] = 0,
-            [CardRunnerRecord.OwnerNoofTopHorse] = 0,
+            [CardRunnerRecord.OwnerNoofTopTrainer] = titles.TopTrainer,
+            [CardRunnerRecord.OwnerNoofTopHorse] = titles.TopHorse,
             [CardRunnerRecord.Horse] = Horse(runner, decided),
             [CardRunnerRecord.Fire] = decided ? values.Fire : horse.Form,
             [CardRunnerRecord.TopHorse] = 0,

@@ -37,6 +37,9 @@ internal static class CompetitionHistory
 {
     private const int ClosedAtOnce = 10, PaidRanks = 50;
 
+    /// <summary>The season's top owner and top horse, whose titles an owner's records count.</summary>
+    private const int TopTrainer = 10, TopHorse = 11;
+
     private static readonly LocalName PrizeTitle = new("Competition prize", "賽事獎勵", "赛事奖励");
 
     /// <summary>Each competition on its own, so that a row that one of them cannot read holds up no other.</summary>
@@ -44,6 +47,17 @@ internal static class CompetitionHistory
     private static void CloseEndedPeriods(World world, RequestArrived arrived) => world.DoWhatCanBeDone(
         [.. Competition.All.Select(competition =>
             ($"Closing competition {competition.No}", (Action)(() => CloseEndedPeriods(world, competition))))]);
+
+    /// <summary>How many seasons the owner was the top owner and had the top horse: the titles that the owner's records show.</summary>
+    public static (int TopTrainer, int TopHorse) Titles(World world, long ownerId)
+    {
+        int Won(int competition) => Winners(world, competition).Count(winner => winner.OwnerId == ownerId);
+        return (Won(TopTrainer), Won(TopHorse));
+    }
+
+    [On]
+    private static void AddToLogin(World world, LoginRecord login) =>
+        (login.TimesTopTrainer, login.TimesTopHorse) = Titles(world, login.Account.Id);
 
     private static void CloseEndedPeriods(World world, Competition competition)
     {

@@ -94,19 +94,12 @@ internal static class ChatRooms
     private static Reply Record(World world, ChatMessage message)
     {
         var sender = message.SenderId == 0 ? null : world.Find<Account>(message.SenderId);
-        var titles = sender is null ? (Trainer: 0, Horse: 0) : Titles(world, sender.Id);
+        var titles = sender is null ? (TopTrainer: 0, TopHorse: 0) : CompetitionHistory.Titles(world, sender.Id);
         return
         [
-            message.Stamp, message.SenderId, 0, sender?.Name ?? LocalText.Empty, titles.Trainer, titles.Horse, sender?.Record.G1 ?? 0,
+            message.Stamp, message.SenderId, 0, sender?.Name ?? LocalText.Empty, titles.TopTrainer, titles.TopHorse, sender?.Record.G1 ?? 0,
             message.Text,
         ];
-    }
-
-    private static (int Trainer, int Horse) Titles(World world, long ownerId)
-    {
-        var won = world.All<CompetitionWinner>(winner => winner.Competition == 10 || winner.Competition == 11)
-            .Where(winner => winner.OwnerId == ownerId).ToList();
-        return (won.Count(winner => winner.Competition == 10), won.Count(winner => winner.Competition == 11));
     }
 
     private static string Stamp(DateTime time) => time.ToString("yyyyMMddHHmmssfff", System.Globalization.CultureInfo.InvariantCulture);

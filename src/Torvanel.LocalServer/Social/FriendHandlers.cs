@@ -93,20 +93,17 @@ internal static class FriendHandlers
     private static Reply FriendFields(World world, Account friend, Dictionary<long, Contender> season)
     {
         var now = season.GetValueOrDefault(friend.Id) ?? new Contender();
+        var titles = CompetitionHistory.Titles(world, friend.Id);
         return
         [
             friend.Id, friend.SocialId, friend.Name,
             friend.Silks.Body.Fields(), friend.Silks.Sleeves.Fields(), friend.Silks.Cap.Fields(),
             now.Points, now.Tally.G1, now.Tally.G2, now.Tally.G3,
             friend.Record.Fields(), friend.Cups.WinFields(),
-            0, Titles(world, friend, 10), Titles(world, friend, 11),
+            0, titles.TopTrainer, titles.TopHorse,
         ];
     }
 
     private static Reply InvitationFields(Account inviter) =>
         [InvitationKind, inviter.Id, inviter.SocialId, inviter.Name, inviter.Record.WinFields()];
-
-    /// <summary>How often the owner has won a season's top award: 10 for owners, 11 for horses.</summary>
-    private static int Titles(World world, Account owner, int competition) =>
-        world.All<CompetitionWinner>(winner => winner.Competition == competition).Count(winner => winner.OwnerId == owner.Id);
 }

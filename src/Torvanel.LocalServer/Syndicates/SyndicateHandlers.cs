@@ -7,7 +7,7 @@ namespace Torvanel.LocalServer;
 /// </summary>
 internal static class SyndicateHandlers
 {
-    private const int ListedSyndicates = 50, G1ToFound = 3, G1ToLead = 3, LongestNotice = 102, TopTrainer = 10, TopHorse = 11;
+    private const int ListedSyndicates = 50, G1ToFound = 3, G1ToLead = 3, LongestNotice = 102;
 
     private enum CreateRefusal
     {
@@ -293,12 +293,11 @@ internal static class SyndicateHandlers
     {
         var account = member.Account;
         var login = world.Raise(new LoginRecord(account));
-        int Titles(int competition) => CompetitionHistory.Winners(world, competition).Count(winner => winner.OwnerId == account.Id);
         var thisSeason = member.Season == world.CurrentRace.Count;
         return
         [
             account.Id, account.SocialId, account.Name, (int)member.Position, account.Silks.Fields(), // 1 to 16
-            member.Record.Fields(), member.CupFields(), login.FullWins, Titles(TopTrainer), Titles(TopHorse), // 17 to 32
+            member.Record.Fields(), member.CupFields(), login.FullWins, login.TimesTopTrainer, login.TimesTopHorse, // 17 to 32
             thisSeason ? member.SeasonPoints : 0, (thisSeason ? member.SeasonRecord : new RaceTally()).Fields(), // 33 to 42
             member.G1Races.Fields(), member.CoinsIn, member.CoinsOut, member.DiamondsIn, member.DiamondsOut, // 43 to 55
         ];

@@ -75,6 +75,35 @@ public class RaceServerTests
     }
 
     [Fact]
+    public void AnOwnersTitlesComeWithTheSignInTheRaceCardAndTheRaceResult()
+    {
+        using var test = new TestServer();
+        var player = test.DemoPlayer();
+        test.Server.Edit(world =>
+        {
+            // Twice the season's top owner, once the owner of its top horse, long ago.
+            foreach (var (competition, period) in new[] { (10, -9), (10, -8), (11, -9) })
+            {
+                world.Add(new CompetitionWinner { Competition = competition, Period = period, OwnerId = player.UserId });
+            }
+        });
+        var login = player.SignIn(player.UserId, player.Secret).Login;
+        Assert.Equal((2, 1), (login.Long(SignInRecord.NoofTopTrainer), login.Long(SignInRecord.NoofTopHorse)));
+
+        var (horseId, race) = FirstStableHorseAndItsRace(player);
+        player.Send("R01", horseId, race.Count, race.No, Hired, 0).Accepted();
+        test.AdvanceTo(Schedule.Clock.EntriesCloseAt(race));
+        var mine = Card(player, race).Single(record => record.Long(CardRunnerRecord.HorseId) == horseId);
+        Assert.Equal((2, 1), (mine.Long(CardRunnerRecord.OwnerNoofTopTrainer), mine.Long(CardRunnerRecord.OwnerNoofTopHorse)));
+
+        test.AdvanceTo(Schedule.Clock.StartOf(race));
+        player.Send("R03", race.Count, race.No, 0, 0).Accepted();
+        test.AdvanceTo(Schedule.Clock.StartOf(race) + SeasonField.ResultDelay);
+        var result = player.Send("R04", horseId, race.Count, race.No).Accepted();
+        Assert.Equal((2, 1), (result.Long(SeasonResultRecord.NoofTopTrainer), result.Long(SeasonResultRecord.NoofTopHorse)));
+    }
+
+    [Fact]
     public void ASeasonPrizeReachesTheCoinsWithTheHorsesResultOnlyAndOnlyOnceWhateverTheRestarts()
     {
         using var test = new TestServer();
