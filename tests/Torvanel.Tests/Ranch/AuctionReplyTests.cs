@@ -17,6 +17,21 @@ public class AuctionReplyTests
         Assert.Equal((100L, 1), (PubF.gCoin, PubF.gUSR_FreeHorse));
     });
 
+    // The catalogue number is kept to its low 32 bits, read as a signed number.
+    [Theory]
+    [InlineData(4_100L, 4_100L)]
+    [InlineData((1L << 32) + 7, 7L)]
+    [InlineData(uint.MaxValue, -1L)]
+    public void ABoughtHorsesCatalogueNumberIsCutTo32Bits(long sent, long kept) => Isolated.Run(() =>
+    {
+        object[] horse = [901, sent, 3, 10, "Lot 1", 3, 1, "F", 1200, 1600, "13", 60, 40, "Sire", "Dam", 0, 2, 0];
+        NetProcessF.gConnectType = "B02";
+
+        NetProcessF.Result_RanchBuyHorse(WireText.Join("", 100, 0, 1, 12, 0, 0, "", 0, 0, 1, horse));
+
+        Assert.Equal(kept, RanchF.gRanchHHCNo[RanchF.Horses.Last]);
+    });
+
     // The draw is counted by the horses that it brought: one, or more than one; a reply without horses is no draw.
     [Theory]
     [InlineData(0, null)]

@@ -47,12 +47,15 @@ public static partial class NetProcessF
         var row = RanchF.Horses.Append();
         record.Into(
             row,
-            (gRanchID, BoughtHorseRecord.Id), (gRanchHHCNo, BoughtHorseRecord.HHCNo), (gRanchGrade, BoughtHorseRecord.Grade),
+            (gRanchID, BoughtHorseRecord.Id), (gRanchGrade, BoughtHorseRecord.Grade),
             (gRanchGradePer, BoughtHorseRecord.GradePer), (gRanchName, BoughtHorseRecord.Name), (gRanchHR, BoughtHorseRecord.HR),
             (gRanchHair, BoughtHorseRecord.Hair), (gRanchSex, BoughtHorseRecord.Sex), (gRanchMinDistance, BoughtHorseRecord.MinDistance),
             (gRanchMaxDistance, BoughtHorseRecord.MaxDistance), (gRanchRunningMethod, BoughtHorseRecord.RunningMethod),
             (gRanchGreen, BoughtHorseRecord.Green), (gRanchDirt, BoughtHorseRecord.Dirt), (gRanchBorn, BoughtHorseRecord.Born),
             (gRanchPeriod, BoughtHorseRecord.Period), (gRanchNotTransfer, BoughtHorseRecord.NotTransfer));
+
+        // A bought horse's catalogue number is kept to its low 32 bits, as the ranch list's pedigree look-up takes it.
+        gRanchHHCNo[row] = unchecked((int)record.Long(BoughtHorseRecord.HHCNo));
 
         // The ranch list keeps the parents' names as they travel; a bought horse's are decoded.
         (gRanchFather[row], gRanchMother[row]) = (record.UserText(BoughtHorseRecord.Father), record.UserText(BoughtHorseRecord.Mother));
