@@ -43,7 +43,7 @@ public sealed partial class Horse
         [HorseRecord.MaxDistance] = LongestDistance,
         [HorseRecord.RunningMethod] = RunningMethod,
         [HorseRecord.BRunningMethod] = RunningMethod,
-        [HorseRecord.RMPos] = 0,
+        [HorseRecord.RMPos] = RunningMethod, // the running position, as the race results and runner records carry it
         [HorseRecord.GoodRM] = RunningMethod,
         [HorseRecord.Abilities] = Abilities.Fields(),
         [HorseRecord.Fit] = Condition,

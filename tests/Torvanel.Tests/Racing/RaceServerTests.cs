@@ -316,6 +316,19 @@ public class RaceServerTests
     }
 
     [Fact]
+    public void TheStableRecordCarriesTheSameRunningPositionAsTheRaceResult()
+    {
+        using var test = new TestServer();
+        var (player, horseId, offer) = RegionalOffer(test);
+        player.Edit(account => account.World.Get<Horse>(horseId).RunningMethod = 3);
+
+        var race = player.Send("W02", offer.Long(0), horseId, Hired).Accepted();
+        var stable = player.Send("H01", 0, Limits.PageSize).Accepted();
+        var record = new WireReply("", [.. stable.Fields.Skip(3).Take(Horse.RecordLength)]);
+        Assert.Equal((3, 3), (race.Long(RegionalResultRecord.RMPos), record.Long(HorseRecord.RMPos)));
+    }
+
+    [Fact]
     public void ARegionalRaceCountsForTheRegionalMissionsOnlyAndTheNextSignInShowsItsWinInTheRecordAndTheCups()
     {
         using var test = new TestServer();
