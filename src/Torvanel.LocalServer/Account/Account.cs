@@ -50,6 +50,12 @@ public sealed partial class Account : Row
     /// <summary>The regional races among them.</summary>
     public RaceTally Cups { get; set; } = new();
 
+    /// <summary>The regional races won since the last full win, by their number among the races that may be offered.</summary>
+    public HashSet<int> RegionalRacesWon { get; set; } = [];
+
+    /// <summary>How often the owner has won every regional race that may be offered: the world-race full wins.</summary>
+    public int RegionalFullWins { get; set; }
+
     public Dictionary<int, Facility> Facilities { get; set; } = [];
 
     /// <summary>Ranch facility 1 to 10.</summary>

@@ -20,7 +20,6 @@ internal sealed class LoginRecord(Account account)
     public string SecondFullWinProgress { get; set; } = "";
     public int FullWins { get; set; }
     public int SecondFullWins { get; set; }
-    public int RegionalFullWins { get; set; }
     public int ExpiredRaces { get; set; }
     public int RaceResults { get; set; }
     public int BetResults { get; set; }
@@ -115,7 +114,7 @@ internal sealed class LoginRecord(Account account)
         [SignInRecord.FullWin2] = SecondFullWinProgress,
         [SignInRecord.NoofFullWin] = FullWins,
         [SignInRecord.NoofFullWin2] = SecondFullWins,
-        [SignInRecord.CupFull] = RegionalFullWins,
+        [SignInRecord.CupFull] = Account.RegionalFullWins,
         [SignInRecord.Cups] = Account.Cups.WinFields(),
         [SignInRecord.NoofTopTrainer] = TimesTopTrainer,
         [SignInRecord.NoofTopHorse] = TimesTopHorse,

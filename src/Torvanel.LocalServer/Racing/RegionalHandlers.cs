@@ -28,6 +28,15 @@ internal static class RegionalHandlers
         ];
     }
 
+    /// <summary>A full win, as of a season's race list, is every race that may be offered won; the count then starts again.</summary>
+    private static void CountWin(Account account, int number)
+    {
+        account.RegionalRacesWon.Add(number);
+        if (!Enumerable.Range(1, Offers.Count).All(account.RegionalRacesWon.Contains)) return;
+        account.RegionalFullWins++;
+        account.RegionalRacesWon.Clear();
+    }
+
     [Handles("W02")]
     private static Reply WorldRaceDetail(Call call)
     {
@@ -61,6 +70,7 @@ internal static class RegionalHandlers
 
         var (prize, share) = RaceOutcome.Apply(horse, RaceId.None, race, place, hired, regional: true);
         horse.EnteredThisMonth = true;
+        if (place == 1) CountWin(account, number);
         account.Advance(Mission.EnterRegionalRaces);
         account.Advance(Mission.EnterFirstRegionalRace);
         Reply result = new RecordFields<RegionalResultRecord>
@@ -71,7 +81,7 @@ internal static class RegionalHandlers
             [RegionalResultRecord.ExpiredRaces] = 0,
             [RegionalResultRecord.StaminaFullCount, RegionalResultRecord.StaminaFullNo] = account.StaminaFullAt,
             [RegionalResultRecord.NoofRace] = account.Record.Races,
-            [RegionalResultRecord.CupFull] = account.Cups.First,
+            [RegionalResultRecord.CupFull] = account.RegionalFullWins,
             [RegionalResultRecord.Cups] = account.Cups.WinFields(),
             [RegionalResultRecord.RunNo] = place,
             [RegionalResultRecord.WinCredits] = prize,

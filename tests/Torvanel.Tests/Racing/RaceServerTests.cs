@@ -316,6 +316,22 @@ public class RaceServerTests
     }
 
     [Fact]
+    public void WinningEveryRegionalRaceIsAWorldRaceFullWinThatTheResultAndTheSignInCarry()
+    {
+        using var test = new TestServer();
+        var (player, horseId, offer) = RegionalOffer(test);
+        long FullWins() => player.SignIn(player.UserId, player.Secret).Login.Long(SignInRecord.CupFull);
+
+        // Every other race that may be offered is won already; the owner's first race, a win, is the last one.
+        var offered = (int)offer.Long(0);
+        player.Edit(account => account.RegionalRacesWon = [.. Enumerable.Range(1, 500).Where(number => number != offered)]);
+        Assert.Equal(0, FullWins());
+        var race = player.Send("W02", offered, horseId, Hired).Accepted();
+        Assert.Equal((1, 1, 1), (race.Long(RegionalResultRecord.RunNo), race.Long(RegionalResultRecord.CupFull), FullWins()));
+        Assert.Empty(player.Edit(account => account.RegionalRacesWon));
+    }
+
+    [Fact]
     public void TheStableRecordCarriesTheSameRunningPositionAsTheRaceResult()
     {
         using var test = new TestServer();
