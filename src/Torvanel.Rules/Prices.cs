@@ -22,6 +22,9 @@ public static class Prices
     public const int CoinChampRegisterCoin = 50;
     public const int FullWinCoin = 100;
 
+    /// <summary>Full breeding readiness bought with diamonds: one for each point that the horse lacks, as its button shows.</summary>
+    public static int ReadinessCoin(long readiness) => (int)(100 - readiness);
+
     // In coins, the game money.
     public const int TransferHorseCredits = 20;
     public const int EatCredits = 10;

@@ -138,7 +138,7 @@ public sealed partial class BreedF
         DrawF.Draw_New_Separate(LineDirection.Vertical, 626, 625, 65);
         DrawF.Draw_New_Separate(LineDirection.Vertical, 629, 625, 65);
         DrawF.DrawText(TxtF.Horse_CoinToRecover, 656, 632, 400, 70, Color.White, Align.Left, 0.9f);
-        ButCoinToRecover.Draw(ButtonStyle.Diamonds, 986, 640, 140, amount: FullReadiness - gRecoverToBHO_BornFlag);
+        ButCoinToRecover.Draw(ButtonStyle.Diamonds, 986, 640, 140, amount: Prices.ReadinessCoin(gRecoverToBHO_BornFlag));
     }
 
     private void TapRecoverPanel()

@@ -18,7 +18,7 @@ internal static class HorseHandlers
     private static Reply UserCoinToRecover(Call call)
     {
         var horse = call.Account.Horse(call.Long(), HorsePlace.Farm);
-        if (horse.Readiness < 100) call.Account.Pay(Goods.Diamonds, Prices.RecoverHorseCoin, orRefuse: 1);
+        if (horse.Readiness < 100) call.Account.Pay(Goods.Diamonds, Prices.ReadinessCoin(horse.Readiness), orRefuse: 1);
         horse.Readiness = 100;
         return [call.Account.Diamonds];
     }

@@ -124,13 +124,14 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void ReadinessIsBoughtOnlyForAHorseOnTheCallersOwnFarm()
+    public void ReadinessIsBoughtOnlyForAHorseOnTheCallersOwnFarmAtThePriceItsButtonShows()
     {
         var (player, rival) = (test.DemoPlayer(), test.DemoPlayer(1));
         var mare = player.Edit(account => account.Add(new Horse { Readiness = 40 }, HorsePlace.Farm).Id);
 
         Assert.Equal("R2", rival.Send("U10", mare).Outcome);
-        Assert.Equal(DemoAccount.Diamonds - Prices.RecoverHorseCoin, player.Send("U10", mare).Accepted().Long(0));
+        Assert.Equal(60, Prices.ReadinessCoin(40));
+        Assert.Equal(DemoAccount.Diamonds - 60, player.Send("U10", mare).Accepted().Long(0));
         Assert.Equal(100, player.Edit(account => account.Horse(mare, HorsePlace.Farm).Readiness));
     }
 }
