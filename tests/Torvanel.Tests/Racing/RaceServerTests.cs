@@ -341,7 +341,8 @@ public class RaceServerTests
         var race = player.Send("W02", offer.Long(0), horseId, Hired).Accepted();
         var stable = player.Send("H01", 0, Limits.PageSize).Accepted();
         var record = new WireReply("", [.. stable.Fields.Skip(3).Take(Horse.RecordLength)]);
-        Assert.Equal((3, 3), (race.Long(RegionalResultRecord.RMPos), record.Long(HorseRecord.RMPos)));
+        var raced = race.Long(RecordLayout<RegionalResultRecord>.Offset(RegionalResultRecord.HorseRaces, HorseRacesRecord.RMPos));
+        Assert.Equal((3, 3), (raced, record.Long(HorseRecord.RMPos)));
     }
 
     [Fact]
