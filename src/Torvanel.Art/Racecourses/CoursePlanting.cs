@@ -8,6 +8,12 @@ internal static class CoursePlanting
     /// <summary>The summer bedding of a city course's borders: marigolds, salvias, zinnias, alyssum and petunias.</summary>
     private static readonly Plant[] Bedding = [Plant.Marigolds, Plant.Salvias, Plant.Zinnias, Plant.Alyssum, Plant.Petunias];
 
+    /// <summary>The plants of the beds that stand on their own in the home gardens and the infields, in turn.</summary>
+    private static readonly Plant[] Blooms = [Plant.Marigolds, Plant.Salvias, Plant.Zinnias, Plant.Begonias, Plant.Petunias];
+
+    /// <summary>The plant of the <paramref name="k"/>th bed that stands on its own, so that neighbouring beds differ.</summary>
+    public static Plant Bloom(int k) => Blooms[((k % Blooms.Length) + Blooms.Length) % Blooms.Length];
+
     /// <summary>
     /// Borders of summer bedding along every rail at the given distances from it, broken into lengths with a clipped shrub in
     /// each gap; and further rows outside the course, where the lawn runs on behind the field as the cameras in the infield see

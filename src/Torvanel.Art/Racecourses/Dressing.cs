@@ -136,10 +136,12 @@ internal static class Dressing
     /// <summary>
     /// A clipped hedge a few metres inside the innermost rail of the home straight, with beds of flowers behind it: the ground
     /// that the cameras of the run-in and the post look down on across the course. Both are too low to stand in any shot's way.
+    /// The hedge goes into <paramref name="b"/>; the beds are returned, for the course's planting to lay.
     /// </summary>
-    public static void HomeGarden(this CourseKit kit, MeshBuilder b, int seed, float before = 420)
+    public static List<Planting.Patch> HomeGarden(this CourseKit kit, MeshBuilder b, int seed, float before = 420)
     {
         const float Step = 3, Clear = 5, Deepest = 60;
+        List<Planting.Patch> beds = [];
         var (post, along, outward) = kit.Home();
         Vector3? last = null;
         for (var s = -before; s <= 40; s += Step)
@@ -161,20 +163,22 @@ internal static class Dressing
             if (i % 8 != 0) continue;
             var bed = foot - outward * 5;
             if (!kit.IsInside(bed) || kit.Clearance(bed) < Clear) continue;
-            Furniture.FlowerBed(b, bed, Facing(outward).Yaw, 14, 3, Furniture.Bloom(i / 8), seed + i);
+            beds.Add(new Planting.Patch(bed, Facing(outward).Along, 14, 3, CoursePlanting.Bloom(i / 8), seed + i));
         }
         b.Color = Color.White;
+        return beds;
     }
 
     /// <summary>
     /// A watered lawn all round the course, just outside its rails or, <paramref name="inside"/>, just inside them, with clipped
     /// shrubs, beds of flowers and a low hedge at its back: the ground that the cameras see beyond the far rail or beside the field.
     /// It stops short of the stands, which stand further back, and keeps off every running surface. Slot 0 takes the lawn, slot 1
-    /// the rest; all of it is too low to stand in any shot's way.
+    /// the rest; all of it is too low to stand in any shot's way. The beds of flowers are returned, for the course's planting to lay.
     /// </summary>
-    public static void Garden(this CourseKit kit, SlottedBatch batch, int seed, bool inside = false, float depth = 36)
+    public static List<Planting.Patch> Garden(this CourseKit kit, SlottedBatch batch, int seed, bool inside = false, float depth = 36)
     {
         const float Step = 6, Gap = 2.5f;
+        List<Planting.Patch> beds = [];
         var b = batch.Builder;
         var i = 0;
         foreach (var strip in kit.Strips)
@@ -217,11 +221,13 @@ internal static class Dressing
                     }
 
                     if (i % 7 != 0) continue;
-                    Furniture.FlowerBed(b, middle + way * depth * 0.62f, heading, 4, 16, Furniture.Bloom(i / 7), seed + i, spacing: 2);
+                    beds.Add(new Planting.Patch(middle + way * depth * 0.62f, Vector3.Normalize(quad[1] - quad[0]), 16, 4,
+                        CoursePlanting.Bloom(i / 7), seed + i));
                 }
             }
         }
         b.Color = Color.White;
+        return beds;
 
         bool OnTrack(Vector3 point) => kit.Strips.Any(strip => strip.Across(point) is not null);
     }

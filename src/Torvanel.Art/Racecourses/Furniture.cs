@@ -234,41 +234,6 @@ internal static class Furniture
         b.Slot = 0;
     }
 
-    /// <summary>A bed of flowering plants: a dark soil border and rows of low, rounded plants, each in flower.</summary>
-    /// <param name="spacing">Metres between plants; beds seen only from afar take fewer, coarser plants.</param>
-    public static void FlowerBed(MeshBuilder b, Vector3 centre, float yaw, float length, float depth, Color flower, int seed,
-        float spacing = 1.15f)
-    {
-        var sides = spacing > 1.5f ? 4 : 6;
-        using (b.At(centre, new Vector3(0, yaw, 0)))
-        {
-            b.Color = Color.FromHex(0x4A3526);
-            b.Box(new Vector3(0, 0.06f, 0), new Vector3(length + 0.4f, 0.12f, depth + 0.4f));
-            var rows = Math.Max(1, (int)(depth / spacing));
-            var columns = Math.Max(1, (int)(length / spacing));
-            for (var row = 0; row < rows; row++)
-            {
-                for (var column = 0; column < columns; column++)
-                {
-                    var k = row * 31 + column;
-                    var x = -length / 2 + (column + 0.5f) * length / columns + 0.2f * (Hash(k, seed, 141) - 0.5f);
-                    var z = -depth / 2 + (row + 0.5f) * depth / rows;
-                    var size = (0.45f + 0.15f * Hash(k, seed, 142)) * spacing / 1.15f;
-                    b.Color = Color.FromHex(0x2F6B30) * new Color(0.85f + 0.3f * Hash(k, seed, 143), 1, 1);
-                    b.Ellipsoid(new Vector3(x, 0.12f + size * 0.5f, z), new Vector3(size, size * 0.7f, size), sides);
-                    b.Color = flower * new Color(0.9f + 0.2f * Hash(k, seed, 144), 0.9f + 0.2f * Hash(k, seed, 145), 1);
-                    b.Ellipsoid(new Vector3(x, 0.12f + size * 1.05f, z), new Vector3(size * 0.75f, size * 0.3f, size * 0.75f), sides);
-                }
-            }
-        }
-        b.Color = Color.White;
-    }
-
-    /// <summary>The colours of the courses' flower beds, in turn.</summary>
-    public static Color Bloom(int k) => Blooms[((k % Blooms.Length) + Blooms.Length) % Blooms.Length];
-
-    private static readonly Color[] Blooms =
-        [Color.FromHex(0xE3C14B), Color.FromHex(0xC8453B), Color.FromHex(0xF08A3A), Color.FromHex(0xD97FA6), Color.FromHex(0x8A5BC4)];
     /// <summary>
     /// A hospitality marquee: white canvas walls under a pitched roof of canvas striped in white and <paramref name="stripe"/>,
     /// its ridge along its own +x, <paramref name="length"/> by <paramref name="depth"/> metres.

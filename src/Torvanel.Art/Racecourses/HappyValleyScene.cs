@@ -62,8 +62,8 @@ internal static class HappyValleyScene
         Walk(kit, scene);
         Onlookers(kit, scene);
         Board(kit, scene);
-        kit.HomeGarden(dress.Solid[0], 109);
-        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 204, [4.2f, 8.2f]));
+        var garden = kit.HomeGarden(dress.Solid[0], 109);
+        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 204, [4.2f, 8.2f]), garden);
         dress.AttachTo(scene.Add(scene.Name + "_Scenery"));
     }
 

@@ -30,6 +30,9 @@ internal enum Plant
 
     /// <summary>A shrub in leaf, not in flower.</summary>
     Leaves,
+
+    /// <summary>Pink bedding begonias, for the beds of the home gardens and the infields.</summary>
+    Begonias,
 }
 
 /// <summary>
@@ -111,6 +114,8 @@ internal static class PlantAtlas
         Plant.Alyssum => new(0x2E5A26, 0x548E3C, [0xF8F4FA, 0xFFFFFF, 0xEEE4F6], 0.97f, 8, 7, 0.17f, Shape.Mound, new(0.045f, 0.035f),
             0.04f, 0.3f, 36),
         Plant.Petunias => new(0x2A5A24, 0x4F8D38, [0xB05AC8, 0xC078D8, 0x9A48B4, 0xE6E0F0], 0.8f, 6, 4, 0.15f, Shape.Mound,
+            new(0.05f, 0.04f), 0.05f, 0.4f, 22),
+        Plant.Begonias => new(0x2A5A24, 0x4F8D38, [0xD97FA6, 0xE898B8, 0xC86890, 0xF2B8CC], 0.8f, 6, 4, 0.15f, Shape.Mound,
             new(0.05f, 0.04f), 0.05f, 0.4f, 22),
         _ => new(0x2A5426, 0x4F8A3A, [0x4F8A3A], 0, 6, 0, 0, Shape.Mound, new(0.055f, 0.04f), 0, 1, 0),
     };

@@ -72,16 +72,29 @@ internal static class Planting
         (float Shortest, float Longest, float Gap) Length, float Every = 8, Plant? Shrub = null, Func<Vector3, bool>? Skip = null,
         Color? Tint = null);
 
-    /// <summary>Lays the rows in a course's scene, under one node.</summary>
-    public static Node Add(CourseKit kit, Node parent, IEnumerable<Row> rows)
+    /// <summary>
+    /// A bed laid on ground of its own rather than along a rail, as in a home garden or across an infield:
+    /// <paramref name="Length"/> metres along <paramref name="Along"/> about <paramref name="Centre"/>, <paramref name="Depth"/>
+    /// metres across, all of one plant.
+    /// </summary>
+    public sealed record Patch(Vector3 Centre, Vector3 Along, float Length, float Depth, Plant Plant, int Seed);
+
+    /// <summary>The height of the plants of a <see cref="Patch"/>, as a border's summer bedding grows.</summary>
+    private const float PatchHeight = 0.55f;
+
+    /// <summary>Lays the rows in a course's scene, and the beds that stand on their own after them, under one node.</summary>
+    public static Node Add(CourseKit kit, Node parent, IEnumerable<Row> rows, IEnumerable<Patch>? patches = null)
     {
         var all = rows.ToList();
+        var own = (patches ?? []).ToList();
         // The beds' bodies take a slot for the top of each plant that the course grows.
-        Plant[] plants = [.. all.SelectMany(row => row.Shrub is { } shrub ? row.Plants.Append(shrub) : row.Plants).Distinct()];
+        Plant[] plants = [.. all.SelectMany(row => row.Shrub is { } shrub ? row.Plants.Append(shrub) : row.Plants)
+            .Concat(own.Select(patch => patch.Plant)).Distinct()];
         var bodies = new SlottedBatch([.. plants.Select(plant => new Material { Texture = PlantAtlas.Top(plant) })]);
         var cards = new SlottedBatch(new Material { Texture = PlantAtlas.Clumps, Blend = Blend.Cutout, TwoSided = true, Repeats = false });
         var layer = new Layer(kit, bodies.Builder, cards.Builder, RunningLines(kit), plant => Array.IndexOf(plants, plant));
         foreach (var row in all) layer.Lay(row);
+        foreach (var patch in own) layer.Lay(patch);
         var node = parent.Add(NodeName);
         bodies.AttachTo(node, CourseKit.DetailPatch, hideBelow: 0.0015f);
         // Clumps are the detail of a bed seen near; far off, where a clump is a few pixels, the bed's top shows them as well.
@@ -128,6 +141,25 @@ internal static class Planting
                         break;
                 }
             }
+        }
+
+        /// <summary>
+        /// A bed on its own ground, laid as a border's beds are: its near edge as the run, the way across it as the way off the rail.
+        /// Its place was chosen clear of the running surfaces by what asked for it.
+        /// </summary>
+        public void Lay(Patch patch)
+        {
+            var along = Vector3.Normalize(patch.Along with { Y = 0 });
+            var across = Vector3.Cross(Vector3.UnitY, along);
+            var near = patch.Centre - across * (patch.Depth / 2);
+            var count = Math.Max(2, (int)MathF.Ceiling(patch.Length / Step) + 1);
+            List<(Vector3 Point, Vector3 Away)> bed = [.. Enumerable.Range(0, count).Select(k =>
+            {
+                var point = near + along * (patch.Length * ((float)k / (count - 1) - 0.5f));
+                return (point with { Y = kit.Ground(point.X, point.Z) }, across);
+            })];
+            var row = new Row(Form.Bed, Side.Both, 0, patch.Depth, PatchHeight, [patch.Plant], patch.Seed, default);
+            Bed(row, patch.Plant, bed);
         }
 
         /// <summary>Beds or hedges along a run, each as long as the row says, with a gap and perhaps a shrub after each.</summary>

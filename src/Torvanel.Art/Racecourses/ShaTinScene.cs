@@ -39,13 +39,12 @@ internal static class ShaTinScene
         Screens(building);
         Trees(scene.Add("PlayGround_HK_SaiTin_Tree"), building, kit);
         var road = SprintStart(outside);
-        // Borders line the lawns between the courses and inside the dirt, off the sprint's service road.
-        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 205, [4.5f, 8.5f], [14, 26], point => Road(point, road) < 5));
-
         var garden = new SlottedBatch(new Material { Color = Color.White });
-        kit.HomeGarden(garden[0], 108);
+        var beds = kit.HomeGarden(garden[0], 108);
         // Nothing in the race looks the garden up, so it is cut into patches like the other courses' hedges and beds.
         garden.AttachTo(outside.Add("HomeGarden"), CourseKit.DetailPatch);
+        // Borders line the lawns between the courses and inside the dirt, off the sprint's service road; the garden's beds with them.
+        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 205, [4.5f, 8.5f], [14, 26], point => Road(point, road) < 5), beds);
     }
 
     /// <summary>

@@ -92,8 +92,8 @@ internal static class Venues
         Structures.Hills(dress.Hills[0], kit.Middle, 1700, 3000, 260, 4, 300, Color.FromHex(0x5F8C6C), Color.FromHex(0x88A890));
         Lake(kit, scene, 0.4f);
         Screen(kit, dress);
-        kit.HomeGarden(dress.Solid[0], 101);
-        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 201, [4.5f, 9, 14, 20], [28, 38, 50, 64]));
+        var garden = kit.HomeGarden(dress.Solid[0], 101);
+        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 201, [4.5f, 9, 14, 20], [28, 38, 50, 64]), garden);
         Finish(kit, dress, scene);
     }
 
@@ -108,7 +108,7 @@ internal static class Venues
         Houses(kit, dress, 220, 7);
         kit.Skyline(dress.Towers, 30, 1000, 1500, 90, 230, 8, bearing: 120, spread: 50, width: 34);
         Structures.Hills(dress.Hills[0], kit.Middle, 1800, 3000, 120, 9, 0, Color.FromHex(0x6E8F55), Color.FromHex(0x9AA878));
-        kit.HomeGarden(dress.Solid[0], 102);
+        var garden = kit.HomeGarden(dress.Solid[0], 102);
         // Gums and red roofs behind the back straight and the bend, where their broadcasts look over the field.
         Vector2 backCamera = new(-129.0f, -154.5f), back = new(-144.4f, -191.0f), bendCamera = new(-222.2f, 133.1f), bend = new(-243.0f,
             105.1f);
@@ -118,7 +118,7 @@ internal static class Venues
         Street(kit, dress, bendCamera, bend, 38);
         InfieldScreen(kit, dress);
         Marquees(kit, dress, Color.FromHex(0x17573F));
-        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 202, [4.5f, 9, 14, 20, 27], [36, 48]));
+        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 202, [4.5f, 9, 14, 20, 27], [36, 48]), garden);
         Finish(kit, dress, scene);
     }
 
@@ -135,9 +135,8 @@ internal static class Venues
         Houses(kit, dress, 160, 11);
         kit.Skyline(dress.Towers, 18, 900, 1400, 60, 150, 12, bearing: 300, spread: 50);
         Structures.Hills(dress.Hills[0], kit.Middle, 2000, 3200, 90, 13, 0, Color.FromHex(0x6B8E58), Color.FromHex(0x94A77E));
-        Flowers(kit, dress, 14);
-        kit.HomeGarden(dress.Solid[0], 103);
-        Planting.Add(kit, scene.Root, CoursePlanting.Tulips(kit));
+        var garden = kit.HomeGarden(dress.Solid[0], 103);
+        Planting.Add(kit, scene.Root, CoursePlanting.Tulips(kit), [.. Flowers(kit, 14), .. garden]);
         InfieldScreen(kit, dress);
         Finish(kit, dress, scene);
     }
@@ -153,7 +152,7 @@ internal static class Venues
         kit.Trees(dress.Trees[0], kit.Infield(80, 72, 17), 15, 0.5f, 17);
         kit.Skyline(dress.Towers, 16, 1100, 1600, 40, 110, 18, bearing: 60, spread: 40);
         Structures.Hills(dress.Hills[0], kit.Middle, 1400, 2600, 140, 19, 90, Color.FromHex(0x3F6E3A), Color.FromHex(0x5A8048));
-        kit.HomeGarden(dress.Solid[0], 104);
+        var garden = kit.HomeGarden(dress.Solid[0], 104);
         Windmill(kit, dress);
         InfieldScreen(kit, dress);
         // The wood comes up close behind the outside rails, and box hedges stand behind the inside rails instead of hoardings.
@@ -161,7 +160,7 @@ internal static class Venues
         var edge = Planting.Runs(kit, Planting.Side.Outer, Dressing.TallClearance + 6, byTheStraight)
             .SelectMany(run => run.Where((_, k) => k % 5 == 0).Select(place => place.Point));
         kit.Trees(dress.Trees[0], edge, 21, 0.5f, 20);
-        Planting.Add(kit, scene.Root, CoursePlanting.Parterre(kit));
+        Planting.Add(kit, scene.Root, CoursePlanting.Parterre(kit), garden);
         // The grass of a wood's clearings, deeper and bluer than the open courses'.
         var clearing = new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xC4D6C8) };
         Finish(kit, dress, scene, clearing, keepClear: point => kit.IsInside(point) && !byTheStraight(point));
@@ -180,15 +179,15 @@ internal static class Venues
         kit.Skyline(dress.Towers, 50, 900, 1900, 120, 380, 23, bearing: 0, spread: 140, width: 36);
         Structures.Hills(dress.Hills[0], kit.Middle, 1300, 2800, 60, 24, 0, Color.FromHex(0xD9B98A), Color.FromHex(0xE8CFA4));
         Lake(kit, scene, 0.3f);
-        kit.HomeGarden(dress.Solid[0], 105);
+        var home = kit.HomeGarden(dress.Solid[0], 105);
         InfieldScreen(kit, dress);
 
         // Beyond the rails, watered lawn and gardens hold the desert back from the course.
         var garden = new SlottedBatch(new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xD2EAA4), Decal = 1 },
             new Material { Color = Color.White });
-        kit.Garden(garden, 107);
+        var beds = kit.Garden(garden, 107);
         garden.AttachTo(scene.Add("FarGarden"), CourseKit.DetailPatch, hideBelow: 0.001f);
-        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 203, [4.5f, 9, 14, 20], [28]));
+        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 203, [4.5f, 9, 14, 20], [28]), [.. home, .. beds]);
         Finish(kit, dress, scene, new Material { Texture = CourseTextures.Sand });
     }
 
@@ -220,11 +219,11 @@ internal static class Venues
         kit.Trees(dress.Trees[0], kit.Infield(90, 72, 30), 16, 0.5f, 30);
         Houses(kit, dress, 90, 31);
         Structures.Hills(dress.Hills[0], kit.Middle, 1300, 2500, 170, 32, 180, Color.FromHex(0x4F8440), Color.FromHex(0x77A05A));
-        kit.HomeGarden(dress.Solid[0], 106);
+        var garden = kit.HomeGarden(dress.Solid[0], 106);
         // Great oaks behind the back straight and the bend, where their broadcasts look over the field.
         Grove(kit, dress.Trees[0], new(-186.2f, -364.3f), new(-203.7f, -388.3f), 28, 0.3f, 33, 110);
         Grove(kit, dress.Trees[0], new(-228.6f, 192.1f), new(-257.2f, 183.8f), 28, 0.3f, 34, 110);
-        Planting.Add(kit, scene.Root, CoursePlanting.Heath(kit));
+        Planting.Add(kit, scene.Root, CoursePlanting.Heath(kit), garden);
         InfieldScreen(kit, dress);
         Marquees(kit, dress, Color.FromHex(0x0F3D2E), before: 260, seed: 4);
         // The heath's grass, paler and yellower than a watered lawn.
@@ -436,16 +435,12 @@ internal static class Venues
         }
     }
 
-    /// <summary>Flower beds in bands of colour across the infield.</summary>
-    private static void Flowers(CourseKit kit, Dress dress, int seed)
+    /// <summary>Flower beds in bands of colour across the infield, for the course's planting to lay.</summary>
+    private static IEnumerable<Planting.Patch> Flowers(CourseKit kit, int seed)
     {
-        var b = dress.Solid.Builder;
-        b.Slot = 0;
         var (_, _, outward) = kit.Home();
-        foreach (var (i, foot) in kit.Infield(30, 30, seed).Index())
-        {
-            Furniture.FlowerBed(b, foot, Dressing.Facing(outward).Yaw, 10, 3, Furniture.Bloom(i), seed + i);
-        }
+        return kit.Infield(30, 30, seed).Select((foot, i) =>
+            new Planting.Patch(foot, Dressing.Facing(outward).Along, 10, 3, CoursePlanting.Bloom(i), seed + i));
     }
 
     /// <summary>A lake in the middle of the infield, as large as its clearance allows.</summary>
