@@ -68,9 +68,10 @@ internal static class Planting
     /// <param name="Shrub">The shrub that stands in each gap between two beds, if any.</param>
     /// <param name="Skip">Where the row is not planted.</param>
     /// <param name="Tint">A colour over the whole row.</param>
+    /// <param name="Clumps">How many clumps stand up from a bed, against a border's.</param>
     public sealed record Row(Form Form, Side Side, float Near, float Depth, float Height, Plant[] Plants, int Seed,
         (float Shortest, float Longest, float Gap) Length, float Every = 8, Plant? Shrub = null, Func<Vector3, bool>? Skip = null,
-        Color? Tint = null);
+        Color? Tint = null, float Clumps = 1);
 
     /// <summary>
     /// A bed laid on ground of its own rather than along a rail, as in a home garden or across an infield:
@@ -79,8 +80,14 @@ internal static class Planting
     /// </summary>
     public sealed record Patch(Vector3 Centre, Vector3 Along, float Length, float Depth, Plant Plant, int Seed);
 
-    /// <summary>The height of the plants of a <see cref="Patch"/>, as a border's summer bedding grows.</summary>
-    private const float PatchHeight = 0.55f;
+    /// <summary>The height of the plants of a <see cref="Patch"/>, bedding grown full in a show garden.</summary>
+    private const float PatchHeight = 0.8f;
+
+    /// <summary>
+    /// A patch is a show bed that the run-in and the post look down on from close by, so it is thick with clumps where a border
+    /// is not.
+    /// </summary>
+    private const float PatchClumps = 2.5f;
 
     /// <summary>Lays the rows in a course's scene, and the beds that stand on their own after them, under one node.</summary>
     public static Node Add(CourseKit kit, Node parent, IEnumerable<Row> rows, IEnumerable<Patch>? patches = null)
@@ -158,7 +165,8 @@ internal static class Planting
                 var point = near + along * (patch.Length * ((float)k / (count - 1) - 0.5f));
                 return (point with { Y = kit.Ground(point.X, point.Z) }, across);
             })];
-            var row = new Row(Form.Bed, Side.Both, 0, patch.Depth, PatchHeight, [patch.Plant], patch.Seed, default);
+            var row = new Row(Form.Bed, Side.Both, 0, patch.Depth, PatchHeight, [patch.Plant], patch.Seed, default,
+                Clumps: PatchClumps);
             Bed(row, patch.Plant, bed);
         }
 
@@ -226,8 +234,8 @@ internal static class Planting
             {
                 var (from, to) = (bed[k], bed[k + 1]);
                 var length = Vector3.Distance(from.Point, to.Point);
-                var count = (int)(length * 0.4f + Hash(k, row.Seed, 177));
-                var inner = (int)(length * MathF.Max(0, depth - 1.5f) * 0.07f + Hash(k, row.Seed, 178));
+                var count = (int)(length * 0.4f * row.Clumps + Hash(k, row.Seed, 177));
+                var inner = (int)(length * MathF.Max(0, depth - 1.5f) * 0.07f * row.Clumps + Hash(k, row.Seed, 178));
                 for (var n = 0; n < count + inner; n++)
                 {
                     var key = k * 61 + n;
