@@ -2,23 +2,6 @@ namespace Torvanel.Tests.Racing;
 
 public class ProgrammeTests
 {
-    // The distances at which each racecourse code has a start.
-    private static readonly Dictionary<int, int[]> Tracks = new()
-    {
-        [1] = [1000, 1200, 1400, 1600, 1800, 2000, 2400],
-        [2] = [1000, 1200, 1650, 1800, 2200],
-        [4] = [1400, 1600, 1800, 2000, 2400],
-        [5] = [1400, 1600],
-        [6] = [1100, 1200, 1300, 1400, 1500, 1800, 1900, 2000, 2400],
-        [7] = [1000, 1600, 1700, 1800, 2400],
-        [8] = [1200, 1400, 1800, 2000],
-        [9] = [1000, 1400, 1600, 1800, 2000, 2100, 2400],
-        [10] = [1000, 1200, 1600, 1800, 2000, 2400],
-        [11] = [1200, 1600, 1800, 1900, 2000],
-        [12] = [1000, 1200, 1400, 1600, 2400],
-        [13] = [1000, 1200, 1400, 1600, 2000, 2400],
-    };
-
     [Theory]
     [InlineData(1, 22, 23, 25, "1:37,43,49 2:34,40,46 3:22,41,57 4:18,26,52 5:3,25,65 6:15,30,50", "3,7,17,24,25,31,52,70")]
     [InlineData(2, 20, 23, 27, "7:37,47,57 8:13,44,64 9:35,67 10:10,27", "10,13,15,27,35,36,42,64,67")]
@@ -52,7 +35,7 @@ public class ProgrammeTests
         Assert.Equal(144, Programme.All.DistinctBy(race => race.Name.Simplified).Count());
         Assert.All(Programme.All, race =>
         {
-            Assert.Contains(race.Distance, Tracks[race.Venue.Code]);
+            Assert.Contains(race.Distance, Course.Of(race.Venue.Code).Distances);
             Assert.True(race is { MaxRunners: 12 or 14 or 16 or 18 or 20, TurnLevel: >= 0 and <= 4, SlopeLevel: >= 0 and <= 2 });
             Assert.Equal(race.Conditions.Count(c => c == '/'), EntryRules.ConditionNumbers(race.Conditions).Count());
             Assert.True(race switch
