@@ -20,9 +20,44 @@ internal sealed class SlottedBatch(params Material[] materials)
         }
     }
 
-    public Node AttachTo(Node node, float patchSize = 150, float hideBelow = 0)
+    /// <param name="simpler">What each patch shows instead while the things in it are small in the view.</param>
+    public Node AttachTo(Node node, float patchSize = 150, float hideBelow = 0, Simpler? simpler = null)
     {
         var whole = Builder.Build();
+        var patches = Patches(whole, patchSize, materials.Length);
+        if (patches.Count == 0)
+        {
+            node.Attach(new Model(StandIn(materials.Length), [.. materials]));
+            return node;
+        }
+
+        // A shape of the simpler batch goes with the patch of the full one that it falls in, or failing that the nearest, so that
+        // every patch changes over as a whole.
+        var levels = new Dictionary<(int, int), List<int>[]>();
+        var plain = simpler is null ? null : simpler.Batch.Builder.Build();
+        foreach (var (key, lists) in plain is null ? [] : Patches(plain, patchSize, materials.Length))
+        {
+            var home = patches.ContainsKey(key) ? key
+                : patches.Keys.MinBy(other => (other.Item1 - key.Item1) * (other.Item1 - key.Item1)
+                    + (other.Item2 - key.Item2) * (other.Item2 - key.Item2));
+            if (!levels.TryGetValue(home, out var into)) levels[home] = into = [.. lists.Select(_ => new List<int>())];
+            for (var slot = 0; slot < lists.Length; slot++) into[slot].AddRange(lists[slot]);
+        }
+
+        foreach (var (key, lists) in patches)
+        {
+            var mesh = Piece(whole, lists);
+            var model = node.Attach(new Model(mesh, [.. materials]) { HideBelow = hideBelow });
+            if (simpler is null) continue;
+            var level = levels.TryGetValue(key, out var shapes) ? Piece(plain!, shapes) : StandIn(materials.Length, drawn: false);
+            model.AddLevel(level, simpler.Below * mesh.Bounds.Size.Length() / simpler.Size);
+        }
+        return node;
+    }
+
+    /// <summary>The triangles of each slot, by the patch of ground that their centres fall in.</summary>
+    private static Dictionary<(int, int), List<int>[]> Patches(Mesh whole, float patchSize, int slots)
+    {
         var patches = new Dictionary<(int, int), List<int>[]>();
         for (var slot = 0; slot < whole.Slots.Length; slot++)
         {
@@ -32,34 +67,40 @@ internal sealed class SlottedBatch(params Material[] materials)
                 var centre = (whole.Positions[indices[i]] + whole.Positions[indices[i + 1]] + whole.Positions[indices[i
                     + 2]]) / (3 * patchSize);
                 var key = ((int)MathF.Floor(centre.X), (int)MathF.Floor(centre.Z));
-                if (!patches.TryGetValue(key, out var lists)) patches[key] = lists = [.. materials.Select(_ => new List<int>())];
+                if (!patches.TryGetValue(key, out var lists))
+                {
+                    patches[key] = lists = [.. Enumerable.Range(0, slots).Select(_ => new List<int>())];
+                }
                 lists[slot].AddRange(indices.AsSpan(i, 3));
             }
         }
-
-        if (patches.Count == 0)
-        {
-            // An empty stand-in keeps the node's slots for code that looks for them.
-            Vector3[] point = [Vector3.Zero, Vector3.Zero, Vector3.Zero];
-            node.Attach(new Model(new Mesh(point, [[0, 1, 2], .. materials.Skip(1).Select(_ => Array.Empty<int>())]), [.. materials]));
-            return node;
-        }
-
-        foreach (var lists in patches.Values)
-        {
-            var used = lists.SelectMany(list => list).Distinct().ToArray();
-            var renumbered = new Dictionary<int, int>(used.Length);
-            for (var i = 0; i < used.Length; i++) renumbered[used[i]] = i;
-            var mesh = new Mesh(Pick(whole.Positions), [.. lists.Select(list => list.Select(index => renumbered[index]).ToArray())])
-            {
-                Normals = Pick(whole.Normals),
-                UVs = Pick(whole.UVs!),
-                Colors = Pick(whole.Colors!),
-            };
-            node.Attach(new Model(mesh, [.. materials]) { HideBelow = hideBelow });
-
-            T[] Pick<T>(T[] values) => Array.ConvertAll(used, index => values[index]);
-        }
-        return node;
+        return patches;
     }
+
+    private static Mesh Piece(Mesh whole, List<int>[] lists)
+    {
+        var used = lists.SelectMany(list => list).Distinct().ToArray();
+        var renumbered = new Dictionary<int, int>(used.Length);
+        for (var i = 0; i < used.Length; i++) renumbered[used[i]] = i;
+        return new Mesh(Pick(whole.Positions), [.. lists.Select(list => list.Select(index => renumbered[index]).ToArray())])
+        {
+            Normals = Pick(whole.Normals),
+            UVs = Pick(whole.UVs!),
+            Colors = Pick(whole.Colors!),
+        };
+
+        T[] Pick<T>(T[] values) => Array.ConvertAll(used, index => values[index]);
+    }
+
+    /// <summary>An empty stand-in, which keeps the slots for code that looks for them.</summary>
+    /// <param name="drawn">Whether its first slot holds a triangle, of no size, for code that looks for the first slot's shape.</param>
+    private static Mesh StandIn(int slots, bool drawn = true)
+    {
+        Vector3[] point = [Vector3.Zero, Vector3.Zero, Vector3.Zero];
+        return new Mesh(point, [drawn ? [0, 1, 2] : [], .. Enumerable.Range(1, slots - 1).Select(_ => Array.Empty<int>())]);
+    }
+
+    /// <summary>A batch to show instead while one of its things, <paramref name="Size"/> metres across, covers less than
+    /// <paramref name="Below"/> of the view's height.</summary>
+    public sealed record Simpler(SlottedBatch Batch, float Size, float Below);
 }
