@@ -145,13 +145,15 @@ internal static class HappyValleyScene
 
     /// <summary>
     /// Racegoers standing in knots along the track side of the infield walk, watching the field go by: a night's crowd in shirts of
-    /// every colour, thicker in some stretches than others. Each is a few low-poly shapes in one batch.
+    /// every colour, thicker in some stretches than others. Each is a few low-poly shapes in one batch, and fewer still where
+    /// they stand too far off for their hands and faces to show.
     /// </summary>
     private static void Onlookers(CourseKit kit, Scene scene)
     {
         const float Inward = 13 - 1.2f, Pace = 0.55f, Low = 3.9f;
         var people = new SlottedBatch(new Material { Color = Color.White });
-        var b = people[0];
+        var far = new SlottedBatch(people.Materials[0]);
+        var (b, f) = (people[0], far[0]);
         uint[] shirts = [0xE8E4DA, 0x2B3A55, 0xB8323A, 0x3B6E9E, 0x1F1F24, 0xD9B44A, 0x6A8F4E, 0xEDEDED, 0x8A4A7A, 0x4A4F56];
         uint[] skins = [0xE8C4A2, 0xC89872, 0x9C6B48, 0xF0D2B4];
         var n = 0;
@@ -174,40 +176,61 @@ internal static class HappyValleyScene
                     var tall = 1.6f + 0.25f * Easing.Hash(n, 7, 104);
                     // Where the course rises, nothing near its running lines may stand above the height that the cameras clear.
                     if (foot.Y + tall * 1.15f > Low) continue;
-                    using (b.At(foot, new Vector3(0, yaw + 40 * (Easing.Hash(n, 7, 105) - 0.5f), 0)))
-                    {
-                        b.Color = Color.FromHex(Easing.Hash(n, 7, 106) < 0.6f ? 0x2A2C33u : 0x5B5F6A);
-                        foreach (var leg in (ReadOnlySpan<float>)[-0.1f, 0.1f])
-                        {
-                            b.Box(new Vector3(leg, tall * 0.26f, 0), new Vector3(0.16f, tall * 0.52f, 0.2f));
-                        }
-                        var shirt = Color.FromHex(shirts[(int)(Easing.Hash(n, 7, 107) * shirts.Length) % shirts.Length]);
-                        b.Color = shirt;
-                        b.Box(new Vector3(0, tall * 0.67f, 0), new Vector3(0.44f, tall * 0.32f, 0.26f));
-                        var skin = Color.FromHex(skins[(int)(Easing.Hash(n, 7, 108) * skins.Length) % skins.Length]);
-                        // Arms hang at the sides, or one is raised to cheer the field on.
-                        foreach (var arm in (ReadOnlySpan<float>)[-0.28f, 0.28f])
-                        {
-                            var raised = arm > 0 && Easing.Hash(n, 7, 109) < 0.2f;
-                            var from = new Vector3(arm, tall * 0.8f, 0);
-                            var to = new Vector3(arm * 1.15f, raised ? tall * 1.1f : tall * 0.5f, 0);
-                            b.Color = shirt;
-                            b.Beam(from, to, 0.11f, 0.11f);
-                            b.Color = skin;
-                            b.Box(to, new Vector3(0.09f, 0.1f, 0.09f));
-                        }
-                        b.Color = skin;
-                        b.Ellipsoid(new Vector3(0, tall * 0.91f, 0), new Vector3(0.12f, 0.14f, 0.12f), sides: 5);
-                    }
+                    var turn = new Vector3(0, yaw + 40 * (Easing.Hash(n, 7, 105) - 0.5f), 0);
+                    var trousers = Color.FromHex(Easing.Hash(n, 7, 106) < 0.6f ? 0x2A2C33u : 0x5B5F6A);
+                    var shirt = Color.FromHex(shirts[(int)(Easing.Hash(n, 7, 107) * shirts.Length) % shirts.Length]);
+                    var skin = Color.FromHex(skins[(int)(Easing.Hash(n, 7, 108) * skins.Length) % skins.Length]);
+                    // Arms hang at the sides, or one is raised to cheer the field on.
+                    var cheers = Easing.Hash(n, 7, 109) < 0.2f;
+                    using (b.At(foot, turn)) Onlooker(b, tall, trousers, shirt, skin, cheers);
+                    using (f.At(foot, turn)) Distant(f, tall, trousers, shirt, skin, cheers);
                 }
             }
         }
-        b.Color = Color.White;
-        people.AttachTo(scene.Add("InfieldCrowd"), hideBelow: 0.0008f);
+        b.Color = f.Color = Color.White;
+        // One of them is shown in full while taller than some forty pixels of the picture.
+        people.AttachTo(scene.Add("InfieldCrowd"), 60, hideBelow: 0.0008f, new SlottedBatch.Simpler(far, 1.8f, 0.06f));
 
         bool Clear(Vector3 point) => kit.IsInside(point) && kit.Clearance(point) > Inward - 1.5f;
     }
 
+    private static void Onlooker(MeshBuilder b, float tall, Color trousers, Color shirt, Color skin, bool cheers)
+    {
+        b.Color = trousers;
+        foreach (var leg in (ReadOnlySpan<float>)[-0.1f, 0.1f])
+        {
+            b.Box(new Vector3(leg, tall * 0.26f, 0), new Vector3(0.16f, tall * 0.52f, 0.2f));
+        }
+        b.Color = shirt;
+        b.Box(new Vector3(0, tall * 0.67f, 0), new Vector3(0.44f, tall * 0.32f, 0.26f));
+        foreach (var arm in (ReadOnlySpan<float>)[-0.28f, 0.28f])
+        {
+            var raised = arm > 0 && cheers;
+            var from = new Vector3(arm, tall * 0.8f, 0);
+            var to = new Vector3(arm * 1.15f, raised ? tall * 1.1f : tall * 0.5f, 0);
+            b.Color = shirt;
+            b.Beam(from, to, 0.11f, 0.11f);
+            b.Color = skin;
+            b.Box(to, new Vector3(0.09f, 0.1f, 0.09f));
+        }
+        b.Color = skin;
+        b.Ellipsoid(new Vector3(0, tall * 0.91f, 0), new Vector3(0.12f, 0.14f, 0.12f), sides: 5);
+    }
+
+    /// <summary>
+    /// An onlooker as seen from far off, in a third of the triangles: the legs one block, the hanging arms taken into a broader
+    /// body, the head a block, and only a raised arm drawn on its own.
+    /// </summary>
+    private static void Distant(MeshBuilder b, float tall, Color trousers, Color shirt, Color skin, bool cheers)
+    {
+        b.Color = trousers;
+        b.Box(new Vector3(0, tall * 0.26f, 0), new Vector3(0.36f, tall * 0.52f, 0.2f));
+        b.Color = shirt;
+        b.Box(new Vector3(0, tall * 0.67f, 0), new Vector3(0.62f, tall * 0.32f, 0.26f));
+        if (cheers) b.Beam(new Vector3(0.28f, tall * 0.8f, 0), new Vector3(0.32f, tall * 1.1f, 0), 0.11f, 0.11f);
+        b.Color = skin;
+        b.Box(new Vector3(0, tall * 0.91f, 0), new Vector3(0.21f, 0.25f, 0.21f));
+    }
     /// <summary>
     /// The results board in the middle of the infield, facing the stands across the course: a lit panel of runner numbers and odds
     /// on two legs, at the spot furthest from every running line.
