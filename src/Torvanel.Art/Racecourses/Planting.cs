@@ -103,7 +103,9 @@ internal static class Planting
         foreach (var row in all) layer.Lay(row);
         foreach (var patch in own) layer.Lay(patch);
         var node = parent.Add(NodeName);
-        bodies.AttachTo(node, CourseKit.DetailPatch, hideBelow: 0.0015f);
+        // A patch takes a draw for each plant that grows in it, and only some tens of triangles in each: patches the length of a
+        // straight's stretch keep the draws few at the cost of a few more triangles worked through off the picture.
+        bodies.AttachTo(node, 120, hideBelow: 0.0015f);
         // Clumps are the detail of a bed seen near; far off, where a clump is a few pixels, the bed's top shows them as well.
         cards.AttachTo(node, patchSize: 60, hideBelow: 0.3f);
         return node;
