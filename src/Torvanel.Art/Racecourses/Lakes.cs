@@ -14,6 +14,16 @@ internal static class Lakes
     /// <summary>The runners' layer. A lake lies far from the running lines, so its mirror leaves them out and draws only scenery.</summary>
     public const int RunnerLayer = 9;
 
+    /// <summary>
+    /// Leaves something that lies by the running lines, as the runners do, out of the lakes' mirrors: from the infield it would
+    /// show only as a sliver at the water's far edge, behind the ripples.
+    /// </summary>
+    public static Node Unmirrored(Node node)
+    {
+        foreach (var part in node.Tree()) part.Layer = RunnerLayer;
+        return node;
+    }
+
     public static Node Add(Node parent, Vector3 centre, float radiusX, float radiusZ)
     {
         var water = new Material

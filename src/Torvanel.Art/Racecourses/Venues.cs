@@ -93,7 +93,7 @@ internal static class Venues
         Lake(kit, scene, 0.4f);
         Screen(kit, dress);
         var garden = kit.HomeGarden(dress.Solid[0], 101);
-        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 201, [4.5f, 9, 14, 20], [28, 38, 50, 64]), garden);
+        Lakes.Unmirrored(Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 201, [4.5f, 9, 14, 20], [28, 38, 50, 64]), garden));
         Finish(kit, dress, scene);
     }
 
@@ -186,8 +186,9 @@ internal static class Venues
         var garden = new SlottedBatch(new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xD2EAA4), Decal = 1 },
             new Material { Color = Color.White });
         var beds = kit.Garden(garden, 107);
-        garden.AttachTo(scene.Add("FarGarden"), CourseKit.DetailPatch, hideBelow: 0.001f);
-        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 203, [4.5f, 9, 14, 20], [28]), [.. home, .. beds]);
+        // The lawn runs beside every straight that a camera looks down, so large patches save draws and cost few triangles.
+        garden.AttachTo(scene.Add("FarGarden"), 150, hideBelow: 0.001f);
+        Lakes.Unmirrored(Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 203, [4.5f, 9, 14, 20], [28]), [.. home, .. beds]));
         Finish(kit, dress, scene, new Material { Texture = CourseTextures.Sand });
     }
 
