@@ -247,6 +247,32 @@ public class RacecourseTests
     }
 
     /// <summary>
+    /// Happy Valley's infield onlookers are drawn in full while one of them stands some forty pixels tall, and in far fewer
+    /// triangles when smaller; each patch's simpler picture shows the people of that patch, not of another.
+    /// </summary>
+    [Fact]
+    public void HappyValleysFarOnlookersAreDrawnSimplerWhereTheyAreSmall()
+    {
+        const float Person = 1.8f;
+        var crowd = Build(CourseLayout.HappyValley).Get("InfieldCrowd").Attachments.OfType<Model>().ToList();
+        Assert.True(crowd.Count > 4, "The crowd should be cut into patches.");
+        var (full, far) = (0, 0);
+        foreach (var model in crowd)
+        {
+            var diagonal = model.Mesh.Bounds.Size.Length();
+            Assert.Same(model.Mesh, model.MeshFor(0.07f * diagonal / Person));
+            var level = model.MeshFor(0.05f * diagonal / Person);
+            Assert.NotNull(level);
+            Assert.NotSame(model.Mesh, level);
+            var (within, shapes) = (model.Mesh.Bounds, level!.Bounds);
+            Assert.True(Vector3.Distance(within.Min, shapes.Min) < 2 && Vector3.Distance(within.Max, shapes.Max) < 2,
+                $"A patch from {within.Min} to {within.Max} shows people from {shapes.Min} to {shapes.Max}.");
+            (full, far) = (full + model.Mesh.Slots[0].Length, far + level.Slots[0].Length);
+        }
+        Assert.InRange(far, full / 4, full / 2);
+    }
+
+    /// <summary>
     /// The hoardings, the distance boards, the judge's box and the planting along the rails stand by the rails, never
     /// on a running surface, where the runners would pass through them.
     /// </summary>
