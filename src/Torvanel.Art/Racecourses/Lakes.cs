@@ -34,6 +34,10 @@ internal static class Lakes
             Ripples = YardPaint.WaterRipples,
             Tiling = new Vector2(0.08f, 0.08f),
             Reflectivity = 0.45f,
+            // Drawn with the see-through things, after the solid ones have been handed over to be filled in: the reflection is a
+            // picture drawn earlier in the same frame, and a draw that reads it among the solid things holds software OpenGL up
+            // for milliseconds. Water lies flat on the lawn and is wholly opaque, so it looks the same drawn then.
+            Blend = Blend.Transparent,
         };
         var lake = parent.Add("Lake", new Vector3(0, centre.Y + Lift, 0));
         lake.Attach(new Model(Surface(centre with { Y = 0 }, radiusX, radiusZ), water));
