@@ -90,7 +90,9 @@ internal static class Planting
     private const float PatchClumps = 2.5f;
 
     /// <summary>Lays the rows in a course's scene, and the beds that stand on their own after them, under one node.</summary>
-    public static Node Add(CourseKit kit, Node parent, IEnumerable<Row> rows, IEnumerable<Patch>? patches = null)
+    /// <param name="patchSize">The side of the patches into which the beds' bodies are cut: larger where the cameras look along
+    /// the beds, so that a patch is seen whole or not at all.</param>
+    public static Node Add(CourseKit kit, Node parent, IEnumerable<Row> rows, IEnumerable<Patch>? patches = null, float patchSize = 120)
     {
         var all = rows.ToList();
         var own = (patches ?? []).ToList();
@@ -105,7 +107,7 @@ internal static class Planting
         var node = parent.Add(NodeName);
         // A patch takes a draw for each plant that grows in it, and only some tens of triangles in each: patches the length of a
         // straight's stretch keep the draws few at the cost of a few more triangles worked through off the picture.
-        bodies.AttachTo(node, 120, hideBelow: 0.0015f);
+        bodies.AttachTo(node, patchSize, hideBelow: 0.0015f);
         // Clumps are the detail of a bed seen near; far off, where a clump is a few pixels, the bed's top shows them as well.
         cards.AttachTo(node, patchSize: 60, hideBelow: 0.3f);
         return node;
