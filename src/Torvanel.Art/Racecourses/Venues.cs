@@ -188,7 +188,9 @@ internal static class Venues
         var beds = kit.Garden(garden, 107);
         // The lawn runs beside every straight that a camera looks down, so large patches save draws and cost few triangles.
         garden.AttachTo(scene.Add("FarGarden"), 150, hideBelow: 0.001f);
-        Lakes.Unmirrored(Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 203, [4.5f, 9, 14, 20], [28]), [.. home, .. beds]));
+        // The run-in's camera looks down the long straight along the borders on both sides, and sees them from end to end.
+        var borders = CoursePlanting.Borders(kit, 203, [4.5f, 9, 14, 20], [28]);
+        Lakes.Unmirrored(Planting.Add(kit, scene.Root, borders, [.. home, .. beds], patchSize: 250));
         Finish(kit, dress, scene, new Material { Texture = CourseTextures.Sand });
     }
 
