@@ -18,22 +18,8 @@ public sealed class Abilities
     /// <summary>This horse's values, as the horse records hold them.</summary>
     public Reply Fields() => Fields(ability => this[ability]);
 
-    /// <summary>A value for each ability, written by name into the record that the horse records hold.</summary>
-    public static Reply Fields<TValue>(Func<Ability, TValue> valueOf) => new RecordFields<AbilitiesRecord>
-    {
-        [AbilitiesRecord.SpeedPer] = valueOf(Ability.Speed),
-        [AbilitiesRecord.Power] = valueOf(Ability.Stamina),
-        [AbilitiesRecord.Green] = valueOf(Ability.Turf),
-        [AbilitiesRecord.Dirt] = valueOf(Ability.Dirt),
-        [AbilitiesRecord.Rain] = valueOf(Ability.Wet),
-        [AbilitiesRecord.Starting] = valueOf(Ability.Gate),
-        [AbilitiesRecord.Control] = valueOf(Ability.Temper),
-        [AbilitiesRecord.TurnRound] = valueOf(Ability.Corner),
-        [AbilitiesRecord.Heart] = valueOf(Ability.Willpower),
-        [AbilitiesRecord.Clockwise] = valueOf(Ability.Clockwise),
-        [AbilitiesRecord.CounterClock] = valueOf(Ability.CounterClockwise),
-        [AbilitiesRecord.Oblique] = valueOf(Ability.Uphill),
-    };
+    /// <summary>A value for each ability, as the horse records hold them.</summary>
+    public static Reply Fields<TValue>(Func<Ability, TValue> valueOf) => RecordFields<Ability>.Each(ability => valueOf(ability));
 
     public static Abilities From(Func<Ability, int> valueOf)
     {

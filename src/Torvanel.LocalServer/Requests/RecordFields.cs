@@ -24,6 +24,14 @@ public sealed class RecordFields<TField>
 
     public static implicit operator Reply(RecordFields<TField> record) => record.ToReply();
 
+    /// <summary>A record of single fields, each written with the value that its own name gives.</summary>
+    public static RecordFields<TField> Each(Func<TField, object?> valueOf)
+    {
+        var record = new RecordFields<TField>();
+        foreach (var field in Enum.GetValues<TField>()) record[field] = valueOf(field);
+        return record;
+    }
+
     public Reply ToReply()
     {
         var missing = Array.IndexOf(written, false);

@@ -11,7 +11,7 @@ public enum FarmHorseRecord
     MinDistance,
     MaxDistance,
     [Text] BRunningMethod,
-    [Holds(typeof(AbilitiesRecord))] Abilities,
+    [Holds(typeof(Ability))] Abilities,
     HR, // coat
     Hair, // mane
     HHCNo, // catalogue number

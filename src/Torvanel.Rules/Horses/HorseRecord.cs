@@ -41,12 +41,12 @@ public enum HorseRecord
     RMPos,
     [Text] GoodRM,
 
-    [Holds(typeof(AbilitiesRecord))] Abilities,
+    [Holds(typeof(Ability))] Abilities,
     Fit, // condition, 0 to 100
     FitNo, // not 0 while the condition is falling
 
-    [Holds(typeof(AbilitiesRecord))] Limits, // the limit of each ability
-    [Holds(typeof(AbilitiesRecord))] Marks, // the change mark of each ability
+    [Holds(typeof(Ability))] Limits, // the limit of each ability
+    [Holds(typeof(Ability))] Marks, // the change mark of each ability
 
     HR, // coat
     Hair, // mane
@@ -145,21 +145,4 @@ public enum MarkingsRecord
     Pattern,
     PatternColor,
     LineColor,
-}
-
-/// <summary>The twelve abilities of a horse, or a value for each, in the order of <see cref="Ability"/>.</summary>
-public enum AbilitiesRecord
-{
-    SpeedPer,
-    Power, // stamina
-    Green, // turf
-    Dirt,
-    Rain, // wet going
-    Starting, // gate
-    Control, // temper
-    TurnRound, // corner
-    Heart, // willpower
-    Clockwise,
-    CounterClock,
-    Oblique, // up hill
 }

@@ -12,7 +12,7 @@ public class RecordParserTests
         PubF.gArr = Numbered(3 * length);
         (PubF.gArr[At(HorseRecord.Name)], PubF.gArr[At(HorseRecord.TopSpeed)]) = (HexText.Encode("金駒"), "303450");
         PubF.gArr[At(HorseRecord.RunningMethod)] = "2";
-        PubF.gArr[RecordLayout<HorseRecord>.Offset(HorseRecord.Abilities, AbilitiesRecord.Starting)] = "36";
+        PubF.gArr[RecordLayout<HorseRecord>.Offset(HorseRecord.Abilities, Ability.Gate)] = "36";
 
         Assert.Equal(2 * length, NetProcessF.ChangeHorseInfo(NetProcessF.ChangeHorseInfo(0, 1, 0), 1, 0));
         Assert.Equal((3, 2), (PubF.gHORID.Count, MainScrF.gSelectHorseNo));

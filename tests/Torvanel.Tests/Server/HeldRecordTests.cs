@@ -46,8 +46,8 @@ public sealed class HeldRecordTests
             (At(badges, BadgesRecord.SyndicateMail), 8),
             (At(silks.Fields(), SilksRecord.BodyStyle), 1), (At(silks.Fields(), SilksRecord.SleeveColour1), 7),
             (At(silks.Fields(), SilksRecord.CapColour2), 12),
-            (At(abilities.Fields(), AbilitiesRecord.SpeedPer), 10), (At(abilities.Fields(), AbilitiesRecord.Heart), 18),
-            (At(abilities.Fields(), AbilitiesRecord.CounterClock), 20), (At(abilities.Fields(), AbilitiesRecord.Oblique), 21),
+            (At(abilities.Fields(), Ability.Speed), 10), (At(abilities.Fields(), Ability.Willpower), 18),
+            (At(abilities.Fields(), Ability.CounterClockwise), 20), (At(abilities.Fields(), Ability.Uphill), 21),
         ];
         Assert.Equal(fields.Select(field => field.Expected), fields.Select(field => field.Written));
     }

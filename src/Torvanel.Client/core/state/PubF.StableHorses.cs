@@ -44,49 +44,49 @@ public static partial class PubF
     public static readonly Column<string> gHORGoodRM = StableHorses.Text(HorseRecord.GoodRM);
 
     // The twelve abilities.
-    public static readonly Column<long> gHORSpeedPer = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.SpeedPer);
-    public static readonly Column<long> gHORPower = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.Power);
-    public static readonly Column<long> gHORGreen = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.Green);
-    public static readonly Column<long> gHORDirt = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.Dirt);
-    public static readonly Column<long> gHORRain = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.Rain);
-    public static readonly Column<long> gHORStarting = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.Starting);
-    public static readonly Column<long> gHORControl = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.Control);
-    public static readonly Column<long> gHORTurnRound = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.TurnRound);
-    public static readonly Column<long> gHORHeart = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.Heart);
-    public static readonly Column<long> gHORClockwise = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.Clockwise);
-    public static readonly Column<long> gHORCounterClock = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.CounterClock);
-    public static readonly Column<long> gHOROblique = StableHorses.Long(HorseRecord.Abilities, AbilitiesRecord.Oblique);
+    public static readonly Column<long> gHORSpeedPer = StableHorses.Long(HorseRecord.Abilities, Ability.Speed);
+    public static readonly Column<long> gHORPower = StableHorses.Long(HorseRecord.Abilities, Ability.Stamina);
+    public static readonly Column<long> gHORGreen = StableHorses.Long(HorseRecord.Abilities, Ability.Turf);
+    public static readonly Column<long> gHORDirt = StableHorses.Long(HorseRecord.Abilities, Ability.Dirt);
+    public static readonly Column<long> gHORRain = StableHorses.Long(HorseRecord.Abilities, Ability.Wet);
+    public static readonly Column<long> gHORStarting = StableHorses.Long(HorseRecord.Abilities, Ability.Gate);
+    public static readonly Column<long> gHORControl = StableHorses.Long(HorseRecord.Abilities, Ability.Temper);
+    public static readonly Column<long> gHORTurnRound = StableHorses.Long(HorseRecord.Abilities, Ability.Corner);
+    public static readonly Column<long> gHORHeart = StableHorses.Long(HorseRecord.Abilities, Ability.Willpower);
+    public static readonly Column<long> gHORClockwise = StableHorses.Long(HorseRecord.Abilities, Ability.Clockwise);
+    public static readonly Column<long> gHORCounterClock = StableHorses.Long(HorseRecord.Abilities, Ability.CounterClockwise);
+    public static readonly Column<long> gHOROblique = StableHorses.Long(HorseRecord.Abilities, Ability.Uphill);
 
     public static readonly Column<long> gHORFit = StableHorses.Long(HorseRecord.Fit);
     public static readonly Column<long> gHORFitNo = StableHorses.Long(HorseRecord.FitNo);
 
     // The limit of each ability.
-    public static readonly Column<long> gHORMaxSpeedPer = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.SpeedPer);
-    public static readonly Column<long> gHORMaxPower = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.Power);
-    public static readonly Column<long> gHORMaxGreen = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.Green);
-    public static readonly Column<long> gHORMaxDirt = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.Dirt);
-    public static readonly Column<long> gHORMaxRain = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.Rain);
-    public static readonly Column<long> gHORMaxStarting = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.Starting);
-    public static readonly Column<long> gHORMaxControl = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.Control);
-    public static readonly Column<long> gHORMaxTurnRound = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.TurnRound);
-    public static readonly Column<long> gHORMaxHeart = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.Heart);
-    public static readonly Column<long> gHORMaxClockwise = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.Clockwise);
-    public static readonly Column<long> gHORMaxCounterClock = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.CounterClock);
-    public static readonly Column<long> gHORMaxOblique = StableHorses.Long(HorseRecord.Limits, AbilitiesRecord.Oblique);
+    public static readonly Column<long> gHORMaxSpeedPer = StableHorses.Long(HorseRecord.Limits, Ability.Speed);
+    public static readonly Column<long> gHORMaxPower = StableHorses.Long(HorseRecord.Limits, Ability.Stamina);
+    public static readonly Column<long> gHORMaxGreen = StableHorses.Long(HorseRecord.Limits, Ability.Turf);
+    public static readonly Column<long> gHORMaxDirt = StableHorses.Long(HorseRecord.Limits, Ability.Dirt);
+    public static readonly Column<long> gHORMaxRain = StableHorses.Long(HorseRecord.Limits, Ability.Wet);
+    public static readonly Column<long> gHORMaxStarting = StableHorses.Long(HorseRecord.Limits, Ability.Gate);
+    public static readonly Column<long> gHORMaxControl = StableHorses.Long(HorseRecord.Limits, Ability.Temper);
+    public static readonly Column<long> gHORMaxTurnRound = StableHorses.Long(HorseRecord.Limits, Ability.Corner);
+    public static readonly Column<long> gHORMaxHeart = StableHorses.Long(HorseRecord.Limits, Ability.Willpower);
+    public static readonly Column<long> gHORMaxClockwise = StableHorses.Long(HorseRecord.Limits, Ability.Clockwise);
+    public static readonly Column<long> gHORMaxCounterClock = StableHorses.Long(HorseRecord.Limits, Ability.CounterClockwise);
+    public static readonly Column<long> gHORMaxOblique = StableHorses.Long(HorseRecord.Limits, Ability.Uphill);
 
     // The change mark of each ability.
-    public static readonly Column<long> gHORSpeedPerFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.SpeedPer);
-    public static readonly Column<long> gHORPowerFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.Power);
-    public static readonly Column<long> gHORGreenFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.Green);
-    public static readonly Column<long> gHORDirtFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.Dirt);
-    public static readonly Column<long> gHORRainFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.Rain);
-    public static readonly Column<long> gHORStartingFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.Starting);
-    public static readonly Column<long> gHORControlFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.Control);
-    public static readonly Column<long> gHORTurnRoundFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.TurnRound);
-    public static readonly Column<long> gHORHeartFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.Heart);
-    public static readonly Column<long> gHORClockwiseFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.Clockwise);
-    public static readonly Column<long> gHORCounterClockFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.CounterClock);
-    public static readonly Column<long> gHORObliqueFlag = StableHorses.Long(HorseRecord.Marks, AbilitiesRecord.Oblique);
+    public static readonly Column<long> gHORSpeedPerFlag = StableHorses.Long(HorseRecord.Marks, Ability.Speed);
+    public static readonly Column<long> gHORPowerFlag = StableHorses.Long(HorseRecord.Marks, Ability.Stamina);
+    public static readonly Column<long> gHORGreenFlag = StableHorses.Long(HorseRecord.Marks, Ability.Turf);
+    public static readonly Column<long> gHORDirtFlag = StableHorses.Long(HorseRecord.Marks, Ability.Dirt);
+    public static readonly Column<long> gHORRainFlag = StableHorses.Long(HorseRecord.Marks, Ability.Wet);
+    public static readonly Column<long> gHORStartingFlag = StableHorses.Long(HorseRecord.Marks, Ability.Gate);
+    public static readonly Column<long> gHORControlFlag = StableHorses.Long(HorseRecord.Marks, Ability.Temper);
+    public static readonly Column<long> gHORTurnRoundFlag = StableHorses.Long(HorseRecord.Marks, Ability.Corner);
+    public static readonly Column<long> gHORHeartFlag = StableHorses.Long(HorseRecord.Marks, Ability.Willpower);
+    public static readonly Column<long> gHORClockwiseFlag = StableHorses.Long(HorseRecord.Marks, Ability.Clockwise);
+    public static readonly Column<long> gHORCounterClockFlag = StableHorses.Long(HorseRecord.Marks, Ability.CounterClockwise);
+    public static readonly Column<long> gHORObliqueFlag = StableHorses.Long(HorseRecord.Marks, Ability.Uphill);
 
     public static readonly Column<long> gHORHR = StableHorses.Long(HorseRecord.HR);
     public static readonly Column<long> gHORHair = StableHorses.Long(HorseRecord.Hair);
