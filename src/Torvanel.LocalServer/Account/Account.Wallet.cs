@@ -27,6 +27,16 @@ public enum Goods
 
 public sealed partial class Account
 {
+    /// <summary>The goods that each field of the stocks record counts.</summary>
+    private static readonly (StockRecord Field, Goods Goods)[] StockGoods =
+    [
+        (StockRecord.Food1, Goods.Lingzhi), (StockRecord.Food15, Goods.AppleVinegar), (StockRecord.Food16, Goods.Vitamins),
+        (StockRecord.Food17, Goods.RecoveryGel), (StockRecord.Food18, Goods.BreedingNom), (StockRecord.Food19, Goods.Food19),
+        (StockRecord.Item1, Goods.Calcium), (StockRecord.Item2, Goods.Electrolytes), (StockRecord.Item3, Goods.AminoAcid),
+        (StockRecord.Item4, Goods.TeaserFruit), (StockRecord.Item5, Goods.AuctionTicket), (StockRecord.Item6, Goods.RainbowCarrot),
+        (StockRecord.JockeyCoupon, Goods.JockeyInvitation),
+    ];
+
     [JsonInclude] private Dictionary<Goods, long> Stock { get; set; } = [];
 
     public int MaxStamina { get; set; } = 60;
@@ -72,20 +82,10 @@ public sealed partial class Account
     }
 
     /// <summary>The thirteen stocks that replies carry together: foods 1 and 15 to 19, items 1 to 6, jockey invitations.</summary>
-    public Reply StockFields() => new RecordFields<StockRecord>
+    public Reply StockFields()
     {
-        [StockRecord.Food1] = this[Goods.Lingzhi],
-        [StockRecord.Food15] = this[Goods.AppleVinegar],
-        [StockRecord.Food16] = this[Goods.Vitamins],
-        [StockRecord.Food17] = this[Goods.RecoveryGel],
-        [StockRecord.Food18] = this[Goods.BreedingNom],
-        [StockRecord.Food19] = this[Goods.Food19],
-        [StockRecord.Item1] = this[Goods.Calcium],
-        [StockRecord.Item2] = this[Goods.Electrolytes],
-        [StockRecord.Item3] = this[Goods.AminoAcid],
-        [StockRecord.Item4] = this[Goods.TeaserFruit],
-        [StockRecord.Item5] = this[Goods.AuctionTicket],
-        [StockRecord.Item6] = this[Goods.RainbowCarrot],
-        [StockRecord.JockeyCoupon] = this[Goods.JockeyInvitation],
-    };
+        var record = new RecordFields<StockRecord>();
+        foreach (var (field, goods) in StockGoods) record[field] = this[goods];
+        return record;
+    }
 }
