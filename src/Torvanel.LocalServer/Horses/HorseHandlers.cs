@@ -25,5 +25,5 @@ internal static class HorseHandlers
 
     [On]
     private static void CountArrivals(World world, Badges badges) =>
-        badges.NewHorses = badges.Account.Horses(HorsePlace.Ranch).Count(horse => horse.IsNewArrival);
+        badges[BadgesRecord.NewHorses] = badges.Account.Horses(HorsePlace.Ranch).Count(horse => horse.IsNewArrival);
 }

@@ -37,7 +37,7 @@ internal static class MissionHandlers
         var broodmare = mission is Mission.BreedFirstFoal or Mission.BreedSixStarFoal;
         var horse = offer.HorseGrade > 0 ? account.GiveHorse(offer.HorseGrade, broodmare) : null;
         var badges = Badges.Of(account);
-        return [account.Counter(mission), badges.Gifts, badges.NewHorses, horse?.Name];
+        return [account.Counter(mission), badges[BadgesRecord.Gifts], badges[BadgesRecord.NewHorses], horse?.Name];
     }
 
     private static Reply OfferFields(World world, MissionOffer offer) =>

@@ -23,7 +23,8 @@ public sealed class Gift : Row
 
     [On]
     private static void CountNew(World world, Badges badges) =>
-        badges.Gifts = world.All<Gift>(gift => gift.AccountId == badges.Account.Id && gift.IsNew && gift.Expires > world.Now).Count;
+        badges[BadgesRecord.Gifts] =
+            world.All<Gift>(gift => gift.AccountId == badges.Account.Id && gift.IsNew && gift.Expires > world.Now).Count;
 }
 
 public sealed partial class Account

@@ -24,9 +24,9 @@ public sealed class Mail : Row
     private static void CountNew(World world, Badges badges)
     {
         var waiting = world.All<Mail>(mail => mail.AccountId == badges.Account.Id && mail.IsNew).ToLookup(mail => mail.Box);
-        badges.SystemMail = waiting[MailBox.System].Count();
-        badges.PlayerMail = waiting[MailBox.Player].Count();
-        badges.SyndicateMail = waiting[MailBox.Syndicate].Count();
+        badges[BadgesRecord.SystemMail] = waiting[MailBox.System].Count();
+        badges[BadgesRecord.PlayerMail] = waiting[MailBox.Player].Count();
+        badges[BadgesRecord.SyndicateMail] = waiting[MailBox.Syndicate].Count();
     }
 }
 

@@ -49,7 +49,7 @@ public sealed class Friendship : Row
 
     [On]
     private static void CountNew(World world, Badges badges) =>
-        badges.FriendRequests = Of(world, badges.Account.Id).Count(row => row.IsNew);
+        badges[BadgesRecord.FriendRequests] = Of(world, badges.Account.Id).Count(row => row.IsNew);
 
     [On]
     private static void AddToLogin(World world, LoginRecord login) =>

@@ -107,6 +107,6 @@ internal static class ComputerSyndicates
         if (badges.Account.Membership is not { } member) return;
         var requests = member.Position == SyndicatePosition.Leader
             ? world.All<JoinRequest>(request => request.SyndicateId == member.SyndicateId).Count : 0;
-        badges.SyndicateActions = requests + (member.HasNews ? 1 : 0);
+        badges[BadgesRecord.SyndicateActions] = requests + (member.HasNews ? 1 : 0);
     }
 }

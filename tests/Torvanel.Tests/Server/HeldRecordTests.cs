@@ -21,17 +21,8 @@ public sealed class HeldRecordTests
         {
             var n = 20;
             foreach (var goods in Enum.GetValues<Goods>()[(int)Goods.Lingzhi..(int)Goods.SpecialPoints]) account[goods] = n++;
-            var badges = new Badges(account)
-            {
-                SyndicateActions = 1,
-                SyndicateMessages = 2,
-                FriendRequests = 3,
-                Gifts = 4,
-                NewHorses = 5,
-                SystemMail = 6,
-                PlayerMail = 7,
-                SyndicateMail = 8,
-            };
+            var badges = new Badges(account);
+            foreach (var badge in Enum.GetValues<BadgesRecord>()) badges[badge] = 1 + (int)badge;
             return (account.StockFields(), badges.Fields());
         });
 
