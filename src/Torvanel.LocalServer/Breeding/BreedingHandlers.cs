@@ -97,8 +97,8 @@ internal static class BreedingHandlers
     }
 
     internal static int ReadinessFrom(Horse horse) =>
-        (int)Math.Min(100,
-            50 * (horse.SeriesWon.Length + horse.SecondSeriesWon.Length) + 40 * horse.Record.International + 20 * horse.Record.G1);
+        (int)Math.Min(100, 50 * (horse.SeriesWon.Length + horse.SecondSeriesWon.Length)
+            + 40 * horse.Record[RaceTallyRecord.International] + 20 * horse.Record[RaceTallyRecord.G1]);
 
     [Handles("B16")]
     private static Reply RanchAddBornSpace(Call call)

@@ -8,10 +8,10 @@ internal static class DemoCups
     {
         foreach (var horse in created.Account.Horses(HorsePlace.Stable))
         {
-            for (var win = 0; win < horse.Record.First; win++)
+            for (var win = 0; win < horse.Record[RaceTallyRecord.First]; win++)
             {
                 var season = world.CurrentRace.Count - 1 - win;
-                var raceClass = win < horse.Record.G1 ? RaceClass.G1 : RaceClass.G3;
+                var raceClass = win < horse.Record[RaceTallyRecord.G1] ? RaceClass.G1 : RaceClass.G3;
                 var race = Programme.Races(Schedule.ListOf(season)).First(candidate => candidate.Class == raceClass);
                 HorseRun.Won(world, horse, new RaceId(season, race.No));
             }

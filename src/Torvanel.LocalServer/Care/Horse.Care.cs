@@ -3,7 +3,7 @@ namespace Torvanel.LocalServer;
 public sealed partial class Horse
 {
     /// <summary>The coins that its owner gets for retiring it.</summary>
-    public int RetirementPay => 20 * Grade + 10 * (int)Record.First;
+    public int RetirementPay => 20 * Grade + 10 * (int)Record[RaceTallyRecord.First];
 
     /// <summary>Work shows the owner how good the horse is at whatever it touches.</summary>
     internal void Undergo(CareEffect effect)

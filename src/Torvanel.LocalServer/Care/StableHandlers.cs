@@ -25,8 +25,9 @@ internal static class StableHandlers
         var (horse, farm) = (account.Horse(call.Long(), HorsePlace.Stable), account.Horses(HorsePlace.Farm));
         horse.RefuseIfEntered(ExitReason.Entered);
         if (farm.Count >= account.FarmPlaces) throw new Refusal(ExitReason.FarmFull, farm.Count, account.FarmPlaces);
-        if (horse is { Role: BreedingRole.None, Record.G1: 0 }) throw new Refusal(ExitReason.NoG1ToRecover);
-        if (horse is { Role: BreedingRole.Stallion, Record.G1: 0 }) throw new Refusal(ExitReason.StallionWithoutG1);
+        var hasWonG1 = horse.Record[RaceTallyRecord.G1] > 0;
+        if (horse is { Role: BreedingRole.None } && !hasWonG1) throw new Refusal(ExitReason.NoG1ToRecover);
+        if (horse is { Role: BreedingRole.Stallion } && !hasWonG1) throw new Refusal(ExitReason.StallionWithoutG1);
         if (horse is { Role: not BreedingRole.None, Readiness: < 100 }) throw new Refusal(ExitReason.NotReady);
 
         horse.Place = HorsePlace.Farm;

@@ -71,10 +71,10 @@ public sealed record DemoAccount(long UserId, string Name, string Secret, string
         }
         foreach (var grade in new[] { 5, 4, 3, 2 }) account.Add(HorseGenerator.Create(dice, grade), HorsePlace.Ranch);
 
-        account.Reach(Mission.WinFirstG1, account.Record.G1);
-        account.Reach(Mission.WinSeveralG1, account.Record.G1);
-        account.Reach(Mission.WinSeasonG1, account.Record.G1);
-        account.Reach(Mission.WinSeasonG3, account.Record.G3);
+        account.Reach(Mission.WinFirstG1, account.Record[RaceTallyRecord.G1]);
+        account.Reach(Mission.WinSeveralG1, account.Record[RaceTallyRecord.G1]);
+        account.Reach(Mission.WinSeasonG1, account.Record[RaceTallyRecord.G1]);
+        account.Reach(Mission.WinSeasonG3, account.Record[RaceTallyRecord.G3]);
         account.Reach(Mission.FillStable, Stable.Length);
         account.Advance(Mission.ChangeSilks);
         account.Advance(Mission.EnterFirstSeasonRace);

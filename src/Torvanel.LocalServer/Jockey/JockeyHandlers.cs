@@ -28,7 +28,7 @@ internal static class JockeyHandlers
     {
         var account = call.Account;
         if (account.Jockey is { } existing) throw new Refusal(OutOfStep, existing.Fields());
-        if (account.Record.G1 < OwnJockeyRules.G1WinsToUnlock) throw new Refusal(TooFewG1Wins);
+        if (account.Record[RaceTallyRecord.G1] < OwnJockeyRules.G1WinsToUnlock) throw new Refusal(TooFewG1Wins);
         return account.TakeOnJockey(ReadName(call), call.World.Luck).Fields();
     }
 

@@ -13,7 +13,7 @@ internal static class Entry
         if (horse.Years > EntryRules.OldestYears || horse.Stage == HorseGrowth.Declining) throw new Refusal(TooOld, horse.Fields());
         if (horse.Years < YoungestYears) throw new Refusal(TooYoung, horse.Fields());
 
-        var entrant = new Entrant(horse.Years, horse.SexCode, horse.Rating, horse.Record.First, horse.Record.G1)
+        var entrant = EntrantOf(horse) with
         {
             HasRunThisRace = onceOnlyNo != 0 && EntryRules.ListsRace(horse.OnceOnlyRaces, onceOnlyNo),
         };
@@ -21,6 +21,10 @@ internal static class Entry
             ?? (entrant.HasRunThisRace ? EntryStatus.AlreadyRun : null);
         if (refusal is { } reason) throw new Refusal(reason, horse.Fields());
     }
+
+    /// <summary>What the entry rules weigh of a horse.</summary>
+    public static Entrant EntrantOf(Horse horse) =>
+        new(horse.Years, horse.SexCode, horse.Rating, horse.Record[RaceTallyRecord.First], horse.Record[RaceTallyRecord.G1]);
 
     /// <summary>Takes what the rider costs: a ticket for a top-grade hired jockey, or a ride's stamina of the owner's own.</summary>
     /// <returns>The tickets taken.</returns>

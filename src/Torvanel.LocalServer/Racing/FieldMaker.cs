@@ -76,8 +76,8 @@ internal static class FieldMaker
         return plan.Seed;
     }
 
-    private static RunnerLooks LooksOf(Horse horse, ProgrammeRace race) =>
-        RunnerLooks.Of(horse, RaceRules.CarriedWeight(race.FixedWeight, race.Class, horse.Rating, horse.Record.First, horse.Record.G1));
+    private static RunnerLooks LooksOf(Horse horse, ProgrammeRace race) => RunnerLooks.Of(horse, RaceRules.CarriedWeight(
+        race.FixedWeight, race.Class, horse.Rating, horse.Record[RaceTallyRecord.First], horse.Record[RaceTallyRecord.G1]));
 
     /// <summary>Puts up the hired jockey, or the owner's own when that is 0, and weighs the pair.</summary>
     private static Runner Ridden(Runner runner, int hiredJockey, OwnJockey? own, ProgrammeRace race, int going)

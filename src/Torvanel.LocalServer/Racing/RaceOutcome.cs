@@ -71,8 +71,8 @@ internal static class RaceOutcome
     private static void CountMissions(Account owner, ProgrammeRace details, int place, bool regional)
     {
         if (place != 1) return;
-        owner.Reach(Mission.WinFirstG1, owner.Record.G1);
-        owner.Reach(Mission.WinSeveralG1, owner.Record.G1);
+        owner.Reach(Mission.WinFirstG1, owner.Record[RaceTallyRecord.G1]);
+        owner.Reach(Mission.WinSeveralG1, owner.Record[RaceTallyRecord.G1]);
         if (regional) return;
 
         owner.Advance(Mission.WinSeasonRaces);

@@ -108,9 +108,9 @@ public sealed class RunnerLooks
         ReinsColour = horse.Tack.ReinsColour,
         TimesTrained = horse.TimesTrained,
         TimesFed = horse.TimesFed,
-        International = horse.Record.International,
-        G1 = horse.Record.G1,
-        Wins = horse.Record.First,
+        International = horse.Record[RaceTallyRecord.International],
+        G1 = horse.Record[RaceTallyRecord.G1],
+        Wins = horse.Record[RaceTallyRecord.First],
         RecentPlaces = horse.RecentPlaces,
     };
 }

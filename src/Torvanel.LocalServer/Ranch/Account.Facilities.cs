@@ -20,7 +20,7 @@ public sealed partial class Account
     public Standing Standing()
     {
         var honours = World.Raise(new Honours(this));
-        return new(Coins, Record.G1, honours.TopHorses, honours.TopOwners, Jockey?.Level ?? 0);
+        return new(Coins, Record[RaceTallyRecord.G1], honours.TopHorses, honours.TopOwners, Jockey?.Level ?? 0);
     }
 }
 

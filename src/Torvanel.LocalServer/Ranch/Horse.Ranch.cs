@@ -13,7 +13,7 @@ public sealed partial class Horse
     [
         Id, PedigreeNo, Name, Grade, GradePercent, SexCode, ShortestDistance, LongestDistance, RunningMethod, // 0 to 8
         Abilities[Ability.Turf], Abilities[Ability.Dirt], Sire.English, Dam.English, (int)Role, (int)Growth, // 9 to 14
-        Record.G1, Coat, Mane, !IsTransferable, WasTransferred, 0, // 15 to 20
+        Record[RaceTallyRecord.G1], Coat, Mane, !IsTransferable, WasTransferred, 0, // 15 to 20
     ];
 
     /// <summary>The record of a horse just drawn at the auction.</summary>

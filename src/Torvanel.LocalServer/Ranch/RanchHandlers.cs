@@ -43,7 +43,7 @@ internal static class RanchHandlers
             throw new Refusal(Languages.IsChinese(call.Language) ? StableReason.ChineseName : StableReason.EnglishName);
         }
         var stable = account.Horses(HorsePlace.Stable).Count;
-        if (!RanchRules.MayEnterStable(stable, account.Stalls, horse.Record.G1))
+        if (!RanchRules.MayEnterStable(stable, account.Stalls, horse.Record[RaceTallyRecord.G1]))
             throw new Refusal(StableReason.StableFull, stable, account.Stalls);
 
         if (name != horse.Name.In(call.Language)) horse.Name = LocalText.Same(name);
@@ -61,7 +61,7 @@ internal static class RanchHandlers
         var account = call.Account;
         var (recipientId, horse) = (call.Text(), account.Horse(call.Long(), HorsePlace.Ranch));
         if (account.Coins < Prices.TransferHorseCredits) throw new Refusal(TransferReason.NoCoins, account.Coins);
-        if (account.Record.G1 < RanchRules.G1WinsToTransfer) throw new Refusal(TransferReason.TooFewG1);
+        if (account.Record[RaceTallyRecord.G1] < RanchRules.G1WinsToTransfer) throw new Refusal(TransferReason.TooFewG1);
         var recipient = long.TryParse(recipientId, System.Globalization.NumberStyles.Integer,
             System.Globalization.CultureInfo.InvariantCulture, out var id) && id != account.Id ? call.World.Find<Account>(id) : null;
         if (recipient is null) throw new Refusal(TransferReason.NoSuchOwner);

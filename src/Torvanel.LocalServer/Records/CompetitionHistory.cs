@@ -149,14 +149,12 @@ internal static class CompetitionHistory
             (id, name) = (jockey.Id, jockey.Name);
         }
         var winner = new Contender { Id = id, OwnerId = owner.Id, Name = name, Points = dice.Between(40, 160) * competition.Seasons };
-        winner.Tally.G1 = dice.Between(1, 4);
-        winner.Tally.G2 = dice.Between(1, 6);
-        winner.Tally.G3 = dice.Between(2, 8);
-        winner.Tally.First = winner.Tally.G1 + winner.Tally.G2 + winner.Tally.G3 + dice.Between(2, 10);
-        winner.Tally.Second = dice.Between(2, 12);
-        winner.Tally.Third = dice.Between(2, 12);
-        winner.Tally.Fourth = dice.Between(1, 10);
-        winner.Tally.Unplaced = dice.Between(5, 30);
+        var tally = winner.Tally;
+        (tally[RaceTallyRecord.G1], tally[RaceTallyRecord.G2], tally[RaceTallyRecord.G3]) =
+            (dice.Between(1, 4), dice.Between(1, 6), dice.Between(2, 8));
+        tally[RaceTallyRecord.First] = tally.Counts(RaceTallyRecord.G1, RaceTallyRecord.G3).Sum() + dice.Between(2, 10);
+        (tally[RaceTallyRecord.Second], tally[RaceTallyRecord.Third]) = (dice.Between(2, 12), dice.Between(2, 12));
+        (tally[RaceTallyRecord.Fourth], tally[RaceTallyRecord.Lost]) = (dice.Between(1, 10), dice.Between(5, 30));
         winner.Won = dice.Between(500, 5000);
         (winner.Bets, winner.WinningBets) = (winner.Won / 3, dice.Between(2, 12));
         return winner;

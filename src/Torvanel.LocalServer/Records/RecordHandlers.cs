@@ -108,18 +108,18 @@ internal static class RecordHandlers
         [ownerId, world.Get<Account>(ownerId).SocialId, name];
 
     private static Reply Tally(World world, long entrant, long ownerId, LocalName name, RaceTally tally, long points, long season) =>
-        [tally.G1, tally.G2, tally.G3, tally.First, tally.Second, tally.Third, tally.Fourth, tally.Unplaced];
+        [tally.Counts(RaceTallyRecord.G1, RaceTallyRecord.Lost)];
 
     private static Reply TallyWithoutG1(World world, long entrant, long ownerId, LocalName name, RaceTally tally, long points,
         long season) =>
-        [tally.G2, tally.G3, tally.First, tally.Second, tally.Third, tally.Fourth, tally.Unplaced];
+        [tally.Counts(RaceTallyRecord.G2, RaceTallyRecord.Lost)];
 
     private static Reply CurrentPoints(World world, long entrant, long ownerId, LocalName name, RaceTally tally, long points,
         long season) =>
-        [points, season, tally.International, Tally(world, entrant, ownerId, name, tally, points, season)];
+        [points, season, tally.Fields()];
 
     private static Reply PastPoints(World world, long entrant, long ownerId, LocalName name, RaceTally tally, long points, long season) =>
-        [points, tally.International, Tally(world, entrant, ownerId, name, tally, points, season)];
+        [points, tally.Fields()];
 
     private static Layout HorseRow(Layout rest) => (world, entrant, ownerId, name, tally, points, season) =>
     [

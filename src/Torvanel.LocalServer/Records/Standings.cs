@@ -75,7 +75,7 @@ internal static class Standings
         var ranked = entrants.Values.AsEnumerable();
         if (competition.RankedBy == RankedBy.ByG2Wins)
         {
-            ranked = ranked.Where(standing => world.Find<Account>(standing.OwnerId) is { Record.G1: < 3 });
+            ranked = ranked.Where(standing => world.Find<Account>(standing.OwnerId) is { } owner && owner.Record[RaceTallyRecord.G1] < 3);
         }
         return [.. Order(ranked, competition.RankedBy)];
     }
@@ -114,11 +114,13 @@ internal static class Standings
 
     private static IEnumerable<Contender> Order(IEnumerable<Contender> standings, RankedBy ranking) => ranking switch
     {
-        RankedBy.ByPoints => standings.OrderByDescending(s => s.Points).ThenByDescending(s => s.Tally.G1).ThenBy(s => s.Id),
-        RankedBy.ByG2Wins => standings.OrderByDescending(s => s.Tally.G2).ThenByDescending(s => s.Tally.G3)
-            .ThenByDescending(s => s.Tally.First).ThenBy(s => s.Id),
-        _ => standings.OrderByDescending(s => s.Tally.G1).ThenByDescending(s => s.Tally.G2).ThenByDescending(s => s.Tally.G3)
-            .ThenByDescending(s => s.Tally.First).ThenByDescending(s => s.Tally.Second).ThenBy(s => s.Id),
+        RankedBy.ByPoints => standings.OrderByDescending(s => s.Points).ThenByDescending(s => s.Tally[RaceTallyRecord.G1])
+            .ThenBy(s => s.Id),
+        RankedBy.ByG2Wins => standings.OrderByDescending(s => s.Tally[RaceTallyRecord.G2])
+            .ThenByDescending(s => s.Tally[RaceTallyRecord.G3]).ThenByDescending(s => s.Tally[RaceTallyRecord.First]).ThenBy(s => s.Id),
+        _ => standings.OrderByDescending(s => s.Tally[RaceTallyRecord.G1]).ThenByDescending(s => s.Tally[RaceTallyRecord.G2])
+            .ThenByDescending(s => s.Tally[RaceTallyRecord.G3]).ThenByDescending(s => s.Tally[RaceTallyRecord.First])
+            .ThenByDescending(s => s.Tally[RaceTallyRecord.Second]).ThenBy(s => s.Id),
     };
 
     /// <summary>

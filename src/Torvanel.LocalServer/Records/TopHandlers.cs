@@ -56,7 +56,7 @@ internal static class TopHandlers
                 return new Reply
                 {
                     offset + index + 1, syndicate.Id, syndicate.Name, leader.Id, leader.SocialId, leader.Name, syndicate.Members().Count,
-                    syndicate.Record.International, Tally(syndicate.Record),
+                    syndicate.Record.Fields(),
                 };
             }),
         ];
@@ -90,8 +90,9 @@ internal static class TopHandlers
         }
         var owners = records.Where(owner => owner.Value.Races > 0)
             .Select(owner => (Account: world.Get<Account>(owner.Key), Record: owner.Value))
-            .OrderByDescending(owner => owner.Record.G1).ThenByDescending(owner => owner.Record.G2)
-            .ThenByDescending(owner => owner.Record.G3).ThenByDescending(owner => owner.Record.First).ThenBy(owner => owner.Account.Id)
+            .OrderByDescending(owner => owner.Record[RaceTallyRecord.G1]).ThenByDescending(owner => owner.Record[RaceTallyRecord.G2])
+            .ThenByDescending(owner => owner.Record[RaceTallyRecord.G3]).ThenByDescending(owner => owner.Record[RaceTallyRecord.First])
+            .ThenBy(owner => owner.Account.Id)
             .Take(LongestList).ToList();
         var offset = cursor <= 1 ? 0 : cursor - 1;
         var next = offset + PageSize < owners.Count ? offset + PageSize + 1 : 0;
@@ -100,31 +101,27 @@ internal static class TopHandlers
             next,
             owners.Skip(offset).Take(PageSize).Select((owner, index) => new Reply
             {
-                offset + index + 1, owner.Account.Id, owner.Account.SocialId, owner.Account.Name, owner.Record.International,
-                Tally(owner.Record),
+                offset + index + 1, owner.Account.Id, owner.Account.SocialId, owner.Account.Name, owner.Record.Fields(),
             }),
         ];
     }
 
-    private static Reply Tally(RaceTally tally) =>
-        [tally.G1, tally.G2, tally.G3, tally.First, tally.Second, tally.Third, tally.Fourth, tally.Unplaced];
-
     private static Reply OwnerRow(World world, long ownerId, LocalName name, RaceTally tally)
     {
         var owner = world.Get<Account>(ownerId);
-        return [ownerId, owner.SocialId, owner.Name, tally.International, Tally(tally)];
+        return [ownerId, owner.SocialId, owner.Name, tally.Fields()];
     }
 
     private static Reply HorseRow(World world, long ownerId, LocalName name, RaceTally tally)
     {
         var owner = world.Get<Account>(ownerId);
-        return [ownerId, owner.SocialId, owner.Name, name, tally.International, Tally(tally)];
+        return [ownerId, owner.SocialId, owner.Name, name, tally.Fields()];
     }
 
     private static Reply SyndicateRow(World world, long syndicateId, long leaderId, LocalName name, RaceTally tally)
     {
         var leader = world.Get<Account>(leaderId);
-        return [syndicateId, name, leaderId, leader.SocialId, leader.Name, tally.International, Tally(tally)];
+        return [syndicateId, name, leaderId, leader.SocialId, leader.Name, tally.Fields()];
     }
 
     /// <summary>The top syndicates of this season, or of the one before it.</summary>

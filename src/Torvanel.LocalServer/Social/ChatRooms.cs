@@ -57,7 +57,7 @@ internal static class ChatRooms
         var words = TypedText.Checked(call.UserText(), LongestMessage);
         // The request carries no password, so at least the sender must be a player who has earned the right to write.
         var sender = call.Account;
-        if (sender.Record.G3 < NeededG3Wins) throw Refusal.Invalid();
+        if (sender.Record[RaceTallyRecord.G3] < NeededG3Wins) throw Refusal.Invalid();
 
         Post(world, room, ServerText.Plain(words), sender);
         return Since(world, room, seen);
@@ -97,8 +97,8 @@ internal static class ChatRooms
         var titles = sender is null ? (TopTrainer: 0, TopHorse: 0) : CompetitionHistory.Titles(world, sender.Id);
         return
         [
-            message.Stamp, message.SenderId, 0, sender?.Name ?? LocalText.Empty, titles.TopTrainer, titles.TopHorse, sender?.Record.G1 ?? 0,
-            message.Text,
+            message.Stamp, message.SenderId, 0, sender?.Name ?? LocalText.Empty, titles.TopTrainer, titles.TopHorse,
+            sender?.Record[RaceTallyRecord.G1] ?? 0, message.Text,
         ];
     }
 

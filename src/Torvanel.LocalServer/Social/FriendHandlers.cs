@@ -98,7 +98,7 @@ internal static class FriendHandlers
         [
             friend.Id, friend.SocialId, friend.Name,
             friend.Silks.Body.Fields(), friend.Silks.Sleeves.Fields(), friend.Silks.Cap.Fields(),
-            now.Points, now.Tally.G1, now.Tally.G2, now.Tally.G3,
+            now.Points, now.Tally.Counts(RaceTallyRecord.G1, RaceTallyRecord.G3),
             friend.Record.Fields(), friend.Cups.WinFields(),
             0, titles.TopTrainer, titles.TopHorse,
         ];

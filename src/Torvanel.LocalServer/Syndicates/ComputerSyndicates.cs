@@ -60,16 +60,16 @@ internal static class ComputerSyndicates
     {
         var record = new RaceTally
         {
-            G1 = dice.Between(0, members),
-            G2 = dice.Between(1, 2 * members),
-            G3 = dice.Between(2, 3 * members),
-            Second = dice.Between(5, 8 * members),
-            Third = dice.Between(5, 8 * members),
-            Fourth = dice.Between(5, 8 * members),
-            Unplaced = dice.Between(20, 30 * members),
+            [RaceTallyRecord.G1] = dice.Between(0, members),
+            [RaceTallyRecord.G2] = dice.Between(1, 2 * members),
+            [RaceTallyRecord.G3] = dice.Between(2, 3 * members),
+            [RaceTallyRecord.Second] = dice.Between(5, 8 * members),
+            [RaceTallyRecord.Third] = dice.Between(5, 8 * members),
+            [RaceTallyRecord.Fourth] = dice.Between(5, 8 * members),
+            [RaceTallyRecord.Lost] = dice.Between(20, 30 * members),
         };
-        record.International = dice.Between(0, (int)record.G1);
-        record.First = record.G1 + record.G2 + record.G3 + dice.Between(3, 6 * members);
+        record[RaceTallyRecord.International] = dice.Between(0, (int)record[RaceTallyRecord.G1]);
+        record[RaceTallyRecord.First] = record.Counts(RaceTallyRecord.G1, RaceTallyRecord.G3).Sum() + dice.Between(3, 6 * members);
         return record;
     }
 

@@ -117,13 +117,14 @@ public sealed class SyndicateMember : Row, ISeasonTally
     public Reply CupFields()
     {
         var (now, before) = (Account.Cups, CupsBefore);
-        return [now.International - before.International, now.G1 - before.G1, now.G2 - before.G2, now.G3 - before.G3];
+        return RecordFields<CupsRecord>.Each(cup => now[cup] - before[cup]);
     }
 
     public void StartCupCount()
     {
         var cups = Account.Cups;
-        CupsBefore = new RaceTally { International = cups.International, G1 = cups.G1, G2 = cups.G2, G3 = cups.G3 };
+        CupsBefore = new RaceTally();
+        foreach (var cup in Enum.GetValues<CupsRecord>()) CupsBefore[cup] = cups[cup];
     }
 
     public void Count(long season, int place, ProgrammeRace details)

@@ -68,7 +68,7 @@ internal static class SyndicateHandlers
         if (name.Contains('"') || name.Contains('~') || !IsPlainText(name)) throw new Refusal(CreateRefusal.BadWord);
         if (call.Language == Languages.English && !NameRules.IsEnglish(name)) throw new Refusal(CreateRefusal.NotEnglish);
         if (!NameRules.IsValidUserName(raw, call.Language)) throw new Refusal(CreateRefusal.NameInvalid);
-        if (account.Record.G1 < G1ToFound) throw new Refusal(CreateRefusal.TooFewG1);
+        if (account.Record[RaceTallyRecord.G1] < G1ToFound) throw new Refusal(CreateRefusal.TooFewG1);
         if (world.Find<Syndicate>(syndicate => syndicate.NameKey == Syndicate.KeyOf(name)) is not null)
             throw new Refusal(CreateRefusal.NameTaken);
         account.Pay(Goods.Diamonds, Prices.CreateGroupCoin, orRefuse: (int)CreateRefusal.NoDiamonds);
@@ -99,7 +99,7 @@ internal static class SyndicateHandlers
             throw new Refusal(JoinRefusal.AlreadyAsked);
         }
         if (syndicate.Requests().Count >= Limits.SyndicateMembers) throw new Refusal(JoinRefusal.TooManyAsking);
-        if (account.Record.G1 < syndicate.G1ToJoin) throw new Refusal(JoinRefusal.TooFewG1, syndicate.G1ToJoin);
+        if (account.Record[RaceTallyRecord.G1] < syndicate.G1ToJoin) throw new Refusal(JoinRefusal.TooFewG1, syndicate.G1ToJoin);
 
         // A computer owner's syndicate takes anyone who qualifies at once; the badge tells the player.
         if (world.Get<Account>(syndicate.LeaderId).IsComputer) Admit(world, syndicate, account, SyndicatePosition.Member);
@@ -116,7 +116,7 @@ internal static class SyndicateHandlers
         ComputerSyndicates.Apply(world, syndicate);
         var requests = syndicate.Requests().Select(request => world.Get<Account>(request.AccountId)).ToList();
         return Reply.Counted(requests, asking =>
-            [asking.Id, asking.SocialId, asking.Name, asking.Record.International, asking.Record.G1, asking.Record.G2]);
+            [asking.Id, asking.SocialId, asking.Name, asking.Record.Counts(RaceTallyRecord.International, RaceTallyRecord.G2)]);
     }
 
     /// <summary>Accepts the owner's request to join, or, when there is none, takes the owner in on the leader's invitation.</summary>
@@ -237,7 +237,7 @@ internal static class SyndicateHandlers
         var (syndicate, member) = Mine(call, call.Long(), HandOverRefusal.Left, HandOverRefusal.Moved);
         RequireLeader(member, HandOverRefusal.NoRight);
         var heir = OtherMember(call, syndicate, call.Long(), HandOverRefusal.MemberGone);
-        if (heir.Account.Record.G1 < G1ToLead) throw new Refusal(HandOverRefusal.TooFewG1);
+        if (heir.Account.Record[RaceTallyRecord.G1] < G1ToLead) throw new Refusal(HandOverRefusal.TooFewG1);
 
         (member.Position, heir.Position, heir.HasNews, syndicate.LeaderId) =
             (SyndicatePosition.Member, SyndicatePosition.Leader, true, heir.Id);

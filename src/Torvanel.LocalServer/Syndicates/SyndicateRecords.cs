@@ -118,7 +118,7 @@ internal static class SyndicateRecords
 
     private static int Compare(RaceTally a, RaceTally b, long aId, long bId)
     {
-        ReadOnlySpan<long> left = [a.G1, a.G2, a.G3, a.First, a.Second], right = [b.G1, b.G2, b.G3, b.First, b.Second];
+        var (left, right) = (a.Counts(RaceTallyRecord.G1, RaceTallyRecord.Second), b.Counts(RaceTallyRecord.G1, RaceTallyRecord.Second));
         for (var index = 0; index < left.Length; index++)
         {
             if (left[index] != right[index]) return right[index].CompareTo(left[index]);

@@ -14,7 +14,7 @@ public class BreedingFarmJourneys
             var stable = account.Horses(HorsePlace.Stable);
             var (stallion, mare) = (stable.First(horse => horse.Sex == HorseSex.Male), stable.First(horse => horse.Sex == HorseSex.Female));
             (stallion.Role, stallion.Readiness, mare.Role, mare.Readiness) = (BreedingRole.Stallion, 100, BreedingRole.Broodmare, 100);
-            if (mare.Record.G1 == 0) mare.Record.Count(1, RaceClass.G1);
+            if (mare.Record[RaceTallyRecord.G1] == 0) mare.Record.Count(1, RaceClass.G1);
             change?.Invoke(account);
             return (stallion.Id, mare.Id);
         });

@@ -181,7 +181,7 @@ public sealed class BreedingServerTests
         {
             var horse = HorseGenerator.Create(new Dice(i), 3, HorseSex.Male);
             horse.Role = BreedingRole.None;
-            horse.Record.G1 = i;
+            horse.Record[RaceTallyRecord.G1] = i;
             return account.Add(horse, HorsePlace.Farm).Id;
         }).ToList());
 

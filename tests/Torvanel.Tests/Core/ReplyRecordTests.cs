@@ -138,10 +138,11 @@ public class ReplyRecordTests
         {
             var horse = account.World.Get<Horse>(horseId);
             var record = horse.Record;
-            return (Method: (long)horse.RunningMethod, ItemD: 0L, record.Races, record.G3, record.First, record.Unplaced);
+            return (Method: (long)horse.RunningMethod, ItemD: 0L, record.Races, G3: record[RaceTallyRecord.G3],
+                First: record[RaceTallyRecord.First], Lost: record[RaceTallyRecord.Lost]);
         });
         // A new owner's first race is a win, so the tally's runs show where they start.
-        Assert.Equal((1, 1, 1, 0), (expected.Races, expected.G3, expected.First, expected.Unplaced));
+        Assert.Equal((1, 1, 1, 0), (expected.Races, expected.G3, expected.First, expected.Lost));
 
         Isolated.Run(() =>
         {

@@ -160,9 +160,9 @@ public class RaceCardJourneys
         // The profile's total counts the regional race at once, as the server does, not only from the next sign-in.
         var total = player.Server.Edit(world => world.Get<LocalServer.Account>(PubF.gUserID).Record);
         Assert.Equal(
-            (total.International, total.G1, total.G2, total.G3, total.First, total.Second, total.Third, total.Fourth, total.Unplaced),
-            (PubF.gUserINT, PubF.gUserG1, PubF.gUserG2, PubF.gUserG3, PubF.gUserFirst, PubF.gUserSecond, PubF.gUserThird,
-                PubF.gUserFourth, PubF.gUserLost));
+            total.Counts(RaceTallyRecord.International, RaceTallyRecord.Lost),
+            new[] { PubF.gUserINT, PubF.gUserG1, PubF.gUserG2, PubF.gUserG3, PubF.gUserFirst, PubF.gUserSecond, PubF.gUserThird,
+                PubF.gUserFourth, PubF.gUserLost });
         player.Tap(player.InView.Last(seen => seen.What.EndsWith("_exit", StringComparison.Ordinal)).What);
 
         player.Tap("JC_btn_jockey");

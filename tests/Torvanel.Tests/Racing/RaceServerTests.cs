@@ -374,7 +374,7 @@ public class RaceServerTests
 
     private static RaceId RaceFor(Horse horse, RaceId from)
     {
-        var entrant = new Entrant(horse.Years, horse.SexCode, horse.Rating, horse.Record.First, horse.Record.G1);
+        var entrant = Entry.EntrantOf(horse);
         var race = from;
         while (EntryRules.Refusal(Schedule.Clock.RaceOf(race), entrant) is not null || Schedule.Clock.RaceOf(race).OnceInLifetime)
         {

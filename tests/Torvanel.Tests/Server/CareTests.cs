@@ -65,7 +65,8 @@ public sealed class CareTests
         using var test = new TestServer();
         var player = test.DemoPlayer();
         var (horse, wins) = player.Edit(account =>
-            account.Horses(HorsePlace.Stable).Select(kept => (kept.Id, kept.Record.First)).First(kept => kept.First > 1));
+            account.Horses(HorsePlace.Stable).Select(kept => (kept.Id, Wins: kept.Record[RaceTallyRecord.First]))
+                .First(kept => kept.Wins > 1));
 
         var reply = player.Send("H10", horse).Accepted();
         Assert.Equal(wins, reply.Long(0));

@@ -14,7 +14,8 @@ public sealed class HeldRecordTests
     public void EachHeldRecordWritesEveryValueUnderItsOwnName()
     {
         using var test = new TestServer();
-        var tally = new RaceTally { International = 1, G1 = 2, G2 = 3, G3 = 4, First = 5, Second = 6, Third = 7, Fourth = 8, Unplaced = 9 };
+        var tally = new RaceTally();
+        foreach (var field in Enum.GetValues<RaceTallyRecord>()) tally[field] = 1 + (int)field;
         var silks = new Silks(new(1, 2, 3, 4), new(5, 6, 7, 8), new(9, 10, 11, 12));
         var abilities = Abilities.From(ability => 10 + (int)ability);
         var (stocks, badges) = test.NewPlayer().Edit(account =>

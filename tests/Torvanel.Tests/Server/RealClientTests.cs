@@ -30,7 +30,7 @@ public sealed class RealClientTests
         {
             var first = account.Horses(HorsePlace.Stable)[0];
             (first.Entry, first.Readiness, first.Tack.ReinsColour, first.FedInWeek) = (new RaceId(40_000, 7), 41, 12, 43);
-            (first.Cups.G3, first.JockeysRidden, first.CatalogueNo, first.ConditionIsFalling) = (44, "045", 46, true);
+            (first.Cups[RaceTallyRecord.G3], first.JockeysRidden, first.CatalogueNo, first.ConditionIsFalling) = (44, "045", 46, true);
             return first;
         });
         PubF.gLang = Languages.SimplifiedChinese;
@@ -44,7 +44,7 @@ public sealed class RealClientTests
         long[] sent =
         [
             7, 41, 12, 43, 44, 46, 1, horse.Fatigue, horse.LongestDistance, horse.Abilities[Ability.Uphill], horse.Limits[Ability.Temper],
-            horse.Coat, horse.Grade, horse.Record.G1, horse.Winnings, 2,
+            horse.Coat, horse.Grade, horse.Record[RaceTallyRecord.G1], horse.Winnings, 2,
         ];
         long[] read =
         [

@@ -35,7 +35,8 @@ public sealed class SignInTests : IDisposable
         player.Edit(account =>
         {
             (account[Goods.Lingzhi], account[Goods.JockeyInvitation], account[Goods.JockeyPoints], account.FarmPlaces) = (11, 12, 13, 14);
-            (account.Record.Unplaced, account.Cups.G3, account.Region, account.SocialId) = (15, 16, Region.South, "17");
+            (account.Record[RaceTallyRecord.Lost], account.Cups[CupsRecord.G3]) = (15, 16);
+            (account.Region, account.SocialId) = (Region.South, "17");
             (account.Facility(10).Level, account.Facility(10).YieldingSince) = (3, account.World.Now.AddSeconds(-18));
             account.SendGift(Goods.Coins, 1);
             account.Advance(Mission.HomebredWithFourS);

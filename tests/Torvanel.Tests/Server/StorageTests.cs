@@ -112,6 +112,27 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(DemoAccount.Diamonds - Prices.CoinToActionPointCoin, diamonds);
     }
 
+    [Fact]
+    public void ARaceTallyOfASavedWorldKeepsItsCountsAndItsStoredForm()
+    {
+        var player = test.DemoPlayer();
+        test.Server.Dispose();
+        const string Tally = """{"International":1,"G1":2,"G2":3,"G3":4,"First":5,"Second":6,"Third":7,"Fourth":8,"Unplaced":9}""";
+        var file = Path.Combine(test.Folder, "world.db");
+        Stored(file, $"UPDATE [Account] SET Data = json_set(Data, '$.Record', json('{Tally}')) WHERE Id = {player.UserId}");
+
+        test.Restart();
+        var login = player.TrySignIn().Accepted();
+        var first = RecordLayout<SignInRecord>.Offset(SignInRecord.Tally, RaceTallyRecord.International);
+        Assert.Equal(Enumerable.Range(1, 9).Select(count => (long)count), Enumerable.Range(first, 9).Select(login.Long));
+        Assert.Equal(35, login.Long(SignInRecord.NoofRace));
+
+        player.Edit(account => account.Record.Count(place: 5, RaceClass.G1));
+        test.Server.Dispose();
+        Assert.Equal(Tally.Replace("9}", "10}", StringComparison.Ordinal),
+            Stored(file, $"SELECT json_extract(Data, '$.Record') FROM [Account] WHERE Id = {player.UserId}"));
+    }
+
     [Theory]
     [InlineData("scrambled from the start")]
     [InlineData("scrambled after its first pages")]

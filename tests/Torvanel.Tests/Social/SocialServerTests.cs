@@ -120,7 +120,7 @@ public sealed class SocialServerTests
     {
         using var test = new TestServer();
         var player = test.DemoPlayer();
-        player.Edit(account => account.Record.G3 = 1);
+        player.Edit(account => account.Record[RaceTallyRecord.G3] = 1);
         Assert.Equal("S", player.Send("MSG04", 2, "", "x", 0, 0, 0, "Hello").Outcome);
     }
 }

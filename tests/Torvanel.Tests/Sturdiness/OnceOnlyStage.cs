@@ -172,7 +172,8 @@ internal sealed class Stage(Cast cast)
                 Edit(player, world => world.Get<Account>(me)[Goods.SpecialPoints] = 1_000);
                 break;
             case "H07":
-                Rested(player, horse => (horse.Role, horse.Record.G1) = (BreedingRole.None, Math.Max(1, horse.Record.G1)));
+                Rested(player, horse =>
+                    (horse.Role, horse.Record[RaceTallyRecord.G1]) = (BreedingRole.None, Math.Max(1, horse.Record[RaceTallyRecord.G1])));
                 break;
             case "H08":
                 Rested(player);

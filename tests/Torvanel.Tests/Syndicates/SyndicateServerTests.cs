@@ -151,7 +151,7 @@ public sealed class SyndicateServerTests : IDisposable
         test.Server.Edit(world =>
         {
             var found = world.Get<Syndicate>(syndicate);
-            Assert.Equal((coins, diamonds, 1L), (found.Coins, found.Diamonds, found.Record.First));
+            Assert.Equal((coins, diamonds, 1L), (found.Coins, found.Diamonds, found.Record[RaceTallyRecord.First]));
             Assert.Equal(coins, world.Get<SyndicateMember>(leader.UserId).CoinsIn);
         });
         Assert.True(coins > 0);
@@ -170,7 +170,7 @@ public sealed class SyndicateServerTests : IDisposable
         var (horseId, race) = leader.Edit(account =>
         {
             var horse = account.Horses(HorsePlace.Stable)[0];
-            var entrant = new Entrant(horse.Years, horse.SexCode, horse.Rating, horse.Record.First, horse.Record.G1);
+            var entrant = Entry.EntrantOf(horse);
             var race = account.World.CurrentRace + 3;
             while (Schedule.Clock.RaceOf(race) is var details && (details.International || details.OnceInLifetime
                 || EntryRules.Refusal(details, entrant) is not null))

@@ -125,39 +125,17 @@ public static class SyndicateTour
         {
             var member = SyndicateRecords.Admit(world, syndicate, world.Get<Account>(id), SyndicatePosition.Member);
             var dice = new Dice(id, "tour");
-            member.Record = new RaceTally
-            {
-                International = dice.Between(0, 2),
-                G1 = dice.Between(2, 6),
-                G2 = dice.Between(1, 8),
-                G3 = dice.Between(2, 9),
-                First = 20,
-                Second = dice.Between(5, 15),
-                Third = dice.Between(5, 15),
-                Fourth = 6,
-                Unplaced = 30,
-            };
-            member.G1Races =
-                new RaceTally { G1 = dice.Between(0, 3), G2 = dice.Between(0, 2), G3 = dice.Between(0, 2), First = 3, Second = 2 };
+            member.Record = Tally(
+                dice.Between(0, 2), dice.Between(2, 6), dice.Between(1, 8), dice.Between(2, 9), 20, dice.Between(5, 15),
+                dice.Between(5, 15), 6, 30);
+            member.G1Races = Tally(0, dice.Between(0, 3), dice.Between(0, 2), dice.Between(0, 2), 3, 2);
             (member.Season, member.SeasonPoints) = (season, dice.Between(20, 140));
-            member.SeasonRecord = new RaceTally { G1 = dice.Between(0, 2), G2 = dice.Between(0, 3), G3 = dice.Between(0, 4), First = 5 };
+            member.SeasonRecord = Tally(0, dice.Between(0, 2), dice.Between(0, 3), dice.Between(0, 4), 5);
             (member.CoinsIn, member.DiamondsIn, member.CoinsOut) = (dice.Between(800, 6000), dice.Between(0, 6), dice.Between(0, 900));
         }
-        syndicate.Record = new RaceTally
-        {
-            International = 3,
-            G1 = 14,
-            G2 = 21,
-            G3 = 30,
-            First = 88,
-            Second = 61,
-            Third = 57,
-            Fourth = 40,
-            Unplaced = 120,
-        };
+        syndicate.Record = Tally(3, 14, 21, 30, 88, 61, 57, 40, 120);
         (syndicate.Season, syndicate.SeasonPoints) = (season, 212);
-        syndicate.SeasonRecord =
-            new RaceTally { International = 1, G1 = 3, G2 = 4, G3 = 6, First = 14, Second = 9, Third = 8, Fourth = 5, Unplaced = 11 };
+        syndicate.SeasonRecord = Tally(1, 3, 4, 6, 14, 9, 8, 5, 11);
         (syndicate.Coins, syndicate.Diamonds) = (18_450, 37);
         foreach (var (competition, count) in new[] { (5, 3), (6, 5), (12, 2) })
         {
@@ -174,4 +152,12 @@ public static class SyndicateTour
         }
         syndicate.LastApplicant = default;
     });
+
+    /// <summary>A tally of these counts in the order of its record, from the international wins to the unplaced races.</summary>
+    private static RaceTally Tally(params long[] counts)
+    {
+        var tally = new RaceTally();
+        foreach (var (field, count) in Enum.GetValues<RaceTallyRecord>().Zip(counts)) tally[field] = count;
+        return tally;
+    }
 }
