@@ -22,7 +22,7 @@ internal sealed class TextureCache : IDisposable
         if (picture.Artwork is not { } artwork) return Get((picture, true), picture.Version, () => Upload(picture.Pixels, forGui: true));
         var width = Math.Clamp((int)MathF.Round(artwork.Width * pixelsPerUnit.X), 1, LargestSide);
         var height = Math.Clamp((int)MathF.Round(artwork.Height * pixelsPerUnit.Y), 1, LargestSide);
-        return Get((artwork, width, height), 0, () => Upload(artwork.Paint(width, height), forGui: true));
+        return Get((artwork, width, height), 0, () => Upload(artwork.PaintedAt(width, height), forGui: true));
     }
 
     /// <summary>For the GUI: whatever <paramref name="paint"/> gives, kept under a key of the caller's.</summary>

@@ -80,6 +80,14 @@ public sealed partial class MainF
             TexMM_OnFireC[i] = Assets.Picture($"MM_OnFireC0{i}{turn}");
         }
 
+        // The flames take turns every few frames once a runner catches fire, each a drawing of its own: painted now, in the
+        // background, they cost the run-in nothing.
+        Picture?[] flames = [.. TexMM_OnFireA, .. TexMM_OnFireB, .. TexMM_OnFireC];
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            foreach (var flame in flames) _ = flame?.Artwork?.Pixels;
+        });
+
         TexLC_btn_last_400m = PubF.LoadTextureInLanguage("LC_btn_last_400m");
         TexLC_btn_skip_Chi = PubF.LoadTextureInLanguage("LC_btn_skip");
     }

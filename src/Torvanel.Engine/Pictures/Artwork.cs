@@ -18,5 +18,15 @@ public sealed class Artwork(string name, int width, int height, Func<int, int, B
     /// <summary>Shared by every reader: never write to it.</summary>
     public Bitmap Pixels => pixels.Value;
 
+    /// <summary>Whether <see cref="Pixels"/> has been painted already, so that reading it costs nothing.</summary>
+    public bool IsPainted => pixels.IsValueCreated;
+
     public Bitmap Paint(int pixelWidth, int pixelHeight) => paint(pixelWidth, pixelHeight);
+
+    /// <summary>
+    /// The drawing at a size, for reading only: <see cref="Pixels"/> where that size is its own and it has been painted, which
+    /// spares painting it twice; otherwise painted afresh.
+    /// </summary>
+    public Bitmap PaintedAt(int pixelWidth, int pixelHeight) =>
+        IsPainted && pixelWidth == width * density && pixelHeight == height * density ? Pixels : Paint(pixelWidth, pixelHeight);
 }

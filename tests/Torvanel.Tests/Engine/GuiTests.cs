@@ -90,6 +90,23 @@ public class GuiTests
     }
 
     [Fact]
+    public void ADrawingPaintedOnceIsNotPaintedAgainAtItsOwnSize()
+    {
+        var paints = 0;
+        var artwork = new Artwork("counted", 4, 2, (width, height) =>
+        {
+            paints++;
+            return new Bitmap(width, height);
+        }, density: 2);
+
+        Assert.NotSame(artwork.PaintedAt(8, 4), artwork.PaintedAt(8, 4));
+        var painted = artwork.Pixels;
+        Assert.Same(painted, artwork.PaintedAt(8, 4));
+        Assert.Equal((16, 8), (artwork.PaintedAt(16, 8).Width, artwork.PaintedAt(16, 8).Height));
+        Assert.Equal(5, paints);
+    }
+
+    [Fact]
     public void ASoundPlaysForItsLengthWithoutASoundCardAndEndsWithItsScene() => Journey.Play(player =>
     {
         var clip = new SoundClip("second", 1, samples => samples.AsSpan().Fill(0.1f));
