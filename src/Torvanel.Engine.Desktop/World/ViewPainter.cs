@@ -17,6 +17,12 @@ internal enum Share
 /// <summary>Draws one view: solid things near to far, the sky in what is left, then see-through things far to near.</summary>
 internal sealed unsafe class ViewPainter(TextureCache textures, Samplers samplers, ScreenTriangle triangle) : IDisposable
 {
+    /// <summary>
+    /// Software OpenGL bins triangles on this thread and fills nothing in until it is handed them. Handed over in portions of
+    /// about this many, the first are filled in on its threads while this one bins the rest, instead of all after all.
+    /// </summary>
+    private const int TrianglesPerPortion = 20_000;
+
     private readonly MaterialShaders shaders = new(textures, samplers);
     private readonly SkyPainter sky = new(textures, samplers, triangle);
     private readonly ParticleQuads particles = new();
@@ -26,6 +32,7 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
     private readonly List<Item> seeThrough = [];
     private Attachment? lastBent;
     private Share share;
+    private int unhanded;
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
 
@@ -46,7 +53,7 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
 
         // Software OpenGL fills nothing in until it is handed what has been drawn: the solid things, which are most of the work,
         // are filled in by its threads while this one goes on with the sky and the see-through things.
-        if (Gl.IsSoftware) Gl.Flush();
+        HandOver(TrianglesPerPortion);
         if (view.Camera.Backdrop == Backdrop.Sky && share != Share.Still) sky.Draw(view, area, drawn, clipped);
         DrawAll(seeThrough, view);
         Rlgl.DisableDepthTest();
@@ -145,12 +152,22 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
                 lastBent = null;
             }
             buffers.Draw(item.Slot);
+            HandOver(item.Mesh.Slots[item.Slot].Length / 3);
         }
 
         items.Clear();
         skinner.Done();
         lastBent = null;
         shaders.Release();
+    }
+
+    /// <summary>Hands what has been drawn to software OpenGL's threads once a portion's worth of triangles has been.</summary>
+    private void HandOver(int triangles)
+    {
+        unhanded += triangles;
+        if (!Gl.IsSoftware || unhanded < TrianglesPerPortion) return;
+        Gl.Flush();
+        unhanded = 0;
     }
 
     /// <param name="Mesh">Null for particles.</param>
