@@ -60,6 +60,7 @@ public static class HorseKit
         var model = new SkinnedModel(HorseRig.Skeleton, HorseMesh.Levels[0], body, hair) { Reach = 1 };
         var root = Assemble(parent.Add(name, position, euler), graph, modelName,
             model.AddLevel(HorseMesh.Levels[1], 0.75f).AddLevel(HorseMesh.Levels[2], 0.24f));
+        UnpaintedTack.Add(model);
         if (role != HorseRole.Swimming) HoofShadows.Add(root, model);
         return root;
     }

@@ -42,6 +42,13 @@ public class Model(Mesh mesh, params Material[] materials) : Attachment
         return this;
     }
 
+    /// <summary>Shows, at this level and every simpler one, the mesh that <paramref name="choose"/> gives for the one shown now.</summary>
+    public void SwapMeshes(Func<Mesh, Mesh> choose)
+    {
+        Mesh = choose(Mesh);
+        simpler = [.. simpler.Select(entry => (choose(entry.Mesh), entry.Below))];
+    }
+
     /// <summary>The level of detail for a share of the view's height; null when that is too small to draw.</summary>
     public Mesh? MeshFor(float coverage)
     {
