@@ -8,7 +8,9 @@ namespace Torvanel.Art;
 /// </summary>
 internal sealed class UnpaintedTack : Script
 {
-    private readonly Dictionary<Mesh, Mesh> asBuilt = [];
+    /// <summary>For each mesh shown now, the one that it was made from.</summary>
+    private Dictionary<Mesh, Mesh> asBuilt = [];
+
     private (Picture? Picture, int Version, Blend Blend) lastSeen;
 
     /// <summary>Goes on the node of the horse's model, whose levels must still be the meshes as they were built.</summary>
@@ -21,13 +23,15 @@ internal sealed class UnpaintedTack : Script
         var (picture, blend) = (horse.Materials[0].Texture, horse.Materials[0].Blend);
         if (lastSeen == (picture, picture?.Version ?? 0, blend)) return;
         lastSeen = (picture, picture?.Version ?? 0, blend);
+        var showing = new Dictionary<Mesh, Mesh>();
         horse.SwapMeshes(shown =>
         {
-            var built = asBuilt.TryGetValue(shown, out var original) ? original : asBuilt[shown] = shown;
+            var built = asBuilt.GetValueOrDefault(shown, shown);
             var trimmed = picture is null or RenderTexture || blend != Blend.Cutout ? built : Spots.Of(built).Showing(picture.Pixels);
-            asBuilt[trimmed] = built;
+            showing[trimmed] = built;
             return trimmed;
         });
+        asBuilt = showing;
     }
 
     /// <summary>The triangles of a mesh's first slot that take their colour from one place, grouped by that place.</summary>
@@ -41,7 +45,8 @@ internal sealed class UnpaintedTack : Script
         /// <summary>For each triangle of the first slot, the number of its place, or -1 if its corners lie in different places.</summary>
         private readonly int[] placeOf;
 
-        private readonly Dictionary<string, Mesh> trimmed = [];
+        /// <summary>By which places are clear. Held weakly, so that tack no longer worn takes no memory.</summary>
+        private readonly Dictionary<string, WeakReference<Mesh>> trimmed = [];
 
         private Spots(Mesh built)
         {
@@ -65,20 +70,22 @@ internal sealed class UnpaintedTack : Script
             var clear = Array.ConvertAll(places, place => IsClear(picture, place));
             if (!clear.Contains(true)) return built;
             var key = string.Concat(clear.Select(isClear => isClear ? '1' : '0'));
-            if (trimmed.TryGetValue(key, out var mesh)) return mesh;
+            if (trimmed.TryGetValue(key, out var known) && known.TryGetTarget(out var mesh)) return mesh;
 
             var (slot, kept) = (built.Slots[0], new List<int>(built.Slots[0].Length));
             for (var triangle = 0; triangle < placeOf.Length; triangle++)
             {
                 if (placeOf[triangle] < 0 || !clear[placeOf[triangle]]) kept.AddRange(slot.AsSpan(triangle * 3, 3));
             }
-            return trimmed[key] = new Mesh(built.Positions, [[.. kept], .. built.Slots.Skip(1)])
+            mesh = new Mesh(built.Positions, [[.. kept], .. built.Slots.Skip(1)])
             {
                 Normals = built.Normals,
                 UVs = built.UVs,
                 Colors = built.Colors,
                 Skin = built.Skin,
             };
+            trimmed[key] = new WeakReference<Mesh>(mesh);
+            return mesh;
         }
 
         /// <summary>
