@@ -129,6 +129,16 @@ internal static class PlantAtlas
     /// <summary>A plant's top: the plants packed together as a high camera looks down on them.</summary>
     public static Picture Top(Plant plant) => Tops[(int)plant];
 
+    /// <summary>The colour of a plant's top seen from so far off that its picture is one blur, as its smallest mipmap is.</summary>
+    public static Color Mean(Plant plant)
+    {
+        var pixels = Top(plant).Pixels.Pixels;
+        var sum = Vector4.Zero;
+        foreach (var pixel in pixels) sum += new Vector4(pixel.R, pixel.G, pixel.B, pixel.A);
+        sum /= pixels.Length * 255f;
+        return new Color(sum.X, sum.Y, sum.Z, sum.W);
+    }
+
     /// <summary>A clump of each plant seen from the side, each in a cell of its own on a clear ground, for crossed cards.</summary>
     public static readonly Picture Clumps = new(new Artwork("course_plant_clumps", CardsPerRow * Stride,
         (Kinds + CardsPerRow - 1) / CardsPerRow * Stride, (width, height) =>

@@ -6,8 +6,8 @@ namespace Torvanel.Art;
 /// The planting on the lawns by the rails and across the infield: beds of flowers, heath, clipped hedges, shrubs and topiary, the
 /// ground that the cameras of the back straight, the bends and the gate look across on their way to the field and that the post's
 /// camera sees beyond the far rail. Each course plants its own, given here as rows of plants; one builder lays them all, from one
-/// picture of every plant, in two batches: the beds' bodies, and the clumps that stand up from them as crossed cards. Nothing is as
-/// tall as a hoarding, and all of it keeps off every running surface.
+/// picture of every plant, in two batches: the beds' bodies, plain far off, and the clumps that stand up from them as crossed cards.
+/// Nothing is as tall as a hoarding, and all of it keeps off every running surface.
 /// </summary>
 internal static class Planting
 {
@@ -89,6 +89,15 @@ internal static class Planting
     /// </summary>
     private const float PatchClumps = 2.5f;
 
+    /// <summary>
+    /// The share of the view's height under which a metre of bed is drawn plain: a few pixels, where its top's picture shows only
+    /// its smallest mipmaps.
+    /// </summary>
+    private const float PlainBelow = 0.01f;
+
+    /// <summary>The share of the clumps that stand up from a bed only while it is near.</summary>
+    private const float FineShare = 0.5f;
+
     /// <summary>Lays the rows in a course's scene, and the beds that stand on their own after them, under one node.</summary>
     /// <param name="patchSize">The side of the patches into which the beds' bodies are cut: larger where the cameras look along
     /// the beds, so that a patch is seen whole or not at all.</param>
@@ -99,24 +108,62 @@ internal static class Planting
         // The beds' bodies take a slot for the top of each plant that the course grows.
         Plant[] plants = [.. all.SelectMany(row => row.Shrub is { } shrub ? row.Plants.Append(shrub) : row.Plants)
             .Concat(own.Select(patch => patch.Plant)).Distinct()];
-        var bodies = new SlottedBatch([.. plants.Select(plant => new Material { Texture = PlantAtlas.Top(plant) })]);
-        var cards = new SlottedBatch(new Material { Texture = PlantAtlas.Clumps, Blend = Blend.Cutout, TwoSided = true, Repeats = false });
-        var layer = new Layer(kit, bodies.Builder, cards.Builder, RunningLines(kit), plant => Array.IndexOf(plants, plant));
+        // The last slot is left empty for the beds seen far off, in one plain material with the plants' own colours.
+        var bodies = new SlottedBatch([.. plants.Select(plant => new Material { Texture = PlantAtlas.Top(plant) }), new Material()]);
+        var clumps = new Material { Texture = PlantAtlas.Clumps, Blend = Blend.Cutout, TwoSided = true, Repeats = false };
+        var (cards, fine) = (new SlottedBatch(clumps), new SlottedBatch(clumps));
+        var layer = new Layer(kit, bodies.Builder, cards.Builder, fine.Builder, RunningLines(kit), plant => Array.IndexOf(plants, plant));
         foreach (var row in all) layer.Lay(row);
         foreach (var patch in own) layer.Lay(patch);
         var node = parent.Add(NodeName);
         // A patch takes a draw for each plant that grows in it, and only some tens of triangles in each: patches the length of a
         // straight's stretch keep the draws few at the cost of a few more triangles worked through off the picture.
         bodies.AttachTo(node, patchSize, hideBelow: 0.0015f);
-        // Clumps are the detail of a bed seen near; far off, where a clump is a few pixels, the bed's top shows them as well.
+        Color[] tops = [.. plants.Select(PlantAtlas.Mean)];
+        foreach (var model in node.Attachments.OfType<Model>())
+        {
+            model.AddLevel(Plain(model.Mesh, tops), PlainBelow * model.Mesh.Bounds.Size.Length());
+        }
+        // Clumps are the detail of a bed seen near; far off, where a clump is a few pixels, the bed's top shows them as well. Half of
+        // them go sooner, where a clump is still some pixels but as many of them as near would be more than the eye can tell apart.
         cards.AttachTo(node, patchSize: 60, hideBelow: 0.3f);
+        fine.AttachTo(node, patchSize: 60, hideBelow: 0.6f);
         return node;
+    }
+
+    /// <summary>
+    /// The beds of a patch as they look far off, where each plant's top is a blur of its colours: the same shapes in the last slot,
+    /// untextured, each corner's tint taken times the mean colour of its plant's top.
+    /// </summary>
+    private static Mesh Plain(Mesh mesh, Color[] tops)
+    {
+        var (positions, normals, colours, indices) = (new List<Vector3>(), new List<Vector3>(), new List<Rgba>(), new List<int>());
+        var copied = new Dictionary<(int, int), int>();
+        for (var slot = 0; slot < tops.Length; slot++)
+        {
+            foreach (var index in mesh.Slots[slot])
+            {
+                if (!copied.TryGetValue((slot, index), out var copy))
+                {
+                    copied[(slot, index)] = copy = positions.Count;
+                    positions.Add(mesh.Positions[index]);
+                    normals.Add(mesh.Normals[index]);
+                    colours.Add(Rgba.From((Color)mesh.Colors![index] * tops[slot]));
+                }
+                indices.Add(copy);
+            }
+        }
+        return new Mesh([.. positions], [.. tops.Select(_ => Array.Empty<int>()), [.. indices]])
+        {
+            Normals = [.. normals],
+            Colors = [.. colours],
+        };
     }
 
     /// <summary>Lays rows into the two batches, keeping each off the running surfaces and off the rows laid before it.</summary>
     /// <param name="slot">The slot of the bodies' batch that holds a plant's top.</param>
-    private sealed class Layer(CourseKit kit, MeshBuilder bodies, MeshBuilder cards, Dictionary<(int, int), List<Vector2>> lines,
-        Func<Plant, int> slot)
+    private sealed class Layer(CourseKit kit, MeshBuilder bodies, MeshBuilder cards, MeshBuilder fine,
+        Dictionary<(int, int), List<Vector2>> lines, Func<Plant, int> slot)
     {
         private readonly Dictionary<(int, int), List<(Vector2 At, float Half, int Run)>> taken = [];
         private int runs;
@@ -232,7 +279,6 @@ internal static class Planting
             Lay(row, bed, profile, _ => top, taper: true);
 
             // Clumps along both edges, where a low camera sees the bed's outline, and a few in the middle.
-            cards.Region = PlantAtlas.Card(plant);
             var tall = MathF.Max(0.5f, row.Height * 1.35f);
             for (var k = 0; k < bed.Count - 1; k++)
             {
@@ -253,14 +299,16 @@ internal static class Planting
                     var foot = along + away * across;
                     var size = tall * (0.8f + 0.4f * Hash(key, row.Seed, 181));
                     var lift = edge ? -0.05f : row.Height * 0.5f;
-                    cards.Color = Tint(row, foot) * Grey(0.92f + 0.16f * Hash(key, row.Seed, 182));
-                    using (cards.At(foot with { Y = kit.Ground(foot.X, foot.Z) + lift }, new Vector3(0, Hash(key, row.Seed, 183) * 180, 0)))
+                    var into = Hash(key, row.Seed, 184) < FineShare ? fine : cards;
+                    into.Region = PlantAtlas.Card(plant);
+                    into.Color = Tint(row, foot) * Grey(0.92f + 0.16f * Hash(key, row.Seed, 182));
+                    using (into.At(foot with { Y = kit.Ground(foot.X, foot.Z) + lift }, new Vector3(0, Hash(key, row.Seed, 183) * 180, 0)))
                     {
-                        cards.Billboard(Vector3.Zero, size * 1.6f, size);
+                        into.Billboard(Vector3.Zero, size * 1.6f, size);
                     }
+                    into.Color = Color.White;
                 }
             }
-            cards.Color = Color.White;
         }
 
         /// <summary>A clipped hedge: upright sides a little battered, a flat top, all of box.</summary>
