@@ -168,7 +168,7 @@ internal sealed class CourseKit
             TrackScenery.RailShadow(shadows[0], line, away);
         }
         rails.AttachTo(group.Add(names.Rails), DetailPatch, hideBelow: 0.004f);
-        shadows.AttachTo(group.Add(names.Rails + "_Shadow"), hideBelow: 0.004f);
+        shadows.AttachTo(group.Add(names.Rails + "_Shadow"), SparsePatch, hideBelow: 0.004f);
 
         var poles = new SlottedBatch(new Material { Color = Color.White }, new Material { Color = Color.FromHex(0xC8453B) });
         foreach (var course in Layout.Courses) DistancePoles(course, poles, roundels: !fittings || IsDirt(course));
@@ -216,7 +216,7 @@ internal sealed class CourseKit
             Color = Color.White,
         });
         Furniture.Hoardings(this, hoardings, posts, keepClear);
-        hoardings.AttachTo(group.Add("Hoardings"), hideBelow: 0.003f);
+        hoardings.AttachTo(group.Add("Hoardings"), SparsePatch, hideBelow: 0.003f);
         poles.AttachTo(group.Add(names.Poles), hideBelow: 0.01f);
 
         var meadow = ground ?? new Material { Texture = CourseTextures.Meadow };
@@ -232,6 +232,12 @@ internal sealed class CourseKit
     /// straight sees a thin slice of the course, and each triangle of a patch that it does not see is still worked through.
     /// </summary>
     public const float DetailPatch = 40;
+
+    /// <summary>
+    /// The side of the patches into which scenery with few triangles to the metre is cut: shadows, hoardings, trees. Each patch
+    /// that a camera sees costs a draw of its own, which here outweighs the triangles outside its view that it works through.
+    /// </summary>
+    public const float SparsePatch = 400;
 
     public static bool IsDirt(Course course) => course.IsDirt;
 

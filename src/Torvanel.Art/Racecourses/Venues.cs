@@ -70,10 +70,12 @@ internal sealed class Dress(CourseKit kit, Color concrete, Color roof, Color tri
         Screens.AttachTo(node.Add("BigScreen"), hideBelow: 0.001f);
         Stand.AttachTo(node.Add("Grandstand"));
         Towers.AttachTo(node.Add("Skyline"), hideBelow: 0.002f);
-        Trees.AttachTo(node.Add("Trees"), hideBelow: 0.0015f);
-        Tall.AttachTo(node.Add("TallTrees"), hideBelow: 0.0015f);
+        // A tree is a few cards, and a patch draws at much the same cost whether it holds one tree or many.
+        Trees.AttachTo(node.Add("Trees"), CourseKit.SparsePatch, hideBelow: 0.0015f);
+        Tall.AttachTo(node.Add("TallTrees"), CourseKit.SparsePatch, hideBelow: 0.0015f);
         Hills.AttachTo(node.Add("Hills"), patchSize: 1500);
-        Solid.AttachTo(node.Add("Fittings"), CourseKit.DetailPatch, hideBelow: 0.002f);
+        // Houses, marquees and the home garden's hedge are a few boxes each, and stand apart.
+        Solid.AttachTo(node.Add("Fittings"), 3 * CourseKit.DetailPatch, hideBelow: 0.002f);
     }
 }
 
