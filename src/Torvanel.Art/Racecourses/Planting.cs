@@ -124,10 +124,10 @@ internal static class Planting
         {
             model.AddLevel(Plain(model.Mesh, tops), PlainBelow * model.Mesh.Bounds.Size.Length());
         }
-        // Clumps are the detail of a bed seen near; far off, where a clump is a few pixels, the bed's top shows them as well. Half of
-        // them go sooner, where a clump is still some pixels but as many of them as near would be more than the eye can tell apart.
-        cards.AttachTo(node, patchSize: 60, hideBelow: 0.3f);
-        fine.AttachTo(node, patchSize: 60, hideBelow: 0.6f);
+        // Clumps are the detail of a bed seen near; far off, where a clump is two or three pixels, the bed's top shows them as well.
+        // Half of them go a little sooner, where the rest still break the beds' outlines as well as all of them did.
+        cards.AttachTo(node, patchSize: 60, hideBelow: 0.5f);
+        fine.AttachTo(node, patchSize: 60, hideBelow: 0.7f);
         return node;
     }
 
