@@ -126,9 +126,20 @@ internal static class Planting
         }
         // Clumps are the detail of a bed seen near; far off, where a clump is two or three pixels, the bed's top shows them as well.
         // Half of them go a little sooner, where the rest still break the beds' outlines as well as all of them did.
-        cards.AttachTo(node, patchSize: 60, hideBelow: 0.5f);
-        fine.AttachTo(node, patchSize: 60, hideBelow: 0.7f);
+        Attach(cards, node, 0.006f);
+        Attach(fine, node, 0.0085f);
         return node;
+    }
+
+    /// <summary>
+    /// Attaches clumps in patches, each hidden while a metre covers less than a share of the view's height: the same distance for
+    /// a patch that a bed only crosses a corner of as for a full one.
+    /// </summary>
+    private static void Attach(SlottedBatch clumps, Node node, float metreBelow)
+    {
+        var before = node.Attachments.Count;
+        clumps.AttachTo(node, patchSize: 60);
+        foreach (var model in node.Attachments.Skip(before).OfType<Model>()) model.HideBelow = metreBelow * model.Mesh.Bounds.Size.Length();
     }
 
     /// <summary>
