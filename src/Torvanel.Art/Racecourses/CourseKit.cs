@@ -159,15 +159,19 @@ internal sealed class CourseKit
         Surfaces(dirt, true, true).AttachTo(group.Add(names.DirtBend), surfacePatch);
 
         var rails = new SlottedBatch(new Material { Color = Color.FromHex(0xF7F7F2), Rim = 0.15f });
+        var arms = new SlottedBatch(rails.Materials[0]);
         var shadows =
             new SlottedBatch(new Material { Color = Color.FromHex(0x000000, 0.3f), Blend = Blend.Transparent, Lit = false, Decal = 2 });
         // The outer rails are seen from further off, so their posts stand further apart.
         foreach (var (line, away, inside) in TrackScenery.RailLines(Strips))
         {
-            TrackScenery.Rail(rails[0], line, inside ? 5 : 12, away);
+            TrackScenery.Rail(rails[0], line, inside ? 5 : 12, away, arms[0]);
             TrackScenery.RailShadow(shadows[0], line, away);
         }
-        rails.AttachTo(group.Add(names.Rails), DetailPatch, hideBelow: 0.004f);
+        var railNode = group.Add(names.Rails);
+        rails.AttachTo(railNode, DetailPatch, hideBelow: 0.004f);
+        // The posts and their arms are some centimetres thick: past where they are half a pixel wide, only the rail is drawn.
+        AttachNear(arms, railNode, DetailPatch, 0.008f);
         shadows.AttachTo(group.Add(names.Rails + "_Shadow"), SparsePatch, hideBelow: 0.004f);
 
         var poles = new SlottedBatch(new Material { Color = Color.White }, new Material { Color = Color.FromHex(0xC8453B) });
@@ -238,6 +242,17 @@ internal sealed class CourseKit
     /// that a camera sees costs a draw of its own, which here outweighs the triangles outside its view that it works through.
     /// </summary>
     public const float SparsePatch = 400;
+
+    /// <summary>
+    /// Attaches a batch in patches, each hidden while a metre covers less than a share of the view's height: as far off for a patch
+    /// that its scenery only crosses a corner of as for a full one.
+    /// </summary>
+    public static void AttachNear(SlottedBatch batch, Node node, float patchSize, float metreBelow)
+    {
+        var before = node.Attachments.Count;
+        batch.AttachTo(node, patchSize);
+        foreach (var model in node.Attachments.Skip(before).OfType<Model>()) model.HideBelow = metreBelow * model.Mesh.Bounds.Size.Length();
+    }
 
     public static bool IsDirt(Course course) => course.IsDirt;
 

@@ -95,6 +95,9 @@ internal static class Planting
     /// </summary>
     private const float PlainBelow = 0.01f;
 
+    /// <summary>The side of the patches into which the clumps are cut.</summary>
+    private const float ClumpPatch = 60;
+
     /// <summary>The share of the clumps that stand up from a bed only while it is near.</summary>
     private const float FineShare = 0.5f;
 
@@ -126,20 +129,9 @@ internal static class Planting
         }
         // Clumps are the detail of a bed seen near; far off, where a clump is two or three pixels, the bed's top shows them as well.
         // Half of them go a little sooner, where the rest still break the beds' outlines as well as all of them did.
-        Attach(cards, node, 0.006f);
-        Attach(fine, node, 0.0085f);
+        CourseKit.AttachNear(cards, node, ClumpPatch, 0.006f);
+        CourseKit.AttachNear(fine, node, ClumpPatch, 0.0085f);
         return node;
-    }
-
-    /// <summary>
-    /// Attaches clumps in patches, each hidden while a metre covers less than a share of the view's height: the same distance for
-    /// a patch that a bed only crosses a corner of as for a full one.
-    /// </summary>
-    private static void Attach(SlottedBatch clumps, Node node, float metreBelow)
-    {
-        var before = node.Attachments.Count;
-        clumps.AttachTo(node, patchSize: 60);
-        foreach (var model in node.Attachments.Skip(before).OfType<Model>()) model.HideBelow = metreBelow * model.Mesh.Bounds.Size.Length();
     }
 
     /// <summary>

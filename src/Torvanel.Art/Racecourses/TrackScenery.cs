@@ -86,8 +86,9 @@ internal static class TrackScenery
     /// </summary>
     /// <param name="spacing">Metres between posts.</param>
     /// <param name="away">The way off the track at each point of the line; without it the posts stand under the rail.</param>
+    /// <param name="posts">Where the posts and arms go, when not with the rail.</param>
     public static void Rail(MeshBuilder builder, IReadOnlyList<Vector3> line, float spacing = PostSpacing,
-        IReadOnlyList<Vector3>? away = null)
+        IReadOnlyList<Vector3>? away = null, MeshBuilder? posts = null)
     {
         // The top rail's section: a broad rounded hood with a lip underneath, as the moulded rails are made.
         Vector2[] profile = [new(0, RailHeight + 0.09f), new(0.09f, RailHeight + 0.07f), new(0.13f, RailHeight), new(0.11f, RailHeight
@@ -100,8 +101,8 @@ internal static class TrackScenery
             if (i > 0) since += Vector3.Distance(line[i - 1], line[i]);
             if (since < spacing && i < line.Count - 1) continue;
             since = 0;
-            if (away is null) Post(builder, line[i], RailHeight - 0.05f);
-            else Arm(builder, line[i], away[i]);
+            if (away is null) Post(posts ?? builder, line[i], RailHeight - 0.05f);
+            else Arm(posts ?? builder, line[i], away[i]);
         }
     }
 
