@@ -316,6 +316,48 @@ public class RacecourseTests
     }
 
     /// <summary>
+    /// Far off, the beds are drawn plain, in one material without a picture, and near, from their plants' pictures. The far look
+    /// keeps every triangle of the near one, so that no bed goes missing where a patch changes over.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void BedsFarOffKeepTheirShapeInOnePlainMaterial(string name)
+    {
+        var beds = Build(name).Root.Tree().Where(node => node.Name == "Planting").SelectMany(node => node.Attachments.OfType<Model>())
+            .Where(model => model.Materials.Count > 1).ToList();
+        foreach (var model in beds)
+        {
+            var (near, far) = (model.MeshFor(float.MaxValue), model.MeshFor(model.HideBelow * 1.01f));
+            Assert.Same(model.Mesh, near);
+            Assert.NotNull(far);
+            Assert.NotSame(near, far);
+            Assert.Null(model.Materials[^1].Texture);
+            Assert.Empty(near!.Slots[^1]);
+            Assert.All(far.Slots.SkipLast(1), Assert.Empty);
+            Assert.Equal(near.Slots.Sum(slot => slot.Length), far.Slots[^1].Length);
+        }
+    }
+
+    /// <summary>
+    /// The clumps that stand up from the beds show as far off in a patch that a bed only crosses a corner of as in a full one: none
+    /// is gone within a hundred and fifty metres of the widest race camera.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void NoClumpsOfTheBedsGoWithinAHundredAndFiftyMetres(string name)
+    {
+        const float Distance = 150;
+        var zoom = new Camera { FieldOfView = 30 }.Zoom;
+        var clumps = Build(name).Root.Tree().Where(node => node.Name == "Planting").SelectMany(node => node.Attachments.OfType<Model>())
+            .Where(model => model.Materials is [{ Blend: Blend.Cutout }]);
+        foreach (var model in clumps)
+        {
+            var coverage = model.Mesh.Bounds.Size.Length() * zoom / (2 * Distance);
+            Assert.True(coverage >= model.HideBelow, $"A patch of clumps {model.Mesh.Bounds.Size.Length():0.0} m across goes sooner.");
+        }
+    }
+
+    /// <summary>
     /// Where a chute leaves the oval, or two races' bends or straights run over the same ground, the surfaces share it; laid twice,
     /// the two flicker against each other and the wear along each rail shows through the other. Every point of a running surface,
     /// away from the seams, is laid once.
