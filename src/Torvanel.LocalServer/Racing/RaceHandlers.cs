@@ -152,7 +152,7 @@ internal static class RaceHandlers
         var (prize, share) = RaceOutcome.Apply(horse, race, details, runner.Place, runner.Jockey, regional: false, entry.Contest);
         if (runner.Place == 1) HorseRun.Won(world, horse, race);
         var experience = entry.Jockey == 0 && account.Jockey is { } jockey ? jockey.CountRide(race, runner.Place) : 0;
-        var titles = CompetitionHistory.Titles(world, account.Id);
+        var login = world.Raise(new LoginRecord(account));
         return new RecordFields<SeasonResultRecord>
         {
             [SeasonResultRecord.Diamonds] = account.Diamonds,
@@ -164,15 +164,22 @@ internal static class RaceHandlers
             [SeasonResultRecord.NoofRace] = account.Record.Races,
             [SeasonResultRecord.OwnerTally] = account.Record.Fields(),
 
-            // Series and full wins are counted only at sign-in.
-            [SeasonResultRecord.SpecialList, SeasonResultRecord.FullWin4] = Enumerable.Repeat("", 8),
-            [SeasonResultRecord.NoofFullWin, SeasonResultRecord.NoofFullWin4] = new int[4],
+            // The owner's series and full wins, as the sign-in carries them; the world keeps no third or fourth list.
+            [SeasonResultRecord.SpecialList] = login.SeriesWon,
+            [SeasonResultRecord.SpecialList2] = login.SecondSeriesWon,
+            [SeasonResultRecord.SpecialList3, SeasonResultRecord.SpecialList4] = new[] { "", "" },
+            [SeasonResultRecord.FullWin] = login.FullWinProgress,
+            [SeasonResultRecord.FullWin2] = login.SecondFullWinProgress,
+            [SeasonResultRecord.FullWin3, SeasonResultRecord.FullWin4] = new[] { "", "" },
+            [SeasonResultRecord.NoofFullWin] = login.FullWins,
+            [SeasonResultRecord.NoofFullWin2] = login.SecondFullWins,
+            [SeasonResultRecord.NoofFullWin3, SeasonResultRecord.NoofFullWin4] = new int[2],
             [SeasonResultRecord.Cups] = account.Cups.WinFields(),
-            [SeasonResultRecord.NoofTopTrainer] = titles.TopTrainer,
-            [SeasonResultRecord.NoofTopHorse] = titles.TopHorse,
+            [SeasonResultRecord.NoofTopTrainer] = login.TimesTopTrainer,
+            [SeasonResultRecord.NoofTopHorse] = login.TimesTopHorse,
             [SeasonResultRecord.DailyEvent2, SeasonResultRecord.DailyEvent42] =
                 ((int[])[2, 3, 6, 9, 10, 15, 16, 17, 42]).Select(mission => account.Counter((Mission)mission)),
-            [SeasonResultRecord.RecordRank] = 0,
+            [SeasonResultRecord.RecordRank] = login.G1Rank,
             [SeasonResultRecord.RunNo] = runner.Place,
             [SeasonResultRecord.WinCredits] = prize,
             [SeasonResultRecord.WinCoin, SeasonResultRecord.GroupCredits] = new int[6],

@@ -93,14 +93,14 @@ internal static class FriendHandlers
     private static Reply FriendFields(World world, Account friend, Dictionary<long, Contender> season)
     {
         var now = season.GetValueOrDefault(friend.Id) ?? new Contender();
-        var titles = CompetitionHistory.Titles(world, friend.Id);
+        var login = world.Raise(new LoginRecord(friend));
         return
         [
             friend.Id, friend.SocialId, friend.Name,
             friend.Silks.Body.Fields(), friend.Silks.Sleeves.Fields(), friend.Silks.Cap.Fields(),
             now.Points, now.Tally.Counts(RaceTallyRecord.G1, RaceTallyRecord.G3),
             friend.Record.Fields(), friend.Cups.WinFields(),
-            0, titles.TopTrainer, titles.TopHorse,
+            login.FullWins, login.TimesTopTrainer, login.TimesTopHorse,
         ];
     }
 
