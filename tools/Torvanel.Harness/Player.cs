@@ -174,6 +174,9 @@ public sealed partial class Player : IDisposable
         return times.Order().ElementAt(frames / 2);
     }
 
+    /// <summary>What the last frame drawn in the window asked of OpenGL for its 3D scenes; null without a window.</summary>
+    public DrawCounts? DrawCounts => window?.Counts;
+
     /// <summary>Plays one frame and, if there is a window, renders and shows it. Returns its real time in milliseconds.</summary>
     public double ShownFrame()
     {

@@ -32,6 +32,9 @@ public sealed class GameWindow : IDisposable
         world = new WorldRenderer(textures);
     }
 
+    /// <summary>What the last frame drawn asked of OpenGL for its 3D scenes.</summary>
+    public DrawCounts Counts { get; private set; }
+
     private static (int Width, int Height) Pixels => (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
 
     /// <summary>
@@ -137,11 +140,13 @@ public sealed class GameWindow : IDisposable
     {
         var (width, height) = Pixels;
         Rlgl.Viewport(0, 0, width, height);
+        DrawCounts.Restart();
         var sceneShown = world.Draw(Stage.Scene, width, height);
 
         // The GUI pass is laid out while software OpenGL is still filling in the scene's picture, before it is needed.
         gui.Prepare(Gui.Drawn, width, height);
         world.Show();
+        Counts = DrawCounts.Now;
 
         // A scene's picture covers every pixel of the window, and so does a flat screen's layer: clearing the window first would
         // cost a pass over them all for nothing, and would wipe the parts of the back buffer that a flat frame keeps.

@@ -50,8 +50,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <param name="triangles">Draws only the first so many.</param>
     public void Draw(int slot, int? triangles = null)
     {
+        var indices = triangles * 3 ?? mesh.Slots[slot].Length;
         Rlgl.EnableVertexArray(array);
-        Gl.DrawElements(Gl.Triangles, triangles * 3 ?? mesh.Slots[slot].Length, Gl.UnsignedInt, slotStarts[slot] * sizeof(int));
+        Gl.DrawElements(Gl.Triangles, indices, Gl.UnsignedInt, slotStarts[slot] * sizeof(int));
+        DrawCounts.Drew(indices);
     }
 
     public void Dispose()

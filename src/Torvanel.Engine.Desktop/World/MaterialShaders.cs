@@ -33,6 +33,7 @@ internal sealed unsafe class MaterialShaders(TextureCache textures, Samplers sam
         program.Set("toClip", toWorld * view.WorldToClip);
         program.Set("normalToWorld", Matrix4x4.Invert(toWorld, out var inverse) ? Matrix4x4.Transpose(inverse) : toWorld);
         Gl.FrontFace(toWorld.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
+        DrawCounts.SwitchedState();
     }
 
     /// <summary>Undoes what materials have set, before something else draws.</summary>
@@ -45,6 +46,7 @@ internal sealed unsafe class MaterialShaders(TextureCache textures, Samplers sam
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
         Rlgl.EnableDepthMask();
+        for (var state = 0; state < 4; state++) DrawCounts.SwitchedState();
     }
 
     public void Dispose()
@@ -137,6 +139,7 @@ internal sealed unsafe class MaterialShaders(TextureCache textures, Samplers sam
         }
 
         SetSwitches(features, material.Decal);
+        for (var state = 0; state < 3; state++) DrawCounts.SwitchedState();
     }
 
     private static void SetSwitches(Features features, int decal)
@@ -146,6 +149,7 @@ internal sealed unsafe class MaterialShaders(TextureCache textures, Samplers sam
         Turn(Gl.AlphaToOne, features.HasFlag(Features.Cutout));
         Turn(Gl.PolygonOffsetFill, decal > 0);
         Gl.PolygonOffset(-0.5f * decal, -4f * decal);
+        for (var state = 0; state < 5; state++) DrawCounts.SwitchedState();
 
         static void Turn(int capability, bool on) => (on ? Gl.Enable : Gl.Disable)(capability);
     }

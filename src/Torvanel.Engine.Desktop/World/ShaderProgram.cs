@@ -23,7 +23,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
         }
     }
 
-    public void Use() => Rlgl.EnableShader(shader.Id);
+    public void Use()
+    {
+        Rlgl.EnableShader(shader.Id);
+        DrawCounts.SwitchedProgram();
+    }
 
     public void Set(string name, float value) => Set(name, &value, ShaderUniformDataType.Float);
 
@@ -36,7 +40,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public void Set(string name, Color value) => Set(name, &value, ShaderUniformDataType.Vec4);
 
     /// <summary>A row vector times this matrix in C# is the matrix times a column vector in GLSL.</summary>
-    public void Set(string name, Matrix4x4 value) => Gl.UniformMatrix(Location(name), 1, 0, &value);
+    public void Set(string name, Matrix4x4 value)
+    {
+        Gl.UniformMatrix(Location(name), 1, 0, &value);
+        DrawCounts.SentUniform();
+    }
 
     public void SetTexture(string name, int unit, uint texture, uint sampler)
     {
@@ -44,6 +52,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         Rlgl.ActiveTextureSlot(unit);
         Rlgl.EnableTexture(texture);
         Gl.BindSampler(unit, sampler);
+        DrawCounts.BoundTexture();
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);
@@ -51,6 +60,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private void Set(string name, void* value, ShaderUniformDataType type)
     {
         if (Location(name) is >= 0 and var location) Rlgl.SetUniform(location, value, (int)type, 1);
+        DrawCounts.SentUniform();
     }
 
     private int Location(string name) =>

@@ -22,4 +22,15 @@ public static class CourseFigures
     [Figure("course_frame_ms")]
     public static double Frame(Player player) =>
         Figures.Slowest(CourseLayout.All.Select(layout => layout.Scene), scene => CourseTour.RunIn(player, scene));
+
+    /// <summary>
+    /// The processor time of the thread that draws, per frame of the costliest racecourse's run-in, as <see cref="Frame"/> films it;
+    /// see <see cref="DrawingThread"/>.
+    /// </summary>
+    [Figure("course_thread_ms")]
+    public static double Thread(Player player) => CourseLayout.All.Max(layout =>
+    {
+        CourseTour.ToRunIn(player, layout.Scene);
+        return DrawingThread.Measure(player, layout.Scene);
+    });
 }

@@ -29,11 +29,26 @@ public static class RaceSceneFigures
         return watch.Elapsed.TotalSeconds;
     }
 
+    /// <summary>
+    /// The processor time of the thread that draws, per frame of <see cref="FrameHigh"/>'s race; see <see cref="DrawingThread"/>.
+    /// </summary>
+    [Figure("race_thread_ms")]
+    public static double Thread(Player player)
+    {
+        ToRunIn(player, Full);
+        return DrawingThread.Measure(player, "race");
+    }
+
     private static double RunIn(Player player, int level)
+    {
+        ToRunIn(player, level);
+        return player.FrameMilliseconds();
+    }
+
+    private static void ToRunIn(Player player, int level)
     {
         StartRace(player, level);
         player.RunsTo(RunV.gRacLastDistance[4]);
-        return player.FrameMilliseconds();
     }
 
     private static void StartRace(Player player, int level)

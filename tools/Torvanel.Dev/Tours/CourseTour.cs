@@ -166,6 +166,13 @@ public static class CourseTour
     /// <summary>The median frame of a racecourse's run-in, with fourteen runners galloping towards the camera's post.</summary>
     public static double RunIn(Player player, string scene)
     {
+        ToRunIn(player, scene);
+        return player.FrameMilliseconds();
+    }
+
+    /// <summary>Loads a racecourse and films its run-in, with fourteen runners galloping towards the camera's post.</summary>
+    public static void ToRunIn(Player player, string scene)
+    {
         Load(player, scene);
         var shot = Shots[scene].Single(shot => shot.Name == "run-in");
         Take(player, scene, shot, 14, wait: false);
@@ -174,7 +181,6 @@ public static class CourseTour
         {
             if (node.Attached<MotionPlayer>() is { } motion) motion.Speed = 1;
         }
-        return player.FrameMilliseconds();
     }
 
     private static void Load(Player player, string scene)

@@ -1,0 +1,57 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Torvanel.Dev;
+
+/// <summary>
+/// What a frame costs the thread that plays and draws it, in processor time rather than real time: software OpenGL does its vertex
+/// work and setup on that thread and fills the pixels in on its own, so this is the renderer's own share of a frame, and other
+/// work on the machine hardly changes it.
+/// </summary>
+public static class DrawingThread
+{
+    private const int WarmUp = 10, Frames = 60;
+
+    /// <summary>The clock of the calling thread's processor time.</summary>
+    private const int ThreadClock = 3;
+
+    /// <summary>
+    /// The median processor time of a frame, in milliseconds. What the last frame asked of OpenGL is written to the error stream,
+    /// after the name of what was measured.
+    /// </summary>
+    public static double Measure(Player player, string name)
+    {
+        var times = new List<double>();
+        for (var frame = 0; frame < WarmUp + Frames; frame++)
+        {
+            var started = Spent();
+            player.ShownFrame();
+            if (frame >= WarmUp) times.Add((Spent() - started) / 1e6);
+        }
+
+        var median = Figures.Median(times);
+        var counts = player.DrawCounts ?? default;
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  {name} {median:0.###} ms: {counts.Draws} draws, {counts.Triangles} triangles, {counts.Programs} programs, " +
+            $"{counts.States} states, {counts.Uniforms} uniforms, {counts.Textures} textures"));
+        return median;
+    }
+
+    /// <summary>Nanoseconds that this thread has run on a processor.</summary>
+    private static long Spent()
+    {
+        if (!OperatingSystem.IsLinux()) throw new PlatformNotSupportedException("Only Linux tells a thread's processor time here.");
+        if (ClockGetTime(ThreadClock, out var time) != 0) throw new InvalidOperationException("The thread's clock cannot be read.");
+        return time.Seconds * 1_000_000_000 + time.Nanoseconds;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out TimeSpec time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct TimeSpec
+    {
+        public readonly long Seconds;
+        public readonly long Nanoseconds;
+    }
+}
