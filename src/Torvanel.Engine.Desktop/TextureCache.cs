@@ -14,6 +14,12 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<object, Entry> entries = [];
     private long frame;
 
+    /// <summary>
+    /// Grows with every picture sent to the graphics card. Sending one binds it to the active texture unit, and afterwards the unit
+    /// holds none.
+    /// </summary>
+    public int Uploads { get; private set; }
+
     /// <summary>For the GUI: premultiplied, and a drawing is painted afresh for the size it is shown at.</summary>
     /// <param name="pixelsPerUnit">Real pixels per logical unit of the picture, across and down.</param>
     public Entry ForGui(Picture picture, Vector2 pixelsPerUnit)
@@ -76,6 +82,7 @@ internal sealed class TextureCache : IDisposable
         {
             if (entry is not null) Raylib.UnloadTexture(entry.Texture);
             entries[key] = entry = upload();
+            Uploads++;
             entry.Version = version;
         }
 

@@ -2,12 +2,30 @@ using Raylib_cs;
 
 namespace Torvanel.Engine.Desktop;
 
-/// <summary>Sets OpenGL up for a material, with a variant of the surface shader that does nothing the material does not need.</summary>
+/// <summary>
+/// Sets OpenGL up for a material, with a variant of the surface shader that does nothing the material does not need. From one
+/// draw to the next of a pass it changes only what differs, since without a graphics card every change is paid for on the
+/// thread that draws.
+/// </summary>
 internal sealed unsafe class MaterialShaders(TextureCache textures, Samplers samplers) : IDisposable
 {
+    /// <summary>How many texture units the surface shader reads.</summary>
+    private const int Units = 4;
+
     private readonly Dictionary<Features, ShaderProgram> programs = [];
     private readonly Dictionary<ShaderProgram, View> viewsSet = [];
+
+    /// <summary>Each unit's texture and sampler as this pass bound them; zero where the pass has not, or no longer knows.</summary>
+    private readonly (uint Texture, uint Sampler)[] bound = new (uint, uint)[Units];
+
     private (View View, Material Material, ShaderProgram Program)? current;
+    private ShaderProgram? inUse;
+
+    /// <summary>The fixed state as this pass set it; null until it has, since others change it between passes.</summary>
+    private States? states;
+
+    private int? winding;
+    private (Matrix4x4 ToWorld, Matrix4x4 Normals) lastNormals = (default, default);
 
     /// <summary>Each is a define of the same name, in capitals, in surface.glsl.</summary>
     [Flags]
@@ -31,22 +49,22 @@ internal sealed unsafe class MaterialShaders(TextureCache textures, Samplers sam
         var program = current!.Value.Program;
         program.Set("toWorld", toWorld);
         program.Set("toClip", toWorld * view.WorldToClip);
-        program.Set("normalToWorld", Matrix4x4.Invert(toWorld, out var inverse) ? Matrix4x4.Transpose(inverse) : toWorld);
-        Gl.FrontFace(toWorld.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
+        program.Set("normalToWorld", NormalsToWorld(toWorld));
+        var front = toWorld.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise;
+        if (winding == front) return;
+        Gl.FrontFace(front);
         DrawCounts.SwitchedState();
+        winding = front;
     }
 
     /// <summary>Undoes what materials have set, before something else draws.</summary>
     public void Release()
     {
-        current = null;
-        viewsSet.Clear();
         Gl.FrontFace(Gl.CounterClockwise);
-        SetSwitches(Features.Plain, decal: 0);
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.DisableColorBlend();
-        Rlgl.EnableDepthMask();
-        for (var state = 0; state < 4; state++) DrawCounts.SwitchedState();
+        Set(new States(Culled: false, Blended: false, Features.Plain, Decal: 0), known: null);
+        (current, inUse, states, winding) = (null, null, null, null);
+        viewsSet.Clear();
+        Array.Clear(bound);
     }
 
     public void Dispose()
@@ -63,6 +81,15 @@ internal sealed unsafe class MaterialShaders(TextureCache textures, Samplers sam
         | ((material.Reflection ?? material.SecondReflection) is not null ? Features.Reflecting : 0)
         | (material.Ripples is not null ? Features.Rippled : 0);
 
+    /// <summary>The inverse transposed, which takes normals into the world; worked out once for the slots of a model in a row.</summary>
+    private Matrix4x4 NormalsToWorld(Matrix4x4 toWorld)
+    {
+        if (lastNormals.ToWorld == toWorld && lastNormals.Normals != default) return lastNormals.Normals;
+        var normals = Matrix4x4.Invert(toWorld, out var inverse) ? Matrix4x4.Transpose(inverse) : toWorld;
+        lastNormals = (toWorld, normals);
+        return normals;
+    }
+
     private ShaderProgram Switch(View view, Material material)
     {
         var features = FeaturesOf(view, material);
@@ -71,14 +98,17 @@ internal sealed unsafe class MaterialShaders(TextureCache textures, Samplers sam
             programs[features] = program = new ShaderProgram("surface", features.ToString().ToUpperInvariant().Split(", "));
         }
 
-        program.Use();
+        if (program != inUse) program.Use();
+        inUse = program;
         if (viewsSet.GetValueOrDefault(program) != view) SetView(program, viewsSet[program] = view);
         SetTextures(program, material);
         program.Set("tint", material.Color);
         program.Set("tiling", new Vector4(material.Tiling, material.Offset.X, material.Offset.Y));
         program.Set("shine", new Vector3(material.Gloss, material.Polish, material.Rim));
         program.Set("covering", material.Blend == Blend.Additive ? 0 : 1f);
-        SetStates(material, features);
+        var wanted = new States(!material.TwoSided, features.HasFlag(Features.Blended), features, material.Decal);
+        Set(wanted, states);
+        states = wanted;
         return program;
     }
 
@@ -118,39 +148,66 @@ internal sealed unsafe class MaterialShaders(TextureCache textures, Samplers sam
         {
             // A first use uploads the picture, which unbinds whatever the active unit holds.
             Rlgl.ActiveTextureSlot(unit);
-            program.SetTexture(name, unit, textures.ForModel(picture).Id, samplers.For(picture, repeats));
+            var uploads = textures.Uploads;
+            var wanted = (textures.ForModel(picture).Id, samplers.For(picture, repeats));
+            if (textures.Uploads != uploads) bound[unit] = default;
+            if (bound[unit] == wanted) program.SetUnit(name, unit);
+            else program.SetTexture(name, unit, wanted.Id, wanted.Item2);
+            bound[unit] = wanted;
         }
     }
 
-    private static void SetStates(Material material, Features features)
+    /// <summary>Sets what differs from the state known to be set; all of it when nothing is known.</summary>
+    private static void Set(States wanted, States? known)
     {
-        if (material.TwoSided) Rlgl.DisableBackfaceCulling();
-        else Rlgl.EnableBackfaceCulling();
-
-        if (features.HasFlag(Features.Blended))
+        if (known?.Culled != wanted.Culled)
         {
-            Rlgl.EnableColorBlend();
-            Rlgl.DisableDepthMask();
-        }
-        else
-        {
-            Rlgl.DisableColorBlend();
-            Rlgl.EnableDepthMask();
+            if (wanted.Culled) Rlgl.EnableBackfaceCulling();
+            else Rlgl.DisableBackfaceCulling();
+            DrawCounts.SwitchedState();
         }
 
-        SetSwitches(features, material.Decal);
-        for (var state = 0; state < 3; state++) DrawCounts.SwitchedState();
+        if (known?.Blended != wanted.Blended)
+        {
+            if (wanted.Blended)
+            {
+                Rlgl.EnableColorBlend();
+                Rlgl.DisableDepthMask();
+            }
+            else
+            {
+                Rlgl.DisableColorBlend();
+                Rlgl.EnableDepthMask();
+            }
+            DrawCounts.SwitchedState();
+            DrawCounts.SwitchedState();
+        }
+
+        Turn(Gl.ClipDistance, Features.Clipped);
+        Turn(Gl.AlphaToCoverage, Features.Cutout);
+        Turn(Gl.AlphaToOne, Features.Cutout);
+        if ((known is { } was ? was.Decal > 0 : (bool?)null) != wanted.Decal > 0)
+        {
+            (wanted.Decal > 0 ? Gl.Enable : Gl.Disable)(Gl.PolygonOffsetFill);
+            DrawCounts.SwitchedState();
+        }
+
+        if (known?.Decal != wanted.Decal)
+        {
+            Gl.PolygonOffset(-0.5f * wanted.Decal, -4f * wanted.Decal);
+            DrawCounts.SwitchedState();
+        }
+
+        void Turn(int capability, Features feature)
+        {
+            var on = wanted.Features.HasFlag(feature);
+            if (known?.Features.HasFlag(feature) == on) return;
+            (on ? Gl.Enable : Gl.Disable)(capability);
+            DrawCounts.SwitchedState();
+        }
     }
 
-    private static void SetSwitches(Features features, int decal)
-    {
-        Turn(Gl.ClipDistance, features.HasFlag(Features.Clipped));
-        Turn(Gl.AlphaToCoverage, features.HasFlag(Features.Cutout));
-        Turn(Gl.AlphaToOne, features.HasFlag(Features.Cutout));
-        Turn(Gl.PolygonOffsetFill, decal > 0);
-        Gl.PolygonOffset(-0.5f * decal, -4f * decal);
-        for (var state = 0; state < 5; state++) DrawCounts.SwitchedState();
-
-        static void Turn(int capability, bool on) => (on ? Gl.Enable : Gl.Disable)(capability);
-    }
+    /// <summary>The fixed state that a material needs.</summary>
+    /// <param name="Decal">Its depth offset, where above 0.</param>
+    private readonly record struct States(bool Culled, bool Blended, Features Features, int Decal);
 }
