@@ -96,9 +96,14 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
 
         // By the far side, so that the ground comes behind what stands on it.
         var distance = Vector3.Distance(view.Eye, box.Centre) + box.Size.Length() / 2;
-        for (var slot = 0; slot < Math.Min(mesh.Slots.Length, model.Materials.Count); slot++)
+        var slots = Math.Min(mesh.Slots.Length, model.Materials.Count);
+        for (var slot = 0; slot < slots; slot++)
         {
-            if (mesh.Slots[slot].Length > 0) Add(model, mesh, slot, model.Materials[slot], toWorld, distance, view);
+            if (mesh.Slots[slot].Length == 0) continue;
+
+            // A big mesh's slots may lie apart, some out of sight. A bent one's slots are not where they lie at rest.
+            if (slots > 1 && model is not SkinnedModel && !view.Sees(mesh.SlotBounds(slot).Transformed(toWorld))) continue;
+            Add(model, mesh, slot, model.Materials[slot], toWorld, distance, view);
         }
     }
 
@@ -171,6 +176,6 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
     }
 
     /// <param name="Mesh">Null for particles.</param>
-    private sealed record Item(
+    private readonly record struct Item(
         Attachment Source, Mesh? Mesh, int Slot, Material Material, Matrix4x4 ToWorld, (int Layer, float Distance, int Found) Order);
 }

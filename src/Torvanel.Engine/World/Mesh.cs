@@ -7,6 +7,7 @@ namespace Torvanel.Engine;
 public sealed class Mesh
 {
     private Bounds? bounds;
+    private Bounds[]? slotBounds;
 
     /// <param name="slots">For each material slot, three vertex numbers per triangle.</param>
     public Mesh(Vector3[] positions, params int[][] slots) => (Positions, Slots) = (positions, slots);
@@ -25,6 +26,9 @@ public sealed class Mesh
     public SkinWeights[]? Skin { get; init; }
 
     public Bounds Bounds => bounds ??= Bounds.Around(Positions);
+
+    /// <summary>Around the vertices that a slot's triangles use; those of the whole mesh when there is only the one slot.</summary>
+    public Bounds SlotBounds(int slot) => Slots.Length == 1 ? Bounds : (slotBounds ??= [.. Slots.Select(Around)])[slot];
     public int TriangleCount => Slots.Sum(slot => slot.Length) / 3;
 
     /// <summary>Grows with every <see cref="Reshaped"/>, so that a renderer knows when its copy is stale.</summary>
@@ -37,8 +41,16 @@ public sealed class Mesh
     public void Reshaped()
     {
         AveragedNormals().CopyTo(Normals, 0);
-        bounds = null;
+        (bounds, slotBounds) = (null, null);
         Version++;
+    }
+
+    private Bounds Around(int[] slot)
+    {
+        if (slot.Length == 0) return default;
+        var (min, max) = (Positions[slot[0]], Positions[slot[0]]);
+        foreach (var vertex in slot) (min, max) = (Vector3.Min(min, Positions[vertex]), Vector3.Max(max, Positions[vertex]));
+        return new Bounds(min, max);
     }
 
     private Vector3[] AveragedNormals()

@@ -12,36 +12,40 @@ public static class DrawingThread
 {
     private const int WarmUp = 10, Frames = 60;
 
-    /// <summary>The clock of the calling thread's processor time.</summary>
-    private const int ThreadClock = 3;
+    /// <summary>The clocks of the processor time of the whole process, and of the calling thread.</summary>
+    private const int ProcessClock = 2, ThreadClock = 3;
 
     /// <summary>
-    /// The median processor time of a frame, in milliseconds. What the last frame asked of OpenGL is written to the error stream,
-    /// after the name of what was measured.
+    /// The median processor time of a frame on this thread, in milliseconds. That of all the process's threads, which software
+    /// OpenGL's pixels are most of, and what the last frame asked of OpenGL are written to the error stream, after the name of
+    /// what was measured.
     /// </summary>
     public static double Measure(Player player, string name)
     {
-        var times = new List<double>();
+        var (thread, all) = (new List<double>(), new List<double>());
         for (var frame = 0; frame < WarmUp + Frames; frame++)
         {
-            var started = Spent();
+            var started = (Thread: Spent(ThreadClock), All: Spent(ProcessClock));
             player.ShownFrame();
-            if (frame >= WarmUp) times.Add((Spent() - started) / 1e6);
+            if (frame < WarmUp) continue;
+            thread.Add((Spent(ThreadClock) - started.Thread) / 1e6);
+            all.Add((Spent(ProcessClock) - started.All) / 1e6);
         }
 
-        var median = Figures.Median(times);
+        var median = Figures.Median(thread);
         var counts = player.DrawCounts ?? default;
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"  {name} {median:0.###} ms: {counts.Draws} draws, {counts.Triangles} triangles, {counts.Programs} programs, " +
-            $"{counts.States} states, {counts.Uniforms} uniforms, {counts.Textures} textures"));
+            $"  {name} {median:0.###} ms, all threads {Figures.Median(all):0.###} ms: {counts.Draws} draws, " +
+            $"{counts.Triangles} triangles, {counts.Programs} programs, {counts.States} states, {counts.Uniforms} uniforms, " +
+            $"{counts.Textures} textures"));
         return median;
     }
 
-    /// <summary>Nanoseconds that this thread has run on a processor.</summary>
-    private static long Spent()
+    /// <summary>Nanoseconds that the process or this thread has run on a processor.</summary>
+    private static long Spent(int clock)
     {
         if (!OperatingSystem.IsLinux()) throw new PlatformNotSupportedException("Only Linux tells a thread's processor time here.");
-        if (ClockGetTime(ThreadClock, out var time) != 0) throw new InvalidOperationException("The thread's clock cannot be read.");
+        if (ClockGetTime(clock, out var time) != 0) throw new InvalidOperationException("The processor time cannot be read.");
         return time.Seconds * 1_000_000_000 + time.Nanoseconds;
     }
 
