@@ -153,6 +153,60 @@ public class RendererTests
         Assert.Equal(Color.White, frame[390, 180]);
     });
 
+    [WindowFact]
+    public void DrawsInARowEachShowTheirOwnMaterialWhateverTheyShareWithTheDrawBefore() => Play(player =>
+    {
+        var (red, blue) = (Plain(Color.Red), Plain(Color.Blue));
+        Material Textured(Picture picture, Blend blend = Blend.Opaque, bool twoSided = false) =>
+            new() { Texture = picture, Lit = false, Blend = blend, TwoSided = twoSided };
+        player.Show(scene =>
+        {
+            scene.Add("Camera").Attach(new Camera { FieldOfView = 90, Backdrop = Backdrop.Color, Background = Color.Black });
+
+            // From left to right, at one depth: a picture sent to the card while the pass is under way, another, the first again,
+            // one of two slots of one model and then the other, a mirrored card seen from the front, and a cut-out one.
+            TexturedCard(scene, -7.5f, Textured(red));
+            TexturedCard(scene, -5, Textured(blue));
+            TexturedCard(scene, -2.5f, Textured(red));
+            var builder = new MeshBuilder();
+            builder.Card(new Vector3(-1, -1, 0), 2, 2);
+            builder.Slot = 1;
+            builder.Card(new Vector3(1.5f, -1, 0), 2, 2);
+            scene.Add("Pair", new Vector3(0.5f, 0, 10)).Attach(new Model(builder.Build(), Textured(blue), Textured(red)));
+            TexturedCard(scene, 4.5f, Textured(blue)).LocalScale = new Vector3(-1, 1, 1);
+            TexturedCard(scene, 7, Textured(red, Blend.Cutout));
+        });
+
+        for (var frame = 0; frame < 2; frame++)
+        {
+            var shown = player.Capture();
+            Assert.Equal([Color.Red, Color.Blue, Color.Red, Color.Blue, Color.Red, Color.Blue, Color.Red],
+                new[] { -7.5f, -5, -2.5f, -0.5f, 2, 4.5f, 7 }.Select(x => (Color)shown[(int)(320 + x * 18), 180]).ToArray());
+        }
+    });
+
+    [WindowFact]
+    public void ASlotOutOfSightIsLeftOutAndTheOthersOfItsModelAreDrawn() => Play(player =>
+    {
+        var material = new Material { Color = Color.Green, Lit = false };
+        Node pair = null!;
+        player.Show(scene =>
+        {
+            scene.Add("Camera").Attach(new Camera { FieldOfView = 60, Backdrop = Backdrop.Color, Background = Color.Black });
+            var builder = new MeshBuilder();
+            builder.Card(new Vector3(0, -1, 0), 2, 2);
+            builder.Slot = 1;
+            builder.Card(new Vector3(0, -1, -30), 2, 2);
+            pair = scene.Add("Pair", new Vector3(0, 0, 10)).Attach(new Model(builder.Build(), material, material)).Node;
+        });
+
+        Assert.Equal(Color.Green, player.Capture()[320, 180]);
+        Assert.Equal(1, player.DrawCounts!.Value.Draws);
+        pair.Position = new Vector3(0, 0, 40);
+        Assert.Equal(Color.Green, player.Capture()[320, 180]);
+        Assert.Equal(2, player.DrawCounts!.Value.Draws);
+    });
+
     private static readonly IEqualityComparer<Color> Close = EqualityComparer<Color>.Create(
         (a, b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.03f, _ => 0);
 
@@ -161,6 +215,16 @@ public class RendererTests
         using var saved = new SavedGame();
         saved.Play(steps, new Journey { Window = new WindowSize(640, 360) });
     }
+
+    private static Picture Plain(Color color)
+    {
+        var bitmap = new Bitmap(4, 4);
+        bitmap.Pixels.AsSpan().Fill(Rgba.From(color));
+        return new Picture(bitmap);
+    }
+
+    private static Node TexturedCard(Scene scene, float x, Material material) => scene.Add("Card", new Vector3(x, 0, 10))
+        .Attach(new Model(new MeshBuilder().Card(-Vector3.UnitY, 2, 2).Build(), material)).Node;
 
     private static Node Card(Scene scene, Vector3 centre, Color color) => scene.Add("Card", centre)
         .Attach(new Model(new MeshBuilder().Card(-Vector3.UnitY, 2, 2).Build(), new Material { Color = color, Lit = false })).Node;
