@@ -68,7 +68,15 @@ public sealed partial class ArtCatalog : IAssetSource
 
     public SoundClip? FindSound(string name) => sounds.GetValueOrDefault(name);
 
-    public void BuildScene(Scene scene) => scenes.GetValueOrDefault(scene.Name)?.Invoke(scene);
+    /// <summary>
+    /// Every scene, also one that is all GUI, carries an empty "AudioChannel": the screens attach their sound channels to it, so
+    /// that they go with the scene.
+    /// </summary>
+    public void BuildScene(Scene scene)
+    {
+        scene.Add("AudioChannel");
+        scenes.GetValueOrDefault(scene.Name)?.Invoke(scene);
+    }
 
     private static Bitmap Straighten(SKBitmap premultiplied)
     {

@@ -8,6 +8,9 @@ public static partial class SoundF
 {
     public const int EffectChannel = 0, MusicChannel = 1;
 
+    /// <summary>The current scene's object that carries its channels, which die with it; null when a scene lacks it.</summary>
+    public static Node? AudioChannel;
+
     /// <summary>A slot that the current scene did not fill is empty, or holds a dead source that plays nothing.</summary>
     public static readonly AudioSource?[] AudSource = new AudioSource?[4];
 
@@ -18,9 +21,15 @@ public static partial class SoundF
 
     public static SoundClip? AudSelect, AudClick, AudClose, AudCoin, AudCredits, AudLast5Sec, AudHorseSound1, AudHorseSound2, Audwhip1;
 
+    /// <summary>
+    /// Adds channels to the current scene's channel object and puts them in the first slots. Asked again, it adds further ones
+    /// and takes the slots for them; a scene without the object is reported and gets no channels in those slots.
+    /// </summary>
     public static void Prepare_AudioChannel(int channels)
     {
-        for (var channel = 0; channel < channels; channel++) AudSource[channel] = new AudioSource();
+        AudioChannel = Stage.Scene.Find("AudioChannel");
+        if (AudioChannel is null) Assets.ReportMissing("scene object", $"{Stage.Scene.Name}/AudioChannel");
+        for (var channel = 0; channel < channels; channel++) AudSource[channel] = AudioChannel?.Attach(new AudioSource());
     }
 
     public static void Prepare_PubSound()
@@ -55,14 +64,18 @@ public static partial class SoundF
     public static void SoundPlay(int channel, SoundClip? clip, float volume, bool loop)
     {
         var isMusic = channel == MusicChannel;
-        if ((isMusic ? gBGMusic : gSoundOpen) != 1 || AudSource[channel] is not { } source) return;
+        if ((isMusic ? gBGMusic : gSoundOpen) != 1 || AudSource[channel] is not { Exists: true } source) return;
 
         if ((isMusic || loop) && source.IsPlaying) source.Volume = volume;
         else source.Play(clip, volume);
     }
 
+    /// <summary>Stops the channels of the current scene; the slots left from an earlier one hold sources that no longer exist.</summary>
     public static void StopAllSound()
     {
-        foreach (var source in AudSource) source?.Stop();
+        foreach (var source in AudSource)
+        {
+            if (source is { Exists: true }) source.Stop();
+        }
     }
 }

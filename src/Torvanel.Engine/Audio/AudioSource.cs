@@ -1,20 +1,16 @@
 namespace Torvanel.Engine;
 
 /// <summary>
-/// Plays one clip at a time, and lives until its scene is left. Whether it is playing follows the clock and the clip's length,
-/// so the game behaves the same with no sound card.
+/// Plays one clip at a time from the node that carries it, and is destroyed with its scene. Whether it is playing follows the clock
+/// and the clip's length, so the game behaves the same with no sound card.
 /// </summary>
-public sealed class AudioSource
+public sealed class AudioSource : Attachment
 {
-    private static readonly List<AudioSource> Live = [];
-
     private Voice? voice;
     private double endsAt;
 
-    public AudioSource() => Live.Add(this);
-
-    /// <summary>False once its scene has been left; it then plays nothing.</summary>
-    public bool Exists => Live.Contains(this);
+    /// <summary>True while it is carried by a node of a scene that has not been left; otherwise it plays nothing.</summary>
+    public bool Exists => Owner?.Scene is not null;
 
     /// <summary>The clip last started.</summary>
     public SoundClip? Clip => voice?.Clip;
@@ -44,9 +40,19 @@ public sealed class AudioSource
         endsAt = 0;
     }
 
-    internal static void DestroyAll()
+    /// <summary>
+    /// Silences and destroys every source of a scene that is being left. Game code may still hold one, so it lets go of its node:
+    /// the scene, with its meshes and pictures, must not live on through it.
+    /// </summary>
+    internal static void DestroyAll(Scene scene)
     {
-        Live.ForEach(source => source.Stop());
-        Live.Clear();
+        foreach (var source in scene.Root.Tree().SelectMany(node => node.Attachments).OfType<AudioSource>().ToList())
+        {
+            source.Stop();
+            source.LetGo();
+        }
     }
+
+    /// <summary>A copy starts silent: the voice playing belongs to the original.</summary>
+    protected override void SeparateFrom(Attachment source) => (voice, endsAt) = (null, 0);
 }

@@ -61,7 +61,7 @@ public static class Stage
     {
         Screen?.Leave();
         Screen = null;
-        AudioSource.DestroyAll();
+        AudioSource.DestroyAll(Scene);
     }
 }
 

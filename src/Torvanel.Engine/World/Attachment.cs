@@ -7,8 +7,14 @@ public abstract class Attachment
 
     public Node Node => node ?? throw new InvalidOperationException($"This {GetType().Name} is not attached to a node.");
 
+    /// <summary>The node that carries it; null before it is attached, and after it let go.</summary>
+    internal Node? Owner => node;
+
     /// <summary>While false it is neither stepped nor drawn; the node's children are not affected.</summary>
     public bool Enabled { get; set; } = true;
+
+    /// <summary>Lets go of the node, for an attachment that outlives its scene in some slot and must not keep the scene alive.</summary>
+    internal void LetGo() => node = null;
 
     internal void AttachTo(Node owner) =>
         node = node is null ? owner : throw new InvalidOperationException($"This {GetType().Name} already belongs to {node.Name}.");

@@ -111,7 +111,7 @@ public class GuiTests
     {
         var clip = new SoundClip("second", 1, samples => samples.AsSpan().Fill(0.1f));
         player.Show();
-        var source = new AudioSource();
+        var source = Stage.Scene.Get("AudioChannel").Attach(new AudioSource());
         source.Play(clip, 1);
         player.Wait(0.9);
         Assert.True(source.IsPlaying);
@@ -121,6 +121,11 @@ public class GuiTests
         source.Play(clip, 1, loop: true);
         player.Show();
         Assert.False(source.IsPlaying || source.Exists);
+
+        // A source that no scene carries plays nothing.
+        var loose = new AudioSource();
+        loose.Play(clip, 1);
+        Assert.False(loose.IsPlaying || loose.Exists);
     });
 
     /// <summary>Music is made at half the speakers' rate: it must play at its own pitch and length, its channels kept apart.</summary>
@@ -135,7 +140,7 @@ public class GuiTests
         }, channels: 2, rate: 22050);
         clip.Samples.Wait();
         var mixer = Mixer.Output = new Mixer();
-        new AudioSource().Play(clip, 1);
+        new Scene("Speakers").Add("AudioChannel").Attach(new AudioSource()).Play(clip, 1);
         var heard = new float[2 * 3 * Frames];
         mixer.Fill(heard);
 

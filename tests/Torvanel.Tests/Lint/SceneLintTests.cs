@@ -33,7 +33,10 @@ public class SceneLintTests
         Assert.Empty(art.SceneNames.Except(Registered));
     }
 
-    /// <summary>A screen finds the models, cameras and markers of its scenes by name; each scene that it runs must have them.</summary>
+    /// <summary>
+    /// A screen finds the models, cameras and markers of its scenes by name; each scene that it runs must have them. The screen
+    /// toolkit finds its objects in whatever scene is current, so every scene must have those.
+    /// </summary>
     [Fact]
     public void EveryObjectThatAScreenFindsByNameIsInItsScenes() => Isolated.Run(() =>
     {
@@ -50,12 +53,14 @@ public class SceneLintTests
             from file in SourceFiles.Of("Torvanel.Client")
             let text = File.ReadAllText(file)
             let owner = Regex.Match(text, @"partial class (\w+)").Groups[1].Value
-            where scenesOf.ContainsKey(owner)
+            let toolkit = Path.GetFileName(Path.GetDirectoryName(file)) == "ui"
+            where toolkit || scenesOf.ContainsKey(owner)
             from match in Regex.Matches(text, @"\.(Get|Find)(<\w+>)?\(""(?<name>[^""]+)""\)")
-            from scene in scenesOf[owner]
+            from scene in toolkit ? [.. Registered] : scenesOf[owner]
             select (Path: match.Groups["name"].Value, Scene: scene)).ToList();
 
         Assert.True(asked.Count > 40, "the pattern no longer finds the names");
+        Assert.Contains(("AudioChannel", "Setting"), asked);
         Assert.Empty(asked.Where(ask => Built(ask.Scene).Find(ask.Path) is null).Select(ask => $"{ask.Path} in {ask.Scene}").Distinct());
     });
 

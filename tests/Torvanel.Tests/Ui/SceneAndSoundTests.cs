@@ -57,4 +57,48 @@ public class SceneAndSoundTests
         SoundF.Play(UiSound.Close);
         Assert.Equal((false, SoundF.AudClose), (music.IsPlaying, effects.Clip));
     });
+
+    /// <summary>The racecourse leaves four channels behind; a screen of two takes slots 0 and 1, and 2 and 3 hold dead sources.</summary>
+    [Fact]
+    public void TheChannelsDieWithTheirSceneAndTheSlotsOfAnEarlierOnePlayNothing() => Journey.Play(player =>
+    {
+        player.ShowScreen();
+        SoundF.Prepare_AudioChannel(4);
+        var earlier = SoundF.AudSource.ToArray();
+        Assert.All(earlier, source => Assert.Same(Stage.Scene.Get("AudioChannel"), source!.Node));
+        for (var channel = 0; channel < 4; channel++) SoundF.SoundPlay(channel, SoundF.AudClick, 0.5f, loop: true);
+
+        player.ShowScreen();
+        var current = SoundF.AudSource.ToArray();
+        Assert.Same(Stage.Scene.Get("AudioChannel"), SoundF.AudioChannel);
+        Assert.Equal(earlier[2..], current[2..]);
+        Assert.All(earlier, source => Assert.False(source!.Exists || source.IsPlaying));
+        SoundF.SoundPlay(0, SoundF.AudSelect, 0.5f, loop: false);
+        SoundF.SoundPlay(1, SoundF.AudHorseSound1, 0.5f, loop: true);
+        SoundF.SoundPlay(2, SoundF.AudHorseSound2, 0.5f, loop: true);
+        Assert.Equal([true, true, false, false], current.Select(source => source!.IsPlaying));
+
+        SoundF.StopAllSound();
+        Assert.All(current, source => Assert.False(source!.IsPlaying));
+
+        // Asked again, the scene gets a further channel in slot 0 and keeps its earlier one in slot 1.
+        SoundF.Prepare_AudioChannel(1);
+        Assert.Equal(3, SoundF.AudioChannel!.Attachments.Count);
+        Assert.NotSame(current[0], SoundF.AudSource[0]);
+        Assert.Same(current[1], SoundF.AudSource[1]);
+        SoundF.Play(UiSound.Close);
+        Assert.Equal((true, SoundF.AudClose), (SoundF.AudSource[0]!.IsPlaying, SoundF.AudSource[0]!.Clip));
+    });
+
+    [Fact]
+    public void ASceneWithoutItsChannelObjectIsReportedAndPlaysNothing() => Journey.Play(player =>
+    {
+        player.ShowScreen();
+        Stage.Scene.Get("AudioChannel").Destroy();
+        Assert.Equal(["scene object \"Backstage/AudioChannel\""], player.MissingWhile(() => SoundF.Prepare_AudioChannel(2)));
+
+        SoundF.Play(UiSound.Select);
+        SoundF.StopAllSound();
+        Assert.Equal((null, null), (SoundF.AudioChannel, SoundF.AudSource[0]));
+    });
 }
