@@ -152,10 +152,13 @@ public sealed partial class Player : IDisposable
     /// <summary>The last frame as the real renderer draws it. Needs a window.</summary>
     public Bitmap Capture() => window!.Capture();
 
+    /// <summary>Where <see cref="Shot"/> saves its pictures; null where it saves none.</summary>
+    public string? ShotFolder => window is null ? null : journey.ShotFolder;
+
     /// <summary>Saves the last frame as a PNG. Without a window it does nothing, so tests and tours can share steps.</summary>
     public void Shot(string name)
     {
-        if (window is null || journey.ShotFolder is not { } folder) return;
+        if (ShotFolder is not { } folder) return;
         Directory.CreateDirectory(folder);
         File.WriteAllBytes(Path.Combine(folder, name + ".png"), Capture().ToPng());
     }

@@ -45,6 +45,28 @@ public static class ContactSheet
         }
     }
 
+    /// <summary>Saves pictures read from PNG files, as <see cref="Save"/> does, each under the name of its file.</summary>
+    public static List<string> SaveFiles(string path, IEnumerable<string> files, float scale = 1) => Save(path, files.Select(Open), scale);
+
+    private static Artwork Open(string file)
+    {
+        var picture = Bitmap.Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{file} is not a picture.");
+        return new Artwork(Path.GetFileNameWithoutExtension(file), picture.Width, picture.Height,
+            (width, height) => Resized(picture, width, height));
+    }
+
+    private static Bitmap Resized(Bitmap picture, int width, int height)
+    {
+        if (width == picture.Width && height == picture.Height) return picture;
+        var info = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var source = SKImage.FromPixelCopy(info, picture.Bytes);
+        using var scaled = new SKBitmap(info.WithSize(width, height));
+        source.ScalePixels(scaled.PeekPixels(), new SKSamplingOptions(SKCubicResampler.Mitchell));
+        var resized = new Bitmap(width, height);
+        scaled.GetPixelSpan().CopyTo(resized.Bytes);
+        return resized;
+    }
+
     private static void Paint(string path, List<(Artwork Art, SKRectI Place)> page, SKFont font)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, page.Max(cell => cell.Place.Bottom) + Gap));

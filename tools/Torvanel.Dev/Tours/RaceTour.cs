@@ -1,20 +1,26 @@
 namespace Torvanel.Dev;
 
-/// <summary>Races on every course, shot at the gate, down the back straight, round the last bend, up the run-in and at the post.</summary>
+/// <summary>
+/// Races on every course, shot at the gate, down the back straight, round the last bend, up the run-in and at the post. A
+/// race run to the post leaves a contact sheet of every shot taken on its course.
+/// </summary>
 public static class RaceTour
 {
     private const int HeavyRain = 4;
+
+    /// <summary>The moments of a race at which it is shot, in their order on a course's sheet.</summary>
+    private static readonly string[] Moments = ["gate", "back-straight", "field", "bend", "run-in", "photo-finish", "replay"];
 
     [Tour(Wordless = true)]
     public static void ShaTin(Player player) => Race(player, "sha-tin", CourseCode.ShaTinTurf, [1600, 1800], replay: true);
 
     /// <summary>The sprint, which starts on the chute into the back straight.</summary>
     [Tour(Wordless = true)]
-    public static void ShaTinSprint(Player player) => Race(player, "sha-tin-1200", CourseCode.ShaTinTurf, [1200]);
+    public static void ShaTinSprint(Player player) => Race(player, "sha-tin", CourseCode.ShaTinTurf, [1200], variant: "1200");
 
     /// <summary>The straight course, run towards the stands with the hills behind the field.</summary>
     [Tour(Wordless = true)]
-    public static void ShaTinStraight(Player player) => Race(player, "sha-tin-1000", CourseCode.ShaTinTurf, [1000]);
+    public static void ShaTinStraight(Player player) => Race(player, "sha-tin", CourseCode.ShaTinTurf, [1000], variant: "1000");
 
     [Tour(Wordless = true)]
     public static void HappyValley(Player player) => Race(player, "happy-valley", CourseCode.HappyValley);
@@ -52,9 +58,9 @@ public static class RaceTour
             .First(found => !found.IsNone);
         player.StartRaceFromCard(race);
         player.Wait(1.5);
-        player.Shot("race-full-field-gate");
+        Shoot(player, "full-field", "gate");
         player.RunsTo(RunV.gRacLastDistance[3]);
-        player.Shot("race-full-field-run-in");
+        Shoot(player, "full-field", "run-in");
     }
 
     /// <summary>
@@ -93,23 +99,26 @@ public static class RaceTour
         }
     }
 
-    private static void Race(Player player, string name, int land, int[]? distances = null, bool replay = false, int weather = 0,
-        float onlyTo = 1)
+    /// <param name="course">Names the course's shots, its rows of the ground table and its sheet.</param>
+    /// <param name="variant">Tells apart the shots of a second race on the course, such as a sprint.</param>
+    private static void Race(Player player, string course, int land, int[]? distances = null, bool replay = false, int weather = 0,
+        float onlyTo = 1, string? variant = null)
     {
+        var prefix = variant is null ? "" : variant + "-";
         player.SignIn();
         var race = player.FindRaceAt(land, distances ?? []);
         player.StartRaceFromCard(race, weather);
         player.Wait(1.5);
-        player.Shot($"race-{name}-gate");
+        Shoot(player, course, prefix + "gate");
         var post = RunV.gRacDistance * 100;
 
         var backStraight = MathF.Min(post * 0.25f, RunV.gRacRoundDistance[3] - 5000);
         player.RunsTo(MathF.Max(backStraight, 3000));
-        player.Shot($"race-{name}-back-straight");
+        Shoot(player, course, prefix + "back-straight");
         if (onlyTo < 1)
         {
             player.RunsTo(post * onlyTo);
-            player.Shot($"race-{name}-field");
+            Shoot(player, course, prefix + "field");
             return;
         }
 
@@ -117,17 +126,49 @@ public static class RaceTour
         if (bend > RunV.LeaderDistance)
         {
             player.RunsTo(bend);
-            player.Shot($"race-{name}-bend");
+            Shoot(player, course, prefix + "bend");
         }
 
         player.RunsTo(RunV.gRacLastDistance[3]);
-        player.Shot($"race-{name}-run-in");
+        Shoot(player, course, prefix + "run-in");
         AtThePost(player);
-        player.Shot($"race-{name}-photo-finish");
-        if (!replay) return;
+        Shoot(player, course, prefix + "photo-finish");
+        if (replay)
+        {
+            player.Until(() => RunV.gRacMode == RaceMode.Replay, "the replay", seconds: 60);
+            player.RunsToInReplay(RunV.gRacLastDistance[1]);
+            Shoot(player, course, prefix + "replay");
+        }
 
-        player.Until(() => RunV.gRacMode == RaceMode.Replay, "the replay", seconds: 60);
-        player.RunsToInReplay(RunV.gRacLastDistance[1]);
-        player.Shot($"race-{name}-replay");
+        if (player.ShotFolder is { } folder) SaveSheet(folder, course);
+    }
+
+    /// <summary>Saves the frame as "race-course-shot".</summary>
+    private static void Shoot(Player player, string course, string shot) => player.Shot($"race-{course}-{shot}");
+
+    /// <summary>
+    /// Lays every shot of a course in the folder side by side at half size, in "race-course-sheet.png": those of the race just
+    /// run and those of its other races, race by race and each in the order of its moments.
+    /// </summary>
+    private static void SaveSheet(string folder, string course)
+    {
+        var prefix = $"race-{course}-";
+        var shots = Directory.GetFiles(folder, prefix + "*.png")
+            .Select(file => (File: file, Place: SheetPlace(Path.GetFileNameWithoutExtension(file)[prefix.Length..])))
+            .Where(shot => shot.Place is not null)
+            .OrderBy(shot => shot.Place!.Value.Race, StringComparer.Ordinal).ThenBy(shot => shot.Place!.Value.Moment)
+            .Select(shot => shot.File);
+        ContactSheet.SaveFiles(Path.Combine(folder, prefix + "sheet.png"), shots, scale: 0.5f).ForEach(Console.WriteLine);
+    }
+
+    /// <summary>Where a shot comes on its course's sheet: by its race's variant, then by its moment. Null for any other file.</summary>
+    private static (string Race, int Moment)? SheetPlace(string shot)
+    {
+        for (var moment = 0; moment < Moments.Length; moment++)
+        {
+            if (shot == Moments[moment]) return ("", moment);
+            if (shot.EndsWith("-" + Moments[moment], StringComparison.Ordinal)) return (shot[..^(Moments[moment].Length + 1)], moment);
+        }
+        return null;
     }
 }
