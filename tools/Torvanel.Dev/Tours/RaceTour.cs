@@ -1,8 +1,9 @@
 namespace Torvanel.Dev;
 
 /// <summary>
-/// Races on every course, shot at the gate, down the back straight, round the last bend, up the run-in and at the post. A
-/// race run to the post leaves a contact sheet of every shot taken on its course.
+/// Races on every course, shot at the gate, down the back straight, round the last bend, up the run-in and at the post. Each
+/// shot is measured for how much of it is bare ground (<see cref="GroundKey"/>), into "ground.tsv" beside the shots, and a race
+/// run to the post leaves a contact sheet of every shot taken on its course.
 /// </summary>
 public static class RaceTour
 {
@@ -143,8 +144,17 @@ public static class RaceTour
         if (player.ShotFolder is { } folder) SaveSheet(folder, course);
     }
 
-    /// <summary>Saves the frame as "race-course-shot".</summary>
-    private static void Shoot(Player player, string course, string shot) => player.Shot($"race-{course}-{shot}");
+    /// <summary>Saves the frame as "race-course-shot", and measures how much of it is ground with nothing standing on it.</summary>
+    private static void Shoot(Player player, string course, string shot)
+    {
+        var name = $"race-{course}-{shot}";
+        player.Shot(name);
+        if (player.ShotFolder is not { } folder) return;
+        var (shares, key) = GroundKey.Measure(Stage.Scene);
+        File.WriteAllBytes(Path.Combine(folder, name + "-key.png"), key.ToPng());
+        GroundTable.Record(Path.Combine(folder, "ground.tsv"), course, shot, shares);
+        Console.WriteLine($"  {name}: {shares}");
+    }
 
     /// <summary>
     /// Lays every shot of a course in the folder side by side at half size, in "race-course-sheet.png": those of the race just
