@@ -168,6 +168,8 @@ public static class RaceTour
             .Where(shot => shot.Place is not null)
             .OrderBy(shot => shot.Place!.Value.Race, StringComparer.Ordinal).ThenBy(shot => shot.Place!.Value.Moment)
             .Select(shot => shot.File);
+        // A sheet of fewer pages than the last leaves none of the last one's behind.
+        foreach (var page in Directory.GetFiles(folder, prefix + "sheet*.png")) File.Delete(page);
         ContactSheet.SaveFiles(Path.Combine(folder, prefix + "sheet.png"), shots, scale: 0.5f).ForEach(Console.WriteLine);
     }
 
