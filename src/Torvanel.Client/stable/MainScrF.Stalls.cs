@@ -81,6 +81,9 @@ public sealed partial class MainScrF
         {
             (gSelectOldHorseNo, gSelectOldHorseID, gSelectOldHorseInfo) = shown;
             ChangeMonitor();
+
+            // The cups page that stays open shows the new horse's cups, fetched first when they are not held.
+            if (gHorseDetailScreen == DetailPage.Cups) PrepareHorseHistory();
         }
 
         stallHorses[0].Node.Active = !IsAwayResting(horse) && RaceF.CheckisRacing(horse) == RaceF.NotRacing;

@@ -103,6 +103,43 @@ public class CareJourneys
     });
 
     [Fact]
+    public void AnotherHorseChosenWithTheCupsPageOpenHasItsCupsAskedForOnceAndWithAnotherPageNotAtAll() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        var asked = 0;
+        var deliver = player.Server.Game.Deliver;
+        player.Server.Game.Deliver = (kind, reply, peer) =>
+        {
+            if (kind.Code == "H10") Interlocked.Increment(ref asked);
+            deliver(kind, reply, peer);
+        };
+
+        player.Tap("MA_menu_btn_3");
+        player.ScrollTo(TxtF.Horse_RecordCup, new(700, 400));
+        player.Tap(TxtF.Horse_RecordCup);
+        player.Settle();
+        Assert.Equal(1, asked);
+
+        // The left arrow goes to the next horse, whose cups are not held yet.
+        var first = MainScrF.gSelectHorseNo;
+        player.Tap("MA_horse_name_box_arrow_L");
+        player.Until(() => MainScrF.gSelectHorseNo == first + 1, "the next horse");
+        player.Wait(3);
+        player.Settle();
+        Assert.Equal((2, DetailPage.Cups), (asked, MainScrF.gHorseDetailScreen));
+        Assert.NotEqual("", PubF.gHORCupList[first + 1]);
+
+        player.Tap(TxtF.Horse_Info);
+        player.Tap("MA_horse_name_box_arrow_L");
+        player.Until(() => MainScrF.gSelectHorseNo == first + 2, "the horse after");
+        player.Wait(3);
+        player.Settle();
+        Assert.Equal((2, DetailPage.Information, ""), (asked, MainScrF.gHorseDetailScreen, PubF.gHORCupList[first + 2]));
+    });
+
+    [Fact]
     public void TheDetailPanelsTabsTakeTheirTapsFromAUnitAboveWhereTheyAreDrawn() => Journey.Play(player =>
     {
         player.SignIn();

@@ -14,7 +14,7 @@ public sealed partial class MainScrF
 
     public static void PrepareHorseHistory()
     {
-        if (gHORCupList[gSelectHorseNo] != "" && CupsAreCurrent(gSelectHorseNo))
+        if (gHORCupList[gSelectHorseNo] != "" && !CupsAreOutdated(gSelectHorseNo))
         {
             gHorseDetailScreen = DetailPage.Cups;
             return;
@@ -47,7 +47,7 @@ public sealed partial class MainScrF
     }
 
     /// <summary>A list fetched before the horse's last win lacks that cup, so it is fetched again rather than shown as it was.</summary>
-    private static bool CupsAreCurrent(int horse) => gHORCupListWins[horse] == gHORFirst[horse];
+    private static bool CupsAreOutdated(int horse) => gHORCupList[horse] != "" && gHORCupListWins[horse] != gHORFirst[horse];
 
     private static void OpenCup(int horse, int index)
     {
@@ -117,8 +117,8 @@ public sealed partial class MainScrF
 
     private void DrawCupsPage(Rect view, int horse)
     {
-        // The page stays open when another horse is selected, or when this one wins again.
-        if (!CupsAreCurrent(horse) && !gSystemProcessing && !NetProcessF.gNetProcessStart) PrepareHorseHistory();
+        // The page stays open when this horse wins again; another horse's cups are asked for by the focus check.
+        if (CupsAreOutdated(horse) && !gSystemProcessing && !NetProcessF.gNetProcessStart) PrepareHorseHistory();
 
         var cups = Cup.ReadAll(gHORCupList[horse]);
         using var page = CupList.Begin(view, HorseSheet.HeadingHeight + cups.Count * HorseSheet.RecordRowHeight + 10 + PageFoot);
