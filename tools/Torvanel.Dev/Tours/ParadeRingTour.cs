@@ -6,10 +6,8 @@ public static class ParadeRingTour
     [Tour(Wordless = true)]
     public static void Round(Player player)
     {
-        var window = new RenderTexture(1135, 290);
-        player.Show(Torvanel.Art.RaceCardScene.Build, draw: () => Gui.DrawPicture(new Rect(30, 60, 1135, 290), window));
+        ShowRing(player);
         var scene = Stage.Scene;
-        scene.Get<Camera>("HorseCamera").Target = window;
         foreach (var degrees in new[] { 10, 60, 110, 160, 210, 260, 310 })
         {
             scene.Get("Walk").Euler = new Vector3(0, degrees, 0);
@@ -22,9 +20,14 @@ public static class ParadeRingTour
     [Figure("parade_ring_frame_ms")]
     public static double RingFrame(Player player)
     {
-        var window = new RenderTexture(1135, 290);
-        player.Show(Torvanel.Art.RaceCardScene.Build, draw: () => Gui.DrawPicture(new Rect(30, 60, 1135, 290), window));
-        Stage.Scene.Get<Camera>("HorseCamera").Target = window;
+        ShowRing(player);
         return player.FrameMilliseconds();
+    }
+
+    private static void ShowRing(Player player)
+    {
+        var ring = RaceCardF.NewParadeRing();
+        player.Show(Torvanel.Art.RaceCardScene.Build, draw: () => RaceCardF.DrawParadeRing(ring));
+        RaceCardF.AimParadeCamera(Stage.Scene.Get<Camera>("HorseCamera"), ring);
     }
 }

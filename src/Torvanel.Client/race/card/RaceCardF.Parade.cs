@@ -5,6 +5,9 @@ public sealed partial class RaceCardF
 {
     private static readonly Rect ParadeWindow = new(30, 60, 1135, 290);
 
+    /// <summary>The point of the parade ring's texture at which the window starts; the camera draws from there on.</summary>
+    private static readonly Vector2 ParadeStart = new(430, 150);
+
     // A piece without a size has its own.
     private static readonly (string Name, Rect Place)[] ParadeFrame =
     [
@@ -14,16 +17,34 @@ public sealed partial class RaceCardF
     ];
 
     private readonly Picture[] paradeFrame = [.. ParadeFrame.Select(piece => Assets.Picture("box_tv_frame_" + piece.Name))];
-    private readonly RenderTexture RTParadeRing = new((int)ParadeWindow.Width, (int)ParadeWindow.Height);
+    private readonly RenderTexture RTParadeRing = NewParadeRing();
     private readonly ButtonSet ButSelectHorse = new();
 
     private int lSelectDispHorseNo;
 
     private static Camera HorseCamera => Stage.Scene.Get<Camera>("HorseCamera");
 
+    public static RenderTexture NewParadeRing() =>
+        new((int)(ParadeStart.X + ParadeWindow.Width), (int)(ParadeStart.Y + ParadeWindow.Height));
+
+    /// <summary>
+    /// Points a camera at the part of the texture that the window shows, in the window's shape. The rest is never seen, so it is
+    /// neither drawn nor filtered.
+    /// </summary>
+    public static void AimParadeCamera(Camera camera, RenderTexture texture)
+    {
+        var (width, height) = ((float)texture.Width, (float)texture.Height);
+        camera.Target = texture;
+        camera.Viewport = new Rect(ParadeStart.X / width, ParadeStart.Y / height, ParadeWindow.Width / width, ParadeWindow.Height / height);
+        camera.Scissor = new Rect(0, 0, 1, 1);
+    }
+
+    public static void DrawParadeRing(RenderTexture texture) => DrawF.DrawRenderTexture(
+        texture, ParadeWindow.X, ParadeWindow.Y, ParadeWindow.Width, ParadeWindow.Height, ParadeStart.X, ParadeStart.Y);
+
     private void OpenParade(int runner)
     {
-        HorseCamera.Target = RTParadeRing;
+        AimParadeCamera(HorseCamera, RTParadeRing);
         ChangeDispHorse(runner);
     }
 
@@ -37,7 +58,7 @@ public sealed partial class RaceCardF
 
     private void DrawParade()
     {
-        DrawF.DrawSimpleTexture(RTParadeRing, ParadeWindow);
+        DrawParadeRing(RTParadeRing);
         foreach (var (picture, (_, place)) in paradeFrame.Zip(ParadeFrame))
         {
             DrawF.DrawSimpleTexture(picture, place.IsEmpty ? place with { Width = picture.Width, Height = picture.Height } : place);
