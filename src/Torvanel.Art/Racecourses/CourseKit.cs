@@ -138,9 +138,11 @@ internal sealed class CourseKit
     /// <param name="fittings">Whether to stand the judge's mirror at each post and the distance boards; a scene may build its
     /// own.</param>
     /// <param name="keepClear">Where no hoarding stands, so that what a scene puts by the rail there is seen.</param>
+    /// <param name="box">The course's own judge's box; the club's white and green where none is given.</param>
     public void AddTrack(TrackNames names, Material? ground = null, float surfacePatch = 150, bool fittings = true,
-        Func<Vector3, bool>? keepClear = null)
+        Func<Vector3, bool>? keepClear = null, JudgesBoxLook? box = null)
     {
+        box ??= JudgesBoxLook.Club;
         var group = Scene.Add(names.Group);
         var turf = new Material { Texture = CourseTextures.Turf, Decal = 1 };
         var dirt = new Material { Texture = CourseTextures.Dirt, Decal = 2 };
@@ -183,12 +185,15 @@ internal sealed class CourseKit
             Furniture.DistanceBoards(this, course, boards, Strips.Where(strip => !strip.Dirt).Max(strip => strip.Width));
         }
         if (fittings) boards.AttachTo(group.Add("DistanceBoards"), hideBelow: 0.004f);
-        var judges = new SlottedBatch(new Material { Color = Color.White }, new Material
+        // At a night meeting the judge's cab is lit from within, and its glass glows.
+        var glass = box.Lit ? new Material { Color = Color.FromHex(0xFFE4A0), Lit = false }
+            : new Material { Color = Color.FromHex(0x5E7F9A, 0.8f), Gloss = 0.8f, Polish = 60 };
+        var judges = new SlottedBatch(new Material { Color = Color.White }, glass, new Material
         {
-            Color = Color.FromHex(0x5E7F9A, 0.8f),
-            Gloss = 0.8f,
-            Polish = 60,
-        }, new Material { Color = Color.FromHex(0xB8C8D4), Gloss = 1, Polish = 90 });
+            Color = Color.FromHex(0xB8C8D4),
+            Gloss = 1,
+            Polish = 90
+        });
         List<Vector3> posts = [];
 
         var postShadows = new SlottedBatch(shadows.Materials[0]);
@@ -209,7 +214,7 @@ internal sealed class CourseKit
             else paint.Triangle(c, c + 2, c + 1).Triangle(c, c + 3, c + 2);
             WinningPost(poles, post, across);
             PostShadow(postShadows[0], post, across);
-            Furniture.JudgesBox(this, judges, post, across, width, mirror: fittings);
+            Furniture.JudgesBox(this, judges, post, across, width, box, mirror: fittings);
             posts.Add(post.Position);
         }
         lines.AttachTo(group.Add("FinishLine"));

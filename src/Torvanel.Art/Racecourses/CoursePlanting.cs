@@ -47,12 +47,14 @@ internal static class CoursePlanting
     public static IEnumerable<Row> Heath(CourseKit kit)
     {
         var skip = ByTheStraight(kit);
+        // The enclosures' lawn behind the home garden, before and past the post, is left to them.
+        var enclosures = ByTheStraight(kit, before: 270, after: 45, across: 40);
         Plant[] heath = [Plant.Heather, Plant.Heather, Plant.Heather, Plant.HeatherOver];
         return
         [
             new(Form.Bed, Side.Inner, 2.9f, 7, 0.5f, heath, 41, (20, 60, 4), Skip: skip),
-            // Deeper in, the heath runs all round the infield, behind the home garden too, where the run-in and the post look over it.
-            new(Form.Bed, Side.Inner, 13, 12, 0.55f, heath, 46, (25, 70, 5), Skip: NearPost(kit)),
+            // Deeper in, the heath runs all round the infield but for the enclosures behind the home garden.
+            new(Form.Bed, Side.Inner, 13, 12, 0.55f, heath, 46, (25, 70, 5), Skip: point => NearPost(kit)(point) || enclosures(point)),
             new(Form.Bush, Side.Inner, 6.2f, 3.5f, 0.85f, [Plant.Gorse], 42, default, Every: 6, Skip: skip),
             new(Form.Bed, Side.Outer, 2.9f, 10, 0.6f, heath, 43, (20, 60, 4), Skip: skip),
             new(Form.Bush, Side.Outer, 6, 8, 1.3f, [Plant.Rhododendron], 44, default, Every: 8, Skip: skip),
@@ -62,11 +64,13 @@ internal static class CoursePlanting
 
     /// <summary>
     /// Longchamp's gardens: a clipped box hedge right behind the inside rails where other courses put hoardings, a parterre of red
-    /// geraniums and a lower hedge behind it with cones of box; behind the outside rails, the undergrowth at the edge of the wood.
+    /// geraniums and a lower hedge behind it with cones of box, and an avenue of taller cones behind the post; behind the outside
+    /// rails, the undergrowth at the edge of the wood.
     /// </summary>
     public static IEnumerable<Row> Parterre(CourseKit kit)
     {
         var skip = ByTheStraight(kit);
+        var home = ByTheStraight(kit, before: 320, after: 60, across: 40);
         Plant[] box = [Plant.Box], geraniums = [Plant.Geraniums];
         return
         [
@@ -76,6 +80,9 @@ internal static class CoursePlanting
             new(Form.Topiary, Side.Inner, 7.8f, 0, 2.2f, box, 55, default, Every: 16, Skip: skip),
             new(Form.Bed, Side.Inner, 13, 4, 0.38f, geraniums, 56, (18, 40, 3), Skip: NearPost(kit)),
             new(Form.Hedge, Side.Inner, 17.6f, 0.8f, 0.6f, box, 57, (60, 160, 3), Skip: NearPost(kit)),
+            // Behind the post and along the run-in, an avenue of tall clipped cones of box between the parterre's hedges, where the
+            // view of the post sees them standing over its beds.
+            new(Form.Topiary, Side.Inner, 9.6f, 0, 3.2f, box, 58, default, Every: 6, Skip: point => !home(point) || NearPost(kit)(point)),
             new(Form.Bed, Side.Outer, 3.2f, 12, 1.4f, [Plant.Undergrowth], 54, (40, 120, 3), Skip: skip),
         ];
     }

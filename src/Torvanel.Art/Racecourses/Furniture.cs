@@ -120,11 +120,13 @@ internal static class Furniture
 
     /// <summary>
     /// The judge's box on the inside of the course, on the line just behind the winning post: a glazed booth on a plinth, low
-    /// enough that the view of the post takes it in whole; and the mirror opposite it, well beyond the outer rail, in which the
-    /// judge sees the runners on the far side. Slot 0 is white paint, slot 1 glass, slot 2 the mirror's face.
+    /// enough that the view of the post takes it in whole, dressed in the course's own paint and roof; and the mirror opposite it,
+    /// well beyond the outer rail, in which the judge sees the runners on the far side. Slot 0 is paint, slot 1 glass, slot 2 the
+    /// mirror's face.
     /// </summary>
     /// <param name="mirror">Whether to stand the mirror; a scene may have its own.</param>
-    public static void JudgesBox(CourseKit kit, SlottedBatch batch, TrackPoint post, Vector3 across, float width, bool mirror = true)
+    public static void JudgesBox(CourseKit kit, SlottedBatch batch, TrackPoint post, Vector3 across, float width, JudgesBoxLook look,
+        bool mirror = true)
     {
         var b = batch.Builder;
         // Where another running surface lies inside the course, the box stands beyond it, and the mirror likewise outside.
@@ -133,22 +135,21 @@ internal static class Furniture
         var (yaw, _) = Dressing.Facing(across);
         using (b.At(site.Value with { Y = kit.Ground(site.Value.X, site.Value.Z) }, new Vector3(0, yaw, 0)))
         {
-            // The plinth with its steps at the back, the cab's corner posts and sill, and a green roof with deep eaves.
+            // The plinth with its steps at the back and the cab's sill in the paint; its corner posts and bands in the trim.
             b.Slot = 0;
-            b.Color = Color.FromHex(0xF4F3EE);
+            b.Color = Color.FromHex(look.Paint);
             b.Box(new Vector3(0, 0.6f, 0), new Vector3(2.8f, 1.2f, 2.8f));
             b.Box(new Vector3(0, 0.3f, -1.8f), new Vector3(1.2f, 0.6f, 0.8f));
+            b.Box(new Vector3(0, 1.45f, 0), new Vector3(2.7f, 0.5f, 2.7f));
+            b.Color = Color.FromHex(look.Trim);
             foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1.3f, -1.3f), (1.3f, -1.3f), (-1.3f, 1.3f), (1.3f, 1.3f)])
             {
-                b.Box(new Vector3(x, 2.35f, z), new Vector3(0.14f, 2.3f, 0.14f));
+                b.Box(new Vector3(x, 2.35f, z), new Vector3(0.16f, 2.3f, 0.16f));
             }
-            b.Box(new Vector3(0, 1.45f, 0), new Vector3(2.7f, 0.5f, 2.7f));
-            b.Color = Color.FromHex(0x17573F);
-            b.Box(new Vector3(0, 3.6f, 0), new Vector3(3.4f, 0.22f, 3.4f));
-            b.Polygon(new Vector3(-1.7f, 3.7f, 1.7f), new Vector3(0, 4.5f, 0), new Vector3(1.7f, 3.7f, 1.7f));
-            b.Polygon(new Vector3(1.7f, 3.7f, -1.7f), new Vector3(0, 4.5f, 0), new Vector3(-1.7f, 3.7f, -1.7f));
-            b.Polygon(new Vector3(-1.7f, 3.7f, -1.7f), new Vector3(0, 4.5f, 0), new Vector3(-1.7f, 3.7f, 1.7f));
-            b.Polygon(new Vector3(1.7f, 3.7f, 1.7f), new Vector3(0, 4.5f, 0), new Vector3(1.7f, 3.7f, -1.7f));
+            b.Box(new Vector3(0, 1.22f, 0), new Vector3(2.86f, 0.12f, 2.86f));
+            b.Box(new Vector3(0, 3.48f, 0), new Vector3(2.76f, 0.14f, 2.76f));
+            b.Color = Color.FromHex(look.Roof);
+            BoxRoof(b, look);
             b.Slot = 1;
             b.Color = Color.White;
             b.Box(new Vector3(0, 2.6f, 0), new Vector3(2.5f, 1.8f, 2.5f));
@@ -159,12 +160,12 @@ internal static class Furniture
         if (!mirror || Clear(kit, post.Position, across, width + 9) is not { } glass) return;
         using (b.At(glass with { Y = kit.Ground(glass.X, glass.Z) }, new Vector3(0, yaw, 0)))
         {
-            // A white post and frame; the frame's back, which faces the stands and their cameras, painted in the box's green.
+            // A post and frame in the box's paint; the frame's back, which faces the stands and their cameras, in its roof's colour.
             b.Slot = 0;
-            b.Color = Color.FromHex(0xF4F3EE);
+            b.Color = Color.FromHex(look.Paint);
             b.Box(new Vector3(0, 0.9f, 0.2f), new Vector3(0.14f, 1.8f, 0.14f));
             b.Box(new Vector3(0, 2.1f, 0.1f), new Vector3(2.2f, 1.2f, 0.12f));
-            b.Color = Color.FromHex(0x17573F);
+            b.Color = Color.FromHex(look.Roof);
             b.Quad(new Vector3(1.04f, 1.56f, 0.17f), new Vector3(1.04f, 2.64f, 0.17f), new Vector3(-1.04f, 2.64f, 0.17f),
                 new Vector3(-1.04f, 1.56f, 0.17f));
             b.Slot = 2;
@@ -173,6 +174,105 @@ internal static class Furniture
         }
         b.Color = Color.White;
         b.Slot = 0;
+    }
+
+    /// <summary>The roof of a judge's box, in the builder's colour, over a cab 2.8 m square whose eaves stand at 3.55 m.</summary>
+    private static void BoxRoof(MeshBuilder b, JudgesBoxLook look)
+    {
+        const float Eave = 3.55f;
+        var roof = b.Color;
+        var trim = Color.FromHex(look.Trim);
+        switch (look.Shape)
+        {
+            case JudgesBoxRoof.Dome:
+                // A round drum under a dome, a gilt ball on its top.
+                b.Box(new Vector3(0, Eave + 0.1f, 0), new Vector3(3.3f, 0.2f, 3.3f));
+                b.Lathe([new(1.3f, Eave + 0.2f), new(1.3f, Eave + 0.55f), new(1.42f, Eave + 0.55f), new(1.36f, Eave + 0.9f),
+                    new(1.1f, Eave + 1.35f), new(0.62f, Eave + 1.65f), new(0, Eave + 1.75f)], 10);
+                b.Color = trim;
+                b.Ellipsoid(new Vector3(0, Eave + 1.95f, 0), new Vector3(0.17f), sides: 6);
+                break;
+            case JudgesBoxRoof.Pitched:
+                // A ridge along the box under sheets of iron, their gables in the box's paint.
+                var (x, z, ridge) = (1.7f, 1.8f, Eave + 1.05f);
+                b.Polygon(new Vector3(-x, Eave - 0.1f, -z), new Vector3(-x, ridge, 0), new Vector3(x, ridge, 0), new Vector3(x, Eave - 0.1f,
+                    -z));
+                b.Polygon(new Vector3(x, Eave - 0.1f, z), new Vector3(x, ridge, 0), new Vector3(-x, ridge, 0), new Vector3(-x, Eave - 0.1f,
+                    z));
+                b.Color = trim;
+                b.Box(new Vector3(0, ridge + 0.04f, 0), new Vector3(2 * x + 0.1f, 0.12f, 0.2f));
+                b.Color = Color.FromHex(look.Paint);
+                b.Polygon(new Vector3(-1.45f, Eave - 0.05f, 1.5f), new Vector3(-1.45f, ridge - 0.1f, 0), new Vector3(-1.45f, Eave - 0.05f,
+                    -1.5f));
+                b.Polygon(new Vector3(1.45f, Eave - 0.05f, -1.5f), new Vector3(1.45f, ridge - 0.1f, 0), new Vector3(1.45f, Eave - 0.05f,
+                    1.5f));
+                break;
+            case JudgesBoxRoof.Mansard:
+                // Steep slate sides under a flat top, and a gilt finial.
+                using (b.At(Vector3.Zero, new Vector3(0, 45, 0)))
+                {
+                    b.Lathe([new(2.33f, Eave), new(2.33f, Eave + 0.15f), new(1.62f, Eave + 1.05f), new(1.2f, Eave + 1.12f), new(0, Eave
+                        + 1.12f)], 4);
+                }
+                b.Color = trim;
+                b.Cylinder(new Vector3(0, Eave + 1.1f, 0), new Vector3(0, Eave + 1.75f, 0), 0.09f, 0.02f, sides: 5);
+                break;
+            case JudgesBoxRoof.Spire:
+                // An octagonal drum under a tall pointed spire, like the old stand's.
+                b.Lathe([new(1.75f, Eave), new(1.75f, Eave + 0.2f), new(1.22f, Eave + 0.2f), new(1.22f, Eave + 0.95f), new(1.05f, Eave
+                    + 0.95f), new(0.06f, Eave + 4), new(0, Eave + 4.1f)], 8);
+                b.Color = trim;
+                b.Lathe([new(1.24f, Eave + 0.45f), new(1.24f, Eave + 0.75f)], 8);
+                break;
+            case JudgesBoxRoof.Canopy:
+                // A thin blade of a roof that sweeps up at both ends, as the crescent stand's does.
+                const int Pieces = 8;
+                for (var k = 0; k < Pieces; k++)
+                {
+                    var (x0, x1) = (-2.7f + 5.4f * k / Pieces, -2.7f + 5.4f * (k + 1) / Pieces);
+                    var (y0, y1) = (Eave + 0.15f + 0.75f * x0 * x0 / 7.3f, Eave + 0.15f + 0.75f * x1 * x1 / 7.3f);
+                    b.Quad(new Vector3(x0, y0, -2), new Vector3(x0, y0 + 0.12f, 1.9f), new Vector3(x1, y1 + 0.12f, 1.9f), new Vector3(x1,
+                        y1, -2));
+                    b.Quad(new Vector3(x1, y1 - 0.12f, -2), new Vector3(x1, y1, 1.9f), new Vector3(x0, y0, 1.9f),
+                        new Vector3(x0, y0 - 0.12f, -2));
+                    b.Color = trim;
+                    b.Quad(new Vector3(x0, y0 - 0.12f, -2), new Vector3(x0, y0, -2), new Vector3(x1, y1, -2),
+                        new Vector3(x1, y1 - 0.12f, -2));
+                    b.Quad(new Vector3(x1, y1, 1.9f), new Vector3(x1, y1 + 0.12f, 1.9f), new Vector3(x0, y0 + 0.12f, 1.9f),
+                        new Vector3(x0, y0, 1.9f));
+                    b.Color = roof;
+                }
+                b.Color = trim;
+                b.Box(new Vector3(0, Eave + 0.08f, 0), new Vector3(0.5f, 0.2f, 0.5f));
+                break;
+            case JudgesBoxRoof.Lantern:
+                // A steep hipped roof crowned by a little glazed lantern under its own cap.
+                using (b.At(Vector3.Zero, new Vector3(0, 45, 0)))
+                {
+                    b.Lathe([new(2.4f, Eave), new(2.4f, Eave + 0.12f), new(0.62f, Eave + 0.85f), new(0, Eave + 0.85f)], 4);
+                    b.Color = Color.FromHex(look.Paint);
+                    b.Lathe([new(0.6f, Eave + 0.85f), new(0.6f, Eave + 1.45f)], 4);
+                    b.Color = roof;
+                    b.Lathe([new(0.75f, Eave + 1.45f), new(0.75f, Eave + 1.55f), new(0, Eave + 2.1f)], 4);
+                }
+                b.Color = trim;
+                b.Box(new Vector3(0, Eave + 1.15f, 0), new Vector3(0.86f, 0.36f, 0.86f));
+                break;
+            case JudgesBoxRoof.Flat:
+                // A broad flat slab with a deep fascia, far out over the glass.
+                b.Box(new Vector3(0, Eave + 0.14f, 0), new Vector3(4, 0.18f, 4));
+                b.Color = trim;
+                b.Box(new Vector3(0, Eave + 0.02f, 0), new Vector3(4.04f, 0.1f, 4.04f));
+                break;
+            default:
+                // A low pyramid over deep eaves.
+                b.Box(new Vector3(0, 3.6f, 0), new Vector3(3.4f, 0.22f, 3.4f));
+                b.Polygon(new Vector3(1.7f, 3.7f, 1.7f), new Vector3(0, 4.5f, 0), new Vector3(-1.7f, 3.7f, 1.7f));
+                b.Polygon(new Vector3(-1.7f, 3.7f, -1.7f), new Vector3(0, 4.5f, 0), new Vector3(1.7f, 3.7f, -1.7f));
+                b.Polygon(new Vector3(-1.7f, 3.7f, 1.7f), new Vector3(0, 4.5f, 0), new Vector3(-1.7f, 3.7f, -1.7f));
+                b.Polygon(new Vector3(1.7f, 3.7f, -1.7f), new Vector3(0, 4.5f, 0), new Vector3(1.7f, 3.7f, 1.7f));
+                break;
+        }
     }
 
     /// <summary>The first point from <paramref name="from"/> out along <paramref name="way"/>, starting <paramref name="start"/>
@@ -235,46 +335,208 @@ internal static class Furniture
     }
 
     /// <summary>
-    /// A hospitality marquee: white canvas walls under a pitched roof of canvas striped in white and <paramref name="stripe"/>,
-    /// its ridge along its own +x, <paramref name="length"/> by <paramref name="depth"/> metres.
+    /// A long, low tote board: a green frame under a cream crest, its face rows of lamps with the runners' numbers and odds, on
+    /// a plinth; a face on each side. Slot 0 takes the frame, slot 2 the lamps, as in <see cref="BigScreen"/>.
     /// </summary>
-    public static void Marquee(MeshBuilder b, Vector3 foot, float yaw, float length, float depth, Color stripe)
+    public static void ToteBoard(SlottedBatch batch, Vector3 site, float yaw, float width)
     {
-        // Kept under the height of anything that may stand near a running line, so a low pitch.
-        const float Eave = 2.3f, Ridge = 3.9f, Overhang = 0.25f;
-        var ridge = MathF.Min(Ridge, Eave + depth * 0.32f);
+        const float Low = 0.7f, High = 3.5f;
+        var b = batch.Builder;
+        using (b.At(site, new Vector3(0, yaw, 0)))
+        {
+            b.Slot = 0;
+            b.Color = Color.FromHex(0x5A5A56);
+            b.Box(new Vector3(0, Low / 2, 0), new Vector3(width - 1, Low, 1.2f));
+            b.Color = Color.FromHex(0x1F4D36);
+            b.Box(new Vector3(0, (Low + High) / 2, 0), new Vector3(width, High - Low, 0.8f));
+            b.Color = Color.FromHex(0xECE6D8);
+            b.Box(new Vector3(0, High + 0.2f, 0), new Vector3(width + 0.4f, 0.4f, 1));
+            b.Slot = 2;
+            var columns = (int)(width / 1.6f);
+            for (var row = 0; row < 3; row++)
+            {
+                for (var column = 0; column < columns; column++)
+                {
+                    if ((column + 1) % 5 == 0) continue;
+                    b.Color = Color.FromHex(row == 0 ? 0xFFFFFFu : (row + column) % 4 == 0 ? 0xFF8A3Au : 0xFFD84Du);
+                    var x = -width / 2 + 1 + (width - 2) * (column + 0.5f) / columns;
+                    var y = Low + 0.45f + row * 0.8f;
+                    foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                    {
+                        var z = side * 0.42f;
+                        var (l, r) = side < 0 ? (x - 0.5f, x + 0.5f) : (x + 0.5f, x - 0.5f);
+                        b.Quad(new Vector3(l, y, z), new Vector3(l, y + 0.55f, z), new Vector3(r, y + 0.55f, z), new Vector3(r, y, z));
+                    }
+                }
+            }
+        }
+        b.Color = Color.White;
+        b.Slot = 0;
+    }
+
+    /// <summary>
+    /// An enclosure's white canopy: a shallow hipped roof of canvas on slender columns, its scalloped valance edged in green,
+    /// <paramref name="length"/> by <paramref name="depth"/> metres along its own +x, open on every side.
+    /// </summary>
+    public static void Canopy(MeshBuilder b, Vector3 foot, float yaw, float length, float depth)
+    {
+        // Kept under the height of anything that may stand near a running line.
+        const float Eave = 2.9f, Ridge = 3.8f, Valance = 0.3f, Scallop = 0.9f;
         var (x, z) = (length / 2, depth / 2);
         using (b.At(foot, new Vector3(0, yaw, 0)))
         {
-            b.Color = Color.FromHex(0xF4F2EC);
-            b.Box(new Vector3(0, Eave / 2, 0), new Vector3(length, Eave, depth));
-            b.Polygon(new Vector3(-x, Eave, -z), new Vector3(-x, ridge, 0), new Vector3(-x, Eave, z));
-            b.Polygon(new Vector3(x, Eave, z), new Vector3(x, ridge, 0), new Vector3(x, Eave, -z));
-            // Clear panels in the canvas along each long side, and the open doorway in the middle where the guests come and go.
-            b.Color = Color.FromHex(0x56636E);
-            var panels = Math.Max(2, (int)(length / 2.4f));
-            for (var k = 0; k < panels; k++)
+            b.Color = Color.FromHex(0xF6F5F0);
+            var columns = Math.Max(2, (int)MathF.Round(length / 3.2f)) + 1;
+            for (var k = 0; k < columns; k++)
             {
-                var at = -x + length * (k + 0.5f) / panels;
-                var (high, tall) = MathF.Abs(at) < length / panels * 0.6f ? (1.05f, 2.1f) : (1.45f, 1.1f);
-                b.Box(new Vector3(at, high, -z - 0.01f), new Vector3(length / panels * 0.6f, tall, 0.02f));
-                b.Box(new Vector3(at, high, z + 0.01f), new Vector3(length / panels * 0.6f, tall, 0.02f));
+                var at = -x + length * k / (columns - 1);
+                foreach (var side in (ReadOnlySpan<float>)[-z, z]) b.Box(new Vector3(at, Eave / 2, side), new Vector3(0.14f, Eave, 0.14f));
             }
-            // The valance under the eaves, in the roof's colour.
-            b.Color = stripe;
-            b.Box(new Vector3(0, Eave - 0.3f, 0), new Vector3(length + 0.1f, 0.4f, depth + 2 * Overhang));
-            var stripes = Math.Max(2, (int)MathF.Round(length / 1.6f));
-            for (var k = 0; k < stripes; k++)
+            b.Color = Color.FromHex(0xFBFAF6);
+            var (inner, top) = (x - depth * 0.45f, Eave + Valance / 2);
+            b.Polygon(new Vector3(x, top, z), new Vector3(inner, Ridge, 0), new Vector3(-inner, Ridge, 0), new Vector3(-x, top, z));
+            b.Polygon(new Vector3(-x, top, -z), new Vector3(-inner, Ridge, 0), new Vector3(inner, Ridge, 0), new Vector3(x, top, -z));
+            b.Polygon(new Vector3(-x, top, z), new Vector3(-inner, Ridge, 0), new Vector3(-x, top, -z));
+            b.Polygon(new Vector3(x, top, -z), new Vector3(inner, Ridge, 0), new Vector3(x, top, z));
+            // The valance: a green band along the eaves, and white scallops hanging below it all round.
+            b.Color = Color.FromHex(0x0F3D2E);
+            var band = Eave + Valance * 0.75f;
+            b.Box(new Vector3(0, band, z), new Vector3(length + 0.06f, Valance / 2, 0.06f));
+            b.Box(new Vector3(0, band, -z), new Vector3(length + 0.06f, Valance / 2, 0.06f));
+            b.Box(new Vector3(x, band, 0), new Vector3(0.06f, Valance / 2, depth + 0.06f));
+            b.Box(new Vector3(-x, band, 0), new Vector3(0.06f, Valance / 2, depth + 0.06f));
+            b.Color = Color.FromHex(0xF6F5F0);
+            Scallops(new Vector3(-x, Eave + Valance / 2, z + 0.04f), Vector3.UnitX, length);
+            Scallops(new Vector3(x, Eave + Valance / 2, -z - 0.04f), -Vector3.UnitX, length);
+            Scallops(new Vector3(x + 0.04f, Eave + Valance / 2, z), -Vector3.UnitZ, depth);
+            Scallops(new Vector3(-x - 0.04f, Eave + Valance / 2, -z), Vector3.UnitZ, depth);
+        }
+        b.Color = Color.White;
+
+        void Scallops(Vector3 from, Vector3 way, float span)
+        {
+            var count = Math.Max(1, (int)MathF.Round(span / Scallop));
+            var step = way * (span / count);
+            for (var k = 0; k < count; k++)
             {
-                var width = (length + 2 * Overhang) / stripes;
-                var (x0, x1) = (-x - Overhang + width * k, -x - Overhang + width * (k + 1));
-                b.Color = k % 2 == 0 ? stripe : Color.FromHex(0xF6F4EE);
-                b.Polygon(new Vector3(x0, Eave - 0.15f, -z - Overhang), new Vector3(x0, ridge, 0), new Vector3(x1, ridge, 0),
-                    new Vector3(x1, Eave - 0.15f, -z - Overhang));
-                b.Polygon(new Vector3(x1, Eave - 0.15f, z + Overhang), new Vector3(x1, ridge, 0), new Vector3(x0, ridge, 0),
-                    new Vector3(x0, Eave - 0.15f, z + Overhang));
+                var a = from + step * k;
+                b.Polygon(a + step, a, a + step * 0.5f - Vector3.UnitY * Valance);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A members' pavilion: weatherboard walls under a hipped roof of red iron that runs on over a deep verandah at the front, on
+    /// white posts with a green rail, <paramref name="length"/> by <paramref name="depth"/> metres, its front along +z.
+    /// </summary>
+    public static void Pavilion(MeshBuilder b, Vector3 foot, float yaw, float length, float depth)
+    {
+        const float Eave = 2.5f, Ridge = 3.9f, Verandah = 2.6f;
+        var (x, z) = (length / 2, depth / 2);
+        using (b.At(foot, new Vector3(0, yaw, 0)))
+        {
+            var wall = z - Verandah;
+            b.Color = Color.FromHex(0xF3EBDA);
+            b.Box(new Vector3(0, Eave / 2, (wall - z) / 2), new Vector3(length - 0.4f, Eave, wall + z));
+            // Sash windows either side of the door, along the front wall.
+            b.Color = Color.FromHex(0x3E4A54);
+            var bays = Math.Max(3, (int)(length / 2.2f)) | 1;
+            for (var k = 0; k < bays; k++)
+            {
+                var at = -x + 0.2f + (length - 0.4f) * (k + 0.5f) / bays;
+                var (high, tall) = k == bays / 2 ? (1.05f, 2.1f) : (1.4f, 1.2f);
+                b.Box(new Vector3(at, high, wall + 0.02f), new Vector3((length - 0.4f) / bays * 0.55f, tall, 0.04f));
+            }
+            b.Color = Color.FromHex(0xF4F3EE);
+            var posts = Math.Max(2, (int)MathF.Round(length / 2.6f)) + 1;
+            for (var k = 0; k < posts; k++)
+            {
+                var at = -x + 0.1f + (length - 0.2f) * k / (posts - 1);
+                b.Box(new Vector3(at, Eave / 2, z - 0.1f), new Vector3(0.14f, Eave, 0.14f));
+            }
+            b.Color = Color.FromHex(0x17573F);
+            b.Box(new Vector3(0, 0.9f, z - 0.1f), new Vector3(length - 0.2f, 0.1f, 0.08f));
+            b.Box(new Vector3(0, Eave - 0.12f, z - 0.1f), new Vector3(length, 0.24f, 0.12f));
+            // The roof: a hip at each end, its iron in the red of the course's houses.
+            b.Color = Color.FromHex(0xC4563A);
+            var (over, inner, middle) = (0.35f, x - depth * 0.5f, -0.4f);
+            var (left, right, front, back) = (-x - over, x + over, z + over, -z - over);
+            b.Polygon(new Vector3(right, Eave, front), new Vector3(inner, Ridge, middle), new Vector3(-inner, Ridge, middle),
+                new Vector3(left, Eave, front));
+            b.Polygon(new Vector3(left, Eave, back), new Vector3(-inner, Ridge, middle), new Vector3(inner, Ridge, middle),
+                new Vector3(right, Eave, back));
+            b.Polygon(new Vector3(left, Eave, front), new Vector3(-inner, Ridge, middle), new Vector3(left, Eave, back));
+            b.Polygon(new Vector3(right, Eave, back), new Vector3(inner, Ridge, middle), new Vector3(right, Eave, front));
+        }
+        b.Color = Color.White;
+    }
+
+    /// <summary>
+    /// Racegoers on the lawn before an enclosure, <paramref name="length"/> metres wide and up to <paramref name="ahead"/> metres
+    /// in front of its middle, facing the track along +z: men in morning coats under top hats, women in summer dresses under
+    /// broad hats. Each is a few boxes and a hat.
+    /// </summary>
+    public static void Racegoers(MeshBuilder b, Vector3 foot, float yaw, float length, float ahead, int count, int seed)
+    {
+        uint[] coats = [0x2A2D34, 0x3D414A, 0x4F535C, 0x22252B];
+        uint[] dresses = [0xE8B4C8, 0xA8C8E8, 0xF2E2A0, 0xC8E0B0, 0xF4F0E8, 0xD89A9A, 0xB8A8D8];
+        uint[] hats = [0xF4F0E8, 0x1C1C22, 0xC8453B, 0x3C8DD9, 0xE8C4D8, 0xF1DC9A];
+        uint[] skins = [0xE8C4A2, 0xC89872, 0xF0D2B4, 0x9C6B48];
+        using (b.At(foot, new Vector3(0, yaw, 0)))
+        {
+            for (var i = 0; i < count; i++)
+            {
+                float Hash(int salt) => Easing.Hash(i, seed, salt);
+                var spot = new Vector3((Hash(111) - 0.5f) * length, 0, 3 + Hash(112) * (ahead - 3));
+                using (b.At(spot, new Vector3(0, (Hash(113) - 0.5f) * 70, 0)))
+                {
+                    var woman = Hash(114) < 0.5f;
+                    var hat = Color.FromHex(hats[(int)(Hash(115) * hats.Length) % hats.Length]);
+                    if (woman)
+                    {
+                        b.Color = Color.FromHex(dresses[(int)(Hash(116) * dresses.Length) % dresses.Length]);
+                        b.Lathe([new(0.3f, 0.08f), new(0.2f, 0.95f), new(0.17f, 1.4f), new(0.1f, 1.44f)], 5);
+                    }
+                    else
+                    {
+                        b.Color = Color.FromHex(0x6A6E76);
+                        b.Box(new Vector3(0, 0.45f, 0), new Vector3(0.34f, 0.9f, 0.22f));
+                        b.Color = Color.FromHex(coats[(int)(Hash(116) * coats.Length) % coats.Length]);
+                        b.Box(new Vector3(0, 1.17f, 0), new Vector3(0.46f, 0.6f, 0.28f));
+                        hat = Color.FromHex(Hash(115) < 0.7f ? 0x1C1C22u : 0x8A8E96);
+                    }
+                    b.Color = Color.FromHex(skins[(int)(Hash(117) * skins.Length) % skins.Length]);
+                    b.Box(new Vector3(0, 1.58f, 0), new Vector3(0.2f, 0.26f, 0.22f));
+                    b.Color = hat;
+                    // A top hat's tall crown on a narrow brim; a woman's broad brim with a low crown.
+                    var (brim, crown) = woman ? (0.32f, 0.08f) : (0.17f, 0.22f);
+                    b.Lathe([new(brim, 1.7f), new(brim, 1.73f), new(0.11f, 1.73f), new(0.1f, 1.73f + crown), new(0, 1.73f + crown)], 5);
+                }
             }
         }
         b.Color = Color.White;
     }
+}
+
+/// <summary>The shapes a judge's box's roof may take.</summary>
+internal enum JudgesBoxRoof
+{
+    Pyramid,
+    Dome,
+    Pitched,
+    Mansard,
+    Spire,
+    Canopy,
+    Lantern,
+    Flat,
+}
+
+/// <summary>
+/// How a course dresses its judge's box: the paint of its walls and plinth, the trim of its bands and finials, its roof's colour
+/// and shape, and whether its cab is lit for a night meeting.
+/// </summary>
+internal sealed record JudgesBoxLook(uint Paint, uint Trim, uint Roof, JudgesBoxRoof Shape, bool Lit = false)
+{
+    /// <summary>White under a low green pyramid, the club's own colours.</summary>
+    public static JudgesBoxLook Club { get; } = new(0xF4F3EE, 0xC9A24B, 0x17573F, JudgesBoxRoof.Pyramid);
 }

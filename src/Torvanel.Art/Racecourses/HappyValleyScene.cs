@@ -16,7 +16,7 @@ internal static class HappyValleyScene
             {
                 Texture = CourseTextures.Meadow,
                 Color = Color.FromHex(0xB4CCB8)
-            });
+            }, box: JudgesBoxLook.Club with { Paint = 0xE4E2DC, Lit = true });
         kit.Grandstand(dress.Stand, Dress.StandSlots, 280, 3, 150, back: 74, tierDepth: 12);
 
         // The city: towers packed round the bowl, tallest on the side away from the stands, and the dark hills above them.

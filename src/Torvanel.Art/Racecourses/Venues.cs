@@ -94,9 +94,11 @@ internal static class Venues
         Structures.Hills(dress.Hills[0], kit.Middle, 1700, 3000, 260, 4, 300, Color.FromHex(0x5F8C6C), Color.FromHex(0x88A890));
         Lake(kit, scene, 0.4f);
         Screen(kit, dress);
+        // The giant screen of the infield, straight behind the post, where the view of the finish finds it over the field.
+        InfieldScreen(kit, dress, before: 10, width: 64);
         var garden = kit.HomeGarden(dress.Solid[0], 101);
         Lakes.Unmirrored(Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 201, [4.5f, 9, 14, 20], [28, 38, 50, 64]), garden));
-        Finish(kit, dress, scene);
+        Finish(kit, dress, scene, new(0xD8DEE6, 0x2B4F7A, 0xF7F7F5, JudgesBoxRoof.Flat));
     }
 
     [RacecourseScene(CourseLayout.Rosehill)]
@@ -119,9 +121,11 @@ internal static class Venues
         Street(kit, dress, backCamera, back, 37);
         Street(kit, dress, bendCamera, bend, 38);
         InfieldScreen(kit, dress);
-        Marquees(kit, dress, Color.FromHex(0x17573F));
+        // The members' pavilions behind the post: weatherboard under red iron roofs, with deep verandahs.
+        Enclosures(kit, dress.Solid.Builder, (foot, yaw, length, _) => Furniture.Pavilion(dress.Solid.Builder, foot, yaw, length, 8),
+            before: 200, clear: 30, seed: 2, length: 14, depth: 8, spacing: 24);
         Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 202, [4.5f, 9, 14, 20, 27], [36, 48]), garden);
-        Finish(kit, dress, scene);
+        Finish(kit, dress, scene, new(0xF1E6CF, 0x17573F, 0xA8452F, JudgesBoxRoof.Pitched));
     }
 
     [RacecourseScene(CourseLayout.ChurchillDowns)]
@@ -140,7 +144,12 @@ internal static class Venues
         var garden = kit.HomeGarden(dress.Solid[0], 103);
         Planting.Add(kit, scene.Root, CoursePlanting.Tulips(kit), [.. Flowers(kit, 14), .. garden]);
         InfieldScreen(kit, dress);
-        Finish(kit, dress, scene);
+        // The infield's long tote board behind the post, in the club's green under a cream crest, low enough to stand near the rail.
+        var (post, along, outward) = kit.Home();
+        var tote = Enumerable.Range(10, 60).Select(k => post - along * 34 - outward * (2 * k))
+            .First(site => kit.IsInside(site) && kit.Clearance(site) > 12);
+        Furniture.ToteBoard(dress.Screens, tote with { Y = kit.Ground(tote.X, tote.Z) }, Dressing.Facing(outward).Yaw, 30);
+        Finish(kit, dress, scene, new(0xF5F3EE, 0x1F4D36, 0xECE6D8, JudgesBoxRoof.Spire));
     }
 
     [RacecourseScene(CourseLayout.Longchamp)]
@@ -155,7 +164,11 @@ internal static class Venues
         kit.Skyline(dress.Towers, 16, 1100, 1600, 40, 110, 18, bearing: 60, spread: 40);
         Structures.Hills(dress.Hills[0], kit.Middle, 1400, 2600, 140, 19, 90, Color.FromHex(0x3F6E3A), Color.FromHex(0x5A8048));
         var garden = kit.HomeGarden(dress.Solid[0], 104);
-        Windmill(kit, dress);
+        // The back straight's broadcast looks from the infield over the field along this line, and finds the mill behind it; the
+        // start of the 1400 metres sees it too, over the wood beyond the gate.
+        Windmill(kit, dress, new(-233.1f, -174.5f), new(-251.4f, -206.4f), 40, -70);
+        var (camera, gate) = StartShot(kit, 1400, new(-599, -51), 35);
+        Windmill(kit, dress, camera, gate, 60, 45);
         InfieldScreen(kit, dress);
         // The wood comes up close behind the outside rails, and box hedges stand behind the inside rails instead of hoardings.
         var byTheStraight = Planting.ByTheStraight(kit);
@@ -165,7 +178,8 @@ internal static class Venues
         Planting.Add(kit, scene.Root, CoursePlanting.Parterre(kit), garden);
         // The grass of a wood's clearings, deeper and bluer than the open courses'.
         var clearing = new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xC4D6C8) };
-        Finish(kit, dress, scene, clearing, keepClear: point => kit.IsInside(point) && !byTheStraight(point));
+        Finish(kit, dress, scene, new(0xE6DAC0, 0xC9A24B, 0x4C5563, JudgesBoxRoof.Mansard), clearing,
+            keepClear: point => kit.IsInside(point) && !byTheStraight(point));
     }
 
     [RacecourseScene(CourseLayout.Meydan)]
@@ -193,7 +207,7 @@ internal static class Venues
         // The run-in's camera looks down the long straight along the borders on both sides, and sees them from end to end.
         var borders = CoursePlanting.Borders(kit, 203, [4.5f, 9, 14, 20], [28]);
         Lakes.Unmirrored(Planting.Add(kit, scene.Root, borders, [.. home, .. beds], patchSize: 250));
-        Finish(kit, dress, scene, new Material { Texture = CourseTextures.Sand });
+        Finish(kit, dress, scene, new(0xE9DCC0, 0x9C8B6A, 0xC8AE78, JudgesBoxRoof.Canopy), new Material { Texture = CourseTextures.Sand });
     }
 
     [RacecourseScene(CourseLayout.Flemington)]
@@ -210,7 +224,8 @@ internal static class Venues
         Structures.Hills(dress.Hills[0], kit.Middle, 2200, 3400, 110, 28, 200, Color.FromHex(0x6F8E60), Color.FromHex(0x98A888));
         // The roses are the straight's own dressing: no hoardings stand in front of them.
         var (post, along, outward) = kit.Home();
-        Finish(kit, dress, scene, keepClear: point => Vector3.Dot(point - post, along) is > -490 and < 80
+        Finish(kit, dress, scene, new(0x2E5A44, 0xF4F1EA, 0x8E2B3A, JudgesBoxRoof.Lantern),
+            keepClear: point => Vector3.Dot(point - post, along) is > -490 and < 80
             && MathF.Abs(Vector3.Dot(point - post, outward)) < 9);
     }
 
@@ -228,11 +243,22 @@ internal static class Venues
         // Great oaks behind the back straight and the bend, where their broadcasts look over the field.
         Grove(kit, dress.Trees[0], new(-186.2f, -364.3f), new(-203.7f, -388.3f), 28, 0.3f, 33, 110);
         Grove(kit, dress.Trees[0], new(-228.6f, 192.1f), new(-257.2f, 183.8f), 28, 0.3f, 34, 110);
+        // And behind the start of the 2000 metres, where the gate's shot looks over the heath at them.
+        var (camera, gate) = StartShot(kit, 2000, new(-320, -154), 35);
+        Grove(kit, dress.Trees[0], camera, gate, 30, 0.3f, 39, 90);
         Planting.Add(kit, scene.Root, CoursePlanting.Heath(kit), garden);
         InfieldScreen(kit, dress);
-        Marquees(kit, dress, Color.FromHex(0x0F3D2E), before: 260, seed: 4);
+        // The enclosures behind the post: white canopies on slender columns, racegoers in morning dress and hats on the lawn before
+        // them.
+        Enclosures(kit, dress.Solid.Builder, (foot, yaw, length, k) =>
+        {
+            Furniture.Canopy(dress.Solid.Builder, foot, yaw, length, 8);
+            // Only near the post do they stand large enough in a shot to be seen as people.
+            if (MathF.Abs(k) < 100) Furniture.Racegoers(dress.Solid.Builder, foot, yaw, length, 6.5f, 7, k);
+        }, before: 260, clear: 12, seed: 4, length: 15, depth: 14, spacing: 20);
         // The heath's grass, paler and yellower than a watered lawn.
-        Finish(kit, dress, scene, new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xEAF0C2) });
+        Finish(kit, dress, scene, new(0xF8F7F2, 0xC9A24B, 0x0F3D2E, JudgesBoxRoof.Dome),
+            new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xEAF0C2) });
     }
 
     public static (CourseKit, Dress) Begin(Scene scene, Atmosphere atmosphere, uint concrete, uint roof, uint trim, float sunPitch = 44,
@@ -244,9 +270,10 @@ internal static class Venues
         return (kit, new Dress(kit, Color.FromHex(concrete), Color.FromHex(roof), Color.FromHex(trim), night));
     }
 
-    public static void Finish(CourseKit kit, Dress dress, Scene scene, Material? ground = null, Func<Vector3, bool>? keepClear = null)
+    public static void Finish(CourseKit kit, Dress dress, Scene scene, JudgesBoxLook box, Material? ground = null,
+        Func<Vector3, bool>? keepClear = null)
     {
-        kit.AddTrack(TrackNames.Plain(scene.Name), ground, keepClear: keepClear);
+        kit.AddTrack(TrackNames.Plain(scene.Name), ground, keepClear: keepClear, box: box);
         dress.AttachTo(scene.Add(scene.Name + "_Scenery"));
     }
 
@@ -371,13 +398,23 @@ internal static class Venues
     }
 
     /// <summary>
-    /// The old windmill beyond the back straight: a round stone tower under a dark cap, its four sails turned to the course.
+    /// Where a start shot's camera stands and the gate that it looks at, on the level: the camera is <paramref name="back"/>
+    /// metres from the gate towards its anchor.
     /// </summary>
-    private static void Windmill(CourseKit kit, Dress dress)
+    private static (Vector2 Camera, Vector2 Gate) StartShot(CourseKit kit, int distance, Vector2 anchor, float back)
     {
-        // The back straight's broadcast looks from the infield over the field along this line, and finds the mill behind it.
-        Vector2 camera = new(-233.1f, -174.5f), field = new(-251.4f, -206.4f);
-        var site = kit.Beyond(camera, field, 40, Dressing.TallClearance + 20, aside: -70);
+        var gate = TrackScenery.PlaceAt(kit.Main, kit.Main.Track(distance), 0, 0).Position;
+        var at = new Vector2(gate.X, gate.Z);
+        return (at + Vector2.Normalize(anchor - at) * back, at);
+    }
+
+    /// <summary>
+    /// The old windmill in the wood, seen by a shot that looks from <paramref name="camera"/> over <paramref name="field"/>: a
+    /// round stone tower under a dark cap, its four sails turned to the course.
+    /// </summary>
+    private static void Windmill(CourseKit kit, Dress dress, Vector2 camera, Vector2 field, float reach, float aside)
+    {
+        var site = kit.Beyond(camera, field, reach, Dressing.TallClearance + 20, aside: aside);
         var b = dress.Solid.Builder;
         b.Slot = 0;
         b.Color = Color.FromHex(0xE6DCC8);
@@ -410,34 +447,35 @@ internal static class Venues
     }
 
     /// <summary>
-    /// A row of hospitality marquees on the infield lawn across from the stands, from <paramref name="before"/> metres before the
-    /// post to a little past it, far enough in from the home straight to stand clear of the beds by its rail: what the cameras of
-    /// the run-in and the post see behind the field and the judge's box.
+    /// A row of the course's enclosures on the infield lawn across from the stands, from <paramref name="before"/> metres before
+    /// the post to a little past it, far enough in from the home straight to stand clear of the beds by its rail: what the cameras
+    /// of the run-in and the post see behind the field and the judge's box. Each is built along its own +x, facing the track
+    /// along +z, with its length.
     /// </summary>
-    private static void Marquees(CourseKit kit, Dress dress, Color stripe, float before = 220, float clear = 40, int seed = 0)
+    private static void Enclosures(CourseKit kit, MeshBuilder b, Action<Vector3, float, float, int> build, float before = 220,
+        float clear = 40, int seed = 0, float length = 16, float depth = 10, float spacing = 21)
     {
-        const float Length = 16, Depth = 10, Spacing = 21;
         var (post, along, outward) = kit.Home();
         var yaw = Dressing.Facing(outward).Yaw;
-        var b = dress.Solid.Builder;
         b.Slot = 0;
-        for (var s = -before; s <= 40; s += Spacing)
+        for (var s = -before; s <= 40; s += spacing)
         {
             var edge = post + along * s;
             for (var k = 20; k < 220; k += 2)
             {
                 var site = edge - outward * k;
-                if (!kit.IsInside(site) || kit.Clearance(site) < clear + Depth / 2) continue;
+                if (!kit.IsInside(site) || kit.Clearance(site) < clear + depth / 2) continue;
                 // Some stand back a little from the line, so that the row does not look ruled.
                 var foot = site - outward * (4 * Easing.Hash((int)s, seed, 91));
-                var length = Length * (0.8f + 0.4f * Easing.Hash((int)s, seed, 92));
-                if (kit.Clearance(foot) >= clear + Depth / 2)
+                if (kit.Clearance(foot) >= clear + depth / 2)
                 {
-                    Furniture.Marquee(b, foot with { Y = kit.Ground(foot.X, foot.Z) }, yaw, length, Depth, stripe);
+                    var size = length * (0.8f + 0.4f * Easing.Hash((int)s, seed, 92));
+                    build(foot with { Y = kit.Ground(foot.X, foot.Z) }, yaw, size, (int)s);
                 }
                 break;
             }
         }
+        b.Color = Color.White;
     }
 
     /// <summary>Flower beds in bands of colour across the infield, for the course's planting to lay.</summary>
