@@ -164,11 +164,8 @@ internal static class Venues
         kit.Skyline(dress.Towers, 16, 1100, 1600, 40, 110, 18, bearing: 60, spread: 40);
         Structures.Hills(dress.Hills[0], kit.Middle, 1400, 2600, 140, 19, 90, Color.FromHex(0x3F6E3A), Color.FromHex(0x5A8048));
         var garden = kit.HomeGarden(dress.Solid[0], 104);
-        // The back straight's broadcast looks from the infield over the field along this line, and finds the mill behind it; the
-        // start of the 1400 metres sees it too, over the wood beyond the gate.
+        // The back straight's broadcast looks from the infield over the field along this line, and finds the mill behind it.
         Windmill(kit, dress, new(-233.1f, -174.5f), new(-251.4f, -206.4f), 40, -70);
-        var (camera, gate) = StartShot(kit, 1400, new(-599, -51), 35);
-        Windmill(kit, dress, camera, gate, 60, 45);
         InfieldScreen(kit, dress);
         // The wood comes up close behind the outside rails, and box hedges stand behind the inside rails instead of hoardings.
         var byTheStraight = Planting.ByTheStraight(kit);
