@@ -28,6 +28,8 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
     private readonly ParticleQuads particles = new();
     private readonly TextCards cards = new();
     private readonly Skinner skinner = new();
+    private readonly SmallBatch batch = new();
+    private readonly List<(Mesh, int, Material, Matrix4x4)> batched = [];
     private readonly List<Item> solid = [];
     private readonly List<Item> seeThrough = [];
     private Attachment? lastBent;
@@ -65,6 +67,7 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
         shaders.Dispose();
         sky.Dispose();
         particles.Dispose();
+        batch.Dispose();
     }
 
     private void Gather(Attachment attachment, View view)
@@ -136,8 +139,15 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
         items.Sort((a, b) => a.Order.CompareTo(b.Order));
         skinner.Bend(items.Where(item => item is { Source: SkinnedModel, Mesh: not null })
             .Select(item => ((SkinnedModel)item.Source, item.Mesh!)));
-        foreach (var item in items)
+        for (var i = 0; i < items.Count; i++)
         {
+            var item = items[i];
+            if (Batch(items, i, view) is var run and > 1)
+            {
+                i += run - 1;
+                continue;
+            }
+
             shaders.Apply(view, item.Material, item.ToWorld);
             if (item.Mesh is null)
             {
@@ -164,6 +174,24 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
         skinner.Done();
         lastBent = null;
         shaders.Release();
+    }
+
+    /// <summary>Draws the run of small meshes from the item at <paramref name="first"/> that one draw can take, if there are two.</summary>
+    /// <returns>How many items were drawn.</returns>
+    private int Batch(List<Item> items, int first, View view)
+    {
+        var lead = items[first];
+        if (!SmallBatch.Takes(lead.Source, lead.Mesh, lead.Material, lead.ToWorld)) return 0;
+        var end = first + 1;
+        while (end < items.Count && items[end] is var next && SmallBatch.Takes(next.Source, next.Mesh, next.Material, next.ToWorld)
+            && SmallBatch.Alike(lead.Material, next.Material)) end++;
+        if (end - first < 2) return 0;
+
+        batched.Clear();
+        for (var i = first; i < end; i++) batched.Add((items[i].Mesh!, items[i].Slot, items[i].Material, items[i].ToWorld));
+        lastBent = null;
+        HandOver(batch.Draw(batched, material => shaders.Apply(view, material, Matrix4x4.Identity)));
+        return end - first;
     }
 
     /// <summary>Hands what has been drawn to software OpenGL's threads once a portion's worth of triangles has been.</summary>

@@ -186,6 +186,37 @@ public class RendererTests
     });
 
     [WindowFact]
+    public void SmallUnlitMeshesInARowAreDrawnAtOnceEachInItsOwnPlaceAndColour() => Play(player =>
+    {
+        var blue = new Material { Texture = Plain(Color.Blue), Lit = false };
+        player.Show(scene =>
+        {
+            scene.Add("Camera").Attach(new Camera { FieldOfView = 90, Backdrop = Backdrop.Color, Background = Color.Black });
+
+            // Near to far: three cards alike but for their colours, one turned and one shrunk; two textured ones alike, drawn
+            // together after them; and a mirrored one, drawn on its own.
+            Card(scene, new Vector3(-6, 0, 10), Color.Red);
+            Card(scene, new Vector3(-3, 0, 10), Color.Green).LocalEuler = new Vector3(0, 0, 45);
+            Card(scene, new Vector3(0, 0, 10), Color.Blue).LocalScale = new Vector3(0.5f, 0.5f, 1);
+            foreach (var x in (ReadOnlySpan<float>)[-8, -4]) TexturedCard(scene, x, blue).Position = new Vector3(x, -3, 20);
+            Card(scene, new Vector3(12, 0, 30), Color.Red).LocalScale = new Vector3(-1, 1, 1);
+        });
+
+        for (var frame = 0; frame < 2; frame++)
+        {
+            var shown = player.Capture();
+            Assert.Equal([Color.Red, Color.Green, Color.Blue],
+                new[] { -6f, -3, 0 }.Select(x => (Color)shown[(int)(320 + x * 18), 180]).ToArray());
+            // The turned card's corner reaches further up than an unturned one's; the shrunk card's edge no longer reaches 0.8.
+            Assert.Equal(Color.Green, shown[(int)(320 - 3 * 18), (int)(180 - 1.3f * 18)]);
+            Assert.Equal(Color.Black, shown[320, (int)(180 - 0.8f * 18)]);
+            Assert.Equal([Color.Blue, Color.Blue], new[] { -8f, -4 }.Select(x => (Color)shown[(int)(320 + x * 9), 180 + 27]).ToArray());
+            Assert.Equal(Color.Red, shown[320 + 12 * 6, 180]);
+            Assert.Equal(3, player.DrawCounts!.Value.Draws);
+        }
+    });
+
+    [WindowFact]
     public void ASlotOutOfSightIsLeftOutAndTheOthersOfItsModelAreDrawn() => Play(player =>
     {
         var material = new Material { Color = Color.Green, Lit = false };
@@ -201,10 +232,10 @@ public class RendererTests
         });
 
         Assert.Equal(Color.Green, player.Capture()[320, 180]);
-        Assert.Equal(1, player.DrawCounts!.Value.Draws);
+        Assert.Equal(2, player.DrawCounts!.Value.Triangles);
         pair.Position = new Vector3(0, 0, 40);
         Assert.Equal(Color.Green, player.Capture()[320, 180]);
-        Assert.Equal(2, player.DrawCounts!.Value.Draws);
+        Assert.Equal(4, player.DrawCounts!.Value.Triangles);
     });
 
     private static readonly IEqualityComparer<Color> Close = EqualityComparer<Color>.Create(
