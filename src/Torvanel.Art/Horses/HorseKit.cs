@@ -59,7 +59,7 @@ public static class HorseKit
         };
         var model = new SkinnedModel(HorseRig.Skeleton, HorseMesh.Levels[0], body, hair) { Reach = 1 };
         var root = Assemble(parent.Add(name, position, euler), graph, modelName,
-            model.AddLevel(HorseMesh.Levels[1], 0.75f).AddLevel(HorseMesh.Levels[2], 0.24f));
+            model.AddLevel(HorseMesh.Levels[1], 0.75f).AddLevel(HorseMesh.Levels[2], 0.4f).AddLevel(HorseMesh.Levels[3], 0.24f));
         UnpaintedTack.Add(model);
         if (role != HorseRole.Swimming) HoofShadows.Add(root, model);
         return root;
@@ -72,7 +72,7 @@ public static class HorseKit
         var graph = role == HorseRole.Runner ? RaceMotions.Shared.Jockey : YardMotions.OnShow.Jockey;
         var model = new SkinnedModel(JockeyRig.Skeleton, JockeyMesh.Levels[0], Silk()) { Reach = 1 };
         return Assemble(parent.Add(name, position, euler), graph, modelName,
-            model.AddLevel(JockeyMesh.Levels[1], 0.33f).AddLevel(JockeyMesh.Levels[2], 0.11f));
+            model.AddLevel(JockeyMesh.Levels[1], 0.33f).AddLevel(JockeyMesh.Levels[2], 0.2f).AddLevel(JockeyMesh.Levels[3], 0.11f));
     }
 
     /// <summary>The soft shadow for a horse at a place. It already has the scale that the game gives it.</summary>

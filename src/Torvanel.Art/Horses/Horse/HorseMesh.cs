@@ -3,7 +3,7 @@ namespace Torvanel.Art;
 /// <summary>The horse's meshes, finest first. Slot 0 is the body with its tack, slot 1 the hair.</summary>
 internal static class HorseMesh
 {
-    private static readonly (int TrianglesPerSide, float Fineness)[] Budgets = [(5200, 1), (1100, 0.45f), (380, 0.2f)];
+    private static readonly (int TrianglesPerSide, float Fineness)[] Budgets = [(5200, 1), (1100, 0.45f), (650, 0.32f), (380, 0.2f)];
 
     private static readonly Lazy<ClaySkin> LazySkin = new(() =>
         new ClaySkin(HorseAnatomy.Forms, new Vector3(0, -0.031f, -0.92f), new Vector3(0.33f, 2.1f, 1.72f), cellSize: 0.012f));
