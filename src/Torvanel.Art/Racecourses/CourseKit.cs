@@ -143,9 +143,10 @@ internal sealed class CourseKit
         Func<Vector3, bool>? keepClear = null, JudgesBoxLook? box = null)
     {
         box ??= JudgesBoxLook.Club;
+        var look = TrackLook.Of(Scene.Name);
         var group = Scene.Add(names.Group);
-        var turf = new Material { Texture = CourseTextures.Turf, Decal = 1 };
-        var dirt = new Material { Texture = CourseTextures.Dirt, Decal = 2 };
+        var turf = new Material { Texture = CourseTextures.TurfOf(look.Turf), Decal = 1 };
+        var dirt = new Material { Texture = CourseTextures.DirtOf(look.Dirt), Decal = 2 };
         var verge = new Material { Texture = CourseTextures.Sand, Decal = 1 };
         SlottedBatch Surfaces(Material surface, bool isDirt, bool bends)
         {
@@ -160,14 +161,16 @@ internal sealed class CourseKit
         Surfaces(dirt, true, false).AttachTo(group.Add(names.DirtStraight), surfacePatch);
         Surfaces(dirt, true, true).AttachTo(group.Add(names.DirtBend), surfacePatch);
 
-        var rails = new SlottedBatch(new Material { Color = Color.FromHex(0xF7F7F2), Rim = 0.15f });
+        // The rails and their posts share one white material, each painted in its own colour.
+        var rails = new SlottedBatch(new Material { Color = Color.White, Rim = 0.15f });
         var arms = new SlottedBatch(rails.Materials[0]);
+        (rails.Builder.Color, arms.Builder.Color) = (Color.FromHex(look.Rail.Rail), Color.FromHex(look.Rail.Posts));
         var shadows =
             new SlottedBatch(new Material { Color = Color.FromHex(0x000000, 0.3f), Blend = Blend.Transparent, Lit = false, Decal = 2 });
         // The outer rails are seen from further off, so their posts stand further apart.
         foreach (var (line, away, inside) in TrackScenery.RailLines(Strips))
         {
-            TrackScenery.Rail(rails[0], line, inside ? 5 : 12, away, arms[0]);
+            TrackScenery.Rail(rails[0], line, look.Rail.Profile, inside ? 5 : 12, away, arms[0]);
             TrackScenery.RailShadow(shadows[0], line, away);
         }
         var railNode = group.Add(names.Rails);
@@ -212,7 +215,7 @@ internal sealed class CourseKit
             paint.Vertex(a + across * width + y, Vector3.UnitY);
             if (Vector3.Cross(b - a, across).Y > 0) paint.Triangle(c, c + 1, c + 2).Triangle(c, c + 2, c + 3);
             else paint.Triangle(c, c + 2, c + 1).Triangle(c, c + 3, c + 2);
-            WinningPost(poles, post, across);
+            WinningPost(poles, post, across, look.Post);
             PostShadow(postShadows[0], post, across);
             Furniture.JudgesBox(this, judges, post, across, width, box, mirror: fittings);
             posts.Add(post.Position);
@@ -220,11 +223,11 @@ internal sealed class CourseKit
         lines.AttachTo(group.Add("FinishLine"));
         postShadows.AttachTo(group.Add("FinishLine_Shadow"), hideBelow: 0.002f);
         judges.AttachTo(group.Add("JudgesBox"), hideBelow: 0.002f);
-        var hoardings = new SlottedBatch(new Material { Texture = CourseSigns.Hoardings, Repeats = false }, new Material
+        var hoardings = new SlottedBatch(new Material { Texture = CourseSigns.HoardingsOf(look.Signs), Repeats = false }, new Material
         {
             Color = Color.White,
         });
-        Furniture.Hoardings(this, hoardings, posts, keepClear);
+        Furniture.Hoardings(this, hoardings, posts, look.Signs, keepClear);
         hoardings.AttachTo(group.Add("Hoardings"), SparsePatch, hideBelow: 0.003f);
         poles.AttachTo(group.Add(names.Poles), hideBelow: 0.01f);
 
@@ -339,19 +342,25 @@ internal sealed class CourseKit
         else builder.Triangle(c, c + 2, c + 1).Triangle(c, c + 3, c + 2);
     }
 
-    private void WinningPost(SlottedBatch poles, TrackPoint post, Vector3 across)
+    private void WinningPost(SlottedBatch poles, TrackPoint post, Vector3 across, PostLook look)
     {
         var foot = (post.Position - across * 1.1f) with { Y = Ground(post.Position.X, post.Position.Z) };
-        // Red and white bands up the pole, so that it reads as the post even where only its foot is in the picture.
-        for (var band = 0; band < 7; band++)
+        // Bands up the pole, so that it reads as the post even where only its foot is in the picture; the post is painted on the
+        // poles' white.
+        var b = poles[0];
+        var band = 4.2f / look.Bands;
+        for (var k = 0; k < look.Bands; k++)
         {
-            poles[band % 2].Cylinder(foot + Vector3.UnitY * (band * 0.6f), foot + Vector3.UnitY * (band * 0.6f + 0.6f), 0.1f, sides: 8,
-                capped: false);
+            b.Color = Color.FromHex(k % 2 == 0 ? look.Band : look.Between);
+            b.Cylinder(foot + Vector3.UnitY * (k * band), foot + Vector3.UnitY * (k * band + band), 0.1f, sides: 8, capped: false);
         }
-        using (poles[0].At(foot + Vector3.UnitY * 4.6f, new Vector3(0, post.Heading, 0)))
+        using (b.At(foot + Vector3.UnitY * 4.6f, new Vector3(0, post.Heading, 0)))
         {
-            poles[0].Cylinder(new Vector3(0, 0, -0.04f), new Vector3(0, 0, 0.04f), 0.55f, sides: 16);
-            poles[1].Cylinder(new Vector3(0, 0, -0.05f), new Vector3(0, 0, 0.05f), 0.3f, sides: 16);
+            b.Color = Color.FromHex(look.Disc);
+            b.Cylinder(new Vector3(0, 0, -0.04f), new Vector3(0, 0, 0.04f), 0.55f, sides: 16);
+            b.Color = Color.FromHex(look.Centre);
+            b.Cylinder(new Vector3(0, 0, -0.05f), new Vector3(0, 0, 0.05f), 0.3f, sides: 16);
         }
+        b.Color = Color.White;
     }
 }

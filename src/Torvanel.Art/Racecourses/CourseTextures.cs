@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Torvanel.Art.Easing;
 
 namespace Torvanel.Art;
@@ -14,22 +15,32 @@ internal static class CourseTextures
     public const float TurfAlong = 40, DirtAlong = 24;
 
     /// <summary>
-    /// A mown running surface, the whole width of the track across and <see cref="TurfAlong"/> along it, as a groundsman leaves it
-    /// on race day: bands cut across the track 10 m wide and lanes along it 4 m wide, which the mower's direction makes light and
-    /// dark, so that near the camera the ground reads as a cut lawn in a broad check; clumps and blades; and the inside few metres
-    /// worn pale and cut up by hooves, where most of the field runs, the prints and kicked divots crowding closer to the rail.
+    /// A course's mown running surface, the whole width of the track across and <see cref="TurfAlong"/> along it, as its groundsman
+    /// leaves it on race day: the stripes of its own mowing, which the mower's direction makes light and dark, so that near the
+    /// camera the ground reads as a cut lawn; its own grass in broad patches of two greens; clumps and blades; and the inside few
+    /// metres worn pale and cut up by hooves, where most of the field runs, the prints and kicked divots crowding closer to the
+    /// rail. The stripes' edges are soft over a good many texels, so that far off, where the picture's smaller copies stand in
+    /// for it, they melt into one green instead of beating against the screen's pixels.
     /// </summary>
-    public static readonly Picture Turf = Painted("course_turf", 192, 256, (x, y) =>
+    public static Picture TurfOf(TurfLook look) => Shared("course_turf_" + look.Name, name => Painted(name, 192, 256, (x, y) =>
     {
         var (across, along) = (x * TrackAcross - TrackVerge, y * TurfAlong);
         // The mower's line wanders a little, so that no band edge is ruled.
         var wander = 0.35f * (Soft(x, y, 3, 8, 41) - 0.5f);
-        var band = Step(-0.35f, 0.35f, MathF.Sin((along + wander) / 10 * MathF.PI) * 4) * 2 - 1;
-        var lane = Step(-0.5f, 0.5f, MathF.Sin((across + 0.6f * wander) / 4 * MathF.PI) * 4) * 2 - 1;
-        var mown = 1 + 0.12f * band + 0.07f * lane;
+        var (band, lane) = look.Mowing switch
+        {
+            Mowing.Check => (0.12f * Stripe(along + wander, look.Band), 0.07f * Stripe(across + 0.6f * wander, look.Lane)),
+            Mowing.BandsAcross => (0.12f * Stripe(along + wander, look.Band), 0),
+            Mowing.LanesAlong => (0, 0.1f * Stripe(across + wander, look.Lane)),
+            Mowing.Diagonal => (0.11f * Stripe(along + across + wander, look.Band), 0),
+            Mowing.Diamonds => (0.1f * Stripe(along + across + wander, look.Band) * Stripe(along - across + wander, look.Band), 0),
+            // The chevrons point the way the field runs, meeting down the middle of the track.
+            _ => (0.11f * Stripe(along - MathF.Abs(across - TrackPlan.Width / 2) + wander, look.Band), 0f),
+        };
+        var mown = 1 + look.Contrast * (band + lane);
         var clumps = 0.94f + 0.06f * Soft(x, y, 24, 64, 42) + 0.05f * Soft(x, y, 96, 128, 43);
         var blade = 0.965f + 0.07f * Hash((int)(x * 384), (int)(y * 512), 44);
-        var green = Color.Lerp(Color.FromHex(0x4F9A3B), Color.FromHex(0x64A23F), Soft(x, y, 6, 16, 45));
+        var green = Color.Lerp(Color.FromHex(look.Green), Color.FromHex(look.Patches), Soft(x, y, 6, 16, 45));
 
         // Wear fades out from the rail over five metres, patchily.
         var worn = Step(5.5f, 0.3f, across) * (0.55f + 0.45f * Soft(x, y, 20, 80, 46));
@@ -39,14 +50,14 @@ internal static class CourseTextures
         // A kicked-out divot shows bare soil, darker at its lip where the turf was torn.
         var soil = Color.FromHex(0x5E553A) * Grey(0.85f + 0.3f * Hash((int)(x * 97), (int)(y * 131), 48) - 0.2f * Step(0.5f, 1, divot));
         return Color.Lerp(colour, soil, 0.85f * divot);
-    });
+    }));
 
     /// <summary>
-    /// Harrowed dirt, the whole width across and <see cref="DirtAlong"/> along: fine, irregular harrow lines along the running line,
-    /// kept faint so that they melt into the sand's colour far off instead of beating against the screen's pixels, and broad
-    /// hoof-churned patches, darker and rougher near the rail.
+    /// A course's harrowed dirt, the whole width across and <see cref="DirtAlong"/> along, in its own sand: fine, irregular harrow
+    /// lines along the running line, kept faint so that they melt into the sand's colour far off instead of beating against the
+    /// screen's pixels, and broad hoof-churned patches, darker and rougher near the rail.
     /// </summary>
-    public static readonly Picture Dirt = Painted("course_dirt", 192, 128, (x, y) =>
+    public static Picture DirtOf(DirtLook look) => Shared("course_dirt_" + look.Name, name => Painted(name, 192, 128, (x, y) =>
     {
         var (across, along) = (x * TrackAcross - TrackVerge, y * DirtAlong);
         var tine = 0.5f + 0.5f * MathF.Sin((across + 0.2f * Soft(x, y, 12, 4, 51)) * MathF.Tau / 0.45f);
@@ -54,10 +65,23 @@ internal static class CourseTextures
         var churn = Step(6, 0, across) * Soft(x, y, 30, 20, 53);
         var patches = 0.96f + 0.04f * Soft(x, y, 8, 6, 54) + 0.04f * Soft(x, y, 48, 40, 55) - 0.03f * churn;
         var grain = 0.96f + 0.08f * Hash((int)(x * 384), (int)(y * 256), 56);
-        var colour = Color.Lerp(Color.FromHex(0xB68756), Color.FromHex(0xA97A4C), Soft(x, y, 5, 3, 57) * 0.6f + churn * 0.4f);
+        var colour = Color.Lerp(Color.FromHex(look.Sand), Color.FromHex(look.Churned), Soft(x, y, 5, 3, 57) * 0.6f + churn * 0.4f);
         var clod = Divot(across, along, DirtAlong, 58, 0.3f, 0.6f) * 0.5f;
-        return Color.Lerp(colour * Grey(harrow * patches * grain), Color.FromHex(0x7E5A38), clod);
-    });
+        return Color.Lerp(colour * Grey(harrow * patches * grain), Color.FromHex(look.Clod), clod);
+    }));
+
+    /// <summary>Whether a picture is one of the running surfaces, turf or dirt.</summary>
+    public static bool IsRunningSurface(Picture? picture) => IsTurf(picture) || IsDirt(picture);
+
+    public static bool IsTurf(Picture? picture) => picture?.Name.StartsWith("course_turf_", StringComparison.Ordinal) == true;
+
+    public static bool IsDirt(Picture? picture) => picture?.Name.StartsWith("course_dirt_", StringComparison.Ordinal) == true;
+
+    /// <summary>
+    /// A mower's stripe at a point, in metres along the way that the stripes cross: 1 on the stripes mown one way, -1 on those
+    /// mown back, each <paramref name="width"/> across, with a soft edge between.
+    /// </summary>
+    private static float Stripe(float at, float width) => Step(-0.35f, 0.35f, MathF.Sin(at / width * MathF.PI) * 4) * 2 - 1;
 
     /// <summary>Mown grass that repeats both ways, for patches of turf off the running line.</summary>
     public static readonly Picture Lawn = Painted("course_lawn", 64, 64, (x, y) =>
@@ -253,6 +277,11 @@ internal static class CourseTextures
     public static Material WoodedHills() => new() { Texture = Woodland, Tiling = new Vector2(120, 16) };
 
     private static Color Grey(float value) => new(value, value, value);
+
+    private static readonly ConcurrentDictionary<string, Picture> Made = new();
+
+    /// <summary>The picture of a name, painted the first time that any scene asks for it.</summary>
+    private static Picture Shared(string name, Func<string, Picture> paint) => Made.GetOrAdd(name, paint);
 
     private static Picture Painted(string name, int width, int height, Func<float, float, Color> colour) => new(
         new Artwork(name, width, height, (pixelWidth, pixelHeight) =>

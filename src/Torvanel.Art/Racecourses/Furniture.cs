@@ -17,7 +17,9 @@ internal static class Furniture
     /// A line of sponsors' hoardings behind every rail, facing the track, broken wherever it would stand on a running surface and
     /// beside the post, where the post and the judge's box must read. Slot 0 takes the boards' faces, slot 1 their backs.
     /// </summary>
-    public static void Hoardings(CourseKit kit, SlottedBatch batch, IEnumerable<Vector3> posts, Func<Vector3, bool>? keepClear = null)
+    /// <param name="signs">The course's sponsors, whose boards <see cref="CourseSigns.HoardingsOf"/> paints.</param>
+    public static void Hoardings(CourseKit kit, SlottedBatch batch, IEnumerable<Vector3> posts, SignLook signs,
+        Func<Vector3, bool>? keepClear = null)
     {
         var b = batch.Builder;
         var clearOf = posts.ToArray();
@@ -39,7 +41,7 @@ internal static class Furniture
                     if (!Clear(kit, head, out_) || !Clear(kit, tail, out_)) continue;
                     if (clearOf.Any(post => Vector3.Distance(post with { Y = 0 }, head with { Y = 0 }) < 14)) continue;
                     if (keepClear is { } clear && (clear(head) || clear(tail))) continue;
-                    Board(b, kit, head, tail, out_, board++);
+                    Board(b, kit, head, tail, out_, signs, board++);
                 }
             }
         }
@@ -52,10 +54,10 @@ internal static class Furniture
         !kit.Strips.Any(strip => strip.Across(point) is not null || strip.Across(point + away * 1.2f) is not null
             || strip.Across(point - away * 1.2f) is { } across && across > 0.5f) && kit.Clearance(point) > 1.8f;
 
-    private static void Board(MeshBuilder b, CourseKit kit, Vector3 head, Vector3 tail, Vector3 away, int index)
+    private static void Board(MeshBuilder b, CourseKit kit, Vector3 head, Vector3 tail, Vector3 away, SignLook signs, int index)
     {
-        // Sponsors take runs of two boards each, in an order that does not repeat from one run to the next.
-        var sponsor = (int)(Hash(index / 2, 7, 131) * CourseSigns.Sponsors);
+        // Sponsors take runs of two boards each, round the course's own order.
+        var sponsor = index / 2;
         var (y0, y1) = (kit.Ground(head.X, head.Z), kit.Ground(tail.X, tail.Z));
         var (a, c) = (head with { Y = y0 + BoardLift }, tail with { Y = y1 + BoardLift });
         var up = Vector3.UnitY * BoardHeight;
@@ -64,11 +66,11 @@ internal static class Furniture
         var (l, r) = Vector3.Dot(c - a, right) > 0 ? (a, c) : (c, a);
         b.Slot = 0;
         b.Color = Color.White;
-        b.Region = CourseSigns.Cell(sponsor);
+        b.Region = CourseSigns.Cell(signs, sponsor);
         b.Quad(l, l + up, r + up, r);
         // The back carries a sponsor too, since the cameras on the far side of the rail look at it.
         var back = away * 0.06f;
-        b.Region = CourseSigns.Cell(sponsor + 3);
+        b.Region = CourseSigns.Cell(signs, sponsor + signs.Sponsors.Length / 2);
         b.Quad(r + back, r + back + up, l + back + up, l + back);
         b.Region = new Rect(0, 0, 1, 1);
         // A dark plinth under each face hides the gap to the ground.

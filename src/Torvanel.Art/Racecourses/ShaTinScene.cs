@@ -137,7 +137,7 @@ internal static class ShaTinScene
     private static void Crossing(Node track, Material rail)
     {
         var batch = new SlottedBatch(new Material { Texture = CourseTextures.Lawn, Decal = 3 },
-            new Material { Texture = CourseTextures.Dirt, Decal = 3 },
+            new Material { Texture = CourseTextures.DirtOf(TrackLook.Of(CourseLayout.ShaTin).Dirt), Decal = 3 },
             new Material { Color = Color.White, Decal = 4 });
         foreach (var (x, slot) in (ReadOnlySpan<(float, int)>)[(1110, 0), (1130, 1)])
         {
@@ -377,7 +377,8 @@ internal static class ShaTinScene
             batch.AttachTo(building.Add($"GrassBar_{i:00}"), hideBelow: 0.003f, patchSize: Whole);
         }
 
-        var adverts = new Material { Texture = CourseSigns.Hoardings, Repeats = false };
+        var signs = TrackLook.Of(CourseLayout.ShaTin).Signs;
+        var adverts = new Material { Texture = CourseSigns.HoardingsOf(signs), Repeats = false };
         for (var i = 0; i < 10; i++)
         {
             var batch = new SlottedBatch(adverts);
@@ -385,7 +386,7 @@ internal static class ShaTinScene
             // Each stretch carries ten boards of the sponsors in turn, facing the infield across the back straight.
             for (var k = 0; k < 10; k++)
             {
-                batch.Builder.Region = CourseSigns.Cell(i * 3 + k / 2);
+                batch.Builder.Region = CourseSigns.Cell(signs, i * 3 + k / 2);
                 var (left, right) = (x + 48 - k * 4.8f, x + 48 - (k + 1) * 4.8f + 0.1f);
                 Structures.Textured(batch[0], new Vector3(left, 0.1f, -336), new Vector3(right, 0.1f, -336), new Vector3(right, 1.3f,
                     -336), new Vector3(left, 1.3f, -336), Vector2.One);

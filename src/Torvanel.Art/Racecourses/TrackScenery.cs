@@ -6,6 +6,15 @@ internal static class TrackScenery
     public const float RailHeight = 1.05f;
     private const float PostSpacing = 5;
 
+    /// <summary>A moulded rail's section: a broad rounded hood with a lip underneath.</summary>
+    private static readonly Vector2[] Hood = [new(0, RailHeight + 0.09f), new(0.09f, RailHeight + 0.07f), new(0.13f, RailHeight),
+        new(0.11f, RailHeight - 0.08f), new(0.05f, RailHeight - 0.11f), new(-0.05f, RailHeight - 0.11f), new(-0.11f, RailHeight
+        - 0.08f), new(-0.13f, RailHeight), new(-0.09f, RailHeight + 0.07f), new(0, RailHeight + 0.09f)];
+
+    /// <summary>A tubular rail's section: a round pipe, narrower than the hood, as many courses run.</summary>
+    private static readonly Vector2[] Tube = [.. Enumerable.Range(0, 9).Select(k => k == 8 ? 0 : k)
+        .Select(k => new Vector2(0.075f * MathF.Sin(k * MathF.Tau / 8), RailHeight - 0.02f + 0.075f * MathF.Cos(k * MathF.Tau / 8)))];
+
     /// <summary>The running surfaces as quads from rail to outer edge, their pictures laid along the running line.</summary>
     public static void Surface(TrackStrip strip, MeshBuilder builder)
     {
@@ -81,19 +90,17 @@ internal static class TrackScenery
     }
 
     /// <summary>
-    /// A plastic running rail: a rounded white top rail held out over the track's edge on curved arms from posts set back off
-    /// the track, so that a fallen rider slides under it rather than into a post. Straight runs of rail are swept in one piece.
+    /// A plastic running rail: a top rail of the given section held out over the track's edge on curved arms from posts set back
+    /// off the track, so that a fallen rider slides under it rather than into a post. Straight runs of rail are swept in one piece.
     /// </summary>
+    /// <param name="section">The top rail's section.</param>
     /// <param name="spacing">Metres between posts.</param>
     /// <param name="away">The way off the track at each point of the line; without it the posts stand under the rail.</param>
     /// <param name="posts">Where the posts and arms go, when not with the rail.</param>
-    public static void Rail(MeshBuilder builder, IReadOnlyList<Vector3> line, float spacing = PostSpacing,
-        IReadOnlyList<Vector3>? away = null, MeshBuilder? posts = null)
+    public static void Rail(MeshBuilder builder, IReadOnlyList<Vector3> line, RailProfile section = RailProfile.Hood,
+        float spacing = PostSpacing, IReadOnlyList<Vector3>? away = null, MeshBuilder? posts = null)
     {
-        // The top rail's section: a broad rounded hood with a lip underneath, as the moulded rails are made.
-        Vector2[] profile = [new(0, RailHeight + 0.09f), new(0.09f, RailHeight + 0.07f), new(0.13f, RailHeight), new(0.11f, RailHeight
-            - 0.08f), new(0.05f, RailHeight - 0.11f), new(-0.05f, RailHeight - 0.11f), new(-0.11f, RailHeight - 0.08f), new(-0.13f,
-            RailHeight), new(-0.09f, RailHeight + 0.07f), new(0, RailHeight + 0.09f)];
+        var profile = section == RailProfile.Tube ? Tube : Hood;
         builder.Extrude(profile, Simplified(line, out _));
         var since = spacing;
         for (var i = 0; i < line.Count; i++)

@@ -84,9 +84,9 @@ internal static class Weather
         {
             ground ??= [.. scene.Root.Tree().SelectMany(node => node.Attachments.OfType<Model>()).Where(model => model is not SkinnedModel)
                 .SelectMany(model => model.Materials).Distinct()
-                .Where(material => material.Texture == CourseTextures.Turf || material.Texture == CourseTextures.Dirt
-                    || material.Texture == CourseTextures.Meadow || material.Texture == CourseTextures.Lawn)
-                .Select(material => (material, material.Clone(), material.Texture == CourseTextures.Dirt))];
+                .Where(material => CourseTextures.IsRunningSurface(material.Texture) || material.Texture == CourseTextures.Meadow
+                    || material.Texture == CourseTextures.Lawn)
+                .Select(material => (material, material.Clone(), CourseTextures.IsDirt(material.Texture)))];
             foreach (var (material, dry, dirt) in ground)
             {
                 // Wet dirt goes dark and glossy, like a sealed track after a storm; grass darkens less and only sheens at a low angle.

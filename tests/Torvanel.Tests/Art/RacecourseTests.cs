@@ -316,6 +316,58 @@ public class RacecourseTests
     }
 
     /// <summary>
+    /// A fan knows a course from its broadcast by what fills the frame at the post: its turf, its dirt and its hoardings are its
+    /// own pictures, no other course's.
+    /// </summary>
+    [Fact]
+    public void EachCourseLaysItsOwnTurfDirtAndHoardings()
+    {
+        static bool Own(string texture) => texture.StartsWith("course_turf", StringComparison.Ordinal)
+            || texture.StartsWith("course_dirt", StringComparison.Ordinal)
+            || texture.StartsWith("course_hoardings", StringComparison.Ordinal);
+        // A course without a dirt track has nothing on its dirt's nodes, whose one empty stand-in shows no picture.
+        var pictures = CourseLayout.All.Select(layout => Build(layout.Scene)).Select(scene => scene.Root.Tree()
+            .Where(node => node.Name.StartsWith("Track_", StringComparison.Ordinal) || node.Name is "GrassTrack01" or "Hoardings")
+            .SelectMany(node => node.Attachments.OfType<Model>()).Where(model => model.Mesh.Positions.Any(point => point != Vector3.Zero))
+            .SelectMany(model => model.Materials).Select(material => material.Texture?.Name).OfType<string>().Where(Own).ToHashSet())
+            .ToList();
+        Assert.All(pictures, own => Assert.Contains(own, texture => texture.StartsWith("course_turf", StringComparison.Ordinal)));
+        Assert.All(pictures, own => Assert.Contains(own, texture => texture.StartsWith("course_hoardings", StringComparison.Ordinal)));
+        var all = pictures.SelectMany(own => own).ToList();
+        Assert.Equal(all.Count, all.Distinct().Count());
+    }
+
+    /// <summary>
+    /// The running surfaces' pictures repeat along the running line: however each course mows its turf, the stripes and the wear
+    /// at the picture's last row carry on into its first, so that no seam crosses the track every repeat.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void TheRunningSurfacesRepeatWithoutASeam(string name)
+    {
+        const int Block = 8;
+        var surfaces = Build(name).Root.Tree().SelectMany(node => node.Attachments.OfType<Model>()).SelectMany(model => model.Materials)
+            .Select(material => material.Texture).OfType<Picture>()
+            .Where(picture => picture.Name.StartsWith("course_turf", StringComparison.Ordinal)
+                || picture.Name.StartsWith("course_dirt", StringComparison.Ordinal)).Distinct().ToList();
+        Assert.NotEmpty(surfaces);
+        foreach (var picture in surfaces)
+        {
+            var pixels = picture.Pixels;
+            float Row(int y, int from) => Enumerable.Range(from, Block).Average(x => ((Color)pixels[x, y]).G);
+            for (var x = 0; x + Block <= pixels.Width; x += Block)
+            {
+                // Across the seam, rows step little further than they do on either side of it: the middle of a stripe's soft edge
+                // may fall on the seam, where it steps twice as far as beside it.
+                var (last, first) = (Row(pixels.Height - 1, x), Row(0, x));
+                var step = MathF.Max(MathF.Abs(Row(pixels.Height - 2, x) - last), MathF.Abs(Row(1, x) - first));
+                var seam = MathF.Abs(last - first);
+                Assert.True(seam < 2 * step + 0.02f, $"{picture.Name} has a seam of {seam:0.000} at texel {x}.");
+            }
+        }
+    }
+
+    /// <summary>
     /// Far off, the beds are drawn plain, in one material without a picture, and near, from their plants' pictures. The far look
     /// keeps every triangle of the near one, so that no bed goes missing where a patch changes over.
     /// </summary>
@@ -453,8 +505,8 @@ public class RacecourseTests
         var scene = new Scene(CourseLayout.Tokyo);
         Catalog.BuildScene(scene);
         var ground = scene.Root.Tree().SelectMany(node => node.Attachments.OfType<Model>()).SelectMany(model => model.Materials)
-            .Where(material => material.Texture is not null && material.Texture.Name is "course_turf" or "course_dirt").Distinct().ToList();
-        Assert.Contains(ground, material => material.Texture!.Name == "course_dirt");
+            .Where(material => material.Texture is { Name: "course_turf_tokyo" or "course_dirt_tokyo" }).Distinct().ToList();
+        Assert.Contains(ground, material => material.Texture!.Name == "course_dirt_tokyo");
         var dry = ground.Select(material => (material.Color, material.Gloss, material.Rim)).ToList();
         var (dirt, turf) = (Course.Of(CourseCode.TokyoDirt), Course.Of(CourseCode.TokyoTurf));
         Vector3 At(Course course, float metres, float lane) =>

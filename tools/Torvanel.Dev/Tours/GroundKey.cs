@@ -22,8 +22,11 @@ public readonly record struct GroundShares(float Running, float Bare, float Rest
 /// </summary>
 internal static class GroundKey
 {
-    /// <summary>The pictures of the surfaces, by name: those of the running surfaces, and those of grass and sand off them.</summary>
-    private static readonly HashSet<string> RunningSurfaces = ["course_turf", "course_dirt"];
+    /// <summary>
+    /// The pictures of the surfaces, by name: each course's running surfaces begin with these, and grass and sand off them have
+    /// these names.
+    /// </summary>
+    private static readonly string[] RunningSurfaces = ["course_turf_", "course_dirt_"];
 
     private static readonly HashSet<string> BareGround = ["course_lawn", "course_meadow", "course_sand"];
 
@@ -91,7 +94,8 @@ internal static class GroundKey
         if (material.Blend != Blend.Opaque || material.Reflection is not null) return Ground.Rest;
         if (material.Texture is { Name: var name })
         {
-            return RunningSurfaces.Contains(name) ? Ground.Running : BareGround.Contains(name) ? Ground.Bare : Ground.Rest;
+            if (RunningSurfaces.Any(start => name.StartsWith(start, StringComparison.Ordinal))) return Ground.Running;
+            return BareGround.Contains(name) ? Ground.Bare : Ground.Rest;
         }
         return !flat.Contains(material) ? Ground.Rest : material.Decal > 1 ? Ground.Marking : Ground.Bare;
     }
