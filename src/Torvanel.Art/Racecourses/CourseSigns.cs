@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using static System.FormattableString;
 
 namespace Torvanel.Art;
 
@@ -52,150 +53,152 @@ internal static class CourseSigns
         public Ink MarkDown(uint from, uint to) => HouseInk is { } ink ? Palette.Rgb(ink) : Ink.Down(Palette.Rgb(from), Palette.Rgb(to));
     }
 
+    /// <summary>The sponsors, each with its own ground, mark and type.</summary>
+    private static readonly Brand[] Brands =
+    [
+        // A bank: navy, a gold shield and serif capitals.
+        new(p => p.Board(0x14264A), (canvas, p) =>
+        {
+            canvas.Fill(Shape.Path("M10 8 L30 8 L30 22 Q30 32 20 35 Q10 32 10 22 Z"), p.Mark(0xD8B45A));
+            canvas.Fill(Shape.Path("M15 12 L25 12 L25 21 Q25 28 20 30 Q15 28 15 21 Z"), p.Board(0x14264A));
+            canvas.Fill(Shape.Rect(19, 14, 2, 13), p.Mark(0xD8B45A));
+        }, new("HARROWGATE", Shape.Box(36, 6, 118, 20), 0xF2E6C4, Face.Serif),
+            new("PRIVATE BANK", Shape.Box(36, 26, 118, 9), 0xD8B45A, Face.Sans)),
+        // A watchmaker: black, a thin gold ring with hands, spaced serif letters.
+        new(p => p.Board(0x101012), (canvas, p) =>
+        {
+            canvas.Stroke(Shape.Circle(22, 20, 12), p.Mark(0xC9A24B), 2);
+            canvas.Stroke(Shape.Line(new SKPoint(22, 20), new SKPoint(22, 12)), p.Mark(0xC9A24B), 1.6f);
+            canvas.Stroke(Shape.Line(new SKPoint(22, 20), new SKPoint(28, 23)), p.Mark(0xC9A24B), 1.6f);
+        }, new("O R V A N T I S", Shape.Box(42, 9, 112, 18), 0xFFFFFF, Face.Serif),
+            new("GENÈVE", Shape.Box(42, 28, 112, 7), 0xC9A24B, Face.Sans)),
+        // An airline: sky blue, a swept white wing, slanted capitals.
+        new(p => p.BoardAcross(0x1D6FB8, 0x3C9BE0), (canvas, p) =>
+        {
+            canvas.Fill(Shape.Path("M6 30 Q20 10 40 6 Q30 16 26 30 Z"), p.Mark(0xFFFFFF));
+            canvas.Fill(Shape.Path("M22 31 Q30 22 44 20 Q36 26 34 31 Z"), p.Mark(0xF5C542));
+        }, new("STORMFINCH", Shape.Box(48, 8, 106, 18), 0xFFFFFF, Face.Sans, Slanted: true),
+            new("AIRWAYS", Shape.Box(48, 27, 106, 8), 0xDDEEFF, Face.Sans)),
+        // A tea house: deep green, a cream leaf, serif name.
+        new(p => p.Board(0x1F4D2E), (canvas, p) =>
+        {
+            canvas.Fill(Shape.Path("M10 30 Q10 10 34 8 Q32 30 10 30 Z"), p.Mark(0xE9DFC0));
+            canvas.Stroke(Shape.Line(new SKPoint(12, 28), new SKPoint(30, 11)), p.Board(0x1F4D2E), 1.4f);
+        }, new("Tallowmere", Shape.Box(40, 6, 114, 21), 0xF2E9CF, Face.Serif),
+            new("FINE TEAS SINCE 1881", Shape.Box(40, 27, 114, 8), 0xB9CF9A, Face.Sans)),
+        // A car maker: red, a white double chevron, heavy capitals.
+        new(p => p.Board(0xC4262E), (canvas, p) =>
+        {
+            canvas.Fill(Shape.Polygon(new(6, 14), new(20, 6), new(34, 14), new(34, 20), new(20, 12), new(6, 20)), p.Mark(0xFFFFFF));
+            canvas.Fill(Shape.Polygon(new(6, 26), new(20, 18), new(34, 26), new(34, 32), new(20, 24), new(6, 32)), p.Mark(0xFFFFFF));
+        }, new("QUILLON", Shape.Box(40, 5, 116, 24), 0xFFFFFF, Face.Sans),
+            new("MOTORS", Shape.Box(40, 29, 116, 7), 0xFFD4D4, Face.Sans)),
+        // Spring water: white, a blue drop, blue letters.
+        new(p => p.Board(0xF7FAFC), (canvas, p) =>
+        {
+            canvas.Fill(Shape.Path("M20 5 Q30 20 30 25 A10 10 0 0 1 10 25 Q10 20 20 5 Z"), p.MarkDown(0x6CC4F0, 0x1F7FC4));
+            canvas.Fill(Shape.Oval(Shape.Box(14, 20, 4, 7)), p.Board(0xE6F6FF));
+        }, new("Clearbeck", Shape.Box(38, 5, 118, 22), 0x1F6FB0, Face.Sans),
+            new("HIGHLAND SPRING WATER", Shape.Box(38, 27, 118, 8), 0x5E9CC8, Face.Sans)),
+        // An insurer: burgundy, a cream kestrel's head in a roundel, serif with an ampersand.
+        new(p => p.Board(0x6A1E2E), (canvas, p) =>
+        {
+            canvas.Fill(Shape.Circle(20, 20, 13), p.Mark(0xEFE2C6));
+            canvas.Fill(Shape.Path("M12 24 Q14 12 24 12 Q30 13 30 18 L26 19 Q24 26 16 28 Z"), p.Board(0x6A1E2E));
+            canvas.Fill(Shape.Circle(24, 16, 1.4f), p.Mark(0xEFE2C6));
+        }, new("Kestrel & Lowe", Shape.Box(38, 7, 118, 19), 0xF6ECD6, Face.Serif),
+            new("INSURANCE", Shape.Box(38, 27, 118, 8), 0xD9A8B0, Face.Sans)),
+        // A feed merchant: yellow, a green horseshoe, green capitals.
+        new(p => p.Board(0xF4C430), (canvas, p) =>
+        {
+            canvas.Stroke(Shape.Path("M12 32 L12 20 A8 8 0 0 1 28 20 L28 32"), p.Mark(0x1E5631), 5);
+            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(12, 22), (12, 28), (28, 22), (28, 28)])
+            {
+                canvas.Fill(Shape.Circle(x, y, 0.9f), p.Board(0xF4C430));
+            }
+        }, new("MARROWBY", Shape.Box(38, 5, 118, 22), 0x1E5631, Face.Sans),
+            new("RACEHORSE FEEDS", Shape.Box(38, 27, 118, 8), 0x3E7A3A, Face.Sans)),
+        // A jeweller: ivory, a faceted rose-gold stone, a long serif name over a rule.
+        new(p => p.Board(0xF6EFE6), (canvas, p) =>
+        {
+            canvas.Fill(Shape.Polygon(new(10, 15), new(16, 8), new(28, 8), new(34, 15), new(22, 33)), p.Mark(0xC98A74));
+            canvas.Fill(Shape.Polygon(new(16, 15), new(22, 8), new(28, 15), new(22, 33)), p.Board(0xF6EFE6).Faded(0.55f));
+            canvas.Fill(Shape.Rect(10, 14.4f, 24, 1.2f), p.Board(0xF6EFE6));
+            canvas.Fill(Shape.Rect(60, 28.5f, 74, 0.8f), p.Mark(0xC98A74));
+        }, new("Velmora", Shape.Box(42, 4, 110, 23), 0x5A3A36, Face.Serif),
+            new("JEWELLERS", Shape.Box(42, 30.5f, 110, 6), 0xC98A74, Face.Sans)),
+        // A telephone network: violet, three rising arcs from a dot, a heavy lower-case name.
+        new(p => p.BoardAcross(0x4B1E7E, 0x7A34B8), (canvas, p) =>
+        {
+            canvas.Fill(Shape.Circle(12, 30, 3), p.Mark(0xFFFFFF));
+            foreach (var radius in (ReadOnlySpan<float>)[8, 14, 20])
+            {
+                canvas.Stroke(Shape.Path(Invariant($"M{12 + radius} 30 A{radius} {radius} 0 0 0 12 {30 - radius}")), p.Mark(0x7FF0D8), 3);
+            }
+        }, new("kobalta", Shape.Box(40, 4, 114, 24), 0xFFFFFF, Face.Sans),
+            new("5G EVERYWHERE", Shape.Box(40, 28, 114, 8), 0x7FF0D8, Face.Sans)),
+        // An energy company: orange into red, a white sun rising over a line, slanted capitals.
+        new(p => p.BoardAcross(0xF28A1E, 0xE0462A), (canvas, p) =>
+        {
+            canvas.Fill(Shape.Path("M8 28 A14 14 0 0 1 36 28 Z"), p.Mark(0xFFF4D6));
+            for (var ray = 0; ray < 5; ray++)
+            {
+                var turn = MathF.PI * (0.15f + 0.175f * ray);
+                var (c, s_) = (MathF.Cos(turn), MathF.Sin(turn));
+                canvas.Stroke(Shape.Line(new SKPoint(22 + 16 * c, 28 - 16 * s_), new SKPoint(22 + 20 * c, 28 - 20 * s_)),
+                    p.Mark(0xFFF4D6), 2);
+            }
+            canvas.Fill(Shape.Rect(6, 30, 32, 2), p.Mark(0xFFF4D6));
+        }, new("SUNHALLOW", Shape.Box(42, 7, 112, 19), 0xFFFFFF, Face.Sans, Slanted: true),
+            new("CLEAN ENERGY", Shape.Box(42, 28, 112, 7), 0xFFE0B0, Face.Sans)),
+        // A shipping line: teal, three white waves, spaced capitals.
+        new(p => p.Board(0x0E5E68), (canvas, p) =>
+        {
+            for (var wave = 0; wave < 3; wave++)
+            {
+                var y = 13 + wave * 7;
+                canvas.Stroke(Shape.Path(Invariant($"M6 {y} Q11 {y - 5} 16 {y} T26 {y} T36 {y}")), p.Mark(0xFFFFFF), 2.2f);
+            }
+        }, new("T I D E W R E N N", Shape.Box(42, 8, 112, 17), 0xFFFFFF, Face.Sans),
+            new("CONTAINER LINES", Shape.Box(42, 28, 112, 7), 0x8ED8DC, Face.Sans)),
+        // A coffee roaster: espresso brown, a cream bean in a ring, a serif name in lower case.
+        new(p => p.Board(0x3B2418), (canvas, p) =>
+        {
+            canvas.Stroke(Shape.Circle(21, 20, 14), p.Mark(0xE8C89A), 1.4f);
+            canvas.Fill(Shape.Oval(Shape.Box(14, 12, 14, 17)), p.Mark(0xE8C89A));
+            canvas.Stroke(Shape.Path("M21 12 Q17 20 21 29"), p.Board(0x3B2418), 1.6f);
+        }, new("Brindlecote", Shape.Box(42, 5, 112, 22), 0xF4E6CC, Face.Serif),
+            new("ROASTED COFFEE", Shape.Box(42, 28, 112, 7), 0xE8C89A, Face.Sans)),
+        // A hotel group: black, a gold crescent round a star, gold serif capitals.
+        new(p => p.Board(0x121214), (canvas, p) =>
+        {
+            canvas.Fill(Shape.Circle(20, 20, 13), p.Mark(0xD4B062));
+            canvas.Fill(Shape.Circle(25, 17, 11), p.Board(0x121214));
+            canvas.Fill(Shape.Polygon(new(27, 14), new(28.2f, 17.4f), new(31.6f, 17.4f), new(28.9f, 19.4f), new(29.9f, 22.8f),
+                new(27, 20.8f), new(24.1f, 22.8f), new(25.1f, 19.4f), new(22.4f, 17.4f), new(25.8f, 17.4f)), p.Mark(0xD4B062));
+        }, new("ZAFRANE", Shape.Box(42, 6, 112, 20), 0xE6C57A, Face.Serif),
+            new("HOTELS & RESORTS", Shape.Box(42, 28, 112, 7), 0xB89A5A, Face.Sans)),
+    ];
+
     private static void Sponsor(SKCanvas canvas, int i, Paints p)
     {
-        switch (i)
+        var brand = Brands[i];
+        canvas.Fill(Shape.Rect(0, 0, 160, 40), brand.Ground(p));
+        brand.Mark(canvas, p);
+        foreach (var words in (ReadOnlySpan<Lettered>)[brand.Name, brand.Line])
         {
-            case 0:
-                // A bank: navy, a gold shield and serif capitals.
-                canvas.Fill(Shape.Rect(0, 0, 160, 40), p.Board(0x14264A));
-                canvas.Fill(Shape.Path("M10 8 L30 8 L30 22 Q30 32 20 35 Q10 32 10 22 Z"), p.Mark(0xD8B45A));
-                canvas.Fill(Shape.Path("M15 12 L25 12 L25 21 Q25 28 20 30 Q15 28 15 21 Z"), p.Board(0x14264A));
-                canvas.Fill(Shape.Rect(19, 14, 2, 13), p.Mark(0xD8B45A));
-                Words(canvas, "HARROWGATE", Shape.Box(36, 6, 118, 20), p.Mark(0xF2E6C4), Face.Serif);
-                Words(canvas, "PRIVATE BANK", Shape.Box(36, 26, 118, 9), p.Mark(0xD8B45A), Face.Sans);
-                break;
-            case 1:
-                // A watchmaker: black, a thin gold ring with hands, spaced serif letters.
-                canvas.Fill(Shape.Rect(0, 0, 160, 40), p.Board(0x101012));
-                canvas.Stroke(Shape.Circle(22, 20, 12), p.Mark(0xC9A24B), 2);
-                canvas.Stroke(Shape.Line(new SKPoint(22, 20), new SKPoint(22, 12)), p.Mark(0xC9A24B), 1.6f);
-                canvas.Stroke(Shape.Line(new SKPoint(22, 20), new SKPoint(28, 23)), p.Mark(0xC9A24B), 1.6f);
-                Words(canvas, "O R V A N T I S", Shape.Box(42, 9, 112, 18), p.Mark(0xFFFFFF), Face.Serif);
-                Words(canvas, "GENÈVE", Shape.Box(42, 28, 112, 7), p.Mark(0xC9A24B), Face.Sans);
-                break;
-            case 2:
-                // An airline: sky blue, a swept white wing, slanted capitals.
-                canvas.Fill(Shape.Rect(0, 0, 160, 40), p.BoardAcross(0x1D6FB8, 0x3C9BE0));
-                canvas.Fill(Shape.Path("M6 30 Q20 10 40 6 Q30 16 26 30 Z"), p.Mark(0xFFFFFF));
-                canvas.Fill(Shape.Path("M22 31 Q30 22 44 20 Q36 26 34 31 Z"), p.Mark(0xF5C542));
-                Slanted(canvas, "STORMFINCH", Shape.Box(48, 8, 106, 18), p.Mark(0xFFFFFF));
-                Words(canvas, "AIRWAYS", Shape.Box(48, 27, 106, 8), p.Mark(0xDDEEFF), Face.Sans);
-                break;
-            case 3:
-                // A tea house: deep green, a cream leaf, serif name.
-                canvas.Fill(Shape.Rect(0, 0, 160, 40), p.Board(0x1F4D2E));
-                canvas.Fill(Shape.Path("M10 30 Q10 10 34 8 Q32 30 10 30 Z"), p.Mark(0xE9DFC0));
-                canvas.Stroke(Shape.Line(new SKPoint(12, 28), new SKPoint(30, 11)), p.Board(0x1F4D2E), 1.4f);
-                Words(canvas, "Tallowmere", Shape.Box(40, 6, 114, 21), p.Mark(0xF2E9CF), Face.Serif);
-                Words(canvas, "FINE TEAS SINCE 1881", Shape.Box(40, 27, 114, 8), p.Mark(0xB9CF9A), Face.Sans);
-                break;
-            case 4:
-                // A car maker: red, a white double chevron, heavy capitals.
-                canvas.Fill(Shape.Rect(0, 0, 160, 40), p.Board(0xC4262E));
-                canvas.Fill(Shape.Polygon(new(6, 14), new(20, 6), new(34, 14), new(34, 20), new(20, 12), new(6, 20)), p.Mark(0xFFFFFF));
-                canvas.Fill(Shape.Polygon(new(6, 26), new(20, 18), new(34, 26), new(34, 32), new(20, 24), new(6, 32)), p.Mark(0xFFFFFF));
-                Words(canvas, "QUILLON", Shape.Box(40, 5, 116, 24), p.Mark(0xFFFFFF), Face.Sans);
-                Words(canvas, "MOTORS", Shape.Box(40, 29, 116, 7), p.Mark(0xFFD4D4), Face.Sans);
-                break;
-            case 5:
-                // Spring water: white, a blue drop, blue letters.
-                canvas.Fill(Shape.Rect(0, 0, 160, 40), p.Board(0xF7FAFC));
-                canvas.Fill(Shape.Path("M20 5 Q30 20 30 25 A10 10 0 0 1 10 25 Q10 20 20 5 Z"), p.MarkDown(0x6CC4F0, 0x1F7FC4));
-                canvas.Fill(Shape.Oval(Shape.Box(14, 20, 4, 7)), p.Board(0xE6F6FF));
-                Words(canvas, "Clearbeck", Shape.Box(38, 5, 118, 22), p.Mark(0x1F6FB0), Face.Sans);
-                Words(canvas, "HIGHLAND SPRING WATER", Shape.Box(38, 27, 118, 8), p.Mark(0x5E9CC8), Face.Sans);
-                break;
-            case 6:
-                // An insurer: burgundy, a cream kestrel's head in a roundel, serif with an ampersand.
-                canvas.Fill(Shape.Rect(0, 0, 160, 40), p.Board(0x6A1E2E));
-                canvas.Fill(Shape.Circle(20, 20, 13), p.Mark(0xEFE2C6));
-                canvas.Fill(Shape.Path("M12 24 Q14 12 24 12 Q30 13 30 18 L26 19 Q24 26 16 28 Z"), p.Board(0x6A1E2E));
-                canvas.Fill(Shape.Circle(24, 16, 1.4f), p.Mark(0xEFE2C6));
-                Words(canvas, "Kestrel & Lowe", Shape.Box(38, 7, 118, 19), p.Mark(0xF6ECD6), Face.Serif);
-                Words(canvas, "INSURANCE", Shape.Box(38, 27, 118, 8), p.Mark(0xD9A8B0), Face.Sans);
-                break;
-            case 7:
-                // A feed merchant: yellow, a green horseshoe, green capitals.
-                canvas.Fill(Shape.Rect(0, 0, 160, 40), p.Board(0xF4C430));
-                canvas.Stroke(Shape.Path("M12 32 L12 20 A8 8 0 0 1 28 20 L28 32"), p.Mark(0x1E5631), 5);
-                foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(12, 22), (12, 28), (28, 22), (28, 28)])
-                {
-                    canvas.Fill(Shape.Circle(x, y, 0.9f), p.Board(0xF4C430));
-                }
-                Words(canvas, "MARROWBY", Shape.Box(38, 5, 118, 22), p.Mark(0x1E5631), Face.Sans);
-                Words(canvas, "RACEHORSE FEEDS", Shape.Box(38, 27, 118, 8), p.Mark(0x3E7A3A), Face.Sans);
-                break;
-            case 8:
-                // A jeweller: ivory, a faceted rose-gold stone, a long serif name over a rule.
-                canvas.Fill(Shape.Rect(0, 0, 160, 40), p.Board(0xF6EFE6));
-                canvas.Fill(Shape.Polygon(new(10, 15), new(16, 8), new(28, 8), new(34, 15), new(22, 33)), p.Mark(0xC98A74));
-                canvas.Fill(Shape.Polygon(new(16, 15), new(22, 8), new(28, 15), new(22, 33)), p.Board(0xF6EFE6).Faded(0.55f));
-                canvas.Fill(Shape.Rect(10, 14.4f, 24, 1.2f), p.Board(0xF6EFE6));
-                Words(canvas, "Velmora", Shape.Box(42, 4, 110, 23), p.Mark(0x5A3A36), Face.Serif);
-                canvas.Fill(Shape.Rect(60, 28.5f, 74, 0.8f), p.Mark(0xC98A74));
-                Words(canvas, "JEWELLERS", Shape.Box(42, 30.5f, 110, 6), p.Mark(0xC98A74), Face.Sans);
-                break;
-            case 9:
-                // A telephone network: violet, three rising arcs from a dot, a heavy lower-case name.
-                canvas.Fill(Shape.Rect(0, 0, 160, 40), p.BoardAcross(0x4B1E7E, 0x7A34B8));
-                canvas.Fill(Shape.Circle(12, 30, 3), p.Mark(0xFFFFFF));
-                foreach (var radius in (ReadOnlySpan<float>)[8, 14, 20])
-                {
-                    canvas.Stroke(Shape.Path($"M{12 + radius} 30 A{radius} {radius} 0 0 0 12 {30 - radius}"), p.Mark(0x7FF0D8), 3);
-                }
-                Words(canvas, "kobalta", Shape.Box(40, 4, 114, 24), p.Mark(0xFFFFFF), Face.Sans);
-                Words(canvas, "5G EVERYWHERE", Shape.Box(40, 28, 114, 8), p.Mark(0x7FF0D8), Face.Sans);
-                break;
-            case 10:
-                // An energy company: orange into red, a white sun rising over a line, slanted capitals.
-                canvas.Fill(Shape.Rect(0, 0, 160, 40), p.BoardAcross(0xF28A1E, 0xE0462A));
-                canvas.Fill(Shape.Path("M8 28 A14 14 0 0 1 36 28 Z"), p.Mark(0xFFF4D6));
-                for (var ray = 0; ray < 5; ray++)
-                {
-                    var turn = MathF.PI * (0.15f + 0.175f * ray);
-                    var (c, s_) = (MathF.Cos(turn), MathF.Sin(turn));
-                    canvas.Stroke(Shape.Line(new SKPoint(22 + 16 * c, 28 - 16 * s_), new SKPoint(22 + 20 * c, 28 - 20 * s_)),
-                        p.Mark(0xFFF4D6), 2);
-                }
-                canvas.Fill(Shape.Rect(6, 30, 32, 2), p.Mark(0xFFF4D6));
-                Slanted(canvas, "SUNHALLOW", Shape.Box(42, 7, 112, 19), p.Mark(0xFFFFFF));
-                Words(canvas, "CLEAN ENERGY", Shape.Box(42, 28, 112, 7), p.Mark(0xFFE0B0), Face.Sans);
-                break;
-            case 11:
-                // A shipping line: teal, three white waves, spaced capitals.
-                canvas.Fill(Shape.Rect(0, 0, 160, 40), p.Board(0x0E5E68));
-                for (var wave = 0; wave < 3; wave++)
-                {
-                    var y = 13 + wave * 7;
-                    canvas.Stroke(Shape.Path($"M6 {y} Q11 {y - 5} 16 {y} T26 {y} T36 {y}"), p.Mark(0xFFFFFF), 2.2f);
-                }
-                Words(canvas, "T I D E W R E N N", Shape.Box(42, 8, 112, 17), p.Mark(0xFFFFFF), Face.Sans);
-                Words(canvas, "CONTAINER LINES", Shape.Box(42, 28, 112, 7), p.Mark(0x8ED8DC), Face.Sans);
-                break;
-            case 12:
-                // A coffee roaster: espresso brown, a cream bean in a ring, a serif name in lower case.
-                canvas.Fill(Shape.Rect(0, 0, 160, 40), p.Board(0x3B2418));
-                canvas.Stroke(Shape.Circle(21, 20, 14), p.Mark(0xE8C89A), 1.4f);
-                canvas.Fill(Shape.Oval(Shape.Box(14, 12, 14, 17)), p.Mark(0xE8C89A));
-                canvas.Stroke(Shape.Path("M21 12 Q17 20 21 29"), p.Board(0x3B2418), 1.6f);
-                Words(canvas, "Brindlecote", Shape.Box(42, 5, 112, 22), p.Mark(0xF4E6CC), Face.Serif);
-                Words(canvas, "ROASTED COFFEE", Shape.Box(42, 28, 112, 7), p.Mark(0xE8C89A), Face.Sans);
-                break;
-            default:
-                // A hotel group: black, a gold crescent round a star, gold serif capitals.
-                canvas.Fill(Shape.Rect(0, 0, 160, 40), p.Board(0x121214));
-                canvas.Fill(Shape.Circle(20, 20, 13), p.Mark(0xD4B062));
-                canvas.Fill(Shape.Circle(25, 17, 11), p.Board(0x121214));
-                canvas.Fill(Shape.Polygon(new(27, 14), new(28.2f, 17.4f), new(31.6f, 17.4f), new(28.9f, 19.4f), new(29.9f, 22.8f),
-                    new(27, 20.8f), new(24.1f, 22.8f), new(25.1f, 19.4f), new(22.4f, 17.4f), new(25.8f, 17.4f)), p.Mark(0xD4B062));
-                Words(canvas, "ZAFRANE", Shape.Box(42, 6, 112, 20), p.Mark(0xE6C57A), Face.Serif);
-                Words(canvas, "HOTELS & RESORTS", Shape.Box(42, 28, 112, 7), p.Mark(0xB89A5A), Face.Sans);
-                break;
+            if (words.Slanted) Slanted(canvas, words.Text, words.Box, p.Mark(words.Ink));
+            else Words(canvas, words.Text, words.Box, p.Mark(words.Ink), words.Face);
         }
         // The board's own frame: a thin dark edge, so that neighbouring boards read as separate panels.
         canvas.Stroke(Shape.Rect(0.5f, 0.5f, 159, 39), Palette.Rgb(0x1A1A1A).Faded(0.6f), 1);
     }
+
+    /// <summary>A sponsor's board: its ground, its mark, its name, and the smaller line under the name.</summary>
+    private sealed record Brand(Func<Paints, Ink> Ground, Action<SKCanvas, Paints> Mark, Lettered Name, Lettered Line);
+
+    /// <summary>Words on a board, in their box, in their own ink and type, leaning forwards where they are slanted.</summary>
+    private readonly record struct Lettered(string Text, SKRect Box, uint Ink, Face Face, bool Slanted = false);
 
     private static void Words(SKCanvas canvas, string text, SKRect box, SKColor colour, Face face) =>
         canvas.Fill(Lettering.Fitted(text, box, 100, face), colour);
