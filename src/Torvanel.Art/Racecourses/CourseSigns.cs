@@ -135,7 +135,7 @@ internal static class CourseSigns
             {
                 canvas.Stroke(Shape.Path(Invariant($"M{12 + radius} 30 A{radius} {radius} 0 0 0 12 {30 - radius}")), p.Mark(0x7FF0D8), 3);
             }
-        }, new("kobalta", Shape.Box(40, 4, 114, 24), 0xFFFFFF, Face.Sans),
+        }, new("zellora", Shape.Box(40, 4, 114, 24), 0xFFFFFF, Face.Sans),
             new("5G EVERYWHERE", Shape.Box(40, 28, 114, 8), 0x7FF0D8, Face.Sans)),
         // An energy company: orange into red, a white sun rising over a line, slanted capitals.
         new(p => p.BoardAcross(0xF28A1E, 0xE0462A), (canvas, p) =>
