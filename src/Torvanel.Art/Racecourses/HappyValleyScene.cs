@@ -58,24 +58,33 @@ internal static class HappyValleyScene
         kit.Trees(infield[0], kit.Infield(20, 70, 45), 9, 0.3f, 45);
         infield.AttachTo(scene.Add("HVBGTreeB_01"), hideBelow: 0.0015f);
 
-        Pitches(kit, scene);
+        var pitches = Pitches(kit, scene);
         Walk(kit, scene);
         Onlookers(kit, scene);
         Board(kit, scene);
+        Grounds.HappyValley(kit, scene, dress.Trees[0], pitches, new Vector2(PitchLong, PitchWide), WalkInward);
         var garden = kit.HomeGarden(dress.Solid[0], 109);
-        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 204, [4.2f, 8.2f]), garden);
+        var rows = Grounds.HappyValleyRows(kit, pitches, new Vector2(PitchLong, PitchWide));
+        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 204, [4.2f, 8.2f]).Concat(rows), garden);
         dress.AttachTo(scene.Add(scene.Name + "_Scenery"));
     }
 
+    /// <summary>The length and width of the infield's pitches, in metres.</summary>
+    private const float PitchLong = 90, PitchWide = 55;
+
+    /// <summary>Metres inside the inner rail to the middle of the infield walk.</summary>
+    private const float WalkInward = 13;
+
     /// <summary>Sports pitches in the infield, laid in a brighter artificial turf and marked out in white.</summary>
-    private static void Pitches(CourseKit kit, Scene scene)
+    /// <returns>The middle of each pitch.</returns>
+    private static List<Vector3> Pitches(CourseKit kit, Scene scene)
     {
         var lines = new SlottedBatch(new Material { Color = Color.White, Lit = false, Decal = 2, TwoSided = true }, new Material
         {
             Color = Color.FromHex(0x2F9150),
             Decal = 1
         });
-        const float Long = 90, Wide = 55;
+        const float Long = PitchLong, Wide = PitchWide;
         List<Vector3> laid = [];
         foreach (var centre in kit.Infield(12, 55, 46))
         {
@@ -96,6 +105,7 @@ internal static class HappyValleyScene
             }
         }
         lines.AttachTo(scene.Add("Pitches"));
+        return laid;
     }
 
     /// <summary>
@@ -104,7 +114,7 @@ internal static class HappyValleyScene
     /// </summary>
     private static void Walk(CourseKit kit, Scene scene)
     {
-        const float Inward = 13, Half = 2.2f, Spacing = 14;
+        const float Inward = WalkInward, Half = 2.2f, Spacing = 14;
         var walk = new SlottedBatch(new Material { Color = Color.FromHex(0xB3AC9C), Decal = 1 }, new Material
         {
             Color = Color.FromHex(0x585C60)
@@ -150,12 +160,10 @@ internal static class HappyValleyScene
     /// </summary>
     private static void Onlookers(CourseKit kit, Scene scene)
     {
-        const float Inward = 13 - 1.2f, Pace = 0.55f, Low = 3.9f;
+        const float Inward = WalkInward - 1.2f, Pace = 0.55f, Low = 3.9f;
         var people = new SlottedBatch(new Material { Color = Color.White });
         var far = new SlottedBatch(people.Materials[0]);
         var (b, f) = (people[0], far[0]);
-        uint[] shirts = [0xE8E4DA, 0x2B3A55, 0xB8323A, 0x3B6E9E, 0x1F1F24, 0xD9B44A, 0x6A8F4E, 0xEDEDED, 0x8A4A7A, 0x4A4F56];
-        uint[] skins = [0xE8C4A2, 0xC89872, 0x9C6B48, 0xF0D2B4];
         var n = 0;
         foreach (var strip in kit.Strips.Where(strip => !strip.Dirt))
         {
@@ -177,13 +185,11 @@ internal static class HappyValleyScene
                     // Where the course rises, nothing near its running lines may stand above the height that the cameras clear.
                     if (foot.Y + tall * 1.15f > Low) continue;
                     var turn = new Vector3(0, yaw + 40 * (Easing.Hash(n, 7, 105) - 0.5f), 0);
-                    var trousers = Color.FromHex(Easing.Hash(n, 7, 106) < 0.6f ? 0x2A2C33u : 0x5B5F6A);
-                    var shirt = Color.FromHex(shirts[(int)(Easing.Hash(n, 7, 107) * shirts.Length) % shirts.Length]);
-                    var skin = Color.FromHex(skins[(int)(Easing.Hash(n, 7, 108) * skins.Length) % skins.Length]);
+                    var look = Racegoer(n, 7);
                     // Arms hang at the sides, or one is raised to cheer the field on.
                     var cheers = Easing.Hash(n, 7, 109) < 0.2f;
-                    using (b.At(foot, turn)) Onlooker(b, tall, trousers, shirt, skin, cheers);
-                    using (f.At(foot, turn)) Distant(f, tall, trousers, shirt, skin, cheers);
+                    using (b.At(foot, turn)) Onlooker(b, tall, look, cheers);
+                    using (f.At(foot, turn)) Distant(f, tall, look, cheers);
                 }
             }
         }
@@ -194,8 +200,20 @@ internal static class HappyValleyScene
         bool Clear(Vector3 point) => kit.IsInside(point) && kit.Clearance(point) > Inward - 1.5f;
     }
 
-    private static void Onlooker(MeshBuilder b, float tall, Color trousers, Color shirt, Color skin, bool cheers)
+    /// <summary>What a racegoer of the night's crowd wears, and their skin: the <paramref name="n"/>th of a crowd.</summary>
+    internal static (Color Trousers, Color Shirt, Color Skin) Racegoer(int n, int seed)
     {
+        uint[] shirts = [0xE8E4DA, 0x2B3A55, 0xB8323A, 0x3B6E9E, 0x1F1F24, 0xD9B44A, 0x6A8F4E, 0xEDEDED, 0x8A4A7A, 0x4A4F56];
+        uint[] skins = [0xE8C4A2, 0xC89872, 0x9C6B48, 0xF0D2B4];
+        var trousers = Color.FromHex(Easing.Hash(n, seed, 106) < 0.6f ? 0x2A2C33u : 0x5B5F6A);
+        var shirt = Color.FromHex(shirts[(int)(Easing.Hash(n, seed, 107) * shirts.Length) % shirts.Length]);
+        var skin = Color.FromHex(skins[(int)(Easing.Hash(n, seed, 108) * skins.Length) % skins.Length]);
+        return (trousers, shirt, skin);
+    }
+
+    internal static void Onlooker(MeshBuilder b, float tall, (Color Trousers, Color Shirt, Color Skin) look, bool cheers)
+    {
+        var (trousers, shirt, skin) = look;
         b.Color = trousers;
         foreach (var leg in (ReadOnlySpan<float>)[-0.1f, 0.1f])
         {
@@ -221,8 +239,9 @@ internal static class HappyValleyScene
     /// An onlooker as seen from far off, in a third of the triangles: the legs one block, the hanging arms taken into a broader
     /// body, the head a block, and only a raised arm drawn on its own.
     /// </summary>
-    private static void Distant(MeshBuilder b, float tall, Color trousers, Color shirt, Color skin, bool cheers)
+    internal static void Distant(MeshBuilder b, float tall, (Color Trousers, Color Shirt, Color Skin) look, bool cheers)
     {
+        var (trousers, shirt, skin) = look;
         b.Color = trousers;
         b.Box(new Vector3(0, tall * 0.26f, 0), new Vector3(0.36f, tall * 0.52f, 0.2f));
         b.Color = shirt;

@@ -26,6 +26,9 @@ internal static class Planting
     /// <summary>Metres of soil at each long edge of a bed, beyond the plants.</summary>
     private const float Lip = 0.25f;
 
+    /// <summary>The shade of a standard's stem under its plant's picture.</summary>
+    private static readonly Color Wood = new(0.32f, 0.24f, 0.16f);
+
     /// <summary>The shade of a bed's foot, where its plants meet the soil.</summary>
     private static readonly Color Earth = new(0.6f, 0.48f, 0.38f);
 
@@ -56,6 +59,9 @@ internal static class Planting
 
         /// <summary>Clipped cones of box, evenly spaced.</summary>
         Topiary,
+
+        /// <summary>Standards: a round head of the plant on a clear stem, the row's height in all, some metres apart.</summary>
+        Standard,
     }
 
     /// <summary>
@@ -183,7 +189,7 @@ internal static class Planting
                     case Form.Bed or Form.Hedge:
                         Beds(row, run, runs);
                         break;
-                    case Form.Bush:
+                    case Form.Bush or Form.Standard:
                         for (var k = 0; k < run.Count; k++, i++)
                         {
                             if (Hash(i, row.Seed, 171) > Step / row.Every) continue;
@@ -191,7 +197,9 @@ internal static class Planting
                             var foot = point + away * (row.Depth * Hash(i, row.Seed, 172));
                             if (!Fits(foot)) continue;
                             var tall = row.Height * (0.75f + 0.5f * Hash(i, row.Seed, 173));
-                            Bush(Pick(row, i), foot with { Y = kit.Ground(foot.X, foot.Z) }, tall, row.Tint, row.Seed + i);
+                            foot = foot with { Y = kit.Ground(foot.X, foot.Z) };
+                            if (row.Form == Form.Bush) Bush(Pick(row, i), foot, tall, row.Tint, row.Seed + i);
+                            else Standard(Pick(row, i), foot, tall, row.Tint, row.Seed + i);
                         }
                         break;
                     default:
@@ -456,6 +464,26 @@ internal static class Planting
             cards.Color = Color.White;
         }
 
+        /// <summary>
+        /// A standard: a thin stem, in the shade of the plant's wood, with a head of the plant as a small shrub on top, a third of
+        /// the height in all.
+        /// </summary>
+        private void Standard(Plant plant, Vector3 foot, float tall, Color? tint, int seed)
+        {
+            var head = tall * 0.36f;
+            var top = foot + Vector3.UnitY * (tall - head * 0.75f);
+            bodies.Slot = slot(plant);
+            bodies.Color = Wood;
+            bodies.Cylinder(foot, top + Vector3.UnitY * (head * 0.2f), 0.03f, sides: 4, capped: false);
+            bodies.Color = Color.White;
+            // A head seen from the side as well as from above: the shrub's dome, and its underside closed by a lower, flatter one.
+            Bush(plant, top, head, tint, seed);
+            bodies.Slot = slot(plant);
+            bodies.Color = (tint ?? Color.White) * Grey(0.6f);
+            bodies.Ellipsoid(top + Vector3.UnitY * (head * 0.12f), new Vector3(head * 0.8f, head * 0.28f, head * 0.8f), sides: 6);
+            bodies.Color = Color.White;
+        }
+
         /// <summary>A clipped cone of box.</summary>
         private void Cone(Vector3 foot, float height, int seed)
         {
@@ -607,5 +635,6 @@ internal static class Planting
         return false;
     }
 
-    private static Color Grey(float value) => new(value, value, value);
+    /// <summary>A shade of grey, to darken or lighten a plant's colours by.</summary>
+    public static Color Grey(float value) => new(value, value, value);
 }

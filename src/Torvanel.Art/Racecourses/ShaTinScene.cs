@@ -44,7 +44,11 @@ internal static class ShaTinScene
         // Nothing in the race looks the garden up, so it is cut into patches like the other courses' hedges and beds.
         garden.AttachTo(outside.Add("HomeGarden"), CourseKit.DetailPatch);
         // Borders line the lawns between the courses and inside the dirt, off the sprint's service road; the garden's beds with them.
-        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 205, [4.5f, 8.5f], [14, 26], point => Road(point, road) < 5), beds);
+        float FromRoad(Vector3 point) => Road(point, road);
+        var rows = CoursePlanting.Borders(kit, 205, [4.5f, 8.5f], [14, 26], point => FromRoad(point) < 5).Concat(Grounds.ShaTinRows(kit,
+            FromRoad));
+        Planting.Add(kit, scene.Root, rows, beds);
+        Grounds.ShaTin(kit, outside, FromRoad);
     }
 
     /// <summary>

@@ -124,7 +124,9 @@ internal static class Venues
         // The members' pavilions behind the post: weatherboard under red iron roofs, with deep verandahs.
         Enclosures(kit, dress.Solid.Builder, (foot, yaw, length, _) => Furniture.Pavilion(dress.Solid.Builder, foot, yaw, length, 8),
             before: 200, clear: 30, seed: 2, length: 14, depth: 8, spacing: 24);
-        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 202, [4.5f, 9, 14, 20, 27], [36, 48]), garden);
+        Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 202, [4.5f, 9, 14, 20, 27], [36, 48]).Concat(Grounds.RosehillRows(kit)),
+            garden);
+        Grounds.Rosehill(kit, dress);
         Finish(kit, dress, scene, new(0xF1E6CF, 0x17573F, 0xA8452F, JudgesBoxRoof.Pitched));
     }
 
@@ -202,8 +204,9 @@ internal static class Venues
         // The lawn runs beside every straight that a camera looks down, so large patches save draws and cost few triangles.
         garden.AttachTo(scene.Add("FarGarden"), 150, hideBelow: 0.001f);
         // The run-in's camera looks down the long straight along the borders on both sides, and sees them from end to end.
-        var borders = CoursePlanting.Borders(kit, 203, [4.5f, 9, 14, 20], [28]);
+        var borders = CoursePlanting.Borders(kit, 203, [4.5f, 9, 14, 20], [28]).Concat(Grounds.MeydanRows(kit));
         Lakes.Unmirrored(Planting.Add(kit, scene.Root, borders, [.. home, .. beds], patchSize: 250));
+        Grounds.Meydan(kit, scene, dress);
         Finish(kit, dress, scene, new(0xE9DCC0, 0x9C8B6A, 0xC8AE78, JudgesBoxRoof.Canopy), new Material { Texture = CourseTextures.Sand });
     }
 
@@ -213,7 +216,8 @@ internal static class Venues
         // Roses along the rails, a long straight, gum trees, and a city of towers on the skyline behind the far side.
         var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1800, clouds: 0.4f), 0xF4F1EA, 0x6D7A86, 0x17573F);
         kit.Grandstand(dress.Stand, Dress.StandSlots, 320, 3, 80);
-        Planting.Add(kit, scene.Root, CoursePlanting.RoseBeds(kit));
+        Planting.Add(kit, scene.Root, CoursePlanting.RoseBeds(kit).Concat(Grounds.FlemingtonRows(kit)));
+        Grounds.Flemington(kit, scene, dress);
         InfieldScreen(kit, dress);
         kit.Trees(dress.Tall[0], kit.Scatter(180, 150, 800, 68, 25), 19, 0.4f, 25);
         kit.Trees(dress.Trees[0], kit.Infield(50, 72, 26), 12, 0.4f, 26);
