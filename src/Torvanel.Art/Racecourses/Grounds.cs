@@ -12,7 +12,10 @@ namespace Torvanel.Art;
 /// </summary>
 internal static class Grounds
 {
-    /// <summary>The height, above the level of the course, under which everything near a running line stays.</summary>
+    /// <summary>
+    /// The height, above the level ground of the course, under which everything near a running line stays: where Happy Valley's
+    /// track climbs, what stands beside it is lower by as much.
+    /// </summary>
     private const float Low = 3.9f;
 
     /// <summary>Metres off the rails at which a tree of a size, taller than <see cref="Low"/>, may stand: its cards reach out
@@ -37,11 +40,11 @@ internal static class Grounds
 
         public MeshBuilder Net => Batch[2];
 
-        /// <summary>Cut into patches of the size the other fine scenery uses, and gone where a patch is a few pixels.</summary>
+        /// <summary>Cut into patches, each gone where a metre of it is a few pixels.</summary>
         public void AttachTo(Node node)
         {
             Batch.Builder.Color = Color.White;
-            Batch.AttachTo(node, 3 * CourseKit.DetailPatch, hideBelow: 0.0015f);
+            CourseKit.AttachNear(Batch, node, 3 * CourseKit.DetailPatch, 0.008f);
         }
     }
 
@@ -57,11 +60,14 @@ internal static class Grounds
         return Runs(kit, side, offset, skip).SelectMany(run => run.Where((_, k) => k % every == every / 2));
     }
 
-    /// <summary>Where this dressing leaves the ground alone: by the home straight, and wherever the course's own rows skip.</summary>
+    /// <summary>
+    /// Where this dressing leaves the ground alone: by the home straight, on the public's lawns before the stands, and wherever
+    /// the course's own rows skip.
+    /// </summary>
     private static Func<Vector3, bool> Kept(CourseKit kit, Func<Vector3, bool>? also = null)
     {
-        var home = ByTheStraight(kit, across: 60);
-        return point => home(point) || also?.Invoke(point) == true;
+        var (home, stands) = (ByTheStraight(kit, across: 60), BeforeTheStands(kit));
+        return point => home(point) || stands(point) || also?.Invoke(point) == true;
     }
 
     /// <summary>How tall a thing standing at a foot may be, given the tallest it would be on level ground.</summary>
@@ -78,25 +84,31 @@ internal static class Grounds
         var skip = Kept(kit, point => OnPitch(pitches, size, point, 8));
         // Where the course climbs, shrubs would rise over the height that the cameras clear, and only beds are laid.
         bool Shrubless(Vector3 point) => skip(point) || kit.Ground(point.X, point.Z) > Low - 2.1f;
-        Plant[] edging = [Plant.Alyssum, Plant.Begonias], bedding = [Plant.Marigolds, Plant.Salvias, Plant.Zinnias, Plant.Petunias];
+        // Of the plants that the borders grow already, since each plant of a patch takes a draw of its own.
+        Plant[] edging = [Plant.Alyssum], bedding = [Plant.Marigolds, Plant.Salvias, Plant.Petunias];
         List<Row> rows =
         [
-            new(Form.Bed, Side.Inner, 9.35f, 1.1f, 0.4f, edging, 301, (10, 30, 4), Skip: skip),
-            new(Form.Bed, Side.Inner, 15.5f, 1.1f, 0.4f, edging, 302, (10, 30, 5), Skip: skip),
-            new(Form.Bed, Side.Outer, 11.5f, 2.6f, 0.55f, bedding, 306, (14, 40, 4), Shrub: Plant.Leaves, Skip: skip),
+            new(Form.Bed, Side.Inner, 9.35f, 1.1f, 0.4f, edging, 301, (10, 30, 4), Skip: skip, Close: true),
+            new(Form.Bed, Side.Inner, 15.5f, 1.1f, 0.4f, edging, 302, (10, 30, 5), Skip: skip, Close: true),
+            new(Form.Bed, Side.Outer, 11.5f, 2.6f, 0.55f, bedding, 306, (14, 40, 4), Shrub: Plant.Leaves, Skip: skip, Close: true),
             // Low shrubs down the lawn between the rail's two borders.
-            new(Form.Bush, Side.Inner, 6.2f, 0, 0.7f, [Plant.Leaves], 341, default, Every: 3.5f, Skip: skip),
+            new(Form.Bush, Side.Inner, 6.2f, 0, 0.7f, [Plant.Leaves], 341, default, Every: 3.5f, Skip: skip, Close: true),
         ];
-        // Beyond the walk's hedge and the outer rails' borders, the park: beds and shrubs in turn, out to where its trees stand.
+        // Beyond the walk's hedge and the outer rails' borders, the park: beds and shrubs in turn, as far as the bends' cameras see
+        // them, and on the outside out to where its trees stand.
         for (var k = 0; k < 6; k++)
         {
-            rows.Add(new(Form.Bed, Side.Inner, 19.2f + 7 * k, 3.6f, 0.55f, bedding, 303 + 2 * k, (14, 40, 4), Shrub: Plant.Leaves,
-                Skip: skip));
-            rows.Add(new(Form.Bush, Side.Inner, 23.9f + 7 * k, 0.8f, 1.3f, [Plant.Leaves], 304 + 2 * k, default, Every: 3.5f,
-                Skip: Shrubless));
-            rows.Add(new(Form.Bush, Side.Outer, 16 + 8 * k, 2.5f, 1.4f, [Plant.Leaves], 321 + k, default, Every: 3.5f,
-                Skip: Shrubless));
-            rows.Add(new(Form.Bed, Side.Outer, 19.6f + 8 * k, 3, 0.55f, bedding, 331 + k, (14, 40, 4), Shrub: Plant.Leaves, Skip: skip));
+            if (k < 3)
+            {
+                rows.Add(new(Form.Bed, Side.Inner, 19.2f + 7 * k, 3.6f, 0.55f, bedding, 303 + 2 * k, (14, 40, 4), Shrub: Plant.Leaves,
+                    Skip: skip, Close: true));
+                rows.Add(new(Form.Bush, Side.Inner, 23.9f + 7 * k, 0.8f, 1.3f, [Plant.Leaves], 304 + 2 * k, default, Every: 6,
+                    Skip: Shrubless, Close: true));
+            }
+            rows.Add(new(Form.Bush, Side.Outer, 16 + 8 * k, 2.5f, 1.4f, [Plant.Leaves], 321 + k, default, Every: 6, Skip: Shrubless,
+                Close: true));
+            rows.Add(new(Form.Bed, Side.Outer, 19.6f + 8 * k, 3, 0.55f, bedding, 331 + k, (14, 40, 4), Shrub: Plant.Leaves, Skip: skip,
+                Close: true));
         }
         return rows;
     }
@@ -132,7 +144,8 @@ internal static class Grounds
 
         Racegoers(kit, scene, skip, walk);
         // The park's trees beyond the outer rails' shrubs, where they stand clear of the running lines.
-        kit.Trees(trees, Along(kit, Side.Outer, Wooded(12), 8, skip).Select(place => place.Point), 12, 0.4f, 342);
+        var park = Along(kit, Side.Outer, Wooded(12), 5, skip).Concat(Along(kit, Side.Outer, Wooded(12) + 9, 7, skip));
+        kit.Trees(trees, park.Select(place => place.Point), 12, 0.4f, 342);
         foreach (var centre in pitches) Pitch(kit, fittings, centre, size);
         Pavilions(kit, fittings, pitches, size);
         fittings.AttachTo(scene.Add("InfieldGrounds"));
@@ -156,7 +169,7 @@ internal static class Grounds
     {
         var (near, far) = (new SlottedBatch(new Material { Color = Color.White }), new SlottedBatch(new Material { Color = Color.White }));
         var n = 0;
-        ReadOnlySpan<(float Offset, float Spacing, int Group)> lines = [(walk + 0.8f, 6.4f, 3), (walk - 0.6f, 9.6f, 2), (walk + 9, 21, 5)];
+        ReadOnlySpan<(float Offset, float Spacing, int Group)> lines = [(walk + 0.8f, 4.8f, 4), (walk - 0.6f, 6.4f, 3), (walk + 9, 21, 5)];
         foreach (var (offset, spacing, group) in lines)
         {
             foreach (var (point, away) in Along(kit, Side.Inner, offset, spacing, skip))
@@ -178,7 +191,9 @@ internal static class Grounds
             }
         }
         near[0].Color = far[0].Color = Color.White;
-        near.AttachTo(scene.Add("InfieldRacegoers"), 60, hideBelow: 0.0008f, new SlottedBatch.Simpler(far, 1.8f, 0.06f));
+        // Gone where one of them is some eight pixels tall.
+        var node = near.AttachTo(scene.Add("InfieldRacegoers"), 120, simpler: new SlottedBatch.Simpler(far, 1.8f, 0.06f));
+        foreach (var model in node.Attachments.OfType<Model>()) model.HideBelow = 0.006f * model.Mesh.Bounds.Size.Length();
     }
 
     /// <summary>
@@ -290,45 +305,47 @@ internal static class Grounds
     /// </summary>
     public static IEnumerable<Row> MeydanRows(CourseKit kit)
     {
-        var skip = Kept(kit, BeforeTheStands(kit));
+        var skip = Kept(kit);
         Plant[] bedding = [Plant.Marigolds, Plant.Salvias, Plant.Zinnias, Plant.Alyssum, Plant.Petunias];
         return
         [
-            new(Form.Bed, Side.Both, 10.75f, 1.5f, 0.5f, bedding, 211, (12, 42, 6), Skip: skip),
-            new(Form.Bed, Side.Both, 15.9f, 2.2f, 0.55f, bedding, 212, (12, 42, 6), Shrub: Plant.Leaves, Skip: skip),
-            new(Form.Bed, Side.Inner, 22.4f, 2.4f, 0.55f, bedding, 213, (12, 42, 6), Shrub: Plant.Leaves, Skip: skip),
-            new(Form.Bed, Side.Inner, 28.4f, 2.4f, 0.55f, bedding, 214, (12, 42, 6), Shrub: Plant.Leaves, Skip: skip),
-            new(Form.Bed, Side.Inner, 34.4f, 2.4f, 0.55f, bedding, 215, (12, 42, 6), Shrub: Plant.Leaves, Skip: skip),
-            new(Form.Bed, Side.Outer, 22.4f, 2.4f, 0.55f, bedding, 216, (12, 42, 6), Shrub: Plant.Leaves, Skip: skip),
+            new(Form.Bed, Side.Both, 10.75f, 1.5f, 0.5f, bedding, 211, (12, 42, 6), Skip: skip, Close: true),
+            new(Form.Bed, Side.Both, 15.9f, 2.2f, 0.55f, bedding, 212, (12, 42, 6), Shrub: Plant.Leaves, Skip: skip, Close: true),
+            new(Form.Bed, Side.Inner, 22.4f, 2.4f, 0.55f, bedding, 213, (12, 42, 6), Shrub: Plant.Leaves, Skip: skip, Close: true),
+            new(Form.Bed, Side.Inner, 28.4f, 2.4f, 0.55f, bedding, 214, (12, 42, 6), Shrub: Plant.Leaves, Skip: skip, Close: true),
+            new(Form.Bed, Side.Inner, 34.4f, 2.4f, 0.55f, bedding, 215, (12, 42, 6), Shrub: Plant.Leaves, Skip: skip, Close: true),
+            new(Form.Bed, Side.Outer, 22.4f, 2.4f, 0.55f, bedding, 216, (12, 42, 6), Shrub: Plant.Leaves, Skip: skip, Close: true),
         ];
     }
 
     /// <inheritdoc cref="MeydanRows"/>
     public static void Meydan(CourseKit kit, Scene scene, Dress dress)
     {
-        var skip = Kept(kit, BeforeTheStands(kit));
+        var skip = Kept(kit);
         var fittings = new Fittings();
         foreach (var (point, _) in Along(kit, Side.Both, 6.75f, 9.6f, skip))
         {
             var foot = point with { Y = kit.Ground(point.X, point.Z) };
             fittings.Solid.Color = Color.FromHex(0x8A8276);
-            fittings.Solid.Cylinder(foot, foot + Vector3.UnitY * 0.5f, 0.08f, sides: 6);
+            fittings.Solid.Cylinder(foot, foot + Vector3.UnitY * 0.5f, 0.08f, sides: 5, capped: false);
             fittings.Glow.Color = Color.White;
-            fittings.Glow.Cylinder(foot + Vector3.UnitY * 0.5f, foot + Vector3.UnitY * 0.6f, 0.075f, sides: 6);
+            fittings.Glow.Cylinder(foot + Vector3.UnitY * 0.5f, foot + Vector3.UnitY * 0.6f, 0.075f, sides: 5);
         }
         fittings.AttachTo(scene.Add("SandGardens"));
 
-        var palms = dress.Tall[1];
+        // The young palms are seen only from close by; the tall ones beyond the lawn stand on the skyline from every camera.
+        var young = new SlottedBatch(dress.Tall.Materials[1]);
         foreach (var (side, offset, seed) in (ReadOnlySpan<(Side, float, int)>)[(Side.Inner, 26.6f, 221), (Side.Inner, 32.6f, 222),
             (Side.Outer, 25.9f, 223), (Side.Outer, 33, 224)])
         {
             foreach (var (i, (point, _)) in Along(kit, side, offset, 7, skip).Index())
             {
                 var foot = point with { Y = kit.Ground(point.X, point.Z) };
-                Structures.TreeCards(palms, foot, Within(foot, 3.2f + 0.6f * Hash(i, seed, 225)), Hash(i, seed, 226) * 180);
+                Structures.TreeCards(young[0], foot, Within(foot, 3.2f + 0.6f * Hash(i, seed, 225)), Hash(i, seed, 226) * 180);
             }
         }
-        kit.Trees(palms, Along(kit, Side.Outer, Wooded(15), 11, skip).Select(place => place.Point), 15, 0.3f, 227);
+        CourseKit.AttachNear(young, scene.Add("YoungPalms"), 3 * CourseKit.DetailPatch, 0.006f);
+        kit.Trees(dress.Tall[1], Along(kit, Side.Outer, Wooded(15), 11, skip).Select(place => place.Point), 15, 0.3f, 227);
     }
 
     /// <summary>
@@ -340,23 +357,23 @@ internal static class Grounds
         var skip = Kept(kit, ByTheStraight(kit));
         List<Row> rows =
         [
-            new(Form.Bed, Side.Inner, 10.4f, 1.6f, 0.4f, [Plant.Roses], 241, (16, 36, 4), Skip: skip),
-            new(Form.Bed, Side.Both, 33.4f, 3.6f, 0.42f, [Plant.Roses], 242, (16, 36, 5), Skip: skip),
-            new(Form.Bed, Side.Inner, 41, 3.6f, 0.42f, [Plant.Wildflowers], 243, (16, 36, 5), Skip: skip),
-            new(Form.Bed, Side.Inner, 48.6f, 3.6f, 0.42f, [Plant.Roses], 244, (16, 36, 5), Skip: skip),
-            new(Form.Bed, Side.Outer, 10.4f, 3.6f, 0.42f, [Plant.Roses], 245, (16, 36, 5), Skip: skip),
-            new(Form.Bed, Side.Outer, 17.4f, 3.6f, 0.34f, [Plant.Wildflowers], 246, (16, 36, 5), Skip: skip),
+            new(Form.Bed, Side.Inner, 10.4f, 1.6f, 0.4f, [Plant.Roses], 241, (16, 36, 4), Skip: skip, Close: true),
+            new(Form.Bed, Side.Both, 33.4f, 3.6f, 0.42f, [Plant.Roses], 242, (16, 36, 5), Skip: skip, Close: true),
+            new(Form.Bed, Side.Inner, 41, 3.6f, 0.42f, [Plant.Wildflowers], 243, (16, 36, 5), Skip: skip, Close: true),
+            new(Form.Bed, Side.Inner, 48.6f, 3.6f, 0.42f, [Plant.Roses], 244, (16, 36, 5), Skip: skip, Close: true),
+            new(Form.Bed, Side.Outer, 10.4f, 3.6f, 0.42f, [Plant.Roses], 245, (16, 36, 5), Skip: skip, Close: true),
+            new(Form.Bed, Side.Outer, 17.4f, 3.6f, 0.34f, [Plant.Wildflowers], 246, (16, 36, 5), Skip: skip, Close: true),
         ];
         foreach (var (k, offset) in ((float[])[24, 40, 48, 56]).Index())
         {
-            rows.Add(new(Form.Bush, Side.Outer, offset, 4, 2.4f, [Plant.Leaves], 247 + k, default, Every: 4, Skip: skip));
+            rows.Add(new(Form.Bush, Side.Outer, offset, 4, 2.4f, [Plant.Leaves], 247 + k, default, Every: 4, Skip: skip, Close: true));
         }
-        rows.Add(new(Form.Bush, Side.Outer, 29, 3, 1.1f, [Plant.Roses], 251, default, Every: 3, Skip: skip));
+        rows.Add(new(Form.Bush, Side.Outer, 29, 3, 1.1f, [Plant.Roses], 251, default, Every: 3, Skip: skip, Close: true));
         // Standard roses down the middle of the rose garden's walks.
-        rows.Add(new(Form.Standard, Side.Inner, 18.8f, 0, 1.7f, [Plant.Roses], 252, default, Every: 6.4f, Skip: skip));
+        rows.Add(new(Form.Standard, Side.Inner, 18.8f, 0, 1.7f, [Plant.Roses], 252, default, Every: 6.4f, Skip: skip, Close: true));
         var arches = RoseArches(kit, skip).Select(arch => arch.Point).ToList();
         rows.Add(new(Form.Standard, Side.Inner, 26.8f, 0, 1.7f, [Plant.Roses], 253, default, Every: 6.4f,
-            Skip: point => skip(point) || arches.Any(arch => Vector3.Distance(arch, point) < 3)));
+            Skip: point => skip(point) || arches.Any(arch => Vector3.Distance(arch, point) < 3), Close: true));
         return rows;
     }
 
@@ -426,15 +443,15 @@ internal static class Grounds
     /// </summary>
     public static IEnumerable<Row> RosehillRows(CourseKit kit)
     {
-        var skip = Kept(kit, BeforeTheStands(kit));
+        var skip = Kept(kit);
         return ((float[])[11.5f, 17, 23.5f]).Select((offset, k) => new Row(Form.Bush, Side.Both, offset, 0, 0.8f + 0.15f * k,
-            [Plant.Leaves], 271 + k, default, Every: 9 + 2 * k, Skip: skip));
+            [Plant.Leaves], 271 + k, default, Every: 9 + 2 * k, Skip: skip, Close: true));
     }
 
     /// <inheritdoc cref="RosehillRows"/>
     public static void Rosehill(CourseKit kit, Dress dress)
     {
-        var skip = Kept(kit, BeforeTheStands(kit));
+        var skip = Kept(kit);
         var feet = Along(kit, Side.Both, Wooded(20), 14, skip).Select(place => place.Point);
         kit.Trees(dress.Tall[2], feet, 20, 0.4f, 275);
     }
@@ -447,24 +464,25 @@ internal static class Grounds
     /// <param name="road">How far a point lies from the middle line of the sprint's service road.</param>
     public static IEnumerable<Row> ShaTinRows(CourseKit kit, Func<Vector3, float> road)
     {
-        var skip = Kept(kit, point => BeforeTheStands(kit)(point) || road(point) < 5);
+        var skip = Kept(kit, point => road(point) < 5);
         // The service road runs along the inner rail of the back straight, a clipped hedge of box either side of it.
         bool OffTheRoad(Vector3 point) => road(point) is < 2.8f or > 4.6f;
         Plant[] bedding = [Plant.Marigolds, Plant.Salvias, Plant.Zinnias, Plant.Petunias];
         List<Row> rows =
         [
-            new(Form.Bed, Side.Both, 1.8f, 1.4f, 0.45f, bedding, 281, (12, 36, 6), Skip: skip),
-            new(Form.Topiary, Side.Both, 6.5f, 0, 1.5f, [Plant.Box], 282, default, Every: 13, Skip: skip),
-            new(Form.Hedge, Side.Inner, 3.4f, 0.9f, 1.1f, [Plant.Box], 296, (40, 90, 2.5f), Skip: OffTheRoad),
-            new(Form.Hedge, Side.Inner, 10.7f, 0.9f, 1.1f, [Plant.Box], 297, (40, 90, 2.5f), Skip: OffTheRoad),
-            new(Form.Bed, Side.Inner, 11.2f, 2.6f, 0.5f, bedding, 283, (14, 40, 5), Shrub: Plant.Leaves, Skip: skip),
-            new(Form.Bush, Side.Inner, 16.2f, 2, 1.4f, [Plant.Leaves], 284, default, Every: 4, Skip: skip),
-            new(Form.Bed, Side.Inner, 19.6f, 3, 0.5f, bedding, 285, (14, 40, 5), Shrub: Plant.Leaves, Skip: skip),
-            new(Form.Bush, Side.Outer, 19.8f, 2, 1.5f, [Plant.Leaves], 286, default, Every: 4, Skip: skip),
+            new(Form.Bed, Side.Both, 1.8f, 1.4f, 0.45f, bedding, 281, (12, 36, 6), Skip: skip, Close: true),
+            new(Form.Topiary, Side.Both, 6.5f, 0, 1.5f, [Plant.Box], 282, default, Every: 13, Skip: skip, Close: true),
+            new(Form.Hedge, Side.Inner, 3.4f, 0.9f, 1.1f, [Plant.Box], 296, (40, 90, 2.5f), Skip: OffTheRoad, Close: true),
+            new(Form.Hedge, Side.Inner, 10.7f, 0.9f, 1.1f, [Plant.Box], 297, (40, 90, 2.5f), Skip: OffTheRoad, Close: true),
+            new(Form.Bed, Side.Inner, 11.2f, 2.6f, 0.5f, bedding, 283, (14, 40, 5), Shrub: Plant.Leaves, Skip: skip, Close: true),
+            new(Form.Bush, Side.Inner, 16.2f, 2, 1.4f, [Plant.Leaves], 284, default, Every: 4, Skip: skip, Close: true),
+            new(Form.Bed, Side.Inner, 19.6f, 3, 0.5f, bedding, 285, (14, 40, 5), Shrub: Plant.Leaves, Skip: skip, Close: true),
+            new(Form.Bush, Side.Outer, 19.8f, 2, 1.5f, [Plant.Leaves], 286, default, Every: 4, Skip: skip, Close: true),
         ];
         foreach (var (k, offset) in ((float[])[31, 38, 45, 52]).Index())
         {
-            rows.Add(new(Form.Bush, Side.Outer, offset, 5, 2.2f + 0.2f * k, [Plant.Leaves], 287 + k, default, Every: 3.5f, Skip: skip));
+            rows.Add(new(Form.Bush, Side.Outer, offset, 5, 2.2f + 0.2f * k, [Plant.Leaves], 287 + k, default, Every: 3.5f, Skip: skip,
+                Close: true));
         }
         return rows;
     }
@@ -472,7 +490,7 @@ internal static class Grounds
     /// <inheritdoc cref="ShaTinRows"/>
     public static void ShaTin(CourseKit kit, Node outside, Func<Vector3, float> road)
     {
-        var skip = Kept(kit, point => BeforeTheStands(kit)(point) || road(point) < 5);
+        var skip = Kept(kit, point => road(point) < 5);
         var leaves = new SlottedBatch(new Material
         {
             Texture = CourseTextures.Tree,

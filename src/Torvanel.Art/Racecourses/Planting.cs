@@ -27,7 +27,7 @@ internal static class Planting
     private const float Lip = 0.25f;
 
     /// <summary>The shade of a standard's stem under its plant's picture.</summary>
-    private static readonly Color Wood = new(0.32f, 0.24f, 0.16f);
+    private static readonly Color Wood = new(0.55f, 0.45f, 0.32f);
 
     /// <summary>The shade of a bed's foot, where its plants meet the soil.</summary>
     private static readonly Color Earth = new(0.6f, 0.48f, 0.38f);
@@ -75,9 +75,11 @@ internal static class Planting
     /// <param name="Skip">Where the row is not planted.</param>
     /// <param name="Tint">A colour over the whole row.</param>
     /// <param name="Clumps">How many clumps stand up from a bed, against a border's.</param>
+    /// <param name="Close">Whether the row is dressing seen only from close by, and is gone where a metre of it is a few pixels.
+    /// </param>
     public sealed record Row(Form Form, Side Side, float Near, float Depth, float Height, Plant[] Plants, int Seed,
         (float Shortest, float Longest, float Gap) Length, float Every = 8, Plant? Shrub = null, Func<Vector3, bool>? Skip = null,
-        Color? Tint = null, float Clumps = 1);
+        Color? Tint = null, float Clumps = 1, bool Close = false);
 
     /// <summary>
     /// A bed laid on ground of its own rather than along a rail, as in a home garden or across an infield:
@@ -101,6 +103,12 @@ internal static class Planting
     /// </summary>
     private const float PlainBelow = 0.01f;
 
+    /// <summary>
+    /// The share of the view's height under which a metre of a row seen only from close by is not drawn: a little after it has
+    /// turned plain.
+    /// </summary>
+    private const float CloseBelow = 0.008f;
+
     /// <summary>The side of the patches into which the clumps are cut.</summary>
     private const float ClumpPatch = 60;
 
@@ -118,16 +126,22 @@ internal static class Planting
         Plant[] plants = [.. all.SelectMany(row => row.Shrub is { } shrub ? row.Plants.Append(shrub) : row.Plants)
             .Concat(own.Select(patch => patch.Plant)).Distinct()];
         // The last slot is left empty for the beds seen far off, in one plain material with the plants' own colours.
-        var bodies = new SlottedBatch([.. plants.Select(plant => new Material { Texture = PlantAtlas.Top(plant) }), new Material()]);
+        Material[] materials = [.. plants.Select(plant => new Material { Texture = PlantAtlas.Top(plant) }), new Material()];
+        var (bodies, near) = (new SlottedBatch(materials), new SlottedBatch(materials));
         var clumps = new Material { Texture = PlantAtlas.Clumps, Blend = Blend.Cutout, TwoSided = true, Repeats = false };
-        var (cards, fine) = (new SlottedBatch(clumps), new SlottedBatch(clumps));
-        var layer = new Layer(kit, bodies.Builder, cards.Builder, fine.Builder, RunningLines(kit), plant => Array.IndexOf(plants, plant));
+        var (cards, fine, nearCards) = (new SlottedBatch(clumps), new SlottedBatch(clumps), new SlottedBatch(clumps));
+        var layer = new Layer(kit, bodies.Builder, cards.Builder, fine.Builder, (near.Builder, nearCards.Builder), RunningLines(kit),
+            plant => Array.IndexOf(plants, plant));
         foreach (var row in all) layer.Lay(row);
         foreach (var patch in own) layer.Lay(patch);
         var node = parent.Add(NodeName);
         // A patch takes a draw for each plant that grows in it, and only some tens of triangles in each: patches the length of a
         // straight's stretch keep the draws few at the cost of a few more triangles worked through off the picture.
         bodies.AttachTo(node, patchSize, hideBelow: 0.0015f);
+        // The rows seen only from close by go where a metre of them is some six pixels high, in patches as large as the others':
+        // each patch takes a draw for each plant in it. Their clumps go with them, in patches as large, for the same reason.
+        var close = all.Any(row => row.Close);
+        if (close) CourseKit.AttachNear(near, node, patchSize, CloseBelow);
         Color[] tops = [.. plants.Select(PlantAtlas.Mean)];
         foreach (var model in node.Attachments.OfType<Model>())
         {
@@ -137,6 +151,7 @@ internal static class Planting
         // Half of them go a little sooner, where the rest still break the beds' outlines as well as all of them did.
         CourseKit.AttachNear(cards, node, ClumpPatch, 0.006f);
         CourseKit.AttachNear(fine, node, ClumpPatch, 0.0085f);
+        if (close) CourseKit.AttachNear(nearCards, node, patchSize, CloseBelow);
         return node;
     }
 
@@ -171,14 +186,22 @@ internal static class Planting
 
     /// <summary>Lays rows into the two batches, keeping each off the running surfaces and off the rows laid before it.</summary>
     /// <param name="slot">The slot of the bodies' batch that holds a plant's top.</param>
-    private sealed class Layer(CourseKit kit, MeshBuilder bodies, MeshBuilder cards, MeshBuilder fine,
-        Dictionary<(int, int), List<Vector2>> lines, Func<Plant, int> slot)
+    /// <param name="close">The bodies and the clumps of the rows seen only from close by.</param>
+    private sealed class Layer(CourseKit kit, MeshBuilder all, MeshBuilder cards, MeshBuilder fine,
+        (MeshBuilder Bodies, MeshBuilder Clumps) close, Dictionary<(int, int), List<Vector2>> lines, Func<Plant, int> slot)
     {
+        /// <summary>Where the bodies and the clumps of the row being laid go: the close batches, or those for all the rest.</summary>
+        private MeshBuilder bodies = null!, clumps = null!, fineClumps = null!;
+
+        private void Into(bool near) =>
+            (bodies, clumps, fineClumps) = near ? (close.Bodies, close.Clumps, close.Clumps) : (all, cards, fine);
+
         private readonly Dictionary<(int, int), List<(Vector2 At, float Half, int Run)>> taken = [];
         private int runs;
 
         public void Lay(Row row)
         {
+            Into(row.Close);
             var i = 0;
             foreach (var run in Runs(kit, row.Side, row.Near, row.Skip, row.Form is Form.Bed or Form.Hedge ? row.Depth : row.Depth
                 + row.Height))
@@ -229,6 +252,7 @@ internal static class Planting
             })];
             var row = new Row(Form.Bed, Side.Both, 0, patch.Depth, PatchHeight, [patch.Plant], patch.Seed, default,
                 Clumps: PatchClumps);
+            Into(near: false);
             Bed(row, patch.Plant, bed);
         }
 
@@ -310,7 +334,7 @@ internal static class Planting
                     var foot = along + away * across;
                     var size = tall * (0.8f + 0.4f * Hash(key, row.Seed, 181));
                     var lift = edge ? -0.05f : row.Height * 0.5f;
-                    var into = Hash(key, row.Seed, 184) < FineShare ? fine : cards;
+                    var into = Hash(key, row.Seed, 184) < FineShare ? fineClumps : clumps;
                     into.Region = PlantAtlas.Card(plant);
                     into.Color = Tint(row, foot) * Grey(0.92f + 0.16f * Hash(key, row.Seed, 182));
                     using (into.At(foot with { Y = kit.Ground(foot.X, foot.Z) + lift }, new Vector3(0, Hash(key, row.Seed, 183) * 180, 0)))
@@ -455,33 +479,28 @@ internal static class Planting
             bodies.Loft(rows, (column, ring) => new Vector2(column * wide * MathF.Tau / Sides / PlantAtlas.TopAlong, 1 - rise[ring]),
                 point => Grey(point.Y - foot.Y < tall * 0.2f ? 0.7f : 1));
             bodies.Color = Color.White;
-            cards.Region = PlantAtlas.Card(plant);
-            cards.Color = shade;
-            using (cards.At(foot + Vector3.UnitY * -0.05f, new Vector3(0, spin, 0)))
+            clumps.Region = PlantAtlas.Card(plant);
+            clumps.Color = shade;
+            using (clumps.At(foot + Vector3.UnitY * -0.05f, new Vector3(0, spin, 0)))
             {
-                cards.Billboard(Vector3.Zero, wide * 2.3f, tall * 1.1f, 3);
+                clumps.Billboard(Vector3.Zero, wide * 2.3f, tall * 1.1f, 3);
             }
-            cards.Color = Color.White;
+            clumps.Color = Color.White;
         }
 
         /// <summary>
-        /// A standard: a thin stem, in the shade of the plant's wood, with a head of the plant as a small shrub on top, a third of
-        /// the height in all.
+        /// A standard: a thin stem, in the shade of the plant's wood, with a head of the plant as a small shrub on top, some two
+        /// fifths of the height in all. The cameras look down on it, and never see the head's underside.
         /// </summary>
         private void Standard(Plant plant, Vector3 foot, float tall, Color? tint, int seed)
         {
-            var head = tall * 0.36f;
+            var head = tall * 0.42f;
             var top = foot + Vector3.UnitY * (tall - head * 0.75f);
             bodies.Slot = slot(plant);
             bodies.Color = Wood;
-            bodies.Cylinder(foot, top + Vector3.UnitY * (head * 0.2f), 0.03f, sides: 4, capped: false);
+            bodies.Cylinder(foot, top + Vector3.UnitY * (head * 0.2f), 0.022f, sides: 4, capped: false);
             bodies.Color = Color.White;
-            // A head seen from the side as well as from above: the shrub's dome, and its underside closed by a lower, flatter one.
             Bush(plant, top, head, tint, seed);
-            bodies.Slot = slot(plant);
-            bodies.Color = (tint ?? Color.White) * Grey(0.6f);
-            bodies.Ellipsoid(top + Vector3.UnitY * (head * 0.12f), new Vector3(head * 0.8f, head * 0.28f, head * 0.8f), sides: 6);
-            bodies.Color = Color.White;
         }
 
         /// <summary>A clipped cone of box.</summary>
