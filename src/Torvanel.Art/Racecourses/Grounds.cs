@@ -40,11 +40,11 @@ internal static class Grounds
 
         public MeshBuilder Net => Batch[2];
 
-        /// <summary>Cut into patches, each gone where a metre of it is a few pixels.</summary>
+        /// <summary>Cut into patches, each gone where a metre of it is some nine pixels, as the close rows of planting go.</summary>
         public void AttachTo(Node node)
         {
             Batch.Builder.Color = Color.White;
-            CourseKit.AttachNear(Batch, node, 3 * CourseKit.DetailPatch, 0.008f);
+            CourseKit.AttachNear(Batch, node, 3 * CourseKit.DetailPatch, 0.012f);
         }
     }
 
@@ -191,9 +191,9 @@ internal static class Grounds
             }
         }
         near[0].Color = far[0].Color = Color.White;
-        // Gone where one of them is some eight pixels tall.
+        // Gone where one of them is some sixteen pixels tall.
         var node = near.AttachTo(scene.Add("InfieldRacegoers"), 120, simpler: new SlottedBatch.Simpler(far, 1.8f, 0.06f));
-        foreach (var model in node.Attachments.OfType<Model>()) model.HideBelow = 0.006f * model.Mesh.Bounds.Size.Length();
+        foreach (var model in node.Attachments.OfType<Model>()) model.HideBelow = 0.012f * model.Mesh.Bounds.Size.Length();
     }
 
     /// <summary>
@@ -344,8 +344,9 @@ internal static class Grounds
                 Structures.TreeCards(young[0], foot, Within(foot, 3.2f + 0.6f * Hash(i, seed, 225)), Hash(i, seed, 226) * 180);
             }
         }
-        CourseKit.AttachNear(young, scene.Add("YoungPalms"), 3 * CourseKit.DetailPatch, 0.006f);
-        kit.Trees(dress.Tall[1], Along(kit, Side.Outer, Wooded(15), 11, skip).Select(place => place.Point), 15, 0.3f, 227);
+        CourseKit.AttachNear(young, scene.Add("YoungPalms"), 3 * CourseKit.DetailPatch, 0.012f);
+        var rows = Along(kit, Side.Outer, Wooded(15), 11, skip).Concat(Along(kit, Side.Outer, Wooded(15) + 11, 9, skip));
+        kit.Trees(dress.Tall[1], rows.Select(place => place.Point), 15, 0.3f, 227);
     }
 
     /// <summary>
@@ -390,7 +391,7 @@ internal static class Grounds
             Arch(hoops.Solid, roses[0], point with { Y = kit.Ground(point.X, point.Z) }, away, i);
         }
         hoops.AttachTo(scene.Add("RoseArches"));
-        CourseKit.AttachNear(roses, scene.Add("RoseArchFlowers"), 3 * CourseKit.DetailPatch, 0.006f);
+        CourseKit.AttachNear(roses, scene.Add("RoseArchFlowers"), 3 * CourseKit.DetailPatch, 0.012f);
         kit.Trees(dress.Tall[2], Along(kit, Side.Outer, Wooded(20), 10, skip).Select(place => place.Point), 20, 0.4f, 262);
     }
 
@@ -472,8 +473,8 @@ internal static class Grounds
         [
             new(Form.Bed, Side.Both, 1.8f, 1.4f, 0.45f, bedding, 281, (12, 36, 6), Skip: skip, Close: true),
             new(Form.Topiary, Side.Both, 6.5f, 0, 1.5f, [Plant.Box], 282, default, Every: 13, Skip: skip, Close: true),
-            new(Form.Hedge, Side.Inner, 3.4f, 0.9f, 1.1f, [Plant.Box], 296, (40, 90, 2.5f), Skip: OffTheRoad, Close: true),
-            new(Form.Hedge, Side.Inner, 10.7f, 0.9f, 1.1f, [Plant.Box], 297, (40, 90, 2.5f), Skip: OffTheRoad, Close: true),
+            new(Form.Hedge, Side.Inner, 3.4f, 0.9f, 0.9f, [Plant.Box], 296, (40, 90, 2.5f), Skip: OffTheRoad, Close: true),
+            new(Form.Hedge, Side.Inner, 10.7f, 0.9f, 0.9f, [Plant.Box], 297, (40, 90, 2.5f), Skip: OffTheRoad, Close: true),
             new(Form.Bed, Side.Inner, 11.2f, 2.6f, 0.5f, bedding, 283, (14, 40, 5), Shrub: Plant.Leaves, Skip: skip, Close: true),
             new(Form.Bush, Side.Inner, 16.2f, 2, 1.4f, [Plant.Leaves], 284, default, Every: 4, Skip: skip, Close: true),
             new(Form.Bed, Side.Inner, 19.6f, 3, 0.5f, bedding, 285, (14, 40, 5), Shrub: Plant.Leaves, Skip: skip, Close: true),

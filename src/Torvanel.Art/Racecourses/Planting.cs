@@ -104,10 +104,14 @@ internal static class Planting
     private const float PlainBelow = 0.01f;
 
     /// <summary>
-    /// The share of the view's height under which a metre of a row seen only from close by is not drawn: a little after it has
-    /// turned plain.
+    /// The share of the view's height under which a metre of a row seen only from close by is not drawn: some two hundred metres
+    /// off from the narrower cameras, where the rows that a bend's or a back straight's broadcast looks across are long behind it,
+    /// and just beyond the hundred and fifty metres within which no clump goes. It turns plain a little before.
     /// </summary>
-    private const float CloseBelow = 0.008f;
+    private const float CloseBelow = 0.012f;
+
+    /// <summary>The side of the patches into which the rows seen only from close by are cut.</summary>
+    private const float ClosePatch = 120;
 
     /// <summary>The side of the patches into which the clumps are cut.</summary>
     private const float ClumpPatch = 60;
@@ -138,20 +142,24 @@ internal static class Planting
         // A patch takes a draw for each plant that grows in it, and only some tens of triangles in each: patches the length of a
         // straight's stretch keep the draws few at the cost of a few more triangles worked through off the picture.
         bodies.AttachTo(node, patchSize, hideBelow: 0.0015f);
-        // The rows seen only from close by go where a metre of them is some six pixels high, in patches as large as the others':
-        // each patch takes a draw for each plant in it. Their clumps go with them, in patches as large, for the same reason.
+        var farther = node.Attachments.Count;
+        // The rows seen only from close by go where a metre of them is some nine pixels high, in patches of their own size: each
+        // patch takes a draw for each plant in it, and goes as a whole as far off from its middle as a metre would. Their clumps go
+        // with them, in patches as large.
         var close = all.Any(row => row.Close);
-        if (close) CourseKit.AttachNear(near, node, patchSize, CloseBelow);
+        if (close) CourseKit.AttachNear(near, node, ClosePatch, CloseBelow);
         Color[] tops = [.. plants.Select(PlantAtlas.Mean)];
-        foreach (var model in node.Attachments.OfType<Model>())
+        foreach (var (i, model) in node.Attachments.Index())
         {
-            model.AddLevel(Plain(model.Mesh, tops), PlainBelow * model.Mesh.Bounds.Size.Length());
+            if (model is not Model beds) continue;
+            var plain = i < farther ? PlainBelow : CloseBelow * 1.25f;
+            beds.AddLevel(Plain(beds.Mesh, tops), plain * beds.Mesh.Bounds.Size.Length());
         }
         // Clumps are the detail of a bed seen near; far off, where a clump is two or three pixels, the bed's top shows them as well.
         // Half of them go a little sooner, where the rest still break the beds' outlines as well as all of them did.
         CourseKit.AttachNear(cards, node, ClumpPatch, 0.006f);
         CourseKit.AttachNear(fine, node, ClumpPatch, 0.0085f);
-        if (close) CourseKit.AttachNear(nearCards, node, patchSize, CloseBelow);
+        if (close) CourseKit.AttachNear(nearCards, node, ClosePatch, CloseBelow);
         return node;
     }
 
