@@ -25,15 +25,17 @@ internal static class ApplicantList
         PubF.Draw_New_Bar_Heading((int)BarStyle.Green, left, 130);
     }
 
-    /// <summary>Draws one row inside the list's scroll view; the international wins stand out in yellow.</summary>
+    /// <summary>
+    /// Draws one row inside the list's scroll view; the international wins stand out in yellow, and a count of 0 stays blank.
+    /// </summary>
     public static void Draw_Row(int row, float top, long userId, string name, string socialId, ReadOnlySpan<long> wins,
         Button accept, Button reject)
     {
-        PubF.SetDetailArr(0, row);
+        PubF.SetDetailArr(0, row, CellKind.NumberUnlessZero);
         PubF.SetDetailArr(1, name, align: Align.Left);
         PubF.SetDetailArr(2, FacebookF.getFacebookPic(socialId), 58, 58);
         for (var grade = 0; grade < wins.Length; grade++)
-            PubF.SetDetailArr(3 + grade, wins[grade], color: grade == 0 ? Color.Yellow : null);
+            PubF.SetDetailArr(3 + grade, wins[grade], CellKind.NumberUnlessZero, grade == 0 ? Color.Yellow : null);
         PubF.SetDetailArr(3 + wins.Length, "", CellKind.None);
         PubF.SetDetailArr(4 + wins.Length, "", CellKind.None);
         PubF.Draw_New_Bar_Detail((int)BarStyle.Green, row, userId == PubF.gUserID, 0, top);

@@ -1,4 +1,5 @@
 using Torvanel.LocalServer;
+using Torvanel.Tests.Support;
 
 namespace Torvanel.Tests.Social;
 
@@ -88,6 +89,27 @@ public class FriendJourneys
             Assert.True(player.Server.Edit(world => world.All<Friendship>().Count == 0));
         }, new Journey { Device = "first" });
     }
+
+    [Fact]
+    public void TheFriendListAndTheInvitationsLeaveCountsOfNoneBlank() => Journey.Play(player =>
+    {
+        var (me, other) = (DemoAccount.Open(player.Server).UserId, DemoAccount.Open(player.Server, 1));
+        player.Server.Edit(world => world.Add(new Friendship { OwnerId = me, OtherId = other.UserId, Since = world.Now }));
+        player.SignIn();
+        OpenFriends(player);
+        player.Sees(PubF.gUserName);
+        // The player's own row has a season, and grades, without a win.
+        for (var page = 1; page <= 3; page++)
+        {
+            ListFigures.LeaveZeroBlank(player);
+            player.Tap("PT_btn_Detail");
+        }
+
+        player.Tap("FD_btn_friend_add_request");
+        player.Sees(other.Name);
+        Assert.Equal(0, FriendF.gFriendRequest_INT[1]);
+        ListFigures.LeaveZeroBlank(player);
+    });
 
     private static void OpenFriends(Player player)
     {

@@ -1,4 +1,5 @@
 using Torvanel.LocalServer;
+using Torvanel.Tests.Support;
 
 namespace Torvanel.Tests.Syndicates;
 
@@ -53,6 +54,9 @@ public class SyndicateJourneys
             Assert.True(PubF.gGroupAction >= 1);
             OpenSyndicates(player);
             player.Tap("UG_btn_organization_join_request");
+            player.Sees(member.Name);
+            Assert.Equal(0, UserGroupF.gGroupRequest_INT[1]);
+            ListFigures.LeaveZeroBlank(player);
             player.Tap("PT_btn_yes", near: member.Name);
             player.Dismiss("Group_RequestAcceptSuccess");
             Assert.Equal(2, UserGroupF.gGroupInfo_Member);
@@ -63,6 +67,8 @@ public class SyndicateJourneys
             player.Sees(TxtF.Group_Title1);
             for (var view = 1; view < 5; view++) player.Tap("PT_btn_Detail");
             player.Sees(TxtF.Group_Title6);
+            Assert.Equal(0, UserGroupF.gGroupMember_CreditsIn[1]);
+            ListFigures.LeaveZeroBlank(player);
             var coins = player.Server.Edit(world => world.Get<Account>(member.UserId).Coins);
             player.Tap("UG_btn_gift", near: member.Name);
             player.Type("300", 0);

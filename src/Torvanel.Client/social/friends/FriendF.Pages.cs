@@ -62,10 +62,11 @@ public sealed partial class FriendF
         var row = (int)gFriend_SortNo[position];
         if (row < 1 || row >= Friends.Count) return;
         var own = gFriend_UserID[row] == PubF.gUserID;
-        PubF.SetDetailArr(0, position, CellKind.Number);
+        PubF.SetDetailArr(0, position, CellKind.NumberUnlessZero);
         PubF.SetDetailArr(1, gFriend_Name[row], CellKind.Text, Color.White, Align.Left);
         PubF.SetDetailArr(2, FacebookF.getFacebookPic(gFriend_FBID[row]), 58, 58);
         PubF.SetDetailArr(3, TexFriendShirt.ElementAtOrDefault(row), 85, 70);
+        // A figure of 0 leaves its cell blank.
         long[] figures = page switch
         {
             1 => [gFriend_CurPoint[row], gFriend_CurG1[row], gFriend_CurG2[row], gFriend_CurG3[row]],
@@ -75,7 +76,7 @@ public sealed partial class FriendF
         for (var column = 0; column < figures.Length; column++)
         {
             var yellow = column == 0 || page == Pages;
-            PubF.SetDetailArr(4 + column, figures[column], CellKind.Number, yellow ? Color.Yellow : Color.White);
+            PubF.SetDetailArr(4 + column, figures[column], CellKind.NumberUnlessZero, yellow ? Color.Yellow : Color.White);
         }
         if (page == Pages) PubF.SetDetailArr(7, "", CellKind.None);
         PubF.Draw_New_Bar_Detail((int)BarStyle.Green, position, own, 0, top);

@@ -48,12 +48,13 @@ public sealed partial class UserGroupF
 
     private MemberColumn[] ViewColumns()
     {
+        // A count of 0 leaves its cell blank.
         static Action<int, int> Number(Column<long> column, bool yellow = false) =>
-            (cell, row) => PubF.SetDetailArr(cell, column[row], color: yellow ? Color.Yellow : null);
+            (cell, row) => PubF.SetDetailArr(cell, column[row], CellKind.NumberUnlessZero, yellow ? Color.Yellow : null);
         var grades = (PubF.TexPT_icon_GI, PubF.TexPT_icon_GII, PubF.TexPT_icon_GIII);
         MemberColumn[] common =
         [
-            new(80, null, "", (cell, row) => PubF.SetDetailArr(cell, LineOf(row))),
+            new(80, null, "", (cell, row) => PubF.SetDetailArr(cell, LineOf(row), CellKind.NumberUnlessZero)),
             new(300, PubF.TexPT_User_icon, "", (cell, row) => PubF.SetDetailArr(cell, gGroupMember_UserName[row], align: Align.Left), true),
             new(60, null, "", (cell, row) => PubF.SetDetailArr(cell, FacebookF.getFacebookPic(gGroupMember_FBID[row]), 58, 58)),
         ];
