@@ -13,9 +13,6 @@ public sealed class CameraScriptAttribute(string scene) : Attribute
 // when the shot changed, and puts the camera on the line from the shot's anchor to the point that it watches.
 public sealed partial class MainF
 {
-    /// <summary>The camera glides between ticks with the runners, except across a cut.</summary>
-    private const float CameraGlide = 30;
-
     // Positions are centimetres of scene space and angles degrees.
     public int lCCStatus, lCCOldStatus, lCCHorSortNo;
     public float lCCSecond, lCCTempHor, lCCHorVer;
@@ -120,7 +117,6 @@ public sealed partial class MainF
         (RunV.gMainCamPos, RunV.gMainCamLookAt) = (position / 100, lookAt / 100);
         if (scene.MainCamera is not { } camera) return;
         var node = camera.Node;
-        node.GlideLimit = CameraGlide;
         node.Position = RunV.gMainCamPos;
         node.LookAt(RunV.gMainCamLookAt);
         camera.FieldOfView = fieldOfView;

@@ -6,6 +6,8 @@ public sealed partial class MainF
     /// <summary>The runner from whose lane the gate is placed.</summary>
     private const int GateDrawNo = 7;
 
+    public Node? gGateObject;
+
     /// <summary>The stalls spring open as the race's state machine lets the field go.</summary>
     public void OpenGate()
     {

@@ -3,9 +3,6 @@ namespace Torvanel.Client;
 // Binds the runners' models, dresses them in their coats and silks, and loads the overlay's pictures.
 public sealed partial class MainF
 {
-    /// <summary>Runners are drawn gliding between ticks; a move longer than this is a jump, as when the race skips ahead.</summary>
-    private const float RunnerGlide = 4;
-
     private static readonly Vector3 OutOfSight = new(0, 0, -30);
 
     public Picture? TexMM_BG, TexMM_Line, TexLC_btn_last_400m, TexLC_btn_skip_Chi;
@@ -23,14 +20,12 @@ public sealed partial class MainF
                 horse.Position = OutOfSight;
                 horse.LocalRotation = Quaternion.Identity;
                 horse.Euler += new Vector3(0, 90, 0);
-                horse.GlideLimit = RunnerGlide;
                 gRunHorseAnimator[n] = horse.Attached<MotionPlayer>();
             }
 
             if ((ObjHorseShadow[n] = Required($"HorseShadow{n}")) is { } shadow)
             {
                 shadow.LocalScale = new Vector3(0.13f, 1, 0.6f);
-                shadow.GlideLimit = RunnerGlide;
                 if (n >= 2 && ObjHorseShadow[1]?.Attached<Model>() is { } first) shadow.Attached<Model>()?.ShareMaterialsOf(first);
             }
 
@@ -38,7 +33,6 @@ public sealed partial class MainF
             {
                 jockey.Position = OutOfSight;
                 jockey.Euler += new Vector3(0, 90, 0);
-                jockey.GlideLimit = RunnerGlide;
                 gRunJockeyAnimator[n] = jockey.Attached<MotionPlayer>();
             }
         }

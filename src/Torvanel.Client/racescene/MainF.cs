@@ -112,9 +112,8 @@ public sealed partial class MainF : ScreenBase
         lGetOnlineValue = true;
         CalHorsePos();
 
+        // In the running state the runners stand still between ticks, so that their work follows the ticks, not the frames.
         if (lGetOnlineValue) PlaceRunners();
-        else lTickAge += RunV.gTimeElapsed;
-        scene.TickProgress = Math.Clamp(lTickAge / TickMilliseconds, 0, 1);
 
         if (RunV.gRacStatus > 5) getViewerCam();
 
@@ -128,20 +127,8 @@ public sealed partial class MainF : ScreenBase
     /// <summary>Puts every runner where the race has it, with its shadow, its moves and its pace, and then plays the sounds.</summary>
     public void PlaceRunners()
     {
-        // Runners move only in ticks; the renderer glides them there over the time until the next.
-        var moved = false;
-        for (var n = 1; n <= RunV.gNoofRacingHorse; n++)
-            moved |= lPlacedHor[n] != RunV.gRacRunHor[n] || lPlacedVer[n] != RunV.gRacRunVer[n];
-        if (moved)
-        {
-            scene.BeginTick();
-            lTickAge = 0;
-        }
-        else lTickAge += RunV.gTimeElapsed;
-
         for (var n = 1; n <= RunV.gNoofRacingHorse; n++)
         {
-            (lPlacedHor[n], lPlacedVer[n]) = (RunV.gRacRunHor[n], RunV.gRacRunVer[n]);
             CalActualHorPosition_New(n, false, 0, 0);
             var euler = new Vector3(lHorseRot[n].X, lHorseRot[n].Y + 90, lHorseRot[n].Z);
             foreach (var node in (ReadOnlySpan<Node?>)[gRunHorse[n], gRunJockey[n]])

@@ -21,7 +21,7 @@ internal sealed class ParticleQuads : IDisposable
 
     public void Draw(Emitter emitter, View view)
     {
-        var toWorld = emitter.Carried ? emitter.Node.DrawnMatrix : Matrix4x4.Identity;
+        var toWorld = emitter.Carried ? emitter.Node.Matrix : Matrix4x4.Identity;
         var count = 0;
         foreach (var particle in emitter.Particles)
         {

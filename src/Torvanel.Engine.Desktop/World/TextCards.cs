@@ -30,7 +30,7 @@ internal sealed class TextCards
 
         card.Material.Color = words.Color;
         var size = new Vector2(card.Material.Texture!.Width, card.Material.Texture.Height) * (words.FontSize * words.UnitSize / Em);
-        return (card.Material, Matrix4x4.CreateScale(MathF.Min(size.X, words.MaxWidth), size.Y, 1) * words.Node.DrawnMatrix);
+        return (card.Material, Matrix4x4.CreateScale(MathF.Min(size.X, words.MaxWidth), size.Y, 1) * words.Node.Matrix);
     }
 
     private sealed record Card(string Text, HanScript Script, Material Material);

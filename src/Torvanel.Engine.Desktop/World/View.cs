@@ -11,7 +11,7 @@ internal sealed class View
     public View(Camera camera, Scene scene, float aspect)
     {
         (Camera, Aspect, Seconds) = (camera, aspect, scene.Age);
-        var placement = camera.Node.DrawnMatrix;
+        var placement = camera.Node.Matrix;
         (Eye, Right, Up, Forward) = (placement.Translation, Axis(placement, 0), Axis(placement, 1), Axis(placement, 2));
         WorldToClip = camera.WorldToClip(aspect);
         var m = Matrix4x4.Transpose(WorldToClip);

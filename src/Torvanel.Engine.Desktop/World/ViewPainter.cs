@@ -91,7 +91,7 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
     private void Gather(Model model, View view)
     {
         if (share == Share.Rest && IsKept(model, view)) return;
-        var toWorld = model.Node.DrawnMatrix;
+        var toWorld = model.Node.Matrix;
         var box = model.Bounds.Transformed(toWorld);
         if (!view.Sees(box)) return;
         var scale = MathF.Cbrt(MathF.Abs(toWorld.GetDeterminant()));

@@ -226,7 +226,7 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
         foreach (var script in scene.Shown<Script>())
         {
             if (script.Node.Attached<Model>() is not { Enabled: true } model || !view.Shows(script.Node)) continue;
-            if (view.Sees(model.Bounds.Transformed(script.Node.DrawnMatrix))) script.BeforeDraw(view.Camera);
+            if (view.Sees(model.Bounds.Transformed(script.Node.Matrix))) script.BeforeDraw(view.Camera);
         }
         runningScripts = false;
     }

@@ -79,20 +79,9 @@ public sealed class Camera : Attachment
 
     /// <summary>Takes a world point to clip space, with x to the right, y up and z from -1 (near) to 1 (far).</summary>
     /// <param name="aspect">Width over height.</param>
-    public Matrix4x4 WorldToClip(float aspect) => WorldToClip(Node.DrawnMatrix, aspect);
-
-    /// <summary>Where a world point appears: x and y run 0 to 1 from the top left, and z is metres ahead (negative behind).</summary>
-    public Vector3 ToView(Vector3 point, float aspect)
+    public Matrix4x4 WorldToClip(float aspect)
     {
-        var clip = Vector4.Transform(point, WorldToClip(Node.Matrix, aspect));
-        return new Vector3(0.5f + clip.X / clip.W / 2, 0.5f - clip.Y / clip.W / 2, clip.W);
-    }
-
-    /// <summary>How many half view heights a metre covers at one metre's distance.</summary>
-    public float Zoom => 1 / MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 0.1f, 179)) / 2);
-
-    private Matrix4x4 WorldToClip(Matrix4x4 placement, float aspect)
-    {
+        var placement = Node.Matrix;
         var rotation = Angles.Facing(Vector3.TransformNormal(Vector3.UnitZ, placement), Vector3.TransformNormal(Vector3.UnitY, placement));
         var view = Matrix4x4.CreateTranslation(-placement.Translation) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
         return view * new Matrix4x4(
@@ -101,4 +90,14 @@ public sealed class Camera : Attachment
             0, 0, (Far + Near) / (Far - Near), 1,
             0, 0, -2 * Far * Near / (Far - Near), 0);
     }
+
+    /// <summary>Where a world point appears: x and y run 0 to 1 from the top left, and z is metres ahead (negative behind).</summary>
+    public Vector3 ToView(Vector3 point, float aspect)
+    {
+        var clip = Vector4.Transform(point, WorldToClip(aspect));
+        return new Vector3(0.5f + clip.X / clip.W / 2, 0.5f - clip.Y / clip.W / 2, clip.W);
+    }
+
+    /// <summary>How many half view heights a metre covers at one metre's distance.</summary>
+    public float Zoom => 1 / MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 0.1f, 179)) / 2);
 }

@@ -9,7 +9,6 @@ public sealed partial class Node
     private Vector3? euler;
 
     private Matrix4x4? matrix;
-    private Pose? lastTick;
 
     public Vector3 LocalPosition
     {
@@ -75,15 +74,6 @@ public sealed partial class Node
     /// <summary>Local to world.</summary>
     public Matrix4x4 Matrix => matrix ??= Parent is { } above ? local.Matrix * above.Matrix : local.Matrix;
 
-    /// <summary>
-    /// Above 0, the node is drawn on its way from where <see cref="Scene.BeginTick"/> found it to where it is now, unless that is
-    /// further than this many metres, which is taken for a cut. Only <see cref="DrawnMatrix"/> sees this.
-    /// </summary>
-    public float GlideLimit { get; set; }
-
-    /// <summary>Local to world as the renderer shows it.</summary>
-    public Matrix4x4 DrawnMatrix => Glided() ?? Matrix;
-
     private Quaternion ParentRotation => Parent?.Rotation ?? Quaternion.Identity;
 
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, Matrix);
@@ -111,23 +101,6 @@ public sealed partial class Node
         if (way == Vector3.Zero) return;
         var pitch = MathF.Atan2(-way.Y, MathF.Sqrt(way.X * way.X + way.Z * way.Z));
         Euler = Vector3.RadiansToDegrees(new Vector3(pitch, MathF.Atan2(way.X, way.Z), 0));
-    }
-
-    internal void RememberTick()
-    {
-        lastTick = GlideLimit > 0 ? local : null;
-        foreach (var child in children) child.RememberTick();
-    }
-
-    /// <summary>Null when neither this node nor one above it is between two ticks.</summary>
-    private Matrix4x4? Glided()
-    {
-        var above = Parent?.Glided();
-        if (lastTick is { } from && Vector3.Distance(from.Position, local.Position) <= GlideLimit && Scene is { } scene)
-        {
-            return Pose.Lerp(from, local, Math.Clamp(scene.TickProgress, 0, 1)).Matrix * (above ?? Parent?.Matrix ?? Matrix4x4.Identity);
-        }
-        return above is null ? null : local.Matrix * above;
     }
 
     private void Place(Pose pose)

@@ -82,7 +82,7 @@ public sealed partial class Node(string name)
     /// <summary>A deep copy that is in no scene yet. Meshes, materials and clips are shared.</summary>
     public Node Clone(string? newName = null)
     {
-        var copy = new Node(newName ?? Name) { active = active, Layer = Layer, local = local, euler = euler, GlideLimit = GlideLimit };
+        var copy = new Node(newName ?? Name) { active = active, Layer = Layer, local = local, euler = euler };
         foreach (var attachment in attachments) copy.Attach(attachment.Duplicate());
         foreach (var child in children) copy.Add(child.Clone());
         return copy;

@@ -17,9 +17,6 @@ public sealed class Scene
     /// <summary>Seconds stepped so far.</summary>
     public float Age { get; private set; }
 
-    /// <summary>How far, 0 to 1, nodes with a <see cref="Node.GlideLimit"/> are drawn from the last tick towards this one.</summary>
-    public float TickProgress { get; set; } = 1;
-
     /// <summary>Of the cameras that draw to the screen, the one that draws first.</summary>
     public Camera? MainCamera => Shown<Camera>().Where(camera => camera.Target is null).MinBy(camera => camera.Depth);
 
@@ -59,7 +56,4 @@ public sealed class Scene
             if (attachment is not Model && attachment.Enabled && attachment.Node.IsShown) attachment.Advance(seconds);
         }
     }
-
-    /// <summary>Notes where the gliding nodes are. Call it just before they are moved on by a tick.</summary>
-    public void BeginTick() => Root.RememberTick();
 }

@@ -72,6 +72,50 @@ public class PlacementTests
         Assert.Equal(0, racecourse.lHorseLRRotZ[2]);
     });
 
+    /// <summary>
+    /// At 60 frames a second most running frames run no race tick: in those, each runner's horse, jockey and shadow stay drawn
+    /// exactly where the last tick put them, while the frames with a tick move them on.
+    /// </summary>
+    [Fact]
+    public void AFrameWithoutATickLeavesEveryRunnerDrawnWhereItStood() => Isolated.Run(() =>
+    {
+        const int Field = 8;
+        RaceSimulation.Card(CourseCode.ShaTinTurf, 1200, Field, 1, new Random(12));
+        RaceSimulation.Start();
+        var scene = new Scene(Course.Of(CourseCode.ShaTinTurf).Layout.Scene);
+        scene.Add("Main Camera").Attach(new Camera());
+        var racecourse = new MainF(scene);
+        for (var n = 1; n <= Field; n++)
+        {
+            (racecourse.gRunHorse[n], racecourse.gRunJockey[n]) = (scene.Add($"RaceHorse{n}"), scene.Add($"Ridder{n}"));
+            racecourse.ObjHorseShadow[n] = scene.Add($"HorseShadow{n}");
+        }
+
+        string[] parts = ["horse", "jockey", "shadow"];
+        Matrix4x4[] Drawn() => [.. Enumerable.Range(1, Field)
+            .SelectMany(n => new[] { racecourse.gRunHorse[n]!, racecourse.gRunJockey[n]!, racecourse.ObjHorseShadow[n]! })
+            .Select(node => node.Matrix)];
+
+        var (still, moved, before) = (0, 0, Drawn());
+        for (var frame = 0; RunV.gRacMode == RaceMode.Live && frame < 20_000; frame++)
+        {
+            RunV.gTimeElapsed = 1000 / 60f;
+            racecourse.ShatinScr_RenderAll();
+            var now = Drawn();
+            if (RunV.gRacStatus == RaceStatus.Running && !MainF.lGetOnlineValue)
+            {
+                var shifted = Enumerable.Range(0, now.Length).FirstOrDefault(i => now[i] != before[i], -1);
+                if (shifted >= 0)
+                    Assert.Fail($"Runner {shifted / 3 + 1}'s {parts[shifted % 3]} moves without a tick at {RunV.LeaderDistance} cm");
+                still++;
+            }
+            else if (RunV.gRacStatus == RaceStatus.Running && !before.SequenceEqual(now)) moved++;
+            before = now;
+        }
+
+        Assert.True(moved > 1000 && still > moved, $"{still} frames without a tick, {moved} with one");
+    });
+
     private sealed class Near : IEqualityComparer<float>
     {
         public bool Equals(float a, float b) => MathF.Abs(a - b) < 1e-4f;

@@ -94,23 +94,6 @@ public class SceneGraphTests
     }
 
     [Fact]
-    public void OnlyTheDrawingGlidesBetweenTicksAndACutDoesNot()
-    {
-        var scene = new Scene("") { TickProgress = 0.25f };
-        var runner = scene.Add(new Node("Runner") { GlideLimit = 5 });
-        var body = runner.Add("Body", Vector3.UnitY);
-
-        scene.BeginTick();
-        runner.Position = new Vector3(4, 0, 0);
-        Near(new Vector3(4, 1, 0), body.Position);
-        Near(new Vector3(1, 1, 0), body.DrawnMatrix.Translation);
-
-        scene.BeginTick();
-        runner.Position = new Vector3(400, 0, 0);
-        Near(body.Position, body.DrawnMatrix.Translation);
-    }
-
-    [Fact]
     public void AnEmitterKeepsItsRateAndStartsOverWhenSwitchedOn()
     {
         var scene = new Scene("");

@@ -110,7 +110,7 @@ internal static class GroundKey
         var (flat, raised) = (new HashSet<Material>(), new HashSet<Material>());
         foreach (var model in nodes.SelectMany(node => node.Attachments.OfType<Model>()).Where(model => model is not SkinnedModel))
         {
-            var (toWorld, positions) = (model.Node.DrawnMatrix, model.Mesh.Positions);
+            var (toWorld, positions) = (model.Node.Matrix, model.Mesh.Positions);
             for (var slot = 0; slot < Math.Min(model.Mesh.Slots.Length, model.Materials.Count); slot++)
             {
                 var material = model.Materials[slot];

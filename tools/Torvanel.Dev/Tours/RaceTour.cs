@@ -64,28 +64,17 @@ public static class RaceTour
         Shoot(player, "full-field", "run-in");
     }
 
-    /// <summary>
-    /// Waits for the still view of the post as it is drawn: the camera glides between ticks, so on the frame on which it freezes
-    /// the picture is still part of the way from the moving shot. Longchamp's 1000 m keeps its moving shot to the end.
-    /// </summary>
+    /// <summary>Waits for the still view of the post. Longchamp's 1000 m keeps its moving shot to the end.</summary>
     private static void AtThePost(Player player)
     {
         var racecourse = (MainF)Stage.Screen!;
-        var camera = Stage.Scene.Get<Camera>("Main Camera").Node;
         if (RunV.gRacLand == CourseCode.Longchamp && RunV.gRacDistance == 1000)
         {
             player.Until(() => RunV.gRacRunResult[1] >= 1, "the winner's time", seconds: 60);
             return;
         }
 
-        player.Until(() => racecourse.lCCCamStop && Near(camera.DrawnMatrix, camera.Matrix), "the still view of the post", seconds: 60);
-    }
-
-    /// <summary>Whether two camera placements stand at one point and look one way, give or take rounding.</summary>
-    private static bool Near(Matrix4x4 a, Matrix4x4 b)
-    {
-        static Vector3 Ahead(Matrix4x4 m) => new(m.M31, m.M32, m.M33);
-        return Vector3.Distance(a.Translation, b.Translation) < 1e-3f && Vector3.Distance(Ahead(a), Ahead(b)) < 1e-4f;
+        player.Until(() => racecourse.lCCCamStop, "the still view of the post", seconds: 60);
     }
 
     private static RaceId Try(Func<RaceId> find)

@@ -93,7 +93,7 @@ public class Mirror : Script
     {
         if (Node.Attached<Model>() is not { } model || mirrorCam is null || refTex is null) return null;
         var toClip = mirrorCam.WorldToClip((float)refTex.Width / refTex.Height);
-        var box = model.Bounds.Transformed(Node.DrawnMatrix);
+        var box = model.Bounds.Transformed(Node.Matrix);
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
