@@ -111,7 +111,8 @@ public class TickPlacingTests
     {
         var (horse, jockey) = (Pose(racecourse.gRunHorse[n]!), Pose(racecourse.gRunJockey[n]!));
         var shadow = Pose(racecourse.ObjHorseShadow[n]!);
-        Assert.Equal(racecourse.lHorsePos[n], horse.Position);
+        var placed = racecourse.lHorsePos[n];
+        Assert.True(horse.Position == placed, $"Runner {n} is drawn at {horse.Position}, not where it was placed, {placed}, {at}");
         var rotation = racecourse.lHorseRot[n];
         Assert.True(Same(Angles.FromEuler(rotation.X, rotation.Y + 90, rotation.Z), horse.Rotation), $"Runner {n} turned {at}");
         Assert.True(horse.Position == jockey.Position && Same(horse.Rotation, jockey.Rotation), $"Runner {n}'s jockey is off it {at}");
