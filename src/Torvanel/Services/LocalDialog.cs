@@ -23,10 +23,17 @@ internal sealed class LocalDialog(Rect panel)
             solid: true);
     }
 
-    /// <summary>A line of the panel, <paramref name="top"/> below the box's top; long texts wrap.</summary>
-    public void Line(float top, float height, string text, bool quiet = false) => DrawF.DrawText(
-        text, panel.X + 34, panel.Y + top, panel.Width - 68, height, quiet ? new Color(0.35f, 0.3f, 0.25f, 1) : Color.Black,
-        Align.Left, wrap: true);
+    /// <summary>
+    /// A line of the panel, <paramref name="top"/> below the box's top and <paramref name="indent"/> in from the text's margin,
+    /// beside a picture; long texts wrap.
+    /// </summary>
+    public void Line(float top, float height, string text, bool quiet = false, float indent = 0) => DrawF.DrawText(
+        text, panel.X + 34 + indent, panel.Y + top, panel.Width - 68 - indent, height,
+        quiet ? new Color(0.35f, 0.3f, 0.25f, 1) : Color.Black, Align.Left, wrap: true);
+
+    /// <summary>A square picture in the panel, its corner <paramref name="left"/> and <paramref name="top"/> in from the box's.</summary>
+    public void Picture(float left, float top, float side, Picture? picture) =>
+        DrawF.DrawSimpleTexture(picture, panel.X + left, panel.Y + top, side, side);
 
     /// <summary>One of the game's buttons with its word, pressed while a touch holds it.</summary>
     public static void Button(Rect rect, string text, ButtonStyle style)

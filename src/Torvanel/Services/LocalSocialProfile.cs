@@ -1,4 +1,5 @@
 using System.Globalization;
+using Torvanel.Art;
 using Torvanel.Client;
 using Torvanel.Engine;
 
@@ -14,6 +15,11 @@ public sealed class LocalSocialProfile(string folder) : ISocialNetwork
     private static readonly LocalDialog Dialog = new(new Rect(290, 200, 700, 320));
     private static readonly Rect SignInButton = new(340, 430, 330, DrawF.ButtonHeight),
         CancelButton = new(700, 430, 240, DrawF.ButtonHeight);
+
+    /// <summary>Where the profile's picture sits in the dialog, beside the player's name, as a sign-in shows whose profile it is.</summary>
+    private const float PortraitLeft = 34, PortraitTop = 70, PortraitSide = 72;
+
+    private (string Id, Picture Picture)? portrait;
 
     private Action<string?>? answer;
     private bool damageLogged;
@@ -65,18 +71,18 @@ public sealed class LocalSocialProfile(string folder) : ISocialNetwork
 
         var id = Id;
         Dialog.Frame(TxtF.Social_Title);
-        Dialog.Line(80, 40, TxtF.Social_Player);
+        Dialog.Picture(PortraitLeft, PortraitTop, PortraitSide, id is null ? PubF.TexFB_Photo : Portrait(id));
+        Dialog.Line(PortraitTop + (PortraitSide - 40) / 2, 40, TxtF.Social_Player, indent: PortraitSide + 18);
         if (id is null)
         {
             // The player is told in the game's words; where the file lies is for the log.
-            Dialog.Line(120, 90, TxtF.Social_ProfileDamaged);
+            Dialog.Line(154, 70, TxtF.Social_ProfileDamaged);
             if (!damageLogged) Log.Debug("Social profile holds no id=" + File);
             damageLogged = true;
         }
         else
         {
-            Dialog.Line(120, 40, TxtF.Social_ProfileId + " " + id);
-            Dialog.Line(165, 50, TxtF.Social_NothingAsked, quiet: true);
+            Dialog.Line(160, 50, TxtF.Social_NothingAsked, quiet: true);
             LocalDialog.Button(SignInButton, TxtF.Social_SignIn, ButtonStyle.Blue);
         }
 
@@ -85,6 +91,13 @@ public sealed class LocalSocialProfile(string folder) : ISocialNetwork
         if (LocalDialog.Released is not { } pointer) return;
         if (id is not null && SignInButton.Contains(pointer)) Answer(id);
         else if (CancelButton.Contains(pointer)) Answer(null);
+    }
+
+    /// <summary>The same portrait that the game's web host serves for the id, so the lists show the face that signed in.</summary>
+    private Picture Portrait(string id)
+    {
+        if (portrait is not { } known || known.Id != id) portrait = known = (id, new Picture(OwnerPortrait.Of(id)));
+        return known.Picture;
     }
 
     private void Answer(string? id)

@@ -31,7 +31,10 @@ public class OutsideServiceJourneys
         player.Tap("btn_facebook_acc_lougin");
         player.Yes();
         var id = File.ReadAllText(Path.Combine(Device.DataFolder, "social-profile.txt")).Trim();
-        player.Sees("Profile id " + id);
+        // The dialog shows whose profile it is by its portrait, the one the lists show, never by its number.
+        player.Sees("portrait " + id);
+        player.Sees("Local player");
+        Assert.DoesNotContain(player.Texts, text => text.Contains(id, StringComparison.Ordinal));
         player.Tap(SignInWithProfile);
         player.Until(() => FacebookF.gFBMeID == id, "the link");
         player.Settle();

@@ -81,7 +81,6 @@ public static partial class TxtF
     public static string Store_Continue => labels.Text();
     public static string Social_Title => labels.Text();
     public static string Social_Player => labels.Text();
-    public static string Social_ProfileId => labels.Text();
     public static string Social_ProfileDamaged => labels.Text();
     public static string Social_NothingAsked => labels.Text();
     public static string Social_SignIn => labels.Text();
