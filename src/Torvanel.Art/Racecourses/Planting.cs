@@ -497,18 +497,45 @@ internal static class Planting
         }
 
         /// <summary>
-        /// A standard: a thin stem, in the shade of the plant's wood, with a head of the plant as a small shrub on top, some two
-        /// fifths of the height in all. The cameras look down on it, and never see the head's underside.
+        /// A standard: a full round head of the plant's leaves and flowers, some two thirds of its height across, on a short
+        /// stem in the shade of the plant's wood. The head is a lumpy ball wrapped in the plant's top, darker underneath where the
+        /// low cameras see into it, with clumps of the plant in flower breaking its outline.
         /// </summary>
         private void Standard(Plant plant, Vector3 foot, float tall, Color? tint, int seed)
         {
-            var head = tall * 0.42f;
-            var top = foot + Vector3.UnitY * (tall - head * 0.75f);
+            const int Sides = 6;
+            var radius = tall * 0.33f;
+            var (across, high) = (radius * (1 + 0.15f * Hash(seed, 1, 189)), radius * 0.9f);
+            var middle = foot + Vector3.UnitY * (tall - high);
             bodies.Slot = slot(plant);
             bodies.Color = Wood;
-            bodies.Cylinder(foot, top + Vector3.UnitY * (head * 0.2f), 0.022f, sides: 4, capped: false);
+            bodies.Cylinder(foot, middle, 0.03f, 0.026f, sides: 4, capped: false);
+
+            // From the underside's middle round the ball to its crown, each ring a little out of round.
+            float[] rise = [-90, -50, -12, 28, 62, 90];
+            var spin = Hash(seed, 2, 189) * 360;
+            var rings = rise.Select((degrees, ring) => Enumerable.Range(0, Sides + 1).Select(around =>
+            {
+                var (turn, up) = (float.DegreesToRadians(around % Sides * 360f / Sides + spin), float.DegreesToRadians(degrees));
+                var lump = 0.88f + 0.24f * Hash(seed * 13 + around % Sides, ring, 190);
+                var out_ = MathF.Cos(up) * across * lump;
+                return middle + new Vector3(MathF.Cos(turn) * out_, MathF.Sin(up) * high, MathF.Sin(turn) * out_);
+            }).ToArray()).ToArray();
+            var shade = (tint ?? Color.White) * Grey(0.9f + 0.2f * Hash(seed, 3, 189));
+            var round = MathF.Tau * across / Sides / PlantAtlas.TopAlong;
+            bodies.Color = shade;
+            bodies.Loft(rings, (column, ring) => new Vector2(column * round, 1 - (rise[ring] + 90) / 180 * MathF.PI * high
+                / PlantAtlas.TopAcross), point => Grey(float.Lerp(0.55f, 1, Math.Clamp((point.Y - middle.Y) / high + 0.6f, 0, 1))));
             bodies.Color = Color.White;
-            Bush(plant, top, head, tint, seed);
+
+            // The flowers stand out of the head all round, over its crown and a little below its middle.
+            clumps.Region = PlantAtlas.Card(plant);
+            clumps.Color = shade;
+            using (clumps.At(middle - Vector3.UnitY * (high * 0.85f), new Vector3(0, spin + 30, 0)))
+            {
+                clumps.Billboard(Vector3.Zero, across * 2.5f, high * 2.15f, 3);
+            }
+            clumps.Color = Color.White;
         }
 
         /// <summary>A clipped cone of box.</summary>
