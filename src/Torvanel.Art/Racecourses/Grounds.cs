@@ -24,18 +24,24 @@ internal static class Grounds
 
     /// <summary>
     /// Small fittings in one batch: painted and lit surfaces in their own colours, lamps that glow, and the see-through netting
-    /// of fences.
+    /// of fences. The three share one builder, so each shape is drawn through the property of its own material, named where it
+    /// is drawn: a builder kept from one of them draws into whichever was named last.
     /// </summary>
     private sealed class Fittings
     {
+        /// <summary>The warm light of the lamps and of lit windows.</summary>
+        public static readonly Color Lamplight = Color.FromHex(0xFFF1C8);
+
         public SlottedBatch Batch { get; } = new(new Material { Color = Color.White }, new Material
         {
-            Color = Color.FromHex(0xFFF1C8),
+            Color = Color.White,
             Lit = false
         }, new Material { Color = Color.FromHex(0x1E2A24, 0.5f), Blend = Blend.Transparent, TwoSided = true, Lit = false });
 
         public MeshBuilder Solid => Batch[0];
 
+        /// <summary>Surfaces that shine of themselves, or are lit so brightly that they show their own colour: lamps in
+        /// <see cref="Lamplight"/>, floodlit white paint in white.</summary>
         public MeshBuilder Glow => Batch[1];
 
         public MeshBuilder Net => Batch[2];
@@ -81,7 +87,8 @@ internal static class Grounds
     /// <param name="pitches">The middles of the infield's pitches, <paramref name="size"/> metres long and wide.</param>
     public static IEnumerable<Row> HappyValleyRows(CourseKit kit, IReadOnlyList<Vector3> pitches, Vector2 size)
     {
-        var skip = Kept(kit, point => OnPitch(pitches, size, point, 8));
+        var pavilions = PavilionSites(kit, pitches, size).Select(pavilion => pavilion.Foot).ToList();
+        var skip = Kept(kit, point => OnPitch(pitches, size, point, 8) || pavilions.Any(foot => Vector3.Distance(foot, point) < 12));
         // Where the course climbs, shrubs would rise over the height that the cameras clear, and only beds are laid.
         bool Shrubless(Vector3 point) => skip(point) || kit.Ground(point.X, point.Z) > Low - 2.1f;
         // Of the plants that the borders grow already, since each plant of a patch takes a draw of its own.
@@ -125,7 +132,6 @@ internal static class Grounds
     {
         var skip = Kept(kit);
         var fittings = new Fittings();
-        var b = fittings.Solid;
         // Benches along both edges of the walk, facing the track, with a lamp standard behind every other one on the infield side.
         var benches = Along(kit, Side.Inner, walk + 1.6f, 12, skip).Select(place => (place.Point, place.Away, Lamp: true))
             .Concat(Along(kit, Side.Inner, walk - 1.6f, 16, skip).Select(place => (place.Point, place.Away, Lamp: false)));
@@ -133,12 +139,14 @@ internal static class Grounds
         {
             var foot = point with { Y = kit.Ground(point.X, point.Z) };
             var yaw = Dressing.Facing(away).Yaw;
+            var b = fittings.Solid;
             using (b.At(foot, new Vector3(0, yaw, 0))) Bench(b);
             if (!lit || i % 2 == 1 || Within(foot, 3.6f) is var tall && tall < 2.4f) continue;
             var lamp = foot - away * 0.9f;
             b.Color = Color.FromHex(0x3A4046);
             b.Cylinder(lamp, lamp + Vector3.UnitY * (tall - 0.25f), 0.06f, 0.05f, sides: 5);
-            fittings.Glow.Color = Color.White;
+            b.Color = Color.White;
+            fittings.Glow.Color = Fittings.Lamplight;
             fittings.Glow.Ellipsoid(lamp + Vector3.UnitY * (tall - 0.15f), new Vector3(0.22f, 0.2f, 0.22f), sides: 6);
         }
 
@@ -147,7 +155,10 @@ internal static class Grounds
         var park = Along(kit, Side.Outer, Wooded(12), 5, skip).Concat(Along(kit, Side.Outer, Wooded(12) + 9, 7, skip));
         kit.Trees(trees, park.Select(place => place.Point), 12, 0.4f, 342);
         foreach (var centre in pitches) Pitch(kit, fittings, centre, size);
-        Pavilions(kit, fittings, pitches, size);
+        foreach (var (look, foot, yaw, tall) in PavilionSites(kit, pitches, size))
+        {
+            Pavilion(fittings, foot, yaw, look, new Vector3(PavilionLong, tall, PavilionDeep));
+        }
         fittings.AttachTo(scene.Add("InfieldGrounds"));
     }
 
@@ -203,42 +214,46 @@ internal static class Grounds
     private static void Pitch(CourseKit kit, Fittings fittings, Vector3 centre, Vector2 size)
     {
         const float Fence = 3.2f, Margin = 6, Post = 4;
-        var b = fittings.Solid;
         var y = kit.Ground(centre.X, centre.Z);
         var (x, z) = (size.X / 2 + Margin, size.Y / 2 + Margin);
         Vector3 At(float across, float along) => new(centre.X + across, y, centre.Z + along);
         Vector3[] corners = [At(-x, -z), At(x, -z), At(x, z), At(-x, z)];
         var tall = Within(At(0, 0), Fence);
+        var top = Vector3.UnitY * tall;
         for (var side = 0; side < 4; side++)
         {
             var (from, to) = (corners[side], corners[(side + 1) % 4]);
             var posts = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / Post));
+            var b = fittings.Solid;
             b.Color = Color.FromHex(0x2E4A3A);
             for (var k = 0; k < posts; k++)
             {
                 var foot = Vector3.Lerp(from, to, (float)k / posts);
-                b.Cylinder(foot, foot + Vector3.UnitY * tall, 0.05f, sides: 4, capped: false);
+                b.Cylinder(foot, foot + top, 0.05f, sides: 4, capped: false);
             }
-            var top = Vector3.UnitY * tall;
             b.Beam(from + top, to + top, 0.06f, 0.06f);
+            b.Color = Color.White;
             fittings.Net.Quad(from, from + top, to + top, to);
         }
 
-        // Goals on the middle of each end line, white, their nets falling back from the crossbar.
+        // Goals on the middle of each end line, their nets falling back from the crossbar. Their white paint is lit as bright as
+        // the pitch's own lines under the floodlights, so they show white against the dark of the night.
         foreach (var end in (ReadOnlySpan<float>)[-1, 1])
         {
-            const float Width = 7.3f, Height = 2.4f, Depth = 1.8f;
+            const float Width = 7.3f, Height = 2.4f, Depth = 1.8f, Bar = 0.12f;
             var line = At(end * size.X / 2, 0);
             var (left, right) = (line + new Vector3(0, 0, -Width / 2), line + new Vector3(0, 0, Width / 2));
-            var back = new Vector3(end * Depth, 0, 0);
-            b.Color = Color.FromHex(0xF4F4F0);
-            b.Beam(left, left + Vector3.UnitY * Height, 0.12f, 0.12f);
-            b.Beam(right, right + Vector3.UnitY * Height, 0.12f, 0.12f);
-            b.Beam(left + Vector3.UnitY * Height, right + Vector3.UnitY * Height, 0.12f, 0.12f);
-            var lift = Vector3.UnitY * Height;
-            fittings.Net.Quad(left + lift, left + back, right + back, right + lift);
-            fittings.Net.Quad(left, left + lift, left + back, left + back);
-            fittings.Net.Quad(right + back, right + back, right + lift, right);
+            var (back, lift) = (new Vector3(end * Depth, 0, 0), Vector3.UnitY * Height);
+            var frame = fittings.Glow;
+            frame.Color = Color.FromHex(0xF6F7F4);
+            frame.Beam(left, left + lift + Vector3.UnitY * (Bar / 2), Bar, Bar);
+            frame.Beam(right, right + lift + Vector3.UnitY * (Bar / 2), Bar, Bar);
+            frame.Beam(left + lift, right + lift, Bar, Bar);
+            frame.Color = Color.White;
+            var net = fittings.Net;
+            net.Quad(left + lift, left + back, right + back, right + lift);
+            net.Quad(left, left + lift, left + back, left + back);
+            net.Quad(right + back, right + back, right + lift, right);
         }
 
         // The floodlights that light the evening's games, their lamps aimed in at the pitch.
@@ -246,56 +261,180 @@ internal static class Grounds
         {
             if (kit.Clearance(corner) < Dressing.TallClearance + 4) continue;
             const float Mast = 16;
-            b.Color = Color.FromHex(0x8E949A);
-            b.Cylinder(corner, corner + Vector3.UnitY * Mast, 0.3f, 0.18f, sides: 6);
             var toward = Vector3.Normalize((centre - corner) with { Y = 0 });
-            using (b.At(corner + Vector3.UnitY * Mast, new Vector3(-25, Dressing.Facing(toward).Yaw, 0)))
-            {
-                b.Box(new Vector3(0, 0, -0.2f), new Vector3(3.2f, 1.6f, 0.3f));
-                fittings.Glow.Color = Color.White;
-                fittings.Glow.Box(new Vector3(0, 0, 0.0f), new Vector3(2.9f, 1.3f, 0.12f));
-            }
+            var (head, aim) = (corner + Vector3.UnitY * Mast, new Vector3(-25, Dressing.Facing(toward).Yaw, 0));
+            var b = fittings.Solid;
+            b.Color = Color.FromHex(0x8E949A);
+            b.Cylinder(corner, head, 0.3f, 0.18f, sides: 6);
+            using (b.At(head, aim)) b.Box(new Vector3(0, 0, -0.2f), new Vector3(3.2f, 1.6f, 0.3f));
+            b.Color = Color.White;
+            var lamps = fittings.Glow;
+            lamps.Color = Fittings.Lamplight;
+            using (lamps.At(head, aim)) lamps.Box(Vector3.Zero, new Vector3(2.9f, 1.3f, 0.12f));
+            lamps.Color = Color.White;
         }
-        b.Color = Color.White;
     }
 
+    /// <summary>The length and depth of a sports club's pavilion, in metres.</summary>
+    private const float PavilionLong = 12, PavilionDeep = 6;
+
     /// <summary>
-    /// The sports clubs' pavilions: low single-storey huts with a flat roof and a veranda, on the infield lawn between the
-    /// pitches and the walk, clear of both.
+    /// Where the sports clubs' pavilions stand, on the infield lawn between the pitches and the walk, clear of both, each turned
+    /// out towards the track and as tall to its ridge as the cameras let it be there; the beds keep off them.
     /// </summary>
-    private static void Pavilions(CourseKit kit, Fittings fittings, IReadOnlyList<Vector3> pitches, Vector2 size)
+    private static IEnumerable<(int Look, Vector3 Foot, float Yaw, float Tall)> PavilionSites(CourseKit kit, IReadOnlyList<Vector3> pitches,
+        Vector2 size)
     {
-        const float Long = 12, Deep = 6, Clear = 28;
-        var b = fittings.Solid;
+        const float Clear = 28;
         var skip = Kept(kit);
         List<Vector3> laid = [];
         foreach (var (i, site) in kit.Infield(60, Clear, 211).Index())
         {
             if (laid.Count == 6) break;
-            if (OnPitch(pitches, size, site, 6 + Long) || laid.Any(other => Vector3.Distance(other, site) < 50) || skip(site)) continue;
+            if (OnPitch(pitches, size, site, 6 + PavilionLong) || laid.Any(other => Vector3.Distance(other, site) < 50) || skip(site))
+            {
+                continue;
+            }
             laid.Add(site);
             var tall = Within(site, 3.3f);
             if (tall < 2.6f) continue;
-            var toward = Vector3.Normalize((site - kit.Middle) with { Y = 0 });
-            var paint = (i % 3) switch { 0 => 0xE8E2D4u, 1 => 0xD9E2E6u, _ => 0xEADCC4u };
-            using (b.At(site, new Vector3(0, Dressing.Facing(toward).Yaw, 0)))
+            yield return (i, site, Dressing.Facing(Vector3.Normalize((site - kit.Middle) with { Y = 0 })).Yaw, tall);
+        }
+    }
+
+    /// <summary>
+    /// A sports club's pavilion standing on a foot, its front turned to a yaw, as long, tall to its ridge and deep as its size: a
+    /// single-storey clubhouse in painted timber under a hipped roof, whose eaves run on over a veranda along the front on white
+    /// posts, with a rail between them and a step up in the middle; lit windows either side of a glazed door, in the ends and at
+    /// the back.
+    /// </summary>
+    private static void Pavilion(Fittings fittings, Vector3 foot, float yaw, int look, Vector3 size)
+    {
+        const float Plinth = 0.3f, Veranda = 2, Overhang = 0.45f, Trim = 0.12f;
+        var (paint, roofing) = (look % 3) switch
+        {
+            0 => (Color.FromHex(0xE8E2D4), Color.FromHex(0x7A3B2E)),
+            1 => (Color.FromHex(0xD9E2E6), Color.FromHex(0x3E5A4C)),
+            _ => (Color.FromHex(0xEADCC4), Color.FromHex(0x4A4F58)),
+        };
+        var (white, timber) = (Color.FromHex(0xF2F0EA), Color.FromHex(0x4A3526));
+        var tall = size.Y;
+        var eaves = MathF.Max(2.05f, tall - 1.15f);
+        var (halfX, back, front) = (size.X / 2, -size.Z / 2, size.Z / 2);
+        var wall = front - Veranda;
+        var turn = new Vector3(0, yaw, 0);
+
+        var b = fittings.Solid;
+        using (b.At(foot, turn))
+        {
+            // The floor and the veranda's deck on a plinth, and a step up to it in the middle of the front.
+            b.Color = Color.FromHex(0x9A948A);
+            b.Box(new Vector3(0, Plinth / 2, 0), new Vector3(size.X, Plinth, size.Z));
+            b.Box(new Vector3(0, Plinth / 4, front + 0.3f), new Vector3(2.2f, Plinth / 2, 0.6f));
+            // The clubhouse, its front set back behind the veranda.
+            b.Color = paint;
+            b.Box(new Vector3(0, (Plinth + eaves) / 2, (back + 0.15f + wall) / 2),
+                new Vector3(size.X - 0.3f, eaves - Plinth, wall - back - 0.15f));
+            // White posts along the veranda's edge, and a rail between them but at the step.
+            b.Color = white;
+            foreach (var x in (ReadOnlySpan<float>)[-halfX + 0.2f, -halfX / 3, halfX / 3, halfX - 0.2f])
             {
-                b.Color = Color.FromHex(paint);
-                b.Box(new Vector3(0, (tall - 0.3f) / 2, 0), new Vector3(Long, tall - 0.3f, Deep));
-                b.Color = Color.FromHex(0x4A5560);
-                b.Box(new Vector3(0, tall - 0.15f, 0.8f), new Vector3(Long + 0.6f, 0.3f, Deep + 1.8f));
-                foreach (var x in (ReadOnlySpan<float>)[-Long / 2, -Long / 6, Long / 6, Long / 2])
+                b.Box(new Vector3(x, (Plinth + eaves) / 2, front - 0.2f), new Vector3(0.16f, eaves - Plinth, 0.16f));
+            }
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                foreach (var (rail, thick) in (ReadOnlySpan<(float, float)>)[(0.85f, 0.08f), (0.4f, 0.05f)])
                 {
-                    b.Box(new Vector3(x, (tall - 0.3f) / 2, Deep / 2 + 1.5f), new Vector3(0.15f, tall - 0.3f, 0.15f));
-                }
-                fittings.Glow.Color = Color.White;
-                for (var w = 0; w < 4; w++)
-                {
-                    fittings.Glow.Box(new Vector3(-Long / 2 + 1.8f + w * 2.8f, 1.5f, Deep / 2 + 0.02f), new Vector3(1.6f, 1, 0.04f));
+                    b.Beam(new Vector3(side * (halfX - 0.2f), Plinth + rail, front - 0.2f), new Vector3(side * 1.1f, Plinth + rail,
+                        front - 0.2f), thick, thick);
                 }
             }
+
+            // The hipped roof over the clubhouse and the veranda alike, its eaves out past the walls, a white fascia along its
+            // edge and a ceiling over the veranda in the paint's shade.
+            var (x0, x1, z0, z1) = (-halfX - Overhang, halfX + Overhang, back - Overhang, front + Overhang);
+            var (ridge, hip) = ((z0 + z1) / 2, (z1 - z0) / 2);
+            Vector3[] rim = [new(x0, eaves, z0), new(x1, eaves, z0), new(x1, eaves, z1), new(x0, eaves, z1)];
+            var (left, right) = (new Vector3(x0 + hip, tall, ridge), new Vector3(x1 - hip, tall, ridge));
+            b.Color = roofing;
+            Face(b, new Vector3(0, 1, 1), rim[3], rim[2], right, left);
+            Face(b, new Vector3(0, 1, -1), rim[0], rim[1], right, left);
+            b.Color = Color.Lerp(roofing, Color.Black, 0.22f);
+            Face(b, new Vector3(1, 1, 0), rim[1], rim[2], right);
+            Face(b, new Vector3(-1, 1, 0), rim[3], rim[0], left);
+            // Capping along the ridge and down the hips, a shade lighter than the tiles, that draws the roof's shape.
+            b.Color = Color.Lerp(roofing, Color.White, 0.25f);
+            b.Beam(left, right, 0.18f, 0.1f);
+            for (var k = 0; k < 4; k++) b.Beam(rim[k], k is 0 or 3 ? left : right, 0.14f, 0.08f);
+            b.Color = white;
+            var fascia = Vector3.UnitY * (Trim / 2);
+            for (var k = 0; k < 4; k++) b.Beam(rim[k] - fascia, rim[(k + 1) % 4] - fascia, Trim, Trim);
+            b.Color = Color.Lerp(paint, Color.Black, 0.3f);
+            var under = eaves - Trim;
+            Face(b, -Vector3.UnitY, new(x0, under, z1), new(x1, under, z1), new(x1, under, wall), new(x0, under, wall));
+
+            // White frames round the windows and the door, and the door's timber about its glass.
+            b.Color = white;
+            foreach (var (centre, across, high, facing) in Windows(halfX - 0.15f, back + 0.15f, wall, eaves, Plinth))
+            {
+                Pane(b, centre, across + 0.24f, high + 0.24f, facing, 0.02f);
+            }
+            var door = eaves - Plinth - 0.2f;
+            Pane(b, new Vector3(0, Plinth + door / 2 + 0.02f, wall), 1.34f, door + 0.08f, Vector3.UnitZ, 0.02f);
+            b.Color = timber;
+            Pane(b, new Vector3(0, Plinth + door / 2, wall), 1.1f, door, Vector3.UnitZ, 0.03f);
+            b.Color = Color.White;
         }
-        b.Color = Color.White;
+
+        // The lit rooms inside, seen through the windows and the door's glass.
+        var light = fittings.Glow;
+        using (light.At(foot, turn))
+        {
+            light.Color = Fittings.Lamplight;
+            foreach (var (centre, across, high, facing) in Windows(halfX - 0.15f, back + 0.15f, wall, eaves, Plinth))
+            {
+                Pane(light, centre, across, high, facing, 0.04f);
+            }
+            Pane(light, new Vector3(0, eaves - 0.75f, wall), 0.7f, 0.8f, Vector3.UnitZ, 0.04f);
+            light.Color = Color.White;
+        }
+    }
+
+    /// <summary>
+    /// The windows of a pavilion whose end walls stand <paramref name="end"/> metres either side of its middle, between its back
+    /// and front walls: two either side of the door in front, one in each end and three at the back. Each is given by its middle,
+    /// its width and height and the way its wall faces.
+    /// </summary>
+    private static IEnumerable<(Vector3 Centre, float Across, float High, Vector3 Facing)> Windows(float end, float back, float front,
+        float eaves, float floor)
+    {
+        var sill = floor + 0.7f;
+        var high = MathF.Min(1.1f, eaves - 0.25f - sill);
+        var middle = sill + high / 2;
+        foreach (var x in (float[])[-end + 1.5f, -end + 3.5f, end - 3.5f, end - 1.5f])
+        {
+            yield return (new Vector3(x, middle, front), 1.4f, high, Vector3.UnitZ);
+        }
+        foreach (var x in (float[])[-end + 2, 0, end - 2]) yield return (new Vector3(x, middle, back), 1.4f, high, -Vector3.UnitZ);
+        foreach (var side in (float[])[-1, 1])
+        {
+            yield return (new Vector3(side * end, middle, (back + front) / 2), 1.4f, high, Vector3.UnitX * side);
+        }
+    }
+
+    /// <summary>An upright rectangle on a wall facing a way, standing proud of it by a little.</summary>
+    private static void Pane(MeshBuilder b, Vector3 centre, float across, float high, Vector3 facing, float proud)
+    {
+        var (right, up) = (Vector3.Cross(facing, Vector3.UnitY) * (across / 2), Vector3.UnitY * (high / 2));
+        var middle = centre + facing * proud;
+        b.Quad(middle - right - up, middle - right + up, middle + right + up, middle + right - up, facing);
+    }
+
+    /// <summary>A flat face through its corners in turn, wound to face the way given.</summary>
+    private static void Face(MeshBuilder b, Vector3 outward, params Vector3[] corners)
+    {
+        var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+        b.Polygon(Vector3.Dot(normal, outward) >= 0 ? corners : [.. corners.Reverse()]);
     }
 
     /// <summary>

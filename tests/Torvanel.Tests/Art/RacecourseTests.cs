@@ -247,6 +247,33 @@ public class RacecourseTests
     }
 
     /// <summary>
+    /// The small fittings of the infield and the sand gardens share one batch of three materials: each shape keeps to its own.
+    /// The netting takes its colour from its material alone, the lamps and lit windows glow in lamplight and the floodlit goals
+    /// in white, and nothing painted or lit by the scene glows of itself.
+    /// </summary>
+    [Theory]
+    [InlineData(CourseLayout.HappyValley, "InfieldGrounds")]
+    [InlineData(CourseLayout.Meydan, "SandGardens")]
+    public void EachFittingIsDrawnInItsOwnMaterial(string name, string node)
+    {
+        Rgba[] glowing = [Rgba.From(Color.White), Rgba.From(Color.FromHex(0xFFF1C8)), Rgba.From(Color.FromHex(0xF6F7F4))];
+        var models = Build(name).Get(node).Tree().SelectMany(part => part.Attachments.OfType<Model>()).ToList();
+        Assert.NotEmpty(models);
+        foreach (var model in models)
+        {
+            var mesh = model.Mesh;
+            for (var slot = 0; slot < mesh.Slots.Length; slot++)
+            {
+                var material = model.Materials[slot];
+                var colours = mesh.Slots[slot].Select(index => mesh.Colors![index]).Distinct().ToList();
+                if (material.Blend == Blend.Transparent) Assert.All(colours, colour => Assert.Equal(Rgba.From(Color.White), colour));
+                else if (!material.Lit) Assert.All(colours, colour => Assert.Contains(colour, glowing));
+                else Assert.DoesNotContain(Rgba.From(Color.FromHex(0xFFF1C8)), colours);
+            }
+        }
+    }
+
+    /// <summary>
     /// Happy Valley's infield onlookers are drawn in full while one of them stands some forty pixels tall, and in far fewer
     /// triangles when smaller; each patch's simpler picture shows the people of that patch, not of another.
     /// </summary>
