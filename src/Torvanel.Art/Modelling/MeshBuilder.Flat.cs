@@ -18,6 +18,50 @@ public sealed partial class MeshBuilder
         return Triangle(first, first + 1, first + 2).Triangle(first, first + 2, first + 3);
     }
 
+    /// <summary>
+    /// The part of a <see cref="Quad"/> between two fractions of the way from its left edge to its right, textured and lit just as
+    /// that part of the whole quad is: a large face cut into objects of its own.
+    /// </summary>
+    public MeshBuilder QuadSlice(Vector3 bottomLeft, Vector3 topLeft, Vector3 topRight, Vector3 bottomRight, float from, float to,
+        Vector3? normal = null)
+    {
+        var facing = normal ?? Vector3.Cross(topRight - bottomLeft, bottomRight - topLeft);
+        var size = TileSize > 0
+            ? new Vector2(Vector3.Distance(bottomLeft, bottomRight), Vector3.Distance(bottomLeft, topLeft)) / TileSize
+            : Vector2.One;
+        var first = Vertex(Vector3.Lerp(bottomLeft, bottomRight, from), facing, new Vector2(size.X * from, size.Y));
+        Vertex(Vector3.Lerp(topLeft, topRight, from), facing, new Vector2(size.X * from, 0));
+        Vertex(Vector3.Lerp(topLeft, topRight, to), facing, new Vector2(size.X * to, 0));
+        Vertex(Vector3.Lerp(bottomLeft, bottomRight, to), facing, new Vector2(size.X * to, size.Y));
+        return Triangle(first, first + 1, first + 2).Triangle(first, first + 2, first + 3);
+    }
+
+    /// <summary>
+    /// The part of a <see cref="Box"/> between two fractions of the way along its x axis: the faces of that part, with the ends of the
+    /// box where the part reaches them.
+    /// </summary>
+    public MeshBuilder BoxSlice(Vector3 centre, Vector3 size, float from, float to)
+    {
+        Vector3 x = new(size.X / 2, 0, 0), y = new(0, size.Y / 2, 0), z = new(0, 0, size.Z / 2);
+        ReadOnlySpan<(Vector3 Out, Vector3 Right, Vector3 Up, bool Reversed)> faces =
+            [(-z, x, y, false), (z, -x, y, true), (y, x, z, false), (-y, x, -z, false)];
+        foreach (var (outward, right, up, reversed) in faces)
+        {
+            var middle = centre + outward;
+            var (a, b) = reversed ? (1 - to, 1 - from) : (from, to);
+            QuadSlice(middle - right - up, middle - right + up, middle + right + up, middle + right - up, a, b);
+        }
+        if (to >= 1) Face(x, z, y);
+        if (from <= 0) Face(-x, -z, y);
+        return this;
+
+        void Face(Vector3 outward, Vector3 right, Vector3 up)
+        {
+            var middle = centre + outward;
+            Quad(middle - right - up, middle - right + up, middle + right + up, middle + right - up);
+        }
+    }
+
     /// <summary>A flat, convex face whose corners run clockwise. Its UVs are in tiles, or in metres without a tile size.</summary>
     public MeshBuilder Polygon(params IReadOnlyList<Vector3> corners)
     {

@@ -9,6 +9,31 @@ internal sealed record TrackNames(
             "OutSideGround01", "DistancePoles");
 }
 
+/// <summary>
+/// How a scene whose race finds its track object by object cuts it into named pieces (see <see cref="NamedPieces"/>). A kind that
+/// is left out stays one object, cut into patches as on the other courses.
+/// </summary>
+internal sealed record TrackPieces
+{
+    /// <summary>For the running surfaces of a kind, by whether they are dirt and whether they are bends, the piece at each point.</summary>
+    public Func<bool, bool, Func<Vector3, NamedPiece>?>? Surface { get; init; }
+
+    /// <summary>The piece of rail at each point of a rail's line. The posts go with the first piece of the rails' own name.</summary>
+    public Func<Vector3, NamedPiece>? Rail { get; init; }
+
+    /// <summary>The piece, if any, of a course's distance pole so many metres before the post, which then looks like <see
+    /// cref="PoleLook"/>: its first slot lit and painted, as the poles are.</summary>
+    public Func<Course, int, NamedPiece?>? Pole { get; init; }
+
+    public Material[] PoleLook { get; init; } = [];
+
+    /// <summary>The piece of the hoardings at each point of them.</summary>
+    public Func<Vector3, NamedPiece>? Hoardings { get; init; }
+
+    /// <summary>The pieces of the ground round the course, in strips across it from west to east.</summary>
+    public IReadOnlyList<NamedPiece> Ground { get; init; } = [];
+}
+
 /// <summary>What every racecourse scene has, generated from the course data: markers, runners, gate, track, rails, light and
 /// weather.</summary>
 internal sealed class CourseKit
@@ -139,9 +164,11 @@ internal sealed class CourseKit
     /// own.</param>
     /// <param name="keepClear">Where no hoarding stands, so that what a scene puts by the rail there is seen.</param>
     /// <param name="box">The course's own judge's box; the club's white and green where none is given.</param>
+    /// <param name="pieces">How the race's scene cuts its track into the objects it finds by name.</param>
     public void AddTrack(TrackNames names, Material? ground = null, float surfacePatch = 150, bool fittings = true,
-        Func<Vector3, bool>? keepClear = null, JudgesBoxLook? box = null)
+        Func<Vector3, bool>? keepClear = null, JudgesBoxLook? box = null, TrackPieces? pieces = null)
     {
+        pieces ??= new TrackPieces();
         box ??= JudgesBoxLook.Club;
         var look = TrackLook.Of(Scene.Name);
         var group = Scene.Add(names.Group);
@@ -154,12 +181,17 @@ internal sealed class CourseKit
             foreach (var strip in Strips.Where(strip => strip.Dirt == isDirt && strip.Bend == bends)) TrackScenery.Surface(strip, batch[0]);
             return batch;
         }
-        Surfaces(turf, false, false).AttachTo(group.Add(names.TurfStraight), surfacePatch);
         // Where a chute runs into a bend the two surfaces overlap; the bend lies a little lower, so that the straight's picture
         // shows there instead of the two fighting in patches.
-        Surfaces(turf, false, true).AttachTo(group.Add(names.TurfBend, new Vector3(0, -0.03f, 0)), surfacePatch);
-        Surfaces(dirt, true, false).AttachTo(group.Add(names.DirtStraight), surfacePatch);
-        Surfaces(dirt, true, true).AttachTo(group.Add(names.DirtBend), surfacePatch);
+        foreach (var (surface, isDirt, bends, name) in (ReadOnlySpan<(Material, bool, bool, string)>)[(turf, false, false,
+            names.TurfStraight), (turf, false, true, names.TurfBend), (dirt, true, false, names.DirtStraight), (dirt, true, true,
+            names.DirtBend)])
+        {
+            var lift = new Vector3(0, bends && !isDirt ? -0.03f : 0, 0);
+            var laid = Surfaces(surface, isDirt, bends);
+            if (pieces.Surface?.Invoke(isDirt, bends) is { } pieceOf) laid.AttachPieces(group, pieceOf, position: lift);
+            else laid.AttachTo(group.Add(name, lift), surfacePatch);
+        }
 
         // The rails and their posts share one white material, each painted in its own colour.
         var rails = new SlottedBatch(new Material { Color = Color.White, Rim = 0.15f });
@@ -168,19 +200,45 @@ internal sealed class CourseKit
         var shadows =
             new SlottedBatch(new Material { Color = Color.FromHex(0x000000, 0.3f), Blend = Blend.Transparent, Lit = false, Decal = 2 });
         // The outer rails are seen from further off, so their posts stand further apart.
+        var railPieces = new NamedPieces(rails.Materials[0]);
         foreach (var (line, away, inside) in TrackScenery.RailLines(Strips))
         {
             TrackScenery.Rail(rails[0], line, look.Rail.Profile, inside ? 5 : 12, away, arms[0]);
             TrackScenery.RailShadow(shadows[0], line, away);
+            if (pieces.Rail is not { } railOf) continue;
+            foreach (var (piece, run) in Runs(line, railOf))
+            {
+                var top = railPieces[piece][0];
+                top.Color = rails.Builder.Color;
+                TrackScenery.RailTop(top, run, look.Rail.Profile);
+            }
         }
-        var railNode = group.Add(names.Rails);
-        rails.AttachTo(railNode, DetailPatch, hideBelow: 0.004f);
+        Node railNode;
+        if (pieces.Rail is null)
+        {
+            railNode = group.Add(names.Rails);
+            rails.AttachTo(railNode, DetailPatch, hideBelow: 0.004f);
+        }
+        else
+        {
+            // The posts keep the first piece's materials, which the race hands to the others, so that rails and posts stay alike.
+            railPieces.AttachTo(group, hideBelow: 0.004f);
+            railNode = group.Children.First(node => node.Name == names.Rails);
+            var held = new SlottedBatch(railNode.Get<Model>().Materials[0]);
+            held.Builder.Add(arms.Builder.Build());
+            arms = held;
+        }
         // The posts and their arms are some centimetres thick: past where they are half a pixel wide, only the rail is drawn.
         AttachNear(arms, railNode, DetailPatch, 0.008f);
         shadows.AttachTo(group.Add(names.Rails + "_Shadow"), SparsePatch, hideBelow: 0.004f);
 
         var poles = new SlottedBatch(new Material { Color = Color.White }, new Material { Color = Color.FromHex(0xC8453B) });
-        foreach (var course in Layout.Courses) DistancePoles(course, poles, roundels: !fittings || IsDirt(course));
+        var namedPoles = pieces.Pole is null ? null : new NamedPieces(pieces.PoleLook);
+        foreach (var course in Layout.Courses)
+        {
+            DistancePoles(course, poles, roundels: !fittings || IsDirt(course), back => pieces.Pole?.Invoke(course, back) is { } piece
+                ? namedPoles![piece][0] : null);
+        }
         var boards =
             new SlottedBatch(new Material { Texture = CourseSigns.BoardFigures, Repeats = false }, new Material { Color = Color.White });
         foreach (var course in Layout.Courses.Where(course => fittings && !IsDirt(course)))
@@ -228,14 +286,35 @@ internal sealed class CourseKit
             Color = Color.White,
         });
         Furniture.Hoardings(this, hoardings, posts, look.Signs, keepClear);
-        hoardings.AttachTo(group.Add("Hoardings"), SparsePatch, hideBelow: 0.003f);
+        if (pieces.Hoardings is { } boardOf) hoardings.AttachPieces(group, boardOf, hideBelow: 0.003f);
+        else hoardings.AttachTo(group.Add("Hoardings"), SparsePatch, hideBelow: 0.003f);
         poles.AttachTo(group.Add(names.Poles), hideBelow: 0.01f);
+        namedPoles?.AttachTo(group, hideBelow: 0.01f);
 
         var meadow = ground ?? new Material { Texture = CourseTextures.Meadow };
         var floor = new SlottedBatch(meadow);
         floor[0].TileSize = 30;
-        floor[0].Floor(Middle with { Y = IsSloped ? -0.3f : -0.03f }, 9000, 9000);
-        floor.AttachTo(group.Add(names.Ground), patchSize: float.PositiveInfinity);
+        var (centre, side) = (Middle with { Y = IsSloped ? -0.3f : -0.03f }, 9000f);
+        if (pieces.Ground.Count == 0)
+        {
+            floor[0].Floor(centre, side, side);
+            floor.AttachTo(group.Add(names.Ground), patchSize: float.PositiveInfinity);
+        }
+        else
+        {
+            // In strips of whole tiles, the last taking what is left, so that the picture lies as it would on one floor.
+            var (tiles, count) = ((int)(side / floor[0].TileSize), pieces.Ground.Count);
+            var strips = new NamedPieces(meadow);
+            for (var k = 0; k < count; k++)
+            {
+                var (from, to) = ((float)(k * tiles / count) / tiles, (float)((k + 1) * tiles / count) / tiles);
+                var b = strips[pieces.Ground[k]][0];
+                b.TileSize = floor[0].TileSize;
+                var (x, z) = (new Vector3(side / 2, 0, 0), new Vector3(0, 0, side / 2));
+                b.QuadSlice(centre - x - z, centre - x + z, centre + x + z, centre + x - z, from, to);
+            }
+            strips.AttachTo(group);
+        }
         if (IsSloped) Slope(group.Add(names.Ground + "_Slope"), meadow);
     }
 
@@ -260,6 +339,65 @@ internal sealed class CourseKit
         var before = node.Attachments.Count;
         batch.AttachTo(node, patchSize);
         foreach (var model in node.Attachments.Skip(before).OfType<Model>()) model.HideBelow = metreBelow * model.Mesh.Bounds.Size.Length();
+    }
+
+    /// <summary>A line cut where the piece that its segments lie in changes; each run keeps the point where it meets the next.</summary>
+    private static IEnumerable<(NamedPiece Piece, Vector3[] Run)> Runs(Vector3[] line, Func<Vector3, NamedPiece> pieceOf)
+    {
+        var start = 0;
+        var piece = pieceOf((line[0] + line[1]) / 2);
+        for (var i = 1; i < line.Length - 1; i++)
+        {
+            var next = pieceOf((line[i] + line[i + 1]) / 2);
+            if (next == piece) continue;
+            yield return (piece, line[start..(i + 1)]);
+            (start, piece) = (i, next);
+        }
+        yield return (piece, line[start..]);
+    }
+
+    /// <summary>
+    /// How far along the chosen running surfaces, laid end to end in their order, the row nearest a point lies: 0 at the start of
+    /// the first, 1 at the end of the last. Rails and hoardings find the stretch of track they stand by so.
+    /// </summary>
+    public float Along(Vector3 point, Func<TrackStrip, bool> which)
+    {
+        var (total, best, at) = (0f, float.MaxValue, 0f);
+        foreach (var strip in Strips.Where(which))
+        {
+            var length = 0f;
+            for (var i = 0; i < strip.Rail.Length; i++)
+            {
+                if (i > 0) length += Vector3.Distance(strip.Rail[i - 1], strip.Rail[i]);
+                var distance = FromRow(strip, i, point);
+                if (distance < best) (best, at) = (distance, total + length);
+            }
+            total += length;
+        }
+        return total > 0 ? Math.Clamp(at / total, 0, 0.9999f) : 0;
+    }
+
+    /// <summary>The running surface whose row lies nearest a point.</summary>
+    public TrackStrip Nearest(Vector3 point)
+    {
+        var (best, nearest) = (float.MaxValue, Strips[0]);
+        foreach (var strip in Strips)
+        {
+            for (var i = 0; i < strip.Rail.Length; i++)
+            {
+                var distance = FromRow(strip, i, point);
+                if (distance < best) (best, nearest) = (distance, strip);
+            }
+        }
+        return nearest;
+    }
+
+    /// <summary>The square of the distance in the ground plane from a point to a strip's row across the track at a sample.</summary>
+    private static float FromRow(TrackStrip strip, int i, Vector3 point)
+    {
+        var (from, to, at) = (strip.Rail[i] with { Y = 0 }, strip.Edge(i, strip.Width) with { Y = 0 }, point with { Y = 0 });
+        var across = Math.Clamp(Vector3.Dot(at - from, to - from) / (to - from).LengthSquared(), 0, 1);
+        return Vector3.DistanceSquared(at, Vector3.Lerp(from, to, across));
     }
 
     public static bool IsDirt(Course course) => course.IsDirt;
@@ -298,26 +436,35 @@ internal sealed class CourseKit
     }
 
     /// <param name="roundels">Whether the poles of each 200 m carry a red roundel, where no distance board stands by them.</param>
-    private void DistancePoles(Course course, SlottedBatch poles, bool roundels)
+    /// <param name="apart">Where a pole so many metres before the post goes instead, when it is an object of its own: there the red
+    /// is painted on the first slot's white.</param>
+    private void DistancePoles(Course course, SlottedBatch poles, bool roundels, Func<int, MeshBuilder?> apart)
     {
         var distance = TrackScenery.LongestRace(course);
         var stops = course.Track(distance);
+        var red = poles.Materials[1].Color;
         for (var back = 100; back < distance; back += 100)
         {
             var place = TrackScenery.PlaceAt(course, stops, (distance - back) * 100, -Inset(course) - 90);
             var foot = place.Position with { Y = Ground(place.Position.X, place.Position.Z) };
             var tall = back % 200 == 0 ? 2.9f : 2.3f;
-            poles[0].Cylinder(foot, foot + Vector3.UnitY * tall, 0.06f, sides: 6, capped: false);
+            var own = apart(back);
+            (own ?? poles[0]).Cylinder(foot, foot + Vector3.UnitY * tall, 0.06f, sides: 6, capped: false);
+            var bands = own ?? poles[1];
+            bands.Color = own is null ? Color.White : red;
             for (var band = 0; band < 3; band++)
             {
                 var y = tall - 0.25f - band * 0.5f;
-                poles[1].Cylinder(foot + Vector3.UnitY * y, foot + Vector3.UnitY * (y + 0.22f), 0.065f, sides: 6, capped: false);
+                bands.Cylinder(foot + Vector3.UnitY * y, foot + Vector3.UnitY * (y + 0.22f), 0.065f, sides: 6, capped: false);
             }
-            if (back % 200 != 0 || !roundels) continue;
-            using (poles[1].At(foot + Vector3.UnitY * (tall + 0.25f), new Vector3(0, place.Heading, 0)))
+            if (back % 200 == 0 && roundels)
             {
-                poles[1].Cylinder(new Vector3(0, 0, -0.03f), new Vector3(0, 0, 0.03f), 0.3f, sides: 12);
+                using (bands.At(foot + Vector3.UnitY * (tall + 0.25f), new Vector3(0, place.Heading, 0)))
+                {
+                    bands.Cylinder(new Vector3(0, 0, -0.03f), new Vector3(0, 0, 0.03f), 0.3f, sides: 12);
+                }
             }
+            bands.Color = Color.White;
         }
     }
 

@@ -628,7 +628,9 @@ internal static class Grounds
     }
 
     /// <inheritdoc cref="ShaTinRows"/>
-    public static void ShaTin(CourseKit kit, Node outside, Func<Vector3, float> road)
+    /// <returns>Where the small trees of the park between its beds stand, how tall and turned how far, for the scene to plant with
+    /// the infield's other trees.</returns>
+    public static List<(Vector3 Foot, float Size, float Spin)> ShaTin(CourseKit kit, Node outside, Func<Vector3, float> road)
     {
         var skip = Kept(kit, point => road(point) < 5);
         var leaves = new SlottedBatch(new Material
@@ -638,14 +640,15 @@ internal static class Grounds
             TwoSided = true,
             Repeats = false
         });
-        // Small trees of the park between its beds, and the belt of trees on the meadow beyond the far rails.
+        List<(Vector3 Foot, float Size, float Spin)> park = [];
         foreach (var (i, (point, _)) in Along(kit, Side.Inner, 24, 13, skip).Index())
         {
             var foot = point with { Y = kit.Ground(point.X, point.Z) };
-            Structures.TreeCards(leaves[0], foot, Within(foot, 3.3f + 0.5f * Hash(i, 291, 292)), Hash(i, 291, 293) * 180);
+            park.Add((foot, Within(foot, 3.3f + 0.5f * Hash(i, 291, 292)), Hash(i, 291, 293) * 180));
         }
+        // The belt of trees on the meadow beyond the far rails.
         kit.Trees(leaves[0], Along(kit, Side.Outer, Wooded(11), 9, skip).Select(place => place.Point), 11, 0.4f, 294);
         leaves.AttachTo(outside.Add("ParkTrees"), CourseKit.SparsePatch, hideBelow: 0.0015f);
-
+        return park;
     }
 }

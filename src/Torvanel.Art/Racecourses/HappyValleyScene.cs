@@ -16,7 +16,7 @@ internal static class HappyValleyScene
             {
                 Texture = CourseTextures.Meadow,
                 Color = Color.FromHex(0xB4CCB8)
-            }, box: JudgesBoxLook.Club with { Paint = 0xE4E2DC, Lit = true });
+            }, box: JudgesBoxLook.Club with { Paint = 0xE4E2DC, Lit = true }, pieces: TrackPieces(kit));
         kit.Grandstand(dress.Stand, Dress.StandSlots, 280, 3, 150, back: 74, tierDepth: 12);
 
         // The city: towers packed round the bowl, tallest on the side away from the stands, and the dark hills above them.
@@ -30,9 +30,10 @@ internal static class HappyValleyScene
             Lit = false
         });
         var feet = kit.Scatter(17, 0, 360, 66, 43).ToArray();
+        var poles = new NamedPieces([.. lamps.Materials]);
         foreach (var (i, foot) in feet.Index())
         {
-            var pole = new SlottedBatch(lamps.Materials.ToArray());
+            var pole = poles[$"lightpole_{i + 1:00}"];
             pole[0].Cylinder(foot, foot + Vector3.UnitY * 42, 0.8f, 0.4f, sides: 6);
             var toward = Vector3.Normalize((kit.Middle - foot) with { Y = 0 });
             using (pole.Builder.At(foot + Vector3.UnitY * 43, new Vector3(-20, Dressing.Facing(toward).Yaw, 0)))
@@ -40,8 +41,8 @@ internal static class HappyValleyScene
                 pole[0].Box(new Vector3(0, 0, -0.4f), new Vector3(9, 4, 0.6f));
                 pole[1].Box(new Vector3(0, 0, 0.05f), new Vector3(8.4f, 3.4f, 0.2f));
             }
-            pole.AttachTo(scene.Add($"lightpole_{i + 1:00}"));
         }
+        poles.AttachTo(scene.Root);
 
         var leaves = new Material
         {
@@ -51,12 +52,11 @@ internal static class HappyValleyScene
             Repeats = false,
             Color = Color.FromHex(0x8A9A8A)
         };
-        var near = new SlottedBatch(leaves);
-        kit.Trees(near[0], kit.Scatter(80, 200, 420, 68, 44), 12, 0.4f, 44);
-        near.AttachTo(scene.Add("HVBGTree_03"), hideBelow: 0.0015f);
-        var infield = new SlottedBatch(leaves);
-        kit.Trees(infield[0], kit.Infield(20, 70, 45), 9, 0.3f, 45);
-        infield.AttachTo(scene.Add("HVBGTreeB_01"), hideBelow: 0.0015f);
+        // The trees round the bowl and in the infield, each tree or clump an object of its own.
+        NamedPiece[] outer = [.. NamedPieces.Numbered("HVBGTree_", 3, 9), .. NamedPieces.Numbered("HVBGTreeA_", 1, 71), new("Object13")];
+        Grove(scene, leaves, [.. kit.Scatter(80, 200, 420, 68, 44)], outer, 12, 0.4f, 44, kit);
+        NamedPiece[] inner = [new("HVBGTreeB_01"), .. NamedPieces.Numbered("HVBGTreeB_", 6, 10)];
+        Grove(scene, leaves, [.. kit.Infield(20, 70, 45)], inner, 9, 0.3f, 45, kit);
 
         var pitches = Pitches(kit, scene);
         Walk(kit, scene);
@@ -67,6 +67,55 @@ internal static class HappyValleyScene
         var rows = Grounds.HappyValleyRows(kit, pitches, new Vector2(PitchLong, PitchWide));
         Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 204, [4.2f, 8.2f]).Concat(rows), garden);
         dress.AttachTo(scene.Add(scene.Name + "_Scenery"));
+    }
+
+    /// <summary>Trees at their feet, shared out in order among the names, each holding the trees that stand nearest it.</summary>
+    private static void Grove(Scene scene, Material leaves, Vector3[] feet, NamedPiece[] names, float size, float vary, int seed,
+        CourseKit kit)
+    {
+        var trees = new SlottedBatch(leaves);
+        kit.Trees(trees[0], feet, size, vary, seed);
+        trees.AttachPieces(scene.Root, point =>
+        {
+            var nearest = Array.IndexOf(feet, feet.MinBy(foot => Vector2.DistanceSquared(new(foot.X, foot.Z), new(point.X, point.Z))));
+            return NamedPieces.Share(names, nearest, feet.Length);
+        }, hideBelow: 0.0015f);
+    }
+
+    /// <summary>
+    /// How the track is cut into the objects that the race finds by name: the turf in stretches of its straights and of its bends,
+    /// and the rails by the turns and straights they run along, the winning post's own piece by the post.
+    /// </summary>
+    private static TrackPieces TrackPieces(CourseKit kit)
+    {
+        var post = kit.Post(kit.Main).Position;
+        NamedPiece[] straights = [.. NamedPieces.Numbered("GrassTrack", 1, 9)], bends = [.. NamedPieces.Numbered("GrassTrack", 10, 18)];
+        NamedPiece[] turns =
+        [
+            new("Lugger_Corner_A"), new("Lugger_Corner_B"), new("Lugger_Corner_C"), new("Lugger_TurnA_01a"), new("Lugger_TurnA_01b"),
+            new("Lugger_TurnA_02a"), new("Lugger_TurnA_02b"), new("Lugger_TurnB01"), new("Lugger_TurnB01", 1), new("Lugger_TurnB_02"),
+            new("Lugger_TurnC01a"), new("Lugger_TurnC01b"), new("Lugger_TurnD01"), new("Lugger_TurnE01"), new("Lugger_TurnF01a"),
+            new("Temp_TurnF01b"), new("Lugger_TurnF02a"), new("Temp_TurnF02b"),
+        ];
+        NamedPiece[] runs = [.. NamedPieces.Numbered("Lugger_W_S", 0, 7), .. NamedPieces.Numbered("Lugger_W_Hill", 1, 8),
+            .. NamedPieces.Numbered("Lugger_W_S", 13, 18)];
+        NamedPiece Rail(Vector3 point)
+        {
+            if (MathF.Sqrt((point.X - post.X) * (point.X - post.X) + (point.Z - post.Z) * (point.Z - post.Z)) < 25)
+            {
+                return new("Lugger_W_Special01");
+            }
+            var bend = kit.Nearest(point).Bend;
+            var names = bend ? turns : runs;
+            return names[(int)(kit.Along(point, strip => !strip.Dirt && strip.Bend == bend) * names.Length)];
+        }
+
+        return new TrackPieces
+        {
+            Surface = (isDirt, bend) => isDirt ? null
+                : point => (bend ? bends : straights)[(int)(kit.Along(point, strip => !strip.Dirt && strip.Bend == bend) * 9)],
+            Rail = Rail,
+        };
     }
 
     /// <summary>The length and width of the infield's pitches, in metres.</summary>

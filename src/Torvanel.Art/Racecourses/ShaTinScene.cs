@@ -19,25 +19,29 @@ internal static class ShaTinScene
     {
         var kit = new CourseKit(scene);
         kit.AddEssentials(Looks.Day(hazeDistance: 1500), new Vector3(42, 215, 0));
+        var lights = LightsLook();
         kit.AddTrack(new TrackNames("PlayGround_HK_SaiTin_Track", "Track_Grass01", "Track_Grass_Rotat01", "Track_Land01",
-            "Track_Land_Rotat01", "Lugger_W_RA01", "OutSideGround01", "Range_Grass"), surfacePatch: Whole, fittings: false);
+            "Track_Land_Rotat01", "Lugger_W_RA01", "OutSideGround01", "Range_Grass"), surfacePatch: Whole, fittings: false,
+            pieces: ShaTinTrack.Pieces(kit, lights));
         var track = scene.Get("PlayGround_HK_SaiTin_Track");
         var rail = track.Get("Lugger_W_RA01").Get<Model>().Materials[0];
-        Crossing(track, rail);
-        Rail(track.Add("Lugger_W_Race1000"), rail, [new(0, 0, 12.6f), new(560, 0, 12.6f)]);
-        Rail(track.Add("Lugger_W_Race1800"), rail, [new(1050, 0, -288.27f), new(1200, 0, -288.27f)]);
+        Crossing(track);
+        Rail(track.Add("Lugger_W_Race1000"), rail.Clone(), [new(0, 0, 12.6f), new(560, 0, 12.6f)]);
+        Rail(track.Add("Lugger_W_Race1800"), rail.Clone(), [new(1050, 0, -288.27f), new(1200, 0, -288.27f)]);
 
         var outside = scene.Add("PlayGround_HK_SaiTin_OutsideGround");
-        track.Get("OutSideGround01").Reparent(outside);
+        foreach (var ground in track.Children.Where(node => node.Name.StartsWith("OutSideGround", StringComparison.Ordinal)).ToList())
+        {
+            ground.Reparent(outside);
+        }
         Infield(outside);
         Hills(outside);
 
         var building = scene.Add(Building);
         Stands(building);
-        Skyline(building);
+        Skyline(building, lights);
         Boards(building, kit);
         Screens(building);
-        Trees(scene.Add("PlayGround_HK_SaiTin_Tree"), building, kit);
         var road = SprintStart(outside);
         var garden = new SlottedBatch(new Material { Color = Color.White });
         var beds = kit.HomeGarden(garden[0], 108);
@@ -48,8 +52,15 @@ internal static class ShaTinScene
         var rows = CoursePlanting.Borders(kit, 205, [4.5f, 8.5f], [14, 26], point => FromRoad(point) < 5).Concat(Grounds.ShaTinRows(kit,
             FromRoad));
         Planting.Add(kit, scene.Root, rows, beds);
-        Grounds.ShaTin(kit, outside, FromRoad);
+        var park = Grounds.ShaTin(kit, outside, FromRoad);
+        Trees(scene.Add("PlayGround_HK_SaiTin_Tree"), building, kit, park);
     }
+
+    /// <summary>
+    /// The floodlights' look, which the distance poles that the race joins to them share: a lit white painted in each part's own
+    /// colour, and the lamps' glow.
+    /// </summary>
+    private static Material[] LightsLook() => [Plain(0xFFFFFF), new Material { Color = Color.FromHex(0xFFF7D8), Lit = false }];
 
     /// <summary>
     /// The sprint's start in the back straight, which the race films end-on from the infield: the service road that the gate's
@@ -137,8 +148,11 @@ internal static class ShaTinScene
 
     private static Material Plain(uint colour, float gloss = 0) => new() { Color = Color.FromHex(colour), Gloss = gloss, Polish = 30 };
 
-    /// <summary>Where the walk from the paddock crosses the dirt to the turf: turf, dirt and white edge lines.</summary>
-    private static void Crossing(Node track, Material rail)
+    /// <summary>
+    /// Where the walk from the paddock crosses the dirt to the turf: turf, dirt and white edge lines, the turf's crossing and the
+    /// dirt's each an object of its own.
+    /// </summary>
+    private static void Crossing(Node track)
     {
         var batch = new SlottedBatch(new Material { Texture = CourseTextures.Lawn, Decal = 3 },
             new Material { Texture = CourseTextures.DirtOf(TrackLook.Of(CourseLayout.ShaTin).Dirt), Decal = 3 },
@@ -149,8 +163,7 @@ internal static class ShaTinScene
                 new Vector3(x - 5, 0.01f, -8), new Vector2(1, 2));
         }
         batch[2].Floor(new Vector3(1120, 0.012f, 12.2f), 30, 0.3f);
-        batch.AttachTo(track.Add("Track_Grass_Cross01"), patchSize: Whole);
-        _ = rail;
+        batch.AttachPieces(track, point => new(point.X < 1120 ? "Track_Grass_Cross01" : "Track_Grass_Cross02"));
     }
 
     private static void Rail(Node node, Material rail, Vector3[] line)
@@ -180,7 +193,7 @@ internal static class ShaTinScene
             Ellipse(beds[i % 2], new Vector3(640 + i * 60, 0.01f, -92 - i % 2 * 6), 14, 4, 16);
             Ellipse(beds[(i + 1) % 2], new Vector3(640 + i * 60, 0.01f, -205 + i % 2 * 5), 14, 4, 16);
         }
-        beds.AttachTo(outside.Add("OutSideGround04"), patchSize: Whole);
+        beds.AttachTo(outside.Add("LakeBeds"), patchSize: Whole);
     }
 
     private static void Ellipse(MeshBuilder b, Vector3 centre, float radiusX, float radiusZ, int sides)
@@ -190,17 +203,19 @@ internal static class ShaTinScene
 
     private static void Hills(Node outside)
     {
-        var hills = new SlottedBatch(CourseTextures.WoodedHills(), new Material { Hazy = true });
+        // The near hills and the far ones, each an object of its own.
+        var hills = new NamedPieces(CourseTextures.WoodedHills(), new Material { Hazy = true });
 
         // The near hills stretch along the valley, so that their feet stay well clear of both ends of the course, where the straight
         // course and the back straight's chute start and the cameras stand behind the gates.
-        using (hills.Builder.At(new Vector3(780, 0, -200), scale: new Vector3(1.35f, 1, 1)))
+        var near = hills["OutSideGround03"];
+        using (near.Builder.At(new Vector3(780, 0, -200), scale: new Vector3(1.35f, 1, 1)))
         {
-            Structures.Hills(hills[0], Vector3.Zero, 820, 1900, 430, 7, peakBearing: 200);
+            Structures.Hills(near[0], Vector3.Zero, 820, 1900, 430, 7, peakBearing: 200);
         }
-        Structures.Hills(hills[1], new Vector3(780, 0, -200), 2300, 3600, 620, 11, peakBearing: 160,
+        Structures.Hills(hills["OutSideGround04"][1], new Vector3(780, 0, -200), 2300, 3600, 620, 11, peakBearing: 160,
             Color.FromHex(0x5E8A5A), Color.FromHex(0x7FA070));
-        hills.AttachTo(outside.Add("OutSideGround03"), patchSize: Whole);
+        hills.AttachTo(outside);
     }
 
     /// <summary>The grandstands by the post, the buildings behind them, and the crowd on the lawn in front.</summary>
@@ -217,10 +232,24 @@ internal static class ShaTinScene
         Structures.Stand(main, new(0, 1, 2, 3, 4), new Vector3(740, 0, 82), 0, 320, tiers: 3);
         main.AttachTo(building.Add("BleachersStartPoint01"), patchSize: Whole);
 
+        // The members' stand, in bays from west to east, each an object of its own.
         var members = new SlottedBatch(concrete, crowd);
         Structures.Stand(members, new(0, 0, 0, 1, 0), new Vector3(1075, 0, 86), 0, 120, tiers: 2);
-        members.AttachTo(building.Add("Box07"), patchSize: Whole);
-        AddBlock(building, "Box08", [concrete], new Vector3(650, 0, 130), new Vector3(80, 22, 40));
+        NamedPiece[] bays = [new("Box07"), new("Box11"), new("Box14"), .. ((int[])[3586, 3587, 3588, 3603, 3604, 3607, 3612])
+            .Select(number => new NamedPiece($"Box{number}"))];
+        var span = members.Builder.Build().Bounds;
+        members.AttachPieces(building, point => NamedPieces.Share(bays, (int)((point.X - span.Min.X) / span.Size.X * 1000), 1000));
+
+        // The block behind the stands, in as many bays as the race names.
+        NamedPiece[] blocks = [new("Box08"), .. NamedPieces.Numbered("Box35", 89, 99), .. ((int[])[3605, 3606, 3608, 3609, 3610,
+            3611, 3613, 3614, 3615, 3616, 3617]).Select(number => new NamedPiece($"Box{number}"))];
+        var block = new NamedPieces(concrete);
+        for (var k = 0; k < blocks.Length; k++)
+        {
+            block[blocks[k]][0].BoxSlice(new Vector3(650, 11, 130), new Vector3(80, 22, 40), (float)k / blocks.Length,
+                (float)(k + 1) / blocks.Length);
+        }
+        block.AttachTo(building);
         AddBlock(building, "Box09", [concrete], new Vector3(1250, 0, 120), new Vector3(70, 16, 40));
         AddBlock(building, "Box10", [concrete, trim], new Vector3(560, 0, 150), new Vector3(60, 14, 50));
         AddBlock(building, "Box13", [concrete, trim], new Vector3(1330, 0, 170), new Vector3(50, 20, 40));
@@ -251,31 +280,37 @@ internal static class ShaTinScene
         AddBlock(building, "GreenViewCounter07", [counters], new Vector3(1050, 0, 72), new Vector3(8, 3, 4));
 
         // A glass balustrade along the lawn, in pieces.
-        var balustrade = new Material { Color = Color.FromHex(0xCFE3EE, 0.5f), Blend = Blend.Transparent, Gloss = 0.6f };
+        var balustrade = new NamedPieces(new Material { Color = Color.FromHex(0xCFE3EE, 0.5f), Blend = Blend.Transparent, Gloss = 0.6f });
         for (var i = 0; i < 20; i++)
         {
-            var node = building.Add($"GSLowLugger_{i + 1:00}");
-            var piece = new SlottedBatch(balustrade);
-            piece[0].Box(new Vector3(745 + i * 16, 0.5f, 66), new Vector3(15.6f, 1, 0.06f));
-            piece.AttachTo(node, patchSize: Whole);
+            balustrade[$"GSLowLugger_{i + 1:00}"][0].Box(new Vector3(745 + i * 16, 0.5f, 66), new Vector3(15.6f, 1, 0.06f));
         }
+        balustrade.AttachTo(building);
 
-        // The crowd on the lawn between the stands and the course, in groups that the lower display level removes.
+        // The crowd on the lawn between the stands and the course, in groups that the lower display level removes; the knot at the
+        // east end stands apart from the last group.
         var people = new Material { Texture = Standing, Blend = Blend.Cutout, TwoSided = true, Repeats = true };
         for (var i = 0; i <= 47; i++)
         {
-            var group = new SlottedBatch(people);
+            var group = new NamedPieces(people);
             var x = 750 + i * 6.6f;
             var z = 52 + i % 3 * 4.5f;
-            Structures.Textured(group[0], new Vector3(x, 0, z), new Vector3(x + 6.4f, 0, z), new Vector3(x + 6.4f, 1.8f, z),
-                new Vector3(x, 1.8f, z), new Vector2(2, 1));
-            group.AttachTo(building.Add($"Spectators_{i:00}"), hideBelow: 0.002f, patchSize: Whole);
+            var halves = i == 47 ? 2 : 1;
+            for (var half = 0; half < halves; half++)
+            {
+                var (left, width) = (x + half * 6.4f / halves, 6.4f / halves);
+                Structures.Textured(group[half == 0 ? $"Spectators_{i:00}" : "Spectators_53"][0], new Vector3(left, 0, z),
+                    new Vector3(left + width, 0, z), new Vector3(left + width, 1.8f, z), new Vector3(left, 1.8f, z),
+                    new Vector2(2f / halves, 1));
+            }
+            group.AttachTo(building, hideBelow: 0.002f);
         }
     }
 
+    /// <summary>A plain block of a building, with its own copies of the materials.</summary>
     private static void AddBlock(Node parent, string name, Material[] materials, Vector3 foot, Vector3 size)
     {
-        var batch = new SlottedBatch(materials);
+        var batch = new SlottedBatch([.. materials.Select(material => material.Clone())]);
         batch[0].Box(foot + Vector3.UnitY * (size.Y / 2), size);
         if (materials.Length > 1) batch[1].Box(foot + Vector3.UnitY * (size.Y + 0.4f), size + new Vector3(0.6f, -size.Y + 0.8f, 0.6f));
         for (var slot = 2; slot < materials.Length; slot++) batch[slot].Box(foot + Vector3.UnitY * (size.Y + 1.2f), new Vector3(2, 1, 2));
@@ -283,63 +318,75 @@ internal static class ShaTinScene
     }
 
     /// <summary>Towers beyond the back straight and the bends, a city skyline behind them, and the floodlights.</summary>
-    private static void Skyline(Node building)
+    private static void Skyline(Node building, Material[] lightsLook)
     {
         var (walls, roofs, caps) = (new Material { Texture = CourseTextures.Windows }, Plain(0xCBC6BC), Plain(0x8E3B33));
-        var near = new SlottedBatch(walls, roofs, caps);
+        // The near towers in two runs, the west and the east.
+        var near = new NamedPieces(walls, roofs, caps);
         var far = new SlottedBatch(walls, roofs, caps);
         for (var i = 0; i < 22; i++)
         {
             var x = -250 + i * 95 + 30 * Structures.Noise(i * 1.7f, 3);
             var z = -395 - 70 * Structures.Noise(i * 0.9f, 4);
             var tall = 90 + 80 * Structures.Noise(i * 2.3f, 5);
-            Structures.Tower(near, new Vector3(x, 0, z), 32, 26, tall, 10 * Structures.Noise(i, 6));
+            Structures.Tower(near[i < 11 ? "Tower01" : "Tower04"], new Vector3(x, 0, z), 32, 26, tall, 10 * Structures.Noise(i, 6));
         }
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-380, -120), (-420, 40), (-360, -320), (1900, -80), (1960, -300), (1880,
             90)])
         {
             Structures.Tower(far, new Vector3(x, 0, z), 30, 30, 95 + (x + z) % 40, 15);
         }
-        near.AttachTo(building.Add("Tower01"), patchSize: Whole);
+        near.AttachTo(building);
         far.AttachTo(building.Add("Tower03"), patchSize: Whole);
 
-        var city = new SlottedBatch(walls, roofs);
+        // The city round the valley, in runs of towers from west to east.
+        NamedPiece[] runs = [.. NamedPieces.Numbered("SPBuilding", 1, 13), .. NamedPieces.Numbered("SPBuilding", 36, 39)];
+        var city = new NamedPieces(walls, roofs);
         for (var i = 0; i < 40; i++)
         {
             var angle = -0.9f + i * 0.045f;
             var (x, z) = (780 + MathF.Sin(angle) * 1350, -200 - MathF.Cos(angle) * 1150);
-            Structures.Tower(city, new Vector3(x, 0, z), 40, 34, 80 + 90 * Structures.Noise(i * 1.3f, 8), angle * 57);
+            Structures.Tower(city[NamedPieces.Share(runs, i, 40)], new Vector3(x, 0, z), 40, 34, 80 + 90 * Structures.Noise(i * 1.3f, 8),
+                angle * 57);
         }
-        city.AttachTo(building.Add("SPBuilding01"), hideBelow: 0.002f, patchSize: Whole);
-        var veil = new SlottedBatch(new Material { Color = Color.FromHex(0xB9CDE0, 0.35f), Blend = Blend.Transparent, Lit = false });
-        veil[0].Quad(new Vector3(-600, 0, -1250), new Vector3(-600, 120, -1250), new Vector3(2200, 120, -1250), new Vector3(2200, 0,
-            -1250));
-        veil.AttachTo(building.Add("SPBuilding14"), patchSize: Whole);
+        city.AttachTo(building, hideBelow: 0.002f);
+        // The haze before the far city, in as many stretches as the race names.
+        NamedPiece[] haze = [.. NamedPieces.Numbered("SPBuilding", 14, 35), new("SPBuilding40")];
+        var veil = new NamedPieces(new Material { Color = Color.FromHex(0xB9CDE0, 0.35f), Blend = Blend.Transparent, Lit = false });
+        for (var k = 0; k < haze.Length; k++)
+        {
+            veil[haze[k]][0].QuadSlice(new Vector3(-600, 0, -1250), new Vector3(-600, 120, -1250), new Vector3(2200, 120, -1250),
+                new Vector3(2200, 0, -1250), (float)k / haze.Length, (float)(k + 1) / haze.Length);
+        }
+        veil.AttachTo(building);
 
+        // The last of the white blocks stands on its own, with the white plant's walls.
         var brown = new SlottedBatch(Plain(0x9A6B4E), Plain(0x6D4A36));
-        var white = new SlottedBatch(Plain(0xEDEBE4), Plain(0xB5B0A6));
+        var white = new NamedPieces(Plain(0xEDEBE4), Plain(0xB5B0A6));
         for (var i = 0; i < 6; i++)
         {
             Structures.Tower(brown, new Vector3(-200 - i * 40, 0, 100 + i * 30), 24, 18, 30 + i * 4, 0);
-            Structures.Tower(white, new Vector3(1700 + i * 35, 0, 140 + i * 25), 22, 18, 28 + i * 5, 0);
+            Structures.Tower(white[i < 5 ? "OutsideBgd_White" : "SPGrasswall01"], new Vector3(1700 + i * 35, 0, 140 + i * 25), 22, 18,
+                28 + i * 5, 0);
         }
         brown.AttachTo(building.Add("OutsideBdg_Brown"), patchSize: Whole);
-        white.AttachTo(building.Add("OutsideBgd_White"), patchSize: Whole);
+        white.AttachTo(building);
         AddBlock(building, "OutsideBdg_whiteplant1", [Plain(0xEDEBE4), Plain(0xB5B0A6)], new Vector3(1550, 0, 230), new Vector3(60, 12,
             30));
         AddBlock(building, "OutsideBdg_whiteplant2", [Plain(0xEDEBE4), Plain(0xB5B0A6)], new Vector3(-150, 0, 240), new Vector3(50, 10,
             30));
 
-        var lights = new SlottedBatch(Plain(0xB9BDC2), new Material { Color = Color.FromHex(0xFFF7D8), Lit = false });
+        var lights = new NamedPieces(lightsLook);
         for (var i = 0; i <= 4; i++)
         {
-            var node = building.Add($"LightTower{i:00}");
-            var mast = new SlottedBatch(lights.Materials.ToArray());
+            var mast = lights[$"LightTower{i:00}"];
             var foot = new Vector3(150 + i * 300, 0, -390);
+            mast[0].Color = Color.FromHex(0xB9BDC2);
             mast[0].Cylinder(foot, foot + Vector3.UnitY * 45, 0.8f, 0.4f, sides: 6);
+            mast[1].Color = Color.White;
             mast[1].Box(foot + new Vector3(0, 46, 0), new Vector3(7, 3, 1));
-            mast.AttachTo(node, patchSize: Whole);
         }
+        lights.AttachTo(building);
     }
 
     /// <summary>Distance boards on the infield side, a low hedge, and advertising boards along the back straight.</summary>
@@ -354,7 +401,7 @@ internal static class ShaTinScene
         foreach (var (i, name) in names.Index())
         {
             var place = TrackScenery.PlaceAt(course, stops, (2400 - metres[i]) * 100, i == 6 ? 4200 : 3300);
-            var batch = new SlottedBatch(board, Plain(0x2E3A33));
+            var batch = new SlottedBatch(board.Clone(), Plain(0x2E3A33));
             var cell = Array.IndexOf(BoardDistances, metres[i]);
             using (batch.Builder.At(place.Position, new Vector3(0, place.Heading + 90, 0)))
             {
@@ -374,7 +421,7 @@ internal static class ShaTinScene
         var hedge = new Material { Color = Color.FromHex(0x3F7A35) };
         for (var i = 0; i < 20; i++)
         {
-            var batch = new SlottedBatch(hedge);
+            var batch = new SlottedBatch(hedge.Clone());
             var x = 600 + i * 20;
             batch[0].Box(new Vector3(x + 8, 0.45f, -52), new Vector3(16, 0.9f, 1.2f));
             batch[0].Box(new Vector3(x + 8, 0.45f, -236), new Vector3(16, 0.9f, 1.2f));
@@ -382,10 +429,11 @@ internal static class ShaTinScene
         }
 
         var signs = TrackLook.Of(CourseLayout.ShaTin).Signs;
+        // The hoardings' look, their faces and the white of their backs, which the race gives the hoardings by the rails too.
         var adverts = new Material { Texture = CourseSigns.HoardingsOf(signs), Repeats = false };
         for (var i = 0; i < 10; i++)
         {
-            var batch = new SlottedBatch(adverts);
+            var batch = new SlottedBatch(adverts.Clone(), new Material { Color = Color.White });
             var x = 560 + i * 50;
             // Each stretch carries ten boards of the sponsors in turn, facing the infield across the back straight.
             for (var k = 0; k < 10; k++)
@@ -417,7 +465,7 @@ internal static class ShaTinScene
             ["Texture"] = "_MainTex",
             ["uv_direction"] = new Vector2(0.6f, 0),
         }));
-        var twin = new SlottedBatch(screen, frame);
+        var twin = new SlottedBatch(screen.Clone(), frame.Clone());
         twin[1].Box(new Vector3(640, 6, -170), new Vector3(20, 8, 1.5f));
         twin[0].Quad(new Vector3(631, 2.5f, -170.85f), new Vector3(631, 9.5f, -170.85f), new Vector3(649, 9.5f, -170.85f), new Vector3(649,
             2.5f, -170.85f));
@@ -427,30 +475,52 @@ internal static class ShaTinScene
         small.AttachTo(building.Add("TV07"), patchSize: Whole);
     }
 
-    /// <summary>Trees in the infield gardens and round the lake, and belts of trees outside the course.</summary>
-    private static void Trees(Node group, Node building, CourseKit kit)
+    /// <summary>
+    /// Trees in the infield gardens, round the lake and in the park between the beds, and belts of trees outside the course. The
+    /// race finds the infield's trees one by one, by the names of their rows, and the belts stretch by stretch.
+    /// </summary>
+    private static void Trees(Node group, Node building, CourseKit kit, List<(Vector3 Foot, float Size, float Spin)> park)
     {
         var leaves = new Material { Texture = CourseTextures.Tree, Blend = Blend.Cutout, TwoSided = true, Repeats = false };
-        var first = new SlottedBatch(leaves);
-        Structures.TreeCards(first[0], new Vector3(620, 0, -120), 11);
-        first.AttachTo(group.Add("BillboardTreeA01"), patchSize: Whole);
-        var rest = new SlottedBatch(leaves);
+        List<(Vector3 Foot, float Size, float Spin)> infield = [(new Vector3(620, 0, -120), 11, 0)];
         for (var i = 0; i < 60; i++)
         {
             var angle = i / 60f * MathF.Tau;
             var ring = i % 2 == 0 ? 1.25f : 1.45f;
             var foot = new Vector3(790 + MathF.Cos(angle) * 140 * ring * 1.05f, 0, -150 + MathF.Sin(angle) * 46 * ring);
             if (foot.Z > -108 || foot.Z < -180) continue;
-            Structures.TreeCards(rest[0], foot, 8 + 4 * Structures.Noise(i * 1.9f, 9), i * 37);
+            infield.Add((foot, 8 + 4 * Structures.Noise(i * 1.9f, 9), i * 37));
         }
-        rest.AttachTo(group.Add("BillboardTreeB01"), hideBelow: 0.002f, patchSize: Whole);
+        infield.AddRange(park);
+        NamedPiece[] rows =
+        [
+            .. NamedPieces.Numbered("BillboardTreeA", 1, 39), .. NamedPieces.Numbered("BillboardTreeB", 1, 35),
+            .. NamedPieces.Numbered("BillboardTreeC", 1, 27), .. NamedPieces.Numbered("BillboardTreeD", 1, 34),
+            .. NamedPieces.Numbered("BillboardTreeE", 1, 30), .. NamedPieces.Numbered("BillboardTreeF", 1, 24),
+            .. NamedPieces.Numbered("BillboardTreeG", 1, 37),
+        ];
+        // Each name holds a tree, or a card of one where there are fewer trees than names.
+        var cards = infield.Count < rows.Length ? 2 : 1;
+        var trees = new NamedPieces(leaves);
+        foreach (var (i, (foot, size, spin)) in infield.Index())
+        {
+            for (var card = 0; card < cards; card++)
+            {
+                var b = trees[NamedPieces.Share(rows, i * cards + card, infield.Count * cards)][0];
+                using (b.At(foot, new Vector3(0, spin, 0)))
+                {
+                    if (cards == 1) b.Billboard(Vector3.Zero, size, size);
+                    else using (b.At(Vector3.Zero, new Vector3(0, 90f * card, 0))) b.Card(Vector3.Zero, size, size, Vector3.UnitY);
+                }
+            }
+        }
+        trees.AttachTo(group, hideBelow: 0.002f);
 
-        var belt = new SlottedBatch(leaves);
+        List<(Vector3 Foot, float Size, float Spin)> belt = [];
         for (var i = 0; i < 140; i++)
         {
             var x = -300 + i * 16 + 8 * Structures.Noise(i * 0.7f, 12);
-            Structures.TreeCards(belt[0], new Vector3(x, 0, -362 - 8 * Structures.Noise(i * 0.4f, 13)), 7 + 4 * Structures.Noise(i * 1.1f,
-                14), i * 29);
+            belt.Add((new Vector3(x, 0, -362 - 8 * Structures.Noise(i * 0.4f, 13)), 7 + 4 * Structures.Noise(i * 1.1f, 14), i * 29));
         }
         for (var i = 0; i < 50; i++)
         {
@@ -459,16 +529,26 @@ internal static class ShaTinScene
                 (new Vector3(780 + MathF.Cos(angle) * 850, 0, -144 + MathF.Sin(angle) * 330), i * 41),
                 (new Vector3(780 - MathF.Cos(angle) * 860, 0, -144 + MathF.Sin(angle) * 330), i * 43)])
             {
-                if (kit.Clearance(foot) > 70) Structures.TreeCards(belt[0], foot, 14, spin);
+                if (kit.Clearance(foot) > 70) belt.Add((foot, 14, spin));
             }
         }
         // A wood beyond the end of the back straight's chute, where the gate's cameras look past the stalls towards the hills.
         for (var i = 0; i < 60; i++)
         {
             var foot = new Vector3(1630 + 110 * Easing.Hash(i, 15, 5), 0, -470 + 330 * Easing.Hash(i, 16, 5));
-            if (kit.Clearance(foot) > 70) Structures.TreeCards(belt[0], foot, 12 + 7 * Structures.Noise(i * 0.83f, 17), i * 53);
+            if (kit.Clearance(foot) > 70) belt.Add((foot, 12 + 7 * Structures.Noise(i * 0.83f, 17), i * 53));
         }
-        belt.AttachTo(building.Add("BGTreeA001"), hideBelow: 0.001f, patchSize: Whole);
+        NamedPiece[] stretches =
+        [
+            new("BGTreeA001"), .. NamedPieces.Numbered("BGTreeA", 2, 6), .. NamedPieces.Numbered("BGTreeB", 1, 28),
+            .. NamedPieces.Numbered("BGTreeC", 1, 3),
+        ];
+        var belts = new NamedPieces(leaves);
+        foreach (var (i, (foot, size, spin)) in belt.Index())
+        {
+            Structures.TreeCards(belts[NamedPieces.Share(stretches, i, belt.Count)][0], foot, size, spin);
+        }
+        belts.AttachTo(building, hideBelow: 0.001f);
     }
 
     private static readonly int[] BoardDistances = [600, 800, 1000, 1200, 1600, 1800];

@@ -77,6 +77,33 @@ internal sealed class SlottedBatch(params Material[] materials)
         return patches;
     }
 
+    /// <summary>
+    /// Attaches the batch below a node as named objects of their own, each triangle in the one that its centre falls in; see
+    /// <see cref="NamedPieces"/>.
+    /// </summary>
+    /// <param name="hideBelow">As for the whole batch: each object goes out of sight as far off as the whole would.</param>
+    public List<Node> AttachPieces(Node parent, Func<Vector3, NamedPiece> pieceOf, float hideBelow = 0, Vector3 position = default)
+    {
+        var whole = Builder.Build();
+        var pieces = new Dictionary<NamedPiece, List<int>[]>();
+        for (var slot = 0; slot < whole.Slots.Length; slot++)
+        {
+            var indices = whole.Slots[slot];
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var centre = (whole.Positions[indices[i]] + whole.Positions[indices[i + 1]] + whole.Positions[indices[i + 2]]) / 3;
+                var piece = pieceOf(centre);
+                if (!pieces.TryGetValue(piece, out var lists))
+                {
+                    pieces[piece] = lists = [.. Enumerable.Range(0, materials.Length).Select(_ => new List<int>())];
+                }
+                lists[slot].AddRange(indices.AsSpan(i, 3));
+            }
+        }
+        return NamedPieces.Attach(parent, [.. pieces.Select(pair => (pair.Key, Piece(whole, pair.Value)))], materials, hideBelow,
+            position);
+    }
+
     private static Mesh Piece(Mesh whole, List<int>[] lists)
     {
         var used = lists.SelectMany(list => list).Distinct().ToArray();

@@ -113,6 +113,10 @@ internal static class TrackScenery
         }
     }
 
+    /// <summary>The top rail alone, swept as <see cref="Rail"/> sweeps it, for a line whose posts are set elsewhere.</summary>
+    public static void RailTop(MeshBuilder builder, IReadOnlyList<Vector3> line, RailProfile section = RailProfile.Hood) =>
+        builder.Extrude(section == RailProfile.Tube ? Tube : Hood, Simplified(line, out _));
+
     /// <summary>The shadow that a rail throws on the ground beneath it: a soft dark band a little off the track.</summary>
     public static void RailShadow(MeshBuilder builder, IReadOnlyList<Vector3> line, IReadOnlyList<Vector3> away)
     {

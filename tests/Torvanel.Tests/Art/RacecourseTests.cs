@@ -178,7 +178,8 @@ public class RacecourseTests
         var course = Course.Of(CourseCode.HappyValley);
         var stops = course.Track(distance);
         var post = distance * 100f;
-        var turf = scene.Get("GrassTrack01").Attachments.Concat(scene.Get("GrassTrack02").Attachments).OfType<Model>().ToArray();
+        var turf = scene.Root.Tree().Where(node => node.Name.StartsWith("GrassTrack", StringComparison.Ordinal))
+            .SelectMany(node => node.Attachments.OfType<Model>()).ToArray();
         for (var h = 0f; h <= post + 10000; h += 2500)
         {
             var place = CoursePlaces.At(course, stops, h, 500).Position;
@@ -327,7 +328,8 @@ public class RacecourseTests
 
         var group = scene.Nodes.Single(node => node.Name.EndsWith("_Track", StringComparison.Ordinal));
         var planting = scene.Root.Tree().Where(node => node.Name == "Planting");
-        foreach (var node in group.Tree().Where(node => node.Name is "Hoardings" or "DistanceBoards" or "JudgesBox").Concat(planting))
+        foreach (var node in group.Tree().Where(node => node.Name is "Hoardings" or "DistanceBoards" or "JudgesBox" || IsHoarding(node))
+            .Concat(planting))
         {
             var part = node.Name;
             // A batch with nothing in it keeps one empty triangle at its origin, which stands nowhere.
@@ -354,7 +356,8 @@ public class RacecourseTests
             || texture.StartsWith("course_hoardings", StringComparison.Ordinal);
         // A course without a dirt track has nothing on its dirt's nodes, whose one empty stand-in shows no picture.
         var pictures = CourseLayout.All.Select(layout => Build(layout.Scene)).Select(scene => scene.Root.Tree()
-            .Where(node => node.Name.StartsWith("Track_", StringComparison.Ordinal) || node.Name is "GrassTrack01" or "Hoardings")
+            .Where(node => node.Name.StartsWith("Track_", StringComparison.Ordinal) || node.Name.StartsWith("GrassTrack", StringComparison.Ordinal)
+                || node.Name is "Hoardings" || IsHoarding(node))
             .SelectMany(node => node.Attachments.OfType<Model>()).Where(model => model.Mesh.Positions.Any(point => point != Vector3.Zero))
             .SelectMany(model => model.Materials).Select(material => material.Texture?.Name).OfType<string>().Where(Own).ToHashSet())
             .ToList();
@@ -446,17 +449,15 @@ public class RacecourseTests
     public void EachRunningSurfaceIsLaidOnceOverItsGround(string name)
     {
         const float Cell = 0.5f, Seam = 0.2f;
-        string[][] surfaces =
-        [
-            ["Track_Grass01", "Track_Grass_Rotat01", "GrassTrack01", "GrassTrack02"], ["Track_Land01", "Track_Land_Rotat01"],
-        ];
+        // A course whose race finds its surfaces stretch by stretch has them in numbered pieces.
+        string[] surfaces = [@"^(Track_Grass|Track_Grass_Rotat|GrassTrack)\d\d$", @"^(Track_Land|Track_Land_Rotat)\d\d$"];
         var group = Build(name).Nodes.Single(node => node.Name.EndsWith("_Track", StringComparison.Ordinal));
         List<string> faults = [];
         foreach (var names in surfaces)
         {
             var laid = new HashSet<(int, int)>();
             List<Vector2> twice = [];
-            foreach (var node in group.Children.Where(node => names.Contains(node.Name)))
+            foreach (var node in group.Children.Where(node => System.Text.RegularExpressions.Regex.IsMatch(node.Name, names)))
             {
                 foreach (var mesh in node.Attachments.OfType<Model>().Select(model => model.Mesh))
                 {
@@ -480,11 +481,15 @@ public class RacecourseTests
             }
             if (twice.Count > 0)
             {
-                faults.Add($"{names[0]} is laid twice over {twice.Count * Cell * Cell:0} m², near {string.Join(", ", twice.Take(3))}.");
+                faults.Add($"{names} is laid twice over {twice.Count * Cell * Cell:0} m², near {string.Join(", ", twice.Take(3))}.");
             }
         }
         Assert.Empty(faults);
     }
+
+    /// <summary>A piece of the hoardings, where a course's race finds them piece by piece.</summary>
+    private static bool IsHoarding(Node node) =>
+        node.Name.StartsWith("SHighLugger", StringComparison.Ordinal) || node.Name.StartsWith("RotateHighLugger", StringComparison.Ordinal);
 
     /// <summary>Whether the point lies inside the triangle, at least the margin from each of its sides.</summary>
     private static bool Inside(Vector2[] triangle, Vector2 point, float margin)
