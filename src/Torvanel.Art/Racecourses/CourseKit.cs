@@ -303,12 +303,23 @@ internal sealed class CourseKit
         else
         {
             // In strips of whole tiles, the last taking what is left, so that the picture lies as it would on one floor.
+            // The first piece is the broad middle that the cameras see; the others share out the far edges, deep in the haze.
             var (tiles, count) = ((int)(side / floor[0].TileSize), pieces.Ground.Count);
-            var strips = new NamedPieces(meadow);
+            var middle = tiles * 3 / 5;
+            var edges = new int[count + 1];
             for (var k = 0; k < count; k++)
             {
-                var (from, to) = ((float)(k * tiles / count) / tiles, (float)((k + 1) * tiles / count) / tiles);
-                var b = strips[pieces.Ground[k]][0];
+                var outer = count - 1;
+                edges[k + 1] = k < outer / 2 ? (k + 1) * ((tiles - middle) / 2) / (outer / 2)
+                    : k == outer / 2 ? (tiles - middle) / 2 + middle
+                    : (tiles - middle) / 2 + middle + (k - outer / 2) * (tiles - middle - (tiles - middle) / 2) / (outer - outer / 2);
+            }
+            edges[count] = tiles;
+            var strips = new NamedPieces(meadow);
+            foreach (var k in Enumerable.Range(0, count).OrderBy(k => k == count / 2 ? 0 : 1))
+            {
+                var (from, to) = ((float)edges[k] / tiles, (float)edges[k + 1] / tiles);
+                var b = strips[pieces.Ground[k == count / 2 ? 0 : k < count / 2 ? k + 1 : k]][0];
                 b.TileSize = floor[0].TileSize;
                 var (x, z) = (new Vector3(side / 2, 0, 0), new Vector3(0, 0, side / 2));
                 b.QuadSlice(centre - x - z, centre - x + z, centre + x + z, centre + x - z, from, to);
@@ -341,19 +352,35 @@ internal sealed class CourseKit
         foreach (var model in node.Attachments.Skip(before).OfType<Model>()) model.HideBelow = metreBelow * model.Mesh.Bounds.Size.Length();
     }
 
-    /// <summary>A line cut where the piece that its segments lie in changes; each run keeps the point where it meets the next.</summary>
-    private static IEnumerable<(NamedPiece Piece, Vector3[] Run)> Runs(Vector3[] line, Func<Vector3, NamedPiece> pieceOf)
+    /// <summary>
+    /// A rail's line as the whole rail is swept, cut where the piece that its stretches lie in changes: each run keeps the point
+    /// where it meets the next, set on the swept line, so that the pieces together take the shape of the whole.
+    /// </summary>
+    private static IEnumerable<(NamedPiece Piece, List<Vector3> Run)> Runs(Vector3[] line, Func<Vector3, NamedPiece> pieceOf)
     {
-        var start = 0;
+        var kept = TrackScenery.Simplified(line, out var keptAt);
         var piece = pieceOf((line[0] + line[1]) / 2);
-        for (var i = 1; i < line.Length - 1; i++)
+        List<Vector3> run = [kept[0]];
+        for (var k = 1; k < kept.Count; k++)
         {
-            var next = pieceOf((line[i] + line[i + 1]) / 2);
-            if (next == piece) continue;
-            yield return (piece, line[start..(i + 1)]);
-            (start, piece) = (i, next);
+            var (from, to) = (kept[k - 1], kept[k]);
+            for (var i = keptAt[k - 1] + 1; i < keptAt[k]; i++)
+            {
+                var next = pieceOf((line[i] + line[i + 1]) / 2);
+                if (next == piece) continue;
+                var along = Math.Clamp(Vector3.Dot(line[i] - from, to - from) / (to - from).LengthSquared(), 0, 1);
+                run.Add(Vector3.Lerp(from, to, along));
+                yield return (piece, run);
+                (run, piece) = ([run[^1]], next);
+            }
+            run.Add(to);
+            if (k < kept.Count - 1 && pieceOf((line[keptAt[k]] + line[keptAt[k] + 1]) / 2) is var after && after != piece)
+            {
+                yield return (piece, run);
+                (run, piece) = ([to], after);
+            }
         }
-        yield return (piece, line[start..]);
+        yield return (piece, run);
     }
 
     /// <summary>

@@ -17,7 +17,8 @@ internal static class ShaTinTrack
         // chute runs on.
         var (west, east) = (points[2].Position.X, points[5].Position.X);
         var home = points[1].Position.Z;
-        var (turfPost, dirtPost) = (kit.Post(Course.Of(CourseCode.ShaTinTurf)).Position, kit.Post(Course.Of(CourseCode.ShaTinDirt)).Position);
+        var (turfPost, dirtPost) =
+            (kit.Post(Course.Of(CourseCode.ShaTinTurf)).Position, kit.Post(Course.Of(CourseCode.ShaTinDirt)).Position);
 
         NamedPiece[] turf = [.. NamedPieces.Numbered("Track_Grass", 1, 38)];
         NamedPiece[] turfBends = [.. NamedPieces.Numbered("Track_Grass_Rotat", 1, 14)];

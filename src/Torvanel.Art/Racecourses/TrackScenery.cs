@@ -113,9 +113,12 @@ internal static class TrackScenery
         }
     }
 
-    /// <summary>The top rail alone, swept as <see cref="Rail"/> sweeps it, for a line whose posts are set elsewhere.</summary>
-    public static void RailTop(MeshBuilder builder, IReadOnlyList<Vector3> line, RailProfile section = RailProfile.Hood) =>
-        builder.Extrude(section == RailProfile.Tube ? Tube : Hood, Simplified(line, out _));
+    /// <summary>
+    /// A run of the top rail alone, along points that <see cref="Simplified"/> kept of the whole line, for a rail swept in pieces
+    /// whose posts are set elsewhere.
+    /// </summary>
+    public static void RailTop(MeshBuilder builder, IReadOnlyList<Vector3> kept, RailProfile section = RailProfile.Hood) =>
+        builder.Extrude(section == RailProfile.Tube ? Tube : Hood, kept);
 
     /// <summary>The shadow that a rail throws on the ground beneath it: a soft dark band a little off the track.</summary>
     public static void RailShadow(MeshBuilder builder, IReadOnlyList<Vector3> line, IReadOnlyList<Vector3> away)
@@ -151,7 +154,7 @@ internal static class TrackScenery
 
     /// <summary>Leaves out the points of a line that lie on the straight between their neighbours.</summary>
     /// <param name="keptAt">The index in the line of each point kept.</param>
-    private static List<Vector3> Simplified(IReadOnlyList<Vector3> line, out List<int> keptAt)
+    public static List<Vector3> Simplified(IReadOnlyList<Vector3> line, out List<int> keptAt)
     {
         List<Vector3> kept = [line[0]];
         keptAt = [0];

@@ -356,8 +356,8 @@ public class RacecourseTests
             || texture.StartsWith("course_hoardings", StringComparison.Ordinal);
         // A course without a dirt track has nothing on its dirt's nodes, whose one empty stand-in shows no picture.
         var pictures = CourseLayout.All.Select(layout => Build(layout.Scene)).Select(scene => scene.Root.Tree()
-            .Where(node => node.Name.StartsWith("Track_", StringComparison.Ordinal) || node.Name.StartsWith("GrassTrack", StringComparison.Ordinal)
-                || node.Name is "Hoardings" || IsHoarding(node))
+            .Where(node => node.Name.StartsWith("Track_", StringComparison.Ordinal)
+                || node.Name.StartsWith("GrassTrack", StringComparison.Ordinal) || node.Name is "Hoardings" || IsHoarding(node))
             .SelectMany(node => node.Attachments.OfType<Model>()).Where(model => model.Mesh.Positions.Any(point => point != Vector3.Zero))
             .SelectMany(model => model.Materials).Select(material => material.Texture?.Name).OfType<string>().Where(Own).ToHashSet())
             .ToList();

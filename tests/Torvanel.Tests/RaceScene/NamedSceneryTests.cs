@@ -202,7 +202,7 @@ public partial class NamedSceneryTests
         typeof(Material).GetProperties(BindingFlags.Instance | BindingFlags.Public).All(property => Equals(property.GetValue(a),
             property.GetValue(b)));
 
-    /// <summary>Names separated by blanks; "Stem{02..39}" stands for the stem with each number of the range in two digits or more.</summary>
+    /// <summary>Names separated by blanks; "Stem{02..39}" stands for the stem with each number of the range, in two digits.</summary>
     private static IEnumerable<string> Expand(string names) => names.Split(' ', StringSplitOptions.RemoveEmptyEntries).SelectMany(name =>
     {
         if (RangePattern().Match(name) is not { Success: true } range) return [name];
