@@ -19,20 +19,22 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>
-    /// The part of a <see cref="Quad"/> between two fractions of the way from its left edge to its right, textured and lit just as
-    /// that part of the whole quad is: a large face cut into objects of its own.
+    /// The part of a <see cref="Quad"/> between two fractions of the way from its left edge to its right, and between two of the way
+    /// from its bottom to its top, textured and lit just as that part of the whole quad is: a large face cut into objects of its own.
     /// </summary>
     public MeshBuilder QuadSlice(Vector3 bottomLeft, Vector3 topLeft, Vector3 topRight, Vector3 bottomRight, float from, float to,
-        Vector3? normal = null)
+        float bottom = 0, float top = 1)
     {
-        var facing = normal ?? Vector3.Cross(topRight - bottomLeft, bottomRight - topLeft);
+        var facing = Vector3.Cross(topRight - bottomLeft, bottomRight - topLeft);
         var size = TileSize > 0
             ? new Vector2(Vector3.Distance(bottomLeft, bottomRight), Vector3.Distance(bottomLeft, topLeft)) / TileSize
             : Vector2.One;
-        var first = Vertex(Vector3.Lerp(bottomLeft, bottomRight, from), facing, new Vector2(size.X * from, size.Y));
-        Vertex(Vector3.Lerp(topLeft, topRight, from), facing, new Vector2(size.X * from, 0));
-        Vertex(Vector3.Lerp(topLeft, topRight, to), facing, new Vector2(size.X * to, 0));
-        Vertex(Vector3.Lerp(bottomLeft, bottomRight, to), facing, new Vector2(size.X * to, size.Y));
+        int Corner(float across, float up) => Vertex(Vector3.Lerp(Vector3.Lerp(bottomLeft, bottomRight, across),
+            Vector3.Lerp(topLeft, topRight, across), up), facing, new Vector2(size.X * across, size.Y * (1 - up)));
+        var first = Corner(from, bottom);
+        Corner(from, top);
+        Corner(to, top);
+        Corner(to, bottom);
         return Triangle(first, first + 1, first + 2).Triangle(first, first + 2, first + 3);
     }
 

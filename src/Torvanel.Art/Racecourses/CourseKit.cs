@@ -30,8 +30,11 @@ internal sealed record TrackPieces
     /// <summary>The piece of the hoardings at each point of them.</summary>
     public Func<Vector3, NamedPiece>? Hoardings { get; init; }
 
-    /// <summary>The pieces of the ground round the course, in strips across it from west to east.</summary>
+    /// <summary>The seven pieces of the ground round the course, cut round <see cref="GroundHole"/>.</summary>
     public IReadOnlyList<NamedPiece> Ground { get; init; } = [];
+
+    /// <summary>Where, from its least x and z to its most, a lawn lies on the ground and the ground is left out under it.</summary>
+    public (Vector2 Min, Vector2 Max) GroundHole { get; init; }
 }
 
 /// <summary>What every racecourse scene has, generated from the course data: markers, runners, gate, track, rails, light and
@@ -302,27 +305,22 @@ internal sealed class CourseKit
         }
         else
         {
-            // In strips of whole tiles, the last taking what is left, so that the picture lies as it would on one floor.
-            // The first piece is the broad middle that the cameras see; the others share out the far edges, deep in the haze.
-            var (tiles, count) = ((int)(side / floor[0].TileSize), pieces.Ground.Count);
-            var middle = tiles * 3 / 5;
-            var edges = new int[count + 1];
-            for (var k = 0; k < count; k++)
-            {
-                var outer = count - 1;
-                edges[k + 1] = k < outer / 2 ? (k + 1) * ((tiles - middle) / 2) / (outer / 2)
-                    : k == outer / 2 ? (tiles - middle) / 2 + middle
-                    : (tiles - middle) / 2 + middle + (k - outer / 2) * (tiles - middle - (tiles - middle) / 2) / (outer - outer / 2);
-            }
-            edges[count] = tiles;
+            // The ground is cut round the lawn that lies on it, which covers the hole: a lawn a centimetre over the ground would
+            // otherwise show the ground through it in stripes from far off. The first piece is the broad west, then the east in
+            // two, the north and the south of the lawn in two each.
+            var (min, hole) = (centre - new Vector3(side / 2, 0, side / 2), pieces.GroundHole);
+            var (west, east) = ((hole.Min.X - min.X) / side, (hole.Max.X - min.X) / side);
+            var (south, north) = ((hole.Min.Y - min.Z) / side, (hole.Max.Y - min.Z) / side);
+            var middle = (west + east) / 2;
+            (float From, float To, float Bottom, float Top)[] parts = [(0, west, 0, 1), (east, 1, 0, 0.5f), (east, 1, 0.5f, 1),
+                (west, middle, north, 1), (middle, east, north, 1), (west, middle, 0, south), (middle, east, 0, south)];
             var strips = new NamedPieces(meadow);
-            foreach (var k in Enumerable.Range(0, count).OrderBy(k => k == count / 2 ? 0 : 1))
+            foreach (var (k, (from, to, bottom, top)) in parts.Index())
             {
-                var (from, to) = ((float)edges[k] / tiles, (float)edges[k + 1] / tiles);
-                var b = strips[pieces.Ground[k == count / 2 ? 0 : k < count / 2 ? k + 1 : k]][0];
+                var b = strips[pieces.Ground[k % pieces.Ground.Count]][0];
                 b.TileSize = floor[0].TileSize;
                 var (x, z) = (new Vector3(side / 2, 0, 0), new Vector3(0, 0, side / 2));
-                b.QuadSlice(centre - x - z, centre - x + z, centre + x + z, centre + x - z, from, to);
+                b.QuadSlice(centre - x - z, centre - x + z, centre + x + z, centre + x - z, from, to, bottom, top);
             }
             strips.AttachTo(group);
         }

@@ -174,6 +174,9 @@ internal static class ShaTinScene
         batch.AttachTo(node, patchSize: Whole);
     }
 
+    /// <summary>The infield's lawn round the lake, from its least x and z to its most.</summary>
+    public static readonly (Vector2 Min, Vector2 Max) Lawn = (new(540, -244), new(1060, -44));
+
     /// <summary>The infield: lawns, a lake with an island, and flower beds.</summary>
     private static void Infield(Node outside)
     {
@@ -181,7 +184,8 @@ internal static class ShaTinScene
         var path = new Material { Texture = CourseTextures.Sand, Decal = 1 };
         var garden = new SlottedBatch(lawn, path);
         garden[0].TileSize = 25;
-        garden[0].Floor(new Vector3(800, -0.02f, -144), 520, 200);
+        var (lawnMiddle, lawnSize) = ((Lawn.Min + Lawn.Max) / 2, Lawn.Max - Lawn.Min);
+        garden[0].Floor(new Vector3(lawnMiddle.X, -0.02f, lawnMiddle.Y), lawnSize.X, lawnSize.Y);
         garden[0].TileSize = 0;
         Ellipse(garden[1], new Vector3(790, -0.01f, -150), 150, 53, 48);
         garden.AttachTo(outside.Add("OutSideGround02"), patchSize: Whole);

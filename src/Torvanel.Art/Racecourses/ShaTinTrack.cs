@@ -77,6 +77,8 @@ internal static class ShaTinTrack
             Pole = Pole,
             PoleLook = poleLook,
             Ground = [new("OutSideGround01"), .. NamedPieces.Numbered("OutSideGround", 5, 10)],
+            // A metre inside the infield's lawn all round, so that no crack opens along its edge.
+            GroundHole = (ShaTinScene.Lawn.Min + Vector2.One, ShaTinScene.Lawn.Max - Vector2.One),
         };
     }
 
