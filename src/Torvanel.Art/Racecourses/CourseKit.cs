@@ -203,6 +203,7 @@ internal sealed class CourseKit
         var shadows =
             new SlottedBatch(new Material { Color = Color.FromHex(0x000000, 0.3f), Blend = Blend.Transparent, Lit = false, Decal = 2 });
         // The outer rails are seen from further off, so their posts stand further apart.
+        // Where the rails are cut into pieces, the whole rail is still swept for its posts, and each piece is swept again.
         var railPieces = new NamedPieces(rails.Materials[0]);
         foreach (var (line, away, inside) in TrackScenery.RailLines(Strips))
         {
@@ -305,7 +306,7 @@ internal sealed class CourseKit
         }
         else
         {
-            // The ground is cut round the lawn that lies on it, which covers the hole: a lawn a centimetre over the ground would
+            // The ground is cut round the lawn that lies on it, which covers the hole: a lawn laid just over the ground would
             // otherwise show the ground through it in stripes from far off. The first piece is the broad west, then the east in
             // two, the north and the south of the lawn in two each.
             var (min, hole) = (centre - new Vector3(side / 2, 0, side / 2), pieces.GroundHole);

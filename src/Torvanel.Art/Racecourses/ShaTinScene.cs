@@ -503,20 +503,11 @@ internal static class ShaTinScene
             .. NamedPieces.Numbered("BillboardTreeE", 1, 30), .. NamedPieces.Numbered("BillboardTreeF", 1, 24),
             .. NamedPieces.Numbered("BillboardTreeG", 1, 37),
         ];
-        // Each name holds a tree, or a card of one where there are fewer trees than names.
-        var cards = infield.Count < rows.Length ? 2 : 1;
+        // Each name holds a tree or two, in the order of the rows.
         var trees = new NamedPieces(leaves);
         foreach (var (i, (foot, size, spin)) in infield.Index())
         {
-            for (var card = 0; card < cards; card++)
-            {
-                var b = trees[NamedPieces.Share(rows, i * cards + card, infield.Count * cards)][0];
-                using (b.At(foot, new Vector3(0, spin, 0)))
-                {
-                    if (cards == 1) b.Billboard(Vector3.Zero, size, size);
-                    else using (b.At(Vector3.Zero, new Vector3(0, 90f * card, 0))) b.Card(Vector3.Zero, size, size, Vector3.UnitY);
-                }
-            }
+            Structures.TreeCards(trees[NamedPieces.Share(rows, i, infield.Count)][0], foot, size, spin);
         }
         trees.AttachTo(group, hideBelow: 0.002f);
 
