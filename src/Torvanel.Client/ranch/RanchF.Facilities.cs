@@ -182,7 +182,8 @@ public sealed partial class RanchF
         }
         else
         {
-            ButEquipmentUpgradeConfirm.Draw(ButtonStyle.Blue, 720, 570, 300, TxtF.gEquUpgrade, Color.Black, tutorial: tutorial);
+            ButEquipmentUpgradeConfirm.Draw(ButtonStyle.Blue, 720, 570, 300, tutorial: tutorial);
+            DrawF.DrawText(TxtF.gEquUpgrade, 720, 570, 300, 50, Color.Black, Align.Centre);
         }
         ButEquipmentHelp.Draw(TexBtn_notice_X, 205, 490, 60, 40, pulse: PubF.gFirstGoRanch == 6);
 
