@@ -220,17 +220,22 @@ public sealed partial class RanchF
         PubF.SetHeaderArr(TxtF.gEquAddCondition, 220);
         PubF.Draw_New_Bar_Heading((int)BarStyle.Green, 20, 80);
 
-        using var view = levelTable.Begin(20, 140, 1110, 550, contentHeight: FacilityRules.MaxLevel * RecordF.gColHeight);
-        foreach (var (level, top) in levelTable.Rows(FacilityRules.MaxLevel, RecordF.gColHeight))
+        // The level table scrolls by the ranch list's offset; its nine rows fit the view, so drawing it brings that offset to the top.
+        levelTable.Position = gRanchScrollPos;
+        using (levelTable.Begin(20, 140, 1110, 550, contentHeight: FacilityRules.MaxLevel * RecordF.gColHeight))
         {
-            PubF.SetDetailArr(0, $"{level}", CellKind.Number);
-            PubF.SetDetailArr(1, $"{lCost[level]}", CellKind.Number);
-            PubF.SetDetailArr(2, lTimeStr[level]);
-            PubF.SetDetailArr(3, TxtF.gEquEffectDesc[facility, level]);
-            PubF.SetDetailArr(4, Requirement(facility, level));
-            PubF.SetDetailArr(5, ExtraRequirement(facility, level));
-            PubF.Draw_New_Bar_Detail((int)BarStyle.Green, level, highlight: false, 0, top);
+            foreach (var (level, top) in levelTable.Rows(FacilityRules.MaxLevel, RecordF.gColHeight))
+            {
+                PubF.SetDetailArr(0, $"{level}", CellKind.Number);
+                PubF.SetDetailArr(1, $"{lCost[level]}", CellKind.Number);
+                PubF.SetDetailArr(2, lTimeStr[level]);
+                PubF.SetDetailArr(3, TxtF.gEquEffectDesc[facility, level]);
+                PubF.SetDetailArr(4, Requirement(facility, level));
+                PubF.SetDetailArr(5, ExtraRequirement(facility, level));
+                PubF.Draw_New_Bar_Detail((int)BarStyle.Green, level, highlight: false, 0, top);
+            }
         }
+        gRanchScrollPos = levelTable.Position;
     }
 
     private static string Requirement(int facility, int level) => (facility, level) switch
