@@ -104,6 +104,43 @@ public class HelperTests
         Assert.False(PubF.isAbilityChange(96, 120) || PubF.isAbilityChange(-3, 5) || PubF.isFitChange(60, 69) || PubF.isFitChange(0, 59));
     });
 
+    [Fact]
+    public void ThePlatformSetUpSignsInAsAPhoneWithASkinPerLanguage() => Isolated.Run(() =>
+    {
+        PubF.PlatformSetup();
+
+        Assert.Equal(
+            ("Android", 2, true, 1, 2), (PubF.gDevice, PubF.gDeviceType, PubF.gDevicePhone, PubF.gDisplayLevel, Device.QualityLevel));
+        Assert.Equal([null, "ChiSkin", "EngSkin", "ChiSkin", "EngSkin"], PubF.MainSkin.Select(skin => skin?.Name));
+    });
+
+    [Fact]
+    public void TheCameraHelpersStopShortOfTheirMark()
+    {
+        // The point short of the second one, or beyond the first when the distance is longer than the line.
+        Vector3 first = new(0, 0, 0), second = new(0, 0, 100);
+        Assert.Equal(
+            [new(0, 0, 80), second, first, new(0, 0, -20)],
+            new[] { 20L, 0, 100, 120 }.Select(distance => PubF.MovePointBetweenVector(first, second, distance)));
+
+        // A slide from (0, 0) to (100, 0) over a second: half progress on the way, then up to 1 in the 300 ms after.
+        (Vector3 Current, float Elapsed, Vector3 Next)[] steps =
+        [
+            (new(0, 0, 0), 250, new(25, 0, 0.5f)),
+            (new(25, 0, 0.5f), 1000, new(100, 0, 1)),
+            (new(100, 0, 0.5f), 60, new(100, 0, 0.6f)),
+            (new(100, 0, 1), 60, new(100, 0, 1)),
+        ];
+        foreach (var (current, elapsed, next) in steps)
+        {
+            var moved = PubF.VectorMove(new(0, 0), new(100, 0), current, 1000, elapsed);
+            Assert.True(Vector3.Distance(next, moved) < 1e-5f, $"from {current} after {elapsed} ms: {moved}, not {next}");
+        }
+
+        // Backwards, the slide stops at the end too, and an axis that does not move stays where it starts.
+        Assert.Equal(new Vector3(0, 50, 1), PubF.VectorMove(new(100, 50), new(0, 50), new(40, 7, 0), 1000, 700));
+    }
+
     [Theory]
     [InlineData(Languages.English, "Ann", false, false)]
     [InlineData(Languages.English, "Anna", true, true)]

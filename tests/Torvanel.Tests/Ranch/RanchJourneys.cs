@@ -203,6 +203,74 @@ public class RanchJourneys
     }
 
     [Fact]
+    public void TheFacilityPanelShowsTheNextLevelUntilTheLastAndTheLevelTableShowsAllNine() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.OpenRanch();
+        var (tower, vet, turf) = (FacilityRules.Tower, FacilityRules.VetStation, 5);
+
+        // Below the last level the panel shows the next level's picture, effect and cost; the vet station's cost ten times more,
+        // and its first three levels do nothing, so at level 3 only what level 4 brings is shown.
+        (int Facility, int Level, string Picture, string Next, string Effect, string Cost)[] panels =
+        [
+            (tower, 0, "sightseeing_lv0", "sightseeing_lv1", TxtF.gEquEffectDesc[tower, 1], "100"),
+            (vet, 0, "animal_hospital_lv0", "animal_hospital_lv1", TxtF.gEquUpgradeEffect[vet], "1000"),
+            (vet, 3, "animal_hospital_lv1", "animal_hospital_lv2", TxtF.gEquEffectDesc[vet, 4], "4000"),
+            (turf, 4, "land_grass_lv2", "land_grass_lv2", $"{TxtF.gEquEffectDesc[turf, 4]} > {TxtF.gEquEffectDesc[turf, 5]}", "1500"),
+        ];
+        foreach (var (facility, level, picture, next, effect, cost) in panels)
+        {
+            PubF.gUSR_Equ_Level[facility] = level;
+            player.Settle();
+            player.Sees($"LV {level}  {TxtF.gEquDeac[facility]}");
+            player.Tap(picture);
+            Assert.Equal(RanchPage.Upgrade, RanchF.gRanchScreen);
+            Assert.True(player.CanSee("arrow_upgrade") && player.CanSee(next), $"{picture}: no next level");
+            Assert.Subset(player.Texts.ToHashSet(), new HashSet<string> { effect, cost, ">" });
+            player.Tap("box_1_exit");
+        }
+
+        // At the last level nothing follows, and the upgrade is still asked for: here the other facilities hold it back.
+        PubF.gUSR_Equ_Level[turf] = FacilityRules.MaxLevel;
+        player.Settle();
+        player.Tap("land_grass_lv3");
+        player.DoesNotSee("arrow_upgrade");
+        Assert.DoesNotContain(">", player.Texts);
+        Assert.Contains(TxtF.gEquEffectDesc[turf, 9], player.Texts);
+        player.Tap(TxtF.gEquUpgrade);
+        player.Dismiss("EquUpgrade_Fail1");
+
+        // The level table shows every level whatever the ranch list was scrolled to.
+        RanchF.gRanchScrollPos = new Vector2(0, 600);
+        player.Tap("btn_notice_X");
+        Assert.Equal(RanchPage.Detail, RanchF.gRanchScreen);
+        Assert.True(player.CanSee(TxtF.gEquEffectDesc[turf, 1]) && player.CanSee(TxtF.gEquConditionDesc2), "a level row is missing");
+        player.Tap("box_1_exit");
+
+        // While it is built, the panel's button shows the time left and only the finish-now icon beside it answers.
+        PubF.gUSR_Equ_FinishTime[turf] = PubF.DateToStr(Clock.Now.AddMinutes(5));
+        player.Settle();
+        player.TapAt(870, 595);
+        player.Settle();
+        Assert.False(MsgBoxF.gShowMsgBox);
+        player.Tap("icon_speedup");
+        player.Reads("EquUpgrade_Fail10");
+        player.No();
+        player.Tap("box_1_exit");
+        PubF.gUSR_Equ_FinishTime[turf] = "";
+
+        // A due tower is collected even while it is built, and shows the construction, not the coin.
+        PubF.gUSR_Equ_Level[tower] = 1;
+        PubF.gUSR_Equ_FinishTime[tower] = PubF.DateToStr(Clock.Now.AddMinutes(5));
+        PubF.gUSR_Equ_GiftTime9 = PubF.DateToStr(Clock.Now.AddMinutes(-10));
+        player.Settle();
+        player.Sees("icon_constructing");
+        player.DoesNotSee("icon_collect_coin");
+        player.Tap("sightseeing_lv1");
+        Assert.Equal((RanchPage.Facilities, "U17"), (RanchF.gRanchScreen, NetProcessF.gConnectType));
+    });
+
+    [Fact]
     public void ANewOwnerDrawsTenAndMovesTwoToTheStable() => Journey.Play(player =>
     {
         player.Register();
