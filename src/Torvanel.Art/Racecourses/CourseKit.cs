@@ -105,15 +105,26 @@ internal sealed class CourseKit
             for (var i = 0; i < strip.Rail.Length; i++)
             {
                 var inner = Flat(strip.Rail[i] - point);
-                var outer = Flat(strip.Edge(i, strip.Width) - point);
+                var outer = Flat(strip.Edge(i, strip.WidthAt(i)) - point);
                 best = MathF.Min(best, MathF.Min(inner, outer));
                 var across = Vector3.Dot((point - strip.Rail[i]) with { Y = 0 }, strip.Outward[i]);
-                if (across > 0 && across < strip.Width && inner < strip.Width * 1.5f) best = 0;
+                if (across > 0 && across < strip.WidthAt(i) && inner < strip.Width * 1.5f) best = 0;
             }
         }
         return best;
 
         static float Flat(Vector3 way) => MathF.Sqrt(way.X * way.X + way.Z * way.Z);
+    }
+
+    /// <summary>
+    /// How far the running surface of a kind runs out from its rail by a point on or beside it: the widest there, where surfaces
+    /// meet; the widest anywhere, where none lies by the point.
+    /// </summary>
+    public float SurfaceWidth(Vector3 point, bool dirt)
+    {
+        var widths = Strips.Where(strip => strip.Dirt == dirt).Select(strip => strip.Place(point)).OfType<(float, float Width)>()
+            .Select(on => on.Width).ToList();
+        return widths.Count > 0 ? widths.Max() : Strips.Where(strip => strip.Dirt == dirt).Max(strip => strip.Width);
     }
 
     /// <summary>Whether a point lies on the inner side of the nearest running line.</summary>
@@ -146,7 +157,7 @@ internal sealed class CourseKit
             FineEdges = false
         }).Node.Attach(new NamedScript("GaussianBlur", new Dictionary<string, object> { ["shader"] = "Blur" }) { Enabled = false });
         Weather.Add(Scene, point =>
-            Strips.Any(strip => strip.Dirt && strip.Across(point) is { } across && across > 0 && across < strip.Width));
+            Strips.Any(strip => strip.Dirt && strip.Place(point) is { } on && on.Across > 0 && on.Across < on.Width));
         for (var number = 1; number <= GateArt.Stalls; number++)
         {
             Scene.Root.AddRunner(number, position: OutOfSight(number));
@@ -247,7 +258,7 @@ internal sealed class CourseKit
             new SlottedBatch(new Material { Texture = CourseSigns.BoardFigures, Repeats = false }, new Material { Color = Color.White });
         foreach (var course in Layout.Courses.Where(course => fittings && !IsDirt(course)))
         {
-            Furniture.DistanceBoards(this, course, boards, Strips.Where(strip => !strip.Dirt).Max(strip => strip.Width));
+            Furniture.DistanceBoards(this, course, boards);
         }
         if (fittings) boards.AttachTo(group.Add("DistanceBoards"), hideBelow: 0.004f);
         // At a night meeting the judge's cab is lit from within, and its glass glows.
@@ -268,7 +279,7 @@ internal sealed class CourseKit
         {
             var (post, outward) = (Post(course, -Inset(course)), Post(course, 100 - Inset(course)));
             var across = Vector3.Normalize(outward.Position - post.Position);
-            var width = Strips.Where(strip => strip.Dirt == IsDirt(course)).Max(strip => strip.Width);
+            var width = SurfaceWidth(post.Position, IsDirt(course));
             var (a, b) = (post.Position - post.Forward * 0.15f, post.Position + post.Forward * 0.15f);
             var y = Vector3.UnitY * (Ground(post.Position.X, post.Position.Z) + 0.005f);
             var c = paint.Vertex(a + y, Vector3.UnitY);
@@ -292,6 +303,14 @@ internal sealed class CourseKit
         Furniture.Hoardings(this, hoardings, posts, look.Signs, keepClear);
         if (pieces.Hoardings is { } boardOf) hoardings.AttachPieces(group, boardOf, hideBelow: 0.003f);
         else hoardings.AttachTo(group.Add("Hoardings"), SparsePatch, hideBelow: 0.003f);
+        if (RailCrowd.LookOf(Scene.Name) is { } crowdLook)
+        {
+            var crowd = new SlottedBatch(new Material { Color = Color.White });
+            var far = new SlottedBatch(crowd.Materials[0]);
+            RailCrowd.Add(this, crowd.Builder, far.Builder, crowdLook, Scene.Name.Length);
+            // Each racegoer is drawn in full while some forty pixels tall or more, and the patch goes once they are a few pixels.
+            crowd.AttachTo(group.Add("RailCrowd"), DetailPatch, hideBelow: 0.004f, new SlottedBatch.Simpler(far, 1.8f, 0.06f));
+        }
         poles.AttachTo(group.Add(names.Poles), hideBelow: 0.01f);
         namedPoles?.AttachTo(group, hideBelow: 0.01f);
 

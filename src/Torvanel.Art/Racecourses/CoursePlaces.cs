@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Torvanel.Art;
 
 /// <summary>Where things stand on a racecourse scene, for tools that set a race up without the race itself.</summary>
@@ -18,4 +20,24 @@ public static class CoursePlaces
     public static float Inset(Course course) => CourseKit.Inset(course);
 
     public static Vector3 OutOfSight(int runner) => CourseKit.OutOfSight(runner);
+
+    private static readonly ConcurrentDictionary<string, List<TrackStrip>> Surfaces = new();
+
+    /// <summary>
+    /// For a point on a scene's running surfaces, or just beyond their outer edge: the metres from it out to that edge (less than 0
+    /// beyond it), on the surface that leaves it the most, and whether the surface is narrowed there from the track's own width.
+    /// Null off every surface.
+    /// </summary>
+    public static (float Room, bool Narrowed)? OuterRoom(string scene, Vector3 point)
+    {
+        var strips = Surfaces.GetOrAdd(scene, name => TrackPlan.Strips(CourseLayout.Named(name)));
+        (float Room, bool Narrowed)? best = null;
+        foreach (var strip in strips)
+        {
+            if (strip.Place(point) is not { } on || on.Across < -1) continue;
+            var room = on.Width - on.Across;
+            if (best is null || room > best.Value.Room) best = (room, on.Width < strip.Width - 1e-3f);
+        }
+        return best;
+    }
 }

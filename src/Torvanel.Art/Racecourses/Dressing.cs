@@ -185,9 +185,10 @@ internal static class Dressing
         {
             for (var k = 0; k < strip.Rail.Length - 1; k++)
             {
-                var (near, far) = inside ? (-Gap, -Gap - depth) : (strip.Width + Gap, strip.Width + Gap + depth);
-                var (from, to) = (strip.Edge(k, near), strip.Edge(k + 1, near));
-                var (fromOut, toOut) = (strip.Edge(k, far), strip.Edge(k + 1, far));
+                float Near(int i) => inside ? -Gap : strip.WidthAt(i) + Gap;
+                float Far(int i) => inside ? -Gap - depth : strip.WidthAt(i) + Gap + depth;
+                var (from, to) = (strip.Edge(k, Near(k)), strip.Edge(k + 1, Near(k + 1)));
+                var (fromOut, toOut) = (strip.Edge(k, Far(k)), strip.Edge(k + 1, Far(k + 1)));
                 var pieces = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(from, to) / Step));
                 for (var piece = 0; piece < pieces; piece++, i++)
                 {

@@ -49,10 +49,14 @@ internal static class Furniture
         b.Region = new Rect(0, 0, 1, 1);
     }
 
-    /// <summary>Whether a board may stand here: off every running surface and its verge, on either side.</summary>
+    /// <summary>
+    /// Whether a board may stand here: off every running surface and its verge, on either side. Towards the track from the board
+    /// lies the rail of its own surface, by whichever edge of it the board stands, but no surface that runs on under the board.
+    /// </summary>
     private static bool Clear(CourseKit kit, Vector3 point, Vector3 away) =>
         !kit.Strips.Any(strip => strip.Across(point) is not null || strip.Across(point + away * 1.2f) is not null
-            || strip.Across(point - away * 1.2f) is { } across && across > 0.5f) && kit.Clearance(point) > 1.8f;
+            || strip.Place(point - away * 1.2f) is { } on && on.Across > 0.5f && on.Across < on.Width - 0.5f)
+        && kit.Clearance(point) > 1.8f;
 
     private static void Board(MeshBuilder b, CourseKit kit, Vector3 head, Vector3 tail, Vector3 away, SignLook signs, int index)
     {
@@ -85,9 +89,8 @@ internal static class Furniture
     /// A board every 200 m on the inside of the course, the hundreds of metres still to run on it in black on white, facing across
     /// the track both ways, on two legs. Slot 0 takes the figures, slot 1 the legs.
     /// </summary>
-    /// <param name="width">The width of the course's running surface; where the inside is another running surface, the boards
-    /// stand outside.</param>
-    public static void DistanceBoards(CourseKit kit, Course course, SlottedBatch batch, float width)
+    /// <remarks>Where the inside is another running surface, the boards stand outside.</remarks>
+    public static void DistanceBoards(CourseKit kit, Course course, SlottedBatch batch)
     {
         var distance = TrackScenery.LongestRace(course);
         var stops = course.Track(distance);
@@ -99,6 +102,8 @@ internal static class Furniture
             var place = TrackScenery.PlaceAt(course, stops, (distance - back) * 100, -CourseKit.Inset(course) - 160);
             if (kit.Clearance(place.Position) < 1.2f)
             {
+                var rail = TrackScenery.PlaceAt(course, stops, (distance - back) * 100, -CourseKit.Inset(course) + 50).Position;
+                var width = kit.SurfaceWidth(rail, course.IsDirt);
                 place = TrackScenery.PlaceAt(course, stops, (distance - back) * 100, width * 100 - CourseKit.Inset(course) + 160);
                 if (kit.Clearance(place.Position) < 1.2f) continue;
             }

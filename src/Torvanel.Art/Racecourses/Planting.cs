@@ -549,7 +549,7 @@ internal static class Planting
 
         /// <summary>Whether a point is clear of every running surface and of the lanes the runners take, by a margin.</summary>
         private bool Fits(Vector3 point, float margin = Clear) =>
-            !kit.Strips.Any(strip => strip.Across(point) is { } across && across > -margin && across < strip.Width + margin)
+            !kit.Strips.Any(strip => strip.Place(point) is { } on && on.Across > -margin && on.Across < on.Width + margin)
             && !Near(lines, point, margin);
 
         /// <summary>Whether a bed about a point would overlap a bed of another run.</summary>

@@ -2,7 +2,7 @@ namespace Torvanel.Art;
 
 /// <summary>
 /// A stretch of running surface: its inside rail sampled every few metres, the way out across the track at each sample, and how far
-/// the track runs outwards from the rail.
+/// the track runs outwards from the rail: <paramref name="Width"/>, or less at the samples that <see cref="Widths"/> narrows.
 /// </summary>
 internal sealed record TrackStrip(bool Dirt, float Width, Vector3[] Rail, Vector3[] Outward, bool Bend)
 {
@@ -10,6 +10,22 @@ internal sealed record TrackStrip(bool Dirt, float Width, Vector3[] Rail, Vector
     public const float Step = 4;
 
     public Bounds Box { get; } = Bounds.Around([.. Rail, .. Rail.Select((point, i) => point + Outward[i] * Width)]);
+
+    /// <summary>
+    /// Where the surface is narrower than <see cref="Width"/>, its width at each sample: the outer rail follows it, and the picture
+    /// is laid across it from rail to edge. None where the surface keeps its width throughout.
+    /// </summary>
+    public float[]? Widths { get; init; }
+
+    public float WidthAt(int i) => Widths?[i] ?? Width;
+
+    /// <summary>The width at a place along the rail counted in samples, a fraction between two.</summary>
+    public float WidthAt(float at)
+    {
+        if (Widths is not { } widths) return Width;
+        var i = Math.Clamp((int)MathF.Floor(at), 0, Rail.Length - 2);
+        return float.Lerp(widths[i], widths[i + 1], Math.Clamp(at - i, 0, 1));
+    }
 
     public Vector3 Edge(int i, float across) => Rail[i] + Outward[i] * across;
 
@@ -42,7 +58,8 @@ internal sealed record TrackStrip(bool Dirt, float Width, Vector3[] Rail, Vector
         for (var i = 0; i < Rail.Length - 1; i++)
         {
             if ((point - Rail[i]).LengthSquared() > reach) continue;
-            ReadOnlySpan<Vector3> corners = [Edge(i, -Verge), Edge(i, Width + Verge), Edge(i + 1, Width + Verge), Edge(i + 1, -Verge)];
+            ReadOnlySpan<Vector3> corners =
+                [Edge(i, -Verge), Edge(i, WidthAt(i) + Verge), Edge(i + 1, WidthAt(i + 1) + Verge), Edge(i + 1, -Verge)];
             var turn = MathF.Sign(Side(corners[0], corners[1], corners[2]));
             var inside = true;
             for (var k = 0; k < 4 && inside; k++)
@@ -64,7 +81,12 @@ internal sealed record TrackStrip(bool Dirt, float Width, Vector3[] Rail, Vector
     }
 
     /// <summary>Metres from the rail outwards, when the point lies across the strip between two of its samples.</summary>
-    public float? Across(Vector3 point)
+    public float? Across(Vector3 point) => Place(point)?.Across;
+
+    /// <summary>
+    /// Metres from the rail outwards, and the strip's width there, when the point lies across the strip between two of its samples.
+    /// </summary>
+    public (float Across, float Width)? Place(Vector3 point)
     {
         if (point.X < Box.Min.X - 1 || point.X > Box.Max.X + 1 || point.Z < Box.Min.Z - 1 || point.Z > Box.Max.Z + 1) return null;
         for (var i = 0; i < Rail.Length - 1; i++)
@@ -76,7 +98,8 @@ internal sealed record TrackStrip(bool Dirt, float Width, Vector3[] Rail, Vector
             var outward = Vector3.Lerp(Outward[i], Outward[i + 1], along);
             var across = Vector3.Dot(point with { Y = 0 } - (from + way * along), outward);
             var aside = point with { Y = 0 } - (from + way * along) - outward * across;
-            if (aside.LengthSquared() < 1 && across > -2 && across < Width + 2) return across;
+            var width = WidthAt(i + along);
+            if (aside.LengthSquared() < 1 && across > -2 && across < width + 2) return (across, width);
         }
         return null;
     }
@@ -133,7 +156,65 @@ internal static class TrackPlan
         }
 
         strips.AddRange(Merged(straights));
-        return Trimmed(strips);
+        return Trimmed(Narrowed(layout, strips));
+    }
+
+    /// <summary>Metres over which a narrowed home straight widens again to the track's own width.</summary>
+    private const float Taper = 60;
+
+    /// <summary>Metres past the post that the home straight keeps narrowed, where the runners ease off.</summary>
+    private const float PastThePost = 30;
+
+    /// <summary>
+    /// The cameras of the run-in and of the post stand off the outer side of the home straight, looking across it; on a track as
+    /// wide as the rest of the course, the field keeps to its inner part and the lower part of their pictures is empty turf. Where
+    /// the course's look says so, the running surface of the stands' side is narrowed there, from its outer side, to what a full
+    /// field uses with room to spare: from the end of the last bend, widening again over <see cref="Taper"/> metres, to a little
+    /// past the post, the first bend beyond it narrowed alike where it leaves the straight. The rail, and every lane reckoned
+    /// from it, stays where it is.
+    /// </summary>
+    private static List<TrackStrip> Narrowed(CourseLayout layout, List<TrackStrip> strips)
+    {
+        if (TrackLook.Of(layout.Scene).HomeWidth is not { } narrowed) return strips;
+        var box = Bounds.Around([.. strips.SelectMany(strip => new[] { strip.Box.Min, strip.Box.Max })]);
+        var middle = ((box.Min + box.Max) / 2) with { Y = 0 };
+        var outer = layout.Courses.MaxBy(course => Vector3.Distance(PostOf(course).Position, middle))!;
+        var (post, way) = (PostOf(outer).Position with { Y = 0 }, PostOf(outer).Forward);
+        var home = strips.Where(strip => !strip.Bend && strip.Dirt == outer.IsDirt && strip.Across(post) is not null)
+            .MinBy(strip => MathF.Abs(strip.Across(post)!.Value));
+        if (home is null) return strips;
+        var (rail, outward) = (home.Rail[0] with { Y = 0 }, home.Outward[0]);
+
+        // Where the field comes off the last bend into the straight.
+        var longest = TrackScenery.LongestRace(outer);
+        var stops = outer.Track(longest);
+        var last = Array.FindLastIndex(stops, stop => stop.Onward.IsBend && stop.Distance < longest * 100f);
+        var straightFrom = last < 0 || last + 1 >= stops.Length
+            ? Vector3.Dot(home.Rail[0] - post, way)
+            : Vector3.Dot(TrackScenery.PlaceAt(outer, stops, stops[last + 1].Distance, 0).Position - post, way);
+
+        float WidthAt(Vector3 point, float width)
+        {
+            var across = Vector3.Dot(point with { Y = 0 } - rail, outward);
+            if (across < -width - 5 || across > width) return width;
+            var along = Vector3.Dot(point with { Y = 0 } - post, way);
+            var beyond = MathF.Max(straightFrom + Taper - along, along - PastThePost) / Taper;
+            return float.Lerp(MathF.Min(narrowed, width), width, Easing.Step(0, 1, beyond));
+        }
+
+        return [.. strips.Select(strip =>
+        {
+            if (strip.Dirt != outer.IsDirt) return strip;
+            var widths = strip.Rail.Select(point => WidthAt(point, strip.Width)).ToArray();
+            return widths.Any(width => width < strip.Width - 1e-3f) ? strip with { Widths = widths } : strip;
+        })];
+    }
+
+    /// <summary>The post of a course, on its running line, and the way the runners go there.</summary>
+    private static TrackPoint PostOf(Course course)
+    {
+        var distance = TrackScenery.LongestRace(course);
+        return TrackScenery.PlaceAt(course, course.Track(distance), distance * 100, 0);
     }
 
     /// <summary>
@@ -163,7 +244,8 @@ internal static class TrackPlan
     private static TrackStrip Trimmed(TrackStrip strip, List<TrackStrip> before)
     {
         const float Verge = CourseTextures.TrackVerge, Tuck = 0.05f, Under = 0.05f, Probe = 0.5f, Row = 0.5f;
-        var (inner, outer) = (-Verge, strip.Width + Verge);
+        var inner = -Verge;
+        float Outer(float at) => strip.WidthAt(at) + Verge;
         bool Covered(float at, float across)
         {
             var point = strip.At(at, across);
@@ -182,30 +264,30 @@ internal static class TrackPlan
             return (covered + open) / 2;
         }
 
-        (float From, float To) Open(float at)
+        // A row across the strip: where it is laid from and to, and what kind of row it is: whole, cut at the rail's side, at the
+        // outer side or at both, or not laid.
+        (float From, float To, int Kind) Open(float at)
         {
+            var outer = Outer(at);
             var count = (int)MathF.Ceiling((outer - inner) / Probe);
             var probes = Enumerable.Range(0, count + 1).Select(i => MathF.Min(outer, inner + i * Probe)).ToArray();
             var covered = probes.Select(across => Covered(at, across)).ToArray();
             var (first, last) = (Array.IndexOf(covered, false), Array.LastIndexOf(covered, false));
-            if (first < 0) return (outer, outer);
+            if (first < 0) return (outer, outer, 4);
             var from = first == 0 ? inner : MathF.Max(inner, Edge(at, probes[first - 1], probes[first]) - Tuck);
             var to = last == count ? outer : MathF.Min(outer, Edge(at, probes[last + 1], probes[last]) + Tuck);
-            return (from, to);
+            return (from, to, from >= to ? 4 : (from > inner ? 1 : 0) | (to < outer ? 2 : 0));
         }
-
-        // What kind of row it is: whole, cut at the rail's side, at the outer side or at both, or not laid.
-        int Kind((float From, float To) row) =>
-            row.From >= row.To ? 4 : (row.From > inner ? 1 : 0) | (row.To < outer ? 2 : 0);
 
         List<(float At, float From, float To)> rows = [];
         var previous = Open(0);
         rows.Add((0, previous.From, previous.To));
-        var trimmed = Kind(previous) != 0;
+        var lastKind = previous.Kind;
+        var trimmed = previous.Kind != 0;
         for (var i = 1; i < strip.Rail.Length; i++)
         {
             var next = Open(i);
-            var (whole, hidden) = (Kind(previous) == 0 && Kind(next) == 0, Kind(previous) == 4 && Kind(next) == 4);
+            var (whole, hidden) = (previous.Kind == 0 && next.Kind == 0, previous.Kind == 4 && next.Kind == 4);
             // Rows close together where an edge crosses the strip, so that the cut follows it.
             var steps = whole || hidden ? 1 : Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(strip.Rail[i - 1], strip.Rail[i]) / Row));
             for (var step = 1; step <= steps; step++)
@@ -213,22 +295,24 @@ internal static class TrackPlan
                 var at = i - 1 + (float)step / steps;
                 var row = step == steps ? next : Open(at);
                 // Where the cut begins, ends or changes side, a row each side of each change, so that the strip is whole up to it.
-                for (var change = 0; change < 8 && Kind(row) != Kind((rows[^1].From, rows[^1].To)); change++)
+                for (var change = 0; change < 8 && row.Kind != lastKind; change++)
                 {
                     var (lo, hi) = (rows[^1].At, at);
-                    var kind = Kind((rows[^1].From, rows[^1].To));
+                    var kind = lastKind;
                     for (var n = 0; n < 24; n++)
                     {
                         var middle = (lo + hi) / 2;
-                        if (Kind(Open(middle)) == kind) lo = middle;
+                        if (Open(middle).Kind == kind) lo = middle;
                         else hi = middle;
                     }
                     var (ahead, after) = (Open(lo), Open(hi));
                     rows.Add((lo, ahead.From, ahead.To));
                     rows.Add((hi, after.From, after.To));
+                    lastKind = after.Kind;
                 }
                 rows.Add((at, row.From, row.To));
-                trimmed |= Kind(row) != 0;
+                lastKind = row.Kind;
+                trimmed |= row.Kind != 0;
             }
             previous = next;
         }

@@ -25,9 +25,9 @@ internal static class TrackScenery
         var repeat = strip.Dirt ? CourseTextures.DirtAlong : CourseTextures.TurfAlong;
         var first = -1;
         var (lastAlong, lastHidden) = (0f, false);
-        void Row(Vector3 rail, Vector3 outward, float along, float from, float to)
+        void Row(Vector3 rail, Vector3 outward, float along, float from, float to, float width)
         {
-            var across = strip.Width + 2 * Verge;
+            var across = width + 2 * Verge;
             var hidden = from >= to;
             if (hidden) to = from;
             var a = builder.Vertex(rail + outward * from, Vector3.UnitY, new Vector2((from + Verge) / across, along / repeat));
@@ -51,11 +51,14 @@ internal static class TrackScenery
                 var i = Math.Clamp((int)MathF.Floor(at), 0, strip.Rail.Length - 2);
                 var fraction = at - i;
                 var outward = Vector3.Lerp(strip.Outward[i], strip.Outward[i + 1], fraction);
-                Row(strip.At(at, 0), outward, float.Lerp(distances[i], distances[i + 1], fraction), from, to);
+                Row(strip.At(at, 0), outward, float.Lerp(distances[i], distances[i + 1], fraction), from, to, strip.WidthAt(at));
             }
             return;
         }
-        for (var i = 0; i < strip.Rail.Length; i++) Row(strip.Rail[i], strip.Outward[i], distances[i], -Verge, strip.Width + Verge);
+        for (var i = 0; i < strip.Rail.Length; i++)
+        {
+            Row(strip.Rail[i], strip.Outward[i], distances[i], -Verge, strip.WidthAt(i) + Verge, strip.WidthAt(i));
+        }
     }
 
     /// <summary>The inner and outer rails of every strip, broken wherever they would cross another running surface.</summary>
@@ -65,26 +68,26 @@ internal static class TrackScenery
     {
         foreach (var strip in strips)
         {
-            foreach (var across in new[] { -0.25f, strip.Width + 0.25f })
+            foreach (var inside in (bool[])[true, false])
             {
                 List<Vector3> run = [];
                 List<Vector3> away = [];
                 for (var i = 0; i < strip.Rail.Length; i++)
                 {
-                    var point = strip.Edge(i, across);
-                    var crossed = strips.Any(other => other != strip && other.Across(point) is { } inside && inside > 0.4f
-                        && inside < other.Width - 0.4f);
+                    var point = strip.Edge(i, inside ? -0.25f : strip.WidthAt(i) + 0.25f);
+                    var crossed = strips.Any(other => other != strip && other.Place(point) is { } on && on.Across > 0.4f
+                        && on.Across < on.Width - 0.4f);
                     if (!crossed)
                     {
                         run.Add(point);
-                        away.Add(across < 0 ? -strip.Outward[i] : strip.Outward[i]);
+                        away.Add(inside ? -strip.Outward[i] : strip.Outward[i]);
                         continue;
                     }
-                    if (run.Count >= 2) yield return ([.. run], [.. away], across < 0);
+                    if (run.Count >= 2) yield return ([.. run], [.. away], inside);
                     run.Clear();
                     away.Clear();
                 }
-                if (run.Count >= 2) yield return ([.. run], [.. away], across < 0);
+                if (run.Count >= 2) yield return ([.. run], [.. away], inside);
             }
         }
     }

@@ -319,6 +319,8 @@ public class RacecourseTests
                 for (var lane = 50f; lane <= 2600; lane += 100)
                 {
                     var point = CoursePlaces.At(course, stops, h, lane - CoursePlaces.Inset(course)).Position;
+                    // Only the lanes on the surface: where the home straight is narrowed, its outer lanes lie on the apron.
+                    if (CoursePlaces.OuterRoom(name, point) is not { Room: >= 0 }) continue;
                     var key = ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Z / Cell));
                     if (!surface.TryGetValue(key, out var list)) surface[key] = list = [];
                     list.Add(new Vector2(point.X, point.Z));
@@ -328,7 +330,8 @@ public class RacecourseTests
 
         var group = scene.Nodes.Single(node => node.Name.EndsWith("_Track", StringComparison.Ordinal));
         var planting = scene.Root.Tree().Where(node => node.Name == "Planting");
-        foreach (var node in group.Tree().Where(node => node.Name is "Hoardings" or "DistanceBoards" or "JudgesBox" || IsHoarding(node))
+        string[] parts = ["Hoardings", "DistanceBoards", "JudgesBox", "RailCrowd"];
+        foreach (var node in group.Tree().Where(node => parts.Contains(node.Name) || IsHoarding(node))
             .Concat(planting))
         {
             var part = node.Name;

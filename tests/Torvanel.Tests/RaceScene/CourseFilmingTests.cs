@@ -36,6 +36,48 @@ public class CourseFilmingTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     });
 
+    /// <summary>
+    /// Where the stands' side narrows its home straight so that the near rail comes into the pictures, every runner of a full field
+    /// keeps well inside its outer edge, from the gate to after the post, over races of every distance run from several seeds.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void FullFieldsKeepClearOfTheNarrowedOuterRail(string sceneName) => Isolated.Run(() =>
+    {
+        const int Seeds = 4;
+        const float Margin = 1.5f;
+        List<string> faults = [];
+        var layout = CourseLayout.Named(sceneName);
+        foreach (var course in layout.Courses)
+        {
+            foreach (var distance in course.Distances)
+            {
+                for (var seed = 0; seed < Seeds; seed++)
+                {
+                    var field = RunV.gMaxRacingHorse;
+                    RaceSimulation.Card(course.Code, distance, field, 1, new Random(course.Code * 10_000 + distance + seed * 7919));
+                    RaceSimulation.Start();
+                    var scene = new Scene(layout.Scene);
+                    var racecourse = new MainF(scene);
+                    for (var n = 1; n <= field; n++) racecourse.gRunHorse[n] = scene.Add($"RaceHorse{n}");
+                    var (closest, at) = (float.MaxValue, "");
+                    foreach (var _ in Placed(racecourse))
+                    {
+                        for (var n = 1; n <= field; n++)
+                        {
+                            if (CoursePlaces.OuterRoom(layout.Scene, racecourse.lHorsePos[n]) is not { Narrowed: true } place) continue;
+                            if (place.Room < closest) (closest, at) = (place.Room, $"runner {n} at {RunV.gRacRunHor[n] / 100:0} m");
+                        }
+                    }
+                    var race = $"course {course.Code} at {distance} m, seed {seed}";
+                    if (closest < Margin) faults.Add($"{race}: {at} runs {closest:0.00} m inside the outer edge");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    });
+
     /// <summary>A race of the simulation, placed and filmed in every frame from the count-down to the end of the live race.</summary>
     private static IEnumerable<string> Film(Course course, int distance)
     {
@@ -51,13 +93,8 @@ public class CourseFilmingTests
         var (inFrame, filmed, offTrack, jumps) = (0, 0, new List<string>(), new List<string>());
         var (placed, run) = (new Vector3[Field + 1], new float[Field + 1]);
         var (lost, empty) = (new List<string>(), new List<string>());
-        for (var frame = 0; RunV.gRacMode == RaceMode.Live && frame < 100_000; frame++)
+        foreach (var _ in Placed(racecourse))
         {
-            RunV.gTimeElapsed = 33;
-            MainF.lGetOnlineValue = true;
-            MainF.CalHorsePos();
-            if (!MainF.lGetOnlineValue) continue;
-            racecourse.PlaceRunners();
             racecourse.getViewerCam();
 
             for (var n = 1; n <= Field; n++)
@@ -99,6 +136,20 @@ public class CourseFilmingTests
         {
             yield return $"{race}: the shot holds what it watches for only {100f * inFrame / filmed:0} % of the race, "
                 + $"lost first at {string.Join(", ", lost)}";
+        }
+    }
+
+    /// <summary>Plays the live race in frames of 33 ms, placing the runners as the racecourse does after each that moves them.</summary>
+    private static IEnumerable<int> Placed(MainF racecourse)
+    {
+        for (var frame = 0; RunV.gRacMode == RaceMode.Live && frame < 100_000; frame++)
+        {
+            RunV.gTimeElapsed = 33;
+            MainF.lGetOnlineValue = true;
+            MainF.CalHorsePos();
+            if (!MainF.lGetOnlineValue) continue;
+            racecourse.PlaceRunners();
+            yield return frame;
         }
     }
 
