@@ -24,7 +24,7 @@ internal static class Furniture
         var b = batch.Builder;
         var clearOf = posts.ToArray();
         var board = 0;
-        foreach (var (line, away, _) in TrackScenery.RailLines(kit.Strips))
+        foreach (var (line, away, inside) in TrackScenery.RailLines(kit.Strips))
         {
             var left = 0f;
             for (var i = 1; i < line.Length; i++)
@@ -38,7 +38,8 @@ internal static class Furniture
                     var out_ = Vector3.Normalize(Vector3.Lerp(away[i - 1], away[i], Math.Clamp(t, 0, 1)));
                     var along = Vector3.Normalize(line[i] - line[i - 1]);
                     var (head, tail) = (start + out_ * HoardingsBack, start + out_ * HoardingsBack + along * (BoardLength - 0.15f));
-                    if (!Clear(kit, head, out_) || !Clear(kit, tail, out_)) continue;
+                    var rail = inside ? (Vector3?)null : start;
+                    if (!Clear(kit, rail, head, out_) || !Clear(kit, rail, tail, out_)) continue;
                     if (clearOf.Any(post => Vector3.Distance(post with { Y = 0 }, head with { Y = 0 }) < 14)) continue;
                     if (keepClear is { } clear && (clear(head) || clear(tail))) continue;
                     Board(b, kit, head, tail, out_, signs, board++);
@@ -50,13 +51,18 @@ internal static class Furniture
     }
 
     /// <summary>
-    /// Whether a board may stand here: off every running surface and its verge, on either side. Towards the track from the board
-    /// lies the rail of its own surface, by whichever edge of it the board stands, but no surface that runs on under the board.
+    /// Whether a board may stand here: off every running surface and its verge, on either side. Towards the track from a board
+    /// behind an outer rail, at <paramref name="outerRail"/>, lies the surface whose outer edge that rail runs along: where a home
+    /// straight is narrowed, its near rail carries boards, which the run-in's and the post's pictures look over.
     /// </summary>
-    private static bool Clear(CourseKit kit, Vector3 point, Vector3 away) =>
+    private static bool Clear(CourseKit kit, Vector3? outerRail, Vector3 point, Vector3 away) =>
         !kit.Strips.Any(strip => strip.Across(point) is not null || strip.Across(point + away * 1.2f) is not null
-            || strip.Place(point - away * 1.2f) is { } on && on.Across > 0.5f && on.Across < on.Width - 0.5f)
+            || strip.Across(point - away * 1.2f) is { } across && across > 0.5f && !Outside(strip, outerRail))
         && kit.Clearance(point) > 1.8f;
+
+    /// <summary>Whether a rail runs along the outer edge of a surface, where the surface is narrowed.</summary>
+    private static bool Outside(TrackStrip strip, Vector3? rail) => rail is { } at && strip.Place(at) is { } on
+        && MathF.Abs(on.Across - on.Width - 0.25f) < 0.3f && on.Width < strip.Width - 1e-3f;
 
     private static void Board(MeshBuilder b, CourseKit kit, Vector3 head, Vector3 tail, Vector3 away, SignLook signs, int index)
     {
