@@ -14,6 +14,12 @@ internal static class Furniture
     private const float HoardingsBack = 2.6f;
 
     /// <summary>
+    /// Metres from the near rail of a narrowed home straight to its boards: close behind it, so that the run-in's and the post's
+    /// pictures take them in, with the racegoers standing behind them.
+    /// </summary>
+    private const float NearRailBack = 1.1f;
+
+    /// <summary>
     /// A line of sponsors' hoardings behind every rail, facing the track, broken wherever it would stand on a running surface and
     /// beside the post, where the post and the judge's box must read. Slot 0 takes the boards' faces, slot 1 their backs.
     /// </summary>
@@ -37,8 +43,9 @@ internal static class Furniture
                     var start = Vector3.Lerp(line[i - 1], line[i], Math.Clamp(t, 0, 1));
                     var out_ = Vector3.Normalize(Vector3.Lerp(away[i - 1], away[i], Math.Clamp(t, 0, 1)));
                     var along = Vector3.Normalize(line[i] - line[i - 1]);
-                    var (head, tail) = (start + out_ * HoardingsBack, start + out_ * HoardingsBack + along * (BoardLength - 0.15f));
                     var rail = inside ? (Vector3?)null : start;
+                    var back = rail is { } at && kit.Strips.Any(strip => Outside(strip, at)) ? NearRailBack : HoardingsBack;
+                    var (head, tail) = (start + out_ * back, start + out_ * back + along * (BoardLength - 0.15f));
                     if (!Clear(kit, rail, head, out_) || !Clear(kit, rail, tail, out_)) continue;
                     if (clearOf.Any(post => Vector3.Distance(post with { Y = 0 }, head with { Y = 0 }) < 14)) continue;
                     if (keepClear is { } clear && (clear(head) || clear(tail))) continue;
@@ -56,9 +63,11 @@ internal static class Furniture
     /// straight is narrowed, its near rail carries boards, which the run-in's and the post's pictures look over.
     /// </summary>
     private static bool Clear(CourseKit kit, Vector3? outerRail, Vector3 point, Vector3 away) =>
-        !kit.Strips.Any(strip => strip.Across(point) is not null || strip.Across(point + away * 1.2f) is not null
-            || strip.Across(point - away * 1.2f) is { } across && across > 0.5f && !Outside(strip, outerRail))
-        && kit.Clearance(point) > 1.8f;
+        !kit.Strips.Any(strip => Outside(strip, outerRail)
+            ? strip.Place(point) is { } on && on.Across < on.Width + CourseTextures.TrackVerge + 0.3f
+            : strip.Across(point) is not null || strip.Across(point + away * 1.2f) is not null
+                || strip.Across(point - away * 1.2f) is { } across && across > 0.5f)
+        && kit.Clearance(point) > (outerRail is { } rail && kit.Strips.Any(strip => Outside(strip, rail)) ? 1 : 1.8f);
 
     /// <summary>Whether a rail runs along the outer edge of a surface, where the surface is narrowed.</summary>
     private static bool Outside(TrackStrip strip, Vector3? rail) => rail is { } at && strip.Place(at) is { } on
@@ -173,12 +182,13 @@ internal static class Furniture
         if (!mirror || Clear(kit, post.Position, across, width + 9) is not { } glass) return;
         using (b.At(glass with { Y = kit.Ground(glass.X, glass.Z) }, new Vector3(0, yaw, 0)))
         {
-            // A post and frame in the box's paint; the frame's back, which faces the stands and their cameras, in its roof's colour.
+            // A post and frame in the box's paint; the frame's back, which faces the stands and their cameras close by the near
+            // rail, in its trim, so that it reads as the back of the judge's mirror rather than a blank board.
             b.Slot = 0;
             b.Color = Color.FromHex(look.Paint);
             b.Box(new Vector3(0, 0.9f, 0.2f), new Vector3(0.14f, 1.8f, 0.14f));
             b.Box(new Vector3(0, 2.1f, 0.1f), new Vector3(2.2f, 1.2f, 0.12f));
-            b.Color = Color.FromHex(look.Roof);
+            b.Color = Color.FromHex(look.Trim);
             b.Quad(new Vector3(1.04f, 1.56f, 0.17f), new Vector3(1.04f, 2.64f, 0.17f), new Vector3(-1.04f, 2.64f, 0.17f),
                 new Vector3(-1.04f, 1.56f, 0.17f));
             b.Slot = 2;

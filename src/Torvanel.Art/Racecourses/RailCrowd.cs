@@ -7,8 +7,8 @@ namespace Torvanel.Art;
 internal sealed record CrowdLook(uint[] Jackets, uint[] Trousers, uint[] Dresses, uint[] Hats, float Hatted);
 
 /// <summary>
-/// The racegoers standing at the near rail of the home straight, on the apron before the stands: a close row between the rail
-/// and the hoardings, and two looser ones behind the boards, some turned to watch the field come. They stand where the home
+/// The racegoers standing at the near rail of the home straight, on the apron before the stands: a close row at the hoardings
+/// just behind the rail, and two looser ones behind it, some turned to watch the field come. They stand where the home
 /// straight is narrowed, which is where the cameras of the run-in and the post look over the boards and the near rail.
 /// </summary>
 internal static class RailCrowd
@@ -17,7 +17,7 @@ internal static class RailCrowd
     private const float From = 250, To = 40;
 
     /// <summary>Metres out from the rail of each row, and the metres along it between two racegoers.</summary>
-    private static readonly (float Back, float Spacing)[] Rows = [(1.9f, 0.75f), (3.4f, 1f), (4.5f, 1.8f)];
+    private static readonly (float Back, float Spacing)[] Rows = [(2.1f, 0.75f), (3f, 1f), (4.1f, 1.8f)];
 
     private static readonly uint[] Skins = [0xE8C4A2, 0xC89872, 0xF0D2B4, 0x9C6B48, 0xDDB08A];
 
