@@ -4,7 +4,8 @@ namespace Torvanel.Art;
 /// What a course's racegoers wear at the rail: the colours of men's jackets and trousers, of women's dresses, of hats, and how
 /// many wear one. Each course dresses for its own meeting.
 /// </summary>
-internal sealed record CrowdLook(uint[] Jackets, uint[] Trousers, uint[] Dresses, uint[] Hats, float Hatted);
+/// <param name="Reach">Metres before the post that the crowd stands along the rail: as far as the stands, and the run-in's view.</param>
+internal sealed record CrowdLook(uint[] Jackets, uint[] Trousers, uint[] Dresses, uint[] Hats, float Hatted, float Reach = 330);
 
 /// <summary>
 /// The racegoers standing at the near rail of the home straight, on the apron before the stands: a close row at the hoardings
@@ -13,8 +14,11 @@ internal sealed record CrowdLook(uint[] Jackets, uint[] Trousers, uint[] Dresses
 /// </summary>
 internal static class RailCrowd
 {
-    /// <summary>Metres before the post to metres past it over which the apron is crowded: the length of the stands.</summary>
-    private const float From = 250, To = 40;
+    /// <summary>
+    /// Metres past the post to which the apron is crowded, and before it, the metres within which the rows behind the first stand:
+    /// further off, one row along the rail is all that a picture can tell.
+    /// </summary>
+    private const float To = 40, Deep = 250;
 
     /// <summary>Metres out from the rail of each row, and the metres along it between two racegoers.</summary>
     private static readonly (float Back, float Spacing)[] Rows = [(2.1f, 0.75f), (3f, 1f), (4.1f, 1.8f)];
@@ -33,9 +37,9 @@ internal static class RailCrowd
         // Navy, camel, black and white, a cap or a fedora here and there.
         CourseLayout.Longchamp => new([0x1E2A44, 0xB89A6E, 0x1C1C22, 0x6A6E76], [0x1E2A44, 0x3D414A, 0xC8BEA8],
             [0x1C1C22, 0xF4F0E8, 0xB89A6E, 0x8E2B3A], [0x1C1C22, 0xB89A6E], 0.2f),
-        // White robes and dark abayas among the suits.
+        // White robes and dark abayas among the suits, all along the kilometre of the stand.
         CourseLayout.Meydan => new([0xF7F7F2, 0xF7F7F2, 0x2A2D34, 0xEDE6D6], [0xF7F7F2, 0x2A2D34], [0x111114, 0x2A2D34, 0xD4B062,
-            0xF4F0E8], [0xF7F7F2, 0xD4B062], 0.35f),
+            0xF4F0E8], [0xF7F7F2, 0xD4B062], 0.35f, Reach: 600),
         // Summer shirts and sun hats in the suburbs.
         CourseLayout.Rosehill => new([0x3C8DD9, 0xF4F0E8, 0xC8453B, 0x7AB444, 0x2A3142], [0xC8BEA8, 0x2E3440, 0x5E7F9A],
             [0xF2C230, 0xE8B4C8, 0x3C8DD9, 0xF4F0E8, 0xE0462A], [0xF1DC9A, 0xF4F0E8, 0x1C1C22], 0.3f),
@@ -64,10 +68,10 @@ internal static class RailCrowd
                 if (strip.WidthAt(i) > narrowest + 0.05f || strip.WidthAt(i + 1) > narrowest + 0.05f) continue;
                 var (a, c) = (strip.Edge(i, strip.WidthAt(i)), strip.Edge(i + 1, strip.WidthAt(i + 1)));
                 var s = Vector3.Dot(a - post, along);
-                if (s < -From || s > To || Vector3.Dot(strip.Outward[i], outward) < 0.9f) continue;
+                if (s < -look.Reach || s > To || Vector3.Dot(strip.Outward[i], outward) < 0.9f) continue;
                 var length = Vector3.Distance(a, c);
                 var facing = Dressing.Facing(-strip.Outward[i]).Yaw;
-                foreach (var (row, (back, spacing)) in Rows.Index())
+                foreach (var (row, (back, spacing)) in Rows.Index().Where(row => row.Index == 0 || s >= -Deep))
                 {
                     for (var k = 0; k * spacing < length; k++)
                     {
