@@ -308,8 +308,9 @@ internal sealed class CourseKit
             var crowd = new SlottedBatch(new Material { Color = Color.White });
             var far = new SlottedBatch(crowd.Materials[0]);
             RailCrowd.Add(this, crowd.Builder, far.Builder, crowdLook, Scene.Name.Length);
-            // Each racegoer is drawn in full while some forty pixels tall or more, and the patch goes once they are a few pixels.
-            crowd.AttachTo(group.Add("RailCrowd"), DetailPatch, hideBelow: 0.004f, new SlottedBatch.Simpler(far, 1.8f, 0.06f));
+            // Each racegoer is drawn in full while some sixty pixels tall or more, and the patch goes once they are a few pixels;
+            // small patches, so that only those close to the camera are drawn in full.
+            crowd.AttachTo(group.Add("RailCrowd"), DetailPatch / 2, hideBelow: 0.004f, new SlottedBatch.Simpler(far, 1.8f, 0.08f));
         }
         poles.AttachTo(group.Add(names.Poles), hideBelow: 0.01f);
         namedPoles?.AttachTo(group, hideBelow: 0.01f);

@@ -110,48 +110,45 @@ internal static class RailCrowd
             hash(135) < look.Hatted ? Pick(look.Hats, hash(136)) : null, 0.14f + 0.1f * hash(137), hash(139) < 0.12f);
     }
 
-    /// <summary>A racegoer in full, built facing -z: legs, a jacket or a dress, arms, a head with its hair, and perhaps a hat.</summary>
+    /// <summary>
+    /// A racegoer in full, built facing -z: legs, a jacket or a dress, arms, a head with its hair, and perhaps a hat; in few
+    /// triangles, since a patch of the front rows near the camera holds a hundred of them.
+    /// </summary>
     private static void Person(MeshBuilder b, Dress dress)
     {
         using var scaled = b.At(Vector3.Zero, Vector3.Zero, new Vector3(1, dress.Tall, 1));
         b.Color = dress.Legs;
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            b.Beam(new Vector3(side * 0.09f, 0.05f, 0), new Vector3(side * 0.1f, dress.Woman ? 0.5f : 0.9f, 0), 0.13f, 0.14f);
+            Block(b, new Vector3(side * 0.095f, dress.Woman ? 0.23f : 0.45f, 0), new Vector3(0.13f, dress.Woman ? 0.46f : 0.9f, 0.14f));
         }
-        b.Color = new Color(0.12f, 0.11f, 0.1f);
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1]) Block(b, new Vector3(side * 0.09f, 0.04f, -0.04f), new(0.11f, 0.08f, 0.26f));
         b.Color = dress.Top;
         if (dress.Woman)
         {
-            b.Lathe([new(0.27f, 0.42f), new(0.2f, 0.8f), new(0.14f, 1.02f), new(0.17f, 1.25f), new(0.14f, 1.38f), new(0.05f, 1.43f),
-                new(0, 1.44f)], 7);
+            b.Lathe([new(0.27f, 0.42f), new(0.2f, 0.8f), new(0.14f, 1.02f), new(0.17f, 1.25f), new(0.14f, 1.38f), new(0, 1.44f)], 6);
         }
         else
         {
-            b.Lathe([new(0.18f, 0.86f), new(0.17f, 1.02f), new(0.21f, 1.3f), new(0.17f, 1.4f), new(0.06f, 1.45f), new(0, 1.46f)], 7);
+            b.Lathe([new(0.18f, 0.86f), new(0.17f, 1.02f), new(0.21f, 1.3f), new(0.17f, 1.4f), new(0, 1.46f)], 6);
         }
         // The arms hang at the sides, in the sleeves of a jacket or bare; now and then one is raised to cheer the field home.
-        var sleeve = dress.Woman ? dress.Skin : dress.Top;
+        b.Color = dress.Woman ? dress.Skin : dress.Top;
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var shoulder = new Vector3(side * 0.22f, 1.36f, 0);
-            var hand = dress.Cheers && side > 0 ? new Vector3(side * 0.3f, 1.95f, -0.05f) : new Vector3(side * 0.27f, 0.8f, -0.04f);
-            b.Color = sleeve;
-            b.Beam(shoulder, Vector3.Lerp(shoulder, hand, 0.88f), 0.09f, 0.09f);
-            b.Color = dress.Skin;
-            Block(b, hand, new Vector3(0.07f, 0.1f, 0.07f));
+            var hand = dress.Cheers && side > 0 ? new Vector3(side * 0.3f, 1.95f, -0.05f) : new Vector3(side * 0.27f, 0.76f, -0.04f);
+            b.Beam(shoulder, hand, 0.09f, 0.09f);
         }
         b.Color = dress.Skin;
-        b.Ellipsoid(new Vector3(0, 1.58f, 0), new Vector3(0.1f, 0.125f, 0.11f), 7);
+        b.Ellipsoid(new Vector3(0, 1.58f, 0), new Vector3(0.1f, 0.125f, 0.11f), 6);
         b.Color = dress.Hair;
-        b.Ellipsoid(new Vector3(0, 1.63f, 0.02f), new Vector3(0.105f, 0.09f, 0.11f), 7);
-        if (dress.Woman) Block(b, new Vector3(0, 1.5f, 0.08f), new Vector3(0.19f, 0.2f, 0.06f));
+        Block(b, new Vector3(0, 1.68f, 0.015f), new Vector3(0.2f, 0.06f, 0.22f));
+        Block(b, new Vector3(0, dress.Woman ? 1.53f : 1.6f, 0.1f), new Vector3(0.19f, dress.Woman ? 0.22f : 0.12f, 0.04f));
         if (dress.Hat is not { } hat) return;
         b.Color = hat;
         // A top hat's tall crown on a narrow brim, a trilby's low one; a woman's broad brim.
         var (brim, crown) = dress.Woman ? (0.3f, 0.07f) : (0.16f, dress.Crown);
-        b.Lathe([new(brim, 1.67f), new(brim, 1.69f), new(0.11f, 1.69f), new(0.1f, 1.69f + crown), new(0, 1.7f + crown)], 8);
+        b.Lathe([new(brim, 1.68f), new(0.11f, 1.7f), new(0.1f, 1.7f + crown), new(0, 1.71f + crown)], 6);
     }
 
     /// <summary>The same racegoer as a few blocks, for where one is small in the picture.</summary>
