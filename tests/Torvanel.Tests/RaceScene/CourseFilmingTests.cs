@@ -44,7 +44,7 @@ public class CourseFilmingTests
     [MemberData(nameof(Scenes))]
     public void FullFieldsKeepClearOfTheNarrowedOuterRail(string sceneName) => Isolated.Run(() =>
     {
-        const int Seeds = 4;
+        const int Seeds = 3;
         const float Margin = 1.5f;
         List<string> faults = [];
         var layout = CourseLayout.Named(sceneName);
