@@ -127,6 +127,7 @@ public sealed partial class MainF
             _ => (1, 1),
         };
         Ask(n, horseAction, riderAction);
+        if (image is >= 9 and <= 12) PlayWhip(n);
 
         var distance = RunV.gRacRunHor[n];
         ChooseFlourish(n, distance);
