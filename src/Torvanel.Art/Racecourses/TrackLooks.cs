@@ -76,7 +76,8 @@ internal sealed record TrackLook(TurfLook Turf, DirtLook Dirt, RailLook Rail, Po
         CourseLayout.Tokyo => new(new("tokyo", Mowing.Check, 4, 3.5f, 0.9f, 0x4A9C44, 0x5AA84A),
             new("tokyo", 0xA99A80, 0x9A8A70, 0x6E6252), White with { Posts = 0x2F6B45 },
             new(0xF7F7F2, 0x1E7A3C, 0x1E7A3C, 0xF7F7F2, 7), new("tokyo", [2, 9, 4, 10, 5, 12]), HomeWidth: 22.5f),
-        // Deep green in a broad check, the all-weather track dark, and white boards lettered in the club's green.
+        // Deep green in a broad check, the all-weather track dark, and white boards lettered in the club's green. The home straight
+        // keeps its width: it is also the straight course, whose sprinters run to the post out by its outer rail.
         CourseLayout.ShaTin => new(new("sha-tin", Mowing.Check, 10, 4, 1, 0x357C38, 0x40883E),
             new("sha-tin", 0x76634E, 0x6A5843, 0x4A3C2E), White, Red, new("sha-tin", [0, 11, 1, 9, 13, 6], 0xF7F6F0, 0x0F5A3A)),
         // Watered, lush grass under the lights, mown in diagonal bands as the infield is; a gold disc that the lights catch.
