@@ -30,6 +30,7 @@ internal static class Furniture
         var b = batch.Builder;
         var clearOf = posts.ToArray();
         var board = 0;
+        List<Vector2> stood = [];
         foreach (var (line, away, inside) in TrackScenery.RailLines(kit.Strips))
         {
             var left = 0f;
@@ -47,14 +48,30 @@ internal static class Furniture
                     var back = rail is { } at && kit.Strips.Any(strip => Outside(strip, at)) ? NearRailBack : HoardingsBack;
                     var (head, tail) = (start + out_ * back, start + out_ * back + along * (BoardLength - 0.15f));
                     if (!Clear(kit, rail, head, out_) || !Clear(kit, rail, tail, out_)) continue;
-                    if (clearOf.Any(post => Vector3.Distance(post with { Y = 0 }, head with { Y = 0 }) < 14)) continue;
+                    if (clearOf.Any(post => ByThePost(post, head, tail, signs.Beside))) continue;
                     if (keepClear is { } clear && (clear(head) || clear(tail))) continue;
+                    // Where two surfaces' rails run on one line, as where a straight runs on into its run-out, one row of boards.
+                    var middle = new Vector2(head.X + tail.X, head.Z + tail.Z) / 2;
+                    if (signs.OneRow && stood.Any(other => Vector2.Distance(other, middle) < BoardLength * 0.8f)) continue;
+                    stood.Add(middle);
                     Board(b, kit, head, tail, out_, signs, board++);
                 }
             }
         }
         b.Color = Color.White;
         b.Region = new Rect(0, 0, 1, 1);
+    }
+
+    /// <summary>
+    /// Whether a board from <paramref name="head"/> to <paramref name="tail"/> stands too near the winning post: any part of it
+    /// within the course's own clearance, or else its head within 14 m.
+    /// </summary>
+    private static bool ByThePost(Vector3 post, Vector3 head, Vector3 tail, float? beside)
+    {
+        var (p, a, c) = (new Vector2(post.X, post.Z), new Vector2(head.X, head.Z), new Vector2(tail.X, tail.Z));
+        if (beside is not { } metres) return Vector2.Distance(p, a) < 14;
+        var t = Math.Clamp(Vector2.Dot(p - a, c - a) / (c - a).LengthSquared(), 0, 1);
+        return Vector2.Distance(p, a + (c - a) * t) < metres;
     }
 
     /// <summary>
