@@ -85,9 +85,12 @@ internal sealed record TrackLook(TurfLook Turf, DirtLook Dirt, RailLook Rail, Po
         // keeps its width: it is also the straight course, whose sprinters run to the post out by its outer rail.
         CourseLayout.ShaTin => new(new("sha-tin", Mowing.Check, 10, 4, 1, 0x357C38, 0x40883E),
             new("sha-tin", 0x76634E, 0x6A5843, 0x4A3C2E), White, Red, new("sha-tin", [0, 11, 1, 9, 13, 6], 0xF7F6F0, 0x0F5A3A)),
-        // Watered, lush grass under the lights, mown in diagonal bands as the infield is; a gold disc that the lights catch.
+        // Watered, lush grass under the lights, mown in diagonal bands as the infield is; a gold disc that the lights catch. The
+        // post stands on the inside, and the boards behind the inside rail run up to its judge's box, which the view of the post
+        // takes in above the field.
         CourseLayout.HappyValley => new(new("happy-valley", Mowing.Diagonal, 5, 0, 1.1f, 0x3E9C4C, 0x4CAC58), Sand,
-            White with { Posts = 0x1F4D36 }, new(0xF2C230, 0xC8453B, 0xC8453B, 0xF7F7F2, 7), new("happy-valley", [9, 13, 4, 8, 2, 10], Beside: 4.5f, OneRow: true)),
+            White with { Posts = 0x1F4D36 }, new(0xF2C230, 0xC8453B, 0xC8453B, 0xF7F7F2, 7),
+            new("happy-valley", [9, 13, 4, 8, 2, 10], Beside: 4.5f, OneRow: true)),
         // Blue-green grass in lanes along the turf course, red-brown loam, a round rail and a black and white post; cream boards
         // lettered in the club's green.
         CourseLayout.ChurchillDowns => new(new("churchill-downs", Mowing.LanesAlong, 0, 3.5f, 1, 0x4A8E52, 0x5A9A5E),
