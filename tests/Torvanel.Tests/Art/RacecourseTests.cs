@@ -348,6 +348,39 @@ public class RacecourseTests
     }
 
     /// <summary>
+    /// Where two of Happy Valley's surfaces run on one line, as its straights do into their run-outs, their rails carry one row
+    /// of boards between them: no board's face lies over another's, which would flicker as the two fight over its pixels.
+    /// </summary>
+    [Fact]
+    public void HappyValleysBoardsNeverLieOverOneAnother()
+    {
+        var scene = Build(CourseLayout.HappyValley);
+        var faces = scene.Root.Tree().Where(node => node.Name is "Hoardings" || IsHoarding(node))
+            .SelectMany(node => node.Attachments.OfType<Model>().Select(model => (node, model.Mesh)))
+            .SelectMany(found => found.Mesh.Slots[0].Chunk(3)
+                .Select(triangle => triangle.Select(i => found.node.ToWorld(found.Mesh.Positions[i])).ToArray()))
+            .Where(triangle => Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]).LengthSquared() > 1e-6f)
+            .ToArray();
+        Assert.NotEmpty(faces);
+        var overlaps = 0;
+        foreach (var (k, face) in faces.Index())
+        {
+            var normal = Vector3.Normalize(Vector3.Cross(face[1] - face[0], face[2] - face[0]));
+            var along = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, normal));
+            Vector2 Flat(Vector3 point) => new(Vector3.Dot(point, along), point.Y);
+            var flat = face.Select(Flat).ToArray();
+            foreach (var other in faces.Skip(k + 1))
+            {
+                var middle = (other[0] + other[1] + other[2]) / 3;
+                // Faces in one plane, to a few centimetres, so that a board's face and its own back a little behind it are apart.
+                if (MathF.Abs(Vector3.Dot(middle - face[0], normal)) > 0.03f || Vector3.Distance(middle, face[0]) > 6) continue;
+                if (Inside(flat, Flat(middle), 0.05f)) overlaps++;
+            }
+        }
+        Assert.Equal(0, overlaps);
+    }
+
+    /// <summary>
     /// A fan knows a course from its broadcast by what fills the frame at the post: its turf, its dirt and its hoardings are its
     /// own pictures, no other course's.
     /// </summary>
