@@ -56,6 +56,7 @@ public sealed partial class MainF
         RunV.gRacRunActionWinPost = RunV.gRacUserID[RunV.gRacRunAIWinner[1]] != 0 ? 9993 + (int)PubF.Int(PubF.Rnd() * 4) : 9992;
 
         for (var n = 1; n <= RunV.gNoofRacingHorse; n++) Dress(n);
+        for (var n = 1; n <= RunV.gNoofRacingHorse; n++) DressJockey(n);
     }
 
     public void LoadPrivateTexture()
@@ -86,6 +87,7 @@ public sealed partial class MainF
         TexLC_btn_skip_Chi = PubF.LoadTextureInLanguage("LC_btn_skip");
     }
 
+    /// <summary>A runner's coat, mane and shadow.</summary>
     private void Dress(int n)
     {
         if ((gRunHorseRenderer[n] = Required($"Horse_Model{n}")?.Attached<Model>()) is { } body)
@@ -97,6 +99,11 @@ public sealed partial class MainF
         }
 
         if (ObjHorseShadow[n]?.Attached<Model>() is { } shadow) shadow.Edit().Texture = PubF.TexHorse_Shadow;
+    }
+
+    /// <summary>A jockey's silks.</summary>
+    private void DressJockey(int n)
+    {
         if ((gRunJockeyRenderer[n] = Required($"Ridder_Model{n}")?.Attached<Model>()) is { } silks)
             silks.Edit().Texture = RaceCardF.TexJockey[n];
     }
