@@ -36,7 +36,8 @@ public sealed partial class MainF : ScreenBase
     /// <summary>A racecourse run in a scene of one's own, as the checks of the courses do.</summary>
     public MainF(Scene scene) => this.scene = scene;
 
-    protected override int SoundChannels => PubF.gDisplayLevel != 0 ? 4 : 2;
+    /// <summary>The racecourse sets its channels up itself, once its runners are dressed.</summary>
+    protected override int SoundChannels => 0;
 
     private static T?[] Runners<T>() where T : class => new T?[RunV.gMaxRacingHorse + 1];
 
@@ -58,6 +59,7 @@ public sealed partial class MainF : ScreenBase
         Init_Sound();
         Init_Button();
         Prepare_HorseJockey();
+        SoundF.Prepare_AudioChannel(PubF.gDisplayLevel != 0 ? 4 : 2);
         PrepareScenery();
 
         RunV.gRacMode = RaceMode.Live;

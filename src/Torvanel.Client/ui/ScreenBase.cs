@@ -6,6 +6,7 @@ public abstract class ScreenBase : GameScreen
     /// <summary>Plays for as long as it is set.</summary>
     protected SoundClip? Music { get; set; }
 
+    /// <summary>The sound channels that the scene gets before <see cref="Init"/>; 0 for a screen that sets them up itself.</summary>
     protected virtual int SoundChannels => 2;
 
     /// <summary>Whether the page that shows lets the back key run <see cref="Back_Process"/>.</summary>
@@ -16,7 +17,7 @@ public abstract class ScreenBase : GameScreen
 
     public sealed override void Enter()
     {
-        SoundF.Prepare_AudioChannel(SoundChannels);
+        if (SoundChannels > 0) SoundF.Prepare_AudioChannel(SoundChannels);
         Init();
     }
 
