@@ -50,20 +50,24 @@ public static class RaceSimulation
         return trials;
     }
 
-    /// <summary>The racecourse scene's start, in its order, up to the count-down.</summary>
-    public static void Start() => RaceTrial.Start(RaceTrial.Markers(RunV.gRacLand));
+    /// <summary>The racecourse scene's start, in its order, up to the count-down, by a racecourse on the course's markers.</summary>
+    /// <returns>The racecourse, whose frames run the race.</returns>
+    public static MainF Start() => RaceTrial.Start(RaceTrial.Markers(RunV.gRacLand));
+
+    /// <summary>The racecourse scene's start, in its order, up to the count-down, by a racecourse whose scene has the markers.</summary>
+    public static MainF Start(MainF race) => RaceTrial.Start(race);
 
     /// <summary>
     /// Plays frames of a length until the race has finished, skipping to the final stretch once the field is off if asked to.
     /// </summary>
-    public static SimulatedRace Run(float frameMilliseconds, bool skip = false)
+    public static SimulatedRace Run(MainF race, float frameMilliseconds, bool skip = false)
     {
         var allNumbers = true;
         for (var frame = 0; RunV.gRacMode == RaceMode.Live && frame < 1_000_000; frame++)
         {
             RunV.gTimeElapsed = frameMilliseconds;
-            if (skip && RunV.gRacStatus == RaceStatus.Running) MainF.lLast400 = true;
-            MainF.CalHorsePos();
+            if (skip && RunV.gRacStatus == RaceStatus.Running) race.lLast400 = true;
+            race.CalHorsePos();
             allNumbers &= AllNumbers();
         }
 

@@ -1,7 +1,7 @@
 namespace Torvanel.Client;
 
 // Asks each runner's two state machines for the moves that the race shows, waits until both have reached them, and sets their pace.
-public sealed partial class MainF
+public partial class MainF
 {
     private const string HorseAction = "HorseAction", JockeyAction = "JockeyAction";
     private const string Standing = "RaceHsStandA", RiderStanding = "RidStandA";
@@ -30,14 +30,14 @@ public sealed partial class MainF
     /// <summary>The engine's own dice: the fidgets must never draw from the race's seed, and a repeatable run repeats them too.</summary>
     private static float EngineRandom() => Device.Random.NextSingle();
 
-    public void ChangeAnimationAction(int n)
+    public virtual void ChangeAnimationAction(int n)
     {
         if (gRunHorseAnimator[n] is not { } horse || gRunJockeyAnimator[n] is not { } jockey) return;
         if (!RunV.gRacRunActionStaring[n]) Stand(n, horse, jockey);
         else if (RunV.gRacRunHor[n] > 0) Run(n, horse, jockey);
     }
 
-    public void ChangeAnimationSpeed(int n)
+    public virtual void ChangeAnimationSpeed(int n)
     {
         float speed = 1;
         if (RunV.gRacStatus is not (5 or 6 or 7))
@@ -53,7 +53,7 @@ public sealed partial class MainF
         if (RunV.gRacRunJockeyActionNo[n] > 0 && gRunJockeyAnimator[n] is { } jockey) jockey.Speed = speed;
     }
 
-    public void PlayWhip(int n)
+    public virtual void PlayWhip(int n)
     {
     }
 

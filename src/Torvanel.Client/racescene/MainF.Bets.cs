@@ -1,11 +1,11 @@
 namespace Torvanel.Client;
 
 // The strip of the player's confirmed bets, along the very bottom of the race.
-public sealed partial class MainF
+public partial class MainF
 {
     private const float BlinkMilliseconds = 500;
 
-    public void Draw_BetInfo()
+    public virtual void Draw_BetInfo()
     {
         if (!LiveRunning || LeaderHor <= 0 || LeaderHor >= RunV.gRacLastDistance[1]) return;
         lShrinkInterval += RunV.gTimeElapsed;

@@ -11,7 +11,7 @@ public sealed class CameraScriptAttribute(string scene) : Attribute
 
 // The broadcast camera. Each frame the course's script names the shot that it wants; this glides the shot there at rates fixed
 // when the shot changed, and puts the camera on the line from the shot's anchor to the point that it watches.
-public sealed partial class MainF
+public partial class MainF
 {
     // Positions are centimetres of scene space and angles degrees.
     public int lCCStatus, lCCOldStatus, lCCHorSortNo;
@@ -33,7 +33,7 @@ public sealed partial class MainF
             .Where(pair => pair.marked is not null)
             .ToDictionary(pair => pair.marked!.Scene, pair => pair.method.CreateDelegate<Action<MainF>>());
 
-    public void getViewerCam()
+    public virtual void getViewerCam()
     {
         (lCCCamStop, lCCSpecialCam, lCCCenterPos, lCCSecond) = (false, false, false, 0);
         if (Course.Find(RunV.gRacLand) is { } course) CameraScripts[course.Layout.Scene](this);
@@ -78,7 +78,7 @@ public sealed partial class MainF
     }
 
     /// <summary>Makes the leader the runner to watch, and moves the lane that the camera watches in the straight towards his.</summary>
-    public void FindHorVerFrontHorse(float lMaxVer)
+    public virtual void FindHorVerFrontHorse(float lMaxVer)
     {
         (lCCTempHor, lCCHorSortNo) = (0, 1);
         for (var n = 1; n <= RunV.gNoofRacingHorse; n++)
@@ -99,7 +99,7 @@ public sealed partial class MainF
     }
 
     /// <summary>The middle of the field, in centimetres.</summary>
-    public Vector3 CalAllHorsePos()
+    public virtual Vector3 CalAllHorsePos()
     {
         var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var n = 1; n <= RunV.gNoofRacingHorse; n++)

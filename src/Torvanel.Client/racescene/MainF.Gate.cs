@@ -1,7 +1,7 @@
 namespace Torvanel.Client;
 
 // The starting gate: found under one name on every course, and stood across the first straight with its stalls on the lanes.
-public sealed partial class MainF
+public partial class MainF
 {
     /// <summary>The runner from whose lane the gate is placed.</summary>
     private const int GateDrawNo = 7;
@@ -20,7 +20,7 @@ public sealed partial class MainF
     public ClipPlayer? GateClips() =>
         gGateObject?.Tree().Select(node => node.Attached<ClipPlayer>()).FirstOrDefault(clips => clips is not null);
 
-    public void SetGatePos()
+    public virtual void SetGatePos()
     {
         gGateObject = Required(GateName);
         if (GateClips() is { } clips)

@@ -2,7 +2,7 @@ namespace Torvanel.Client;
 
 // The flat overlay of the race: the mini map across the top, the button at the top right, the clock, the running order along
 // the bottom and the player's bets, of which those now winning blink.
-public sealed partial class MainF
+public partial class MainF
 {
     private const int W = PubF.gScreenWidth;
     private const int Places = 10, BetTop = 688, BetEdge = 1220, BetRoom = 866;
@@ -52,7 +52,7 @@ public sealed partial class MainF
         Display_RacTime();
     }
 
-    public void Draw_MiniMap()
+    public virtual void Draw_MiniMap()
     {
         var n = RunV.gNoofRacingHorse;
         if (RunV.gRacStatus != RaceStatus.Running || RunV.gRacRunHor[RunV.gRacRunSortHor[n]] >= D * 100) return;
@@ -140,13 +140,13 @@ public sealed partial class MainF
         return places;
     }
 
-    public void Draw_Button()
+    public virtual void Draw_Button()
     {
         if (OffersLast400) DrawF.DrawSimpleTexture(TexLC_btn_last_400m, 1100, 16);
         else if (RunV.gRacMode == RaceMode.Replay) DrawF.DrawSimpleTexture(TexLC_btn_skip_Chi, 1100, 16);
     }
 
-    public void Draw_BottomNo()
+    public virtual void Draw_BottomNo()
     {
         if (!LiveRunning || LeaderHor <= 0 || LeaderHor >= RunV.gRacLastDistance[1]) return;
         for (var place = 1; place <= Math.Min(Places, RunV.gNoofRacingHorse); place++)
@@ -167,13 +167,13 @@ public sealed partial class MainF
         }
     }
 
-    public void Draw_HorseNo(int lLeft, int lTop, int lHorseNo, bool lDrawBall)
+    public virtual void Draw_HorseNo(int lLeft, int lTop, int lHorseNo, bool lDrawBall)
     {
         if (lDrawBall) DrawF.DrawSimpleTexture(RaceCardF.TexMM_tag[lHorseNo], lLeft, lTop);
         DrawF.DrawSimpleTexture(RaceCardF.TexMM_No[lHorseNo], lLeft + 2, lTop - 1);
     }
 
-    public void Display_RacTime()
+    public virtual void Display_RacTime()
     {
         if (RunV.gRacStatus != RaceStatus.Running) return;
         var skin = new TextFont(1.4f, 1.4f, TextSkin.Chinese);

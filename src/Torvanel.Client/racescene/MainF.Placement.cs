@@ -2,7 +2,7 @@ namespace Torvanel.Client;
 
 // Turns a runner's distance and lane into a place on the 3D track, with a lean into the bends, a sway when it is bumped and a
 // little yaw while it changes lanes.
-public sealed partial class MainF
+public partial class MainF
 {
     /// <summary>The nose is this far ahead of a horse's origin, and the race measures to the nose.</summary>
     private const float NoseAhead = 2.15f;
@@ -24,7 +24,7 @@ public sealed partial class MainF
     /// Places runner <paramref name="n"/> from the race into <see cref="lHorsePos"/> and <see cref="lHorseRot"/>; or, for the
     /// camera, the point of a distance and a signed lane (centimetres) into <see cref="lCCNewLookAt"/>, in centimetres.
     /// </summary>
-    public void CalActualHorPosition_New(int n, bool lCalPosOnly, float lPosHor, float lPosVer)
+    public virtual void CalActualHorPosition_New(int n, bool lCalPosOnly, float lPosHor, float lPosVer)
     {
         float h, lane, ahead;
         if (lCalPosOnly) (h, lane, ahead) = (lPosHor, lPosVer, 0);
@@ -49,14 +49,14 @@ public sealed partial class MainF
     }
 
     /// <summary>The shadow lies just above the ground under the horse, turned as it is.</summary>
-    public void Draw_HorseShadow(int n)
+    public virtual void Draw_HorseShadow(int n)
     {
         if (ObjHorseShadow[n] is not { } shadow || gRunHorse[n] is not { } horse) return;
         shadow.Position = horse.Position + new Vector3(0, 0.01f, 0);
         shadow.Rotation = horse.Rotation;
     }
 
-    public void Draw_FootHole(int n)
+    public virtual void Draw_FootHole(int n)
     {
     }
 

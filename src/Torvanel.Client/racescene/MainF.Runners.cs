@@ -1,7 +1,7 @@
 namespace Torvanel.Client;
 
 // Binds the runners' models, dresses them in their coats and silks, and loads the overlay's pictures.
-public sealed partial class MainF
+public partial class MainF
 {
     private static readonly Vector3 OutOfSight = new(0, 0, -30);
 
@@ -11,7 +11,7 @@ public sealed partial class MainF
     public readonly Picture?[] TexRB_no = new Picture?[21];
     public readonly Picture?[] TexMM_OnFireA = new Picture?[21], TexMM_OnFireB = new Picture?[21], TexMM_OnFireC = new Picture?[21];
 
-    public void Prepare_HorseJockey()
+    public virtual void Prepare_HorseJockey()
     {
         for (var n = 1; n <= RunV.gNoofRacingHorse; n++)
         {
@@ -59,7 +59,7 @@ public sealed partial class MainF
         for (var n = 1; n <= RunV.gNoofRacingHorse; n++) DressJockey(n);
     }
 
-    public void LoadPrivateTexture()
+    public virtual void LoadPrivateTexture()
     {
         var turn = RaceCardF.gCur_RaceLeftRightTurn == 2 ? "_R" : "";
         (TexRB_CPU, TexRB_Mine, TexRB_OtherP) = (Assets.Picture("RB_CPU"), Assets.Picture("RB_Mine"), Assets.Picture("RB_OtherP"));

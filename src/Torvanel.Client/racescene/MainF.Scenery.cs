@@ -15,7 +15,7 @@ public sealed class SceneryOfAttribute(string scene, bool reduced = false) : Att
 
 // Makes groups of scenery share one material, so that each group is drawn together, and lightens the Sha Tin scene at the
 // reduced display level.
-public sealed partial class MainF
+public partial class MainF
 {
     private const string Building = "PlayGround_HK_SaiTin_Building/", Track = "PlayGround_HK_SaiTin_Track/";
     private const string OutsideGround = "PlayGround_HK_SaiTin_OutsideGround/", Trees = "PlayGround_HK_SaiTin_Tree";
@@ -38,7 +38,7 @@ public sealed partial class MainF
             .Where(pair => pair.marked is not null)
             .ToDictionary(pair => (pair.marked!.Scene, pair.marked.Reduced), pair => pair.method.CreateDelegate<Action<MainF>>());
 
-    public void SetDisplayLevel()
+    public virtual void SetDisplayLevel()
     {
         if (Reduced && Sceneries.TryGetValue((SceneOfRace, true), out var lighten)) lighten(this);
     }
@@ -62,7 +62,7 @@ public sealed partial class MainF
     }
 
     /// <summary>Gives every object of a name the source's materials and a name of its own; without a name, only the target.</summary>
-    public void SharedMaterialSameName(Node source, string name, Node? target)
+    public virtual void SharedMaterialSameName(Node source, string name, Node? target)
     {
         // A source without a model has no materials to give: the scene starts without sharing them rather than failing.
         if (source.Attached<Model>() is not { } materials) return;
@@ -105,7 +105,7 @@ public sealed partial class MainF
         Prepare_Land_HV();
     }
 
-    public void Prepare_BlackBoard()
+    public virtual void Prepare_BlackBoard()
     {
         string[] boards = ["BackBoard800", "BackBoard1000", "BackBoard1200", "BackBoard1600", "BackBoard1800", "BackBoard1801"];
         if (Reduced)
@@ -117,7 +117,7 @@ public sealed partial class MainF
         Group(Building + "BackBoard600", "BackBoard600_Source", boards);
     }
 
-    public void Prepare_Tree()
+    public virtual void Prepare_Tree()
     {
         if (Reduced)
         {
@@ -133,7 +133,7 @@ public sealed partial class MainF
         ]);
     }
 
-    public void Prepare_Building()
+    public virtual void Prepare_Building()
     {
         Group(Building + "BGTreeA001", "BGTreeA001_Source",
             [.. Numbered("BGTreeA", 2, 6), .. Numbered("BGTreeB", 1, 28), .. Numbered("BGTreeC", 1, 3)], [0], transparent: true);
@@ -185,13 +185,13 @@ public sealed partial class MainF
         Group(Building + "TV05", "TV05_Source", ["TV06"], [0, 1]);
     }
 
-    public void Prepare_OutsideGround()
+    public virtual void Prepare_OutsideGround()
     {
         Group(OutsideGround + "OutSideGround01", "OutSideGround01_Source", Numbered("OutSideGround", 5, 10), [0]);
         Group(OutsideGround + "OutSideGround03", "OutSideGround03_Source", ["OutSideGround04"], [0, 1]);
     }
 
-    public void Prepare_Lugger()
+    public virtual void Prepare_Lugger()
     {
         // The distance boards of the two races that start out of sight of the stands.
         if (Required(Track + "Lugger_W_Race1000")?.Attached<Model>() is { } board1000) board1000.Enabled = RunV.gRacDistance == 1000;
@@ -210,7 +210,7 @@ public sealed partial class MainF
         Group(Track + "Track_Land_Rotat01", "Track_Land_Rotat01_Source", Numbered("Track_Land_Rotat", 2, 20), [0, 1]);
     }
 
-    public void Prepare_Lugger_HV()
+    public virtual void Prepare_Lugger_HV()
     {
         string[] turns =
         [
@@ -225,15 +225,15 @@ public sealed partial class MainF
         ]);
     }
 
-    public void Prepare_Tree_HV()
+    public virtual void Prepare_Tree_HV()
     {
         Group("HVBGTree_03", "HVBGTree_03_Source", [.. Numbered("HVBGTree_", 4, 9), .. Numbered("HVBGTreeA_", 1, 71), "Object13"]);
         Group("HVBGTreeB_01", "HVBGTreeB_Source", Numbered("HVBGTreeB_", 6, 10));
     }
 
-    public void Prepare_Lamp_HV() => Group("lightpole_01", "lightpole_01_Source", Numbered("lightpole_", 2, 17));
+    public virtual void Prepare_Lamp_HV() => Group("lightpole_01", "lightpole_01_Source", Numbered("lightpole_", 2, 17));
 
-    public void Prepare_Land_HV() => Group("GrassTrack01", "GrassTrack01_Source", Numbered("GrassTrack", 2, 18));
+    public virtual void Prepare_Land_HV() => Group("GrassTrack01", "GrassTrack01_Source", Numbered("GrassTrack", 2, 18));
 
     /// <summary>Renames a group's source, lights its slots flat at the reduced level, and shares its materials with the others.</summary>
     private void Group(string path, string sourceName, IEnumerable<string> sharers, int[]? unlitSlots = null, bool transparent = false,

@@ -8,7 +8,7 @@ public readonly record struct Shot(int Phase, Vector3 Anchor, float Distance, fl
 
 // The shared steps of the courses' camera scripts: a start shot, a chain of shots keyed to the leader's distance, and the four
 // shots of the finish that end in a still side view of the post.
-public sealed partial class MainF
+public partial class MainF
 {
     /// <summary>The leader's distance, once <see cref="FindHorVerFrontHorse"/> has chosen him.</summary>
     private float H => RunV.gRacRunHor[lCCHorSortNo];

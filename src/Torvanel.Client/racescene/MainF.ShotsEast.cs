@@ -1,10 +1,10 @@
 namespace Torvanel.Client;
 
 // The camera scripts of Sha Tin, Happy Valley, Tokyo and Rosehill. Anchors are centimetres in each scene.
-public sealed partial class MainF
+public partial class MainF
 {
     [CameraScript(CourseLayout.ShaTin)]
-    public void getViewerCam_ST()
+    public virtual void getViewerCam_ST()
     {
         FindHorVerFrontHorse(1200);
         if (OnDirt)
@@ -74,7 +74,7 @@ public sealed partial class MainF
     }
 
     [CameraScript(CourseLayout.HappyValley)]
-    public void getViewerCam_HV()
+    public virtual void getViewerCam_HV()
     {
         FindHorVerFrontHorse(1000);
         static Vector3 At(float y) => new(28740, y, -2500);
@@ -107,7 +107,7 @@ public sealed partial class MainF
     }
 
     [CameraScript(CourseLayout.Tokyo)]
-    public void getViewerCam_Tokyo()
+    public virtual void getViewerCam_Tokyo()
     {
         FindHorVerFrontHorse(1200);
         Vector3 t = new(14530, 9000, 80000);
@@ -148,7 +148,7 @@ public sealed partial class MainF
     }
 
     [CameraScript(CourseLayout.Rosehill)]
-    public void getViewerCam_RoseHill()
+    public virtual void getViewerCam_RoseHill()
     {
         FindHorVerFrontHorse(1200);
         Vector3 q = new(27325.140625f, 15000, 80000);

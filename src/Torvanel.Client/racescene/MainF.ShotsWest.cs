@@ -1,10 +1,10 @@
 namespace Torvanel.Client;
 
 // The camera scripts of Churchill Downs, Longchamp, Meydan, Flemington and Ascot. Anchors are centimetres in each scene.
-public sealed partial class MainF
+public partial class MainF
 {
     [CameraScript(CourseLayout.ChurchillDowns)]
-    public void getViewerCam_Churchill()
+    public virtual void getViewerCam_Churchill()
     {
         FindHorVerFrontHorse(1200);
         var dirt = OnDirt;
@@ -40,7 +40,7 @@ public sealed partial class MainF
     }
 
     [CameraScript(CourseLayout.Longchamp)]
-    public void getViewerCam_LongChamp()
+    public virtual void getViewerCam_LongChamp()
     {
         FindHorVerFrontHorse(1200);
         Vector3 g = new(32739.619140625f, 12000, 80000), far = new(-59900, 5000, -5100);
@@ -65,7 +65,7 @@ public sealed partial class MainF
     }
 
     [CameraScript(CourseLayout.Meydan)]
-    public void getViewerCam_Meydan()
+    public virtual void getViewerCam_Meydan()
     {
         if (OnDirt)
         {
@@ -125,7 +125,7 @@ public sealed partial class MainF
     }
 
     [CameraScript(CourseLayout.Flemington)]
-    public void getViewerCam_Flemington()
+    public virtual void getViewerCam_Flemington()
     {
         FindHorVerFrontHorse(-1700);
         static Vector3 At(float y) => new(42289.75f, y, -34040);
@@ -154,7 +154,7 @@ public sealed partial class MainF
     }
 
     [CameraScript(CourseLayout.Ascot)]
-    public void getViewerCam_Ascot()
+    public virtual void getViewerCam_Ascot()
     {
         FindHorVerFrontHorse(1200);
         static Vector3 At(float y) => new(34217, y, 35820);

@@ -1,7 +1,7 @@
 namespace Torvanel.Client;
 
 // The drumming of the field, a crowd that swells in the straight and dies away after the post, and music for the replay.
-public sealed partial class MainF
+public partial class MainF
 {
     private const int GateChannel = 0, HoofChannel = 1, CrowdChannel = 2, SecondCrowdChannel = 3;
 
@@ -13,7 +13,7 @@ public sealed partial class MainF
     // The two crowd layers, whether the second swells (0) or ebbs (1), the wait before it joins in, and the replay music.
     public float lLastPeopleSoundVolume, lLastPeopleSoundVolume2, lLastPeopleSoundUpDown, lLastPeopleRandomInterval, lRunningSoundVolume;
 
-    public void Init_Sound()
+    public virtual void Init_Sound()
     {
         AudHorseRun = Assets.Sound("Horse1");
         AudRacingStart = Assets.Sound("RacingStart");
@@ -23,14 +23,15 @@ public sealed partial class MainF
         PrepareReplayMusic();
     }
 
-    public void PrepareReplayMusic() => AudRunningBG = Assets.Sound(RunV.gRacINT == 1 ? "replay01_22050_stereo" : RunV.gRacClass switch
-    {
-        8 => "replay04_22050_stereo",
-        7 => "replay03_22050_stereo",
-        _ => "replay02_22050_stereo",
-    });
+    public virtual void PrepareReplayMusic() =>
+        AudRunningBG = Assets.Sound(RunV.gRacINT == 1 ? "replay01_22050_stereo" : RunV.gRacClass switch
+        {
+            8 => "replay04_22050_stereo",
+            7 => "replay03_22050_stereo",
+            _ => "replay02_22050_stereo",
+        });
 
-    public void SoundControl()
+    public virtual void SoundControl()
     {
         var leader = lLastPeopleSoundHorNo = RunV.gRacRunSortHor[1];
         var (distance, post, seconds) = (RunV.gRacRunHor[leader], RunV.gRacDistance * 100, RunV.gTimeElapsed / 1000);

@@ -1,7 +1,7 @@
 namespace Torvanel.Client;
 
 // Two taps: jump the race to its last 400 m, and in the replay skip to the result.
-public sealed partial class MainF
+public partial class MainF
 {
     /// <summary>The button at the top right, in screen pixels.</summary>
     public Rect ButLast400;
@@ -11,9 +11,9 @@ public sealed partial class MainF
     /// <summary>The current release has been taken.</summary>
     public bool isPress;
 
-    public void Init_Button() => ButLast400 = PubF.ARect(1100, 14, 150, 44);
+    public virtual void Init_Button() => ButLast400 = PubF.ARect(1100, 14, 150, 44);
 
-    public void MouseDown()
+    public virtual void MouseDown()
     {
         if (ControlF.gMouseDownPos != ControlF.Nowhere) lPressPos = ControlF.gMouseDownPos;
     }

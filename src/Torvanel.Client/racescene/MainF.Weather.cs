@@ -1,7 +1,7 @@
 namespace Torvanel.Client;
 
 // The light and the rain of the race's weather.
-public sealed partial class MainF
+public partial class MainF
 {
     private const int Fine = 1, Cloudy = 2, Rain = 3, HeavyRain = 4;
 

@@ -5,7 +5,7 @@ namespace Torvanel.Client;
 /// race, places and films the runners every frame, and hands over to the result after the replay of the finish.
 /// </summary>
 [RacecourseScreen]
-public sealed partial class MainF : ScreenBase
+public partial class MainF : ScreenBase
 {
     public const string GateName = "PlayGround_HK_StartPointGate";
     private const string ResultScene = "RaceResult";
@@ -46,7 +46,7 @@ public sealed partial class MainF : ScreenBase
     {
         PubF.gRndSeed = PubF.gRndServerSeed;
         Log.Debug("Init_TrackPoint");
-        Init_TrackPoint(scene);
+        Init_TrackPoint();
         ShatinScr_Start();
         SetGatePos();
 
@@ -66,8 +66,6 @@ public sealed partial class MainF : ScreenBase
         RunV.gRacStatus = RaceStatus.CountDown;
     }
 
-    public override void Leave() => Forget_TrackPoint();
-
     /// <summary>The per-frame step.</summary>
     protected override void Advance()
     {
@@ -76,7 +74,7 @@ public sealed partial class MainF : ScreenBase
         ShatinScr_RenderAll();
     }
 
-    public void ShatinScr_Start()
+    public virtual void ShatinScr_Start()
     {
         RunF.InitRunVariable();
         RaceF.Prepare_Winner();
@@ -91,9 +89,8 @@ public sealed partial class MainF : ScreenBase
         SetWeather();
     }
 
-    public void Init_Variable()
+    public virtual void Init_Variable()
     {
-        ClearTickState();
         RunV.gFirstLoad = true;
         RunV.gTimeElapsed = 0;
         for (var n = 1; n <= RunV.gMaxRacingHorse; n++)
@@ -109,7 +106,7 @@ public sealed partial class MainF : ScreenBase
     }
 
     /// <summary>One frame of the race: the state machine, then the runners, the sounds, the camera and the gate.</summary>
-    public void ShatinScr_RenderAll()
+    public virtual void ShatinScr_RenderAll()
     {
         lGetOnlineValue = true;
         CalHorsePos();
@@ -150,7 +147,7 @@ public sealed partial class MainF : ScreenBase
     }
 
     /// <summary>Leaves for the result, once.</summary>
-    public void Draw_Photo()
+    public virtual void Draw_Photo()
     {
         if (lRacingFinish) return;
         PubF.gRndSeed = "";

@@ -3,10 +3,10 @@ using static Torvanel.Client.RunV;
 namespace Torvanel.Client;
 
 // The finish once more: the frames recorded over the last 200 m, played at the pace at which they were run.
-public sealed partial class MainF
+public partial class MainF
 {
     /// <summary>Switches the finished race to its replay and shows the first frame.</summary>
-    public static void ReadyReplay()
+    public virtual void ReadyReplay()
     {
         gRacControlView = false;
         (gRacReplayHorCount, gRacReplayVerCount, gRacReplayImageNoCount, gRacReplayCurSpeedCount) = (0, 0, 0, 0);
@@ -21,7 +21,7 @@ public sealed partial class MainF
     /// <summary>
     /// Shows the next frame of the replay, or leaves for the result once it is used up or the third runner is well past the post.
     /// </summary>
-    public static void getReplayRunningValue()
+    public virtual void getReplayRunningValue()
     {
         if (gRacReplayHorCount > gRacReplayHorArr.Count - 1)
         {
@@ -29,7 +29,7 @@ public sealed partial class MainF
             gRacReplayVerArr.Clear();
             gRacReplayImageNoArr.Clear();
             gRacReplayCurSpeedArr.Clear();
-            RaceTick.Showing?.Draw_Photo();
+            Draw_Photo();
             return;
         }
 
@@ -44,6 +44,6 @@ public sealed partial class MainF
         gRacRunTheFastestHorseNo = RunF.FindTheFastestHorseNo();
 
         // A field of fewer than three ends on its last runner.
-        if (gRacRunHor[gRacRunSortHor[Math.Min(3, gNoofRacingHorse)]] >= (gRacDistance + 20) * 100) RaceTick.Showing?.Draw_Photo();
+        if (gRacRunHor[gRacRunSortHor[Math.Min(3, gNoofRacingHorse)]] >= (gRacDistance + 20) * 100) Draw_Photo();
     }
 }

@@ -2,7 +2,7 @@ using static Torvanel.Client.RunV;
 
 namespace Torvanel.Client;
 
-public sealed partial class MainF
+public partial class MainF
 {
     /// <summary>Copies the race and its runners from the race card into the race state, before the racecourse scene is loaded.</summary>
     /// <param name="lSeries">The race's series, as the race card holds it; the race itself takes no account of it.</param>

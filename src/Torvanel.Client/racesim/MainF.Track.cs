@@ -1,15 +1,15 @@
 namespace Torvanel.Client;
 
 // The course of the race as the scene lays it out: its markers, and the track points that the race passes in running order.
-public sealed partial class MainF
+public partial class MainF
 {
     public const int TrackPoints = 20, TrackCentres = 10;
 
     /// <summary>The scratch node with which the scene works out positions.</summary>
-    public static Node? ObjTempPoint;
+    public Node? ObjTempPoint;
 
-    public static readonly Node?[] ObjTrackPoint = new Node?[TrackPoints + 1];
-    public static readonly Node?[] ObjTrackCenter = new Node?[TrackCentres + 1];
+    public readonly Node?[] ObjTrackPoint = new Node?[TrackPoints + 1];
+    public readonly Node?[] ObjTrackCenter = new Node?[TrackCentres + 1];
 
     /// <summary>
     /// The track points of the race in running order, from the one at or behind the start to the end of the run-out; 0 after.
@@ -34,9 +34,7 @@ public sealed partial class MainF
     /// <summary>
     /// Measures the course of the race from the markers of the scene that shows it, and lays out the track and its markers.
     /// </summary>
-    public static void Init_TrackPoint() => Init_TrackPoint(Stage.Scene);
-
-    public static void Init_TrackPoint(Scene scene)
+    public virtual void Init_TrackPoint()
     {
         ObjTempPoint = scene.Find("TrackPoint/TempPoint");
         for (var n = 1; n <= TrackPoints; n++) ObjTrackPoint[n] = scene.Find($"TrackPoint/TrackPoint{n}");
@@ -48,7 +46,7 @@ public sealed partial class MainF
         RacecourceF.SetLeftRightRun();
         if (Course.Find(RunV.gRacLand) is { IsMeasured: true } course)
         {
-            foreach (var part in course.Parts) RacecourceF.MeasurePart(part);
+            foreach (var part in course.Parts) RacecourceF.MeasurePart(this, part);
         }
 
         for (var k = 1; k <= TrackPoints; k++) Log.Debug($"RacecourceF.gPart_Distance[{k}] ={PubF.CStr(RacecourceF.gPart_Distance[k])}");
@@ -56,19 +54,8 @@ public sealed partial class MainF
         RacecourceF.PrepareDistance();
     }
 
-    /// <summary>
-    /// Lets go of the markers of the scene that was measured. Each of them holds its whole scene, which would otherwise stay in
-    /// memory, meshes, pictures and all, until the next race is measured.
-    /// </summary>
-    public static void Forget_TrackPoint()
-    {
-        ObjTempPoint = null;
-        Array.Clear(ObjTrackPoint);
-        Array.Clear(ObjTrackCenter);
-    }
-
     /// <summary>The length of a bend in metres, from its centre and the track points at its two ends.</summary>
-    public static float CalDistanceCircle(Node center, Node start, Node end)
+    public virtual float CalDistanceCircle(Node center, Node start, Node end)
     {
         var radius = CoursePart.Span(start.Position, center.Position);
         var (startHeading, endHeading) = (start.Euler.Y, end.Euler.Y);

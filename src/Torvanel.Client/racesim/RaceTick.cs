@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using static Torvanel.Client.MainF;
 using static Torvanel.Client.RunV;
 
 namespace Torvanel.Client;
@@ -13,12 +12,9 @@ internal static class RaceTick
     /// <summary>The frame time that gathers before a tick runs, and between two frames of the replay.</summary>
     public const float TickGate = 45;
 
-    /// <summary>The racecourse that shows the race; none when a race is run without one.</summary>
-    public static MainF? Showing => Stage.Screen as MainF;
-
     /// <inheritdoc cref="MainF.StartCalRunning"/>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Step()
+    public static void Step(MainF race)
     {
         var (n, post) = (gNoofRacingHorse, Post);
         var last = gRacRunResult[n];
@@ -47,7 +43,7 @@ internal static class RaceTick
             }
 
             gRacRunTempHor[runner] = gRacRunHor[runner];
-            MainF.getHorsePosition(runner);
+            race.getHorsePosition(runner);
             if (gRacRunFinish[runner]) continue;
             ClockIn(runner);
             if (gRacRunHor[runner] < post) continue;
@@ -62,29 +58,30 @@ internal static class RaceTick
         PlaceCrossers(crossed);
     }
 
-    public static void Run()
+    /// <summary>The running state of a live race, in one frame.</summary>
+    public static void Run(MainF race)
     {
         gGateOpen = true;
-        lGetOnlineValue = false;
-        if (lLast400 && LeaderDistance > 0 && LeaderDistance < FinalStretch)
+        race.lGetOnlineValue = false;
+        if (race.lLast400 && LeaderDistance > 0 && LeaderDistance < FinalStretch)
         {
             // Skipping runs every tick up to the final stretch at once, unrecorded.
-            while (gRacStatus == RaceStatus.Running && LeaderDistance < FinalStretch) Tick();
+            while (gRacStatus == RaceStatus.Running && LeaderDistance < FinalStretch) Tick(race);
             return;
         }
 
-        lRunInterval += gTimeElapsed;
-        if (lRunInterval < TickGate) return;
-        lRunInterval -= TickGate;
+        race.lRunInterval += gTimeElapsed;
+        if (race.lRunInterval < TickGate) return;
+        race.lRunInterval -= TickGate;
         if (LeaderDistance > gRacLastDistance[2]) RunF.StoreReplayStr();
-        Tick();
+        Tick(race);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Tick()
+    private static void Tick(MainF race)
     {
-        StartCalRunning();
-        lGetOnlineValue = true;
+        race.StartCalRunning();
+        race.lGetOnlineValue = true;
         RunF.CalRacTime(0);
         RunF.SortHorse();
     }

@@ -70,8 +70,7 @@ public static class RaceTrial
         lock (OneAtATime)
         {
             Card(code, distance, raceClass, weather, seed, values);
-            Start(Markers(code));
-            Run();
+            Run(Start(Markers(code)));
             return RunV.gRacRunResult[1..(RunV.gNoofRacingHorse + 1)];
         }
     }
@@ -116,11 +115,17 @@ public static class RaceTrial
         return scene;
     }
 
-    /// <summary>The racecourse scene's start, in its order, up to the count-down, on a scene with the course's markers.</summary>
-    public static void Start(Scene markers)
+    /// <summary>
+    /// The racecourse scene's start, in its order, up to the count-down, by a racecourse on a scene with the course's markers.
+    /// </summary>
+    /// <returns>The racecourse, whose frames run the race.</returns>
+    public static MainF Start(Scene markers) => Start(new MainF(markers));
+
+    /// <inheritdoc cref="Start(Scene)"/>
+    public static MainF Start(MainF race)
     {
         PubF.gRndSeed = PubF.gRndServerSeed;
-        MainF.Init_TrackPoint(markers);
+        race.Init_TrackPoint();
         RunF.InitRunVariable();
         RaceF.Prepare_Winner();
         RunV.gRacStatus = RaceStatus.NotStarted;
@@ -130,17 +135,17 @@ public static class RaceTrial
             for (var i = 0; i < FlourishDraws; i++) PubF.Rnd();
         }
 
-        MainF.ClearTickState();
         (RunV.gRacMode, RunV.gRacStatus) = (RaceMode.Live, RaceStatus.CountDown);
+        return race;
     }
 
     /// <summary>Plays frames until every runner has been placed and the race is over.</summary>
-    private static void Run()
+    private static void Run(MainF race)
     {
         for (var frame = 0; RunV.gRacMode == RaceMode.Live && RunV.gRacStatus != RaceStatus.Finished && frame < MostFrames; frame++)
         {
             RunV.gTimeElapsed = FrameMilliseconds;
-            MainF.CalHorsePos();
+            race.CalHorsePos();
         }
     }
 }

@@ -84,11 +84,11 @@ public static partial class RacecourceF
     }
 
     /// <summary>Measures one part of the course from the scene's markers.</summary>
-    internal static void MeasurePart(CoursePart part)
+    internal static void MeasurePart(MainF race, CoursePart part)
     {
-        var (start, end) = (Marker(ObjTrackPoint, part.From), Marker(ObjTrackPoint, part.To));
+        var (start, end) = (Marker(race.ObjTrackPoint, part.From), Marker(race.ObjTrackPoint, part.To));
         gPart_Distance[part.From] = part.IsBend
-            ? CalDistanceCircle(Marker(ObjTrackCenter, part.Centre), start, end) * 100
+            ? race.CalDistanceCircle(Marker(race.ObjTrackCenter, part.Centre), start, end) * 100
             : CoursePart.Span(start.Position, end.Position) * 100;
         gPart_Center[part.From] = part.Centre;
     }

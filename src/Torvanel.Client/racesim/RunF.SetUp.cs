@@ -64,7 +64,6 @@ public static partial class RunF
         for (var j = 1; j <= gNoofRacingHorse; j++)
             (gRacRunTempHor[j], gRacRunTempVer[j], gRacRunImageNo[j]) = (gRacRunHor[j], gRacRunVer[j], RiderImage.InGate);
         RacecourceF.Init_HorseStartPos();
-        MainF.ClearTickState();
     }
 
     /// <summary>Resets one runner for the start, drawing its delay in the gate and the point from which it may pull out.</summary>

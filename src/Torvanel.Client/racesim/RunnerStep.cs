@@ -17,22 +17,13 @@ internal static class RunnerStep
     // The last three kept codes, by the codes before and the one kept now: a handful of texts, made once each.
     private static readonly Dictionary<(string Before, string Kept), string> Histories = [];
 
-    /// <summary>The post while the winner is steered home, in centimetres.</summary>
-    private static float lCDistance;
-
-    /// <summary>The ticks that the planned winner still needs to the post at its present move; kept while it has no move.</summary>
-    private static float lTempDistance1;
-
-    /// <summary>Forgets the last race's steering.</summary>
-    public static void Reset() => (lCDistance, lTempDistance1) = (0, 0);
-
     /// <inheritdoc cref="MainF.getHorsePosition"/>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Step(int lHorseNo)
+    public static void Step(MainF race, int lHorseNo)
     {
         var h = lHorseNo;
         var lisRound = RacecourceF.CheckisRound(h) ? 1 : 0;
-        if (gRacRunRemindCount[h] == 0) Decide(h, lisRound);
+        if (gRacRunRemindCount[h] == 0) Decide(race, h, lisRound);
 
         var move = gRacRunRemindSpeedFlag[h];
         if (gRacRunRemindSpeedMod[h] > 0)
@@ -43,20 +34,20 @@ internal static class RunnerStep
 
         gRacRunRemindSpeed[h] -= move;
         if (gRacRunRemindCount[h] == 1) CalFrontMove(h, move, lisRound);
-        move = Steer(h, move);
+        move = Steer(race, h, move);
         HorseFrontMove(h, move);
         MoveSideways(h);
         gRacRunRemindCount[h] -= 1;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Decide(int h, int lisRound)
+    private static void Decide(MainF race, int h, int lisRound)
     {
         gRacRunRemindCount[h] = gRacRunCount;
         (gRacRunRemindLeft[h], gRacRunRemindRight[h], gRacUserActionLRClick[h]) = (0, 0, 0);
         gRacUserActionStopLR[h] = Math.Max(0, gRacUserActionStopLR[h] - 1);
         (gRacRunLeftBoom[h], gRacRunRightBoom[h]) = (0, 0);
-        if (gRacRunHor[h] < Post) Act(h, lisRound);
+        if (gRacRunHor[h] < Post) Act(race, h, lisRound);
 
         var d = gRacRunHor[h];
         if (d >= Post + 5000) ReduceSpeed(h, 50, 0);
@@ -69,7 +60,7 @@ internal static class RunnerStep
         if (gRacRunCurPower[h] <= 0 || gRacRunCurTopPower[h] <= 0) ReduceSpeed(h, 50, 0);
 
         var sample = gRacRunCurMaxSpeed[h] - 30;
-        MainF.CalHorseRunAvgSpeed(h, gRacRunHor[h] >= gRacLastDistance[4] ? sample : MathF.Min(gRacRunCurSpeed[h], sample));
+        race.CalHorseRunAvgSpeed(h, gRacRunHor[h] >= gRacLastDistance[4] ? sample : MathF.Min(gRacRunCurSpeed[h], sample));
 
         var top = gRacHORMaxSpeed[h];
         if (gRacRunCurMaxSpeed[h] > top) gRacRunCurMaxSpeed[h] = top;
@@ -82,7 +73,7 @@ internal static class RunnerStep
 
     // The jockey's decision, carried out at once.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Act(int h, int lisRound)
+    private static void Act(MainF race, int h, int lisRound)
     {
         if (Course.Find(gRacLand)?.Looks.TightJockeys is true) ComputerControl_HV(h, lisRound, gRacComputerControl[h]);
         else ComputerControl(h, lisRound, gRacComputerControl[h]);
@@ -328,22 +319,22 @@ internal static class RunnerStep
 
     // The planned winner runs its own race; once it is in the final stretch every other runner is steered to its gap at the post.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static int Steer(int h, int move)
+    private static int Steer(MainF race, int h, int move)
     {
         var (winner, post) = (gRacRunAIWinner[1], Post);
         var led = gRacRunHor[winner];
         if (h == winner && led > post) return gRacRunLastAddSpeed[winner] > 0 ? (int)PubF.Int(gRacRunLastAddSpeed[winner]) : move;
         if (h == winner && led >= FinalStretch)
         {
-            lCDistance = post;
-            if (move >= 1) lTempDistance1 = (post - led) / move;
-            if (lTempDistance1 != 0)
+            race.lCDistance = post;
+            if (move >= 1) race.lTempDistance1 = (post - led) / move;
+            if (race.lTempDistance1 != 0)
             {
                 for (var p = 2; p <= gNoofRacingHorse; p++)
                 {
                     var r = gRacRunAIWinner[p];
                     var gaps = gRacRunHor[r] <= gRacRunAIWinnerStart[r] ? gRacRunAIWinnerTempDis : gRacRunAIWinnerDis;
-                    gRacRunLastAddSpeed[r] = (lCDistance - (gaps[winner] - gaps[r]) - gRacRunHor[r]) / lTempDistance1;
+                    gRacRunLastAddSpeed[r] = (race.lCDistance - (gaps[winner] - gaps[r]) - gRacRunHor[r]) / race.lTempDistance1;
                 }
             }
 

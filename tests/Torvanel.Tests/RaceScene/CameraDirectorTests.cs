@@ -12,8 +12,8 @@ public class CameraDirectorTests
         scene.Add("Main Camera").Attach(new Camera());
         (RunV.gRacLand, RunV.gRacDistance, RunV.gNoofRacingHorse) = (code, distance, field);
         (RunV.gRacMode, RunV.gRacStatus, RunV.gTimeElapsed) = (RaceMode.Live, RaceStatus.Running, 20);
-        MainF.Init_TrackPoint(scene);
         var racecourse = new MainF(scene);
+        racecourse.Init_TrackPoint();
         for (var n = 1; n <= field; n++)
         {
             racecourse.gRunHorse[n] = scene.Add($"RaceHorse{n}");

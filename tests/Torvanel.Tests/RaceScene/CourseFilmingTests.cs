@@ -56,9 +56,8 @@ public class CourseFilmingTests
                 {
                     var field = RunV.gMaxRacingHorse;
                     RaceSimulation.Card(course.Code, distance, field, 1, new Random(course.Code * 10_000 + distance + seed * 7919));
-                    RaceSimulation.Start();
-                    var scene = new Scene(layout.Scene);
-                    var racecourse = new MainF(scene);
+                    var scene = RaceTrial.Markers(course.Code);
+                    var racecourse = RaceSimulation.Start(new MainF(scene));
                     for (var n = 1; n <= field; n++) racecourse.gRunHorse[n] = scene.Add($"RaceHorse{n}");
                     var (closest, at) = (float.MaxValue, "");
                     foreach (var _ in Placed(racecourse))
@@ -83,10 +82,9 @@ public class CourseFilmingTests
     {
         var race = $"course {course.Code} at {distance} m";
         RaceSimulation.Card(course.Code, distance, Field, 1, new Random(course.Code * 10_000 + distance));
-        RaceSimulation.Start();
-        var scene = new Scene(course.Layout.Scene);
+        var scene = RaceTrial.Markers(course.Code);
         var camera = scene.Add("Main Camera").Attach(new Camera());
-        var racecourse = new MainF(scene);
+        var racecourse = RaceSimulation.Start(new MainF(scene));
         for (var n = 1; n <= Field; n++) racecourse.gRunHorse[n] = scene.Add($"RaceHorse{n}");
 
         var post = distance * 100f;
@@ -145,9 +143,9 @@ public class CourseFilmingTests
         for (var frame = 0; RunV.gRacMode == RaceMode.Live && frame < 100_000; frame++)
         {
             RunV.gTimeElapsed = 33;
-            MainF.lGetOnlineValue = true;
-            MainF.CalHorsePos();
-            if (!MainF.lGetOnlineValue) continue;
+            racecourse.lGetOnlineValue = true;
+            racecourse.CalHorsePos();
+            if (!racecourse.lGetOnlineValue) continue;
             racecourse.PlaceRunners();
             yield return frame;
         }

@@ -19,16 +19,16 @@ public class GateTests
         var gate = scene.Add(MainF.GateName);
         gate.Attach(new ClipPlayer(new NodeClip("idle", 1), new NodeClip("OpenGate", 1)));
         (RunV.gRacLand, RunV.gRacDistance, RunV.gNoofRacingHorse) = (code, distance, 8);
-        MainF.Init_TrackPoint(scene);
+        var racecourse = new MainF(scene);
+        racecourse.Init_TrackPoint();
 
         // Nobody has stall 7, so the gate is placed from runner 0's lane.
         for (var n = 0; n <= 8; n++) (RaceF.gRAC_DrawNo[n], RunV.gRacRunVer[n]) = (n == 0 ? 0 : 10 + n, 500 + n);
         RunV.gRacRunVer[0] = 300;
-        var racecourse = new MainF(scene);
         racecourse.SetGatePos();
 
-        var first = MainF.ObjTrackPoint[MainF.gTrackSeq[1]]!;
-        var length = Vector3.Distance(first.Position, MainF.ObjTrackPoint[MainF.gTrackSeq[2]]!.Position);
+        var first = racecourse.ObjTrackPoint[MainF.gTrackSeq[1]]!;
+        var length = Vector3.Distance(first.Position, racecourse.ObjTrackPoint[MainF.gTrackSeq[2]]!.Position);
         var lane = (300 + 41f) * (MainF.gTrack_LeftRight == 2 ? -1 : 1);
         var expected = first.ToWorld(RacecourceF.setGateStartPos(length, lane) / first.Scale);
         Assert.Equal(expected.X, gate.Position.X, 2);
@@ -57,12 +57,13 @@ public class GateTests
             foreach (var distance in course.Distances)
             {
                 (RunV.gRacLand, RunV.gRacDistance, RunV.gNoofRacingHorse) = (course.Code, distance, 14);
-                MainF.Init_TrackPoint(scene);
+                var racecourse = new MainF(scene);
+                racecourse.Init_TrackPoint();
                 for (var n = 0; n <= 14; n++)
                 {
                     (RaceF.gRAC_DrawNo[n], RunV.gRacRunVer[n]) = (n, StartingGate.Lane(course.Code, distance, n));
                 }
-                new MainF(scene).SetGatePos();
+                racecourse.SetGatePos();
 
                 var ahead = Vector3.Normalize(stalls.ToWorld(Vector3.UnitX) - stalls.ToWorld(Vector3.Zero));
                 var (front, back) = (0, 0);

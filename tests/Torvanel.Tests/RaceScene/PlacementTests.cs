@@ -9,8 +9,9 @@ public class PlacementTests
         var scene = new Scene(Course.Of(code).Layout.Scene);
         CourseMarkers.Add(scene, Course.Of(code).Layout);
         (RunV.gRacLand, RunV.gRacDistance, RunV.gNoofRacingHorse, RunV.gTimeElapsed) = (code, distance, field, 100);
-        MainF.Init_TrackPoint(scene);
-        return new MainF(scene);
+        var racecourse = new MainF(scene);
+        racecourse.Init_TrackPoint();
+        return racecourse;
     }
 
     [Theory]
@@ -39,7 +40,7 @@ public class PlacementTests
         Assert.Equal(-1, ShiftAfterAFrame(1), 3);
 
         var racecourse = Racecourse(CourseCode.MeydanDirt, 1600, 1);
-        (RunV.gRacRunHor[1], MainF.lLast400) = (RunV.gRacRunDistance[4] - 1000, true);
+        (RunV.gRacRunHor[1], racecourse.lLast400) = (RunV.gRacRunDistance[4] - 1000, true);
         racecourse.PlaceRunners();
         Assert.Equal(340, racecourse.lAdjMoveVer);
     });
@@ -81,10 +82,9 @@ public class PlacementTests
     {
         const int Field = 8;
         RaceSimulation.Card(CourseCode.ShaTinTurf, 1200, Field, 1, new Random(12));
-        RaceSimulation.Start();
-        var scene = new Scene(Course.Of(CourseCode.ShaTinTurf).Layout.Scene);
+        var scene = RaceTrial.Markers(CourseCode.ShaTinTurf);
         scene.Add("Main Camera").Attach(new Camera());
-        var racecourse = new MainF(scene);
+        var racecourse = RaceSimulation.Start(new MainF(scene));
         for (var n = 1; n <= Field; n++)
         {
             (racecourse.gRunHorse[n], racecourse.gRunJockey[n]) = (scene.Add($"RaceHorse{n}"), scene.Add($"Ridder{n}"));
@@ -102,7 +102,7 @@ public class PlacementTests
             RunV.gTimeElapsed = 1000 / 60f;
             racecourse.ShatinScr_RenderAll();
             var now = Drawn();
-            if (RunV.gRacStatus == RaceStatus.Running && !MainF.lGetOnlineValue)
+            if (RunV.gRacStatus == RaceStatus.Running && !racecourse.lGetOnlineValue)
             {
                 var shifted = Enumerable.Range(0, now.Length).FirstOrDefault(i => now[i] != before[i], -1);
                 if (shifted >= 0)

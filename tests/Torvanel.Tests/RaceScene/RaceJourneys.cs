@@ -44,7 +44,7 @@ public class RaceJourneys
         var winner = RunV.gRacRunResult[1];
         var horse = Stage.Scene.Get($"RaceHorse{winner}");
         var post = Array.IndexOf(MainF.gTrackPointDistance, RunV.gRacDistance * 100, 1);
-        var line = MainF.ObjTrackPoint[MainF.gTrackSeq[post]]!;
+        var line = racecourse.ObjTrackPoint[MainF.gTrackSeq[post]]!;
         var nose = horse.Position + horse.Forward * 2.15f;
         Assert.InRange(Vector3.Dot(nose - line.Position, line.Right), 0, 1);
 

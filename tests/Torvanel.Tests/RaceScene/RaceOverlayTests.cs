@@ -226,12 +226,12 @@ public class RaceOverlayTests
         player.Frames();
         player.DoesNotSee("LC_btn_last_400m" + PubF.gLangStr);
         player.TapAt(1170, 36);
-        Assert.False(MainF.lLast400);
+        Assert.False(racecourse.lLast400);
         Assert.Equal((1170, 36), (PubF.gWaterLeft, PubF.gWaterTop));
 
         RunV.gRacRunHor[7] = 50000;
         player.Tap("LC_btn_last_400m" + PubF.gLangStr);
-        Assert.True(MainF.lLast400);
+        Assert.True(racecourse.lLast400);
         player.DoesNotSee("LC_btn_last_400m" + PubF.gLangStr);
 
         RunV.gRacMode = RaceMode.Replay;

@@ -42,7 +42,7 @@ public class RunnerAnimationTests
         Assert.StartsWith("RaceHsStand", racecourse.gRunHorseAnimator[1]!.State, StringComparison.Ordinal);
 
         // A fidget under way is finished first.
-        (MainF.lGateDelateOK, RunV.gRacRunGateDelate[1], RunV.gRacRunGateDelate[2]) = (true, 0, 50);
+        (racecourse.lGateDelateOK, RunV.gRacRunGateDelate[1], RunV.gRacRunGateDelate[2]) = (true, 0, 50);
         for (var frame = 0; frame < 60 && !RunV.gRacRunActionStaring[1]; frame++) Step(racecourse, scene);
         Assert.True(RunV.gRacRunActionStaring[1]);
         Assert.Equal(("HorseReady", "JockeyReady"), (racecourse.gRunHorseAnimator[1]!.State, racecourse.gRunJockeyAnimator[1]!.State));
@@ -61,7 +61,7 @@ public class RunnerAnimationTests
         var (racecourse, _) = Runners();
         racecourse.gRunHorseAnimator[1]!.CrossFade("RaceHsStandA");
         racecourse.gRunJockeyAnimator[1]!.CrossFade("RidStandA");
-        (MainF.lGateDelateCount, RunV.gRacRunStartingInterval[1], RunV.gRacRunRandomInterval[1]) = (0, 100, 10);
+        (racecourse.lGateDelateCount, RunV.gRacRunStartingInterval[1], RunV.gRacRunRandomInterval[1]) = (0, 100, 10);
 
         // The wait before the next fidget, then the fidget itself; a run that fixes the engine's dice fixes both.
         var dice = Device.Random;
@@ -83,7 +83,7 @@ public class RunnerAnimationTests
     public void InTheFinalStretchAWhipIsSentOnceTheDriveIsReachedAndTakenBackByItsOwnWay() => Isolated.Run(() =>
     {
         var (racecourse, scene) = Runners();
-        (MainF.lGateDelateOK, RunV.gRacRunGateDelate[1], RunV.gRacStatus) = (true, 0, RaceStatus.Running);
+        (racecourse.lGateDelateOK, RunV.gRacRunGateDelate[1], RunV.gRacStatus) = (true, 0, RaceStatus.Running);
         for (var frame = 0; frame < 60 && !RunV.gRacRunActionStaring[1]; frame++) Step(racecourse, scene);
         (RunV.gRacRunHor[1], RunV.gRacRunImageNo[1]) = (90000, RiderImage.Gallop);
         Step(racecourse, scene, 30);

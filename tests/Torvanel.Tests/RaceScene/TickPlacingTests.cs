@@ -39,7 +39,7 @@ public class TickPlacingTests
         }
 
         // While the race state is 0, a frame of any length stores its length and moves nothing.
-        var (waiting, view, countDown) = (Runners(), Drawn(camera), MainF.lGateDelateCount);
+        var (waiting, view, countDown) = (Runners(), Drawn(camera), racecourse.lGateDelateCount);
         RunV.gRacStatus = RaceStatus.NotStarted;
         foreach (var length in new[] { 16, 33, 7 })
         {
@@ -48,7 +48,7 @@ public class TickPlacingTests
             Assert.Equal(length, RunV.gTimeElapsed, 3);
             StoodStill(waiting, "in a frame before the race");
             Assert.Equal(view, Drawn(camera));
-            Assert.Equal(countDown, MainF.lGateDelateCount);
+            Assert.Equal(countDown, racecourse.lGateDelateCount);
         }
 
         RunV.gRacStatus = RaceStatus.CountDown;
@@ -57,7 +57,7 @@ public class TickPlacingTests
         var (ticks, still, glides, placed) = (0, 0, 0, 0);
         for (var frame = 0; ; frame++)
         {
-            var (length, gathered) = (FrameLengths[frame % FrameLengths.Length], MainF.lRunInterval);
+            var (length, gathered) = (FrameLengths[frame % FrameLengths.Length], racecourse.lRunInterval);
             var ticking = gathered + length >= TickGather;
             var (clock, before, shot, lookAt) = (RunV.gRacTotalTime, Runners(), Drawn(camera), RunV.gMainCamLookAt);
             var (glide, leader, run) = (Shot(racecourse), Enumerable.Range(1, field).Max(n => RunV.gRacRunHor[n]), Distances());
@@ -119,7 +119,8 @@ public class TickPlacingTests
         Assert.True(Vector3.Distance(horse.Position + new Vector3(0, 0.01f, 0), shadow.Position) < 1e-5f && Same(horse.Rotation,
             shadow.Rotation), $"Runner {n}'s shadow is not under it {at}");
 
-        if (TrackPlace(RunV.gRacRunHor[n], RunV.gRacRunVer[n] + RunV.gRunHorseActualHeight * 0.5f) is not { } track) return false;
+        var lane = RunV.gRacRunVer[n] + RunV.gRunHorseActualHeight * 0.5f;
+        if (TrackPlace(racecourse, RunV.gRacRunHor[n], lane) is not { } track) return false;
         var (place, heading) = track;
         Assert.True(Vector3.Distance(place, horse.Position) < 1e-3f, $"Runner {n} is drawn at {horse.Position}, not {place}, {at}");
         var facing = Vector3.Transform(Vector3.UnitZ, horse.Rotation) with { Y = 0 };
@@ -133,7 +134,7 @@ public class TickPlacingTests
     /// direction there; null beyond the path. A lane runs along a track point's own z; a bend swings the point at the start of its
     /// segment about the bend's centre.
     /// </summary>
-    private static (Vector3 Place, Vector3 Heading)? TrackPlace(float distance, float lane)
+    private static (Vector3 Place, Vector3 Heading)? TrackPlace(MainF racecourse, float distance, float lane)
     {
         const float Forward = -2.15f;
         var sign = MainF.gTrack_LeftRight == 2 ? -1 : 1;
@@ -141,7 +142,7 @@ public class TickPlacingTests
         for (var k = 1; k < sequence.Length - 1; k++)
         {
             if (sequence[k + 1] == 0 || distance < distances[k] || distance > distances[k + 1] || MainF.gTrackCenter[k] < 0) continue;
-            var (p, q) = (MainF.ObjTrackPoint[sequence[k]]!, MainF.ObjTrackPoint[sequence[k + 1]]!);
+            var (p, q) = (racecourse.ObjTrackPoint[sequence[k]]!, racecourse.ObjTrackPoint[sequence[k + 1]]!);
             var share = (distance - distances[k]) / (distances[k + 1] - distances[k]);
             var start = p.Position with { Y = 0 };
             if (MainF.gTrackCenter[k] == 0)
@@ -154,7 +155,7 @@ public class TickPlacingTests
             var sweep = sign == 1 ? (from > to ? to + 360 - from : to - from)
                 : from > to ? from - to : MainF.gTrack_RoundType == 1 ? 360 - to - from : to - from;
             var turn = Angles.About(Vector3.UnitY, sign * sweep * share);
-            var centre = MainF.ObjTrackCenter[MainF.gTrackCenter[k]]!.Position;
+            var centre = racecourse.ObjTrackCenter[MainF.gTrackCenter[k]]!.Position;
             var offset = Vector3.Transform(new Vector3(Forward, 0, (sign * lane + MainF.gRoundVerAdj[k]) / 100), p.Rotation);
             var heading = Vector3.Transform(Vector3.Transform(Vector3.UnitX, Angles.FromEuler(0, from, 0)), turn);
             return (centre + Vector3.Transform(start + offset - centre, turn), heading);

@@ -5,12 +5,15 @@ namespace Torvanel.Tests.RaceSim;
 public class CourseModelTests
 {
     /// <summary>Lays out the course of a race as its racecourse scene would, from the scene's own markers.</summary>
-    internal static void LayOut(int code, int distance)
+    /// <returns>The racecourse that laid it out.</returns>
+    internal static MainF LayOut(int code, int distance)
     {
         (RunV.gRacLand, RunV.gRacDistance) = (code, distance);
         var scene = new Scene(Course.Of(code).Layout.Scene);
         CourseMarkers.Add(scene, Course.Of(code).Layout);
-        MainF.Init_TrackPoint(scene);
+        var racecourse = new MainF(scene);
+        racecourse.Init_TrackPoint();
+        return racecourse;
     }
 
     [Fact]

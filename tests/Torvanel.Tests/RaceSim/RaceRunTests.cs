@@ -10,8 +10,7 @@ public class RaceRunTests
         foreach (var (course, distance) in Course.Races)
         {
             RaceSimulation.Card(course.Code, distance, 14, 1, new Random(seed++));
-            RaceSimulation.Start();
-            var race = RaceSimulation.Run(45);
+            var race = RaceSimulation.Run(RaceSimulation.Start(), 45);
             var name = $"{course.Code} at {distance} m";
             if (!race.AllNumbers) faults.Add($"{name} lost a runner's position or speed");
             if (race.TimedOut) faults.Add($"{name} ran out of time");
@@ -31,8 +30,7 @@ public class RaceRunTests
             var luck = new Random(1000 + i);
             var (course, distance) = Course.Races.ElementAt(luck.Next(Course.Races.Count()));
             RaceSimulation.Card(course.Code, distance, luck.Next(12, 21), luck.Next(1, 5), luck);
-            RaceSimulation.Start();
-            return RaceSimulation.Run(45);
+            return RaceSimulation.Run(RaceSimulation.Start(), 45);
         }).ToList();
 
         Assert.All(races, race => Assert.True(race.WinnerWon));
@@ -49,8 +47,7 @@ public class RaceRunTests
         SimulatedRace RunAt(float frame, bool skip = false)
         {
             RaceSimulation.Card(code, distance, 16, 2, new Random(7));
-            RaceSimulation.Start();
-            return RaceSimulation.Run(frame, skip);
+            return RaceSimulation.Run(RaceSimulation.Start(), frame, skip);
         }
 
         var smooth = RunAt(16);

@@ -165,12 +165,12 @@ public class RunningModelTests
     [Fact]
     public void TheFinalKickPaysTheFireAndTheRunnersBehind() => Isolated.Run(() =>
     {
-        CourseModelTests.LayOut(CourseCode.ShaTinTurf, 1600);
+        var racecourse = CourseModelTests.LayOut(CourseCode.ShaTinTurf, 1600);
         Field((RunV.gRacLastDistance[4] + 3300, 500), (RunV.gRacLastDistance[4] + 100, 800));
         (RaceF.gRAC_HOR_Fire[1], RaceF.gRAC_HOR_Fire[2]) = (4, 0);
         (RunV.gRacHORRunningMethod[1], RunV.gRacHORRunningMethod[2]) = (1, 4);
-        MainF.CalHorseRunAvgSpeed(1, 900);
-        MainF.CalHorseRunAvgSpeed(2, 860);
+        racecourse.CalHorseRunAvgSpeed(1, 900);
+        racecourse.CalHorseRunAvgSpeed(2, 860);
         Assert.Equal((4, 1), (RunV.gRacRunWind[1], RunV.gRacRunWind[2]));
 
         // The leader loses 7 of speed against the 20 of its method; ten lengths back gains 7 against 50.

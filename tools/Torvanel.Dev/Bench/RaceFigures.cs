@@ -17,8 +17,7 @@ public static class RaceFigures
             var watch = Stopwatch.StartNew();
             var trials = RaceSimulation.Card(course.Code, distance, luck.Next(12, 21), luck.Next(1, 5), luck);
             var decided = watch.Elapsed.TotalMilliseconds;
-            RaceSimulation.Start();
-            return (RaceSimulation.Run(16), decided, trials);
+            return (RaceSimulation.Run(RaceSimulation.Start(), 16), decided, trials);
         }),
     ]);
 
@@ -32,9 +31,9 @@ public static class RaceFigures
         for (var i = 0; i < WarmUp + Repeats; i++)
         {
             RaceSimulation.Card(CourseCode.ShaTinTurf, 1600, 14, 1, new Random(i), asDecided: false);
-            RaceSimulation.Start();
+            var race = RaceSimulation.Start();
             if (i == WarmUp) watch.Start();
-            RaceSimulation.Run(50);
+            RaceSimulation.Run(race, 50);
         }
 
         return watch.Elapsed.TotalMilliseconds / Repeats;
@@ -45,16 +44,15 @@ public static class RaceFigures
     public static double TickAllocation(Player player)
     {
         RaceSimulation.Card(CourseCode.ShaTinTurf, 1600, 14, 1, new Random(1), asDecided: false);
-        RaceSimulation.Start();
-        RaceSimulation.Run(50);
+        RaceSimulation.Run(RaceSimulation.Start(), 50);
         RaceSimulation.Card(CourseCode.ShaTinTurf, 1600, 14, 1, new Random(1), asDecided: false);
-        RaceSimulation.Start();
+        var race = RaceSimulation.Start();
         var before = GC.GetAllocatedBytesForCurrentThread();
         var ticks = 0;
         while (RunV.gRacMode == RaceMode.Live && ticks < 100_000)
         {
             RunV.gTimeElapsed = 50;
-            MainF.CalHorsePos();
+            race.CalHorsePos();
             if (RunV.gRacStatus == RaceStatus.Running) ticks++;
         }
 
