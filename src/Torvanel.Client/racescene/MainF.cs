@@ -101,7 +101,7 @@ public partial class MainF : ScreenBase
         }
 
         (lGateDelateOK, RunV.gGateOpen, lGateDelateCount, lGateHide) = (false, false, 0, false);
-        (lCCOldStatus, lCCStatus, lRunCountDownFlag) = (0, 0, 0);
+        (lCCOldStatus, lCCStatus, lRunCountDownFlag, lTempAction) = (0, 0, 0, "");
         (lLastPeopleSoundVolume, lLastPeopleSoundVolume2, lLastPeopleSoundUpDown, lLastPeopleRandomInterval) = (0, 0, 0, 0);
     }
 

@@ -29,6 +29,12 @@ public partial class MainF
     /// <summary>Frame time between two frames of the replay.</summary>
     public float lRunReplyInterval;
 
+    /// <summary>The running model's scratch: the code that a jockey kept followed by the one he chose, as the decision reads it.</summary>
+    public string lTempAction = "";
+
+    /// <summary>The running model's scratch: what a runner with room ahead gains by itself in a cycle.</summary>
+    public float lSpAddSpeed;
+
     /// <summary>The post while the winner is steered home, in centimetres.</summary>
     public float lCDistance;
 

@@ -14,8 +14,10 @@ internal static class RunnerStep
 
     private static readonly int[] PushedHorses = new int[ChainOfPushes];
 
-    // The last three kept codes, by the codes before and the one kept now: a handful of texts, made once each.
+    // The last three kept codes, by the codes before and the one kept now, and the code kept before followed by the one chosen:
+    // a handful of texts, made once each.
     private static readonly Dictionary<(string Before, string Kept), string> Histories = [];
+    private static readonly Dictionary<(string Before, string Chosen), string> Pairs = [];
 
     /// <inheritdoc cref="MainF.getHorsePosition"/>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -82,17 +84,19 @@ internal static class RunnerStep
         if (gRacRunImageNo[h] > 0) gRacRunImageNo[h] = RiderImage.Gallop;
 
         var before = gRacUserActionPrev[h];
+        if (code != "") race.lTempAction = Pair(before, code);
+        var pair = race.lTempAction;
         var kept = code switch
         {
             "" => " ",
             _ => code[0] switch
             {
-                '1' => Push(h, before, code),
-                '4' => Hold(h, before, code),
-                '5' => Whip(h, before, code, '5'),
-                '6' => Whip(h, before, code, '6'),
-                '3' => TowardsRail(h, before, code),
-                '2' => Outwards(h, before, code),
+                '1' => Push(h, pair),
+                '4' => Hold(h, before, pair),
+                '5' => Whip(h, before, pair, '5'),
+                '6' => Whip(h, before, pair, '6'),
+                '3' => TowardsRail(h, pair),
+                '2' => Outwards(h, pair),
                 _ => before,
             },
         };
@@ -100,7 +104,7 @@ internal static class RunnerStep
         gRacUserActionClick[h] = History(gRacUserActionClick[h], kept);
 
         var d = gRacRunHor[h];
-        if (code == "" && 2000 < d && d < FinalStretch) RunFree(h);
+        if (code == "" && 2000 < d && d < FinalStretch) RunFree(race, h);
         if (code == "" || code[0] is not ('1' or '5' or '6'))
         {
             if (gRacRunHor[h] < FinalStretch && gRacRunCurSpeed[h] > gRacHORMaxSpeed[h] - 80) ReduceSpeed(h, 5, 0);
@@ -110,11 +114,11 @@ internal static class RunnerStep
         gRacUserAction[h] = "";
     }
 
-    private static string Push(int h, string before, string code)
+    private static string Push(int h, string pair)
     {
         var d = gRacRunHor[h];
         var ceiling = gRacRunCurMaxSpeed[h] - (d > FinalStretch ? 80 : 50);
-        if (d >= FinalStretch || EndsIn(before, code, "11"))
+        if (d >= FinalStretch || EndsIn(pair, "11"))
         {
             gRacRunImageNo[h] = RiderImage.PushHard;
             AddSpeed(h, PubF.Int(PubF.Rnd() * 4) + 19, ceiling);
@@ -137,7 +141,7 @@ internal static class RunnerStep
         return "";
     }
 
-    private static string Hold(int h, string before, string code)
+    private static string Hold(int h, string before, string pair)
     {
         var d = gRacRunHor[h];
         if (d >= gRacLastDistance[1] && SortHorseHOR(h) == 1)
@@ -160,7 +164,7 @@ internal static class RunnerStep
 
         var (lateStart, late) = (gRacControlLFStart, gRacRunDistance[3]);
         var valley = Course.Find(gRacLand)?.Looks.TightJockeys is true;
-        if (EndsIn(before, code, "44"))
+        if (EndsIn(pair, "44"))
         {
             if (!PoseRunning(h, RiderImage.Hold)) Show(h, RiderImage.Hold, 3);
             if (lateStart <= d && d < FinalStretch) ReduceSpeed(h, 4, 0);
@@ -178,16 +182,16 @@ internal static class RunnerStep
         return "";
     }
 
-    private static string Whip(int h, string before, string code, char side)
+    private static string Whip(int h, string before, string pair, char side)
     {
         var (doubled, other) = side == '5' ? ("55", '6') : ("66", '5');
         var (way, hard, light) =
             side == '5' ? (2, RiderImage.WhipLeftHard, RiderImage.WhipLeft) : (1, RiderImage.WhipRightHard, RiderImage.WhipRight);
         var switched = before.Length > 0 && before[^1] == other;
-        if (EndsIn(before, code, doubled) || switched)
+        if (EndsIn(pair, doubled) || switched)
         {
             gRacRunImageNo[h] = hard;
-            HorseClick(h, gRacUserActionClickFlag[h], way, EndsIn(before, code, doubled) ? 2 : 1);
+            HorseClick(h, gRacUserActionClickFlag[h], way, EndsIn(pair, doubled) ? 2 : 1);
             ReduceTopPower(h, 10);
             if (switched) ReduceTopPower(h, 5);
             return doubled;
@@ -199,11 +203,11 @@ internal static class RunnerStep
         return side == '5' ? "5" : "6";
     }
 
-    private static string TowardsRail(int h, string before, string code)
+    private static string TowardsRail(int h, string pair)
     {
         var d = gRacRunHor[h];
         var closing = gRacControlLFStart <= d && d <= gRacControlLFEnd;
-        var strong = EndsIn(before, code, "33");
+        var strong = EndsIn(pair, "33");
         if (!PoseRunning(h, RiderImage.Right, RiderImage.RightHard))
             Show(h, strong ? RiderImage.RightHard : RiderImage.Right, strong ? 5 : 3);
         var amount = d >= gRacRoundDistance[4] ? (strong ? 100 : 80) : closing ? (strong ? 40 : 20) : (strong ? 80 : 40);
@@ -213,11 +217,11 @@ internal static class RunnerStep
         return "";
     }
 
-    private static string Outwards(int h, string before, string code)
+    private static string Outwards(int h, string pair)
     {
         var (d, s, c) = (gRacRunHor[h], gRacRunCurSpeed[h], gRacRunCurMaxSpeed[h]);
         var closing = gRacControlLFStart <= d && d <= gRacControlLFEnd;
-        var strong = EndsIn(before, code, "22");
+        var strong = EndsIn(pair, "22");
         if (!PoseRunning(h, RiderImage.Left, RiderImage.LeftHard)) Show(h, strong ? RiderImage.LeftHard : RiderImage.Left, strong ? 5 : 3);
         var wide = (int)MathF.Floor((100 - gRacHORTurnRound[h]) * 0.5f);
         int amount;
@@ -235,15 +239,16 @@ internal static class RunnerStep
     }
 
     // With nothing close ahead a runner quickens a little by itself, the more so when hemmed in on the way to the last bend.
-    private static void RunFree(int h)
+    private static void RunFree(MainF race, int h)
     {
+        race.lSpAddSpeed = 0;
         if (CheckFrontHorseDistance(h) < ClearAhead) return;
         var d = gRacRunHor[h];
-        var extra = gRacHORRunningMethod[h] is >= 1 and <= 4 ? 1.1f - gRacHORControl[h] / 100f : 0;
-        if (gRacLastDistance[8] < d && d < gRacControlLFStart) extra += 0.1f;
+        if (gRacHORRunningMethod[h] is >= 1 and <= 4) race.lSpAddSpeed = 1.1f - gRacHORControl[h] / 100f;
+        if (gRacLastDistance[8] < d && d < gRacControlLFStart) race.lSpAddSpeed += 0.1f;
         if (d < gRacControlLFStart && (CheckRightHorse(h, 10) < 10 || CheckLeftHorse(h, 10) < 10))
-            extra += gRacRunVer[h] > 164 ? 0.2f : 0.4f;
-        if (extra > 0) AddSpeed(h, extra, gRacRunCurMaxSpeed[h] - 80);
+            race.lSpAddSpeed += gRacRunVer[h] > 164 ? 0.2f : 0.4f;
+        if (race.lSpAddSpeed > 0) AddSpeed(h, race.lSpAddSpeed, gRacRunCurMaxSpeed[h] - 80);
     }
 
     // The cycle's distance and side moves, and how they are spread over its ticks.
@@ -408,9 +413,7 @@ internal static class RunnerStep
         _ => 0,
     };
 
-    private static bool EndsIn(string before, string code, string pair) =>
-        code.EndsWith(pair, StringComparison.Ordinal)
-            || (code.Length == 1 && before.Length > 0 && before[^1] == pair[0] && code[0] == pair[1]);
+    private static bool EndsIn(string codes, string pair) => codes.EndsWith(pair, StringComparison.Ordinal);
 
     private static bool PoseRunning(int h, int image, int other = -1) =>
         gRacUserLeftImageCount[h] != 0 && (gRacUserImagePrev[h] == image || gRacUserImagePrev[h] == other);
@@ -419,6 +422,12 @@ internal static class RunnerStep
     {
         gRacRunImageNo[h] = image;
         (gRacUserLeftImageCount[h], gRacUserImageNext[h], gRacUserImagePrev[h]) = (cycles, image, image);
+    }
+
+    private static string Pair(string before, string chosen)
+    {
+        if (Pairs.TryGetValue((before, chosen), out var pair)) return pair;
+        return Pairs[(before, chosen)] = before + chosen;
     }
 
     private static string History(string before, string kept)
