@@ -20,6 +20,9 @@ public partial class MainF
     private const string Building = "PlayGround_HK_SaiTin_Building/", Track = "PlayGround_HK_SaiTin_Track/";
     private const string OutsideGround = "PlayGround_HK_SaiTin_OutsideGround/", Trees = "PlayGround_HK_SaiTin_Tree";
 
+    /// <summary>The Sha Tin distance boards of the races that start out of sight of the stands.</summary>
+    public Node? ObjLugger_W_Race1000, ObjLugger_W_Race1800;
+
     private static bool Reduced => PubF.gDisplayLevel == 0;
 
     // The scenery that the screen dresses belongs to the race's scene, whichever of its courses is run.
@@ -57,8 +60,10 @@ public partial class MainF
         foreach (var name in (string[])["Box10", "Box13", "Box3585", "Object05"]) Unlit(Required(Building + name), [0, 1]);
         foreach (var name in (string[])["Object06", "TV07"]) Unlit(Required(Building + name), [0]);
         Unlit(Required(OutsideGround + "OutSideGround02"), [0, 1]);
-        Unlit(Required(Track + "Lugger_W_Race1000"), [0]);
-        Unlit(Required(Track + "Lugger_W_Race1800"), [0]);
+        ObjLugger_W_Race1000 = Required(Track + "Lugger_W_Race1000");
+        ObjLugger_W_Race1800 = Required(Track + "Lugger_W_Race1800");
+        Unlit(ObjLugger_W_Race1000, [0]);
+        Unlit(ObjLugger_W_Race1800, [0]);
     }
 
     /// <summary>Gives every object of a name the source's materials and a name of its own; without a name, only the target.</summary>
@@ -193,10 +198,10 @@ public partial class MainF
 
     public virtual void Prepare_Lugger()
     {
-        // The distance boards of the two races that start out of sight of the stands.
-        if (Required(Track + "Lugger_W_Race1000")?.Attached<Model>() is { } board1000) board1000.Enabled = RunV.gRacDistance == 1000;
-        if (Required(Track + "Lugger_W_Race1800")?.Attached<Model>() is { } board1800)
-            board1800.Enabled = RunV.gRacDistance is 1600 or 1800;
+        ObjLugger_W_Race1000 = Required(Track + "Lugger_W_Race1000");
+        ObjLugger_W_Race1800 = Required(Track + "Lugger_W_Race1800");
+        if (ObjLugger_W_Race1000?.Attached<Model>() is { } board1000) board1000.Enabled = RunV.gRacDistance == 1000;
+        if (ObjLugger_W_Race1800?.Attached<Model>() is { } board1800) board1800.Enabled = RunV.gRacDistance is 1600 or 1800;
 
         Group(Track + "Lugger_W_RA01", "Lugger_W_RA01_Source",
         [
