@@ -18,6 +18,11 @@ public partial class MainF
         if (ControlF.gMouseDownPos != ControlF.Nowhere) lPressPos = ControlF.gMouseDownPos;
     }
 
+    /// <summary>The race has nothing to scroll.</summary>
+    protected override void MouseMove()
+    {
+    }
+
     protected override void MouseUp()
     {
         MouseDown();
