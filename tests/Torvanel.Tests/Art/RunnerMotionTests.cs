@@ -66,6 +66,54 @@ public class RunnerMotionTests
         Assert.Equal(("RaceHsAddSp01", "RidAddSp01"), (horse.State, jockey.State));
     }
 
+    /// <summary>
+    /// Every move of the running phase is reached from each gallop that the race may ask for it in: the cruising gallop, the break
+    /// from the gate, and the driving gallop that a replay puts a runner back into out of its flourish.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RunningMoves))]
+    public void EveryRunningMoveIsReachedFromEveryGallopItMayBeAskedForIn(string from, int action, string state)
+    {
+        LeaveTheGate();
+        if (from == "RaceHSAddSp03")
+        {
+            Start(8);
+            Run(1);
+            Assert.Equal(("RaceHSAddSp03", "RidAddSp03"), (horse.State, jockey.State));
+            horse.SetInteger("HorseAction", 9991);
+            jockey.SetInteger("JockeyAction", 9991);
+        }
+        else if (from == "HorseReady")
+        {
+            horse.CrossFade("HorseReady");
+            jockey.CrossFade("JockeyReady");
+        }
+
+        horse.SetInteger("HorseAction", action);
+        jockey.SetInteger("JockeyAction", action);
+        var reached = false;
+        for (var step = 0; step < 100 && !reached; step++)
+        {
+            scene.Step(0.02f);
+            reached = horse.State == state && jockey.State == state.Replace("RaceHs", "Rid").Replace("RaceHS", "Rid");
+        }
+
+        Assert.True(reached, $"From {from}, action {action} leaves the runner in {horse.State} / {jockey.State}");
+    }
+
+    public static TheoryData<string, int, string> RunningMoves()
+    {
+        string[] moves = ["", "", "RaceHsAddSp02", "RaceHsSlowDn", "RaceHsSp01TurnLA", "RaceHsSp01TurnLB", "RaceHsSp01TurnRA",
+            "RaceHsSp01TurnRB", "RaceHSAddSp03"];
+        TheoryData<string, int, string> data = [];
+        foreach (var from in (string[])["RaceHsAddSp01", "HorseReady", "RaceHSAddSp03"])
+        {
+            for (var action = 2; action <= 8; action++) data.Add(from, action, moves[action]);
+        }
+
+        return data;
+    }
+
     [Fact]
     public void TheDrivingGallopAndAWhipLoopUntilTheirLeaveValueArrives()
     {

@@ -100,6 +100,39 @@ public class RunnerAnimationTests
         Assert.Equal("RidAddSp03", racecourse.gRunJockeyAnimator[1]!.State);
     });
 
+    /// <summary>
+    /// A replay brings a runner back before the post out of its flourish, into the driving gallop, and sends it the move of the
+    /// moment; whatever that is, the runner reaches it and takes the whip again afterwards.
+    /// </summary>
+    [Theory]
+    [InlineData(RiderImage.Push)]
+    [InlineData(RiderImage.Hold)]
+    [InlineData(RiderImage.Left)]
+    [InlineData(RiderImage.LeftHard)]
+    [InlineData(RiderImage.Right)]
+    [InlineData(RiderImage.RightHard)]
+    public void ARunnerTakenBackOutOfItsFlourishGoesOnToWhateverMoveItIsSent(int image) => Isolated.Run(() =>
+    {
+        var (racecourse, scene) = Runners();
+        var (horse, jockey) = (racecourse.gRunHorseAnimator[1]!, racecourse.gRunJockeyAnimator[1]!);
+        (RunV.gRacStatus, RunV.gRacMode, RunV.gRacRunActionStaring[1], RunV.gRacRunActionLast400[1]) =
+            (RaceStatus.Running, RaceMode.Replay, true, true);
+        horse.CrossFade("Finish9991");
+        jockey.CrossFade("Finish9991");
+        horse.SetInteger("HorseAction", 9991);
+        jockey.SetInteger("JockeyAction", 9991);
+        (RunV.gRacRunActionStatus[1], RunV.gRacRunHor[1], RunV.gRacRunImageNo[1]) = (5, 100000, image);
+
+        Step(racecourse, scene);
+        Assert.Equal(("RaceHSAddSp03", "RidAddSp03", 0), (horse.State, jockey.State, RunV.gRacRunActionStatus[1]));
+        for (var frame = 0; frame < 40 && RunV.gRacRunActionStatus[1] != 2; frame++) Step(racecourse, scene);
+        Assert.Equal(2, RunV.gRacRunActionStatus[1]);
+
+        RunV.gRacRunImageNo[1] = RiderImage.WhipRight;
+        for (var frame = 0; frame < 40 && RunV.gRacRunActionStatus[1] != 4; frame++) Step(racecourse, scene);
+        Assert.Equal(("RidAddSp03LFGB", 4), (jockey.State, RunV.gRacRunActionStatus[1]));
+    });
+
     /// <summary>Dice that fall as they are told to, in turn.</summary>
     private sealed class FixedDice(params float[] rolls) : Random
     {

@@ -89,6 +89,9 @@ internal sealed class RaceMotions
             var states = (Horse: "RaceHs" + name, Jockey: "Rid" + name);
             Add(states, Clips.Strides(Strides), horse, rider);
             When(Cruising, states, action, 0.25f);
+
+            // A replay that takes a runner back out of its flourish leaves it in the driving gallop, and sends it on from there.
+            When(Driving, states, action, 0.25f);
             Horse.After(states.Horse, Cruising.Horse, 0.25f);
             Jockey.After(states.Jockey, Cruising.Jockey, 0.25f);
         }
