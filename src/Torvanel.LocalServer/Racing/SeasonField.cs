@@ -136,6 +136,21 @@ public sealed class SeasonField : Row
         var finish = Finish();
         var odds = Odds();
         TrifectaDividend = Math.Max(BetStrings.TrifectaStake, (long)(odds.Win(finish[0]) * odds.Quinella(finish[1], finish[2]) / 2));
-        if (world.Find<SeasonField>(Id) is not null) RivalBets.Place(world, this, odds);
+        if (world.Find<SeasonField>(Id) is null) return;
+        RivalBets.Place(world, this, odds);
+        CountComputerOwners(world);
+    }
+
+    /// <summary>
+    /// A computer owner's races go into its record as soon as they are run, as a player's go into theirs when the result is
+    /// collected, so that what an owner has won in a season is always part of the career beside it.
+    /// </summary>
+    private void CountComputerOwners(World world)
+    {
+        var details = Details;
+        foreach (var runner in Runners.Where(runner => runner.HorseId == 0 && Cast.Includes(runner.OwnerId)))
+        {
+            world.Get<Account>(runner.OwnerId).Record.Count(runner.Place, details.Class, details.International);
+        }
     }
 }

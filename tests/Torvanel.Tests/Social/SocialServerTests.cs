@@ -123,4 +123,29 @@ public sealed class SocialServerTests
         player.Edit(account => account.Record[RaceTallyRecord.G3] = 1);
         Assert.Equal("S", player.Send("MSG04", 2, "", "x", 0, 0, 0, "Hello").Outcome);
     }
+
+    [Fact]
+    public void NoFriendHasWonMoreThisSeasonThanInTheirCareer()
+    {
+        using var test = new TestServer();
+        var player = test.DemoPlayer();
+        foreach (var computer in Cast.Ids.Take(Friendship.Limit)) Assert.Equal("", player.Send("F03", computer).Outcome);
+
+        // Each friend is its kind and 35 fields: id, social id, name, twelve of silks, the season's points and wins of each
+        // grade, the career record (international, each grade, then places), the cups and three login figures.
+        const int Row = 36, SeasonWins = 17, CareerWins = 21, CareerFirsts = 24;
+        var list = player.Send("F01").Accepted();
+        var seasonWinners = 0;
+        for (var friend = 0; friend < list.Long(0); friend++)
+        {
+            var start = 1 + friend * Row;
+            long[] season = [.. Enumerable.Range(SeasonWins, 3).Select(field => list.Long(start + field))];
+            long[] career = [.. Enumerable.Range(CareerWins, 3).Select(field => list.Long(start + field))];
+            var name = list.Fields[start + 3];
+            for (var grade = 0; grade < 3; grade++) Assert.True(season[grade] <= career[grade], $"{name}: {season[grade]} > {career[grade]}");
+            Assert.True(season.Sum() <= list.Long(start + CareerFirsts), name);
+            if (season.Sum() > 0) seasonWinners++;
+        }
+        Assert.True(seasonWinners > 0);
+    }
 }
