@@ -150,7 +150,18 @@ public sealed class SeasonField : Row
         var details = Details;
         foreach (var runner in Runners.Where(runner => runner.HorseId == 0 && Cast.Includes(runner.OwnerId)))
         {
-            world.Get<Account>(runner.OwnerId).Record.Count(runner.Place, details.Class, details.International);
+            Account owner;
+            try
+            {
+                owner = world.Get<Account>(runner.OwnerId);
+            }
+            catch (InvalidDataException damage)
+            {
+                // An owner whose saved row cannot be read misses this race in its record, and holds up nothing else.
+                world.Server.Options.Log($"A race in a computer owner's record is left uncounted: {damage.Message}");
+                continue;
+            }
+            owner.Record.Count(runner.Place, details.Class, details.International);
         }
     }
 }
