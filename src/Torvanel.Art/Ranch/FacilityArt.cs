@@ -273,16 +273,18 @@ public sealed class FacilityArt : IArtSet
 
     private static void TurfTrack(SKCanvas canvas, int stage)
     {
-        var (cx, cy) = (584f, 522f);
+        // The ranch writes the label across the middle of the track, from x 508 to about 660 in the longest language, so the
+        // infield is wide enough to hold it clear of the inner rail; the outer rail stops short of the lane on the right.
+        var (cx, cy) = (582f, 522f);
         if (stage == 0)
         {
             canvas.Plot(Oval(Box(cx - 104, cy - 52, 208, 104)), [new(cx - 104, cy), new(cx, cy - 52), new(cx + 104, cy), new(cx, cy + 52)],
-                cx - 118, cy + 50);
+                cx - 116, cy + 50);
             return;
         }
 
         var turf = Tone.Of(0xB9E77E, 0x86CC55, 0x5DA83A, 0x2F5F1C);
-        var (rx, ry, band) = stage == 1 ? (98f, 38f, 16f) : (104f, 48f, 22f);
+        var (rx, ry, band) = stage == 1 ? (106f, 44f, 16f) : (108f, 52f, 18f);
         if (stage == 3)
         {
             canvas.Block(cx - 70, cy - ry + 2, 80, 20, 24, Whitewash);
