@@ -142,7 +142,10 @@ public sealed class SocialServerTests
             long[] season = [.. Enumerable.Range(SeasonWins, 3).Select(field => list.Long(start + field))];
             long[] career = [.. Enumerable.Range(CareerWins, 3).Select(field => list.Long(start + field))];
             var name = list.Fields[start + 3];
-            for (var grade = 0; grade < 3; grade++) Assert.True(season[grade] <= career[grade], $"{name}: {season[grade]} > {career[grade]}");
+            for (var grade = 0; grade < 3; grade++)
+            {
+                Assert.True(season[grade] <= career[grade], $"{name}: {season[grade]} > {career[grade]}");
+            }
             Assert.True(season.Sum() <= list.Long(start + CareerFirsts), name);
             if (season.Sum() > 0) seasonWinners++;
         }
