@@ -111,28 +111,11 @@ public class SceneScriptTests
         Assert.Equal(20, camera.Node.Euler.Y, 2);
         Assert.Same(mirror.refTex, model.Materials[0].Reflection?.Picture);
 
-        // Only the part of the reflection that the puddle shows is drawn: around each of its corners, and not the whole picture.
-        var part = Assert.NotNull(camera.Scissor);
-        var aspect = (float)mirror.refTex.Width / mirror.refTex.Height;
-        foreach (var corner in (ReadOnlySpan<Vector3>)[new(0, 0.5f, 0), new(10, 0.5f, 0), new(0, 0.5f, 10), new(10, 0.5f, 10)])
-        {
-            var at = camera.ToView(corner, aspect);
-            Assert.True(part.X < at.X - 0.03f && at.X + 0.03f < part.Right && part.Y < at.Y - 0.03f
-                && at.Y + 0.03f < part.Bottom, $"{at} {part}");
-        }
-        Assert.True(part.Width * part.Height < 0.5f, part.ToString());
-
         // A draw that starts while the mirror is drawing its reflection is left alone.
         mirror.busy = true;
         viewer.Node.Position = new Vector3(0, 9, 0);
         mirror.BeforeDraw(viewer);
         Assert.Equal(-4, camera.Node.Position.Y, 4);
-
-        // Standing over the puddle, part of it lies behind the camera, and the whole reflection is drawn.
-        mirror.busy = false;
-        viewer.Node.Position = new Vector3(5, 3, 5);
-        mirror.BeforeDraw(viewer);
-        Assert.Null(camera.Scissor);
     }
 
     [Fact]

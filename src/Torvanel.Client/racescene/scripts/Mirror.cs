@@ -11,9 +11,6 @@ public class Mirror : Script
 
     private const uint TopLayer = 1u << 31;
 
-    /// <summary>How far, as a share of the picture, the ripples push the reflection aside, with a few pixels more for smoothing.</summary>
-    private const float RippleReach = 0.035f;
-
     /// <summary>The camera whose view is mirrored; the main camera when none.</summary>
     public Camera? RefCamera;
 
@@ -76,35 +73,11 @@ public class Mirror : Script
             Follow(viewer);
             mirrorCam.Far = farClipPlane;
             mirrorCam.Layers = viewer.Layers & ~(1u << IgronLayerOffset) & ~TopLayer;
-            mirrorCam.Scissor = SeenPart();
             mirrorCam.Render();
             Proj();
         }
 
         busy = false;
-    }
-
-    /// <summary>
-    /// The part of the reflection that the mirror's own surface shows, since nothing else of the picture is ever looked at: where
-    /// its bounds fall in the mirror camera's view, widened by the ripples' reach. A small pond far off then costs a small picture.
-    /// Null, the whole picture, while any corner lies behind the camera or the surface has no model.
-    /// </summary>
-    private Rect? SeenPart()
-    {
-        if (Node.Attached<Model>() is not { } model || mirrorCam is null || refTex is null) return null;
-        var toClip = mirrorCam.WorldToClip((float)refTex.Width / refTex.Height);
-        var box = model.Bounds.Transformed(Node.Matrix);
-        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-            var clip = Vector4.Transform(new Vector4(point, 1), toClip);
-            if (clip.W <= mirrorCam.Near) return null;
-            var at = new Vector2(0.5f + clip.X / clip.W / 2, 0.5f - clip.Y / clip.W / 2);
-            (least, most) = (Vector2.Min(least, at), Vector2.Max(most, at));
-        }
-        return Rect.Between(least - new Vector2(RippleReach), most + new Vector2(RippleReach));
     }
 
     /// <summary>The settings, the place, the turn and the clipping of the mirror camera, from the camera that it mirrors.</summary>
