@@ -42,7 +42,7 @@ internal static class Lakes
         var lake = parent.Add("Lake", new Vector3(0, centre.Y + Lift, 0));
         lake.Attach(new Model(Surface(centre with { Y = 0 }, radiusX, radiusZ), water));
 
-        // The reflection needs only the scenery that stands near the lake.
+        // The reflection leaves out the runners, which pass too far off to show in it.
         lake.Attach(new NamedScript("Water_wave"));
         lake.Attach(
             new NamedScript("Mirror", new Dictionary<string, object> { ["farClipPlane"] = 700f, ["IgronLayerOffset"] = RunnerLayer }));

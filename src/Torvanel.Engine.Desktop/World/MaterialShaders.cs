@@ -132,13 +132,15 @@ internal sealed unsafe class MaterialShaders(TextureCache textures, Samplers sam
             program.Set("rippleOffset", material.RippleOffset);
         }
 
-        if ((material.Reflection ?? material.SecondReflection) is { } first)
+        if ((material.Reflection ?? material.SecondReflection) is { } reflection)
         {
-            var second = material.SecondReflection ?? first;
-            Bind("reflection", 1, first.Picture, repeats: false);
-            Bind("secondReflection", 2, second.Picture, repeats: false);
-            program.Set("toReflection", first.WorldToClip);
-            program.Set("toSecondReflection", second.WorldToClip);
+            // A lone reflection, either one, is read twice, since the shader mixes the two evenly.
+            var toFirst = material.Reflection is not null ? material.ToReflection : material.ToSecondReflection;
+            var (second, toSecond) = material.SecondReflection is { } other ? (other, material.ToSecondReflection) : (reflection, toFirst);
+            Bind("reflection", 1, reflection, repeats: false);
+            Bind("secondReflection", 2, second, repeats: false);
+            program.Set("toReflection", toFirst);
+            program.Set("toSecondReflection", toSecond);
             program.Set("reflectivity", material.Reflectivity);
         }
 

@@ -77,18 +77,62 @@ public sealed class Camera : Attachment
         RenderTexture.Device?.Render(this);
     }
 
+    /// <summary>
+    /// Replaces the projection that the field of view, the near and far distances and the picture's shape make, as an oblique one
+    /// (<see cref="ObliqueProjection"/>) does. Null goes back to that one.
+    /// </summary>
+    public Matrix4x4? Projection { get; set; }
+
+    /// <summary>
+    /// Takes a world point into the camera's own space, with x to the right, y up and z ahead, as its node stands but without
+    /// its scale.
+    /// </summary>
+    public Matrix4x4 WorldToCamera
+    {
+        get
+        {
+            var placement = Node.Matrix;
+            var (forward, up) = (Vector3.TransformNormal(Vector3.UnitZ, placement), Vector3.TransformNormal(Vector3.UnitY, placement));
+            var rotation = Angles.Facing(forward, up);
+            return Matrix4x4.CreateTranslation(-placement.Translation) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
+        }
+    }
+
+    /// <summary>
+    /// Takes a point of the camera's own space to clip space: <see cref="Projection"/>, or else the perspective of the field of
+    /// view between the near and far distances. Clip w is the distance ahead.
+    /// </summary>
+    /// <param name="aspect">Width over height.</param>
+    public Matrix4x4 ProjectionFor(float aspect) => Projection ?? new Matrix4x4(
+        Zoom / aspect, 0, 0, 0,
+        0, Zoom, 0, 0,
+        0, 0, (Far + Near) / (Far - Near), 1,
+        0, 0, -2 * Far * Near / (Far - Near), 0);
+
     /// <summary>Takes a world point to clip space, with x to the right, y up and z from -1 (near) to 1 (far).</summary>
     /// <param name="aspect">Width over height.</param>
-    public Matrix4x4 WorldToClip(float aspect)
+    public Matrix4x4 WorldToClip(float aspect) => WorldToCamera * ProjectionFor(aspect);
+
+    /// <summary>
+    /// This camera's projection with its near plane moved onto a plane, as a mirror leaves out what lies behind the glass without
+    /// any cost per vertex: the far plane tilts to meet it, so that depth still runs from -1 to 1 between the two. x, y and w are
+    /// those of the projection. A plane that does not lie ahead of the camera cannot be a near plane, and leaves it as it is.
+    /// </summary>
+    /// <param name="plane">
+    /// In the camera's own space (<see cref="WorldToCamera"/>): what lies on the side that its normal points to is kept.
+    /// </param>
+    /// <param name="aspect">Width over height.</param>
+    public Matrix4x4 ObliqueProjection(Vector4 plane, float aspect)
     {
-        var placement = Node.Matrix;
-        var rotation = Angles.Facing(Vector3.TransformNormal(Vector3.UnitZ, placement), Vector3.TransformNormal(Vector3.UnitY, placement));
-        var view = Matrix4x4.CreateTranslation(-placement.Translation) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
-        return view * new Matrix4x4(
-            Zoom / aspect, 0, 0, 0,
-            0, Zoom, 0, 0,
-            0, 0, (Far + Near) / (Far - Near), 1,
-            0, 0, -2 * Far * Near / (Far - Near), 0);
+        var projection = ProjectionFor(aspect);
+        if (plane.W >= 0 || !Matrix4x4.Invert(projection, out var toCamera)) return projection;
+
+        // The far corner of the view on the side of the plane's normal; the tilted far plane passes through it.
+        var corner = Vector4.Transform(new Vector4(MathF.Sign(plane.X), MathF.Sign(plane.Y), 1, 1), toCamera);
+        var w = new Vector4(projection.M14, projection.M24, projection.M34, projection.M44);
+        var z = plane * (2 * Vector4.Dot(w, corner) / Vector4.Dot(plane, corner)) - w;
+        (projection.M13, projection.M23, projection.M33, projection.M43) = (z.X, z.Y, z.Z, z.W);
+        return projection;
     }
 
     /// <summary>Where a world point appears: x and y run 0 to 1 from the top left, and z is metres ahead (negative behind).</summary>

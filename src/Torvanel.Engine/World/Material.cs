@@ -13,10 +13,6 @@ public enum Blend
     Additive,
 }
 
-/// <summary>A picture thrown onto a surface as by a projector.</summary>
-/// <param name="WorldToClip">The <see cref="Camera.WorldToClip"/> of the camera that took it.</param>
-public readonly record struct Reflection(Picture Picture, Matrix4x4 WorldToClip);
-
 /// <summary>How a surface looks. Many models may share one: to change it for one model alone, use <see cref="Model.Edit"/>.</summary>
 public sealed class Material
 {
@@ -47,10 +43,19 @@ public sealed class Material
     /// <summary>Above 0, lies on top of surfaces in the same plane that have a lower number: for shadows and painted lines.</summary>
     public int Decal { get; set; }
 
-    public Reflection? Reflection { get; set; }
+    /// <summary>A picture thrown onto the surface as by a projector, through <see cref="ToReflection"/>.</summary>
+    public Picture? Reflection { get; set; }
+
+    /// <summary>
+    /// Takes a world point to <see cref="Reflection"/>: x and y, divided by w, run from 0 to 1 across the picture from its bottom
+    /// left.
+    /// </summary>
+    public Matrix4x4 ToReflection { get; set; } = Matrix4x4.Identity;
 
     /// <summary>Mixed evenly with <see cref="Reflection"/>.</summary>
-    public Reflection? SecondReflection { get; set; }
+    public Picture? SecondReflection { get; set; }
+
+    public Matrix4x4 ToSecondReflection { get; set; } = Matrix4x4.Identity;
 
     /// <summary>How much of the surface's own colour a reflection replaces, 0 to 1.</summary>
     public float Reflectivity { get; set; } = 0.5f;

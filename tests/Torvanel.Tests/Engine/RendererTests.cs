@@ -127,6 +127,33 @@ public class RendererTests
                 picture.GetPixel(30, 10)]);
     });
 
+    /// <summary>
+    /// A red card stands on a mirror, and a green one lies under it, in the way of the mirror camera's view of the red one: the
+    /// mirror shows the red card upside down where a mirror would, and nothing of what lies below its plane.
+    /// </summary>
+    [WindowFact]
+    public void AMirrorShowsWhatStandsOverItWhereAMirrorWouldAndNothingUnderIt() => Play(player =>
+    {
+        var viewer = new Camera { FieldOfView = 60, Backdrop = Backdrop.Color, Background = Color.Blue };
+        player.Show(scene =>
+        {
+            scene.Add("Main Camera", new Vector3(0, 3, 0), new Vector3(20, 0, 0)).Attach(viewer);
+            var glass = new Material { Lit = false, Hazy = false, Reflectivity = 1 };
+            var mesh = new MeshBuilder().Grid(2, 2, (u, v) => new Vector3(u * 40 - 20, 0, v * 60)).Build();
+            scene.Add("Mirror").Attach(new Model(mesh, glass)).Node.Attach(new Torvanel.Client.Mirror { IgronLayerOffset = 9 });
+            Card(scene, new Vector3(0, 1, 20), Color.Red);
+            Card(scene, new Vector3(0, -1.7f, 6.7f), Color.Green).LocalScale = new Vector3(1.5f);
+        });
+
+        var frame = player.Capture();
+        Pixel Seen(Vector3 point) => viewer.ToView(point, 16 / 9f) is var at ? new Pixel((int)(at.X * 640), (int)(at.Y * 360)) : default;
+        var (card, reflected, beside) = (Seen(new Vector3(0, 1, 20)), Seen(new Vector3(0, -1, 20)), Seen(new Vector3(6, -1, 20)));
+        Assert.Equal([Color.Red, Color.Red, Color.Blue],
+            new Color[] { frame[card.X, card.Y], frame[reflected.X, reflected.Y], frame[beside.X, beside.Y] }, Close);
+    });
+
+    private readonly record struct Pixel(int X, int Y);
+
     [WindowFact]
     public void WithoutMultisamplingTheEdgeFilterSoftensSlantedEdgesAndLeavesFlatColourAndUprightEdgesAsDrawn() => Play(player =>
     {

@@ -99,7 +99,7 @@ public class SceneScriptTests
         var scene = new Scene("Wet");
         var viewer = scene.Add("Main Camera", new Vector3(3, 5, -20), new Vector3(10, 20, 0)).Attach(new Camera());
         var model = Plane(scene.Add("Puddle", new Vector3(0, 0.5f, 0)));
-        var mirror = model.Node.Attach(new Mirror());
+        var mirror = model.Node.Attach(new Mirror { farClipPlane = 700 });
         scene.Step(0.1f);
         mirror.BeforeDraw(viewer);
 
@@ -109,20 +109,56 @@ public class SceneScriptTests
         Assert.Equal(new Vector3(3, -4, -20), camera.Node.Position, new Vector3Comparer(1e-4f));
         Assert.Equal(350, camera.Node.Euler.X, 2);
         Assert.Equal(20, camera.Node.Euler.Y, 2);
-        Assert.Same(mirror.refTex, model.Materials[0].Reflection?.Picture);
+        Assert.Equal(700, camera.Far);
+        Assert.Equal(4.55f, camera.Near, 4);
+        Assert.Same(mirror.refTex, model.Materials[0].Reflection);
+        Assert.Equal(mirror.cm, model.Materials[0].ToReflection);
+
+        // The viewer's projection, its near plane moved onto a plane a tenth under the puddle: what lies below is left out.
+        var clip = camera.WorldToClip(16 / 9f);
+        float Depth(Vector3 point) => Vector4.Transform(new Vector4(point, 1), clip) is var at ? at.Z / at.W : float.NaN;
+        Assert.InRange(Depth(new Vector3(5, 0.45f, 5)), -1, 1);
+        Assert.True(Depth(new Vector3(5, 0.35f, 5)) < -1);
+        Assert.True(Depth(new Vector3(5, -3, 5)) < -1);
+        var plain = viewer.ProjectionFor(16 / 9f);
+        Assert.Equal((plain.M11, plain.M22, plain.M34), (mirror.projM.M11, mirror.projM.M22, mirror.projM.M34));
+
+        // What the puddle shows at a point is where the mirror camera drew that point: the picture's rows run from the top.
+        foreach (var point in (ReadOnlySpan<Vector3>)[new(0, 0.5f, 0), new(10, 0.5f, 0), new(4, 0.5f, 9)])
+        {
+            var onPicture = Vector4.Transform(new Vector4(point, 1), mirror.cm);
+            var seen = camera.ToView(point, 16 / 9f);
+            Assert.Equal(seen.X, onPicture.X / onPicture.W, 3);
+            Assert.Equal(1 - seen.Y, onPicture.Y / onPicture.W, 3);
+        }
 
         // A draw that starts while the mirror is drawing its reflection is left alone.
         mirror.busy = true;
         viewer.Node.Position = new Vector3(0, 9, 0);
         mirror.BeforeDraw(viewer);
         Assert.Equal(-4, camera.Node.Position.Y, 4);
+
+        // A viewer below the puddle puts the mirror camera above it, where its plane cannot be a near plane: the projection stays.
+        mirror.busy = false;
+        viewer.Node.Position = new Vector3(5, -3, 5);
+        mirror.BeforeDraw(viewer);
+        Assert.Equal(viewer.ProjectionFor(16 / 9f), camera.Projection);
+
+        // A second mirror on the same surface fills its second reflection and leaves the first as it was.
+        var second = model.Node.Attach(new Mirror_2());
+        scene.Step(0.1f);
+        second.BeforeDraw(viewer);
+        Assert.Equal("Mirror Camera 2", second.mirrorCam!.Node.Name);
+        Assert.Equal((mirror.refTex, second.refTex, mirror.cm, second.cm),
+            (model.Materials[0].Reflection, model.Materials[0].SecondReflection, model.Materials[0].ToReflection,
+                model.Materials[0].ToSecondReflection));
     }
 
     [Fact]
     public void ASeeThroughSurfaceTakesTheMainCamerasSettingsAndViewUnmirroredAndKeepsANearDistanceBelowItsPlane()
     {
         var scene = new Scene("Glass");
-        var viewer = scene.Add("Main Camera", new Vector3(3, -2, -20), new Vector3(10, 20, 0))
+        var viewer = scene.Add("Main Camera", new Vector3(3, -2, -20), new Vector3(-10, 20, 0))
             .Attach(new Camera { Far = 4500, Near = 0.5f, FieldOfView = 30, Backdrop = Backdrop.Color, Background = Color.Blue });
         var model = Plane(scene.Add("Pane", new Vector3(0, 0.5f, 0)));
         var glass = model.Node.Attach(new noneMirror());
@@ -138,7 +174,16 @@ public class SceneScriptTests
 
         // The viewer is 2.5 m below the plane, where the near distance would be negative.
         Assert.Equal(0.05f, camera.Near, 4);
-        Assert.Same(glass.refTex, model.Materials[0].Reflection?.Picture);
+        Assert.Same(glass.refTex, model.Materials[0].Reflection);
+        Assert.Equal(glass.cm, model.Materials[0].ToReflection);
+
+        // Looking up from below, what lies beyond the plane is kept, and what lies between the camera and the plane is not.
+        float Depth(float ahead) =>
+            Vector4.Transform(new Vector4(viewer.Node.Position + ahead * viewer.Node.Forward, 1), camera.WorldToClip(16 / 9f)) is var at
+                ? at.Z / at.W
+                : 0;
+        Assert.InRange(Depth(20), -1, 1);
+        Assert.True(Depth(5) < -1);
     }
 
     private sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>

@@ -175,7 +175,10 @@ public static class SampleYard
             below.Node.Euler = angles * new Vector3(-1, 1, -1);
             (below.FieldOfView, below.ClipPlane) = (camera.FieldOfView, new Plane(Vector3.UnitY, -Node.Position.Y - 0.01f));
             below.Render();
-            Node.Get<Model>().Edit().Reflection = new Reflection(below.Target!, below.WorldToClip(16 / 9f));
+            // Clip space, -1 to 1, halved and moved onto the picture, 0 to 1.
+            var toPicture = below.WorldToClip(16 / 9f) * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
+            var water = Node.Get<Model>().Edit();
+            (water.Reflection, water.ToReflection) = (below.Target, toPicture);
         }
     }
 }

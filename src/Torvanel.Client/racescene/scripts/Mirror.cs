@@ -4,6 +4,10 @@ namespace Torvanel.Client;
 /// A mirror in the plane of its node, such as wet ground or a pond: before a camera draws the node, it draws the world as seen
 /// from below that plane and throws the picture onto the node's material.
 /// </summary>
+/// <remarks>
+/// Matrices here act on row vectors, as the engine's do: a product applies its left factor first, and the translation that a
+/// column would hold lies in the fourth row.
+/// </remarks>
 public class Mirror : Script
 {
     /// <summary>The reflection is 800 pixels wide whatever the screen, to keep the extra drawing small.</summary>
@@ -16,6 +20,7 @@ public class Mirror : Script
 
     public RenderTexture? refTex;
     public float farClipPlane = 1000;
+    /// <summary>The mirror camera's world-to-local matrix, its projection, their product onto the picture, and the bias.</summary>
     public Matrix4x4 world2MirCam, projM, cm, correction;
 
     /// <summary>A layer that the reflection leaves out.</summary>
@@ -45,8 +50,8 @@ public class Mirror : Script
     public static Matrix4x4 Bias()
     {
         var bias = Matrix4x4.Identity;
+        (bias.M41, bias.M42, bias.M43, bias.M44) = (0.5f, 0.5f, 0.5f, 1);
         (bias.M11, bias.M22, bias.M33) = (0.5f, 0.5f, 0.5f);
-        (bias.M14, bias.M24, bias.M34, bias.M44) = (0.5f, 0.5f, 0.5f, 1);
         return bias;
     }
 
@@ -80,7 +85,7 @@ public class Mirror : Script
         busy = false;
     }
 
-    /// <summary>The settings, the place, the turn and the clipping of the mirror camera, from the camera that it mirrors.</summary>
+    /// <summary>The settings, the place, the turn and the projection of the mirror camera, from the camera that it mirrors.</summary>
     protected void Follow(Camera viewer, bool flip = true)
     {
         var (camera, node) = (mirrorCam!, mirrorCamTransform!);
@@ -98,17 +103,38 @@ public class Mirror : Script
         // A viewer below the plane would give a near distance of 0 or less, which turns the picture inside out: it keeps a small one.
         var up = Node.Up;
         camera.Near = MathF.Max(0.05f, Vector3.Dot(up, viewer.Node.Position - Node.Position) + (mirrored ? 0.05f : 0));
-        var onPlane = Node.Position - 0.1f * up;
-        camera.ClipPlane = new Plane(up, -Vector3.Dot(up, onPlane));
+
+        // What lies behind the plane is left out by the viewer's projection with its near plane moved onto the plane.
+        camera.Projection = viewer.ObliqueProjection(CameraSpacePlane(camera, Node.Position, up, 1), AspectOf(viewer));
     }
 
+    /// <summary>
+    /// A plane in the camera's own space, through a point a little below <paramref name="position"/>, facing along
+    /// <paramref name="normal"/> times <paramref name="side"/>: x, y and z its normal, w its offset.
+    /// </summary>
+    public static Vector4 CameraSpacePlane(Camera camera, Vector3 position, Vector3 normal, float side)
+    {
+        var toCamera = camera.WorldToCamera;
+        var point = Vector3.Transform(position - 0.1f * normal, toCamera);
+        var facing = Vector3.Normalize(Vector3.TransformNormal(normal, toCamera)) * side;
+        return new Vector4(facing, -Vector3.Dot(point, facing));
+    }
+
+    /// <summary>The shape of the picture that a camera draws on the screen, width over height.</summary>
+    public static float AspectOf(Camera viewer) =>
+        PubF.gScreenWidth * viewer.Viewport.Width / (PubF.gScreenHeight * viewer.Viewport.Height);
+
+    /// <summary>
+    /// The projection for the material: from the world into the mirror camera's space, by its projection with w taken from the
+    /// depth ahead, and onto the picture.
+    /// </summary>
     protected void Proj()
     {
         var camera = mirrorCam!;
         Matrix4x4.Invert(mirrorCamTransform!.Matrix, out world2MirCam);
-        cm = camera.WorldToClip((float)PubF.gScreenWidth / PubF.gScreenHeight);
-        Matrix4x4.Invert(world2MirCam, out var mirrorToWorld);
-        projM = mirrorToWorld * cm;
+        projM = camera.ProjectionFor(AspectOf(camera));
+        projM.M34 = 1;
+        cm = world2MirCam * projM * correction;
         Show(cm);
     }
 
@@ -119,9 +145,8 @@ public class Mirror : Script
     {
         if (material is null || refTex is null) return;
         lastProjection = projection ?? lastProjection;
-        var reflection = new Reflection(refTex, lastProjection);
-        if (MaterialTextureID == 2) material.SecondReflection = reflection;
-        else material.Reflection = reflection;
+        if (MaterialTextureID == 2) (material.SecondReflection, material.ToSecondReflection) = (refTex, lastProjection);
+        else (material.Reflection, material.ToReflection) = (refTex, lastProjection);
     }
 }
 

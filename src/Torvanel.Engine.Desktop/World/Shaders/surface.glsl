@@ -38,9 +38,10 @@ layout(location = 3) in vec4 ownColor;
 uniform mat4 toWorld, toClip, normalToWorld, toReflection, toSecondReflection;
 uniform vec4 tint, tiling, clipPlane;
 
-vec3 projected(vec4 clip)
+// A reflection's matrix leads to its picture with v counted from the bottom, and the picture's rows run from the top.
+vec3 projected(vec4 onPicture)
 {
-    return vec3((clip.w + clip.x) * 0.5, (clip.w - clip.y) * 0.5, clip.w);
+    return vec3(onPicture.x, onPicture.w - onPicture.y, onPicture.w);
 }
 
 void main()
