@@ -137,10 +137,10 @@ internal sealed unsafe class MaterialShaders(TextureCache textures, Samplers sam
             // A lone reflection, either one, is read twice, since the shader mixes the two evenly.
             var toFirst = material.Reflection is not null ? material.ToReflection : material.ToSecondReflection;
             var (second, toSecond) = material.SecondReflection is { } other ? (other, material.ToSecondReflection) : (reflection, toFirst);
-            Bind("reflection", 1, reflection, repeats: false);
-            Bind("secondReflection", 2, second, repeats: false);
-            program.Set("toReflection", toFirst);
-            program.Set("toSecondReflection", toSecond);
+            Bind("_RefTex", 1, reflection, repeats: false);
+            Bind("_RefTex2", 2, second, repeats: false);
+            program.Set("_ProjMat", toFirst);
+            program.Set("_ProjMat2", toSecond);
             program.Set("reflectivity", material.Reflectivity);
         }
 

@@ -16,6 +16,9 @@ public enum Blend
 /// <summary>How a surface looks. Many models may share one: to change it for one model alone, use <see cref="Model.Edit"/>.</summary>
 public sealed class Material
 {
+    /// <summary>The surface shader's properties that can be set by name.</summary>
+    private static readonly string[] PropertyNames = ["_MainTex", "_NormalTex", "_RefTex", "_ProjMat", "_RefTex2", "_ProjMat2"];
+
     public Color Color { get; set; } = Color.White;
     public Picture? Texture { get; set; }
     public Vector2 Tiling { get; set; } = Vector2.One;
@@ -66,4 +69,44 @@ public sealed class Material
     public Vector2 RippleOffset { get; set; }
 
     public Material Clone() => (Material)MemberwiseClone();
+
+    /// <summary>
+    /// The number by which <see cref="SetTexture"/> and <see cref="SetMatrix"/> know a property of the surface shader, given by the
+    /// name that scenes use: "_MainTex" (<see cref="Texture"/>), "_NormalTex" (<see cref="Ripples"/>), "_RefTex" and "_ProjMat"
+    /// (<see cref="Reflection"/> and <see cref="ToReflection"/>), "_RefTex2" and "_ProjMat2" (the second reflection). 0 for a name
+    /// that the shader does not have, which sets nothing.
+    /// </summary>
+    public static int PropertyId(string name) => Array.IndexOf(PropertyNames, name) + 1;
+
+    public void SetTexture(int property, Picture? picture)
+    {
+        switch (PropertyNames.ElementAtOrDefault(property - 1))
+        {
+            case "_MainTex": Texture = picture; break;
+            case "_NormalTex": Ripples = picture; break;
+            case "_RefTex": Reflection = picture; break;
+            case "_RefTex2": SecondReflection = picture; break;
+        }
+    }
+
+    public void SetMatrix(int property, Matrix4x4 matrix)
+    {
+        switch (PropertyNames.ElementAtOrDefault(property - 1))
+        {
+            case "_ProjMat": ToReflection = matrix; break;
+            case "_ProjMat2": ToSecondReflection = matrix; break;
+        }
+    }
+
+    /// <summary>
+    /// Shifts a texture property across the surface: <see cref="Offset"/> for "_MainTex", <see cref="RippleOffset"/> for "_NormalTex".
+    /// </summary>
+    public void SetTextureOffset(string name, Vector2 offset)
+    {
+        switch (name)
+        {
+            case "_MainTex": Offset = offset; break;
+            case "_NormalTex": RippleOffset = offset; break;
+        }
+    }
 }

@@ -68,15 +68,19 @@ public class SceneScriptTests
         Assert.Equal(water.uv_offset, model.Materials[0].RippleOffset);
     }
 
-    [Fact]
-    public void TheScrollerDriftsTheNamedPicture()
+    /// <summary>A name that the surface has no texture by scrolls nothing.</summary>
+    [Theory]
+    [InlineData("_NormalTex", 1, 0)]
+    [InlineData("_MainTex", 0, 1)]
+    [InlineData("_BumpMap", 0, 0)]
+    public void TheScrollerDriftsTheNamedPicture(string texture, float ripples, float picture)
     {
         var scene = new Scene("Screen");
         var model = Plane(scene.Add("Board"));
-        model.Node.Attach(new TextureOffSet { Texture = "_NormalTex", uv_direction = new Vector2(1, 0) });
+        model.Node.Attach(new TextureOffSet { Texture = texture, uv_direction = new Vector2(1, 0) });
         for (var frame = 0; frame < 10; frame++) scene.Step(1);
-        Assert.Equal(1, model.Materials[0].RippleOffset.X, 3);
-        Assert.Equal(Vector2.Zero, model.Materials[0].Offset);
+        Assert.Equal(ripples, model.Materials[0].RippleOffset.X, 3);
+        Assert.Equal(picture, model.Materials[0].Offset.X, 3);
     }
 
     [Fact]

@@ -20,6 +20,7 @@ public class Mirror : Script
 
     public RenderTexture? refTex;
     public float farClipPlane = 1000;
+
     /// <summary>The mirror camera's world-to-local matrix, its projection, their product onto the picture, and the bias.</summary>
     public Matrix4x4 world2MirCam, projM, cm, correction;
 
@@ -29,7 +30,7 @@ public class Mirror : Script
     /// <summary>False copies the view instead, clipped at the plane.</summary>
     public bool Flip = true;
 
-    /// <summary>Which of the material's two reflections this one fills: 1 or 2.</summary>
+    /// <summary>The material's properties that take the picture and its projection.</summary>
     public int MaterialTextureID, MaterialProjID;
 
     public Camera? mirrorCam;
@@ -37,16 +38,19 @@ public class Mirror : Script
     public bool busy;
     public Material? material;
 
-    /// <summary>The two reflections of a material each have a picture and a projection.</summary>
-    protected virtual void SetShaderPropertyID() => (MaterialTextureID, MaterialProjID) = (1, 1);
+    protected virtual void SetShaderPropertyID() =>
+        (MaterialTextureID, MaterialProjID) = (Material.PropertyId("_RefTex"), Material.PropertyId("_ProjMat"));
 
     protected virtual string GetCameraName() => "Mirror Camera";
 
-    /// <summary>A reflection sized to the screen's shape.</summary>
-    public static RenderTexture ScreenShaped() =>
-        new(TextureWidth, (int)MathF.Ceiling((float)PubF.gScreenHeight * TextureWidth / PubF.gScreenWidth));
+    /// <summary>A camera under the node that draws only when asked, into a picture sized to the screen's shape.</summary>
+    public static (Camera Camera, RenderTexture Picture) MakeCamera(Node node, string name)
+    {
+        var picture = new RenderTexture(TextureWidth, (int)MathF.Ceiling((float)PubF.gScreenHeight * TextureWidth / PubF.gScreenWidth));
+        return (node.Add(name).Attach(new Camera { Enabled = false, Target = picture }), picture);
+    }
 
-    /// <summary>Maps clip space, -1 to 1, onto a picture, 0 to 1.</summary>
+    /// <summary>Maps clip space, -1 to 1, onto the picture, 0 to 1.</summary>
     public static Matrix4x4 Bias()
     {
         var bias = Matrix4x4.Identity;
@@ -60,53 +64,60 @@ public class Mirror : Script
         if (mirrorCam is not null) return;
         SetShaderPropertyID();
         mtransform = Node;
-        mirrorCamTransform = Node.Add(GetCameraName());
-        mirrorCam = mirrorCamTransform.Attach(new Camera { Enabled = false, Target = refTex = ScreenShaped() });
+        (mirrorCam, refTex) = MakeCamera(Node, GetCameraName());
+        mirrorCamTransform = mirrorCam.Node;
         material = Node.Attached<Model>()?.Materials.FirstOrDefault();
-        Show();
+        material?.SetTexture(MaterialTextureID, refTex);
         correction = Bias();
     }
 
-    protected override void Step(float seconds) => Show();
+    /// <summary>Puts the picture back on the material in every frame, as other scripts may have changed it.</summary>
+    protected override void Step(float seconds) => material?.SetTexture(MaterialTextureID, refTex);
 
     public override void BeforeDraw(Camera camera)
     {
-        if (busy || mirrorCam is null || refTex is null) return;
+        if (busy || mirrorCam is null || mirrorCamTransform is null) return;
         busy = true;
         if ((RefCamera ?? Node.Scene?.MainCamera) is { } viewer)
         {
-            Follow(viewer);
+            CopyView(viewer, mirrorCam);
             mirrorCam.Far = farClipPlane;
             mirrorCam.Layers = viewer.Layers & ~(1u << IgronLayerOffset) & ~TopLayer;
+
+            var (local, turn) = Relative(viewer);
+            mirrorCamTransform.LocalPosition = Flip ? local with { Y = -local.Y } : local;
+            mirrorCamTransform.LocalScale = Vector3.One;
+            mirrorCamTransform.LocalEuler = Flip ? new Vector3(-turn.X, turn.Y, -turn.Z) : turn;
+            mirrorCam.Near = NearDistance(viewer, Node, Flip ? 0.05f : 0);
+
+            var plane = CameraSpacePlane(mirrorCam, Node.Position, Node.Up, 1);
+            mirrorCam.Projection = viewer.ObliqueProjection(plane, AspectOf(viewer));
             mirrorCam.Render();
             Proj();
+            material?.SetMatrix(MaterialProjID, cm);
         }
 
         busy = false;
     }
 
-    /// <summary>The settings, the place, the turn and the projection of the mirror camera, from the camera that it mirrors.</summary>
-    protected void Follow(Camera viewer, bool flip = true)
+    /// <summary>Where the viewer stands and how it is turned in the node's own space.</summary>
+    private (Vector3 Position, Vector3 Euler) Relative(Camera viewer) =>
+        (Node.ToLocal(viewer.Node.Position), Angles.ToEuler(Quaternion.Conjugate(Node.Rotation) * viewer.Node.Rotation));
+
+    /// <summary>The settings of the camera that is followed, which the mirror camera draws with.</summary>
+    public static void CopyView(Camera viewer, Camera camera)
     {
-        var (camera, node) = (mirrorCam!, mirrorCamTransform!);
         (camera.FieldOfView, camera.Near, camera.Far, camera.Viewport) = (viewer.FieldOfView, viewer.Near, viewer.Far, viewer.Viewport);
         (camera.Backdrop, camera.Background, camera.FineEdges) = (viewer.Backdrop, viewer.Background, viewer.FineEdges);
         (camera.Atmosphere, camera.Sun) = (viewer.Atmosphere, viewer.Sun);
-
-        var local = Node.ToLocal(viewer.Node.Position);
-        var turn = Angles.ToEuler(Quaternion.Conjugate(Node.Rotation) * viewer.Node.Rotation);
-        var mirrored = flip && Flip;
-        node.LocalPosition = mirrored ? local with { Y = -local.Y } : local;
-        node.LocalScale = Vector3.One;
-        node.LocalEuler = mirrored ? new Vector3(-turn.X, turn.Y, -turn.Z) : turn;
-
-        // A viewer below the plane would give a near distance of 0 or less, which turns the picture inside out: it keeps a small one.
-        var up = Node.Up;
-        camera.Near = MathF.Max(0.05f, Vector3.Dot(up, viewer.Node.Position - Node.Position) + (mirrored ? 0.05f : 0));
-
-        // What lies behind the plane is left out by the viewer's projection with its near plane moved onto the plane.
-        camera.Projection = viewer.ObliqueProjection(CameraSpacePlane(camera, Node.Position, up, 1), AspectOf(viewer));
     }
+
+    /// <summary>
+    /// The viewer's height over the plane, plus a margin. A viewer below the plane would give a near distance of 0 or less, which
+    /// turns the picture inside out: it keeps a small one.
+    /// </summary>
+    public static float NearDistance(Camera viewer, Node plane, float margin) =>
+        MathF.Max(0.05f, Vector3.Dot(plane.Up, viewer.Node.Position - plane.Position) + margin);
 
     /// <summary>
     /// A plane in the camera's own space, through a point a little below <paramref name="position"/>, facing along
@@ -128,32 +139,22 @@ public class Mirror : Script
     /// The projection for the material: from the world into the mirror camera's space, by its projection with w taken from the
     /// depth ahead, and onto the picture.
     /// </summary>
-    protected void Proj()
+    public static (Matrix4x4 World2MirCam, Matrix4x4 ProjM, Matrix4x4 Cm) Projection(Camera camera, float aspect, Matrix4x4 correction)
     {
-        var camera = mirrorCam!;
-        Matrix4x4.Invert(mirrorCamTransform!.Matrix, out world2MirCam);
-        projM = camera.ProjectionFor(AspectOf(camera));
+        Matrix4x4.Invert(camera.Node.Matrix, out var world2MirCam);
+        var projM = camera.ProjectionFor(aspect);
         projM.M34 = 1;
-        cm = world2MirCam * projM * correction;
-        Show(cm);
+        return (world2MirCam, projM, world2MirCam * projM * correction);
     }
 
-    private Matrix4x4 lastProjection = Matrix4x4.Identity;
-
-    /// <summary>Puts the picture back on the material in every frame, as other scripts may have changed it.</summary>
-    private void Show(Matrix4x4? projection = null)
-    {
-        if (material is null || refTex is null) return;
-        lastProjection = projection ?? lastProjection;
-        if (MaterialTextureID == 2) (material.SecondReflection, material.ToSecondReflection) = (refTex, lastProjection);
-        else (material.Reflection, material.ToReflection) = (refTex, lastProjection);
-    }
+    protected void Proj() => (world2MirCam, projM, cm) = Projection(mirrorCam!, AspectOf(mirrorCam!), correction);
 }
 
 /// <summary>A second mirror on the same material, as where a surface reflects two ways.</summary>
 public class Mirror_2 : Mirror
 {
-    protected override void SetShaderPropertyID() => (MaterialTextureID, MaterialProjID) = (2, 2);
+    protected override void SetShaderPropertyID() =>
+        (MaterialTextureID, MaterialProjID) = (Material.PropertyId("_RefTex2"), Material.PropertyId("_ProjMat2"));
 
     protected override string GetCameraName() => "Mirror Camera 2";
 }

@@ -8,10 +8,10 @@ public class PostEffectBase : Script
 
     public string? shader;
 
-    private Material? material;
+    private Material? _material;
 
     /// <summary>Made when first asked for, and again on the next ask when the shader could not be had.</summary>
-    public Material? _Material => material ??= shader is { } name && Supported.Contains(name) ? new Material() : null;
+    public Material? _Material => _material ??= shader is { } name && Supported.Contains(name) ? new Material() : null;
 }
 
 /// <summary>Softens its camera's picture: shrunk by 2 to the power <see cref="downSample"/>, then blurred both ways.</summary>

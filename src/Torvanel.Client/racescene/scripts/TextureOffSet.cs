@@ -3,7 +3,7 @@ namespace Torvanel.Client;
 /// <summary>Drifts a picture across its surface, as clouds on a screen or water in a channel.</summary>
 public class TextureOffSet : Script
 {
-    /// <summary>"_MainTex" for the surface's picture, "_NormalTex" for its ripples.</summary>
+    /// <summary>The texture property to scroll: "_MainTex" for the surface's picture, "_NormalTex" for its ripples.</summary>
     public string Texture = "_MainTex";
 
     public Vector2 uv_offset, uv_direction = new(0.5f, 0.5f);
@@ -14,8 +14,6 @@ public class TextureOffSet : Script
     protected override void Step(float seconds)
     {
         uv_offset += uv_direction * seconds * 0.1f;
-        if (material is null) return;
-        if (Texture == "_NormalTex") material.RippleOffset = uv_offset;
-        else material.Offset = uv_offset;
+        material?.SetTextureOffset(Texture, uv_offset);
     }
 }

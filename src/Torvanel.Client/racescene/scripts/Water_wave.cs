@@ -13,6 +13,9 @@ public class Water_wave : Script
     public int index1 = 10, index2 = 30, index3 = 80;
     public float Speed = 1, Height = 1;
     public Vector2 uv_offset, uv_direction = new(0.5f, 0.5f);
+    /// <summary>The model that holds the mesh, the water's own copy of that mesh, and the model's shared material.</summary>
+    public Model? filter;
+
     public Mesh? mesh;
     public Material? material;
 
@@ -21,10 +24,10 @@ public class Water_wave : Script
 
     protected override void Start()
     {
-        if (Node.Attached<Model>() is not { } model) return;
-        model.Mesh = mesh = model.Mesh.Clone();
+        if ((filter = Node.Attached<Model>()) is null) return;
+        filter.Mesh = mesh = filter.Mesh.Clone();
         vertices = [.. mesh.Positions];
-        material = model.Materials.FirstOrDefault();
+        material = filter.Materials.FirstOrDefault();
     }
 
     protected override void Step(float seconds)
@@ -43,7 +46,7 @@ public class Water_wave : Script
         if (uv_offset.X < 1) uv_offset.X += 1;
         if (uv_offset.Y < 1) uv_offset.Y += 1;
         uv_offset += uv_direction * seconds * 0.1f;
-        if (material is not null) material.RippleOffset = uv_offset;
+        material?.SetTextureOffset("_NormalTex", uv_offset);
 
         mesh.Reshaped();
     }

@@ -35,7 +35,7 @@ layout(location = 1) in vec3 ownNormal;
 layout(location = 2) in vec2 ownUV;
 layout(location = 3) in vec4 ownColor;
 
-uniform mat4 toWorld, toClip, normalToWorld, toReflection, toSecondReflection;
+uniform mat4 toWorld, toClip, normalToWorld, _ProjMat, _ProjMat2;
 uniform vec4 tint, tiling, clipPlane;
 
 // A reflection's matrix leads to its picture with v counted from the bottom, and the picture's rows run from the top.
@@ -61,8 +61,8 @@ void main()
     toEye = eye - world.xyz;
 #endif
 #ifdef REFLECTING
-    inReflection = projected(toReflection * world);
-    inSecondReflection = projected(toSecondReflection * world);
+    inReflection = projected(_ProjMat * world);
+    inSecondReflection = projected(_ProjMat2 * world);
 #endif
 #ifdef CLIPPED
     gl_ClipDistance[0] = dot(clipPlane, world);
@@ -71,7 +71,7 @@ void main()
 
 #else
 
-uniform sampler2D picture, reflection, secondReflection, ripples;
+uniform sampler2D picture, _RefTex, _RefTex2, ripples;
 uniform vec4 hazeColor;
 uniform vec2 hazeRange;     // where it starts, and how much further it hides half
 uniform vec3 shine;         // gloss, polish, rim
@@ -121,8 +121,8 @@ void main()
 #endif
 
 #ifdef REFLECTING
-    vec3 mirrored = texture(reflection, inReflection.xy / inReflection.z + push * 0.05).rgb
-        + texture(secondReflection, inSecondReflection.xy / inSecondReflection.z + push * 0.05).rgb;
+    vec3 mirrored = texture(_RefTex, inReflection.xy / inReflection.z + push * 0.05).rgb
+        + texture(_RefTex2, inSecondReflection.xy / inSecondReflection.z + push * 0.05).rgb;
     rgb = mix(rgb, mirrored * (0.5 * alpha), reflectivity);
 #endif
 
