@@ -35,6 +35,8 @@ public partial class MainF
         }
         else if (RunV.gRacMode == RaceMode.Replay && ControlF.Tapped(ButLast400, UiSound.Click)) Draw_Photo();
 
+        // A release that no button takes ripples here, so that the flag says it was taken.
+        if (ControlF.Tapped(PubF.ButWater, UiSound.None)) PubF.StartRipple(lPressPos);
         isPress = ControlF.isPress;
     }
 

@@ -216,11 +216,16 @@ public class RaceOverlayTests
     public void TheButtonJumpsToTheLastFourHundredOnlyBeforeThemAndSkipsTheReplayOnce() => Journey.Play(player =>
     {
         var racecourse = Race();
+        List<bool> taken = [];
         player.ShowScreen(() =>
         {
             racecourse.Draw_Button();
             racecourse.Display_RacTime();
-        }, () => TouchHandler.Invoke(racecourse, null));
+        }, () =>
+        {
+            TouchHandler.Invoke(racecourse, null);
+            if (ControlF.gMouseUpPos != ControlF.Nowhere) taken.Add(racecourse.isPress);
+        });
 
         RunV.gRacRunHor[7] = RunV.gRacLastDistance[4];
         player.Frames();
@@ -228,6 +233,7 @@ public class RaceOverlayTests
         player.TapAt(1170, 36);
         Assert.False(racecourse.lLast400);
         Assert.Equal((1170, 36), (PubF.gWaterLeft, PubF.gWaterTop));
+        Assert.Equal([true], taken);
 
         RunV.gRacRunHor[7] = 50000;
         player.Tap("LC_btn_last_400m" + PubF.gLangStr);
