@@ -10,6 +10,15 @@ internal static class Furniture
 {
     private const float BoardLength = 4.8f, BoardHeight = 0.95f, BoardLift = 0.12f;
 
+    /// <summary>Metres between one board's end and the next's in a row.</summary>
+    private const float BoardGap = 0.15f;
+
+    /// <summary>
+    /// Metres that a row moves on, where a board of it would lie over a board of another row, before it tries again: small, so
+    /// that the row picks up just past the other's last board, without a gap.
+    /// </summary>
+    private const float Nudge = 0.1f;
+
     /// <summary>Metres from a rail to the line of hoardings behind it.</summary>
     private const float HoardingsBack = 2.6f;
 
@@ -21,7 +30,10 @@ internal static class Furniture
 
     /// <summary>
     /// A line of sponsors' hoardings behind every rail, facing the track, broken wherever it would stand on a running surface and
-    /// beside the post, where the post and the judge's box must read. Slot 0 takes the boards' faces, slot 1 their backs.
+    /// beside the post, where the post and the judge's box must read. Where two surfaces' rails run on one line, as a straight
+    /// does into its run-out or a chute where it joins the oval, they carry one row between them: the row that stood first carries
+    /// on, and the other stands no board that would lie over or through one of its boards, which would flicker as the two fight
+    /// over their pixels. Slot 0 takes the boards' faces, slot 1 their backs.
     /// </summary>
     /// <param name="signs">The course's sponsors, whose boards <see cref="CourseSigns.HoardingsOf"/> paints.</param>
     public static void Hoardings(CourseKit kit, SlottedBatch batch, IEnumerable<Vector3> posts, SignLook signs,
@@ -30,9 +42,11 @@ internal static class Furniture
         var b = batch.Builder;
         var clearOf = posts.ToArray();
         var board = 0;
-        List<Vector2> stood = [];
+        var stood = new Dictionary<(int, int), List<(Vector2 Head, Vector2 Tail, int Row)>>();
+        var row = 0;
         foreach (var (line, away, inside) in TrackScenery.RailLines(kit.Strips))
         {
+            row++;
             var left = 0f;
             for (var i = 1; i < line.Length; i++)
             {
@@ -46,20 +60,64 @@ internal static class Furniture
                     var along = Vector3.Normalize(line[i] - line[i - 1]);
                     var rail = inside ? (Vector3?)null : start;
                     var back = rail is { } at && kit.Strips.Any(strip => Outside(strip, at)) ? NearRailBack : HoardingsBack;
-                    var (head, tail) = (start + out_ * back, start + out_ * back + along * (BoardLength - 0.15f));
+                    var (head, tail) = (start + out_ * back, start + out_ * back + along * (BoardLength - BoardGap));
                     if (!Clear(kit, rail, head, out_) || !Clear(kit, rail, tail, out_)) continue;
                     if (clearOf.Any(post => ByThePost(post, head, tail, signs.Beside))) continue;
                     if (keepClear is { } clear && (clear(head) || clear(tail))) continue;
-                    // Where two surfaces' rails run on one line, as where a straight runs on into its run-out, one row of boards.
-                    var middle = new Vector2(head.X + tail.X, head.Z + tail.Z) / 2;
-                    if (signs.OneRow && stood.Any(other => Vector2.Distance(other, middle) < BoardLength * 0.8f)) continue;
-                    stood.Add(middle);
+                    var (from, to) = (new Vector2(head.X, head.Z), new Vector2(tail.X, tail.Z));
+                    var cell = Cell((from + to) / 2);
+                    if (Crowded(stood, cell, from, to, row))
+                    {
+                        left += Nudge - BoardLength;
+                        continue;
+                    }
+                    if (!stood.TryGetValue(cell, out var here)) stood[cell] = here = [];
+                    here.Add((from, to, row));
                     Board(b, kit, head, tail, out_, signs, board++);
                 }
             }
         }
         b.Color = Color.White;
         b.Region = new Rect(0, 0, 1, 1);
+    }
+
+    /// <summary>The square of the ground, a board's length and more on a side, in which a board's middle lies.</summary>
+    private static (int, int) Cell(Vector2 middle) =>
+        ((int)MathF.Floor(middle.X / (2 * BoardLength)), (int)MathF.Floor(middle.Y / (2 * BoardLength)));
+
+    /// <summary>
+    /// Whether a board from <paramref name="from"/> to <paramref name="to"/>, seen from above, would come nearer than a row's own
+    /// gap to a board that another row stood, or cross it.
+    /// </summary>
+    private static bool Crowded(Dictionary<(int, int), List<(Vector2 Head, Vector2 Tail, int Row)>> stood, (int X, int Z) cell,
+        Vector2 from, Vector2 to, int row)
+    {
+        for (var x = cell.X - 1; x <= cell.X + 1; x++)
+        {
+            for (var z = cell.Z - 1; z <= cell.Z + 1; z++)
+            {
+                if (!stood.TryGetValue((x, z), out var boards)) continue;
+                foreach (var other in boards)
+                {
+                    if (other.Row != row && Apart(from, to, other.Head, other.Tail) < BoardGap - 1e-3f) return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The least distance between two segments, nothing where they cross.</summary>
+    private static float Apart(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+            (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+        static float ToSegment(Vector2 point, Vector2 from, Vector2 to)
+        {
+            var t = Math.Clamp(Vector2.Dot(point - from, to - from) / MathF.Max((to - from).LengthSquared(), 1e-9f), 0, 1);
+            return Vector2.Distance(point, from + (to - from) * t);
+        }
+        if (Side(a, b, c) * Side(a, b, d) < 0 && Side(c, d, a) * Side(c, d, b) < 0) return 0;
+        return MathF.Min(MathF.Min(ToSegment(a, c, d), ToSegment(b, c, d)), MathF.Min(ToSegment(c, a, b), ToSegment(d, a, b)));
     }
 
     /// <summary>

@@ -59,10 +59,7 @@ internal sealed record PostLook(uint Disc, uint Centre, uint Band, uint Between,
 /// </summary>
 /// <param name="Beside">Metres from the winning post within which no part of a board stands, so that the post and the judge's box
 /// read; where none is given, no board begins within 14 m of it.</param>
-/// <param name="OneRow">Whether the rails of two surfaces that run on one line, as a straight does into its run-out, carry one
-/// row of boards between them rather than a row each, laid over one another.</param>
-internal sealed record SignLook(string Name, int[] Sponsors, uint? Ground = null, uint? Ink = null, float? Beside = null,
-    bool OneRow = false);
+internal sealed record SignLook(string Name, int[] Sponsors, uint? Ground = null, uint? Ink = null, float? Beside = null);
 
 /// <summary>How a course dresses its track: its turf and dirt, its rails, its winning post and its hoardings.</summary>
 /// <param name="HomeWidth">Metres from the rail to which the stands' side narrows its home straight, so that the near rail and
@@ -90,7 +87,7 @@ internal sealed record TrackLook(TurfLook Turf, DirtLook Dirt, RailLook Rail, Po
         // takes in above the field.
         CourseLayout.HappyValley => new(new("happy-valley", Mowing.Diagonal, 5, 0, 1.1f, 0x3E9C4C, 0x4CAC58), Sand,
             White with { Posts = 0x1F4D36 }, new(0xF2C230, 0xC8453B, 0xC8453B, 0xF7F7F2, 7),
-            new("happy-valley", [9, 13, 4, 8, 2, 10], Beside: 4.5f, OneRow: true)),
+            new("happy-valley", [9, 13, 4, 8, 2, 10], Beside: 4.5f)),
         // Blue-green grass in lanes along the turf course, red-brown loam, a round rail and a black and white post; cream boards
         // lettered in the club's green.
         CourseLayout.ChurchillDowns => new(new("churchill-downs", Mowing.LanesAlong, 0, 3.5f, 1, 0x4A8E52, 0x5A9A5E),

@@ -348,36 +348,72 @@ public class RacecourseTests
     }
 
     /// <summary>
-    /// Where two of Happy Valley's surfaces run on one line, as its straights do into their run-outs, their rails carry one row
-    /// of boards between them: no board's face lies over another's, which would flicker as the two fight over its pixels.
+    /// Where two surfaces' rails run on one line, as a straight does into its run-out or a chute where it joins the oval, they
+    /// carry one row of boards between them: no board's face lies along another's, which would flicker as the two fight over its
+    /// pixels, nor cuts through it.
     /// </summary>
-    [Fact]
-    public void HappyValleysBoardsNeverLieOverOneAnother()
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void NoBoardLiesOverAnother(string name)
     {
-        var scene = Build(CourseLayout.HappyValley);
-        var faces = scene.Root.Tree().Where(node => node.Name is "Hoardings" || IsHoarding(node))
+        const float Cell = 8;
+        // Each face seen from above, as the line from its left foot to its right: both triangles of a face give the same one.
+        var faces = Build(name).Root.Tree().Where(node => node.Name is "Hoardings" || IsHoarding(node))
             .SelectMany(node => node.Attachments.OfType<Model>().Select(model => (node, model.Mesh)))
             .SelectMany(found => found.Mesh.Slots[0].Chunk(3)
-                .Select(triangle => triangle.Select(i => found.node.ToWorld(found.Mesh.Positions[i])).ToArray()))
-            .Where(triangle => Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]).LengthSquared() > 1e-6f)
+                .Select(triangle => Footprint(triangle.Select(i => found.node.ToWorld(found.Mesh.Positions[i])).ToArray())))
+            .Where(face => Vector2.Distance(face.A, face.B) > 0.5f)
+            .DistinctBy(face => (MathF.Round(face.A.X, 2), MathF.Round(face.A.Y, 2), MathF.Round(face.B.X, 2), MathF.Round(face.B.Y, 2)))
             .ToArray();
         Assert.NotEmpty(faces);
-        var overlaps = 0;
+        var cells = faces.Index().ToLookup(found => Key((found.Item.A + found.Item.B) / 2));
+        List<string> faults = [];
         foreach (var (k, face) in faces.Index())
         {
-            var normal = Vector3.Normalize(Vector3.Cross(face[1] - face[0], face[2] - face[0]));
-            var along = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, normal));
-            Vector2 Flat(Vector3 point) => new(Vector3.Dot(point, along), point.Y);
-            var flat = face.Select(Flat).ToArray();
-            foreach (var other in faces.Skip(k + 1))
+            var (x, z) = Key((face.A + face.B) / 2);
+            for (var dx = -1; dx <= 1; dx++)
             {
-                var middle = (other[0] + other[1] + other[2]) / 3;
-                // Faces in one plane, to a few centimetres, so that a board's face and its own back a little behind it are apart.
-                if (MathF.Abs(Vector3.Dot(middle - face[0], normal)) > 0.03f || Vector3.Distance(middle, face[0]) > 6) continue;
-                if (Inside(flat, Flat(middle), 0.05f)) overlaps++;
+                for (var dz = -1; dz <= 1; dz++)
+                {
+                    foreach (var (j, other) in cells[(x + dx, z + dz)])
+                    {
+                        if (j > k && Overlap(face, other) is { } how) faults.Add($"{how} near {(face.A + face.B) / 2:0.0}");
+                    }
+                }
             }
         }
-        Assert.Equal(0, overlaps);
+        Assert.True(faults.Count == 0, $"{faults.Count} pairs of boards overlap: {string.Join("; ", faults.Take(5))}.");
+
+        (int, int) Key(Vector2 point) => ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Y / Cell));
+
+        // The two points of a vertical triangle furthest apart on the ground.
+        static (Vector2 A, Vector2 B) Footprint(Vector3[] triangle)
+        {
+            var flat = triangle.Select(point => new Vector2(point.X, point.Z)).ToArray();
+            return new[] { (flat[0], flat[1]), (flat[1], flat[2]), (flat[0], flat[2]) }.MaxBy(pair => Vector2.Distance(pair.Item1, pair.Item2));
+        }
+
+        // Two faces in one plane, to a few centimetres (so that a board's face and its own back just behind it are apart), that
+        // share more than a few centimetres of their length; or two faces that cross.
+        static string? Overlap((Vector2 A, Vector2 B) face, (Vector2 A, Vector2 B) other)
+        {
+            var length = Vector2.Distance(face.A, face.B);
+            var along = (face.B - face.A) / length;
+            float Off(Vector2 point) => MathF.Abs(along.X * (point.Y - face.A.Y) - along.Y * (point.X - face.A.X));
+            if (Off(other.A) < 0.03f && Off(other.B) < 0.03f)
+            {
+                var (from, to) = (Vector2.Dot(other.A - face.A, along), Vector2.Dot(other.B - face.A, along));
+                var shared = MathF.Min(length, MathF.Max(from, to)) - MathF.Max(0, MathF.Min(from, to));
+                return shared > 0.05f ? $"{shared:0.00} m laid over one another" : null;
+            }
+            var (d, e) = (face.B - face.A, other.B - other.A);
+            var across = d.X * e.Y - d.Y * e.X;
+            if (MathF.Abs(across) < 1e-6f) return null;
+            var w = other.A - face.A;
+            var (t, u) = ((w.X * e.Y - w.Y * e.X) / across, (w.X * d.Y - w.Y * d.X) / across);
+            const float End = 0.02f;
+            return t > End && t < 1 - End && u > End && u < 1 - End ? "one through the other" : null;
+        }
     }
 
     /// <summary>
