@@ -19,6 +19,11 @@ internal static class Furniture
     /// </summary>
     private const float Nudge = 0.1f;
 
+    /// <summary>
+    /// Metres within which a board of another row, running beside a board, stands as a second row in front of or behind it.
+    /// </summary>
+    private const float Beside = 0.6f;
+
     /// <summary>Metres from a rail to the line of hoardings behind it.</summary>
     private const float HoardingsBack = 2.6f;
 
@@ -32,14 +37,18 @@ internal static class Furniture
     /// A line of sponsors' hoardings behind every rail, facing the track, broken wherever it would stand on a running surface and
     /// beside the post, where the post and the judge's box must read. Where two surfaces' rails run on one line, as a straight
     /// does into its run-out or a chute where it joins the oval, they carry one row between them: the row that stood first carries
-    /// on, and the other stands no board that would lie over or through one of its boards, which would flicker as the two fight
-    /// over their pixels. Slot 0 takes the boards' faces, slot 1 their backs.
+    /// on, and the other stands no board that would lie over, through or close beside one of its boards, which would flicker as
+    /// the two fight over their pixels. Slot 0 takes the boards' faces, slot 1 their backs.
     /// </summary>
+    /// <remarks>
+    /// A row that leaves another's boards picks up just past the last of them. A row that runs into them spreads the boards of its
+    /// run out a little, so that its last board ends a row's gap short of the other's first rather than leaving a gap of up to a
+    /// board's length there.
+    /// </remarks>
     /// <param name="signs">The course's sponsors, whose boards <see cref="CourseSigns.HoardingsOf"/> paints.</param>
     public static void Hoardings(CourseKit kit, SlottedBatch batch, IEnumerable<Vector3> posts, SignLook signs,
         Func<Vector3, bool>? keepClear = null)
     {
-        var b = batch.Builder;
         var clearOf = posts.ToArray();
         var board = 0;
         var stood = new Dictionary<(int, int), List<(Vector2 Head, Vector2 Tail, int Row)>>();
@@ -47,63 +56,129 @@ internal static class Furniture
         foreach (var (line, away, inside) in TrackScenery.RailLines(kit.Strips))
         {
             row++;
-            var left = 0f;
-            for (var i = 1; i < line.Length; i++)
+            var along = new float[line.Length];
+            for (var i = 1; i < line.Length; i++) along[i] = along[i - 1] + Vector3.Distance(line[i - 1], line[i]);
+            List<Spot> run = [];
+            for (var at = 0f; at < along[^1]; at += BoardLength)
             {
-                var step = Vector3.Distance(line[i - 1], line[i]);
-                for (left -= step; left < 0; left += BoardLength)
+                var spot = Place(at);
+                if (!Fits(spot))
                 {
-                    // The board's ends, laid along the rail at its back, following the rail through the bends.
-                    var t = 1 + left / step;
-                    var start = Vector3.Lerp(line[i - 1], line[i], Math.Clamp(t, 0, 1));
-                    var out_ = Vector3.Normalize(Vector3.Lerp(away[i - 1], away[i], Math.Clamp(t, 0, 1)));
-                    var along = Vector3.Normalize(line[i] - line[i - 1]);
-                    var rail = inside ? (Vector3?)null : start;
-                    var back = rail is { } at && kit.Strips.Any(strip => Outside(strip, at)) ? NearRailBack : HoardingsBack;
-                    var (head, tail) = (start + out_ * back, start + out_ * back + along * (BoardLength - BoardGap));
-                    if (!Clear(kit, rail, head, out_) || !Clear(kit, rail, tail, out_)) continue;
-                    if (clearOf.Any(post => ByThePost(post, head, tail, signs.Beside))) continue;
-                    if (keepClear is { } clear && (clear(head) || clear(tail))) continue;
-                    var (from, to) = (new Vector2(head.X, head.Z), new Vector2(tail.X, tail.Z));
-                    var cell = Cell((from + to) / 2);
-                    if (Crowded(stood, cell, from, to, row))
-                    {
-                        left += Nudge - BoardLength;
-                        continue;
-                    }
-                    if (!stood.TryGetValue(cell, out var here)) stood[cell] = here = [];
-                    here.Add((from, to, row));
-                    Board(b, kit, head, tail, out_, signs, board++);
+                    Stand(run);
+                    continue;
                 }
+                if (Crowded(stood, spot, row))
+                {
+                    if (run.Count > 1) Spread(run, at);
+                    Stand(run);
+                    at += Nudge - BoardLength;
+                    continue;
+                }
+                run.Add(spot);
+            }
+            Stand(run);
+
+            // The board whose head stands the given metres along the rail, laid along the rail at its back, following the rail
+            // through the bends.
+            Spot Place(float at)
+            {
+                var found = Array.BinarySearch(along, at);
+                var i = Math.Clamp(found >= 0 ? found + 1 : ~found, 1, line.Length - 1);
+                var t = Math.Clamp((at - along[i - 1]) / MathF.Max(along[i] - along[i - 1], 1e-6f), 0, 1);
+                var start = Vector3.Lerp(line[i - 1], line[i], t);
+                var out_ = Vector3.Normalize(Vector3.Lerp(away[i - 1], away[i], t));
+                var ahead = Vector3.Normalize(line[i] - line[i - 1]);
+                var back = !inside && kit.Strips.Any(strip => Outside(strip, start)) ? NearRailBack : HoardingsBack;
+                return new(at, start, start + out_ * back, start + out_ * back + ahead * (BoardLength - BoardGap), out_);
+            }
+
+            bool Fits(Spot spot)
+            {
+                var rail = inside ? (Vector3?)null : spot.Rail;
+                return Clear(kit, rail, spot.Head, spot.Out) && Clear(kit, rail, spot.Tail, spot.Out)
+                    && !clearOf.Any(post => ByThePost(post, spot.Head, spot.Tail, signs.Beside))
+                    && !(keepClear is { } clear && (clear(spot.Head) || clear(spot.Tail)));
+            }
+
+            // The run's boards moved on by shares of the room left before the board at the given metres, which another row's
+            // crowd, the first moving not at all and the last the whole way; or left as they are where any would then not fit.
+            void Spread(List<Spot> boards, float crowded)
+            {
+                var room = 0f;
+                for (var more = Nudge; boards[^1].At + more < crowded; more += Nudge)
+                {
+                    var further = Place(boards[^1].At + more);
+                    if (!Fits(further) || Crowded(stood, further, row)) break;
+                    room = more;
+                }
+                if (room <= 0) return;
+                List<Spot> moved = [];
+                foreach (var (k, spot) in boards.Index())
+                {
+                    var to = Place(spot.At + room * k / (boards.Count - 1));
+                    if (!Fits(to) || Crowded(stood, to, row)) return;
+                    moved.Add(to);
+                }
+                boards.Clear();
+                boards.AddRange(moved);
             }
         }
-        b.Color = Color.White;
-        b.Region = new Rect(0, 0, 1, 1);
+        batch.Builder.Color = Color.White;
+        batch.Builder.Region = new Rect(0, 0, 1, 1);
+
+        void Stand(List<Spot> boards)
+        {
+            foreach (var (_, _, head, tail, out_) in boards)
+            {
+                var (from, to) = (Flat(head), Flat(tail));
+                var cell = Cell((from + to) / 2);
+                if (!stood.TryGetValue(cell, out var here)) stood[cell] = here = [];
+                here.Add((from, to, row));
+                Board(batch.Builder, kit, head, tail, out_, signs, board++);
+            }
+            boards.Clear();
+        }
     }
+
+    private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
+
+    /// <summary>Where a board stands: the metres along its rail, the rail there, and the board's ends and the way off the track.</summary>
+    private readonly record struct Spot(float At, Vector3 Rail, Vector3 Head, Vector3 Tail, Vector3 Out);
 
     /// <summary>The square of the ground, a board's length and more on a side, in which a board's middle lies.</summary>
     private static (int, int) Cell(Vector2 middle) =>
         ((int)MathF.Floor(middle.X / (2 * BoardLength)), (int)MathF.Floor(middle.Y / (2 * BoardLength)));
 
     /// <summary>
-    /// Whether a board from <paramref name="from"/> to <paramref name="to"/>, seen from above, would come nearer than a row's own
-    /// gap to a board that another row stood, or cross it.
+    /// Whether a board, seen from above, would come nearer than a row's own gap to a board that another row stood, cross it, or stand close beside it, one in front of the other.
     /// </summary>
-    private static bool Crowded(Dictionary<(int, int), List<(Vector2 Head, Vector2 Tail, int Row)>> stood, (int X, int Z) cell,
-        Vector2 from, Vector2 to, int row)
+    private static bool Crowded(Dictionary<(int, int), List<(Vector2 Head, Vector2 Tail, int Row)>> stood, Spot spot, int row)
     {
-        for (var x = cell.X - 1; x <= cell.X + 1; x++)
+        var (from, to) = (Flat(spot.Head), Flat(spot.Tail));
+        var (x0, z0) = Cell((from + to) / 2);
+        for (var x = x0 - 1; x <= x0 + 1; x++)
         {
-            for (var z = cell.Z - 1; z <= cell.Z + 1; z++)
+            for (var z = z0 - 1; z <= z0 + 1; z++)
             {
                 if (!stood.TryGetValue((x, z), out var boards)) continue;
                 foreach (var other in boards)
                 {
-                    if (other.Row != row && Apart(from, to, other.Head, other.Tail) < BoardGap - 1e-3f) return true;
+                    if (other.Row == row) continue;
+                    var apart = Apart(from, to, other.Head, other.Tail);
+                    if (apart < BoardGap - 1e-3f || apart < Beside && Alongside(from, to, other.Head, other.Tail) > Nudge) return true;
                 }
             }
         }
         return false;
+    }
+
+    /// <summary>How far two segments run side by side: the length of the first's shadow on the second's line that falls on it.</summary>
+    private static float Alongside(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        var length = Vector2.Distance(c, d);
+        var ahead = (d - c) / MathF.Max(length, 1e-6f);
+        var (from, to) = (Vector2.Dot(a - c, ahead), Vector2.Dot(b - c, ahead));
+        return MathF.Min(length, MathF.Max(from, to)) - MathF.Max(0, MathF.Min(from, to));
     }
 
     /// <summary>The least distance between two segments, nothing where they cross.</summary>
