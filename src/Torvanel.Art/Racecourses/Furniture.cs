@@ -100,8 +100,8 @@ internal static class Furniture
                     && !(keepClear is { } clear && (clear(spot.Head) || clear(spot.Tail)));
             }
 
-            // The run's boards moved on by shares of the room left before the board at the given metres, which another row's
-            // crowd, the first moving not at all and the last the whole way; or left as they are where any would then not fit.
+            // The run's boards moved on by shares of the room left before the board at the given metres, which would crowd another
+            // row's: the first not at all, the last the whole way. Where any would then not fit, they stay as they are.
             void Spread(List<Spot> boards, float crowded)
             {
                 var room = 0f;
