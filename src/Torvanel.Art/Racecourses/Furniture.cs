@@ -150,7 +150,8 @@ internal static class Furniture
         ((int)MathF.Floor(middle.X / (2 * BoardLength)), (int)MathF.Floor(middle.Y / (2 * BoardLength)));
 
     /// <summary>
-    /// Whether a board, seen from above, would come nearer than a row's own gap to a board that another row stood, cross it, or stand close beside it, one in front of the other.
+    /// Whether a board, seen from above, would come nearer than a row's own gap to a board that another row stood, cross it, or
+    /// stand close beside it, one in front of the other.
     /// </summary>
     private static bool Crowded(Dictionary<(int, int), List<(Vector2 Head, Vector2 Tail, int Row)>> stood, Spot spot, int row)
     {

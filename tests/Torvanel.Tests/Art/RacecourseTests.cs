@@ -390,7 +390,8 @@ public class RacecourseTests
         static (Vector2 A, Vector2 B) Footprint(Vector3[] triangle)
         {
             var flat = triangle.Select(point => new Vector2(point.X, point.Z)).ToArray();
-            return new[] { (flat[0], flat[1]), (flat[1], flat[2]), (flat[0], flat[2]) }.MaxBy(pair => Vector2.Distance(pair.Item1, pair.Item2));
+            return new[] { (flat[0], flat[1]), (flat[1], flat[2]), (flat[0], flat[2]) }
+                .MaxBy(pair => Vector2.Distance(pair.Item1, pair.Item2));
         }
 
         // Two faces in one plane, to a few centimetres (so that a board's face and its own back just behind it are apart), that
