@@ -3,8 +3,8 @@ namespace Torvanel.Client;
 // The ten facilities: the landscape that shows them, the upgrade panel of the chosen one and the table of all its levels.
 public sealed partial class RanchF
 {
-    // The captions' green, light enough to read on the dark panel.
-    private static readonly Color Green = new(0.5f, 0.85f, 0.4f);
+    // The captions are in the standard green that the pages name.
+    private static readonly Color Green = new(0f, 0.5f, 0f);
     private static readonly string[] PictureNames =
         [
             "", "walk_machine", "slope", "swimming_pool", "land_sand", "land_grass", "animal_hospital", "hot_spring", "grass",
