@@ -24,7 +24,7 @@ public sealed partial class UserGroupF
     public static int gGroupInfo_Food1, gGroupInfo_Food15, gGroupInfo_Food16, gGroupInfo_Food17, gGroupInfo_Food18;
     public static int gGroupInfo_Item1, gGroupInfo_Item2, gGroupInfo_Item3, gGroupInfo_Item4;
 
-    // The seasons of its championship entry and of its fight, and when they start.
+    // The seasons of its championship entry and of its fight, and when they start; now until a record names a later season.
     public static long gGroupInfo_ChampIn_Count, gGroupInfo_ChampFight_Count;
-    public static DateTime gGroupInfo_ChampIn_StartTime, gGroupInfo_ChampFight_StartTime;
+    public static DateTime gGroupInfo_ChampIn_StartTime = Clock.Now, gGroupInfo_ChampFight_StartTime = Clock.Now;
 }
