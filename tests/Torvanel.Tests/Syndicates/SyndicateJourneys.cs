@@ -101,7 +101,10 @@ public class SyndicateJourneys
     {
         player.SignIn();
         OpenSyndicates(player);
-        player.Tap("PT_btn_yes", near: "Silver Furlong");
+        // The join button answers from its row's top, above its picture.
+        var row = player.Sees("Silver Furlong");
+        var join = player.FindAll("PT_btn_yes").MinBy(place => Math.Abs(place.Centre.Y - row.Centre.Y));
+        player.TapAt(join.X + join.Width / 2, join.Y - 2);
         player.Dismiss("Group_InviteSend");
         player.Server.Edit(world => world.Get<Syndicate>(world.Get<SyndicateMember>(PubF.gUserID).SyndicateId).Notice = "Race on Sundays");
         player.Back();

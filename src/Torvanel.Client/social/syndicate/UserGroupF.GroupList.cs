@@ -57,7 +57,10 @@ public sealed partial class UserGroupF
                 PubF.SetDetailArr(5, gGroupList_G3[row], CellKind.NumberUnlessZero);
             }
             PubF.Draw_New_Bar_Detail(3, row, gGroupList_UserID[row] == PubF.gUserID, 0, top);
-            if (lCurInvitePage == 1) ButGroupList_Invite[row].Draw(PubF.TexPT_btn_yes, 883, top + 4);
+            if (lCurInvitePage != 1) continue;
+            // The join button answers from the row's top, a little above its picture.
+            ButGroupList_Invite[row].Draw(PubF.TexPT_btn_yes, 883, top + 4);
+            ButGroupList_Invite[row].Place(883, top, 78, 53);
         }
     }
 
