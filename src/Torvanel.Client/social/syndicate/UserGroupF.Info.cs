@@ -55,11 +55,11 @@ public sealed partial class UserGroupF
 
     private static string PositionName(int position) => position is >= 0 and < 10 ? TxtF.Group_Grade[position] : "";
 
-    // A name of up to thirty characters is narrowed to its bar rather than run over the box beside it.
+    // A name of twenty letters in a Chinese language's font would run out of its bar and over the box's frame; it is narrowed.
     private static void DrawInfoRow(string label, string value, float top)
     {
         Draw_New_HeaderDetail(2, 80, top, 150, 250);
-        DrawF.DrawText(label, 80, top, 150, 46, Color.White, Align.Centre, 0.9f, fit: true);
+        DrawF.DrawText(label, 80, top, 150, 46, Color.White, Align.Centre, 0.9f);
         DrawF.DrawText(value, 240, top, 250, 46, Ink, Align.Left, 0.9f, fit: true);
     }
 
@@ -139,8 +139,8 @@ public sealed partial class UserGroupF
     {
         DrawF.Draw_Box(1, TxtF.User_TopCup);
         ButTopCupClose.Place(775, 18, 80, 80);
-        // Inside the centred box, which begins at x 248: from x 73 the rows of fourteen would start outside it, over the dimmed
-        // screen.
+        // Inside the centred box, which begins at x 248 and whose title bar ends at y 155: from (73, 130) the row would start
+        // outside it, over the dimmed screen, and run over the title.
         Draw_TopCup(282, 180, false);
     }
 
