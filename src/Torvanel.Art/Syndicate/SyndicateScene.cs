@@ -8,9 +8,9 @@ public sealed class SyndicateScene : IArtSet
         scene.Add("Directional light", euler: new Vector3(42, 25, 0)).Attach(new Sun { Color = Color.White, Intensity = 1.2f });
         var studio = scene.Add("Studio");
         studio.AddSilks("ridderCloth");
-        studio.Add("ShirtCamera", new Vector3(0, 0, -3)).Attach(new Camera
+        // The scene's own camera: behind the screen's pictures it shows nothing that is seen, until it photographs the silks.
+        studio.Add("Main Camera", new Vector3(0, 0, -3)).Attach(new Camera
         {
-            Enabled = false,
             FieldOfView = 16,
             Backdrop = Backdrop.Color,
             Background = Color.Clear,

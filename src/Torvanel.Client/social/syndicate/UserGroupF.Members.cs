@@ -20,6 +20,9 @@ public sealed partial class UserGroupF
     /// <summary>The member silks, by list position.</summary>
     private Picture?[] TexMemberShirt = [];
 
+    /// <summary>What the scene's camera photographs a member's silks into; one for the scene's life.</summary>
+    private readonly RenderTexture RSShirtSmall = new(ShirtSize, ShirtSize);
+
     /// <summary>The view of the records, 1 to 5.</summary>
     private int lCurPage = 1;
 
@@ -177,7 +180,7 @@ public sealed partial class UserGroupF
             if (lCurPage == 5 && IsLeader) ButGroupMember_Paid[line].Draw(TexUG_btn_gift, 922, top + 4);
             if (lCurPage == 5 && IsLeader) ButGroupMember_Paid[line].Place(918, top, 78, 53);
         }
-        if (lSelectLineNo >= 1 && lSelectLineNo <= Members.Last) DrawF.Draw_HighLight(0, (lSelectLineNo - 1) * RowHeight, width, RowHeight);
+        DrawF.Draw_HighLight(0, (lSelectLineNo - 1) * RowHeight, width, RowHeight);
     }
 
     private void TapGroupMemberList()
@@ -273,32 +276,28 @@ public sealed partial class UserGroupF
         else NetProcessF.Start("N12");
     }
 
-    /// <summary>Photographs each member's silks on the scene's dummy; sorting reuses them, since they go by list position.</summary>
+    /// <summary>
+    /// Photographs each member's silks on the scene's dummy with the scene's camera, which shows the screen otherwise; sorting
+    /// reuses them, since they go by list position.
+    /// </summary>
     private void PrepareShirtTexture()
     {
         gGroupMember_ReloadTex = false;
         TexMemberShirt = new Picture?[Members.Count];
-        var scene = Stage.Scene;
-        var (cloth, camera) = (scene.Find("ridderCloth")?.Attached<Model>(), scene.Find("ShirtCamera")?.Attached<Camera>());
-        var RSShirtSmall = new RenderTexture(ShirtSize, ShirtSize, density: 2);
-        if (camera is not null) camera.Target = RSShirtSmall;
+        var (cloth, camera) = (Stage.Scene.Get<Model>("ridderCloth"), Stage.Scene.Get<Camera>("Main Camera"));
         foreach (var row in Members.Rows)
         {
-            var silks = PubF.Prepare_UserShirtTexture(
+            cloth.Edit().Texture = PubF.Prepare_UserShirtTexture(
                 (int)gGroupMember_CapStyle[row], (int)gGroupMember_CapColour0[row], (int)gGroupMember_CapColour1[row],
                 (int)gGroupMember_CapColour2[row],
                 (int)gGroupMember_BodyStyle[row], (int)gGroupMember_BodyColour0[row], (int)gGroupMember_BodyColour1[row],
                 (int)gGroupMember_BodyColour2[row],
                 (int)gGroupMember_SleeveStyle[row], (int)gGroupMember_SleeveColour0[row], (int)gGroupMember_SleeveColour1[row],
                 (int)gGroupMember_SleeveColour2[row], ShirtSize, ShirtSize);
-            if (cloth is null || camera is null)
-            {
-                TexMemberShirt[row] = silks;
-                continue;
-            }
-            cloth.Edit().Texture = silks;
+            camera.Target = RSShirtSmall;
             camera.Render();
             TexMemberShirt[row] = RSShirtSmall.ReadBack();
+            camera.Target = null;
         }
     }
 }
