@@ -25,6 +25,21 @@ public sealed class RaceEntryArt : IArtSet
         });
         catalog.Picture("UG_btn_civil_war", 90, 60, canvas => Pennant(canvas, Tone.Navy, false));
         catalog.Picture("UG_btn_civil_war_opposition", 90, 60, canvas => Pennant(canvas, Tone.Claret, true));
+        catalog.Picture("UG_btn_civil_war_timer", 90, 60, canvas =>
+        {
+            Pennant(canvas, Tone.Navy, false);
+            Countdown(canvas);
+        });
+        catalog.Picture("UG_btn_civil_war_opposition_timer", 90, 60, canvas =>
+        {
+            Pennant(canvas, Tone.Claret, true);
+            Countdown(canvas);
+        });
+        catalog.Picture("UG_btn_civil_war_cancel", 90, 60, canvas =>
+        {
+            Pennant(canvas, Tone.Navy, false);
+            Withdrawn(canvas);
+        });
         catalog.Picture("RC_btn_change_left", 46, 46, canvas => Turn(canvas, clockwise: false));
         catalog.Picture("RC_btn_change_right", 46, 46, canvas => Turn(canvas, clockwise: true));
 
@@ -111,6 +126,22 @@ public sealed class RaceEntryArt : IArtSet
         canvas.Glyph(Glyphs.Crest, Box(46, 13, 30, 34));
         canvas.Stroke(Path("M36,22 L48,38 M48,22 L36,38"), Tone.Gold.Edge, 5);
         canvas.Stroke(Path("M36,22 L48,38 M48,22 L36,38"), Tone.Gold.Light, 2.6f);
+    }
+
+    /// <summary>A stopwatch on the pennant's corner: the race is still to come.</summary>
+    private static void Countdown(SKCanvas canvas)
+    {
+        canvas.Medallion(72, 44, 14, Tone.Gold);
+        canvas.Glyph(Glyphs.Stopwatch, Around(72, 44, 11));
+    }
+
+    /// <summary>A red cross on the pennant's corner: the entry is taken back.</summary>
+    private static void Withdrawn(SKCanvas canvas)
+    {
+        canvas.Medallion(72, 44, 14, Tone.Red);
+        var cross = Path("M66,38 L78,50 M78,38 L66,50");
+        canvas.Stroke(cross, Tone.Red.Edge, 5.5f);
+        canvas.Stroke(cross, White, 3);
     }
 
     /// <summary>A course seen from above, with a bold arrow running round it the way the horses go.</summary>

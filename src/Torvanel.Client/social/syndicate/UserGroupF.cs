@@ -22,6 +22,19 @@ public sealed partial class UserGroupF : ScreenBase
     private readonly Picture? TexUG_btn_world_rank = PubF.LoadTextureInLanguage("UG_btn_world_rank");
     private readonly Picture? TexUG_btn_top_group = PubF.LoadTextureInLanguage("UG_btn_top_group");
 
+    // Loaded with the rest, though no page here shows them yet: the syndicate mark, the chosen row's light, the settings, chat
+    // and shop buttons, and the marks of the championship entry and the fight with their countdown and withdrawal.
+    private readonly Picture TexPT_friend_bar_icon_organization = Assets.Picture("PT_friend_bar_icon_organization");
+    private readonly Picture TexRH_bar_selected_light = Assets.Picture("RH_bar_selected_light");
+    private readonly Picture TexST_setting_btn = Assets.Picture("ST_setting_btn");
+    private readonly Picture TexUG_btn_civil_war = Assets.Picture("UG_btn_civil_war");
+    private readonly Picture TexUG_btn_civil_war_timer = Assets.Picture("UG_btn_civil_war_timer");
+    private readonly Picture TexUG_btn_civil_war_cancel = Assets.Picture("UG_btn_civil_war_cancel");
+    private readonly Picture TexUG_btn_civil_war_opposition = Assets.Picture("UG_btn_civil_war_opposition");
+    private readonly Picture TexUG_btn_civil_war_opposition_timer = Assets.Picture("UG_btn_civil_war_opposition_timer");
+    private readonly Picture? TexUG_btn_chat_room = PubF.LoadTextureInLanguage("UG_btn_chat_room");
+    private readonly Picture? TexMA_btn_in_app = PubF.LoadTextureInLanguage("MA_btn_in_app");
+
     private readonly Button ButBack = new(), ButChatRefresh = new(), ButChatSend = new();
 
     /// <summary>Pages 0, 2 and 3 share one scroll position, which lasts as long as the scene.</summary>
