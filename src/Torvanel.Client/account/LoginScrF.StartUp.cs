@@ -10,7 +10,6 @@ public sealed partial class LoginScrF
 
     private static void StartUp()
     {
-        getUserIDFromText();
         if (PubF.gFirstLoad) StartServices();
 
         PubF.LoadPublicTexture();

@@ -22,12 +22,17 @@ public sealed partial class LoginScrF : ScreenBase
     private readonly Button ButRecover = new(), ButClose = new(), ButConfirm = new();
     private Picture? TexLG_main_logotype;
 
+    /// <summary>The channels wait until the settings have been read.</summary>
+    protected override int SoundChannels => 0;
+
     protected override bool TakesBackKey => gLoginScreen == TitlePage.Title;
 
     protected override void Init()
     {
-        StartUp();
+        getUserIDFromText();
+        SoundF.Prepare_AudioChannel(2);
         Music = Assets.Sound("menu03_22050_stereo");
+        StartUp();
         TexLG_main_logotype = PubF.LoadTextureInLanguage("LG_main_logotype");
         LoadHemispheres();
     }
@@ -55,7 +60,7 @@ public sealed partial class LoginScrF : ScreenBase
         if (gLoginScreen != TitlePage.Title) DrawF.Draw_Dark_BG();
         switch (gLoginScreen)
         {
-            case TitlePage.Title when !PubF.gSystemProcessing: DrawF.DrawSimpleTexture(TexLC_start, 383, 540, pulse: true); break;
+            case TitlePage.Title when !PubF.gSystemProcessing: DrawF.DrawTextureShrink(TexLC_start, 383, 540, speed: 1); break;
             case TitlePage.Language: Draw_SelectLang(); break;
             case TitlePage.Recovery: Draw_Recover(); break;
             case TitlePage.Name: Draw_InputName(); break;
