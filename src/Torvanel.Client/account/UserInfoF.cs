@@ -96,10 +96,11 @@ public sealed partial class UserInfoF : ScreenBase
 
     private void TapProfile()
     {
-        if (ButBack.Released(UiSound.Close) || ButStable.Released()) Back_Process();
+        if (ButBack.Released(UiSound.Close)) Back_Process();
         else if (ButCloth.Released()) gUserInfoScreen = ProfilePage.Silks;
         else if (ButChangePWD.Released()) StartPasswordChange();
         else if (ButRanch.Released()) OpenRanch();
+        else if (ButStable.Released()) Back_Process();
         else if (ButBag.Released()) ItemListF.Start_ItemList();
         else if (ButCupRecord.Released()) OpenRecords();
         else if (ButUserGroup.Released()) OpenScene("UserGroup", "N01", UserGroupF.gGroup_UpdateTime, PubF.gGroupAction);
