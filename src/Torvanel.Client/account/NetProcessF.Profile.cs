@@ -62,7 +62,6 @@ public static partial class NetProcessF
         if (!Accept(lData, UserFacebookLoginRefusals, out var reply)) return;
 
         FacebookF.gFBMeID = UserInfoF.gLinkingFBID;
-        reply.Skip();
         PubF.gDailyEventsCount[SocialLoginMission] = reply.Int();
         Refusals.Show("User_FacebookLoginRegisterSuccess");
     }

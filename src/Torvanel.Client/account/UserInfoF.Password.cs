@@ -44,7 +44,7 @@ public sealed partial class UserInfoF
         {
             LoginScrF.DrawFieldRow(label, box.Left + 30, top);
             // A password is a secret: the field shows a mark for each character typed, never the characters themselves.
-            return DrawF.InputText(text, box.Left + 240, top, 320, 46, 30, Color.Black, masked: true, confirm: ButChangePWDConfirm);
+            return DrawF.InputText(text, box.Left + 240, top, 320, 46, 30, Color.Black, masked: true);
         }
     }
 

@@ -56,7 +56,7 @@ internal static class ProfileHandlers
         if (call.World.Find<Account>(other => other.SocialId == socialId) is not null) throw new Refusal(LinkRefusal.UsedByAnother);
 
         account.SocialId = socialId;
-        return [socialId, account.Advance(Mission.LinkSocialAccount)];
+        return [account.Advance(Mission.LinkSocialAccount)];
     }
 
     [Handles("U15")]

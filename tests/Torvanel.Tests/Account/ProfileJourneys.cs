@@ -67,6 +67,7 @@ public class ProfileJourneys
         player.Yes();
         player.Dismiss("User_FacebookLoginRegisterSuccess");
         player.DoesNotSee("btn_facebook_acc_lougin");
+        Assert.Equal(1, PubF.gDailyEventsCount[(int)Mission.LinkSocialAccount]);
     });
 
     [Fact]

@@ -124,7 +124,7 @@ public sealed class SignInTests : IDisposable
     public void ASocialUserBelongsToOneAccountAndRecoversIt()
     {
         var (player, rival) = (test.NewPlayer(), test.NewPlayer("Rival"));
-        Assert.Equal(1, player.Send("U14", "5551").Accepted().Long(1));
+        Assert.Equal(["1"], player.Send("U14", "5551").Accepted().Fields);
         Assert.Equal(["1", "5551"], player.Send("U14", "5552").Fields);
         Assert.Equal("E2", rival.Send("U14", "5551").Outcome);
         Assert.Equal(player.UserId, test.Stranger().Send("U02", "", "", "5551").Accepted().Long(1));
