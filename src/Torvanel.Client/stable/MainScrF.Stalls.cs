@@ -53,17 +53,24 @@ public sealed partial class MainScrF
 
     private void Init_Object()
     {
-        ShowOnly(ObjStableCamera);
+        ShowCamera(ObjStableCamera);
         var gate = gGateObject.Get<ClipPlayer>();
         gate.SetLooping("idle", true);
         gate.SetLooping("OpenGate", false);
         gate.Play("idle");
     }
 
-    private void ShowOnly(Node camera)
+    /// <summary>Switches one view on, a camera or the hill with its own, and the others off.</summary>
+    private void ShowOnly(Node view)
     {
-        Node[] views = [ObjStableCamera, ObjRanchCamera, ObjRaceCamera, ObjWalkCamera, ObjSwimCamera, ObjClimbUpHill_Prefabs];
-        foreach (var view in views) view.Active = view == camera;
+        ShowCamera(view);
+        ObjClimbUpHill_Prefabs.Active = view == ObjClimbUpHill_Prefabs;
+    }
+
+    private void ShowCamera(Node camera)
+    {
+        Node[] cameras = [ObjStableCamera, ObjRanchCamera, ObjRaceCamera, ObjWalkCamera, ObjSwimCamera];
+        foreach (var view in cameras) view.Active = view == camera;
     }
 
     private void ChangeFocusHorse(int horse)

@@ -198,6 +198,28 @@ public class CareJourneys
                       select $"\"{text.What}\" {text.Place} under {arrow.Place}";
         Assert.Empty(covered);
     }, language);
+
+    [Fact]
+    public void AHairCodeWithoutAPictureGivesTheStallsTheNearestMane() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        string[] stalls = ["hpHorse", "hpHorse2", "hpHorse3"];
+        foreach (var (code, mane, arrow) in new[] { (0L, 1, "MA_horse_name_box_arrow_L"), (99L, 6, "MA_horse_name_box_arrow_R") })
+        {
+            for (var row = 1; row <= PubF.StableHorses.Last; row++) PubF.gHORHair[row] = code;
+
+            // Another horse chosen dresses the stalls afresh.
+            var chosen = MainScrF.gSelectHorseNo;
+            player.Tap(arrow);
+            player.Until(() => MainScrF.gSelectHorseNo != chosen, "another horse");
+            player.Wait(1);
+            var dressed = stalls.Take(PubF.gHORID.Count - MainScrF.gSelectHorseNo).ToList();
+            Assert.NotEmpty(dressed);
+            Assert.All(dressed, stall => Assert.Same(PubF.TexIR_HorseHair[mane], Stage.Scene.Get<Model>(stall).Materials[1].Texture));
+        }
+    });
 }
 
 public class CareRefusalJourneys

@@ -95,6 +95,7 @@ public sealed partial class MainScrF
         }
 
         hillRunner.Wear(TexUserShirt);
+        ObjClimbUpHill_Prefabs.Active = false;
     }
 
     private void TrainingStart(int horse)
