@@ -200,6 +200,22 @@ public class CareJourneys
     }, language);
 
     [Fact]
+    public void AShowsFirstFrameFindsItsRunnersAtTheStartAndNotWhereTheLastShowLeftThem() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.Settle();
+        var lead = Stage.Scene.Get("RaceHorse0");
+        foreach (var (kind, lane) in new[] { (TrainingKind.TurfGallop, -25f), (TrainingKind.DirtTrial, -54f) })
+        {
+            (MainScrF.gTrainingNew_Train, MainScrF.gTrainingActionStart) = (kind, true);
+            player.Frames();
+            Assert.Equal(new Vector3(680, 0, lane), lead.Position);
+            player.Wait(10.5);
+        }
+    });
+
+    [Fact]
     public void AHairCodeWithoutAPictureGivesTheStallsTheNearestMane() => Journey.Play(player =>
     {
         player.SignIn();

@@ -81,7 +81,7 @@ public sealed partial class MainScrF
 
     private void PrepareTempHorseItemTexture()
     {
-        TexHorseItem = gSelectItem.BodyFor(gSelectHorseNo);
+        TexHorseItem = gSelectItem.BodyFor(gSelectHorseNo, markColour2: gSelectFaceColour2);
         new StableHorse(gSelectHorseNo).ShowOn(ObjHorseRanchRenderer, TexHorseItem);
     }
 

@@ -170,6 +170,13 @@ public sealed partial class MainScrF
 
     private void TrainingRun()
     {
+        // A spell has no show: the view never changed, and the panels come back in the next frame.
+        if (shownTraining is Spell or None)
+        {
+            lTrainingProcess = false;
+            return;
+        }
+
         lRanchFinishTime -= gTimeElapsed;
         lRunHorsePos.X += gTimeElapsed * GallopSpeed;
         lRunHorseDiff += gTimeElapsed * PartnersLag;

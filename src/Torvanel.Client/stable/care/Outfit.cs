@@ -33,9 +33,13 @@ public sealed class Outfit(long[] choices, int lineColour, int faceColour, int l
         _ => null,
     };
 
-    /// <summary>A stable horse's coat with this equipment and a saddle cloth, number 1 unless told otherwise, drawn over it.</summary>
-    public Picture BodyFor(int horse, int number = 1) => PubF.Prepare_HorseTexture(
-        (int)PubF.gHORHR[horse], 0, 0, 0, 0, 0, lRacingHorse: true, lClothColor: 0, lHorseNo: number, FaceColour, 0, 0, 0, LineColour,
+    /// <summary>
+    /// A stable horse's coat with this equipment and a saddle cloth, number 1 unless told otherwise, drawn over it. The face's second
+    /// colour is the horse's own unless one is given.
+    /// </summary>
+    public Picture BodyFor(int horse, int number = 1, int? markColour2 = null) => PubF.Prepare_HorseTexture(
+        (int)PubF.gHORHR[horse], 0, 0, 0, 0, 0, lRacingHorse: true, lClothColor: 0, lHorseNo: number, FaceColour,
+        markColour2 ?? (int)PubF.gHORMarkColor2[horse], (int)PubF.gHORPattern[horse], (int)PubF.gHORPatternColor[horse], LineColour,
         this[Saddle], this[Shoes], lUpdateItemOnly: PubF.gHORTexture[horse] is not null, PubF.gHORTexture[horse], this[Blinkers],
         this[Wool], this[EarMuffs], this[NoseBand], this[Other], this[TongueTie], this[Bit], this[Bandages], LegColour, this[Hood]);
 
