@@ -37,7 +37,7 @@ public sealed partial class LoginScrF : ScreenBase
         LoadHemispheres();
     }
 
-    protected override void Advance()
+    protected override void AfterBackKey()
     {
         if (New_ResultLogger.TakeLogin() is not { } socialId) return;
 

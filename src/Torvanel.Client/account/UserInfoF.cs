@@ -44,7 +44,7 @@ public sealed partial class UserInfoF : ScreenBase
         (PubF.gNewUser, gUserInfoScreen) = (TutorialStep.ChoosingFirstSilks, ProfilePage.Silks);
     }
 
-    protected override void Advance()
+    protected override void AfterBackKey()
     {
         FacebookF.PrepareFacebookPhoto();
         PollSocialLogin();

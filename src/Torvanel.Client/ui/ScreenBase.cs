@@ -31,6 +31,7 @@ public abstract class ScreenBase : GameScreen
             Back_Process();
         }
 
+        AfterBackKey();
         ControlF.gMouseMove = true;
     }
 
@@ -60,6 +61,11 @@ public abstract class ScreenBase : GameScreen
 
     /// <summary>The screen's own work of each frame: 3D objects, animations, downloads.</summary>
     protected virtual void Advance()
+    {
+    }
+
+    /// <summary>The screen's work of each frame that comes after the back key has had its turn: downloads, blinking lights.</summary>
+    protected virtual void AfterBackKey()
     {
     }
 
