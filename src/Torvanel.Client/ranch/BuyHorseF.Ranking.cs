@@ -8,6 +8,10 @@ public sealed partial class BuyHorseF
     private const int RankedRows = 100;
     private const string NoTime = "";
 
+    // The rows are narrower than the view, which reaches past them to the right column.
+    private const float RankingWidth = 1010;
+    private static readonly Rect RankingView = new(80, 190, 1030, 484);
+
     public static long gBuyHorse_TotalPoint = -1, gBuyHorse_TotalCoin = -1;
     public static string gBuyHorse_LastBuyDate = NoTime;
 
@@ -112,7 +116,7 @@ public sealed partial class BuyHorseF
         PubF.Draw_New_Bar_Heading((int)BarStyle.Navy, 80, 130);
 
         var rows = Ranking.Last;
-        using var view = rankingList.Begin(80, 190, 1030, 484, contentHeight: rows * RecordF.gColHeight);
+        using var view = rankingList.Begin(RankingView, new Vector2(RankingWidth, rows * RecordF.gColHeight));
         foreach (var (row, top) in rankingList.Rows(rows, RecordF.gColHeight)) DrawRankingRow(row, top);
     }
 
@@ -170,14 +174,11 @@ public sealed partial class BuyHorseF
 
     private void TapRanking()
     {
-        if (lShowBuyHorseAddPoint)
-        {
-            if (ButAddPointClose.Released(UiSound.Close)) lShowBuyHorseAddPoint = false;
-            return;
-        }
+        // The panel leaves the right column clear, and its buttons still answer while it shows.
         if (ButRankingBack.Released(UiSound.Close)) gBuyHorseScreen = AuctionPage.Auction;
         else if (ButRefresh.Released(UiSound.Close)) Load_BuyHorseRecord();
         else if (ButHelp.Released(UiSound.Close))
             MsgBoxF.Tell(TxtF.getMsg("Ranch_BuyHorseRecordEvents"), () => lShowBuyHorseAddPoint = true);
+        else if (lShowBuyHorseAddPoint && ButAddPointClose.Released(UiSound.Close)) lShowBuyHorseAddPoint = false;
     }
 }

@@ -14,7 +14,7 @@ public static class AuctionRules
     /// <summary>How likely each grade of 1 to 7 stars is, from index 1, in per mille.</summary>
     public static IReadOnlyList<int> GradeOdds { get; } = [0, 300, 280, 200, 120, 60, 30, 10];
 
-    /// <summary>Auction points for one draw and for ten, by VIP level; any level above 5 counts as the highest.</summary>
+    /// <summary>Auction points for one draw and for ten, by VIP level 0 to 5; any other level counts as the highest.</summary>
     private static readonly (int One, int Ten)[] PointsByVip = [(1, 10), (2, 20), (3, 30), (17, 180), (24, 260), (26, 280), (28, 300)];
 
     public static int Price(int horses) => horses == 10 ? Prices.BuyTenHorseCoin : Prices.BuyHorseCoin * horses;
@@ -24,7 +24,7 @@ public static class AuctionRules
 
     public static int Points(int vipLevel, int horses)
     {
-        var (one, ten) = PointsByVip[Math.Clamp(vipLevel, 0, PointsByVip.Length - 1)];
+        var (one, ten) = PointsByVip[(uint)vipLevel < PointsByVip.Length ? vipLevel : PointsByVip.Length - 1];
         return horses == 10 ? ten : one * horses;
     }
 

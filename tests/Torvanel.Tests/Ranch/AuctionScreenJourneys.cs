@@ -64,3 +64,31 @@ public class AuctionScreenJourneys
         Assert.Equal(23 - LangF.gLessFontSize, ended.FontSize);
     });
 }
+
+public class AuctionRankingJourneys
+{
+    /// <summary>Levels 0 to 5 have their own points; a level outside them, below as well as above, earns the most.</summary>
+    [Theory]
+    [InlineData(0, "+1", "+10")]
+    [InlineData(3, "+17", "+180")]
+    [InlineData(5, "+26", "+280")]
+    [InlineData(6, "+28", "+300")]
+    [InlineData(-1, "+28", "+300")]
+    public void ThePointsPanelShowsWhatADrawEarnsAtTheVipLevelAndLetsTheRightColumnAct(int vip, string one, string ten) =>
+        Journey.Play(player =>
+        {
+            AuctionScreenJourneys.ReachAuction(player);
+            PubF.gUserVIP = vip;
+            BuyHorseF.gBuyHorseScreen = AuctionPage.Ranking;
+            BuyHorseF.Load_BuyHorseRecord();
+            player.Settle();
+            player.Tap("PT_btn_help");
+            player.Dismiss("Ranch_BuyHorseRecordEvents");
+            player.Sees(one);
+            player.Sees(ten);
+
+            // The panel covers none of the right column, whose buttons come before its close.
+            player.Tap("PT_backButton2");
+            Assert.Equal(AuctionPage.Auction, BuyHorseF.gBuyHorseScreen);
+        });
+}
