@@ -20,7 +20,6 @@ public sealed partial class RaceResultF
         var (left, top) = (box.Left + 10, box.Top + 25);
 
         foreach (var x in (int[])[547, 737]) DrawF.Draw_New_Separate(LineDirection.Vertical, x, 190, 395);
-        foreach (var y in (int[])[105, 224, 275, 394]) DrawF.Draw_New_Separate(LineDirection.Horizontal, box.Left, top + y, 530);
         PubF.ClearHeaderArr();
         PubF.SetHeaderArr(TxtF.Bet_Type, 170);
         PubF.SetHeaderArr(TxtF.Bet_ResultNo, 190);
@@ -40,12 +39,15 @@ public sealed partial class RaceResultF
         Dividend(292, BetPool.QuinellaPlace, first, second);
         Dividend(326, BetPool.QuinellaPlace, first, third);
         Dividend(364, BetPool.QuinellaPlace, second, third);
-        if (!RaceF.TrifectaIsOpen) return;
-
-        Label(TxtF.Bet_T, 412);
-        Winners(412, pitch: 50, first, second, third);
-        var (pay, color) = gResult_TPay == 0 ? (TxtF.Bet_NoBodyWinT, Color.White) : (PubF.CStr(gResult_TPay), Color.Yellow);
-        DrawF.DrawText(pay, left + 362, top + 412, 146, LineHeight, color, font: 0.9f);
+        if (RaceF.TrifectaIsOpen)
+        {
+            Label(TxtF.Bet_T, 412);
+            Winners(412, pitch: 50, first, second, third);
+            var (pay, color) = gResult_TPay == 0 ? (TxtF.Bet_NoBodyWinT, Color.White) : (PubF.CStr(gResult_TPay), Color.Yellow);
+            DrawF.DrawText(pay, left + 362, top + 412, 146, LineHeight, color, font: 0.9f);
+        }
+        // The rules between the pools lie over the lines.
+        foreach (var y in (int[])[105, 224, 275, 394]) DrawF.Draw_New_Separate(LineDirection.Horizontal, box.Left, top + y, 530);
 
         void Label(string text, float y, float indent = 2) =>
             DrawF.DrawText(text, left + indent, top + y, 170, LineHeight, Color.White, font: 0.9f);
