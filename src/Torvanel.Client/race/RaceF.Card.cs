@@ -87,7 +87,8 @@ public static partial class RaceF
     public static readonly int[] gRAC_HOR_TurnRound = RunnerColumn<int>();
     public static readonly int[] gRAC_HOR_MaxSpeed = RunnerColumn<int>();
     public static readonly int[] gRAC_HOR_MinSpeed = RunnerColumn<int>();
-    public static readonly int[] gRAC_HOR_Condition = RunnerColumn<int>();
+    // Clearing a card leaves the condition, as it does the place and pair odds: every card writes it again.
+    public static readonly int[] gRAC_HOR_Condition = new int[MaxRunners + 1];
     public static readonly string[] gRAC_HOR_TopSpeed = RunnerColumn("");
     public static readonly int[] gRAC_HOR_Distance = RunnerColumn<int>();
     public static readonly string[] gRAC_HOR_RunningMethod = RunnerColumn("");
@@ -133,8 +134,9 @@ public static partial class RaceF
         PubF.gRndServerSeed != "" && gRAC_Result.Skip(1).Take(RunV.gNoofRacingHorse).All(place => place != 0);
 
     /// <summary>
-    /// Empties every runner's slot, not only those of the card being replaced: a regional field's records leave the owner, jockey
-    /// and syndicate of its computer runners unsaid, and a larger, older card must not lend them its own.
+    /// Empties every runner's slot but its condition and its place and pair odds, which every card writes again; and every slot,
+    /// not only those of the card being replaced: a regional field's records leave the owner, jockey and syndicate of its computer
+    /// runners unsaid, and a larger, older card must not lend them its own.
     /// </summary>
     public static void ClearRacingData()
     {

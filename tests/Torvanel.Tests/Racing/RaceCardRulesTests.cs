@@ -19,12 +19,14 @@ public class RaceCardRulesTests
     });
 
     [Fact]
-    public void ANewCardKeepsNothingOfAnOlderLargerOneBeyondTheCardItReplaces() => Isolated.Run(() =>
+    public void ANewCardKeepsNothingOfAnOlderLargerOneBeyondTheCardItReplacesButWhatEveryCardWritesAgain() => Isolated.Run(() =>
     {
         // A regional field's records leave these unsaid for its computer runners; an older card must not lend them its own.
         (RaceF.gRAC_USR_Name[12], RaceF.gRAC_UJO_ID[12], RaceF.gRAC_UJO_Name[12], RaceF.gRAC_GRP_Name[12]) = ("Owner", 7, "Rider", "Club");
+        (RaceF.gRAC_HOR_Condition[3], RaceF.gRAC_BetWin[3], RaceF.gRAC_BetPlace[3]) = (4, 2.5f, 1.2f);
         RunV.gNoofRacingHorse = 8;
         RaceF.ClearRacingData();
         Assert.Equal(("", 0L, "", ""), (RaceF.gRAC_USR_Name[12], RaceF.gRAC_UJO_ID[12], RaceF.gRAC_UJO_Name[12], RaceF.gRAC_GRP_Name[12]));
+        Assert.Equal((4, 0f, 1.2f), (RaceF.gRAC_HOR_Condition[3], RaceF.gRAC_BetWin[3], RaceF.gRAC_BetPlace[3]));
     });
 }
