@@ -404,6 +404,19 @@ public class RaceCardJourneys
         Assert.Contains("Result_RaceCardDetail ok", player.Log);
     });
 
+    /// <summary>A race of no runners could never end: nobody would pass the post, and the racecourse has no other way out.</summary>
+    [Fact]
+    public void AFirstCardPageOfNoRunnersOpensNoCard() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Server.ChangeNextReply("R02", data => string.Concat(WireText.Split(data).Take(23)
+            .Select((field, index) => index == 1 ? "0" : field).Append("0").Select(field => field + WireText.Separator)));
+        RaceCardF.Open(RaceF.CurrentRace);
+        player.Settle();
+        player.Frames(10);
+        Assert.Equal(MainScrF.SceneName, player.Scene);
+    });
+
     private static void PickTrifecta(Player player)
     {
         foreach (var pick in new[] { 0, 4, 8 }) player.Tap("BE_bet_2_btn_1_dark_b", index: pick);

@@ -41,6 +41,7 @@ public static partial class NetProcessF
         if (outcome != ReplyOutcome.Success) return;
 
         var firstPage = PubF.gRaceCardLastNo == 0;
+        // A field of no runners is refused too: its race would never end, since it ends when the last runner passes the post.
         var fieldFits = !firstPage || PubF.Val(reply[0]) is >= 1 and <= RaceF.MaxRunners;
         if (!fieldFits || !RaceF.RecordsFit(reply, CardRecordCountField, RaceF.CardRecordFields))
         {
