@@ -26,6 +26,12 @@ public sealed partial class BreedF
 
     private bool lRaceHistoryInfo;
 
+    /// <summary>Where the race box lies on the screen, as last drawn.</summary>
+    private Rect lRaceHistoryInfoArea;
+
+    private bool TouchesRaceHistoryInfo => lRaceHistoryInfo &&
+        (PubF.isMouseOver(lRaceHistoryInfoArea, ControlF.Pointer.X, ControlF.Pointer.Y) || ButRaceHistoryInfoClose.UnderPointer);
+
     public static long AbilityOf(int row, Ability ability) => ability switch
     {
         Ability.Speed => gBHO_SpeedPer[row],
@@ -130,8 +136,10 @@ public sealed partial class BreedF
     private void Draw_RaceHistoryInfo()
     {
         DrawF.Draw_Dark_BG();
-        var box = DrawF.Draw_NewBox(BoxStyle.Green, 600, 250, exit: true);
+        const float Width = 600, Height = 250;
+        var box = DrawF.Draw_NewBox(BoxStyle.Green, Width, Height, exit: true);
         ButRaceHistoryInfoClose.Place(box);
+        lRaceHistoryInfoArea = PubF.ARect(box.Left, box.Top, Width, Height);
         RaceHeading.InSeason(RaceCardF.gRaceCardGroup, RaceCardF.gRaceCardRacNo).DrawAsTable(box.Left + 30, box.Top + 30, valueScale: 0.9f);
         ButRaceHistoryInfoConfirm.Draw(ButtonStyle.Green, box.Left + 210, box.Top + 170, 180, TxtF.Race_RaceReplay, Color.Black, 0.9f);
     }

@@ -157,8 +157,10 @@ public sealed partial class BreedF : ScreenBase
         if (gFinishBreedStatus == ShowIdle && TapRightColumn()) return;
         if (SelectedRow == 0) return;
 
-        // The race box covers the panel's cup rows: while it is open, only its own buttons answer, or its confirm could never be reached.
-        if (lRaceHistoryInfo) TapRaceHistoryInfo();
+        // The race box lies over part of the panel, the cups tab's way back to the information tab among it: a touch on the box is
+        // the box's alone, or a control under it could take its confirm's taps. The controls that it leaves clear, such as the name
+        // arrows, still answer.
+        if (TouchesRaceHistoryInfo) TapRaceHistoryInfo();
         else if (TapDetail()) return;
         else if (ButHorseNameLeft.Released()) MoveSelection(+1);
         else if (ButHorseNameRight.Released()) MoveSelection(-1);

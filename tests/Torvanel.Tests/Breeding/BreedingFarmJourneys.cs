@@ -183,6 +183,22 @@ public class BreedingFarmJourneys
         Assert.NotEqual("", BreedF.gBHO_CupList[BreedF.SelectedRow]);
         player.Tap("MA_btn_replay_result", 0);
         player.Sees(TxtF.Race_RaceReplay);
+
+        // The race box takes every touch on it, though the cups tab's information tab lies under it, and leaves the name arrows
+        // below it live.
+        var information = player.Sees("MA_menu_btn_3");
+        player.TapAt(information.Centre.X, information.Centre.Y);
+        player.Settle();
+        Assert.Equal(BreedF.CupsTab, BreedF.gBreedFMHorseDetail);
+        player.Sees(TxtF.Race_RaceReplay);
+        var (selected, arrow) = BreedF.gBHO_Select < BreedF.Horses.Last ? (BreedF.gBHO_Select + 1, "MA_horse_name_box_arrow_L")
+            : (BreedF.gBHO_Select - 1, "MA_horse_name_box_arrow_R");
+        player.Tap(arrow);
+        player.Settle();
+        Assert.Equal(selected, BreedF.gBHO_Select);
+        player.Tap(arrow.EndsWith('L') ? "MA_horse_name_box_arrow_R" : "MA_horse_name_box_arrow_L");
+        player.Settle();
+        Assert.Equal(stallion, BreedF.gBHO_ID[BreedF.SelectedRow]);
         player.Tap(TxtF.Race_RaceReplay);
         player.Reaches("RaceCard");
         player.Back();
