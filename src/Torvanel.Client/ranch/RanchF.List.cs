@@ -225,9 +225,9 @@ public sealed partial class RanchF
         if (ButListClose.Released()) gRanchScreen = RanchPage.Facilities;
         else if (ButPage.Released(UiSound.Close)) TurnColumnPage();
         else if (ButSort.Released(out var sort, UiSound.Click)) SortBy(sort);
-        else if (SelectedRow > 0 && ButToStable.Released()) HorseToRaceProcess();
-        else if (SelectedRow > 0 && ButTransfer.Released()) OpenTransfer();
-        else if (SelectedRow > 0 && ButRetire.Released()) DeleteRanchHorseProcess();
+        else if (ButToStable.Released(live: SelectedRow > 0)) HorseToRaceProcess();
+        else if (ButTransfer.Released(live: SelectedRow > 0)) OpenTransfer();
+        else if (ButRetire.Released(live: SelectedRow > 0)) DeleteRanchHorseProcess();
         else if (ButPedigree.Released(out var position, UiSound.Click)) ShowPedigree(position);
         else if (ButRanch.Released(out position, UiSound.Click)) SelectRow(position);
     }
@@ -245,7 +245,7 @@ public sealed partial class RanchF
     private static void SortBy(RanchSort up)
     {
         gRanchSortBy = gRanchSortBy == up ? up + 1 : up;
-        Log.Debug($"gRanchSortBy={(int)gRanchSortBy}");
+        if (up == RanchSort.NameUp) Log.Debug($"gRanchSortBy={(int)gRanchSortBy}");
         SortRanchList(gRanchSortBy);
     }
 

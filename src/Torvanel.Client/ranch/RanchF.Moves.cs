@@ -115,10 +115,10 @@ public sealed partial class RanchF
 
     private void TapTransfer()
     {
-        if (SelectedRow < 1) return;
-        if (ButRecipient.Released(out var age, UiSound.Click)) gTransferToUserID = gStoreUserID[^(age + 1)];
-        else if (ButTransferYes.Released(UiSound.Credits)) PrepareTransferHorse();
-        else if (ButTransferClose.Released(UiSound.Close)) gRanchScreen = RanchPage.List;
+        var live = SelectedRow >= 1;
+        if (ButRecipient.Released(live, out var age, UiSound.Click)) gTransferToUserID = gStoreUserID[^(age + 1)];
+        else if (ButTransferYes.Released(live, UiSound.Credits)) PrepareTransferHorse();
+        else if (live && ButTransferClose.Released(UiSound.Close)) gRanchScreen = RanchPage.List;
     }
 
     private void Draw_InputName()

@@ -26,7 +26,7 @@ public sealed class Button
     /// <summary>True, once, when a tap ends on the button and no earlier control took it.</summary>
     public bool Released(UiSound sound = UiSound.Select)
     {
-        if (ControlF.isMouseDown(Area, ControlF.gMouseDownPos.X, ControlF.gMouseDownPos.Y)) heldIn = Clock.Frame;
+        Hold();
         if (submittedIn == Clock.Frame && !Area.IsEmpty && !ControlF.isPress)
         {
             // Enter in the box's text field answers as a tap on its confirm button would.
@@ -36,6 +36,22 @@ public sealed class Button
         }
 
         return ControlF.Tapped(Area, sound);
+    }
+
+    /// <summary>
+    /// As <see cref="Released()"/> for a control that acts only while <paramref name="live"/>; it looks pressed under the finger either
+    /// way, and a tap on it while it is not live passes on to the controls after it.
+    /// </summary>
+    public bool Released(bool live, UiSound sound = UiSound.Select)
+    {
+        if (live) return Released(sound);
+        Hold();
+        return false;
+    }
+
+    private void Hold()
+    {
+        if (ControlF.isMouseDown(Area, ControlF.gMouseDownPos.X, ControlF.gMouseDownPos.Y)) heldIn = Clock.Frame;
     }
 
     /// <summary>Makes the button's next <see cref="Released"/> in this frame true, as the desktop's Enter does in a text field.</summary>

@@ -21,6 +21,15 @@ public class ButtonSet<TKey> where TKey : notnull
         key = default!;
         return false;
     }
+
+    /// <summary>As <see cref="Released(out TKey, UiSound)"/> for buttons that act only while <paramref name="live"/>.</summary>
+    public bool Released(bool live, out TKey key, UiSound sound = UiSound.Select)
+    {
+        key = default!;
+        if (live) return Released(out key, sound);
+        foreach (var button in buttons.Values) button.Released(live: false);
+        return false;
+    }
 }
 
 /// <summary>Buttons by number.</summary>

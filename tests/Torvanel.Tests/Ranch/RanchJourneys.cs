@@ -148,6 +148,31 @@ public class RanchJourneys
     });
 
     [Fact]
+    public void WithNoHorseSelectedTheMoveButtonsLookPressedButDoNothingAndOnlyTheNameHeaderLogsItsOrder() => Journey.Play(player =>
+    {
+        player.SignIn();
+        PubF.gFirstGoRanch = 9;
+        player.Tap("MA_btn_room");
+        player.Reaches("Ranch");
+        player.Tap("RH_btn_horse_data_overseas");
+        RanchF.gRanchSelect = 0;
+        player.Frames();
+        foreach (var move in new[] { "RH_btn_to_horse_room", "RH_btn_to_friend", "MA_memu_table_btn_2" })
+        {
+            var up = player.Sees(move);
+            player.Hold(up.Centre, () => Assert.Equal(up.Y + 2, player.Sees(move).Y));
+            player.Frames(2);
+            Assert.Equal((false, RanchPage.List), (MsgBoxF.gShowMsgBox, RanchF.gRanchScreen));
+        }
+
+        player.Tap(TxtF.Horse_Grade);
+        player.Tap(TxtF.Horse_Sex);
+        Assert.DoesNotContain(player.Log, line => line.StartsWith("gRanchSortBy=", StringComparison.Ordinal));
+        player.Tap("PT_Horse_icon");
+        Assert.Contains("gRanchSortBy=2", player.Log);
+    });
+
+    [Fact]
     public void ATowerIsBuiltFinishedEarlyAndCollectedAndABuildGoesOnAcrossARestart()
     {
         using var saved = new SavedGame();
