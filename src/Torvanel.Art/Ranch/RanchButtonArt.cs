@@ -17,6 +17,26 @@ public sealed class RanchButtonArt : IArtSet
             (canvas, words) => canvas.SideButton(box => HandOver(canvas, box), words, Tone.Navy));
         catalog.Worded("MA_memu_table_btn_2", 100, 80, new("Retire", "退役", "退役"),
             (canvas, words) => canvas.SideButton(box => Sunset(canvas, box), words, Tone.Claret));
+        catalog.Worded("RH_btn_exchange", 100, 80, new("Exchange", "交換", "交换"),
+            (canvas, words) => canvas.SideButton(box => Swap(canvas, box), words, Tone.Teal));
+        catalog.Worded("RH_memu_table_btn_9", 100, 80, new("To farm", "入配種場", "入配种场"),
+            (canvas, words) => canvas.SideButton(box => IntoFarm(canvas, box), words, Tone.Pink));
+        catalog.Worded("btn_equipment_detail", 160, 56, new("Details", "詳情", "详情"), (canvas, words) =>
+            FacilityButton(canvas, words, Tone.Navy, Tone.Blue, () =>
+            {
+                canvas.Fill(Circle(28, 17, 2.6f), Palette.White);
+                canvas.Fill(Round(Box(25.6f, 21.5f, 4.8f, 12), 1.8f), Palette.White);
+            }));
+        catalog.Worded("btn_equipment_upgrade", 160, 56, new("Upgrade", "升級", "升级"), (canvas, words) =>
+            FacilityButton(canvas, words, Tone.RacingGreen, Tone.Gold, () =>
+                canvas.Outlined(Path("M28,13 L37,23 H32 V35 H24 V23 H19Z"), Palette.White, Tone.Gold.Edge, 0.8f)));
+        catalog.Picture("RH_bar_selected_light", 990, 60, SelectedLight);
+        catalog.Picture("icon_finish", 60, 60, canvas =>
+        {
+            canvas.Medallion(30, 29, 27, Tone.RacingGreen);
+            canvas.Motif(Motifs.Tick, Box(13, 12, 34, 34));
+            canvas.Sparkle(49, 12, 5);
+        });
 
         catalog.Picture("RH_upgrade_plot", 420, 300, UpgradePlot);
         catalog.Picture("icon_constructing", 60, 60, Constructing);
@@ -115,6 +135,50 @@ public sealed class RanchButtonArt : IArtSet
                 Ink.Down(Palette.Rgb(0x7DBB4A), Palette.Rgb(0x3E7F27)));
         });
         canvas.Motif(Motifs.Horseshoe, Box(x - 23, y - 23, 46, 46));
+    }
+
+    /// <summary>Two arrows chasing each other round: one horse for another.</summary>
+    private static void Swap(SKCanvas canvas, SKRect box)
+    {
+        var (x, y) = (box.MidX, box.Top + 23);
+        canvas.Motif(Motifs.HorseHead, Box(x - 11, y - 11, 22, 22));
+        var upper = Path(FormattableString.Invariant(
+            $"M{x - 19},{y - 2} C{x - 17},{y - 16} {x + 3},{y - 22} {x + 14},{y - 12} L{x + 18},{y - 17} L{x + 20},{y - 3} ") +
+            FormattableString.Invariant($"L{x + 7},{y - 5} L{x + 11},{y - 9} C{x + 3},{y - 15} {x - 11},{y - 12} {x - 13},{y - 1}Z"));
+        var lower = upper.Transformed(SKMatrix.CreateRotationDegrees(180, x, y));
+        foreach (var (arrow, tone) in new[] { (upper, Tone.Gold), (lower, Tone.Green) })
+        {
+            canvas.Shadow(arrow, 1, 0.8f);
+            canvas.Outlined(arrow, tone.Shaded, tone.Edge, 1);
+        }
+    }
+
+    /// <summary>A horse going to the barn of the breeding farm, under a heart.</summary>
+    private static void IntoFarm(SKCanvas canvas, SKRect box)
+    {
+        canvas.Motif(Motifs.Barn, Box(box.MidX - 2, box.Top + 6, 30, 38));
+        canvas.Motif(Motifs.HorseHead, Box(box.Left + 2, box.Top + 12, 30, 32));
+        canvas.Motif(Motifs.Heart, Box(box.MidX + 3, box.Top - 2, 18, 15));
+    }
+
+    /// <summary>A facility page's button: a sign in a medallion at the left and its words beside it.</summary>
+    private static void FacilityButton(SKCanvas canvas, Caption words, Tone face, Tone enamel, Action sign)
+    {
+        canvas.Shadow(Round(Box(2, 2, 156, 50), 12), 1.5f, 1);
+        canvas.Button(Box(2, 2, 156, 50), face, 12);
+        canvas.Medallion(28, 27, 17, enamel);
+        sign();
+        canvas.Letter(words, Box(50, 10, 100, 32), 24, outline: face.Edge);
+    }
+
+    /// <summary>The light laid over the selected row of the ranch list: bright at the rims, clear in the middle for the words.</summary>
+    private static void SelectedLight(SKCanvas canvas)
+    {
+        var row = Box(1, 1, 988, 58);
+        canvas.Fill(Round(row, 8), Ink.Down(Tone.Gold.Light.Faded(0.35f), Tone.Gold.Light.Faded(0.05f), Tone.Gold.Light.Faded(0.3f)));
+        canvas.Glow(Box(0, 0, 990, 14), Tone.Gold.Light.Faded(0.35f));
+        canvas.Stroke(Round(row.Inset(1), 7), Tone.Gold.Base, 2.2f);
+        canvas.Stroke(Round(row.Inset(3.5f), 5), Palette.White.Faded(0.45f), 1);
     }
 
     private static void Constructing(SKCanvas canvas)

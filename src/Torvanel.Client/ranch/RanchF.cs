@@ -17,6 +17,16 @@ public sealed partial class RanchF : ScreenBase
     private readonly Picture? TexRH_btn_horse_data_overseas = PubF.LoadTextureInLanguage("RH_btn_horse_data_overseas");
     private readonly Button ButBack = new(), ButBuyHorse = new(), ButBreed = new(), ButRanchList = new();
 
+    // Pictures that the ranch loads with the rest at its start, though none of its pages draws them.
+    private readonly Picture TexLC_main_bg = Assets.Picture("LC_main_bg");
+    private readonly Picture TexRH_bar_selected_light = Assets.Picture("RH_bar_selected_light");
+    private readonly Picture TexRH_btn_exchange = PubF.LoadTextureInLanguage("RH_btn_exchange");
+    private readonly Picture TexPT_btn_horse_data = PubF.LoadTextureInLanguage("PT_btn_horse_data");
+    private readonly Picture TexRH_memu_table_btn_9 = PubF.LoadTextureInLanguage("RH_memu_table_btn_9");
+    private readonly Picture Texicon_finish = Assets.Picture("icon_finish");
+    private readonly Picture Texbtn_equipment_detail = PubF.LoadTextureInLanguage("btn_equipment_detail");
+    private readonly Picture Texbtn_equipment_upgrade = PubF.LoadTextureInLanguage("btn_equipment_upgrade");
+
     protected override bool TakesBackKey => gRanchScreen == RanchPage.Facilities;
 
     public override void Leave() => Log.Debug("RanchF.ClearPublicTexture");
