@@ -64,7 +64,12 @@ public sealed partial class RaceCardF
         RaceF.gRAC_HOR_HG[n], RaceF.gRAC_HOR_HH[n], RaceF.gRAC_HOR_HI[n], RaceF.gRAC_HOR_HJ[n], RaceF.gRAC_HOR_HK[n],
         RaceF.gRAC_HOR_HL[n], RaceF.gRAC_HOR_HLColor[n], RaceF.gRAC_HOR_HC[n]);
 
-    private static void PrepareShirtTexture()
+    /// <summary>
+    /// What the silks camera renders into; it belongs to the card's scene. Two pixels a unit keep the silks sharp on large screens.
+    /// </summary>
+    private readonly RenderTexture RSShirtSmall = new(SilksSize, SilksSize, density: 2);
+
+    private void PrepareShirtTexture()
     {
         Log.Debug(nameof(PrepareShirtTexture));
         Array.Clear(MainF.TexHorse);
@@ -88,14 +93,14 @@ public sealed partial class RaceCardF
     }
 
     /// <summary>Dresses the scene's dummy in each runner's silks in turn, under a plain white light.</summary>
-    private static void PhotographSilks()
+    private void PhotographSilks()
     {
         var scene = Stage.Scene;
         var (light, camera) = (scene.Get<Sun>("Directional light"), scene.Get<Camera>("ShirtCamera"));
         var daylight = (light.Color, light.Intensity);
         (light.Color, light.Intensity) = (Color.White, 1.2f);
 
-        var RSShirtSmall = camera.Target = new RenderTexture(SilksSize, SilksSize, density: 2);
+        camera.Target = RSShirtSmall;
         for (var runner = 1; runner <= RaceF.MaxRunners; runner++)
         {
             scene.Get<Model>("ridderCloth").Edit().Texture = TexJockey[runner];
