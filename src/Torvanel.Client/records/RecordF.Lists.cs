@@ -268,9 +268,11 @@ public static class RecordLists
         {
             Title = () => TxtF.Record_UserBetHistory, Common = PastTrainer, Pages = [$"NetWin* =Record_BetTop 150, {BetColumns}"],
         },
-        new("D16", "UserAccBet", RecordCategory.Bet, "UserID FBID$ UserName@ AccWinCredits NoofWin")
+        // The reply carries no rank: each row's place in it is its rank.
+        new("D16", "UserAccBet", RecordCategory.Bet, "Count! UserID FBID$ UserName@ AccWinCredits NoofWin")
         {
             Keep = KeepRule.Minutes, FreshMinutes = 60, Event = RaceEvent.AccumulatedBets, Title = () => TxtF.Record_UserAccBet,
+            OnRow = (list, row) => list.Long("Count")[row] = row,
             Common = Bettor, Pages = ["AccWinCredits* =Record_AccWin 250, NoofWin =Record_NoofBet 250", "gifts"],
         },
         new("D16H", "UserAccBetHistory", RecordCategory.Bet, "UserID FBID$ UserName@ AccWinCredits NoofWin")

@@ -39,6 +39,17 @@ public class RecordListTests
     });
 
     [Fact]
+    public void TheAccumulatedBetRankingStoresEachRowsPlaceAsItsRank() => Isolated.Run(() =>
+    {
+        // The reply's rows carry no rank; the fields of each row still land in their own columns.
+        Reply("D16", 2, 7, "", HexText.Encode("Anna"), 900, 4, 8, "", HexText.Encode("Ben"), 500, 2);
+        var list = RecordLists.ByCode("D16")!;
+        Assert.Equal([0, 1, 2], list.Long("Count"));
+        Assert.Equal((8, "Ben", 500, 2, 2),
+            (list.UserId(2), list.Text("UserName")[2], list.Long("AccWinCredits")[2], list.Long("NoofWin")[2], list.Rank(2)));
+    });
+
+    [Fact]
     public void ASeriesRowStartsWithItsDateAndTheOldSeriesStaysUntilTheNewOneComes() => Isolated.Run(() =>
     {
         RaceF.gRAICount = 9;
