@@ -128,27 +128,51 @@ public static partial class NetProcessF
 
     public static void RecordHorseNoofTopHorse() => SendRecordList("D21");
 
-    public static void Result_RecordHorseNoofTopHorse(string lData) => ReadRecordList("D21", lData);
+    public static void Result_RecordHorseNoofTopHorse(string lData)
+    {
+        LogReplyData(lData);
+        ReadRecordList("D21", lData);
+    }
 
     public static void RecordUserBet() => SendRecordList("D15");
 
-    public static void Result_RecordUserBet(string lData) => ReadRecordList("D15", lData);
+    public static void Result_RecordUserBet(string lData)
+    {
+        LogReplyData(lData);
+        ReadRecordList("D15", lData);
+    }
 
     public static void RecordUserBetHistory() => SendRecordList("D15H");
 
-    public static void Result_RecordUserBetHistory(string lData) => ReadRecordList("D15H", lData);
+    public static void Result_RecordUserBetHistory(string lData)
+    {
+        LogReplyData(lData);
+        ReadRecordList("D15H", lData);
+    }
 
     public static void RecordUserAccBet() => SendRecordList("D16");
 
-    public static void Result_RecordUserAccBet(string lData) => ReadRecordList("D16", lData);
+    public static void Result_RecordUserAccBet(string lData)
+    {
+        LogReplyData(lData);
+        ReadRecordList("D16", lData);
+    }
 
     public static void RecordUserAccBetHistory() => SendRecordList("D16H");
 
-    public static void Result_RecordUserAccBetHistory(string lData) => ReadRecordList("D16H", lData);
+    public static void Result_RecordUserAccBetHistory(string lData)
+    {
+        LogReplyData(lData);
+        ReadRecordList("D16H", lData);
+    }
 
     public static void RecordCurBet() => SendRecordList("D25");
 
-    public static void Result_RecordCurBet(string lData) => ReadRecordList("D25", lData);
+    public static void Result_RecordCurBet(string lData)
+    {
+        LogReplyData(lData);
+        ReadRecordList("D25", lData);
+    }
 
     public static void RecordFullWin() => SendRecordList("D07");
 

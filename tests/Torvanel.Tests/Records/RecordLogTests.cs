@@ -37,6 +37,40 @@ public class RecordLogTests
         Assert.DoesNotContain("Result_RaceEvents ok", log);
     });
 
+    /// <summary>The bet lists and the top-horse owners log the data of their reply before its status decides anything.</summary>
+    [Theory]
+    [InlineData("D15", true)]
+    [InlineData("D15H", true)]
+    [InlineData("D16", true)]
+    [InlineData("D16H", true)]
+    [InlineData("D25", true)]
+    [InlineData("D21", true)]
+    [InlineData("D20", false)]
+    [InlineData("D01", false)]
+    public void SomeRecordRepliesLogTheirDataWhateverTheStatus(string code, bool logged) => Isolated.Run(() =>
+    {
+        List<string> log = [];
+        Engine.Log.Sink = log.Add;
+        NetProcessF.gConnectType = code;
+        RequestMethods.Handler(code)!(WireText.Join(ReplyStatus.Refused, 3, "x"));
+        Assert.Equal(logged ? ["lData=" + WireText.Join(3, "x")] : [],
+            log.Where(line => line.StartsWith("lData=", StringComparison.Ordinal)));
+    });
+
+    [Fact]
+    public void TheSeriesReplyNamesTheTableItFills() => Isolated.Run(() =>
+    {
+        List<string> log = [];
+        Engine.Log.Sink = log.Add;
+        foreach (var code in new[] { "D08", "D07" })
+        {
+            NetProcessF.gConnectType = code;
+            RequestMethods.Handler(code)!(WireText.Join(ReplyStatus.Success, 0));
+        }
+        Assert.Equal(["Result_gRecordRaceSeries ok", "Result_RecordFullWin ok"],
+            log.Where(line => line.StartsWith("Result_", StringComparison.Ordinal)));
+    });
+
     [Fact]
     public void AStampIsLoggedUnderTheNameOfItsKind() => Isolated.Run(() =>
     {

@@ -25,6 +25,9 @@ public static partial class NetProcessF
     /// </summary>
     private static readonly string[] SayTheyHaveRead = ["R02", "R03", "R06"];
 
+    /// <summary>Handlers whose line of success names what they fill rather than themselves.</summary>
+    private static readonly Dictionary<string, string> SuccessNames = new() { ["D08"] = "gRecordRaceSeries" };
+
     /// <summary>For a request whose refusals show nothing.</summary>
     public static bool Accept(string lData, out FieldReader reply) => Accept(lData, Refusals.None, out reply);
 
@@ -47,7 +50,8 @@ public static partial class NetProcessF
         switch (status)
         {
             case ReplyStatus.Success:
-                if (!SayTheyHaveRead.Contains(kind?.Code)) Log.Debug($"Result_{kind?.Name} ok");
+                var name = kind is null ? null : SuccessNames.GetValueOrDefault(kind.Code, kind.Name);
+                if (!SayTheyHaveRead.Contains(kind?.Code)) Log.Debug($"Result_{name} ok");
                 return ReplyOutcome.Success;
             case ReplyStatus.Refused:
                 refusals.Handle(reply);
@@ -62,6 +66,9 @@ public static partial class NetProcessF
                 return ReplyOutcome.Error;
         }
     }
+
+    /// <summary>Writes the data of a reply after its status field, for a handler that shows it whatever the status says.</summary>
+    private static void LogReplyData(string lData) => Log.Debug("lData=" + PubF.getData(lData, PubF.gSep)[1]);
 
     /// <summary>Shows the message of a status that means the same whatever was asked.</summary>
     public static void CheckStandardError(string code, string fields, bool login = false)
