@@ -1,15 +1,17 @@
 namespace Torvanel.Art;
 
-/// <summary>The friend list's photo corner: the silks alone on a stand, photographed in each friend's colours.</summary>
+/// <summary>
+/// The friend list's photo corner: the silks alone on a stand, photographed in each friend's colours by the scene's camera, whose
+/// own picture the screen's backdrop covers.
+/// </summary>
 public sealed class FriendScene : IArtSet
 {
     public void Register(ArtCatalog catalog) => catalog.Scene("Friend", scene =>
     {
         scene.Add("Sun", euler: new Vector3(46, 262, 0)).Attach(new Sun { Color = Color.White, Intensity = 1.2f });
         scene.Add("Studio").AddSilks("ridderCloth");
-        scene.Add("ShirtCamera", new Vector3(0, 0, -3)).Attach(new Camera
+        scene.Add("Main Camera", new Vector3(0, 0, -3)).Attach(new Camera
         {
-            Enabled = false,
             FieldOfView = 16,
             Backdrop = Backdrop.Color,
             Background = Color.Clear,

@@ -106,7 +106,7 @@ public sealed partial class BuyHorseF
         ButRankingBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1);
         ButRefresh.Draw(TexUG_btn_refresh, PubF.gLButton2);
         ButHelp.Draw(PubF.TexPT_btn_help, PubF.gLButton7);
-        PubF.DrawHeader(TxtF.BuyHorse_BuyHorseRecordTitle);
+        PubF.DrawHeader(TxtF.BuyHorse_BuyHorseRecordTitle, true, PubF.gDefaultColor, 0, 0);
 
         PubF.ClearHeaderArr();
         PubF.SetHeaderArr("", 60);

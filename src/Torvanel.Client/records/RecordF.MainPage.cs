@@ -95,7 +95,7 @@ public sealed partial class RecordF
 
     private void Draw_Record()
     {
-        PubF.DrawHeader(CategoryTitle);
+        PubF.DrawHeader(CategoryTitle, true, PubF.gDefaultColor, 0, 0);
         if (IsRunning(RaceEvent.TopTrainer)) PubF.DrawQty(1, PubF.gLButton2.X, PubF.gLButton2.Y + 15);
         if (IsRunning(RaceEvent.TopHorse)) PubF.DrawQty(1, PubF.gLButton3.X, PubF.gLButton3.Y + 15);
         if (IsRunning(RaceEvent.TopSyndicate)) PubF.DrawQty(1, PubF.gLButton4.X, PubF.gLButton4.Y + 15);

@@ -65,7 +65,7 @@ public sealed partial class RecordF
 
     private void Draw_List(RecordList list)
     {
-        PubF.DrawHeader(list.Title());
+        PubF.DrawHeader(list.Title(), true, PubF.gDefaultColor, lCurPage, lMaxPage);
         var cells = Cells(list.Common).Concat(Cells(list.Pages[Math.Clamp(lCurPage, 1, list.Pages.Length) - 1])).ToArray();
         PubF.ClearHeaderArr();
         foreach (var cell in cells)

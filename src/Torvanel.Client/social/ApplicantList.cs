@@ -13,7 +13,7 @@ internal static class ApplicantList
     /// </summary>
     public static void Draw_Heading(string title, int grades, int gradeWidth, float left)
     {
-        PubF.DrawHeader(title);
+        PubF.DrawHeader(title, true, PubF.gDefaultColor, 0, 0);
         PubF.ClearHeaderArr();
         PubF.SetHeaderArr("", 80);
         PubF.SetHeaderArr(PubF.TexPT_User_icon, 300);

@@ -87,8 +87,12 @@ public static partial class PubF
         else DrawF.DrawSimpleTexture(TexMA_box_leather_inside_separate_2, left, top, 1, length);
     }
 
-    /// <summary>The standard page box with its title.</summary>
-    public static void DrawHeader(string? title, Align align = Align.Centre) =>
+    /// <summary>
+    /// The standard page box with its title. The page tells whether it scrolls, its colour and which of its column pages is shown;
+    /// the box itself is the same for all of them, and the column page is counted on the page's own page button.
+    /// </summary>
+    public static void DrawHeader(
+        string? title, bool scrollBar, Color defaultColor, int curPage, int maxPage, Align align = Align.Centre) =>
         DrawF.Draw_NewBox(BoxStyle.Titled, align == Align.Left ? 0 : 60, 70, 1050, 620, exit: false, title, align);
 
     private static void DrawCounter(Picture? tag, int tagLeft, string number, int numberLeft, int numberWidth, Color color)

@@ -61,7 +61,7 @@ public static class ToolkitTour
         Sheet(player, "toolkit-connecting", () =>
         {
             PubF.Draw_TopBar();
-            PubF.DrawHeader(TxtF.Mail_Title);
+            PubF.DrawHeader(TxtF.Mail_Title, true, PubF.gDefaultColor, 0, 0);
             if (connecting) ConnectBoxF.DrawConnectBox(PubF.gTimeElapsed);
         });
         connecting = false;

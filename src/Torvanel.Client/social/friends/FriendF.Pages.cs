@@ -5,6 +5,9 @@ public sealed partial class FriendF
 {
     private const int SilksSize = 128;
 
+    /// <summary>What the camera sees of the silks model, in its top left corner.</summary>
+    private readonly RenderTexture RSShirtSmall = new(SilksSize, SilksSize);
+
     // By page: the title, the four figure columns, and the odd sort code of each column that can be sorted (0 for none).
     private static readonly (Func<string> Title, FriendSort?[] Sorts)[] PageShapes =
     [
@@ -17,7 +20,7 @@ public sealed partial class FriendF
     {
         var page = Math.Clamp(gFriendInfo, 1, Pages);
         var (title, sorts) = PageShapes[page - 1];
-        PubF.DrawHeader(title());
+        PubF.DrawHeader(title(), true, PubF.gDefaultColor, gFriendInfo, Pages);
         PubF.ClearHeaderArr();
         PubF.SetHeaderArr("", 80);
         PubF.SetHeaderArr(PubF.TexPT_User_icon, 300);
@@ -103,13 +106,15 @@ public sealed partial class FriendF
         }
     }
 
-    /// <summary>Dresses the scene's silks model in each row's colours and photographs it.</summary>
+    /// <summary>
+    /// Dresses the scene's silks model in each row's colours and photographs it: the scene's camera is lent to the thumbnail
+    /// picture for one frame per row, then given back to the screen.
+    /// </summary>
     private void PrepareShirtTexture()
     {
         TexFriendShirt = new Picture?[Friends.Count];
-        var (camera, silks) = (Stage.Scene.Get<Camera>("ShirtCamera"), Stage.Scene.Get<Model>("ridderCloth"));
-
-        var target = camera.Target = new RenderTexture(SilksSize, SilksSize, density: 2);
+        if (Stage.Scene.MainCamera is not { } camera) return;
+        var silks = Stage.Scene.Get<Model>("ridderCloth");
         foreach (var row in Friends.Rows)
         {
             silks.Edit().Texture = PubF.Prepare_UserShirtTexture(
@@ -117,8 +122,10 @@ public sealed partial class FriendF
                 (int)gFriend_BodyStyle[row], (int)gFriend_BodyColour0[row], (int)gFriend_BodyColour1[row], (int)gFriend_BodyColour2[row],
                 (int)gFriend_SleeveStyle[row], (int)gFriend_SleeveColour0[row], (int)gFriend_SleeveColour1[row],
                 (int)gFriend_SleeveColour2[row], SilksSize, SilksSize);
+            camera.Target = RSShirtSmall;
             camera.Render();
-            TexFriendShirt[row] = target.ReadBack();
+            TexFriendShirt[row] = RSShirtSmall.ReadBack();
+            camera.Target = null;
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class UserGroupF
         DrawPageButton(ButInvitePage, lCurInvitePage, lMaxInvitePage);
         ButCreate.Draw(TexUG_btn_organization_establish, PubF.gLButton3);
 
-        PubF.DrawHeader(TxtF.Group_List);
+        PubF.DrawHeader(TxtF.Group_List, true, PubF.gDefaultColor, lCurInvitePage, lMaxInvitePage);
         PubF.ClearHeaderArr();
         PubF.SetHeaderArr("", 80);
         PubF.SetHeaderArr(PubF.TexPT_UserGroup_icon, 300);

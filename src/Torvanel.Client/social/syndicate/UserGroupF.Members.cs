@@ -133,7 +133,7 @@ public sealed partial class UserGroupF
             if (lCurPage != 2) ButDeleteRecord.Draw(TexUG_btn_delete_data, PubF.gLButton4);
         }
 
-        PubF.DrawHeader(ViewTitle);
+        PubF.DrawHeader(ViewTitle, true, PubF.gDefaultColor, lCurPage, lMaxPage);
         var columns = ViewColumns();
         PubF.ClearHeaderArr();
         foreach (var column in columns)
