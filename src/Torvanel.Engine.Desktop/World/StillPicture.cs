@@ -14,9 +14,9 @@ internal sealed class StillPicture : IDisposable
     /// <summary>Whether the picture must be drawn anew for this view; if so, <see cref="Surface"/> is ready for it.</summary>
     public bool Needs(View view, (int X, int Y, int Width, int Height) area, int width, int height, int samples)
     {
-        var setting = new Setting(view.WorldToClip, view.Eye, view.Air, view.ToSun, view.SunLight, view.Camera.Layers,
-            view.Camera.StillLayers, view.Camera.Backdrop, view.Camera.Background, view.Camera.ClipPlane, view.Camera.Scissor, area, width,
-            height, samples);
+        var camera = view.Camera;
+        var setting = new Setting(view.WorldToClip, view.Eye, view.Air, view.ToSun, view.SunLight, camera.Layers, camera.StillLayers,
+            camera.Backdrop, camera.Background, camera.ClipPlane, camera.Scissor, camera.LookedAt, area, width, height, samples);
         if (setting == drawnFor) return false;
         if (drawnFor is not { } last || (last.Width, last.Height, last.Samples) != (width, height, samples))
         {
@@ -35,6 +35,6 @@ internal sealed class StillPicture : IDisposable
 
     private readonly record struct Setting(
         Matrix4x4 WorldToClip, Vector3 Eye, Atmosphere Air, Vector3 ToSun, Vector3 SunLight, uint Layers, uint StillLayers,
-        Backdrop Backdrop, Color Background, Plane? ClipPlane, Rect? Scissor, (int, int, int, int) Area, int Width, int Height,
-        int Samples);
+        Backdrop Backdrop, Color Background, Plane? ClipPlane, Rect? Scissor, Rect? LookedAt, (int, int, int, int) Area, int Width,
+        int Height, int Samples);
 }

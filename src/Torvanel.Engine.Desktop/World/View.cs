@@ -15,10 +15,11 @@ internal sealed class View
         (Eye, Right, Up, Forward) = (placement.Translation, Axis(placement, 0), Axis(placement, 1), Axis(placement, 2));
         WorldToClip = camera.WorldToClip(aspect);
         var m = Matrix4x4.Transpose(WorldToClip);
-        // A scissor narrows the sides to its own, from x and y of -1 and 1 in clip space to those of its edges.
-        var (left, right, bottom, top) = camera.Scissor?.Intersect(new Rect(0, 0, 1, 1)) is { } part
-            ? (2 * part.X - 1, 2 * part.Right - 1, 1 - 2 * part.Bottom, 1 - 2 * part.Y)
-            : (-1, 1, -1, 1);
+        // A scissor, or the share that is looked at, narrows the sides to its own, from x and y of -1 and 1 in clip space to
+        // those of its edges.
+        var whole = new Rect(0, 0, 1, 1);
+        var part = (camera.Scissor ?? whole).Intersect(camera.LookedAt ?? whole).Intersect(whole);
+        var (left, right, bottom, top) = (2 * part.X - 1, 2 * part.Right - 1, 1 - 2 * part.Bottom, 1 - 2 * part.Y);
         sides = [m.X - left * m.W, right * m.W - m.X, m.Y - bottom * m.W, top * m.W - m.Y, m.W + m.Z, m.W - m.Z];
 
         Air = camera.Atmosphere ?? scene.Atmosphere;

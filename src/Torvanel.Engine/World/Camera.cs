@@ -36,6 +36,13 @@ public sealed class Camera : Attachment
     /// </summary>
     public Rect? Scissor { get; set; }
 
+    /// <summary>
+    /// The share of the viewport, from its top left, of which anything is ever looked at, as a lake's reflection is seen only
+    /// where the lake lies in the picture. The whole viewport is still cleared, and its sky painted, but nothing that lies wholly
+    /// outside this share is drawn, which leaves the share itself as it would be. Null: all of it is looked at.
+    /// </summary>
+    public Rect? LookedAt { get; set; }
+
     public Backdrop Backdrop { get; set; }
     public Color Background { get; set; } = Color.Black;
 

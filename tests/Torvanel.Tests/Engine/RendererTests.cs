@@ -127,6 +127,36 @@ public class RendererTests
                 picture.GetPixel(30, 10)]);
     });
 
+    [WindowFact]
+    public void ACameraDrawsNothingThatLiesWhollyOutsideThePartThatIsLookedAtAndTheSameInIt() => Play(player =>
+    {
+        var camera =
+            new Camera { FieldOfView = 90, Backdrop = Backdrop.Color, Background = Color.Blue, Target = new RenderTexture(40, 40) };
+        player.Show(scene =>
+        {
+            scene.Add("Camera").Attach(camera);
+            Card(scene, new Vector3(-5, 5, 9), Color.Green);
+            Card(scene, new Vector3(5, -5, 9), Color.Red);
+            Card(scene, new Vector3(-0.5f, 0, 9), Color.White).LocalScale = new Vector3(2);
+        });
+        camera.Render();
+        var whole = camera.Target.ReadBack();
+
+        // The top left quarter and a little more: the white card that reaches into it is drawn, the red card below on the right
+        // is not, and the rest of the picture is cleared.
+        camera.LookedAt = new Rect(0, 0, 0.55f, 0.55f);
+        camera.Render();
+        var part = camera.Target.ReadBack();
+        for (var y = 19; y < 40; y++)
+        {
+            for (var x = 0; x < 22; x++) Assert.Equal(whole.GetPixel(x, y), part.GetPixel(x, y));
+        }
+        Assert.Equal([Color.Green, Color.White, Color.Red, Color.Blue],
+            [whole.GetPixel(9, 31), whole.GetPixel(20, 20), whole.GetPixel(31, 9), whole.GetPixel(31, 31)]);
+        Assert.Equal([Color.Green, Color.White, Color.Blue, Color.Blue],
+            [part.GetPixel(9, 31), part.GetPixel(20, 20), part.GetPixel(31, 9), part.GetPixel(31, 31)]);
+    });
+
     /// <summary>
     /// A red card stands on a mirror, and a green one lies under it, in the way of the mirror camera's view of the red one: the
     /// mirror shows the red card upside down where a mirror would, and nothing of what lies below its plane.

@@ -136,11 +136,27 @@ public class SceneScriptTests
             Assert.Equal(1 - seen.Y, onPicture.Y / onPicture.W, 3);
         }
 
+        // Only what can fall where the puddle reads the picture, each corner pushed aside by the ripples, is drawn into it.
+        var part = Assert.NotNull(camera.LookedAt);
+        foreach (var corner in (ReadOnlySpan<Vector3>)[new(0, 0.5f, 0), new(10, 0.5f, 0), new(0, 0.5f, 10), new(10, 0.5f, 10)])
+        {
+            var at = camera.ToView(corner, 16 / 9f);
+            Assert.True(part.X < at.X - 0.025f && at.X + 0.025f < part.Right && part.Y < at.Y - 0.025f
+                && at.Y + 0.025f < part.Bottom, $"{at} {part}");
+        }
+        Assert.True(part.Width * part.Height < 0.5f, part.ToString());
+
         // A draw that starts while the mirror is drawing its reflection is left alone.
         mirror.busy = true;
         viewer.Node.Position = new Vector3(0, 9, 0);
         mirror.BeforeDraw(viewer);
         Assert.Equal(-4, camera.Node.Position.Y, 4);
+
+        // Standing over the puddle, part of it lies behind the camera, and all of the picture may be read.
+        mirror.busy = false;
+        viewer.Node.Position = new Vector3(5, 3, 5);
+        mirror.BeforeDraw(viewer);
+        Assert.Null(camera.LookedAt);
 
         // A viewer below the puddle puts the mirror camera above it, where its plane cannot be a near plane: the projection stays.
         mirror.busy = false;

@@ -15,6 +15,12 @@ public class Mirror : Script
 
     private const uint TopLayer = 1u << 31;
 
+    /// <summary>
+    /// How far, as a share of the picture, the ripples push the surface's reading of the reflection aside (half a unit of push
+    /// by 0.05), with a few pixels more for the smoothing of the picture's edges and the reading between pixels.
+    /// </summary>
+    private const float RippleReach = 0.035f;
+
     /// <summary>The camera whose view is mirrored; the main camera when none.</summary>
     public Camera? RefCamera;
 
@@ -92,6 +98,7 @@ public class Mirror : Script
 
             var plane = CameraSpacePlane(mirrorCam, Node.Position, Node.Up, 1);
             mirrorCam.Projection = viewer.ObliqueProjection(plane, AspectOf(viewer));
+            mirrorCam.LookedAt = LookedAt(mirrorCam, Node, AspectOf(mirrorCam));
             mirrorCam.Render();
             Proj();
             material?.SetMatrix(MaterialProjID, cm);
@@ -129,6 +136,27 @@ public class Mirror : Script
         var point = Vector3.Transform(position - 0.1f * normal, toCamera);
         var facing = Vector3.Normalize(Vector3.TransformNormal(normal, toCamera)) * side;
         return new Vector4(facing, -Vector3.Dot(point, facing));
+    }
+
+    /// <summary>
+    /// The part of a reflection's picture that its surface ever reads: where the surface's mesh falls in the camera's view,
+    /// widened by the ripples' reach. Nothing else of the picture is looked at, so what cannot fall there need not be drawn. Null,
+    /// the whole picture, while the surface has no model or a point of it lies behind the camera.
+    /// </summary>
+    public static Rect? LookedAt(Camera camera, Node surface, float aspect)
+    {
+        if (surface.Attached<Model>() is not { } model) return null;
+        var toClip = surface.Matrix * camera.WorldToClip(aspect);
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in model.Mesh.Positions)
+        {
+            var clip = Vector4.Transform(new Vector4(point, 1), toClip);
+            if (clip.W <= camera.Near) return null;
+            var at = new Vector2(clip.X, -clip.Y) / clip.W;
+            (least, most) = (Vector2.Min(least, at), Vector2.Max(most, at));
+        }
+        if (least.X > most.X) return null;
+        return Rect.Between((least + Vector2.One) / 2 - new Vector2(RippleReach), (most + Vector2.One) / 2 + new Vector2(RippleReach));
     }
 
     /// <summary>The shape of the picture that a camera draws on the screen, width over height.</summary>
