@@ -47,12 +47,13 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Recolor(ReadOnlySpan<Rgba> newColors) => Update(colors, newColors);
 
-    /// <param name="triangles">Draws only the first so many.</param>
-    public void Draw(int slot, int? triangles = null)
+    /// <param name="first">The slot's triangle to start from.</param>
+    /// <param name="triangles">Draws only so many; all the rest when null.</param>
+    public void Draw(int slot, int first = 0, int? triangles = null)
     {
-        var indices = triangles * 3 ?? mesh.Slots[slot].Length;
+        var indices = triangles * 3 ?? mesh.Slots[slot].Length - first * 3;
         Rlgl.EnableVertexArray(array);
-        Gl.DrawElements(Gl.Triangles, indices, Gl.UnsignedInt, slotStarts[slot] * sizeof(int));
+        Gl.DrawElements(Gl.Triangles, indices, Gl.UnsignedInt, (slotStarts[slot] + first * 3) * sizeof(int));
         DrawCounts.Drew(indices);
     }
 

@@ -54,6 +54,6 @@ internal sealed class ParticleQuads : IDisposable
     {
         buffers.Reshape(positions.AsSpan(0, count * 4), []);
         buffers.Recolor(colors.AsSpan(0, count * 4));
-        buffers.Draw(0, count * 2);
+        buffers.Draw(0, triangles: count * 2);
     }
 }

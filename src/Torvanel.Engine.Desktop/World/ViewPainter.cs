@@ -105,8 +105,39 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
             if (mesh.Slots[slot].Length == 0) continue;
 
             // A big mesh's slots may lie apart, some out of sight. A bent one's slots are not where they lie at rest.
-            if (slots > 1 && model is not SkinnedModel && !view.Sees(mesh.SlotBounds(slot).Transformed(toWorld))) continue;
-            Add(model, mesh, slot, model.Materials[slot], toWorld, distance, view);
+            if (model is SkinnedModel)
+            {
+                Add(model, mesh, slot, model.Materials[slot], toWorld, distance, view);
+                continue;
+            }
+            if (slots > 1 && !view.Sees(mesh.SlotBounds(slot).Transformed(toWorld))) continue;
+            AddSeenParts(model, mesh, slot, toWorld, distance, view);
+        }
+    }
+
+    /// <summary>
+    /// Adds a slot's runs of parts that lie in the view, each to be drawn on its own; the triangles left out lie wholly outside
+    /// the view, so that the picture is the same as a draw of them all.
+    /// </summary>
+    private void AddSeenParts(Model model, Mesh mesh, int slot, Matrix4x4 toWorld, float distance, View view)
+    {
+        var parts = mesh.PartBounds(slot);
+        var triangles = mesh.Slots[slot].Length / 3;
+        if (parts.IsEmpty)
+        {
+            Add(model, mesh, slot, model.Materials[slot], toWorld, distance, view, 0, triangles);
+            return;
+        }
+
+        var from = -1;
+        for (var part = 0; part <= parts.Length; part++)
+        {
+            var seen = part < parts.Length && view.Sees(parts[part].Transformed(toWorld));
+            if (seen && from < 0) from = part;
+            if (seen || from < 0) continue;
+            var (first, end) = (from * Mesh.PartTriangles, Math.Min(triangles, part * Mesh.PartTriangles));
+            Add(model, mesh, slot, model.Materials[slot], toWorld, distance, view, first, end - first);
+            from = -1;
         }
     }
 
@@ -124,14 +155,18 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
         return true;
     }
 
-    private void Add(Attachment source, Mesh? mesh, int slot, Material material, Matrix4x4 toWorld, float distance, View view)
+    /// <param name="first">The slot's triangle that the draw starts from.</param>
+    /// <param name="triangles">How many it draws; the whole slot's when null.</param>
+    private void Add(Attachment source, Mesh? mesh, int slot, Material material, Matrix4x4 toWorld, float distance, View view,
+        int first = 0, int? triangles = null)
     {
         var isSolid = material.Blend is Blend.Opaque or Blend.Cutout;
         var isStill = isSolid && (view.Camera.StillLayers >> source.Node.Layer & 1) != 0;
         if (share == Share.Still ? !isStill : share == Share.Rest && isStill) return;
         var list = isSolid ? solid : seeThrough;
         var order = isSolid ? (0, distance, list.Count) : (material.Decal > 0 ? material.Decal : int.MaxValue, -distance, list.Count);
-        list.Add(new Item(source, mesh, slot, material, toWorld, order));
+        list.Add(new Item(source, mesh, slot, first, triangles ?? (mesh is null ? 0 : mesh.Slots[slot].Length / 3), material, toWorld,
+            order));
     }
 
     private void DrawAll(List<Item> items, View view)
@@ -166,8 +201,8 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
                 buffers.Refresh();
                 lastBent = null;
             }
-            buffers.Draw(item.Slot);
-            HandOver(item.Mesh.Slots[item.Slot].Length / 3);
+            buffers.Draw(item.Slot, item.First, item.Triangles);
+            HandOver(item.Triangles);
         }
 
         items.Clear();
@@ -204,6 +239,8 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
     }
 
     /// <param name="Mesh">Null for particles.</param>
-    private readonly record struct Item(
-        Attachment Source, Mesh? Mesh, int Slot, Material Material, Matrix4x4 ToWorld, (int Layer, float Distance, int Found) Order);
+    /// <param name="First">The slot's triangle that the draw starts from.</param>
+    /// <param name="Triangles">How many of the slot's triangles it draws.</param>
+    private readonly record struct Item(Attachment Source, Mesh? Mesh, int Slot, int First, int Triangles, Material Material,
+        Matrix4x4 ToWorld, (int Layer, float Distance, int Found) Order);
 }

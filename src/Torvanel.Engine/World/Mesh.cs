@@ -6,8 +6,15 @@ namespace Torvanel.Engine;
 /// </summary>
 public sealed class Mesh
 {
+    /// <summary>
+    /// The triangles of a slot that make one part: a renderer leaves out the parts that lie out of sight, which in a big mesh built
+    /// piece by piece along a line, as scenery is, saves most of what is out of the picture.
+    /// </summary>
+    public const int PartTriangles = 128;
+
     private Bounds? bounds;
     private Bounds[]? slotBounds;
+    private Bounds[]?[]? partBounds;
 
     /// <param name="slots">For each material slot, three vertex numbers per triangle.</param>
     public Mesh(Vector3[] positions, params int[][] slots) => (Positions, Slots) = (positions, slots);
@@ -31,6 +38,17 @@ public sealed class Mesh
     public Bounds SlotBounds(int slot) => Slots.Length == 1 ? Bounds : (slotBounds ??= [.. Slots.Select(Around)])[slot];
     public int TriangleCount => Slots.Sum(slot => slot.Length) / 3;
 
+    /// <summary>
+    /// Around each part of a slot: its triangles in their order, <see cref="PartTriangles"/> at a time, the last part taking what
+    /// is left. A slot of two parts or fewer has none, and is tested whole.
+    /// </summary>
+    public ReadOnlySpan<Bounds> PartBounds(int slot)
+    {
+        if (Slots[slot].Length <= 2 * 3 * PartTriangles) return [];
+        partBounds ??= new Bounds[]?[Slots.Length];
+        return partBounds[slot] ??= Parts(Slots[slot]);
+    }
+
     /// <summary>Grows with every <see cref="Reshaped"/>, so that a renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
@@ -41,7 +59,7 @@ public sealed class Mesh
     public void Reshaped()
     {
         AveragedNormals().CopyTo(Normals, 0);
-        (bounds, slotBounds) = (null, null);
+        (bounds, slotBounds, partBounds) = (null, null, null);
         Version++;
     }
 
@@ -51,6 +69,19 @@ public sealed class Mesh
         var (min, max) = (Positions[slot[0]], Positions[slot[0]]);
         foreach (var vertex in slot) (min, max) = (Vector3.Min(min, Positions[vertex]), Vector3.Max(max, Positions[vertex]));
         return new Bounds(min, max);
+    }
+
+    private Bounds[] Parts(int[] slot)
+    {
+        var parts = new Bounds[(slot.Length / 3 + PartTriangles - 1) / PartTriangles];
+        for (var part = 0; part < parts.Length; part++)
+        {
+            var (start, end) = (part * PartTriangles * 3, Math.Min(slot.Length, (part + 1) * PartTriangles * 3));
+            var (min, max) = (Positions[slot[start]], Positions[slot[start]]);
+            for (var i = start; i < end; i++) (min, max) = (Vector3.Min(min, Positions[slot[i]]), Vector3.Max(max, Positions[slot[i]]));
+            parts[part] = new Bounds(min, max);
+        }
+        return parts;
     }
 
     private Vector3[] AveragedNormals()

@@ -295,6 +295,36 @@ public class RendererTests
         Assert.Equal(4, player.DrawCounts!.Value.Triangles);
     });
 
+    /// <summary>
+    /// A row of 300 cards, 600 triangles in parts in the order they were laid: only the parts that reach into the view are drawn,
+    /// the last and shorter one included, and every card in the view is drawn whole.
+    /// </summary>
+    [WindowFact]
+    public void ABigMeshDrawsOnlyThePartsOfItsTrianglesThatReachIntoTheView() => Play(player =>
+    {
+        Node row = null!;
+        player.Show(scene =>
+        {
+            scene.Add("Camera").Attach(new Camera { FieldOfView = 60, Backdrop = Backdrop.Color, Background = Color.Black });
+            var builder = new MeshBuilder();
+            for (var k = 0; k < 300; k++) builder.Card(new Vector3(k - 149.5f, -1, 0), 0.8f, 2);
+            var green = new Material { Color = Color.Green, Lit = false };
+            row = scene.Add("Row", new Vector3(0, 0, 10)).Attach(new Model(builder.Build(), green)).Node;
+        });
+
+        // Cards 139 to 160 reach into the view; moved along, cards 245 to 266, the last of them in the last part.
+        const int Part = Mesh.PartTriangles;
+        foreach (var (x, first, last) in (ReadOnlySpan<(float, int, int)>)[(0, 139, 160), (-106, 245, 266)])
+        {
+            row.Position = new Vector3(x, 0, 10);
+            var shown = player.Capture();
+            var (from, to) = (2 * first / Part * Part, Math.Min(600, (2 * last / Part + 1) * Part));
+            Assert.Equal(to - from, player.DrawCounts!.Value.Triangles);
+            // A metre at 10 metres is 31 pixels, and the cards stand a metre apart from half a metre off the middle.
+            for (var k = -10; k < 10; k++) Assert.Equal(Color.Green, shown[(int)(320 + (k + 0.5f) * 31.18f), 180]);
+        }
+    });
+
     private static readonly IEqualityComparer<Color> Close = EqualityComparer<Color>.Create(
         (a, b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.03f, _ => 0);
 
