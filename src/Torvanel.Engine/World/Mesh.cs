@@ -10,7 +10,7 @@ public sealed class Mesh
     /// The triangles of a slot that make one part: a renderer leaves out the parts that lie out of sight, which in a big mesh built
     /// piece by piece along a line, as scenery is, saves most of what is out of the picture.
     /// </summary>
-    public const int PartTriangles = 128;
+    public const int PartTriangles = 32;
 
     private Bounds? bounds;
     private Bounds[]? slotBounds;
