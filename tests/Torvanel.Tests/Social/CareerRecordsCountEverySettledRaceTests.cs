@@ -24,8 +24,9 @@ public sealed class CareerRecordsCountEverySettledRaceTests : IDisposable
         var computerWinners = 0;
         foreach (var race in Stretch(player, 6))
         {
-            var field = FieldOf(player, race);
-            BefriendOnly(player, field.Select(runner => runner.OwnerId).Where(Cast.Includes).ToHashSet());
+            // The field's computer owners, and a few who have no runner in it.
+            var owners = FieldOf(player, race).Select(runner => runner.OwnerId).Where(Cast.Includes).ToHashSet();
+            BefriendOnly(player, [.. owners, .. Cast.Ids.Where(id => !owners.Contains(id)).Take(5)]);
             var before = Friends(player);
 
             RunTo(race);
@@ -39,9 +40,11 @@ public sealed class CareerRecordsCountEverySettledRaceTests : IDisposable
             {
                 var runs = placed.Where(runner => runner.OwnerId == owner).ToList();
                 var expected = was.After(runs.Select(runner => runner.Place), details.Class, details.International);
+                // Any place earns season points; no run earns none.
                 var points = after[owner].SeasonPoints;
+                var pointsRight = runs.Count > 0 ? points > was.SeasonPoints : points == was.SeasonPoints;
                 Assert.True(
-                    expected with { SeasonPoints = points } == after[owner] && (runs.Count > 0 ? points > was.SeasonPoints : points == was.SeasonPoints),
+                    expected with { SeasonPoints = points } == after[owner] && pointsRight,
                     $"owner {owner} in {race} (class {details.Class}, places {string.Join(',', runs.Select(r => r.Place))}): "
                         + $"was {was}, expected {expected}, is {after[owner]}");
             }
@@ -51,7 +54,7 @@ public sealed class CareerRecordsCountEverySettledRaceTests : IDisposable
     }
 
     [Fact]
-    public void NoOwnersSeasonWinsOutnumberTheirCareerWinsAtAnyPointOfTheSeason()
+    public void NoOwnersSeasonWinsOutnumberTheirCareerWinsAsTheSeasonIsRun()
     {
         var (player, friend) = (test.DemoPlayer(), test.DemoPlayer(1));
         MakeFriends(player, friend);
@@ -140,12 +143,24 @@ public sealed class CareerRecordsCountEverySettledRaceTests : IDisposable
             winners.Add(FieldOf(player, race).Single(runner => runner.Place == 1).OwnerId);
         }
         var last = races[^1];
-        foreach (var (horseId, race) in entries) player.Send("R04", horseId, race.Count, race.No).Accepted();
+
+        // Each result is asked for, and asked again under the same transaction as after a lost reply, which repeats it.
+        var result = new WireReply("", []);
+        foreach (var (horseId, race) in entries)
+        {
+            result = player.Send("R04", horseId, race.Count, race.No).Accepted();
+            Assert.Equal(result.Fields, player.Resend().Accepted().Fields);
+        }
         BefriendOnly(player, [.. winners.Where(Cast.Includes), friend.UserId]);
 
-        (Dictionary<long, Figures>, Figures, Figures) Everything() =>
+        (Dictionary<long, Figures> Friends, Figures Seen, Figures Own) Everything() =>
             (Friends(player), Friends(friend)[player.UserId], OwnTally(player));
         var settled = Everything();
+        Assert.Equal(
+            Enum.GetValues<RaceTallyRecord>().Select(field =>
+                result.Long(RecordLayout<SeasonResultRecord>.Offset(SeasonResultRecord.OwnerTally, field))),
+            [settled.Own.International, settled.Own.G1, settled.Own.G2, settled.Own.G3, settled.Own.First,
+                settled.Own.Second, settled.Own.Third, settled.Own.Fourth, settled.Own.Lost]);
 
         // Every race is asked for again, in every way a device may ask: its card, its start, the horse's result, the bets.
         foreach (var race in races)
@@ -171,7 +186,9 @@ public sealed class CareerRecordsCountEverySettledRaceTests : IDisposable
         foreach (var race in races) FieldOf(player, race);
         AssertSame(settled, Everything());
 
-        static void AssertSame((Dictionary<long, Figures> Friends, Figures Seen, Figures Own) was, (Dictionary<long, Figures> Friends, Figures Seen, Figures Own) now)
+        static void AssertSame(
+            (Dictionary<long, Figures> Friends, Figures Seen, Figures Own) was,
+            (Dictionary<long, Figures> Friends, Figures Seen, Figures Own) now)
         {
             Assert.Equal(was.Friends.OrderBy(pair => pair.Key), now.Friends.OrderBy(pair => pair.Key));
             Assert.Equal(was.Seen, now.Seen);
