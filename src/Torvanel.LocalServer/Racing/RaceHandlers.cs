@@ -149,6 +149,7 @@ internal static class RaceHandlers
         if (field.RunnerOf(horse.Id) is not { } runner) return Refund(account, horse, entry);
 
         var details = field.Details;
+        entry.CountForOwner(account, runner.Place, details);
         var (prize, share) = RaceOutcome.Apply(horse, race, details, runner.Place, runner.Jockey, regional: false, entry.Contest);
         if (runner.Place == 1) HorseRun.Won(world, horse, race);
         var experience = entry.Jockey == 0 && account.Jockey is { } jockey ? jockey.CountRide(race, runner.Place) : 0;

@@ -21,7 +21,10 @@ internal static class RaceOutcome
         _ => -1,
     };
 
-    /// <summary>Counts the race for the horse and its owner, and pays the prize less the hired jockey's share.</summary>
+    /// <summary>
+    /// Counts the race for the horse, and pays the prize less the hired jockey's share. The owner's career record has the race
+    /// already: a regional race counts there when it is run, and a season race when it is settled.
+    /// </summary>
     /// <returns>The prize and the jockey's share of it.</returns>
     public static (long Prize, long JockeyShare) Apply(
         Horse horse, RaceId race, ProgrammeRace details, int place, int hiredJockey, bool regional,
@@ -33,7 +36,6 @@ internal static class RaceOutcome
         owner.Give(Goods.Coins, prize - share);
 
         horse.Record.Count(place, details.Class, details.International);
-        owner.Record.Count(place, details.Class, details.International);
         if (regional)
         {
             horse.Cups.Count(place, details.Class, details.International);

@@ -68,6 +68,7 @@ internal static class RegionalHandlers
             field, dice, runner => runner.Horse.RunningMethod, race, GoodGoing, firstRace ? players : -1, fireless: players + 1);
         var place = field[players].Place;
 
+        account.Record.Count(place, race.Class, race.International);
         var (prize, share) = RaceOutcome.Apply(horse, RaceId.None, race, place, hired, regional: true);
         horse.EnteredThisMonth = true;
         if (place == 1) CountWin(account, number);

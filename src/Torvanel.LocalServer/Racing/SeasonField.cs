@@ -26,6 +26,20 @@ public sealed class SeasonEntry : Row
 
     /// <summary>The result has been collected.</summary>
     public bool IsSettled { get; set; }
+
+    /// <summary>
+    /// The race is in the owner's career record. It is counted there when the race is settled; an entry whose race was settled
+    /// before the world kept this mark has it counted when its result is collected.
+    /// </summary>
+    public bool IsInOwnersRecord { get; set; }
+
+    /// <summary>Counts the horse's place in its owner's career record, unless it is there already.</summary>
+    public void CountForOwner(Account owner, int place, ProgrammeRace details)
+    {
+        if (IsInOwnersRecord) return;
+        owner.Record.Count(place, details.Class, details.International);
+        IsInOwnersRecord = true;
+    }
 }
 
 /// <summary>
@@ -138,18 +152,24 @@ public sealed class SeasonField : Row
         TrifectaDividend = Math.Max(BetStrings.TrifectaStake, (long)(odds.Win(finish[0]) * odds.Quinella(finish[1], finish[2]) / 2));
         if (world.Find<SeasonField>(Id) is null) return;
         RivalBets.Place(world, this, odds);
-        CountComputerOwners(world);
+        CountOwners(world);
     }
 
     /// <summary>
-    /// A computer owner's races go into its record as soon as they are run, as a player's go into theirs when the result is
-    /// collected, so that what an owner has won in a season is always part of the career beside it.
+    /// Every owner's races go into their career record as soon as they are run, whether or not the owner's device ever asks for
+    /// the result, so that what an owner has won in a season is always part of the career beside it. A player's entry keeps that
+    /// it has been counted, so the result collected later counts nothing again.
     /// </summary>
-    private void CountComputerOwners(World world)
+    private void CountOwners(World world)
     {
         var details = Details;
-        foreach (var runner in Runners.Where(runner => runner.HorseId == 0 && Cast.Includes(runner.OwnerId)))
+        var entries = Entries(world, Race).DistinctBy(entry => entry.HorseId).ToDictionary(entry => entry.HorseId);
+        foreach (var runner in Runners)
         {
+            // A player's runner is counted through its entry; a computer owner's runner has none, and a race is settled once.
+            var entry = runner.HorseId == 0 ? null : entries.GetValueOrDefault(runner.HorseId);
+            var due = entry is null ? runner.HorseId == 0 && Cast.Includes(runner.OwnerId) : !entry.IsInOwnersRecord;
+            if (!due) continue;
             Account owner;
             try
             {
@@ -157,11 +177,13 @@ public sealed class SeasonField : Row
             }
             catch (InvalidDataException damage)
             {
-                // An owner whose saved row cannot be read misses this race in its record, and holds up nothing else.
-                world.Server.Options.Log($"A race in a computer owner's record is left uncounted: {damage.Message}");
+                // An owner whose saved row cannot be read misses this race in its record, and holds up nothing else; a player's
+                // entry stays uncounted, for the result to count.
+                world.Server.Options.Log($"A race in an owner's record is left uncounted: {damage.Message}");
                 continue;
             }
-            owner.Record.Count(runner.Place, details.Class, details.International);
+            if (entry is null) owner.Record.Count(runner.Place, details.Class, details.International);
+            else entry.CountForOwner(owner, runner.Place, details);
         }
     }
 }
