@@ -1,4 +1,5 @@
 using Torvanel.LocalServer;
+using Torvanel.Tests.Server;
 
 namespace Torvanel.Tests.Racing;
 
@@ -138,6 +139,57 @@ public class RaceServerTests
         Assert.Equal(result.Fields, player.Resend().Accepted().Fields);
         Assert.Equal("E2", player.Send("R04", horseId, race.Count, race.No).Outcome);
         Assert.Equal(result.Long(SeasonResultRecord.Coins), player.SignIn(player.UserId, player.Secret).Login.Long(SignInRecord.Coins));
+    }
+
+    [Fact]
+    public void AnOwnersCareerHasARaceOnceFromItsSettlingAndARaceSettledInAnOlderWorldOnceFromItsResult()
+    {
+        using var test = new TestServer();
+        var player = test.DemoPlayer();
+        var (horseId, race) = FirstStableHorseAndItsRace(player);
+        var details = Schedule.Clock.RaceOf(race);
+        player.Send("R01", horseId, race.Count, race.No, Hired, 0).Accepted();
+        var before = SignedInTally(player);
+
+        // Settled: the owner's career has the race before anyone asks for the horse's result.
+        test.AdvanceTo(Schedule.Clock.StartOf(race) + SeasonField.ResultDelay);
+        player.Send("R03", race.Count, race.No, 0, 0).Accepted();
+        var place = player.Edit(account => SeasonField.Of(account.World, race).RunnerOf(horseId)!.Place);
+        var run = new RaceTally();
+        run.Count(place, details.Class, details.International);
+        var after = before.Zip(Enum.GetValues<RaceTallyRecord>(), (count, field) => count + run[field]).ToArray();
+        Assert.Equal(after, SignedInTally(player));
+
+        // A world saved before settling counted the race kept it out of the career, and its entry had no mark of it.
+        player.Edit(account =>
+        {
+            foreach (var field in Enum.GetValues<RaceTallyRecord>()) account.Record[field] -= run[field];
+        });
+        test.Server.Dispose();
+        StorageTests.Stored(
+            Path.Combine(test.Folder, Database.FileName),
+            $"UPDATE [SeasonEntry] SET Data = json_remove(Data, '$.{nameof(SeasonEntry.IsInOwnersRecord)}') WHERE Id > 0");
+        test.Restart();
+        Assert.Equal(before, SignedInTally(player));
+
+        // Such a race comes into the career with the horse's result, once, however often the result is asked for.
+        var result = player.Send("R04", horseId, race.Count, race.No).Accepted();
+        Assert.Equal(place, result.Long(SeasonResultRecord.RunNo));
+        var reported = Enum.GetValues<RaceTallyRecord>()
+            .Select(field => result.Long(RecordLayout<SeasonResultRecord>.Offset(SeasonResultRecord.OwnerTally, field)));
+        Assert.Equal(after, reported);
+        Assert.Equal(result.Fields, player.Resend().Accepted().Fields);
+        Assert.Equal("E2", player.Send("R04", horseId, race.Count, race.No).Outcome);
+        test.Restart();
+        Assert.Equal(after, SignedInTally(player));
+    }
+
+    /// <summary>The owner's career tally as the sign-in gives it, in the order of the record.</summary>
+    private static long[] SignedInTally(WireClient player)
+    {
+        var login = player.SignIn(player.UserId, player.Secret).Login;
+        return [.. Enum.GetValues<RaceTallyRecord>()
+            .Select(field => login.Long(RecordLayout<SignInRecord>.Offset(SignInRecord.Tally, field)))];
     }
 
     public static TheoryData<string, string> Refusals => new()

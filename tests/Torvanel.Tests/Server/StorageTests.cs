@@ -257,7 +257,8 @@ public sealed class StorageTests : IDisposable
         Assert.DoesNotContain(test.Log, line => line.StartsWith("The good part", StringComparison.Ordinal));
     }
 
-    private static object? Stored(string file, string sql)
+    /// <summary>Runs a statement on a saved world's file from outside the server, and gives the first value of its answer.</summary>
+    internal static object? Stored(string file, string sql)
     {
         using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Pooling=False");
         connection.Open();
