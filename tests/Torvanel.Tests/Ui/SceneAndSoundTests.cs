@@ -90,6 +90,30 @@ public class SceneAndSoundTests
         Assert.Equal((true, SoundF.AudClose), (SoundF.AudSource[0]!.IsPlaying, SoundF.AudSource[0]!.Clip));
     });
 
+    /// <summary>The scenes with music get two channels, every other screen one.</summary>
+    [Theory]
+    [InlineData("LoginScr", 2)]
+    [InlineData("MainScr", 2)]
+    [InlineData("Ranch", 2)]
+    [InlineData("Breed", 2)]
+    [InlineData("UserInfo", 1)]
+    [InlineData("Setting", 1)]
+    [InlineData("RaceList", 1)]
+    [InlineData("RaceCup", 1)]
+    [InlineData("UserJockey", 1)]
+    [InlineData("BuyHorse", 1)]
+    [InlineData("Record", 1)]
+    [InlineData("UserGroup", 1)]
+    [InlineData("Friend", 1)]
+    [InlineData("Mail", 1)]
+    [InlineData("Gift", 1)]
+    [InlineData("Shop", 1)]
+    public void EachSceneGetsTheChannelsItPlaysOn(string scene, int channels) => Journey.Play(player =>
+    {
+        player.OpenAlone(scene);
+        Assert.Equal(channels, SoundF.AudioChannel!.Attachments.Count);
+    });
+
     [Fact]
     public void ASceneWithoutItsChannelObjectIsReportedAndPlaysNothing() => Journey.Play(player =>
     {

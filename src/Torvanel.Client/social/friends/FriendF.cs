@@ -35,6 +35,8 @@ public sealed partial class FriendF : ScreenBase
 
     public override void Leave() => Log.Debug("FriendF.ClearPublicTexture");
 
+    protected override int SoundChannels => 1;
+
     protected override void Init()
     {
         gFriend_ReloadTex = true;

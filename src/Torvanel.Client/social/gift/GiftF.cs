@@ -17,6 +17,8 @@ public sealed partial class GiftF : ScreenBase
     private readonly ButtonSet ButGiftGet = new();
     private readonly ScrollList lScrollList = new();
 
+    protected override int SoundChannels => 1;
+
     protected override void Draw_BG()
     {
         DrawF.DrawSimpleTexture(TexPT_BG, 0, 0);

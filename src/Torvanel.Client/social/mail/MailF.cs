@@ -24,6 +24,8 @@ public sealed partial class MailF : ScreenBase
 
     protected override bool TakesBackKey => !IsGroupBox;
 
+    protected override int SoundChannels => 1;
+
     protected override void Init()
     {
         if (gMailUserQty > 0) (gMailScreen, gMailUserQty) = ((int)MailBoxNo.User, 0);
