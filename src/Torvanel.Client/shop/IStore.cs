@@ -24,6 +24,11 @@ public interface IStoreEvents
     void ConsumeSucceeded(StorePurchase purchase);
 
     void ConsumeFailed(string message);
+
+    /// <summary>The store confirmed, of its own accord, that it has delivered a purchase; the game takes note only.</summary>
+    void AcknowledgeSucceeded(StorePurchase purchase);
+
+    void AcknowledgeFailed(string message);
 }
 
 /// <summary>

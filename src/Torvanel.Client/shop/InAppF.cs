@@ -118,7 +118,7 @@ public static partial class InAppF
         {
             case Start: Move(WaitBilling, Initialise); break;
             case WaitBilling: Wait(BillingPatience, BillingError); break;
-            case Query: Move(WaitInventory, () => Ask(store => store.QueryInventory(ProductId))); break;
+            case Query: Move(WaitInventory, QueryInventory); break;
             case WaitInventory: Wait(InventoryPatience, InventoryError); break;
             case Buy:
                 Move(WaitPurchase, () =>
@@ -141,7 +141,7 @@ public static partial class InAppF
         {
             case Recheck: Move(RecheckWaitBilling, Initialise); break;
             case RecheckWaitBilling: Wait(BillingPatience, BillingError); break;
-            case RecheckQuery: Move(RecheckWaitInventory, () => Ask(store => store.QueryInventory(ProductId))); break;
+            case RecheckQuery: Move(RecheckWaitInventory, QueryInventory); break;
             case RecheckWaitInventory: Wait(InventoryPatience, RecheckError); break;
             case RecheckFound:
                 if (New_ResultLogger.gIABOrderID.Length > 0)
@@ -167,7 +167,7 @@ public static partial class InAppF
                 gTempInterval += PubF.gTimeElapsed;
                 if (gTempInterval >= InventoryPatience) Reset();
                 break;
-            case TidyQuery: Move(TidyWaitInventory, () => Ask(store => store.QueryInventory(ProductId))); break;
+            case TidyQuery: Move(TidyWaitInventory, QueryInventory); break;
         }
     }
 
@@ -175,6 +175,13 @@ public static partial class InAppF
     {
         if (OutsideServices.Store is { } store) store.Initialise(LangF.gAndroidInAppRSA, Listener);
         else Listener.BillingNotSupported("no store on this device");
+    }
+
+    /// <summary>Asks the store what it holds; the answer is searched for the product asked about here.</summary>
+    private static void QueryInventory()
+    {
+        New_ResultLogger.gIABCheckProductID = ProductId;
+        Ask(store => store.QueryInventory(ProductId));
     }
 
     private static void Ask(Action<IStore> operation)
@@ -249,7 +256,6 @@ public static partial class InAppF
             Log.Debug($"queryInventorySucceededEvent. total purchases: {purchases.Count}, total skus: {products}");
             if (Status is not (WaitInventory or RecheckWaitInventory or TidyWaitInventory)) return;
 
-            New_ResultLogger.gIABCheckProductID = ProductId;
             if (Status == TidyWaitInventory)
             {
                 if (Owned(purchases, New_ResultLogger.gIABOrderID) is not null)
@@ -344,5 +350,9 @@ public static partial class InAppF
                 Reset();
             }
         }
+
+        public void AcknowledgeSucceeded(StorePurchase purchase) => Log.Debug("acknowledgePurchaseSucceededEvent: " + purchase.ProductId);
+
+        public void AcknowledgeFailed(string message) => Log.Debug("acknowledgePurchaseFailedEvent: " + message);
     }
 }
