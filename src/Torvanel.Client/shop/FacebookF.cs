@@ -9,9 +9,6 @@ public static partial class FacebookF
     // Smaller pictures are taken for broken ones.
     private const int SmallestSide = 30;
 
-    // The social network's picture host is the game's own web host, which draws a portrait for each id.
-    private const string PortraitPath = "/portrait/";
-
     // Server text ends up in the address, so the id is cut to this length and escaped.
     private const int LongestId = 64;
 
@@ -74,11 +71,11 @@ public static partial class FacebookF
         }
     }
 
-    /// <summary>Where the portrait of an id is served, on the host meant for HTTPS; null for an address that is not http(s).</summary>
+    /// <summary>Where the picture of an id is served, on the host meant for HTTPS (the game's own web host draws one for each id); null for an address that is not http(s).</summary>
     public static string? PictureAddress(string socialId)
     {
         var id = Uri.EscapeDataString(socialId.Length > LongestId ? socialId[..LongestId] : socialId);
-        var address = GameClient.Deployment.SecureWebAddress(PortraitPath + id + "/picture");
+        var address = GameClient.Deployment.SecureWebAddress("/" + id + "/picture");
         return Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? address : null;
     }
 

@@ -6,9 +6,10 @@ namespace Torvanel.LocalServer;
 /// </summary>
 internal static class Portraits
 {
-    private const string Folder = "/portrait/", Picture = "/picture";
+    private const string Picture = "/picture";
 
-    [Serves(Folder)]
+    // A picture's address is the id at the top of the host, so it is what is left once the longer prefixes have had their turn.
+    [Serves("/")]
     private static WebPage? Portrait(WebCall call)
     {
         if (!call.Rest.EndsWith(Picture, StringComparison.Ordinal)) return null;

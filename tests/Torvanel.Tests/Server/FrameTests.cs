@@ -189,7 +189,7 @@ public sealed class FrameTests : IDisposable
         });
         using var http = new HttpClient(new HttpClientHandler { UseProxy = false });
         async Task<string> Portrait(string id) =>
-            await http.GetStringAsync(painted.Server.Deployment.WebAddress($"/portrait/{id}/picture"));
+            await http.GetStringAsync(painted.Server.Deployment.WebAddress($"/{id}/picture"));
 
         // The cast's ids, as the race card and the records give them, each name a portrait of its own.
         var cast = Cast.Ids.Take(2).Select(Cast.SocialIdOf).ToList();
@@ -197,7 +197,7 @@ public sealed class FrameTests : IDisposable
         Assert.Equal("FB_Photo", await Portrait("a%20b"));
         Assert.Equal("FB_Photo", await Portrait(new string('7', 65)));
         Assert.Equal(HttpStatusCode.NotFound,
-            (await http.GetAsync(painted.Server.Deployment.WebAddress($"/portrait/{cast[0]}"))).StatusCode);
+            (await http.GetAsync(painted.Server.Deployment.WebAddress($"/{cast[0]}"))).StatusCode);
     }
 
     private static Socket Connect(int port)

@@ -255,8 +255,8 @@ public class OutsideServiceJourneys
     });
 
     [Theory]
-    [InlineData("12345", "/portrait/12345/picture")]
-    [InlineData("../../admin?x=1", "/portrait/..%2F..%2Fadmin%3Fx%3D1/picture")]
+    [InlineData("12345", "/12345/picture")]
+    [InlineData("../../admin?x=1", "/..%2F..%2Fadmin%3Fx%3D1/picture")]
     public void APictureAddressKeepsTheIdInItsOwnPlace(string id, string path) => Isolated.Run(() =>
     {
         // Pictures come over HTTPS, from the host of the pages meant for it.
