@@ -71,7 +71,10 @@ public static partial class FacebookF
         }
     }
 
-    /// <summary>Where the picture of an id is served, on the host meant for HTTPS (the game's own web host draws one for each id); null for an address that is not http(s).</summary>
+    /// <summary>
+    /// Where the picture of an id is served (the game's own web host draws one for each), on the host meant for HTTPS; null for
+    /// an address that is not http(s).
+    /// </summary>
     public static string? PictureAddress(string socialId)
     {
         var id = Uri.EscapeDataString(socialId.Length > LongestId ? socialId[..LongestId] : socialId);
