@@ -69,7 +69,7 @@ public sealed partial class BreedF : ScreenBase
         foreach (var model in new[] { ObjHorseHPmodel, ObjHorseMHPmodel, ObjHorseFHPmodel }) model?.Active = false;
     }
 
-    protected override void Advance()
+    protected override void AfterBackKey()
     {
         if (gUpdateHorseTex)
         {

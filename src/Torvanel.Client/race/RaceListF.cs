@@ -71,7 +71,7 @@ public sealed partial class RaceListF : ScreenBase
         if (PubF.gNewUser == TutorialStep.InRaceList) ContinueTutorial();
     }
 
-    protected override void Advance()
+    protected override void AfterBackKey()
     {
         lRegisterLightInterval += PubF.gTimeElapsed;
         if (lRegisterLightInterval > BlinkCycle) lRegisterLightInterval = 0;

@@ -59,7 +59,7 @@ public sealed partial class BuyHorseF : ScreenBase
         lEVK_No = [0, .. Enumerable.Range(1, Math.Max(0, PubF.gEVK_Type.Count - 1)).Where(index => PubF.gEVK_Type[index] == BannerType)];
     }
 
-    protected override void Advance()
+    protected override void AfterBackKey()
     {
         FacebookF.PrepareFacebookPhoto();
         MainScrF.PrepareEventPhoto();

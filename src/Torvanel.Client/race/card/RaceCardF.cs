@@ -63,8 +63,9 @@ public sealed partial class RaceCardF : ScreenBase
     {
         if (PubF.gRaceRemindSec <= LastOrderSeconds) gJockeyGuideOpen = false;
         HorseCamera.Enabled = lRaceCardInfo == CardView.Parade;
-        FacebookF.PrepareFacebookPhoto();
     }
+
+    protected override void AfterBackKey() => FacebookF.PrepareFacebookPhoto();
 
     protected override void Draw_BG()
     {

@@ -23,7 +23,7 @@ public sealed partial class RaceResultF : ScreenBase
         if (PubF.gNewUser == TutorialStep.WatchRace) Refusals.Show("NewUser_HorseFinishWin");
     }
 
-    protected override void Advance() => FacebookF.PrepareFacebookPhoto();
+    protected override void AfterBackKey() => FacebookF.PrepareFacebookPhoto();
 
     protected override void Draw_BG()
     {

@@ -50,8 +50,9 @@ public sealed partial class FriendF : ScreenBase
             PrepareShirtTexture();
             gFriend_ReloadTex = false;
         }
-        FacebookF.PrepareFacebookPhoto();
     }
+
+    protected override void AfterBackKey() => FacebookF.PrepareFacebookPhoto();
 
     protected override void Draw_BG()
     {

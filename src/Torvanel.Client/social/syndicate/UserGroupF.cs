@@ -55,7 +55,7 @@ public sealed partial class UserGroupF : ScreenBase
 
     public override void Leave() => Log.Debug("UserGroupF.ClearPublicTexture");
 
-    protected override void Advance() => FacebookF.PrepareFacebookPhoto();
+    protected override void AfterBackKey() => FacebookF.PrepareFacebookPhoto();
 
     protected override void Draw_BG()
     {
