@@ -25,6 +25,13 @@ public sealed class RecordArt : IArtSet
             canvas => EventBox(canvas, Tone.Of(0xF6FCEE, 0xE4F2D2, 0xC8E0AE, 0x4E7A34), cup: true, period: false));
         catalog.Picture("RD_GI_grand_prix_box_blue", 1000, 88,
             canvas => EventBox(canvas, Tone.Of(0xF5FAFF, 0xDCEAF8, 0xBCD4EE, 0x3B6594), cup: false, period: false));
+        catalog.Picture("RD_GI_grand_prix_box_blue_4", 1000, 88,
+            canvas => EventBox(canvas, Tone.Of(0xE9F1FC, 0xC4D6F0, 0x98B4DE, 0x26446E), cup: true, period: false));
+        catalog.Picture("RD_all_win_box", 1000, 88,
+            canvas => EventBox(canvas, Tone.Of(0xFFFBEA, 0xF8EDC4, 0xE8D393, 0x6E5418), cup: true, period: true));
+        catalog.Picture("RD_all_win_bar_middle", 1010, 60, canvas => RowBar(canvas, Paper));
+        catalog.Picture("RD_bar_golden", 1010, 60, canvas => RowBar(canvas, Tone.Gold));
+        catalog.Picture("RD_GI_grand_prix_btn", 100, 80, GrandPrixButton);
         catalog.Picture("RD_bar_new_tag", 78, 58, ChampionTag);
         catalog.Picture("RD_type_jackpot_102x60", 102, 60, Jackpot);
     }
@@ -167,6 +174,25 @@ public sealed class RecordArt : IArtSet
         }
 
         canvas.Stroke(Path("M14,6.5 H400"), Ink.Across(White.Faded(0.9f), White.Faded(0)), 1.4f);
+    }
+
+    /// <summary>A row of a ranked list: a soft band of the tone with a lit top edge and a brass rule under it.</summary>
+    private static void RowBar(SKCanvas canvas, Tone tone)
+    {
+        var band = Round(Box(1, 2, 1008, 55), 6);
+        canvas.Shadow(band, 1, 0.8f, 0.3f);
+        canvas.Fill(band, Ink.Down(tone.Light, tone.Base, tone.Base, tone.Dark));
+        canvas.Within(band, () => canvas.Fill(Rect(1, 2, 1008, 3), White.Faded(0.55f)));
+        canvas.Stroke(band, tone.Edge.Faded(0.45f), 1);
+        canvas.Stroke(Line(new(12, 54), new(998, 54)), Tone.Brass.Base.Faded(0.4f), 1);
+    }
+
+    /// <summary>The grand prix: a gold cup on a brass plate, with a sparkle at its rim.</summary>
+    private static void GrandPrixButton(SKCanvas canvas)
+    {
+        canvas.Button(Box(4, 4, 92, 72), Tone.Brass, 12);
+        canvas.Motif(Motifs.Cup, Box(24, 10, 52, 58));
+        canvas.Sparkle(70, 18, 5);
     }
 
     /// <summary>The champion's tag: a red ribbon under a small gold crown.</summary>

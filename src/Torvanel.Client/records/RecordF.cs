@@ -34,6 +34,14 @@ public sealed partial class RecordF : ScreenBase
     private readonly Picture TexRD_btn_history_cup = PubF.LoadTextureInLanguage("RD_btn_history_cup");
     private readonly Picture TexRD_btn_race_card_fixture = PubF.LoadTextureInLanguage("RD_btn_race_card_fixture");
 
+    // Loaded with the screen's pictures, though no page of it draws them.
+    private readonly Picture TexRD_all_win_bar_middle = Assets.Picture("RD_all_win_bar_middle");
+    private readonly Picture TexRD_all_win_box = Assets.Picture("RD_all_win_box");
+    private readonly Picture TexRD_bar_golden = Assets.Picture("RD_bar_golden");
+    private readonly Picture TexRD_GI_grand_prix_btn = Assets.Picture("RD_GI_grand_prix_btn");
+    private readonly Picture TexBE_bet_bar_4_tick = Assets.Picture("BE_bet_bar_4_tick");
+    private readonly Picture TexRD_GI_grand_prix_box_blue_4 = Assets.Picture("RD_GI_grand_prix_box_blue_4");
+
     private readonly Button ButBack = new(), ButHelp = new(), ButPage = new(), ButHistory = new(), ButNoofTop = new();
     private readonly Button ButUserFullWinGroup = new();
     private readonly ButtonSet<int> categoryButtons = new();
@@ -53,7 +61,9 @@ public sealed partial class RecordF : ScreenBase
         }
     }
 
-    protected override void Advance() => FacebookF.PrepareFacebookPhoto();
+    protected override void AfterBackKey() => FacebookF.PrepareFacebookPhoto();
+
+    public override void Leave() => Log.Debug("RecordF.ClearPublicTexture");
 
     protected override void Draw_BG()
     {
@@ -72,12 +82,6 @@ public sealed partial class RecordF : ScreenBase
         {
             Draw_List(list);
             if (list.SubPage == "HorseRaceSeries") Draw_SeriesButtons();
-        }
-
-        if (PubF.gNewUser == TutorialStep.MonthTalk && !PubF.gSystemProcessing)
-        {
-            PubF.gNewUser = TutorialStep.NextMonth;
-            MsgBoxF.Start_MsgBox(TxtF.getMsg("NewUser_ChampIntro7"));
         }
     }
 
@@ -132,6 +136,14 @@ public sealed partial class RecordF : ScreenBase
             seriesButtons[series].Draw(ButtonStyle.Green, left, 68, 60, highlight: series == gRecordRaceSeries_No);
             PubF.DrawNumber(PubF.CStr(series), left, 68, 60, 52, Align.Centre, new Color(0, 0.8f, 0));
         }
+    }
+
+    /// <summary>The tutorial's introduction to the records, once the box of this pass has had its answer.</summary>
+    protected override void CheckMsgBoxResult()
+    {
+        if (PubF.gNewUser != TutorialStep.MonthTalk || PubF.gSystemProcessing) return;
+        PubF.gNewUser = TutorialStep.NextMonth;
+        MsgBoxF.Start_MsgBox(TxtF.getMsg("NewUser_ChampIntro7"));
     }
 
     protected override void MouseMove()
