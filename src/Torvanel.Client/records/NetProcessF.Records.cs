@@ -14,6 +14,9 @@ public static partial class NetProcessF
         if (Accept(lData, out var reply)) RecordLists.ByCode(code)!.Read(reply);
     }
 
+    /// <summary>The past seasons' top horses and syndicates note what came after the status, whatever the status says.</summary>
+    private static void LogReplyData(string lData) => Log.Debug("lData=" + PubF.getData(lData, PubF.gSep)[1]);
+
     public static void RecordUserG1Champ() => SendRecordList("D02");
 
     public static void Result_RecordUserG1Champ(string lData) => ReadRecordList("D02", lData);
@@ -96,7 +99,11 @@ public static partial class NetProcessF
 
     public static void RecordHorseTopHorse() => SendRecordList("D10");
 
-    public static void Result_RecordHorseTopHorse(string lData) => ReadRecordList("D10", lData);
+    public static void Result_RecordHorseTopHorse(string lData)
+    {
+        LogReplyData(lData);
+        ReadRecordList("D10", lData);
+    }
 
     public static void RecordHorseTopHorsePrev() => SendRecordList("D11P");
 
@@ -108,7 +115,11 @@ public static partial class NetProcessF
 
     public static void RecordGroupTopGroup() => SendRecordList("D17");
 
-    public static void Result_RecordGroupTopGroup(string lData) => ReadRecordList("D17", lData);
+    public static void Result_RecordGroupTopGroup(string lData)
+    {
+        LogReplyData(lData);
+        ReadRecordList("D17", lData);
+    }
 
     public static void RecordGroupTopGroupPrev() => SendRecordList("D18P");
 

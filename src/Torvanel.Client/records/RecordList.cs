@@ -194,7 +194,12 @@ public sealed class RecordList
             if (Shape == RecordShape.Paged || !stale || ByRaceGroup) Table.Clear();
             if (Shape == RecordShape.Paged) Start = 0;
             if (stale) NetProcessF.Start(Code);
-            else Rebuild(new FieldReader(kept[group()] ?? []));
+            else
+            {
+                Rebuild(new FieldReader(kept[group()] ?? []));
+                PushGifts();
+            }
+
             return;
         }
         var refetch = IsStale();
@@ -236,8 +241,6 @@ public sealed class RecordList
         {
             (RefreshNo, RefreshTime) = (0, "");
         }
-
-        if (Shape == RecordShape.Paged) Start = 0;
     }
 
     /// <summary>Appends the rows of a reply and stamps the list.</summary>
@@ -246,14 +249,16 @@ public sealed class RecordList
         if (Grouped is { } group)
         {
             kept[group()] = [.. reply.Fields.Skip(reply.Position)];
-            Stamp();
             Table.Clear();
             Rebuild(new FieldReader(kept[group()]));
-            return;
         }
+        else
+        {
+            Rebuild(reply);
+        }
+
         Stamp();
-        Rebuild(reply);
-        Log.Debug($"RecordF.gRecord{SubPage}_Start={Start}");
+        PushGifts();
     }
 
     private void Rebuild(FieldReader reply)
@@ -261,6 +266,7 @@ public sealed class RecordList
         if (Shape == RecordShape.Paged)
         {
             Start = reply.Int();
+            Log.Debug($"RecordF.gRecord{SubPage}_Start={Start}");
             while (reply.Remaining > 0) AppendRow(reply);
         }
         else
@@ -275,7 +281,6 @@ public sealed class RecordList
             }
             for (var padded = rows; padded < (Padding?.Invoke() ?? 0); padded++) Table.Append();
         }
-        PushGifts();
     }
 
     /// <summary>

@@ -98,9 +98,13 @@ public class RecordListTests
             (champion.RefreshNo, series.RefreshNo) = (40 + group, 40 + group);
         }
 
+        // The cursors are the loader's and the replies' to set: the reset leaves them.
+        var paged = RecordLists.ByCode("D02")!;
+        paged.Start = 101;
         RecordF.gRecordUserChamp_RacGroup = 2;
+        champion.Start = 21;
         SettingF.Reset_Variable();
-        Assert.Equal(0, champion.RefreshNo);
+        Assert.Equal((0, 21, 101, 0L), (champion.RefreshNo, champion.Start, paged.Start, paged.RefreshNo));
         RecordF.gRecordUserChamp_RacGroup = 1;
         Assert.Equal(41, champion.RefreshNo);
         Assert.Equal(0, series.RefreshNo);

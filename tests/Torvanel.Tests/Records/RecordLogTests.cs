@@ -84,4 +84,34 @@ public class RecordLogTests
         Assert.Contains("RecordF.gRecordHorseNoofTopHorse_RefreshCount=3", log);
         Assert.Contains(log, line => line.StartsWith("RecordF.gRecordUserBet_RefreshTime=20", StringComparison.Ordinal));
     });
+
+    /// <summary>A paged list notes its cursor as it reads it, before its stamp; a counted list has no cursor to note.</summary>
+    [Theory]
+    [InlineData("D02", "RecordF.gRecordUserG1Champ_Start=101 RecordF.gRecordUserG1Champ_RefreshRacNo=6")]
+    [InlineData("D03", "RecordF.gRecordUserChamp_Start=101 RecordF.gRecordUserChamp_RefreshRacNo=6")]
+    [InlineData("D10", "RecordF.gRecordHorseTopHorse_RefreshCount=3")]
+    public void AListNotesItsCursorBeforeItsStamp(string code, string lines) => Isolated.Run(() =>
+    {
+        List<string> log = [];
+        Engine.Log.Sink = log.Add;
+        (RaceF.gRAIRacNo, RaceF.gRAICount) = (6, 3);
+        RecordLists.ByCode(code)!.Read(new FieldReader(WireText.Join(101)));
+        Assert.Equal(lines, string.Join(' ', log.Where(line => line.StartsWith("RecordF.gRecord", StringComparison.Ordinal))));
+    });
+
+    /// <summary>The past seasons' top horses and syndicates note the reply's data before the status is looked at, refused or not.</summary>
+    [Theory]
+    [InlineData("D10")]
+    [InlineData("D17")]
+    public void ThePastTopListsNoteTheirReplyData(string code) => Isolated.Run(() =>
+    {
+        List<string> log = [];
+        Engine.Log.Sink = log.Add;
+        NetProcessF.gConnectType = code;
+        Action<string> handler = code == "D10" ? NetProcessF.Result_RecordHorseTopHorse : NetProcessF.Result_RecordGroupTopGroup;
+        handler(WireText.Join(ReplyStatus.Refused, 7));
+        handler(WireText.Join(ReplyStatus.Success, 0));
+        Assert.Equal(["lData=" + WireText.Join(7), "lData=" + WireText.Join(0)],
+            log.Where(line => line.StartsWith("lData=", StringComparison.Ordinal)));
+    });
 }
