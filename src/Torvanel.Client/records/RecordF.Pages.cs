@@ -87,15 +87,19 @@ public sealed partial class RecordF
         // The content is as high as the table is long, placeholder row included, also where the page shows only some rows (the
         // domination records count the rows of both race groups); a load-more row takes the slot under the last row.
         var content = list.Table.Count * gColHeight;
-        using var view = detailList.Begin(80, ListTop, 1030, ListHeight, contentHeight: content);
-        foreach (var (line, top) in detailList.Rows(rows, gColHeight)) Draw_Row(list, cells, shown?[line - 1] ?? line, line, top);
-        if (paged)
+        using (detailList.Begin(new Rect(80, ListTop, 1030, ListHeight), new Vector2(ContentWidth, content)))
         {
-            // An emptied table, after a refetch that failed, still shows the row in view, where it can be seen and tapped.
-            var top = rows * gColHeight;
-            DrawF.DrawText(TxtF.Record_PressReload, 0, top, 1010, gColHeight, Yellow, Align.Centre, new TextFont(1, 1, TextSkin.Chinese));
-            ButPressReload.Place(0, top, 1010, gColHeight);
+            foreach (var (line, top) in detailList.Rows(rows, gColHeight)) Draw_Row(list, cells, shown?[line - 1] ?? line, line, top);
+            if (paged)
+            {
+                DrawF.DrawText(TxtF.Record_PressReload, 0, content - gColHeight, ContentWidth, gColHeight, Yellow, Align.Centre,
+                    new TextFont(1, 1, TextSkin.Chinese));
+            }
         }
+
+        // The load-more row is touched in the screen's own place for that slot, wherever the list has scrolled it. An emptied
+        // table, after a refetch that failed, puts the slot above the content, out of sight: a tap on the header row asks again.
+        if (paged) ButPressReload.Place(0, ListTop + content - gColHeight - detailList.Position.Y, ContentWidth, gColHeight);
     }
 
     private void Draw_Row(RecordList list, Cell[] cells, int row, int line, float top)

@@ -117,6 +117,29 @@ public class RecordJourneys
         _ => list.Title(),
     };
 
+    /// <summary>
+    /// A refetch that came to nothing leaves the table empty with its cursor at the top: the load-more row then lies above the
+    /// list, out of sight, and its place is the header row, where a tap asks again.
+    /// </summary>
+    [Fact]
+    public void AnEmptiedListIsAskedForAgainFromItsHeaderRow() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Open("Record");
+        player.Tap(Magnifier, near: TxtF.Record_User_G1Champ);
+        player.Settle();
+        var list = RecordLists.ByCode("D02")!;
+        var rows = list.Table.Count;
+        Assert.True(rows > 1);
+
+        list.Table.Clear();
+        list.Start = 1;
+        player.Frames(2);
+        player.DoesNotSee(TxtF.Record_PressReload);
+        player.TapAt(PubF.ALeft(500), PubF.ATop(160));
+        Assert.Equal(rows, list.Table.Count);
+    });
+
     [Fact]
     public void EveryCategoryOpensItsListsAndACachedListSendsNoSecondRequest() => Journey.Play(player =>
     {
