@@ -28,8 +28,6 @@ public sealed class SyndicateButtonArt : IArtSet
         catalog.Worded("UG_btn_top_group", 100, 80, new("Top Syndicate", "最佳馬主會", "最佳马主会"),
             (canvas, words) => canvas.SideButton(box => LaurelledStar(canvas, box), words));
 
-        // A member's row when it is chosen: a gold light around the whole bar.
-        catalog.Picture("RH_bar_selected_light", 300, 60, canvas => ButtonArt.Halo(canvas, Box(2, 2, 296, 56), 8));
         catalog.Picture("ST_setting_btn", 64, 64, canvas =>
         {
             canvas.Medallion(32, 32, 29, Tone.RacingGreen);

@@ -14,9 +14,6 @@ public static partial class NetProcessF
         if (Accept(lData, out var reply)) RecordLists.ByCode(code)!.Read(reply);
     }
 
-    /// <summary>The past seasons' top horses and syndicates note what came after the status, whatever the status says.</summary>
-    private static void LogReplyData(string lData) => Log.Debug("lData=" + PubF.getData(lData, PubF.gSep)[1]);
-
     public static void RecordUserG1Champ() => SendRecordList("D02");
 
     public static void Result_RecordUserG1Champ(string lData) => ReadRecordList("D02", lData);
