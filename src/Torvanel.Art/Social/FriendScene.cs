@@ -1,8 +1,9 @@
 namespace Torvanel.Art;
 
 /// <summary>
-/// The friend list's photo corner: the silks alone on a stand, photographed in each friend's colours by the scene's camera, whose
-/// own picture the screen's backdrop covers.
+/// The friend list's photo corner: the silks alone on a stand, photographed in each friend's colours by the scene's camera. The
+/// camera draws only when it photographs: its picture behind the screen's backdrop would never be seen, and drawing it every
+/// frame would keep a still screen busy.
 /// </summary>
 public sealed class FriendScene : IArtSet
 {
@@ -12,6 +13,7 @@ public sealed class FriendScene : IArtSet
         scene.Add("Studio").AddSilks("ridderCloth");
         scene.Add("Main Camera", new Vector3(0, 0, -3)).Attach(new Camera
         {
+            Enabled = false,
             FieldOfView = 16,
             Backdrop = Backdrop.Color,
             Background = Color.Clear,

@@ -113,8 +113,7 @@ public sealed partial class FriendF
     private void PrepareShirtTexture()
     {
         TexFriendShirt = new Picture?[Friends.Count];
-        if (Stage.Scene.MainCamera is not { } camera) return;
-        var silks = Stage.Scene.Get<Model>("ridderCloth");
+        var (silks, camera) = (Stage.Scene.Get<Model>("ridderCloth"), Stage.Scene.Get<Camera>("Main Camera"));
         foreach (var row in Friends.Rows)
         {
             silks.Edit().Texture = PubF.Prepare_UserShirtTexture(
