@@ -161,7 +161,7 @@ public static partial class NetProcessF
 
     /// <summary>The purchase events the tracking log records, with the kind of goods each one names.</summary>
     private static readonly (string Event, string Goods) DiamondPurchase = ("Purchase diamonds", "Diamonds"),
-        CoinPurchase = ("Purchase Coins", "Coins"), SpecialPackagePurchase = ("Purchase Special Pack", "Spec Pack"),
+        CoinPurchase = ("Purchase Coins", "Coins"), SpecialPackagePurchase = ("Purchase Special Pack", "Special Pack"),
         PackagePurchase = ("Purchase Pack", "Pack");
 
     private static void TrackPurchase(int item)

@@ -106,6 +106,15 @@ public class RecordJourneys
         Assert.Contains(list.UserId(row), FriendF.gFriend_UserID.Skip(1));
     });
 
+    /// <summary>Signs in and opens the records' trainer GI championship, its first list loaded.</summary>
+    private static void OpenTheTrainersGIChampionship(Player player)
+    {
+        player.SignIn();
+        player.Open("Record");
+        player.Tap(Magnifier, near: TxtF.Record_User_G1Champ);
+        player.Settle();
+    }
+
     private static string BoxTitle(RecordList list) => list.SubPage switch
     {
         "UserChamp" => TxtF.Record_User_Champ + " A",
@@ -124,10 +133,7 @@ public class RecordJourneys
     [Fact]
     public void AnEmptiedListIsAskedForAgainFromItsHeaderRow() => Journey.Play(player =>
     {
-        player.SignIn();
-        player.Open("Record");
-        player.Tap(Magnifier, near: TxtF.Record_User_G1Champ);
-        player.Settle();
+        OpenTheTrainersGIChampionship(player);
         var list = RecordLists.ByCode("D02")!;
         var rows = list.Table.Count;
         Assert.True(rows > 1);
@@ -143,10 +149,7 @@ public class RecordJourneys
     [Fact]
     public void EveryCategoryOpensItsListsAndACachedListSendsNoSecondRequest() => Journey.Play(player =>
     {
-        player.SignIn();
-        player.Open("Record");
-        player.Tap(Magnifier, near: TxtF.Record_User_G1Champ);
-        player.Settle();
+        OpenTheTrainersGIChampionship(player);
         player.Back();
         var cached = RecordLists.ByCode("D02")!;
         cached.Text("UserName")[1] = "Kept in memory";

@@ -56,10 +56,7 @@ public sealed class CareerRecordsCountEverySettledRaceTests : IDisposable
     [Fact]
     public void NoOwnersSeasonWinsOutnumberTheirCareerWinsAsTheSeasonIsRun()
     {
-        var (player, friend) = (test.DemoPlayer(), test.DemoPlayer(1));
-        MakeFriends(player, friend);
-        var races = Stretch(player, 10);
-        var entries = EnterStrongHorses(player, races);
+        var (player, friend, races, entries) = FriendsWithStrongHorsesEntered(10);
         var (careerBefore, seenBefore) = (OwnTally(player), Friends(friend)[player.UserId]);
         var ownWins = new Dictionary<int, long>();
 
@@ -104,10 +101,7 @@ public sealed class CareerRecordsCountEverySettledRaceTests : IDisposable
     [Fact]
     public void AFriendSeesAPlayersSettledWinInTheirCareerAsSoonAsInTheirSeason()
     {
-        var (player, friend) = (test.DemoPlayer(), test.DemoPlayer(1));
-        MakeFriends(player, friend);
-        var races = Stretch(player, 10);
-        var entries = EnterStrongHorses(player, races);
+        var (player, friend, races, entries) = FriendsWithStrongHorsesEntered(10);
         var wins = 0;
         foreach (var race in races.Where(race => entries.Any(entry => entry.Race == race)))
         {
@@ -130,10 +124,7 @@ public sealed class CareerRecordsCountEverySettledRaceTests : IDisposable
     [Fact]
     public void ASettledRaceAskedForAgainCountsNothingTwiceWhateverTheRestarts()
     {
-        var (player, friend) = (test.DemoPlayer(), test.DemoPlayer(1));
-        MakeFriends(player, friend);
-        var races = Stretch(player, 3);
-        var entries = EnterStrongHorses(player, races);
+        var (player, friend, races, entries) = FriendsWithStrongHorsesEntered(3);
         var winners = new HashSet<long>();
         foreach (var race in races)
         {
@@ -206,6 +197,18 @@ public sealed class CareerRecordsCountEverySettledRaceTests : IDisposable
                     && figures.SeasonWins <= figures.First && figures.International <= figures.G1,
                 $"{when}: {figures}");
         }
+    }
+
+    /// <summary>
+    /// The demo player and a second player as friends, with the player's horses made strong and entered in a stretch of races.
+    /// </summary>
+    private (WireClient Player, WireClient Friend, List<RaceId> Races, List<(long HorseId, RaceId Race)> Entries)
+        FriendsWithStrongHorsesEntered(int races)
+    {
+        var (player, friend) = (test.DemoPlayer(), test.DemoPlayer(1));
+        MakeFriends(player, friend);
+        var stretch = Stretch(player, races);
+        return (player, friend, stretch, EnterStrongHorses(player, stretch));
     }
 
     /// <summary>Races of the current season, the first far enough ahead for the player's horses to be entered.</summary>
