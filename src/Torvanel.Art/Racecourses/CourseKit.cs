@@ -186,8 +186,20 @@ internal sealed class CourseKit
         box ??= JudgesBoxLook.Club;
         var look = TrackLook.Of(Scene.Name);
         var group = Scene.Add(names.Group);
-        var turf = new Material { Texture = CourseTextures.TurfOf(look.Turf), Decal = 1 };
-        var dirt = new Material { Texture = CourseTextures.DirtOf(look.Dirt), Decal = 2 };
+        var turf = new Material
+        {
+            Texture = CourseTextures.TurfOf(look.Turf),
+            Detail = CourseTextures.TurfGrain,
+            DetailTiling = CourseTextures.TurfGrainTiling,
+            Decal = 1,
+        };
+        var dirt = new Material
+        {
+            Texture = CourseTextures.DirtOf(look.Dirt),
+            Detail = CourseTextures.DirtGrain,
+            DetailTiling = CourseTextures.DirtGrainTiling,
+            Decal = 2,
+        };
         var verge = new Material { Texture = CourseTextures.Sand, Decal = 1 };
         SlottedBatch Surfaces(Material surface, bool isDirt, bool bends)
         {

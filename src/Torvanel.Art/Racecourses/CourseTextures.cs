@@ -70,6 +70,47 @@ internal static class CourseTextures
         return Color.Lerp(colour * Grey(harrow * patches * grain), Color.FromHex(look.Clod), clod);
     }));
 
+    /// <summary>
+    /// Metres over which the running surfaces' fine grain repeats: the turf's blades and the dirt's grains, laid over the painted
+    /// surface where the camera comes close to it, as at the post and in the run-in, where one texel of the surface's own picture
+    /// would cover a dozen pixels.
+    /// </summary>
+    public const float GrainSize = 1.4f;
+
+    /// <summary>How often each running surface's grain repeats over one repeat of its picture, across and along.</summary>
+    public static Vector2 TurfGrainTiling => new(MathF.Round(TrackAcross / GrainSize), MathF.Round(TurfAlong / GrainSize));
+
+    public static Vector2 DirtGrainTiling => new(MathF.Round(TrackAcross / GrainSize), MathF.Round(DirtAlong / GrainSize));
+
+    /// <summary>
+    /// Close-cut grass seen from above: blade tips, light where they catch the sun and dark in the gaps between them, leaning a
+    /// little the way the mower ran, in tufts a few centimetres across. Grey about a half, so that it only shades the turf's own
+    /// colour, and it fades into that colour where the camera is far enough off for its smaller copies to stand in.
+    /// </summary>
+    public static readonly Picture TurfGrain = Grain("course_grain_turf", (x, y) =>
+    {
+        var tufts = 0.6f * (Soft(x, y, 24, 24, 71) - 0.5f) + 0.4f * (Soft(x, y, 56, 40, 77) - 0.5f);
+        // Blades lean every way, more of them along the mower's line than across it.
+        var blades = 0.6f * (Soft(x, y, 128, 48, 72) - 0.5f) + 0.4f * (Soft(x, y, 72, 112, 78) - 0.5f);
+        var tips = Hash((int)(x * 256), (int)(y * 256), 73) - 0.5f;
+        var value = 0.5f + 0.2f * tufts + 0.22f * blades + 0.12f * tips;
+        // The lit tips are a shade yellower than the shadow between the blades.
+        return new Color(value * (1 + 0.08f * tips), value, value * (1 - 0.1f * tips));
+    });
+
+    /// <summary>
+    /// Harrowed sand seen close: single grains, small pits where hooves went in, and the faint ridges of the harrow's tines along
+    /// the running line; grey about a half, as <see cref="TurfGrain"/>.
+    /// </summary>
+    public static readonly Picture DirtGrain = Grain("course_grain_dirt", (x, y) =>
+    {
+        var grains = Hash((int)(x * 256), (int)(y * 256), 74) - 0.5f;
+        var lumps = Soft(x, y, 48, 48, 75) - 0.5f;
+        var pits = Step(0.72f, 0.9f, Soft(x, y, 12, 12, 76));
+        var value = 0.5f + 0.16f * grains + 0.12f * lumps - 0.12f * pits;
+        return new Color(value, value, value);
+    });
+
     /// <summary>Whether a picture is one of the running surfaces, turf or dirt.</summary>
     public static bool IsRunningSurface(Picture? picture) => IsTurf(picture) || IsDirt(picture);
 
@@ -282,6 +323,35 @@ internal static class CourseTextures
 
     /// <summary>The picture of a name, painted the first time that any scene asks for it.</summary>
     private static Picture Shared(string name, Func<string, Picture> paint) => Made.GetOrAdd(name, paint);
+
+    /// <summary>
+    /// A grain picture, 128 by 128 before the display's density, that repeats both ways, with each channel brought to a mean of
+    /// exactly a half: the shader doubles it, so that wherever it has melted into its mean it leaves the surface's colour as it is.
+    /// </summary>
+    private static Picture Grain(string name, Func<float, float, Color> colour) => new(
+        new Artwork(name, 128, 128, (pixelWidth, pixelHeight) =>
+        {
+            var values = new Color[pixelWidth * pixelHeight];
+            var sum = Vector3.Zero;
+            for (var y = 0; y < pixelHeight; y++)
+            {
+                for (var x = 0; x < pixelWidth; x++)
+                {
+                    var value = colour((x + 0.5f) / pixelWidth, (y + 0.5f) / pixelHeight);
+                    values[y * pixelWidth + x] = value;
+                    sum += new Vector3(value.R, value.G, value.B);
+                }
+            }
+
+            var scale = new Vector3(0.5f) / (sum / values.Length);
+            var bitmap = new Bitmap(pixelWidth, pixelHeight);
+            for (var i = 0; i < values.Length; i++)
+            {
+                var value = values[i];
+                bitmap[i % pixelWidth, i / pixelWidth] = Rgba.From(new Color(value.R * scale.X, value.G * scale.Y, value.B * scale.Z));
+            }
+            return bitmap;
+        }, density: 2));
 
     private static Picture Painted(string name, int width, int height, Func<float, float, Color> colour) => new(
         new Artwork(name, width, height, (pixelWidth, pixelHeight) =>

@@ -9,14 +9,11 @@ namespace Torvanel.Engine.Desktop;
 /// </summary>
 internal sealed unsafe class MaterialShaders(TextureCache textures, Samplers samplers) : IDisposable
 {
-    /// <summary>How many texture units the surface shader reads.</summary>
-    private const int Units = 4;
-
     private readonly Dictionary<Features, ShaderProgram> programs = [];
     private readonly Dictionary<ShaderProgram, View> viewsSet = [];
 
     /// <summary>Each unit's texture and sampler as this pass bound them; zero where the pass has not, or no longer knows.</summary>
-    private readonly (uint Texture, uint Sampler)[] bound = new (uint, uint)[Units];
+    private readonly (uint Texture, uint Sampler)[] bound = new (uint, uint)[Samplers.Units];
 
     private (View View, Material Material, ShaderProgram Program)? current;
     private ShaderProgram? inUse;
@@ -41,6 +38,7 @@ internal sealed unsafe class MaterialShaders(TextureCache textures, Samplers sam
         Clipped = 64,
         Reflecting = 128,
         Rippled = 256,
+        Detailed = 512,
     }
 
     public void Apply(View view, Material material, Matrix4x4 toWorld)
@@ -79,7 +77,8 @@ internal sealed unsafe class MaterialShaders(TextureCache textures, Samplers sam
         | (material.Hazy ? Features.Hazy : 0)
         | (view.Camera.ClipPlane is not null ? Features.Clipped : 0)
         | ((material.Reflection ?? material.SecondReflection) is not null ? Features.Reflecting : 0)
-        | (material.Ripples is not null ? Features.Rippled : 0);
+        | (material.Ripples is not null ? Features.Rippled : 0)
+        | (material is { Texture: not null, Detail: not null } ? Features.Detailed : 0);
 
     /// <summary>The inverse transposed, which takes normals into the world; worked out once for the slots of a model in a row.</summary>
     private Matrix4x4 NormalsToWorld(Matrix4x4 toWorld)
@@ -145,6 +144,11 @@ internal sealed unsafe class MaterialShaders(TextureCache textures, Samplers sam
         }
 
         if (material.Texture is { } texture) Bind("picture", 0, texture, material.Repeats);
+        if (material is { Texture: not null, Detail: { } detail })
+        {
+            Bind("detail", 4, detail, repeats: true);
+            program.Set("detailTiling", material.DetailTiling);
+        }
 
         void Bind(string name, int unit, Picture picture, bool repeats)
         {

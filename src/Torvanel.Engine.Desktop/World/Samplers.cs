@@ -3,8 +3,8 @@ namespace Torvanel.Engine.Desktop;
 /// <summary>The ways in which textures are read. They go with the window's OpenGL context.</summary>
 internal sealed unsafe class Samplers
 {
-    /// <summary>How many texture units the shaders use.</summary>
-    private const int Units = 4;
+    /// <summary>How many texture units the shaders use: the picture, two reflections, the ripples and the grain.</summary>
+    public const int Units = 5;
 
     public uint Repeating { get; } = Create(Gl.Repeat, mipmaps: true);
     public uint Clamped { get; } = Create(Gl.ClampToEdge, mipmaps: true);

@@ -46,7 +46,8 @@ internal sealed unsafe class SmallBatch : IDisposable
     /// <summary>Whether two materials that a batch takes draw alike but for their colours.</summary>
     public static bool Alike(Material a, Material b) =>
         a == b || a.Blend == b.Blend && a.TwoSided == b.TwoSided && a.Hazy == b.Hazy && a.Decal == b.Decal
-        && a.Tiling == b.Tiling && a.Offset == b.Offset && a.Repeats == b.Repeats && SameTexture(a.Texture, b.Texture);
+        && a.Tiling == b.Tiling && a.Offset == b.Offset && a.Repeats == b.Repeats && SameTexture(a.Texture, b.Texture)
+        && a.Detail == b.Detail && a.DetailTiling == b.DetailTiling;
 
     /// <summary>Sends the meshes, each placed and coloured, and draws them in the order given, in as few draws as they fit.</summary>
     /// <param name="apply">Sets a draw's material up; the batch's, the same as the first part's in all but its colour.</param>

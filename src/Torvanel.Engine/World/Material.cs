@@ -68,6 +68,15 @@ public sealed class Material
 
     public Vector2 RippleOffset { get; set; }
 
+    /// <summary>
+    /// Fine grain laid over <see cref="Texture"/> where the camera comes close: its colour, about a half grey on average,
+    /// doubled and multiplied in, so that far off, where its smaller copies melt to that grey, it leaves the surface as painted.
+    /// </summary>
+    public Picture? Detail { get; set; }
+
+    /// <summary>How many times <see cref="Detail"/> repeats over one repeat of <see cref="Texture"/>, each way.</summary>
+    public Vector2 DetailTiling { get; set; } = Vector2.One;
+
     public Material Clone() => (Material)MemberwiseClone();
 
     /// <summary>

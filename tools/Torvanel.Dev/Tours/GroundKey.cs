@@ -143,7 +143,7 @@ internal static class GroundKey
         else material.Color = Keys[(int)ground] with { A = material.Color.A };
         if (material.Blend == Blend.Opaque) material.Texture = null;
         (material.Lit, material.Hazy, material.Gloss, material.Rim) = (false, false, 0, 0);
-        (material.Reflection, material.SecondReflection, material.Ripples) = (null, null, null);
+        (material.Reflection, material.SecondReflection, material.Ripples, material.Detail) = (null, null, null, null);
     }
 
     /// <summary>Gives back what <see cref="Flatten"/> changed.</summary>
@@ -152,7 +152,7 @@ internal static class GroundKey
         (material.Color, material.Texture, material.Blend, material.Lit, material.Hazy) =
             (look.Color, look.Texture, look.Blend, look.Lit, look.Hazy);
         (material.Gloss, material.Rim, material.Reflection) = (look.Gloss, look.Rim, look.Reflection);
-        (material.SecondReflection, material.Ripples) = (look.SecondReflection, look.Ripples);
+        (material.SecondReflection, material.Ripples, material.Detail) = (look.SecondReflection, look.Ripples, look.Detail);
     }
 
     private static GroundShares Count(Bitmap key)

@@ -71,7 +71,8 @@ void main()
 
 #else
 
-uniform sampler2D picture, _RefTex, _RefTex2, ripples;
+uniform sampler2D picture, _RefTex, _RefTex2, ripples, detail;
+uniform vec2 detailTiling;
 uniform vec4 hazeColor;
 uniform vec2 hazeRange;     // where it starts, and how much further it hides half
 uniform vec3 shine;         // gloss, polish, rim
@@ -88,6 +89,9 @@ void main()
 #ifdef TEXTURED
     vec4 texel = texture(picture, uv);
     rgb *= texel.rgb;
+#ifdef DETAILED
+    rgb *= texture(detail, uv * detailTiling).rgb * 2.0;
+#endif
 #else
     vec4 texel = vec4(1.0);
 #endif
