@@ -1,3 +1,5 @@
+using static Torvanel.Client.RecordF;
+
 namespace Torvanel.Client;
 
 // The ranked lists, as data. A list's fields name its reply columns in wire order ("$" plain text, "@" the player's own text);
@@ -6,15 +8,11 @@ namespace Torvanel.Client;
 // marks) or "gifts", a header ("-" none, "@" an icon, "=" a label of TxtF) and a width.
 public static class RecordLists
 {
-    private const string Tally = "G1 G2 G3 First Second Third Fourth Lost";
+    private const string Tally = "G1 G2 G3 First Second Third Fourth Lost", G2Tally = "G2 G3 First Second Third Fourth Lost";
     private const string Places = "First @First 100, Second @Second 100, Third @Third 100, Fourth @Fourth 100, Lost @Lost 100";
     private const string WidePlaces = "First @First 120, Second @Second 120, Third @Third 120, Fourth @Fourth 120, Lost @Lost 120";
     private const string Trainer = "rank - 80, UserName @User 300, pic - 60";
     private const string PastTrainer = "tag - 80, UserName @User 300, pic - 60";
-
-    private static object?[] Cursor(RecordList list) => [list.Start];
-
-    private static object?[] SyndicateCursor(RecordList list) => [PubF.gGRPID, list.Start];
 
     private static readonly string[] TrainerG1Pages =
         ["G1 @GI 170, G2 @GII 170, G3 @GIII 170", Places, "gifts"];
@@ -36,108 +34,231 @@ public static class RecordLists
         "INT* @GIint 140, G1 @GI 140, G2 @GII 140, G3 @GIII 140", WidePlaces,
     ];
 
-    private static readonly RecordList[] Championships =
-    [
+    // The championships with a win tally: the trainers' G1 and G2 and the syndicates' G1, current and past.
+    public static readonly RecordList UserG1Champ =
         new("D02", "UserG1Champ", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ {Tally}")
         {
-            Shape = RecordShape.Paged, Keep = KeepRule.RaceNoHeld, Event = RaceEvent.TrainerG1, OwnRow = true,
-            Request = Cursor, Title = () => TxtF.Record_User_G1Champ, Common = Trainer,
+            Shape = RecordShape.Paged,
+            Keep = KeepRule.RaceNoHeld,
+            Event = RaceEvent.TrainerG1,
+            OwnRow = true,
+            Push = PushRecordUserG1Champ,
+            Cursor = () => ref gRecordUserG1Champ_Start,
+            RacNo = () => ref gRecordUserG1Champ_RefreshRacNo,
+            Request = _ => [gRecordUserG1Champ_Start],
+            Title = () => TxtF.Record_User_G1Champ,
+            Common = Trainer,
             Pages = TrainerG1Pages,
-        },
+        };
+
+    public static readonly RecordList UserG1ChampHistory =
         new("D02H", "UserG1ChampHistory", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ {Tally}")
         {
-            Title = () => TxtF.Record_User_G1ChampHistory, Common = PastTrainer,
+            Push = PushRecordUserG1ChampHistory,
+            Time = () => ref gRecordUserG1ChampHistory_RefreshTime,
+            Title = () => TxtF.Record_User_G1ChampHistory,
+            Common = PastTrainer,
             Pages = ["G1 @GI 170, G2 @GII 170, G3 @GIII 170", Places.Replace("First @", "First* @")],
-        },
-        new("D32", "UserG2Champ", RecordCategory.Trainer, "Count UserID FBID$ UserName@ G2 G3 First Second Third Fourth Lost")
+        };
+
+    public static readonly RecordList UserG2Champ =
+        new("D32", "UserG2Champ", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ {G2Tally}")
         {
-            Shape = RecordShape.Paged, Keep = KeepRule.RaceNo, Event = RaceEvent.TrainerG2, OwnRow = true,
-            Request = Cursor, Common = Trainer,
+            Shape = RecordShape.Paged,
+            Keep = KeepRule.RaceNo,
+            Event = RaceEvent.TrainerG2,
+            OwnRow = true,
+            Push = PushRecordUserG2Champ,
+            Cursor = () => ref gRecordUserG2Champ_Start,
+            RacNo = () => ref gRecordUserG2Champ_RefreshRacNo,
+            Request = _ => [gRecordUserG2Champ_Start],
+            Common = Trainer,
             Title = () => $"{TxtF.Record_User_G2Champ} - ({TxtF.Record_User_G2Champ_Restrict})",
             Pages = ["G2 @GII 250, G3 @GIII 250", Places, "gifts"],
-        },
-        new("D32H", "UserG2ChampHistory", RecordCategory.Trainer, "Count UserID FBID$ UserName@ G2 G3 First Second Third Fourth Lost")
+        };
+
+    public static readonly RecordList UserG2ChampHistory =
+        new("D32H", "UserG2ChampHistory", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ {G2Tally}")
         {
-            KeptOnReset = true,
-            Title = () => TxtF.Record_User_G2ChampHistory, Common = PastTrainer,
+            Push = PushRecordUserG2ChampHistory,
+            Time = () => ref gRecordUserG2ChampHistory_RefreshTime,
+            Title = () => TxtF.Record_User_G2ChampHistory,
+            Common = PastTrainer,
             Pages = ["G2 @GII 250, G3 @GIII 250", Places.Replace("First @", "First* @")],
-        },
+        };
+
+    public static readonly RecordList GroupG1Champ =
         new("D12", "GroupG1Champ", RecordCategory.Syndicate, $"Count GRPID GRPName@ UserID FBID$ UserName@ {Tally}")
         {
-            Shape = RecordShape.Paged, Keep = KeepRule.RaceNoHeld, Event = RaceEvent.SyndicateG1, GiftLeft = 380,
-            Request = SyndicateCursor, Title = () => TxtF.Record_Group_G1Champ, Common = "rank - 80, GRPName @Group 300",
+            Shape = RecordShape.Paged,
+            Keep = KeepRule.RaceNoHeld,
+            Event = RaceEvent.SyndicateG1,
+            GiftLeft = 380,
+            Push = PushRecordGroupG1Champ,
+            Cursor = () => ref gRecordGroupG1Champ_Start,
+            RacNo = () => ref gRecordGroupG1Champ_RefreshRacNo,
+            Request = _ => [PubF.gGRPID, gRecordGroupG1Champ_Start],
+            Title = () => TxtF.Record_Group_G1Champ,
+            Common = "rank - 80, GRPName @Group 300",
             Pages = SyndicateG1Pages,
-        },
+        };
+
+    public static readonly RecordList GroupG1ChampHistory =
         new("D12H", "GroupG1ChampHistory", RecordCategory.Syndicate, $"Count GRPID GRPName@ UserID FBID$ UserName@ {Tally}")
         {
-            Title = () => TxtF.Record_Group_G1ChampHistory, Common = "tag - 80, GRPName @Group 300", Pages = SyndicateG1Pages[..2],
-        },
+            Push = PushRecordGroupG1ChampHistory,
+            Time = () => ref gRecordGroupG1ChampHistory_RefreshTime,
+            Title = () => TxtF.Record_Group_G1ChampHistory,
+            Common = "tag - 80, GRPName @Group 300",
+            Pages = SyndicateG1Pages[..2],
+        };
+
+    // The championships with points: the trainers' of each race group, the horses' and the syndicates', current and past.
+    public static readonly RecordList UserChamp =
         new("D03", "UserChamp", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ Point CurPoint INT {Tally}")
         {
-            Shape = RecordShape.Paged, Keep = KeepRule.RaceNoHeld, Event = RaceEvent.TrainerChamp, OwnRow = true, ByRaceGroup = true,
-            Grouped = () => RecordF.gRecordUserChamp_RacGroup, Request = _ => [0, RecordF.gRecordUserChamp_RacGroup],
-            Title = () => TxtF.Record_User_Champ + (RecordF.gRecordUserChamp_RacGroup == 1 ? " A" : " B"), Common = Trainer,
+            Shape = RecordShape.Paged,
+            Keep = KeepRule.RaceNoHeld,
+            Event = RaceEvent.TrainerChamp,
+            OwnRow = true,
+            ByRaceGroup = true,
+            Push = PushRecordUserChamp,
+            Cursor = () => ref gRecordUserChamp_Start[gRecordUserChamp_RacGroup],
+            RacNo = () => ref gRecordUserChamp_RefreshRacNo[gRecordUserChamp_RacGroup],
+            Kept = () => ref gRecordUserChamp_RecordStr[gRecordUserChamp_RacGroup],
+            Rebuild = PushStrToRecordUserChamp,
+            Request = _ => [0, gRecordUserChamp_RacGroup],
+            Title = () => TxtF.Record_User_Champ + (gRecordUserChamp_RacGroup == 1 ? " A" : " B"),
+            Common = Trainer,
             Pages =
             [
                 "CurPoint =Record_CurPoint 110, Point* =Record_BestPoint 110, INT* @GIint 80, G1 @GI 80, G2 @GII 80, G3 @GIII 80",
-                    Places, "gifts",
+                Places, "gifts",
             ],
-        },
+        };
+
+    public static readonly RecordList UserChampHistory =
         new("D03H", "UserChampHistory", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ Point INT {Tally}")
         {
-            ByRaceGroup = true, Grouped = () => RecordF.gRecordUserChampHistory_RacGroup, Request = _ =>
-                [RecordF.gRecordUserChampHistory_RacGroup],
-            Title = () => TxtF.Record_User_ChampHistory + (RecordF.gRecordUserChamp_RacGroup == 1 ? " A" : " B"), Common = PastTrainer,
+            ByRaceGroup = true,
+            Push = PushRecordUserChampHistory,
+            Time = () => ref gRecordUserChampHistory_RefreshTime[gRecordUserChampHistory_RacGroup],
+            Kept = () => ref gRecordUserChampHistory_RecordStr[gRecordUserChampHistory_RacGroup],
+            Rebuild = PushStrToRecordUserChampHistory,
+            Request = _ => [gRecordUserChampHistory_RacGroup],
+            Title = () => TxtF.Record_User_ChampHistory + (gRecordUserChamp_RacGroup == 1 ? " A" : " B"),
+            Common = PastTrainer,
             Pages =
             [
                 "Point* =Record_BestPoint 110, INT* @GIint 100, G1 @GI 100, G2 @GII 100, G3 @GIII 100",
                 Places.Replace("First @", "First* @"),
             ],
-        },
+        };
+
+    public static readonly RecordList HorseChamp =
         new("D09", "HorseChamp", RecordCategory.Horse, $"Count HorseName@ UserID FBID$ UserName@ Point CurPoint INT {Tally}")
         {
-            Shape = RecordShape.Paged, Keep = KeepRule.RaceNoHeld, Event = RaceEvent.HorseChamp, GiftLeft = 380,
-            Request = Cursor, Title = HorseChampTitle, Common = "rank - 80, HorseName @Horse 300", Pages = ChampPages,
-        },
+            Shape = RecordShape.Paged,
+            Keep = KeepRule.RaceNoHeld,
+            Event = RaceEvent.HorseChamp,
+            GiftLeft = 380,
+            Push = PushRecordHorseChamp,
+            Cursor = () => ref gRecordHorseChamp_Start,
+            RacNo = () => ref gRecordHorseChamp_RefreshRacNo,
+            Request = _ => [gRecordHorseChamp_Start],
+            Title = HorseChampTitle,
+            Common = "rank - 80, HorseName @Horse 300",
+            Pages = ChampPages,
+        };
+
+    public static readonly RecordList HorseChampHistory =
         new("D09H", "HorseChampHistory", RecordCategory.Horse, $"Count HorseName@ UserID FBID$ UserName@ Point INT {Tally}")
         {
-            Title = () => TxtF.Record_Horse_ChampHistory, Common = "tag - 80, HorseName @Horse 300", Pages = PastChampPages,
-        },
+            Push = PushRecordHorseChampHistory,
+            Time = () => ref gRecordHorseChampHistory_RefreshTime,
+            Title = () => TxtF.Record_Horse_ChampHistory,
+            Common = "tag - 80, HorseName @Horse 300",
+            Pages = PastChampPages,
+        };
+
+    public static readonly RecordList GroupChamp =
         new("D13", "GroupChamp", RecordCategory.Syndicate, $"Count GRPID GRPName@ UserID FBID$ UserName@ Point CurPoint INT {Tally}")
         {
-            Shape = RecordShape.Paged, Keep = KeepRule.RaceNoHeld, Event = RaceEvent.SyndicateChamp, GiftLeft = 380,
-            Request = SyndicateCursor, Title = () => TxtF.Record_Group_Champ, Common = "rank - 80, GRPName @Group 300",
+            Shape = RecordShape.Paged,
+            Keep = KeepRule.RaceNoHeld,
+            Event = RaceEvent.SyndicateChamp,
+            GiftLeft = 380,
+            Push = PushRecordGroupChamp,
+            Cursor = () => ref gRecordGroupChamp_Start,
+            RacNo = () => ref gRecordGroupChamp_RefreshRacNo,
+            Request = _ => [PubF.gGRPID, gRecordGroupChamp_Start],
+            Title = () => TxtF.Record_Group_Champ,
+            Common = "rank - 80, GRPName @Group 300",
             Pages = ChampPages,
-        },
+        };
+
+    public static readonly RecordList GroupChampHistory =
         new("D13H", "GroupChampHistory", RecordCategory.Syndicate, $"Count GRPID GRPName@ UserID FBID$ UserName@ Point INT {Tally}")
         {
-            Title = () => TxtF.Record_Group_ChampHistory, Common = "tag - 80, GRPName @Group 300", Pages = PastChampPages,
-        },
+            Push = PushRecordGroupChampHistory,
+            Time = () => ref gRecordGroupChampHistory_RefreshTime,
+            Title = () => TxtF.Record_Group_ChampHistory,
+            Common = "tag - 80, GRPName @Group 300",
+            Pages = PastChampPages,
+        };
+
+    // The player jockeys' G1 championship and championship, current and past.
+    public static readonly RecordList JockeyG1Champ =
         new("D34", "JockeyG1Champ", RecordCategory.Jockey, $"Count UJOID UJOName@ UserID FBID$ UserName@ {Tally}")
         {
-            KeptOnReset = true,
-            Shape = RecordShape.Paged, Keep = KeepRule.RaceNoHeld, Event = RaceEvent.JockeyG1, GiftLeft = 380,
-            Request = SyndicateCursor, Title = () => TxtF.Record_Jockey_G1Champ, Common = "rank - 80, UJOName @Jockey 300",
+            Shape = RecordShape.Paged,
+            Keep = KeepRule.RaceNoHeld,
+            Event = RaceEvent.JockeyG1,
+            GiftLeft = 380,
+            Push = PushRecordJockeyG1Champ,
+            Cursor = () => ref gRecordJockeyG1Champ_Start,
+            RacNo = () => ref gRecordJockeyG1Champ_RefreshRacNo,
+            Request = _ => [PubF.gGRPID, gRecordJockeyG1Champ_Start],
+            Title = () => TxtF.Record_Jockey_G1Champ,
+            Common = "rank - 80, UJOName @Jockey 300",
             Pages = SyndicateG1Pages,
-        },
+        };
+
+    public static readonly RecordList JockeyG1ChampHistory =
         new("D34H", "JockeyG1ChampHistory", RecordCategory.Jockey, $"Count UJOID UJOName@ UserID FBID$ UserName@ {Tally}")
         {
-            KeptOnReset = true,
-            Title = () => TxtF.Record_Jockey_G1ChampHistory, Common = "tag - 80, UJOName @Jockey 300", Pages = SyndicateG1Pages[..2],
-        },
+            Push = PushRecordJockeyG1ChampHistory,
+            Time = () => ref gRecordJockeyG1ChampHistory_RefreshTime,
+            Title = () => TxtF.Record_Jockey_G1ChampHistory,
+            Common = "tag - 80, UJOName @Jockey 300",
+            Pages = SyndicateG1Pages[..2],
+        };
+
+    public static readonly RecordList JockeyChamp =
         new("D35", "JockeyChamp", RecordCategory.Jockey, $"Count UJOID UJOName@ UserID FBID$ UserName@ Point CurPoint INT {Tally}")
         {
-            KeptOnReset = true,
-            Shape = RecordShape.Paged, Keep = KeepRule.RaceNoHeld, Event = RaceEvent.JockeyChamp, GiftLeft = 380,
-            Request = SyndicateCursor, Title = () => TxtF.Record_Jockey_Champ, Common = "rank - 80, UJOName @Jockey 300",
+            Shape = RecordShape.Paged,
+            Keep = KeepRule.RaceNoHeld,
+            Event = RaceEvent.JockeyChamp,
+            GiftLeft = 380,
+            Push = PushRecordJockeyChamp,
+            Cursor = () => ref gRecordJockeyChamp_Start,
+            RacNo = () => ref gRecordJockeyChamp_RefreshRacNo,
+            Request = _ => [PubF.gGRPID, gRecordJockeyChamp_Start],
+            Title = () => TxtF.Record_Jockey_Champ,
+            Common = "rank - 80, UJOName @Jockey 300",
             Pages = ChampPages,
-        },
+        };
+
+    public static readonly RecordList JockeyChampHistory =
         new("D35H", "JockeyChampHistory", RecordCategory.Jockey, $"Count UJOID UJOName@ UserID FBID$ UserName@ Point INT {Tally}")
         {
-            KeptOnReset = true,
-            Title = () => TxtF.Record_Jockey_ChampHistory, Common = "tag - 80, UJOName @Jockey 300", Pages = PastChampPages,
-        },
-    ];
+            Push = PushRecordJockeyChampHistory,
+            Time = () => ref gRecordJockeyChampHistory_RefreshTime,
+            Title = () => TxtF.Record_Jockey_ChampHistory,
+            Common = "tag - 80, UJOName @Jockey 300",
+            Pages = PastChampPages,
+        };
 
     private const string TopHorseSums = "INT* @GIint 140, G1 @GI 140, G2 @GII 140, G3 @GIII 140";
 
@@ -153,171 +274,264 @@ public static class RecordLists
     /// <summary>What the season's top horse and top syndicate lists are called: while the event runs, and otherwise.</summary>
     private sealed record TopTitles(Func<string> Running, Func<string> Current, Func<string> AllTime, Func<string> Previous);
 
+    /// <summary>Where the three top lists of a family keep their rows and stamps.</summary>
+    private sealed record TopSlots(Action PushCur, Slot<int> CurRacNo, Action PushAll, Slot<long> AllCount, Action PushPrev,
+        Slot<long> PrevCount);
+
     /// <summary>
     /// The season's top horses or syndicates in three lists: the season so far (its prize for the leader while the event runs),
     /// every season's best, and the last season's.
     /// </summary>
     private static RecordList[] TopOfTheSeason(string code, string allTimeCode, string subPage, int category, string owner,
-        string nameCell, int raceEvent, int runningRows, Func<(long Credits, long Diamonds)> prize, TopTitles titles,
+        string nameCell, int raceEvent, int runningRows, Func<(long Credits, long Diamonds)> prize, TopTitles titles, TopSlots slots,
         string currentG1 = "G1") =>
     [
         new(code, subPage + "Cur", category, $"{owner} INT {Tally}")
         {
-            Keep = KeepRule.RaceNoHeld, Event = raceEvent, GiftLeft = 380,
-            Padding = () => RecordF.IsRunning(raceEvent) ? runningRows : 1,
+            Keep = KeepRule.RaceNoHeld, Event = raceEvent, GiftLeft = 380, Push = slots.PushCur, RacNo = slots.CurRacNo,
+            Padding = () => IsRunning(raceEvent) ? runningRows : 1,
             Prizes = rank => rank == 1 ? prize() : (0, 0),
-            Title = () => RecordF.IsRunning(raceEvent) ? titles.Running() : titles.Current(),
+            Title = () => IsRunning(raceEvent) ? titles.Running() : titles.Current(),
             Common = "line - 80, " + nameCell, Pages = TopHorsePages(currentG1),
         },
         new(allTimeCode, subPage, category, $"{owner} INT {Tally} RacGroup")
         {
-            Keep = KeepRule.SeasonHeld, PreviousLeft = 880, Title = titles.AllTime,
+            Keep = KeepRule.SeasonHeld, Push = slots.PushAll, RaceCount = slots.AllCount, PreviousLeft = 880, Title = titles.AllTime,
             Common = "tag - 80, " + nameCell, Pages = PastTopHorsePages,
         },
         new(code + "P", subPage + "Prev", category, $"{owner} INT {Tally}")
         {
-            KeptOnReset = true,
-            Keep = KeepRule.SeasonHeldFirstRace, Title = titles.Previous,
+            Keep = KeepRule.SeasonHeldFirstRace, Push = slots.PushPrev, RaceCount = slots.PrevCount, Title = titles.Previous,
             Common = "line - 80, " + nameCell, Pages = TopHorsePages("G1")[..3],
         },
     ];
 
-    private static readonly RecordList[] TopLists =
-    [
+    // The top lists: the season's nominees or competition, every season's best, and the last season's.
+    public static readonly RecordList UserTopTrainerCur =
         new("D06", "UserTopTrainerCur", RecordCategory.Trainer, $"UserID FBID$ UserName@ INT {Tally}")
         {
-            Keep = KeepRule.RaceNoHeld, Event = RaceEvent.TopTrainer, Padding = () => RecordF.IsRunning(RaceEvent.TopTrainer) ? 10 : 3,
+            Keep = KeepRule.RaceNoHeld,
+            Event = RaceEvent.TopTrainer,
+            Padding = () => IsRunning(RaceEvent.TopTrainer) ? 10 : 3,
+            Push = PushRecordUserTopTrainerCur,
+            RacNo = () => ref gRecordUserTopTrainerCur_RefreshRacNo,
             Prizes = rank => rank switch
             {
-                1 => (RecordF.gTopTrainerCredits, RecordF.gTopTrainerCoin),
-                2 => (RecordF.gTopTrainerCredits2, RecordF.gTopTrainerCoin2),
-                3 => (RecordF.gTopTrainerCredits3, RecordF.gTopTrainerCoin3),
+                1 => (gTopTrainerCredits, gTopTrainerCoin),
+                2 => (gTopTrainerCredits2, gTopTrainerCoin2),
+                3 => (gTopTrainerCredits3, gTopTrainerCoin3),
                 _ => (0, 0),
             },
-            Title = () => RecordF.IsRunning(RaceEvent.TopTrainer) ? TxtF.Record_User_TopTrainerChamp : TxtF.Record_User_TopTrainerCur,
+            Title = () => IsRunning(RaceEvent.TopTrainer) ? TxtF.Record_User_TopTrainerChamp : TxtF.Record_User_TopTrainerCur,
             Common = "line - 80, UserName @User 300, pic - 60",
             Pages = ["INT* @GIint 120, G1 @GI 120, G2 @GII 120, G3 @GIII 120", Places, "gifts"],
-        },
+        };
+
+    public static readonly RecordList UserTopTrainer =
         new("D05", "UserTopTrainer", RecordCategory.Trainer, $"UserID FBID$ UserName@ INT {Tally} RacGroup")
         {
-            Keep = KeepRule.SeasonHeld, PreviousLeft = 850, Title = () => TxtF.Record_User_TopTrainer,
-            Common = PastTrainer, Pages = ["INT* @GIint 100, G1 @GI 100, G2 @GII 100, G3 @GIII 100, blank - 100",
-                Places.Replace("First @", "First* @")],
-        },
+            Keep = KeepRule.SeasonHeld,
+            Push = PushRecordUserTopTrainer,
+            RaceCount = () => ref gRecordUserTopTrainer_RefreshCount,
+            PreviousLeft = 850,
+            Title = () => TxtF.Record_User_TopTrainer,
+            Common = PastTrainer,
+            Pages = ["INT* @GIint 100, G1 @GI 100, G2 @GII 100, G3 @GIII 100, blank - 100", Places.Replace("First @", "First* @")],
+        };
+
+    public static readonly RecordList UserTopTrainerPrev =
         new("D06P", "UserTopTrainerPrev", RecordCategory.Trainer, $"UserID FBID$ UserName@ INT {Tally}")
         {
-            KeptOnReset = true,
-            Keep = KeepRule.SeasonHeldFirstRace, Title = () => TxtF.Record_User_TopTrainerPrev,
-            Common = "line - 80, UserName @User 300, pic - 60", Pages = ["INT* @GIint 120, G1 @GI 120, G2 @GII 120, G3 @GIII 120", Places],
-        },
-        .. TopOfTheSeason("D11", "D10", "HorseTopHorse", RecordCategory.Horse, "UserID FBID$ UserName@ HorseName@", "HorseName @Horse 300",
-            RaceEvent.TopHorse, 10, () => (RecordF.gTopHorseCredits, RecordF.gTopHorseCoin),
-            new(() => TxtF.Record_Horse_TopofHorseChamp, () => TxtF.Record_Horse_TopofHorseCur, () => TxtF.Record_Horse_TopofHorse,
-                () => TxtF.Record_Horse_TopofHorsePrev)),
-        .. TopOfTheSeason("D18", "D17", "GroupTopGroup", RecordCategory.Syndicate, "GRPID GRPName@ UserID FBID$ UserName@",
-            "GRPName @Group 300",
-            RaceEvent.TopSyndicate, 5, () => (RecordF.gTopGroupCredits, RecordF.gTopGroupCoin),
-            new(() => TxtF.Record_Group_TopofGroupChamp, () => TxtF.Record_Group_TopofGroupCur, () => TxtF.Record_Group_TopofGroup,
-                () => TxtF.Record_Group_TopofGroupPrev), currentG1: "G1*"),
-    ];
+            Keep = KeepRule.SeasonHeldFirstRace,
+            Push = PushRecordUserTopTrainerPrev,
+            RaceCount = () => ref gRecordUserTopTrainerPrev_RefreshCount,
+            Title = () => TxtF.Record_User_TopTrainerPrev,
+            Common = "line - 80, UserName @User 300, pic - 60",
+            Pages = ["INT* @GIint 120, G1 @GI 120, G2 @GII 120, G3 @GIII 120", Places],
+        };
 
-    private static readonly RecordList[] CountLists =
-    [
+    private static readonly RecordList[] TopHorses = TopOfTheSeason("D11", "D10", "HorseTopHorse", RecordCategory.Horse,
+        "UserID FBID$ UserName@ HorseName@", "HorseName @Horse 300", RaceEvent.TopHorse, 10,
+        () => (gTopHorseCredits, gTopHorseCoin),
+        new(() => TxtF.Record_Horse_TopofHorseChamp, () => TxtF.Record_Horse_TopofHorseCur, () => TxtF.Record_Horse_TopofHorse,
+            () => TxtF.Record_Horse_TopofHorsePrev),
+        new(PushRecordHorseTopHorseCur, () => ref gRecordHorseTopHorseCur_RefreshRacNo, PushRecordHorseTopHorse,
+            () => ref gRecordHorseTopHorse_RefreshCount, PushRecordHorseTopHorsePrev, () => ref gRecordHorseTopHorsePrev_RefreshCount));
+
+    public static readonly RecordList HorseTopHorseCur = TopHorses[0], HorseTopHorse = TopHorses[1], HorseTopHorsePrev = TopHorses[2];
+
+    private static readonly RecordList[] TopGroups = TopOfTheSeason("D18", "D17", "GroupTopGroup", RecordCategory.Syndicate,
+        "GRPID GRPName@ UserID FBID$ UserName@", "GRPName @Group 300", RaceEvent.TopSyndicate, 5,
+        () => (gTopGroupCredits, gTopGroupCoin),
+        new(() => TxtF.Record_Group_TopofGroupChamp, () => TxtF.Record_Group_TopofGroupCur, () => TxtF.Record_Group_TopofGroup,
+            () => TxtF.Record_Group_TopofGroupPrev),
+        new(PushRecordGroupTopGroupCur, () => ref gRecordGroupTopGroupCur_RefreshRacNo, PushRecordGroupTopGroup,
+            () => ref gRecordGroupTopGroup_RefreshCount, PushRecordGroupTopGroupPrev, () => ref gRecordGroupTopGroupPrev_RefreshCount),
+        currentG1: "G1*");
+
+    public static readonly RecordList GroupTopGroupCur = TopGroups[0], GroupTopGroup = TopGroups[1], GroupTopGroupPrev = TopGroups[2];
+
+    // The rankings by counts: of G1 wins, for trainers and syndicates, and of titles as top trainer or top horse.
+    public static readonly RecordList UserNoofG1 =
         new("D01", "UserNoofG1", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ INT {Tally}")
         {
-            Shape = RecordShape.Paged, Keep = KeepRule.SeasonHeld, Title = () => TxtF.Record_User_NoofG1,
-                Common = "line - 80, UserName @User 300, pic - 60",
-            Request = Cursor,
+            Shape = RecordShape.Paged,
+            Keep = KeepRule.SeasonHeld,
+            Push = PushRecordUserNoofG1,
+            Cursor = () => ref gRecordUserNoofG1_Start,
+            RaceCount = () => ref gRecordUserNoofG1_RefreshCount,
+            Request = _ => [gRecordUserNoofG1_Start],
+            Title = () => TxtF.Record_User_NoofG1,
+            Common = "line - 80, UserName @User 300, pic - 60",
             OnRow = (list, row) => { if (list.UserId(row) == PubF.gUserID) PubF.gUserRecordRank = list.Long("Count")[row]; },
             Pages = ["INT* @GIint 120, G1 @GI 120, G2 @GII 120, G3 @GIII 120", Places.Replace("First @", "First* @")],
-        },
+        };
+
+    public static readonly RecordList GroupNoofG1 =
         new("D19", "GroupNoofG1", RecordCategory.Syndicate, $"Count GRPID GRPName@ UserID FBID$ UserName@ Member INT {Tally}")
         {
-            Shape = RecordShape.Paged, Keep = KeepRule.SeasonHeld, Title = () => TxtF.Record_Group_NoofG1,
-                Common = "line - 80, GRPName @Group 300",
-            Request = Cursor,
+            Shape = RecordShape.Paged,
+            Keep = KeepRule.SeasonHeld,
+            Push = PushRecordGroupNoofG1,
+            Cursor = () => ref gRecordGroupNoofG1_Start,
+            RaceCount = () => ref gRecordGroupNoofG1_RefreshCount,
+            Request = _ => [gRecordGroupNoofG1_Start],
+            Title = () => TxtF.Record_Group_NoofG1,
+            Common = "line - 80, GRPName @Group 300",
             OnRow = (list, row) => { if (list.UserId(row) == PubF.gUserID) UserGroupF.gGroupInfo_WorldRank = list.Long("Count")[row]; },
             Pages = ["UserName @User 300, pic - 60, Member# =Group_Member 120, INT* @GIint 120",
                 "INT* @GIint 140, G1 @GI 140, G2 @GII 140, G3 @GIII 140", WidePlaces.Replace("First @", "First* @")],
-        },
+        };
+
+    public static readonly RecordList UserNoofTopTrainer =
         new("D20", "UserNoofTopTrainer", RecordCategory.Trainer, "UserID FBID$ UserName@ NoofTop")
         {
-            Keep = KeepRule.SeasonHeld, Title = () => TxtF.Record_User_NoofTopTrainer, Common = "line - 80, UserName @User 300, pic - 60",
+            Keep = KeepRule.SeasonHeld,
+            Push = PushRecordUserNoofTopTrainer,
+            RaceCount = () => ref gRecordUserNoofTopTrainer_RefreshCount,
+            Title = () => TxtF.Record_User_NoofTopTrainer,
+            Common = "line - 80, UserName @User 300, pic - 60",
             Pages = ["marks =Record_User_NoofTop 500"],
-        },
+        };
+
+    public static readonly RecordList HorseNoofTopHorse =
         new("D21", "HorseNoofTopHorse", RecordCategory.Horse, "UserID FBID$ UserName@ NoofTop")
         {
-            Keep = KeepRule.SeasonHeld, Title = () => TxtF.Record_Horse_NoofTopHorse, Common = "line - 80, UserName @User 300, pic - 60",
+            Keep = KeepRule.SeasonHeld,
+            Push = PushRecordHorseNoofTopHorse,
+            RaceCount = () => ref gRecordHorseNoofTopHorse_RefreshCount,
+            Title = () => TxtF.Record_Horse_NoofTopHorse,
+            Common = "line - 80, UserName @User 300, pic - 60",
             Pages = ["marks =Record_Horse_NoofTop 500"],
-        },
-    ];
+        };
 
     private const string Bettor = "line - 80, UserName @User 300, pic - 60";
 
     // The column headed "Total bet" shows what the bet paid out; the stake is kept and shown nowhere.
     private const string BetColumns = "WinCredits* =Record_BetBet 150, date =Record_BetDateTime 200";
 
-    private static readonly RecordList[] BetLists =
-    [
+    // The bet records: the betting competition and the accumulated winnings, current and past, and the season's jackpot board.
+    public static readonly RecordList UserBet =
         new("D15", "UserBet", RecordCategory.Bet, "DateTime$ UserID FBID$ UserName@ BetCredits WinCredits NetWin")
         {
-            Keep = KeepRule.MinutesHeld, FreshMinutes = 30, Event = RaceEvent.BestBets, Title = () => TxtF.Record_UserBet, Common = Bettor,
+            Keep = KeepRule.MinutesHeld,
+            FreshMinutes = 30,
+            Event = RaceEvent.BestBets,
+            Push = PushRecordUserBet,
+            Time = () => ref gRecordUserBet_RefreshTime,
+            Title = () => TxtF.Record_UserBet,
+            Common = Bettor,
             Pages = [$"NetWin* =Record_BetTop 150, {BetColumns}", "gifts"],
-        },
+        };
+
+    public static readonly RecordList UserBetHistory =
         new("D15H", "UserBetHistory", RecordCategory.Bet, "DateTime$ UserID FBID$ UserName@ BetCredits WinCredits NetWin")
         {
-            Title = () => TxtF.Record_UserBetHistory, Common = PastTrainer, Pages = [$"NetWin* =Record_BetTop 150, {BetColumns}"],
-        },
-        // The reply carries no rank: each row's place in it is its rank.
+            Push = PushRecordUserBetHistory,
+            Time = () => ref gRecordUserBetHistory_RefreshTime,
+            Title = () => TxtF.Record_UserBetHistory,
+            Common = PastTrainer,
+            Pages = [$"NetWin* =Record_BetTop 150, {BetColumns}"],
+        };
+
+    // The reply carries no rank: each row's place in it is its rank.
+    public static readonly RecordList UserAccBet =
         new("D16", "UserAccBet", RecordCategory.Bet, "Count! UserID FBID$ UserName@ AccWinCredits NoofWin")
         {
-            Keep = KeepRule.Minutes, FreshMinutes = 60, Event = RaceEvent.AccumulatedBets, Title = () => TxtF.Record_UserAccBet,
+            Keep = KeepRule.Minutes,
+            FreshMinutes = 60,
+            Event = RaceEvent.AccumulatedBets,
+            Push = PushRecordUserAccBet,
+            Time = () => ref gRecordUserAccBet_RefreshTime,
+            Title = () => TxtF.Record_UserAccBet,
             OnRow = (list, row) => list.Long("Count")[row] = row,
-            Common = Bettor, Pages = ["AccWinCredits* =Record_AccWin 250, NoofWin =Record_NoofBet 250", "gifts"],
-        },
+            Common = Bettor,
+            Pages = ["AccWinCredits* =Record_AccWin 250, NoofWin =Record_NoofBet 250", "gifts"],
+        };
+
+    public static readonly RecordList UserAccBetHistory =
         new("D16H", "UserAccBetHistory", RecordCategory.Bet, "UserID FBID$ UserName@ AccWinCredits NoofWin")
         {
-            Title = () => TxtF.Record_UserAccBetHistory, Common = PastTrainer,
+            Push = PushRecordUserAccBetHistory,
+            Time = () => ref gRecordUserAccBetHistory_RefreshTime,
+            Title = () => TxtF.Record_UserAccBetHistory,
+            Common = PastTrainer,
             Pages = ["AccWinCredits* =Record_AccWin 250, NoofWin* =Record_NoofBet 250"],
-        },
-        new("D25", "CurBet", RecordCategory.Bet, "UserID FBID$ UserName@ Point Jackpot!")
-        {
-            KeptOnReset = true,
-            Keep = KeepRule.RaceNoHeld, Jackpots = true, Padding = () => 50, Title = () => TxtF.Record_CurBet, Common = Bettor,
-            Pages = ["Point* =Record_Score 250, Jackpot @Jackpot 250"],
-        },
-    ];
+        };
 
-    private static readonly RecordList[] CompletedLists =
-    [
+    public static readonly RecordList CurBet = new("D25", "CurBet", RecordCategory.Bet, "UserID FBID$ UserName@ Point Jackpot!")
+    {
+        Keep = KeepRule.RaceNoHeld,
+        Jackpots = true,
+        Padding = () => 50,
+        Push = PushRecordCurBet,
+        RacNo = () => ref gRecordCurBet_RefreshRacNo,
+        Title = () => TxtF.Record_CurBet,
+        Common = Bettor,
+        Pages = ["Point* =Record_Score 250, Jackpot @Jackpot 250"],
+    };
+
+    // The completed sets: a whole race list won, by race group, and a whole race series won, by series.
+    public static readonly RecordList UserFullWin =
         new("D07", "UserFullWin", RecordCategory.Trainer, "DateTime$ UserID FBID$ UserName@ RacGroup")
         {
-            Keep = KeepRule.SeasonHeld, Shows = (list, row) => list.Long("RacGroup")[row] == RecordF.gFullWinGroup,
-            Title = () => TxtF.Record_User_FullWinRecord + (RecordF.gFullWinGroup == 1 ? " A" : " B"),
+            Keep = KeepRule.SeasonHeld,
+            Push = PushRecordFullWin,
+            RaceCount = () => ref gRecordUserFullWin_RefreshCount,
+            Title = () => TxtF.Record_User_FullWinRecord + (lUserChampSelect == 1 ? " A" : " B"),
+            Shows = (list, row) => list.Long("RacGroup")[row] == lUserChampSelect,
             Pages = ["UserName @User 300, pic - 60, finished =Record_FinishDate 600"],
-        },
+        };
+
+    // A series has no row push of its own: its rebuild appends the rows itself.
+    public static readonly RecordList RaceSeries =
         new("D08", "HorseRaceSeries", RecordCategory.Horse, "DateTime@ UserID FBID$ UserName@ HorseName@")
         {
-            Keep = KeepRule.SeasonHeld, Grouped = () => RecordF.gRecordRaceSeries_No, Request = _ => [RecordF.gRecordRaceSeries_No],
-            ForgetsEveryGroup = true,
-            Title = () => "", Pages = ["HorseName @Horse 320, UserName @User 320, pic - 60, finished =Record_FinishDate 280"],
-        },
-    ];
+            Keep = KeepRule.SeasonHeld,
+            RaceCount = () => ref gRecordRaceSeries_RefreshCount[gRecordRaceSeries_No],
+            Kept = () => ref gRecordRaceSeries_Str[gRecordRaceSeries_No],
+            Rebuild = () => RaceSeriesStrToArray(gRecordRaceSeries_No),
+            Request = _ => [gRecordRaceSeries_No],
+            Title = () => "",
+            Pages = ["HorseName @Horse 320, UserName @User 320, pic - 60, finished =Record_FinishDate 280"],
+        };
 
     private static RecordList[]? all;
 
-    public static RecordList[] All => all ??= [.. Championships, .. TopLists, .. CountLists, .. BetLists, .. CompletedLists];
+    public static RecordList[] All => all ??=
+    [
+        UserG1Champ, UserG1ChampHistory, UserG2Champ, UserG2ChampHistory, GroupG1Champ, GroupG1ChampHistory, UserChamp,
+        UserChampHistory, HorseChamp, HorseChampHistory, GroupChamp, GroupChampHistory, JockeyG1Champ, JockeyG1ChampHistory,
+        JockeyChamp, JockeyChampHistory, UserTopTrainerCur, UserTopTrainer, UserTopTrainerPrev, .. TopHorses, .. TopGroups,
+        UserNoofG1, GroupNoofG1, UserNoofTopTrainer, HorseNoofTopHorse, UserBet, UserBetHistory, UserAccBet, UserAccBetHistory,
+        CurBet, UserFullWin, RaceSeries,
+    ];
 
-    private static string HorseChampTitle() => RecordF.gRaceEvents_Type[RaceEvent.HorseChamp] is >= 1 and <= 8 and var type
+    private static string HorseChampTitle() => gRaceEvents_Type[RaceEvent.HorseChamp] is >= 1 and <= 8 and var type
         ? $"{TxtF.Record_Horse_Champ} - {TxtF.HorseChamp_Desc[type]}"
         : TxtF.Record_Horse_Champ;
 
     public static RecordList? ByCode(string code) => All.FirstOrDefault(list => list.Code == code);
 
     public static RecordList? BySubPage(string subPage) => All.FirstOrDefault(list => list.SubPage == subPage);
-
-    public static void ForgetStamps()
-    {
-        foreach (var list in All) list.ForgetStamp();
-    }
 }

@@ -194,8 +194,9 @@ public sealed partial class RecordF
     private bool TapFriend(RecordList list)
     {
         if (!ButAddFriend.Released(out var row)) return false;
-        FriendF.gAddFriend_UserID = PubF.CStr(list.UserId(row));
-        MsgBoxF.Confirm(TxtF.getMsg("RaceResult_AddFriend", list.Text("UserName")[row]), FriendF.Prepare_FriendRequest);
+        var page = SubPages[list.SubPage];
+        FriendF.gAddFriend_UserID = PubF.CStr(page.UserID[row]);
+        MsgBoxF.Confirm(TxtF.getMsg("RaceResult_AddFriend", page.UserName[row]), FriendF.Prepare_FriendRequest);
         return true;
     }
 }

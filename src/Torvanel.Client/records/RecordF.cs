@@ -52,7 +52,7 @@ public sealed partial class RecordF : ScreenBase
 
     protected override void Init()
     {
-        gFullWinGroup = 1;
+        lUserChampSelect = 1;
         if (gAutoLoad) Load_Record();
         else
         {
@@ -77,12 +77,9 @@ public sealed partial class RecordF : ScreenBase
         if (gRecordSubType == "") Draw_Categories();
         else Draw_SubPageButtons();
 
+        // A sub-page outside the category draws no page.
         if (gRecordSubType == "") Draw_Record();
-        else if (Open is { } list && list.Category == gRecordType)
-        {
-            Draw_List(list);
-            if (list.SubPage == "HorseRaceSeries") Draw_SeriesButtons();
-        }
+        else if (Open is { Category: var category } && category == gRecordType) SubPages[gRecordSubType].Draw();
     }
 
     private void Draw_Categories()
@@ -177,8 +174,12 @@ public sealed partial class RecordF : ScreenBase
         if (lMaxPage > 1 && ButPage.Released()) lCurPage = lCurPage % lMaxPage + 1;
         else if (RecordLinks.History(list.SubPage) is { } history && ButHistory.Released()) Go(history);
         else if (RecordLinks.TopCount(list.SubPage) is { } count && ButNoofTop.Released()) Go(count);
-        else if (list.SubPage == "UserFullWin" && ButUserFullWinGroup.Released()) gFullWinGroup = gFullWinGroup == 1 ? 2 : 1;
-        else if (list.Shape == RecordShape.Paged && ButPressReload.Released()) list.Load(first: false);
+        else if (list.SubPage == "UserFullWin" && ButUserFullWinGroup.Released()) lUserChampSelect = lUserChampSelect == 1 ? 2 : 1;
+        else if (list.Shape == RecordShape.Paged && ButPressReload.Released())
+        {
+            Log.Debug("ButPressReload");
+            SubPages[list.SubPage].Load(false);
+        }
         else if (list.SubPage == "HorseRaceSeries" && seriesButtons.Released(out var series)) Load_RecordRaceSeries(series);
         else if (lCurPage == 1 && RecordLinks.Previous(list.SubPage) is { } previous && ButPrevious.Released()) Go(previous);
     }
@@ -196,9 +197,80 @@ public sealed partial class RecordF : ScreenBase
         if (RecordLists.BySubPage(gRecordSubType) is not { } list) return;
         (lCurPage, lMaxPage) = (1, list.Pages.Length);
         detailList.ToTop();
-        if (list.SubPage == "HorseRaceSeries") Load_RecordRaceSeries(1);
-        else list.Load(first: true);
+        SubPages[list.SubPage].Load(true);
     }
+
+    /// <summary>
+    /// A sub-page: its loader, told whether the page opens (true) or its load-more row was tapped (false); its page; and the
+    /// columns of its list whose rows the add-friend cells offer.
+    /// </summary>
+    private sealed record SubPage(Action<bool> Load, Action Draw, Column<long> UserID, Column<string> UserName);
+
+    private Dictionary<string, SubPage>? subPages;
+
+    private Dictionary<string, SubPage> SubPages => subPages ??= new()
+    {
+        ["UserG1Champ"] = new(Load_RecordUserG1Champ, Draw_UserG1Champ, gRecordUserG1Champ_UserID, gRecordUserG1Champ_UserName),
+        ["UserG1ChampHistory"] = new(Load_RecordUserG1ChampHistory, Draw_UserG1ChampHistory, gRecordUserG1ChampHistory_UserID,
+            gRecordUserG1ChampHistory_UserName),
+        ["UserG2Champ"] = new(Load_RecordUserG2Champ, Draw_UserG2Champ, gRecordUserG2Champ_UserID, gRecordUserG2Champ_UserName),
+        ["UserG2ChampHistory"] = new(Load_RecordUserG2ChampHistory, Draw_UserG2ChampHistory, gRecordUserG2ChampHistory_UserID,
+            gRecordUserG2ChampHistory_UserName),
+        ["UserChamp"] = new(Load_RecordUserChamp, Draw_UserChamp, gRecordUserChamp_UserID, gRecordUserChamp_UserName),
+        ["UserChampHistory"] = new(Load_RecordUserChampHistory, Draw_UserChampHistory, gRecordUserChampHistory_UserID,
+            gRecordUserChampHistory_UserName),
+        ["UserTopTrainerCur"] = new(_ => Load_RecordUserTopTrainerCur(), Draw_UserTopTrainerCur, gRecordUserTopTrainerCur_UserID,
+            gRecordUserTopTrainerCur_UserName),
+        ["UserTopTrainer"] = new(_ => Load_RecordUserTopTrainer(), Draw_UserTopTrainer, gRecordUserTopTrainer_UserID,
+            gRecordUserTopTrainer_UserName),
+        ["UserTopTrainerPrev"] = new(_ => Load_RecordUserTopTrainerPrev(), Draw_UserTopTrainerPrev, gRecordUserTopTrainerPrev_UserID,
+            gRecordUserTopTrainerPrev_UserName),
+        ["UserNoofTopTrainer"] = new(_ => Load_RecordUserNoofTopTrainer(), Draw_UserNoofTopTrainer, gRecordUserNoofTopTrainer_UserID,
+            gRecordUserNoofTopTrainer_UserName),
+        ["UserNoofG1"] = new(Load_RecordUserNoofG1, Draw_UserNoofG1, gRecordUserNoofG1_UserID, gRecordUserNoofG1_UserName),
+        ["UserFullWin"] = new(_ => Load_RecordUserFullWin(), Draw_UserFullWin, gRecordUserFullWin_UserID, gRecordUserFullWin_UserName),
+        ["HorseChamp"] = new(Load_RecordHorseChamp, Draw_HorseChamp, gRecordHorseChamp_UserID, gRecordHorseChamp_UserName),
+        ["HorseChampHistory"] = new(Load_RecordHorseChampHistory, Draw_HorseChampHistory, gRecordHorseChampHistory_UserID,
+            gRecordHorseChampHistory_UserName),
+        ["HorseTopHorseCur"] = new(_ => Load_RecordHorseTopHorseCur(), Draw_HorseTopHorseCur, gRecordHorseTopHorseCur_UserID,
+            gRecordHorseTopHorseCur_UserName),
+        ["HorseTopHorse"] = new(_ => Load_RecordHorseTopHorse(), Draw_HorseTopHorse, gRecordHorseTopHorse_UserID,
+            gRecordHorseTopHorse_UserName),
+        ["HorseTopHorsePrev"] = new(_ => Load_RecordHorseTopHorsePrev(), Draw_HorseTopHorsePrev, gRecordHorseTopHorsePrev_UserID,
+            gRecordHorseTopHorsePrev_UserName),
+        ["HorseNoofTopHorse"] = new(_ => Load_RecordHorseNoofTopHorse(), Draw_HorseNoofTopHorse, gRecordHorseNoofTopHorse_UserID,
+            gRecordHorseNoofTopHorse_UserName),
+        // The series records always open on series 1.
+        ["HorseRaceSeries"] = new(_ => Load_RecordRaceSeries(1), Draw_HorseRaceSeries, gRecordRaceSeries_UserID,
+            gRecordRaceSeries_UserName),
+        ["GroupG1Champ"] = new(Load_RecordGroupG1Champ, Draw_GroupG1Champ, gRecordGroupG1Champ_UserID, gRecordGroupG1Champ_UserName),
+        ["GroupG1ChampHistory"] = new(Load_RecordGroupG1ChampHistory, Draw_GroupG1ChampHistory, gRecordGroupG1ChampHistory_UserID,
+            gRecordGroupG1ChampHistory_UserName),
+        ["GroupChamp"] = new(Load_RecordGroupChamp, Draw_GroupChamp, gRecordGroupChamp_UserID, gRecordGroupChamp_UserName),
+        ["GroupChampHistory"] = new(Load_RecordGroupChampHistory, Draw_GroupChampHistory, gRecordGroupChampHistory_UserID,
+            gRecordGroupChampHistory_UserName),
+        ["GroupTopGroupCur"] = new(_ => Load_RecordGroupTopGroupCur(), Draw_GroupTopGroupCur, gRecordGroupTopGroupCur_UserID,
+            gRecordGroupTopGroupCur_UserName),
+        ["GroupTopGroup"] = new(_ => Load_RecordGroupTopGroup(), Draw_GroupTopGroup, gRecordGroupTopGroup_UserID,
+            gRecordGroupTopGroup_UserName),
+        ["GroupTopGroupPrev"] = new(_ => Load_RecordGroupTopGroupPrev(), Draw_GroupTopGroupPrev, gRecordGroupTopGroupPrev_UserID,
+            gRecordGroupTopGroupPrev_UserName),
+        ["GroupNoofG1"] = new(Load_RecordGroupNoofG1, Draw_GroupNoofG1, gRecordGroupNoofG1_UserID, gRecordGroupNoofG1_UserName),
+        ["UserBet"] = new(_ => Load_RecordUserBet(), Draw_UserBet, gRecordUserBet_UserID, gRecordUserBet_UserName),
+        ["UserBetHistory"] = new(_ => Load_RecordUserBetHistory(), Draw_UserBetHistory, gRecordUserBetHistory_UserID,
+            gRecordUserBetHistory_UserName),
+        ["UserAccBet"] = new(_ => Load_RecordUserAccBet(), Draw_UserAccBet, gRecordUserAccBet_UserID, gRecordUserAccBet_UserName),
+        ["UserAccBetHistory"] = new(_ => Load_RecordUserAccBetHistory(), Draw_UserAccBetHistory, gRecordUserAccBetHistory_UserID,
+            gRecordUserAccBetHistory_UserName),
+        ["CurBet"] = new(_ => Load_RecordCurBet(), Draw_CurBet, gRecordCurBet_UserID, gRecordCurBet_UserName),
+        ["JockeyG1Champ"] = new(Load_RecordJockeyG1Champ, Draw_JockeyG1Champ, gRecordJockeyG1Champ_UserID,
+            gRecordJockeyG1Champ_UserName),
+        ["JockeyG1ChampHistory"] = new(Load_RecordJockeyG1ChampHistory, Draw_JockeyG1ChampHistory, gRecordJockeyG1ChampHistory_UserID,
+            gRecordJockeyG1ChampHistory_UserName),
+        ["JockeyChamp"] = new(Load_RecordJockeyChamp, Draw_JockeyChamp, gRecordJockeyChamp_UserID, gRecordJockeyChamp_UserName),
+        ["JockeyChampHistory"] = new(Load_RecordJockeyChampHistory, Draw_JockeyChampHistory, gRecordJockeyChampHistory_UserID,
+            gRecordJockeyChampHistory_UserName),
+    };
 
     protected override void Back_Process()
     {

@@ -3,6 +3,9 @@ namespace Torvanel.Client;
 /// <summary>How a reply carries its rows: after a next-page cursor, or after a row count.</summary>
 public enum RecordShape { Paged, Counted }
 
+/// <summary>A named static that a list keeps one of its values in, such as its cursor or its refresh stamp.</summary>
+public delegate ref T Slot<T>();
+
 /// <summary>When a cached list is asked for again.</summary>
 public enum KeepRule
 {
@@ -85,15 +88,32 @@ public sealed class RecordList
 
     public required string[] Pages { get; init; }
 
-    /// <summary>
-    /// For a list kept once per race group: the group shown. Each group keeps its own stamp and its last reply, from which the
-    /// table is rebuilt whenever the group is shown.
-    /// </summary>
-    public Func<int>? Grouped { get; init; }
+    /// <summary>The list's own row push: one empty row in every column.</summary>
+    public Action? Push { get; init; }
+
+    /// <summary>Where the list keeps its start cursor (paged lists).</summary>
+    public Slot<int>? Cursor { get; init; }
+
+    /// <summary>Where the list keeps its race-number stamp.</summary>
+    public Slot<int>? RacNo { get; init; }
+
+    /// <summary>Where the list keeps its race-count stamp.</summary>
+    public Slot<long>? RaceCount { get; init; }
+
+    /// <summary>Where the list keeps its date-time stamp.</summary>
+    public Slot<string>? Time { get; init; }
 
     /// <summary>
-    /// For a list kept per race group: every load empties the table, which then holds the group shown or nothing, and a new
-    /// sign-in forgets the stamp of the group shown at that moment only.
+    /// For a list kept once per race group or per series: where the reply data of the group shown is kept, from which the table
+    /// is rebuilt (by <see cref="Rebuild"/>) whenever the group is shown. The slots of its cursor and stamp are the group's too.
+    /// </summary>
+    public Slot<string>? Kept { get; init; }
+
+    /// <summary>The list's own rebuild of the table from the kept reply data of the group shown.</summary>
+    public Action? Rebuild { get; init; }
+
+    /// <summary>
+    /// For a list kept per race group: every load empties the table, which then holds the group shown or nothing.
     /// </summary>
     public bool ByRaceGroup { get; init; }
 
@@ -115,43 +135,43 @@ public sealed class RecordList
     /// <summary>The left edge of the last-season button on row 1 of a past page; 0 for none.</summary>
     public int PreviousLeft { get; init; }
 
-    /// <summary>A new sign-in keeps the stamp: the rows are the same for every player.</summary>
-    public bool KeptOnReset { get; init; }
-
-    /// <summary>A reset forgets the stamps of every group, not only of the group on show.</summary>
-    public bool ForgetsEveryGroup { get; init; }
-
-    // Room for race groups 1 to 4 and for series 1 to 10.
-    private const int Groups = 11;
-
-    private readonly long[] groupNo = new long[Groups];
-    private readonly string[] groupTime = PubF.Texts(Groups);
-    private readonly string[][] kept = new string[Groups][];
-
-    /// <summary>The cursor of a paged list: 1 from the top, above 1 the next page, 0 when complete. Kept per group.</summary>
-    public int Start
-    {
-        get => Grouped is { } group ? groupStart[group()] : start;
-        set => _ = Grouped is { } group ? groupStart[group()] = value : start = value;
-    }
-
     private int start;
-    private readonly int[] groupStart = new int[Groups];
-
-    public long RefreshNo
-    {
-        get => Grouped is { } group ? groupNo[group()] : refreshNo;
-        set => _ = Grouped is { } group ? groupNo[group()] = value : refreshNo = value;
-    }
-
-    public string RefreshTime
-    {
-        get => Grouped is { } group ? groupTime[group()] : refreshTime;
-        set => _ = Grouped is { } group ? groupTime[group()] = value : refreshTime = value;
-    }
-
     private long refreshNo;
     private string refreshTime = "";
+
+    /// <summary>The cursor of a paged list: 1 from the top, above 1 the next page, 0 when complete.</summary>
+    public int Start
+    {
+        get => Cursor is { } slot ? slot() : start;
+        set
+        {
+            if (Cursor is { } slot) slot() = value;
+            else start = value;
+        }
+    }
+
+    /// <summary>The race-number or race-count stamp; 0 when never fetched.</summary>
+    public long RefreshNo
+    {
+        get => RacNo is { } racNo ? racNo() : RaceCount is { } count ? count() : refreshNo;
+        set
+        {
+            if (RacNo is { } racNo) racNo() = (int)value;
+            else if (RaceCount is { } count) count() = value;
+            else refreshNo = value;
+        }
+    }
+
+    /// <summary>The date-time stamp; "" when never fetched.</summary>
+    public string RefreshTime
+    {
+        get => Time is { } time ? time() : refreshTime;
+        set
+        {
+            if (Time is { } time) time() = value;
+            else refreshTime = value;
+        }
+    }
 
     public Column<long> Long(string name) => (Column<long>)columns[name];
 
@@ -186,17 +206,17 @@ public sealed class RecordList
     /// <summary>Shows the cached rows, or asks for the list; from the load-more row, asks for its next page.</summary>
     public void Load(bool first)
     {
-        if (Grouped is { } group)
+        if (Kept is not null)
         {
             // A series keeps the rows shown before on screen until its reply comes; a race group starts empty, the current one from
             // cursor 0.
             var stale = IsStale();
-            if (Shape == RecordShape.Paged || !stale || ByRaceGroup) Table.Clear();
+            if (Shape == RecordShape.Paged || ByRaceGroup) Table.Clear();
             if (Shape == RecordShape.Paged) Start = 0;
             if (stale) NetProcessF.Start(Code);
             else
             {
-                Rebuild(new FieldReader(kept[group()] ?? []));
+                Rebuild!();
                 PushGifts();
             }
 
@@ -227,41 +247,35 @@ public sealed class RecordList
         if (!refetch) PushGifts();
     }
 
-    /// <summary>What is forgotten when a new sign-in may see other rows.</summary>
-    public void ForgetStamp()
-    {
-        if (KeptOnReset) return;
-        (refreshNo, refreshTime) = (0, "");
-        if (Grouped is null || ForgetsEveryGroup)
-        {
-            Array.Clear(groupNo);
-            Array.Fill(groupTime, "");
-        }
-        else
-        {
-            (RefreshNo, RefreshTime) = (0, "");
-        }
-    }
-
     /// <summary>Appends the rows of a reply and stamps the list.</summary>
     public void Read(FieldReader reply)
     {
-        if (Grouped is { } group)
+        if (Kept is { } kept)
         {
-            kept[group()] = [.. reply.Fields.Skip(reply.Position)];
-            Table.Clear();
-            Rebuild(new FieldReader(kept[group()]));
+            // The group keeps the reply data after the status, whole; its table is rebuilt from that.
+            kept() = string.Concat(reply.Fields.Skip(reply.Position).Select(field => field + PubF.gSep));
+            Rebuild!();
         }
         else
         {
-            Rebuild(reply);
+            Fill(reply);
         }
 
         Stamp();
         PushGifts();
     }
 
-    private void Rebuild(FieldReader reply)
+    /// <summary>Empties the table and fills it again from a group's kept reply data.</summary>
+    public void FillFromKept(string text)
+    {
+        Table.Clear();
+        Fill(new FieldReader(text));
+    }
+
+    /// <summary>Appends one empty row to every column.</summary>
+    public void PushRow() => Table.Push();
+
+    private void Fill(FieldReader reply)
     {
         if (Shape == RecordShape.Paged)
         {
@@ -275,12 +289,33 @@ public sealed class RecordList
             var rows = RowCount(reply);
             for (var left = rows; left > 0; left--)
             {
-                var row = Table.Append(reply);
+                var row = NewRow(reply);
                 if (row <= jackpots.Length) Long("Jackpot")[row] = jackpots[row - 1];
                 OnRow?.Invoke(this, row);
             }
-            for (var padded = rows; padded < (Padding?.Invoke() ?? 0); padded++) Table.Append();
+            for (var padded = rows; padded < (Padding?.Invoke() ?? 0); padded++) NewRow();
         }
+    }
+
+    /// <summary>A new empty row by the list's own push, the placeholder row first when the table has none.</summary>
+    private int NewRow()
+    {
+        if (Table.Count == 0) PushOne();
+        PushOne();
+        return Table.Last;
+    }
+
+    private int NewRow(FieldReader reply)
+    {
+        var row = NewRow();
+        Table.Read(row, reply);
+        return row;
+    }
+
+    private void PushOne()
+    {
+        if (Push is { } push) push();
+        else PushRow();
     }
 
     /// <summary>
@@ -291,7 +326,7 @@ public sealed class RecordList
 
     private void AppendRow(FieldReader reply)
     {
-        var row = Table.Append(reply);
+        var row = NewRow(reply);
         OnRow?.Invoke(this, row);
         if (!OwnRow) return;
         if (Rank(row) == 0 && Text("UserName")[row] == "")
@@ -300,7 +335,7 @@ public sealed class RecordList
         }
         if (row <= 1 || UserId(row) != PubF.gUserID) return;
         Text("FBID")[1] = Text("FBID")[row];
-        var copied = Grouped is null ? ["Count"] : columns.Keys.Where(name => name != "UserID" && columns[name] is Column<long>);
+        var copied = Kept is null ? ["Count"] : columns.Keys.Where(name => name != "UserID" && columns[name] is Column<long>);
         foreach (var name in copied) Long(name)[1] = Long(name)[row];
     }
 

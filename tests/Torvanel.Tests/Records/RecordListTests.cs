@@ -141,7 +141,7 @@ public class RecordListTests
         Asks("D03H");
         Assert.Equal(0, history.Table.Count);
 
-        RecordLists.ForgetStamps();
+        RecordF.ForgetRefreshStamps();
         Group(1);
         champ.Load(first: true);
         Asks(null);
