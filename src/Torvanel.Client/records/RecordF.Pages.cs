@@ -190,13 +190,25 @@ public sealed partial class RecordF
         PubF.DrawNumber(PubF.CStr(prize.Diamonds), left + 130, top + 2, 130, gColHeight, Align.Centre, Yellow);
     }
 
+    /// <summary>The add-friend question is open in the message box; its answer is read once the box has closed.</summary>
+    private bool lConfirmAddFriend;
+
     /// <summary>The add-friend cell of a row asks to invite the row's trainer.</summary>
     private bool TapFriend(RecordList list)
     {
         if (!ButAddFriend.Released(out var row)) return false;
         var page = SubPages[list.SubPage];
         FriendF.gAddFriend_UserID = PubF.CStr(page.UserID[row]);
-        MsgBoxF.Confirm(TxtF.getMsg("RaceResult_AddFriend", page.UserName[row]), FriendF.Prepare_FriendRequest);
+        lConfirmAddFriend = true;
+        MsgBoxF.Start_MsgBox(TxtF.getMsg("RaceResult_AddFriend", page.UserName[row]), MsgBoxMode.YesNo);
         return true;
+    }
+
+    /// <summary>A yes to the add-friend question asks for the trainer whose cell was tapped.</summary>
+    private void CheckAddFriendAnswer()
+    {
+        if (!lConfirmAddFriend || MsgBoxF.gMessageMode != MsgBoxMode.Closed) return;
+        if (MsgBoxF.gMessageResult == MsgBoxResult.Yes) FriendF.Prepare_FriendRequest();
+        lConfirmAddFriend = false;
     }
 }

@@ -72,8 +72,14 @@ public sealed partial class RecordF
     /// <summary>A magnifier of the reward cells lists the rank's horses or goods.</summary>
     private bool TapGift()
     {
-        if (ButRecordGift_Horse.Released(out var rank) && rank < gRecordGift_HorseList.Count) MsgBoxF.Tell(gRecordGift_HorseList[rank]);
-        else if (ButRecordGift_Item.Released(out rank) && rank < gRecordGift_ItemList.Count) MsgBoxF.Tell(gRecordGift_ItemList[rank]);
+        if (ButRecordGift_Horse.Released(out var rank) && rank < gRecordGift_HorseList.Count)
+        {
+            MsgBoxF.Start_MsgBox(gRecordGift_HorseList[rank]);
+        }
+        else if (ButRecordGift_Item.Released(out rank) && rank < gRecordGift_ItemList.Count)
+        {
+            MsgBoxF.Start_MsgBox(gRecordGift_ItemList[rank]);
+        }
         else return false;
         return true;
     }

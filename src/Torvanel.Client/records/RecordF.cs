@@ -135,9 +135,13 @@ public sealed partial class RecordF : ScreenBase
         }
     }
 
-    /// <summary>The tutorial's introduction to the records, once the box of this pass has had its answer.</summary>
+    /// <summary>
+    /// The answer to the add-friend question, then the tutorial's introduction to the records, once the box of this pass has had
+    /// its answer.
+    /// </summary>
     protected override void CheckMsgBoxResult()
     {
+        CheckAddFriendAnswer();
         if (PubF.gNewUser != TutorialStep.MonthTalk || PubF.gSystemProcessing) return;
         PubF.gNewUser = TutorialStep.NextMonth;
         MsgBoxF.Start_MsgBox(TxtF.getMsg("NewUser_ChampIntro7"));
