@@ -113,6 +113,25 @@ public class RecordListTests
     });
 
     [Fact]
+    public void AResetForgetsTheStampsOfThePlayersOwnListsAndKeepsThoseThatAreTheSameForEveryone() => Isolated.Run(() =>
+    {
+        // The past G2 winners, the last season's top lists, the jackpot board and the player-jockey lists keep their stamps.
+        string[] kept = ["D32H", "D06P", "D11P", "D18P", "D25", "D34", "D34H", "D35", "D35H"];
+        static bool ByTime(RecordList list) => list.Keep is KeepRule.Daily or KeepRule.Minutes or KeepRule.MinutesHeld;
+        foreach (var list in RecordLists.All)
+        {
+            if (ByTime(list)) list.RefreshTime = "2999/01/01 00:15:00";
+            else list.RefreshNo = 7;
+        }
+        SettingF.Reset_Variable();
+        foreach (var list in RecordLists.All)
+        {
+            var stamped = ByTime(list) ? list.RefreshTime != "" : list.RefreshNo != 0;
+            Assert.True(kept.Contains(list.Code) == stamped, $"{list.Code} kept its stamp: {stamped}");
+        }
+    });
+
+    [Fact]
     public void TheChampionshipEmptiesForEachRaceGroupAndANewSignInForgetsOnlyTheGroupShown() => Isolated.Run(() =>
     {
         RaceF.gRAIRacNo = 5;
