@@ -48,6 +48,10 @@ public sealed partial class RecordF : ScreenBase
 
     private int lCurPage = 1, lMaxPage = 1;
 
+    // What the open sub-page offers: a history button, a top-count button, add-friend cells, and reward cells on its last
+    // column page.
+    private bool lHistory, lNoofTop, lAddFriendFunc, lAddGiftFunc;
+
     protected override int SoundChannels => 1;
 
     protected override void Init()
@@ -117,8 +121,8 @@ public sealed partial class RecordF : ScreenBase
             PubF.DrawNumber($"{lCurPage}/{lMaxPage}", PubF.gLButton2.X, PubF.gLButton2.Y + 5, DrawF.WidthOf(PubF.TexPT_btn_Detail),
                 DrawF.HeightOf(PubF.TexPT_btn_Detail), Align.Centre, Color.White);
         }
-        if (RecordLinks.History(list.SubPage) is not null) ButHistory.Draw(TexRD_btn_history, PubF.gLButton3);
-        if (RecordLinks.TopCount(list.SubPage) is not null) ButNoofTop.Draw(TexRD_btn_history_cup, PubF.gLButton4);
+        if (lHistory) ButHistory.Draw(TexRD_btn_history, PubF.gLButton3);
+        if (lNoofTop) ButNoofTop.Draw(TexRD_btn_history_cup, PubF.gLButton4);
     }
 
     private readonly ButtonSet seriesButtons = new();
@@ -174,10 +178,10 @@ public sealed partial class RecordF : ScreenBase
     private void TapSubPage()
     {
         if (Open is not { } list) return;
-        if (TapFriend(list) || TapGift()) return;
+        if ((lAddFriendFunc && TapFriend(list)) || (lAddGiftFunc && lCurPage == lMaxPage && TapGift())) return;
         if (lMaxPage > 1 && ButPage.Released()) lCurPage = lCurPage % lMaxPage + 1;
-        else if (RecordLinks.History(list.SubPage) is { } history && ButHistory.Released()) Go(history);
-        else if (RecordLinks.TopCount(list.SubPage) is { } count && ButNoofTop.Released()) Go(count);
+        else if (lHistory && ButHistory.Released()) Go(RecordLinks.History(list.SubPage)!);
+        else if (lNoofTop && ButNoofTop.Released()) Go(RecordLinks.TopCount(list.SubPage)!);
         else if (list.SubPage == "UserFullWin" && ButUserFullWinGroup.Released()) lUserChampSelect = lUserChampSelect == 1 ? 2 : 1;
         else if (list.Shape == RecordShape.Paged && ButPressReload.Released())
         {
@@ -197,10 +201,15 @@ public sealed partial class RecordF : ScreenBase
     /// <summary>Opens the sub-page named by <see cref="gRecordSubType"/> at its first column page, and loads its list.</summary>
     public void Load_Record()
     {
+        (lCurPage, lMaxPage) = (1, 1);
+        (lAddFriendFunc, lAddGiftFunc, lHistory, lNoofTop) = (false, false, false, false);
+        detailList.ToTop();
         // The category is the opener's to set: a list outside it is loaded all the same, but no page draws it.
         if (RecordLists.BySubPage(gRecordSubType) is not { } list) return;
-        (lCurPage, lMaxPage) = (1, list.Pages.Length);
-        detailList.ToTop();
+        (lAddFriendFunc, lMaxPage) = (true, list.Pages.Length);
+        lHistory = RecordLinks.History(list.SubPage) is not null;
+        lNoofTop = RecordLinks.TopCount(list.SubPage) is not null;
+        lAddGiftFunc = list.Pages[^1] == "gifts";
         SubPages[list.SubPage].Load(true);
     }
 
