@@ -34,84 +34,64 @@ public static class RecordLists
         "INT* @GIint 140, G1 @GI 140, G2 @GII 140, G3 @GIII 140", WidePlaces,
     ];
 
+    /// <summary>
+    /// The current standing of a race event, paged from the record server and kept through races 1 and 2 of a season, with the
+    /// event's rank rewards on its last column page.
+    /// </summary>
+    private static RecordList Current(string code, string subPage, int category, string fields, int raceEvent, Action push,
+        Slot<int> cursor, Slot<int> racNo, Func<object?[]> request, Func<string> title, string common, string[] pages,
+        int giftLeft = 380, KeepRule keep = KeepRule.RaceNoHeld, bool ownRow = false) =>
+        new(code, subPage, category, fields)
+        {
+            Shape = RecordShape.Paged,
+            Keep = keep,
+            Event = raceEvent,
+            GiftLeft = giftLeft,
+            OwnRow = ownRow,
+            Push = push,
+            Cursor = cursor,
+            RacNo = racNo,
+            Request = _ => request(),
+            Title = title,
+            Common = common,
+            Pages = pages,
+        };
+
+    /// <summary>The winners of past periods, counted, fresh until the next 00:15 of the device's clock.</summary>
+    private static RecordList Past(string code, string subPage, int category, string fields, Action push, Slot<string> time,
+        Func<string> title, string common, string[] pages) =>
+        new(code, subPage, category, fields) { Push = push, Time = time, Title = title, Common = common, Pages = pages };
+
     // The championships with a win tally: the trainers' G1 and G2 and the syndicates' G1, current and past.
-    public static readonly RecordList UserG1Champ =
-        new("D02", "UserG1Champ", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ {Tally}")
-        {
-            Shape = RecordShape.Paged,
-            Keep = KeepRule.RaceNoHeld,
-            Event = RaceEvent.TrainerG1,
-            OwnRow = true,
-            Push = PushRecordUserG1Champ,
-            Cursor = () => ref gRecordUserG1Champ_Start,
-            RacNo = () => ref gRecordUserG1Champ_RefreshRacNo,
-            Request = _ => [gRecordUserG1Champ_Start],
-            Title = () => TxtF.Record_User_G1Champ,
-            Common = Trainer,
-            Pages = TrainerG1Pages,
-        };
+    public static readonly RecordList UserG1Champ = Current("D02", "UserG1Champ", RecordCategory.Trainer,
+        $"Count UserID FBID$ UserName@ {Tally}", RaceEvent.TrainerG1, PushRecordUserG1Champ, () => ref gRecordUserG1Champ_Start,
+        () => ref gRecordUserG1Champ_RefreshRacNo, () => [gRecordUserG1Champ_Start], () => TxtF.Record_User_G1Champ, Trainer,
+        TrainerG1Pages, giftLeft: 440, ownRow: true);
 
-    public static readonly RecordList UserG1ChampHistory =
-        new("D02H", "UserG1ChampHistory", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ {Tally}")
-        {
-            Push = PushRecordUserG1ChampHistory,
-            Time = () => ref gRecordUserG1ChampHistory_RefreshTime,
-            Title = () => TxtF.Record_User_G1ChampHistory,
-            Common = PastTrainer,
-            Pages = ["G1 @GI 170, G2 @GII 170, G3 @GIII 170", Places.Replace("First @", "First* @")],
-        };
+    public static readonly RecordList UserG1ChampHistory = Past("D02H", "UserG1ChampHistory", RecordCategory.Trainer,
+        $"Count UserID FBID$ UserName@ {Tally}", PushRecordUserG1ChampHistory, () => ref gRecordUserG1ChampHistory_RefreshTime,
+        () => TxtF.Record_User_G1ChampHistory, PastTrainer,
+        ["G1 @GI 170, G2 @GII 170, G3 @GIII 170", Places.Replace("First @", "First* @")]);
 
-    public static readonly RecordList UserG2Champ =
-        new("D32", "UserG2Champ", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ {G2Tally}")
-        {
-            Shape = RecordShape.Paged,
-            Keep = KeepRule.RaceNo,
-            Event = RaceEvent.TrainerG2,
-            OwnRow = true,
-            Push = PushRecordUserG2Champ,
-            Cursor = () => ref gRecordUserG2Champ_Start,
-            RacNo = () => ref gRecordUserG2Champ_RefreshRacNo,
-            Request = _ => [gRecordUserG2Champ_Start],
-            Common = Trainer,
-            Title = () => $"{TxtF.Record_User_G2Champ} - ({TxtF.Record_User_G2Champ_Restrict})",
-            Pages = ["G2 @GII 250, G3 @GIII 250", Places, "gifts"],
-        };
+    public static readonly RecordList UserG2Champ = Current("D32", "UserG2Champ", RecordCategory.Trainer,
+        $"Count UserID FBID$ UserName@ {G2Tally}", RaceEvent.TrainerG2, PushRecordUserG2Champ, () => ref gRecordUserG2Champ_Start,
+        () => ref gRecordUserG2Champ_RefreshRacNo, () => [gRecordUserG2Champ_Start],
+        () => $"{TxtF.Record_User_G2Champ} - ({TxtF.Record_User_G2Champ_Restrict})", Trainer,
+        ["G2 @GII 250, G3 @GIII 250", Places, "gifts"], giftLeft: 440, keep: KeepRule.RaceNo, ownRow: true);
 
-    public static readonly RecordList UserG2ChampHistory =
-        new("D32H", "UserG2ChampHistory", RecordCategory.Trainer, $"Count UserID FBID$ UserName@ {G2Tally}")
-        {
-            Push = PushRecordUserG2ChampHistory,
-            Time = () => ref gRecordUserG2ChampHistory_RefreshTime,
-            Title = () => TxtF.Record_User_G2ChampHistory,
-            Common = PastTrainer,
-            Pages = ["G2 @GII 250, G3 @GIII 250", Places.Replace("First @", "First* @")],
-        };
+    public static readonly RecordList UserG2ChampHistory = Past("D32H", "UserG2ChampHistory", RecordCategory.Trainer,
+        $"Count UserID FBID$ UserName@ {G2Tally}", PushRecordUserG2ChampHistory, () => ref gRecordUserG2ChampHistory_RefreshTime,
+        () => TxtF.Record_User_G2ChampHistory, PastTrainer, ["G2 @GII 250, G3 @GIII 250", Places.Replace("First @", "First* @")]);
 
-    public static readonly RecordList GroupG1Champ =
-        new("D12", "GroupG1Champ", RecordCategory.Syndicate, $"Count GRPID GRPName@ UserID FBID$ UserName@ {Tally}")
-        {
-            Shape = RecordShape.Paged,
-            Keep = KeepRule.RaceNoHeld,
-            Event = RaceEvent.SyndicateG1,
-            GiftLeft = 380,
-            Push = PushRecordGroupG1Champ,
-            Cursor = () => ref gRecordGroupG1Champ_Start,
-            RacNo = () => ref gRecordGroupG1Champ_RefreshRacNo,
-            Request = _ => [PubF.gGRPID, gRecordGroupG1Champ_Start],
-            Title = () => TxtF.Record_Group_G1Champ,
-            Common = "rank - 80, GRPName @Group 300",
-            Pages = SyndicateG1Pages,
-        };
+    public static readonly RecordList GroupG1Champ = Current("D12", "GroupG1Champ", RecordCategory.Syndicate,
+        $"Count GRPID GRPName@ UserID FBID$ UserName@ {Tally}", RaceEvent.SyndicateG1, PushRecordGroupG1Champ,
+        () => ref gRecordGroupG1Champ_Start, () => ref gRecordGroupG1Champ_RefreshRacNo, () => [PubF.gGRPID, gRecordGroupG1Champ_Start],
+        () => TxtF.Record_Group_G1Champ, "rank - 80, GRPName @Group 300", SyndicateG1Pages);
 
-    public static readonly RecordList GroupG1ChampHistory =
-        new("D12H", "GroupG1ChampHistory", RecordCategory.Syndicate, $"Count GRPID GRPName@ UserID FBID$ UserName@ {Tally}")
-        {
-            Push = PushRecordGroupG1ChampHistory,
-            Time = () => ref gRecordGroupG1ChampHistory_RefreshTime,
-            Title = () => TxtF.Record_Group_G1ChampHistory,
-            Common = "tag - 80, GRPName @Group 300",
-            Pages = SyndicateG1Pages[..2],
-        };
+    public static readonly RecordList GroupG1ChampHistory = Past("D12H", "GroupG1ChampHistory", RecordCategory.Syndicate,
+        $"Count GRPID GRPName@ UserID FBID$ UserName@ {Tally}", PushRecordGroupG1ChampHistory,
+        () => ref gRecordGroupG1ChampHistory_RefreshTime, () => TxtF.Record_Group_G1ChampHistory, "tag - 80, GRPName @Group 300",
+        SyndicateG1Pages[..2]);
 
     // The championships with points: the trainers' of each race group, the horses' and the syndicates', current and past.
     public static readonly RecordList UserChamp =
@@ -155,110 +135,46 @@ public static class RecordLists
             ],
         };
 
-    public static readonly RecordList HorseChamp =
-        new("D09", "HorseChamp", RecordCategory.Horse, $"Count HorseName@ UserID FBID$ UserName@ Point CurPoint INT {Tally}")
-        {
-            Shape = RecordShape.Paged,
-            Keep = KeepRule.RaceNoHeld,
-            Event = RaceEvent.HorseChamp,
-            GiftLeft = 380,
-            Push = PushRecordHorseChamp,
-            Cursor = () => ref gRecordHorseChamp_Start,
-            RacNo = () => ref gRecordHorseChamp_RefreshRacNo,
-            Request = _ => [gRecordHorseChamp_Start],
-            Title = HorseChampTitle,
-            Common = "rank - 80, HorseName @Horse 300",
-            Pages = ChampPages,
-        };
+    public static readonly RecordList HorseChamp = Current("D09", "HorseChamp", RecordCategory.Horse,
+        $"Count HorseName@ UserID FBID$ UserName@ Point CurPoint INT {Tally}", RaceEvent.HorseChamp, PushRecordHorseChamp,
+        () => ref gRecordHorseChamp_Start, () => ref gRecordHorseChamp_RefreshRacNo, () => [gRecordHorseChamp_Start], HorseChampTitle,
+        "rank - 80, HorseName @Horse 300", ChampPages);
 
-    public static readonly RecordList HorseChampHistory =
-        new("D09H", "HorseChampHistory", RecordCategory.Horse, $"Count HorseName@ UserID FBID$ UserName@ Point INT {Tally}")
-        {
-            Push = PushRecordHorseChampHistory,
-            Time = () => ref gRecordHorseChampHistory_RefreshTime,
-            Title = () => TxtF.Record_Horse_ChampHistory,
-            Common = "tag - 80, HorseName @Horse 300",
-            Pages = PastChampPages,
-        };
+    public static readonly RecordList HorseChampHistory = Past("D09H", "HorseChampHistory", RecordCategory.Horse,
+        $"Count HorseName@ UserID FBID$ UserName@ Point INT {Tally}", PushRecordHorseChampHistory,
+        () => ref gRecordHorseChampHistory_RefreshTime, () => TxtF.Record_Horse_ChampHistory, "tag - 80, HorseName @Horse 300",
+        PastChampPages);
 
-    public static readonly RecordList GroupChamp =
-        new("D13", "GroupChamp", RecordCategory.Syndicate, $"Count GRPID GRPName@ UserID FBID$ UserName@ Point CurPoint INT {Tally}")
-        {
-            Shape = RecordShape.Paged,
-            Keep = KeepRule.RaceNoHeld,
-            Event = RaceEvent.SyndicateChamp,
-            GiftLeft = 380,
-            Push = PushRecordGroupChamp,
-            Cursor = () => ref gRecordGroupChamp_Start,
-            RacNo = () => ref gRecordGroupChamp_RefreshRacNo,
-            Request = _ => [PubF.gGRPID, gRecordGroupChamp_Start],
-            Title = () => TxtF.Record_Group_Champ,
-            Common = "rank - 80, GRPName @Group 300",
-            Pages = ChampPages,
-        };
+    public static readonly RecordList GroupChamp = Current("D13", "GroupChamp", RecordCategory.Syndicate,
+        $"Count GRPID GRPName@ UserID FBID$ UserName@ Point CurPoint INT {Tally}", RaceEvent.SyndicateChamp, PushRecordGroupChamp,
+        () => ref gRecordGroupChamp_Start, () => ref gRecordGroupChamp_RefreshRacNo, () => [PubF.gGRPID, gRecordGroupChamp_Start],
+        () => TxtF.Record_Group_Champ, "rank - 80, GRPName @Group 300", ChampPages);
 
-    public static readonly RecordList GroupChampHistory =
-        new("D13H", "GroupChampHistory", RecordCategory.Syndicate, $"Count GRPID GRPName@ UserID FBID$ UserName@ Point INT {Tally}")
-        {
-            Push = PushRecordGroupChampHistory,
-            Time = () => ref gRecordGroupChampHistory_RefreshTime,
-            Title = () => TxtF.Record_Group_ChampHistory,
-            Common = "tag - 80, GRPName @Group 300",
-            Pages = PastChampPages,
-        };
+    public static readonly RecordList GroupChampHistory = Past("D13H", "GroupChampHistory", RecordCategory.Syndicate,
+        $"Count GRPID GRPName@ UserID FBID$ UserName@ Point INT {Tally}", PushRecordGroupChampHistory,
+        () => ref gRecordGroupChampHistory_RefreshTime, () => TxtF.Record_Group_ChampHistory, "tag - 80, GRPName @Group 300",
+        PastChampPages);
 
     // The player jockeys' G1 championship and championship, current and past.
-    public static readonly RecordList JockeyG1Champ =
-        new("D34", "JockeyG1Champ", RecordCategory.Jockey, $"Count UJOID UJOName@ UserID FBID$ UserName@ {Tally}")
-        {
-            Shape = RecordShape.Paged,
-            Keep = KeepRule.RaceNoHeld,
-            Event = RaceEvent.JockeyG1,
-            GiftLeft = 380,
-            Push = PushRecordJockeyG1Champ,
-            Cursor = () => ref gRecordJockeyG1Champ_Start,
-            RacNo = () => ref gRecordJockeyG1Champ_RefreshRacNo,
-            Request = _ => [PubF.gGRPID, gRecordJockeyG1Champ_Start],
-            Title = () => TxtF.Record_Jockey_G1Champ,
-            Common = "rank - 80, UJOName @Jockey 300",
-            Pages = SyndicateG1Pages,
-        };
+    public static readonly RecordList JockeyG1Champ = Current("D34", "JockeyG1Champ", RecordCategory.Jockey,
+        $"Count UJOID UJOName@ UserID FBID$ UserName@ {Tally}", RaceEvent.JockeyG1, PushRecordJockeyG1Champ,
+        () => ref gRecordJockeyG1Champ_Start, () => ref gRecordJockeyG1Champ_RefreshRacNo, () => [PubF.gGRPID, gRecordJockeyG1Champ_Start],
+        () => TxtF.Record_Jockey_G1Champ, "rank - 80, UJOName @Jockey 300", SyndicateG1Pages);
 
-    public static readonly RecordList JockeyG1ChampHistory =
-        new("D34H", "JockeyG1ChampHistory", RecordCategory.Jockey, $"Count UJOID UJOName@ UserID FBID$ UserName@ {Tally}")
-        {
-            Push = PushRecordJockeyG1ChampHistory,
-            Time = () => ref gRecordJockeyG1ChampHistory_RefreshTime,
-            Title = () => TxtF.Record_Jockey_G1ChampHistory,
-            Common = "tag - 80, UJOName @Jockey 300",
-            Pages = SyndicateG1Pages[..2],
-        };
+    public static readonly RecordList JockeyG1ChampHistory = Past("D34H", "JockeyG1ChampHistory", RecordCategory.Jockey,
+        $"Count UJOID UJOName@ UserID FBID$ UserName@ {Tally}", PushRecordJockeyG1ChampHistory,
+        () => ref gRecordJockeyG1ChampHistory_RefreshTime, () => TxtF.Record_Jockey_G1ChampHistory, "tag - 80, UJOName @Jockey 300",
+        SyndicateG1Pages[..2]);
 
-    public static readonly RecordList JockeyChamp =
-        new("D35", "JockeyChamp", RecordCategory.Jockey, $"Count UJOID UJOName@ UserID FBID$ UserName@ Point CurPoint INT {Tally}")
-        {
-            Shape = RecordShape.Paged,
-            Keep = KeepRule.RaceNoHeld,
-            Event = RaceEvent.JockeyChamp,
-            GiftLeft = 380,
-            Push = PushRecordJockeyChamp,
-            Cursor = () => ref gRecordJockeyChamp_Start,
-            RacNo = () => ref gRecordJockeyChamp_RefreshRacNo,
-            Request = _ => [PubF.gGRPID, gRecordJockeyChamp_Start],
-            Title = () => TxtF.Record_Jockey_Champ,
-            Common = "rank - 80, UJOName @Jockey 300",
-            Pages = ChampPages,
-        };
+    public static readonly RecordList JockeyChamp = Current("D35", "JockeyChamp", RecordCategory.Jockey,
+        $"Count UJOID UJOName@ UserID FBID$ UserName@ Point CurPoint INT {Tally}", RaceEvent.JockeyChamp, PushRecordJockeyChamp,
+        () => ref gRecordJockeyChamp_Start, () => ref gRecordJockeyChamp_RefreshRacNo, () => [PubF.gGRPID, gRecordJockeyChamp_Start],
+        () => TxtF.Record_Jockey_Champ, "rank - 80, UJOName @Jockey 300", ChampPages);
 
-    public static readonly RecordList JockeyChampHistory =
-        new("D35H", "JockeyChampHistory", RecordCategory.Jockey, $"Count UJOID UJOName@ UserID FBID$ UserName@ Point INT {Tally}")
-        {
-            Push = PushRecordJockeyChampHistory,
-            Time = () => ref gRecordJockeyChampHistory_RefreshTime,
-            Title = () => TxtF.Record_Jockey_ChampHistory,
-            Common = "tag - 80, UJOName @Jockey 300",
-            Pages = PastChampPages,
-        };
+    public static readonly RecordList JockeyChampHistory = Past("D35H", "JockeyChampHistory", RecordCategory.Jockey,
+        $"Count UJOID UJOName@ UserID FBID$ UserName@ Point INT {Tally}", PushRecordJockeyChampHistory,
+        () => ref gRecordJockeyChampHistory_RefreshTime, () => TxtF.Record_Jockey_ChampHistory, "tag - 80, UJOName @Jockey 300",
+        PastChampPages);
 
     private const string TopHorseSums = "INT* @GIint 140, G1 @GI 140, G2 @GII 140, G3 @GIII 140";
 
@@ -444,15 +360,10 @@ public static class RecordLists
             Pages = [$"NetWin* =Record_BetTop 150, {BetColumns}", "gifts"],
         };
 
-    public static readonly RecordList UserBetHistory =
-        new("D15H", "UserBetHistory", RecordCategory.Bet, "DateTime$ UserID FBID$ UserName@ BetCredits WinCredits NetWin")
-        {
-            Push = PushRecordUserBetHistory,
-            Time = () => ref gRecordUserBetHistory_RefreshTime,
-            Title = () => TxtF.Record_UserBetHistory,
-            Common = PastTrainer,
-            Pages = [$"NetWin* =Record_BetTop 150, {BetColumns}"],
-        };
+    public static readonly RecordList UserBetHistory = Past("D15H", "UserBetHistory", RecordCategory.Bet,
+        "DateTime$ UserID FBID$ UserName@ BetCredits WinCredits NetWin", PushRecordUserBetHistory,
+        () => ref gRecordUserBetHistory_RefreshTime, () => TxtF.Record_UserBetHistory, PastTrainer,
+        [$"NetWin* =Record_BetTop 150, {BetColumns}"]);
 
     // The reply carries no rank: each row's place in it is its rank.
     public static readonly RecordList UserAccBet =
@@ -469,15 +380,9 @@ public static class RecordLists
             Pages = ["AccWinCredits* =Record_AccWin 250, NoofWin =Record_NoofBet 250", "gifts"],
         };
 
-    public static readonly RecordList UserAccBetHistory =
-        new("D16H", "UserAccBetHistory", RecordCategory.Bet, "UserID FBID$ UserName@ AccWinCredits NoofWin")
-        {
-            Push = PushRecordUserAccBetHistory,
-            Time = () => ref gRecordUserAccBetHistory_RefreshTime,
-            Title = () => TxtF.Record_UserAccBetHistory,
-            Common = PastTrainer,
-            Pages = ["AccWinCredits* =Record_AccWin 250, NoofWin* =Record_NoofBet 250"],
-        };
+    public static readonly RecordList UserAccBetHistory = Past("D16H", "UserAccBetHistory", RecordCategory.Bet,
+        "UserID FBID$ UserName@ AccWinCredits NoofWin", PushRecordUserAccBetHistory, () => ref gRecordUserAccBetHistory_RefreshTime,
+        () => TxtF.Record_UserAccBetHistory, PastTrainer, ["AccWinCredits* =Record_AccWin 250, NoofWin* =Record_NoofBet 250"]);
 
     public static readonly RecordList CurBet = new("D25", "CurBet", RecordCategory.Bet, "UserID FBID$ UserName@ Point Jackpot!")
     {
