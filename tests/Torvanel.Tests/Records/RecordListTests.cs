@@ -1,3 +1,5 @@
+using Torvanel.Art;
+
 namespace Torvanel.Tests.Records;
 
 public class RecordListTests
@@ -171,6 +173,21 @@ public class RecordListTests
         Group(2);
         champ.Load(first: true);
         Asks("D03");
+    });
+
+    [Fact]
+    public void EverySubPageOpensWithItsOwnListsRequest() => Isolated.Run(() =>
+    {
+        Assets.Source = new ArtCatalog();
+        var screen = new RecordF();
+        foreach (var list in RecordLists.All)
+        {
+            (NetProcessF.gNetProcessStart, NetProcessF.gConnectType) = (false, "");
+            RecordF.gRecordSubType = list.SubPage;
+            screen.Load_Record();
+            Assert.True(NetProcessF.gNetProcessStart, list.SubPage);
+            Assert.Equal(list.Code, NetProcessF.gConnectType);
+        }
     });
 
     [Fact]
