@@ -16,6 +16,10 @@ public sealed partial class RecordF
     private readonly Picture TexRD_GI_grand_prix_box_blue = Assets.Picture("RD_GI_grand_prix_box_blue");
 
     private readonly ScrollList mainList = new();
+
+    // The main page's scroll view: where it shows, and its content, as high as the category's boxes.
+    private readonly Rect lRecordScrollDispArea = new(80, 130, 1030, 544);
+    private Rect lRecordScrollArea = new(0, 0, ContentWidth, 600);
     private readonly ButtonSet<string> boxButtons = new();
 
     private sealed record EventBox(string SubPage, int Event, int Cup, Func<BoxKind> Kind, Func<string> Title, Func<string> Winner);
@@ -100,7 +104,8 @@ public sealed partial class RecordF
         if (IsRunning(RaceEvent.TopHorse)) PubF.DrawQty(1, PubF.gLButton3.X, PubF.gLButton3.Y + 15);
         if (IsRunning(RaceEvent.TopSyndicate)) PubF.DrawQty(1, PubF.gLButton4.X, PubF.gLButton4.Y + 15);
 
-        using var view = mainList.Begin(new Rect(80, 130, 1030, 544), new Vector2(ContentWidth, ContentHeights[gRecordType]));
+        lRecordScrollArea.Height = ContentHeights[gRecordType];
+        using var view = mainList.Begin(lRecordScrollDispArea, lRecordScrollArea.Size);
         foreach (var (index, box) in Boxes[gRecordType].Index())
         {
             var top = index * BoxPitch;

@@ -7,12 +7,21 @@ namespace Torvanel.Client;
 public sealed partial class RecordF
 {
     private const int FriendRows = 100;
-    private const float ListTop = 190, ListHeight = 484;
 
     private static readonly Color Yellow = new(1, 0.922f, 0.016f);
 
     private readonly Picture TexRD_bar_new_tag = Assets.Picture("RD_bar_new_tag");
     private readonly ScrollList detailList = new();
+
+    // The sub-page list's scroll view: where it shows, its content (as high as the drawer makes it), and its position.
+    private readonly Rect lRecordDetailScrollDispArea = new(80, 190, 1030, 484);
+    private Rect lRecordDetailScrollArea = new(0, 0, ContentWidth, 600);
+
+    private Vector2 lRecordDetailScrollPos
+    {
+        get => detailList.Position;
+        set => detailList.Position = value;
+    }
     private readonly ButtonSet ButAddFriend = new();
     private readonly Button ButPressReload = new(), ButPrevious = new();
 
@@ -87,7 +96,8 @@ public sealed partial class RecordF
         // The content is as high as the table is long, placeholder row included, also where the page shows only some rows (the
         // domination records count the rows of both race groups); a load-more row takes the slot under the last row.
         var content = list.Table.Count * gColHeight;
-        using (detailList.Begin(new Rect(80, ListTop, 1030, ListHeight), new Vector2(ContentWidth, content)))
+        lRecordDetailScrollArea.Height = content;
+        using (detailList.Begin(lRecordDetailScrollDispArea, lRecordDetailScrollArea.Size))
         {
             foreach (var (line, top) in detailList.Rows(rows, gColHeight)) Draw_Row(list, cells, shown?[line - 1] ?? line, line, top);
             if (paged)
@@ -99,7 +109,11 @@ public sealed partial class RecordF
 
         // The load-more row is touched in the screen's own place for that slot, wherever the list has scrolled it. An emptied
         // table, after a refetch that failed, puts the slot above the content, out of sight: a tap on the header row asks again.
-        if (paged) ButPressReload.Place(0, ListTop + content - gColHeight - detailList.Position.Y, ContentWidth, gColHeight);
+        if (paged)
+        {
+            ButPressReload.Place(0, lRecordDetailScrollDispArea.Y + content - gColHeight - lRecordDetailScrollPos.Y, ContentWidth,
+                gColHeight);
+        }
     }
 
     private void Draw_Row(RecordList list, Cell[] cells, int row, int line, float top)

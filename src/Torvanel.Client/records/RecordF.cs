@@ -203,7 +203,7 @@ public sealed partial class RecordF : ScreenBase
     {
         (lCurPage, lMaxPage) = (1, 1);
         (lAddFriendFunc, lAddGiftFunc, lHistory, lNoofTop) = (false, false, false, false);
-        detailList.ToTop();
+        lRecordDetailScrollPos = lRecordDetailScrollPos with { Y = 0 };
         // The category is the opener's to set: a list outside it is loaded all the same, but no page draws it.
         if (RecordLists.BySubPage(gRecordSubType) is not { } list) return;
         (lAddFriendFunc, lMaxPage) = (true, list.Pages.Length);
