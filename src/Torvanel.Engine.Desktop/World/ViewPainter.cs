@@ -23,6 +23,12 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
     /// </summary>
     private const int TrianglesPerPortion = 20_000;
 
+    /// <summary>
+    /// The most parts out of the view that a draw of a big mesh's seen parts runs on through, rather than ending and leaving
+    /// them to another draw: software OpenGL drops their triangles, which lie wholly off the picture, before filling anything in.
+    /// </summary>
+    private const int PartsDrawnThrough = 4;
+
     private readonly MaterialShaders shaders = new(textures, samplers);
     private readonly SkyPainter sky = new(textures, samplers, triangle);
     private readonly ParticleQuads particles = new();
@@ -129,13 +135,15 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
             return;
         }
 
-        var from = -1;
+        // A run goes on over a short gap of parts out of the view, which cost less drawn than a draw of their own would.
+        var (from, last) = (-1, -1);
         for (var part = 0; part <= parts.Length; part++)
         {
             var seen = part < parts.Length && view.Sees(parts[part].Transformed(toWorld));
             if (seen && from < 0) from = part;
-            if (seen || from < 0) continue;
-            var (first, end) = (from * Mesh.PartTriangles, Math.Min(triangles, part * Mesh.PartTriangles));
+            if (seen) last = part;
+            if (seen || from < 0 || (part < parts.Length && part - last <= PartsDrawnThrough)) continue;
+            var (first, end) = (from * Mesh.PartTriangles, Math.Min(triangles, (last + 1) * Mesh.PartTriangles));
             Add(model, mesh, slot, model.Materials[slot], toWorld, distance, view, first, end - first);
             from = -1;
         }

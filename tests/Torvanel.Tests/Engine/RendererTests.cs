@@ -325,6 +325,37 @@ public class RendererTests
         }
     });
 
+    /// <summary>
+    /// Parts laid in view and behind the camera in turn: a short gap of parts out of the view is drawn through in one draw, a
+    /// long one ends the draw and the next part in view starts another, and every card in the view is drawn either way.
+    /// </summary>
+    [WindowFact]
+    public void ABigMeshDrawsThroughAShortGapOfPartsOutOfTheViewAndSplitsAtALongOne() => Play(player =>
+    {
+        const int Part = Mesh.PartTriangles;
+        foreach (var (gap, draws, triangles) in (ReadOnlySpan<(int, int, int)>)[(4, 1, 6 * Part), (5, 2, 2 * Part)])
+        {
+            player.Show(scene =>
+            {
+                scene.Add("Camera").Attach(new Camera { FieldOfView = 60, Backdrop = Backdrop.Color, Background = Color.Black });
+                var builder = new MeshBuilder();
+                // A part of cards in view, the gap's parts behind the camera, and another part in view.
+                for (var part = 0; part < gap + 2; part++)
+                {
+                    var (x, z) = part == 0 ? (-3f, 10f) : part == gap + 1 ? (3f, 10f) : (0f, -50f);
+                    for (var k = 0; k < Part / 2; k++) builder.Card(new Vector3(x + (k - 7.5f) * 0.1f, -1, z), 0.1f, 2);
+                }
+                scene.Add("Row").Attach(new Model(builder.Build(), new Material { Color = Color.Green, Lit = false }));
+            });
+
+            var shown = player.Capture();
+            Assert.Equal((draws, triangles), (player.DrawCounts!.Value.Draws, player.DrawCounts!.Value.Triangles));
+            // Three metres off the middle at ten metres is some 94 pixels.
+            Assert.Equal(Color.Green, shown[320 - 94, 180]);
+            Assert.Equal(Color.Green, shown[320 + 94, 180]);
+        }
+    });
+
     private static readonly IEqualityComparer<Color> Close = EqualityComparer<Color>.Create(
         (a, b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.03f, _ => 0);
 
