@@ -13,7 +13,16 @@ public sealed partial class BreedF
     public static bool gBreedCupList_Update;
 
     private static readonly Rect DetailView = new(PanelLeft, 146, 590, 470);
-    private static readonly ScrollList InformationList = new(), CupList = new();
+
+    /// <summary>
+    /// The offsets, contents and views of the information and cups tabs. They outlive the scene; the views are empty until the panel
+    /// is first drawn.
+    /// </summary>
+    public static Vector2 gFMHorseDetailScrollPos, gFMHorseDetailCupScrollPos;
+    public static Rect gFMHorseDetailScrollArea = new(0, 0, 590, 520), gFMHorseDetailCupScrollArea = new(0, 0, 590, 520);
+    public static Rect gFMHorseDetailScrollDispArea, gFMHorseDetailCupScrollDispArea;
+
+    private readonly ScrollList InformationList = new(), CupList = new();
 
     private readonly Picture TexMA_btn_training_cup = Assets.Picture("MA_btn_training_cup");
     private readonly Picture TexMA_menu_btn_3 = Assets.Picture("MA_menu_btn_3");
@@ -87,8 +96,8 @@ public sealed partial class BreedF
 
     private void DragDetail()
     {
-        if (gBreedFMHorseDetail == CupsTab) CupList.Drag();
-        else InformationList.Drag();
+        if (gBreedFMHorseDetail == CupsTab) Drag(CupList, ref gFMHorseDetailCupScrollPos);
+        else Drag(InformationList, ref gFMHorseDetailScrollPos);
     }
 
     private void Draw_FMHorseDetail()
@@ -107,7 +116,9 @@ public sealed partial class BreedF
 
     private void DrawInformationTab(int row)
     {
-        using var page = InformationList.Begin(DetailView, InformationHeight);
+        gFMHorseDetailScrollDispArea = DetailView;
+        using var page = BeginScroll(InformationList, ref gFMHorseDetailScrollPos, DetailView, gFMHorseDetailScrollArea.Height);
+        gFMHorseDetailScrollArea = gFMHorseDetailScrollArea with { Height = InformationHeight };
         HorseSheet.Rule(4, 39, 74, 109, 120, 370, 372, 425);
         HorseSheet.Divide(5, 105, 120, 348, 350, 450);
         HorseSheet.Rarity(5, gBHO_Born[row], gBHO_Grade[row], gBHO_GradePer[row]);
@@ -122,15 +133,14 @@ public sealed partial class BreedF
     private void DrawCupsTab()
     {
         float bottom;
-        using (CupList.Begin(DetailView, CupHeight))
+        gFMHorseDetailCupScrollDispArea = DetailView;
+        using (BeginScroll(CupList, ref gFMHorseDetailCupScrollPos, DetailView, gFMHorseDetailCupScrollArea.Height))
         {
             bottom = HorseSheet.Cups(lBreedCupList, ButBreedCupList_StartRace);
             HorseSheet.Tab(ButHorseInfo, ButtonStyle.Green, TexMA_menu_btn_3, TxtF.Horse_Info, 20, bottom + 20, touchRaise: TabTouchRaise);
         }
-        CupHeight = bottom + 100;
+        gFMHorseDetailCupScrollArea = gFMHorseDetailCupScrollArea with { Height = bottom + 100 };
     }
-
-    private float CupHeight { get; set; } = DetailView.Height;
 
     /// <summary>A race that the horse won, to watch again.</summary>
     private void Draw_RaceHistoryInfo()

@@ -7,7 +7,11 @@ public sealed partial class BreedF
 {
     private const float FoalHeight = 603;
 
-    private static readonly ScrollList FoalList = new();
+    private readonly ScrollList FoalList = new();
+
+    /// <summary>The foal page's offset, content and view; the view is set where the page is drawn.</summary>
+    private Vector2 lHorseDetailScrollPos;
+    private Rect lHorseDetailScrollArea = new(0, 0, 590, 520), lHorseDetailScrollDispArea = new(510, 80, 600, 530);
 
     private readonly Button ButHorseDetailClose = new();
 
@@ -17,8 +21,9 @@ public sealed partial class BreedF
         var h = horse.Row;
         if (h < 1 || h >= gHORID.Count) return;
 
-        var view = HorseSheet.DrawFolder(20, horse.Name, ButHorseDetailClose);
-        using var page = FoalList.Begin(view, FoalHeight);
+        lHorseDetailScrollDispArea = HorseSheet.DrawFolder(20, horse.Name, ButHorseDetailClose);
+        using var page = BeginScroll(FoalList, ref lHorseDetailScrollPos, lHorseDetailScrollDispArea, lHorseDetailScrollArea.Height);
+        lHorseDetailScrollArea = lHorseDetailScrollArea with { Height = FoalHeight };
         HorseSheet.Rule(4, 39, 74, 109, 144, 185, 187, 235, 477, 479, 558);
         HorseSheet.Divide(5, 180, 120, 348, 350, 450);
         HorseSheet.Divide(187, 290, 120);

@@ -9,13 +9,21 @@ public sealed partial class BreedF
     /// <summary>2 stallions first, then 1 broodmares, then 0 recovery horses.</summary>
     public static int gBHO_SortBy = 7;
 
-    private static readonly ScrollList FarmList = new();
+    /// <summary>The farm list's content and where it shows; the view is set where the list is drawn.</summary>
+    public static Rect gBreedScrollArea = new(0, 0, 989, 570), gBreedScrollDispArea = new(20, 130, 1010, 570);
+
+    private readonly ScrollList FarmList = new();
 
     private readonly Picture? TexMA_memu_table_btn_2 = PubF.LoadTextureInLanguage("MA_memu_table_btn_2");
     private readonly Picture TexBN_btn_blood_relationship = Assets.Picture("BN_btn_blood_relationship");
     private readonly Picture TexBN_btn_blood_relationship_2 = Assets.Picture("BN_btn_blood_relationship_2");
     private readonly Button ButHorseListClose = new(), ButPage = new(), ButHorseToDelete = new(), ButHorseRecover = new();
-    private readonly ButtonSet ButBreedLine = new(), ButBreed = new(), ButSort = new();
+    private readonly ButtonSet ButBreedLine = new(), ButBreed = new();
+
+    // The sort headers. Those of turf, dirt and wet have no place in any heading, so they are never drawn and never hit.
+    private readonly Button ButSortName = new(), ButSortGrade = new(), ButSortBorn = new(), ButSortSex = new();
+    private readonly Button ButSortDistance = new(), ButSortRunningMethod = new(), ButSortGreen = new(), ButSortDirt = new();
+    private readonly Button ButSortRain = new();
 
     /// <summary>Adds a blank row to every column.</summary>
     public static void PushBornHorseList() => Horses.Push();
@@ -89,12 +97,12 @@ public sealed partial class BreedF
         return 0;
     }
 
-    private static void DragFarmList()
-    {
-        FarmList.Position = gBreedScrollPos;
-        FarmList.Drag();
-        gBreedScrollPos = FarmList.Position;
-    }
+    /// <summary>Each sort header with the first of its two codes and the column page that shows it, 0 for every page.</summary>
+    private (Button Header, int First, int Page)[] SortHeadings => field ??=
+    [
+        (ButSortName, 2, 0), (ButSortGrade, 4, 1), (ButSortBorn, 6, 1), (ButSortSex, 8, 1), (ButSortDistance, 10, 2),
+        (ButSortRunningMethod, 12, 2), (ButSortGreen, 14, 2), (ButSortDirt, 16, 2), (ButSortRain, 18, 2),
+    ];
 
     private void Draw_BornHorseList()
     {
@@ -106,11 +114,12 @@ public sealed partial class BreedF
             var area = PubF.DrawNewSimpleSortArrow(
                 ListLeft + PubF.gHeaderLeft[column], HeadingTop, PubF.gHeaderWidth[column], RecordF.gColHeight,
                 gBHO_SortBy == first, gBHO_SortBy == first + 1);
-            ButSort[first].SetArea(area);
+            SortHeadings.First(heading => heading.First == first).Header.SetArea(area);
         }
 
-        FarmList.Position = gBreedScrollPos;
-        using (FarmList.Begin(ListLeft, ListTop, ListWidth, ListHeight, contentHeight: Horses.Count * RecordF.gColHeight))
+        gBreedScrollDispArea = new Rect(ListLeft, ListTop, ListWidth, ListHeight);
+        gBreedScrollArea = gBreedScrollArea with { Height = Horses.Count * RecordF.gColHeight };
+        using (BeginScroll(FarmList, ref gBreedScrollPos, gBreedScrollDispArea, gBreedScrollArea.Height))
         {
             foreach (var (position, top) in FarmList.Rows(Horses.Last, RecordF.gColHeight))
             {
@@ -127,7 +136,6 @@ public sealed partial class BreedF
                 if (position == gBHO_Select) DrawF.Draw_HighLight(0, top, width, RecordF.gColHeight);
             }
         }
-        gBreedScrollPos = FarmList.Position;
 
         DrawPageBox();
         if (HasHorses && !gRecoverMode && gBornMode == NoChoice) ButHorseToDelete.Draw(TexMA_memu_table_btn_2, 1035, 220);
@@ -155,7 +163,19 @@ public sealed partial class BreedF
         else if (ButBreedLine.Released(out position, UiSound.Click)) TapRow(position);
         else if (SelectedRow > 0 && gBHO_Born[SelectedRow] != RecoveryHorse && ButHorseRecover.Released()) PrepareReadiness();
         else if (SelectedRow > 0 && ButHorseToDelete.Released()) DeleteBreedHorseProcess();
-        else if (ButSort.Released(out var first, UiSound.Click)) SortBy(first);
+        else TapSortHeading();
+    }
+
+    private void TapSortHeading()
+    {
+        foreach (var (header, first, page) in SortHeadings)
+        {
+            if ((page == 0 || page == lBreedPage) && header.Released(UiSound.Click))
+            {
+                SortBy(first);
+                return;
+            }
+        }
     }
 
     private void TapRow(int position)
@@ -176,6 +196,7 @@ public sealed partial class BreedF
         SortBornHorseList(gBHO_SortBy);
     }
 
-    private static void DeleteBreedHorseProcess() => MsgBoxF.Confirm(
-        TxtF.getMsg("Breed_ConfirmRetire", gBHO_Name[SelectedRow]), () => NetProcessF.Start(nameof(NetProcessF.RanchBornRetire)));
+    /// <summary>The retire button asks first, for a horse of any role; the answer is read in <see cref="CheckMsgBoxResult"/>.</summary>
+    private void DeleteBreedHorseProcess() =>
+        Question.Ask(ref lConfirmRetire, TxtF.getMsg("Breed_ConfirmRetire", gBHO_Name[SelectedRow]));
 }

@@ -12,7 +12,11 @@ public sealed partial class BreedF
     /// </summary>
     public static long gBorn_Father_ArrNo, gBorn_Mother_ArrNo;
 
-    private static readonly ScrollList SelectBornList = new();
+    private readonly ScrollList SelectBornList = new();
+
+    /// <summary>The choice list's offset, content and view; the view is set where the list is drawn.</summary>
+    private Vector2 lSelectBornScrollPos;
+    private Rect lSelectBornScrollArea = new(0, 0, 810, 0), lSelectBornScrollDispArea = new(0, 132, 831, 374);
 
     private readonly ButtonSet ButSelectBorn = new();
     private readonly Button ButSelectBornNo = new();
@@ -36,7 +40,7 @@ public sealed partial class BreedF
             : PubF.gUserRegion == 1 ? TxtF.getMsg("Breed_MonthError2") : TxtF.getMsg("Breed_MonthError9");
         if (PubF.gCoin < BreedDiamonds && PubF.gUserFood18 < 1) refusal = TxtF.getMsg("User_NoBreedCoin", PubF.CStr(PubF.gCoin));
         if (refusal is null) CheckHaveBornHorse();
-        else MsgBoxF.Tell(refusal);
+        else MsgBoxF.Start_MsgBox(refusal);
     }
 
     private void CheckHaveBornHorse()
@@ -47,7 +51,7 @@ public sealed partial class BreedF
             gBornMode = ChoosingSire;
             PrepareSelectBornList(Stallion);
         }
-        else MsgBoxF.Tell(TxtF.getMsg("Breed_AtLeastFMHorse"));
+        else Refusals.Show("Breed_AtLeastFMHorse");
     }
 
     /// <summary>Lists the stallions, or the broodmares that may still breed, in the farm list's order.</summary>
@@ -57,7 +61,7 @@ public sealed partial class BreedF
             .Where(row => gBHO_Born[row] == lBorn && (lBorn != Broodmare || gBHO_Recover[row] < MareLimit));
         lSelectBorn_ID = [0, .. rows.Select(row => gBHO_ID[row])];
         SortSelectBornList(gBHO_SortBy);
-        SelectBornList.ToTop();
+        lSelectBornScrollPos = Vector2.Zero;
         lSelectBornSelectNo = 0;
         if (lSelectBorn_ID.Count < 2) return;
 
@@ -95,7 +99,9 @@ public sealed partial class BreedF
         DrawFarmHeading(BarStyle.Green, ChoiceWidths);
 
         var count = lSelectBorn_ID.Count - 1;
-        using (SelectBornList.Begin(ListLeft, ListTop, ListWidth, ListHeight, contentHeight: (count + 1) * RecordF.gColHeight))
+        lSelectBornScrollDispArea = new Rect(ListLeft, ListTop, ListWidth, ListHeight);
+        lSelectBornScrollArea = lSelectBornScrollArea with { Height = (count + 1) * RecordF.gColHeight };
+        using (BeginScroll(SelectBornList, ref lSelectBornScrollPos, lSelectBornScrollDispArea, lSelectBornScrollArea.Height))
         {
             foreach (var (position, top) in SelectBornList.Rows(count, RecordF.gColHeight))
             {
@@ -164,9 +170,9 @@ public sealed partial class BreedF
                 if (gBreedAnimationInterval >= ShowMilliseconds) gFinishBreedStatus = ShowDone;
                 break;
             case ShowDone:
-                if (ResultKey(gBreedBornMsg) is { } key) MsgBoxF.Tell(TxtF.getMsg(key));
+                if (ResultKey(gBreedBornMsg) is { } key) MsgBoxF.Start_MsgBox(TxtF.getMsg(key));
                 (gFinishBreedStatus, gBreedAnimationInterval, gBreedScreen) = (ShowIdle, 0, FoalPage);
-                FoalList.ToTop();
+                lHorseDetailScrollPos = Vector2.Zero;
                 break;
         }
     }

@@ -10,7 +10,11 @@ public sealed partial class BreedF
     public static long gRecoverToBHO_ID, gRecoverToBHO_BornFlag;
     public static string gRecoverToBHO_Name = "";
 
-    private static readonly ScrollList RecoverList = new();
+    private readonly ScrollList RecoverList = new();
+
+    /// <summary>The recovery list's offset, content and view; the view is set where the panel is drawn.</summary>
+    private Vector2 lRecoverScrollPos;
+    private Rect lRecoverScrollArea = new(0, 0, 989, 420), lRecoverScrollDispArea = new(20, 130, 1010, 420);
 
     private readonly ButtonSet ButRecover = new();
     private readonly Button ButRecoverYes = new(), ButRecoverNo = new(), ButCoinToRecover = new();
@@ -32,12 +36,12 @@ public sealed partial class BreedF
     private void PrepareReadiness()
     {
         var row = SelectedRow;
-        if (gBHO_BornFlag[row] == FullReadiness) MsgBoxF.Tell(TxtF.getMsg("Breed_100Per"));
+        if (gBHO_BornFlag[row] == FullReadiness) Refusals.Show("Breed_100Per");
         else if (gBHO_Born[row] == Broodmare && gBHO_Recover[row] >= MareLimit)
         {
-            MsgBoxF.Tell(TxtF.getMsg(MareLimit > MareBirths ? "Breed_Born5Horse1" : "Breed_Born5Horse"));
+            Refusals.Show(MareLimit > MareBirths ? "Breed_Born5Horse1" : "Breed_Born5Horse");
         }
-        else MsgBoxF.Confirm(TxtF.getMsg("Breed_RecoverMethod", gBHO_Name[row]), PrepareRecoverList);
+        else Question.Ask(ref lConfirmRecover, TxtF.getMsg("Breed_RecoverMethod", gBHO_Name[row]));
     }
 
     private void PrepareRecoverList()
@@ -51,7 +55,7 @@ public sealed partial class BreedF
         lRecover_ID = [0, .. rows.Select(farm => gBHO_ID[farm])];
         lRecover_Select = [.. lRecover_ID.Select(_ => false)];
         SortRecoverList(gBHO_SortBy);
-        RecoverList.ToTop();
+        lRecoverScrollPos = Vector2.Zero;
         gRecoverMode = true;
     }
 
@@ -65,7 +69,7 @@ public sealed partial class BreedF
     {
         if (!lRecover_Select[x] && lRecover_Select.Count(chosen => chosen) >= MostFused)
         {
-            MsgBoxF.Tell(TxtF.getMsg("Breed_5Horse"));
+            Refusals.Show("Breed_5Horse");
             return;
         }
 
@@ -88,7 +92,7 @@ public sealed partial class BreedF
         Array.Clear(gRecoverFromBHO_ID);
         var chosen = Enumerable.Range(1, lRecover_ID.Count - 1).Where(element => lRecover_Select[element]).Take(MostFused).ToList();
         foreach (var (slot, element) in chosen.Index()) gRecoverFromBHO_ID[slot + 1] = lRecover_ID[element];
-        if (chosen.Count == 0) MsgBoxF.Tell(TxtF.getMsg("Breed_AtLeastoneRecoverHorse"));
+        if (chosen.Count == 0) Refusals.Show("Breed_AtLeastoneRecoverHorse");
         else NetProcessF.Start(nameof(NetProcessF.RanchBornRecover));
     }
 
@@ -108,7 +112,9 @@ public sealed partial class BreedF
         PubF.Draw_New_Bar_Heading((int)BarStyle.Navy, 146, 100);
 
         var count = lRecover_ID.Count - 1;
-        using (RecoverList.Begin(146, 160, 1010, 460, contentHeight: (count + 1) * RecordF.gColHeight))
+        lRecoverScrollDispArea = new Rect(146, 160, 1010, 460);
+        lRecoverScrollArea = lRecoverScrollArea with { Height = (count + 1) * RecordF.gColHeight };
+        using (BeginScroll(RecoverList, ref lRecoverScrollPos, lRecoverScrollDispArea, lRecoverScrollArea.Height))
         {
             foreach (var (position, top) in RecoverList.Rows(count, RecordF.gColHeight))
             {
@@ -150,6 +156,9 @@ public sealed partial class BreedF
         }
         else if (ButRecoverYes.Released(UiSound.Coin)) PrepareRecoverHorse();
         else if (ButRecoverNo.Released(UiSound.Close)) gRecoverMode = false;
-        else if (ButCoinToRecover.Released(UiSound.Coin)) MsgBoxF.Confirm(TxtF.getMsg("Breed_ConfirmCoinToRecover"), PrepareCoinToRecover);
+        else if (ButCoinToRecover.Released(UiSound.Coin))
+        {
+            Question.Ask(ref lConfirmCoinToRecover, TxtF.getMsg("Breed_ConfirmCoinToRecover"));
+        }
     }
 }

@@ -31,6 +31,9 @@ public sealed partial class BreedF : ScreenBase
     /// <summary>The column page of the farm list and of the parent choice, 1 to 4. Each visit starts on the first.</summary>
     private int lBreedPage = 1;
 
+    /// <summary>Which of the screen's questions the open message box asks.</summary>
+    private bool lConfirmRetire, lConfirmRecover, lConfirmCoinToRecover;
+
     private Node? ObjHorseHPmodel, ObjHorseMHPmodel, ObjHorseFHPmodel;
     private Model? ObjHorseRenderer, ObjHorseMRenderer, ObjHorseFRenderer;
 
@@ -119,23 +122,47 @@ public sealed partial class BreedF : ScreenBase
         }
     }
 
-    /// <summary>Runs after the popups in every pass: the breeding show.</summary>
-    protected override void CheckMsgBoxResult() => StepBreedingShow();
+    /// <summary>Runs after the popups in every pass: the answers to the screen's questions, then the breeding show.</summary>
+    protected override void CheckMsgBoxResult()
+    {
+        if (Question.Answer(ref lConfirmRetire) == MsgBoxResult.Yes) NetProcessF.Start(nameof(NetProcessF.RanchBornRetire));
+        if (Question.Answer(ref lConfirmRecover) == MsgBoxResult.Yes) PrepareRecoverList();
+        if (Question.Answer(ref lConfirmCoinToRecover) == MsgBoxResult.Yes) PrepareCoinToRecover();
+        StepBreedingShow();
+    }
 
+    // Only the lists on show are dragged: the glide of a drag belongs to one list, and a hidden one would take it.
     protected override void MouseMove()
     {
         switch (gBreedScreen)
         {
-            case FoalPage: FoalList.Drag(); break;
+            case FoalPage: Drag(FoalList, ref lHorseDetailScrollPos); break;
             case ListPage:
-                DragFarmList();
-                if (gRecoverMode) RecoverList.Drag();
+                Drag(FarmList, ref gBreedScrollPos);
+                if (gRecoverMode) Drag(RecoverList, ref lRecoverScrollPos);
                 break;
             default:
-                if (gBornMode != NoChoice) SelectBornList.Drag();
+                if (gBornMode != NoChoice) Drag(SelectBornList, ref lSelectBornScrollPos);
                 else if (ShowsDetail) DragDetail();
                 break;
         }
+    }
+
+    /// <summary>Begins a scroll view whose offset is kept in a field of its own, and writes the offset back as the view keeps it.</summary>
+    private static DrawF.Viewport BeginScroll(ScrollList list, ref Vector2 position, Rect view, float contentHeight)
+    {
+        list.Position = position;
+        var viewport = list.Begin(view, contentHeight);
+        position = list.Position;
+        return viewport;
+    }
+
+    /// <summary>One drag step of a scroll view over where it was last drawn.</summary>
+    private static void Drag(ScrollList list, ref Vector2 position)
+    {
+        list.Position = position;
+        list.Drag();
+        position = list.Position;
     }
 
     protected override void MouseUp()

@@ -127,7 +127,7 @@ public static partial class NetProcessF
         (PubF.gRanchHorse, PubF.gBornHorse) = (reply.Int(), reply.Int());
         if (PubF.gBornHorseListConnected) ChangeBornHorseInfo(reply.Position, add: 1, row: 0);
         RanchF.DeleteRanchList((int)RanchF.gRanchSortNo[RanchF.gRanchSelect]);
-        MsgBoxF.Tell(TxtF.getMsg("Breed_ToBornFinish"));
+        MsgBoxF.Start_MsgBox(TxtF.getMsg("Breed_ToBornFinish"));
     }
 
     public static void RanchBornRetire() => Send(SelectedFarmHorse);
@@ -147,7 +147,7 @@ public static partial class NetProcessF
         if (!Accept(lData, RanchAddBornSpaceRefusals, out var reply)) return;
 
         (PubF.gCoin, PubF.gMaxBornHorse) = (reply.Long(), reply.Int());
-        MsgBoxF.Tell(TxtF.getMsg("Breed_AddSpaceFinish", PubF.CStr(PubF.gMaxBornHorse)));
+        MsgBoxF.Start_MsgBox(TxtF.getMsg("Breed_AddSpaceFinish", PubF.CStr(PubF.gMaxBornHorse)));
     }
 
     public static void RanchBornRecover() => Send(SelectedFarmHorse, gRecoverFromBHO_ID[1..]);

@@ -75,6 +75,7 @@ public sealed partial class RanchF : ScreenBase
 
     protected override void CheckMsgBoxResult()
     {
+        CheckHorseToBornAnswers();
         if (PubF.gNewUser == TutorialStep.SeeHorse && !PubF.gSystemProcessing)
         {
             MsgBoxF.Start_MsgBox(TxtF.getMsg("NewUser_SeeHorse"));
