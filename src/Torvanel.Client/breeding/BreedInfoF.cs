@@ -20,6 +20,9 @@ public static partial class BreedInfoF
     public static readonly Button ButBreedHelpClose = new();
     public static readonly ButtonSet ButAbilityDetail = new();
 
+    /// <summary>The pressed looks of the 30 detail buttons, from index 1, as the last press left them.</summary>
+    public static readonly bool[] gMDAbilityDetail = new bool[Boxes + 1];
+
     /// <summary>What one chart box shows: its name, bloodline, abilities and breed point.</summary>
     public readonly record struct ChartEntry(string Name, long SeedLine, string Ability, long BreedPoint);
 
@@ -128,7 +131,11 @@ public static partial class BreedInfoF
         else if (gBreedInfo_InputName) Draw_InputName();
         else if (gBreedInfo_Payment) Draw_Payment();
 
-        ControlF.HandlePopup(MouseUp);
+        ControlF.HandlePopup(() =>
+        {
+            MouseDown();
+            MouseUp();
+        });
         if (!gCloseBreedInfo) return;
         gShowBreedInfo = false;
         ClearPublicTexture();
@@ -168,7 +175,7 @@ public static partial class BreedInfoF
     public static void DrawBreedAbility(long breedPoint, float left, float top, int number, bool oneLine = false)
     {
         var buttonLeft = left + 253 - (TexUR_btn_detail?.Width ?? 35);
-        ButAbilityDetail[number].Draw(TexUR_btn_detail, buttonLeft, top - 1, 35, 35);
+        ButAbilityDetail[number].SetArea(DrawF.DrawButtonDown(TexUR_btn_detail, buttonLeft, top - 1, 35, 35, gMDAbilityDetail[number]));
         if (breedPoint == 0) return;
         var colour = new Color(0.1f, 0.1f, 0.1f);
         if (oneLine) DrawF.DrawText($"+{breedPoint}%", buttonLeft - 70, top - 2, 66, 40, colour, Align.Right, 0.8f);
@@ -239,6 +246,18 @@ public static partial class BreedInfoF
         ];
         var fill = type >= 1 && type < fills.Length ? fills[type] : null;
         if (width > 0 && fill is not null) DrawF.DrawSimpleTexture(fill, x + 3, y + 7, width, 28);
+    }
+
+    /// <summary>
+    /// A press lights the detail button under it. The naming and payment dialogs and the ability panel, while one is open, keep
+    /// the buttons as they are.
+    /// </summary>
+    private static void MouseDown()
+    {
+        if (gBreedInfo_InputName || gBreedInfo_Payment || gBreedInfo_AbilityDetail != 0) return;
+        var press = ControlF.gMouseDownPos;
+        Array.Clear(gMDAbilityDetail);
+        for (var box = 1; box <= Boxes; box++) gMDAbilityDetail[box] = ControlF.isMouseDown(ButAbilityDetail[box].Area, press.X, press.Y);
     }
 
     private static void MouseUp()
