@@ -28,7 +28,7 @@ public sealed partial class MainScrF
         if (gMainScreen != StablePage.Main) return;
 
         if (gWorldRaceResultOn) OpenRegionalResult();
-        else if (Clock.Now > PubF.gRestartTime) MsgBoxF.Tell(TxtF.getMsg("Sys_RestartLogin"), then: () => LoadingBoxF.BackScene(0));
+        else if (Clock.Now > PubF.gRestartTime) Question.Ask(ref lConfirmRestart, TxtF.getMsg("Sys_RestartLogin"), MsgBoxMode.Info);
         else if (EventsAreStale) NetProcessF.Start("U09");
         else if (gCheckRaceandBetting > 0 || lTrainingProcess) gCheckRaceandBetting = Math.Max(0, gCheckRaceandBetting - PubF.gTimeElapsed);
         else if (!gResult_Process && !gCheckBetting && !CheckRacingWaitResult()) CheckBetting();
@@ -55,7 +55,7 @@ public sealed partial class MainScrF
 
         (gSelectHorseNo, gUpdateStableCam, gResult_Process) = (horse, true, true);
         ChangeMonitor();
-        MsgBoxF.Tell(TxtF.getMsg("RacingResult_ReturnHorse", PubF.gHORName[horse]), then: () => NetProcessF.Start("R04"));
+        Question.Ask(ref lConfirmReturnHorse, TxtF.getMsg("RacingResult_ReturnHorse", PubF.gHORName[horse]), MsgBoxMode.Info);
         return true;
     }
 
@@ -70,6 +70,6 @@ public sealed partial class MainScrF
         (gBetRaceCount, gBetGroup, gBetRaceNo) = (race.Count, RaceF.CheckGroupFromRacCount(race.Count), race.No);
         (gBetServerNo, gCheckBetting) = (SaveDataF.gSaveBetServerNo[0], true);
         Log.Debug($"gBetServerNo={gBetRaceCount}/{gBetRaceNo}/{gBetServerNo}");
-        MsgBoxF.Tell(TxtF.getMsg("Bet_PayReady"), then: () => NetProcessF.Start("E02"));
+        Question.Ask(ref lConfirmCheckBetting, TxtF.getMsg("Bet_PayReady"), MsgBoxMode.Info);
     }
 }

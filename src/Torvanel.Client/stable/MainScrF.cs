@@ -13,6 +13,10 @@ public sealed partial class MainScrF : ScreenBase
     /// <summary>The page that the missions, the banners and the first-purchase offer go back to.</summary>
     private StablePage lOldMainScreen;
 
+    /// <summary>Which of the stable's questions the open message box, or the input popup, asks; each waits for its answer.</summary>
+    private bool lConfirmRetire, lConfirmBorn, lConfirmItemUpgrade, lConfirmReturnHorse, lConfirmCheckBetting, lConfirmRestart;
+    private bool lConfirmQuit, lConfirmInputComment, lConfirmAddBornSpace, lConfirmInputPublicMsg;
+
     protected override bool TakesBackKey => gMainScreen == StablePage.Main;
 
     protected override void Init()
@@ -61,7 +65,10 @@ public sealed partial class MainScrF : ScreenBase
 
     protected override void CheckMsgBoxResult()
     {
-        if (gConfirmNewUser && !MsgBoxF.gShowMsgBox) ContinueTutorial();
+        if (Question.Answer(ref lConfirmRetire) == MsgBoxResult.Yes) NetProcessF.Start(nameof(NetProcessF.HorseRetire));
+        if (Question.Answer(ref lConfirmBorn) == MsgBoxResult.Yes) NetProcessF.Start(nameof(NetProcessF.HorseToBorn));
+        CheckFirstAnswer();
+        CheckJockeyNameAnswer();
 
         // Whatever one step starts must keep the later ones, and the tap, from starting something else over it.
         if (IsIdle()) CheckMainPage();
@@ -81,9 +88,70 @@ public sealed partial class MainScrF : ScreenBase
         else if (gMainScreen == StablePage.Main) DragCarePanel();
     }
 
-    protected override void MouseUp() => CurrentPage().MouseUp();
+    /// <summary>
+    /// The first of these questions that waits is the only one looked at in a pass; the later ones wait for a later pass. The
+    /// information boxes go ahead however they were closed.
+    /// </summary>
+    private void CheckFirstAnswer()
+    {
+        if (lConfirmItemUpgrade)
+        {
+            if (Question.Answer(ref lConfirmItemUpgrade) == MsgBoxResult.Yes) TakeOffAndSendItemUpgrade();
+        }
+        else if (lConfirmReturnHorse)
+        {
+            if (Question.Answer(ref lConfirmReturnHorse) is not null) NetProcessF.Start("R04");
+        }
+        else if (lConfirmCheckBetting)
+        {
+            if (Question.Answer(ref lConfirmCheckBetting) is not null) NetProcessF.Start("E02");
+        }
+        else if (lConfirmRestart)
+        {
+            if (Question.Answer(ref lConfirmRestart) is not null) LoadingBoxF.BackScene(0);
+        }
+        else if (lConfirmQuit)
+        {
+            if (Question.Answer(ref lConfirmQuit) == MsgBoxResult.Yes) Device.Quit();
+        }
+        else if (lConfirmInputComment) CheckCommentInput();
+        else if (lConfirmAddBornSpace)
+        {
+            if (Question.Answer(ref lConfirmAddBornSpace) == MsgBoxResult.Offer) BuyFarmPlace();
+        }
+        else if (lConfirmInputPublicMsg) CheckPublicMsgInput();
+        else if (gConfirmNewUser && !MsgBoxF.gShowMsgBox) ContinueTutorial();
+    }
 
-    protected override void Back_Process() => MsgBoxF.Confirm(TxtF.getMsg("Sys_QuitGame"), Device.Quit);
+    /// <summary>No control of the stable opens the input popup for a comment; once it has closed, a changed comment is sent.</summary>
+    private void CheckCommentInput()
+    {
+        if (InputCodeF.gShowInputCode) return;
+
+        lConfirmInputComment = false;
+        var comment = InputCodeF.gShowInputResult;
+        if (!InputCodeF.gInputChange || comment == PubF.gHORComment[gSelectHorseNo]) return;
+
+        gHorseComment = comment;
+        PrepareHorseComment();
+    }
+
+    /// <summary>No control of the stable opens the input popup for a public message; once it has closed, its text is sent.</summary>
+    private void CheckPublicMsgInput()
+    {
+        if (InputCodeF.gShowInputCode) return;
+
+        lConfirmInputPublicMsg = false;
+        PrepareSendPublicMsg(InputCodeF.gShowInputResult);
+    }
+
+    protected override void MouseUp()
+    {
+        MouseDown();
+        CurrentPage().MouseUp();
+    }
+
+    protected override void Back_Process() => Question.Ask(ref lConfirmQuit, TxtF.getMsg("Sys_QuitGame"));
 
     private (Action? Draw, Action MouseUp) CurrentPage() => gMainScreen switch
     {

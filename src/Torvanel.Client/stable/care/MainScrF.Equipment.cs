@@ -141,15 +141,16 @@ public sealed partial class MainScrF
         if (gCredits < gItemAddCredits) Refusals.Show("User_NoCredits", gCredits);
         else if (gCoin < gItemAddCoin) Refusals.Show("User_NoCoin", gCoin);
         else if (question is null) NetProcessF.Start(nameof(NetProcessF.ItemUpgrade));
-        else MsgBoxF.Confirm(TxtF.getMsg(question), TakeOffAndSend);
+        else Question.Ask(ref lConfirmItemUpgrade, TxtF.getMsg(question));
+    }
 
-        void TakeOffAndSend()
-        {
-            gSelectItem[displaced] = 0;
+    /// <summary>The answer yes to a conflict: the piece that the new one pushes out comes off, and the change is sent.</summary>
+    private void TakeOffAndSendItemUpgrade()
+    {
+        gSelectItem[Displaced()] = 0;
 
-            // The reply keeps the preview, so it has to stop wearing the piece that comes off now.
-            PrepareTempHorseItemTexture();
-            NetProcessF.Start(nameof(NetProcessF.ItemUpgrade));
-        }
+        // The reply keeps the preview, so it has to stop wearing the piece that comes off now.
+        PrepareTempHorseItemTexture();
+        NetProcessF.Start(nameof(NetProcessF.ItemUpgrade));
     }
 }

@@ -27,16 +27,16 @@ public sealed partial class MainScrF
         _ => gHORBornFlag[horse] == 100,
     };
 
-    private static void AskToRetire(StableHorse horse) => AskToLeave(
+    private void AskToRetire(StableHorse horse) => AskToLeave(
         horse,
         gHORBorn[horse.Row] switch { Broodmare => "Horse_ConfirmRetire1", Stallion => "Horse_ConfirmRetire2", _ => "Horse_ConfirmRetire" },
-        nameof(NetProcessF.HorseRetire));
+        ref lConfirmRetire);
 
-    private static void AskToSendToFarm(StableHorse horse)
+    private void AskToSendToFarm(StableHorse horse)
     {
         if (gBornHorse >= gMaxBornHorse)
         {
-            MsgBoxF.Offer(TxtF.getMsg("Breed_FullAddSpace", CStr(gMaxBornHorse)), gRanchAddBornSpaceCoin, BuyFarmPlace);
+            Question.Offer(ref lConfirmAddBornSpace, TxtF.getMsg("Breed_FullAddSpace", CStr(gMaxBornHorse)), gRanchAddBornSpaceCoin);
             return;
         }
 
@@ -46,13 +46,14 @@ public sealed partial class MainScrF
             Stallion => "Horse_ConfirmToBreed2",
             _ => "Horse_ConfirmToRecoverHorse",
         };
-        AskToLeave(horse, question, nameof(NetProcessF.HorseToBorn));
+        AskToLeave(horse, question, ref lConfirmBorn);
     }
 
-    private static void AskToLeave(StableHorse horse, string question, string request)
+    /// <summary>A horse entered in a race stays; for any other the question waits in its flag for the answer.</summary>
+    private static void AskToLeave(StableHorse horse, string question, ref bool flag)
     {
         if (horse.IsEntered) Refusals.Show("Horse_RetireRegistered", horse.Name);
-        else MsgBoxF.Confirm(TxtF.getMsg(question, horse.Name), () => NetProcessF.Start(request));
+        else Question.Ask(ref flag, TxtF.getMsg(question, horse.Name));
     }
 
     private static void BuyFarmPlace()
