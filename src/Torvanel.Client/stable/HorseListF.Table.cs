@@ -105,7 +105,7 @@ public static partial class HorseListF
         else if (gSelectHorseList == 2)
         {
             var fatigue = PubF.gHORAllowTrain[horse];
-            PubF.SetDetailArr(6, $"{fatigue}%", CellKind.Number, fatigue >= StallHorse.TiredFrom ? LightRed : Color.White);
+            PubF.SetDetailArr(6, $"{fatigue}%", CellKind.Number, fatigue >= MainScrF.TiredFrom ? LightRed : Color.White);
         }
 
         var abilities = PageAbilities;

@@ -22,7 +22,7 @@ public sealed partial class MainScrF
         DrawCaptionBar(BarStyle.Rose, TxtF.Horse_Tired, ChangesMiddle, ResultTop + 203, textWidth: Gauges.TitleRoom);
         DrawChange(
             ChangesMiddle, ResultTop + 203, gOld_HORAllowTrain, PubF.gHORAllowTrain[horse], gOld_HORAllowTrain < 100 ? 110 : 120, "%",
-            fatigue => fatigue >= StallHorse.TiredFrom ? Color.Red : Color.White);
+            fatigue => fatigue >= MainScrF.TiredFrom ? Color.Red : Color.White);
 
         DrawF.Draw_NewBar(BarStyle.Sand, ResultLeft, ResultTop + 246, 100, 40);
         Draw_Fit(TxtF.Horse_Fit, gOld_HORFit, PubF.gHORFit[horse], PubF.gHORFitNo[horse], ResultLeft, ResultTop + 246, false,

@@ -6,6 +6,17 @@ public sealed partial class MainScrF
     private const int StallsInGroup = 3;
     private const float StallZ = 567;
 
+    /// <summary>From this fatigue on, a horse hangs its head and lists show the figure in red.</summary>
+    public const int TiredFrom = 90;
+
+    private const string StallParameter = "StableHorse", IdleState = "StablesIdleA", TiredState = "StablesLittleTired";
+
+    // Values of the stall parameter; 2 to 8 start the idle action of that number.
+    private const int StallRest = 0, BecomeTired = 11, Recover = 111;
+
+    // A stall's idle state in gAnimatorPlay: idle, an action asked for, the action playing, tired.
+    private const int StallIdle = 0, ActionAsked = 1, Acting = 2, StallTired = 3;
+
     /// <summary>Metres per second.</summary>
     private const float GlideSpeed = 30;
 
@@ -23,8 +34,18 @@ public sealed partial class MainScrF
     private readonly Node ObjWalkCamera = Stage.Scene.Get("WalkingCam"), ObjSwimCamera = Stage.Scene.Get("SwimCamera");
     private readonly Node gGateObject = Stage.Scene.Get("PlayGround_HK_StartPointGate");
 
-    private readonly StallHorse[] stallHorses =
-        [new("HorseHPmodel", "hpHorse"), new("HorseHPmodel2", "hpHorse2"), new("HorseHPmodel3", "hpHorse3")];
+    // Stall model 1 always shows the selected horse, 2 the next and 3 the one after, each with its coat and hair on its renderer.
+    private readonly Node ObjHorseHPmodel = Stage.Scene.Get("HorseHPmodel"), ObjHorseHPmodel2 = Stage.Scene.Get("HorseHPmodel2");
+    private readonly Node ObjHorseHPmodel3 = Stage.Scene.Get("HorseHPmodel3");
+    private readonly Model ObjHorseRenderer = Stage.Scene.Get<Model>("hpHorse"), ObjHorseRenderer2 = Stage.Scene.Get<Model>("hpHorse2");
+    private readonly Model ObjHorseRenderer3 = Stage.Scene.Get<Model>("hpHorse3");
+
+    /// <summary>The animators of stall models 1 to 3, from index 1; and the one that poses the horse of the equipment view.</summary>
+    private readonly MotionPlayer[] lStableHorseAnimator = new MotionPlayer[StallsInGroup + 1];
+    private readonly MotionPlayer lStableHorseRanchAnimator = Stage.Scene.Get("HorseHPmodel3").Get<MotionPlayer>();
+
+    /// <summary>Each stall's idle action, running or asked for (0 none, 2 to 8), and its idle state, from index 1.</summary>
+    private readonly int[] gAnimatorActionNo = new int[StallsInGroup + 1], gAnimatorPlay = new int[StallsInGroup + 1];
 
     private readonly WorldText[] ObjHorseNo = Boards("HorseNo"), ObjHorseName = Boards("HorseName");
 
@@ -48,11 +69,17 @@ public sealed partial class MainScrF
     private static WorldText[] Boards(string name) =>
         [.. Enumerable.Range(1, StallsInGroup).Select(stall => Stage.Scene.Get<WorldText>($"{name}{stall}"))];
 
-    /// <summary>The horse that model 0, 1 or 2 shows; 0 when the stable ends before it.</summary>
-    private static int HorseOnModel(int model) => gSelectHorseNo + model < PubF.gHORID.Count ? gSelectHorseNo + model : 0;
+    /// <summary>The horse that stall model 1, 2 or 3 shows; 0 when the stable ends before it.</summary>
+    private static int HorseOnModel(int model) => gSelectHorseNo + model - 1 < PubF.gHORID.Count ? gSelectHorseNo + model - 1 : 0;
+
+    private Node StallModel(int model) => model switch { 1 => ObjHorseHPmodel, 2 => ObjHorseHPmodel2, _ => ObjHorseHPmodel3 };
+
+    private Model StallRenderer(int model) => model switch { 1 => ObjHorseRenderer, 2 => ObjHorseRenderer2, _ => ObjHorseRenderer3 };
 
     private void Init_Object()
     {
+        for (var model = 1; model <= StallsInGroup; model++) lStableHorseAnimator[model] = StallModel(model).Get<MotionPlayer>();
+        foreach (var animator in lStableHorseAnimator.Skip(1).Append(lStableHorseRanchAnimator)) Pose(animator, IdleState, StallRest);
         ShowCamera(ObjStableCamera);
         var gate = gGateObject.Get<ClipPlayer>();
         gate.SetLooping("idle", true);
@@ -77,7 +104,7 @@ public sealed partial class MainScrF
     {
         if (!HasHorses)
         {
-            foreach (var model in stallHorses) model.Node.Active = false;
+            foreach (var model in new[] { ObjHorseHPmodel, ObjHorseHPmodel2, ObjHorseHPmodel3 }) model.Active = false;
             ClearBoards();
             return;
         }
@@ -93,7 +120,7 @@ public sealed partial class MainScrF
             if (gHorseDetailScreen == DetailPage.Cups) PrepareHorseHistory();
         }
 
-        stallHorses[0].Node.Active = !IsAwayResting(horse) && RaceF.CheckisRacing(horse) == RaceF.NotRacing;
+        ObjHorseHPmodel.Active = !IsAwayResting(horse) && RaceF.CheckisRacing(horse) == RaceF.NotRacing;
     }
 
     /// <summary>Ends any training show, and sets the view up for the selected horse and the open panel.</summary>
@@ -101,12 +128,12 @@ public sealed partial class MainScrF
     {
         lTrainingProcess = false;
         ShowOnly(gSelectHorseInfo == HorsePanel.Equipment ? ObjRanchCamera : ObjStableCamera);
-        stallHorses[0].Node.Position = stallHorses[0].Node.Position with { Z = StallZ };
+        ObjHorseHPmodel.Position = ObjHorseHPmodel.Position with { Z = StallZ };
 
         if (gSelectHorseInfo == HorsePanel.Equipment)
         {
             InitHorseItem(true);
-            stallHorses[^1].StandForFitting();
+            Pose(lStableHorseRanchAnimator, "HorseItemIdle", StallRest);
         }
         else
         {
@@ -119,17 +146,34 @@ public sealed partial class MainScrF
     private void DressStalls()
     {
         ClearBoards();
-        for (var model = 0; model < StallsInGroup && HorseOnModel(model) is > 0 and var horse; model++)
+        for (var model = 1; model <= StallsInGroup && HorseOnModel(model) is > 0 and var horse; model++)
         {
-            stallHorses[model].Show(horse);
+            DressStall(model, horse);
 
-            var stall = SelectedStall - 1 + model;
+            var stall = SelectedStall - 2 + model;
             if (stall >= StallsInGroup) continue;
 
             var name = PubF.gHORName[horse];
             ObjHorseNo[stall].Text = PubF.CStr(PubF.gHORNo[horse]);
             (ObjHorseName[stall].Text, ObjHorseName[stall].FontSize) = (getDispHorseName(name), getHorseNameFontSize(name));
         }
+    }
+
+    /// <summary>Takes the coat, mane and bearing of a row of the stable table; the stall's idle starts over.</summary>
+    private void DressStall(int model, int horse)
+    {
+        new StableHorse(horse).ShowOn(StallRenderer(model));
+        (gAnimatorPlay[model], gAnimatorActionNo[model]) = (StallIdle, 0);
+        if (IsTired(horse)) Pose(lStableHorseAnimator[model], TiredState, BecomeTired);
+        else Pose(lStableHorseAnimator[model], IdleState, StallRest);
+    }
+
+    private static bool IsTired(int horse) => PubF.gHORAllowTrain[horse] >= TiredFrom;
+
+    private static void Pose(MotionPlayer animator, string state, int parameter)
+    {
+        animator.CrossFade(state);
+        animator.SetInteger(StallParameter, parameter);
     }
 
     private void ClearBoards()
@@ -139,11 +183,11 @@ public sealed partial class MainScrF
 
     private void MoveStableCamandHorse()
     {
-        foreach (var (model, stallHorse) in stallHorses.Index())
+        for (var model = 1; model <= StallsInGroup; model++)
         {
-            stallHorse.Node.Position = stallHorse.Node.Position with { X = StallX[SelectedStall - 1 + model] };
-            if (model > 0)
-                stallHorse.Node.Active = HorseOnModel(model) is > 0 and var horse && RaceF.CheckisRacing(horse) == RaceF.NotRacing;
+            var node = StallModel(model);
+            node.Position = node.Position with { X = StallX[SelectedStall - 2 + model] };
+            if (model > 1) node.Active = HorseOnModel(model) is > 0 and var horse && RaceF.CheckisRacing(horse) == RaceF.NotRacing;
         }
 
         ObjStableCamera.Position = lStableTempCamPos;
@@ -189,9 +233,10 @@ public sealed partial class MainScrF
     {
         if (!HasHorses) return;
 
-        foreach (var (model, stallHorse) in stallHorses.Index())
+        for (var model = 1; model <= StallsInGroup; model++)
         {
-            if (stallHorse.Node.Active && HorseOnModel(model) is > 0 and var horse) stallHorse.Idle(horse, model == 0 ? AnswerPat : Fidget);
+            var horse = HorseOnModel(model);
+            if (StallModel(model).Active && horse > 0) IdleStall(model, horse, model == 1 ? AnswerPat : Fidget);
         }
 
         int AnswerPat()
@@ -204,5 +249,46 @@ public sealed partial class MainScrF
         }
 
         static int Fidget() => PubF.Int(PubF.Rnd() * 210) == 8 ? PubF.RndOver(7) + 1 : 0;
+    }
+
+    /// <param name="chooseAction">Asked in each frame in which the horse has nothing to do; 0 for no action.</param>
+    private void IdleStall(int model, int horse, Func<int> chooseAction)
+    {
+        var animator = lStableHorseAnimator[model];
+        animator.Speed = gAnimatorPlay[model] == StallTired || gAnimatorActionNo[model] is 6 or 8 ? 0.5f : 1;
+        if (gAnimatorActionNo[model] == 0) FollowFatigue(model, horse);
+
+        switch (gAnimatorPlay[model])
+        {
+            case Acting when animator.IsPlaying(IdleState):
+                (gAnimatorPlay[model], gAnimatorActionNo[model]) = (StallIdle, 0);
+                break;
+            case ActionAsked when animator.IsPlaying($"StablesIdle{gAnimatorActionNo[model]}"):
+                animator.SetInteger(StallParameter, StallRest);
+                gAnimatorPlay[model] = Acting;
+                break;
+            case StallIdle when (gAnimatorActionNo[model] = chooseAction()) > 0:
+                animator.SetInteger(StallParameter, gAnimatorActionNo[model]);
+                gAnimatorPlay[model] = ActionAsked;
+                break;
+        }
+    }
+
+    private void FollowFatigue(int model, int horse)
+    {
+        var animator = lStableHorseAnimator[model];
+        if (IsTired(horse))
+        {
+            if (!animator.IsPlaying(TiredState)) animator.SetInteger(StallParameter, BecomeTired);
+            gAnimatorPlay[model] = StallTired;
+        }
+        else if (animator.IsPlaying(IdleState))
+        {
+            gAnimatorPlay[model] = StallIdle;
+        }
+        else if (animator.IsPlaying(TiredState))
+        {
+            animator.SetInteger(StallParameter, Recover);
+        }
     }
 }
