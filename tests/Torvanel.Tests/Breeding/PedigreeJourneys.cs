@@ -45,6 +45,12 @@ public class PedigreeJourneys
         player.Sees(TxtF.Horse_CounterClock);
         player.Tap("MA_btn_no_w46_box_leather");
         Assert.Equal(0, BreedInfoF.gBreedInfo_AbilityDetail);
+
+        // A press lights the detail button under it alone; the release opens that box's panel.
+        player.Hold(player.Sees("UR_btn_detail").Centre, () => Assert.Single(BreedInfoF.gMDAbilityDetail, pressed => pressed));
+        Assert.DoesNotContain(true, BreedInfoF.gMDAbilityDetail);
+        Assert.NotEqual(0, BreedInfoF.gBreedInfo_AbilityDetail);
+        player.Tap("MA_btn_no_w46_box_leather");
         player.Tap("box_2_exit");
         player.Frames(2);
         Assert.False(BreedInfoF.gShowBreedInfo);
