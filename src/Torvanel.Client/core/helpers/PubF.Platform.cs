@@ -3,11 +3,12 @@ namespace Torvanel.Client;
 public static partial class PubF
 {
     /// <summary>
-    /// Run once by the title screen. The engine already reports a single touch, leaves the screen's sleep to the system's own
+    /// Run once by the title screen. The game takes one finger at a time. The engine leaves the screen's sleep to the system's own
     /// setting (the game never keeps the screen awake) and pauses while its window is minimised or has lost the focus.
     /// </summary>
     public static void PlatformSetup()
     {
+        Input.MultiTouchEnabled = false;
         // The servers know only phones, so every platform signs in as one.
         (gDevice, gDeviceType, gDevicePhone) = ("Android", 2, true);
         gDisplayLevel = 1;
