@@ -6,11 +6,17 @@ public sealed partial class LoginScrF
     private const int Assistants = 6;
     private const int North = 1, South = 2;
 
-    private readonly Picture[] TexGirl = [.. Enumerable.Range(1, Assistants).Select(number => Assets.Picture($"Girl{number}"))];
-    private readonly Picture TexLG_btn_random_dice = Assets.Picture("LG_btn_random_dice");
-    private readonly Button ButRegion_North = new(), ButRegion_South = new();
-    private readonly Button ButSelectGirlPrev = new(), ButSelectGirlNext = new(), ButRandomName = new();
-    private Picture? Texhemisphere_north, Texhemisphere_south;
+    /// <summary>The assistants' pictures by their numbers 1 to 6; slot 0 stays empty.</summary>
+    private readonly Picture?[] TexGirl = new Picture?[Assistants + 1];
+
+    private Picture? TexLG_btn_random_dice, Texhemisphere_north, Texhemisphere_south;
+    private Rect ButRegion_North, ButRegion_South, ButRegion_Confirm, ButRegion_Close;
+    private Rect ButSelectGirlClose, ButSelectGirlPrev, ButSelectGirlNext, ButSelectGirlOK;
+    private Rect ButConfirmInputName, ButCloseInputName, ButRandomName;
+    private bool lMDRegion_Confirm, lMDSelectGirlPrev, lMDSelectGirlNext, lMDSelectGirlOK, lMDConfirmInputName, lMDRandomName;
+
+    /// <summary>Enter was pressed in the name field in this pass.</summary>
+    private bool lEnteredName;
 
     private void LoadHemispheres() =>
         (Texhemisphere_north, Texhemisphere_south) =
@@ -19,19 +25,21 @@ public sealed partial class LoginScrF
     private void Draw_SelectRegion()
     {
         var box = DrawF.Draw_NewBox(BoxStyle.Green, 615, 400, exit: true);
-        ButClose.Place(box);
-        DrawF.DrawSimpleTexture(PubF.gUserRegion == North ? Texhemisphere_north : Texhemisphere_south, box.Left + 10, box.Top + 10);
-        ButRegion_North.Place(box.Left + 10, box.Top + 10, 595, 156);
-        ButRegion_South.Place(box.Left + 10, box.Top + 166, 595, 156);
-        ButConfirm.Draw(PubF.TexPT_btn_yes, box.Left + 515, box.Top + 335);
+        ButRegion_Close = CloseArea(box);
+
+        // The hemisphere is the two halves' picture and never shows pressed.
+        DrawF.DrawButtonDown(PubF.gUserRegion == North ? Texhemisphere_north : Texhemisphere_south, box.Left + 10, box.Top + 10, false);
+        ButRegion_North = DrawF.TouchArea(new Rect(box.Left + 10, box.Top + 10, 595, 156));
+        ButRegion_South = DrawF.TouchArea(new Rect(box.Left + 10, box.Top + 166, 595, 156));
+        ButRegion_Confirm = DrawF.DrawButtonDown(PubF.TexPT_btn_yes, box.Left + 515, box.Top + 335, lMDRegion_Confirm);
     }
 
     private void TapRegion()
     {
-        TapClose(UiSound.Select);
-        if (ButConfirm.Released()) gLoginScreen = TitlePage.Assistant;
-        else if (ButRegion_North.Released()) PubF.gUserRegion = North;
-        else if (ButRegion_South.Released()) PubF.gUserRegion = South;
+        if (ControlF.Tapped(ButRegion_Confirm)) gLoginScreen = TitlePage.Assistant;
+        else if (ControlF.Tapped(ButRegion_Close)) gLoginScreen = TitlePage.Title;
+        else if (ControlF.Tapped(ButRegion_North)) PubF.gUserRegion = North;
+        else if (ControlF.Tapped(ButRegion_South)) PubF.gUserRegion = South;
     }
 
     private void Draw_SelectGirl()
@@ -39,9 +47,9 @@ public sealed partial class LoginScrF
         PubF.gGirlNo = Math.Clamp(PubF.gGirlNo, 1, Assistants);
         var box = DrawF.Draw_NewBox(BoxStyle.Titled, 800, 450, exit: true, TxtF.Login_SelectGirl);
         var (x, y) = (box.Left, box.Top);
-        ButClose.Place(box);
+        ButSelectGirlClose = CloseArea(box);
         DrawF.Draw_NewBox(BoxStyle.Green, x + 30, y + 70, 260, 270);
-        DrawF.DrawSimpleTexture(TexGirl[PubF.gGirlNo - 1], x + 40, y + 98, 240, 240);
+        DrawF.DrawSimpleTexture(TexGirl[PubF.gGirlNo], x + 40, y + 98, 240, 240);
 
         string[] labels =
         [
@@ -56,47 +64,61 @@ public sealed partial class LoginScrF
         }
 
         DrawF.Draw_NewBar(BarStyle.Cream, x + 90, y + 350, 140, 46, $"{PubF.gGirlNo}/{Assistants}");
-        ButSelectGirlPrev.Draw(PubF.TexPT_btn_left, x + 40, y + 352);
-        ButSelectGirlNext.Draw(PubF.TexPT_btn_right, x + 238, y + 352);
-        ButConfirm.Draw(PubF.TexPT_btn_yes, x + 690, y + 380);
+        ButSelectGirlPrev = DrawF.DrawButtonDown(PubF.TexPT_btn_left, x + 40, y + 352, lMDSelectGirlPrev);
+        ButSelectGirlNext = DrawF.DrawButtonDown(PubF.TexPT_btn_right, x + 238, y + 352, lMDSelectGirlNext);
+        ButSelectGirlOK = DrawF.DrawButtonDown(PubF.TexPT_btn_yes, x + 690, y + 380, lMDSelectGirlOK);
     }
+
+    private void PressAssistant() =>
+        (lMDSelectGirlPrev, lMDSelectGirlNext, lMDSelectGirlOK) =
+            (IsHeld(ButSelectGirlPrev), IsHeld(ButSelectGirlNext), IsHeld(ButSelectGirlOK));
 
     private void TapAssistant()
     {
-        TapClose(UiSound.Select);
-        if (ButConfirm.Released())
+        if (ControlF.Tapped(ButSelectGirlClose))
+        {
+            gLoginScreen = TitlePage.Title;
+        }
+        else if (ControlF.Tapped(ButSelectGirlOK))
         {
             PubF.LoadGirl();
             (PubF.gUserName, gLoginScreen) = ("", TitlePage.Name);
         }
-        else if (PubF.gGirlNo > 1 && ButSelectGirlPrev.Released()) PubF.gGirlNo--;
-        else if (PubF.gGirlNo < Assistants && ButSelectGirlNext.Released()) PubF.gGirlNo++;
+        else if (PubF.gGirlNo > 1 && ControlF.Tapped(ButSelectGirlPrev)) PubF.gGirlNo--;
+        else if (PubF.gGirlNo < Assistants && ControlF.Tapped(ButSelectGirlNext)) PubF.gGirlNo++;
     }
 
     private void Draw_InputName()
     {
         // Solid, so that the title's lettering does not show through the box.
         var box = DrawF.Draw_NewBox(BoxStyle.Navy, 340, 100, 600, 200, exit: true, solid: true);
-        ButClose.Place(box);
+        ButCloseInputName = CloseArea(box);
         DrawFieldRow(TxtF.User_Name, box.Left + 30, box.Top + 60, valueWidth: 330);
 
-        PubF.gUserName = DrawF.InputText(PubF.gUserName, box.Left + 240, box.Top + 60, 270, 46, 30, Color.Black, confirm: ButConfirm);
-        ButConfirm.Draw(PubF.TexPT_btn_yes, box.Left + 490, box.Top + 130);
-        if (Languages.IsChinese(PubF.gLang)) ButRandomName.Draw(TexLG_btn_random_dice, box.Left + 515, box.Top + 64);
+        PubF.gUserName = DrawF.InputText(PubF.gUserName, box.Left + 240, box.Top + 60, 270, 46, 30, Color.Black);
+        lEnteredName = Gui.TextFieldSubmitted;
+        ButConfirmInputName = DrawF.DrawButtonDown(PubF.TexPT_btn_yes, box.Left + 490, box.Top + 130, lMDConfirmInputName);
+
+        // The dice draws Chinese names only.
+        ButRandomName = Languages.IsChinese(PubF.gLang)
+            ? DrawF.DrawButtonDown(TexLG_btn_random_dice, box.Left + 515, box.Top + 64, lMDRandomName)
+            : default;
     }
+
+    private void PressName() => (lMDConfirmInputName, lMDRandomName) = (IsHeld(ButConfirmInputName), IsHeld(ButRandomName));
 
     private void TapName()
     {
-        if (ButConfirm.Released()) ConfirmName();
-        else if (ButRandomName.Released()) RandomName();
-        else TapClose(UiSound.Close);
+        if (TappedOrEntered(ButConfirmInputName, lEnteredName, UiSound.Select)) ConfirmName();
+        else if (ControlF.Tapped(ButCloseInputName, UiSound.Close)) gLoginScreen = TitlePage.Title;
+        else if (ControlF.Tapped(ButRandomName)) RandomName();
     }
 
-    private static void ConfirmName()
+    private void ConfirmName()
     {
-        if (!LangF.CheckUserNameValid(PubF.gUserName)) MsgBoxF.Tell(TxtF.getMsg("Login_UserNameTooLong"));
-        else if (!PubF.CheckInvalidChar(PubF.gUserName)) MsgBoxF.Tell(TxtF.getMsg("InputCode_Invalid"));
-        else MsgBoxF.Confirm(TxtF.getMsg("Sys_ConfirmInputName"), LoginProc, no: () => gLoginScreen = TitlePage.Title);
+        if (!LangF.CheckUserNameValid(PubF.gUserName)) MsgBoxF.Start_MsgBox(TxtF.getMsg("Login_UserNameTooLong"));
+        else if (!PubF.CheckInvalidChar(PubF.gUserName)) MsgBoxF.Start_MsgBox(TxtF.getMsg("InputCode_Invalid"));
+        else Confirmation.Ask(ref lConfirmInputName, TxtF.getMsg("Sys_ConfirmInputName"));
     }
 
     /// <summary>Three characters, each from another hired jockey's name.</summary>

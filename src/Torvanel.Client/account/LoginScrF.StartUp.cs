@@ -87,7 +87,7 @@ public sealed partial class LoginScrF
 
         SoundF.gBGMusic = SoundF.gSoundOpen = 1;
         (PubF.gUserID, PubF.gPWD, PubF.gGirlNo) = (0, "", FirstAssistant);
-        if (gSelectServer == InternationalServer) SelectLang(Languages.English);
+        if (gSelectServer == InternationalServer) ChooseLanguage(Languages.English);
         else gLoginScreen = TitlePage.Language;
     }
 

@@ -16,11 +16,17 @@ public sealed partial class LoginScrF : ScreenBase
     /// <summary>The server does not know the stored password: once the player has read that, erasing the data is offered.</summary>
     public static bool gConfirmDeleteReady;
 
-    private readonly Picture TexLC_main_bg = Assets.Picture("LC_main_bg");
-    private readonly Picture TexLC_start = Assets.Picture("LC_start");
-    private readonly Picture TexLC_btn_data_input = Assets.Picture("LC_btn_data_input");
-    private readonly Button ButRecover = new(), ButClose = new(), ButConfirm = new();
-    private Picture? TexLG_main_logotype;
+    /// <summary>The position of the last press or release, in screen pixels.</summary>
+    private Vector2 lPressPos;
+
+    /// <summary>Touch areas in screen pixels, written by the drawing of the pass. The start area is the whole screen.</summary>
+    private Rect ButStart, ButRecover;
+
+    private bool lMDRecover;
+    private Picture? TexLC_start, TexLC_btn_data_input, TexLC_main_bg, TexLG_main_logotype;
+
+    /// <summary>The questions of the open box: the new player's name, erasing the data, and quitting.</summary>
+    private bool lConfirmInputName, lConfirmDeleteAll, lConfirmQuit;
 
     /// <summary>The channels wait until the settings have been read.</summary>
     protected override int SoundChannels => 0;
@@ -33,8 +39,28 @@ public sealed partial class LoginScrF : ScreenBase
         SoundF.Prepare_AudioChannel(2);
         Music = Assets.Sound("menu03_22050_stereo");
         StartUp();
+        Init_Button();
+        LoadPrivateTexture();
+    }
+
+    private void Init_Button()
+    {
+        ControlF.ResetInput();
+        ButStart = PubF.ARect(DrawF.WholeScreen);
+    }
+
+    private void LoadPrivateTexture()
+    {
+        TexLC_main_bg = Assets.Picture("LC_main_bg");
         TexLG_main_logotype = PubF.LoadTextureInLanguage("LG_main_logotype");
+        TexLG_btn_random_dice = Assets.Picture("LG_btn_random_dice");
+        TexLC_btn_data_input = Assets.Picture("LC_btn_data_input");
+        TexLC_start = Assets.Picture("LC_start");
+        for (var number = 1; number <= Assistants; number++) TexGirl[number] = Assets.Picture($"Girl{number}");
         LoadHemispheres();
+        TexAsiaServer_button = Assets.Picture("AsiaServer_button");
+        TexGlobalServer_button = Assets.Picture("GlobalServer_button");
+        TexLC_btn_login_with_FB = Assets.Picture("LC_btn_login_with_FB");
     }
 
     protected override void AfterBackKey()
@@ -51,8 +77,10 @@ public sealed partial class LoginScrF : ScreenBase
         DrawF.DrawSimpleTexture(TexLG_main_logotype, (PubF.gScreenWidth - DrawF.WidthOf(TexLG_main_logotype)) / 2, 50);
         if (PubF.gUserID > 0) DrawF.DrawText("ID : " + UserInfoF.SpacedUserId, 30, 670, 200, 40, Color.Black, Align.Left, 0.9f);
         DrawF.DrawText("Ver " + PubF.gVersion, 1050, 670, 200, 40, Color.Black, Align.Right, 0.9f);
-        ButRecover.Draw(TexLC_btn_data_input, 1200, 18);
-        ButRecover.Place(1170, 0, 110, 110);
+        DrawF.DrawButtonDown(TexLC_btn_data_input, 1200, 18, lMDRecover);
+
+        // Larger than the picture: the whole corner means recovery.
+        ButRecover = DrawF.TouchArea(new Rect(1170, 0, 110, 110));
     }
 
     protected override void Draw_Main()
@@ -70,22 +98,57 @@ public sealed partial class LoginScrF : ScreenBase
         }
     }
 
+    /// <summary>Takes the answer to the first question that is waiting, once its box has closed.</summary>
     protected override void CheckMsgBoxResult()
     {
-        if (!gConfirmDeleteReady || MsgBoxF.gShowMsgBox) return;
-
-        gConfirmDeleteReady = false;
-        MsgBoxF.Confirm(TxtF.getMsg("Setting_SelectReset"), () =>
+        if (lConfirmInputName)
         {
+            if (!Confirmation.Answered(ref lConfirmInputName)) return;
+            if (Confirmation.Yes) LoginProc();
+            else gLoginScreen = TitlePage.Title;
+        }
+        else if (gConfirmDeleteReady)
+        {
+            if (!Confirmation.BoxClosed) return;
+            Confirmation.Ask(ref lConfirmDeleteAll, TxtF.getMsg("Setting_SelectReset"));
+            gConfirmDeleteReady = false;
+        }
+        else if (lConfirmDeleteAll)
+        {
+            if (!Confirmation.Answered(ref lConfirmDeleteAll) || !Confirmation.Yes) return;
             SettingF.Reset_Variable();
             SaveDataF.DeleteAll();
             SaveDataF.DataSave();
-            MsgBoxF.Tell(TxtF.getMsg("Setting_DeleteAllSuccess"));
-        });
+            MsgBoxF.Start_MsgBox(TxtF.getMsg("Setting_DeleteAllSuccess"));
+        }
+        else if (Confirmation.Answered(ref lConfirmQuit) && Confirmation.Yes)
+        {
+            Device.Quit();
+        }
     }
+
+    /// <summary>Lights the controls of the page under the finger.</summary>
+    private void MouseDown()
+    {
+        lPressPos = ControlF.gMouseDownPos;
+        switch (gLoginScreen)
+        {
+            case TitlePage.Title: lMDRecover = IsHeld(ButRecover); break;
+            case TitlePage.Language: PressLanguage(); break;
+            case TitlePage.Recovery: PressRecovery(); break;
+            case TitlePage.Name: PressName(); break;
+            case TitlePage.Assistant: PressAssistant(); break;
+            case TitlePage.Region: lMDRegion_Confirm = IsHeld(ButRegion_Confirm); break;
+            case TitlePage.Server: (lMDAsiaServer, lMDInterServer) = (IsHeld(ButAsiaServer), IsHeld(ButInterServer)); break;
+        }
+    }
+
+    private bool IsHeld(Rect area) => ControlF.isMouseDown(area, lPressPos.X, lPressPos.Y);
 
     protected override void MouseUp()
     {
+        MouseDown();
+        if (ControlF.gMouseUpPos != ControlF.Nowhere) lPressPos = ControlF.gMouseUpPos;
         switch (gLoginScreen)
         {
             case TitlePage.Title: TapTitle(); break;
@@ -98,7 +161,7 @@ public sealed partial class LoginScrF : ScreenBase
         }
     }
 
-    protected override void Back_Process() => MsgBoxF.Confirm(TxtF.getMsg("Sys_QuitGame"), Device.Quit);
+    protected override void Back_Process() => Confirmation.Ask(ref lConfirmQuit, TxtF.getMsg("Sys_QuitGame"));
 
     private static void LoginProc()
     {
@@ -113,22 +176,33 @@ public sealed partial class LoginScrF : ScreenBase
         DrawF.DrawText(label, left, top, 200, 46, Color.White);
     }
 
+    /// <summary>The close icon of a page's box, which has just been drawn.</summary>
+    internal static Rect CloseArea(BoxPlace box) =>
+        DrawF.TouchArea(new Rect(box.ExitLeft, box.ExitTop, BoxPlace.ExitSize, BoxPlace.ExitSize));
+
+    /// <summary>
+    /// Takes the current tap on a confirm button, or Enter in the page's text field, as the desktop's Enter does in a field. A button
+    /// that this pass left out has an empty area and takes neither.
+    /// </summary>
+    private static bool TappedOrEntered(Rect area, bool entered, UiSound sound)
+    {
+        if (!entered || area.IsEmpty || ControlF.isPress) return ControlF.Tapped(area, sound);
+        ControlF.isPress = true;
+        SoundF.Play(sound);
+        return true;
+    }
+
     private void TapTitle()
     {
-        if (ButRecover.Released(UiSound.Close))
+        if (ControlF.Tapped(ButRecover, UiSound.Close))
         {
             (gRecoverProcess, gLoginScreen) = (true, TitlePage.Server);
         }
-        else if (ControlF.TappedAnywhere())
+        else if (ControlF.Tapped(ButStart))
         {
             gRecoverProcess = false;
             if (gSelectServer is AsiaServer or InternationalServer) getSetting();
             else gLoginScreen = TitlePage.Server;
         }
-    }
-
-    private void TapClose(UiSound sound)
-    {
-        if (ButClose.Released(sound)) gLoginScreen = TitlePage.Title;
     }
 }

@@ -12,6 +12,16 @@ public static partial class ControlF
     /// <summary>True in the pass in which a tap ends, wherever it is, until a control takes it.</summary>
     public static bool TapIsFree => !isPress && gMouseUpPos != Nowhere;
 
+    /// <summary>
+    /// A screen's first step with the touch: what was held or queued when the scene came is dropped, so that the end of the tap that
+    /// opened it is no tap here, and one finger at a time counts.
+    /// </summary>
+    public static void ResetInput()
+    {
+        Input.ResetInputAxes();
+        Input.MultiTouchEnabled = false;
+    }
+
     /// <summary>Runs a popup's handlers, unless a request is pending or a box lies over it. Call it after drawing the popup.</summary>
     public static void HandlePopup(Action mouseUp, Action? mouseMove = null)
     {

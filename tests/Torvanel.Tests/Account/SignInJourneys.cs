@@ -64,6 +64,29 @@ public class SignInJourneys
     });
 
     [Fact]
+    public void DecliningTheNameGoesBackToTheTitleWhoseBackKeyAsksBeforeQuitting() => Journey.Play(player =>
+    {
+        player.Tap("LC_start");
+        player.Tap("AsiaServer_button");
+        player.Tap("English");
+        player.Dismiss();
+        player.Tap("PT_btn_yes");
+        player.Tap("PT_btn_yes");
+        player.Type("Alex Rowan");
+        player.Tap("PT_btn_yes");
+        player.No();
+        Assert.Equal((TitlePage.Title, 0L), (LoginScrF.gLoginScreen, PubF.gUserID));
+        Assert.DoesNotContain(player.Log, line => line.EndsWith("Result_ServerInfo", StringComparison.Ordinal));
+
+        player.Back();
+        player.No();
+        Assert.False(Device.QuitRequested);
+        player.Back();
+        player.Yes();
+        Assert.True(Device.QuitRequested);
+    });
+
+    [Fact]
     public void ATakenNameReturnsToTheNamePage() => Journey.Play(player =>
     {
         player.Register(DemoAccount.Open(player.Server).Name);
