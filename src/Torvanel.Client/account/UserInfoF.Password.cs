@@ -8,7 +8,11 @@ public sealed partial class UserInfoF
     /// <summary>The social login that is being linked. The account shows as linked only once the server has agreed.</summary>
     public static string gLinkingFBID = "";
 
-    private readonly Button ButChangePWDConfirm = new(), ButChangePWDCancel = new();
+    private Rect ButChangePWDConfirm, ButChangePWDCancel;
+    private bool lMDChangePWDConfirm;
+
+    /// <summary>The popup that asks for the current password is open.</summary>
+    private bool lConfirmInputOldPassword;
 
     internal static void ClosePasswordPage()
     {
@@ -16,29 +20,37 @@ public sealed partial class UserInfoF
         gUserInfoScreen = ProfilePage.Profile;
     }
 
-    private static void StartPasswordChange()
+    /// <summary>A player who has a password types it first; a player without one goes straight to the new one.</summary>
+    private void StartPasswordChange()
     {
-        gUserOldPassword = gUserNewPassword = gUserNewPassword2 = "";
+        gUserNewPassword = gUserNewPassword2 = "";
         if (PubF.gUserSetPassword == 0)
         {
-            gUserInfoScreen = ProfilePage.Password;
+            (gUserOldPassword, gUserInfoScreen) = ("", ProfilePage.Password);
             return;
         }
 
-        InputCodeF.Start_InputCode(TxtF.User_InputOldPassword, TxtF.User_Password, "", InputCodeType.Password, typed =>
-        {
-            if (typed != "") (gUserOldPassword, gUserInfoScreen) = (typed, ProfilePage.Password);
-        });
+        lConfirmInputOldPassword = true;
+        InputCodeF.Start_InputCode(TxtF.User_InputOldPassword, TxtF.User_Password, "", InputCodeType.Password);
+    }
+
+    /// <summary>Once the popup has closed, a password typed opens the page for the new one; the close icon leaves the profile.</summary>
+    private void TakeOldPassword()
+    {
+        if (InputCodeF.gShowInputCode) return;
+
+        lConfirmInputOldPassword = false;
+        if (InputCodeF.gShowInputResult != "") (gUserOldPassword, gUserInfoScreen) = (InputCodeF.gShowInputResult, ProfilePage.Password);
     }
 
     private void Draw_NewPassword()
     {
         DrawF.Draw_Dark_BG();
         var box = DrawF.Draw_NewBox(BoxStyle.Titled, 340, 100, 600, 280, exit: true, TxtF.User_ChangePassword);
-        ButChangePWDCancel.Place(box);
+        ButChangePWDCancel = LoginScrF.CloseArea(box);
         gUserNewPassword = Field(TxtF.User_InputNewPassword, gUserNewPassword, box.Top + 80);
         gUserNewPassword2 = Field(TxtF.User_InputNewPassword2, gUserNewPassword2, box.Top + 140);
-        ButChangePWDConfirm.Draw(PubF.TexPT_btn_yes, box.Left + 490, box.Top + 210);
+        ButChangePWDConfirm = DrawF.DrawButtonDown(PubF.TexPT_btn_yes, box.Left + 490, box.Top + 210, lMDChangePWDConfirm);
 
         string Field(string label, string text, float top)
         {
@@ -50,8 +62,8 @@ public sealed partial class UserInfoF
 
     private void TapPassword()
     {
-        if (ButChangePWDConfirm.Released(UiSound.Close)) PrepareSendPassword();
-        else if (ButChangePWDCancel.Released(UiSound.Close)) ClosePasswordPage();
+        if (ControlF.Tapped(ButChangePWDConfirm, UiSound.Close)) PrepareSendPassword();
+        else if (ControlF.Tapped(ButChangePWDCancel, UiSound.Close)) ClosePasswordPage();
     }
 
     private static void PrepareSendPassword()
@@ -60,6 +72,9 @@ public sealed partial class UserInfoF
         else if (gUserNewPassword != gUserNewPassword2) Refusals.Show("User_PasswordNotMatch");
         else NetProcessF.Start(nameof(NetProcessF.UserChangePassword));
     }
+
+    /// <summary>Asks the social network's adapter for a login, whose user ID the frame step then links.</summary>
+    private static void PrepareFacebookRegister() => New_ResultLogger.RequestLogin();
 
     private static void PollSocialLogin()
     {

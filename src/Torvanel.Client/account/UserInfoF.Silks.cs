@@ -13,8 +13,7 @@ public sealed partial class UserInfoF
     /// <summary>What the request carries, and its reply makes the player's own.</summary>
     public static SilksDraft gSendSilks = SilksDraft.FromSaved();
 
-    private readonly Picture slotFrame = Assets.Picture("clothes_select_btn"), paint = Assets.Picture("clothes_color");
-    private readonly Picture slotHighlight = Assets.Picture("CL_btn_clothes_select_highlight");
+    private Picture? slotFrame, paint, slotHighlight;
     private readonly Button ButClothConfirm = new(), ButClothBack = new();
     private readonly ButtonSet<(SilksPiece Piece, int Slot)> slotButtons = new();
     private readonly ButtonSet choiceButtons = new();
@@ -22,6 +21,9 @@ public sealed partial class UserInfoF
     private readonly SilksPreview preview = new();
     private SilksDraft draft = SilksDraft.FromSaved();
     private (SilksPiece Piece, int Slot) selected;
+
+    /// <summary>The question whether to pay for the new colours is open.</summary>
+    private bool lConfirmChangeShirt;
 
     private static bool IsFirstChoice => PubF.gNewUser == TutorialStep.ChoosingFirstSilks;
 
@@ -31,6 +33,10 @@ public sealed partial class UserInfoF
         : [.. ComHorseF.gShirtColour.Skip(1)];
 
     protected override bool CheckNewUserButton() => !(IsFirstChoice && ButClothBack.UnderPointer);
+
+    private void LoadEditorTexture() =>
+        (slotFrame, paint, slotHighlight) =
+            (Assets.Picture("clothes_select_btn"), Assets.Picture("clothes_color"), Assets.Picture("CL_btn_clothes_select_highlight"));
 
     private void Init_ShirtObject()
     {
@@ -111,7 +117,7 @@ public sealed partial class UserInfoF
         else if (ButClothConfirm.Released(UiSound.Coin))
         {
             if (IsFirstChoice) PrepareSendShirt();
-            else MsgBoxF.Confirm(TxtF.getMsg("User_ChangeShirt"), PrepareSendShirt);
+            else Confirmation.Ask(ref lConfirmChangeShirt, TxtF.getMsg("User_ChangeShirt"));
         }
         else if (ButClothBack.Released(UiSound.Close))
         {

@@ -71,6 +71,35 @@ public class ProfileJourneys
     });
 
     [Fact]
+    public void DecliningTheLinkOrClosingThePasswordPopupLeavesTheProfileAsItWas() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Open("UserInfo");
+        player.Tap("btn_facebook_acc_lougin");
+        player.No();
+        player.DoesNotSee("Cancel");
+        Assert.Equal(New_ResultLogger.Idle, New_ResultLogger.gFBStatus);
+
+        player.Tap("UG_btn_edit");
+        player.Type("Furlong88");
+        player.Tap("box_1_exit");
+        Assert.Equal((ProfilePage.Profile, ""), (UserInfoF.gUserInfoScreen, UserInfoF.gUserOldPassword));
+        player.Sees("btn_facebook_acc_lougin");
+    });
+
+    [Fact]
+    public void AFingerHeldAcrossTheSwitchToTheProfileTapsNothingThere() => Journey.Play(player =>
+    {
+        player.SignIn();
+
+        // Where the profile's back button will be: lifted there after the switch, the finger must not leave the profile.
+        var back = PubF.ARect(PubF.gLButton1).Centre;
+        player.Hold(back, () => player.Open("UserInfo"));
+        player.Settle();
+        Assert.Equal("UserInfo", player.Scene);
+    });
+
+    [Fact]
     public void StaminaIsRefilledOnlyWhenSomeIsSpent() => Journey.Play(player =>
     {
         player.SignIn();
