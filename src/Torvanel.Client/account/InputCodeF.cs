@@ -59,7 +59,7 @@ public static partial class InputCodeF
         if (!Enum.IsDefined(gInputType)) return;
         if (Objection(gShowInputResult) is { } message)
         {
-            MsgBoxF.Tell(message);
+            MsgBoxF.Start_MsgBox(message);
             return;
         }
 

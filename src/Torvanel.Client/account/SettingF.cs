@@ -8,23 +8,41 @@ public sealed partial class SettingF : ScreenBase
 
     private static readonly Color Ink = new(0.3f, 0.3f, 0.3f);
 
-    private readonly Picture TexPT_BG = Assets.Picture("LC_main_bg");
-    private readonly Picture TexST_btn_exit = PubF.LoadTextureInLanguage("ST_btn_exit");
-    private readonly Switch onOff = new("ST_btn_off_on", "ST_btn_off_dark", "ST_btn_on_dark", onIsLeft: false);
-    private readonly Switch highStandard = new("ST_btn_hd_sd", "ST_btn_hd_dark", "ST_btn_sd_dark", onIsLeft: true);
+    private Picture? TexPT_BG, TexST_btn_exit;
+    private Switch? onOff, highStandard;
 
     private readonly Button ButBack = new(), ButExit = new(), ButService = new(), ButReset = new();
     private readonly Button ButBGMusic = new(), ButSound = new(), ButGraphic = new();
     private readonly ButtonSet languageButtons = new();
 
-    private readonly int lOldDisplayLevel = PubF.gDisplayLevel, lOldLang = PubF.gLang;
+    private int lOldDisplayLevel, lOldLang;
+
+    // The language changes only on leaving, since every text and picture must then be loaded anew.
+    private int lTempLang;
+    private bool lSettingChange;
+
+    /// <summary>The questions of the open box: the first and the second about erasing, and the notice before the restart.</summary>
+    private bool lResetAccount, lResetConfirm, lConfirmRestart;
 
     // Only the interface channel: the music that was playing goes on.
     protected override int SoundChannels => 1;
 
-    // The language changes only on leaving, since every text and picture must then be loaded anew.
-    private int lTempLang = PubF.gLang;
-    private bool lSettingChange;
+    protected override void Init()
+    {
+        Init_Button();
+        LoadPrivateTexture();
+        lOldDisplayLevel = PubF.gDisplayLevel;
+        lOldLang = lTempLang = PubF.gLang;
+    }
+
+    private static void Init_Button() => ControlF.ResetInput();
+
+    private void LoadPrivateTexture()
+    {
+        (TexPT_BG, TexST_btn_exit) = (Assets.Picture("LC_main_bg"), PubF.LoadTextureInLanguage("ST_btn_exit"));
+        onOff = new Switch("ST_btn_off_on", "ST_btn_off_dark", "ST_btn_on_dark", onIsLeft: false);
+        highStandard = new Switch("ST_btn_hd_sd", "ST_btn_hd_dark", "ST_btn_sd_dark", onIsLeft: true);
+    }
 
     protected override void Draw_BG()
     {
@@ -60,7 +78,7 @@ public sealed partial class SettingF : ScreenBase
         if (ButBack.Released(UiSound.Close)) Back_Process();
         else if (ButExit.Released()) Device.Quit();
         else if (ButService.Released()) Device.OpenUrl(LangF.gServerAgreementLink);
-        else if (ButReset.Released()) AskToErase();
+        else if (ButReset.Released()) Confirmation.Ask(ref lResetAccount, TxtF.getMsg("Setting_Reset"));
         else if (ButBGMusic.Released(UiSound.None)) Toggle(ref SoundF.gBGMusic);
         else if (ButSound.Released(UiSound.None)) Toggle(ref SoundF.gSoundOpen);
         else if (ButGraphic.Released(UiSound.None)) Toggle(ref PubF.gDisplayLevel);
@@ -83,7 +101,19 @@ public sealed partial class SettingF : ScreenBase
         }
 
         Reset_Variable();
-        MsgBoxF.Tell(TxtF.getMsg("Setting_ChangeDisplayRestart"), then: () => LoadingBoxF.BackScene(0));
+        Confirmation.Ask(ref lConfirmRestart, TxtF.getMsg("Setting_ChangeDisplayRestart"), MsgBoxMode.Info);
+    }
+
+    /// <summary>Erasing takes two yes answers; the restart comes once its notice has been read.</summary>
+    protected override void CheckMsgBoxResult()
+    {
+        if (Confirmation.Answered(ref lResetAccount) && Confirmation.Yes)
+        {
+            Confirmation.Ask(ref lResetConfirm, TxtF.getMsg("Setting_ConfirmReset"));
+        }
+
+        if (Confirmation.Answered(ref lResetConfirm) && Confirmation.Yes) Erase();
+        if (Confirmation.Answered(ref lConfirmRestart)) LoadingBoxF.BackScene(0);
     }
 
     private static void DrawRow(string label, float left, float top)
@@ -92,14 +122,11 @@ public sealed partial class SettingF : ScreenBase
         DrawF.DrawText(label, left, top, 200, 46, Color.White);
     }
 
-    private static void DrawSwitchRow(string label, Button button, Switch look, int value, float left, float top)
+    private static void DrawSwitchRow(string label, Button button, Switch? look, int value, float left, float top)
     {
         DrawRow(label, left, top);
-        look.Draw(button, value == 1, left + 305, top + 2);
+        look?.Draw(button, value == 1, left + 305, top + 2);
     }
-
-    private static void AskToErase() =>
-        MsgBoxF.Confirm(TxtF.getMsg("Setting_Reset"), () => MsgBoxF.Confirm(TxtF.getMsg("Setting_ConfirmReset"), Erase));
 
     private static void Erase()
     {
