@@ -26,10 +26,11 @@ internal static class ApplicantList
     }
 
     /// <summary>
-    /// Draws one row inside the list's scroll view; the international wins stand out in yellow, and a count of 0 stays blank.
+    /// Draws one row inside the list's scroll view, its buttons pressed as their flags say, and gives their touch areas; the
+    /// international wins stand out in yellow, and a count of 0 stays blank.
     /// </summary>
-    public static void Draw_Row(int row, float top, long userId, string name, string socialId, ReadOnlySpan<long> wins,
-        Button accept, Button reject)
+    public static (Rect Accept, Rect Reject) Draw_Row(int row, float top, long userId, string name, string socialId,
+        ReadOnlySpan<long> wins, bool acceptPressed, bool rejectPressed)
     {
         PubF.SetDetailArr(0, row, CellKind.NumberUnlessZero);
         PubF.SetDetailArr(1, name, align: Align.Left);
@@ -40,9 +41,9 @@ internal static class ApplicantList
         PubF.SetDetailArr(4 + wins.Length, "", CellKind.None);
         PubF.Draw_New_Bar_Detail((int)BarStyle.Green, row, userId == PubF.gUserID, 0, top);
         // The pictures sit a little below the row's top; their touch areas reach up to it.
-        accept.Draw(PubF.TexPT_btn_yes, AcceptLeft, top + ButtonDrop);
-        accept.Place(AcceptLeft, top, ButtonWidth, ButtonHeight);
-        reject.Draw(PubF.TexPT_btn_no, RejectLeft, top + ButtonDrop);
-        reject.Place(RejectLeft, top, ButtonWidth, ButtonHeight);
+        return (RowButtons.Draw(PubF.TexPT_btn_yes, AcceptLeft, top + ButtonDrop, acceptPressed,
+                new Rect(AcceptLeft, top, ButtonWidth, ButtonHeight)),
+            RowButtons.Draw(PubF.TexPT_btn_no, RejectLeft, top + ButtonDrop, rejectPressed,
+                new Rect(RejectLeft, top, ButtonWidth, ButtonHeight)));
     }
 }

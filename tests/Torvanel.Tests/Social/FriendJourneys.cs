@@ -111,6 +111,45 @@ public class FriendJourneys
         ListFigures.LeaveZeroBlank(player);
     });
 
+    [Fact]
+    public void ARejectWaitsForItsYesAndTheRowsAndHeadersAnswerWhereTheyAreDrawn() => Journey.Play(player =>
+    {
+        var me = DemoAccount.Open(player.Server).UserId;
+        var (first, second) = (DemoAccount.Open(player.Server, 1), DemoAccount.Open(player.Server, 2));
+        player.Server.Edit(world =>
+        {
+            foreach (var other in new[] { first, second })
+                world.Add(new Friendship { OwnerId = me, OtherId = other.UserId, Since = world.Now });
+        });
+        player.SignIn();
+        OpenFriends(player);
+
+        // The first tap on the season's header sorts it up from the starting code 2, the next one down again.
+        var header = PubF.ARect(600, 130, 120, 60);
+        player.TapAt(header.Centre);
+        Assert.Equal(1, FriendF.gFriend_SortBy);
+        player.TapAt(header.Centre);
+        Assert.Equal(2, FriendF.gFriend_SortBy);
+
+        player.Tap("FD_btn_friend_add_request");
+        player.Sees(first.Name);
+        var reject = player.Sees("PT_btn_no");
+        // Held, only the button under the finger looks pressed; let go, it is no longer.
+        var held = FriendF.Invitations.Rows.Single(row => FriendF.ButFriendRequestDelete[row].Contains(reject.Centre));
+        player.Hold(reject.Centre, () => Assert.Equal([held], FriendF.Invitations.Rows.Where(row => FriendF.gMDFriendRequestDelete[row])));
+        player.Reads("Friend_RequestDelete");
+        Assert.DoesNotContain(true, FriendF.gMDFriendRequestDelete);
+        player.No();
+        player.Frames(3);
+        Assert.Equal(2, FriendF.Invitations.Last);
+
+        player.Tap("PT_btn_no", near: first.Name);
+        player.Yes();
+        player.Until(() => FriendF.Invitations.Last == 1, "the invitation to go");
+        Assert.Equal(second.Name, FriendF.gFriendRequest_Name[1]);
+        Assert.False(player.Server.Edit(world => world.All<Friendship>().Any(link => link.OtherId == first.UserId)));
+    });
+
     private static void OpenFriends(Player player)
     {
         player.Tap("MA_btn_list");

@@ -14,7 +14,7 @@ public class SocialRulesTests
     {
         FriendF.ClearFriendList();
         Assert.Equal([0L, 0], FriendF.gFriend_SortNo);
-        FriendF.SortFriendList(FriendSort.SeasonUp);
+        FriendF.SortFriendList(1);
         Assert.Equal([0L, 1], FriendF.gFriend_SortNo);
         foreach (var (id, g1) in new[] { (11L, 2L), (12L, 5L), (13L, 2L) })
         {
@@ -22,17 +22,17 @@ public class SocialRulesTests
             (FriendF.gFriend_UserID[row], FriendF.gFriend_G1[row]) = (id, g1);
             FriendF.MakeSortKeys(row);
         }
-        FriendF.SortFriendList(FriendSort.CareerDown);
+        FriendF.SortFriendList(4);
         Assert.Equal([0L, 3, 2, 4, 1], FriendF.gFriend_SortNo);
-        FriendF.SortFriendList(FriendSort.CareerUp);
+        FriendF.SortFriendList(3);
         Assert.Equal([0L, 1, 2, 4, 3], FriendF.gFriend_SortNo);
-        FriendF.SortFriendList((FriendSort)13);
+        FriendF.SortFriendList(13);
         Assert.Equal([0L, 1, 2, 4, 3], FriendF.gFriend_SortNo);
 
         // A removed row takes its place in the order with it; sorting again names the rows that are left.
         FriendF.DeleteFriendList(3);
         Assert.Equal(4, FriendF.gFriend_SortNo.Count);
-        FriendF.SortFriendList(FriendSort.CareerDown);
+        FriendF.SortFriendList(4);
         Assert.Equal([0L, 2, 3, 1], FriendF.gFriend_SortNo);
         FriendF.ClearFriendRequestList();
         Assert.Equal(0, FriendF.Invitations.Count);

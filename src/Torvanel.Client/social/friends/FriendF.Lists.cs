@@ -1,22 +1,5 @@
 namespace Torvanel.Client;
 
-/// <summary>Who ranks the friend list; odd codes ascend and even codes descend.</summary>
-public enum FriendSort
-{
-    SeasonUp = 1,
-    SeasonDown = 2,
-    CareerUp = 3,
-    CareerDown = 4,
-    CupsUp = 5,
-    CupsDown = 6,
-    FullWinsUp = 7,
-    FullWinsDown = 8,
-    TopTrainerUp = 9,
-    TopTrainerDown = 10,
-    TopHorseUp = 11,
-    TopHorseDown = 12,
-}
-
 // The player's friends, with the player always in row 1 to be ranked among them, and the invitations received.
 // Neither is stored: each successful fetch builds both afresh.
 public sealed partial class FriendF
@@ -46,14 +29,26 @@ public sealed partial class FriendF
     public static readonly Column<string> gFriend_CurRecordSort = Friends.Extra(""), gFriend_RecordSort = Friends.Extra("");
     public static readonly Column<string> gFriend_CupSort = Friends.Extra("");
 
+    /// <summary>Where each display position's mail and remove buttons were drawn in the last pass, and whether they are held.</summary>
+    public static readonly Column<Rect> ButMail = Friends.Extra<Rect>(), ButDelete = Friends.Extra<Rect>();
+    public static readonly Column<bool> gMDMail = Friends.Extra(false), gMDDelete = Friends.Extra(false);
+
     public static readonly ColumnTable Invitations = new();
     public static readonly Column<long> gFriendRequest_UserID = Invitations.Long();
     public static readonly Column<string> gFriendRequest_FBID = Invitations.Text();
     public static readonly Column<string> gFriendRequest_Name = Invitations.UserText();
     public static readonly Column<long> gFriendRequest_INT = Invitations.Long(), gFriendRequest_G1 = Invitations.Long();
     public static readonly Column<long> gFriendRequest_G2 = Invitations.Long(), gFriendRequest_G3 = Invitations.Long();
+    public static readonly Column<Rect> ButFriendRequestAccept = Invitations.Extra<Rect>();
+    public static readonly Column<Rect> ButFriendRequestDelete = Invitations.Extra<Rect>();
+    public static readonly Column<bool> gMDFriendRequestAccept = Invitations.Extra(false);
+    public static readonly Column<bool> gMDFriendRequestDelete = Invitations.Extra(false);
 
-    public static FriendSort gFriend_SortBy = FriendSort.SeasonDown;
+    /// <summary>
+    /// Who ranks the friend list, in pairs of codes, odd ascending and even descending: 1 and 2 this season, 3 and 4 the career,
+    /// 5 and 6 the cups, 7 and 8 full wins, 9 and 10 times top trainer, 11 and 12 times top horse. The season's best come first.
+    /// </summary>
+    public static int gFriend_SortBy = 2;
 
     /// <summary>The screen makes the silks pictures anew in its next frame.</summary>
     public static bool gFriend_ReloadTex = true;
@@ -95,17 +90,17 @@ public sealed partial class FriendF
     public static void ClearFriendRequestList() => Invitations.Clear();
 
     /// <summary>An unknown code keeps the order as it is.</summary>
-    public static void SortFriendList(FriendSort lSortBy)
+    public static void SortFriendList(int lSortBy)
     {
-        var direction = (int)lSortBy % 2 == 1 ? PubF.SortAscending : PubF.SortDescending;
+        var direction = lSortBy % 2 == 1 ? PubF.SortAscending : PubF.SortDescending;
         List<long>? order = lSortBy switch
         {
-            FriendSort.SeasonUp or FriendSort.SeasonDown => PubF.SortArray_String(gFriend_CurRecordSort, direction),
-            FriendSort.CareerUp or FriendSort.CareerDown => PubF.SortArray_String(gFriend_RecordSort, direction),
-            FriendSort.CupsUp or FriendSort.CupsDown => PubF.SortArray_String(gFriend_CupSort, direction),
-            FriendSort.FullWinsUp or FriendSort.FullWinsDown => PubF.SortArray_Long(gFriend_NoofFullWin, direction),
-            FriendSort.TopTrainerUp or FriendSort.TopTrainerDown => PubF.SortArray_Long(gFriend_NoofTopTrainer, direction),
-            FriendSort.TopHorseUp or FriendSort.TopHorseDown => PubF.SortArray_Long(gFriend_NoofTopHorse, direction),
+            1 or 2 => PubF.SortArray_String(gFriend_CurRecordSort, direction),
+            3 or 4 => PubF.SortArray_String(gFriend_RecordSort, direction),
+            5 or 6 => PubF.SortArray_String(gFriend_CupSort, direction),
+            7 or 8 => PubF.SortArray_Long(gFriend_NoofFullWin, direction),
+            9 or 10 => PubF.SortArray_Long(gFriend_NoofTopTrainer, direction),
+            11 or 12 => PubF.SortArray_Long(gFriend_NoofTopHorse, direction),
             _ => null,
         };
         if (order is not null && Friends.Count > 0) gFriend_SortNo.Assign(order);

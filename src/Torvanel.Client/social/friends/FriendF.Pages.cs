@@ -8,19 +8,13 @@ public sealed partial class FriendF
     /// <summary>What the camera sees of the silks model, in its top left corner.</summary>
     private readonly RenderTexture RSShirtSmall = new(SilksSize, SilksSize);
 
-    // By page: the title, the four figure columns, and the odd sort code of each column that can be sorted (0 for none).
-    private static readonly (Func<string> Title, FriendSort?[] Sorts)[] PageShapes =
-    [
-        (() => TxtF.Friend_Title1, [FriendSort.SeasonUp, null, null, null]),
-        (() => TxtF.Friend_Title2, [FriendSort.CareerUp, null, null, null]),
-        (() => TxtF.Friend_Title4, [FriendSort.FullWinsUp, FriendSort.TopTrainerUp, FriendSort.TopHorseUp, null]),
-    ];
+    private const float SortLeft = ListLeft + 520, SortWidth = 120;
 
     private void Draw_FriendList()
     {
         var page = Math.Clamp(gFriendInfo, 1, Pages);
-        var (title, sorts) = PageShapes[page - 1];
-        PubF.DrawHeader(title(), true, PubF.gDefaultColor, gFriendInfo, Pages);
+        var title = page switch { 1 => TxtF.Friend_Title1, 2 => TxtF.Friend_Title2, _ => TxtF.Friend_Title4 };
+        PubF.DrawHeader(title, true, PubF.gDefaultColor, gFriendInfo, Pages);
         PubF.ClearHeaderArr();
         PubF.SetHeaderArr("", 80);
         PubF.SetHeaderArr(PubF.TexPT_User_icon, 300);
@@ -48,17 +42,31 @@ public sealed partial class FriendF
                 break;
         }
         PubF.Draw_New_Bar_Heading((int)BarStyle.Green, ListLeft, 130);
-        for (var column = 0; column < sorts.Length; column++)
+        (ButSortCurRecord, ButSortChampRecord, ButSortFullWin, ButSortTopTrainer, ButSortTopHorse) = (default, default, default, default,
+            default);
+        switch (page)
         {
-            if (sorts[column] is not { } up) continue;
-            var left = ListLeft + 520 + column * 120;
-            ButSort[up].SetArea(PubF.DrawNewSimpleSortArrow(left, 130, 120, 60, gFriend_SortBy == up, gFriend_SortBy == up + 1));
+            case 1:
+                ButSortCurRecord = SortHeader(0, 1);
+                break;
+            case 2:
+                ButSortChampRecord = SortHeader(0, 3);
+                break;
+            default:
+                (ButSortFullWin, ButSortTopTrainer, ButSortTopHorse) = (SortHeader(0, 7), SortHeader(1, 9), SortHeader(2, 11));
+                break;
         }
 
+        ButMail.Fill(default);
+        ButDelete.Fill(default);
         var rows = Friends.Count;
         using var view = lFriendList.Begin(ListLeft, ListTop, ListWidth, ListHeight, contentHeight: Math.Max(0, rows - 1) * RowHeight);
         foreach (var (position, top) in lFriendList.Rows(rows - 1, RowHeight)) DrawFriendRow(page, position, top);
     }
+
+    /// <summary>Draws the arrows of a figure column that sorts by a pair of codes and gives its touch area.</summary>
+    private static Rect SortHeader(int column, int up) =>
+        PubF.DrawNewSimpleSortArrow(SortLeft + column * SortWidth, 130, SortWidth, 60, gFriend_SortBy == up, gFriend_SortBy == up + 1);
 
     private void DrawFriendRow(int page, int position, float top)
     {
@@ -86,23 +94,25 @@ public sealed partial class FriendF
 
         if (own) return;
         // Each button's touch area is a little larger than its picture and begins at the row's top.
-        ButMail[position].Draw(PubF.TexPT_icon_email, 335, top + 16);
-        ButMail[position].Place(335, top, 40, 60);
-        if (page == Pages) ButDelete[position].Draw(PubF.TexPT_btn_no, 904, top + 4);
-        if (page == Pages) ButDelete[position].Place(904, top, 78, 53);
+        ButMail[position] = RowButtons.Draw(PubF.TexPT_icon_email, 335, top + 16, gMDMail[position], new Rect(335, top, 40, 60));
+        if (page == Pages)
+            ButDelete[position] = RowButtons.Draw(PubF.TexPT_btn_no, 904, top + 4, gMDDelete[position], new Rect(904, top, 78, 53));
     }
 
     private void Draw_AddFriendList()
     {
         ApplicantList.Draw_Heading(TxtF.Friend_Title5, 4, 90, ListLeft);
 
+        ButFriendRequestAccept.Fill(default);
+        ButFriendRequestDelete.Fill(default);
         var rows = Invitations.Count;
         using var view = lAddFriendList.Begin(ListLeft, ListTop, ListWidth, ListHeight, contentHeight: Math.Max(0, rows - 1) * RowHeight);
         foreach (var (row, top) in lAddFriendList.Rows(rows - 1, RowHeight))
         {
-            ApplicantList.Draw_Row(row, top, gFriendRequest_UserID[row], gFriendRequest_Name[row], gFriendRequest_FBID[row],
+            (ButFriendRequestAccept[row], ButFriendRequestDelete[row]) = ApplicantList.Draw_Row(row, top, gFriendRequest_UserID[row],
+                gFriendRequest_Name[row], gFriendRequest_FBID[row],
                 [gFriendRequest_INT[row], gFriendRequest_G1[row], gFriendRequest_G2[row], gFriendRequest_G3[row]],
-                ButFriendRequestAccept[row], ButFriendRequestDelete[row]);
+                gMDFriendRequestAccept[row], gMDFriendRequestDelete[row]);
         }
     }
 

@@ -27,11 +27,16 @@ public sealed partial class FriendF : ScreenBase
     private readonly Picture? TexFD_btn_friend_add = PubF.LoadTextureInLanguage("FD_btn_friend_add");
     private readonly Picture? TexFD_btn_friend_add_request = PubF.LoadTextureInLanguage("FD_btn_friend_add_request");
     private readonly Button ButBack = new(), ButPage = new(), ButAddFriend = new(), ButFriendRequest = new();
-    private readonly ButtonSet<FriendSort> ButSort = new();
-    private readonly ButtonSet ButMail = new(), ButDelete = new(), ButFriendRequestAccept = new(), ButFriendRequestDelete = new();
+
+    /// <summary>The sort headers of the friend list's pages, set in each pass; those of the other pages are empty.</summary>
+    private Rect ButSortCurRecord, ButSortChampRecord, ButSortFullWin, ButSortTopTrainer, ButSortTopHorse;
+
     private readonly ScrollList lFriendList = new(), lAddFriendList = new();
     private Picture?[] TexFriendShirt = [];
     private bool lFriendRequestScreen;
+
+    /// <summary>The add-friend input, and the remove or reject question, wait for their answer.</summary>
+    private bool lConfirmAddFriend, lConfirmDeleteFriend;
 
     public override void Leave() => Log.Debug("FriendF.ClearPublicTexture");
 
@@ -77,8 +82,20 @@ public sealed partial class FriendF : ScreenBase
 
     protected override void MouseMove() => (lFriendRequestScreen ? lAddFriendList : lFriendList).Drag();
 
+    /// <summary>Lights the buttons of the rows of the list shown under a press within the list's height.</summary>
+    private void MouseDown()
+    {
+        if (lFriendRequestScreen)
+        {
+            RowButtons.Press(lAddFriendList.View, (ButFriendRequestAccept, gMDFriendRequestAccept),
+                (ButFriendRequestDelete, gMDFriendRequestDelete));
+        }
+        else RowButtons.Press(lFriendList.View, (ButMail, gMDMail), (ButDelete, gMDDelete));
+    }
+
     protected override void MouseUp()
     {
+        MouseDown();
         if (PubF.TopBarReleased()) return;
 
         if (ButBack.Released(UiSound.Close)) Back_Process();
@@ -95,45 +112,72 @@ public sealed partial class FriendF : ScreenBase
         else gFriendInfo = gFriendInfo % Pages + 1;
     }
 
-    private static void AskForId() => InputCodeF.Start_InputCode(TxtF.Friend_Invite, TxtF.User_ID, gAddFriend_UserID,
-        InputCodeType.UserId, id =>
+    private void AskForId()
     {
-        gAddFriend_UserID = id;
-        if (id != "") Prepare_FriendRequest();
-    });
+        lConfirmAddFriend = true;
+        InputCodeF.Start_InputCode(TxtF.Friend_Invite, TxtF.User_ID, gAddFriend_UserID, InputCodeType.UserId);
+    }
 
     private void TapInvitations()
     {
-        if (ButFriendRequestAccept.Released(out var row))
+        if (RowButtons.Released(lAddFriendList.View, ButFriendRequestAccept, out var row))
         {
             gConfirmFriend_UserID = PubF.CStr(gFriendRequest_UserID[row]);
             NetProcessF.Start("F05");
         }
-        else if (ButFriendRequestDelete.Released(out row))
+        else if (RowButtons.Released(lAddFriendList.View, ButFriendRequestDelete, out row))
         {
             (gDeleteFriend_UserID, gDeleteFriend_RequestFriend) = (PubF.CStr(gFriendRequest_UserID[row]), 1);
-            MsgBoxF.Confirm(TxtF.getMsg("Friend_RequestDelete", gFriendRequest_Name[row]), PrepareDeleteFriend);
+            Confirmations.Ask(ref lConfirmDeleteFriend, TxtF.getMsg("Friend_RequestDelete", gFriendRequest_Name[row]));
         }
     }
 
     private void TapFriends()
     {
-        if (ButSort.Released(out var column))
-        {
-            gFriend_SortBy = gFriend_SortBy == column ? column + 1 : column;
-            SortFriendList(gFriend_SortBy);
-        }
-        else if (ButMail.Released(out var position))
+        if (TapSortHeader()) return;
+
+        if (RowButtons.Released(lFriendList.View, ButMail, out var position))
         {
             var row = (int)gFriend_SortNo[position];
             MsgBoxF.Start_InputBox(InputBoxType.Mail, gFriend_UserID[row], gFriend_Name[row]);
         }
-        else if (ButDelete.Released(out position))
+        else if (gFriendInfo == Pages && RowButtons.Released(lFriendList.View, ButDelete, out position))
         {
             var row = (int)gFriend_SortNo[position];
             (gDeleteFriend_UserID, gDeleteFriend_RequestFriend) = (PubF.CStr(gFriend_UserID[row]), 0);
-            MsgBoxF.Confirm(TxtF.getMsg("Friend_Delete", gFriend_Name[row]), PrepareDeleteFriend);
+            Confirmations.Ask(ref lConfirmDeleteFriend, TxtF.getMsg("Friend_Delete", gFriend_Name[row]));
         }
+    }
+
+    /// <summary>The first tap on a column sorts it up, each further tap the other way.</summary>
+    private bool TapSortHeader()
+    {
+        foreach (var (header, up) in new[]
+        {
+            (ButSortCurRecord, 1), (ButSortChampRecord, 3), (ButSortFullWin, 7), (ButSortTopTrainer, 9), (ButSortTopHorse, 11),
+        })
+        {
+            if (!ControlF.Tapped(header)) continue;
+            gFriend_SortBy = gFriend_SortBy == up ? up + 1 : up;
+            SortFriendList(gFriend_SortBy);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Reads the add-friend input once it has closed, and the remove or reject question once the box has.</summary>
+    protected override void CheckMsgBoxResult()
+    {
+        if (NetProcessF.gConnectRetry) return;
+
+        if (lConfirmAddFriend)
+        {
+            if (InputCodeF.gShowInputCode) return;
+            gAddFriend_UserID = InputCodeF.gShowInputResult;
+            if (gAddFriend_UserID != "") Prepare_FriendRequest();
+            lConfirmAddFriend = false;
+        }
+        else if (Confirmations.AnsweredYes(ref lConfirmDeleteFriend)) PrepareDeleteFriend();
     }
 
     /// <summary>Starts an invitation of <see cref="gAddFriend_UserID"/>, or says why not.</summary>

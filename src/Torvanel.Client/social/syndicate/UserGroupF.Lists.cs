@@ -23,6 +23,8 @@ public sealed partial class UserGroupF
     public static readonly Column<long> gGroupRequest_INT = Requests.Long();
     public static readonly Column<long> gGroupRequest_G1 = Requests.Long();
     public static readonly Column<long> gGroupRequest_G2 = Requests.Long();
+    public static readonly Column<Rect> ButGroupRequest_Accept = Requests.Extra<Rect>(), ButGroupRequest_Delete = Requests.Extra<Rect>();
+    public static readonly Column<bool> gMDGroupRequest_Accept = Requests.Extra(false), gMDGroupRequest_Delete = Requests.Extra(false);
 
     public static readonly ColumnTable Members = new();
     public static readonly Column<long> gGroupMember_SortNo = Members.Extra(0L);

@@ -6,7 +6,6 @@ public sealed partial class UserGroupF
     private const int UserIdLength = 9;
 
     private readonly Button ButInviteFromGRPID = new(), ButInputUserIDYes = new(), ButInputUserIDNo = new();
-    private readonly ButtonSet ButGroupRequest_Accept = new(), ButGroupRequest_Delete = new();
 
     /// <summary>Opens the requests at once while they are current; otherwise they are fetched first.</summary>
     public static void PrepareGroupRequestList()
@@ -21,23 +20,30 @@ public sealed partial class UserGroupF
 
         ApplicantList.Draw_Heading(TxtF.Group_RequestTrainer, 3, 120, ListLeft);
 
+        ButGroupRequest_Accept.Fill(default);
+        ButGroupRequest_Delete.Fill(default);
         using var view = BeginList(Requests.Last);
         foreach (var (row, top) in lUserGroupScroll.Rows(Requests.Last, RowHeight))
         {
-            ApplicantList.Draw_Row(row, top, gGroupRequest_UserID[row], gGroupRequest_UserName[row], gGroupRequest_FBID[row],
-                [gGroupRequest_INT[row], gGroupRequest_G1[row], gGroupRequest_G2[row]], ButGroupRequest_Accept[row],
-                ButGroupRequest_Delete[row]);
+            (ButGroupRequest_Accept[row], ButGroupRequest_Delete[row]) = ApplicantList.Draw_Row(row, top, gGroupRequest_UserID[row],
+                gGroupRequest_UserName[row], gGroupRequest_FBID[row],
+                [gGroupRequest_INT[row], gGroupRequest_G1[row], gGroupRequest_G2[row]], gMDGroupRequest_Accept[row],
+                gMDGroupRequest_Delete[row]);
         }
     }
 
+    /// <summary>Lights the accept and reject buttons under a press within the list's height.</summary>
+    private void PressGroupRequestList() => RowButtons.Press(lUserGroupScroll.View, (ButGroupRequest_Accept, gMDGroupRequest_Accept),
+        (ButGroupRequest_Delete, gMDGroupRequest_Delete));
+
     private void TapGroupRequestList()
     {
-        if (ButGroupRequest_Accept.Released(out var row) && row < Requests.Count)
+        if (RowButtons.Released(lUserGroupScroll.View, ButGroupRequest_Accept, out var row))
         {
             (gGroupRequestAccept_UserID, gGroupRequestAccept_UserName) = (gGroupRequest_UserID[row], gGroupRequest_UserName[row]);
             PrepareRequestAccept();
         }
-        else if (ButGroupRequest_Delete.Released(out row) && row < Requests.Count)
+        else if (RowButtons.Released(lUserGroupScroll.View, ButGroupRequest_Delete, out row))
         {
             gGroupRequestDelete_UserID = gGroupRequest_UserID[row];
             NetProcessF.Start("N07");
