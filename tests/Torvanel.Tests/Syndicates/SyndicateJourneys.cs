@@ -97,6 +97,52 @@ public class SyndicateJourneys
     }
 
     [Fact]
+    public void TheLeadersQuestionsWaitForTheirAnswerAndOnlyAYesActs() => Journey.Play(player =>
+    {
+        player.SignIn(0);
+        var member = DemoAccount.Open(player.Server, 1);
+        OpenSyndicates(player);
+        player.Tap("UG_btn_organization_establish");
+        player.Type("Blue Oak");
+        player.Tap(DiamondButton);
+        player.Dismiss("Group_CreateSuccess");
+        player.Server.Edit(world =>
+        {
+            var admitted = SyndicateRecords.Admit(
+                world, world.Get<Syndicate>(PubF.gGRPID), world.Get<Account>(member.UserId), SyndicatePosition.Member);
+            admitted.G1Races[RaceTallyRecord.G1] = 4;
+        });
+        player.Tap("UR_btn_detail");
+        player.Sees(member.Name);
+
+        // The position header sorts up from the starting code 2, then down again.
+        var header = PubF.ARect(600, 130, 90, 60);
+        player.TapAt(header.Centre);
+        Assert.Equal(1, UserGroupF.gGroupMember_SortBy);
+        player.TapAt(header.Centre);
+        Assert.Equal(2, UserGroupF.gGroupMember_SortBy);
+
+        var expel = player.Sees("PT_btn_no");
+        player.Hold(expel.Centre, () => Assert.Contains(true, UserGroupF.gMDGroupMember_Delete));
+        player.Reads("Group_LeaderQuitMember");
+        player.No();
+        player.Frames(3);
+        Assert.Equal(2, UserGroupF.Members.Last);
+
+        Assert.Contains(4L, UserGroupF.gGroupMember_G1_G1);
+        player.Tap("UG_btn_delete_data");
+        player.Reads("Group_DeleteRecordG1");
+        player.Yes();
+        player.Until(() => UserGroupF.gGroupMember_G1_G1.All(wins => wins == 0), "the GI-race records to be cleared");
+
+        player.Tap("PT_btn_no", near: member.Name);
+        player.Yes();
+        player.Dismiss("Group_LeaderQuitMemberSuccess");
+        Assert.Equal(1, UserGroupF.Members.Last);
+        Assert.Null(player.Server.Edit(world => world.Find<SyndicateMember>(member.UserId)));
+    });
+
+    [Fact]
     public void AMemberOfAComputerOwnersSyndicateReadsTheNoticeSeesTheCupsAndTheRankings() => Journey.Play(player =>
     {
         player.SignIn();

@@ -6,7 +6,6 @@ public sealed partial class UserGroupF
     private const int lMaxInvitePage = 2, G1ToFound = 3;
 
     private readonly Button ButInvitePage = new(), ButCreate = new(), ButInputNameYes = new(), ButInputNameNo = new();
-    private readonly ButtonSet ButGroupList_Invite = new();
 
     /// <summary>The column page of the list; each visit starts on the first.</summary>
     private int lCurInvitePage = 1;
@@ -36,6 +35,7 @@ public sealed partial class UserGroupF
         }
         PubF.Draw_New_Bar_Heading(3, ListLeft, 130);
 
+        ButGroupList_Invite.Fill(default);
         using var view = BeginList(Groups.Last);
         foreach (var (row, top) in lUserGroupScroll.Rows(Groups.Last, RowHeight))
         {
@@ -59,16 +59,19 @@ public sealed partial class UserGroupF
             PubF.Draw_New_Bar_Detail(3, row, gGroupList_UserID[row] == PubF.gUserID, 0, top);
             if (lCurInvitePage != 1) continue;
             // The join button answers from the row's top, a little above its picture.
-            ButGroupList_Invite[row].Draw(PubF.TexPT_btn_yes, 883, top + 4);
-            ButGroupList_Invite[row].Place(883, top, 78, 53);
+            ButGroupList_Invite[row] =
+                RowButtons.Draw(PubF.TexPT_btn_yes, 883, top + 4, gMDGroupList_Invite[row], new Rect(883, top, 78, 53));
         }
     }
+
+    /// <summary>Lights the join button under a press within the list's height.</summary>
+    private void PressGroupList() => RowButtons.Press(lUserGroupScroll.View, (ButGroupList_Invite, gMDGroupList_Invite));
 
     private void TapGroupList()
     {
         if (ButInvitePage.Released()) lCurInvitePage = lCurInvitePage % lMaxInvitePage + 1;
         else if (ButCreate.Released()) PrepareInputGroupName();
-        else if (lCurInvitePage == 1 && ButGroupList_Invite.Released(out var row) && row < Groups.Count)
+        else if (lCurInvitePage == 1 && RowButtons.Released(lUserGroupScroll.View, ButGroupList_Invite, out var row))
         {
             gGroupAddRequestID = gGroupList_ID[row];
             PrepareAddRequest();

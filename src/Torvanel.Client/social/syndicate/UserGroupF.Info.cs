@@ -116,17 +116,21 @@ public sealed partial class UserGroupF
             gGroupChangeInfo_Type = 1;
             MsgBoxF.Start_InputBox(InputBoxType.SyndicateNotice, 0, gGroupInfo_PrivateNotice);
         }
-        else if (ButPrivateNoticeRead.Released()) MsgBoxF.Tell(gGroupInfo_PrivateNotice + "\r");
+        else if (ButPrivateNoticeRead.Released()) MsgBoxF.Start_MsgBox(gGroupInfo_PrivateNotice + "\r");
         else if (ButGroupMember.Released()) PrepareMemberList();
         else if (ButTopCup.Released()) gUserGroupInfo = GroupPage.TopCups;
         else if (ButWorldRank.Released()) OpenRanking("GroupNoofG1");
         else if (ButTopGroup.Released()) OpenRanking("GroupTopGroupCur");
     }
 
-    private static void AskQuit()
+    private void AskQuit()
     {
-        if (IsLeader && gGroupInfo_Member >= 2) Refusals.Show("Group_LeaderQuitMemberFirst");
-        else MsgBoxF.Confirm(TxtF.getMsg(IsLeader ? "Group_LeaderQuit" : "Group_MemberQuit"), PrepareQuitGroup);
+        if (IsLeader && gGroupInfo_Member >= 2)
+        {
+            Refusals.Show("Group_LeaderQuitMemberFirst");
+            return;
+        }
+        Confirmations.Ask(ref lConfirmQuitGroup, TxtF.getMsg(IsLeader ? "Group_LeaderQuit" : "Group_MemberQuit"));
     }
 
     private static void OpenRanking(string list)

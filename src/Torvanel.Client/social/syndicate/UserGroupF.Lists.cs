@@ -16,6 +16,10 @@ public sealed partial class UserGroupF
     public static readonly Column<long> gGroupList_G2 = Groups.Long();
     public static readonly Column<long> gGroupList_G3 = Groups.Long();
 
+    /// <summary>The row's join button as the page last drew it, and whether it is held down.</summary>
+    public static readonly Column<Rect> ButGroupList_Invite = Groups.Extra<Rect>();
+    public static readonly Column<bool> gMDGroupList_Invite = Groups.Extra(false);
+
     public static readonly ColumnTable Requests = new();
     public static readonly Column<long> gGroupRequest_UserID = Requests.Long();
     public static readonly Column<string> gGroupRequest_FBID = Requests.Text();
@@ -88,6 +92,14 @@ public sealed partial class UserGroupF
     public static readonly Column<long> gGroupMember_CoinIn = Members.Long();
     public static readonly Column<long> gGroupMember_CoinOut = Members.Long();
     public static readonly Column<bool> gGroupMember_Select = Members.Extra(false);
+
+    // The rows' buttons, by display position: mail, pay and expel, and the whole row that selects it.
+    public static readonly Column<Rect> ButGroupMember_Mail = Members.Extra<Rect>(), ButGroupMember_Paid = Members.Extra<Rect>();
+    public static readonly Column<Rect> ButGroupMember_Delete = Members.Extra<Rect>();
+    public static readonly Column<bool> gMDGroupMember_Mail = Members.Extra(false), gMDGroupMember_Paid = Members.Extra(false);
+    public static readonly Column<bool> gMDGroupMember_Delete = Members.Extra(false);
+    public static readonly Column<Rect> ButGroupMember_Select = Members.Extra<Rect>();
+    public static readonly Column<bool> gMDGroupMember_Select = Members.Extra(false);
 
     /// <summary>The member sort code; odd codes sort up, even down. The leader comes first at the start.</summary>
     public static int gGroupMember_SortBy = 2;

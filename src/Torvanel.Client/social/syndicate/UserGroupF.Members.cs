@@ -4,7 +4,7 @@ namespace Torvanel.Client;
 // over, reset a record and pay from the funds, with the pay input over it.
 public sealed partial class UserGroupF
 {
-    private const int lMaxPage = 5, ShirtSize = 128, PayDigits = 4;
+    private const int lMaxPage = 5, ShirtSize = 128, PayDigits = 4, SortPairs = 12;
 
     /// <summary>A column of a member view: its width, its heading (a picture, a label or nothing) and what a row shows in it.</summary>
     private sealed record MemberColumn(int Width, Picture? Icon, string Label, Action<int, int> Cell, bool IconOwnSize = false);
@@ -14,8 +14,9 @@ public sealed partial class UserGroupF
 
     private readonly Button ButPage = new(), ButChangeLeader = new(), ButDeleteRecord = new();
     private readonly Button ButMemberPaidConfirm = new(), ButMemberPaidClose = new();
-    private readonly ButtonSet ButSorting = new(), ButGroupMember_Mail = new(), ButGroupMember_Delete = new();
-    private readonly ButtonSet ButGroupMember_Paid = new(), ButGroupMember_Select = new();
+
+    /// <summary>The sort headers of the view shown, by the pair of codes that each sorts by (codes 1 and 2 are pair 1).</summary>
+    private readonly Rect[] ButSorting = new Rect[SortPairs + 1];
 
     /// <summary>The member silks, by list position.</summary>
     private Picture?[] TexMemberShirt = [];
@@ -154,13 +155,17 @@ public sealed partial class UserGroupF
                 DrawF.DrawSimpleTexture(icon, x, 145);
             }
         }
+        Array.Clear(ButSorting);
         foreach (var sort in ViewSorts())
         {
-            var area = PubF.DrawNewSimpleSortArrow(sort.Left, 130, sort.Width, 60, gGroupMember_SortBy == sort.Up,
+            ButSorting[(sort.Up + 1) / 2] = PubF.DrawNewSimpleSortArrow(sort.Left, 130, sort.Width, 60, gGroupMember_SortBy == sort.Up,
                 gGroupMember_SortBy == sort.Up + 1);
-            ButSorting[sort.Up].SetArea(area);
         }
 
+        foreach (var areas in new[] { ButGroupMember_Mail, ButGroupMember_Paid, ButGroupMember_Delete, ButGroupMember_Select })
+        {
+            areas.Fill(default);
+        }
         var width = columns.Sum(column => column.Width);
         using var view = BeginList(Members.Last);
         foreach (var (line, top) in lUserGroupScroll.Rows(Members.Last, RowHeight))
@@ -171,47 +176,71 @@ public sealed partial class UserGroupF
             var mine = gGroupMember_UserID[row] == PubF.gUserID;
             PubF.Draw_New_Bar_Detail(3, line, mine, 0, top);
 
-            ButGroupMember_Select[line].Place(0, top, ListWidth, RowHeight);
-            // Each button's touch area is a little larger than its picture and begins at the row's top.
-            if (!mine) ButGroupMember_Mail[line].Draw(PubF.TexPT_icon_email, 335, top + 16);
-            if (!mine) ButGroupMember_Mail[line].Place(335, top, 40, RowHeight);
-            if (lCurPage == 1 && IsLeader && !mine) ButGroupMember_Delete[line].Draw(PubF.TexPT_btn_no, 907, top + 4);
-            if (lCurPage == 1 && IsLeader && !mine) ButGroupMember_Delete[line].Place(903, top, 78, 53);
-            if (lCurPage == 5 && IsLeader) ButGroupMember_Paid[line].Draw(TexUG_btn_gift, 922, top + 4);
-            if (lCurPage == 5 && IsLeader) ButGroupMember_Paid[line].Place(918, top, 78, 53);
+            ButGroupMember_Select[line] = RowButtons.Area(new Rect(0, top, ListWidth, RowHeight));
+            if (!mine)
+            {
+                ButGroupMember_Mail[line] =
+                    RowButtons.Draw(PubF.TexPT_icon_email, 335, top + 16, gMDGroupMember_Mail[line], new Rect(335, top, 40, RowHeight));
+            }
+            if (lCurPage == 1 && IsLeader && !mine)
+            {
+                ButGroupMember_Delete[line] =
+                    RowButtons.Draw(PubF.TexPT_btn_no, 907, top + 4, gMDGroupMember_Delete[line], new Rect(903, top, 78, 53));
+            }
+            if (lCurPage == 5 && IsLeader)
+            {
+                ButGroupMember_Paid[line] =
+                    RowButtons.Draw(TexUG_btn_gift, 922, top + 4, gMDGroupMember_Paid[line], new Rect(918, top, 78, 53));
+            }
         }
         DrawF.Draw_HighLight(0, (lSelectLineNo - 1) * RowHeight, width, RowHeight);
     }
 
+    /// <summary>Lights the row buttons under a press within the list's height.</summary>
+    private void PressGroupMemberList() => RowButtons.Press(lUserGroupScroll.View, (ButGroupMember_Mail, gMDGroupMember_Mail),
+        (ButGroupMember_Delete, gMDGroupMember_Delete), (ButGroupMember_Paid, gMDGroupMember_Paid),
+        (ButGroupMember_Select, gMDGroupMember_Select));
+
     private void TapGroupMemberList()
     {
+        var band = lUserGroupScroll.View;
         if (ButPage.Released()) lCurPage = lCurPage % lMaxPage + 1;
         else if (IsLeader && lCurPage != 2 && ButDeleteRecord.Released()) AskDeleteRecord();
         else if (IsLeader && ButChangeLeader.Released()) AskChangeLeader();
-        else if (ButSorting.Released(out var up))
-        {
-            gGroupMember_SortBy = gGroupMember_SortBy == up ? up + 1 : up;
-            SortGroupMemberList(gGroupMember_SortBy);
-        }
-        else if (lCurPage == 5 && ButGroupMember_Paid.Released(out var line) && Row(line) is var paid and >= 1)
+        else if (TapSortHeader()) return;
+        else if (lCurPage == 5 && RowButtons.Released(band, ButGroupMember_Paid, out var line) && Row(line) is var paid and >= 1)
         {
             (gGroupLeaderPaidMember_UserID, gGroupLeaderPaidMember_UserName) = (gGroupMember_UserID[paid], gGroupMember_UserName[paid]);
             (gGroupLeaderPaidMember_Credits, gGroupLeaderPaidMember_Coin) = ("0", "0");
             Log.Debug("Paid-" + gGroupLeaderPaidMember_UserName);
             gUserGroupScreen = GroupScreen.Pay;
         }
-        else if (ButGroupMember_Mail.Released(out line) && Row(line) is var mailed and >= 1)
+        else if (RowButtons.Released(band, ButGroupMember_Mail, out line) && Row(line) is var mailed and >= 1)
         {
             Log.Debug("gGroupMember_UserName=" + gGroupMember_UserName[mailed]);
             MsgBoxF.Start_InputBox(InputBoxType.Mail, gGroupMember_UserID[mailed], gGroupMember_UserName[mailed]);
         }
-        else if (lCurPage == 1 && ButGroupMember_Delete.Released(out line) && Row(line) is var expelled and >= 1)
+        else if (lCurPage == 1 && RowButtons.Released(band, ButGroupMember_Delete, out line) && Row(line) is var expelled and >= 1)
         {
             (gGroupLeaderQuitMember_UserID, gGroupLeaderQuitMember_UserName) =
                 (gGroupMember_UserID[expelled], gGroupMember_UserName[expelled]);
-            MsgBoxF.Confirm(TxtF.getMsg("Group_LeaderQuitMember", gGroupLeaderQuitMember_UserName), () => NetProcessF.Start("N10"));
+            Confirmations.Ask(ref lConfirmLeaderDeleteMember, TxtF.getMsg("Group_LeaderQuitMember", gGroupLeaderQuitMember_UserName));
         }
-        else if (ButGroupMember_Select.Released(out line, UiSound.Close)) lSelectLineNo = line;
+        else if (RowButtons.Released(band, ButGroupMember_Select, out line, UiSound.Close)) lSelectLineNo = line;
+    }
+
+    /// <summary>A tap on a header sorts by its first code, or by its second when the first is in force.</summary>
+    private bool TapSortHeader()
+    {
+        for (var pair = 1; pair <= SortPairs; pair++)
+        {
+            if (!ControlF.Tapped(ButSorting[pair])) continue;
+            var up = pair * 2 - 1;
+            gGroupMember_SortBy = gGroupMember_SortBy == up ? up + 1 : up;
+            SortGroupMemberList(gGroupMember_SortBy);
+            return true;
+        }
+        return false;
     }
 
     private void AskDeleteRecord()
@@ -222,7 +251,7 @@ public sealed partial class UserGroupF
             5 => (3, "Group_DeleteCupRecord"),
             _ => (2, "Group_DeleteTotalRecord"),
         };
-        MsgBoxF.Confirm(TxtF.getMsg(question), () => NetProcessF.Start("N14"));
+        Confirmations.Ask(ref lConfirmDeleteRecord, TxtF.getMsg(question));
     }
 
     /// <summary>Hands over to the selected member; with no member on the selected row there is nobody to ask about.</summary>
@@ -235,8 +264,14 @@ public sealed partial class UserGroupF
             return;
         }
         (gGroupChangeLeader_UserID, gGroupChangeLeader_UserName) = (gGroupMember_UserID[row], gGroupMember_UserName[row]);
-        MsgBoxF.Confirm(TxtF.getMsg("Group_ConfirmChangeLeader", gGroupChangeLeader_UserName), () => NetProcessF.Start("N13"));
+        Confirmations.Ask(ref lConfirmChangeLeader, TxtF.getMsg("Group_ConfirmChangeLeader", gGroupChangeLeader_UserName));
     }
+
+    public static void PrepareLeaderDeleteMember() => NetProcessF.Start("N10");
+
+    public static void PrepareChangeLeader() => NetProcessF.Start("N13");
+
+    public static void PrepareDeleteRecord() => NetProcessF.Start("N14");
 
     private void Draw_MemberPaid()
     {

@@ -37,6 +37,9 @@ public sealed partial class UserGroupF : ScreenBase
 
     private readonly Button ButBack = new(), ButChatRefresh = new(), ButChatSend = new();
 
+    /// <summary>The questions that wait for the message box to close: expel, leave, hand over, reset a record.</summary>
+    private bool lConfirmLeaderDeleteMember, lConfirmQuitGroup, lConfirmChangeLeader, lConfirmDeleteRecord;
+
     /// <summary>Pages 0, 2 and 3 share one scroll position, which lasts as long as the scene.</summary>
     private readonly ScrollList lUserGroupScroll = new();
 
@@ -93,12 +96,33 @@ public sealed partial class UserGroupF : ScreenBase
         }
     }
 
-    /// <summary>Closes the screen once the message that says the player has left it has been read.</summary>
+    /// <summary>
+    /// Reads the first question that waits, once the message box has closed: the screen closes once the message that says the
+    /// player has left has been read, whatever the answer; the others act on a yes. One question a pass.
+    /// </summary>
     protected override void CheckMsgBoxResult()
     {
-        if (!gConfirmQuitGroupProcess || MsgBoxF.gShowMsgBox) return;
-        gConfirmQuitGroupProcess = false;
-        LoadingBoxF.BackScene(1);
+        if (NetProcessF.gConnectRetry) return;
+
+        if (gConfirmQuitGroupProcess)
+        {
+            if (MsgBoxF.gMessageMode != MsgBoxMode.Closed) return;
+            gConfirmQuitGroupProcess = false;
+            LoadingBoxF.BackScene(1);
+        }
+        else if (lConfirmLeaderDeleteMember)
+        {
+            if (Confirmations.AnsweredYes(ref lConfirmLeaderDeleteMember)) PrepareLeaderDeleteMember();
+        }
+        else if (lConfirmQuitGroup)
+        {
+            if (Confirmations.AnsweredYes(ref lConfirmQuitGroup)) PrepareQuitGroup();
+        }
+        else if (lConfirmChangeLeader)
+        {
+            if (Confirmations.AnsweredYes(ref lConfirmChangeLeader)) PrepareChangeLeader();
+        }
+        else if (Confirmations.AnsweredYes(ref lConfirmDeleteRecord)) PrepareDeleteRecord();
     }
 
     protected override void MouseMove()
@@ -131,11 +155,27 @@ public sealed partial class UserGroupF : ScreenBase
         position.Y = Math.Clamp(moved, 0, Math.Max(0, contentHeight - view.Height));
     }
 
+    /// <summary>
+    /// The press step of the lists' row buttons, which keep their pressed flags beside their rows; the screen's other buttons
+    /// light themselves. Nothing lights under a championship choice or an input.
+    /// </summary>
+    private void MouseDown()
+    {
+        if (ChampionshipChoiceOn || gUserGroupScreen != GroupScreen.None) return;
+        switch (gUserGroupInfo)
+        {
+            case GroupPage.List: PressGroupList(); break;
+            case GroupPage.Requests: PressGroupRequestList(); break;
+            case GroupPage.Members: PressGroupMemberList(); break;
+        }
+    }
+
     protected override void MouseUp()
     {
+        MouseDown();
         if (gGroupChampFightSelectMember && gGroupChampSelectTime < 1 && !gGroupChampFightCreditsCoin)
         {
-            if (ButGroupMember_Select.Released(out var line, UiSound.None)) ToggleSelectMember(Row(line));
+            if (RowButtons.Released(MemberChoiceView, ButGroupMember_Select, out var line, UiSound.None)) ToggleSelectMember(Row(line));
             return;
         }
         if (ChampionshipChoiceOn) return;
