@@ -16,6 +16,9 @@ internal static class RowButtons
         return Area(area);
     }
 
+    /// <summary>A row's button whose touch area is its picture.</summary>
+    public static Rect Draw(Picture? picture, float left, float top, bool pressed) => DrawF.DrawButtonDown(picture, left, top, pressed);
+
     /// <summary>A touch area without a picture, such as a whole row.</summary>
     public static Rect Area(Rect area) => DrawF.TouchArea(area);
 

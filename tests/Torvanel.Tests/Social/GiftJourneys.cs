@@ -81,11 +81,14 @@ public class GiftJourneys
         player.Tap("MA_btn_gift");
         player.Reaches("Gift");
 
-        // The button's picture stands 20 units into its 100-wide cell; the cell's left edge and foot take the tap as well.
+        // The button's picture stands 20 units into its 100-wide cell; the cell's left edge and foot take the tap as well, and
+        // light the button while held. A collected gift's cell lights no more.
         var button = player.Sees(Collect);
-        player.TapAt(button.X - 15, button.Y + button.Height + 0.5f);
+        var edge = new Vector2(button.X - 15, button.Y + button.Height + 0.5f);
+        player.Hold(edge, () => Assert.True(GiftF.gMDGiftGet[1]));
         player.Dismiss("Gift_Coin");
         player.Sees(Collected);
+        player.Hold(edge, () => Assert.False(GiftF.gMDGiftGet[1]));
     });
 
     [Fact]

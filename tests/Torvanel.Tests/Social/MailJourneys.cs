@@ -34,6 +34,54 @@ public class MailJourneys
     });
 
     [Fact]
+    public void ReadMailGoesOnlyAfterTwoYesesAndARowsDeleteLightsAlone() => Journey.Play(player =>
+    {
+        var me = DemoAccount.Open(player.Server).UserId;
+        player.Server.Edit(world =>
+        {
+            world.Get<Account>(me).SendMail(ServerText.Keyed("UserG1Champ_Title", "3"));
+            world.Get<Account>(me).SendMail(ServerText.Keyed("UserG1Champ_Title", "5"));
+        });
+        player.SignIn();
+        player.Tap("MA_btn_list");
+        player.Tap("MA_btn_mail");
+        player.Reaches("Mail");
+        Assert.Equal(2, MailF.Mails.Last);
+
+        // Held, a delete button lights alone: neither its row nor another slot's buttons.
+        var delete = player.Sees("PT_btn_delete2");
+        player.Hold(delete.Centre, () =>
+        {
+            var slot = MailF.Mails.Rows.Single(slot => MailF.ButMASDelete[slot].Contains(delete.Centre));
+            Assert.Equal([slot], MailF.Mails.Rows.Where(slot => MailF.gMDMASDelete[slot]));
+            Assert.DoesNotContain(true, MailF.gMDMASDetail);
+        });
+        Assert.Equal(1, MailF.Mails.Last);
+        player.Tap("ML_new");
+        player.Dismiss();
+        Assert.Equal(1, MailF.gMASStatus[1]);
+
+        foreach (var answers in new[] { new[] { false }, [true, false] })
+        {
+            player.Tap("PT_btn_delete");
+            foreach (var yes in answers)
+            {
+                if (yes) player.Yes();
+                else player.No();
+            }
+            player.Frames(3);
+            Assert.Equal(1, MailF.Mails.Last);
+        }
+
+        player.Tap("PT_btn_delete");
+        player.Reads("Mail_DeleteAllReadMail");
+        player.Yes();
+        player.Reads("Mail_ConfirmDelete");
+        player.Yes();
+        player.Until(() => MailF.Mails.Last == 0, "the read mail to go");
+    });
+
+    [Fact]
     public void AFetchedTextIsShownAsItCameAndMarksTheMailRead() => Journey.Play(player =>
     {
         player.SignIn();

@@ -14,6 +14,10 @@ public sealed partial class GiftF
     /// <summary>0 waiting, 1 collected.</summary>
     public static readonly Column<long> gUGT_Status = Gifts.Extra<long>();
 
+    /// <summary>The row's collect button as the screen last drew it, and whether it is held down.</summary>
+    public static readonly Column<Rect> ButGiftGet = Gifts.Extra<Rect>();
+    public static readonly Column<bool> gMDGiftGet = Gifts.Extra(false);
+
     /// <summary>The row being collected.</summary>
     public static int gCurUGTArrNo;
 

@@ -14,7 +14,6 @@ public sealed partial class GiftF : ScreenBase
         TexPT_into_pack_btn = Assets.Picture("PT_into_pack_btn");
     private readonly Picture? TexPT_btn_item_list_pack = PubF.LoadTextureInLanguage("PT_btn_item_list_pack");
     private readonly Button ButBack = new(), ButItemList = new();
-    private readonly ButtonSet ButGiftGet = new();
     private readonly ScrollList lScrollList = new();
 
     protected override int SoundChannels => 1;
@@ -44,6 +43,7 @@ public sealed partial class GiftF : ScreenBase
         PubF.SetHeaderArr(TxtF.Gift_Get, 100);
         PubF.Draw_New_Bar_Heading((int)BarStyle.Cream, PanelLeft + 20, PanelTop + 20);
 
+        ButGiftGet.Fill(default);
         using var view = lScrollList.Begin(ListLeft, ListTop, ListWidth, ListHeight, contentHeight: RowHeight * Gifts.Last);
         foreach (var (row, top) in lScrollList.Rows(Gifts.Last, RowHeight))
         {
@@ -76,8 +76,8 @@ public sealed partial class GiftF : ScreenBase
         else
         {
             // The whole cell answers, not only the button's picture.
-            ButGiftGet[row].Draw(TexPT_into_pack_btn, left[5] + 20, top + 1);
-            ButGiftGet[row].Place(left[5], top, PubF.gHeaderWidth[5], RowHeight);
+            ButGiftGet[row] = RowButtons.Draw(TexPT_into_pack_btn, left[5] + 20, top + 1, gMDGiftGet[row],
+                new Rect(left[5], top, PubF.gHeaderWidth[5], RowHeight));
         }
     }
 
@@ -85,11 +85,13 @@ public sealed partial class GiftF : ScreenBase
 
     protected override void MouseUp()
     {
+        // The press step: the collect button under a press within the list's height lights.
+        RowButtons.Press(lScrollList.View, (ButGiftGet, gMDGiftGet));
         if (PubF.TopBarReleased()) return;
 
         if (ButBack.Released(UiSound.Close)) Back_Process();
         else if (ButItemList.Released()) ItemListF.Start_ItemList();
-        else if (ButGiftGet.Released(out var row, UiSound.Close) && gUGT_Status[row] == 0)
+        else if (RowButtons.Released(lScrollList.View, ButGiftGet, out var row, UiSound.Close) && gUGT_Status[row] == 0)
         {
             gCurUGTArrNo = row;
             NetProcessF.Start("G02");

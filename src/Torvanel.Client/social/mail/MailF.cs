@@ -16,8 +16,10 @@ public sealed partial class MailF : ScreenBase
     private readonly Picture TexML_reply_btn = Assets.Picture("ML_reply_btn");
     private readonly Picture[] TexML_box_pic = [Assets.Picture("ML_box_pic_0")];
     private readonly Button ButBack = new(), ButDeleteAll = new(), ButFacebook = new(), ButMailSystem = new(), ButMailUser = new();
-    private readonly ButtonSet ButMASDelete = new(), ButMASDetail = new(), ButMASMail = new();
     private readonly ScrollList lScrollList = new();
+
+    /// <summary>The first and the second question before every read mail of the box is deleted.</summary>
+    private bool lConfirmDeleteAll, lConfirmAgainDeleteAll;
 
     /// <summary>The syndicate's box only shows its titles: it offers no scrolling, opening, deleting or way back but the tabs.</summary>
     private static bool IsGroupBox => gMailScreen == (int)MailBoxNo.Group;
@@ -59,6 +61,7 @@ public sealed partial class MailF : ScreenBase
         if (gMailUserQty > 0) PubF.DrawQty(gMailUserQty, PanelLeft + 460, PanelTop + 8);
         if (gMailQty > 0) PubF.DrawQty(gMailQty, PanelLeft + 980, PanelTop + 8);
 
+        foreach (var areas in new[] { ButMASDelete, ButMASDetail, ButMASMail }) areas.Fill(default);
         var shown = Mails.Rows.Select(slot => (Slot: slot, Row: (int)gMASSortNo[slot]))
             .Where(mail => mail.Row >= 1 && mail.Row < Mails.Count && gMASType[mail.Row] == gMailScreen).ToList();
         using (lScrollList.Begin(ListLeft, ListTop, ListWidth, ListHeight, contentHeight: (RowPitch + 1) * shown.Count))
@@ -92,9 +95,9 @@ public sealed partial class MailF : ScreenBase
         }
 
         // The syndicate's rows show their delete button too, though nothing in that box answers a tap but the tabs.
-        ButMASDetail[slot].Place(0, top, 830, RowPitch);
-        if (box == MailBoxNo.User) ButMASMail[slot].Draw(TexML_reply_btn, 850, top + 13);
-        ButMASDelete[slot].Draw(PubF.TexPT_btn_delete2, 920, top + 13);
+        ButMASDetail[slot] = RowButtons.Area(new Rect(0, top, 830, RowPitch));
+        if (box == MailBoxNo.User) ButMASMail[slot] = RowButtons.Draw(TexML_reply_btn, 850, top + 13, gMDMASMail[slot]);
+        ButMASDelete[slot] = RowButtons.Draw(PubF.TexPT_btn_delete2, 920, top + 13, gMDMASDelete[slot]);
         if (gMASStatus[row] == 0) DrawF.DrawSimpleTexture(TexML_new, 44, top + 8);
     }
 
@@ -103,8 +106,17 @@ public sealed partial class MailF : ScreenBase
         if (!IsGroupBox) lScrollList.Drag();
     }
 
+    /// <summary>Lights a row's delete or reply button, or else the row, under a press within the list's height.</summary>
+    private void MouseDown()
+    {
+        if (IsGroupBox) return;
+        RowButtons.Press(lScrollList.View, (ButMASDelete, gMDMASDelete), (ButMASMail, gMDMASMail), (ButMASDetail, gMDMASDetail));
+        foreach (var slot in Mails.Rows) gMDMASDetail[slot] &= !gMDMASDelete[slot] && !gMDMASMail[slot];
+    }
+
     protected override void MouseUp()
     {
+        MouseDown();
         if (!IsGroupBox && TapControls()) return;
 
         if (gMailScreen != (int)MailBoxNo.System && ButMailSystem.Released(UiSound.Click))
@@ -119,30 +131,35 @@ public sealed partial class MailF : ScreenBase
         if (PubF.TopBarReleased()) return true;
 
         if (ButBack.Released(UiSound.Close)) Back_Process();
-        else if (ButDeleteAll.Released())
-        {
-            MsgBoxF.Confirm(TxtF.getMsg("Mail_DeleteAllReadMail"), () =>
-                MsgBoxF.Confirm(TxtF.getMsg("Mail_ConfirmDelete"), () => DeleteSystemMessage(0)));
-        }
+        else if (ButDeleteAll.Released()) Confirmations.Ask(ref lConfirmDeleteAll, TxtF.getMsg("Mail_DeleteAllReadMail"));
         else if (PubF.gAllowUserRecover && ButFacebook.Released()) FacebookF.OpenFacebook(LangF.gFacebookLink, LangF.gFacebookAppLink);
         else return false;
         return true;
     }
 
+    /// <summary>Every read mail of the box goes only after a yes to the first question and a yes to the second.</summary>
+    protected override void CheckMsgBoxResult()
+    {
+        if (Confirmations.AnsweredYes(ref lConfirmDeleteAll))
+            Confirmations.Ask(ref lConfirmAgainDeleteAll, TxtF.getMsg("Mail_ConfirmDelete"));
+        if (Confirmations.AnsweredYes(ref lConfirmAgainDeleteAll)) DeleteSystemMessage(0);
+    }
+
     private void TapRows()
     {
-        if (ButMASDelete.Released(out var slot))
+        var band = lScrollList.View;
+        if (RowButtons.Released(band, ButMASDelete, out var slot))
         {
             gMailSystemArrNo = (int)gMASSortNo[slot];
             DeleteSystemMessage(gMailSystemArrNo);
         }
-        else if (ButMASMail.Released(out slot))
+        else if (RowButtons.Released(band, ButMASMail, out slot))
         {
             var row = (int)gMASSortNo[slot];
             Log.Debug($"gMASFromUserID[x]={gMASFromUserID[row]}");
             Log.Debug($"gMASFromUserName[x]={gMASFromUserName[row]}");
             MsgBoxF.Start_InputBox(InputBoxType.Mail, gMASFromUserID[row], gMASFromUserName[row]);
         }
-        else if (ButMASDetail.Released(out slot)) OpenMail((int)gMASSortNo[slot]);
+        else if (RowButtons.Released(band, ButMASDetail, out slot)) OpenMail((int)gMASSortNo[slot]);
     }
 }
