@@ -18,6 +18,7 @@ public static class SocialTour
             foreach (var computer in Cast.Ids.Skip(4).Take(9)) Friendship.Join(world, account, world.Get<Account>(computer));
             world.Add(new Friendship { OwnerId = me, OtherId = other.UserId, Since = world.Now });
             world.Add(new Friendship { OwnerId = me, OtherId = Cast.Ids[30], Since = world.Now });
+            world.Get<Account>(other.UserId).SocialId = SyndicateTour.PartnerSocialId;
         });
         player.SignIn();
         player.Tap("MA_btn_list");

@@ -6,11 +6,17 @@ public static class SyndicateTour
 {
     private const string Exit = "box_1_exit";
 
+    // The social ids of the owner's profile and of the second demo player's, who has linked too: fixed, so that each run shows
+    // the same two portraits.
+    private const string OwnSocialId = "104729301847562";
+    internal const string PartnerSocialId = "238104957716203";
+
     [Tour]
     public static void Syndicates(Player player)
     {
         player.SignIn(0);
         var partner = DemoAccount.Open(player.Server, 1);
+        LinkProfile(player);
         Open(player);
         player.Shot("syndicate-list");
         player.Tap("PT_btn_Detail");
@@ -109,6 +115,23 @@ public static class SyndicateTour
         player.No();
     }
 
+    /// <summary>
+    /// Links the owner's account to the social profile, as players of some weeks have, so that the lists show the owner's own
+    /// portrait: an owner without a social id has only the picture of an owner without a photograph.
+    /// </summary>
+    private static void LinkProfile(Player player)
+    {
+        File.WriteAllText(Path.Combine(Device.DataFolder, LocalSocialProfile.FileName), OwnSocialId);
+        player.Open("UserInfo");
+        player.Tap("btn_facebook_acc_lougin");
+        player.Yes();
+        player.Tap(TxtF.Social_SignIn);
+        player.Until(() => FacebookF.gFBMeID == OwnSocialId, "the link");
+        player.Dismiss("User_FacebookLoginRegisterSuccess");
+        player.Back();
+        player.Reaches("MainScr");
+    }
+
     private static void Open(Player player)
     {
         player.Tap("MA_btn_list");
@@ -121,6 +144,7 @@ public static class SyndicateTour
     {
         var syndicate = world.Get<Syndicate>(syndicateId);
         var season = world.CurrentRace.Count;
+        world.Get<Account>(partnerId).SocialId = PartnerSocialId;
         foreach (var id in new[] { partnerId, Cast.Ids[70], Cast.Ids[81] })
         {
             var member = SyndicateRecords.Admit(world, syndicate, world.Get<Account>(id), SyndicatePosition.Member);
