@@ -128,7 +128,7 @@ public sealed partial class FriendF : ScreenBase
         else if (RowButtons.Released(lAddFriendList.View, ButFriendRequestDelete, out row))
         {
             (gDeleteFriend_UserID, gDeleteFriend_RequestFriend) = (PubF.CStr(gFriendRequest_UserID[row]), 1);
-            Confirmations.Ask(ref lConfirmDeleteFriend, TxtF.getMsg("Friend_RequestDelete", gFriendRequest_Name[row]));
+            Question.Ask(ref lConfirmDeleteFriend, TxtF.getMsg("Friend_RequestDelete", gFriendRequest_Name[row]));
         }
     }
 
@@ -145,7 +145,7 @@ public sealed partial class FriendF : ScreenBase
         {
             var row = (int)gFriend_SortNo[position];
             (gDeleteFriend_UserID, gDeleteFriend_RequestFriend) = (PubF.CStr(gFriend_UserID[row]), 0);
-            Confirmations.Ask(ref lConfirmDeleteFriend, TxtF.getMsg("Friend_Delete", gFriend_Name[row]));
+            Question.Ask(ref lConfirmDeleteFriend, TxtF.getMsg("Friend_Delete", gFriend_Name[row]));
         }
     }
 
@@ -177,7 +177,7 @@ public sealed partial class FriendF : ScreenBase
             if (gAddFriend_UserID != "") Prepare_FriendRequest();
             lConfirmAddFriend = false;
         }
-        else if (Confirmations.AnsweredYes(ref lConfirmDeleteFriend)) PrepareDeleteFriend();
+        else if (Question.Answer(ref lConfirmDeleteFriend) == MsgBoxResult.Yes) PrepareDeleteFriend();
     }
 
     /// <summary>Starts an invitation of <see cref="gAddFriend_UserID"/>, or says why not.</summary>

@@ -131,7 +131,7 @@ public sealed partial class MailF : ScreenBase
         if (PubF.TopBarReleased()) return true;
 
         if (ButBack.Released(UiSound.Close)) Back_Process();
-        else if (ButDeleteAll.Released()) Confirmations.Ask(ref lConfirmDeleteAll, TxtF.getMsg("Mail_DeleteAllReadMail"));
+        else if (ButDeleteAll.Released()) Question.Ask(ref lConfirmDeleteAll, TxtF.getMsg("Mail_DeleteAllReadMail"));
         else if (PubF.gAllowUserRecover && ButFacebook.Released()) FacebookF.OpenFacebook(LangF.gFacebookLink, LangF.gFacebookAppLink);
         else return false;
         return true;
@@ -140,9 +140,9 @@ public sealed partial class MailF : ScreenBase
     /// <summary>Every read mail of the box goes only after a yes to the first question and a yes to the second.</summary>
     protected override void CheckMsgBoxResult()
     {
-        if (Confirmations.AnsweredYes(ref lConfirmDeleteAll))
-            Confirmations.Ask(ref lConfirmAgainDeleteAll, TxtF.getMsg("Mail_ConfirmDelete"));
-        if (Confirmations.AnsweredYes(ref lConfirmAgainDeleteAll)) DeleteSystemMessage(0);
+        if (Question.Answer(ref lConfirmDeleteAll) == MsgBoxResult.Yes)
+            Question.Ask(ref lConfirmAgainDeleteAll, TxtF.getMsg("Mail_ConfirmDelete"));
+        if (Question.Answer(ref lConfirmAgainDeleteAll) == MsgBoxResult.Yes) DeleteSystemMessage(0);
     }
 
     private void TapRows()

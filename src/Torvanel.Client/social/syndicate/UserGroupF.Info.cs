@@ -130,7 +130,7 @@ public sealed partial class UserGroupF
             Refusals.Show("Group_LeaderQuitMemberFirst");
             return;
         }
-        Confirmations.Ask(ref lConfirmQuitGroup, TxtF.getMsg(IsLeader ? "Group_LeaderQuit" : "Group_MemberQuit"));
+        Question.Ask(ref lConfirmQuitGroup, TxtF.getMsg(IsLeader ? "Group_LeaderQuit" : "Group_MemberQuit"));
     }
 
     private static void OpenRanking(string list)

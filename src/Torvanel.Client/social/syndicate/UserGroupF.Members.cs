@@ -224,7 +224,7 @@ public sealed partial class UserGroupF
         {
             (gGroupLeaderQuitMember_UserID, gGroupLeaderQuitMember_UserName) =
                 (gGroupMember_UserID[expelled], gGroupMember_UserName[expelled]);
-            Confirmations.Ask(ref lConfirmLeaderDeleteMember, TxtF.getMsg("Group_LeaderQuitMember", gGroupLeaderQuitMember_UserName));
+            Question.Ask(ref lConfirmLeaderDeleteMember, TxtF.getMsg("Group_LeaderQuitMember", gGroupLeaderQuitMember_UserName));
         }
         else if (RowButtons.Released(band, ButGroupMember_Select, out line, UiSound.Close)) lSelectLineNo = line;
     }
@@ -251,7 +251,7 @@ public sealed partial class UserGroupF
             5 => (3, "Group_DeleteCupRecord"),
             _ => (2, "Group_DeleteTotalRecord"),
         };
-        Confirmations.Ask(ref lConfirmDeleteRecord, TxtF.getMsg(question));
+        Question.Ask(ref lConfirmDeleteRecord, TxtF.getMsg(question));
     }
 
     /// <summary>Hands over to the selected member; with no member on the selected row there is nobody to ask about.</summary>
@@ -264,7 +264,7 @@ public sealed partial class UserGroupF
             return;
         }
         (gGroupChangeLeader_UserID, gGroupChangeLeader_UserName) = (gGroupMember_UserID[row], gGroupMember_UserName[row]);
-        Confirmations.Ask(ref lConfirmChangeLeader, TxtF.getMsg("Group_ConfirmChangeLeader", gGroupChangeLeader_UserName));
+        Question.Ask(ref lConfirmChangeLeader, TxtF.getMsg("Group_ConfirmChangeLeader", gGroupChangeLeader_UserName));
     }
 
     public static void PrepareLeaderDeleteMember() => NetProcessF.Start("N10");

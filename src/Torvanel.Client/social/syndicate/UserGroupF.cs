@@ -112,17 +112,17 @@ public sealed partial class UserGroupF : ScreenBase
         }
         else if (lConfirmLeaderDeleteMember)
         {
-            if (Confirmations.AnsweredYes(ref lConfirmLeaderDeleteMember)) PrepareLeaderDeleteMember();
+            if (Question.Answer(ref lConfirmLeaderDeleteMember) == MsgBoxResult.Yes) PrepareLeaderDeleteMember();
         }
         else if (lConfirmQuitGroup)
         {
-            if (Confirmations.AnsweredYes(ref lConfirmQuitGroup)) PrepareQuitGroup();
+            if (Question.Answer(ref lConfirmQuitGroup) == MsgBoxResult.Yes) PrepareQuitGroup();
         }
         else if (lConfirmChangeLeader)
         {
-            if (Confirmations.AnsweredYes(ref lConfirmChangeLeader)) PrepareChangeLeader();
+            if (Question.Answer(ref lConfirmChangeLeader) == MsgBoxResult.Yes) PrepareChangeLeader();
         }
-        else if (Confirmations.AnsweredYes(ref lConfirmDeleteRecord)) PrepareDeleteRecord();
+        else if (Question.Answer(ref lConfirmDeleteRecord) == MsgBoxResult.Yes) PrepareDeleteRecord();
     }
 
     protected override void MouseMove()
