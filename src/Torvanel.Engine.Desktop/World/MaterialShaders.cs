@@ -70,6 +70,9 @@ internal sealed unsafe class MaterialShaders(TextureCache textures, Samplers sam
         foreach (var program in programs.Values) program.Dispose();
     }
 
+    /// <summary>Which variant of the surface shader a material is drawn with in a view; alike for materials that share one.</summary>
+    public static int VariantOf(View view, Material material) => (int)FeaturesOf(view, material);
+
     private static Features FeaturesOf(View view, Material material) =>
         (material.Texture is not null ? Features.Textured : 0)
         | (!material.Lit ? 0 : material.Gloss > 0 || material.Rim > 0 ? Features.Shiny : Features.Lit)

@@ -38,6 +38,10 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
     private readonly List<(Mesh, int, Material, Matrix4x4)> batched = [];
     private readonly List<Item> solid = [];
     private readonly List<Item> seeThrough = [];
+    private readonly List<int> bentPlaces = [];
+    private readonly List<(int Run, int Model, int Slot, Item Item)> bentItems = [];
+    private readonly Dictionary<int, int> runOfVariant = [];
+    private readonly Dictionary<Attachment, int> placeOfModel = [];
     private Attachment? lastBent;
     private Share share;
     private int unhanded;
@@ -180,6 +184,7 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
     private void DrawAll(List<Item> items, View view)
     {
         items.Sort((a, b) => a.Order.CompareTo(b.Order));
+        if (items == solid) GroupBent(items, view);
         skinner.Bend(items.Where(item => item is { Source: SkinnedModel, Mesh: not null })
             .Select(item => ((SkinnedModel)item.Source, item.Mesh!)));
         for (var i = 0; i < items.Count; i++)
@@ -217,6 +222,37 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
         skinner.Done();
         lastBent = null;
         shaders.Release();
+    }
+
+    /// <summary>
+    /// Puts the solid bent models of a pass, which come near to far among the rest, into runs that share a variant of the surface
+    /// shader, in the places that they held: a field of runners would otherwise switch between the horses' and the riders' shaders
+    /// at every runner, and without a graphics card each switch costs the drawing thread dearly. Each run takes the place of its
+    /// nearest member, a model's slots in a run stay together, and solid things hide one another by depth whatever their order.
+    /// </summary>
+    private void GroupBent(List<Item> items, View view)
+    {
+        bentPlaces.Clear();
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].Source is SkinnedModel) bentPlaces.Add(i);
+        }
+        if (bentPlaces.Count < 3) return;
+
+        bentItems.Clear();
+        runOfVariant.Clear();
+        placeOfModel.Clear();
+        foreach (var place in bentPlaces)
+        {
+            var item = items[place];
+            var variant = MaterialShaders.VariantOf(view, item.Material);
+            runOfVariant.TryAdd(variant, place);
+            placeOfModel.TryAdd(item.Source, place);
+            bentItems.Add((runOfVariant[variant], placeOfModel[item.Source], item.Slot, item));
+        }
+
+        bentItems.Sort((a, b) => (a.Run, a.Model, a.Slot, a.Item.Order).CompareTo((b.Run, b.Model, b.Slot, b.Item.Order)));
+        for (var i = 0; i < bentPlaces.Count; i++) items[bentPlaces[i]] = bentItems[i].Item;
     }
 
     /// <summary>Draws the run of small meshes from the item at <paramref name="first"/> that one draw can take, if there are two.</summary>
