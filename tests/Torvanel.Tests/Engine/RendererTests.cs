@@ -356,6 +356,53 @@ public class RendererTests
         }
     });
 
+    /// <summary>
+    /// Three bent cards share one mesh, near to far a matt one, a cut-out one and another matt one, two of them moved by their
+    /// poses: each is drawn in its own colour where its pose of that frame puts it, and the two matt ones are drawn in a row.
+    /// </summary>
+    [WindowFact]
+    public void BentModelsAreDrawnInTheirOwnPosesOfEachFrameWhateverTheOrderOfTheirDraws() => Play(player =>
+    {
+        var skeleton = new Skeleton();
+        skeleton.Add("Root", -1, Vector3.Zero);
+        var card = new MeshBuilder().Card(-Vector3.UnitY, 2, 2).Build();
+        var mesh = new Mesh(card.Positions, card.Slots)
+        {
+            UVs = card.UVs,
+            Normals = card.Normals,
+            Skin = [.. card.Positions.Select(_ => SkinWeights.Of(0))],
+        };
+        MotionPlayer Lift(float metres) => new(new MotionGraph().State(
+            new PoseClip("Lift", 1, skeleton, (time, pose) => pose[0].Position = new Vector3(0, metres * time, 0))));
+        var lifts = new List<MotionPlayer>();
+        player.Show(scene =>
+        {
+            scene.Add("Camera").Attach(new Camera { FieldOfView = 90, Backdrop = Backdrop.Color, Background = Color.Black });
+            foreach (var (x, z, color, blend, metres) in (ReadOnlySpan<(float, float, Color, Blend, float)>)
+                [(-3, 10, Color.Red, Blend.Opaque, 2), (0, 10.6f, Color.Blue, Blend.Cutout, -2), (3, 10.9f, Color.Green, Blend.Opaque, 0)])
+            {
+                var node = scene.Add("Card", new Vector3(x, 0, z));
+                node.Attach(new SkinnedModel(skeleton, mesh, new Material { Texture = Plain(color), Lit = false, Blend = blend }));
+                if (metres != 0) lifts.Add(node.Attach(Lift(metres)));
+            }
+        });
+
+        // The screen is 18 pixels a metre at 10 metres. At the clips' start the cards stand at rest, and at their end red is 2
+        // metres up and blue 2 down.
+        int X(float x, float z) => (int)(320 + x * 180 / z);
+        int Y(float y, float z) => (int)(180 - y * 180 / z);
+        foreach (var (time, lift) in (ReadOnlySpan<(float, float)>)[(0, 0), (1, 2)])
+        {
+            lifts.ForEach(performer => performer.Time = time);
+            var shown = player.Capture();
+            Assert.Equal([Color.Red, Color.Blue, Color.Green],
+                new Color[] { shown[X(-3, 10), Y(lift, 10)], shown[X(0, 10.6f), Y(-lift, 10.6f)], shown[X(3, 10.9f), Y(0, 10.9f)] });
+            if (lift > 0)
+                Assert.Equal([Color.Black, Color.Black], new Color[] { shown[X(-3, 10), Y(0, 10)], shown[X(0, 10.6f), Y(0, 10.6f)] });
+            Assert.Equal(2, player.DrawCounts!.Value.Programs);
+        }
+    });
+
     private static readonly IEqualityComparer<Color> Close = EqualityComparer<Color>.Create(
         (a, b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.03f, _ => 0);
 
