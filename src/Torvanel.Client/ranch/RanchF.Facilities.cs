@@ -44,6 +44,11 @@ public sealed partial class RanchF
     private readonly Picture TexArrow_upgrade = Assets.Picture("arrow_upgrade"), TexBtn_notice_X = Assets.Picture("btn_notice_X");
     private readonly ButtonSet ButEquipment = new();
     private readonly Button ButEquipmentClose = new(), ButEquipmentHelp = new(), ButEquipmentUpgradeConfirm = new();
+
+    /// <summary>Which facility of the landscape, and which control of its panels, the finger holds.</summary>
+    private readonly bool[] lMDEquipment = new bool[FacilityRules.Count + 1];
+
+    private bool lMDEquipmentHelp, lMDEquipmentUpgradeConfirm;
     private readonly ScrollList levelTable = new();
 
     /// <summary>What each level 1 to 9 of the chosen facility costs in coins and takes to build.</summary>
@@ -79,6 +84,13 @@ public sealed partial class RanchF
         }
     }
 
+    /// <summary>Draws the facility's picture of that level at its own size, as a button; a level beyond the last has none.</summary>
+    private void Draw_EquipmentTex(int facility, int level, Vector2 corner, bool pressed) =>
+        DrawF.DrawButtonDown(LevelPicture(facility, level), corner.X, corner.Y, pressed);
+
+    /// <summary>Draws the facility's picture of that level stretched over a place.</summary>
+    private void Draw_EquipmentTex(int facility, int level, Rect place) => DrawF.DrawSimpleTexture(LevelPicture(facility, level), place);
+
     private Picture? LevelPicture(int facility, int level) => level switch
     {
         0 => TexEquipment[facility][0],
@@ -103,9 +115,8 @@ public sealed partial class RanchF
     private void Draw_EquipmentButton(int facility)
     {
         var (picture, area, text) = Places[facility];
-        var button = ButEquipment[facility];
-        var level = PubF.gUSR_Equ_Level[facility];
-        DrawF.DrawButtonDown(LevelPicture(facility, level), picture.X, picture.Y, button.Pressed);
+        var (level, pressed) = (PubF.gUSR_Equ_Level[facility], lMDEquipment[facility]);
+        Draw_EquipmentTex(facility, level, picture, pressed);
 
         // The label's box is as high as the touch area, but the tower's tall, narrow area would push its label off the tower.
         var label = $"LV {level}  {TxtF.gEquDeac[facility]}";
@@ -113,12 +124,12 @@ public sealed partial class RanchF
         DrawF.DrawText(label, text.X - 20, text.Y + 22, 300, labelHeight, Color.Black, Align.Left, 0.9f);
         DrawF.DrawText(label, text.X - 22, text.Y + 20, 300, labelHeight, Color.White, Align.Left, 0.9f);
 
-        if (IsBuilding(facility)) DrawF.DrawButtonDown(TexIcon_constructing, text.X, text.Y, button.Pressed);
+        if (IsBuilding(facility)) DrawF.DrawButtonDown(TexIcon_constructing, text.X, text.Y, pressed);
         else if (facility == FacilityRules.RidingTrack && IsDue(facility))
-            DrawF.DrawButtonDown(TexIcon_collect_jockey_exp, text.X + 30, text.Y + 20, button.Pressed);
+            DrawF.DrawButtonDown(TexIcon_collect_jockey_exp, text.X + 30, text.Y + 20, pressed);
         else if (facility == FacilityRules.Tower && IsDue(facility))
-            DrawF.DrawButtonDown(TexIcon_collect_coin, text.X, text.Y + 40, button.Pressed);
-        button.Place(area);
+            DrawF.DrawButtonDown(TexIcon_collect_coin, text.X, text.Y + 40, pressed);
+        ButEquipment[facility].Place(area);
     }
 
     private void ChooseFacility(int facility)
@@ -151,11 +162,11 @@ public sealed partial class RanchF
             10 => (new Rect(220, 100, 400, 300), new Rect(670, 100, 400, 300)),
             _ => (new Rect(220, 110, 400, 300), new Rect(670, 110, 400, 300)),
         };
-        DrawF.DrawSimpleTexture(LevelPicture(facility, level), now);
+        Draw_EquipmentTex(facility, level, now);
         if (level < FacilityRules.MaxLevel)
         {
             DrawF.DrawSimpleTexture(TexArrow_upgrade, 590, 220, 80, 40);
-            DrawF.DrawSimpleTexture(LevelPicture(facility, level + 1), next);
+            Draw_EquipmentTex(facility, level + 1, next);
         }
 
         DrawCaption(TxtF.gEquLevel, 450);
@@ -178,14 +189,15 @@ public sealed partial class RanchF
             DrawF.Draw_NewButtonDown(ButtonStyle.Dark, 720, 570, 300, pressed: false, tutorial: tutorial);
             var left = PubF.DateBetweenToSecond(Clock.Now, PubF.StrToDate(PubF.gUSR_Equ_FinishTime[facility]));
             DrawF.DrawText(PubF.getRemindTime(left), 720, 570, 300, 50, Color.Black, Align.Centre, 1.1f);
-            ButEquipmentUpgradeConfirm.Draw(TexIcon_speedup, 940, 510, 80, 80);
+            ButEquipmentUpgradeConfirm.SetArea(DrawF.DrawButtonDown(TexIcon_speedup, 940, 510, 80, 80, lMDEquipmentUpgradeConfirm));
         }
         else
         {
-            ButEquipmentUpgradeConfirm.Draw(ButtonStyle.Blue, 720, 570, 300, tutorial: tutorial);
+            ButEquipmentUpgradeConfirm.SetArea(
+                DrawF.Draw_NewButtonDown(ButtonStyle.Blue, 720, 570, 300, lMDEquipmentUpgradeConfirm, tutorial: tutorial));
             DrawF.DrawText(TxtF.gEquUpgrade, 720, 570, 300, 50, Color.Black, Align.Centre);
         }
-        ButEquipmentHelp.Draw(TexBtn_notice_X, 205, 490, 60, 40, pulse: PubF.gFirstGoRanch == 6);
+        ButEquipmentHelp.SetArea(DrawF.DrawButtonDown(TexBtn_notice_X, 205, 490, 60, 40, lMDEquipmentHelp, PubF.gFirstGoRanch == 6));
 
         static void DrawCaption(string caption, float top)
         {
@@ -220,9 +232,12 @@ public sealed partial class RanchF
         PubF.SetHeaderArr(TxtF.gEquAddCondition, 220);
         PubF.Draw_New_Bar_Heading((int)BarStyle.Green, 20, 80);
 
-        // The level table scrolls by the ranch list's offset; its nine rows fit the view, so drawing it brings that offset to the top.
+        // The level table scrolls in the ranch list's areas and by its offset; its nine rows fit the view, so drawing it brings that
+        // offset to the top.
+        gRanchScrollDispArea = new Rect(20, 140, 1110, 550);
+        gRanchScrollArea = new Rect(0, 0, gRanchScrollDispArea.Width, FacilityRules.MaxLevel * RecordF.gColHeight);
         levelTable.Position = gRanchScrollPos;
-        using (levelTable.Begin(20, 140, 1110, 550, contentHeight: FacilityRules.MaxLevel * RecordF.gColHeight))
+        using (levelTable.Begin(gRanchScrollDispArea, gRanchScrollArea.Size))
         {
             foreach (var (level, top) in levelTable.Rows(FacilityRules.MaxLevel, RecordF.gColHeight))
             {
@@ -256,6 +271,20 @@ public sealed partial class RanchF
         (FacilityRules.RidingTrack, 9) => TxtF.gEquConditionDesc7,
         _ => "",
     };
+
+    /// <summary>The facilities of the landscape, and the help and upgrade controls of the panels, look pressed under the finger.</summary>
+    private void MouseDownEquipment()
+    {
+        var press = ControlF.gMouseDownPos;
+        bool Holds(Button button) => ControlF.isMouseDown(button.Area, press.X, press.Y);
+
+        for (var facility = 1; facility <= FacilityRules.Count; facility++)
+        {
+            lMDEquipment[facility] = gRanchScreen == RanchPage.Facilities && Holds(ButEquipment[facility]);
+        }
+        var panel = gRanchScreen is RanchPage.Upgrade or RanchPage.Detail;
+        (lMDEquipmentHelp, lMDEquipmentUpgradeConfirm) = (panel && Holds(ButEquipmentHelp), panel && Holds(ButEquipmentUpgradeConfirm));
+    }
 
     private void TapFacilityPanel()
     {

@@ -33,6 +33,25 @@ public sealed partial class RanchF
     public static readonly Column<long> gRanchDistance = Horses.Extra<long>();
     public static readonly Column<long> gRanchNoofMonth = Horses.Extra<long>();
 
+    /// <summary>The pedigree icon of each display position looks pressed.</summary>
+    public static readonly Column<bool> gMDBreed = Horses.Extra<bool>();
+
+    /// <summary>
+    /// The horses that the list's combine mode would choose from, by the keys that it sorts them by. Nothing fills them, as nothing
+    /// turns the mode on.
+    /// </summary>
+    public static readonly ColumnTable Combine = new();
+    public static readonly Column<long> gCombineID = Combine.Extra<long>();
+    public static readonly Column<string> gCombineName = Combine.Extra("");
+    public static readonly Column<long> gCombineSortGrade = Combine.Extra<long>();
+    public static readonly Column<long> gCombineDistance = Combine.Extra<long>();
+    public static readonly Column<long> gCombineSexInt = Combine.Extra<long>();
+    public static readonly Column<string> gCombineRunningMethod = Combine.Extra("");
+    public static readonly Column<string> gCombineFather = Combine.Extra("");
+    public static readonly Column<string> gCombineMother = Combine.Extra("");
+    public static readonly Column<long> gCombineBorn = Combine.Extra<long>();
+    public static readonly Column<long> gCombineSortNo = Combine.Extra<long>();
+
     /// <summary>The selected display position; 0 for none.</summary>
     public static int gRanchSelect;
 

@@ -27,6 +27,17 @@ public sealed partial class RanchF
 
     public static RanchSort gRanchSortBy = RanchSort.RarityUp;
 
+    /// <summary>The list's content, as high as its rows with the placeholder; the level table of a facility sets its own.</summary>
+    public static Rect gRanchScrollArea = new(0, 0, ContentWidth, 570);
+
+    /// <summary>Where the list shows on the screen; the level table of a facility sets its own.</summary>
+    public static Rect gRanchScrollDispArea = new(ListLeft, 130, 1010, 570);
+
+    /// <summary>
+    /// The list would pick horses to combine: its moves hide, and its headers sort the combine lists. Nothing turns it on.
+    /// </summary>
+    public static bool gRanchCombineMode;
+
     private static readonly ScrollList RanchList = new();
 
     private readonly Picture? TexRH_btn_to_horse_room = PubF.LoadTextureInLanguage("RH_btn_to_horse_room");
@@ -38,7 +49,10 @@ public sealed partial class RanchF
     private readonly Picture TexBN_btn_blood_relationship_2 = Assets.Picture("BN_btn_blood_relationship_2");
     private readonly Button ButListClose = new(), ButPage = new(), ButToStable = new(), ButTransfer = new(), ButRetire = new();
     private readonly ButtonSet<RanchSort> ButSort = new();
-    private readonly ButtonSet ButRanch = new(), ButPedigree = new();
+    private readonly ButtonSet ButRanch = new();
+
+    /// <summary>The pedigree icons of the breeding horses, by display position.</summary>
+    private readonly ButtonSet ButBreed = new();
 
     /// <summary>The list's column page, 1 or 2. Each visit starts on the first.</summary>
     private int lRanchPage = 1;
@@ -74,23 +88,43 @@ public sealed partial class RanchF
     /// <summary>Rebuilds the display order; rows of equal keys keep their order either way. An unknown code changes nothing.</summary>
     public static void SortRanchList(RanchSort sort)
     {
+        var keys = new SortKeys(gRanchID, gRanchName, gRanchSortGrade, gRanchDistance, gRanchSexInt, gRanchPeriod,
+            gRanchRunningMethod, gRanchFather, gRanchMother, gRanchBorn);
+        if (Order(keys, sort) is { } order && Horses.Count > 0) gRanchSortNo.Assign(order);
+    }
+
+    /// <summary>As <see cref="SortRanchList"/> for the combine lists, which have no order by life.</summary>
+    public static void SortCombineList(RanchSort sort)
+    {
+        if (sort is RanchSort.LifeUp or RanchSort.LifeUp + 1) return;
+        var keys = new SortKeys(gCombineID, gCombineName, gCombineSortGrade, gCombineDistance, gCombineSexInt, null,
+            gCombineRunningMethod, gCombineFather, gCombineMother, gCombineBorn);
+        if (Order(keys, sort) is { } order && Combine.Count > 0) gCombineSortNo.Assign(order);
+    }
+
+    /// <summary>The columns that a list of horses is sorted by; a list without a life column has no order by it.</summary>
+    private readonly record struct SortKeys(
+        Column<long> Id, Column<string> Name, Column<long> Rarity, Column<long> Distance, Column<long> Sex, Column<long>? Life,
+        Column<string> Method, Column<string> Sire, Column<string> Dam, Column<long> Type);
+
+    private static List<long>? Order(SortKeys keys, RanchSort sort)
+    {
         var descending = sort != RanchSort.Id && (int)sort % 2 == 1;
         var (key, direction) = (descending ? sort - 1 : sort, descending ? PubF.SortDescending : PubF.SortAscending);
-        List<long>? order = key switch
+        return key switch
         {
-            RanchSort.Id => PubF.SortArray_Long(gRanchID, PubF.SortAscending),
-            RanchSort.NameUp => PubF.SortArray_String(gRanchName, direction),
-            RanchSort.RarityUp => PubF.SortArray_Long(gRanchSortGrade, direction),
-            RanchSort.DistanceUp => PubF.SortArray_Long(gRanchDistance, direction),
-            RanchSort.SexUp => PubF.SortArray_Long(gRanchSexInt, direction),
-            RanchSort.LifeUp => PubF.SortArray_Long(gRanchPeriod, direction),
-            RanchSort.MethodUp => PubF.SortArray_String(gRanchRunningMethod, direction),
-            RanchSort.SireUp => PubF.SortArray_String(gRanchFather, direction),
-            RanchSort.DamUp => PubF.SortArray_String(gRanchMother, direction),
-            RanchSort.TypeUp => PubF.SortArray_Long(gRanchBorn, direction),
+            RanchSort.Id => PubF.SortArray_Long(keys.Id, PubF.SortAscending),
+            RanchSort.NameUp => PubF.SortArray_String(keys.Name, direction),
+            RanchSort.RarityUp => PubF.SortArray_Long(keys.Rarity, direction),
+            RanchSort.DistanceUp => PubF.SortArray_Long(keys.Distance, direction),
+            RanchSort.SexUp => PubF.SortArray_Long(keys.Sex, direction),
+            RanchSort.LifeUp when keys.Life is not null => PubF.SortArray_Long(keys.Life, direction),
+            RanchSort.MethodUp => PubF.SortArray_String(keys.Method, direction),
+            RanchSort.SireUp => PubF.SortArray_String(keys.Sire, direction),
+            RanchSort.DamUp => PubF.SortArray_String(keys.Dam, direction),
+            RanchSort.TypeUp => PubF.SortArray_Long(keys.Type, direction),
             _ => null,
         };
-        if (order is not null && Horses.Count > 0) gRanchSortNo.Assign(order);
     }
 
     private static void DragRanchList()
@@ -107,8 +141,10 @@ public sealed partial class RanchF
         DrawListHeading();
 
         var horses = Horses.Last;
+        gRanchScrollDispArea = ListView;
+        gRanchScrollArea = new Rect(0, 0, ContentWidth, Horses.Count * RecordF.gColHeight);
         RanchList.Position = gRanchScrollPos;
-        using (RanchList.Begin(ListView, new Vector2(ContentWidth, Horses.Count * RecordF.gColHeight)))
+        using (RanchList.Begin(gRanchScrollDispArea, gRanchScrollArea.Size))
         {
             foreach (var (position, top) in RanchList.Rows(horses, RecordF.gColHeight)) DrawListRow(position, top);
         }
@@ -118,7 +154,7 @@ public sealed partial class RanchF
         ButPage.Draw(PubF.TexPT_btn_Detail, 1035, 120, pulse: PubF.gNewUser == TutorialStep.MoveHorse);
         PubF.DrawNumber($"{lRanchPage}/2", 1035, 125, DrawF.WidthOf(PubF.TexPT_btn_Detail), DrawF.HeightOf(PubF.TexPT_btn_Detail),
             Align.Centre, Color.White);
-        if (horses < 1) return;
+        if (horses < 1 || gRanchCombineMode) return;
 
         ButToStable.Draw(TexRH_btn_to_horse_room, 1035, 220, pulse: PubF.gNewUser == TutorialStep.Rename);
         ButTransfer.Draw(TexRH_btn_to_friend, 1035, 320);
@@ -206,7 +242,8 @@ public sealed partial class RanchF
 
         if (born is Breeding or Stud)
         {
-            ButPedigree[position].Draw(born == Breeding ? TexBN_btn_blood_relationship : TexBN_btn_blood_relationship_2, 308, top + 10);
+            var icon = born == Breeding ? TexBN_btn_blood_relationship : TexBN_btn_blood_relationship_2;
+            ButBreed[position].SetArea(DrawF.DrawButtonDown(icon, 308, top + 10, gMDBreed[position]));
         }
         ButRanch[position].Place(0, top, ListWidth, height);
         if (position == gRanchSelect) DrawF.Draw_HighLight(0, top, ListWidth, height);
@@ -228,7 +265,7 @@ public sealed partial class RanchF
         else if (ButToStable.Released(live: SelectedRow > 0)) HorseToRaceProcess();
         else if (ButTransfer.Released(live: SelectedRow > 0)) OpenTransfer();
         else if (ButRetire.Released(live: SelectedRow > 0)) DeleteRanchHorseProcess();
-        else if (ButPedigree.Released(out var position, UiSound.Click)) ShowPedigree(position);
+        else if (ButBreed.Released(out var position, UiSound.Click)) ShowPedigree(position);
         else if (ButRanch.Released(out position, UiSound.Click)) SelectRow(position);
     }
 
@@ -246,7 +283,21 @@ public sealed partial class RanchF
     {
         gRanchSortBy = gRanchSortBy == up ? up + 1 : up;
         if (up == RanchSort.NameUp) Log.Debug($"gRanchSortBy={(int)gRanchSortBy}");
-        SortRanchList(gRanchSortBy);
+        if (gRanchCombineMode) SortCombineList(gRanchSortBy);
+        else SortRanchList(gRanchSortBy);
+    }
+
+    /// <summary>The pedigree icons of the rows in view look pressed while the finger holds one of them within the list.</summary>
+    private void MouseDownRanchList()
+    {
+        if (gRanchScreen != RanchPage.List) return;
+
+        var press = ControlF.gMouseDownPos;
+        var inList = PubF.CheckInArea(press, gRanchScrollDispArea);
+        foreach (var (position, _) in RanchList.Rows(Horses.Last, RecordF.gColHeight))
+        {
+            gMDBreed[position] = inList && ControlF.isMouseDown(ButBreed[position].Area, press.X, press.Y);
+        }
     }
 
     private static void ShowPedigree(int position)

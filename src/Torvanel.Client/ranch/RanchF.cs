@@ -15,7 +15,7 @@ public sealed partial class RanchF : ScreenBase
     private readonly Picture? TexRH_btn_buy_horse = PubF.LoadTextureInLanguage("RH_btn_buy_horse");
     private readonly Picture? TexRH_btn_mating = PubF.LoadTextureInLanguage("RH_btn_mating");
     private readonly Picture? TexRH_btn_horse_data_overseas = PubF.LoadTextureInLanguage("RH_btn_horse_data_overseas");
-    private readonly Button ButBack = new(), ButBuyHorse = new(), ButBreed = new(), ButRanchList = new();
+    private readonly Button ButBack = new(), ButBuyHorse = new(), ButBreedingFarm = new(), ButRanchList = new();
 
     // Pictures that the ranch loads with the rest at its start, though none of its pages draws them.
     private readonly Picture TexLC_main_bg = Assets.Picture("LC_main_bg");
@@ -34,6 +34,8 @@ public sealed partial class RanchF : ScreenBase
     protected override void Init()
     {
         Music = Assets.Sound("menu02_22050_stereo");
+        Init_Button();
+        gRanchCombineMode = false;
         if (PubF.gNewUser >= 1) (gRanchSortBy, gRanchScreen) = (RanchSort.RarityUp, RanchPage.List);
         else if (PubF.gFirstGoRanch is >= 1 and <= 8) gRanchScreen = RanchPage.Facilities;
 
@@ -49,6 +51,12 @@ public sealed partial class RanchF : ScreenBase
         }
     }
 
+    /// <summary>
+    /// Forgets a drag or glide that the scene before left behind. The engine reports a single touch only, and each button takes
+    /// its area when its page draws it.
+    /// </summary>
+    private static void Init_Button() => ControlF.ResetInputAxes();
+
     protected override void Draw_BG()
     {
         Draw_Equipment();
@@ -59,7 +67,7 @@ public sealed partial class RanchF : ScreenBase
     {
         ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1);
         ButBuyHorse.Draw(TexRH_btn_buy_horse, PubF.gLButton2);
-        ButBreed.Draw(TexRH_btn_mating, PubF.gLButton3);
+        ButBreedingFarm.Draw(TexRH_btn_mating, PubF.gLButton3);
         ButRanchList.Draw(TexRH_btn_horse_data_overseas, PubF.gLButton4);
         if (PubF.gNewHorse > 0) PubF.DrawQty(PubF.gNewHorse, PubF.gLButton4.X, PubF.gLButton4.Y + 15);
 
@@ -125,8 +133,16 @@ public sealed partial class RanchF : ScreenBase
         if (gRanchScreen == RanchPage.List) DragRanchList();
     }
 
+    /// <summary>Sets the pressed looks that the ranch keeps by name from where the finger is; the other buttons keep their own.</summary>
+    private void MouseDown()
+    {
+        MouseDownEquipment();
+        MouseDownRanchList();
+    }
+
     protected override void MouseUp()
     {
+        MouseDown();
         switch (gRanchScreen)
         {
             case RanchPage.Facilities: TapFacilities(); break;
@@ -143,7 +159,7 @@ public sealed partial class RanchF : ScreenBase
 
         if (ButBack.Released(UiSound.Close)) Back_Process();
         else if (ButBuyHorse.Released()) LoadingBoxF.GoScene("BuyHorse");
-        else if (ButBreed.Released()) OpenBreedingFarm();
+        else if (ButBreedingFarm.Released()) OpenBreedingFarm();
         else if (ButRanchList.Released()) OpenRanchList();
         else if (ButEquipment.Released(out var facility, UiSound.Click)) ChooseFacility(facility);
     }

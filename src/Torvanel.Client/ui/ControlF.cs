@@ -30,6 +30,10 @@ public static partial class ControlF
     /// <summary>1 when the last drag went up, else 2.</summary>
     public static int gMouseMovePrevUpDown = 1;
 
+    /// <summary>Forgets the hold, the drag and the glide in progress, as a scene does when it starts.</summary>
+    public static void ResetInputAxes() =>
+        (gMouseMoveStart, gMouseMoveEvent, gMouseMovePrev, gMouseMovePrevTemp) = (Nowhere, false, 0, 0);
+
     public static Vector2 MouseMoveEvent()
     {
         gMouseMovePos = Nowhere;

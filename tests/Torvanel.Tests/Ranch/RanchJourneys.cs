@@ -360,4 +360,48 @@ public class RanchJourneys
         player.Dismiss("Ranch_Help7");
         Assert.Equal((RanchPage.Facilities, 9, coins, 2), (RanchF.gRanchScreen, PubF.gFirstGoRanch, PubF.gCredits, PubF.gUSR_Equ_Level[8]));
     });
+
+    /// <summary>The combine mode hides the moves, and its headers order the combine lists, which nothing fills.</summary>
+    [Fact]
+    public void TheCombineModeHidesTheMovesSortsItsOwnListsAndEndsWithTheScene() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.OpenRanch();
+        player.Tap("RH_btn_horse_data_overseas");
+        var order = RanchF.gRanchSortNo.ToList();
+        RanchF.gRanchCombineMode = true;
+        player.Settle();
+        foreach (var move in new[] { "RH_btn_to_horse_room", "RH_btn_to_friend", "MA_memu_table_btn_2" }) player.DoesNotSee(move);
+
+        player.Tap(TxtF.Horse_Grade);
+        Assert.Equal(RanchSort.RarityUp + 1, RanchF.gRanchSortBy);
+        Assert.Equal(order, RanchF.gRanchSortNo);
+        player.Tap("box_1_exit");
+        player.Tap("PT_backButton2");
+        player.Reaches("MainScr");
+        player.OpenRanch();
+        Assert.False(RanchF.gRanchCombineMode);
+    });
+
+    [Fact]
+    public void AFacilityAndABreedingHorsesPedigreeIconLookPressedOnlyUnderAFinger() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.OpenRanch();
+        var tower = player.Sees("sightseeing_lv0");
+        player.Hold(tower.Centre, () => Assert.Equal(tower.Y + 2, player.Sees("sightseeing_lv0").Y));
+        player.Settle();
+        Assert.Equal(RanchPage.Upgrade, RanchF.gRanchScreen);
+        player.Tap("box_1_exit");
+        Assert.Equal(tower.Y, player.Sees("sightseeing_lv0").Y);
+
+        RanchF.gRanchBorn[(int)RanchF.gRanchSortNo[1]] = 1;
+        RanchF.gRanchScrollPos = Vector2.Zero;
+        player.Tap("RH_btn_horse_data_overseas");
+        var up = player.Sees("BN_btn_blood_relationship");
+        player.Hold(up.Centre, () => Assert.Equal(up.Y + 2, player.Sees("BN_btn_blood_relationship").Y));
+        player.Settle();
+        Assert.Equal(up.Y, player.Sees("BN_btn_blood_relationship").Y);
+        Assert.False(RanchF.gMDBreed[1]);
+    });
 }
