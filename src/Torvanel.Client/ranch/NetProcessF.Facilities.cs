@@ -26,7 +26,7 @@ public static partial class NetProcessF
         PubF.gCredits = reply.Long();
         var left = ReadConstruction(reply);
         ReadYieldTimes(reply);
-        MsgBoxF.Tell(TxtF.getMsg("EquUpgrade_Finish", PubF.getRemindTime(left)));
+        MsgBoxF.Start_MsgBox(TxtF.getMsg("EquUpgrade_Finish", PubF.getRemindTime(left)));
     }
 
     public static void UserEquGift() => Send(gSelectEquipment);
@@ -39,8 +39,8 @@ public static partial class NetProcessF
         (PubF.gCredits, PubF.gUJO_Level) = (reply.Long(), reply.Int());
         PubF.gUSR_Equ_FinishTime[gSelectEquipment] = PubF.DateToStr(FromNow(reply.Long()));
         ReadYieldTimes(reply);
-        if (coins >= 1) MsgBoxF.Tell(TxtF.getMsg("EquUpgrade_GetGift1", PubF.CStr(coins)));
-        else if (experience >= 1) MsgBoxF.Tell(TxtF.getMsg("EquUpgrade_GetGift2", PubF.CStr(experience)));
+        if (coins >= 1) MsgBoxF.Start_MsgBox(TxtF.getMsg("EquUpgrade_GetGift1", PubF.CStr(coins)));
+        else if (experience >= 1) MsgBoxF.Start_MsgBox(TxtF.getMsg("EquUpgrade_GetGift2", PubF.CStr(experience)));
     }
 
     public static void UserEquSpeed() => Send(gSelectEquipment, gSelectUpgradeCoin);
@@ -51,7 +51,7 @@ public static partial class NetProcessF
 
         PubF.gCoin = reply.Long();
         PubF.gUSR_Equ_FinishTime[gSelectEquipment] = Finished;
-        MsgBoxF.Tell(TxtF.getMsg("EquUpgrade_Finish1"));
+        MsgBoxF.Start_MsgBox(TxtF.getMsg("EquUpgrade_Finish1"));
     }
 
     private static void ShowConstruction(FieldReader reply, string key)

@@ -83,7 +83,7 @@ public static partial class NetProcessF
             var names = string.Join(",", Enumerable.Range(first, Horses.Last - first + 1).Select(row => gRanchName[row]));
             Log.Debug("RanchNewHorseList ok");
             HighlightRanchNo(Horses.Last);
-            MsgBoxF.Tell(TxtF.getMsg("Ranch_NewHorseAdd", PubF.CStr(horses), names));
+            MsgBoxF.Start_MsgBox(TxtF.getMsg("Ranch_NewHorseAdd", PubF.CStr(horses), names));
             gRanchScreen = RanchPage.List;
         }
         PubF.gNewHorse = 0;
@@ -118,9 +118,9 @@ public static partial class NetProcessF
                 PubF.gNewUser = TutorialStep.Arrival;
                 LoadingBoxF.GoScene("MainScr");
             }
-            else MsgBoxF.Tell(TxtF.getMsg("NewUser_MoveHorseAgain", PubF.CStr(2 - PubF.gHorse)));
+            else MsgBoxF.Start_MsgBox(TxtF.getMsg("NewUser_MoveHorseAgain", PubF.CStr(2 - PubF.gHorse)));
         }
-        else MsgBoxF.Tell(TxtF.getMsg("Ranch_HorseToRaceFinish"));
+        else MsgBoxF.Start_MsgBox(TxtF.getMsg("Ranch_HorseToRaceFinish"));
     }
 
     public static void RanchTransfer() => Send(gTransferToUserID, SelectedRanchHorse);
@@ -133,7 +133,7 @@ public static partial class NetProcessF
         DeleteRanchList((int)gRanchSortNo[gRanchSelect]);
         gRanchScreen = RanchPage.List;
         RememberRecipient(gTransferToUserID);
-        MsgBoxF.Tell(TxtF.getMsg("RanchTransfer_Finish"));
+        MsgBoxF.Start_MsgBox(TxtF.getMsg("RanchTransfer_Finish"));
     }
 
     public static void RanchRetire() => Send(SelectedRanchHorse);

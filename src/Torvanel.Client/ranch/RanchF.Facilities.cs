@@ -56,6 +56,9 @@ public sealed partial class RanchF
 
     private readonly string[] lTimeStr = PubF.Texts(FacilityRules.MaxLevel + 1);
 
+    /// <summary>The box that shows offers to finish the running construction now for diamonds.</summary>
+    private bool lConfirmDiaToUpgrade;
+
     public static bool IsBuilding(int facility) =>
         PubF.gUSR_Equ_FinishTime[facility] != ""
             && string.CompareOrdinal(PubF.gUSR_Equ_FinishTime[facility], PubF.DateToStr(Clock.Now)) > 0;
@@ -316,21 +319,28 @@ public sealed partial class RanchF
     private void PrepareEquipmentUpgrade()
     {
         var facility = gSelectEquipment;
+        var level = PubF.gUSR_Equ_Level[facility];
         var building = Enumerable.Range(1, FacilityRules.Count).FirstOrDefault(IsBuilding);
         if (building == facility)
         {
             var left = PubF.DateBetweenToSecond(Clock.Now, PubF.StrToDate(PubF.gUSR_Equ_FinishTime[facility]));
             gSelectUpgradeCoin = FacilityRules.FinishNowDiamonds(left);
-            MsgBoxF.Confirm(TxtF.getMsg("EquUpgrade_Fail10", TxtF.gEquDeac[facility], PubF.CStr(gSelectUpgradeCoin)), () =>
-            {
-                Log.Debug("Dia Upgrade");
-                NetProcessF.Start(nameof(NetProcessF.UserEquSpeed));
-            });
+            lConfirmDiaToUpgrade = true;
+            MsgBoxF.Start_MsgBox(TxtF.getMsg("EquUpgrade_Fail10", TxtF.gEquDeac[facility], PubF.CStr(gSelectUpgradeCoin)),
+                MsgBoxMode.YesNo);
             return;
         }
         if (building != 0)
         {
-            MsgBoxF.Tell(TxtF.getMsg("EquUpgrade_Fail7"));
+            Refusals.Show("EquUpgrade_Fail7");
+            return;
+        }
+
+        // The price of the next level, as the panel shows it; the last level has none to pay for.
+        getUpgradeCost(facility);
+        if (level < FacilityRules.MaxLevel && PubF.gCredits < lCost[level + 1])
+        {
+            Refusals.Show("User_NoCredits", PubF.gCredits);
             return;
         }
 
@@ -350,7 +360,7 @@ public sealed partial class RanchF
             _ => TxtF.getMsg("EquUpgrade_Fail6"),
         };
         if (refusal is null) NetProcessF.Start(nameof(NetProcessF.UserEquUpgrade));
-        else MsgBoxF.Tell(refusal);
+        else MsgBoxF.Start_MsgBox(refusal);
     }
 
     private static void PrepareUserEquGift() => NetProcessF.Start(nameof(NetProcessF.UserEquGift));

@@ -17,25 +17,32 @@ public sealed partial class RanchF
     private readonly Button ButTransferClose = new(), ButTransferYes = new(), ButInputNameClose = new(), ButInputNameConfirm = new();
     private readonly ButtonSet ButRecipient = new();
 
+    /// <summary>The box that shows asks whether to retire the selected horse, or whether to bring it into the stable.</summary>
+    private bool lConfirmRetire, lConfirmHorseToRace;
+
     public static bool SelectedIsAtAuction => gRanchStatus[SelectedRow] == 1;
 
     /// <summary>A full stable takes only a horse that has won a championship, and says so only when it is a large one.</summary>
-    private static void HorseToRaceProcess()
+    private void HorseToRaceProcess()
     {
         var row = SelectedRow;
         if (SelectedIsAtAuction)
         {
-            MsgBoxF.Tell(TxtF.getMsg("Ranch_HorseBid"));
+            MsgBoxF.Start_MsgBox(TxtF.getMsg("Ranch_HorseBid"));
             return;
         }
         if (!RanchRules.MayEnterStable(PubF.gHorse, PubF.gMaxHorse, gRanchCoinChamp_Count[row]))
         {
-            if (PubF.gMaxHorse >= 20) MsgBoxF.Tell(TxtF.getMsg("Horse_Full", PubF.CStr(PubF.gMaxHorse)));
+            if (PubF.gMaxHorse >= 20) MsgBoxF.Start_MsgBox(TxtF.getMsg("Horse_Full", PubF.CStr(PubF.gMaxHorse)));
             return;
         }
 
         if (PubF.gNewUser >= 1) OpenRename();
-        else MsgBoxF.Confirm(TxtF.getMsg("Ranch_ConfirmHorseToRace", gRanchName[row]), OpenRename);
+        else
+        {
+            lConfirmHorseToRace = true;
+            MsgBoxF.Start_MsgBox(TxtF.getMsg("Ranch_ConfirmHorseToRace", gRanchName[row]), MsgBoxMode.YesNo);
+        }
     }
 
     private static void OpenRename()
@@ -47,7 +54,7 @@ public sealed partial class RanchF
     /// <summary>The name may stay as it is.</summary>
     private static void PrepareHorseToRace()
     {
-        if (!PubF.CheckInvalidChar(gInputHorseName)) MsgBoxF.Tell(TxtF.getMsg("InputCode_Invalid"));
+        if (!PubF.CheckInvalidChar(gInputHorseName)) MsgBoxF.Start_MsgBox(TxtF.getMsg("InputCode_Invalid"));
         else if (LangF.CheckHorseNameValid(gInputHorseName))
         {
             gRanchScreen = RanchPage.List;
@@ -59,7 +66,7 @@ public sealed partial class RanchF
     {
         if (PubF.gUserG1 < RanchRules.G1WinsToTransfer)
         {
-            MsgBoxF.Tell(TxtF.getMsg("RanchTransfer_Win3G1"));
+            MsgBoxF.Start_MsgBox(TxtF.getMsg("RanchTransfer_Win3G1"));
             return;
         }
         gTransferToUserID = "";
@@ -68,10 +75,9 @@ public sealed partial class RanchF
 
     private static void PrepareTransferHorse()
     {
-        if (PubF.gCredits < PubF.gTransferHorseCredits) MsgBoxF.Tell(TxtF.getMsg("User_NoCredits", PubF.CStr(PubF.gCredits)));
-        else if (gTransferToUserID.Length != OwnerIdLength || !PubF.CheckMemberID(gTransferToUserID))
-            MsgBoxF.Tell(TxtF.getMsg("User_IDError"));
-        else if ((long)PubF.Val(gTransferToUserID) == PubF.gUserID) MsgBoxF.Tell(TxtF.getMsg("User_InputTransferUser"));
+        if (PubF.gCredits < PubF.gTransferHorseCredits) Refusals.Show("User_NoCredits", PubF.gCredits);
+        else if (gTransferToUserID.Length != OwnerIdLength || !PubF.CheckMemberID(gTransferToUserID)) Refusals.Show("User_IDError");
+        else if ((long)PubF.Val(gTransferToUserID) == PubF.gUserID) Refusals.Show("User_InputTransferUser");
         else
         {
             gRanchScreen = RanchPage.List;
@@ -79,12 +85,15 @@ public sealed partial class RanchF
         }
     }
 
-    private static void DeleteRanchHorseProcess()
+    private void DeleteRanchHorseProcess()
     {
-        if (SelectedIsAtAuction) MsgBoxF.Tell(TxtF.getMsg("Ranch_HorseBid"));
-        else
-            MsgBoxF.Confirm(TxtF.getMsg("Ranch_ConfirmRetire", gRanchName[SelectedRow]), () =>
-                NetProcessF.Start(nameof(NetProcessF.RanchRetire)));
+        if (SelectedIsAtAuction)
+        {
+            MsgBoxF.Start_MsgBox(TxtF.getMsg("Ranch_HorseBid"));
+            return;
+        }
+        lConfirmRetire = true;
+        MsgBoxF.Start_MsgBox(TxtF.getMsg("Ranch_ConfirmRetire", gRanchName[SelectedRow]), MsgBoxMode.YesNo);
     }
 
     /// <summary>

@@ -81,9 +81,18 @@ public sealed partial class RanchF : ScreenBase
         }
     }
 
+    /// <summary>Acts on the questions of the ranch once the box that asked them has closed, then moves the tutorials on.</summary>
     protected override void CheckMsgBoxResult()
     {
         CheckHorseToBornAnswers();
+        if (Confirmation.Answered(ref lConfirmRetire) == MsgBoxResult.Yes) NetProcessF.Start(nameof(NetProcessF.RanchRetire));
+        if (Confirmation.Answered(ref lConfirmHorseToRace) == MsgBoxResult.Yes) OpenRename();
+        if (Confirmation.Answered(ref lConfirmDiaToUpgrade) == MsgBoxResult.Yes)
+        {
+            Log.Debug("Dia Upgrade");
+            NetProcessF.Start(nameof(NetProcessF.UserEquSpeed));
+        }
+
         if (PubF.gNewUser == TutorialStep.SeeHorse && !PubF.gSystemProcessing)
         {
             MsgBoxF.Start_MsgBox(TxtF.getMsg("NewUser_SeeHorse"));

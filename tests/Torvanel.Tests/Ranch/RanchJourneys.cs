@@ -404,4 +404,68 @@ public class RanchJourneys
         Assert.Equal(up.Y, player.Sees("BN_btn_blood_relationship").Y);
         Assert.False(RanchF.gMDBreed[1]);
     });
+
+    private static int Sent(Player player, string code) =>
+        player.Log.Count(line => line.StartsWith("lSendData=" + code, StringComparison.Ordinal));
+
+    [Fact]
+    public void EachQuestionOfTheRanchSendsItsRequestOnceOnYesAndNothingOnNo() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.OpenRanch();
+        player.Tap("RH_btn_horse_data_overseas");
+        var (count, first) = (RanchF.Horses.Last, RanchF.gRanchName[(int)RanchF.gRanchSortNo[1]]);
+        player.Tap(first);
+
+        player.Tap("MA_memu_table_btn_2");
+        player.Reads("Ranch_ConfirmRetire");
+        player.No();
+        player.Settle();
+        Assert.Equal((0, count), (Sent(player, "B04"), RanchF.Horses.Last));
+        player.Tap("MA_memu_table_btn_2");
+        player.Yes();
+        player.Until(() => RanchF.Horses.Last == count - 1, "the retirement");
+        player.Settle();
+        Assert.Equal(1, Sent(player, "B04"));
+
+        player.Tap("RH_btn_to_horse_room");
+        player.Reads("Ranch_ConfirmHorseToRace");
+        player.No();
+        player.Settle();
+        Assert.Equal(RanchPage.List, RanchF.gRanchScreen);
+        player.Tap("RH_btn_to_horse_room");
+        player.Yes();
+        player.Settle();
+        Assert.Equal((RanchPage.Rename, RanchF.gRanchName[(int)RanchF.gRanchSortNo[1]]), (RanchF.gRanchScreen, RanchF.gInputHorseName));
+        player.Tap("box_3_exit");
+
+        // Finishing a construction now costs diamonds only when asked for.
+        player.Tap("box_1_exit");
+        PubF.gUSR_Equ_FinishTime[5] = PubF.DateToStr(Clock.Now.AddMinutes(5));
+        player.Tap("land_grass_lv1");
+        player.Tap("icon_speedup");
+        player.Reads("EquUpgrade_Fail10");
+        player.No();
+        player.Settle();
+        Assert.Equal(0, Sent(player, "U18"));
+        player.Tap("icon_speedup");
+        player.Yes();
+        player.Settle();
+        Assert.Equal(1, Sent(player, "U18"));
+        Assert.Contains("Dia Upgrade", player.Log);
+    });
+
+    [Fact]
+    public void AtTheLastLevelTheUpgradeAsksNoCreditsAndLeavesTheLimitToTheServer() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.OpenRanch();
+        for (var facility = 1; facility <= FacilityRules.Count; facility++) PubF.gUSR_Equ_Level[facility] = FacilityRules.MaxLevel;
+        (PubF.gCredits, PubF.gUserG1, PubF.gUserNoofTopHorse, PubF.gUserNoofTopTrainer, PubF.gUJO_Grade) = (0, 300, 1, 1, 25);
+        player.Settle();
+        player.Tap("land_grass_lv3");
+        player.Tap(TxtF.gEquUpgrade);
+        player.Settle();
+        Assert.Equal(1, Sent(player, "U16"));
+    });
 }
