@@ -20,6 +20,9 @@ public sealed partial class RanchF
     /// <summary>The box that shows asks whether to retire the selected horse, or whether to bring it into the stable.</summary>
     private bool lConfirmRetire, lConfirmHorseToRace;
 
+    /// <summary>The plan of a larger stable that is being bought from the ranch.</summary>
+    public static int gHorseAddSpacePlan;
+
     public static bool SelectedIsAtAuction => gRanchStatus[SelectedRow] == 1;
 
     /// <summary>A full stable takes only a horse that has won a championship, and says so only when it is a large one.</summary>
@@ -94,6 +97,18 @@ public sealed partial class RanchF
         }
         lConfirmRetire = true;
         MsgBoxF.Start_MsgBox(TxtF.getMsg("Ranch_ConfirmRetire", gRanchName[SelectedRow]), MsgBoxMode.YesNo);
+    }
+
+    /// <summary>Buys a larger stable from the ranch. No control of the ranch offers it.</summary>
+    public static void PrepareHorseAddSpace(int plan)
+    {
+        if (PubF.gCoin < PubF.HorseAddSpaceCoin(plan))
+        {
+            Refusals.Show("User_NoCoin", PubF.gCoin);
+            return;
+        }
+        gHorseAddSpacePlan = plan;
+        NetProcessF.Start("H04");
     }
 
     /// <summary>

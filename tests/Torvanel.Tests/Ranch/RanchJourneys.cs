@@ -468,4 +468,21 @@ public class RanchJourneys
         player.Settle();
         Assert.Equal(1, Sent(player, "U16"));
     });
+
+    /// <summary>A larger stable bought from the ranch: plans 1 and 2 at their prices, any other number at the price of plan 3.</summary>
+    [Theory]
+    [InlineData(1, 19, false)]
+    [InlineData(1, 20, true)]
+    [InlineData(2, 39, false)]
+    [InlineData(7, 59, false)]
+    [InlineData(7, 60, true)]
+    public void TheRanchBuysALargerStableOnlyWithTheDiamondsOfItsPlan(int plan, long diamonds, bool sent) => Journey.Play(player =>
+    {
+        player.SignIn();
+        (PubF.gCoin, RanchF.gHorseAddSpacePlan) = (diamonds, 0);
+        RanchF.PrepareHorseAddSpace(plan);
+        Assert.Equal(sent, NetProcessF.gNetProcessStart);
+        Assert.Equal(sent ? plan : 0, RanchF.gHorseAddSpacePlan);
+        if (!sent) player.Reads("User_NoCoin");
+    });
 }

@@ -8,6 +8,11 @@ public static partial class PubF
     public const int gRanchAddSpaceCoin = Prices.RanchAddSpaceCoin;
     public const int gRanchAddBornSpaceCoin = Prices.RanchAddBornSpaceCoin;
     public const int gRecoverHorseCoin = Prices.RecoverHorseCoin;
+
+    // The diamonds of the three larger stables, as the server charges them.
+    public static readonly int gHorseAddSpace_Plan1 = StablePlan.Numbered(1).Coin;
+    public static readonly int gHorseAddSpace_Plan2 = StablePlan.Numbered(2).Coin;
+    public static readonly int gHorseAddSpace_Plan3 = StablePlan.Numbered(3).Coin;
     public const int gCoinToActionPoint_Coin = Prices.CoinToActionPointCoin;
     public const int gChangeShirtCoin = Prices.ChangeShirtCoin;
     public const int gSendPublicMsgCoin = Prices.SendPublicMsgCoin;
@@ -63,6 +68,14 @@ public static partial class PubF
     public static readonly int gBuyJocCouCoin_x1 = Prices.JockeyCoupon.One;
     public static readonly int gBuyJocCouCoin_x3 = Prices.JockeyCoupon.Three;
     public static readonly int gBuyJocCouCoin_x10 = Prices.JockeyCoupon.Ten;
+
+    /// <summary>What a larger stable costs: plan 1 and 2 their own prices, any other number the price of plan 3.</summary>
+    public static int HorseAddSpaceCoin(int plan) => plan switch
+    {
+        1 => gHorseAddSpace_Plan1,
+        2 => gHorseAddSpace_Plan2,
+        _ => gHorseAddSpace_Plan3,
+    };
 
     public static IReadOnlyList<long> gSeriesCredits => Prices.SeriesCredits;
     public static IReadOnlyList<long> gSeriesCoin => Prices.SeriesCoin;
