@@ -35,6 +35,9 @@ public sealed partial class BuyHorseF
     private readonly ScrollList rankingList = new();
     private bool lShowBuyHorseAddPoint;
 
+    /// <summary>The box that shows is the ranking's help; the panel of points follows it.</summary>
+    private bool lConfirmHelp;
+
     /// <summary>Adds a blank row to the ranking.</summary>
     public static void PushBuyHorseRecord() => Ranking.Push();
 
@@ -178,7 +181,10 @@ public sealed partial class BuyHorseF
         if (ButRankingBack.Released(UiSound.Close)) gBuyHorseScreen = AuctionPage.Auction;
         else if (ButRefresh.Released(UiSound.Close)) Load_BuyHorseRecord();
         else if (ButHelp.Released(UiSound.Close))
-            MsgBoxF.Tell(TxtF.getMsg("Ranch_BuyHorseRecordEvents"), () => lShowBuyHorseAddPoint = true);
+        {
+            lConfirmHelp = true;
+            MsgBoxF.Start_MsgBox(TxtF.getMsg("Ranch_BuyHorseRecordEvents"));
+        }
         else if (lShowBuyHorseAddPoint && ButAddPointClose.Released(UiSound.Close)) lShowBuyHorseAddPoint = false;
     }
 }

@@ -29,6 +29,12 @@ public sealed partial class BuyHorseF : ScreenBase
     /// <summary>The list of the ten horses drawn takes the event panel's place.</summary>
     public static bool gDisplayTenHorse;
 
+    /// <summary>The box that shows offers five more ranch places.</summary>
+    public static bool gConfirmRanchAddSpace;
+
+    /// <summary>The box that shows is the tutorial's word after the first ten horses; the ranch follows it.</summary>
+    public static bool gConfirmNewUserBuyTenHorse;
+
     private readonly Picture TexBackground = Assets.Picture("BH_buy_horse_bg");
     private readonly Picture TexBuyOne = Assets.Picture("BH_btn_buy_horse_diamond"),
         TexBuyTen = Assets.Picture("BH_btn_buy_horse_diamond_vip");
@@ -199,6 +205,19 @@ public sealed partial class BuyHorseF : ScreenBase
 
     protected override void CheckMsgBoxResult()
     {
+        // The server charges the price of the places; the client asks only for more than 14 diamonds before it sends the purchase.
+        if (Confirmation.Answered(ref gConfirmRanchAddSpace) == MsgBoxResult.Offer)
+        {
+            if (PubF.gCoin > 14) NetProcessF.Start(nameof(NetProcessF.RanchAddSpace));
+            else Refusals.Show("User_NoCoin", PubF.gCoin);
+        }
+        if (gConfirmNewUserBuyTenHorse && MsgBoxF.gMessageMode == MsgBoxMode.Closed)
+        {
+            gConfirmNewUserBuyTenHorse = false;
+            LoadingBoxF.GoScene("Ranch");
+        }
+        if (lConfirmHelp && MsgBoxF.gMessageMode == MsgBoxMode.Closed) (lConfirmHelp, lShowBuyHorseAddPoint) = (false, true);
+
         if (lConnectBuyHorseEvent && !PubF.gBuyHorseEvents_Detail)
         {
             lConnectBuyHorseEvent = false;
@@ -297,25 +316,23 @@ public sealed partial class BuyHorseF : ScreenBase
     private static void Refuse(string? message)
     {
         gBuyHorseScreen = AuctionPage.Auction;
-        MsgBoxF.Tell(message);
+        MsgBoxF.Start_MsgBox(message);
     }
 
     private static void RanchFull()
     {
         gBuyHorseScreen = AuctionPage.Auction;
-        if (PubF.gMaxRanchHorse >= AuctionRules.MostRanchPlaces) MsgBoxF.Tell(TxtF.getMsg("Ranch_Full", PubF.CStr(PubF.gMaxRanchHorse)));
+        if (PubF.gMaxRanchHorse >= AuctionRules.MostRanchPlaces) Refusals.Show("Ranch_Full", PubF.gMaxRanchHorse);
         else OfferRanchPlaces(TxtF.getMsg("Ranch_FullAddSpace", PubF.CStr(PubF.gMaxRanchHorse)));
     }
 
-    /// <summary>
-    /// Offers five more ranch places. The offer shows their price, but asks only for more than 14 diamonds before it sends the
-    /// purchase: the server charges the price.
-    /// </summary>
-    public static void OfferRanchPlaces(string? message) => MsgBoxF.Offer(message, PubF.gRanchAddSpaceCoin, () =>
+    /// <summary>Offers five more ranch places at their price; the auction acts on the answer once the box has closed.</summary>
+    public static void OfferRanchPlaces(string? message)
     {
-        if (PubF.gCoin > 14) NetProcessF.Start(nameof(NetProcessF.RanchAddSpace));
-        else MsgBoxF.Tell(TxtF.getMsg("User_NoCoin", PubF.CStr(PubF.gCoin)));
-    });
+        gConfirmRanchAddSpace = true;
+        MsgBoxF.gMessageCoin = PubF.gRanchAddSpaceCoin;
+        MsgBoxF.Start_MsgBox(message, MsgBoxMode.Offer);
+    }
 
     /// <summary>Empties the slots of the last draw; a grade of 0 then means that there is no horse to show.</summary>
     public static void ClearBuyHorseInfo()
@@ -333,7 +350,8 @@ public sealed partial class BuyHorseF : ScreenBase
     private void NewUserMessage()
     {
         if (PubF.gNewUser != TutorialStep.BuyTen) return;
-        MsgBoxF.Tell(TxtF.getMsg("NewUser_BuyTenSuccess"), () => LoadingBoxF.GoScene("Ranch"));
+        gConfirmNewUserBuyTenHorse = true;
+        MsgBoxF.Start_MsgBox(TxtF.getMsg("NewUser_BuyTenSuccess"));
         PubF.gNewUser = TutorialStep.SeeHorse;
     }
 }

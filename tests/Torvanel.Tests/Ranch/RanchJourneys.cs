@@ -92,7 +92,11 @@ public class RanchJourneys
         player.Tap(DiamondButton);
         player.Reads("Ranch_AddSpaceFinish");
         Assert.Equal((ranch + 5, 10L), (PubF.gMaxRanchHorse, PubF.gCoin));
-        player.Dismiss();
+
+        // The box that says so offers the next places at once; with 14 diamonds or fewer the client buys nothing.
+        player.Tap(DiamondButton);
+        player.Dismiss("User_NoCoin");
+        Assert.Equal(1, player.Log.Count(line => line.StartsWith("lSendData=B11", StringComparison.Ordinal)));
 
         player.Back();
         player.Reaches("MainScr");
