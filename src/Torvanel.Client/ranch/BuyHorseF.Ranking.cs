@@ -123,6 +123,15 @@ public sealed partial class BuyHorseF
         foreach (var (row, top) in rankingList.Rows(rows, RecordF.gColHeight)) DrawRankingRow(row, top);
     }
 
+    private const int PrizeStarsLeft = 70, PrizeNameLeft = 240, StarWidth = 26, StarPitch = 26;
+
+    /// <summary>
+    /// Seven stars at the usual pitch would cover the first letter of the prize horse's name, which stands at a fixed place, so
+    /// they close up to end before it.
+    /// </summary>
+    private static int PrizeStarPitch =>
+        Math.Min(StarPitch, (PrizeNameLeft - PrizeStarsLeft - StarWidth - 4) / Math.Max(1, gBuyHorseRecord_Grade - 1));
+
     private static void DrawRankingRow(int row, float top)
     {
         var own = gBuyHorseRecord_UserID[row] == PubF.gUserID;
@@ -146,8 +155,8 @@ public sealed partial class BuyHorseF
 
         if (gBuyHorseRecord_HR == 0) return;
         DrawF.DrawSimpleTexture(PubF.getSpecialHorseTex(gBuyHorseRecord_Sex, gBuyHorseRecord_HR), left[3] + 20, top + 14);
-        PubF.DrawHorseStar(gBuyHorseRecord_Born, gBuyHorseRecord_Grade, 0, left[3] + 70, top);
-        DrawF.DrawTextScroll(gBuyHorseRecord_Name, left[3] + 240, top, 250, 60, 22, Color.White, Align.Left);
+        PubF.DrawHorseStar(gBuyHorseRecord_Born, gBuyHorseRecord_Grade, 0, left[3] + PrizeStarsLeft, top, PrizeStarPitch);
+        DrawF.DrawTextScroll(gBuyHorseRecord_Name, left[3] + PrizeNameLeft, top, 250, 60, 22, Color.White, Align.Left);
     }
 
     /// <summary>How many points a draw of one and of ten earns at each VIP level.</summary>

@@ -91,4 +91,22 @@ public class AuctionRankingJourneys
             player.Tap("PT_backButton2");
             Assert.Equal(AuctionPage.Auction, BuyHorseF.gBuyHorseScreen);
         });
+
+    /// <summary>Seven stars end before the prize horse's name, whose first letter they would otherwise cover.</summary>
+    [Theory]
+    [InlineData(0, "PT_star")]
+    [InlineData(2, "BN_horse_star_mating_2_blue")]
+    public void ThePrizeHorsesStarsEndBeforeItsName(int born, string star) => Journey.Play(player =>
+    {
+        AuctionScreenJourneys.ReachAuction(player);
+        BuyHorseF.gBuyHorseScreen = AuctionPage.Ranking;
+        BuyHorseF.Load_BuyHorseRecord();
+        player.Settle();
+        (BuyHorseF.gBuyHorseRecord_Grade, BuyHorseF.gBuyHorseRecord_Born) = (7, born);
+        player.Settle();
+        var name = player.FindAll(BuyHorseF.gBuyHorseRecord_Name).Min(place => place.Y);
+        var stars = player.FindAll(star).Where(place => Math.Abs(place.Y - name) < 30).ToList();
+        Assert.Equal(7, stars.Count);
+        Assert.True(stars.Max(place => place.Right) < player.FindAll(BuyHorseF.gBuyHorseRecord_Name).First(place => place.Y == name).X);
+    });
 }
