@@ -206,7 +206,7 @@ public sealed partial class BuyHorseF : ScreenBase
     protected override void CheckMsgBoxResult()
     {
         // The server charges the price of the places; the client asks only for more than 14 diamonds before it sends the purchase.
-        if (Confirmation.Answered(ref gConfirmRanchAddSpace) == MsgBoxResult.Offer)
+        if (Question.Answer(ref gConfirmRanchAddSpace) == MsgBoxResult.Offer)
         {
             if (PubF.gCoin > 14) NetProcessF.Start(nameof(NetProcessF.RanchAddSpace));
             else Refusals.Show("User_NoCoin", PubF.gCoin);

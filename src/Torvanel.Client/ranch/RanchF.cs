@@ -85,9 +85,9 @@ public sealed partial class RanchF : ScreenBase
     protected override void CheckMsgBoxResult()
     {
         CheckHorseToBornAnswers();
-        if (Confirmation.Answered(ref lConfirmRetire) == MsgBoxResult.Yes) NetProcessF.Start(nameof(NetProcessF.RanchRetire));
-        if (Confirmation.Answered(ref lConfirmHorseToRace) == MsgBoxResult.Yes) OpenRename();
-        if (Confirmation.Answered(ref lConfirmDiaToUpgrade) == MsgBoxResult.Yes)
+        if (Question.Answer(ref lConfirmRetire) == MsgBoxResult.Yes) NetProcessF.Start(nameof(NetProcessF.RanchRetire));
+        if (Question.Answer(ref lConfirmHorseToRace) == MsgBoxResult.Yes) OpenRename();
+        if (Question.Answer(ref lConfirmDiaToUpgrade) == MsgBoxResult.Yes)
         {
             Log.Debug("Dia Upgrade");
             NetProcessF.Start(nameof(NetProcessF.UserEquSpeed));
