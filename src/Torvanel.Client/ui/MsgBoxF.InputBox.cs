@@ -17,7 +17,11 @@ public static partial class MsgBoxF
     public static long gInputBoxToUserID;
     public static string gInputBoxToUserName = "";
 
-    private static readonly Button ButSend = new(), ButCancel = new();
+    /// <summary>The input box's send button and its exit icon, in screen pixels.</summary>
+    public static Rect ButSend, ButCancel;
+
+    /// <summary>Enter in the text field sends as the send button would.</summary>
+    private static bool sendByKey;
 
     /// <param name="text">The name of a mail's receiver, or the notice as it stands.</param>
     public static void Start_InputBox(InputBoxType type, long toUserID, string text)
@@ -39,24 +43,31 @@ public static partial class MsgBoxF
 
         DrawF.Draw_Dark_BG();
         var box = DrawF.Draw_NewBox(BoxStyle.Titled, 860, 520, exit: true, isMail ? TxtF.Mail_Title : TxtF.Group_PrivateNotice);
-        ButCancel.Place(box);
+        ButCancel = DrawF.TouchArea(new Rect(box.ExitLeft, box.ExitTop, BoxPlace.ExitSize, BoxPlace.ExitSize));
 
         var (left, top) = (box.Left, box.Top);
         var caption = isMail ? TxtF.Mail_MailTo + gInputBoxToUserName : TxtF.Group_InputNotice;
         DrawF.Draw_NewBox(BoxStyle.Light, left + 10, top + 90, 840, 350);
         DrawF.DrawText(caption, left + 20, top + 37, 620, 60, Color.White, Align.Left);
         gInputBoxMessage = DrawF.InputText(
-            gInputBoxMessage, left + 30, top + 110, 770, 300, MaxInputLength, Color.Black, Align.TopLeft, wrap: true, confirm: ButSend);
-        ButSend.Draw(ButtonStyle.Blue, left + 370, top + 455, 120);
-        DrawF.DrawButtonDown(PubF.TexPT_icon_email, left + 408, top + 465, ButSend.Pressed);
+            gInputBoxMessage, left + 30, top + 110, 770, 300, MaxInputLength, Color.Black, Align.TopLeft, wrap: true);
+        sendByKey = Gui.TextFieldSubmitted && !gShowMsgBox;
+        ButSend = DrawF.Draw_NewButtonDown(ButtonStyle.Blue, left + 370, top + 455, 120, gMDSend);
+        DrawF.DrawButtonDown(PubF.TexPT_icon_email, left + 408, top + 465, gMDSend);
 
-        if (!gShowMsgBox) HandleTaps(InputBoxMouseUp);
+        MouseDown();
+        MouseUp();
     }
 
+    /// <summary>The input box's controls, while no message box lies over it.</summary>
     private static void InputBoxMouseUp()
     {
-        if (ButSend.Released()) SendInput();
-        else if (ButCancel.Released(UiSound.Close)) CloseInputBox();
+        if (sendByKey || Released(ButSend, UiSound.Select))
+        {
+            if (sendByKey) (sendByKey, isPress) = (false, true);
+            SendInput();
+        }
+        else if (Released(ButCancel, UiSound.Close)) CloseInputBox();
     }
 
     private static void SendInput()

@@ -43,11 +43,20 @@ public static partial class MsgBoxF
     /// <summary>The first display line of the page that shows: 1, 6, 11 and so on.</summary>
     public static int gCurStartLine = 1;
 
-    private static readonly Button ButYes = new(), ButNo = new(), ButGo = new(), ButClose = new();
+    /// <summary>The message box's controls in screen pixels; only those drawn in the last pass can be hit.</summary>
+    public static Rect ButYes, ButNo, ButGo, ButClose, ButCoin, ButUp, ButDown;
+
+    /// <summary>The controls that the finger holds, set by <see cref="MouseDown"/> and drawn pressed.</summary>
+    public static bool gMDYes, gMDNo, gMDGo, gMDSend, gMDCoin, gMDUp, gMDDown, gMDClose;
+
+    /// <summary>Where the last press or release step found the finger.</summary>
+    public static Vector2 lPressPos = ControlF.Nowhere;
+
+    /// <summary>A control of the boxes has taken the current release.</summary>
+    public static bool isPress;
 
     /// <summary>Set for one pass by a page whose figures stand where the assistant would.</summary>
     private static bool assistantAway;
-    private static readonly Button ButCoin = new(), ButUp = new(), ButDown = new();
 
     /// <summary>Over an open box this changes the mode but keeps the old text; <see cref="CloseMsgBox"/> first to replace it.</summary>
     /// <param name="message">Only lines that end with CR are shown.</param>
@@ -59,6 +68,10 @@ public static partial class MsgBoxF
     {
         Waiting.Clear();
         (gMessageMode, gShowMsgBox, gMessageRestart) = (MsgBoxMode.Closed, false, true);
+
+        // The next box may be asked before it is drawn (under the input box, which handles taps first): a tap then must not
+        // find this box's controls still in place and answer a question that the player has not seen.
+        ClearButtons();
     }
 
     public static void Draw_MessageBox()
@@ -78,6 +91,7 @@ public static partial class MsgBoxF
         var away = assistantAway;
         assistantAway = false;
         if (!gShowMsgBox) return;
+        ClearButtons();
         if (gMessageRestart)
         {
             (gMessageRestart, gMessageResult) = (false, MsgBoxResult.None);
@@ -89,11 +103,62 @@ public static partial class MsgBoxF
         DrawF.Draw_NewBox(BoxStyle.Light, 60, 490, 1160, 220);
         DrawPage();
 
-        if (gCurStartLine > 1) ButUp.Draw(PubF.TexPT_btn_up, 1155, 505);
-        if (gNoofLine < gCurStartLine + LinesPerPage) DrawControls();
-        else DrawForWholeScreen(ButDown, PubF.TexPT_btn_down);
-        HandleTaps(MouseUp);
+        if (gCurStartLine > 1) ButUp = DrawF.DrawButtonDown(PubF.TexPT_btn_up, 1155, 505, 46, 46, gMDUp);
+        if (OnLastPage) DrawControls();
+        else
+        {
+            DrawF.DrawButtonDown(PubF.TexPT_btn_down, 1155, 650, 46, 46, gMDDown);
+            ButDown = WholeScreen;
+        }
+
+        MouseDown();
+        MouseUp();
     }
+
+    /// <summary>While either box is shown, lights each control that the press lies on.</summary>
+    public static void MouseDown()
+    {
+        if (!gShowMsgBox && !gShowInputBox) return;
+
+        // The boxes have no scroll step, and one may open before any screen's has found the pointer.
+        ControlF.gMouseEvent ??= Gui.Event;
+        lPressPos = ControlF.MouseDownEvent();
+        gMDYes = Holds(ButYes);
+        gMDNo = Holds(ButNo);
+        gMDGo = Holds(ButGo);
+        gMDClose = Holds(ButClose);
+        gMDCoin = Holds(ButCoin);
+        gMDUp = Holds(ButUp);
+        gMDDown = Holds(ButDown);
+        gMDSend = Holds(ButSend);
+
+        static bool Holds(Rect button) => ControlF.isMouseDown(button, lPressPos.X, lPressPos.Y);
+    }
+
+    /// <summary>
+    /// The release handler of both boxes: the message box's controls while it is shown, else the input box's. A release that no
+    /// control takes starts a ripple.
+    /// </summary>
+    public static void MouseUp()
+    {
+        ControlF.gMouseEvent ??= Gui.Event;
+        lPressPos = ControlF.MouseUpEvent();
+        isPress = false;
+        if (gShowMsgBox) MessageBoxMouseUp();
+        else if (gShowInputBox) InputBoxMouseUp();
+
+        if (!isPress && ControlF.isMouseUp(PubF.ButWater, lPressPos.X, lPressPos.Y))
+        {
+            PubF.StartRipple(lPressPos);
+            isPress = true;
+        }
+    }
+
+    private static bool OnLastPage => gNoofLine < gCurStartLine + LinesPerPage;
+
+    private static Rect WholeScreen => PubF.ARect(DrawF.WholeScreen);
+
+    private static void ClearButtons() => ButYes = ButNo = ButGo = ButClose = ButCoin = ButUp = ButDown = default;
 
     private static void DrawAssistant()
     {
@@ -108,54 +173,62 @@ public static partial class MsgBoxF
         DrawF.Draw_NewBar(BarStyle.Claret, 1050, 448, 180, 32, PubF.gGirlName);
     }
 
+    /// <summary>The controls of the mode, on the last page.</summary>
     private static void DrawControls()
     {
         switch (gMessageMode)
         {
             case MsgBoxMode.Info:
-                DrawForWholeScreen(ButClose, PubF.TexPT_Box_Exit);
+                DrawExitIcon(gMDClose);
+                ButClose = WholeScreen;
                 break;
             case MsgBoxMode.YesNo:
-                ButYes.Draw(PubF.TexPT_btn_yes, 1000, 640, 78, 53);
-                ButNo.Draw(PubF.TexPT_btn_no, 1120, 640, 78, 53);
+                ButYes = DrawF.DrawButtonDown(PubF.TexPT_btn_yes, 1000, 640, 78, 53, gMDYes);
+                ButNo = DrawF.DrawButtonDown(PubF.TexPT_btn_no, 1120, 640, 78, 53, gMDNo);
                 break;
             case MsgBoxMode.NewVersion:
-                ButGo.Draw(PubF.TexPT_btn_fb, 1000, 640, 78, 53);
-                ButYes.Draw(PubF.TexPT_btn_yes, 1120, 640, 78, 53);
+                ButGo = DrawF.DrawButtonDown(PubF.TexPT_btn_fb, 1000, 640, 78, 53, gMDGo);
+                ButYes = DrawF.DrawButtonDown(PubF.TexPT_btn_yes, 1120, 640, 78, 53, gMDYes);
+                break;
+            case MsgBoxMode.Error:
+                // Its only way out is the exit icon, which is the go area here, so that a tap beside it is no close.
+                ButGo = DrawExitIcon(gMDGo);
                 break;
             case MsgBoxMode.Offer:
-                ButCoin.Draw(ButtonStyle.Diamonds, 970, 647, 150, gMessageCoin);
+                ButCoin = DrawF.Draw_NewButtonDown(ButtonStyle.Diamonds, 970, 647, 150, gMDCoin, gMessageCoin);
+                ButClose = DrawExitIcon(gMDClose);
                 break;
             case MsgBoxMode.Social:
-                ButGo.Draw(PubF.TexPT_btn_fb, 1020, 643, 78, 53);
+                ButGo = DrawF.DrawButtonDown(PubF.TexPT_btn_fb, 1020, 643, 78, 53, gMDGo);
+                ButClose = DrawExitIcon(gMDClose);
                 break;
         }
-
-        if (gMessageMode is MsgBoxMode.Error or MsgBoxMode.Offer or MsgBoxMode.Social) ButClose.Draw(PubF.TexPT_Box_Exit, 1155, 650);
     }
 
-    private static void DrawForWholeScreen(Button button, Picture icon)
+    private static Rect DrawExitIcon(bool pressed) => DrawF.DrawButtonDown(PubF.TexPT_Box_Exit, 1155, 650, 46, 46, pressed);
+
+    /// <summary>The message box's controls in their order; the first that the release lies on acts.</summary>
+    private static void MessageBoxMouseUp()
     {
-        button.Draw(icon, 1155, 650);
-        button.Place(DrawF.WholeScreen);
+        if (gCurStartLine > 1 && Released(ButUp, UiSound.Close)) gCurStartLine -= LinesPerPage;
+        else if (!OnLastPage && Released(ButDown, UiSound.Close)) gCurStartLine += LinesPerPage;
+        else if (Released(ButClose, UiSound.Close)) Answer(MsgBoxResult.None);
+        else if (Released(ButYes, UiSound.Select)) SayYes();
+        else if (Released(ButNo, UiSound.Close)) Answer(MsgBoxResult.No);
+        else if (gMessageMode is MsgBoxMode.NewVersion && Released(ButGo, UiSound.Select)) GoToSocialPage();
+        else if (gMessageMode is MsgBoxMode.Error && Released(ButGo, UiSound.Close)) Answer(MsgBoxResult.None);
+        else if (gMessageMode is MsgBoxMode.Offer && Released(ButCoin, UiSound.Coin)) Answer(MsgBoxResult.Offer);
+        else if (gMessageMode is MsgBoxMode.Social && Released(ButGo, UiSound.Select)) OpenSocialPage();
     }
 
-    private static void HandleTaps(Action mouseUp)
+    /// <summary>Whether the release lies on the control, while no other has taken it; if so, it sounds and takes the release.</summary>
+    private static bool Released(Rect button, UiSound sound)
     {
-        // The boxes have no scroll step, and one may open before any screen's has found the pointer.
-        ControlF.gMouseEvent ??= Gui.Event;
-        ControlF.HandleTaps(mouseUp);
-    }
+        if (isPress || !ControlF.isMouseUp(button, lPressPos.X, lPressPos.Y)) return false;
 
-    private static void MouseUp()
-    {
-        if (ButUp.Released(UiSound.Close)) gCurStartLine -= LinesPerPage;
-        else if (ButDown.Released(UiSound.Close)) gCurStartLine += LinesPerPage;
-        else if (ButClose.Released(UiSound.Close)) Answer(MsgBoxResult.None);
-        else if (ButYes.Released()) SayYes();
-        else if (ButNo.Released(UiSound.Close)) Answer(MsgBoxResult.No);
-        else if (ButCoin.Released(UiSound.Coin)) Answer(MsgBoxResult.Offer);
-        else if (ButGo.Released()) OpenSocialPage();
+        isPress = true;
+        SoundF.Play(sound);
+        return true;
     }
 
     private static void SayYes()
@@ -171,9 +244,11 @@ public static partial class MsgBoxF
         Device.OpenUrl(gMessageLink);
     }
 
-    private static void OpenSocialPage()
+    private static void GoToSocialPage()
     {
-        if (gMessageMode == MsgBoxMode.NewVersion) Answer(MsgBoxResult.None);
-        FacebookF.OpenFacebook(LangF.gFacebookLink, LangF.gFacebookAppLink);
+        Answer(MsgBoxResult.None);
+        OpenSocialPage();
     }
+
+    private static void OpenSocialPage() => FacebookF.OpenFacebook(LangF.gFacebookLink, LangF.gFacebookAppLink);
 }

@@ -184,4 +184,46 @@ public class MessageBoxTests
         player.Tap("PT_icon_email");
         Assert.Equal(("", "", true), (MsgBoxF.gInputBoxMessage, NetProcessF.gConnectType, MsgBoxF.gShowInputBox));
     });
+
+    [Theory]
+    [InlineData(MsgBoxMode.YesNo, "PT_btn_yes")]
+    [InlineData(MsgBoxMode.Error, "PT_Box_Exit")]
+    [InlineData(MsgBoxMode.Offer, "PT_Box_Exit")]
+    public void AHeldControlAloneLooksPressedAndItsReleaseAnswers(MsgBoxMode mode, string control) => Journey.Play(player =>
+    {
+        MsgBoxResult? result = null;
+        player.ShowScreen();
+        MsgBoxF.Ask("Well?\r", mode, answer => result = answer);
+        player.Sees(control);
+        var place = player.FindAll(control)[0];
+
+        (bool, bool, bool, bool) Lit() => (MsgBoxF.gMDYes, MsgBoxF.gMDNo, MsgBoxF.gMDGo, MsgBoxF.gMDClose);
+        player.Hold(place.Centre, () =>
+        {
+            Assert.Equal((control == "PT_btn_yes", false, mode == MsgBoxMode.Error, mode == MsgBoxMode.Offer), Lit());
+            Assert.True(player.FindAll(control)[0].Height < place.Height, "a held control is drawn pressed");
+        });
+
+        Assert.Equal(mode == MsgBoxMode.YesNo ? MsgBoxResult.Yes : MsgBoxResult.None, result);
+        Assert.False(MsgBoxF.gShowMsgBox);
+    });
+
+    [Fact]
+    public void AQuestionAskedOverTheInputBoxIsNotAnsweredBeforeItIsDrawn() => Journey.Play(player =>
+    {
+        var answers = "";
+        player.ShowScreen();
+        MsgBoxF.Start_InputBox(InputBoxType.Mail, 7, "Harriet");
+        MsgBoxF.Confirm("First\r", () => answers += "first");
+        player.Sees("PT_btn_yes");
+        var yes = player.FindAll("PT_btn_yes")[0].Centre;
+        player.TapAt(yes);
+
+        // The input box takes the taps of a pass before the message box draws: a touch let go in the pass after the question was
+        // asked must not find the old yes button still in place.
+        player.Hold(yes, () => MsgBoxF.Confirm("Second\r", () => answers += "second"));
+        Assert.Equal("first", answers);
+        player.Tap("PT_btn_yes");
+        Assert.Equal("firstsecond", answers);
+    });
 }
