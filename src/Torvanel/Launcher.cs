@@ -32,7 +32,8 @@ public static class Launcher
         using var window = Wiring.OpenWindow(size, art);
         using var game = Wiring.StartClient(data.Path, server?.Deployment ?? On(host!, settings), art, Clock.Device);
         var browser = new SystemBrowser();
-        (Device.Browser, OutsideServices.Browser) = (browser.Open, browser);
+        Device.Browser = browser.Open;
+        ServiceViews.Add(browser);
         prepare?.Invoke(server);
         window.Run(game, shown is null ? null : () => shown(game));
     }

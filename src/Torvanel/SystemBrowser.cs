@@ -11,7 +11,7 @@ namespace Torvanel;
 /// browser and says so by its exit code), the game tells the player in a notice of its own, with the page's address, so that the
 /// page can still be read elsewhere.
 /// </summary>
-public sealed class SystemBrowser(Func<Uri, ProcessStartInfo>? opener = null) : IBrowser
+public sealed class SystemBrowser(Func<Uri, ProcessStartInfo>? opener = null) : IServiceView
 {
     private static readonly LocalDialog Dialog = new(new Rect(240, 200, 800, 320));
     private static readonly Rect ContinueButton = new(490, 430, 300, DrawF.ButtonHeight);
@@ -22,7 +22,7 @@ public sealed class SystemBrowser(Func<Uri, ProcessStartInfo>? opener = null) : 
     private readonly ConcurrentQueue<Uri> unopened = new();
     private Uri? telling;
 
-    public bool IsAsking => telling is not null || !unopened.IsEmpty;
+    public bool IsShowing => telling is not null || !unopened.IsEmpty;
 
     /// <summary>Hands the address to the opener as one argument; no shell ever reads it.</summary>
     public void Open(Uri page)

@@ -18,12 +18,16 @@ public static class Wiring
         Assets.Source = art;
         GameClient.Configure(settings);
         OutsideServices.Events = new EventFile(dataFolder, time);
-        OutsideServices.Social = new LocalSocialProfile(dataFolder);
-        OutsideServices.Store = new LocalStore(dataFolder);
-        OutsideServices.Browser = null;
+        var (social, store) = (new LocalSocialProfile(dataFolder), new LocalStore(dataFolder));
+        (OutsideServices.Social, OutsideServices.Store) = (social, store);
+        ServiceViews.Use(social, store);
         Stage.Register(typeof(GameClient).Assembly);
         Stage.Load(GameClient.FirstScene);
-        return new Game(GameClient.Step);
+        return new Game(() =>
+        {
+            ServiceViews.Step();
+            GameClient.Step();
+        });
     }
 
     /// <exception cref="StartupException">The saved world is damaged or a port is taken.</exception>

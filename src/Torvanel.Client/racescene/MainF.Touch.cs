@@ -13,7 +13,7 @@ public partial class MainF
 
     public virtual void Init_Button() => ButLast400 = PubF.ARect(1100, 14, 150, 44);
 
-    public virtual void MouseDown()
+    protected override void MouseDown()
     {
         if (ControlF.gMouseDownPos != ControlF.Nowhere) lPressPos = ControlF.gMouseDownPos;
     }
@@ -25,7 +25,6 @@ public partial class MainF
 
     protected override void MouseUp()
     {
-        MouseDown();
         if (ControlF.gMouseUpPos != ControlF.Nowhere) lPressPos = ControlF.gMouseUpPos;
 
         // The live button only while it is shown; the same place skips the replay.

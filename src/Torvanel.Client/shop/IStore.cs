@@ -33,13 +33,11 @@ public interface IStoreEvents
 
 /// <summary>
 /// The store that sells for real money. Every operation answers through <see cref="IStoreEvents"/>, never from within the call,
-/// and only from <see cref="Draw"/>, so that the game always sees the answer between two of its steps.
+/// and only between two of the game's frames, so that the game always sees the answer between two of its steps. A purchase asks
+/// the player in the store's own view over the game.
 /// </summary>
 public interface IStore
 {
-    /// <summary>True while it shows its own question, which then takes every touch.</summary>
-    bool IsAsking { get; }
-
     void Initialise(string publicKey, IStoreEvents events);
 
     void QueryInventory(string productId);
@@ -49,7 +47,4 @@ public interface IStore
 
     /// <summary>Takes a bought product back out of the store's hands, so that it can be bought again.</summary>
     void Consume(string productId);
-
-    /// <summary>Draws its own question above everything else, and delivers its answers, in each GUI pass.</summary>
-    void Draw();
 }

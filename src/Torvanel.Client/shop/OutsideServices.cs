@@ -24,26 +24,11 @@ public interface ISocialNetwork
     /// <summary>Tells the network that the game has been opened.</summary>
     void ActivateApp();
 
-    /// <summary>True while it shows its own question, which then takes every touch.</summary>
-    bool IsAsking { get; }
-
     /// <summary>
-    /// Asks the player to sign in and let the game read these; answers later, on the main thread, from <see cref="Draw"/>.
+    /// Asks the player, in the network's own view over the game, to sign in and let the game read these; answers later, on the
+    /// main thread, between two of the game's frames.
     /// </summary>
     void LogIn(IReadOnlyList<string> readPermissions, Action<string?> answered);
-
-    /// <summary>Draws its own question above everything else, in each GUI pass.</summary>
-    void Draw();
-}
-
-/// <summary>Shows web pages; tells the player, in its own notice, of a page that could not be opened.</summary>
-public interface IBrowser
-{
-    /// <summary>True while it shows its notice, which then takes every touch.</summary>
-    bool IsAsking { get; }
-
-    /// <summary>Draws its notice above everything else, in each GUI pass.</summary>
-    void Draw();
 }
 
 /// <summary>The outside services, as the host provides them. Without one, its calls do nothing.</summary>
@@ -52,16 +37,6 @@ public static class OutsideServices
     public static IEventRecorder? Events { get; set; }
     public static ISocialNetwork? Social { get; set; }
     public static IStore? Store { get; set; }
-    public static IBrowser? Browser { get; set; }
-
-    public static bool DialogOpen => Social?.IsAsking == true || Store?.IsAsking == true || Browser?.IsAsking == true;
-
-    public static void DrawDialogs()
-    {
-        Social?.Draw();
-        Store?.Draw();
-        Browser?.Draw();
-    }
 
     internal static void Start(string service, string key, params (string Key, string Value)[] values)
     {

@@ -44,7 +44,20 @@ public static partial class ControlF
     /// <summary>The press and release steps. A tap that <paramref name="mouseUp"/> does not take makes a ripple.</summary>
     public static void HandleTaps(Action mouseUp)
     {
+        HandlePress(null);
+        HandleRelease(mouseUp);
+    }
+
+    /// <summary>The press step: finds where the finger is held, then lets <paramref name="mouseDown"/> light what lies there.</summary>
+    public static void HandlePress(Action? mouseDown)
+    {
         MouseDownEvent();
+        mouseDown?.Invoke();
+    }
+
+    /// <summary>The release step. A tap that <paramref name="mouseUp"/> does not take makes a ripple.</summary>
+    public static void HandleRelease(Action mouseUp)
+    {
         var tap = MouseUpEvent();
         isPress = false;
         mouseUp();

@@ -8,7 +8,7 @@ public static partial class PubF
         || BreedInfoF.gShowBreedInfo || ChatF.gShowChat || AddSpaceF.gShowAddSpace || RaceSeriesF.gShowSeries
         || SelectJockeyF.gShowSelectJockey || HorseListF.gShowHorseList || DailyGiftF.gShowDailyGift || InputCodeF.gShowInputCode
         || ItemListF.gShowItemList || BuyItemF.gShowBuyItem || RecoverAPF.gShowRecoverAP || AllRankingF.gShowAllRanking
-        || InAppF.gShowInApp || OutsideServices.DialogOpen;
+        || InAppF.gShowInApp;
 
     /// <summary>Draws the popups, boxes and overlays, later ones on top, and runs the request pump.</summary>
     public static void Draw_PublicBox(Color defaultColor)
@@ -29,11 +29,12 @@ public static partial class PubF
         InAppF.Draw_InApp();
         MsgBoxF.Draw_MessageBox();
 
+        var kept = Gui.Color;
         Gui.Color = Color.White;
         NetProcessF.NetProcess(gTimeElapsed);
         LoadingBoxF.DrawLoadingBox(gTimeElapsed);
-        OutsideServices.DrawDialogs();
         Draw_Water(gTimeElapsed);
+        Gui.Color = kept;
         Gui.Color = defaultColor;
     }
 }

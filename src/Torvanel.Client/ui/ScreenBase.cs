@@ -49,9 +49,14 @@ public abstract class ScreenBase : GameScreen
         if (PubF.gSystemProcessing) return;
 
         ControlF.HandleDrag(MouseMove);
+        if (CheckNewUserButton())
+        {
+            ControlF.HandlePress(MouseDown);
+            ControlF.HandleRelease(MouseUp);
+        }
 
         // A tap that the gate stops must still end, or the next one would count as a drag from where this one began.
-        ControlF.HandleTaps(CheckNewUserButton() ? MouseUp : () => ControlF.isPress = true);
+        else ControlF.HandleTaps(() => ControlF.isPress = true);
     }
 
     /// <summary>Runs once, when the scene's objects exist.</summary>
@@ -87,6 +92,11 @@ public abstract class ScreenBase : GameScreen
 
     /// <summary>Calls <see cref="ScrollList.Drag"/> on the lists that show.</summary>
     protected virtual void MouseMove()
+    {
+    }
+
+    /// <summary>Lights the controls that the press lies on, for a screen that keeps their pressed looks in flags of its own.</summary>
+    protected virtual void MouseDown()
     {
     }
 

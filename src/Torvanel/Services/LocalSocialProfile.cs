@@ -9,7 +9,7 @@ namespace Torvanel;
 /// Stands in for the social network: one local profile of this data folder, with an id that stays the same. It asks only
 /// whether to sign in with it, never for a password, and sends nothing anywhere.
 /// </summary>
-public sealed class LocalSocialProfile(string folder) : ISocialNetwork
+public sealed class LocalSocialProfile(string folder) : ISocialNetwork, IServiceView
 {
     public const string FileName = "social-profile.txt";
     private static readonly LocalDialog Dialog = new(new Rect(290, 200, 700, 320));
@@ -30,7 +30,7 @@ public sealed class LocalSocialProfile(string folder) : ISocialNetwork
     /// <summary>How often the game has said that it was opened; a real network counts these for the game's page.</summary>
     public int Activations { get; private set; }
 
-    public bool IsAsking => answer is not null;
+    public bool IsShowing => answer is not null;
 
     private string File => Path.Combine(folder, FileName);
 
@@ -63,6 +63,7 @@ public sealed class LocalSocialProfile(string folder) : ISocialNetwork
     {
         answer = answered;
         gameShown?.Invoke(false);
+        ServiceViews.Refresh();
     }
 
     public void Draw()

@@ -9,14 +9,15 @@ namespace Torvanel;
 /// <summary>
 /// Stands in for the store that sells for real money. It asks only Buy or Cancel, says plainly that nothing is charged, and keeps
 /// its own ledger of what this device has bought and consumed, in the data folder, so that a purchase outlives the game.
-/// Every answer comes in a later GUI pass, as a real store's would.
+/// Every answer comes in a later frame, before the game's own work, as a real store's would; its question lies over the game
+/// as a view of its own.
 /// </summary>
 /// <remarks>
 /// The ledger is only ever appended to: one line for each change of an order, the last line of an order saying where it stands.
 /// A paid purchase is never written over, so a line that cannot be read is kept as it is and the player is told; the store goes
 /// on with the lines it can read.
 /// </remarks>
-public sealed class LocalStore(string folder) : IStore
+public sealed class LocalStore(string folder) : IStore, IServiceView
 {
     public const string FileName = "store-ledger.tsv";
     public const string CancelMessage = "The player cancelled the purchase (1005)";
@@ -43,7 +44,7 @@ public sealed class LocalStore(string folder) : IStore
     /// <summary>The operations whose next call is never answered.</summary>
     public HashSet<string> Silent { get; } = [];
 
-    public bool IsAsking => asking is not null || Telling;
+    public bool IsShowing => asking is not null || Telling;
 
     /// <summary>The ledger holds lines that cannot be read. They stay in the file as they are.</summary>
     public bool IsDamaged
@@ -85,6 +86,7 @@ public sealed class LocalStore(string folder) : IStore
         }
 
         (asking, askingNote) = (productId, note);
+        ServiceViews.Refresh();
     }
 
     public void Consume(string productId) => Later("consume", answer => answer.ConsumeFailed("the store could not consume it"), answer =>
@@ -102,6 +104,12 @@ public sealed class LocalStore(string folder) : IStore
         answer.ConsumeSucceeded(consumed);
     });
 
+    /// <summary>Answers what is due, once the player has been told of a damaged ledger.</summary>
+    public void Step()
+    {
+        if (!Telling) Deliver();
+    }
+
     public void Draw()
     {
         if (Telling)
@@ -110,7 +118,6 @@ public sealed class LocalStore(string folder) : IStore
             return;
         }
 
-        Deliver();
         if (asking is not { } product) return;
 
         // A store's sheet names what it sells and its price, as the shop's card does, never the product's id.

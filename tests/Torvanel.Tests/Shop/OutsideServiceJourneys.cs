@@ -16,11 +16,13 @@ public class OutsideServiceJourneys
         var profile = (LocalSocialProfile)OutsideServices.Social!;
         Assert.Equal((true, 1), (profile.IsInitialized, profile.Activations));
 
-        // The game stands still behind the network's question.
+        // The game stands still behind the network's question, and the button under it takes no touch.
+        var link = player.FindAll("btn_facebook_acc_lougin")[0].Centre;
         player.Tap("btn_facebook_acc_lougin");
         player.Yes();
         player.Sees("Cancel");
-        Assert.True(PubF.gSystemProcessing);
+        player.TapAt(link);
+        Assert.False(MsgBoxF.gShowMsgBox);
         Assert.Equal(0, PubF.gTimeElapsed);
         player.Tap("Cancel");
         Assert.Equal(New_ResultLogger.Idle, New_ResultLogger.gFBStatus);
@@ -55,8 +57,6 @@ public class OutsideServiceJourneys
 
         public IReadOnlyList<string> Asked { get; private set; } = [];
 
-        public bool IsAsking => false;
-
         public void Initialize(Action completed, Action<bool> gameShown)
         {
             (IsInitialized, Calls) = (starts, Calls with { Setups = Calls.Setups + 1 });
@@ -67,7 +67,6 @@ public class OutsideServiceJourneys
 
         public void LogIn(IReadOnlyList<string> readPermissions, Action<string?> answered) => Asked = readPermissions;
 
-        public void Draw() { }
     }
 
     // The network is set up once, unless it already is, and told that the game was opened once it is up; the login asks to read
@@ -146,25 +145,30 @@ public class OutsideServiceJourneys
     public void APageThatCannotBeOpenedIsToldOfWithItsAddress(string opener, Tongue language, string? notice) => Journey.Play(player =>
     {
         var browser = new SystemBrowser(page => new ProcessStartInfo(opener, [page.AbsoluteUri]));
-        (Device.Browser, OutsideServices.Browser) = (browser.Open, browser);
+        Device.Browser = browser.Open;
+        ServiceViews.Add(browser);
         player.SignIn();
         player.Reaches("MainScr");
+        var honours = player.FindAll("btn_honor")[0].Centre;
         player.Tap("btn_honor");
         player.Wait(1);
         if (notice is null)
         {
-            Assert.False(browser.IsAsking);
+            Assert.False(browser.IsShowing);
             return;
         }
 
         player.Sees(notice);
         Assert.Contains(player.Texts, text => text.StartsWith(GameClient.Deployment.WebHost, StringComparison.Ordinal)
             && text.Contains("/event/honor/", StringComparison.Ordinal));
-        Assert.True(PubF.gSystemProcessing);
+
+        // The notice takes every touch: the button under it opens no second page, which would be told of in its turn.
+        player.TapAt(honours);
+        player.Wait(1);
         player.Tap(TxtF.Browser_Continue);
         player.Settle();
         player.DoesNotSee(notice);
-        Assert.False(browser.IsAsking);
+        Assert.False(browser.IsShowing);
     }, language);
 
     [Fact]
