@@ -30,18 +30,22 @@ public static partial class DrawF
     public static void Draw_Dark_BG() => DrawSimpleTexture(PubF.TexPT_Dark_BG, WholeScreen);
 
     /// <summary>Draws a picture at its own size.</summary>
-    public static void DrawSimpleTexture(Picture? picture, float left, float top, bool pulse = false) =>
-        DrawSimpleTexture(picture, Natural(picture, left, top), pulse);
+    /// <param name="scroll">
+    /// True to take the place as it is, in a scroll view whose GUI matrix maps design units already; false to stretch it to the
+    /// screen; unset, as the scroll view that is open or not says.
+    /// </param>
+    public static void DrawSimpleTexture(Picture? picture, float left, float top, bool pulse = false, bool? scroll = null) =>
+        DrawSimpleTexture(picture, Natural(picture, left, top), pulse, scroll);
 
     public static void DrawSimpleTexture(Picture? picture, float left, float top, float width, float height, bool pulse = false) =>
         DrawSimpleTexture(picture, new Rect(left, top, width, height), pulse);
 
-    public static void DrawSimpleTexture(Picture? picture, Rect rect, bool pulse = false)
+    public static void DrawSimpleTexture(Picture? picture, Rect rect, bool pulse = false, bool? scroll = null)
     {
         if (picture is null) return;
 
         if (pulse) DrawTextureShrink(picture, rect, MarkPulse);
-        else Gui.DrawPicture(ToGui(rect), picture);
+        else Gui.DrawPicture(ToGui(rect, scroll), picture);
     }
 
     public static void DrawTextureResize(Picture? picture, float left, float top, float percent) =>
@@ -104,7 +108,7 @@ public static partial class DrawF
     private static Rect Moved(Rect rect, Vector2 by) => rect with { X = rect.X + by.X, Y = rect.Y + by.Y };
 
     // A scrolling area has the design scale in the GUI matrix already.
-    private static Rect ToGui(Rect rect) => IsScrolling ? rect : PubF.ARect(rect);
+    private static Rect ToGui(Rect rect, bool? scroll = null) => scroll ?? IsScrolling ? rect : PubF.ARect(rect);
 
     public readonly struct TintScope(Color previous) : IDisposable
     {

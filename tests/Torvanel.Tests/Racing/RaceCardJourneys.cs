@@ -443,4 +443,30 @@ public class RaceCardJourneys
         player.Skip(StartOf(race.Previous) - ServerNow() + TimeSpan.FromSeconds(1));
         player.Until(() => RaceF.CurrentRace == race, "the race to be next");
     }
+
+    // The player's own runner wears the own ring, another player's the other ring, a computer runner none; the number stands two
+    // to the right of the tag and one up, with or without it.
+    [Fact]
+    public void ANumberMarkerWearsItsOwnersRingWithItsNumberBesideTheTag() => Journey.Play(player =>
+    {
+        PubF.gUserID = 500_000_001;
+        (RaceF.gRAC_USR_ID[1], RaceF.gRAC_USR_ID[2], RaceF.gRAC_USR_ID[3]) = (PubF.gUserID, 500_000_002, 0);
+        (RaceCardF.TexMM_Mine, RaceCardF.TexMM_OtherP) = (Assets.Picture("MM_Mine"), Assets.Picture("MM_OtherP"));
+        for (var runner = 1; runner <= 3; runner++)
+            (RaceCardF.TexMM_tag[runner], RaceCardF.TexMM_No[runner]) = (Assets.Picture("MM_tag"), Assets.Picture($"MM_No{runner}"));
+        player.ShowScreen(() =>
+        {
+            RaceCardF.Draw_HorseNo(100, 50, 1, lDrawBall: true, lScroll: false);
+            RaceCardF.Draw_HorseNo(200, 50, 2, true);
+            RaceCardF.Draw_HorseNo(300, 50, 3, true);
+            RaceCardF.Draw_HorseNo(400, 50, 3, false);
+        });
+
+        Vector2[] At(string picture) => [.. player.FindAll(picture).Select(place => place.Position).OrderBy(place => place.X)];
+        Assert.Equal([new(100, 50), new(200, 50), new(300, 50)], At("MM_tag"));
+        Assert.Equal([new(100, 50)], At("MM_Mine"));
+        Assert.Equal([new(200, 50)], At("MM_OtherP"));
+        Assert.Equal([new(102, 49)], At("MM_No1"));
+        Assert.Equal([new(302, 49), new(402, 49)], At("MM_No3"));
+    });
 }

@@ -87,7 +87,7 @@ public sealed partial class RaceCardF
             var (row, column) = Math.DivRem(runner - 1, PerRow);
             var (left, top) = (977 + Pitch * column, 90 + Pitch * row);
             ButMultiBetNo[runner].Draw(PairStyle, left, top, 60, highlight: lSelectMultiBet[runner]);
-            Draw_HorseNo(left + 12, top + 12, runner, ball: true);
+            Draw_HorseNo(left + 12, top + 12, runner, lDrawBall: true, lScroll: false);
         }
 
         ButMultiBet.Draw(ButtonStyle.GoldBlack, 980, 630, 210);

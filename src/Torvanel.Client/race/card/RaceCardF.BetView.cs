@@ -99,7 +99,7 @@ public sealed partial class RaceCardF
     private void DrawBanker(Rect cell, int runner)
     {
         bankerButtons[runner].Draw(runner == lRaceCardBetQ1 ? PairStyle : ButtonStyle.BetDark, cell.X, cell.Y, cell.Width);
-        Draw_HorseNo(cell.X + 17, cell.Y + 13, runner, ball: false);
+        Draw_HorseNo((int)cell.X + 17, (int)cell.Y + 13, runner, false);
     }
 
     private void DrawPair(Rect cell, int runner)
@@ -107,9 +107,9 @@ public sealed partial class RaceCardF
         if (runner == lRaceCardBetQ1) return;
 
         DrawStake(cell, PairPool, runner, oddsLeft: 89, stakeLeft: 178);
-        Draw_HorseNo(cell.X + 5, cell.Y + 13, lRaceCardBetQ1, ball: false);
+        Draw_HorseNo((int)cell.X + 5, (int)cell.Y + 13, lRaceCardBetQ1, false);
         PubF.DrawNumber("-", cell.X + 35, cell.Y, 10, cell.Height, Align.Centre, Color.White);
-        Draw_HorseNo(cell.X + 46, cell.Y + 13, runner, ball: false);
+        Draw_HorseNo((int)cell.X + 46, (int)cell.Y + 13, runner, false);
     }
 
     private void DrawStake(Rect place, BetPool pool, int runner, float oddsLeft, float stakeLeft)

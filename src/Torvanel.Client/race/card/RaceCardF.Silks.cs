@@ -41,19 +41,25 @@ public sealed partial class RaceCardF
         }
     }
 
-    public static void Draw_HorseNo(float left, float top, int runner, bool ball)
-    {
-        if (runner is < 1 or > RaceF.MaxRunners) return;
+    /// <summary>A runner's number marker, as the rows of a scroll view draw it.</summary>
+    public static void Draw_HorseNo(int lLeft, int lTop, int lHorseNo, bool lDrawBall) =>
+        Draw_HorseNo(lLeft, lTop, lHorseNo, lDrawBall, lScroll: true);
 
-        if (ball)
+    /// <summary>A runner's number marker: its tag in the cap's colour with the owner's ring, if asked for, and its number.</summary>
+    /// <param name="lScroll">True inside a scroll view whose GUI matrix maps design units, false at the screen's level.</param>
+    public static void Draw_HorseNo(int lLeft, int lTop, int lHorseNo, bool lDrawBall, bool lScroll)
+    {
+        if (lHorseNo is < 1 or > RaceF.MaxRunners) return;
+
+        if (lDrawBall)
         {
             var ring =
-                RunnerTable.OwnerOf(runner) switch { RowOwner.Player => TexMM_Mine, RowOwner.OtherPlayer => TexMM_OtherP, _ => null };
-            DrawF.DrawSimpleTexture(TexMM_tag[runner], left, top);
-            DrawF.DrawSimpleTexture(ring, left, top);
+                RunnerTable.OwnerOf(lHorseNo) switch { RowOwner.Player => TexMM_Mine, RowOwner.OtherPlayer => TexMM_OtherP, _ => null };
+            DrawF.DrawSimpleTexture(TexMM_tag[lHorseNo], lLeft, lTop, scroll: lScroll);
+            DrawF.DrawSimpleTexture(ring, lLeft, lTop, scroll: lScroll);
         }
 
-        DrawF.DrawSimpleTexture(TexMM_No[runner], left + 2, top - 1);
+        DrawF.DrawSimpleTexture(TexMM_No[lHorseNo], lLeft + 2, lTop - 1, scroll: lScroll);
     }
 
     /// <summary>A runner's coat, saddle cloth and equipment, composed when first asked for.</summary>

@@ -63,7 +63,7 @@ public sealed partial class RaceResultF
         {
             var start = left + 250 - pitch * (runners.Length - 1) / 2;
             for (var index = 0; index < runners.Length; index++)
-                RaceCardF.Draw_HorseNo(start + pitch * index, top + y, runners[index], ball: true);
+                RaceCardF.Draw_HorseNo((int)(start + pitch * index), (int)(top + y), runners[index], lDrawBall: true, lScroll: false);
         }
     }
 }

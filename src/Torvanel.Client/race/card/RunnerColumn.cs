@@ -24,7 +24,7 @@ public sealed record RunnerColumn
 
     // The columns that the race card and the race result share.
     public static RunnerColumn RunnerNumber => new RunnerColumn(TxtF.Race_HorseNo, 60)
-        .Over((cell, runner) => RaceCardF.Draw_HorseNo(cell.X + 14, cell.Y + 14, runner, ball: true));
+        .Over((cell, runner) => RaceCardF.Draw_HorseNo((int)cell.X + 14, (int)cell.Y + 14, runner, true));
 
     public static RunnerColumn Horse => new RunnerColumn(PubF.TexPT_Horse_icon, 260).Text(runner => RaceF.gRAC_HOR_Name[runner]);
 
