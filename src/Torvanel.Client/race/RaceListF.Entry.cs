@@ -77,7 +77,7 @@ public sealed partial class RaceListF
         }
         else
         {
-            MsgBoxF.Tell(RefusalText(status, RaceF.CheckUserRegister(lRacCount, lRacNo)));
+            MsgBoxF.Start_MsgBox(RefusalText(status, RaceF.CheckUserRegister(lRacCount, lRacNo)), MsgBoxMode.Info);
         }
     }
 

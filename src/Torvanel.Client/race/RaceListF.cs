@@ -71,6 +71,15 @@ public sealed partial class RaceListF : ScreenBase
         if (PubF.gNewUser == TutorialStep.InRaceList) ContinueTutorial();
     }
 
+    /// <summary>Each of the tutorial's words here follows the last once the player has closed it.</summary>
+    protected override void CheckMsgBoxResult()
+    {
+        if (lConfirmRaceListTip != 0 || !MainScrF.gConfirmNewUser || MsgBoxF.gMessageMode != MsgBoxMode.Closed) return;
+
+        if (PubF.gNewUser is > TutorialStep.InRaceList and < TutorialStep.OpenCard) ContinueTutorial();
+        else MainScrF.gConfirmNewUser = false;
+    }
+
     protected override void AfterBackKey()
     {
         lRegisterLightInterval += PubF.gTimeElapsed;
@@ -122,9 +131,7 @@ public sealed partial class RaceListF : ScreenBase
     {
         PubF.gNewUser++;
         MainScrF.gConfirmNewUser = PubF.gNewUser < TutorialStep.OpenCard;
-        MsgBoxF.Tell(
-            TxtF.getMsg($"NewUser_ChampRace{PubF.gNewUser - TutorialStep.InRaceList + 1}"), MainScrF.gConfirmNewUser
-                ? ContinueTutorial : null);
+        MsgBoxF.Start_MsgBox(TxtF.getMsg($"NewUser_ChampRace{PubF.gNewUser - TutorialStep.InRaceList + 1}"), MsgBoxMode.Info);
     }
 
     private static void PrepareRaceCard(int x)
@@ -168,12 +175,13 @@ public sealed partial class RaceListF : ScreenBase
         else if (ButRaceCondition.Released(out row, UiSound.Click)) ShowConditions(new ListedRace(RaceOfRow(row)));
 
         static void ShowSeries(ListedRace race) => RaceSeriesF.Start_Series(race.Details.Series, race.List, race.Id.Count);
-        static void ShowConditions(ListedRace race) => MsgBoxF.Tell(getRaceCondition(race.List, race.No, lShort: false));
+        static void ShowConditions(ListedRace race) =>
+            MsgBoxF.Start_MsgBox(getRaceCondition(race.List, race.No, lShort: false), MsgBoxMode.Info);
     }
 
     private void ShowNextTip()
     {
-        MsgBoxF.Tell(TxtF.getMsg($"RaceList_Tip{lConfirmRaceListTip + 1}"));
+        MsgBoxF.Start_MsgBox(TxtF.getMsg($"RaceList_Tip{lConfirmRaceListTip + 1}"), MsgBoxMode.Info);
         lConfirmRaceListTip = (lConfirmRaceListTip + 1) % TipCount;
     }
 

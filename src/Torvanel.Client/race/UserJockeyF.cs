@@ -29,6 +29,9 @@ public sealed partial class UserJockeyF : ScreenBase
     private readonly Button ButChangeName = new(), ButConfirmInputName = new(), ButCloseInputName = new();
     private readonly ButtonSet ButP = new();
 
+    // Set while the question about each of these is open.
+    private bool lConfirmUpgrade, lConfirmReset, lConfirmRefill, lConfirmResetRM;
+
     protected override int SoundChannels => 1;
 
     protected override bool TakesBackKey => gUserJockeyScreen == JockeyPage.Main;
@@ -54,7 +57,7 @@ public sealed partial class UserJockeyF : ScreenBase
     {
         if (PubF.gSystemProcessing || gUserJockeyScreen != JockeyPage.Main || PubF.gJockeyHelp2 != 0) return;
 
-        MsgBoxF.Tell(TxtF.getMsg("Jockey_Help2"));
+        MsgBoxF.Start_MsgBox(TxtF.getMsg("Jockey_Help2"), MsgBoxMode.Info);
         PubF.gJockeyHelp2 = 1;
         SaveDataF.SaveSetting();
         SaveDataF.DataSave();
@@ -90,7 +93,7 @@ public sealed partial class UserJockeyF : ScreenBase
         else if (Tapped(ButHelp)) EtceteraF.ShowWeb(GameClient.Deployment.WebAddress(GuidePath));
         else if (ButP.Released(out var ability, UiSound.Close)) AskUpgrade(JockeyUpgrade.Ability, ability);
         else if (Tapped(ButUpLevel)) AskUpgrade(JockeyUpgrade.Level, 0);
-        else if (Tapped(ButReset)) MsgBoxF.Confirm(TxtF.getMsg("Jockey_ConfirmReset"), PrepareJockeyReset);
+        else if (Tapped(ButReset)) Ask("Jockey_ConfirmReset", out lConfirmReset);
         else if (Tapped(ButRefill)) AskRefill();
         else if (Tapped(ButResetRM)) AskResetMethod();
         else if (Tapped(ButRecord)) gUserJockeyScreen = JockeyPage.Record;
@@ -101,10 +104,25 @@ public sealed partial class UserJockeyF : ScreenBase
         new[] { PubF.gUJO_P1, PubF.gUJO_P2, PubF.gUJO_P3, PubF.gUJO_P4, PubF.gUJO_P5, PubF.gUJO_P6, PubF.gUJO_P7, PubF.gUJO_P8 }
             [number - 1];
 
-    private static void AskUpgrade(JockeyUpgrade upgrade, int ability)
+    /// <summary>Each question, once the player has closed it, goes ahead on yes.</summary>
+    protected override void CheckMsgBoxResult()
+    {
+        if (MsgBoxF.TakeAnswer(ref lConfirmReset) == MsgBoxResult.Yes) PrepareJockeyReset();
+        if (MsgBoxF.TakeAnswer(ref lConfirmResetRM) == MsgBoxResult.Yes) PrepareJockeyResetRM();
+        if (MsgBoxF.TakeAnswer(ref lConfirmUpgrade) == MsgBoxResult.Yes) PrepareJockeyUpgrade();
+        if (MsgBoxF.TakeAnswer(ref lConfirmRefill) == MsgBoxResult.Yes) PrepareJockeyRefill();
+    }
+
+    private static void Ask(string key, out bool lConfirm)
+    {
+        MsgBoxF.Start_MsgBox(TxtF.getMsg(key), MsgBoxMode.YesNo);
+        lConfirm = true;
+    }
+
+    private void AskUpgrade(JockeyUpgrade upgrade, int ability)
     {
         (gSelectLevel, gSelectP) = (upgrade, ability);
-        if (CheckJockeyUpgrade()) MsgBoxF.Confirm(TxtF.getMsg("Jockey_ConfirmUpgrade"), PrepareJockeyUpgrade);
+        if (CheckJockeyUpgrade()) Ask("Jockey_ConfirmUpgrade", out lConfirmUpgrade);
     }
 
     /// <summary>Whether the chosen upgrade is possible. If not, it tells the player why.</summary>
@@ -117,16 +135,16 @@ public sealed partial class UserJockeyF : ScreenBase
         return refusal is null;
     }
 
-    private static void AskRefill()
+    private void AskRefill()
     {
-        if (PubF.getCurFitPoint() == OwnJockeyRules.FullStamina) MsgBoxF.Tell(TxtF.getMsg("Jockey_PowerFull"));
-        else MsgBoxF.Confirm(TxtF.getMsg("Jockey_ConfirmRefill"), PrepareJockeyRefill);
+        if (PubF.getCurFitPoint() == OwnJockeyRules.FullStamina) Refusals.Show("Jockey_PowerFull");
+        else Ask("Jockey_ConfirmRefill", out lConfirmRefill);
     }
 
-    private static void AskResetMethod()
+    private void AskResetMethod()
     {
         if (ResetMethodPrice == 0) PrepareJockeyResetRM();
-        else MsgBoxF.Confirm(TxtF.getMsg("Jockey_ConfirmResetRM"), PrepareJockeyResetRM);
+        else Ask("Jockey_ConfirmResetRM", out lConfirmResetRM);
     }
 
     private static void PrepareJockeyUpgrade() => NetProcessF.Start("J03");

@@ -79,6 +79,7 @@ public sealed partial class ShopF
     protected override void CheckMsgBoxResult()
     {
         if (NetProcessF.gConnectRetry) return;
+        if (lConfirmQueryInventory && MsgBoxF.gMessageMode == MsgBoxMode.Closed) Resume(MsgBoxF.gMessageResult);
 
         // The confirmation has ended without an answer, and the player would not send it again: the record stays, and the next
         // tap on a product offers it again, so that the shop neither locks up nor keeps silent.
@@ -98,7 +99,7 @@ public sealed partial class ShopF
         else return;
 
         lConfirmQueryInventory = true;
-        MsgBoxF.Ask(TxtF.getMsg("Shop_QueryInventoryAgain"), MsgBoxMode.YesNo, Resume);
+        MsgBoxF.Start_MsgBox(TxtF.getMsg("Shop_QueryInventoryAgain"), MsgBoxMode.YesNo);
     }
 
     /// <remarks>

@@ -30,6 +30,9 @@ public sealed partial class RaceCardF : ScreenBase
     private CardView lRaceCardInfo;
     private int lRaceCardPage = 1;
 
+    /// <summary>The question whether to leave and cancel the bets not yet placed is open.</summary>
+    private bool lConfirmCancelBet;
+
     private static int PageCount => IsSeasonCard ? SeasonPages : RegionalPages;
 
     protected override bool TakesBackKey => gRaceCardScreen == CardOverlay.None && PubF.gNewUser is < 1 or TutorialStep.LeaveCard;
@@ -119,18 +122,36 @@ public sealed partial class RaceCardF : ScreenBase
         }
         else if (HasPendingBets)
         {
-            MsgBoxF.Confirm(TxtF.getMsg("Bet_CancelBet"), Leave);
+            MsgBoxF.Start_MsgBox(TxtF.getMsg("Bet_CancelBet"), MsgBoxMode.YesNo);
+            lConfirmCancelBet = true;
         }
         else
         {
-            Leave();
+            LeaveCancellingBets();
         }
+    }
 
-        static void Leave()
+    /// <summary>Leaves on a yes to cancelling the bets; the tutorial's word on betting follows the one before once it is closed.</summary>
+    protected override void CheckMsgBoxResult()
+    {
+        if (lConfirmCancelBet)
         {
-            CancelPendingBets();
-            LoadingBoxF.BackScene(1);
+            if (MsgBoxF.TakeAnswer(ref lConfirmCancelBet) == MsgBoxResult.Yes) LeaveCancellingBets();
         }
+        else if (MainScrF.gConfirmNewUser && MsgBoxF.gMessageMode == MsgBoxMode.Closed)
+        {
+            MainScrF.gConfirmNewUser = false;
+            if (PubF.gNewUser != TutorialStep.BetsTalk) return;
+
+            PubF.gNewUser = TutorialStep.LeaveCard;
+            Refusals.Show("NewUser_Betting3");
+        }
+    }
+
+    private static void LeaveCancellingBets()
+    {
+        CancelPendingBets();
+        LoadingBoxF.BackScene(1);
     }
 
     private static void WatchRace()
@@ -182,11 +203,7 @@ public sealed partial class RaceCardF : ScreenBase
         lRaceCardInfo = CardView.Bets;
         if (PubF.gNewUser != TutorialStep.OpenBets) return;
 
-        PubF.gNewUser = TutorialStep.BetsTalk;
-        MsgBoxF.Tell(TxtF.getMsg("NewUser_Betting2"), () =>
-        {
-            PubF.gNewUser = TutorialStep.LeaveCard;
-            Refusals.Show("NewUser_Betting3");
-        });
+        (PubF.gNewUser, MainScrF.gConfirmNewUser) = (TutorialStep.BetsTalk, true);
+        Refusals.Show("NewUser_Betting2");
     }
 }

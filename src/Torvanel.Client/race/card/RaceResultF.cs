@@ -15,6 +15,9 @@ public sealed partial class RaceResultF : ScreenBase
 
     private int lRaceResultPage = 1;
 
+    /// <summary>The question whether to ask an owner for friendship is open.</summary>
+    private bool lConfirmAddFriend;
+
     private static int PageCount => RaceCardF.IsSeasonCard ? 3 : 2;
 
     protected override void Init()
@@ -87,10 +90,17 @@ public sealed partial class RaceResultF : ScreenBase
     private static string MarginOf(int runner) =>
         PlaceOf(runner) is > 1 and var place ? RunF.getWinDistance(RunV.gRacHORWinDistance[place]) : "";
 
-    private static void OfferFriendship(int runner)
+    private void OfferFriendship(int runner)
     {
         FriendF.gAddFriend_UserID = PubF.CStr(RaceF.gRAC_USR_ID[runner]);
-        MsgBoxF.Confirm(TxtF.getMsg("RaceResult_AddFriend", RaceF.gRAC_USR_Name[runner]), FriendF.Prepare_FriendRequest);
+        MsgBoxF.Start_MsgBox(TxtF.getMsg("RaceResult_AddFriend", RaceF.gRAC_USR_Name[runner]), MsgBoxMode.YesNo);
+        lConfirmAddFriend = true;
+    }
+
+    /// <summary>A yes to the owner's friendship sends the request.</summary>
+    protected override void CheckMsgBoxResult()
+    {
+        if (MsgBoxF.TakeAnswer(ref lConfirmAddFriend) == MsgBoxResult.Yes) FriendF.Prepare_FriendRequest();
     }
 
     private void Draw_RaceResult()
