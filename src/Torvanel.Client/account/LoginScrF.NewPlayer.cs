@@ -118,7 +118,7 @@ public sealed partial class LoginScrF
     {
         if (!LangF.CheckUserNameValid(PubF.gUserName)) MsgBoxF.Start_MsgBox(TxtF.getMsg("Login_UserNameTooLong"));
         else if (!PubF.CheckInvalidChar(PubF.gUserName)) MsgBoxF.Start_MsgBox(TxtF.getMsg("InputCode_Invalid"));
-        else Confirmation.Ask(ref lConfirmInputName, TxtF.getMsg("Sys_ConfirmInputName"));
+        else Question.Ask(ref lConfirmInputName, TxtF.getMsg("Sys_ConfirmInputName"));
     }
 
     /// <summary>Three characters, each from another hired jockey's name.</summary>

@@ -103,32 +103,32 @@ public sealed partial class LoginScrF : ScreenBase
     {
         if (lConfirmInputName)
         {
-            if (!Confirmation.Answered(ref lConfirmInputName)) return;
-            if (Confirmation.Yes) LoginProc();
+            if (Question.Answer(ref lConfirmInputName) is not { } answer) return;
+            if (answer == MsgBoxResult.Yes) LoginProc();
             else gLoginScreen = TitlePage.Title;
         }
         else if (gConfirmDeleteReady)
         {
-            if (!Confirmation.BoxClosed) return;
-            Confirmation.Ask(ref lConfirmDeleteAll, TxtF.getMsg("Setting_SelectReset"));
+            if (MsgBoxF.gMessageMode != MsgBoxMode.Closed) return;
+            Question.Ask(ref lConfirmDeleteAll, TxtF.getMsg("Setting_SelectReset"));
             gConfirmDeleteReady = false;
         }
         else if (lConfirmDeleteAll)
         {
-            if (!Confirmation.Answered(ref lConfirmDeleteAll) || !Confirmation.Yes) return;
+            if (Question.Answer(ref lConfirmDeleteAll) != MsgBoxResult.Yes) return;
             SettingF.Reset_Variable();
             SaveDataF.DeleteAll();
             SaveDataF.DataSave();
             MsgBoxF.Start_MsgBox(TxtF.getMsg("Setting_DeleteAllSuccess"));
         }
-        else if (Confirmation.Answered(ref lConfirmQuit) && Confirmation.Yes)
+        else if (Question.Answer(ref lConfirmQuit) == MsgBoxResult.Yes)
         {
             Device.Quit();
         }
     }
 
     /// <summary>Lights the controls of the page under the finger.</summary>
-    private void MouseDown()
+    protected override void MouseDown()
     {
         lPressPos = ControlF.gMouseDownPos;
         switch (gLoginScreen)
@@ -147,7 +147,6 @@ public sealed partial class LoginScrF : ScreenBase
 
     protected override void MouseUp()
     {
-        MouseDown();
         if (ControlF.gMouseUpPos != ControlF.Nowhere) lPressPos = ControlF.gMouseUpPos;
         switch (gLoginScreen)
         {
@@ -161,7 +160,7 @@ public sealed partial class LoginScrF : ScreenBase
         }
     }
 
-    protected override void Back_Process() => Confirmation.Ask(ref lConfirmQuit, TxtF.getMsg("Sys_QuitGame"));
+    protected override void Back_Process() => Question.Ask(ref lConfirmQuit, TxtF.getMsg("Sys_QuitGame"));
 
     private static void LoginProc()
     {

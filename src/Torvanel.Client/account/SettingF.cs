@@ -78,7 +78,7 @@ public sealed partial class SettingF : ScreenBase
         if (ButBack.Released(UiSound.Close)) Back_Process();
         else if (ButExit.Released()) Device.Quit();
         else if (ButService.Released()) Device.OpenUrl(LangF.gServerAgreementLink);
-        else if (ButReset.Released()) Confirmation.Ask(ref lResetAccount, TxtF.getMsg("Setting_Reset"));
+        else if (ButReset.Released()) Question.Ask(ref lResetAccount, TxtF.getMsg("Setting_Reset"));
         else if (ButBGMusic.Released(UiSound.None)) Toggle(ref SoundF.gBGMusic);
         else if (ButSound.Released(UiSound.None)) Toggle(ref SoundF.gSoundOpen);
         else if (ButGraphic.Released(UiSound.None)) Toggle(ref PubF.gDisplayLevel);
@@ -101,19 +101,19 @@ public sealed partial class SettingF : ScreenBase
         }
 
         Reset_Variable();
-        Confirmation.Ask(ref lConfirmRestart, TxtF.getMsg("Setting_ChangeDisplayRestart"), MsgBoxMode.Info);
+        Question.Ask(ref lConfirmRestart, TxtF.getMsg("Setting_ChangeDisplayRestart"), MsgBoxMode.Info);
     }
 
     /// <summary>Erasing takes two yes answers; the restart comes once its notice has been read.</summary>
     protected override void CheckMsgBoxResult()
     {
-        if (Confirmation.Answered(ref lResetAccount) && Confirmation.Yes)
+        if (Question.Answer(ref lResetAccount) == MsgBoxResult.Yes)
         {
-            Confirmation.Ask(ref lResetConfirm, TxtF.getMsg("Setting_ConfirmReset"));
+            Question.Ask(ref lResetConfirm, TxtF.getMsg("Setting_ConfirmReset"));
         }
 
-        if (Confirmation.Answered(ref lResetConfirm) && Confirmation.Yes) Erase();
-        if (Confirmation.Answered(ref lConfirmRestart)) LoadingBoxF.BackScene(0);
+        if (Question.Answer(ref lResetConfirm) == MsgBoxResult.Yes) Erase();
+        if (Question.Answer(ref lConfirmRestart) is not null) LoadingBoxF.BackScene(0);
     }
 
     private static void DrawRow(string label, float left, float top)

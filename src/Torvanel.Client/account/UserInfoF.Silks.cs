@@ -117,7 +117,7 @@ public sealed partial class UserInfoF
         else if (ButClothConfirm.Released(UiSound.Coin))
         {
             if (IsFirstChoice) PrepareSendShirt();
-            else Confirmation.Ask(ref lConfirmChangeShirt, TxtF.getMsg("User_ChangeShirt"));
+            else Question.Ask(ref lConfirmChangeShirt, TxtF.getMsg("User_ChangeShirt"));
         }
         else if (ButClothBack.Released(UiSound.Close))
         {

@@ -101,13 +101,13 @@ public sealed partial class UserInfoF : ScreenBase
     {
         if (lConfirmChangeShirt)
         {
-            if (Confirmation.Answered(ref lConfirmChangeShirt) && Confirmation.Yes) PrepareSendShirt();
+            if (Question.Answer(ref lConfirmChangeShirt) == MsgBoxResult.Yes) PrepareSendShirt();
         }
         else if (lConfirmInputOldPassword)
         {
             TakeOldPassword();
         }
-        else if (Confirmation.Answered(ref lConfirmFBRegister) && Confirmation.Yes)
+        else if (Question.Answer(ref lConfirmFBRegister) == MsgBoxResult.Yes)
         {
             PrepareFacebookRegister();
         }
@@ -126,7 +126,7 @@ public sealed partial class UserInfoF : ScreenBase
     }
 
     /// <summary>Lights the controls of the open page under the finger. The editor's own buttons light themselves.</summary>
-    private void MouseDown()
+    protected override void MouseDown()
     {
         lPressPos = ControlF.gMouseDownPos;
         if (gUserInfoScreen == ProfilePage.Password)
@@ -146,7 +146,6 @@ public sealed partial class UserInfoF : ScreenBase
 
     protected override void MouseUp()
     {
-        MouseDown();
         if (ControlF.gMouseUpPos != ControlF.Nowhere) lPressPos = ControlF.gMouseUpPos;
         if (gUserInfoScreen == ProfilePage.Silks) TapSilks();
         else if (gUserInfoScreen == ProfilePage.Password) TapPassword();
@@ -164,7 +163,7 @@ public sealed partial class UserInfoF : ScreenBase
         else if (ControlF.Tapped(ButCupRecord)) OpenRecords();
         else if (ControlF.Tapped(ButUserGroup)) OpenScene("UserGroup", "N01", UserGroupF.gGroup_UpdateTime, PubF.gGroupAction);
         else if (ControlF.Tapped(ButFriend)) OpenScene("Friend", "F01", FriendF.gFriendListUpdateTime, PubF.gFriendRequest);
-        else if (ControlF.Tapped(ButFB)) Confirmation.Ask(ref lConfirmFBRegister, TxtF.getMsg("User_FacebookLoginRegister"));
+        else if (ControlF.Tapped(ButFB)) Question.Ask(ref lConfirmFBRegister, TxtF.getMsg("User_FacebookLoginRegister"));
     }
 
     /// <summary>The cup records open on the records' main page, in the category last shown.</summary>

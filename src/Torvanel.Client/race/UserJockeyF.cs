@@ -107,10 +107,10 @@ public sealed partial class UserJockeyF : ScreenBase
     /// <summary>Each question, once the player has closed it, goes ahead on yes.</summary>
     protected override void CheckMsgBoxResult()
     {
-        if (MsgBoxF.TakeAnswer(ref lConfirmReset) == MsgBoxResult.Yes) PrepareJockeyReset();
-        if (MsgBoxF.TakeAnswer(ref lConfirmResetRM) == MsgBoxResult.Yes) PrepareJockeyResetRM();
-        if (MsgBoxF.TakeAnswer(ref lConfirmUpgrade) == MsgBoxResult.Yes) PrepareJockeyUpgrade();
-        if (MsgBoxF.TakeAnswer(ref lConfirmRefill) == MsgBoxResult.Yes) PrepareJockeyRefill();
+        if (Question.Answer(ref lConfirmReset) == MsgBoxResult.Yes) PrepareJockeyReset();
+        if (Question.Answer(ref lConfirmResetRM) == MsgBoxResult.Yes) PrepareJockeyResetRM();
+        if (Question.Answer(ref lConfirmUpgrade) == MsgBoxResult.Yes) PrepareJockeyUpgrade();
+        if (Question.Answer(ref lConfirmRefill) == MsgBoxResult.Yes) PrepareJockeyRefill();
     }
 
     private static void Ask(string key, out bool lConfirm)

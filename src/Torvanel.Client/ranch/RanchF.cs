@@ -143,7 +143,7 @@ public sealed partial class RanchF : ScreenBase
     }
 
     /// <summary>Sets the pressed looks that the ranch keeps by name from where the finger is; the other buttons keep their own.</summary>
-    private void MouseDown()
+    protected override void MouseDown()
     {
         MouseDownEquipment();
         MouseDownRanchList();
@@ -151,7 +151,6 @@ public sealed partial class RanchF : ScreenBase
 
     protected override void MouseUp()
     {
-        MouseDown();
         switch (gRanchScreen)
         {
             case RanchPage.Facilities: TapFacilities(); break;

@@ -24,7 +24,7 @@ public sealed partial class MainScrF
     }
 
     /// <summary>A press lights the confirm button of the page on show.</summary>
-    private void MouseDown()
+    protected override void MouseDown()
     {
         var press = ControlF.gMouseDownPos;
         if (gMainScreen == StablePage.RaceHistory)

@@ -147,7 +147,6 @@ public sealed partial class MainScrF : ScreenBase
 
     protected override void MouseUp()
     {
-        MouseDown();
         CurrentPage().MouseUp();
     }
 

@@ -29,18 +29,6 @@ public static partial class MsgBoxF
         Waiting.Add(closed);
     }
 
-    /// <summary>
-    /// The poll of a screen that keeps a confirmation flag of its own while its question is open: once the box has closed, clears
-    /// the flag and gives the answer; while the box is open, or while the flag is not set, gives nothing.
-    /// </summary>
-    public static MsgBoxResult? TakeAnswer(ref bool lConfirm)
-    {
-        if (!lConfirm || gMessageMode != MsgBoxMode.Closed) return null;
-
-        lConfirm = false;
-        return gMessageResult;
-    }
-
     internal static void DeliverAnswers()
     {
         while (Answered.TryDequeue(out var answer)) answer.Asker(answer.Result);

@@ -136,7 +136,7 @@ public sealed partial class RaceCardF : ScreenBase
     {
         if (lConfirmCancelBet)
         {
-            if (MsgBoxF.TakeAnswer(ref lConfirmCancelBet) == MsgBoxResult.Yes) LeaveCancellingBets();
+            if (Question.Answer(ref lConfirmCancelBet) == MsgBoxResult.Yes) LeaveCancellingBets();
         }
         else if (MainScrF.gConfirmNewUser && MsgBoxF.gMessageMode == MsgBoxMode.Closed)
         {

@@ -100,7 +100,7 @@ public sealed partial class RaceResultF : ScreenBase
     /// <summary>A yes to the owner's friendship sends the request.</summary>
     protected override void CheckMsgBoxResult()
     {
-        if (MsgBoxF.TakeAnswer(ref lConfirmAddFriend) == MsgBoxResult.Yes) FriendF.Prepare_FriendRequest();
+        if (Question.Answer(ref lConfirmAddFriend) == MsgBoxResult.Yes) FriendF.Prepare_FriendRequest();
     }
 
     private void Draw_RaceResult()

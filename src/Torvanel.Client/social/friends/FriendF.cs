@@ -83,7 +83,7 @@ public sealed partial class FriendF : ScreenBase
     protected override void MouseMove() => (lFriendRequestScreen ? lAddFriendList : lFriendList).Drag();
 
     /// <summary>Lights the buttons of the rows of the list shown under a press within the list's height.</summary>
-    private void MouseDown()
+    protected override void MouseDown()
     {
         if (lFriendRequestScreen)
         {
@@ -95,7 +95,6 @@ public sealed partial class FriendF : ScreenBase
 
     protected override void MouseUp()
     {
-        MouseDown();
         if (PubF.TopBarReleased()) return;
 
         if (ButBack.Released(UiSound.Close)) Back_Process();

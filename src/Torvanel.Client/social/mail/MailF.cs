@@ -107,7 +107,7 @@ public sealed partial class MailF : ScreenBase
     }
 
     /// <summary>Lights a row's delete or reply button, or else the row, under a press within the list's height.</summary>
-    private void MouseDown()
+    protected override void MouseDown()
     {
         if (IsGroupBox) return;
         RowButtons.Press(lScrollList.View, (ButMASDelete, gMDMASDelete), (ButMASMail, gMDMASMail), (ButMASDetail, gMDMASDetail));
@@ -116,7 +116,6 @@ public sealed partial class MailF : ScreenBase
 
     protected override void MouseUp()
     {
-        MouseDown();
         if (!IsGroupBox && TapControls()) return;
 
         if (gMailScreen != (int)MailBoxNo.System && ButMailSystem.Released(UiSound.Click))

@@ -159,7 +159,7 @@ public sealed partial class UserGroupF : ScreenBase
     /// The press step of the lists' row buttons, which keep their pressed flags beside their rows; the screen's other buttons
     /// light themselves. Nothing lights under a championship choice or an input.
     /// </summary>
-    private void MouseDown()
+    protected override void MouseDown()
     {
         if (ChampionshipChoiceOn || gUserGroupScreen != GroupScreen.None) return;
         switch (gUserGroupInfo)
@@ -172,7 +172,6 @@ public sealed partial class UserGroupF : ScreenBase
 
     protected override void MouseUp()
     {
-        MouseDown();
         if (gGroupChampFightSelectMember && gGroupChampSelectTime < 1 && !gGroupChampFightCreditsCoin)
         {
             if (RowButtons.Released(MemberChoiceView, ButGroupMember_Select, out var line, UiSound.None)) ToggleSelectMember(Row(line));
