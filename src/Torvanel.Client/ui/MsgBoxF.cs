@@ -63,15 +63,21 @@ public static partial class MsgBoxF
     public static void Start_MsgBox(string? message, MsgBoxMode mode = MsgBoxMode.Info) =>
         (gMessage, gMessageMode, gShowMsgBox, gCurStartLine) = (message ?? "", mode, true, 1);
 
-    /// <summary>Closes the box unanswered: the result stays as it is, and whoever asked is not called back.</summary>
+    /// <summary>Closes the box unanswered: the result stays as it is.</summary>
     public static void CloseMsgBox()
     {
-        Waiting.Clear();
         (gMessageMode, gShowMsgBox, gMessageRestart) = (MsgBoxMode.Closed, false, true);
 
         // The next box may be asked before it is drawn (under the input box, which handles taps first): a tap then must not
         // find this box's controls still in place and answer a question that the player has not seen.
         ClearButtons();
+    }
+
+    /// <summary>Closes the box with the answer that the tap left, for the screen that asked to read once it has closed.</summary>
+    private static void Answer(MsgBoxResult result)
+    {
+        gMessageResult = result;
+        CloseMsgBox();
     }
 
     public static void Draw_MessageBox()

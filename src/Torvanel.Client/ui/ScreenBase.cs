@@ -44,7 +44,6 @@ public abstract class ScreenBase : GameScreen
         if (DrawsOverlays) PubF.Draw_PublicBox(PubF.gDefaultColor);
 
         if (NetProcessF.gConnectRetry) NetProcessF.ConnectionRetry();
-        MsgBoxF.DeliverAnswers();
         CheckMsgBoxResult();
         if (PubF.gSystemProcessing) return;
 

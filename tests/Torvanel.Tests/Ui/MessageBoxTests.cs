@@ -10,7 +10,7 @@ public class MessageBoxTests
     public void EnglishBreaksBetweenWordsAndLosesNoLetter(string text) => Journey.Play(player =>
     {
         player.ShowScreen();
-        MsgBoxF.Tell(text + "\r");
+        MsgBoxF.Start_MsgBox(text + "\r");
         player.Frames();
 
         var lines = Gui.Drawn.Where(item => item.Kind == GuiItemKind.Label && item.Text.Length > 0)
@@ -34,9 +34,9 @@ public class MessageBoxTests
     [Fact]
     public void APagedQuestionIsReadAndAnsweredWhileTheScreenUnderItRests() => Journey.Play(player =>
     {
-        var events = "";
+        var (events, asked) = ("", false);
         player.ShowScreen(mouseUp: () => events += ControlF.TappedAnywhere() ? "screen" : "");
-        MsgBoxF.Confirm(string.Concat("ABCDEFGHIJKL".Select(letter => letter + "\r")), () => events += "yes", () => events += "no");
+        Question.Ask(ref asked, string.Concat("ABCDEFGHIJKL".Select(letter => letter + "\r")));
         string Page() => string.Concat(player.Texts.Where(text => text is [>= 'A' and <= 'L']));
 
         player.Frames();
@@ -50,9 +50,10 @@ public class MessageBoxTests
         player.Tap("PT_btn_down");
         player.TapAt(300, 200);
         Assert.Equal("", events);
+        Assert.Null(Question.Answer(ref asked));
 
         player.Tap("PT_btn_yes");
-        Assert.Equal("yes", events);
+        Assert.Equal((MsgBoxResult.Yes, ""), (Question.Answer(ref asked), events));
     });
 
     [Theory]
@@ -66,11 +67,11 @@ public class MessageBoxTests
     [InlineData(MsgBoxMode.Social, "PT_btn_fb", null, 1)]
     public void EachControlLeavesItsResult(MsgBoxMode mode, string control, MsgBoxResult? expected, int pages) => Journey.Play(player =>
     {
-        MsgBoxResult? result = null;
         player.ShowScreen();
         (MsgBoxF.gMessageCoin, MsgBoxF.gMessageLink) = (40, "https://torvanel.example/new");
-        MsgBoxF.Ask("Well?\r", mode, answer => result = answer);
+        MsgBoxF.Start_MsgBox("Well?\r", mode);
         player.Tap(control);
+        MsgBoxResult? result = MsgBoxF.gShowMsgBox ? null : MsgBoxF.gMessageResult;
 
         Assert.Equal((expected, expected is null, pages), (result, MsgBoxF.gShowMsgBox, player.OpenedPages.Count));
     });
@@ -79,7 +80,7 @@ public class MessageBoxTests
     public void LinesWrapMidWordAndColoursCarryOver() => Journey.Play(player =>
     {
         player.ShowScreen();
-        MsgBoxF.Tell($"{new string('a', 70)}\r\r{TxtF.gCBlue}{TxtF.gCRed}red\rstill{TxtF.gCDefault}plain\rdropped");
+        MsgBoxF.Start_MsgBox($"{new string('a', 70)}\r\r{TxtF.gCBlue}{TxtF.gCRed}red\rstill{TxtF.gCDefault}plain\rdropped");
         player.Frames();
 
         var runs = Gui.Drawn.Where(item => item.Kind == GuiItemKind.Label && item.Text != PubF.gGirlName)
@@ -103,7 +104,7 @@ public class MessageBoxTests
     {
         // Thirty-three wide characters, or sixty-seven letters a, reach the margin of the box.
         player.ShowScreen();
-        MsgBoxF.Tell(new string('馬', wide) + tail.Replace("^3", TxtF.gCRed, StringComparison.Ordinal) + "\r");
+        MsgBoxF.Start_MsgBox(new string('馬', wide) + tail.Replace("^3", TxtF.gCRed, StringComparison.Ordinal) + "\r");
         player.Frames();
 
         Assert.Equal(lines, MsgBoxF.gNoofLine);
@@ -116,7 +117,7 @@ public class MessageBoxTests
     public void LatinLettersAreSetAtFourFifthsInTheirCells() => Journey.Play(player =>
     {
         player.ShowScreen();
-        MsgBoxF.Tell("Go 馬 home\r");
+        MsgBoxF.Start_MsgBox("Go 馬 home\r");
         player.Frames();
 
         var runs = Gui.Drawn.Where(item => item.Kind == GuiItemKind.Label && item.Text is "Go " or " home").ToList();
@@ -128,20 +129,20 @@ public class MessageBoxTests
     });
 
     [Fact]
-    public void AnOpenBoxKeepsItsTextUnlessItIsClosedFirstWhichDropsItsQuestion() => Journey.Play(player =>
+    public void AnOpenBoxKeepsItsTextUnlessItIsClosedFirst() => Journey.Play(player =>
     {
-        var answered = "";
         player.ShowScreen();
-        MsgBoxF.Confirm("First\r", () => answered += "first");
+        MsgBoxF.Start_MsgBox("First\r", MsgBoxMode.YesNo);
         player.Sees("First");
         MsgBoxF.Start_MsgBox("Second\r", MsgBoxMode.Error);
         player.Sees("PT_Box_Exit");
         player.DoesNotSee("Second");
 
         MsgBoxF.CloseMsgBox();
-        MsgBoxF.Confirm("Third\r", () => answered += "third");
+        MsgBoxF.Start_MsgBox("Third\r", MsgBoxMode.YesNo);
+        player.Sees("Third");
         player.Tap("PT_btn_yes");
-        Assert.Equal("third", answered);
+        Assert.Equal(MsgBoxResult.Yes, MsgBoxF.gMessageResult);
     });
 
     [Fact]
@@ -150,7 +151,7 @@ public class MessageBoxTests
         player.ShowScreen();
         (PubF.gLang, PubF.gGirlNo) = (0, 0);
         PubF.LoadPublicTexture();
-        MsgBoxF.Tell(TxtF.getMsg("Sys_QuitGame"));
+        MsgBoxF.Start_MsgBox(TxtF.getMsg("Sys_QuitGame"));
 
         player.Sees(TxtF.Msg_ENG("Sys_QuitGame")!);
         player.Sees("Girl2");
@@ -191,9 +192,8 @@ public class MessageBoxTests
     [InlineData(MsgBoxMode.Offer, "PT_Box_Exit")]
     public void AHeldControlAloneLooksPressedAndItsReleaseAnswers(MsgBoxMode mode, string control) => Journey.Play(player =>
     {
-        MsgBoxResult? result = null;
         player.ShowScreen();
-        MsgBoxF.Ask("Well?\r", mode, answer => result = answer);
+        MsgBoxF.Start_MsgBox("Well?\r", mode);
         player.Sees(control);
         var place = player.FindAll(control)[0];
 
@@ -204,26 +204,27 @@ public class MessageBoxTests
             Assert.True(player.FindAll(control)[0].Height < place.Height, "a held control is drawn pressed");
         });
 
-        Assert.Equal(mode == MsgBoxMode.YesNo ? MsgBoxResult.Yes : MsgBoxResult.None, result);
+        Assert.Equal(mode == MsgBoxMode.YesNo ? MsgBoxResult.Yes : MsgBoxResult.None, MsgBoxF.gMessageResult);
         Assert.False(MsgBoxF.gShowMsgBox);
     });
 
     [Fact]
     public void AQuestionAskedOverTheInputBoxIsNotAnsweredBeforeItIsDrawn() => Journey.Play(player =>
     {
-        var answers = "";
+        var (first, second) = (false, false);
         player.ShowScreen();
         MsgBoxF.Start_InputBox(InputBoxType.Mail, 7, "Harriet");
-        MsgBoxF.Confirm("First\r", () => answers += "first");
+        Question.Ask(ref first, "First\r");
         player.Sees("PT_btn_yes");
         var yes = player.FindAll("PT_btn_yes")[0].Centre;
         player.TapAt(yes);
+        Assert.Equal(MsgBoxResult.Yes, Question.Answer(ref first));
 
         // The input box takes the taps of a pass before the message box draws: a touch let go in the pass after the question was
         // asked must not find the old yes button still in place.
-        player.Hold(yes, () => MsgBoxF.Confirm("Second\r", () => answers += "second"));
-        Assert.Equal("first", answers);
+        player.Hold(yes, () => Question.Ask(ref second, "Second\r"));
+        Assert.Null(Question.Answer(ref second));
         player.Tap("PT_btn_yes");
-        Assert.Equal("firstsecond", answers);
+        Assert.Equal(MsgBoxResult.Yes, Question.Answer(ref second));
     });
 }
