@@ -42,8 +42,17 @@ public static class ServiceViews
         Refresh();
     }
 
-    /// <summary>Puts the views over the game from the next frame on if one is up, or takes them away; on the main thread only.</summary>
-    public static void Refresh() => Stage.Dialog = Views.Exists(view => view.IsShowing) ? Draw : null;
+    /// <summary>
+    /// Puts the views over the game from the next frame on if one is up, or takes them away; on the main thread only. A dialog that
+    /// is not theirs is left where it is.
+    /// </summary>
+    public static void Refresh()
+    {
+        if (Views.Exists(view => view.IsShowing)) Stage.Dialog = DrawViews;
+        else if (Stage.Dialog == DrawViews) Stage.Dialog = null;
+    }
+
+    private static readonly Action DrawViews = Draw;
 
     private static void Draw()
     {
