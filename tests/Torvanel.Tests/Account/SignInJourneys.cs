@@ -1,4 +1,5 @@
 using Torvanel.LocalServer;
+using Torvanel.Tests.Support;
 
 namespace Torvanel.Tests.Accounts;
 
@@ -66,12 +67,7 @@ public class SignInJourneys
     [Fact]
     public void DecliningTheNameGoesBackToTheTitleWhoseBackKeyAsksBeforeQuitting() => Journey.Play(player =>
     {
-        player.Tap("LC_start");
-        player.Tap("AsiaServer_button");
-        player.Tap("English");
-        player.Dismiss();
-        player.Tap("PT_btn_yes");
-        player.Tap("PT_btn_yes");
+        NewPlayer.ReachTheNameEntry(player);
         player.Type("Alex Rowan");
         player.Tap("PT_btn_yes");
         player.No();

@@ -1,3 +1,5 @@
+using Torvanel.Tests.Support;
+
 namespace Torvanel.Tests.Ui;
 
 public class TextFieldJourneys
@@ -8,12 +10,7 @@ public class TextFieldJourneys
     [InlineData("Alexandra Rowan-Whitlock", "Login_UserNameTooLong")]
     public void EnterConfirmsTheNewPlayersName(string name, string answer) => Journey.Play(player =>
     {
-        player.Tap("LC_start");
-        player.Tap("AsiaServer_button");
-        player.Tap("English");
-        player.Dismiss();
-        player.Tap("PT_btn_yes");
-        player.Tap("PT_btn_yes");
+        NewPlayer.ReachTheNameEntry(player);
         player.Type(name);
         Assert.False(MsgBoxF.gShowMsgBox);
         player.Hit(Key.Enter);
