@@ -107,6 +107,9 @@ public class ShopJourneys
         var (diamonds, gifts) = (Server(player, Goods.Diamonds), Gifts());
         Pay(player, "SH_btn_purchase", "Shop_SpecPackageSellSuccess");
         Assert.Equal((diamonds, gifts + 3), (Server(player, Goods.Diamonds), Gifts()));
+        var events = File.ReadAllLines(Path.Combine(Device.DataFolder, "events.log"));
+        Assert.Contains(events, line => line.EndsWith("\tanalytics\tPurchase Special Pack", StringComparison.Ordinal));
+        Assert.Contains(events, line => line.Contains("af_content_id=15\taf_content_type=Special Pack\t", StringComparison.Ordinal));
 
         // Special package 1 is sold once to each account.
         player.TapAt(player.Sees("SH_btn_purchase").Centre);
