@@ -40,6 +40,12 @@ public sealed partial class UserGroupF : ScreenBase
     /// <summary>The questions that wait for the message box to close: expel, leave, hand over, reset a record.</summary>
     private bool lConfirmLeaderDeleteMember, lConfirmQuitGroup, lConfirmChangeLeader, lConfirmDeleteRecord;
 
+    /// <summary>
+    /// The championship's questions: withdraw an entry, issue a challenge, take one up. No page of the championship asks them
+    /// yet; the answer is read with the others, after them.
+    /// </summary>
+    private bool lConfirmChampInDelete, lConfirmRegisterChampFight, lConfirmAcceptChampFight;
+
     /// <summary>Pages 0, 2 and 3 share one scroll position, which lasts as long as the scene.</summary>
     private readonly ScrollList lUserGroupScroll = new();
 
@@ -109,20 +115,20 @@ public sealed partial class UserGroupF : ScreenBase
             if (MsgBoxF.gMessageMode != MsgBoxMode.Closed) return;
             gConfirmQuitGroupProcess = false;
             LoadingBoxF.BackScene(1);
+            return;
         }
-        else if (lConfirmLeaderDeleteMember)
+        _ = Read(ref lConfirmLeaderDeleteMember, PrepareLeaderDeleteMember) || Read(ref lConfirmQuitGroup, PrepareQuitGroup)
+            || Read(ref lConfirmChangeLeader, PrepareChangeLeader) || Read(ref lConfirmDeleteRecord, PrepareDeleteRecord)
+            || Read(ref lConfirmChampInDelete, PrepareChampInDelete) || Read(ref lConfirmRegisterChampFight, PrepareChampFightAdd)
+            || Read(ref lConfirmAcceptChampFight, PrepareChampFightAccept);
+
+        // True when the question is the one that waits, so that those after it wait their turn.
+        static bool Read(ref bool flag, Action onYes)
         {
-            if (Question.Answer(ref lConfirmLeaderDeleteMember) == MsgBoxResult.Yes) PrepareLeaderDeleteMember();
+            if (!flag) return false;
+            if (Question.Answer(ref flag) == MsgBoxResult.Yes) onYes();
+            return true;
         }
-        else if (lConfirmQuitGroup)
-        {
-            if (Question.Answer(ref lConfirmQuitGroup) == MsgBoxResult.Yes) PrepareQuitGroup();
-        }
-        else if (lConfirmChangeLeader)
-        {
-            if (Question.Answer(ref lConfirmChangeLeader) == MsgBoxResult.Yes) PrepareChangeLeader();
-        }
-        else if (Question.Answer(ref lConfirmDeleteRecord) == MsgBoxResult.Yes) PrepareDeleteRecord();
     }
 
     protected override void MouseMove()
