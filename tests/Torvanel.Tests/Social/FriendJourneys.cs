@@ -131,8 +131,12 @@ public class FriendJourneys
         player.TapAt(header.Centre);
         Assert.Equal(2, FriendF.gFriend_SortBy);
 
-        player.Tap("FD_btn_friend_add_request");
+        // A side button sinks while held, and only that one; let go, it opens its list and rises.
+        var (invitations, page) = (player.Sees("FD_btn_friend_add_request"), player.Sees("PT_btn_Detail"));
+        player.Hold(invitations.Centre, () => Assert.Equal(
+            (invitations.Y + PubF.ATop(2), page.Y), (player.Sees("FD_btn_friend_add_request").Y, player.Sees("PT_btn_Detail").Y)));
         player.Sees(first.Name);
+        Assert.Equal(invitations.Y, player.Sees("FD_btn_friend_add_request").Y);
         var reject = player.Sees("PT_btn_no");
         // Held, only the button under the finger looks pressed; let go, it is no longer.
         var held = FriendF.Invitations.Rows.Single(row => FriendF.ButFriendRequestDelete[row].Contains(reject.Centre));

@@ -26,7 +26,14 @@ public sealed partial class FriendF : ScreenBase
     private readonly Picture TexPT_BG = Assets.Picture("LC_main_bg");
     private readonly Picture? TexFD_btn_friend_add = PubF.LoadTextureInLanguage("FD_btn_friend_add");
     private readonly Picture? TexFD_btn_friend_add_request = PubF.LoadTextureInLanguage("FD_btn_friend_add_request");
-    private readonly Button ButBack = new(), ButPage = new(), ButAddFriend = new(), ButFriendRequest = new();
+
+    /// <summary>The side column's touch areas in screen pixels, fixed at set-up, and their pressed looks.</summary>
+    private Rect ButBack, ButPage, ButAddFriend, ButFriendRequest;
+
+    private bool lMDBack, lMDPage, lMDAddFriend, lMDFriendRequest;
+
+    /// <summary>The position of the last press or release, in screen pixels.</summary>
+    private Vector2 lPressPos;
 
     /// <summary>The sort headers of the friend list's pages, set in each pass; those of the other pages are empty.</summary>
     private Rect ButSortCurRecord, ButSortChampRecord, ButSortFullWin, ButSortTopTrainer, ButSortTopHorse;
@@ -44,8 +51,16 @@ public sealed partial class FriendF : ScreenBase
 
     protected override void Init()
     {
+        Init_Button();
         gFriend_ReloadTex = true;
         SortFriendList(gFriend_SortBy);
+    }
+
+    private void Init_Button()
+    {
+        ControlF.ResetInput();
+        (ButBack, ButPage, ButAddFriend, ButFriendRequest) =
+            (PubF.ARect(PubF.gLButton1), PubF.ARect(PubF.gLButton2), PubF.ARect(PubF.gLButton3), PubF.ARect(PubF.gLButton4));
     }
 
     protected override void Advance()
@@ -67,24 +82,29 @@ public sealed partial class FriendF : ScreenBase
 
     protected override void Draw_Main()
     {
-        ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1);
-        ButPage.Draw(PubF.TexPT_btn_Detail, PubF.gLButton2);
+        DrawSide(PubF.TexPT_backButton2, PubF.gLButton1, lMDBack);
+        DrawSide(PubF.TexPT_btn_Detail, PubF.gLButton2, lMDPage);
         PubF.DrawNumber(
             $"{gFriendInfo}/{Pages}", PubF.gLButton2.X, PubF.gLButton2.Y + 5, DrawF.WidthOf(PubF.TexPT_btn_Detail),
             DrawF.HeightOf(PubF.TexPT_btn_Detail), Align.Centre, Color.White);
-        ButAddFriend.Draw(TexFD_btn_friend_add, PubF.gLButton3);
-        ButFriendRequest.Draw(TexFD_btn_friend_add_request, PubF.gLButton4);
+        DrawSide(TexFD_btn_friend_add, PubF.gLButton3, lMDAddFriend);
+        DrawSide(TexFD_btn_friend_add_request, PubF.gLButton4, lMDFriendRequest);
         if (Invitations.Last > 0) PubF.DrawQty(Invitations.Last, PubF.gLButton4.X, PubF.gLButton4.Y + 15);
 
         if (lFriendRequestScreen) Draw_AddFriendList();
         else Draw_FriendList();
+
+        static void DrawSide(Picture? picture, Rect slot, bool pressed) => DrawF.DrawButtonDown(picture, slot.X, slot.Y, pressed);
     }
 
     protected override void MouseMove() => (lFriendRequestScreen ? lAddFriendList : lFriendList).Drag();
 
-    /// <summary>Lights the buttons of the rows of the list shown under a press within the list's height.</summary>
+    /// <summary>Lights the side buttons under a press, and the row buttons of the list shown under one within its height.</summary>
     protected override void MouseDown()
     {
+        lPressPos = ControlF.gMouseDownPos;
+        (lMDBack, lMDPage, lMDAddFriend, lMDFriendRequest) =
+            (IsHeld(ButBack), IsHeld(ButPage), IsHeld(ButAddFriend), IsHeld(ButFriendRequest));
         if (lFriendRequestScreen)
         {
             RowButtons.Press(lAddFriendList.View, (ButFriendRequestAccept, gMDFriendRequestAccept),
@@ -93,14 +113,17 @@ public sealed partial class FriendF : ScreenBase
         else RowButtons.Press(lFriendList.View, (ButMail, gMDMail), (ButDelete, gMDDelete));
     }
 
+    private bool IsHeld(Rect area) => ControlF.isMouseDown(area, lPressPos.X, lPressPos.Y);
+
     protected override void MouseUp()
     {
+        if (ControlF.gMouseUpPos != ControlF.Nowhere) lPressPos = ControlF.gMouseUpPos;
         if (PubF.TopBarReleased()) return;
 
-        if (ButBack.Released(UiSound.Close)) Back_Process();
-        else if (ButPage.Released()) TurnPage();
-        else if (ButAddFriend.Released()) AskForId();
-        else if (ButFriendRequest.Released()) lFriendRequestScreen = true;
+        if (ControlF.Tapped(ButBack, UiSound.Close)) Back_Process();
+        else if (ControlF.Tapped(ButPage)) TurnPage();
+        else if (ControlF.Tapped(ButAddFriend)) AskForId();
+        else if (ControlF.Tapped(ButFriendRequest)) lFriendRequestScreen = true;
         else if (lFriendRequestScreen) TapInvitations();
         else TapFriends();
     }
