@@ -20,6 +20,12 @@ public sealed partial class BreedF
     private readonly Button ButHorseListClose = new(), ButPage = new(), ButHorseToDelete = new(), ButHorseRecover = new();
     private readonly ButtonSet ButBreedLine = new(), ButBreed = new();
 
+    /// <summary>
+    /// The readiness button's pressed look, kept by the press step. No page draws the button, so its area stays empty and the look
+    /// never lights; the list's other buttons light themselves.
+    /// </summary>
+    private bool lMDHorseRecover;
+
     // The sort headers. Those of turf, dirt and wet have no place in any heading, so they are never drawn and never hit.
     private readonly Button ButSortName = new(), ButSortGrade = new(), ButSortBorn = new(), ButSortSex = new();
     private readonly Button ButSortDistance = new(), ButSortRunningMethod = new(), ButSortGreen = new(), ButSortDirt = new();
@@ -147,6 +153,12 @@ public sealed partial class BreedF
         ButPage.Draw(PubF.TexPT_btn_Detail, 1035, 120);
         PubF.DrawNumber($"{lBreedPage}/{Pages}", 1035, 125, DrawF.WidthOf(PubF.TexPT_btn_Detail), DrawF.HeightOf(PubF.TexPT_btn_Detail),
             Align.Centre, Color.White);
+    }
+
+    private void PressBornHorseList()
+    {
+        var press = ControlF.gMouseDownPos;
+        lMDHorseRecover = ControlF.isMouseDown(ButHorseRecover.Area, press.X, press.Y);
     }
 
     private void TurnPage() => lBreedPage = lBreedPage % Pages + 1;

@@ -131,7 +131,9 @@ public sealed partial class BreedF : ScreenBase
         StepBreedingShow();
     }
 
-    // Only the lists on show are dragged: the glide of a drag belongs to one list, and a hidden one would take it.
+    // Each list keeps an offset of its own over the display rectangle that it was drawn in, but only the lists on show take a drag:
+    // a hidden one would move under a drag that it does not show (the information tab under the cups tab, whose place it shares),
+    // or take the glide from the list on show.
     protected override void MouseMove()
     {
         switch (gBreedScreen)
@@ -163,6 +165,11 @@ public sealed partial class BreedF : ScreenBase
         list.Position = position;
         list.Drag();
         position = list.Position;
+    }
+
+    protected override void MouseDown()
+    {
+        if (gBreedScreen == ListPage) PressBornHorseList();
     }
 
     protected override void MouseUp()

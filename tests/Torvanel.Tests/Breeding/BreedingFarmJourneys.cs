@@ -259,6 +259,39 @@ public class BreedingFarmJourneys
         Assert.Equal(BreedF.InformationTab, BreedF.gBreedFMHorseDetail);
     });
 
+    // Each list keeps its own offset, and only the one on show takes a drag: a hidden one would move under it, or take its glide.
+    [Fact]
+    public void ADragMovesOnlyTheListOnShow() => Journey.Play(player =>
+    {
+        PrepareBreeders(player, account =>
+        {
+            foreach (var seed in Enumerable.Range(20, 12))
+                account.Add(HorseGenerator.Create(new Dice(seed, "stud"), 4, HorseSex.Male), HorsePlace.Farm);
+        });
+        player.SignIn();
+        player.Reaches("MainScr");
+        player.OpenFarm();
+
+        // The farm list glides on after a fling.
+        player.Tap("RA_btn_horse_view");
+        player.Drag(new(500, 450), new(500, 400), fling: true);
+        var released = BreedF.gBreedScrollPos.Y;
+        player.Frames(5);
+        Assert.True(BreedF.gBreedScrollPos.Y > released, $"the farm list to glide on from {released}");
+        player.Tap("box_1_exit");
+
+        // A drag on the cups tab leaves the information tab, unseen under it, where it was.
+        player.Wheel(new(800, 400), 4);
+        var information = BreedF.gFMHorseDetailScrollPos;
+        Assert.True(information.Y > 0, "the information tab to scroll");
+        player.Tap("MA_btn_training_cup");
+        player.Until(() => BreedF.gBreedFMHorseDetail == BreedF.CupsTab, "the cups tab");
+        player.Drag(new(800, 300), new(800, 500));
+        player.Tap("MA_menu_btn_3");
+        player.Until(() => BreedF.gBreedFMHorseDetail == BreedF.InformationTab, "the information tab");
+        Assert.Equal(information, BreedF.gFMHorseDetailScrollPos);
+    });
+
     [Fact]
     public void ANewChoiceOfSireStartsOnTheHorseThatNowStandsInTheLastSiresRow() => Journey.Play(player =>
     {
