@@ -110,6 +110,7 @@ public sealed partial class RecordF
     public static void PushRecordJockeyG1Champ() => RecordLists.JockeyG1Champ.PushRow();
     private void Draw_JockeyG1Champ() => Draw_List(RecordLists.JockeyG1Champ);
 
+    public static int gRecordJockeyG1ChampHistory_Start;
     public static string gRecordJockeyG1ChampHistory_RefreshTime = "";
     public static Column<long> gRecordJockeyG1ChampHistory_UserID => RecordLists.JockeyG1ChampHistory.Long("UserID");
     public static Column<string> gRecordJockeyG1ChampHistory_UserName => RecordLists.JockeyG1ChampHistory.Text("UserName");
@@ -124,6 +125,7 @@ public sealed partial class RecordF
     public static void PushRecordJockeyChamp() => RecordLists.JockeyChamp.PushRow();
     private void Draw_JockeyChamp() => Draw_List(RecordLists.JockeyChamp);
 
+    public static int gRecordJockeyChampHistory_Start;
     public static string gRecordJockeyChampHistory_RefreshTime = "";
     public static Column<long> gRecordJockeyChampHistory_UserID => RecordLists.JockeyChampHistory.Long("UserID");
     public static Column<string> gRecordJockeyChampHistory_UserName => RecordLists.JockeyChampHistory.Text("UserName");

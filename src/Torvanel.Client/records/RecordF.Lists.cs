@@ -57,10 +57,21 @@ public static class RecordLists
             Pages = pages,
         };
 
-    /// <summary>The winners of past periods, counted, fresh until the next 00:15 of the device's clock.</summary>
+    /// <summary>
+    /// The winners of past periods, counted, fresh until the next 00:15 of the device's clock. A list that names a cursor has it
+    /// set to 1 by each refetch; a counted reply carries none, so it is never sent.
+    /// </summary>
     private static RecordList Past(string code, string subPage, int category, string fields, Action push, Slot<string> time,
-        Func<string> title, string common, string[] pages) =>
-        new(code, subPage, category, fields) { Push = push, Time = time, Title = title, Common = common, Pages = pages };
+        Func<string> title, string common, string[] pages, Slot<int>? cursor = null) =>
+        new(code, subPage, category, fields)
+        {
+            Push = push,
+            Time = time,
+            Cursor = cursor,
+            Title = title,
+            Common = common,
+            Pages = pages,
+        };
 
     // The championships with a win tally: the trainers' G1 and G2 and the syndicates' G1, current and past.
     public static readonly RecordList UserG1Champ = Current("D02", "UserG1Champ", RecordCategory.Trainer,
@@ -164,7 +175,7 @@ public static class RecordLists
     public static readonly RecordList JockeyG1ChampHistory = Past("D34H", "JockeyG1ChampHistory", RecordCategory.Jockey,
         $"Count UJOID UJOName@ UserID FBID$ UserName@ {Tally}", PushRecordJockeyG1ChampHistory,
         () => ref gRecordJockeyG1ChampHistory_RefreshTime, () => TxtF.Record_Jockey_G1ChampHistory, "tag - 80, UJOName @Jockey 300",
-        SyndicateG1Pages[..2]);
+        SyndicateG1Pages[..2], () => ref gRecordJockeyG1ChampHistory_Start);
 
     public static readonly RecordList JockeyChamp = Current("D35", "JockeyChamp", RecordCategory.Jockey,
         $"Count UJOID UJOName@ UserID FBID$ UserName@ Point CurPoint INT {Tally}", RaceEvent.JockeyChamp, PushRecordJockeyChamp,
@@ -174,7 +185,7 @@ public static class RecordLists
     public static readonly RecordList JockeyChampHistory = Past("D35H", "JockeyChampHistory", RecordCategory.Jockey,
         $"Count UJOID UJOName@ UserID FBID$ UserName@ Point INT {Tally}", PushRecordJockeyChampHistory,
         () => ref gRecordJockeyChampHistory_RefreshTime, () => TxtF.Record_Jockey_ChampHistory, "tag - 80, UJOName @Jockey 300",
-        PastChampPages);
+        PastChampPages, () => ref gRecordJockeyChampHistory_Start);
 
     private const string TopHorseSums = "INT* @GIint 140, G1 @GI 140, G2 @GII 140, G3 @GIII 140";
 

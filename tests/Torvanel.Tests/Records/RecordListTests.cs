@@ -175,6 +175,29 @@ public class RecordListTests
         Asks("D03");
     });
 
+    [Theory]
+    [InlineData("D34H")]
+    [InlineData("D35H")]
+    public void APlayerJockeyHistorySetsItsCursorToTheTopOnEachRefetchAndSendsNone(string code) => Isolated.Run(() =>
+    {
+        ref var cursor = ref code == "D34H" ? ref RecordF.gRecordJockeyG1ChampHistory_Start : ref RecordF.gRecordJockeyChampHistory_Start;
+        var list = RecordLists.ByCode(code)!;
+        list.Load(first: true);
+        Assert.Equal(1, cursor);
+        Assert.Empty(list.Request(list));
+
+        // A counted reply carries no cursor; a fresh list opened again asks for nothing and leaves the cursor where it was.
+        Reply(code, 0);
+        cursor = 0;
+        NetProcessF.gNetProcessStart = false;
+        list.Load(first: true);
+        Assert.Equal(0, cursor);
+        Assert.False(NetProcessF.gNetProcessStart);
+        list.RefreshTime = "";
+        list.Load(first: true);
+        Assert.Equal(1, cursor);
+    });
+
     [Fact]
     public void EverySubPageOpensWithItsOwnListsRequest() => Isolated.Run(() =>
     {
