@@ -8,6 +8,9 @@ public sealed partial class RecordF
 {
     private const int BoxPitch = 93, MagnifierLeft = 901, ContentWidth = 1010;
 
+    /// <summary>The size of the magnifier buttons' touch areas.</summary>
+    private const int MagnifierWidth = 78, MagnifierHeight = 53;
+
     private static readonly Color Ink = new(0, 0, 0), WinnerInk = Color.Red;
 
     private readonly Picture TexRD_btn_img_magnifier = Assets.Picture("RD_btn_img_magnifier");
@@ -20,57 +23,89 @@ public sealed partial class RecordF
     // The main page's scroll view: where it shows, and its content, as high as the category's boxes.
     private readonly Rect lRecordScrollDispArea = new(80, 130, 1030, 544);
     private Rect lRecordScrollArea = new(0, 0, ContentWidth, 600);
-    private readonly ButtonSet<string> boxButtons = new();
 
-    private sealed record EventBox(string SubPage, int Event, int Cup, Func<BoxKind> Kind, Func<string> Title, Func<string> Winner);
+    // The event boxes' magnifiers: their areas from the drawing of the pass, and their pressed looks.
+    private Rect ButUserG1Champ, ButUserG2Champ, ButUserChamp, ButUserChampB, ButUserTopTrainerCur, ButUserNoofG1, ButUserFullWin;
+    private Rect ButHorseChamp, ButHorseTopHorseCur, ButHorseRaceSeries;
+    private Rect ButGroupG1Champ, ButGroupChamp, ButGroupTopGroupCur, ButGroupNoofG1;
+    private Rect ButUserBet, ButUserAccBet, ButCurBet, ButJockeyG1Champ, ButJockeyChamp;
+    private bool lMDUserG1Champ, lMDUserG2Champ, lMDUserChamp, lMDUserChampB, lMDUserTopTrainerCur, lMDUserNoofG1, lMDUserFullWin;
+    private bool lMDHorseChamp, lMDHorseTopHorseCur, lMDHorseRaceSeries;
+    private bool lMDGroupG1Champ, lMDGroupChamp, lMDGroupTopGroupCur, lMDGroupNoofG1;
+    private bool lMDUserBet, lMDUserAccBet, lMDCurBet, lMDJockeyG1Champ, lMDJockeyChamp;
 
-    private static EventBox[][]? boxes;
+    /// <summary>
+    /// A box of the main page: the sub-page that its magnifier opens, what it shows, and its magnifier's area and pressed look.
+    /// </summary>
+    private sealed record EventBox(string SubPage, int Event, int Cup, Func<BoxKind> Kind, Func<string> Title, Func<string> Winner,
+        Slot<Rect> Area, Slot<bool> Held);
+
+    private EventBox[][]? boxes;
 
     // Made on first use: the race-event table lives in another part of the class.
-    private static EventBox[][] Boxes => boxes ??= MakeBoxes();
+    private EventBox[][] Boxes => boxes ??= MakeBoxes();
 
-    private static EventBox[][] MakeBoxes() =>
+    private EventBox[][] MakeBoxes() =>
     [
         [],
         [
-            new("UserG1Champ", RaceEvent.TrainerG1, 2, Always, () => TxtF.Record_User_G1Champ, () => gRaceEvents_USR_Name[2]),
-            new("UserG2Champ", RaceEvent.TrainerG2, 13, Always, () => TxtF.Record_User_G2Champ, () => gRaceEvents_USR_Name[13]),
-            new("UserChamp", RaceEvent.TrainerChamp, 1, Always, () => TxtF.Record_User_Champ + " A", () => gRaceEvents_USR_Name[1]),
-            new("UserChampB", RaceEvent.TrainerChamp, 1, Always, () => TxtF.Record_User_Champ + " B", () => gRaceEvents_USR_NameB[1]),
+            new("UserG1Champ", RaceEvent.TrainerG1, 2, Always, () => TxtF.Record_User_G1Champ, () => gRaceEvents_USR_Name[2],
+                () => ref ButUserG1Champ, () => ref lMDUserG1Champ),
+            new("UserG2Champ", RaceEvent.TrainerG2, 13, Always, () => TxtF.Record_User_G2Champ, () => gRaceEvents_USR_Name[13],
+                () => ref ButUserG2Champ, () => ref lMDUserG2Champ),
+            new("UserChamp", RaceEvent.TrainerChamp, 1, Always, () => TxtF.Record_User_Champ + " A", () => gRaceEvents_USR_Name[1],
+                () => ref ButUserChamp, () => ref lMDUserChamp),
+            new("UserChampB", RaceEvent.TrainerChamp, 1, Always, () => TxtF.Record_User_Champ + " B", () => gRaceEvents_USR_NameB[1],
+                () => ref ButUserChampB, () => ref lMDUserChampB),
             new("UserTopTrainerCur", RaceEvent.TopTrainer, 10, () => Season(RaceEvent.TopTrainer),
                 () => IsRunning(RaceEvent.TopTrainer) ? TxtF.Record_User_TopTrainerChamp : TxtF.Record_User_TopTrainerCur,
-                () => gRaceEvents_USR_Name[10]),
-            new("UserNoofG1", 0, 0, Standing, () => TxtF.Record_User_NoofG1, () => ""),
-            new("UserFullWin", 0, 0, Standing, () => TxtF.Record_User_FullWinRecord, () => ""),
+                () => gRaceEvents_USR_Name[10],
+                () => ref ButUserTopTrainerCur, () => ref lMDUserTopTrainerCur),
+            new("UserNoofG1", 0, 0, Standing, () => TxtF.Record_User_NoofG1, () => "",
+                () => ref ButUserNoofG1, () => ref lMDUserNoofG1),
+            new("UserFullWin", 0, 0, Standing, () => TxtF.Record_User_FullWinRecord, () => "",
+                () => ref ButUserFullWin, () => ref lMDUserFullWin),
         ],
         [
             new("HorseChamp", RaceEvent.HorseChamp, 4, Always, HorseChampTitle, () => Both(gRaceEvents_HOR_Name[4],
-                gRaceEvents_USR_Name[4])),
+                gRaceEvents_USR_Name[4]),
+                () => ref ButHorseChamp, () => ref lMDHorseChamp),
             new("HorseTopHorseCur", RaceEvent.TopHorse, 11, () => Season(RaceEvent.TopHorse),
                 () => IsRunning(RaceEvent.TopHorse) ? TxtF.Record_Horse_TopofHorseChamp : TxtF.Record_Horse_TopofHorseCur,
-                () => Both(gRaceEvents_HOR_Name[11], gRaceEvents_USR_Name[11])),
-            new("HorseRaceSeries", 0, 0, Standing, () => TxtF.Record_Horse_SeriesRecord, () => ""),
+                () => Both(gRaceEvents_HOR_Name[11], gRaceEvents_USR_Name[11]),
+                () => ref ButHorseTopHorseCur, () => ref lMDHorseTopHorseCur),
+            new("HorseRaceSeries", 0, 0, Standing, () => TxtF.Record_Horse_SeriesRecord, () => "",
+                () => ref ButHorseRaceSeries, () => ref lMDHorseRaceSeries),
         ],
         [
             new("GroupG1Champ", RaceEvent.SyndicateG1, 5, Always, () => TxtF.Record_Group_G1Champ,
-                () => Both(gRaceEvents_GRP_Name[5], gRaceEvents_USR_Name[5])),
+                () => Both(gRaceEvents_GRP_Name[5], gRaceEvents_USR_Name[5]),
+                () => ref ButGroupG1Champ, () => ref lMDGroupG1Champ),
             new("GroupChamp", RaceEvent.SyndicateChamp, 6, Always, () => TxtF.Record_Group_Champ,
-                () => Both(gRaceEvents_GRP_Name[6], gRaceEvents_USR_Name[6])),
+                () => Both(gRaceEvents_GRP_Name[6], gRaceEvents_USR_Name[6]),
+                () => ref ButGroupChamp, () => ref lMDGroupChamp),
             new("GroupTopGroupCur", RaceEvent.TopSyndicate, 12, () => Season(RaceEvent.TopSyndicate),
                 () => IsRunning(RaceEvent.TopSyndicate) ? TxtF.Record_Group_TopofGroupChamp : TxtF.Record_Group_TopofGroupCur,
-                () => Both(gRaceEvents_GRP_Name[12], gRaceEvents_USR_Name[12])),
-            new("GroupNoofG1", 0, 0, Standing, () => TxtF.Record_Group_NoofG1, () => ""),
+                () => Both(gRaceEvents_GRP_Name[12], gRaceEvents_USR_Name[12]),
+                () => ref ButGroupTopGroupCur, () => ref lMDGroupTopGroupCur),
+            new("GroupNoofG1", 0, 0, Standing, () => TxtF.Record_Group_NoofG1, () => "",
+                () => ref ButGroupNoofG1, () => ref lMDGroupNoofG1),
         ],
         [
-            new("UserBet", RaceEvent.BestBets, 7, Always, () => TxtF.Record_UserBet, () => gRaceEvents_USR_Name[7]),
-            new("UserAccBet", RaceEvent.AccumulatedBets, 8, Always, () => TxtF.Record_UserAccBet, () => gRaceEvents_USR_Name[8]),
-            new("CurBet", 0, 0, () => BoxKind.Ended, () => TxtF.Record_CurBet, () => ""),
+            new("UserBet", RaceEvent.BestBets, 7, Always, () => TxtF.Record_UserBet, () => gRaceEvents_USR_Name[7],
+                () => ref ButUserBet, () => ref lMDUserBet),
+            new("UserAccBet", RaceEvent.AccumulatedBets, 8, Always, () => TxtF.Record_UserAccBet, () => gRaceEvents_USR_Name[8],
+                () => ref ButUserAccBet, () => ref lMDUserAccBet),
+            new("CurBet", 0, 0, () => BoxKind.Ended, () => TxtF.Record_CurBet, () => "",
+                () => ref ButCurBet, () => ref lMDCurBet),
         ],
         [
             new("JockeyG1Champ", RaceEvent.JockeyG1, 9, Always, () => TxtF.Record_Jockey_G1Champ,
-                () => Both(gRaceEvents_GRP_Name[3], gRaceEvents_USR_Name[3])),
+                () => Both(gRaceEvents_GRP_Name[3], gRaceEvents_USR_Name[3]),
+                () => ref ButJockeyG1Champ, () => ref lMDJockeyG1Champ),
             new("JockeyChamp", RaceEvent.JockeyChamp, 3, Always, () => TxtF.Record_Jockey_Champ,
-                () => Both(gRaceEvents_GRP_Name[9], gRaceEvents_USR_Name[9])),
+                () => Both(gRaceEvents_GRP_Name[9], gRaceEvents_USR_Name[9]),
+                () => ref ButJockeyChamp, () => ref lMDJockeyChamp),
         ],
     ];
 
@@ -111,7 +146,8 @@ public sealed partial class RecordF
             var top = index * BoxPitch;
             var cup = box.Cup > 0 ? PubF.TexPT_Cup[box.Cup] : null;
             Draw_Box(box.Kind(), 1, top, box.Event, cup, box.Title(), box.Winner());
-            boxButtons[box.SubPage].Draw(TexRD_btn_img_magnifier, MagnifierLeft, top + 18);
+            DrawF.DrawButtonDown(TexRD_btn_img_magnifier, MagnifierLeft, top + 18, box.Held());
+            box.Area() = DrawF.TouchArea(new Rect(MagnifierLeft, top + 18, MagnifierWidth, MagnifierHeight));
         }
     }
 

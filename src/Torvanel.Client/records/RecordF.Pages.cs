@@ -22,8 +22,30 @@ public sealed partial class RecordF
         get => detailList.Position;
         set => detailList.Position = value;
     }
-    private readonly ButtonSet ButAddFriend = new();
-    private readonly Button ButPressReload = new(), ButPrevious = new();
+
+    // The add-friend cells of lines 1 to 100: their areas from the drawing of the pass, and their pressed looks.
+    private readonly Rect[] ButAddFriend = new Rect[FriendRows + 1];
+    private readonly bool[] lMDAddFriend = new bool[FriendRows + 1];
+
+    /// <summary>The load-more row of a paged list; empty while its list has no more rows to ask for.</summary>
+    private Rect ButPressReload;
+
+    // The last-season buttons on row 1 of the past top pages, and their pressed looks.
+    private Rect ButUserTopTrainerPrev, ButHorseTopHorsePrev, ButGroupTopGroupPrev;
+    private bool lMDUserTopTrainerPrev, lMDHorseTopHorsePrev, lMDGroupTopGroupPrev;
+
+    /// <summary>A last-season button: its name for the log, its area and its pressed look.</summary>
+    private sealed record LastSeasonButton(string Name, Slot<Rect> Area, Slot<bool> Held);
+
+    private Dictionary<string, LastSeasonButton>? lastSeasonButtons;
+
+    /// <summary>The last-season button of each past top page, by the page.</summary>
+    private Dictionary<string, LastSeasonButton> LastSeasonButtons => lastSeasonButtons ??= new()
+    {
+        ["UserTopTrainer"] = new(nameof(ButUserTopTrainerPrev), () => ref ButUserTopTrainerPrev, () => ref lMDUserTopTrainerPrev),
+        ["HorseTopHorse"] = new(nameof(ButHorseTopHorsePrev), () => ref ButHorseTopHorsePrev, () => ref lMDHorseTopHorsePrev),
+        ["GroupTopGroup"] = new(nameof(ButGroupTopGroupPrev), () => ref ButGroupTopGroupPrev, () => ref lMDGroupTopGroupPrev),
+    };
 
     /// <summary>The list of the open sub-page, if it is one of the described lists.</summary>
     private static RecordList? Open => RecordLists.BySubPage(gRecordSubType);
@@ -97,6 +119,10 @@ public sealed partial class RecordF
         // domination records count the rows of both race groups); a load-more row takes the slot under the last row.
         var content = list.Table.Count * gColHeight;
         lRecordDetailScrollArea.Height = content;
+        // Only the cells drawn in this pass can be touched.
+        Array.Clear(ButAddFriend);
+        ClearGiftAreas();
+        if (LastSeasonButtons.TryGetValue(list.SubPage, out var lastSeason)) lastSeason.Area() = default;
         using (detailList.Begin(lRecordDetailScrollDispArea, lRecordDetailScrollArea.Size))
         {
             foreach (var (line, top) in detailList.Rows(rows, gColHeight)) Draw_Row(list, cells, shown?[line - 1] ?? line, line, top);
@@ -111,10 +137,14 @@ public sealed partial class RecordF
         // table, after a refetch that failed, puts the slot above the content, out of sight: a tap on the header row asks again.
         if (paged)
         {
-            ButPressReload.Place(0, lRecordDetailScrollDispArea.Y + content - gColHeight - lRecordDetailScrollPos.Y, ContentWidth,
-                gColHeight);
+            ButPressReload = DrawF.TouchArea(new Rect(0, lRecordDetailScrollDispArea.Y + content - gColHeight - lRecordDetailScrollPos.Y,
+                ContentWidth, gColHeight));
         }
+        else if (list.Shape == RecordShape.Paged) ButPressReload = default;
     }
+
+    /// <summary>Whether line <paramref name="line"/> of the sub-page list shows in its scroll view.</summary>
+    private bool IsVisibleRow(int line) => detailList.Shows((line - 1) * gColHeight, gColHeight);
 
     private void Draw_Row(RecordList list, Cell[] cells, int row, int line, float top)
     {
@@ -165,21 +195,20 @@ public sealed partial class RecordF
         if (cells.Any(cell => cell.Source == "marks")) Draw_TitleMarks(list, row, top);
         if (gifts >= 0 && list.Prizes is { } prizes && !IsRunning(list.Event)) Draw_Prizes(prizes(row), gifts, top);
         else if (gifts >= 0 && (list.SubPage != "UserChamp" || row > 1)) Draw_Detail_Gift((int)list.Rank(row), gifts, top);
-        if (row == 1 && lCurPage == 1 && list.PreviousLeft > 0)
+        if (row == 1 && lCurPage == 1 && LastSeasonButtons.TryGetValue(list.SubPage, out var lastSeason))
         {
             // The magnifier sits 5 below the row's top; the spot that takes the tap is the row's full height.
-            ButPrevious.Draw(TexRD_btn_img_magnifier, list.PreviousLeft, top + 5);
-            ButPrevious.Place(list.PreviousLeft, top, 78, gColHeight);
+            DrawF.DrawButtonDown(TexRD_btn_img_magnifier, list.PreviousLeft, top + 5, lastSeason.Held());
+            lastSeason.Area() = DrawF.TouchArea(new Rect(list.PreviousLeft, top, MagnifierWidth, gColHeight));
         }
         var friendLeft = cells[0].Source switch { "UserName" => 255, "HorseName" => 275, _ => 335 };
-        if (line <= FriendRows && !own && list.UserId(row) > 0)
+        if (line <= FriendRows && !own)
         {
-            // The icon is small; the cell that takes the tap is the whole height of the row.
-            ButAddFriend[row].Draw(PubF.TexPT_icon_friend, friendLeft, top + 16);
-            ButAddFriend[row].Place(friendLeft, top, 40, gColHeight);
+            // The icon is small; the cell that takes the tap is the whole height of the row. A row without a trainer, such as a
+            // padded one, has its cell too, but a tap on it goes on to the controls under it.
+            DrawF.DrawButtonDown(PubF.TexPT_icon_friend, friendLeft, top + 16, lMDAddFriend[line]);
+            ButAddFriend[line] = DrawF.TouchArea(new Rect(friendLeft, top, 40, gColHeight));
         }
-        // A row without a trainer, such as a padded one, shows the icon too, but a tap on it goes on to the controls under it.
-        else if (line <= FriendRows && !own) DrawF.DrawSimpleTexture(PubF.TexPT_icon_friend, friendLeft, top + 16);
     }
 
     /// <summary>A mark for each title up to nine; from ten, or with none, one mark and the count.</summary>
@@ -207,22 +236,30 @@ public sealed partial class RecordF
     /// <summary>The add-friend question is open in the message box; its answer is read once the box has closed.</summary>
     private bool lConfirmAddFriend;
 
-    /// <summary>The add-friend cell of a row asks to invite the row's trainer.</summary>
+    /// <summary>
+    /// The add-friend cell of a line asks to invite the trainer of the row drawn there. The first cell in view that the release lies
+    /// on decides: a row without a trainer takes no tap, which goes on to the controls under it.
+    /// </summary>
     private bool TapFriend(RecordList list)
     {
-        if (!ButAddFriend.Released(out var row)) return false;
         var page = SubPages[list.SubPage];
-        FriendF.gAddFriend_UserID = PubF.CStr(page.UserID[row]);
-        lConfirmAddFriend = true;
-        MsgBoxF.Start_MsgBox(TxtF.getMsg("RaceResult_AddFriend", page.UserName[row]), MsgBoxMode.YesNo);
-        return true;
+        var shown = list.Shows is null ? null : list.ShownRows();
+        for (var line = 1; line <= FriendRows; line++)
+        {
+            if (!IsVisibleRow(line) || !ControlF.isMouseUp(ButAddFriend[line], lPressPos.X, lPressPos.Y)) continue;
+            var row = shown is null ? line : line <= shown.Count ? shown[line - 1] : 0;
+            if (row < 1 || row >= page.UserID.Count) return false;
+            FriendF.gAddFriend_UserID = PubF.CStr(page.UserID[row]);
+            if (PubF.Val(FriendF.gAddFriend_UserID) <= 0 || !ControlF.Tapped(ButAddFriend[line])) return false;
+            Question.Ask(ref lConfirmAddFriend, TxtF.getMsg("RaceResult_AddFriend", page.UserName[row]));
+            return true;
+        }
+        return false;
     }
 
     /// <summary>A yes to the add-friend question asks for the trainer whose cell was tapped.</summary>
     private void CheckAddFriendAnswer()
     {
-        if (!lConfirmAddFriend || MsgBoxF.gMessageMode != MsgBoxMode.Closed) return;
-        if (MsgBoxF.gMessageResult == MsgBoxResult.Yes) FriendF.Prepare_FriendRequest();
-        lConfirmAddFriend = false;
+        if (Question.Answer(ref lConfirmAddFriend) == MsgBoxResult.Yes) FriendF.Prepare_FriendRequest();
     }
 }

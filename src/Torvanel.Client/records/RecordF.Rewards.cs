@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Torvanel.Client;
 
 // The rank rewards of the list on screen, rebuilt from its event's reward text whenever the list is loaded or received, and
@@ -7,7 +9,10 @@ public sealed partial class RecordF
     public static readonly List<long> gRecordGift_Credits = [], gRecordGift_Coin = [], gRecordGift_NoofHorse = [];
     public static readonly List<string> gRecordGift_HorseList = [], gRecordGift_ItemList = [];
 
-    private static readonly ButtonSet ButRecordGift_Horse = new(), ButRecordGift_Item = new();
+
+    // The cells' areas, from the drawing of the pass, and their pressed looks; as long as the reward lists, by rank.
+    public static readonly List<Rect> ButRecordGift_Horse = [], ButRecordGift_Item = [];
+    public static readonly List<bool> lMDRecordGift_Horse = [], lMDRecordGift_Item = [];
 
     /// <summary>Rebuilds the reward lists for the ranks 1 to <paramref name="lNoofRank"/> of an event's list.</summary>
     public static void Push_GiftList(int lEvents, int lNoofRank)
@@ -24,6 +29,10 @@ public sealed partial class RecordF
             gRecordGift_NoofHorse.Add(rewards.Item.Horses.Count);
             gRecordGift_HorseList.Add(string.Concat(rewards.Item.Horses.Select((name, i) => $"{i + 1}. {name}\r")));
             gRecordGift_ItemList.Add(GoodsText(rewards.Item));
+            ButRecordGift_Horse.Add(default);
+            ButRecordGift_Item.Add(default);
+            lMDRecordGift_Horse.Add(false);
+            lMDRecordGift_Item.Add(false);
         }
     }
 
@@ -34,6 +43,17 @@ public sealed partial class RecordF
         gRecordGift_NoofHorse.Clear();
         gRecordGift_HorseList.Clear();
         gRecordGift_ItemList.Clear();
+        ButRecordGift_Horse.Clear();
+        ButRecordGift_Item.Clear();
+        lMDRecordGift_Horse.Clear();
+        lMDRecordGift_Item.Clear();
+    }
+
+    /// <summary>Empties the cells' areas, so that only the cells drawn in this pass can be touched.</summary>
+    private static void ClearGiftAreas()
+    {
+        CollectionsMarshal.AsSpan(ButRecordGift_Horse).Clear();
+        CollectionsMarshal.AsSpan(ButRecordGift_Item).Clear();
     }
 
     private static string GoodsText(RankReward reward)
@@ -65,22 +85,30 @@ public sealed partial class RecordF
             Align.Centre, Yellow);
         if (gRecordGift_Coin[x] != 0) PubF.DrawNumber(PubF.CStr(gRecordGift_Coin[x]), lLeft + 130, lTop + 2, 130, gColHeight,
             Align.Centre, Yellow);
-        if (gRecordGift_NoofHorse[x] > 0) ButRecordGift_Horse[x].Draw(TexRD_btn_img_magnifier, lLeft + 286, lTop + 5);
-        if (gRecordGift_ItemList[x] != "") ButRecordGift_Item[x].Draw(TexRD_btn_img_magnifier, lLeft + 416, lTop + 5);
+        if (gRecordGift_NoofHorse[x] > 0)
+        {
+            DrawF.DrawButtonDown(TexRD_btn_img_magnifier, lLeft + 286, lTop + 5, lMDRecordGift_Horse[x]);
+            ButRecordGift_Horse[x] = DrawF.TouchArea(new Rect(lLeft + 286, lTop + 5, MagnifierWidth, MagnifierHeight));
+        }
+        if (gRecordGift_ItemList[x] != "")
+        {
+            DrawF.DrawButtonDown(TexRD_btn_img_magnifier, lLeft + 416, lTop + 5, lMDRecordGift_Item[x]);
+            ButRecordGift_Item[x] = DrawF.TouchArea(new Rect(lLeft + 416, lTop + 5, MagnifierWidth, MagnifierHeight));
+        }
     }
 
-    /// <summary>A magnifier of the reward cells lists the rank's horses or goods.</summary>
-    private bool TapGift()
+    /// <summary>A magnifier of the reward cells lists the rank's horses or goods: the horse cells are asked first.</summary>
+    private static bool TapGift()
     {
-        if (ButRecordGift_Horse.Released(out var rank) && rank < gRecordGift_HorseList.Count)
+        foreach (var (areas, texts) in new[] { (ButRecordGift_Horse, gRecordGift_HorseList), (ButRecordGift_Item, gRecordGift_ItemList) })
         {
-            MsgBoxF.Start_MsgBox(gRecordGift_HorseList[rank]);
+            for (var rank = 1; rank < areas.Count; rank++)
+            {
+                if (!ControlF.Tapped(areas[rank])) continue;
+                MsgBoxF.Start_MsgBox(texts[rank]);
+                return true;
+            }
         }
-        else if (ButRecordGift_Item.Released(out rank) && rank < gRecordGift_ItemList.Count)
-        {
-            MsgBoxF.Start_MsgBox(gRecordGift_ItemList[rank]);
-        }
-        else return false;
-        return true;
+        return false;
     }
 }

@@ -42,9 +42,17 @@ public sealed partial class RecordF : ScreenBase
     private readonly Picture TexBE_bet_bar_4_tick = Assets.Picture("BE_bet_bar_4_tick");
     private readonly Picture TexRD_GI_grand_prix_box_blue_4 = Assets.Picture("RD_GI_grand_prix_box_blue_4");
 
-    private readonly Button ButBack = new(), ButHelp = new(), ButPage = new(), ButHistory = new(), ButNoofTop = new();
-    private readonly Button ButUserFullWinGroup = new();
-    private readonly ButtonSet<int> categoryButtons = new();
+    // The right column's touch areas, in screen pixels, placed once by the set-up: back, the five categories on the main page,
+    // and the page, history and top-count buttons of a sub-page. Help and the race-group button take the area they were drawn in.
+    private Rect ButBack, ButUserRecord, ButHorseRecord, ButUserGroupRecord, ButUserJockey, ButBet, ButPage, ButHistory, ButNoofTop;
+    private Rect ButHelp, ButUserFullWinGroup;
+
+    // Their pressed looks, lit by the press step.
+    private bool lMDBack, lMDUserRecord, lMDHorseRecord, lMDUserGroupRecord, lMDUserJockey, lMDBet, lMDPage, lMDHistory, lMDNoofTop;
+    private bool lMDHelp, lMDUserFullWinGroup;
+
+    /// <summary>Where the pointer was found by the touch step under way, in screen pixels.</summary>
+    private Vector2 lPressPos;
 
     private int lCurPage = 1, lMaxPage = 1;
 
@@ -56,6 +64,7 @@ public sealed partial class RecordF : ScreenBase
 
     protected override void Init()
     {
+        Init_Button();
         lUserChampSelect = 1;
         if (gAutoLoad) Load_Record();
         else
@@ -63,6 +72,18 @@ public sealed partial class RecordF : ScreenBase
             gRecordSubType = "";
             Load_RaceEvents();
         }
+    }
+
+    /// <summary>Drops the touch that was under way when the scene came, and places the right column's buttons.</summary>
+    private void Init_Button()
+    {
+        ControlF.ResetInput();
+        ButBack = PubF.ARect(PubF.gLButton1);
+        (ButUserRecord, ButPage) = (PubF.ARect(PubF.gLButton2), PubF.ARect(PubF.gLButton2));
+        (ButHorseRecord, ButHistory) = (PubF.ARect(PubF.gLButton3), PubF.ARect(PubF.gLButton3));
+        (ButUserGroupRecord, ButNoofTop) = (PubF.ARect(PubF.gLButton4), PubF.ARect(PubF.gLButton4));
+        ButUserJockey = PubF.ARect(PubF.gLButton5);
+        ButBet = PubF.ARect(PubF.gLButton6);
     }
 
     protected override void AfterBackKey() => FacebookF.PrepareFacebookPhoto();
@@ -77,7 +98,7 @@ public sealed partial class RecordF : ScreenBase
 
     protected override void Draw_Main()
     {
-        ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1, tutorial: PubF.gNewUser == TutorialStep.NextMonth);
+        DrawSide(PubF.TexPT_backButton2, PubF.gLButton1, lMDBack, tutorial: PubF.gNewUser == TutorialStep.NextMonth);
         if (gRecordSubType == "") Draw_Categories();
         else Draw_SubPageButtons();
 
@@ -86,14 +107,18 @@ public sealed partial class RecordF : ScreenBase
         else if (Open is { Category: var category } && category == gRecordType) SubPages[gRecordSubType].Draw();
     }
 
+    /// <summary>A button of the right column, at its picture's own size in the slot's corner; gives the area it was drawn in.</summary>
+    private static Rect DrawSide(Picture? picture, Rect slot, bool pressed, bool tutorial = false) =>
+        DrawF.DrawButtonDown(picture, slot.X, slot.Y, pressed, tutorial: tutorial);
+
     private void Draw_Categories()
     {
-        if (PubF.gAllowUserRecover) ButHelp.Draw(PubF.TexPT_btn_help, PubF.gLButton7);
-        categoryButtons[RecordCategory.Trainer].Draw(TexMA_btn_palyer_data, PubF.gLButton2);
-        categoryButtons[RecordCategory.Horse].Draw(TexPT_btn_horse_data, PubF.gLButton3);
-        categoryButtons[RecordCategory.Syndicate].Draw(TexPT_btn_organization, PubF.gLButton4);
-        categoryButtons[RecordCategory.Jockey].Draw(TexJC_btn_jockey, PubF.gLButton5);
-        if (PubF.gAllowBet) categoryButtons[RecordCategory.Bet].Draw(TexRA_btn_bet, PubF.gLButton6);
+        if (PubF.gAllowUserRecover) ButHelp = DrawSide(PubF.TexPT_btn_help, PubF.gLButton7, lMDHelp);
+        DrawSide(TexMA_btn_palyer_data, PubF.gLButton2, lMDUserRecord);
+        DrawSide(TexPT_btn_horse_data, PubF.gLButton3, lMDHorseRecord);
+        DrawSide(TexPT_btn_organization, PubF.gLButton4, lMDUserGroupRecord);
+        DrawSide(TexJC_btn_jockey, PubF.gLButton5, lMDUserJockey);
+        if (PubF.gAllowBet) DrawSide(TexRA_btn_bet, PubF.gLButton6, lMDBet);
         // The light marks the open category, even the bet one while betting is closed.
         Rect? selected = gRecordType switch
         {
@@ -112,29 +137,32 @@ public sealed partial class RecordF : ScreenBase
         if (Open is not { } list) return;
         if (list.SubPage == "UserFullWin")
         {
-            ButUserFullWinGroup.Draw(TexRD_btn_race_card_fixture, PubF.gLButton2);
+            ButUserFullWinGroup = DrawSide(TexRD_btn_race_card_fixture, PubF.gLButton2, lMDUserFullWinGroup);
             return;
         }
         if (lMaxPage > 1)
         {
-            ButPage.Draw(PubF.TexPT_btn_Detail, PubF.gLButton2);
+            DrawSide(PubF.TexPT_btn_Detail, PubF.gLButton2, lMDPage);
             PubF.DrawNumber($"{lCurPage}/{lMaxPage}", PubF.gLButton2.X, PubF.gLButton2.Y + 5, DrawF.WidthOf(PubF.TexPT_btn_Detail),
                 DrawF.HeightOf(PubF.TexPT_btn_Detail), Align.Centre, Color.White);
         }
-        if (lHistory) ButHistory.Draw(TexRD_btn_history, PubF.gLButton3);
-        if (lNoofTop) ButNoofTop.Draw(TexRD_btn_history_cup, PubF.gLButton4);
+        if (lHistory) DrawSide(TexRD_btn_history, PubF.gLButton3, lMDHistory);
+        if (lNoofTop) DrawSide(TexRD_btn_history_cup, PubF.gLButton4, lMDNoofTop);
     }
 
-    private readonly ButtonSet seriesButtons = new();
+    // The series buttons of the series records, 1 to 10: their areas from the drawing of the pass, and their pressed looks.
+    private readonly Rect[] ButSeriesNo = new Rect[Series];
+    private readonly bool[] lMDSeriesNo = new bool[Series];
 
     /// <summary>The series records: the series' name and a button for each of the ten series.</summary>
     private void Draw_SeriesButtons()
     {
         DrawF.DrawText(TxtF.Series_Group[gRecordRaceSeries_No], 80, 72, 455, 40, Yellow, Align.Left, new TextFont(1, 1));
-        for (var series = 1; series <= 10; series++)
+        for (var series = 1; series < Series; series++)
         {
             var left = 400 + 70 * (series - 1);
-            seriesButtons[series].Draw(ButtonStyle.Green, left, 68, 60, highlight: series == gRecordRaceSeries_No);
+            ButSeriesNo[series] = DrawF.Draw_NewButtonDown(ButtonStyle.Green, left, 68, 60, lMDSeriesNo[series],
+                highlight: series == gRecordRaceSeries_No);
             PubF.DrawNumber(PubF.CStr(series), left, 68, 60, 52, Align.Centre, new Color(0, 0.8f, 0));
         }
     }
@@ -157,11 +185,64 @@ public sealed partial class RecordF : ScreenBase
         else detailList.Drag();
     }
 
+    /// <summary>Lights the controls that the finger is held on.</summary>
+    protected override void MouseDown()
+    {
+        lPressPos = ControlF.gMouseDownPos;
+        (lMDBack, lMDHelp, lMDUserFullWinGroup) = (IsHeld(ButBack), IsHeld(ButHelp), IsHeld(ButUserFullWinGroup));
+        (lMDUserRecord, lMDHorseRecord, lMDUserGroupRecord, lMDUserJockey, lMDBet) =
+            (IsHeld(ButUserRecord), IsHeld(ButHorseRecord), IsHeld(ButUserGroupRecord), IsHeld(ButUserJockey), IsHeld(ButBet));
+        if (gRecordSubType == "") PressMainPage();
+        else PressSubPage();
+    }
+
+    private bool IsHeld(Rect area) => ControlF.isMouseDown(area, lPressPos.X, lPressPos.Y);
+
+    /// <summary>The event boxes of the category shown light only while the finger is level with their scroll view.</summary>
+    private void PressMainPage()
+    {
+        foreach (var box in Boxes.SelectMany(category => category)) box.Held() = false;
+        if (!PubF.CheckInArea(lPressPos, lRecordScrollDispArea)) return;
+        foreach (var box in Boxes[gRecordType]) box.Held() = IsHeld(box.Area());
+    }
+
+    private void PressSubPage()
+    {
+        var level = PubF.CheckInArea(lPressPos, lRecordDetailScrollDispArea);
+        if (lAddFriendFunc)
+        {
+            for (var line = 1; line <= FriendRows; line++)
+            {
+                if (IsVisibleRow(line)) lMDAddFriend[line] = level && IsHeld(ButAddFriend[line]);
+            }
+        }
+        if (lAddGiftFunc && lCurPage == lMaxPage)
+        {
+            // The reward cells go by rank; only those drawn in this pass have an area.
+            for (var rank = 1; rank < ButRecordGift_Horse.Count; rank++)
+            {
+                lMDRecordGift_Horse[rank] = level && IsHeld(ButRecordGift_Horse[rank]);
+                lMDRecordGift_Item[rank] = level && IsHeld(ButRecordGift_Item[rank]);
+            }
+        }
+        if (gRecordSubType == "HorseRaceSeries")
+        {
+            for (var series = 1; series < Series; series++) lMDSeriesNo[series] = IsHeld(ButSeriesNo[series]);
+        }
+        if (lMaxPage > 1) lMDPage = IsHeld(ButPage);
+        (lMDHistory, lMDNoofTop) = (IsHeld(ButHistory), IsHeld(ButNoofTop));
+        foreach (var button in LastSeasonButtons.Values) button.Held() = IsHeld(button.Area());
+    }
+
     protected override void MouseUp()
     {
+        lPressPos = ControlF.gMouseUpPos;
         if (PubF.TopBarReleased()) return;
-        if (ButBack.Released(UiSound.Close)) Back_Process();
-        else if (gRecordSubType == "" && ButHelp.Released()) EtceteraF.ShowWeb(GameClient.Deployment.WebAddress(RulesPath));
+        if (ControlF.Tapped(ButBack, UiSound.Close)) Back_Process();
+        else if (gRecordSubType == "" && PubF.gAllowUserRecover && ControlF.Tapped(ButHelp))
+        {
+            EtceteraF.ShowWeb(GameClient.Deployment.WebAddress(RulesPath));
+        }
         else if (gRecordSubType == "") TapMainPage();
         else TapSubPage();
     }
@@ -171,25 +252,51 @@ public sealed partial class RecordF : ScreenBase
 
     private void TapMainPage()
     {
-        if (categoryButtons.Released(out var category)) gRecordType = category;
-        else if (boxButtons.Released(out var box)) OpenBox(box);
+        if (ControlF.Tapped(ButUserRecord)) gRecordType = RecordCategory.Trainer;
+        else if (ControlF.Tapped(ButHorseRecord)) gRecordType = RecordCategory.Horse;
+        else if (ControlF.Tapped(ButUserGroupRecord)) gRecordType = RecordCategory.Syndicate;
+        else if (ControlF.Tapped(ButUserJockey)) gRecordType = RecordCategory.Jockey;
+        else if (PubF.gAllowBet && ControlF.Tapped(ButBet)) gRecordType = RecordCategory.Bet;
+        else if (PubF.CheckInArea(lPressPos, lRecordScrollDispArea) &&
+            Boxes[gRecordType].FirstOrDefault(box => ControlF.Tapped(box.Area())) is { } box)
+        {
+            OpenBox(box.SubPage);
+        }
     }
 
     private void TapSubPage()
     {
         if (Open is not { } list) return;
-        if ((lAddFriendFunc && TapFriend(list)) || (lAddGiftFunc && lCurPage == lMaxPage && TapGift())) return;
-        if (lMaxPage > 1 && ButPage.Released()) lCurPage = lCurPage % lMaxPage + 1;
-        else if (lHistory && ButHistory.Released()) Go(RecordLinks.History(list.SubPage)!);
-        else if (lNoofTop && ButNoofTop.Released()) Go(RecordLinks.TopCount(list.SubPage)!);
-        else if (list.SubPage == "UserFullWin" && ButUserFullWinGroup.Released()) lUserChampSelect = lUserChampSelect == 1 ? 2 : 1;
-        else if (list.Shape == RecordShape.Paged && ButPressReload.Released())
+        var level = PubF.CheckInArea(lPressPos, lRecordDetailScrollDispArea);
+        if (level && ((lAddFriendFunc && TapFriend(list)) || (lAddGiftFunc && lCurPage == lMaxPage && TapGift()))) return;
+        if (lMaxPage > 1 && ControlF.Tapped(ButPage)) lCurPage = lCurPage % lMaxPage + 1;
+        else if (lHistory && ControlF.Tapped(ButHistory)) Go(RecordLinks.History(list.SubPage)!);
+        else if (lNoofTop && ControlF.Tapped(ButNoofTop)) Go(RecordLinks.TopCount(list.SubPage)!);
+        else if (list.SubPage == "UserFullWin" && ControlF.Tapped(ButUserFullWinGroup))
+        {
+            lUserChampSelect = lUserChampSelect == 1 ? 2 : 1;
+        }
+        else if (list.Shape == RecordShape.Paged && ControlF.Tapped(ButPressReload))
         {
             Log.Debug("ButPressReload");
             SubPages[list.SubPage].Load(false);
         }
-        else if (list.SubPage == "HorseRaceSeries" && seriesButtons.Released(out var series)) Load_RecordRaceSeries(series);
-        else if (lCurPage == 1 && RecordLinks.Previous(list.SubPage) is { } previous && ButPrevious.Released()) Go(previous);
+        else if (list.SubPage == "HorseRaceSeries" && TappedSeries() is { } series) Load_RecordRaceSeries(series);
+        else if (lCurPage == 1 && LastSeasonButtons.TryGetValue(list.SubPage, out var button) && ControlF.Tapped(button.Area()))
+        {
+            Log.Debug(button.Name);
+            Go(RecordLinks.Previous(list.SubPage)!);
+        }
+    }
+
+    /// <summary>The first series button, from 1, that takes the tap.</summary>
+    private int? TappedSeries()
+    {
+        for (var series = 1; series < Series; series++)
+        {
+            if (ControlF.Tapped(ButSeriesNo[series])) return series;
+        }
+        return null;
     }
 
     private void Go(string subPage)

@@ -106,6 +106,76 @@ public class RecordJourneys
         Assert.Contains(list.UserId(row), FriendF.gFriend_UserID.Skip(1));
     });
 
+    /// <summary>The place of the picture nearest to a text, preferring the same row.</summary>
+    private static Rect Near(Player player, string picture, string text)
+    {
+        var landmark = player.Sees(text).Centre;
+        return player.FindAll(picture).MinBy(place => ((place.Centre - landmark) * new Vector2(0.05f, 1)).Length());
+    }
+
+    /// <summary>Holds the pointer on a place and checks that what is drawn there, and only that, shows its pressed look.</summary>
+    private static void HoldsPressed(Player player, string picture, Rect place)
+    {
+        var others = player.FindAll(picture).Where(other => other != place).ToList();
+        player.Hold(place.Centre, () =>
+        {
+            var drawn = player.FindAll(picture);
+            Assert.Contains(place with { Y = place.Y + 2, Height = place.Height - 4 }, drawn);
+            Assert.All(others, other => Assert.Contains(other, drawn));
+        });
+    }
+
+    [Fact]
+    public void TheRecordControlsShowPressedWhileHeldAndActOnTheirRelease() => Journey.Play(player =>
+    {
+        OpenTheTrainersGIChampionship(player);
+        player.Back();
+        HoldsPressed(player, "PT_btn_horse_data", player.Sees("PT_btn_horse_data"));
+        Assert.Equal(RecordCategory.Horse, RecordF.gRecordType);
+        HoldsPressed(player, "MA_btn_palyer_data", player.Sees("MA_btn_palyer_data"));
+        HoldsPressed(player, Magnifier, Near(player, Magnifier, TxtF.Record_User_G1Champ));
+        player.Settle();
+        player.Sees(TxtF.Record_User_G1Champ);
+
+        HoldsPressed(player, "PT_icon_friend", player.FindAll("PT_icon_friend").MinBy(place => place.Y));
+        player.Settle();
+        player.No();
+        HoldsPressed(player, "PT_btn_Detail", player.Sees("PT_btn_Detail"));
+        player.Sees("2/3");
+        player.Tap("PT_btn_Detail");
+        player.Sees("3/3");
+
+        // The reward cells of the last column page: each rank's goods open in the box.
+        RecordF.Push_GiftList(RaceEvent.TrainerG1, RecordLists.UserG1Champ.Table.Count - 1);
+        Assert.Contains(RecordF.gRecordGift_ItemList, goods => goods != "");
+        player.Frames(2);
+        var cell = player.FindAll(Magnifier).MinBy(place => place.Y);
+        HoldsPressed(player, Magnifier, cell);
+        Assert.Contains(MsgBoxF.gMessage, RecordF.gRecordGift_HorseList.Concat(RecordF.gRecordGift_ItemList));
+        player.Dismiss();
+
+        HoldsPressed(player, "RD_btn_history", player.Sees("RD_btn_history"));
+        player.Settle();
+        player.Sees(TxtF.Record_User_G1ChampHistory);
+        HoldsPressed(player, "PT_backButton2", player.Sees("PT_backButton2"));
+        player.Sees(TxtF.Record_User_G1Champ);
+    });
+
+    [Fact]
+    public void TheFriendCellOfARowWithoutATrainerTakesNoTapAndTheTapRipples() => Journey.Play(player =>
+    {
+        OpenTheTrainersGIChampionship(player);
+        var list = RecordLists.ByCode("D02")!;
+        var row = list.Table.Rows.First(row => list.UserId(row) != PubF.gUserID);
+        list.Long("UserID")[row] = 0;
+        player.Frames(2);
+        PubF.gWaterInterval = 0;
+        player.Click(player.FindAll("PT_icon_friend").MinBy(place => place.Y).Centre);
+        Assert.False(MsgBoxF.gShowMsgBox);
+        Assert.Equal("0", FriendF.gAddFriend_UserID);
+        Assert.True(PubF.gWaterInterval > 0);
+    });
+
     /// <summary>Signs in and opens the records' trainer GI championship, its first list loaded.</summary>
     private static void OpenTheTrainersGIChampionship(Player player)
     {
