@@ -162,6 +162,37 @@ public class RecordJourneys
     });
 
     [Fact]
+    public void EachPastTopPagesLastSeasonButtonPressesAndOpensItsOwnFamilysLastSeasonOnlyFromColumnPageOne() =>
+        Journey.Play(player =>
+        {
+            player.SignIn();
+            foreach (var (category, page) in new[]
+            {
+                (RecordCategory.Trainer, "UserTopTrainer"), (RecordCategory.Horse, "HorseTopHorse"),
+                (RecordCategory.Syndicate, "GroupTopGroup"),
+            })
+            {
+                (RecordF.gAutoLoad, RecordF.gRecordType, RecordF.gRecordSubType) = (true, category, page);
+                player.Open("Record");
+                player.Settle();
+                var button = player.Sees(Magnifier);
+                player.Tap("PT_btn_Detail");
+                player.TapAt(button.Centre);
+                Assert.Equal(page, RecordF.gRecordSubType);
+                var pages = RecordLists.BySubPage(page)!.Pages.Length;
+                for (var shown = 2; shown <= pages; shown++) player.Tap("PT_btn_Detail");
+                player.Sees($"1/{pages}");
+                HoldsPressed(player, Magnifier, button);
+                player.Settle();
+                Assert.Equal(RecordLinks.Previous(page), RecordF.gRecordSubType);
+                player.Sees(RecordLists.BySubPage(page + "Prev")!.Title());
+                LoadingBoxF.BackScene(1);
+                player.Reaches("MainScr");
+            }
+            RecordF.gAutoLoad = false;
+        });
+
+    [Fact]
     public void TheFriendCellOfARowWithoutATrainerTakesNoTapAndTheTapRipples() => Journey.Play(player =>
     {
         OpenTheTrainersGIChampionship(player);
