@@ -13,11 +13,6 @@ public sealed partial class RecordF
 
     private static readonly Color Ink = new(0, 0, 0), WinnerInk = Color.Red;
 
-    private readonly Picture TexRD_btn_img_magnifier = Assets.Picture("RD_btn_img_magnifier");
-    private readonly Picture TexRD_GI_grand_prix_box = Assets.Picture("RD_GI_grand_prix_box");
-    private readonly Picture TexRD_GI_grand_prix_box_green = Assets.Picture("RD_GI_grand_prix_box_green");
-    private readonly Picture TexRD_GI_grand_prix_box_blue = Assets.Picture("RD_GI_grand_prix_box_blue");
-
     private readonly ScrollList mainList = new();
 
     // The main page's scroll view: where it shows, and its content, as high as the category's boxes.

@@ -10,7 +10,6 @@ public sealed partial class RecordF
 
     private static readonly Color Yellow = new(1, 0.922f, 0.016f);
 
-    private readonly Picture TexRD_bar_new_tag = Assets.Picture("RD_bar_new_tag");
     private readonly ScrollList detailList = new();
 
     // The sub-page list's scroll view: where it shows, its content (as high as the drawer makes it), and its position.
@@ -66,8 +65,6 @@ public sealed partial class RecordF
         })];
         return ParsedPages[page] = cells;
     }
-
-    private readonly Picture TexRD_type_jackpot_102x60 = Assets.Picture("RD_type_jackpot_102x60");
 
     private Picture? HeaderIcon(string name) => name switch
     {

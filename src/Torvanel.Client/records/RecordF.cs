@@ -24,23 +24,15 @@ public sealed partial class RecordF : ScreenBase
     /// <summary>The sub-page shown; "" for the main page.</summary>
     public static string gRecordSubType = "";
 
-    private readonly Picture TexPT_BG = Assets.Picture("LC_main_bg");
-    private readonly Picture TexMA_btn_palyer_data = PubF.LoadTextureInLanguage("MA_btn_palyer_data");
-    private readonly Picture TexPT_btn_horse_data = PubF.LoadTextureInLanguage("PT_btn_horse_data");
-    private readonly Picture TexPT_btn_organization = PubF.LoadTextureInLanguage("PT_btn_organization");
-    private readonly Picture TexJC_btn_jockey = PubF.LoadTextureInLanguage("JC_btn_jockey");
-    private readonly Picture TexRA_btn_bet = Assets.Picture("RA_btn_bet");
-    private readonly Picture TexRD_btn_history = PubF.LoadTextureInLanguage("RD_btn_history");
-    private readonly Picture TexRD_btn_history_cup = PubF.LoadTextureInLanguage("RD_btn_history_cup");
-    private readonly Picture TexRD_btn_race_card_fixture = PubF.LoadTextureInLanguage("RD_btn_race_card_fixture");
+    // The screen's pictures, loaded when the scene starts.
+    private Picture? TexPT_BG, TexMA_btn_palyer_data, TexPT_btn_horse_data, TexPT_btn_organization, TexJC_btn_jockey, TexRA_btn_bet;
+    private Picture? TexRD_btn_history, TexRD_btn_history_cup, TexRD_btn_race_card_fixture, TexRD_btn_img_magnifier;
+    private Picture? TexRD_GI_grand_prix_box, TexRD_GI_grand_prix_box_green, TexRD_GI_grand_prix_box_blue, TexRD_bar_new_tag;
+    private Picture? TexRD_type_jackpot_102x60;
 
     // Loaded with the screen's pictures, though no page of it draws them.
-    private readonly Picture TexRD_all_win_bar_middle = Assets.Picture("RD_all_win_bar_middle");
-    private readonly Picture TexRD_all_win_box = Assets.Picture("RD_all_win_box");
-    private readonly Picture TexRD_bar_golden = Assets.Picture("RD_bar_golden");
-    private readonly Picture TexRD_GI_grand_prix_btn = Assets.Picture("RD_GI_grand_prix_btn");
-    private readonly Picture TexBE_bet_bar_4_tick = Assets.Picture("BE_bet_bar_4_tick");
-    private readonly Picture TexRD_GI_grand_prix_box_blue_4 = Assets.Picture("RD_GI_grand_prix_box_blue_4");
+    private Picture? TexRD_all_win_bar_middle, TexRD_all_win_box, TexRD_bar_golden, TexRD_GI_grand_prix_btn, TexBE_bet_bar_4_tick;
+    private Picture? TexRD_GI_grand_prix_box_blue_4;
 
     // The right column's touch areas, in screen pixels, placed once by the set-up: back, the five categories on the main page,
     // and the page, history and top-count buttons of a sub-page. Help and the race-group button take the area they were drawn in.
@@ -65,6 +57,7 @@ public sealed partial class RecordF : ScreenBase
     protected override void Init()
     {
         Init_Button();
+        LoadPrivateTexture();
         lUserChampSelect = 1;
         if (gAutoLoad) Load_Record();
         else
@@ -84,6 +77,32 @@ public sealed partial class RecordF : ScreenBase
         (ButUserGroupRecord, ButNoofTop) = (PubF.ARect(PubF.gLButton4), PubF.ARect(PubF.gLButton4));
         ButUserJockey = PubF.ARect(PubF.gLButton5);
         ButBet = PubF.ARect(PubF.gLButton6);
+    }
+
+    /// <summary>Loads the screen's own pictures, the language's where they carry words.</summary>
+    private void LoadPrivateTexture()
+    {
+        TexPT_BG = Assets.Picture("LC_main_bg");
+        TexMA_btn_palyer_data = PubF.LoadTextureInLanguage("MA_btn_palyer_data");
+        TexPT_btn_horse_data = PubF.LoadTextureInLanguage("PT_btn_horse_data");
+        TexPT_btn_organization = PubF.LoadTextureInLanguage("PT_btn_organization");
+        TexJC_btn_jockey = PubF.LoadTextureInLanguage("JC_btn_jockey");
+        TexRA_btn_bet = Assets.Picture("RA_btn_bet");
+        TexRD_btn_history = PubF.LoadTextureInLanguage("RD_btn_history");
+        TexRD_btn_history_cup = PubF.LoadTextureInLanguage("RD_btn_history_cup");
+        TexRD_btn_race_card_fixture = PubF.LoadTextureInLanguage("RD_btn_race_card_fixture");
+        TexRD_all_win_bar_middle = Assets.Picture("RD_all_win_bar_middle");
+        TexRD_all_win_box = Assets.Picture("RD_all_win_box");
+        TexRD_bar_golden = Assets.Picture("RD_bar_golden");
+        TexRD_GI_grand_prix_btn = Assets.Picture("RD_GI_grand_prix_btn");
+        TexBE_bet_bar_4_tick = Assets.Picture("BE_bet_bar_4_tick");
+        TexRD_GI_grand_prix_box_blue_4 = Assets.Picture("RD_GI_grand_prix_box_blue_4");
+        TexRD_btn_img_magnifier = Assets.Picture("RD_btn_img_magnifier");
+        TexRD_GI_grand_prix_box = Assets.Picture("RD_GI_grand_prix_box");
+        TexRD_GI_grand_prix_box_green = Assets.Picture("RD_GI_grand_prix_box_green");
+        TexRD_GI_grand_prix_box_blue = Assets.Picture("RD_GI_grand_prix_box_blue");
+        TexRD_bar_new_tag = Assets.Picture("RD_bar_new_tag");
+        TexRD_type_jackpot_102x60 = Assets.Picture("RD_type_jackpot_102x60");
     }
 
     protected override void AfterBackKey() => FacebookF.PrepareFacebookPhoto();
