@@ -9,7 +9,6 @@ public sealed partial class RecordF
     public static readonly List<long> gRecordGift_Credits = [], gRecordGift_Coin = [], gRecordGift_NoofHorse = [];
     public static readonly List<string> gRecordGift_HorseList = [], gRecordGift_ItemList = [];
 
-
     // The cells' areas, from the drawing of the pass, and their pressed looks; as long as the reward lists, by rank.
     public static readonly List<Rect> ButRecordGift_Horse = [], ButRecordGift_Item = [];
     public static readonly List<bool> lMDRecordGift_Horse = [], lMDRecordGift_Item = [];
