@@ -33,7 +33,8 @@ public static partial class MsgBoxF
 
     public static void CloseInputBox() => (gShowInputBox, gInputBoxRestart) = (false, true);
 
-    public static void Draw_InputBox()
+    /// <param name="lTimeElapsed">The frame time in milliseconds; the box has no timer of its own.</param>
+    public static void Draw_InputBox(float lTimeElapsed)
     {
         if (!gShowInputBox) return;
 

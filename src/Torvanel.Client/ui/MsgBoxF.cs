@@ -80,10 +80,11 @@ public static partial class MsgBoxF
         CloseMsgBox();
     }
 
-    public static void Draw_MessageBox()
+    /// <param name="lTimeElapsed">The frame time in milliseconds, handed on to both boxes.</param>
+    public static void Draw_MessageBox(float lTimeElapsed)
     {
-        Draw_InputBox();
-        Draw_MsgBox();
+        Draw_InputBox(lTimeElapsed);
+        Draw_MsgBox(lTimeElapsed);
     }
 
     /// <summary>
@@ -92,7 +93,8 @@ public static partial class MsgBoxF
     /// </summary>
     public static void KeepAssistantAway() => assistantAway = true;
 
-    public static void Draw_MsgBox()
+    /// <param name="lTimeElapsed">The frame time in milliseconds; the box has no timer of its own.</param>
+    public static void Draw_MsgBox(float lTimeElapsed)
     {
         var away = assistantAway;
         assistantAway = false;

@@ -27,7 +27,7 @@ public static partial class PubF
         RecoverAPF.Draw_RecoverAP(gTimeElapsed);
         AllRankingF.Draw_AllRanking(gTimeElapsed);
         InAppF.Draw_InApp();
-        MsgBoxF.Draw_MessageBox();
+        MsgBoxF.Draw_MessageBox(gTimeElapsed);
 
         var kept = Gui.Color;
         Gui.Color = Color.White;

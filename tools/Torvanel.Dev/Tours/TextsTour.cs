@@ -17,7 +17,7 @@ public static class TextsTour
         PubF.gLang = (int)player.Language;
         LangF.ChangeLang();
         TxtF.Init_Language();
-        player.Show(build: _ => PubF.LoadPublicTexture(), draw: MsgBoxF.Draw_MessageBox);
+        player.Show(build: _ => PubF.LoadPublicTexture(), draw: () => MsgBoxF.Draw_MessageBox(PubF.gTimeElapsed));
         foreach (var key in Keys)
         {
             MsgBoxF.CloseMsgBox();
