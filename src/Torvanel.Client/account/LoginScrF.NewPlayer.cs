@@ -13,6 +13,10 @@ public sealed partial class LoginScrF
     private Rect ButRegion_North, ButRegion_South, ButRegion_Confirm, ButRegion_Close;
     private Rect ButSelectGirlClose, ButSelectGirlPrev, ButSelectGirlNext, ButSelectGirlOK;
     private Rect ButConfirmInputName, ButCloseInputName, ButRandomName;
+
+    /// <summary>The hemisphere halves are held like any button, though their picture never shows it.</summary>
+    private bool lMDRegion_North, lMDRegion_South;
+
     private bool lMDRegion_Confirm, lMDSelectGirlPrev, lMDSelectGirlNext, lMDSelectGirlOK, lMDConfirmInputName, lMDRandomName;
 
     /// <summary>Enter was pressed in the name field in this pass.</summary>
@@ -33,6 +37,10 @@ public sealed partial class LoginScrF
         ButRegion_South = DrawF.TouchArea(new Rect(box.Left + 10, box.Top + 166, 595, 156));
         ButRegion_Confirm = DrawF.DrawButtonDown(PubF.TexPT_btn_yes, box.Left + 515, box.Top + 335, lMDRegion_Confirm);
     }
+
+    private void PressRegion() =>
+        (lMDRegion_North, lMDRegion_South, lMDRegion_Confirm) =
+            (IsHeld(ButRegion_North), IsHeld(ButRegion_South), IsHeld(ButRegion_Confirm));
 
     private void TapRegion()
     {

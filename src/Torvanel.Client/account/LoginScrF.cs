@@ -138,7 +138,7 @@ public sealed partial class LoginScrF : ScreenBase
             case TitlePage.Recovery: PressRecovery(); break;
             case TitlePage.Name: PressName(); break;
             case TitlePage.Assistant: PressAssistant(); break;
-            case TitlePage.Region: lMDRegion_Confirm = IsHeld(ButRegion_Confirm); break;
+            case TitlePage.Region: PressRegion(); break;
             case TitlePage.Server: (lMDAsiaServer, lMDInterServer) = (IsHeld(ButAsiaServer), IsHeld(ButInterServer)); break;
         }
     }
