@@ -11,9 +11,13 @@ public sealed partial class SettingF : ScreenBase
     private Picture? TexPT_BG, TexST_btn_exit;
     private Switch? onOff, highStandard;
 
-    private readonly Button ButBack = new(), ButExit = new(), ButService = new(), ButReset = new();
-    private readonly Button ButBGMusic = new(), ButSound = new(), ButGraphic = new();
-    private readonly ButtonSet languageButtons = new();
+    /// <summary>Touch areas in screen pixels, written by the drawing of the pass; empty for a button that the pass left out.</summary>
+    private Rect ButBack, ButExit, ButService, ButReset, ButBGMusic, ButSound, ButGraphic, ButChinese, ButEnglish, ButSimChinese;
+
+    private bool lMDBack, lMDExit, lMDService, lMDReset, lMDChinese, lMDEnglish, lMDSimChinese;
+
+    /// <summary>The position of the last press or release, in screen pixels.</summary>
+    private Vector2 lPressPos;
 
     private int lOldDisplayLevel, lOldLang;
 
@@ -52,8 +56,8 @@ public sealed partial class SettingF : ScreenBase
 
     protected override void Draw_Main()
     {
-        ButBack.Draw(PubF.TexPT_backButton2, PubF.gLButton1);
-        ButExit.Draw(TexST_btn_exit, PubF.gLButton2);
+        ButBack = DrawF.DrawButtonDown(PubF.TexPT_backButton2, PubF.gLButton1.X, PubF.gLButton1.Y, lMDBack);
+        ButExit = DrawF.DrawButtonDown(TexST_btn_exit, PubF.gLButton2.X, PubF.gLButton2.Y, lMDExit);
 
         var box = DrawF.Draw_NewBox(BoxStyle.Glass, 594, 400);
         var (left, top) = (box.Left + 20, box.Top + 20);
@@ -62,28 +66,44 @@ public sealed partial class SettingF : ScreenBase
         var serverTime = PubF.Right(PubF.DateToStr(PubF.getCurDateTime(Clock.Now)), 14);
         DrawF.DrawText("HKT : " + serverTime, left + 200, top, 350, 46, Ink);
 
-        DrawSwitchRow(TxtF.Setting_BackMusic, ButBGMusic, onOff, SoundF.gBGMusic, left, top + RowPitch);
-        DrawSwitchRow(TxtF.Setting_Sound, ButSound, onOff, SoundF.gSoundOpen, left, top + 2 * RowPitch);
-        DrawSwitchRow(TxtF.Setting_Graphic, ButGraphic, highStandard, PubF.gDisplayLevel, left, top + 3 * RowPitch);
+        ButBGMusic = DrawSwitchRow(TxtF.Setting_BackMusic, onOff, SoundF.gBGMusic, left, top + RowPitch);
+        ButSound = DrawSwitchRow(TxtF.Setting_Sound, onOff, SoundF.gSoundOpen, left, top + 2 * RowPitch);
+        ButGraphic = DrawSwitchRow(TxtF.Setting_Graphic, highStandard, PubF.gDisplayLevel, left, top + 3 * RowPitch);
         if (LoginScrF.gSelectServer == 1) DrawLanguageRow(left, top + 4 * RowPitch);
+        else ButEnglish = ButChinese = ButSimChinese = default;
 
-        ButService.Draw(ButtonStyle.Red, left, top + 290, 260, TxtF.Setting_ServiceAgree, Ink);
-        ButReset.Draw(ButtonStyle.Red, left + 290, top + 290, 260, TxtF.Setting_ResetAccount, Ink);
+        ButService = DrawF.Draw_NewButtonDown(ButtonStyle.Red, left, top + 290, 260, lMDService, TxtF.Setting_ServiceAgree, Ink);
+        ButReset = DrawF.Draw_NewButtonDown(ButtonStyle.Red, left + 290, top + 290, 260, lMDReset, TxtF.Setting_ResetAccount, Ink);
     }
+
+    /// <summary>Lights the buttons under the finger; the switches have no pressed look.</summary>
+    protected override void MouseDown()
+    {
+        lPressPos = ControlF.gMouseDownPos;
+        (lMDBack, lMDExit, lMDService, lMDReset) = (IsHeld(ButBack), IsHeld(ButExit), IsHeld(ButService), IsHeld(ButReset));
+        (lMDChinese, lMDEnglish, lMDSimChinese) = (IsHeld(ButChinese), IsHeld(ButEnglish), IsHeld(ButSimChinese));
+    }
+
+    private bool IsHeld(Rect area) => ControlF.isMouseDown(area, lPressPos.X, lPressPos.Y);
 
     protected override void MouseUp()
     {
+        if (ControlF.gMouseUpPos != ControlF.Nowhere) lPressPos = ControlF.gMouseUpPos;
         if (PubF.TopBarReleased()) return;
 
-        if (ButBack.Released(UiSound.Close)) Back_Process();
-        else if (ButExit.Released()) Device.Quit();
-        else if (ButService.Released()) Device.OpenUrl(LangF.gServerAgreementLink);
-        else if (ButReset.Released()) Question.Ask(ref lResetAccount, TxtF.getMsg("Setting_Reset"));
-        else if (ButBGMusic.Released(UiSound.None)) Toggle(ref SoundF.gBGMusic);
-        else if (ButSound.Released(UiSound.None)) Toggle(ref SoundF.gSoundOpen);
-        else if (ButGraphic.Released(UiSound.None)) Toggle(ref PubF.gDisplayLevel);
-        else if (languageButtons.Released(out var language, UiSound.Click)) (lTempLang, lSettingChange) = (language, true);
+        if (ControlF.Tapped(ButBack, UiSound.Close)) Back_Process();
+        else if (ControlF.Tapped(ButExit)) Device.Quit();
+        else if (ControlF.Tapped(ButService)) Device.OpenUrl(LangF.gServerAgreementLink);
+        else if (ControlF.Tapped(ButReset)) Question.Ask(ref lResetAccount, TxtF.getMsg("Setting_Reset"));
+        else if (ControlF.Tapped(ButBGMusic, UiSound.None)) Toggle(ref SoundF.gBGMusic);
+        else if (ControlF.Tapped(ButSound, UiSound.None)) Toggle(ref SoundF.gSoundOpen);
+        else if (ControlF.Tapped(ButGraphic, UiSound.None)) Toggle(ref PubF.gDisplayLevel);
+        else if (ControlF.Tapped(ButChinese, UiSound.Click)) ChooseLanguage(Languages.TraditionalChinese);
+        else if (ControlF.Tapped(ButEnglish, UiSound.Click)) ChooseLanguage(Languages.English);
+        else if (ControlF.Tapped(ButSimChinese, UiSound.Click)) ChooseLanguage(Languages.SimplifiedChinese);
     }
+
+    private void ChooseLanguage(int language) => (lTempLang, lSettingChange) = (language, true);
 
     protected override void Back_Process()
     {
@@ -122,10 +142,11 @@ public sealed partial class SettingF : ScreenBase
         DrawF.DrawText(label, left, top, 200, 46, Color.White);
     }
 
-    private static void DrawSwitchRow(string label, Button button, Switch? look, int value, float left, float top)
+    /// <returns>The switch's touch area.</returns>
+    private static Rect DrawSwitchRow(string label, Switch? look, int value, float left, float top)
     {
         DrawRow(label, left, top);
-        look?.Draw(button, value == 1, left + 305, top + 2);
+        return look?.Draw(value == 1, left + 305, top + 2) ?? default;
     }
 
     private static void Erase()
@@ -139,12 +160,12 @@ public sealed partial class SettingF : ScreenBase
     private void DrawLanguageRow(float left, float top)
     {
         DrawRow(TxtF.Setting_Lang, left, top);
-        DrawChoice(Languages.English, TxtF.Setting_Eng, 220);
-        DrawChoice(Languages.TraditionalChinese, TxtF.Setting_Chi, 330);
-        DrawChoice(Languages.SimplifiedChinese, TxtF.Setting_Sim, 440);
+        ButEnglish = DrawChoice(Languages.English, TxtF.Setting_Eng, 220, lMDEnglish);
+        ButChinese = DrawChoice(Languages.TraditionalChinese, TxtF.Setting_Chi, 330, lMDChinese);
+        ButSimChinese = DrawChoice(Languages.SimplifiedChinese, TxtF.Setting_Sim, 440, lMDSimChinese);
 
-        void DrawChoice(int language, string name, int offset) => languageButtons[language]
-            .Draw(ButtonStyle.Green, left + offset, top - 2, 100, name, Color.Black, 0.9f, highlight: language == lTempLang);
+        Rect DrawChoice(int language, string name, int offset, bool pressed) => DrawF.Draw_NewButtonDown(
+            ButtonStyle.Green, left + offset, top - 2, 100, pressed, name, Color.Black, 0.9f, highlight: language == lTempLang);
     }
 
     // The click comes after the change, so that switching the sound on is heard and switching it off is not.
@@ -160,12 +181,13 @@ public sealed partial class SettingF : ScreenBase
     {
         private readonly Picture face = Assets.Picture(both), leftCover = Assets.Picture(darkLeft), rightCover = Assets.Picture(darkRight);
 
-        public void Draw(Button button, bool on, float left, float top)
+        /// <returns>The touch area, the size of the whole switch.</returns>
+        public Rect Draw(bool on, float left, float top)
         {
             DrawF.DrawSimpleTexture(face, left, top);
             if (on == onIsLeft) DrawF.DrawSimpleTexture(rightCover, left + 70, top);
             else DrawF.DrawSimpleTexture(leftCover, left, top);
-            button.Place(left, top, face.Width, face.Height);
+            return DrawF.TouchArea(new Rect(left, top, face.Width, face.Height));
         }
     }
 }

@@ -86,9 +86,6 @@ public sealed class Button
     /// <summary>Draws a three-part button with a centred label.</summary>
     public void Draw(
         ButtonStyle style, float left, float top, float width, string? label, Color color,
-        TextFont? font = null, bool highlight = false, bool tutorial = false)
-    {
-        Draw(style, left, top, width, highlight: highlight, tutorial: tutorial);
-        DrawF.DrawText(label, left, top, width, DrawF.HeightOf(style), color, Align.Centre, font);
-    }
+        TextFont? font = null, bool highlight = false, bool tutorial = false) =>
+        SetArea(DrawF.Draw_NewButtonDown(style, left, top, width, Pressed, label, color, font, highlight, tutorial));
 }

@@ -86,6 +86,16 @@ public static partial class DrawF
         return TouchArea(rect);
     }
 
+    /// <summary>A three-part button with a centred label.</summary>
+    public static Rect Draw_NewButtonDown(
+        ButtonStyle style, float left, float top, float width, bool pressed, string? label, Color color,
+        TextFont? font = null, bool highlight = false, bool tutorial = false)
+    {
+        var area = Draw_NewButtonDown(style, left, top, width, pressed, highlight: highlight, tutorial: tutorial);
+        DrawText(label, left, top, width, HeightOf(style), color, Align.Centre, font);
+        return area;
+    }
+
     /// <summary>The buttons' highlight on its own, pressed along with what it frames.</summary>
     public static void Draw_HighLight(float left, float top, float width, float height, bool pressed) =>
         DrawStrip(Highlight, new Rect(left, top, width, height), pressed);

@@ -62,6 +62,19 @@ public class SettingsTests
         saved.Play(player => Assert.Equal(erased, SaveDataF.CheckNewSave().Count == 0));
     }
 
+    [Theory]
+    [InlineData("PT_backButton2")]
+    [InlineData("ST_btn_exit_Eng")]
+    public void AButtonLooksPressedOnlyWhileTheFingerIsOnIt(string button) => Journey.Play(player =>
+    {
+        player.OpenAlone("Setting");
+        var place = player.Sees(button);
+        var switchTop = player.Sees("ST_btn_off_on").Y;
+        player.Hold(place.Centre, () => Assert.Equal(place.Y + 2, player.Sees(button).Y));
+        player.Hold(player.Sees("ST_btn_off_on").Centre, () => Assert.Equal(place.Y, player.Sees(button).Y));
+        Assert.Equal(switchTop, player.Sees("ST_btn_off_on").Y);
+    });
+
     [Fact]
     public void TheSecondServerHasNoLanguageChoice() => Journey.Play(player =>
     {
