@@ -181,6 +181,21 @@ public class ExchangeTests
     });
 
     [Fact]
+    public void AnInviteCodeIsNotSentAndLeavesTheLastRepliesServerTimeUnread() => ClientRig.Run(client =>
+    {
+        using var server = SignUp(client);
+        NetProcessF.gServerDiffSec = 77;
+        var logged = client.Log.Count;
+
+        GiftF.ConfirmInviteCode();
+        client.Finish();
+
+        Assert.Equal((false, false, 77L), (NetProcessF.gNetProcessStart, NetProcessF.gTCPAlreadySend, NetProcessF.gServerDiffSec));
+        Assert.DoesNotContain(client.Log.Skip(logged), line => line.StartsWith("Server Time=", StringComparison.Ordinal));
+        Assert.False(MsgBoxF.gShowMsgBox);
+    });
+
+    [Fact]
     public void AHandlerThatFailsAfterAskingForTheNextPageEndsTheRequestThere() => ClientRig.Run(client =>
     {
         using var peer = new ScriptedPeer(_ => [Envelope.Plain(Events, Hello).Frame()]);

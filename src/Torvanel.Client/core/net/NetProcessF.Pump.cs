@@ -111,9 +111,18 @@ public static partial class NetProcessF
         gNetStartWaitTime = DefaultStartWait;
         gConnectCheckKey = PubF.RndStrNo();
         gConnectTime = PubF.DateToStr(Clock.Now);
+        if (RequestMethods.Builder(gConnectType) is not { } builder)
+        {
+            // Nothing is sent, so there is no reply to check: what the connection still holds is the last exchange's, and its
+            // server time would set the clock back by however long ago that was.
+            (gNetProcessStart, gConnectInterval, gConnectCheckKey, gConnectTime) = (false, 0, "", "");
+            Log.Debug("NoBuilder=" + gConnectType);
+            return;
+        }
+
         try
         {
-            RequestMethods.Builder(gConnectType)?.Invoke();
+            builder();
         }
         catch (Exception failure)
         {

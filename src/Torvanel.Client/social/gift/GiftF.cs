@@ -16,6 +16,9 @@ public sealed partial class GiftF : ScreenBase
     private readonly Button ButBack = new(), ButItemList = new();
     private readonly ScrollList lScrollList = new();
 
+    /// <summary>The input popup asks for an invite code.</summary>
+    private bool lConfirmInviteCode;
+
     protected override int SoundChannels => 1;
 
     protected override void Draw_BG()
@@ -80,6 +83,22 @@ public sealed partial class GiftF : ScreenBase
                 new Rect(left[5], top, PubF.gHeaderWidth[5], RowHeight));
         }
     }
+
+    /// <summary>
+    /// No control of the gift box opens the input popup for an invite code; once it has closed, the code is kept, and one that was
+    /// typed is confirmed.
+    /// </summary>
+    protected override void CheckMsgBoxResult()
+    {
+        if (!lConfirmInviteCode || InputCodeF.gShowInputCode) return;
+
+        lConfirmInviteCode = false;
+        PubF.gInviteCode = InputCodeF.gShowInputResult;
+        if (PubF.gInviteCode != "") ConfirmInviteCode();
+    }
+
+    /// <summary>Asks for the invite code's request, which the game has no way to send: it ends at once, and nothing goes out.</summary>
+    public static void ConfirmInviteCode() => NetProcessF.Start("U07");
 
     protected override void MouseMove() => lScrollList.Drag();
 
