@@ -125,11 +125,15 @@ public sealed partial class UserInfoF : ScreenBase
         if (gUserInfoScreen == ProfilePage.Silks) choiceGrid.Drag();
     }
 
-    /// <summary>Lights the controls of the open page under the finger. The editor's own buttons light themselves.</summary>
+    /// <summary>Lights the controls of the open page under the finger.</summary>
     protected override void MouseDown()
     {
         lPressPos = ControlF.gMouseDownPos;
-        if (gUserInfoScreen == ProfilePage.Password)
+        if (gUserInfoScreen == ProfilePage.Silks)
+        {
+            PressSilks();
+        }
+        else if (gUserInfoScreen == ProfilePage.Password)
         {
             lMDChangePWDConfirm = IsHeld(ButChangePWDConfirm);
         }

@@ -26,6 +26,25 @@ public class ProfileJourneys
     });
 
     [Fact]
+    public void TheEditorsPieceButtonsAndGridEntriesLookPressedOnlyUnderAFinger() => Journey.Play(player =>
+    {
+        player.SignIn();
+        player.Open("UserInfo");
+        player.Tap(TxtF.User_ChangeShirtTitle);
+        var frames = player.FindAll("clothes_select_btn");
+        bool Sunk(Rect frame) => player.FindAll("clothes_select_btn")
+            .Any(seen => MathF.Abs(seen.X - frame.X) < 0.5f && MathF.Abs(seen.Y - frame.Y - 2) < 0.5f);
+
+        // The cap's style button, drawn first, and the grid's last style.
+        foreach (var held in new[] { frames[0], frames[^1] })
+        {
+            player.Hold(held.Centre, () => Assert.Equal([true, false], new[] { held, frames[1] }.Select(Sunk)));
+            player.Settle();
+            Assert.False(Sunk(held));
+        }
+    });
+
+    [Fact]
     public void TheProfileLeadsToTheFriendsAndTheSyndicatesFetchingOnlyWhatHasExpired() => Journey.Play(player =>
     {
         player.SignIn();
