@@ -7,8 +7,17 @@ public static partial class InputCodeF
 {
     private const int PlainMessageLength = 60, OtherMessageLength = 30, CodeLength = 10;
 
-    private static readonly Button ButInputCodeOK = new(), ButInputCodeClose = new();
-    private static Action<string>? closed;
+    /// <summary>The confirm button and the close icon, in screen pixels, as the last drawing placed them.</summary>
+    private static Rect ButInputCodeOK, ButInputCodeClose;
+
+    /// <summary>The confirm button is held.</summary>
+    public static bool gMDInputCodeOK;
+
+    /// <summary>The position of the last press or release, in screen pixels.</summary>
+    private static Vector2 lPressPos;
+
+    /// <summary>Enter was pressed in the text field in this pass.</summary>
+    private static bool lEntered;
 
     public static bool gShowInputCode;
 
@@ -21,10 +30,10 @@ public static partial class InputCodeF
     /// <summary>An invite code or a public message was accepted.</summary>
     public static bool gInputChange;
 
-    /// <param name="then">Is given the result once the popup has closed.</param>
-    public static void Start_InputCode(string title, string description, string text, InputCodeType type, Action<string>? then = null)
+    /// <summary>The opener reads <see cref="gShowInputResult"/> once <see cref="gShowInputCode"/> is false again.</summary>
+    public static void Start_InputCode(string title, string description, string text, InputCodeType type)
     {
-        (gInputCodeTitle, gInputCodeDesc, gShowInputResult, gInputType, closed) = (title, description, text, type, then);
+        (gInputCodeTitle, gInputCodeDesc, gShowInputResult, gInputType) = (title, description, text, type);
         (gInputChange, gShowInputCode) = (false, true);
     }
 
@@ -35,25 +44,35 @@ public static partial class InputCodeF
         var isMessage = gInputType == InputCodeType.PublicMessage;
         DrawF.Draw_Dark_BG();
         var box = DrawF.Draw_NewBox(BoxStyle.Titled, 340, 100, 600, 280, exit: true, gInputCodeTitle);
-        ButInputCodeClose.Place(box);
+        ButInputCodeClose = LoginScrF.CloseArea(box);
         LoginScrF.DrawFieldRow(gInputCodeDesc, box.Left + 30, box.Top + 110);
         // A password is a secret, so its field shows a mark for each character typed.
         gShowInputResult = DrawF.InputText(
             gShowInputResult, box.Left + 240, box.Top + 110, 320, 46, isMessage ? PlainMessageLength : CodeLength, Color.Black,
-            font: 1.1f, masked: gInputType == InputCodeType.Password, confirm: ButInputCodeOK);
-        if (isMessage) ButInputCodeOK.Draw(ButtonStyle.Diamonds, box.Left + 420, box.Top + 210, 150, PubF.gSendPublicMsgCoin);
-        else ButInputCodeOK.Draw(PubF.TexPT_btn_yes, box.Left + 490, box.Top + 210);
+            font: 1.1f, masked: gInputType == InputCodeType.Password);
+        lEntered = Gui.TextFieldSubmitted;
+        ButInputCodeOK = isMessage
+            ? DrawF.Draw_NewButtonDown(ButtonStyle.Diamonds, box.Left + 420, box.Top + 210, 150, gMDInputCodeOK, PubF.gSendPublicMsgCoin)
+            : DrawF.DrawButtonDown(PubF.TexPT_btn_yes, box.Left + 490, box.Top + 210, gMDInputCodeOK);
 
-        if (!BuyItemF.gShowBuyItem) ControlF.HandlePopup(MouseUp);
+        if (!BuyItemF.gShowBuyItem) ControlF.HandlePopup(MouseUp, mouseDown: MouseDown);
     }
 
-    private static void MouseUp()
+    public static void MouseDown()
     {
-        if (ButInputCodeOK.Released()) CheckCodeValid();
-        else if (ButInputCodeClose.Released(UiSound.Close)) Close("");
+        lPressPos = ControlF.gMouseDownPos;
+        gMDInputCodeOK = ControlF.isMouseDown(ButInputCodeOK, lPressPos.X, lPressPos.Y);
     }
 
-    private static void CheckCodeValid()
+    /// <summary>Enter in the text field confirms, as the confirm button does.</summary>
+    public static void MouseUp()
+    {
+        if (ControlF.gMouseUpPos != ControlF.Nowhere) lPressPos = ControlF.gMouseUpPos;
+        if (LoginScrF.TappedOrEntered(ButInputCodeOK, lEntered, UiSound.Select)) CheckCodeValid();
+        else if (ControlF.Tapped(ButInputCodeClose, UiSound.Close)) Close("");
+    }
+
+    public static void CheckCodeValid()
     {
         // A type that the popup does not know has no rule that its text could pass.
         if (!Enum.IsDefined(gInputType)) return;
@@ -85,6 +104,5 @@ public static partial class InputCodeF
     {
         (gShowInputResult, gShowInputCode) = (result, false);
         Log.Debug("InputCodeF.gShowInputResult=" + (gInputType == InputCodeType.Password ? "" : result));
-        closed?.Invoke(result);
     }
 }

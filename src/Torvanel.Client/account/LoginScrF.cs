@@ -183,7 +183,7 @@ public sealed partial class LoginScrF : ScreenBase
     /// Takes the current tap on a confirm button, or Enter in the page's text field, as the desktop's Enter does in a field. A button
     /// that this pass left out has an empty area and takes neither.
     /// </summary>
-    private static bool TappedOrEntered(Rect area, bool entered, UiSound sound)
+    internal static bool TappedOrEntered(Rect area, bool entered, UiSound sound)
     {
         if (!entered || area.IsEmpty || ControlF.isPress) return ControlF.Tapped(area, sound);
         ControlF.isPress = true;

@@ -23,12 +23,14 @@ public static partial class ControlF
     }
 
     /// <summary>Runs a popup's handlers, unless a request is pending or a box lies over it. Call it after drawing the popup.</summary>
-    public static void HandlePopup(Action mouseUp, Action? mouseMove = null)
+    /// <param name="mouseDown">Lights the popup's controls under the finger, for a popup that keeps their pressed looks itself.</param>
+    public static void HandlePopup(Action mouseUp, Action? mouseMove = null, Action? mouseDown = null)
     {
         if (NetProcessF.gNetProcessStart || MsgBoxF.gShowMsgBox || MsgBoxF.gShowInputBox) return;
 
         HandleDrag(mouseMove);
-        HandleTaps(mouseUp);
+        HandlePress(mouseDown);
+        HandleRelease(mouseUp);
     }
 
     /// <summary>The scroll step. Only the first caller of a frame gets it.</summary>
