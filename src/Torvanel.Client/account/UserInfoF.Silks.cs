@@ -43,7 +43,7 @@ public sealed partial class UserInfoF
     private readonly SilksPreview preview = new();
     private SilksDraft draft = SilksDraft.FromSaved();
 
-    /// <summary>The piece whose style or colour the grid offers, and which: <see cref="SilksDraft.StyleSlot"/> or a colour 1 to 3.</summary>
+    /// <summary>The piece whose style or colour the grid offers, and which: the style slot or a colour 1 to 3.</summary>
     private SilksPiece lSelectShirtPart;
 
     private int lSelectColourNo;
@@ -107,7 +107,8 @@ public sealed partial class UserInfoF
             ? DrawF.Draw_NewButtonDown(ButtonStyle.Green, left, top, 150, lMDClothConfirm, TxtF.TrainingNew_Confirm, Color.Black, 0.9f)
             : gDiamondButton ? DrawF.Draw_NewButtonDown(ButtonStyle.Diamonds, left, top, 150, lMDClothConfirm, PubF.gChangeShirtCoin)
             : default;
-        if (ButClothConfirm.IsEmpty) DrawF.Draw_NewButtonDown(ButtonStyle.DiamondsDark, left, top, 150, pressed: false, PubF.gChangeShirtCoin);
+        if (!ButClothConfirm.IsEmpty) return;
+        DrawF.Draw_NewButtonDown(ButtonStyle.DiamondsDark, left, top, 150, pressed: false, PubF.gChangeShirtCoin);
     }
 
     /// <param name="pressed">The pressed looks of the style button and of the three colour buttons.</param>
