@@ -40,6 +40,11 @@ public sealed partial class UserInfoF
     private bool lMDClothConfirm, lMDClothBack;
 
     private readonly ScrollList choiceGrid = new();
+
+    /// <summary>The choice grid's scroll offset, its content, and the part of it in view, in design units.</summary>
+    private Vector2 lShirtScrollPos;
+
+    private Rect lShirtScrollArea = new(0, 0, 260, 420), lShirtScrollDispArea = new(955, 130, 277, 410);
     private readonly SilksPreview preview = new();
     private SilksDraft draft = SilksDraft.FromSaved();
 
@@ -133,7 +138,13 @@ public sealed partial class UserInfoF
         var choices = Choices;
         var (buttons, pressed) = ShownChoices;
         Array.Clear(buttons);
-        using (choiceGrid.Begin(left, top + 15, 277, 410, contentHeight: (choices.Count + GridColumns - 1) / GridColumns * GridPitch))
+
+        // The content is as high as the grid that shows, so that a grid that has just replaced a longer one is not drawn
+        // scrolled past its end.
+        lShirtScrollDispArea = new Rect(left, top + 15, 277, 410);
+        lShirtScrollArea.Height = (choices.Count + GridColumns - 1) / GridColumns * GridPitch;
+        choiceGrid.Position = lShirtScrollPos;
+        using (choiceGrid.Begin(lShirtScrollDispArea, lShirtScrollArea.Size))
         {
             foreach (var (index, choice) in choices.Index())
             {
@@ -142,6 +153,14 @@ public sealed partial class UserInfoF
                     lSelectShirtPart, lSelectColourNo, choice, 20 + column * GridPitch, row * GridPitch, pressed[index + 1]);
             }
         }
+
+        lShirtScrollPos = choiceGrid.Position;
+    }
+
+    private void DragChoices()
+    {
+        choiceGrid.Drag();
+        lShirtScrollPos = choiceGrid.Position;
     }
 
     /// <returns>The swatch's touch area.</returns>

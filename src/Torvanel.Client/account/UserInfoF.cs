@@ -122,7 +122,7 @@ public sealed partial class UserInfoF : ScreenBase
     protected override void MouseMove()
     {
         if (gUserInfoScreen == ProfilePage.Profile) recordList.Drag();
-        if (gUserInfoScreen == ProfilePage.Silks) choiceGrid.Drag();
+        if (gUserInfoScreen == ProfilePage.Silks) DragChoices();
     }
 
     /// <summary>Lights the controls of the open page under the finger.</summary>

@@ -42,6 +42,16 @@ public class ProfileJourneys
             player.Settle();
             Assert.False(Sunk(held));
         }
+
+        // A scrolled entry is hit where it shows, and the grid stays where it was scrolled to.
+        player.Tap($"body_{PubF.gBodyStyle}");
+        var grid = player.Sees("clothes_select_btn");
+        var last = $"body_{SilksRange.Bodies[^1].Style}";
+        player.ScrollTo(last, grid.Centre);
+        var entry = player.Sees(last);
+        player.Tap(last);
+        Assert.Contains(player.FindAll(last), seen => seen.X < entry.X - 200);
+        Assert.Equal(entry, player.FindAll(last)[^1]);
     });
 
     [Fact]
