@@ -9,7 +9,9 @@ public sealed partial class SettingF : ScreenBase
     private static readonly Color Ink = new(0.3f, 0.3f, 0.3f);
 
     private Picture? TexPT_BG, TexST_btn_exit;
-    private Switch? onOff, highStandard;
+
+    /// <summary>The two switches, each a picture of both choices and a dark half for each, laid over the one not chosen.</summary>
+    private Picture? TexST_btn_off_on, TexST_btn_off_dark, TexST_btn_on_dark, TexST_btn_hd_sd, TexST_btn_hd_dark, TexST_btn_sd_dark;
 
     /// <summary>Touch areas in screen pixels, written by the drawing of the pass; empty for a button that the pass left out.</summary>
     private Rect ButBack, ButExit, ButService, ButReset, ButBGMusic, ButSound, ButGraphic, ButChinese, ButEnglish, ButSimChinese;
@@ -44,8 +46,10 @@ public sealed partial class SettingF : ScreenBase
     private void LoadPrivateTexture()
     {
         (TexPT_BG, TexST_btn_exit) = (Assets.Picture("LC_main_bg"), PubF.LoadTextureInLanguage("ST_btn_exit"));
-        onOff = new Switch("ST_btn_off_on", "ST_btn_off_dark", "ST_btn_on_dark", onIsLeft: false);
-        highStandard = new Switch("ST_btn_hd_sd", "ST_btn_hd_dark", "ST_btn_sd_dark", onIsLeft: true);
+        (TexST_btn_off_on, TexST_btn_off_dark, TexST_btn_on_dark) =
+            (Assets.Picture("ST_btn_off_on"), Assets.Picture("ST_btn_off_dark"), Assets.Picture("ST_btn_on_dark"));
+        (TexST_btn_hd_sd, TexST_btn_hd_dark, TexST_btn_sd_dark) =
+            (Assets.Picture("ST_btn_hd_sd"), Assets.Picture("ST_btn_hd_dark"), Assets.Picture("ST_btn_sd_dark"));
     }
 
     protected override void Draw_BG()
@@ -66,9 +70,13 @@ public sealed partial class SettingF : ScreenBase
         var serverTime = PubF.Right(PubF.DateToStr(PubF.getCurDateTime(Clock.Now)), 14);
         DrawF.DrawText("HKT : " + serverTime, left + 200, top, 350, 46, Ink);
 
-        ButBGMusic = DrawSwitchRow(TxtF.Setting_BackMusic, onOff, SoundF.gBGMusic, left, top + RowPitch);
-        ButSound = DrawSwitchRow(TxtF.Setting_Sound, onOff, SoundF.gSoundOpen, left, top + 2 * RowPitch);
-        ButGraphic = DrawSwitchRow(TxtF.Setting_Graphic, highStandard, PubF.gDisplayLevel, left, top + 3 * RowPitch);
+        ButBGMusic = DrawOnOffRow(TxtF.Setting_BackMusic, SoundF.gBGMusic, left, top + RowPitch);
+        ButSound = DrawOnOffRow(TxtF.Setting_Sound, SoundF.gSoundOpen, left, top + 2 * RowPitch);
+
+        // Its choices stand the other way round: the full level on the left.
+        DrawRow(TxtF.Setting_Graphic, left, top + 3 * RowPitch);
+        ButGraphic = DrawSwitch(TexST_btn_hd_sd, PubF.gDisplayLevel == 1 ? TexST_btn_sd_dark : TexST_btn_hd_dark,
+            PubF.gDisplayLevel == 1, left + 305, top + 3 * RowPitch + 2);
         if (LoginScrF.gSelectServer == 1) DrawLanguageRow(left, top + 4 * RowPitch);
         else ButEnglish = ButChinese = ButSimChinese = default;
 
@@ -143,10 +151,21 @@ public sealed partial class SettingF : ScreenBase
     }
 
     /// <returns>The switch's touch area.</returns>
-    private static Rect DrawSwitchRow(string label, Switch? look, int value, float left, float top)
+    private Rect DrawOnOffRow(string label, int value, float left, float top)
     {
         DrawRow(label, left, top);
-        return look?.Draw(value == 1, left + 305, top + 2) ?? default;
+        return DrawSwitch(TexST_btn_off_on, value == 1 ? TexST_btn_off_dark : TexST_btn_on_dark, value != 1, left + 305, top + 2);
+    }
+
+    /// <summary>A switch's picture of both choices, with the dark half over the one that is not chosen.</summary>
+    /// <param name="darkOnRight">Whether the dark half covers the right-hand choice.</param>
+    /// <returns>The touch area, the size of the whole switch.</returns>
+    private static Rect DrawSwitch(Picture? face, Picture? dark, bool darkOnRight, float left, float top)
+    {
+        if (face is null) return default;
+        DrawF.DrawSimpleTexture(face, left, top);
+        DrawF.DrawSimpleTexture(dark, darkOnRight ? left + 70 : left, top);
+        return DrawF.TouchArea(new Rect(left, top, face.Width, face.Height));
     }
 
     private static void Erase()
@@ -174,20 +193,5 @@ public sealed partial class SettingF : ScreenBase
         setting = setting == 1 ? 0 : 1;
         lSettingChange = true;
         SoundF.Play(UiSound.Click);
-    }
-
-    /// <summary>A picture of both choices, with a dark half laid over the one that is not chosen.</summary>
-    private sealed class Switch(string both, string darkLeft, string darkRight, bool onIsLeft)
-    {
-        private readonly Picture face = Assets.Picture(both), leftCover = Assets.Picture(darkLeft), rightCover = Assets.Picture(darkRight);
-
-        /// <returns>The touch area, the size of the whole switch.</returns>
-        public Rect Draw(bool on, float left, float top)
-        {
-            DrawF.DrawSimpleTexture(face, left, top);
-            if (on == onIsLeft) DrawF.DrawSimpleTexture(rightCover, left + 70, top);
-            else DrawF.DrawSimpleTexture(leftCover, left, top);
-            return DrawF.TouchArea(new Rect(left, top, face.Width, face.Height));
-        }
     }
 }
