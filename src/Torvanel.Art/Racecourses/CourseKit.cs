@@ -244,7 +244,9 @@ internal sealed class CourseKit
         if (pieces.Rail is null)
         {
             railNode = group.Add(names.Rails);
-            rails.AttachTo(railNode, DetailPatch, hideBelow: 0.004f);
+            // One model for every rail: laid line by line, the stretches that a view takes in are drawn a run each, and the rails
+            // of a camera's straight take a draw for each line of them that it sees rather than one for each patch they cross.
+            rails.AttachTo(railNode, Whole, hideBelow: 0.004f);
         }
         else
         {
@@ -361,7 +363,13 @@ internal sealed class CourseKit
     }
 
     /// <summary>
-    /// The side of the patches into which long runs of fine scenery are cut: rails, hedges, beds and gardens. A camera down a
+    /// A patch side that keeps a batch whole, for scenery laid along the rails whose patches would never go out of sight: a view
+    /// draws only the runs of a big mesh's triangles that reach into it, and a line laid in order is seen in a run or two.
+    /// </summary>
+    public const float Whole = float.PositiveInfinity;
+
+    /// <summary>
+    /// The side of the patches into which long runs of fine scenery are cut: hedges, beds and the rails' posts. A camera down a
     /// straight sees a thin slice of the course, and each triangle of a patch that it does not see is still worked through.
     /// </summary>
     public const float DetailPatch = 40;

@@ -201,8 +201,9 @@ internal static class Venues
         var garden = new SlottedBatch(new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xD2EAA4), Decal = 1 },
             new Material { Color = Color.White });
         var beds = kit.Garden(garden, 107);
-        // The lawn runs beside every straight that a camera looks down, so large patches save draws and cost few triangles.
-        garden.AttachTo(scene.Add("FarGarden"), 150, hideBelow: 0.001f);
+        // The lawn runs beside every straight that a camera looks down, laid along the rails: whole, each view draws the runs of
+        // it that reach into the view.
+        garden.AttachTo(scene.Add("FarGarden"), CourseKit.Whole, hideBelow: 0.001f);
         // The run-in's camera looks down the long straight along the borders on both sides, and sees them from end to end.
         var borders = CoursePlanting.Borders(kit, 203, [4.5f, 9, 14, 20], [28]).Concat(Grounds.MeydanRows(kit));
         Lakes.Unmirrored(Planting.Add(kit, scene.Root, borders, [.. home, .. beds], patchSize: 250));
