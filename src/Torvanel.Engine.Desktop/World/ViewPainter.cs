@@ -14,7 +14,10 @@ internal enum Share
     Rest,
 }
 
-/// <summary>Draws one view: solid things near to far, the sky in what is left, then see-through things far to near.</summary>
+/// <summary>
+/// Draws one view: the ground's painted surfaces, then the other solid things near to far, the sky in what is left, then
+/// see-through things far to near.
+/// </summary>
 internal sealed unsafe class ViewPainter(TextureCache textures, Samplers samplers, ScreenTriangle triangle) : IDisposable
 {
     /// <summary>
@@ -28,6 +31,9 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
     /// them to another draw: software OpenGL drops their triangles, which lie wholly off the picture, before filling anything in.
     /// </summary>
     private const int PartsDrawnThrough = 4;
+
+    /// <summary>The layer of solid things that comes before the rest: the decals that lie on the ground.</summary>
+    private const int Underlay = -1;
 
     private readonly MaterialShaders shaders = new(textures, samplers);
     private readonly SkyPainter sky = new(textures, samplers, triangle);
@@ -176,7 +182,12 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
         var isStill = isSolid && (view.Camera.StillLayers >> source.Node.Layer & 1) != 0;
         if (share == Share.Still ? !isStill : share == Share.Rest && isStill) return;
         var list = isSolid ? solid : seeThrough;
-        var order = isSolid ? (0, distance, list.Count) : (material.Decal > 0 ? material.Decal : int.MaxValue, -distance, list.Count);
+
+        // Solid decals lie flat on the ground, and their depth offset keeps them over it whatever the order: drawn first and
+        // handed over at once, the pixels of the running surfaces, the most of any frame, are filled in while the rest is drawn.
+        var order = isSolid
+            ? (material.Decal > 0 ? Underlay : 0, distance, list.Count)
+            : (material.Decal > 0 ? material.Decal : int.MaxValue, -distance, list.Count);
         list.Add(new Item(source, mesh, slot, first, triangles ?? (mesh is null ? 0 : mesh.Slots[slot].Length / 3), material, toWorld,
             order));
     }
@@ -193,6 +204,7 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
             if (Batch(items, i, view) is var run and > 1)
             {
                 i += run - 1;
+                if (EndsUnderlay(items, i)) HandOver(TrianglesPerPortion);
                 continue;
             }
 
@@ -215,7 +227,7 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
                 lastBent = null;
             }
             buffers.Draw(item.Slot, item.First, item.Triangles);
-            HandOver(item.Triangles);
+            HandOver(EndsUnderlay(items, i) ? TrianglesPerPortion : item.Triangles);
         }
 
         items.Clear();
@@ -272,6 +284,10 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
         HandOver(batch.Draw(batched, material => shaders.Apply(view, material, Matrix4x4.Identity)));
         return end - first;
     }
+
+    /// <summary>Whether the item at an index is the last of the solid decals drawn first.</summary>
+    private static bool EndsUnderlay(List<Item> items, int index) =>
+        items[index].Order.Layer == Underlay && (index + 1 == items.Count || items[index + 1].Order.Layer != Underlay);
 
     /// <summary>Hands what has been drawn to software OpenGL's threads once a portion's worth of triangles has been.</summary>
     private void HandOver(int triangles)

@@ -361,6 +361,26 @@ public class RendererTests
     /// poses: each is drawn in its own colour where its pose of that frame puts it, and the two matt ones are drawn in a row.
     /// </summary>
     [WindowFact]
+    public void PaintOnTheGroundLiesOverItAndUnderWhatStandsInFrontWhateverTheOrderOfTheirDraws() => Play(player =>
+    {
+        player.Show(scene =>
+        {
+            scene.Add("Camera").Attach(new Camera { FieldOfView = 90, Backdrop = Backdrop.Color, Background = Color.Black });
+
+            // A card hidden behind the ground; the ground; paint in the ground's plane; and a post in front of the paint.
+            Card(scene, new Vector3(0, 0, 12), Color.White);
+            Card(scene, new Vector3(0, 0, 10), Color.Green).LocalScale = new Vector3(4, 1, 1);
+            Card(scene, new Vector3(1, 0, 10), Color.Red).Get<Model>().Materials[0].Decal = 1;
+            Card(scene, new Vector3(1.5f, 0, 8), Color.Blue).LocalScale = new Vector3(0.25f, 1, 1);
+        });
+
+        // The screen is 18 pixels a metre at 10 metres and 22.5 at 8.
+        var frame = player.Capture();
+        Assert.Equal([Color.Green, Color.Green, Color.Red, Color.Blue],
+            new Color[] { frame[320 - 2 * 18, 180], frame[320 - 9, 180], frame[320 + 9, 180], frame[(int)(320 + 1.5f * 22.5f), 180] });
+    });
+
+    [WindowFact]
     public void BentModelsAreDrawnInTheirOwnPosesOfEachFrameWhateverTheOrderOfTheirDraws() => Play(player =>
     {
         var skeleton = new Skeleton();
