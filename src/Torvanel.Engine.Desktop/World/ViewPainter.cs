@@ -35,6 +35,15 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
     /// <summary>The layer of solid things that comes before the rest: the decals that lie on the ground.</summary>
     private const int Underlay = -1;
 
+    /// <summary>
+    /// A band of distance in which solid things may be drawn out of their order reaches this many times as far as its nearest,
+    /// and no band is shallower than one from this many metres, so that the order stays about near to far.
+    /// </summary>
+    private const float BandDepth = 1.5f, NearestBand = 10;
+
+    /// <summary>Boxes closer than this, in metres, are taken to meet.</summary>
+    private const float BoxMargin = 0.05f;
+
     private readonly MaterialShaders shaders = new(textures, samplers);
     private readonly SkyPainter sky = new(textures, samplers, triangle);
     private readonly ParticleQuads particles = new();
@@ -44,6 +53,7 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
     private readonly List<(Mesh, int, Material, Matrix4x4)> batched = [];
     private readonly List<Item> solid = [];
     private readonly List<Item> seeThrough = [];
+    private readonly List<(Item Item, int Variant)> grouped = [];
     private readonly List<int> bentPlaces = [];
     private readonly List<(int Run, int Model, int Slot, Item Item)> bentItems = [];
     private readonly Dictionary<int, int> runOfVariant = [];
@@ -123,11 +133,11 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
             // A big mesh's slots may lie apart, some out of sight. A bent one's slots are not where they lie at rest.
             if (model is SkinnedModel)
             {
-                Add(model, mesh, slot, model.Materials[slot], toWorld, distance, view);
+                Add(model, mesh, slot, model.Materials[slot], toWorld, distance, view, box);
                 continue;
             }
             if (slots > 1 && !view.Sees(mesh.SlotBounds(slot).Transformed(toWorld))) continue;
-            AddSeenParts(model, mesh, slot, toWorld, distance, view);
+            AddSeenParts(model, mesh, slot, toWorld, distance, box, view);
         }
     }
 
@@ -135,13 +145,14 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
     /// Adds a slot's runs of parts that lie in the view, each to be drawn on its own; the triangles left out lie wholly outside
     /// the view, so that the picture is the same as a draw of them all.
     /// </summary>
-    private void AddSeenParts(Model model, Mesh mesh, int slot, Matrix4x4 toWorld, float distance, View view)
+    /// <param name="box">The model's box in the world.</param>
+    private void AddSeenParts(Model model, Mesh mesh, int slot, Matrix4x4 toWorld, float distance, Bounds box, View view)
     {
         var parts = mesh.PartBounds(slot);
         var triangles = mesh.Slots[slot].Length / 3;
         if (parts.IsEmpty)
         {
-            Add(model, mesh, slot, model.Materials[slot], toWorld, distance, view, 0, triangles);
+            Add(model, mesh, slot, model.Materials[slot], toWorld, distance, view, box, 0, triangles);
             return;
         }
 
@@ -154,7 +165,9 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
             if (seen) last = part;
             if (seen || from < 0 || (part < parts.Length && part - last <= PartsDrawnThrough)) continue;
             var (first, end) = (from * Mesh.PartTriangles, Math.Min(triangles, (last + 1) * Mesh.PartTriangles));
-            Add(model, mesh, slot, model.Materials[slot], toWorld, distance, view, first, end - first);
+            var runBox = parts[from].Transformed(toWorld);
+            for (var drawn = from + 1; drawn <= last; drawn++) runBox = Union(runBox, parts[drawn].Transformed(toWorld));
+            Add(model, mesh, slot, model.Materials[slot], toWorld, distance, view, runBox, first, end - first);
             from = -1;
         }
     }
@@ -173,10 +186,11 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
         return true;
     }
 
+    /// <param name="box">Where in the world the draw's triangles lie; null where that is not known.</param>
     /// <param name="first">The slot's triangle that the draw starts from.</param>
     /// <param name="triangles">How many it draws; the whole slot's when null.</param>
     private void Add(Attachment source, Mesh? mesh, int slot, Material material, Matrix4x4 toWorld, float distance, View view,
-        int first = 0, int? triangles = null)
+        Bounds? box = null, int first = 0, int? triangles = null)
     {
         var isSolid = material.Blend is Blend.Opaque or Blend.Cutout;
         var isStill = isSolid && (view.Camera.StillLayers >> source.Node.Layer & 1) != 0;
@@ -189,12 +203,13 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
             ? (material.Decal > 0 ? Underlay : 0, distance, list.Count)
             : (material.Decal > 0 ? material.Decal : int.MaxValue, -distance, list.Count);
         list.Add(new Item(source, mesh, slot, first, triangles ?? (mesh is null ? 0 : mesh.Slots[slot].Length / 3), material, toWorld,
-            order));
+            order, box));
     }
 
     private void DrawAll(List<Item> items, View view)
     {
         items.Sort((a, b) => a.Order.CompareTo(b.Order));
+        if (items == solid) GroupVariants(items, view);
         if (items == solid) GroupBent(items, view);
         skinner.Bend(items.Where(item => item is { Source: SkinnedModel, Mesh: not null })
             .Select(item => ((SkinnedModel)item.Source, item.Mesh!)));
@@ -267,6 +282,56 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
         for (var i = 0; i < bentPlaces.Count; i++) items[bentPlaces[i]] = bentItems[i].Item;
     }
 
+    /// <summary>
+    /// Puts the solid things of each band of distance into runs that share a variant of the surface shader: near to far, the
+    /// nearer hide the pixels of the farther before those are filled in, but without a graphics card every switch of shader
+    /// costs the drawing thread dearly, and the scenery at one distance switches between a few variants at almost every draw.
+    /// A draw joins the run of its variant only where it passes nothing whose box meets its own, so that two surfaces that may
+    /// lie at one depth are drawn in the order they had, and the picture is the same.
+    /// </summary>
+    private void GroupVariants(List<Item> items, View view)
+    {
+        for (var start = 0; start < items.Count;)
+        {
+            var end = start + 1;
+            if (items[start].Order is { Layer: 0, Distance: var nearest })
+            {
+                var farthest = MathF.Max(nearest, NearestBand) * BandDepth;
+                while (end < items.Count && items[end].Order is { Layer: 0, Distance: var distance } && distance <= farthest) end++;
+            }
+            if (end - start > 2) Regroup(items, start, end, view);
+            start = end;
+        }
+    }
+
+    private void Regroup(List<Item> items, int start, int end, View view)
+    {
+        grouped.Clear();
+        for (var i = start; i < end; i++)
+        {
+            var item = items[i];
+            var variant = MaterialShaders.VariantOf(view, item.Material);
+            var at = grouped.Count;
+            for (var before = grouped.Count - 1; before >= 0; before--)
+            {
+                if (grouped[before].Variant == variant)
+                {
+                    at = before + 1;
+                    break;
+                }
+                if (MayMeet(grouped[before].Item, item)) break;
+            }
+            grouped.Insert(at, (item, variant));
+        }
+        for (var i = start; i < end; i++) items[i] = grouped[i - start].Item;
+    }
+
+    private static bool MayMeet(in Item a, in Item b) => a.Box is not { } one || b.Box is not { } other
+        || (Vector3.LessThanOrEqualAll(one.Min, other.Max + new Vector3(BoxMargin))
+            && Vector3.LessThanOrEqualAll(other.Min, one.Max + new Vector3(BoxMargin)));
+
+    private static Bounds Union(Bounds a, Bounds b) => new(Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max));
+
     /// <summary>Draws the run of small meshes from the item at <paramref name="first"/> that one draw can take, if there are two.</summary>
     /// <returns>How many items were drawn.</returns>
     private int Batch(List<Item> items, int first, View view)
@@ -301,6 +366,7 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
     /// <param name="Mesh">Null for particles.</param>
     /// <param name="First">The slot's triangle that the draw starts from.</param>
     /// <param name="Triangles">How many of the slot's triangles it draws.</param>
+    /// <param name="Box">Where in the world its triangles lie; null where that is not known.</param>
     private readonly record struct Item(Attachment Source, Mesh? Mesh, int Slot, int First, int Triangles, Material Material,
-        Matrix4x4 ToWorld, (int Layer, float Distance, int Found) Order);
+        Matrix4x4 ToWorld, (int Layer, float Distance, int Found) Order, Bounds? Box);
 }

@@ -381,6 +381,28 @@ public class RendererTests
     });
 
     [WindowFact]
+    public void DrawsPutTogetherByShaderKeepTheOrderOfThoseThatMayLieAtOneDepth() => Play(player =>
+    {
+        Material Textured(Color color) => new() { Texture = Plain(color), Lit = false };
+        player.Show(scene =>
+        {
+            scene.Add("Camera").Attach(new Camera { FieldOfView = 90, Backdrop = Backdrop.Color, Background = Color.Black });
+
+            // Near to far: plain red; textured blue; plain green in blue's very place, drawn after it; and textured white apart from
+            // the rest, which joins blue's draws, while green may not join red's before blue.
+            Card(scene, new Vector3(-3, 0, 9.5f), Color.Red);
+            TexturedCard(scene, 2, Textured(Color.Blue));
+            Card(scene, new Vector3(2, 0, 10), Color.Green);
+            TexturedCard(scene, -5.5f, Textured(Color.White));
+        });
+
+        var frame = player.Capture();
+        Assert.Equal([Color.Red, Color.Green, Color.White],
+            new Color[] { frame[(int)(320 - 3 * 180 / 9.5f), 180], frame[320 + 2 * 18, 180], frame[(int)(320 - 5.5f * 18), 180] });
+        Assert.Equal(3, player.DrawCounts!.Value.Programs);
+    });
+
+    [WindowFact]
     public void BentModelsAreDrawnInTheirOwnPosesOfEachFrameWhateverTheOrderOfTheirDraws() => Play(player =>
     {
         var skeleton = new Skeleton();
