@@ -77,6 +77,9 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
         if (forWindow is null) return;
         Prepare();
         Deliver(forWindow, framebuffer: 0);
+
+        // The edge filter's pixels are filled in on software OpenGL's threads while this one draws the GUI pass over them.
+        if (Gl.IsSoftware) Gl.Flush();
         Restore();
         forWindow = null;
     }
