@@ -104,13 +104,17 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    public MeshBuilder Box(Vector3 centre, Vector3 size)
+    /// <param name="top">Whether its top is drawn: not where something else covers it.</param>
+    /// <param name="bottom">Whether its underside is drawn: not where it stands on the ground or in something else.</param>
+    public MeshBuilder Box(Vector3 centre, Vector3 size, bool top = true, bool bottom = true)
     {
         Vector3 x = new(size.X / 2, 0, 0), y = new(0, size.Y / 2, 0), z = new(0, 0, size.Z / 2);
         ReadOnlySpan<(Vector3 Out, Vector3 Right, Vector3 Up)> faces =
             [(-z, x, y), (z, -x, y), (x, z, y), (-x, -z, y), (y, x, z), (-y, x, -z)];
-        foreach (var (outward, right, up) in faces)
+        for (var i = 0; i < faces.Length; i++)
         {
+            if (i == 4 && !top || i == 5 && !bottom) continue;
+            var (outward, right, up) = faces[i];
             var middle = centre + outward;
             Quad(middle - right - up, middle - right + up, middle + right + up, middle + right - up);
         }

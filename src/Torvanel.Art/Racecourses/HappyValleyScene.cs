@@ -266,7 +266,8 @@ internal static class HappyValleyScene
         b.Color = trousers;
         foreach (var leg in (ReadOnlySpan<float>)[-0.1f, 0.1f])
         {
-            b.Box(new Vector3(leg, tall * 0.26f, 0), new Vector3(0.16f, tall * 0.52f, 0.2f));
+            // Standing on the ground, with their tops inside the shirt.
+            b.Box(new Vector3(leg, tall * 0.26f, 0), new Vector3(0.16f, tall * 0.52f, 0.2f), top: false, bottom: false);
         }
         b.Color = shirt;
         b.Box(new Vector3(0, tall * 0.67f, 0), new Vector3(0.44f, tall * 0.32f, 0.26f));
@@ -278,7 +279,8 @@ internal static class HappyValleyScene
             b.Color = shirt;
             b.Beam(from, to, 0.11f, 0.11f);
             b.Color = skin;
-            b.Box(to, new Vector3(0.09f, 0.1f, 0.09f));
+            // The side towards the shoulder is inside the sleeve.
+            b.Box(to, new Vector3(0.09f, 0.1f, 0.09f), top: raised, bottom: !raised);
         }
         b.Color = skin;
         b.Ellipsoid(new Vector3(0, tall * 0.91f, 0), new Vector3(0.12f, 0.14f, 0.12f), sides: 5);
@@ -292,7 +294,7 @@ internal static class HappyValleyScene
     {
         var (trousers, shirt, skin) = look;
         b.Color = trousers;
-        b.Box(new Vector3(0, tall * 0.26f, 0), new Vector3(0.36f, tall * 0.52f, 0.2f));
+        b.Box(new Vector3(0, tall * 0.26f, 0), new Vector3(0.36f, tall * 0.52f, 0.2f), top: false, bottom: false);
         b.Color = shirt;
         b.Box(new Vector3(0, tall * 0.67f, 0), new Vector3(0.62f, tall * 0.32f, 0.26f));
         if (cheers) b.Beam(new Vector3(0.28f, tall * 0.8f, 0), new Vector3(0.32f, tall * 1.1f, 0), 0.11f, 0.11f);
