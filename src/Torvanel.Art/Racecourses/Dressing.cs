@@ -211,7 +211,7 @@ internal static class Dressing
                     b.Color = Color.FromHex(0x2E5E2B) * new Color(0.9f + 0.2f * Hash(i, seed, 97), 1, 1);
                     using (b.At(middle + way * (depth - 1), new Vector3(0, heading, 0)))
                     {
-                        b.Box(new Vector3(0, 0.6f, 0), new Vector3(1.4f, 1.2f, length + 0.1f));
+                        b.Box(new Vector3(0, 0.6f, 0), new Vector3(1.4f, 1.2f, length + 0.1f), bottom: false);
                     }
 
                     if (i % 3 == 0)

@@ -120,7 +120,9 @@ internal static class RailCrowd
         b.Color = dress.Legs;
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            Block(b, new Vector3(side * 0.095f, dress.Woman ? 0.23f : 0.45f, 0), new Vector3(0.13f, dress.Woman ? 0.46f : 0.9f, 0.14f));
+            // A dress hides the tops of the legs.
+            b.Box(new Vector3(side * 0.095f, dress.Woman ? 0.23f : 0.45f, 0), new Vector3(0.13f, dress.Woman ? 0.46f : 0.9f, 0.14f),
+                top: !dress.Woman, bottom: false);
         }
         b.Color = dress.Top;
         if (dress.Woman)
@@ -142,8 +144,8 @@ internal static class RailCrowd
         b.Color = dress.Skin;
         b.Ellipsoid(new Vector3(0, 1.58f, 0), new Vector3(0.1f, 0.125f, 0.11f), 6);
         b.Color = dress.Hair;
-        Block(b, new Vector3(0, 1.68f, 0.015f), new Vector3(0.2f, 0.06f, 0.22f));
-        Block(b, new Vector3(0, dress.Woman ? 1.53f : 1.6f, 0.1f), new Vector3(0.19f, dress.Woman ? 0.22f : 0.12f, 0.04f));
+        b.Box(new Vector3(0, 1.68f, 0.015f), new Vector3(0.2f, 0.06f, 0.22f), bottom: false);
+        b.Box(new Vector3(0, dress.Woman ? 1.53f : 1.6f, 0.1f), new Vector3(0.19f, dress.Woman ? 0.22f : 0.12f, 0.04f), bottom: false);
         if (dress.Hat is not { } hat) return;
         b.Color = hat;
         // A top hat's tall crown on a narrow brim, a trilby's low one; a woman's broad brim.
@@ -156,26 +158,15 @@ internal static class RailCrowd
     {
         using var scaled = b.At(Vector3.Zero, Vector3.Zero, new Vector3(1, dress.Tall, 1));
         b.Color = dress.Legs;
-        Block(b, new Vector3(0, 0.44f, 0), new Vector3(0.3f, 0.88f, 0.2f));
+        // Standing in the jacket or the dress.
+        b.Box(new Vector3(0, 0.44f, 0), new Vector3(0.3f, 0.88f, 0.2f), top: false, bottom: false);
         b.Color = dress.Top;
-        if (dress.Woman) Block(b, new Vector3(0, 0.95f, 0), new Vector3(0.44f, 0.95f, 0.3f));
-        else Block(b, new Vector3(0, 1.16f, 0), new Vector3(0.48f, 0.58f, 0.28f));
+        if (dress.Woman) b.Box(new Vector3(0, 0.95f, 0), new Vector3(0.44f, 0.95f, 0.3f), bottom: false);
+        else b.Box(new Vector3(0, 1.16f, 0), new Vector3(0.48f, 0.58f, 0.28f), bottom: false);
         b.Color = dress.Skin;
-        Block(b, new Vector3(0, 1.57f, 0), new Vector3(0.2f, 0.25f, 0.22f));
+        b.Box(new Vector3(0, 1.57f, 0), new Vector3(0.2f, 0.25f, 0.22f), bottom: false);
         if (dress.Hat is not { } hat) return;
         b.Color = hat;
-        Block(b, new Vector3(0, 1.72f, 0), new Vector3(dress.Woman ? 0.56f : 0.3f, 0.06f, dress.Woman ? 0.56f : 0.3f));
-    }
-
-    /// <summary>A box without its underside, which no camera sees.</summary>
-    private static void Block(MeshBuilder b, Vector3 centre, Vector3 size)
-    {
-        Vector3 x = new(size.X / 2, 0, 0), y = new(0, size.Y / 2, 0), z = new(0, 0, size.Z / 2);
-        ReadOnlySpan<(Vector3 Out, Vector3 Right, Vector3 Up)> faces = [(-z, x, y), (z, -x, y), (x, z, y), (-x, -z, y), (y, x, z)];
-        foreach (var (outward, right, up) in faces)
-        {
-            var middle = centre + outward;
-            b.Quad(middle - right - up, middle - right + up, middle + right + up, middle + right - up);
-        }
+        b.Box(new Vector3(0, 1.72f, 0), new Vector3(dress.Woman ? 0.56f : 0.3f, 0.06f, dress.Woman ? 0.56f : 0.3f), bottom: false);
     }
 }
