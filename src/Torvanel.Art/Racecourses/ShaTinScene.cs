@@ -26,7 +26,7 @@ internal static class ShaTinScene
         var track = scene.Get("PlayGround_HK_SaiTin_Track");
         var rail = track.Get("Lugger_W_RA01").Get<Model>().Materials[0];
         Crossing(track);
-        Rail(track.Add("Lugger_W_Race1000"), rail.Clone(), [new(0, 0, 12.6f), new(560, 0, 12.6f)]);
+        SprintRail(track.Add("Lugger_W_Race1000"), rail.Clone());
         Rail(track.Add("Lugger_W_Race1800"), rail.Clone(), [new(1050, 0, -288.27f), new(1200, 0, -288.27f)]);
 
         var outside = scene.Add("PlayGround_HK_SaiTin_OutsideGround");
@@ -164,6 +164,32 @@ internal static class ShaTinScene
         }
         batch[2].Floor(new Vector3(1120, 0.012f, 12.2f), 30, 0.3f);
         batch.AttachPieces(track, point => new(point.X < 1120 ? "Track_Grass_Cross01" : "Track_Grass_Cross02"));
+    }
+
+    /// <summary>Metres out from the round course's rail at which the straight course's own inside rail stands.</summary>
+    private const float SprintRailOut = 12.6f;
+
+    /// <summary>Where the straight course's inside rail ends, short of the bend that the sprinters run on into past the post.</summary>
+    private const float SprintRailEnd = 1045;
+
+    /// <summary>
+    /// The straight course's own inside rail, which stands for its sprints alone. The sprinters run from their stalls out by the
+    /// outer rail all the way to the post without coming in, so the rail runs the whole straight, from the gate to past the post,
+    /// and the run-in and the post see the field run along it rather than beside an open width of turf. Its posts stand on the
+    /// side away from the field, and it throws its shadow like the other rails.
+    /// </summary>
+    private static void SprintRail(Node node, Material rail)
+    {
+        var look = TrackLook.Of(CourseLayout.ShaTin).Rail;
+        var batch = new SlottedBatch(rail,
+            new Material { Color = Color.FromHex(0x000000, 0.3f), Blend = Blend.Transparent, Lit = false, Decal = 2 });
+        var count = (int)(SprintRailEnd / 5);
+        var line = Enumerable.Range(0, count + 1).Select(i => new Vector3(SprintRailEnd * i / count, 0, SprintRailOut)).ToArray();
+        var away = line.Select(_ => -Vector3.UnitZ).ToArray();
+        batch.Builder.Color = Color.FromHex(look.Rail);
+        TrackScenery.Rail(batch[0], line, look.Profile, away: away);
+        TrackScenery.RailShadow(batch[1], line, away);
+        batch.AttachTo(node, patchSize: Whole);
     }
 
     private static void Rail(Node node, Material rail, Vector3[] line)

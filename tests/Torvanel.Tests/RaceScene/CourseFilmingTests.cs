@@ -77,6 +77,47 @@ public class CourseFilmingTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     });
 
+    /// <summary>
+    /// Sha Tin's straight course has an inside rail of its own, shown for its sprints alone: a field of twenty runs from the stalls
+    /// to past the post without touching it, and it runs on past the post, so that the view of the post sees the field run along it.
+    /// </summary>
+    [Fact]
+    public void SprintersKeepOutsideTheStraightCoursesOwnRail() => Isolated.Run(() =>
+    {
+        const int Seeds = 3, Distance = 1000;
+        const float Clearance = 0.5f;
+        var built = new Scene(CourseLayout.ShaTin);
+        new ArtCatalog().BuildScene(built);
+        var railNode = built.Get("PlayGround_HK_SaiTin_Track/Lugger_W_Race1000");
+        var rail = Bounds.Around([.. railNode.Get<Model>().Mesh.Positions.Select(railNode.ToWorld)]);
+        var course = Course.Of(CourseCode.ShaTinTurf);
+        var post = CoursePlaces.At(course, course.Track(Distance), Distance * 100, 0).Position;
+        Assert.True(rail.Max.X > post.X + 10, $"the rail ends at {rail.Max.X:0} m, short of the post at {post.X:0} m");
+
+        List<string> faults = [];
+        for (var seed = 0; seed < Seeds; seed++)
+        {
+            var field = RunV.gMaxRacingHorse;
+            RaceSimulation.Card(course.Code, Distance, field, 1, new Random(Distance + seed * 7919));
+            var scene = RaceTrial.Markers(course.Code);
+            var racecourse = RaceSimulation.Start(new MainF(scene));
+            for (var n = 1; n <= field; n++) racecourse.gRunHorse[n] = scene.Add($"RaceHorse{n}");
+            var closest = float.MaxValue;
+            foreach (var _ in Placed(racecourse))
+            {
+                for (var n = 1; n <= field; n++)
+                {
+                    var at = racecourse.lHorsePos[n];
+                    if (at.X < rail.Min.X || at.X > rail.Max.X) continue;
+                    closest = MathF.Min(closest, at.Z - RunV.gRunHorseActualHeight / 200 - rail.Max.Z);
+                }
+            }
+            if (closest < Clearance) faults.Add($"seed {seed}: a runner comes within {closest:0.00} m of the rail");
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    });
+
     /// <summary>A race of the simulation, placed and filmed in every frame from the count-down to the end of the live race.</summary>
     private static IEnumerable<string> Film(Course course, int distance)
     {
