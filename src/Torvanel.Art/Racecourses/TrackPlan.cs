@@ -170,12 +170,13 @@ internal static class TrackPlan
     /// wide as the rest of the course, the field keeps to its inner part and the lower part of their pictures is empty turf. Where
     /// the course's look says so, the running surface of the stands' side is narrowed there, from its outer side, to what a full
     /// field uses with room to spare: from the end of the last bend, widening again over <see cref="Taper"/> metres, to a little
-    /// past the post, the first bend beyond it narrowed alike where it leaves the straight. The rail, and every lane reckoned
-    /// from it, stays where it is.
+    /// past the post, the first bend beyond it narrowed alike where it leaves the straight; and narrower still for the last stretch
+    /// before the post, where the course's look gives one. The rail, and every lane reckoned from it, stays where it is.
     /// </summary>
     private static List<TrackStrip> Narrowed(CourseLayout layout, List<TrackStrip> strips)
     {
-        if (TrackLook.Of(layout.Scene).HomeWidth is not { } narrowed) return strips;
+        var look = TrackLook.Of(layout.Scene);
+        if (look.HomeWidth is not { } narrowed) return strips;
         var box = Bounds.Around([.. strips.SelectMany(strip => new[] { strip.Box.Min, strip.Box.Max })]);
         var middle = ((box.Min + box.Max) / 2) with { Y = 0 };
         var outer = layout.Courses.MaxBy(course => Vector3.Distance(PostOf(course).Position, middle))!;
@@ -199,7 +200,14 @@ internal static class TrackPlan
             if (across < -width - 5 || across > width) return width;
             var along = Vector3.Dot(point with { Y = 0 } - post, way);
             var beyond = MathF.Max(straightFrom + Taper - along, along - PastThePost) / Taper;
-            return float.Lerp(MathF.Min(narrowed, width), width, Easing.Step(0, 1, beyond));
+            var home = narrowed;
+            if (look.PostStretch is { } last)
+            {
+                // Over the back of the last stretch the width eases in from the straight's to the post's, which holds past the post.
+                var before = -last.From - along;
+                home = along > -last.From ? last.Width : float.Lerp(last.Width, narrowed, Easing.Step(0, 1, before / last.Over));
+            }
+            return float.Lerp(MathF.Min(home, width), width, Easing.Step(0, 1, beyond));
         }
 
         return [.. strips.Select(strip =>

@@ -38,14 +38,16 @@ public class CourseFilmingTests
 
     /// <summary>
     /// Where the stands' side narrows its home straight so that the near rail comes into the pictures, every runner of a full field
-    /// keeps well inside its outer edge, from the gate to after the post, over races of every distance run from several seeds.
+    /// keeps inside its outer edge, its flank clear of the rail, from the gate to after the post, over races of every distance run
+    /// from several seeds.
     /// </summary>
     [Theory]
     [MemberData(nameof(Scenes))]
     public void FullFieldsKeepClearOfTheNarrowedOuterRail(string sceneName) => Isolated.Run(() =>
     {
-        const int Seeds = 3;
-        const float Margin = 1.5f;
+        const int Seeds = 8;
+        // Metres from a runner's middle to the edge: half its width, and a little clear of the rail's hood.
+        const float Margin = RunV.gRunHorseActualHeight / 200 + 0.4f;
         List<string> faults = [];
         var layout = CourseLayout.Named(sceneName);
         foreach (var course in layout.Courses)
