@@ -25,16 +25,17 @@ public static class CoursePlaces
 
     /// <summary>
     /// For a point on a scene's running surfaces, or just beyond their outer edge: the metres from it out to that edge (less than 0
-    /// beyond it), on the surface that leaves it the most, and whether the surface is narrowed there from the track's own width.
-    /// Null off every surface.
+    /// beyond it), on the surface of the given kind that leaves it the most, and whether the surface is narrowed there from the
+    /// track's own width. Null off every surface of that kind.
     /// </summary>
-    public static (float Room, bool Narrowed)? OuterRoom(string scene, Vector3 point)
+    /// <param name="dirt">Whether the surfaces are dirt or turf.</param>
+    public static (float Room, bool Narrowed)? OuterRoom(string scene, Vector3 point, bool dirt)
     {
         var strips = Surfaces.GetOrAdd(scene, name => TrackPlan.Strips(CourseLayout.Named(name)));
         (float Room, bool Narrowed)? best = null;
         foreach (var strip in strips)
         {
-            if (strip.Place(point) is not { } on || on.Across < -1) continue;
+            if (strip.Dirt != dirt || strip.Place(point) is not { } on || on.Across < -1) continue;
             var room = on.Width - on.Across;
             if (best is null || room > best.Value.Room) best = (room, on.Width < strip.Width - 1e-3f);
         }

@@ -302,8 +302,9 @@ internal static class Furniture
         bool mirror = true)
     {
         var b = batch.Builder;
-        // Where another running surface lies inside the course, the box stands beyond it, and the mirror likewise outside.
-        var site = Clear(kit, post.Position, -across, 4.6f);
+        // Where another running surface lies inside the course, the box stands beyond it, and the mirror likewise outside; beyond
+        // it at its own width, where its home straight is narrowed, so that the box stands clear of the views of its post too.
+        var site = Clear(kit, post.Position, -across, 4.6f, beyondNarrowed: true);
         if (site is null) return;
         var (yaw, _) = Dressing.Facing(across);
         using (b.At(site.Value with { Y = kit.Ground(site.Value.X, site.Value.Z) }, new Vector3(0, yaw, 0)))
@@ -451,11 +452,15 @@ internal static class Furniture
 
     /// <summary>The first point from <paramref name="from"/> out along <paramref name="way"/>, starting <paramref name="start"/>
     /// metres out, that stands clear of every running surface, if one lies within 60 m.</summary>
-    private static Vector3? Clear(CourseKit kit, Vector3 from, Vector3 way, float start)
+    private static Vector3? Clear(CourseKit kit, Vector3 from, Vector3 way, float start, bool beyondNarrowed = false)
     {
         for (var reach = start; reach < start + 60; reach += 1)
         {
             var point = from + way * reach;
+            if (beyondNarrowed && kit.Strips.Any(strip => strip.Widths is not null && strip.Place(point, full: true) is { Across: > 0 }))
+            {
+                continue;
+            }
             if (kit.Clearance(point) >= 3.5f) return point;
         }
         return null;

@@ -59,7 +59,9 @@ internal static class RailCrowd
     public static void Add(CourseKit kit, MeshBuilder near, MeshBuilder far, CrowdLook look, int seed)
     {
         var (post, along, outward) = kit.Home();
-        foreach (var strip in kit.Strips.Where(strip => strip.Widths is not null))
+        // Only on the apron: not between two courses, where the inner one's home straight is narrowed too.
+        foreach (var strip in kit.Strips.Where(strip => strip.Widths is not null && !kit.Strips.Any(other => other.Dirt != strip.Dirt
+            && other.Place(strip.Edge(strip.Rail.Length / 2, strip.Width + 4)) is not null)))
         {
             var narrowest = strip.Widths!.Min();
             for (var i = 0; i < strip.Rail.Length - 1; i++)

@@ -68,6 +68,9 @@ internal sealed record SignLook(string Name, int[] Sponsors, uint? Ground = null
 /// </summary>
 internal sealed record PostStretch(float Width, float From, float Over);
 
+/// <summary>How far from the rail a course's home straight narrows, and where it narrows further before the post.</summary>
+internal sealed record HomeNarrowing(float Width, PostStretch? PostStretch = null);
+
 /// <summary>How a course dresses its track: its turf and dirt, its rails, its winning post and its hoardings.</summary>
 /// <param name="HomeWidth">Metres from the rail to which the stands' side narrows its home straight, so that the near rail and
 /// what stands beyond it come into the run-in's and the post's pictures: the widest that a full field of the course reaches
@@ -75,8 +78,10 @@ internal sealed record PostStretch(float Width, float From, float Over);
 /// the whole of it.</param>
 /// <param name="PostStretch">Where the field keeps nearer the rail for the last of the straight, the narrower stretch before the post,
 /// so that the post's picture takes in the near rail too.</param>
+/// <param name="InsideHome">Where the course of the other kind runs inside the stands' side, how its own home straight narrows, so
+/// that the views of its post, across it, take in its outer rail and what stands between it and the outer course.</param>
 internal sealed record TrackLook(TurfLook Turf, DirtLook Dirt, RailLook Rail, PostLook Post, SignLook Signs, float? HomeWidth = null,
-    PostStretch? PostStretch = null)
+    PostStretch? PostStretch = null, HomeNarrowing? InsideHome = null)
 {
     private static readonly DirtLook Sand = new("sand", 0xB68756, 0xA97A4C, 0x7E5A38);
     private static readonly RailLook White = new(0xF7F7F2, 0xF7F7F2, RailProfile.Hood);
@@ -105,7 +110,7 @@ internal sealed record TrackLook(TurfLook Turf, DirtLook Dirt, RailLook Rail, Po
         CourseLayout.ChurchillDowns => new(new("churchill-downs", Mowing.LanesAlong, 0, 3.5f, 1, 0x4A8E52, 0x5A9A5E),
             new("churchill-downs", 0x94623E, 0x855636, 0x5E3A24), White with { Profile = RailProfile.Tube },
             new(0xF7F7F2, 0x1C1C22, 0x1C1C22, 0xF7F7F2, 9), new("churchill-downs", [7, 4, 0, 12, 6, 10], 0xF2EBDA, 0x1F4D36),
-            HomeWidth: 21.2f),
+            HomeWidth: 21.2f, InsideHome: new(20.6f, new(18.8f, 70, 30))),
         // A cool, deep wood's green, softly mown in narrow bands across; a round rail; a navy post; each sponsor in its own colours.
         CourseLayout.Longchamp => new(new("longchamp", Mowing.BandsAcross, 4, 0, 0.7f, 0x3F7E3E, 0x4B8A46), Sand,
             White with { Profile = RailProfile.Tube }, new(0xF7F7F2, 0x1E3C5A, 0x1E3C5A, 0xF7F7F2, 5),

@@ -86,7 +86,8 @@ internal sealed record TrackStrip(bool Dirt, float Width, Vector3[] Rail, Vector
     /// <summary>
     /// Metres from the rail outwards, and the strip's width there, when the point lies across the strip between two of its samples.
     /// </summary>
-    public (float Across, float Width)? Place(Vector3 point)
+    /// <param name="full">Whether to take the strip at its own width, where it is narrowed.</param>
+    public (float Across, float Width)? Place(Vector3 point, bool full = false)
     {
         if (point.X < Box.Min.X - 1 || point.X > Box.Max.X + 1 || point.Z < Box.Min.Z - 1 || point.Z > Box.Max.Z + 1) return null;
         for (var i = 0; i < Rail.Length - 1; i++)
@@ -98,7 +99,7 @@ internal sealed record TrackStrip(bool Dirt, float Width, Vector3[] Rail, Vector
             var outward = Vector3.Lerp(Outward[i], Outward[i + 1], along);
             var across = Vector3.Dot(point with { Y = 0 } - (from + way * along), outward);
             var aside = point with { Y = 0 } - (from + way * along) - outward * across;
-            var width = WidthAt(i + along);
+            var width = full ? Width : WidthAt(i + along);
             if (aside.LengthSquared() < 1 && across > -2 && across < width + 2) return (across, width);
         }
         return null;
@@ -171,7 +172,9 @@ internal static class TrackPlan
     /// the course's look says so, the running surface of the stands' side is narrowed there, from its outer side, to what a full
     /// field uses with room to spare: from the end of the last bend, widening again over <see cref="Taper"/> metres, to a little
     /// past the post, the first bend beyond it narrowed alike where it leaves the straight; and narrower still for the last stretch
-    /// before the post, where the course's look gives one. The rail, and every lane reckoned from it, stays where it is.
+    /// before the post, where the course's look gives one. Where another course runs inside the outer one, with a post of its own
+    /// that the cameras look at across both, its home straight narrows alike where the look says so. The rail, and every lane
+    /// reckoned from it, stays where it is.
     /// </summary>
     private static List<TrackStrip> Narrowed(CourseLayout layout, List<TrackStrip> strips)
     {
@@ -180,6 +183,18 @@ internal static class TrackPlan
         var box = Bounds.Around([.. strips.SelectMany(strip => new[] { strip.Box.Min, strip.Box.Max })]);
         var middle = ((box.Min + box.Max) / 2) with { Y = 0 };
         var outer = layout.Courses.MaxBy(course => Vector3.Distance(PostOf(course).Position, middle))!;
+        strips = Narrowed(strips, outer, narrowed, look.PostStretch);
+        if (look.InsideHome is not { } inside) return strips;
+        foreach (var course in layout.Courses.Where(course => course.IsDirt != outer.IsDirt).DistinctBy(course => course.IsDirt))
+        {
+            strips = Narrowed(strips, course, inside.Width, inside.PostStretch);
+        }
+        return strips;
+    }
+
+    /// <summary>The strips of a course's kind, narrowed along its home straight.</summary>
+    private static List<TrackStrip> Narrowed(List<TrackStrip> strips, Course outer, float narrowed, PostStretch? stretch)
+    {
         var (post, way) = (PostOf(outer).Position with { Y = 0 }, PostOf(outer).Forward);
         var home = strips.Where(strip => !strip.Bend && strip.Dirt == outer.IsDirt && strip.Across(post) is not null)
             .MinBy(strip => MathF.Abs(strip.Across(post)!.Value));
@@ -201,7 +216,7 @@ internal static class TrackPlan
             var along = Vector3.Dot(point with { Y = 0 } - post, way);
             var beyond = MathF.Max(straightFrom + Taper - along, along - PastThePost) / Taper;
             var home = narrowed;
-            if (look.PostStretch is { } last)
+            if (stretch is { } last)
             {
                 // Over the back of the last stretch the width eases in from the straight's to the post's, which holds past the post.
                 var before = -last.From - along;

@@ -320,7 +320,7 @@ public class RacecourseTests
                 {
                     var point = CoursePlaces.At(course, stops, h, lane - CoursePlaces.Inset(course)).Position;
                     // Only the lanes on the surface: where the home straight is narrowed, its outer lanes lie on the apron.
-                    if (CoursePlaces.OuterRoom(name, point) is not { Room: >= 0 }) continue;
+                    if (CoursePlaces.OuterRoom(name, point, course.IsDirt) is not { Room: >= 0 }) continue;
                     var key = ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Z / Cell));
                     if (!surface.TryGetValue(key, out var list)) surface[key] = list = [];
                     list.Add(new Vector2(point.X, point.Z));

@@ -66,7 +66,7 @@ public class CourseFilmingTests
                     {
                         for (var n = 1; n <= field; n++)
                         {
-                            if (CoursePlaces.OuterRoom(layout.Scene, racecourse.lHorsePos[n]) is not { Narrowed: true } place) continue;
+                            if (CoursePlaces.OuterRoom(layout.Scene, racecourse.lHorsePos[n], course.IsDirt) is not { Narrowed: true } place) continue;
                             if (place.Room < closest) (closest, at) = (place.Room, $"runner {n} at {RunV.gRacRunHor[n] / 100:0} m");
                         }
                     }
