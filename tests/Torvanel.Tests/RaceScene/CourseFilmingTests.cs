@@ -66,8 +66,9 @@ public class CourseFilmingTests
                     {
                         for (var n = 1; n <= field; n++)
                         {
-                            if (CoursePlaces.OuterRoom(layout.Scene, racecourse.lHorsePos[n], course.IsDirt) is not { Narrowed: true } place) continue;
-                            if (place.Room < closest) (closest, at) = (place.Room, $"runner {n} at {RunV.gRacRunHor[n] / 100:0} m");
+                            var place = racecourse.lHorsePos[n];
+                            if (CoursePlaces.OuterRoom(layout.Scene, place, course.IsDirt) is not { Narrowed: true } room) continue;
+                            if (room.Room < closest) (closest, at) = (room.Room, $"runner {n} at {RunV.gRacRunHor[n] / 100:0} m");
                         }
                     }
                     var race = $"course {course.Code} at {distance} m, seed {seed}";
