@@ -17,28 +17,53 @@ public static class DrawingThread
 
     /// <summary>
     /// The median processor time of a frame on this thread, in milliseconds. That of all the process's threads, which software
-    /// OpenGL's pixels are most of, and what the last frame asked of OpenGL are written to the error stream, after the name of
-    /// what was measured.
+    /// OpenGL's pixels are most of, the mean of the threads that fill the pixels in alone, and what the last frame asked of OpenGL
+    /// are written to the error stream, after the name of what was measured.
     /// </summary>
     public static double Measure(Player player, string name)
     {
         var (thread, all) = (new List<double>(), new List<double>());
+        var filled = 0L;
         for (var frame = 0; frame < WarmUp + Frames; frame++)
         {
+            if (frame == WarmUp) filled = FillingThreads();
             var started = (Thread: Spent(ThreadClock), All: Spent(ProcessClock));
             player.ShownFrame();
             if (frame < WarmUp) continue;
             thread.Add((Spent(ThreadClock) - started.Thread) / 1e6);
             all.Add((Spent(ProcessClock) - started.All) / 1e6);
         }
+        var filling = (FillingThreads() - filled) / 1e6 / Frames;
 
         var median = Figures.Median(thread);
         var counts = player.DrawCounts ?? default;
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"  {name} {median:0.###} ms, all threads {Figures.Median(all):0.###} ms: {counts.Draws} draws, " +
+            $"  {name} {median:0.###} ms, all threads {Figures.Median(all):0.###} ms, filling {filling:0.###} ms: {counts.Draws} draws, " +
             $"{counts.Triangles} triangles, {counts.Programs} programs, {counts.States} states, {counts.Uniforms} uniforms, " +
             $"{counts.Textures} textures"));
         return median;
+    }
+
+    /// <summary>
+    /// Nanoseconds that software OpenGL's own threads, which fill the pixels in, have run on a processor; 0 where the system does
+    /// not tell, or a graphics card draws.
+    /// </summary>
+    private static long FillingThreads()
+    {
+        var spent = 0L;
+        foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
+        {
+            try
+            {
+                if (!File.ReadAllText(Path.Combine(task, "comm")).StartsWith("llvmpipe", StringComparison.Ordinal)) continue;
+                spent += long.Parse(File.ReadAllText(Path.Combine(task, "schedstat")).Split(' ')[0], CultureInfo.InvariantCulture);
+            }
+            catch (IOException)
+            {
+                // The thread has ended, or the system keeps no such count.
+            }
+        }
+        return spent;
     }
 
     /// <summary>Nanoseconds that the process or this thread has run on a processor.</summary>
