@@ -11,13 +11,25 @@ public abstract class Attachment
     internal Node? Owner => node;
 
     /// <summary>While false it is neither stepped nor drawn; the node's children are not affected.</summary>
-    public bool Enabled { get; set; } = true;
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Node.ShownChanged();
+        }
+    } = true;
 
     /// <summary>Lets go of the node, for an attachment that outlives its scene in some slot and must not keep the scene alive.</summary>
     internal void LetGo() => node = null;
 
-    internal void AttachTo(Node owner) =>
+    internal void AttachTo(Node owner)
+    {
         node = node is null ? owner : throw new InvalidOperationException($"This {GetType().Name} already belongs to {node.Name}.");
+        Node.ShownChanged();
+    }
 
     internal Attachment Duplicate()
     {

@@ -10,6 +10,11 @@ public sealed partial class Node(string name)
     private Node? parent;
     private bool active = true;
 
+    /// <summary>
+    /// Goes up whenever what some scene shows may have changed: a node added, removed or switched, an attachment added or switched.
+    /// </summary>
+    private static int shownChanges;
+
     /// <summary>The unnamed node above a scene's top level.</summary>
     internal Node(Scene scene) : this("") => RootOf = scene;
 
@@ -33,6 +38,7 @@ public sealed partial class Node(string name)
         {
             if (active == value) return;
             active = value;
+            ShownChanged();
             if (!IsShown) return;
             List<Attachment> woken = [];
             CollectShown(woken);
@@ -58,6 +64,7 @@ public sealed partial class Node(string name)
         child.parent?.children.Remove(child);
         child.parent = this;
         children.Add(child);
+        ShownChanged();
         child.Moved();
         return child;
     }
@@ -76,6 +83,7 @@ public sealed partial class Node(string name)
     {
         parent?.children.Remove(this);
         parent = null;
+        ShownChanged();
         Moved();
     }
 
@@ -120,6 +128,11 @@ public sealed partial class Node(string name)
     public IEnumerable<Node> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
 
     public override string ToString() => Name;
+
+    /// <summary>How many times what scenes show may have changed; scenes keep what they found until it moves on.</summary>
+    internal static int ShownChanges => Volatile.Read(ref shownChanges);
+
+    internal static void ShownChanged() => Interlocked.Increment(ref shownChanges);
 
     internal void CollectShown<T>(List<T> found) where T : Attachment
     {

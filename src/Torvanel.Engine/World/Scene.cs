@@ -3,7 +3,10 @@ namespace Torvanel.Engine;
 /// <summary>A tree of nodes in one light and one weather. It needs no window: a renderer only reads it.</summary>
 public sealed class Scene
 {
-    private readonly List<Attachment> stepping = [];
+    /// <summary>
+    /// What <see cref="Shown{T}"/> found of each kind, and when: a walk over every node is asked for several times a frame.
+    /// </summary>
+    private readonly Dictionary<Type, (int Changes, object Found)> shown = [];
 
     public Scene(string name) => (Name, Root) = (name, new Node(this));
 
@@ -36,11 +39,18 @@ public sealed class Scene
     /// <summary>An attachment that must be there, on a node that must be there.</summary>
     public T Get<T>(string path) where T : Attachment => Get(path).Get<T>();
 
-    /// <summary>The enabled attachments of a kind on all shown nodes.</summary>
-    public List<T> Shown<T>() where T : Attachment
+    /// <summary>
+    /// The enabled attachments of a kind on all shown nodes. The list stays as it is when the scene changes later, so it may be
+    /// gone through while that happens.
+    /// </summary>
+    public IReadOnlyList<T> Shown<T>() where T : Attachment
     {
+        // Read before the walk: a change during it makes the next call walk again.
+        var changes = Node.ShownChanges;
+        if (shown.TryGetValue(typeof(T), out var kept) && kept.Changes == changes) return (List<T>)kept.Found;
         List<T> found = [];
         Root.CollectShown(found);
+        shown[typeof(T)] = (changes, found);
         return found;
     }
 
@@ -48,9 +58,7 @@ public sealed class Scene
     public void Step(float seconds)
     {
         Age += seconds;
-        stepping.Clear();
-        Root.CollectShown(stepping);
-        foreach (var attachment in stepping)
+        foreach (var attachment in Shown<Attachment>())
         {
             // An earlier script may have switched it off or destroyed it.
             if (attachment is not Model && attachment.Enabled && attachment.Node.IsShown) attachment.Advance(seconds);

@@ -79,6 +79,37 @@ public class SceneGraphTests
     }
 
     [Fact]
+    public void WhatASceneShowsFollowsEveryChangeToItsNodesAndAttachments()
+    {
+        var scene = new Scene("");
+        var stand = scene.Add("Stand");
+        var roof = stand.Add("Roof").Attach(new Model(Triangle, new Material()));
+        var seen = scene.Shown<Model>();
+        Assert.Equal([roof], seen);
+
+        var tier = stand.Add("Tier").Attach(new Model(Triangle, new Material()));
+        Assert.Equal([roof, tier], scene.Shown<Model>());
+        Assert.Equal([roof], seen);
+
+        var rail = new Model(Triangle, new Material());
+        var changes = new (string What, Action Change, Model[] Shown)[]
+        {
+            ("switched off", () => roof.Enabled = false, [tier]),
+            ("switched on", () => roof.Enabled = true, [roof, tier]),
+            ("node off", () => stand.Get("Tier").Active = false, [roof]),
+            ("node on", () => stand.Get("Tier").Active = true, [roof, tier]),
+            ("moved to another scene", () => new Scene("").Add(stand.Get("Roof")), [tier]),
+            ("attached", () => stand.Get("Tier").Attach(rail), [tier, rail]),
+            ("destroyed", stand.Destroy, []),
+        };
+        foreach (var (what, change, shown) in changes)
+        {
+            change();
+            Assert.True(shown.SequenceEqual(scene.Shown<Model>()), what);
+        }
+    }
+
+    [Fact]
     public void EditingASharedMaterialChangesOneModelOnly()
     {
         var source = new Node("").Attach(new Model(Triangle, new Material()));
