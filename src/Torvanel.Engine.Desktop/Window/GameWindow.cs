@@ -18,6 +18,9 @@ public sealed class GameWindow : IDisposable
     private readonly FrontBuffer? front;
     private Scene? shown;
     private bool flat;
+
+    /// <summary>The back buffer holds a frame that has been drawn and is yet to be put on the screen.</summary>
+    private bool leftOver;
     private WindowInput? listening;
 
     /// <exception cref="StartupException">There is no display.</exception>
@@ -51,6 +54,9 @@ public sealed class GameWindow : IDisposable
         var rate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         var shortestFrame = TimeSpan.FromSeconds(1.0 / (rate > 0 ? rate : UsualRefreshRate));
         var shownAt = 0L;
+
+        // How long putting the last frame left over on the screen took, most of it waiting for its last pixels.
+        var lastShowing = TimeSpan.Zero;
         while (!Raylib.WindowShouldClose() && !Device.QuitRequested)
         {
             var started = Stopwatch.GetTimestamp();
@@ -67,25 +73,40 @@ public sealed class GameWindow : IDisposable
             if (!paused)
             {
                 game.Frame();
+                PutLeftOverOnScreen();
                 var rested = Stopwatch.GetElapsedTime(shownAt) >= LongestRest;
-                if (Draw(evenIfSame: rested))
+                if (Draw(evenIfSame: rested) && Finish(whole: rested))
                 {
-                    Show(whole: rested);
                     shown?.Invoke();
                     shownAt = Stopwatch.GetTimestamp();
                 }
             }
 
+            // A frame that has time to spare is put on the screen before the rest, rather than a frame late.
+            if (Stopwatch.GetElapsedTime(started) + lastShowing < shortestFrame) PutLeftOverOnScreen();
             if (shortestFrame - Stopwatch.GetElapsedTime(started) is { Ticks: > 0 } spare) Thread.Sleep(spare);
             input.Poll();
         }
+
+        void PutLeftOverOnScreen()
+        {
+            var showing = Stopwatch.GetTimestamp();
+            if (!ShowLeftOver()) return;
+            lastShowing = Stopwatch.GetElapsedTime(showing);
+            shown?.Invoke();
+            shownAt = Stopwatch.GetTimestamp();
+        }
     }
 
-    /// <summary>Draws and shows the frame that the game last ran.</summary>
+    /// <summary>
+    /// Draws and shows the frame that the game last ran. A 3D scene's frame without a graphics card reaches the screen at the next
+    /// call, or at the next <see cref="Capture"/>; see <see cref="Finish"/>.
+    /// </summary>
     public void Present()
     {
+        ShowLeftOver();
         Draw();
-        Show(whole: false);
+        Finish(whole: false);
         if (listening is null) Raylib.PollInputEvents();
         else listening.Poll();
     }
@@ -98,6 +119,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the frame that the game last ran and returns its pixels.</summary>
     public unsafe Bitmap Capture()
     {
+        ShowLeftOver();
         Draw();
         var bitmap = new Bitmap(Pixels.Width, Pixels.Height);
         var pixels = Rlgl.ReadScreenPixels(bitmap.Width, bitmap.Height);
@@ -113,6 +135,34 @@ public sealed class GameWindow : IDisposable
         gui.Dispose();
         textures.Dispose();
         Graphics.Close();
+    }
+
+    /// <summary>
+    /// Puts the frame just drawn on the screen, or leaves it to be put there once the game has run the next one: software OpenGL is
+    /// still filling in the last pixels of a 3D scene's frame, which the screen would wait for with nothing else to do, while the
+    /// next frame's play needs no OpenGL at all. The frame reaches the screen a frame's play later, and a frame that takes longer
+    /// than the display's rate takes that much less.
+    /// </summary>
+    /// <returns>Whether the frame is on the screen now.</returns>
+    private bool Finish(bool whole)
+    {
+        if (flat || !Gl.IsSoftware)
+        {
+            Show(whole);
+            return true;
+        }
+        leftOver = true;
+        return false;
+    }
+
+    /// <summary>Puts a frame that <see cref="Finish"/> left in the back buffer on the screen.</summary>
+    /// <returns>Whether there was one.</returns>
+    private bool ShowLeftOver()
+    {
+        if (!leftOver) return false;
+        leftOver = false;
+        Show(whole: false);
+        return true;
     }
 
     /// <summary>
