@@ -117,27 +117,64 @@ public partial class MainF
     {
         static bool Covers((int Left, int Row) one, (int Left, int Row) other) =>
             Math.Abs(one.Left - other.Left) < MarkerWidth && Math.Abs(one.Row - other.Row) < MarkerHeight;
-        var all = Enumerable.Range(0, markers.Count).ToList();
-        var crowded = all.Where(one => all.Any(other => other != one && Covers(markers[one], markers[other]))).ToList();
+
+        // Drawn every frame for every runner, so it is worked out in plain loops.
         var places = markers.ToArray();
-        var placed = all.Except(crowded).Select(one => places[one]).ToList();
+        var crowded = new List<int>();
+        var placed = new List<(int Left, int Row)>(places.Length);
+        for (var one = 0; one < places.Length; one++)
+        {
+            var alone = true;
+            for (var other = 0; other < places.Length && alone; other++) alone = other == one || !Covers(places[one], places[other]);
+            if (alone) placed.Add(places[one]);
+            else crowded.Add(one);
+        }
+        crowded.Sort((a, b) => (markers[a].Left, a).CompareTo((markers[b].Left, b)));
 
         // Nothing is moved past the first pixel on which the map draws a marker, nor further out than its far end; the spread puts
         // the field there for a moment as the leader breaks from it, and a marker there may only come in.
         const int Near = 20;
-        foreach (var one in crowded.OrderBy(one => markers[one].Left).ThenBy(one => one))
+        var lefts = new List<int>();
+        var rows = new int[MiniMapSlots.Length];
+        foreach (var one in crowded)
         {
             var (left, lane) = markers[one];
-            var lefts = placed.SelectMany(other => new[] { other.Left + MarkerWidth, other.Left - MarkerWidth })
-                .Where(shifted => shifted >= Near && shifted <= Math.Max(end, left)).Prepend(left).Distinct()
-                .OrderBy(shifted => shifted < left).ThenBy(shifted => Math.Abs(shifted - left));
-            var rows = MiniMapSlots.OrderBy(slot => Math.Abs(slot - lane)).ToList();
-            var free = lefts.SelectMany(shifted => rows.Select(row => (Left: shifted, Row: row)))
-                .FirstOrDefault(place => !placed.Any(other => Covers(place, other)), (left, rows[0]));
-            places[one] = free;
-            placed.Add(free);
+
+            // Its own place first, then beside each marker placed: behind the group before ahead of it, the nearest first.
+            lefts.Clear();
+            lefts.Add(left);
+            foreach (var other in placed)
+            {
+                foreach (var shifted in (ReadOnlySpan<int>)[other.Left + MarkerWidth, other.Left - MarkerWidth])
+                {
+                    if (shifted >= Near && shifted <= Math.Max(end, left) && !lefts.Contains(shifted)) lefts.Add(shifted);
+                }
+            }
+            lefts.Sort((a, b) => (a < left, Math.Abs(a - left)).CompareTo((b < left, Math.Abs(b - left))));
+
+            // The rows nearest its lane first; of two as near, the upper.
+            for (var slot = 0; slot < rows.Length; slot++) rows[slot] = slot;
+            Array.Sort(rows, (a, b) => (Math.Abs(MiniMapSlots[a] - lane), a).CompareTo((Math.Abs(MiniMapSlots[b] - lane), b)));
+
+            places[one] = FirstFree(lefts, rows, placed) ?? (left, MiniMapSlots[rows[0]]);
+            placed.Add(places[one]);
         }
         return places;
+
+        static (int Left, int Row)? FirstFree(List<int> lefts, int[] rows, List<(int Left, int Row)> placed)
+        {
+            foreach (var shifted in lefts)
+            {
+                foreach (var slot in rows)
+                {
+                    var place = (shifted, MiniMapSlots[slot]);
+                    var free = true;
+                    foreach (var other in placed) free &= !Covers(place, other);
+                    if (free) return place;
+                }
+            }
+            return null;
+        }
     }
 
     public virtual void Draw_Button()
