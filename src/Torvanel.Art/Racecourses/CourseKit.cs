@@ -384,10 +384,11 @@ internal sealed class CourseKit
     /// Attaches a batch in patches, each hidden while a metre covers less than a share of the view's height: as far off for a patch
     /// that its scenery only crosses a corner of as for a full one.
     /// </summary>
-    public static void AttachNear(SlottedBatch batch, Node node, float patchSize, float metreBelow)
+    /// <param name="simpler">What each patch shows instead while the things in it are small in the view.</param>
+    public static void AttachNear(SlottedBatch batch, Node node, float patchSize, float metreBelow, SlottedBatch.Simpler? simpler = null)
     {
         var before = node.Attachments.Count;
-        batch.AttachTo(node, patchSize);
+        batch.AttachTo(node, patchSize, simpler: simpler);
         foreach (var model in node.Attachments.Skip(before).OfType<Model>()) model.HideBelow = metreBelow * model.Mesh.Bounds.Size.Length();
     }
 

@@ -132,29 +132,23 @@ internal static class Planting
         // The last slot is left empty for the beds seen far off, in one plain material with the plants' own colours.
         Material[] materials = [.. plants.Select(plant => new Material { Texture = PlantAtlas.Top(plant) }), new Material()];
         var (bodies, near) = (new SlottedBatch(materials), new SlottedBatch(materials));
+        var (far, nearFar) = (new SlottedBatch(materials), new SlottedBatch(materials));
         var clumps = new Material { Texture = PlantAtlas.Clumps, Blend = Blend.Cutout, TwoSided = true, Repeats = false };
         var (cards, fine, nearCards) = (new SlottedBatch(clumps), new SlottedBatch(clumps), new SlottedBatch(clumps));
-        var layer = new Layer(kit, bodies.Builder, cards.Builder, fine.Builder, (near.Builder, nearCards.Builder), RunningLines(kit),
-            plant => Array.IndexOf(plants, plant));
+        Color[] tops = [.. plants.Select(PlantAtlas.Mean)];
+        var layer = new Layer(kit, (bodies.Builder, far.Builder), cards.Builder, fine.Builder,
+            (near.Builder, nearFar.Builder, nearCards.Builder), RunningLines(kit), plant => Array.IndexOf(plants, plant), tops);
         foreach (var row in all) layer.Lay(row);
         foreach (var patch in own) layer.Lay(patch);
         var node = parent.Add(NodeName);
         // A patch takes a draw for each plant that grows in it, and only some tens of triangles in each: patches the length of a
         // straight's stretch keep the draws few at the cost of a few more triangles worked through off the picture.
-        bodies.AttachTo(node, patchSize, hideBelow: 0.0015f);
-        var farther = node.Attachments.Count;
+        bodies.AttachTo(node, patchSize, hideBelow: 0.0015f, new SlottedBatch.Simpler(far, 1, PlainBelow));
         // The rows seen only from close by go where a metre of them is some nine pixels high, in patches of their own size: each
         // patch takes a draw for each plant in it, and goes as a whole as far off from its middle as a metre would. Their clumps go
         // with them, in patches as large.
         var close = all.Any(row => row.Close);
-        if (close) CourseKit.AttachNear(near, node, ClosePatch, CloseBelow);
-        Color[] tops = [.. plants.Select(PlantAtlas.Mean)];
-        foreach (var (i, model) in node.Attachments.Index())
-        {
-            if (model is not Model beds) continue;
-            var plain = i < farther ? PlainBelow : CloseBelow * 1.25f;
-            beds.AddLevel(Plain(beds.Mesh, tops), plain * beds.Mesh.Bounds.Size.Length());
-        }
+        if (close) CourseKit.AttachNear(near, node, ClosePatch, CloseBelow, new SlottedBatch.Simpler(nearFar, 1, CloseBelow * 1.25f));
         // Clumps are the detail of a bed seen near; far off, where a clump is two or three pixels, the bed's top shows them as well.
         // Half of them go a little sooner, where the rest still break the beds' outlines as well as all of them did.
         CourseKit.AttachNear(cards, node, ClumpPatch, 0.006f);
@@ -164,45 +158,37 @@ internal static class Planting
     }
 
     /// <summary>
-    /// The beds of a patch as they look far off, where each plant's top is a blur of its colours: the same shapes in the last slot,
-    /// untextured, each corner's tint taken times the mean colour of its plant's top.
+    /// The share of a metre that the far level of a bed may stray from its full shape, where it turns or follows the ground: well
+    /// under a pixel where that level is shown.
     /// </summary>
-    private static Mesh Plain(Mesh mesh, Color[] tops)
-    {
-        var (positions, normals, colours, indices) = (new List<Vector3>(), new List<Vector3>(), new List<Rgba>(), new List<int>());
-        var copied = new Dictionary<(int, int), int>();
-        for (var slot = 0; slot < tops.Length; slot++)
-        {
-            foreach (var index in mesh.Slots[slot])
-            {
-                if (!copied.TryGetValue((slot, index), out var copy))
-                {
-                    copied[(slot, index)] = copy = positions.Count;
-                    positions.Add(mesh.Positions[index]);
-                    normals.Add(mesh.Normals[index]);
-                    colours.Add(Rgba.From((Color)mesh.Colors![index] * tops[slot]));
-                }
-                indices.Add(copy);
-            }
-        }
-        return new Mesh([.. positions], [.. tops.Select(_ => Array.Empty<int>()), [.. indices]])
-        {
-            Normals = [.. normals],
-            Colors = [.. colours],
-        };
-    }
+    private const float FarStray = 0.08f;
 
     /// <summary>Lays rows into the two batches, keeping each off the running surfaces and off the rows laid before it.</summary>
+    /// <param name="all">The bodies, and the same seen far off: untextured in the last slot, each corner's tint taken times the mean
+    /// colour of its plant's top, which is all of it that a few pixels show, and the beds in fewer cross-sections.</param>
     /// <param name="slot">The slot of the bodies' batch that holds a plant's top.</param>
-    /// <param name="close">The bodies and the clumps of the rows seen only from close by.</param>
-    private sealed class Layer(CourseKit kit, MeshBuilder all, MeshBuilder cards, MeshBuilder fine,
-        (MeshBuilder Bodies, MeshBuilder Clumps) close, Dictionary<(int, int), List<Vector2>> lines, Func<Plant, int> slot)
+    /// <param name="close">The bodies, far and near, and the clumps of the rows seen only from close by.</param>
+    /// <param name="tops">The mean colour of each plant's top, by its slot.</param>
+    private sealed class Layer(CourseKit kit, (MeshBuilder Bodies, MeshBuilder Far) all, MeshBuilder cards, MeshBuilder fine,
+        (MeshBuilder Bodies, MeshBuilder Far, MeshBuilder Clumps) close, Dictionary<(int, int), List<Vector2>> lines,
+        Func<Plant, int> slot, Color[] tops)
     {
         /// <summary>Where the bodies and the clumps of the row being laid go: the close batches, or those for all the rest.</summary>
-        private MeshBuilder bodies = null!, clumps = null!, fineClumps = null!;
+        private MeshBuilder bodies = null!, far = null!, clumps = null!, fineClumps = null!;
 
-        private void Into(bool near) =>
-            (bodies, clumps, fineClumps) = near ? (close.Bodies, close.Clumps, close.Clumps) : (all, cards, fine);
+        private void Into(bool near) => (bodies, far, clumps, fineClumps) = near
+            ? (close.Bodies, close.Far, close.Clumps, close.Clumps)
+            : (all.Bodies, all.Far, cards, fine);
+
+        /// <summary>Draws a body into the bodies in a plant's slot and shade, and into their far level likewise.</summary>
+        private void Body(int top, Color shade, Action<MeshBuilder> draw)
+        {
+            (bodies.Slot, bodies.Color) = (top, shade);
+            draw(bodies);
+            (far.Slot, far.Color) = (tops.Length, shade * tops[top]);
+            draw(far);
+            bodies.Color = far.Color = Color.White;
+        }
 
         private readonly Dictionary<(int, int), List<(Vector2 At, float Half, int Run)>> taken = [];
         private int runs;
@@ -406,21 +392,75 @@ internal static class Planting
                 for (var c = 0; c < profile.Count - 1; c++)
                 {
                     bodies.Slot = band(c);
-                    Face(sections[k][c], sections[k + 1][c], sections[k + 1][c + 1], sections[k][c + 1],
+                    Face(bodies, sections[k][c], sections[k + 1][c], sections[k + 1][c + 1], sections[k][c + 1],
                         new(u0, spans[c]), new(u1, spans[c + 1]));
                 }
             }
             bodies.Slot = band(profile.Count / 2);
-            Cap(sections[0], sections[1]);
-            Cap(sections[^1], sections[^2]);
+            Cap(bodies, sections[0], sections[1]);
+            Cap(bodies, sections[^1], sections[^2]);
+
+            // Far off, the same sections but for those that the bed's shape would hardly miss.
+            var farther = Farther(sections, taper);
+            far.Slot = tops.Length;
+            for (var k = 0; k < farther.Count - 1; k++)
+            {
+                var (from, to) = (sections[farther[k]], sections[farther[k + 1]]);
+                for (var c = 0; c < profile.Count - 1; c++)
+                {
+                    far.Color = tops[band(c)];
+                    Face(far, from[c], to[c], to[c + 1], from[c + 1], default, default);
+                }
+            }
+            far.Color = tops[band(profile.Count / 2)];
+            Cap(far, sections[0], sections[farther[1]]);
+            Cap(far, sections[^1], sections[farther[^2]]);
+            far.Color = Color.White;
+        }
+
+        /// <summary>
+        /// The cross-sections of a bed kept far off: both ends, those that taper it, and as few others as keep every corner of
+        /// the rest within <see cref="FarStray"/> of where it was.
+        /// </summary>
+        private static List<int> Farther(List<(Vector3 At, Color Tint)[]> sections, bool taper)
+        {
+            var last = sections.Count - 1;
+            bool Fixed(int k) => k == 0 || k == last || taper && (k == 1 || k == last - 1);
+            List<int> kept = [0];
+            var next = 1;
+            while (next <= last)
+            {
+                // Reach as far as the sections between stay on the straight line between the last kept and the one reached.
+                var reach = next;
+                while (!Fixed(reach) && reach < last && Spans(sections, kept[^1], reach + 1)) reach++;
+                kept.Add(reach);
+                next = reach + 1;
+            }
+            return kept;
+        }
+
+        /// <summary>Whether every section between two lies within the stray allowed of the straight line between them.</summary>
+        private static bool Spans(List<(Vector3 At, Color Tint)[]> sections, int from, int to)
+        {
+            var (start, end) = (sections[from], sections[to]);
+            for (var k = from + 1; k < to; k++)
+            {
+                for (var c = 0; c < start.Length; c++)
+                {
+                    var (a, b, point) = (start[c].At, end[c].At, sections[k][c].At);
+                    var t = Math.Clamp(Vector3.Dot(point - a, b - a) / MathF.Max((b - a).LengthSquared(), 1e-6f), 0, 1);
+                    if (Vector3.Distance(Vector3.Lerp(a, b, t), point) > FarStray) return false;
+                }
+            }
+            return true;
         }
 
         /// <summary>
         /// One quad of a bed, facing out of it: the corners run along the bed at one column, then back at the next. Its picture
         /// runs from <paramref name="from"/> to <paramref name="to"/>, along and across.
         /// </summary>
-        private void Face((Vector3 At, Color Tint) a, (Vector3 At, Color Tint) b, (Vector3 At, Color Tint) c, (Vector3 At, Color Tint) d,
-            Vector2 from, Vector2 to)
+        private static void Face(MeshBuilder into, (Vector3 At, Color Tint) a, (Vector3 At, Color Tint) b, (Vector3 At, Color Tint) c,
+            (Vector3 At, Color Tint) d, Vector2 from, Vector2 to)
         {
             // Out of the bed is up for its top, and towards the lawn for its sides.
             var across = d.At - a.At;
@@ -430,22 +470,22 @@ internal static class Planting
             var hint = Vector3.UnitY * MathF.Abs(flat) - outward * MathF.Sign(flat) * across.Y;
             // Plants are lit softly from all round, so even their steep sides catch the sky.
             var normal = Vector3.Normalize(Vector3.Normalize(hint) + Vector3.UnitY * 0.8f);
-            var first = bodies.Vertex(a.At, normal, from, a.Tint);
-            bodies.Vertex(b.At, normal, new Vector2(to.X, from.Y), b.Tint);
-            bodies.Vertex(c.At, normal, to, c.Tint);
-            bodies.Vertex(d.At, normal, new Vector2(from.X, to.Y), d.Tint);
+            var first = into.Vertex(a.At, normal, from, a.Tint);
+            into.Vertex(b.At, normal, new Vector2(to.X, from.Y), b.Tint);
+            into.Vertex(c.At, normal, to, c.Tint);
+            into.Vertex(d.At, normal, new Vector2(from.X, to.Y), d.Tint);
             if (Vector3.Dot(hint, Vector3.Cross(b.At - a.At, d.At - a.At)) >= 0)
             {
-                bodies.Triangle(first, first + 1, first + 2).Triangle(first, first + 2, first + 3);
+                into.Triangle(first, first + 1, first + 2).Triangle(first, first + 2, first + 3);
             }
             else
             {
-                bodies.Triangle(first, first + 2, first + 1).Triangle(first, first + 3, first + 2);
+                into.Triangle(first, first + 2, first + 1).Triangle(first, first + 3, first + 2);
             }
         }
 
         /// <summary>The end of a bed: its last cross-section filled in, facing away from the next.</summary>
-        private void Cap((Vector3 At, Color Tint)[] end, (Vector3 At, Color Tint)[] next)
+        private static void Cap(MeshBuilder into, (Vector3 At, Color Tint)[] end, (Vector3 At, Color Tint)[] next)
         {
             var outward = end[0].At - next[0].At;
             var (left, right) = (end[0].At, end[^1].At);
@@ -454,7 +494,7 @@ internal static class Planting
             foreach (var (at, tint) in end)
             {
                 var across = Vector3.Distance(at with { Y = left.Y }, left) / PlantAtlas.TopAlong;
-                var index = bodies.Vertex(at, Vector3.Normalize(outward with { Y = 0 }) + Vector3.UnitY,
+                var index = into.Vertex(at, Vector3.Normalize(outward with { Y = 0 }) + Vector3.UnitY,
                     new Vector2(across, 1 - Math.Clamp((at.Y - left.Y) / 1.5f, 0, 1)), tint);
                 if (first < 0) first = index;
             }
@@ -462,8 +502,8 @@ internal static class Planting
             {
                 var (a, b, d) = (first, first + c, first + c + 1);
                 var facing = Vector3.Cross(end[c].At - end[0].At, end[c + 1].At - end[0].At);
-                if (Vector3.Dot(facing, outward) > 0) bodies.Triangle(a, b, d);
-                else bodies.Triangle(a, d, b);
+                if (Vector3.Dot(facing, outward) > 0) into.Triangle(a, b, d);
+                else into.Triangle(a, d, b);
             }
         }
 
@@ -482,11 +522,8 @@ internal static class Planting
                     * spread[ring] * lump);
             }).ToArray()).ToArray();
             var shade = (tint ?? Color.White) * Grey(0.88f + 0.2f * Hash(seed, 3, 185));
-            bodies.Slot = slot(plant);
-            bodies.Color = shade;
-            bodies.Loft(rows, (column, ring) => new Vector2(column * wide * MathF.Tau / Sides / PlantAtlas.TopAlong, 1 - rise[ring]),
-                point => Grey(point.Y - foot.Y < tall * 0.2f ? 0.7f : 1));
-            bodies.Color = Color.White;
+            Body(slot(plant), shade, into => into.Loft(rows, (column, ring) => new Vector2(column * wide * MathF.Tau / Sides
+                / PlantAtlas.TopAlong, 1 - rise[ring]), point => Grey(point.Y - foot.Y < tall * 0.2f ? 0.7f : 1)));
             clumps.Region = PlantAtlas.Card(plant);
             clumps.Color = shade;
             using (clumps.At(foot + Vector3.UnitY * -0.05f, new Vector3(0, spin, 0)))
@@ -507,9 +544,7 @@ internal static class Planting
             var radius = tall * 0.33f;
             var (across, high) = (radius * (1 + 0.15f * Hash(seed, 1, 189)), radius * 0.9f);
             var middle = foot + Vector3.UnitY * (tall - high);
-            bodies.Slot = slot(plant);
-            bodies.Color = Wood;
-            bodies.Cylinder(foot, middle, 0.03f, 0.026f, sides: 4, capped: false);
+            Body(slot(plant), Wood, into => into.Cylinder(foot, middle, 0.03f, 0.026f, sides: 4, capped: false));
 
             // From the underside's middle round the ball to its crown, each ring a little out of round.
             float[] rise = [-90, -50, -12, 28, 62, 90];
@@ -523,10 +558,9 @@ internal static class Planting
             }).ToArray()).ToArray();
             var shade = (tint ?? Color.White) * Grey(0.9f + 0.2f * Hash(seed, 3, 189));
             var round = MathF.Tau * across / Sides / PlantAtlas.TopAlong;
-            bodies.Color = shade;
-            bodies.Loft(rings, (column, ring) => new Vector2(column * round, 1 - (rise[ring] + 90) / 180 * MathF.PI * high
-                / PlantAtlas.TopAcross), point => Grey(float.Lerp(0.55f, 1, Math.Clamp((point.Y - middle.Y) / high + 0.6f, 0, 1))));
-            bodies.Color = Color.White;
+            Body(slot(plant), shade, into => into.Loft(rings, (column, ring) => new Vector2(column * round, 1 - (rise[ring] + 90) / 180
+                * MathF.PI * high / PlantAtlas.TopAcross), point => Grey(float.Lerp(0.55f, 1, Math.Clamp((point.Y - middle.Y) / high
+                + 0.6f, 0, 1)))));
 
             // The flowers stand out of the head all round, over its crown and a little below its middle.
             clumps.Region = PlantAtlas.Card(plant);
@@ -541,10 +575,10 @@ internal static class Planting
         /// <summary>A clipped cone of box.</summary>
         private void Cone(Vector3 foot, float height, int seed)
         {
-            bodies.Slot = slot(Plant.Box);
-            bodies.Color = Grey(0.85f + 0.25f * Hash(seed, 1, 187));
-            using (bodies.At(foot)) bodies.Lathe([new(0.7f, 0), new(0.72f, height * 0.15f), new(0.05f, height), new(0, height)], 6);
-            bodies.Color = Color.White;
+            Body(slot(Plant.Box), Grey(0.85f + 0.25f * Hash(seed, 1, 187)), into =>
+            {
+                using (into.At(foot)) into.Lathe([new(0.7f, 0), new(0.72f, height * 0.15f), new(0.05f, height), new(0, height)], 6);
+            });
         }
 
         /// <summary>Whether a point is clear of every running surface and of the lanes the runners take, by a margin.</summary>
