@@ -172,15 +172,21 @@ internal static class Dressing
     /// <summary>
     /// A watered lawn all round the course, just outside its rails or, <paramref name="inside"/>, just inside them, with clipped
     /// shrubs, beds of flowers and a low hedge at its back: the ground that the cameras see beyond the far rail or beside the field.
-    /// It stops short of the stands, which stand further back, and keeps off every running surface. Slot 0 takes the lawn, slot 1
-    /// the rest; all of it is too low to stand in any shot's way. The beds of flowers are returned, for the course's planting to lay.
+    /// It stops short of the stands, which stand further back, and keeps off every running surface. The lawn goes in one batch,
+    /// the rest in another; all of it is too low to stand in any shot's way. The beds of flowers are returned, for the course's
+    /// planting to lay.
     /// </summary>
-    public static List<Planting.Patch> Garden(this CourseKit kit, SlottedBatch batch, int seed, bool inside = false, float depth = 36)
+    /// <param name="far">The hedge and shrubs as they are seen far off, where a shrub is a few pixels across and takes fewer faces.
+    /// </param>
+    public static List<Planting.Patch> Garden(this CourseKit kit, SlottedBatch lawn, SlottedBatch batch, SlottedBatch far, int seed,
+        bool inside = false, float depth = 36)
     {
         const float Step = 6, Gap = 2.5f;
         List<Planting.Patch> beds = [];
-        var b = batch.Builder;
         var i = 0;
+        // Each piece of the lawn is shaded with the green of the hedge or shrub laid last before it, so that the lawn runs in the
+        // bands of darker green of a watered garden's.
+        var shade = Color.White;
         foreach (var strip in kit.Strips)
         {
             for (var k = 0; k < strip.Rail.Length - 1; k++)
@@ -201,25 +207,29 @@ internal static class Dressing
                     for (var c = 0; c < 4; c++) quad[c] = quad[c] with { Y = kit.Ground(quad[c].X, quad[c].Z) + 0.04f };
                     var length = Vector3.Distance(quad[0], quad[1]);
                     var up = Vector3.Cross(quad[3] - quad[0], quad[1] - quad[0]).Y > 0;
-                    if (up) Structures.Textured(batch[0], quad[0], quad[1], quad[2], quad[3], new Vector2(length / 12, depth / 12));
-                    else Structures.Textured(batch[0], quad[1], quad[0], quad[3], quad[2], new Vector2(length / 12, depth / 12));
-
                     var way = Vector3.Normalize(quad[3] - quad[0]);
                     var (heading, _) = Facing(Vector3.Normalize(quad[1] - quad[0]));
                     var middle = Vector3.Lerp(quad[0], quad[1], 0.5f);
-                    b.Slot = 1;
-                    b.Color = Color.FromHex(0x2E5E2B) * new Color(0.9f + 0.2f * Hash(i, seed, 97), 1, 1);
-                    using (b.At(middle + way * (depth - 1), new Vector3(0, heading, 0)))
+                    var shrub = middle + way * depth * (0.3f + 0.15f * Hash(i, seed, 98)) + Vector3.UnitY * 0.8f;
+                    lawn.Builder.Color = shade;
+                    if (up) Structures.Textured(lawn[0], quad[0], quad[1], quad[2], quad[3], new Vector2(length / 12, depth / 12));
+                    else Structures.Textured(lawn[0], quad[1], quad[0], quad[3], quad[2], new Vector2(length / 12, depth / 12));
+                    var (hedge, leaves) = (Color.FromHex(0x2E5E2B) * new Color(0.9f + 0.2f * Hash(i, seed, 97), 1, 1),
+                        Color.FromHex(0x3F7A34) * new Color(0.85f + 0.3f * Hash(i, seed, 99), 1, 1));
+                    foreach (var (into, shrubSides) in (ReadOnlySpan<(SlottedBatch, int)>)[(batch, 8), (far, 5)])
                     {
-                        b.Box(new Vector3(0, 0.6f, 0), new Vector3(1.4f, 1.2f, length + 0.1f), bottom: false);
-                    }
+                        var b = into.Builder;
+                        b.Color = hedge;
+                        using (b.At(middle + way * (depth - 1), new Vector3(0, heading, 0)))
+                        {
+                            b.Box(new Vector3(0, 0.6f, 0), new Vector3(1.4f, 1.2f, length + 0.1f), bottom: false);
+                        }
 
-                    if (i % 3 == 0)
-                    {
-                        b.Color = Color.FromHex(0x3F7A34) * new Color(0.85f + 0.3f * Hash(i, seed, 99), 1, 1);
-                        b.Ellipsoid(middle + way * depth * (0.3f + 0.15f * Hash(i, seed, 98)) + Vector3.UnitY * 0.8f, new Vector3(1.6f, 1,
-                            1.6f), sides: 8);
+                        b.Color = leaves;
+                        if (i % 3 == 0) b.Ellipsoid(shrub, new Vector3(1.6f, 1, 1.6f), sides: shrubSides);
+                        b.Color = Color.White;
                     }
+                    shade = i % 3 == 0 ? leaves : hedge;
 
                     if (i % 7 != 0) continue;
                     beds.Add(new Planting.Patch(middle + way * depth * 0.62f, Vector3.Normalize(quad[1] - quad[0]), 16, 4,
@@ -227,7 +237,7 @@ internal static class Dressing
                 }
             }
         }
-        b.Color = Color.White;
+        lawn.Builder.Color = Color.White;
         return beds;
 
         bool OnTrack(Vector3 point) => kit.Strips.Any(strip => strip.Across(point) is not null);

@@ -198,12 +198,16 @@ internal static class Venues
         InfieldScreen(kit, dress);
 
         // Beyond the rails, watered lawn and gardens hold the desert back from the course.
-        var garden = new SlottedBatch(new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xD2EAA4), Decal = 1 },
-            new Material { Color = Color.White });
-        var beds = kit.Garden(garden, 107);
+        var lawn = new SlottedBatch(new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xD2EAA4), Decal = 1 });
+        var garden = new SlottedBatch(new Material { Color = Color.White });
+        var far = new SlottedBatch(garden.Materials[0]);
+        var beds = kit.Garden(lawn, garden, far, 107);
         // The lawn runs beside every straight that a camera looks down, laid along the rails: whole, each view draws the runs of
-        // it that reach into the view.
-        garden.AttachTo(scene.Add("FarGarden"), CourseKit.Whole, hideBelow: 0.001f);
+        // it that reach into the view. Its hedge and shrubs go in long patches, the shrubs in fewer faces where they are some ten
+        // pixels across.
+        var node = scene.Add("FarGarden");
+        lawn.AttachTo(node, CourseKit.Whole, hideBelow: 0.001f);
+        garden.AttachTo(node, 300, hideBelow: 0.001f, new SlottedBatch.Simpler(far, 3.2f, 0.014f));
         // The run-in's camera looks down the long straight along the borders on both sides, and sees them from end to end.
         var borders = CoursePlanting.Borders(kit, 203, [4.5f, 9, 14, 20], [28]).Concat(Grounds.MeydanRows(kit));
         Lakes.Unmirrored(Planting.Add(kit, scene.Root, borders, [.. home, .. beds], patchSize: 250));
