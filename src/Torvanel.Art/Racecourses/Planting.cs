@@ -181,12 +181,16 @@ internal static class Planting
             : (all.Bodies, all.Far, cards, fine);
 
         /// <summary>Draws a body into the bodies in a plant's slot and shade, and into their far level likewise.</summary>
-        private void Body(int top, Color shade, Action<MeshBuilder> draw)
+        private void Body(int top, Color shade, Action<MeshBuilder> draw) => Body(top, shade, (into, _) => draw(into));
+
+        /// <inheritdoc cref="Body(int, Color, Action{MeshBuilder})"/>
+        /// <param name="draw">Told whether it draws the far level.</param>
+        private void Body(int top, Color shade, Action<MeshBuilder, bool> draw)
         {
             (bodies.Slot, bodies.Color) = (top, shade);
-            draw(bodies);
+            draw(bodies, false);
             (far.Slot, far.Color) = (tops.Length, shade * tops[top]);
-            draw(far);
+            draw(far, true);
             bodies.Color = far.Color = Color.White;
         }
 
@@ -510,20 +514,24 @@ internal static class Planting
         /// <summary>A shrub: a low dome of its leaves, and crossed clumps round it that break its outline.</summary>
         private void Bush(Plant plant, Vector3 foot, float tall, Color? tint, int seed)
         {
-            const int Sides = 6;
             var wide = tall * (0.7f + 0.3f * Hash(seed, 1, 185));
             float[] rise = [0, 0.6f, 1], spread = [1, 0.8f, 0];
             var spin = Hash(seed, 2, 185) * 360;
-            var rows = rise.Select((up, ring) => Enumerable.Range(0, Sides + 1).Select(around =>
+            // Far off, where a shrub is a few pixels across, its dome takes fewer sides.
+            Vector3[][] Rows(int sides) => [.. rise.Select((up, ring) => Enumerable.Range(0, sides + 1).Select(around =>
             {
-                var turn = float.DegreesToRadians(around % Sides * 360f / Sides + spin);
-                var lump = 0.85f + 0.3f * Hash(seed * 11 + around % Sides, ring, 186);
+                var turn = float.DegreesToRadians(around % sides * 360f / sides + spin);
+                var lump = 0.85f + 0.3f * Hash(seed * 11 + around % sides, ring, 186);
                 return foot + new Vector3(MathF.Cos(turn) * wide * spread[ring] * lump, up * tall * 0.6f, MathF.Sin(turn) * wide
                     * spread[ring] * lump);
-            }).ToArray()).ToArray();
+            }).ToArray())];
             var shade = (tint ?? Color.White) * Grey(0.88f + 0.2f * Hash(seed, 3, 185));
-            Body(slot(plant), shade, into => into.Loft(rows, (column, ring) => new Vector2(column * wide * MathF.Tau / Sides
-                / PlantAtlas.TopAlong, 1 - rise[ring]), point => Grey(point.Y - foot.Y < tall * 0.2f ? 0.7f : 1)));
+            Body(slot(plant), shade, (into, far) =>
+            {
+                var sides = far ? 4 : 6;
+                into.Loft(Rows(sides), (column, ring) => new Vector2(column * wide * MathF.Tau / sides / PlantAtlas.TopAlong,
+                    1 - rise[ring]), point => Grey(point.Y - foot.Y < tall * 0.2f ? 0.7f : 1));
+            });
             clumps.Region = PlantAtlas.Card(plant);
             clumps.Color = shade;
             using (clumps.At(foot + Vector3.UnitY * -0.05f, new Vector3(0, spin, 0)))

@@ -47,12 +47,28 @@ internal sealed class SlottedBatch(params Material[] materials)
         foreach (var (key, lists) in patches)
         {
             var mesh = Piece(whole, lists);
-            var model = node.Attach(new Model(mesh, [.. materials]) { HideBelow = hideBelow });
-            if (simpler is null) continue;
+            if (simpler is null)
+            {
+                node.Attach(new Model(mesh, [.. materials]) { HideBelow = hideBelow });
+                continue;
+            }
             var level = levels.TryGetValue(key, out var shapes) ? Piece(plain!, shapes) : StandIn(materials.Length, drawn: false);
+            var model = node.Attach(new Levelled(mesh, level, [.. materials]) { HideBelow = hideBelow });
             model.AddLevel(level, simpler.Below * mesh.Bounds.Size.Length() / simpler.Size);
         }
         return node;
+    }
+
+    /// <summary>
+    /// A patch whose box holds its simpler shapes as well as its full ones: a simpler shape falls in the patch of its own middle,
+    /// and may reach a little further than the full ones, which a view must not leave out while it is in sight.
+    /// </summary>
+    private sealed class Levelled(Mesh mesh, Mesh level, params Material[] materials) : Model(mesh, materials)
+    {
+        private readonly Bounds both = level.Slots.All(slot => slot.Length == 0) ? mesh.Bounds
+            : new(Vector3.Min(mesh.Bounds.Min, level.Bounds.Min), Vector3.Max(mesh.Bounds.Max, level.Bounds.Max));
+
+        public override Bounds Bounds => both;
     }
 
     /// <summary>The triangles of each slot, by the patch of ground that their centres fall in.</summary>

@@ -472,7 +472,8 @@ public class RacecourseTests
 
     /// <summary>
     /// Far off, the beds are drawn plain, in one material without a picture, and near, from their plants' pictures. The far look
-    /// keeps every triangle of the near one, so that no bed goes missing where a patch changes over.
+    /// keeps the shape of the near one in as many triangles or fewer, so that no bed goes missing where a patch changes over, and
+    /// the patch's box holds both, so that no view leaves out a far bed that it sees.
     /// </summary>
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -480,6 +481,7 @@ public class RacecourseTests
     {
         var beds = Build(name).Root.Tree().Where(node => node.Name == "Planting").SelectMany(node => node.Attachments.OfType<Model>())
             .Where(model => model.Materials.Count > 1).ToList();
+        var (nearAll, farAll) = (0, 0);
         foreach (var model in beds)
         {
             var (near, far) = (model.MeshFor(float.MaxValue), model.MeshFor(model.HideBelow * 1.01f));
@@ -489,8 +491,14 @@ public class RacecourseTests
             Assert.Null(model.Materials[^1].Texture);
             Assert.Empty(near!.Slots[^1]);
             Assert.All(far.Slots.SkipLast(1), Assert.Empty);
-            Assert.Equal(near.Slots.Sum(slot => slot.Length), far.Slots[^1].Length);
+            var (nearTriangles, farTriangles) = (near.Slots.Sum(slot => slot.Length), far.Slots[^1].Length);
+            Assert.True(farTriangles > 0 == nearTriangles > 0, "A patch's beds are in only one of its looks.");
+            (nearAll, farAll) = (nearAll + nearTriangles, farAll + farTriangles);
+            if (farTriangles == 0) continue;
+            Assert.True(Vector3.LessThanOrEqualAll(model.Bounds.Min, far.Bounds.Min)
+                && Vector3.LessThanOrEqualAll(far.Bounds.Max, model.Bounds.Max), "A far bed lies outside its patch's box.");
         }
+        Assert.InRange(farAll, 1, nearAll);
     }
 
     /// <summary>
