@@ -72,7 +72,8 @@ public static class HorseKit
         var graph = role == HorseRole.Runner ? RaceMotions.Shared.Jockey : YardMotions.OnShow.Jockey;
         var model = new SkinnedModel(JockeyRig.Skeleton, JockeyMesh.Levels[0], Silk()) { Reach = 1 };
         return Assemble(parent.Add(name, position, euler), graph, modelName,
-            model.AddLevel(JockeyMesh.Levels[1], 0.33f).AddLevel(JockeyMesh.Levels[2], 0.2f).AddLevel(JockeyMesh.Levels[3], 0.11f));
+            model.AddLevel(JockeyMesh.Levels[1], 0.33f).AddLevel(JockeyMesh.Levels[2], 0.2f).AddLevel(JockeyMesh.Levels[3], 0.11f)
+                .AddLevel(JockeyMesh.Levels[4], 0.08f));
     }
 
     /// <summary>The soft shadow for a horse at a place. It already has the scale that the game gives it.</summary>

@@ -19,7 +19,7 @@ internal static class JockeyMesh
     private static readonly Stations LegWidth = new(
         [0, 0.088f], [0.15f, 0.088f], [0.38f, 0.064f], [0.5f, 0.054f], [0.58f, 0.051f], [0.7f, 0.054f], [0.92f, 0.034f], [1, 0.034f]);
 
-    private static readonly Lazy<Mesh[]> LazyLevels = new(() => [Rider(1), Rider(0.42f), Rider(0.32f), Rider(0.22f)]);
+    private static readonly Lazy<Mesh[]> LazyLevels = new(() => [Rider(1), Rider(0.42f), Rider(0.32f), Rider(0.22f), Rider(0.14f)]);
     private static readonly Lazy<Mesh> LazySilks = new(BuildSilks);
 
     public static Mesh[] Levels => LazyLevels.Value;
