@@ -255,7 +255,9 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
     /// Puts the solid bent models of a pass, which come near to far among the rest, into runs that share a variant of the surface
     /// shader, in the places that they held: a field of runners would otherwise switch between the horses' and the riders' shaders
     /// at every runner, and without a graphics card each switch costs the drawing thread dearly. Each run takes the place of its
-    /// nearest member, a model's slots in a run stay together, and solid things hide one another by depth whatever their order.
+    /// nearest member, and solid things hide one another by depth whatever their order. Within a run the models' first slots
+    /// come before their second ones, since a model's slots differ in fixed state, such as the culling of a horse's body and not
+    /// of its two-sided hair, which would otherwise be switched back and forth at every model.
     /// </summary>
     private void GroupBent(List<Item> items, View view)
     {
@@ -278,7 +280,7 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
             bentItems.Add((runOfVariant[variant], placeOfModel[item.Source], item.Slot, item));
         }
 
-        bentItems.Sort((a, b) => (a.Run, a.Model, a.Slot, a.Item.Order).CompareTo((b.Run, b.Model, b.Slot, b.Item.Order)));
+        bentItems.Sort((a, b) => (a.Run, a.Slot, a.Model, a.Item.Order).CompareTo((b.Run, b.Slot, b.Model, b.Item.Order)));
         for (var i = 0; i < bentPlaces.Count; i++) items[bentPlaces[i]] = bentItems[i].Item;
     }
 
