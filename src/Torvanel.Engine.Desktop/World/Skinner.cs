@@ -4,20 +4,24 @@ namespace Torvanel.Engine.Desktop;
 
 /// <summary>
 /// Bends meshes on the processor, which spares software OpenGL a lookup of bone matrices per vertex, which it cannot do for
-/// several vertices at once. A pass's models are bent together, spread over the cores, while the drawing threads wait for it.
+/// several vertices at once. A pass's models are bent together, spread over the other cores, while the drawing thread gets on
+/// with what the pass draws before them, such as the ground: it waits only if it reaches a bent model before they are done.
 /// </summary>
 internal sealed class Skinner
 {
     private readonly ConditionalWeakTable<SkinnedModel, Bent> bent = [];
     private readonly List<Bent> due = [];
 
+    /// <summary>The bending of <see cref="due"/>, until it has been waited for.</summary>
+    private Task? bending;
+
     /// <summary>
-    /// Bends every model of a pass in its pose of now, each with the mesh that the pass draws it with, so that <see cref="Send"/>
-    /// finds it ready. Poses are read here, on the caller's thread; only the vertices are shared out.
+    /// Starts bending every model of a pass in its pose of now, each with the mesh that the pass draws it with, so that
+    /// <see cref="Send"/> finds it ready. Poses are read here, on the caller's thread; only the vertices are shared out.
     /// </summary>
     public void Bend(IEnumerable<(SkinnedModel Model, Mesh Mesh)> models)
     {
-        due.Clear();
+        Done();
         foreach (var (model, mesh) in models)
         {
             if (mesh.Skin is not { } skin) continue;
@@ -30,14 +34,16 @@ internal sealed class Skinner
             due.Add(into);
         }
 
-        if (due.Count == 1) due[0].Work();
-        else if (due.Count > 1) Parallel.ForEach(due, into => into.Work());
+        if (due.Count == 0) return;
+        Bent[] work = [.. due];
+        bending = Task.Run(() => Parallel.ForEach(work, into => into.Work()));
     }
 
     /// <summary>Sends a model's bent shape to its buffers, bending it first if <see cref="Bend"/> has not.</summary>
     public void Send(SkinnedModel model, Mesh mesh, GpuMesh buffers)
     {
         if (mesh.Skin is not { } skin) return;
+        Finish();
         if (!bent.TryGetValue(model, out var into) || into.Mesh != mesh || !due.Contains(into))
         {
             into = bent.GetValue(model, _ => new Bent());
@@ -49,7 +55,19 @@ internal sealed class Skinner
     }
 
     /// <summary>Forgets what the last pass bent, so that a model that moves before the next pass is bent again.</summary>
-    public void Done() => due.Clear();
+    public void Done()
+    {
+        Finish();
+        due.Clear();
+    }
+
+    /// <summary>Waits for the pass's models to be bent, if they are not already.</summary>
+    private void Finish()
+    {
+        if (bending is not { } task) return;
+        bending = null;
+        task.GetAwaiter().GetResult();
+    }
 
     /// <summary>One model's bones of now, and its vertices bent by them.</summary>
     private sealed class Bent
