@@ -17,26 +17,31 @@ internal sealed class Skinner
 
     /// <summary>
     /// Starts bending every model of a pass in its pose of now, each with the mesh that the pass draws it with, so that
-    /// <see cref="Send"/> finds it ready. Poses are read here, on the caller's thread; only the vertices are shared out.
+    /// <see cref="Send"/> finds it ready. Nothing moves while a pass is drawn, so the poses are read meanwhile too, one after
+    /// another on one thread, since a clip works out its frames on first use; only the vertices are shared out.
     /// </summary>
     public void Bend(IEnumerable<(SkinnedModel Model, Mesh Mesh)> models)
     {
         Done();
+        var posed = new List<(SkinnedModel, Bent)>();
         foreach (var (model, mesh) in models)
         {
             if (mesh.Skin is not { } skin) continue;
             var into = bent.GetValue(model, _ => new Bent());
             if (into.Mesh == mesh && due.Contains(into)) continue;
             into.Prepare(mesh, skin.Length);
-            model.GetSkinMatrices(into.Bones);
             // Worked out on first use: once, here, rather than by every thread at once.
             _ = mesh.Normals;
             due.Add(into);
+            posed.Add((model, into));
         }
 
         if (due.Count == 0) return;
-        Bent[] work = [.. due];
-        bending = Task.Run(() => Parallel.ForEach(work, into => into.Work()));
+        bending = Task.Run(() =>
+        {
+            foreach (var (model, into) in posed) model.GetSkinMatrices(into.Bones);
+            Parallel.ForEach(posed, each => each.Item2.Work());
+        });
     }
 
     /// <summary>Sends a model's bent shape to its buffers, bending it first if <see cref="Bend"/> has not.</summary>
