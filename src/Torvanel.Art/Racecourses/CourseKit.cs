@@ -283,7 +283,7 @@ internal sealed class CourseKit
             Color = Color.FromHex(0xB8C8D4),
             Gloss = 1,
             Polish = 90
-        });
+        }, new Material { Texture = CourseSigns.HoardingsOf(look.Signs), Repeats = false });
         List<Vector3> posts = [];
 
         var postShadows = new SlottedBatch(shadows.Materials[0]);
@@ -304,7 +304,7 @@ internal sealed class CourseKit
             else paint.Triangle(c, c + 2, c + 1).Triangle(c, c + 3, c + 2);
             WinningPost(poles, post, across, look.Post);
             PostShadow(postShadows[0], post, across);
-            Furniture.JudgesBox(this, judges, post, across, width, box, mirror: fittings);
+            Furniture.JudgesBox(this, judges, post, across, width, box, look.Signs, mirror: fittings);
             posts.Add(post.Position);
         }
         lines.AttachTo(group.Add("FinishLine"));

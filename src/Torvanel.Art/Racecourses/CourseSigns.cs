@@ -57,7 +57,7 @@ internal static class CourseSigns
     private static readonly Brand[] Brands =
     [
         // A bank: navy, a gold shield and serif capitals.
-        new(p => p.Board(0x14264A), (canvas, p) =>
+        new(0x14264A, null, (canvas, p) =>
         {
             canvas.Fill(Shape.Path("M10 8 L30 8 L30 22 Q30 32 20 35 Q10 32 10 22 Z"), p.Mark(0xD8B45A));
             canvas.Fill(Shape.Path("M15 12 L25 12 L25 21 Q25 28 20 30 Q15 28 15 21 Z"), p.Board(0x14264A));
@@ -65,7 +65,7 @@ internal static class CourseSigns
         }, new("HARROWGATE", Shape.Box(36, 6, 118, 20), 0xF2E6C4, Face.Serif),
             new("PRIVATE BANK", Shape.Box(36, 26, 118, 9), 0xD8B45A, Face.Sans)),
         // A watchmaker: black, a thin gold ring with hands, spaced serif letters.
-        new(p => p.Board(0x101012), (canvas, p) =>
+        new(0x101012, null, (canvas, p) =>
         {
             canvas.Stroke(Shape.Circle(22, 20, 12), p.Mark(0xC9A24B), 2);
             canvas.Stroke(Shape.Line(new SKPoint(22, 20), new SKPoint(22, 12)), p.Mark(0xC9A24B), 1.6f);
@@ -73,35 +73,35 @@ internal static class CourseSigns
         }, new("O R V A N T I S", Shape.Box(42, 9, 112, 18), 0xFFFFFF, Face.Serif),
             new("GENÈVE", Shape.Box(42, 28, 112, 7), 0xC9A24B, Face.Sans)),
         // An airline: sky blue, a swept white wing, slanted capitals.
-        new(p => p.BoardAcross(0x1D6FB8, 0x3C9BE0), (canvas, p) =>
+        new(0x1D6FB8, 0x3C9BE0, (canvas, p) =>
         {
             canvas.Fill(Shape.Path("M6 30 Q20 10 40 6 Q30 16 26 30 Z"), p.Mark(0xFFFFFF));
             canvas.Fill(Shape.Path("M22 31 Q30 22 44 20 Q36 26 34 31 Z"), p.Mark(0xF5C542));
         }, new("STORMFINCH", Shape.Box(48, 8, 106, 18), 0xFFFFFF, Face.Sans, Slanted: true),
             new("AIRWAYS", Shape.Box(48, 27, 106, 8), 0xDDEEFF, Face.Sans)),
         // A tea house: deep green, a cream leaf, serif name.
-        new(p => p.Board(0x1F4D2E), (canvas, p) =>
+        new(0x1F4D2E, null, (canvas, p) =>
         {
             canvas.Fill(Shape.Path("M10 30 Q10 10 34 8 Q32 30 10 30 Z"), p.Mark(0xE9DFC0));
             canvas.Stroke(Shape.Line(new SKPoint(12, 28), new SKPoint(30, 11)), p.Board(0x1F4D2E), 1.4f);
         }, new("Tallowmere", Shape.Box(40, 6, 114, 21), 0xF2E9CF, Face.Serif),
             new("FINE TEAS SINCE 1881", Shape.Box(40, 27, 114, 8), 0xB9CF9A, Face.Sans)),
         // A car maker: red, a white double chevron, heavy capitals.
-        new(p => p.Board(0xC4262E), (canvas, p) =>
+        new(0xC4262E, null, (canvas, p) =>
         {
             canvas.Fill(Shape.Polygon(new(6, 14), new(20, 6), new(34, 14), new(34, 20), new(20, 12), new(6, 20)), p.Mark(0xFFFFFF));
             canvas.Fill(Shape.Polygon(new(6, 26), new(20, 18), new(34, 26), new(34, 32), new(20, 24), new(6, 32)), p.Mark(0xFFFFFF));
         }, new("QUILLON", Shape.Box(40, 5, 116, 24), 0xFFFFFF, Face.Sans),
             new("MOTORS", Shape.Box(40, 29, 116, 7), 0xFFD4D4, Face.Sans)),
         // Spring water: white, a blue drop, blue letters.
-        new(p => p.Board(0xF7FAFC), (canvas, p) =>
+        new(0xF7FAFC, null, (canvas, p) =>
         {
             canvas.Fill(Shape.Path("M20 5 Q30 20 30 25 A10 10 0 0 1 10 25 Q10 20 20 5 Z"), p.MarkDown(0x6CC4F0, 0x1F7FC4));
             canvas.Fill(Shape.Oval(Shape.Box(14, 20, 4, 7)), p.Board(0xE6F6FF));
         }, new("Clearbeck", Shape.Box(38, 5, 118, 22), 0x1F6FB0, Face.Sans),
             new("HIGHLAND SPRING WATER", Shape.Box(38, 27, 118, 8), 0x5E9CC8, Face.Sans)),
         // An insurer: burgundy, a cream kestrel's head in a roundel, serif with an ampersand.
-        new(p => p.Board(0x6A1E2E), (canvas, p) =>
+        new(0x6A1E2E, null, (canvas, p) =>
         {
             canvas.Fill(Shape.Circle(20, 20, 13), p.Mark(0xEFE2C6));
             canvas.Fill(Shape.Path("M12 24 Q14 12 24 12 Q30 13 30 18 L26 19 Q24 26 16 28 Z"), p.Board(0x6A1E2E));
@@ -109,7 +109,7 @@ internal static class CourseSigns
         }, new("Kestrel & Lowe", Shape.Box(38, 7, 118, 19), 0xF6ECD6, Face.Serif),
             new("INSURANCE", Shape.Box(38, 27, 118, 8), 0xD9A8B0, Face.Sans)),
         // A feed merchant: yellow, a green horseshoe, green capitals.
-        new(p => p.Board(0xF4C430), (canvas, p) =>
+        new(0xF4C430, null, (canvas, p) =>
         {
             canvas.Stroke(Shape.Path("M12 32 L12 20 A8 8 0 0 1 28 20 L28 32"), p.Mark(0x1E5631), 5);
             foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(12, 22), (12, 28), (28, 22), (28, 28)])
@@ -119,7 +119,7 @@ internal static class CourseSigns
         }, new("MARROWBY", Shape.Box(38, 5, 118, 22), 0x1E5631, Face.Sans),
             new("RACEHORSE FEEDS", Shape.Box(38, 27, 118, 8), 0x3E7A3A, Face.Sans)),
         // A jeweller: ivory, a faceted rose-gold stone, a long serif name over a rule.
-        new(p => p.Board(0xF6EFE6), (canvas, p) =>
+        new(0xF6EFE6, null, (canvas, p) =>
         {
             canvas.Fill(Shape.Polygon(new(10, 15), new(16, 8), new(28, 8), new(34, 15), new(22, 33)), p.Mark(0xC98A74));
             canvas.Fill(Shape.Polygon(new(16, 15), new(22, 8), new(28, 15), new(22, 33)), p.Board(0xF6EFE6).Faded(0.55f));
@@ -128,7 +128,7 @@ internal static class CourseSigns
         }, new("Velmora", Shape.Box(42, 4, 110, 23), 0x5A3A36, Face.Serif),
             new("JEWELLERS", Shape.Box(42, 30.5f, 110, 6), 0xC98A74, Face.Sans)),
         // A telephone network: violet, three rising arcs from a dot, a heavy lower-case name.
-        new(p => p.BoardAcross(0x4B1E7E, 0x7A34B8), (canvas, p) =>
+        new(0x4B1E7E, 0x7A34B8, (canvas, p) =>
         {
             canvas.Fill(Shape.Circle(12, 30, 3), p.Mark(0xFFFFFF));
             foreach (var radius in (ReadOnlySpan<float>)[8, 14, 20])
@@ -138,7 +138,7 @@ internal static class CourseSigns
         }, new("zellora", Shape.Box(40, 4, 114, 24), 0xFFFFFF, Face.Sans),
             new("5G EVERYWHERE", Shape.Box(40, 28, 114, 8), 0x7FF0D8, Face.Sans)),
         // An energy company: orange into red, a white sun rising over a line, slanted capitals.
-        new(p => p.BoardAcross(0xF28A1E, 0xE0462A), (canvas, p) =>
+        new(0xF28A1E, 0xE0462A, (canvas, p) =>
         {
             canvas.Fill(Shape.Path("M8 28 A14 14 0 0 1 36 28 Z"), p.Mark(0xFFF4D6));
             for (var ray = 0; ray < 5; ray++)
@@ -152,7 +152,7 @@ internal static class CourseSigns
         }, new("SUNHALLOW", Shape.Box(42, 7, 112, 19), 0xFFFFFF, Face.Sans, Slanted: true),
             new("CLEAN ENERGY", Shape.Box(42, 28, 112, 7), 0xFFE0B0, Face.Sans)),
         // A shipping line: teal, three white waves, spaced capitals.
-        new(p => p.Board(0x0E5E68), (canvas, p) =>
+        new(0x0E5E68, null, (canvas, p) =>
         {
             for (var wave = 0; wave < 3; wave++)
             {
@@ -162,7 +162,7 @@ internal static class CourseSigns
         }, new("T I D E W R E N N", Shape.Box(42, 8, 112, 17), 0xFFFFFF, Face.Sans),
             new("CONTAINER LINES", Shape.Box(42, 28, 112, 7), 0x8ED8DC, Face.Sans)),
         // A coffee roaster: espresso brown, a cream bean in a ring, a serif name in lower case.
-        new(p => p.Board(0x3B2418), (canvas, p) =>
+        new(0x3B2418, null, (canvas, p) =>
         {
             canvas.Stroke(Shape.Circle(21, 20, 14), p.Mark(0xE8C89A), 1.4f);
             canvas.Fill(Shape.Oval(Shape.Box(14, 12, 14, 17)), p.Mark(0xE8C89A));
@@ -170,7 +170,7 @@ internal static class CourseSigns
         }, new("Brindlecote", Shape.Box(42, 5, 112, 22), 0xF4E6CC, Face.Serif),
             new("ROASTED COFFEE", Shape.Box(42, 28, 112, 7), 0xE8C89A, Face.Sans)),
         // A hotel group: black, a gold crescent round a star, gold serif capitals.
-        new(p => p.Board(0x121214), (canvas, p) =>
+        new(0x121214, null, (canvas, p) =>
         {
             canvas.Fill(Shape.Circle(20, 20, 13), p.Mark(0xD4B062));
             canvas.Fill(Shape.Circle(25, 17, 11), p.Board(0x121214));
@@ -183,7 +183,7 @@ internal static class CourseSigns
     private static void Sponsor(SKCanvas canvas, int i, Paints p)
     {
         var brand = Brands[i];
-        canvas.Fill(Shape.Rect(0, 0, 160, 40), brand.Ground(p));
+        canvas.Fill(Shape.Rect(0, 0, 160, 40), brand.GroundTo is { } to ? p.BoardAcross(brand.Ground, to) : p.Board(brand.Ground));
         brand.Mark(canvas, p);
         foreach (var words in (ReadOnlySpan<Lettered>)[brand.Name, brand.Line])
         {
@@ -194,8 +194,33 @@ internal static class CourseSigns
         canvas.Stroke(Shape.Rect(0.5f, 0.5f, 159, 39), Palette.Rgb(0x1A1A1A).Faded(0.6f), 1);
     }
 
-    /// <summary>A sponsor's board: its ground, its mark, its name, and the smaller line under the name.</summary>
-    private sealed record Brand(Func<Paints, Ink> Ground, Action<SKCanvas, Paints> Mark, Lettered Name, Lettered Line);
+    /// <summary>
+    /// A sponsor's board: its ground, flat or shading across the board into <paramref name="GroundTo"/>, its mark, its name, and
+    /// the smaller line under the name.
+    /// </summary>
+    private sealed record Brand(uint Ground, uint? GroundTo, Action<SKCanvas, Paints> Mark, Lettered Name, Lettered Line);
+
+    /// <summary>
+    /// The board that a course hangs where a board must be set out afresh, as on the back of the judge's mirror: the first of its
+    /// sponsors whose ground is flat, so that the ground can be carried round the mark and the name wherever they are put.
+    /// </summary>
+    public static int SetOutBoard(SignLook look) =>
+        look.Ground is not null ? 0 : Math.Max(0, Array.FindIndex(look.Sponsors, sponsor => Brands[sponsor].GroundTo is null));
+
+    /// <summary>
+    /// The pieces of a course's board within its <see cref="HoardingsOf"/>, for setting them out afresh on a board of another
+    /// shape: a spot of its bare ground, its mark, its name and the line under the name.
+    /// </summary>
+    public static BoardPieces PiecesOf(SignLook look, int board)
+    {
+        var brand = Brands[look.Sponsors[board]];
+        var across = 160f * look.Sponsors.Length;
+        // Clear of the thin frame round each board: the marks stand within the first 44 units, left of the name.
+        SignPiece Piece(float x, float y, float width, float height) =>
+            new(new Rect((board * 160 + x) / across, y / 40, width / across, height / 40), width / height);
+        SignPiece Words(SKRect box) => Piece(box.Left, box.Top, box.Width, box.Height);
+        return new(Piece(2.5f, 18, 1, 4), Piece(2, 2, brand.Name.Box.Left - 4, 36), Words(brand.Name.Box), Words(brand.Line.Box));
+    }
 
     /// <summary>Words on a board, in their box, in their own ink and type, leaning forwards where they are slanted.</summary>
     private readonly record struct Lettered(string Text, SKRect Box, uint Ink, Face Face, bool Slanted = false);
@@ -282,3 +307,9 @@ internal static class CourseSigns
         Words(canvas, "1:34.6", Shape.Box(182, 85, 68, 9), Palette.Rgb(0xFFD84D), Face.Sans);
     }, density: 2));
 }
+
+/// <summary>A piece of a sign's picture: where it lies, in UVs, and its width over its height as painted.</summary>
+internal readonly record struct SignPiece(Rect Region, float Aspect);
+
+/// <summary>The pieces of a sponsor's board: a spot of its bare ground, its mark, its name and the line under the name.</summary>
+internal readonly record struct BoardPieces(SignPiece Ground, SignPiece Mark, SignPiece Name, SignPiece Line);

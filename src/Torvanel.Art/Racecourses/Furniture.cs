@@ -295,11 +295,12 @@ internal static class Furniture
     /// The judge's box on the inside of the course, on the line just behind the winning post: a glazed booth on a plinth, low
     /// enough that the view of the post takes it in whole, dressed in the course's own paint and roof; and the mirror opposite it,
     /// well beyond the outer rail, in which the judge sees the runners on the far side. Slot 0 is paint, slot 1 glass, slot 2 the
-    /// mirror's face.
+    /// mirror's face, slot 3 the course's hoardings, for the board on the mirror's back.
     /// </summary>
+    /// <param name="signs">The course's sponsors, one of whom takes the mirror's back.</param>
     /// <param name="mirror">Whether to stand the mirror; a scene may have its own.</param>
     public static void JudgesBox(CourseKit kit, SlottedBatch batch, TrackPoint post, Vector3 across, float width, JudgesBoxLook look,
-        bool mirror = true)
+        SignLook signs, bool mirror = true)
     {
         var b = batch.Builder;
         // Where another running surface lies inside the course, the box stands beyond it, and the mirror likewise outside; beyond
@@ -334,21 +335,69 @@ internal static class Furniture
         if (!mirror || Clear(kit, post.Position, across, width + 9) is not { } glass) return;
         using (b.At(glass with { Y = kit.Ground(glass.X, glass.Z) }, new Vector3(0, yaw, 0)))
         {
-            // A post and frame in the box's paint; the frame's back, which faces the stands and their cameras close by the near
-            // rail, in its trim, so that it reads as the back of the judge's mirror rather than a blank board.
+            // The case in the box's paint, its glass towards the judge and its back towards the stands, whose cameras close by the
+            // near rail see it large: there it carries the course's board for one of its sponsors, sunk in a deep frame of the
+            // trim that wraps the case's edges, under a cap. It stands on two legs braced together, each on a concrete footing.
+            var (paint, trim) = (Color.FromHex(look.Paint), Color.FromHex(look.Trim));
             b.Slot = 0;
-            b.Color = Color.FromHex(look.Paint);
-            b.Box(new Vector3(0, 0.9f, 0.2f), new Vector3(0.14f, 1.8f, 0.14f));
-            b.Box(new Vector3(0, 2.1f, 0.1f), new Vector3(2.2f, 1.2f, 0.12f));
-            b.Color = Color.FromHex(look.Trim);
-            b.Quad(new Vector3(1.04f, 1.56f, 0.17f), new Vector3(1.04f, 2.64f, 0.17f), new Vector3(-1.04f, 2.64f, 0.17f),
-                new Vector3(-1.04f, 1.56f, 0.17f));
+            b.Color = paint;
+            b.Box(new Vector3(0, 2.1f, 0.09f), new Vector3(2.2f, 1.2f, 0.1f));
+            foreach (var x in (ReadOnlySpan<float>)[-0.72f, 0.72f])
+            {
+                b.Box(new Vector3(x, 0.76f, 0.12f), new Vector3(0.11f, 1.52f, 0.11f));
+                b.Color = Color.FromHex(0xB4B2AA);
+                b.Box(new Vector3(x, 0.02f, 0.12f), new Vector3(0.34f, 0.16f, 0.34f), bottom: false);
+                b.Color = paint;
+            }
+            b.Box(new Vector3(0, 0.5f, 0.12f), new Vector3(1.33f, 0.08f, 0.05f));
+            b.Color = trim;
+            b.Box(new Vector3(0, 2.7f, 0.12f), new Vector3(2.34f, 0.12f, 0.24f), top: false);
+            b.Box(new Vector3(0, 1.5f, 0.12f), new Vector3(2.34f, 0.12f, 0.24f));
+            b.Box(new Vector3(1.11f, 2.1f, 0.12f), new Vector3(0.12f, 1.08f, 0.24f), top: false, bottom: false);
+            b.Box(new Vector3(-1.11f, 2.1f, 0.12f), new Vector3(0.12f, 1.08f, 0.24f), top: false, bottom: false);
+            b.Color = paint;
+            b.Box(new Vector3(0, 2.8f, 0.12f), new Vector3(2.46f, 0.08f, 0.36f));
             b.Slot = 2;
             b.Color = Color.White;
             b.Quad(new Vector3(-1, 1.6f, 0.03f), new Vector3(-1, 2.6f, 0.03f), new Vector3(1, 2.6f, 0.03f), new Vector3(1, 1.6f, 0.03f));
+            b.Slot = 3;
+            MirrorBoard(b, signs, 0.16f, 1.05f, 1.56f, 2.64f);
         }
         b.Color = Color.White;
+        b.Region = new Rect(0, 0, 1, 1);
         b.Slot = 0;
+    }
+
+    /// <summary>
+    /// The board on the back of a judge's mirror, facing +z at <paramref name="z"/> across the frame's opening: one of the course's
+    /// sponsors as its hoardings paint it, its mark over its name over the line under it, each at its own shape, on its ground.
+    /// </summary>
+    private static void MirrorBoard(MeshBuilder b, SignLook signs, float z, float half, float bottom, float top)
+    {
+        const float Margin = 0.07f, Raised = 0.01f;
+        var pieces = CourseSigns.PiecesOf(signs, CourseSigns.SetOutBoard(signs));
+        // Seen from behind the mirror, the viewer's left is +x. Each piece is laid a centimetre proud of the ground under it.
+        void Face(SignPiece piece, float left, float right, float low, float high, float at)
+        {
+            b.Region = piece.Region;
+            b.Quad(new Vector3(-left, low, at), new Vector3(-left, high, at), new Vector3(-right, high, at), new Vector3(-right, low, at));
+        }
+        b.Color = Color.White;
+        Face(pieces.Ground, -half, half, bottom, top, z);
+        // The mark over the name and the line under it, which keep their sizes to each other as the hoardings paint them, a little
+        // air under the mark; as large as the opening lets them be.
+        const float Name = 1.8f;
+        (SignPiece Piece, float Height, float Gap)[] rows = [(pieces.Mark, 0.5f, 0.06f), (pieces.Name, Name / pieces.Name.Aspect, 0),
+            (pieces.Line, Name / pieces.Line.Aspect, 0)];
+        var tall = rows.Sum(row => row.Height + row.Gap);
+        var scale = MathF.Min(1, (top - bottom - 2 * Margin) / tall);
+        var y = (top + bottom) / 2 + tall * scale / 2;
+        foreach (var (piece, height, gap) in rows)
+        {
+            var (h, w) = (height * scale, height * scale * piece.Aspect);
+            Face(piece, -w / 2, w / 2, y - h, y, z + Raised);
+            y -= h + gap * scale;
+        }
     }
 
     /// <summary>The roof of a judge's box, in the builder's colour, over a cab 2.8 m square whose eaves stand at 3.55 m.</summary>
