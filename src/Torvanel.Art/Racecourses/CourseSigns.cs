@@ -215,10 +215,11 @@ internal static class CourseSigns
     {
         var brand = Brands[look.Sponsors[board]];
         var across = 160f * look.Sponsors.Length;
-        // Clear of the thin frame round each board: the marks stand within the first 44 units, left of the name.
+        // Clear of the thin frame round each board: the marks stand left of the name. Words may fill their box's width, so a
+        // unit more is taken at either end, where their edges are smoothed.
         SignPiece Piece(float x, float y, float width, float height) =>
             new(new Rect((board * 160 + x) / across, y / 40, width / across, height / 40), width / height);
-        SignPiece Words(SKRect box) => Piece(box.Left, box.Top, box.Width, box.Height);
+        SignPiece Words(SKRect box) => Piece(box.Left - 1, box.Top, box.Width + 2, box.Height);
         return new(Piece(2.5f, 18, 1, 4), Piece(2, 2, brand.Name.Box.Left - 4, 36), Words(brand.Name.Box), Words(brand.Line.Box));
     }
 

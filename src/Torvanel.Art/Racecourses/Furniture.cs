@@ -341,27 +341,29 @@ internal static class Furniture
             var (paint, trim) = (Color.FromHex(look.Paint), Color.FromHex(look.Trim));
             b.Slot = 0;
             b.Color = paint;
-            b.Box(new Vector3(0, 2.1f, 0.09f), new Vector3(2.2f, 1.2f, 0.1f));
+            b.Box(new Vector3(0, 1.98f, 0.09f), new Vector3(2.2f, 1.2f, 0.1f));
             foreach (var x in (ReadOnlySpan<float>)[-0.72f, 0.72f])
             {
-                b.Box(new Vector3(x, 0.76f, 0.12f), new Vector3(0.11f, 1.52f, 0.11f));
+                b.Box(new Vector3(x, 0.7f, 0.12f), new Vector3(0.11f, 1.4f, 0.11f));
                 b.Color = Color.FromHex(0xB4B2AA);
                 b.Box(new Vector3(x, 0.02f, 0.12f), new Vector3(0.34f, 0.16f, 0.34f), bottom: false);
                 b.Color = paint;
             }
-            b.Box(new Vector3(0, 0.5f, 0.12f), new Vector3(1.33f, 0.08f, 0.05f));
+            b.Box(new Vector3(0, 0.48f, 0.12f), new Vector3(1.33f, 0.08f, 0.05f));
             b.Color = trim;
-            b.Box(new Vector3(0, 2.7f, 0.12f), new Vector3(2.34f, 0.12f, 0.24f), top: false);
-            b.Box(new Vector3(0, 1.5f, 0.12f), new Vector3(2.34f, 0.12f, 0.24f));
-            b.Box(new Vector3(1.11f, 2.1f, 0.12f), new Vector3(0.12f, 1.08f, 0.24f), top: false, bottom: false);
-            b.Box(new Vector3(-1.11f, 2.1f, 0.12f), new Vector3(0.12f, 1.08f, 0.24f), top: false, bottom: false);
+            b.Box(new Vector3(0, 2.58f, 0.12f), new Vector3(2.34f, 0.12f, 0.24f), top: false);
+            b.Box(new Vector3(0, 1.38f, 0.12f), new Vector3(2.34f, 0.12f, 0.24f));
+            b.Box(new Vector3(1.11f, 1.98f, 0.12f), new Vector3(0.12f, 1.08f, 0.24f), top: false, bottom: false);
+            b.Box(new Vector3(-1.11f, 1.98f, 0.12f), new Vector3(0.12f, 1.08f, 0.24f), top: false, bottom: false);
+            // The cap tops out at 2.7 m and overhangs the board, not the glass, so that seen from the stands the mirror stands no
+            // taller than a plain panel would.
             b.Color = paint;
-            b.Box(new Vector3(0, 2.8f, 0.12f), new Vector3(2.46f, 0.08f, 0.36f));
+            b.Box(new Vector3(0, 2.67f, 0.17f), new Vector3(2.46f, 0.06f, 0.26f));
             b.Slot = 2;
             b.Color = Color.White;
-            b.Quad(new Vector3(-1, 1.6f, 0.03f), new Vector3(-1, 2.6f, 0.03f), new Vector3(1, 2.6f, 0.03f), new Vector3(1, 1.6f, 0.03f));
+            b.Quad(new Vector3(-1, 1.48f, 0.03f), new Vector3(-1, 2.48f, 0.03f), new Vector3(1, 2.48f, 0.03f), new Vector3(1, 1.48f, 0.03f));
             b.Slot = 3;
-            MirrorBoard(b, signs, 0.16f, 1.05f, 1.56f, 2.64f);
+            MirrorBoard(b, signs, 0.16f, 1.05f, 1.44f, 2.52f);
         }
         b.Color = Color.White;
         b.Region = new Rect(0, 0, 1, 1);

@@ -441,6 +441,63 @@ public class RacecourseTests
     }
 
     /// <summary>
+    /// The back of each judge's mirror, which the cameras by the near rail see large at the post, carries one of its course's
+    /// sponsors: it faces the other way from the glass, and its pieces are cut from one board of the course's hoardings, each
+    /// edged all round by the board's bare ground, so that no seam, cut letter or neighbour's board shows where they are set out.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void TheJudgesMirrorCarriesASponsorOnItsBack(string name)
+    {
+        // Sha Tin's scene stands a mirror of its own.
+        if (name == CourseLayout.ShaTin) return;
+        var models = Build(name).Root.Tree().Where(node => node.Name == "JudgesBox").SelectMany(node => node.Attachments.OfType<Model>())
+            .Where(model => model.Mesh.Slots.Length > 3).ToList();
+        var glass = models.SelectMany(model => Triangles(model.Mesh, 2)).ToList();
+        var quads = models.SelectMany(model => Triangles(model.Mesh, 3).Chunk(2).Select(pair => (model.Materials[3].Texture as Picture,
+            Normal: pair[0].Normal, Uvs: pair.SelectMany(triangle => triangle.Uvs).ToArray(), pair[0].Centre, pair[0].Area)))
+            .OrderByDescending(quad => quad.Area).ToList();
+        Assert.NotEmpty(glass);
+        Assert.NotEmpty(quads);
+        foreach (var (picture, normal, _, centre, _) in quads)
+        {
+            Assert.StartsWith("course_hoardings", picture!.Name, StringComparison.Ordinal);
+            var face = glass.MinBy(triangle => Vector3.Distance(triangle.Centre, centre));
+            Assert.True(Vector3.Dot(normal, face.Normal) < -0.99f, $"The mirror's back at {centre} does not face away from its glass.");
+        }
+
+        var pixels = quads[0].Item1!.Pixels;
+        var boards = pixels.Width / (4 * pixels.Height);
+        // Each piece as the pixels it takes, the board's ground first: it covers the whole back.
+        var pieces = quads.Select(quad => (Left: (int)MathF.Round(quad.Uvs.Min(uv => uv.X) * pixels.Width),
+                Right: (int)MathF.Round(quad.Uvs.Max(uv => uv.X) * pixels.Width), Top: (int)MathF.Round(quad.Uvs.Min(uv => uv.Y) * pixels.Height),
+                Bottom: (int)MathF.Round(quad.Uvs.Max(uv => uv.Y) * pixels.Height)))
+            .Distinct().ToList();
+        Assert.Single(pieces.Select(piece => piece.Left * boards / pixels.Width).Concat(pieces.Select(piece => (piece.Right - 1) * boards
+            / pixels.Width)).Distinct());
+        var ground = (Color)pixels[(pieces[0].Left + pieces[0].Right) / 2, (pieces[0].Top + pieces[0].Bottom) / 2];
+        foreach (var (left, right, top, bottom) in pieces.Skip(1))
+        {
+            var edge = Enumerable.Range(left, right - left).SelectMany(x => (int[])[top, bottom - 1], (x, y) => (x, y))
+                .Concat(Enumerable.Range(top, bottom - top).SelectMany(y => (int[])[left, right - 1], (y, x) => (x, y)));
+            foreach (var (x, y) in edge)
+            {
+                var seen = (Color)pixels[x, y];
+                var off = MathF.Max(MathF.Abs(seen.R - ground.R), MathF.Max(MathF.Abs(seen.G - ground.G), MathF.Abs(seen.B - ground.B)));
+                Assert.True(off < 0.03f, $"The piece at ({left}, {top}) of the mirror's board in {name} cuts into paint at ({x}, {y}).");
+            }
+        }
+
+        static IEnumerable<(Vector3 Normal, Vector3 Centre, Vector2[] Uvs, float Area)> Triangles(Mesh mesh, int slot) =>
+            mesh.Slots[slot].Chunk(3).Select(corners =>
+            {
+                var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
+                var cross = Vector3.Cross(b - a, c - a);
+                return (Vector3.Normalize(cross), (a + b + c) / 3, corners.Select(i => mesh.UVs![i]).ToArray(), cross.Length() / 2);
+            });
+    }
+
+    /// <summary>
     /// The running surfaces' pictures repeat along the running line: however each course mows its turf, the stripes and the wear
     /// at the picture's last row carry on into its first, so that no seam crosses the track every repeat.
     /// </summary>
