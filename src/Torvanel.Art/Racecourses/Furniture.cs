@@ -361,7 +361,8 @@ internal static class Furniture
             b.Box(new Vector3(0, 2.67f, 0.17f), new Vector3(2.46f, 0.06f, 0.26f));
             b.Slot = 2;
             b.Color = Color.White;
-            b.Quad(new Vector3(-1, 1.48f, 0.03f), new Vector3(-1, 2.48f, 0.03f), new Vector3(1, 2.48f, 0.03f), new Vector3(1, 1.48f, 0.03f));
+            b.Quad(new Vector3(-1, 1.48f, 0.03f), new Vector3(-1, 2.48f, 0.03f), new Vector3(1, 2.48f, 0.03f),
+                new Vector3(1, 1.48f, 0.03f));
             b.Slot = 3;
             MirrorBoard(b, signs, 0.16f, 1.05f, 1.44f, 2.52f);
         }

@@ -469,22 +469,24 @@ public class RacecourseTests
         var pixels = quads[0].Item1!.Pixels;
         var boards = pixels.Width / (4 * pixels.Height);
         // Each piece as the pixels it takes, the board's ground first: it covers the whole back.
-        var pieces = quads.Select(quad => (Left: (int)MathF.Round(quad.Uvs.Min(uv => uv.X) * pixels.Width),
-                Right: (int)MathF.Round(quad.Uvs.Max(uv => uv.X) * pixels.Width), Top: (int)MathF.Round(quad.Uvs.Min(uv => uv.Y) * pixels.Height),
-                Bottom: (int)MathF.Round(quad.Uvs.Max(uv => uv.Y) * pixels.Height)))
-            .Distinct().ToList();
+        int X(float u) => (int)MathF.Round(u * pixels.Width);
+        int Y(float v) => (int)MathF.Round(v * pixels.Height);
+        var pieces = quads.Select(quad => (Left: X(quad.Uvs.Min(uv => uv.X)), Right: X(quad.Uvs.Max(uv => uv.X)),
+            Top: Y(quad.Uvs.Min(uv => uv.Y)), Bottom: Y(quad.Uvs.Max(uv => uv.Y)))).Distinct().ToList();
         Assert.Single(pieces.Select(piece => piece.Left * boards / pixels.Width).Concat(pieces.Select(piece => (piece.Right - 1) * boards
             / pixels.Width)).Distinct());
         var ground = (Color)pixels[(pieces[0].Left + pieces[0].Right) / 2, (pieces[0].Top + pieces[0].Bottom) / 2];
+        // A piece that cut through a letter or a mark would leave paint just outside it that no piece takes up.
+        bool Taken(int x, int y) => pieces.Skip(1).Any(piece => x >= piece.Left && x < piece.Right && y >= piece.Top && y < piece.Bottom);
         foreach (var (left, right, top, bottom) in pieces.Skip(1))
         {
-            var edge = Enumerable.Range(left, right - left).SelectMany(x => (int[])[top, bottom - 1], (x, y) => (x, y))
-                .Concat(Enumerable.Range(top, bottom - top).SelectMany(y => (int[])[left, right - 1], (y, x) => (x, y)));
-            foreach (var (x, y) in edge)
+            var ring = Enumerable.Range(left - 1, right - left + 2).SelectMany(x => (int[])[top - 1, bottom], (x, y) => (x, y))
+                .Concat(Enumerable.Range(top, bottom - top).SelectMany(y => (int[])[left - 1, right], (y, x) => (x, y)));
+            foreach (var (x, y) in ring.Where(pixel => !Taken(pixel.x, pixel.y)))
             {
                 var seen = (Color)pixels[x, y];
                 var off = MathF.Max(MathF.Abs(seen.R - ground.R), MathF.Max(MathF.Abs(seen.G - ground.G), MathF.Abs(seen.B - ground.B)));
-                Assert.True(off < 0.03f, $"The piece at ({left}, {top}) of the mirror's board in {name} cuts into paint at ({x}, {y}).");
+                Assert.True(off < 0.03f, $"The piece at ({left}, {top}) of the mirror's board in {name} cuts through paint at ({x}, {y}).");
             }
         }
 
