@@ -73,9 +73,8 @@ public sealed class GameWindow : IDisposable
             if (!paused)
             {
                 game.Frame();
-                PutLeftOverOnScreen();
                 var rested = Stopwatch.GetElapsedTime(shownAt) >= LongestRest;
-                if (Draw(evenIfSame: rested) && Finish(whole: rested))
+                if (Draw(evenIfSame: rested, PutLeftOverOnScreen) && Finish(whole: rested))
                 {
                     shown?.Invoke();
                     shownAt = Stopwatch.GetTimestamp();
@@ -104,8 +103,7 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void Present()
     {
-        ShowLeftOver();
-        Draw();
+        Draw(beforeWindow: () => ShowLeftOver());
         Finish(whole: false);
         if (listening is null) Raylib.PollInputEvents();
         else listening.Poll();
@@ -138,10 +136,11 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Puts the frame just drawn on the screen, or leaves it to be put there once the game has run the next one: software OpenGL is
-    /// still filling in the last pixels of a 3D scene's frame, which the screen would wait for with nothing else to do, while the
-    /// next frame's play needs no OpenGL at all. The frame reaches the screen a frame's play later, and a frame that takes longer
-    /// than the display's rate takes that much less.
+    /// Puts the frame just drawn on the screen, or leaves it to be put there once the game has run the next one and handed its
+    /// scene to software OpenGL: that is still filling in the last pixels of a 3D scene's frame, its edge filter and its GUI pass,
+    /// which the screen would wait for with nothing else to do, while the next frame's play needs no OpenGL and its scene goes
+    /// into a picture of its own. The frame reaches the screen that much later, and a frame that takes longer than the display's
+    /// rate takes that much less.
     /// </summary>
     /// <returns>Whether the frame is on the screen now.</returns>
     private bool Finish(bool whole)
@@ -185,8 +184,9 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Draws the frame that the game last ran.</summary>
     /// <param name="evenIfSame">Draws it even where it shows exactly what the window shows already.</param>
+    /// <param name="beforeWindow">Runs once the scene is drawn into its own picture, before anything is drawn into the window.</param>
     /// <returns>Whether the frame was drawn; a frame left undrawn leaves the window's picture as it is.</returns>
-    private bool Draw(bool evenIfSame = true)
+    private bool Draw(bool evenIfSame = true, Action? beforeWindow = null)
     {
         var (width, height) = Pixels;
         Rlgl.Viewport(0, 0, width, height);
@@ -195,6 +195,7 @@ public sealed class GameWindow : IDisposable
 
         // The GUI pass is laid out while software OpenGL is still filling in the scene's picture, before it is needed.
         gui.Prepare(Gui.Drawn, width, height);
+        beforeWindow?.Invoke();
         world.Show();
         Counts = DrawCounts.Now;
 
