@@ -16,6 +16,7 @@ internal static unsafe class Gl
     public const int Linear = 0x2601;
     public const int LinearMipmapNearest = 0x2701;
     public const int LinearMipmapLinear = 0x2703;
+    public const int MagFilter = 0x2800;
     public const int MinFilter = 0x2801;
     public const int WrapS = 0x2802;
     public const int WrapT = 0x2803;

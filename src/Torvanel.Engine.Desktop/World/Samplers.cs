@@ -12,6 +12,9 @@ internal sealed unsafe class Samplers
     /// <summary>For textures without mipmaps.</summary>
     public uint Plain { get; } = Create(Gl.ClampToEdge, mipmaps: false);
 
+    /// <summary>Reads whole texels, the edge repeated beyond it: for filters that work on a picture's own pixels.</summary>
+    public uint Texels { get; } = Create(Gl.ClampToEdge, mipmaps: false, Gl.Nearest);
+
     public uint For(Picture picture, bool repeats) => picture is RenderTexture ? Plain : repeats ? Repeating : Clamped;
 
     /// <summary>Lets each texture's own settings apply again, as the GUI expects.</summary>
@@ -20,13 +23,14 @@ internal sealed unsafe class Samplers
         for (var unit = 0; unit < Units; unit++) Gl.BindSampler(unit, 0);
     }
 
-    private static uint Create(int wrap, bool mipmaps)
+    private static uint Create(int wrap, bool mipmaps, int magnified = Gl.Linear)
     {
         uint sampler;
         Gl.GenSamplers(1, &sampler);
         Gl.SamplerParameter(sampler, Gl.WrapS, wrap);
         Gl.SamplerParameter(sampler, Gl.WrapT, wrap);
-        Gl.SamplerParameter(sampler, Gl.MinFilter, !mipmaps ? Gl.Linear : Gl.IsSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear);
+        Gl.SamplerParameter(sampler, Gl.MagFilter, magnified);
+        Gl.SamplerParameter(sampler, Gl.MinFilter, !mipmaps ? magnified : Gl.IsSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear);
         if (mipmaps && !Gl.IsSoftware) Gl.SamplerParameter(sampler, Gl.MaxAnisotropy, 8);
         return sampler;
     }

@@ -26,11 +26,9 @@ vec4 at(vec2 strides)
     return textureLod(source, uv + strides * stride, 0.0);
 }
 
-// The pixel under uv, or its neighbour at an offset, the picture's edge repeated beyond it.
-vec4 near(ivec2 under, ivec2 last, ivec2 offset)
-{
-    return texelFetch(source, clamp(under + offset, ivec2(0), last), 0);
-}
+// The pixel under uv, or its neighbour at an offset: whole texels, the picture's edge repeated beyond it by the sampler. The
+// offset has to be a constant, hence a macro.
+#define near(x, y) textureLodOffset(source, uv, 0.0, ivec2(x, y))
 
 float brightness(vec4 colour)
 {
@@ -45,19 +43,18 @@ void main()
 #elif defined(SMOOTH_EDGES)
     // Finds which way an edge runs from the diagonal neighbours, and averages along it: two bilinear samples, less than a step
     // either side of the pixel, worked out from its eight neighbours, which are read once each.
-    ivec2 size = textureSize(source, 0);
-    ivec2 under = ivec2(uv * vec2(size)), last = size - 1;
-    vec4 upRight = near(under, last, ivec2(1, 1)), downLeft = near(under, last, ivec2(-1, -1));
-    vec4 downRight = near(under, last, ivec2(1, -1)), upLeft = near(under, last, ivec2(-1, 1));
+    vec4 upRight = near(1, 1), downLeft = near(-1, -1);
+    vec4 downRight = near(1, -1), upLeft = near(-1, 1);
     float rising = brightness(upRight) - brightness(downLeft);
     float falling = brightness(downRight) - brightness(upLeft);
     vec2 along = vec2(falling - rising, rising + falling);
     along = along / (max(abs(along.x), abs(along.y)) + 0.12) * 0.75;
-    vec2 share = abs(along);
-    vec4 across = (near(under, last, ivec2(1, 0)) + near(under, last, ivec2(-1, 0))) * 0.5;
-    vec4 upDown = (near(under, last, ivec2(0, 1)) + near(under, last, ivec2(0, -1))) * 0.5;
-    vec4 corners = along.x * along.y >= 0.0 ? (upRight + downLeft) * 0.5 : (downRight + upLeft) * 0.5;
-    pixel = mix(mix(near(under, last, ivec2(0)), across, share.x), mix(upDown, corners, share.x), share.y);
+    // The two samples' weights for the pixel, its sides, its top and bottom and a pair of corners, found once, so that each
+    // neighbour is scaled once rather than blended in three steps.
+    vec2 share = abs(along), rest = 1.0 - share;
+    vec4 corners = along.x * along.y >= 0.0 ? upRight + downLeft : downRight + upLeft;
+    pixel = near(0, 0) * (rest.x * rest.y) + (near(1, 0) + near(-1, 0)) * (0.5 * share.x * rest.y)
+        + (near(0, 1) + near(0, -1)) * (0.5 * rest.x * share.y) + corners * (0.5 * share.x * share.y);
 #else
     pixel = at(vec2(0.0));
 #endif
