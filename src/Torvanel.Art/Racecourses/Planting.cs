@@ -104,6 +104,12 @@ internal static class Planting
     private const float PlainBelow = 0.01f;
 
     /// <summary>
+    /// The share of the view's height under which a metre of bed is drawn in fewest faces, for the courses that ask for it: some
+    /// six pixels, where a bed is some three pixels high and a shrub a few pixels across.
+    /// </summary>
+    private const float FewestBelow = 0.008f;
+
+    /// <summary>
     /// The share of the view's height under which a metre of a row seen only from close by is not drawn: some two hundred metres
     /// off from the narrower cameras, where the rows that a bend's or a back straight's broadcast looks across are long behind it,
     /// and just beyond the hundred and fifty metres within which no clump goes. It turns plain a little before.
@@ -122,7 +128,10 @@ internal static class Planting
     /// <summary>Lays the rows in a course's scene, and the beds that stand on their own after them, under one node.</summary>
     /// <param name="patchSize">The side of the patches into which the beds' bodies are cut: larger where the cameras look along
     /// the beds, so that a patch is seen whole or not at all.</param>
-    public static Node Add(CourseKit kit, Node parent, IEnumerable<Row> rows, IEnumerable<Patch>? patches = null, float patchSize = 120)
+    /// <param name="fewest">Whether the bodies seen farthest off, where a course's cameras look down its straights at hundreds of
+    /// metres of beds and shrubs a few pixels high, take fewer faces still: each bed a ridge, each shrub's dome three sides.</param>
+    public static Node Add(CourseKit kit, Node parent, IEnumerable<Row> rows, IEnumerable<Patch>? patches = null, float patchSize = 120,
+        bool fewest = false)
     {
         var all = rows.ToList();
         var own = (patches ?? []).ToList();
@@ -132,18 +141,19 @@ internal static class Planting
         // The last slot is left empty for the beds seen far off, in one plain material with the plants' own colours.
         Material[] materials = [.. plants.Select(plant => new Material { Texture = PlantAtlas.Top(plant) }), new Material()];
         var (bodies, near) = (new SlottedBatch(materials), new SlottedBatch(materials));
-        var (far, nearFar) = (new SlottedBatch(materials), new SlottedBatch(materials));
+        var (far, nearFar, farthest) = (new SlottedBatch(materials), new SlottedBatch(materials), new SlottedBatch(materials));
         var clumps = new Material { Texture = PlantAtlas.Clumps, Blend = Blend.Cutout, TwoSided = true, Repeats = false };
         var (cards, fine, nearCards) = (new SlottedBatch(clumps), new SlottedBatch(clumps), new SlottedBatch(clumps));
         Color[] tops = [.. plants.Select(PlantAtlas.Mean)];
-        var layer = new Layer(kit, (bodies.Builder, far.Builder), cards.Builder, fine.Builder,
+        var layer = new Layer(kit, (bodies.Builder, far.Builder, fewest ? farthest.Builder : null), cards.Builder, fine.Builder,
             (near.Builder, nearFar.Builder, nearCards.Builder), RunningLines(kit), plant => Array.IndexOf(plants, plant), tops);
         foreach (var row in all) layer.Lay(row);
         foreach (var patch in own) layer.Lay(patch);
         var node = parent.Add(NodeName);
         // A patch takes a draw for each plant that grows in it, and only some tens of triangles in each: patches the length of a
         // straight's stretch keep the draws few at the cost of a few more triangles worked through off the picture.
-        bodies.AttachTo(node, patchSize, hideBelow: 0.0015f, new SlottedBatch.Simpler(far, 1, PlainBelow));
+        bodies.AttachTo(node, patchSize, hideBelow: 0.0015f, new SlottedBatch.Simpler(far, 1, PlainBelow),
+            fewest ? new SlottedBatch.Simpler(farthest, 1, FewestBelow) : null);
         // The rows seen only from close by go where a metre of them is some nine pixels high, in patches of their own size: each
         // patch takes a draw for each plant in it, and goes as a whole as far off from its middle as a metre would. Their clumps go
         // with them, in patches as large.
@@ -165,33 +175,41 @@ internal static class Planting
 
     /// <summary>Lays rows into the two batches, keeping each off the running surfaces and off the rows laid before it.</summary>
     /// <param name="all">The bodies, and the same seen far off: untextured in the last slot, each corner's tint taken times the mean
-    /// colour of its plant's top, which is all of it that a few pixels show, and the beds in fewer cross-sections.</param>
+    /// colour of its plant's top, which is all of it that a few pixels show, and the beds in fewer cross-sections; and, where asked
+    /// for, seen farthest off, in fewer faces as well.</param>
     /// <param name="slot">The slot of the bodies' batch that holds a plant's top.</param>
     /// <param name="close">The bodies, far and near, and the clumps of the rows seen only from close by.</param>
     /// <param name="tops">The mean colour of each plant's top, by its slot.</param>
-    private sealed class Layer(CourseKit kit, (MeshBuilder Bodies, MeshBuilder Far) all, MeshBuilder cards, MeshBuilder fine,
-        (MeshBuilder Bodies, MeshBuilder Far, MeshBuilder Clumps) close, Dictionary<(int, int), List<Vector2>> lines,
+    private sealed class Layer(CourseKit kit, (MeshBuilder Bodies, MeshBuilder Far, MeshBuilder? Farthest) all, MeshBuilder cards,
+        MeshBuilder fine, (MeshBuilder Bodies, MeshBuilder Far, MeshBuilder Clumps) close, Dictionary<(int, int), List<Vector2>> lines,
         Func<Plant, int> slot, Color[] tops)
     {
         /// <summary>Where the bodies and the clumps of the row being laid go: the close batches, or those for all the rest.</summary>
         private MeshBuilder bodies = null!, far = null!, clumps = null!, fineClumps = null!;
 
-        private void Into(bool near) => (bodies, far, clumps, fineClumps) = near
-            ? (close.Bodies, close.Far, close.Clumps, close.Clumps)
-            : (all.Bodies, all.Far, cards, fine);
+        /// <summary>The farthest level, if the course asks for one; the rows seen only from close by are gone before it.</summary>
+        private MeshBuilder? farthest;
 
-        /// <summary>Draws a body into the bodies in a plant's slot and shade, and into their far level likewise.</summary>
+        private void Into(bool near) => (bodies, far, farthest, clumps, fineClumps) = near
+            ? (close.Bodies, close.Far, null, close.Clumps, close.Clumps)
+            : (all.Bodies, all.Far, all.Farthest, cards, fine);
+
+        /// <summary>Draws a body into the bodies in a plant's slot and shade, and into their far levels likewise.</summary>
         private void Body(int top, Color shade, Action<MeshBuilder> draw) => Body(top, shade, (into, _) => draw(into));
 
         /// <inheritdoc cref="Body(int, Color, Action{MeshBuilder})"/>
-        /// <param name="draw">Told whether it draws the far level.</param>
-        private void Body(int top, Color shade, Action<MeshBuilder, bool> draw)
+        /// <param name="draw">Told which level it draws: 0 full, 1 far, 2 farthest.</param>
+        private void Body(int top, Color shade, Action<MeshBuilder, int> draw)
         {
             (bodies.Slot, bodies.Color) = (top, shade);
-            draw(bodies, false);
+            draw(bodies, 0);
             (far.Slot, far.Color) = (tops.Length, shade * tops[top]);
-            draw(far, true);
+            draw(far, 1);
             bodies.Color = far.Color = Color.White;
+            if (farthest is null) return;
+            (farthest.Slot, farthest.Color) = (tops.Length, shade * tops[top]);
+            draw(farthest, 2);
+            farthest.Color = Color.White;
         }
 
         private readonly Dictionary<(int, int), List<(Vector2 At, float Half, int Run)>> taken = [];
@@ -372,17 +390,18 @@ internal static class Planting
                 var tapering = taper && (k == 1 || k == bed.Count - 2);
                 if (last || turned || tapering || along - kept[^1].Along > 24) kept.Add((bed[k].Point, bed[k].Away, along));
             }
-            var sections = kept.Select((place, k) =>
+            List<(Vector3 At, Color Tint)[]> Sections(List<(float Across, float Up)> corners) => [.. kept.Select((place, k) =>
             {
                 var end = taper && (k == 0 || k == kept.Count - 1) ? 0.45f : 1;
-                return profile.Select(corner =>
+                return corners.Select(corner =>
                 {
                     var at = place.Point + place.Away * corner.Across;
                     var up = corner.Up > 0.05f ? row.Height * corner.Up * end : corner.Up;
                     var shade = corner.Up switch { < 0.05f => Earth, < 0.9f => Grey(0.9f), _ => Color.White };
                     return (At: at with { Y = kit.Ground(at.X, at.Z) + up }, Tint: Tint(row, at) * shade);
                 }).ToArray();
-            }).ToList();
+            })];
+            var sections = Sections(profile);
             // Across, the picture keeps its scale over the sides and the top alike.
             var spans = new float[profile.Count];
             for (var c = 1; c < profile.Count; c++)
@@ -420,6 +439,23 @@ internal static class Planting
             Cap(far, sections[0], sections[farther[1]]);
             Cap(far, sections[^1], sections[farther[^2]]);
             far.Color = Color.White;
+            if (farthest is null) return;
+
+            // Farthest off, where the whole bed is some three pixels high, a ridge from edge to edge as high as the bed, through the
+            // same cross-sections: its outline against what is behind it is the bed's own.
+            List<(float Across, float Up)> ridge =
+                [profile[0], ((profile[0].Across + profile[^1].Across) / 2, profile.Max(corner => corner.Up)), profile[^1]];
+            var peaks = Sections(ridge);
+            farthest.Slot = tops.Length;
+            farthest.Color = tops[band(profile.Count / 2)];
+            for (var k = 0; k < farther.Count - 1; k++)
+            {
+                var (from, to) = (peaks[farther[k]], peaks[farther[k + 1]]);
+                for (var c = 0; c < ridge.Count - 1; c++) Face(farthest, from[c], to[c], to[c + 1], from[c + 1], default, default);
+            }
+            Cap(farthest, peaks[0], peaks[farther[1]]);
+            Cap(farthest, peaks[^1], peaks[farther[^2]]);
+            farthest.Color = Color.White;
         }
 
         /// <summary>
@@ -526,9 +562,9 @@ internal static class Planting
                     * spread[ring] * lump);
             }).ToArray())];
             var shade = (tint ?? Color.White) * Grey(0.88f + 0.2f * Hash(seed, 3, 185));
-            Body(slot(plant), shade, (into, far) =>
+            Body(slot(plant), shade, (into, level) =>
             {
-                var sides = far ? 4 : 6;
+                var sides = level switch { 0 => 6, 1 => 4, _ => 3 };
                 into.Loft(Rows(sides), (column, ring) => new Vector2(column * wide * MathF.Tau / sides / PlantAtlas.TopAlong,
                     1 - rise[ring]), point => Grey(point.Y - foot.Y < tall * 0.2f ? 0.7f : 1));
             });

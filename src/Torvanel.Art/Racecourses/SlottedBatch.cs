@@ -21,7 +21,8 @@ internal sealed class SlottedBatch(params Material[] materials)
     }
 
     /// <param name="simpler">What each patch shows instead while the things in it are small in the view.</param>
-    public Node AttachTo(Node node, float patchSize = 150, float hideBelow = 0, Simpler? simpler = null)
+    /// <param name="simplest">What it shows instead of that while they are smaller still.</param>
+    public Node AttachTo(Node node, float patchSize = 150, float hideBelow = 0, Simpler? simpler = null, Simpler? simplest = null)
     {
         var whole = Builder.Build();
         var patches = Patches(whole, patchSize, materials.Length);
@@ -31,11 +32,36 @@ internal sealed class SlottedBatch(params Material[] materials)
             return node;
         }
 
-        // A shape of the simpler batch goes with the patch of the full one that it falls in, or failing that the nearest, so that
-        // every patch changes over as a whole.
+        Simpler[] simplers = [.. new[] { simpler, simplest }.OfType<Simpler>()];
+        var levels = simplers.Select(level => Levels(level.Batch.Builder.Build(), patches, patchSize)).ToArray();
+        foreach (var (key, lists) in patches)
+        {
+            var mesh = Piece(whole, lists);
+            if (simplers.Length == 0)
+            {
+                node.Attach(new Model(mesh, [.. materials]) { HideBelow = hideBelow });
+                continue;
+            }
+            var shown = levels.Select(level => level.Shapes.TryGetValue(key, out var shapes) ? Piece(level.Mesh, shapes)
+                : StandIn(materials.Length, drawn: false)).ToArray();
+            var model = node.Attach(new Levelled(mesh, shown, [.. materials]) { HideBelow = hideBelow });
+            for (var k = 0; k < simplers.Length; k++)
+            {
+                model.AddLevel(shown[k], simplers[k].Below * mesh.Bounds.Size.Length() / simplers[k].Size);
+            }
+        }
+        return node;
+    }
+
+    /// <summary>
+    /// The shapes of a simpler batch by the patch of the full one that each falls in, or failing that the nearest, so that every
+    /// patch changes over as a whole.
+    /// </summary>
+    private (Mesh Mesh, Dictionary<(int, int), List<int>[]> Shapes) Levels(Mesh plain, Dictionary<(int, int), List<int>[]> patches,
+        float patchSize)
+    {
         var levels = new Dictionary<(int, int), List<int>[]>();
-        var plain = simpler is null ? null : simpler.Batch.Builder.Build();
-        foreach (var (key, lists) in plain is null ? [] : Patches(plain, patchSize, materials.Length))
+        foreach (var (key, lists) in Patches(plain, patchSize, materials.Length))
         {
             var home = patches.ContainsKey(key) ? key
                 : patches.Keys.MinBy(other => (other.Item1 - key.Item1) * (other.Item1 - key.Item1)
@@ -43,30 +69,17 @@ internal sealed class SlottedBatch(params Material[] materials)
             if (!levels.TryGetValue(home, out var into)) levels[home] = into = [.. lists.Select(_ => new List<int>())];
             for (var slot = 0; slot < lists.Length; slot++) into[slot].AddRange(lists[slot]);
         }
-
-        foreach (var (key, lists) in patches)
-        {
-            var mesh = Piece(whole, lists);
-            if (simpler is null)
-            {
-                node.Attach(new Model(mesh, [.. materials]) { HideBelow = hideBelow });
-                continue;
-            }
-            var level = levels.TryGetValue(key, out var shapes) ? Piece(plain!, shapes) : StandIn(materials.Length, drawn: false);
-            var model = node.Attach(new Levelled(mesh, level, [.. materials]) { HideBelow = hideBelow });
-            model.AddLevel(level, simpler.Below * mesh.Bounds.Size.Length() / simpler.Size);
-        }
-        return node;
+        return (plain, levels);
     }
 
     /// <summary>
     /// A patch whose box holds its simpler shapes as well as its full ones: a simpler shape falls in the patch of its own middle,
     /// and may reach a little further than the full ones, which a view must not leave out while it is in sight.
     /// </summary>
-    private sealed class Levelled(Mesh mesh, Mesh level, params Material[] materials) : Model(mesh, materials)
+    private sealed class Levelled(Mesh mesh, Mesh[] levels, params Material[] materials) : Model(mesh, materials)
     {
-        private readonly Bounds both = level.Slots.All(slot => slot.Length == 0) ? mesh.Bounds
-            : new(Vector3.Min(mesh.Bounds.Min, level.Bounds.Min), Vector3.Max(mesh.Bounds.Max, level.Bounds.Max));
+        private readonly Bounds both = levels.Where(level => level.Slots.Any(slot => slot.Length > 0))
+            .Aggregate(mesh.Bounds, (box, level) => new(Vector3.Min(box.Min, level.Bounds.Min), Vector3.Max(box.Max, level.Bounds.Max)));
 
         public override Bounds Bounds => both;
     }

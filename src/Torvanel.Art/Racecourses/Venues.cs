@@ -125,7 +125,7 @@ internal static class Venues
         Enclosures(kit, dress.Solid.Builder, (foot, yaw, length, _) => Furniture.Pavilion(dress.Solid.Builder, foot, yaw, length, 8),
             before: 200, clear: 30, seed: 2, length: 14, depth: 8, spacing: 24);
         Planting.Add(kit, scene.Root, CoursePlanting.Borders(kit, 202, [4.5f, 9, 14, 20, 27], [36, 48]).Concat(Grounds.RosehillRows(kit)),
-            garden);
+            garden, fewest: true);
         Grounds.Rosehill(kit, dress);
         Finish(kit, dress, scene, new(0xF1E6CF, 0x17573F, 0xA8452F, JudgesBoxRoof.Pitched));
     }
@@ -210,7 +210,7 @@ internal static class Venues
         garden.AttachTo(node, 300, hideBelow: 0.001f, new SlottedBatch.Simpler(far, 3.2f, 0.014f));
         // The run-in's camera looks down the long straight along the borders on both sides, and sees them from end to end.
         var borders = CoursePlanting.Borders(kit, 203, [4.5f, 9, 14, 20], [28]).Concat(Grounds.MeydanRows(kit));
-        Lakes.Unmirrored(Planting.Add(kit, scene.Root, borders, [.. home, .. beds], patchSize: 250));
+        Lakes.Unmirrored(Planting.Add(kit, scene.Root, borders, [.. home, .. beds], patchSize: 250, fewest: true));
         Grounds.Meydan(kit, scene, dress);
         Finish(kit, dress, scene, new(0xE9DCC0, 0x9C8B6A, 0xC8AE78, JudgesBoxRoof.Canopy), new Material { Texture = CourseTextures.Sand });
     }

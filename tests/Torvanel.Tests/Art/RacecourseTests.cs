@@ -530,9 +530,10 @@ public class RacecourseTests
     }
 
     /// <summary>
-    /// Far off, the beds are drawn plain, in one material without a picture, and near, from their plants' pictures. The far look
-    /// keeps the shape of the near one in as many triangles or fewer, so that no bed goes missing where a patch changes over, and
-    /// the patch's box holds both, so that no view leaves out a far bed that it sees.
+    /// Far off, the beds are drawn plain, in one material without a picture, and near, from their plants' pictures; where a course
+    /// asks for it, farther off still, plain in fewer faces. Each far look keeps the shape of the nearer one in as many triangles
+    /// or fewer, so that no bed goes missing where a patch changes over, and the patch's box holds them all, so that no view leaves
+    /// out a far bed that it sees.
     /// </summary>
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -543,19 +544,29 @@ public class RacecourseTests
         var (nearAll, farAll) = (0, 0);
         foreach (var model in beds)
         {
-            var (near, far) = (model.MeshFor(float.MaxValue), model.MeshFor(model.HideBelow * 1.01f));
+            var near = model.MeshFor(float.MaxValue);
             Assert.Same(model.Mesh, near);
-            Assert.NotNull(far);
-            Assert.NotSame(near, far);
             Assert.Null(model.Materials[^1].Texture);
             Assert.Empty(near!.Slots[^1]);
-            Assert.All(far.Slots.SkipLast(1), Assert.Empty);
-            var (nearTriangles, farTriangles) = (near.Slots.Sum(slot => slot.Length), far.Slots[^1].Length);
-            Assert.True(farTriangles > 0 == nearTriangles > 0, "A patch's beds are in only one of its looks.");
+            // Every look from the nearest to the farthest, by the share of the view that the patch covers.
+            var looks = Enumerable.Range(0, 200).Select(k => model.MeshFor(model.HideBelow * 1.01f * MathF.Pow(1.1f, k)))
+                .Distinct().Reverse().ToList();
+            Assert.True(looks.Count > 1, "A patch of beds has no far look.");
+            var nearTriangles = near.Slots.Sum(slot => slot.Length);
+            var (nearer, farTriangles) = (nearTriangles, 0);
+            foreach (var far in looks.Skip(1))
+            {
+                Assert.NotNull(far);
+                Assert.All(far.Slots.SkipLast(1), Assert.Empty);
+                farTriangles = far.Slots[^1].Length;
+                Assert.True(farTriangles > 0 == nearTriangles > 0, "A patch's beds are in only one of its looks.");
+                Assert.InRange(farTriangles, 0, nearer);
+                nearer = farTriangles;
+                if (farTriangles == 0) continue;
+                Assert.True(Vector3.LessThanOrEqualAll(model.Bounds.Min, far.Bounds.Min)
+                    && Vector3.LessThanOrEqualAll(far.Bounds.Max, model.Bounds.Max), "A far bed lies outside its patch's box.");
+            }
             (nearAll, farAll) = (nearAll + nearTriangles, farAll + farTriangles);
-            if (farTriangles == 0) continue;
-            Assert.True(Vector3.LessThanOrEqualAll(model.Bounds.Min, far.Bounds.Min)
-                && Vector3.LessThanOrEqualAll(far.Bounds.Max, model.Bounds.Max), "A far bed lies outside its patch's box.");
         }
         Assert.InRange(farAll, 1, nearAll);
     }
