@@ -39,7 +39,7 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
     /// A band of distance in which solid things may be drawn out of their order reaches this many times as far as its nearest,
     /// and no band is shallower than one from this many metres, so that the order stays about near to far.
     /// </summary>
-    private const float BandDepth = 1.5f, NearestBand = 10;
+    private const float BandDepth = 3, NearestBand = 10;
 
     /// <summary>Boxes closer than this, in metres, are taken to meet.</summary>
     private const float BoxMargin = 0.05f;
