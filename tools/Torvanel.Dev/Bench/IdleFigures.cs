@@ -26,6 +26,15 @@ public static class IdleFigures
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
 
     /// <summary>
+    /// The top bar's countdown to the next race pulses, every frame, over its last half minute, when the screen is no longer still:
+    /// the measure starts with at least this many seconds to go, so that the pulse does not begin before it ends.
+    /// </summary>
+    private static readonly int StillCountdown = 30 + (int)(Settling + Measured).TotalSeconds + 2;
+
+    /// <summary>How long the records wait for a countdown with that much to go: a race or two.</summary>
+    private static readonly TimeSpan LongestCountdown = TimeSpan.FromMinutes(3);
+
+    /// <summary>
     /// The processor time of the whole game, local server included, over ten seconds on the records screen, which nothing moves,
     /// as a share of one core. The game runs its own frame loop in a process of its own, as a player starts it.
     /// </summary>
@@ -67,7 +76,8 @@ public static class IdleFigures
 
     /// <summary>
     /// Plays as the game does on an established account: taps the title, goes from the stable to the records as their button does,
-    /// says so once they are on the screen and the runtime has stopped compiling, and plays on until it is stopped.
+    /// says so once they are on the screen, the runtime has stopped compiling and the next race is far enough off, and plays on until
+    /// it is stopped.
     /// </summary>
     public static void ShowStill(string folder)
     {
@@ -96,6 +106,8 @@ public static class IdleFigures
                 if (JitInfo.GetCompiledMethodCount() is var count && count != compiled) (compiled, compiledAt) = (count, now);
                 var compiling = Stopwatch.GetElapsedTime(compiledAt) < NothingCompiled;
                 if (compiling && Stopwatch.GetElapsedTime(recordsAt) < LongestCompiling) return;
+                var pulseDue = PubF.gRaceRemindSec > 0 && PubF.gRaceRemindSec < StillCountdown;
+                if (pulseDue && Stopwatch.GetElapsedTime(recordsAt) < LongestCountdown) return;
                 Console.WriteLine(StillShown);
                 said = true;
             }
