@@ -12,6 +12,9 @@ internal sealed class TextureCache : IDisposable
     private const long WorthGivingBack = 16 << 20;
 
     private readonly Dictionary<object, Entry> entries = [];
+
+    /// <summary>Pixels painted ahead of the pass that sends them, under the key of the entry that they will become.</summary>
+    private readonly Dictionary<object, (int Version, Prepared Pixels)> ahead = [];
     private long frame;
 
     /// <summary>
@@ -22,22 +25,26 @@ internal sealed class TextureCache : IDisposable
 
     /// <summary>For the GUI: premultiplied, and a drawing is painted afresh for the size it is shown at.</summary>
     /// <param name="pixelsPerUnit">Real pixels per logical unit of the picture, across and down.</param>
-    public Entry ForGui(Picture picture, Vector2 pixelsPerUnit)
-    {
-        if (picture is RenderTexture target) return Rendered(target);
-        if (picture.Artwork is not { } artwork) return Get((picture, true), picture.Version, () => Upload(picture.Pixels, forGui: true));
-        var width = Math.Clamp((int)MathF.Round(artwork.Width * pixelsPerUnit.X), 1, LargestSide);
-        var height = Math.Clamp((int)MathF.Round(artwork.Height * pixelsPerUnit.Y), 1, LargestSide);
-        return Get((artwork, width, height), 0, () => Upload(artwork.PaintedAt(width, height), forGui: true));
-    }
+    public Entry ForGui(Picture picture, Vector2 pixelsPerUnit) =>
+        picture is RenderTexture target ? Rendered(target) : Fetch(ForGuiAt(picture, pixelsPerUnit), forGui: true);
 
     /// <summary>For the GUI: whatever <paramref name="paint"/> gives, kept under a key of the caller's.</summary>
     public Entry ForGui(object key, Func<Bitmap> paint) => Get(key, 0, () => Upload(paint(), forGui: true));
 
     /// <summary>For models: premultiplied, with mipmaps. The first row is the picture's top.</summary>
-    public Texture2D ForModel(Picture picture) => picture is RenderTexture target
-        ? Rendered(target).Texture
-        : Get((picture.Artwork ?? (object)picture, false), picture.Version, () => Upload(picture.Pixels, forGui: false)).Texture;
+    public Texture2D ForModel(Picture picture) =>
+        picture is RenderTexture target ? Rendered(target).Texture : Fetch(ForModelOf(picture), forGui: false).Texture;
+
+    /// <summary>
+    /// Paints, side by side on the other cores, the pictures that the coming GUI pass sends to the graphics card for the first time:
+    /// the first frame of a screen would otherwise paint its panels one after the other.
+    /// </summary>
+    public void PaintAheadForGui(IEnumerable<(Picture Picture, Vector2 PixelsPerUnit)> shown) =>
+        PaintAhead(shown.Where(each => each.Picture is not RenderTexture).Select(each => ForGuiAt(each.Picture, each.PixelsPerUnit)));
+
+    /// <summary>As <see cref="PaintAheadForGui"/>, for the pictures on the models of a 3D pass.</summary>
+    public void PaintAheadForModels(IEnumerable<Picture> shown) =>
+        PaintAhead(shown.Where(picture => picture is not RenderTexture).Select(ForModelOf));
 
     /// <summary>For a camera to draw into. Whatever it held at another size is lost.</summary>
     public Texture2D ForTarget(RenderTexture target, int width, int height) =>
@@ -45,6 +52,7 @@ internal sealed class TextureCache : IDisposable
 
     public void EndFrame()
     {
+        ahead.Clear();
         if (++frame % 60 == 0) Drop(FramesKeptUnused, keepRendered: true);
     }
 
@@ -76,6 +84,37 @@ internal sealed class TextureCache : IDisposable
     private Entry Rendered(RenderTexture target) =>
         Get(target, entries.GetValueOrDefault(target)?.Version ?? 0, () => Upload(new Bitmap(1, 1), forGui: true));
 
+    /// <summary>A drawing is painted afresh for each size that the GUI shows it at.</summary>
+    private static Wanted ForGuiAt(Picture picture, Vector2 pixelsPerUnit)
+    {
+        if (picture.Artwork is not { } artwork) return new((picture, true), picture.Version, () => picture.Pixels);
+        var width = Math.Clamp((int)MathF.Round(artwork.Width * pixelsPerUnit.X), 1, LargestSide);
+        var height = Math.Clamp((int)MathF.Round(artwork.Height * pixelsPerUnit.Y), 1, LargestSide);
+        return new((artwork, width, height), 0, () => artwork.PaintedAt(width, height));
+    }
+
+    private static Wanted ForModelOf(Picture picture) =>
+        new((picture.Artwork ?? (object)picture, false), picture.Version, () => picture.Pixels);
+
+    private Entry Fetch(Wanted wanted, bool forGui) => Get(wanted.Key, wanted.Version, () =>
+    {
+        var painted = ahead.Remove(wanted.Key, out var early) && early.Version == wanted.Version ? early.Pixels : Prepare(wanted.Paint());
+        return Send(painted, forGui);
+    });
+
+    private bool Holds(Wanted wanted) => entries.TryGetValue(wanted.Key, out var entry) && entry.Version == wanted.Version;
+
+    private void PaintAhead(IEnumerable<Wanted> shown)
+    {
+        var missing = shown.Where(wanted => !Holds(wanted) && !ahead.ContainsKey(wanted.Key)).DistinctBy(wanted => wanted.Key).ToList();
+
+        // A lone picture is painted where it is sent, as it would be here.
+        if (missing.Count < 2) return;
+        var painted = new Prepared[missing.Count];
+        Parallel.For(0, missing.Count, index => painted[index] = Prepare(missing[index].Paint()));
+        for (var index = 0; index < missing.Count; index++) ahead[missing[index].Key] = (missing[index].Version, painted[index]);
+    }
+
     private Entry Get(object key, int version, Func<Entry> upload)
     {
         if (!entries.TryGetValue(key, out var entry) || entry.Version != version)
@@ -90,17 +129,26 @@ internal sealed class TextureCache : IDisposable
         return entry;
     }
 
-    private static unsafe Entry Upload(Bitmap bitmap, bool forGui)
+    private static Entry Upload(Bitmap bitmap, bool forGui) => Send(Prepare(bitmap), forGui);
+
+    /// <summary>What the graphics card is sent for a bitmap: its pixels premultiplied, unless all of them are opaque.</summary>
+    private static Prepared Prepare(Bitmap bitmap)
     {
         var opaque = Array.TrueForAll(bitmap.Pixels, pixel => pixel.A == 255);
+        return new(opaque ? bitmap.Pixels : Array.ConvertAll(bitmap.Pixels, Premultiply), bitmap.Width, bitmap.Height, opaque);
+    }
+
+    private static unsafe Entry Send(Prepared prepared, bool forGui)
+    {
+        var opaque = prepared.IsOpaque;
         Texture2D texture;
-        fixed (Rgba* pixels = opaque ? bitmap.Pixels : Array.ConvertAll(bitmap.Pixels, Premultiply))
+        fixed (Rgba* pixels = prepared.Pixels)
         {
             texture = Raylib.LoadTextureFromImage(new Image
             {
                 Data = pixels,
-                Width = bitmap.Width,
-                Height = bitmap.Height,
+                Width = prepared.Width,
+                Height = prepared.Height,
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             });
@@ -114,6 +162,11 @@ internal sealed class TextureCache : IDisposable
 
     private static Rgba Premultiply(Rgba pixel) =>
         new((byte)(pixel.R * pixel.A / 255), (byte)(pixel.G * pixel.A / 255), (byte)(pixel.B * pixel.A / 255), pixel.A);
+
+    /// <summary>A picture as a pass asks for it: the key and version of its entry, and how to paint it.</summary>
+    private readonly record struct Wanted(object Key, int Version, Func<Bitmap> Paint);
+
+    private sealed record Prepared(Rgba[] Pixels, int Width, int Height, bool IsOpaque);
 
     /// <summary>A new upload is a new entry, so an entry that is the same object holds the same pixels.</summary>
     internal sealed class Entry(Texture2D texture, bool isOpaque)

@@ -45,6 +45,7 @@ internal sealed unsafe class GuiRenderer(TextureCache textures, bool windowKept)
         size = (pixelWidth, pixelHeight);
         (sprites, lastSprites) = (lastSprites, sprites);
         sprites.Clear();
+        textures.PaintAheadForGui(PicturesShown(items));
         foreach (var item in items) Add(item);
     }
 
@@ -190,11 +191,41 @@ internal sealed unsafe class GuiRenderer(TextureCache textures, bool windowKept)
         Rlgl.EnableBackfaceCulling();
     }
 
+    /// <summary>The pictures of a pass that are drawn, each with the real pixels per logical unit that it is painted at.</summary>
+    private List<(Picture, Vector2)> PicturesShown(IReadOnlyList<GuiItem> items)
+    {
+        var shown = new List<(Picture, Vector2)>();
+        foreach (var item in items)
+        {
+            if (item.Kind is not (GuiItemKind.Picture or GuiItemKind.OpaquePicture)) continue;
+            if (!IsShown(item, out var matrix, out var scissor)) continue;
+            if (PaintedSize(item, matrix, scissor) is { } pixelsPerUnit) shown.Add((item.Picture!, pixelsPerUnit));
+        }
+
+        return shown;
+    }
+
+    private bool IsShown(in GuiItem item, out Matrix3x2 matrix, out Rect scissor)
+    {
+        (matrix, scissor) = (default, default);
+        if (item.Color.A <= 0 || item.Clip.IsEmpty) return false;
+        matrix = item.Matrix * Matrix3x2.CreateScale(windowScale);
+        scissor = Snap(item.Clip.Bounds(Matrix3x2.CreateScale(windowScale)));
+        return true;
+    }
+
+    /// <summary>The real pixels per logical unit that a picture is painted at; null where none of it is inside the scissor.</summary>
+    private Vector2? PaintedSize(in GuiItem item, Matrix3x2 matrix, Rect scissor)
+    {
+        var picture = item.Picture!;
+        if (item.Rect.Bounds(matrix).Intersect(scissor).IsEmpty) return null;
+        var stretch = Vector2.Abs(item.Rect.Size) * ScaleOf(item.Matrix) / new Vector2(picture.Width, picture.Height);
+        return windowScale * PaintScale(stretch);
+    }
+
     private void Add(in GuiItem item)
     {
-        if (item.Color.A <= 0 || item.Clip.IsEmpty) return;
-        var matrix = item.Matrix * Matrix3x2.CreateScale(windowScale);
-        var scissor = Snap(item.Clip.Bounds(Matrix3x2.CreateScale(windowScale)));
+        if (!IsShown(item, out var matrix, out var scissor)) return;
         switch (item.Kind)
         {
             case GuiItemKind.Picture or GuiItemKind.OpaquePicture:
@@ -212,9 +243,8 @@ internal sealed unsafe class GuiRenderer(TextureCache textures, bool windowKept)
     private void AddPicture(in GuiItem item, Matrix3x2 matrix, Rect scissor)
     {
         var picture = item.Picture!;
-        if (item.Rect.Bounds(matrix).Intersect(scissor).IsEmpty) return;
-        var stretch = Vector2.Abs(item.Rect.Size) * ScaleOf(item.Matrix) / new Vector2(picture.Width, picture.Height);
-        var entry = textures.ForGui(picture, windowScale * PaintScale(stretch));
+        if (PaintedSize(item, matrix, scissor) is not { } pixelsPerUnit) return;
+        var entry = textures.ForGui(picture, pixelsPerUnit);
 
         // Without a graphics card blending costs as much as the rest of a pixel, which adds up over a backdrop.
         var isBackdrop = entry.IsOpaque && item.Color.A >= 1 && picture.Width >= Screen.Width / 2;

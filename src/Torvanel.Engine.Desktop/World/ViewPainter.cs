@@ -58,6 +58,7 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
     private readonly List<(int Run, int Model, int Slot, Item Item)> bentItems = [];
     private readonly Dictionary<int, int> runOfVariant = [];
     private readonly Dictionary<Attachment, int> placeOfModel = [];
+    private readonly HashSet<Picture> pictures = [];
     private Attachment? lastBent;
     private Share share;
     private int unhanded;
@@ -76,6 +77,7 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
             if (view.Shows(attachment.Node)) Gather(attachment, view);
         }
 
+        PaintAhead();
         Rlgl.EnableDepthTest();
         DrawAll(solid, view);
 
@@ -94,6 +96,24 @@ internal sealed unsafe class ViewPainter(TextureCache textures, Samplers sampler
         sky.Dispose();
         particles.Dispose();
         batch.Dispose();
+    }
+
+    /// <summary>Has the pictures that the gathered things are the first to show painted side by side, before any is drawn.</summary>
+    private void PaintAhead()
+    {
+        pictures.Clear();
+        foreach (var item in solid) AddPictures(item.Material);
+        foreach (var item in seeThrough) AddPictures(item.Material);
+        textures.PaintAheadForModels(pictures);
+    }
+
+    /// <summary>The pictures that the shaders bind for a material, its reflections aside, which are drawn rather than painted.</summary>
+    private void AddPictures(Material material)
+    {
+        if (material.Ripples is { } ripples) pictures.Add(ripples);
+        if (material.Texture is not { } texture) return;
+        pictures.Add(texture);
+        if (material.Detail is { } detail) pictures.Add(detail);
     }
 
     private void Gather(Attachment attachment, View view)
