@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Torvanel.LocalServer;
 
 /// <summary>A player's horse entered in a season race. It stays after the result, so that the race's card can be shown again.</summary>
@@ -113,7 +115,8 @@ public sealed class SeasonField : Row
 
     /// <summary>
     /// Decides the races that have started and are not decided yet, running their simulations side by side: a season's races
-    /// are first asked for all at once.
+    /// are first asked for all at once. Each is settled in turn, in their order, as soon as its own simulation is done, while the
+    /// later ones are still running.
     /// </summary>
     public static void DecideAll(World world, IEnumerable<RaceId> races)
     {
@@ -122,8 +125,36 @@ public sealed class SeasonField : Row
             .Where(field => !field.IsDecided)
             .Select(field => (field, methods: field.MethodsOf(world), dice: world.DiceFor("result", field.Id)))
             .ToList();
-        Parallel.ForEach(due, race => race.field.Plan(race.dice, race.methods));
-        foreach (var (field, _, _) in due) field.Settle(world);
+        var planned = due.Select(_ => new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)).ToArray();
+
+        // Handed out one at a time and in order, so that the races are planned about in the order in which they are settled.
+        var order = Partitioner.Create(Enumerable.Range(0, due.Count), EnumerablePartitionerOptions.NoBuffering);
+        var planning = Task.Factory.StartNew(() => Parallel.ForEach(order, index =>
+        {
+            try
+            {
+                due[index].field.Plan(due[index].dice, due[index].methods);
+                planned[index].SetResult();
+            }
+            catch (Exception failure)
+            {
+                // Thrown where the race is settled, as its result.
+                planned[index].SetException(failure);
+            }
+        }), TaskCreationOptions.LongRunning);
+        try
+        {
+            for (var index = 0; index < due.Count; index++)
+            {
+                planned[index].Task.GetAwaiter().GetResult();
+                due[index].field.Settle(world);
+            }
+        }
+        finally
+        {
+            // No simulation outlives the transaction, whether or not it settled them all.
+            planning.Wait();
+        }
     }
 
     private void Decide(World world)

@@ -75,6 +75,38 @@ public class RaceServerTests
         Assert.Equal(settled.Outcome == "E5" ? "E5" : "E3", player.Send("E02", race.Count, race.No, 0).Outcome);
     }
 
+    /// <summary>A player back after days away has their races decided at once: each must come out as it would have on its own.</summary>
+    [Fact]
+    public void RacesDecidedAtOnceComeOutAsTheyWouldOneByOne()
+    {
+        using var atOnce = new TestServer();
+        using var oneByOne = new TestServer();
+        var (first, last) = (0L, 0L);
+        foreach (var test in new[] { atOnce, oneByOne })
+        {
+            test.DemoPlayer();
+            (first, last) = test.Server.Edit(world => (world.CurrentRace.Ordinal, world.CurrentRace.Ordinal + 30));
+            test.AdvanceTo(Schedule.Clock.StartOf(RaceId.FromOrdinal(last)));
+        }
+
+        var races = Enumerable.Range(0, (int)(last - first)).Select(offset => RaceId.FromOrdinal(first + offset)).ToList();
+        atOnce.Server.Edit(world => SeasonField.DecideAll(world, races));
+        oneByOne.Server.Edit(world => races.ForEach(race => SeasonField.Of(world, race)));
+
+        static string Outcome(TestServer test) => test.Server.Edit(world => string.Join("\n",
+        [
+            .. world.All<SeasonField>().OrderBy(field => field.Id).Select(field =>
+                $"{field.Id} {field.Seed} {field.TrifectaDividend} {string.Join(",", field.Runners.Select(runner => runner.Place))}"),
+            .. world.All<BetBook>().OrderBy(book => book.Id).Select(book => $"{book.Id} {book.Race} {book.AccountId} {book.Won}"),
+            .. world.All<Account>().OrderBy(account => account.Id)
+                .Select(account => $"{account.Id} {string.Join(",", account.Record.Counts(RaceTallyRecord.First, RaceTallyRecord.Lost))}"),
+        ]));
+        var decided = Outcome(atOnce);
+        var settled = atOnce.Server.Edit(world => races.Count(race => world.Find<SeasonField>(race.Ordinal)?.IsDecided == true));
+        Assert.Equal(races.Count, settled);
+        Assert.Equal(Outcome(oneByOne), decided);
+    }
+
     [Fact]
     public void AnOwnersTitlesComeWithTheSignInTheRaceCardAndTheRaceResult()
     {
