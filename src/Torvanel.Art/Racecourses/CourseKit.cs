@@ -42,6 +42,7 @@ internal sealed record TrackPieces
 internal sealed class CourseKit
 {
     private readonly List<(Vector3 Point, float Height)> slope = [];
+    private readonly StripRows[] rows;
 
     /// <summary>The sun's angles, which the winning posts' shadows follow; none until the light is set.</summary>
     private Vector3? sun;
@@ -51,6 +52,7 @@ internal sealed class CourseKit
         Scene = scene;
         Layout = CourseLayout.Named(scene.Name);
         Strips = TrackPlan.Strips(Layout);
+        rows = [.. Strips.Select(strip => new StripRows(strip))];
         foreach (var strip in Strips.Where(strip => strip.Rail.Any(point => point.Y != 0)))
         {
             foreach (var (point, i) in strip.Rail.Select((point, i) => (point, i))) slope.Add((strip.Edge(i, strip.Width / 2), point.Y));
@@ -98,17 +100,29 @@ internal sealed class CourseKit
     public float Clearance(Vector3 point)
     {
         var best = float.MaxValue;
-        foreach (var strip in Strips)
+        for (var s = 0; s < Strips.Count; s++)
         {
+            var strip = Strips[s];
             if (point.X < strip.Box.Min.X - best || point.X > strip.Box.Max.X + best) continue;
             if (point.Z < strip.Box.Min.Z - best || point.Z > strip.Box.Max.Z + best) continue;
-            for (var i = 0; i < strip.Rail.Length; i++)
+            var (near, onTrack) = (rows[s], strip.Width * 1.5f);
+            for (var c = 0; c < near.Stretches.Length; c++)
             {
-                var inner = Flat(strip.Rail[i] - point);
-                var outer = Flat(strip.Edge(i, strip.WidthAt(i)) - point);
-                best = MathF.Min(best, MathF.Min(inner, outer));
-                var across = Vector3.Dot((point - strip.Rail[i]) with { Y = 0 }, strip.Outward[i]);
-                if (across > 0 && across < strip.WidthAt(i) && inner < strip.Width * 1.5f) best = 0;
+                // A stretch none of whose samples lies nearer than the nearest found, nor near enough for the point to lie across
+                // the track there, changes nothing.
+                var (min, max) = near.Stretches[c];
+                var x = MathF.Max(0, MathF.Max(min.X - point.X, point.X - max.X));
+                var z = MathF.Max(0, MathF.Max(min.Z - point.Z, point.Z - max.Z));
+                var reach = MathF.Sqrt(x * x + z * z);
+                if (reach > best && reach >= onTrack) continue;
+                for (var i = c * StripRows.Stretch; i < Math.Min(strip.Rail.Length, (c + 1) * StripRows.Stretch); i++)
+                {
+                    var inner = Flat(strip.Rail[i] - point);
+                    var outer = Flat(near.Outer[i] - point);
+                    best = MathF.Min(best, MathF.Min(inner, outer));
+                    var across = Vector3.Dot((point - strip.Rail[i]) with { Y = 0 }, strip.Outward[i]);
+                    if (across > 0 && across < near.Widths[i] && inner < onTrack) best = 0;
+                }
             }
         }
         return best;
@@ -130,14 +144,22 @@ internal sealed class CourseKit
     /// <summary>Whether a point lies on the inner side of the nearest running line.</summary>
     public bool IsInside(Vector3 point)
     {
-        var (best, inside) = (float.MaxValue, false);
-        foreach (var strip in Strips)
+        // The first sample nearest the point, in the strips' order, as a search of every sample in that order finds it.
+        var (best, bestStrip, inside) = (float.MaxValue, int.MaxValue, false);
+        Span<float> bounds = stackalloc float[Strips.Count];
+        Span<int> order = stackalloc int[Strips.Count];
+        foreach (var s in NearestFirst(point, bounds, order))
         {
+            if (Beyond(bounds[s], best)) break;
+            var strip = Strips[s];
             for (var i = 0; i < strip.Rail.Length; i++)
             {
                 var way = (point - strip.Rail[i]) with { Y = 0 };
-                if (way.LengthSquared() >= best) continue;
-                (best, inside) = (way.LengthSquared(), Vector3.Dot(way, strip.Outward[i]) < 0);
+                var distance = way.LengthSquared();
+                if (distance < best || distance == best && s < bestStrip)
+                {
+                    (best, bestStrip, inside) = (distance, s, Vector3.Dot(way, strip.Outward[i]) < 0);
+                }
             }
         }
         return inside;
@@ -429,42 +451,134 @@ internal sealed class CourseKit
     /// </summary>
     public float Along(Vector3 point, Func<TrackStrip, bool> which)
     {
-        var (total, best, at) = (0f, float.MaxValue, 0f);
-        foreach (var strip in Strips.Where(which))
+        // Where each chosen strip starts, end to end in their order.
+        Span<float> starts = stackalloc float[Strips.Count];
+        var total = 0f;
+        for (var s = 0; s < Strips.Count; s++)
         {
-            var length = 0f;
-            for (var i = 0; i < strip.Rail.Length; i++)
-            {
-                if (i > 0) length += Vector3.Distance(strip.Rail[i - 1], strip.Rail[i]);
-                var distance = FromRow(strip, i, point);
-                if (distance < best) (best, at) = (distance, total + length);
-            }
-            total += length;
+            starts[s] = which(Strips[s]) ? total : float.NaN;
+            if (!float.IsNaN(starts[s])) total += rows[s].Length;
         }
+        var (strip, row) = NearestRow(point, starts);
+        var at = strip < 0 ? 0 : starts[strip] + rows[strip].Along[row];
         return total > 0 ? Math.Clamp(at / total, 0, 0.9999f) : 0;
     }
 
     /// <summary>The running surface whose row lies nearest a point.</summary>
     public TrackStrip Nearest(Vector3 point)
     {
-        var (best, nearest) = (float.MaxValue, Strips[0]);
-        foreach (var strip in Strips)
+        Span<float> all = stackalloc float[Strips.Count];
+        all.Clear();
+        var (strip, _) = NearestRow(point, all);
+        return Strips[Math.Max(strip, 0)];
+    }
+
+    /// <summary>
+    /// The strip and sample of the row across the track that lies nearest a point, among the strips whose entry in <paramref
+    /// name="chosen"/> is a number: the first of them in the strips' order and along each strip, as a search of every row in that
+    /// order finds it. The strips are searched nearest first, and those whose box lies further off than the nearest row found so
+    /// far are passed over, since none of their rows can lie nearer. (-1, -1) where no strip is chosen.
+    /// </summary>
+    private (int Strip, int Row) NearestRow(Vector3 point, ReadOnlySpan<float> chosen)
+    {
+        var (best, bestStrip, bestRow) = (float.MaxValue, -1, -1);
+        var at = point with { Y = 0 };
+        Span<float> bounds = stackalloc float[Strips.Count];
+        Span<int> order = stackalloc int[Strips.Count];
+        foreach (var s in NearestFirst(point, bounds, order))
         {
-            for (var i = 0; i < strip.Rail.Length; i++)
+            if (Beyond(bounds[s], best)) break;
+            if (float.IsNaN(chosen[s])) continue;
+            var strip = rows[s];
+            for (var i = 0; i < strip.From.Length; i++)
             {
-                var distance = FromRow(strip, i, point);
-                if (distance < best) (best, nearest) = (distance, strip);
+                var distance = FromRow(strip, i, at);
+                if (distance < best || distance == best && s < bestStrip) (best, bestStrip, bestRow) = (distance, s, i);
             }
         }
-        return nearest;
+        return (bestStrip, bestRow);
     }
 
     /// <summary>The square of the distance in the ground plane from a point to a strip's row across the track at a sample.</summary>
-    private static float FromRow(TrackStrip strip, int i, Vector3 point)
+    private static float FromRow(StripRows strip, int i, Vector3 at)
     {
-        var (from, to, at) = (strip.Rail[i] with { Y = 0 }, strip.Edge(i, strip.Width) with { Y = 0 }, point with { Y = 0 });
-        var across = Math.Clamp(Vector3.Dot(at - from, to - from) / (to - from).LengthSquared(), 0, 1);
+        var (from, to) = (strip.From[i], strip.To[i]);
+        var across = Math.Clamp(Vector3.Dot(at - from, strip.Way[i]) / strip.Squared[i], 0, 1);
         return Vector3.DistanceSquared(at, Vector3.Lerp(from, to, across));
+    }
+
+    /// <summary>
+    /// The strips' numbers, those whose boxes lie nearest the point first, with the square of each box's distance from the point in
+    /// the ground plane in <paramref name="bounds"/>: no sample or row of a strip lies nearer than that.
+    /// </summary>
+    private Span<int> NearestFirst(Vector3 point, Span<float> bounds, Span<int> order)
+    {
+        Span<float> keys = stackalloc float[Strips.Count];
+        for (var s = 0; s < Strips.Count; s++)
+        {
+            var box = Strips[s].Box;
+            var x = MathF.Max(0, MathF.Max(box.Min.X - point.X, point.X - box.Max.X));
+            var z = MathF.Max(0, MathF.Max(box.Min.Z - point.Z, point.Z - box.Max.Z));
+            keys[s] = bounds[s] = x * x + z * z;
+            order[s] = s;
+        }
+        keys.Sort(order);
+        return order;
+    }
+
+    /// <summary>
+    /// Whether everything in a box whose squared distance is <paramref name="bound"/> lies further than <paramref name="best"/>,
+    /// with a centimetre to spare for the rounding of the distances measured.
+    /// </summary>
+    private static bool Beyond(float bound, float best)
+    {
+        var reach = MathF.Sqrt(bound) - 0.01f;
+        return reach > 0 && reach * reach > best;
+    }
+
+    /// <summary>
+    /// A strip's rows across the track, from the rail to its full width, in the ground plane, and how far along the rail each
+    /// sample lies, measured once for the searches by point. <see cref="Squared"/> is the square of each row's length. The
+    /// surface's own outer edge at each sample, and its width there, come with the boxes round each few samples' rail and edge.
+    /// </summary>
+    private sealed class StripRows
+    {
+        /// <summary>The samples in each box of <see cref="Stretches"/>.</summary>
+        public const int Stretch = 8;
+
+        public StripRows(TrackStrip strip)
+        {
+            var count = strip.Rail.Length;
+            (From, To, Way, Outer) = (new Vector3[count], new Vector3[count], new Vector3[count], new Vector3[count]);
+            (Squared, Along, Widths) = (new float[count], new float[count], new float[count]);
+            Stretches = new (Vector3, Vector3)[(count + Stretch - 1) / Stretch];
+            var length = 0f;
+            for (var i = 0; i < count; i++)
+            {
+                (From[i], To[i]) = (strip.Rail[i] with { Y = 0 }, strip.Edge(i, strip.Width) with { Y = 0 });
+                Way[i] = To[i] - From[i];
+                Squared[i] = Way[i].LengthSquared();
+                if (i > 0) length += Vector3.Distance(strip.Rail[i - 1], strip.Rail[i]);
+                Along[i] = length;
+                Widths[i] = strip.WidthAt(i);
+                Outer[i] = strip.Edge(i, Widths[i]);
+                var (min, max) = i % Stretch == 0 ? (strip.Rail[i], strip.Rail[i]) : Stretches[i / Stretch];
+                Stretches[i / Stretch] = (Vector3.Min(Vector3.Min(min, strip.Rail[i]), Outer[i]),
+                    Vector3.Max(Vector3.Max(max, strip.Rail[i]), Outer[i]));
+            }
+            Length = length;
+        }
+
+        public Vector3[] Outer { get; }
+        public float[] Widths { get; }
+        public (Vector3 Min, Vector3 Max)[] Stretches { get; }
+
+        public Vector3[] From { get; }
+        public Vector3[] To { get; }
+        public Vector3[] Way { get; }
+        public float[] Squared { get; }
+        public float[] Along { get; }
+        public float Length { get; }
     }
 
     public static bool IsDirt(Course course) => course.IsDirt;
