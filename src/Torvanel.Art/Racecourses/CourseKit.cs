@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvanel.Art;
 
 /// <summary>The names a scene gives its track pieces, where the race looks some of them up.</summary>
@@ -97,6 +99,12 @@ internal sealed class CourseKit
     }
 
     /// <summary>The least distance in the ground plane from a point to any running line.</summary>
+    /// <remarks>
+    /// A scene's planting asks this of hundreds of thousands of points while it is built, once, and goes on compiling new code the
+    /// whole time, which holds the runtime's optimising of it back until the scene is all but built: so it is compiled optimised from
+    /// the first call.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Clearance(Vector3 point)
     {
         var best = float.MaxValue;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvanel.Art;
 
 /// <summary>
@@ -49,6 +51,8 @@ internal sealed record TrackStrip(bool Dirt, float Width, Vector3[] Rail, Vector
     /// Whether the point lies on the surface as laid between the inner and outer verges, within a centimetre, and at least the
     /// given metres short of its ends.
     /// </summary>
+    /// <remarks>Compiled optimised from the first call, as <see cref="CourseKit.Clearance"/> is, for the scenes' planting.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Covers(Vector3 point, float inset = 0)
     {
         const float Verge = CourseTextures.TrackVerge, Tolerance = 0.01f;
@@ -87,6 +91,8 @@ internal sealed record TrackStrip(bool Dirt, float Width, Vector3[] Rail, Vector
     /// Metres from the rail outwards, and the strip's width there, when the point lies across the strip between two of its samples.
     /// </summary>
     /// <param name="full">Whether to take the strip at its own width, where it is narrowed.</param>
+    /// <remarks>Compiled optimised from the first call, as <see cref="CourseKit.Clearance"/> is, for the scenes' planting.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (float Across, float Width)? Place(Vector3 point, bool full = false)
     {
         if (point.X < Box.Min.X - 1 || point.X > Box.Max.X + 1 || point.Z < Box.Min.Z - 1 || point.Z > Box.Max.Z + 1) return null;
