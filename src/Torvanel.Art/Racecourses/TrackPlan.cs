@@ -257,13 +257,16 @@ internal static class TrackPlan
     private static List<TrackStrip> Trimmed(List<TrackStrip> strips)
     {
         var order = strips.OrderBy(strip => strip.Bend ? 0 : 1).ThenByDescending(Length).ToList();
-        var laid = new Dictionary<TrackStrip, TrackStrip>(ReferenceEqualityComparer.Instance);
-        for (var k = 0; k < order.Count; k++)
+        // Each strip is trimmed by the untrimmed strips before it, so that all of them are trimmed side by side, on the spare cores.
+        var trimmed = new TrackStrip[order.Count];
+        Parallel.For(0, order.Count, k =>
         {
             var strip = order[k];
             var before = order.Take(k).Where(other => other.Dirt == strip.Dirt && Near(other.Box, strip.Box)).ToList();
-            laid[strip] = before.Count == 0 ? strip : Trimmed(strip, before);
-        }
+            trimmed[k] = before.Count == 0 ? strip : Trimmed(strip, before);
+        });
+        var laid = new Dictionary<TrackStrip, TrackStrip>(ReferenceEqualityComparer.Instance);
+        for (var k = 0; k < order.Count; k++) laid[order[k]] = trimmed[k];
         return [.. strips.Select(strip => laid[strip])];
 
         static float Length(TrackStrip strip) => strip.Rail.Zip(strip.Rail.Skip(1), Vector3.Distance).Sum();
