@@ -674,7 +674,7 @@ internal static class Planting
     {
         foreach (var (line, away, _) in TrackScenery.RailLines(kit.Strips))
         {
-            List<(Vector3 Point, Vector3 Away)> run = [];
+            List<(Vector3 Point, Vector3 Away)> along = [];
             for (var i = 1; i < line.Length; i++)
             {
                 var length = Vector3.Distance(line[i - 1], line[i]);
@@ -683,19 +683,32 @@ internal static class Planting
                 {
                     var t = (float)piece / pieces;
                     var out_ = Vector3.Normalize(Vector3.Lerp(away[i - 1], away[i], t));
-                    var point = Vector3.Lerp(line[i - 1], line[i], t) + out_ * offset;
-                    var back = point + out_ * depth;
-                    var fits = (side == Side.Both || kit.IsInside(point) == (side == Side.Inner)) && kit.Clearance(point) >= offset - 0.6f
-                        && (depth <= 0 || kit.Clearance(back) >= 2 && kit.Clearance(point + out_ * (depth / 2)) >= 2)
-                        && skip?.Invoke(point) != true;
-                    if (fits)
-                    {
-                        run.Add((point with { Y = kit.Ground(point.X, point.Z) }, out_));
-                        continue;
-                    }
-                    if (run.Count >= 2) yield return run;
-                    run = [];
+                    along.Add((Vector3.Lerp(line[i - 1], line[i], t) + out_ * offset, out_));
                 }
+            }
+
+            // Whether each point keeps its side and its distance from the running surfaces, which asks only the course's geometry and
+            // is the bulk of the work: found for the whole line side by side on the spare cores.
+            var clear = new bool[along.Count];
+            Parallel.For(0, along.Count, k =>
+            {
+                var (point, out_) = along[k];
+                var back = point + out_ * depth;
+                clear[k] = (side == Side.Both || kit.IsInside(point) == (side == Side.Inner)) && kit.Clearance(point) >= offset - 0.6f
+                    && (depth <= 0 || kit.Clearance(back) >= 2 && kit.Clearance(point + out_ * (depth / 2)) >= 2);
+            });
+
+            List<(Vector3 Point, Vector3 Away)> run = [];
+            for (var k = 0; k < along.Count; k++)
+            {
+                var (point, out_) = along[k];
+                if (clear[k] && skip?.Invoke(point) != true)
+                {
+                    run.Add((point with { Y = kit.Ground(point.X, point.Z) }, out_));
+                    continue;
+                }
+                if (run.Count >= 2) yield return run;
+                run = [];
             }
             if (run.Count >= 2) yield return run;
         }
