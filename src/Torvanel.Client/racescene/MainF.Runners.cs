@@ -69,22 +69,18 @@ public partial class MainF
         TexRB_bottom_bar_960x32 = Assets.Picture("RB_bottom_bar_960x32");
         (TexMM_BG, TexMM_Line) = (Assets.Picture("MM_BG" + turn), Assets.Picture("MM_Line"));
         // The flames take turns every few frames once a runner catches fire, each a drawing of its own: painted now, as the
-        // scene starts, they cost the run-in nothing.
+        // scene starts, they cost the run-in nothing. The sixty of them are painted side by side on the spare cores, which the scene's
+        // start waits for.
         for (var i = 1; i <= 20; i++)
         {
-            TexMM_OnFireA[i] = Painted(Assets.Picture($"MM_OnFireA0{i}{turn}"));
-            TexMM_OnFireB[i] = Painted(Assets.Picture($"MM_OnFireB0{i}{turn}"));
-            TexMM_OnFireC[i] = Painted(Assets.Picture($"MM_OnFireC0{i}{turn}"));
+            TexMM_OnFireA[i] = Assets.Picture($"MM_OnFireA0{i}{turn}");
+            TexMM_OnFireB[i] = Assets.Picture($"MM_OnFireB0{i}{turn}");
+            TexMM_OnFireC[i] = Assets.Picture($"MM_OnFireC0{i}{turn}");
         }
+        Parallel.ForEach([.. TexMM_OnFireA, .. TexMM_OnFireB, .. TexMM_OnFireC], picture => _ = picture?.Artwork?.Pixels);
 
         TexLC_btn_last_400m = PubF.LoadTextureInLanguage("LC_btn_last_400m");
         TexLC_btn_skip_Chi = PubF.LoadTextureInLanguage("LC_btn_skip");
-    }
-
-    private static Picture? Painted(Picture? picture)
-    {
-        _ = picture?.Artwork?.Pixels;
-        return picture;
     }
 
     /// <summary>A runner's coat, mane and shadow.</summary>
