@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Torvanel.Art.Easing;
 
 namespace Torvanel.Art;
@@ -766,15 +767,27 @@ internal static class Planting
     private const float Lanes = 2600;
 
     /// <summary>Whether a point comes within a distance of a running line.</summary>
+    /// <remarks>
+    /// Asked of every place a bed or a shrub might take, so the cells round the point that lie further off than the distance, with a
+    /// centimetre to spare, are passed over, and it is compiled optimised from the first call (see <see cref="CourseKit.Clearance"/>).
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool Near(Dictionary<(int, int), List<Vector2>> lines, Vector3 point, float reach)
     {
         var (x, z) = ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Z / Cell));
         var at = new Vector2(point.X, point.Z);
+        var within = (reach + 0.01f) * (reach + 0.01f);
         for (var i = x - 1; i <= x + 1; i++)
         {
+            var across = MathF.Max(0, MathF.Max(i * Cell - at.X, at.X - (i + 1) * Cell));
             for (var k = z - 1; k <= z + 1; k++)
             {
-                if (lines.TryGetValue((i, k), out var near) && near.Any(p => Vector2.Distance(p, at) < reach)) return true;
+                var along = MathF.Max(0, MathF.Max(k * Cell - at.Y, at.Y - (k + 1) * Cell));
+                if (across * across + along * along > within || !lines.TryGetValue((i, k), out var near)) continue;
+                foreach (var p in near)
+                {
+                    if (Vector2.Distance(p, at) < reach) return true;
+                }
             }
         }
         return false;
