@@ -744,18 +744,28 @@ internal static class Planting
     private static Dictionary<(int, int), List<Vector2>> RunningLines(CourseKit kit)
     {
         var cells = new Dictionary<(int, int), List<Vector2>>();
+        List<float> lanes = [];
+        for (var lane = 0f; lane <= Lanes; lane += 100) lanes.Add(lane);
         foreach (var course in kit.Layout.Courses)
         {
             var stops = course.Track(course.Distances.Max());
-            for (var h = stops[0].Distance; h <= stops[^1].Distance; h += 100)
+            List<float> marks = [];
+            for (var h = stops[0].Distance; h <= stops[^1].Distance; h += 100) marks.Add(h);
+            // Some tens of thousands of places on a course, each found on its own: found side by side on the spare cores, and
+            // filed in their order.
+            var (points, inset) = (new Vector3[marks.Count * lanes.Count], CourseKit.Inset(course));
+            Parallel.For(0, marks.Count, m =>
             {
-                for (var lane = 0f; lane <= Lanes; lane += 100)
+                for (var l = 0; l < lanes.Count; l++)
                 {
-                    var point = TrackScenery.PlaceAt(course, stops, h, lane - CourseKit.Inset(course)).Position;
-                    var key = ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Z / Cell));
-                    if (!cells.TryGetValue(key, out var list)) cells[key] = list = [];
-                    list.Add(new Vector2(point.X, point.Z));
+                    points[m * lanes.Count + l] = TrackScenery.PlaceAt(course, stops, marks[m], lanes[l] - inset).Position;
                 }
+            });
+            foreach (var point in points)
+            {
+                var key = ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Z / Cell));
+                if (!cells.TryGetValue(key, out var list)) cells[key] = list = [];
+                list.Add(new Vector2(point.X, point.Z));
             }
         }
         return cells;
