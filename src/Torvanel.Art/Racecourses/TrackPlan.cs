@@ -96,20 +96,46 @@ internal sealed record TrackStrip(bool Dirt, float Width, Vector3[] Rail, Vector
     public (float Across, float Width)? Place(Vector3 point, bool full = false)
     {
         if (point.X < Box.Min.X - 1 || point.X > Box.Max.X + 1 || point.Z < Box.Min.Z - 1 || point.Z > Box.Max.Z + 1) return null;
-        for (var i = 0; i < Rail.Length - 1; i++)
+        for (var s = 0; s < Reaches.Length; s++)
         {
-            var (from, to) = (Rail[i] with { Y = 0 }, Rail[i + 1] with { Y = 0 });
-            var way = to - from;
-            var along = Vector3.Dot(point with { Y = 0 } - from, way) / way.LengthSquared();
-            if (along < 0 || along > 1) continue;
-            var outward = Vector3.Lerp(Outward[i], Outward[i + 1], along);
-            var across = Vector3.Dot(point with { Y = 0 } - (from + way * along), outward);
-            var aside = point with { Y = 0 } - (from + way * along) - outward * across;
-            var width = full ? Width : WidthAt(i + along);
-            if (aside.LengthSquared() < 1 && across > -2 && across < width + 2) return (across, width);
+            var (min, max) = Reaches[s];
+            if (point.X < min.X || point.X > max.X || point.Z < min.Y || point.Z > max.Y) continue;
+            for (var i = s * Stretch; i < Math.Min(Rail.Length - 1, (s + 1) * Stretch); i++)
+            {
+                var (from, to) = (Rail[i] with { Y = 0 }, Rail[i + 1] with { Y = 0 });
+                var way = to - from;
+                var along = Vector3.Dot(point with { Y = 0 } - from, way) / way.LengthSquared();
+                if (along < 0 || along > 1) continue;
+                var outward = Vector3.Lerp(Outward[i], Outward[i + 1], along);
+                var across = Vector3.Dot(point with { Y = 0 } - (from + way * along), outward);
+                var aside = point with { Y = 0 } - (from + way * along) - outward * across;
+                var width = full ? Width : WidthAt(i + along);
+                if (aside.LengthSquared() < 1 && across > -2 && across < width + 2) return (across, width);
+            }
         }
         return null;
     }
+
+    /// <summary>The segments of the rail in each box of <see cref="Reaches"/>.</summary>
+    private const int Stretch = 8;
+
+    /// <summary>
+    /// For each few segments of the rail, the box in the ground plane, from its least x and z to its most, outside which no point lies
+    /// across them as <see cref="Place"/> finds one: round the segments, as far out as the track is wide and the two metres and the
+    /// metre aside that it allows, with some centimetres to spare for rounding.
+    /// </summary>
+    private (Vector2 Min, Vector2 Max)[] Reaches { get; } = [.. Enumerable.Range(0, (Rail.Length - 1 + Stretch - 1) / Stretch).Select(s =>
+    {
+        var (first, last) = (s * Stretch, Math.Min(Rail.Length - 1, (s + 1) * Stretch));
+        var (min, max, longest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0f);
+        for (var i = first; i <= last; i++)
+        {
+            (min, max) = (Vector2.Min(min, new Vector2(Rail[i].X, Rail[i].Z)), Vector2.Max(max, new Vector2(Rail[i].X, Rail[i].Z)));
+            longest = MathF.Max(longest, Outward[i].Length());
+        }
+        var reach = new Vector2(longest * (Width + 2) + 1.05f);
+        return (min - reach, max + reach);
+    })];
 }
 
 /// <summary>The running surfaces of a racecourse scene, laid out from the same parts and markers as the races.</summary>
