@@ -107,6 +107,32 @@ public class GuiTests
     }
 
     [Fact]
+    public void DrawingsPaintedBeyondTheBudgetAreLetGoOfAndPaintedAgainAsTheyWere()
+    {
+        const int Side = 1024, Count = (int)(PaintedPixels.Budget / (Side * Side * 4)) + 2;
+        var paints = new int[Count];
+        var artworks = Enumerable.Range(0, Count).Select(index => new Artwork($"large {index}", Side, Side, (width, height) =>
+        {
+            paints[index]++;
+            var bitmap = new Bitmap(width, height);
+            Array.Fill(bitmap.Pixels, new Rgba((byte)index, 0, 0, 255));
+            return bitmap;
+        })).ToList();
+
+        foreach (var artwork in artworks) _ = artwork.Pixels;
+        Assert.InRange(PaintedPixels.Bytes, 0, PaintedPixels.Budget);
+        var forgotten = artworks.Where(artwork => !artwork.IsPainted).ToList();
+        Assert.NotEmpty(forgotten);
+
+        foreach (var artwork in forgotten)
+        {
+            var index = artworks.IndexOf(artwork);
+            Assert.Equal(new Rgba((byte)index, 0, 0, 255), artwork.Pixels[Side - 1, Side - 1]);
+            Assert.Equal(2, paints[index]);
+        }
+    }
+
+    [Fact]
     public void ASoundPlaysForItsLengthWithoutASoundCardAndEndsWithItsScene() => Journey.Play(player =>
     {
         var clip = new SoundClip("second", 1, samples => samples.AsSpan().Fill(0.1f));
