@@ -10,8 +10,6 @@ public static partial class PubF
     private const int CornellCollar = 3;
 
     public static readonly Picture?[] TexHorse = new Picture?[gMaxSpecialHR + 1];
-    public static readonly Picture?[] TexHorse_BlueClothNo = new Picture?[RunV.gMaxRacingHorse + 1];
-    public static readonly Picture?[] TexHorse_YellowClothNo = new Picture?[RunV.gMaxRacingHorse + 1];
     public static readonly Picture?[] TexPT_icon_horse_male = new Picture?[gMaxSpecialHR + 1];
     public static readonly Picture?[] TexPT_icon_horse_female = new Picture?[gMaxSpecialHR + 1];
     public static Picture? TexHorse_BodyA, TexHorse_BodyB, TexHorse_WhiteCloth, TexHorse_RedCloth, TexHorse_BlueCloth;
@@ -103,8 +101,6 @@ public static partial class PubF
     {
         TexHorse_BodyA = TexHorse_BodyB = TexHorse_WhiteCloth = TexHorse_RedCloth = TexHorse_BlueCloth = null;
         Array.Clear(TexHorse);
-        Array.Clear(TexHorse_BlueClothNo);
-        Array.Clear(TexHorse_YellowClothNo);
     }
 
     public static void Reset_StableHorseTex()
@@ -127,7 +123,8 @@ public static partial class PubF
         }, 100, 17);
 
         if (number is < 1 or > RunV.gMaxRacingHorse) return;
-        var (numbers, ink) = clothColour == 0 ? (TexHorse_BlueClothNo, Navy) : (TexHorse_YellowClothNo, Yellow);
-        CombineTexNew(body, numbers[number] ??= Init_Texture($"RacingObj_B{number:00}_256", ink), 130, 54);
+
+        // Tinted as it is laid: a tinted copy kept for each number would hold a whole layer for a few pixels of figures.
+        Overlay(body, Assets.Picture($"RacingObj_B{number:00}_256"), 130, 54, clothColour == 0 ? Navy : Yellow);
     }
 }
