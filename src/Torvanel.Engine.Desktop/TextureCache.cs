@@ -47,8 +47,13 @@ internal sealed class TextureCache : IDisposable
         PaintAhead(shown.Where(picture => picture is not RenderTexture).Select(ForModelOf));
 
     /// <summary>For a camera to draw into. Whatever it held at another size is lost.</summary>
-    public Texture2D ForTarget(RenderTexture target, int width, int height) =>
-        Get(target, width, () => Upload(new Bitmap(width, height), forGui: true)).Texture;
+    /// <param name="opaque">What is drawn into it now covers every pixel.</param>
+    public Texture2D ForTarget(RenderTexture target, int width, int height, bool opaque)
+    {
+        var entry = Get(target, width, () => Upload(new Bitmap(width, height), forGui: true));
+        entry.IsOpaque = opaque;
+        return entry.Texture;
+    }
 
     public void EndFrame()
     {
@@ -168,11 +173,16 @@ internal sealed class TextureCache : IDisposable
 
     private sealed record Prepared(Rgba[] Pixels, int Width, int Height, bool IsOpaque);
 
-    /// <summary>A new upload is a new entry, so an entry that is the same object holds the same pixels.</summary>
+    /// <summary>
+    /// A new upload is a new entry, so an entry that is the same object holds the same pixels, but for a render texture's, which a
+    /// camera draws into.
+    /// </summary>
     internal sealed class Entry(Texture2D texture, bool isOpaque)
     {
         public Texture2D Texture { get; } = texture;
-        public bool IsOpaque { get; } = isOpaque;
+
+        /// <summary>Every pixel is opaque; for a render texture, as a camera last drew it.</summary>
+        public bool IsOpaque { get; set; } = isOpaque;
         public int Version { get; set; }
         public long LastUsed { get; set; }
     }

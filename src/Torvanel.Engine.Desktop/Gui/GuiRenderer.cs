@@ -142,24 +142,32 @@ internal sealed unsafe class GuiRenderer(TextureCache textures, bool windowKept)
         changed.Add(area);
     }
 
-    /// <summary>Draws every sprite that reaches into an area, cut to it.</summary>
+    /// <summary>
+    /// Draws every sprite that reaches into an area, cut to it. What lies under an opaque sprite that covers the whole area, such
+    /// as a 3D preview that is drawn afresh every frame, is hidden: drawing starts from the topmost such sprite, without blending,
+    /// which leaves its pixels as they are.
+    /// </summary>
     /// <param name="cleared">Clears the area to the window's black first.</param>
     private void Render(Rect area, bool cleared)
     {
+        var cover = sprites.Count - 1;
+        while (cover >= 0 && !(sprites[cover].Opaque && sprites[cover].Pixels.Intersect(area) == area)) cover--;
+
         Begin();
-        if (cleared)
+        if (cleared && cover < 0)
         {
             Clip(area);
             Rlgl.ClearColor(0, 0, 0, 255);
             Gl.Clear(Gl.ColorBit);
         }
 
-        foreach (var sprite in sprites)
+        for (var index = Math.Max(cover, 0); index < sprites.Count; index++)
         {
+            var sprite = sprites[index];
             var cut = sprite.Scissor.Intersect(area);
             if (sprite.Pixels.Intersect(area).IsEmpty || cut.IsEmpty) continue;
             Clip(cut);
-            Blend(sprite.Blended);
+            Blend(sprite.Blended && index != cover);
             Quad(sprite);
         }
 
@@ -288,18 +296,25 @@ internal sealed unsafe class GuiRenderer(TextureCache textures, bool windowKept)
 
         var alpha = Math.Min(color.A, 1);
         var tint = Rgba.From(new Color(color.R * alpha, color.G * alpha, color.B * alpha, alpha));
-        var pixels = Outside(corners).Intersect(scissor);
-        if (!pixels.IsEmpty) sprites.Add(new Sprite(texture, entry, corners, tint, blended, scissor, pixels, redrawn));
+        var pixels = Outside(corners, upright).Intersect(scissor);
+
+        // An upright quad covers the whole pixels between its corners, and the plain white texture is opaque.
+        var opaque = upright && tint.A == 255 && (entry?.IsOpaque ?? true);
+        if (!pixels.IsEmpty) sprites.Add(new Sprite(texture, entry, corners, tint, blended, scissor, pixels, redrawn, opaque));
     }
 
-    /// <summary>Whole pixels that hold every pixel that a quad can touch.</summary>
-    private static Rect Outside(in Corners corners)
+    /// <summary>
+    /// Whole pixels that hold every pixel that a quad can touch: those between the corners of an upright one, which lie on whole
+    /// pixels, and a pixel more all round for any other.
+    /// </summary>
+    private static Rect Outside(in Corners corners, bool upright)
     {
         var least = Vector2.Min(Vector2.Min(corners.A, corners.B), Vector2.Min(corners.C, corners.D));
         var most = Vector2.Max(Vector2.Max(corners.A, corners.B), Vector2.Max(corners.C, corners.D));
+        var margin = upright ? 0 : 1;
         return Rect.Between(
-            new Vector2(MathF.Floor(least.X) - 1, MathF.Floor(least.Y) - 1),
-            new Vector2(MathF.Ceiling(most.X) + 1, MathF.Ceiling(most.Y) + 1));
+            new Vector2(MathF.Floor(least.X) - margin, MathF.Floor(least.Y) - margin),
+            new Vector2(MathF.Ceiling(most.X) + margin, MathF.Ceiling(most.Y) + margin));
     }
 
     private void Clip(Rect pixels)
@@ -362,8 +377,9 @@ internal sealed unsafe class GuiRenderer(TextureCache textures, bool windowKept)
     /// <param name="Entry">Null for the plain white texture. Compared as an object: a new upload is a new entry.</param>
     /// <param name="Pixels">Every pixel that it may touch, within its scissor.</param>
     /// <param name="Redrawn">Shows a picture that a camera may have drawn afresh, so it counts as changed every frame.</param>
-    private readonly record struct Sprite(
-        uint Texture, TextureCache.Entry? Entry, Corners Corners, Rgba Tint, bool Blended, Rect Scissor, Rect Pixels, bool Redrawn)
+    /// <param name="Opaque">Covers every one of its <paramref name="Pixels"/> with an opaque colour.</param>
+    private readonly record struct Sprite(uint Texture, TextureCache.Entry? Entry, Corners Corners, Rgba Tint, bool Blended,
+        Rect Scissor, Rect Pixels, bool Redrawn, bool Opaque)
     {
         public bool IsSameAs(in Sprite other) => !Redrawn && !other.Redrawn && Equals(other);
     }

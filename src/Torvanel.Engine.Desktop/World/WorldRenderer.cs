@@ -159,7 +159,8 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     private void DrawInto(RenderTexture target, float density, Scene scene, Camera[] cameras)
     {
         var surface = Compose("texture", (int)(target.Width * density), (int)(target.Height * density), scene, cameras);
-        Surface.Attach(targetFramebuffer, textures.ForTarget(target, surface.Width, surface.Height).Id);
+        var opaque = CoversAll(cameras, surface.Width, surface.Height);
+        Surface.Attach(targetFramebuffer, textures.ForTarget(target, surface.Width, surface.Height, opaque).Id);
 
         // A lone camera with a scissor changes only its part of the picture, and the rest of the texture keeps what it held.
         var part = cameras is [{ Scissor: { } scissor } camera]
@@ -280,6 +281,14 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     private static (int X, int Y, int Width, int Height) PixelsOf(Rect share, int width, int height) => (
         (int)MathF.Round(share.X * width), (int)MathF.Round((1 - share.Bottom) * height),
         Math.Max(1, (int)MathF.Round(share.Width * width)), Math.Max(1, (int)MathF.Round(share.Height * height)));
+
+    /// <summary>
+    /// Whether cameras' picture covers every pixel with an opaque colour: the first clears all of it to one, and none after it
+    /// clears any part to one that is see-through. What is drawn over an opaque pixel leaves it opaque.
+    /// </summary>
+    private static bool CoversAll(Camera[] cameras, int width, int height) =>
+        cameras[0] is { Backdrop: not Backdrop.Keep, Scissor: null } first && PixelsOf(first.Viewport, width, height) == (0, 0, width, height)
+        && cameras.All(camera => camera.Backdrop is Backdrop.Sky or Backdrop.Keep || camera.Background.A >= 1);
 
     /// <summary>What shows where nothing is drawn. Below the horizon the sky is all haze, so only the rest of it needs painting.</summary>
     private static Color EmptyColor(View view) =>

@@ -132,6 +132,44 @@ public class WindowTests
     }
 
     [WindowFact]
+    public void APreviewDrawnAfreshHidesWhatLiesUnderItOnlyWhereItsPictureIsOpaque()
+    {
+        using var saved = new SavedGame();
+        saved.Play(player =>
+        {
+            var (card, under) = (new Material { Color = Color.Red, Lit = false }, new Color(1, 1, 0));
+            var (opaque, clear) = (new RenderTexture(40, 40), new RenderTexture(40, 40));
+            player.Show(
+                scene =>
+                {
+                    scene.Add("Opaque").Attach(new Camera { FieldOfView = 90, Backdrop = Backdrop.Color, Background = Color.Black, Target = opaque });
+                    scene.Add("Clear").Attach(new Camera { FieldOfView = 90, Backdrop = Backdrop.Color, Background = Color.Clear, Target = clear });
+
+                    // Over the left or right half of each view.
+                    scene.Add("Card", new Vector3(-2, 0, 1)).Attach(new Model(new MeshBuilder().Card(-Vector3.UnitY, 4, 4).Build(), card));
+                },
+                () =>
+                {
+                    Gui.Fill(new Rect(0, 0, Screen.Width, Screen.Height), Color.Blue);
+                    Gui.Fill(new Rect(90, 90, 160, 60), under);
+                    Gui.DrawPicture(new Rect(100, 100, 40, 40), opaque);
+                    Gui.DrawPicture(new Rect(200, 100, 40, 40), clear);
+                    Gui.Fill(new Rect(110, 110, 4, 4), Color.White);
+                });
+
+            player.Capture();
+            card.Color = Color.Green;
+            player.Frames();
+            var frame = player.Capture();
+
+            Assert.Equal(new HashSet<Color> { Color.Green, Color.Black }, new HashSet<Color> { frame[104, 130], frame[136, 130] });
+            Assert.Equal(new HashSet<Color> { Color.Green, under }, new HashSet<Color> { frame[204, 130], frame[236, 130] });
+            Assert.Equal(Color.White, frame[111, 111]);
+            Assert.Equal([under, under, under], new Color[] { frame[99, 120], frame[140, 120], frame[120, 99] });
+        }, new Journey { Window = WindowSize.Default });
+    }
+
+    [WindowFact]
     public void TheScreenShowsTheWholeFrameAfterFramesThatChangedOnlyPartsOfIt()
     {
         using var saved = new SavedGame();
