@@ -287,7 +287,8 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     /// clears any part to one that is see-through. What is drawn over an opaque pixel leaves it opaque.
     /// </summary>
     private static bool CoversAll(Camera[] cameras, int width, int height) =>
-        cameras[0] is { Backdrop: not Backdrop.Keep, Scissor: null } first && PixelsOf(first.Viewport, width, height) == (0, 0, width, height)
+        cameras[0] is { Backdrop: not Backdrop.Keep, Scissor: null } first
+        && PixelsOf(first.Viewport, width, height) == (0, 0, width, height)
         && cameras.All(camera => camera.Backdrop is Backdrop.Sky or Backdrop.Keep || camera.Background.A >= 1);
 
     /// <summary>What shows where nothing is drawn. Below the horizon the sky is all haze, so only the rest of it needs painting.</summary>

@@ -142,8 +142,12 @@ public class WindowTests
             player.Show(
                 scene =>
                 {
-                    scene.Add("Opaque").Attach(new Camera { FieldOfView = 90, Backdrop = Backdrop.Color, Background = Color.Black, Target = opaque });
-                    scene.Add("Clear").Attach(new Camera { FieldOfView = 90, Backdrop = Backdrop.Color, Background = Color.Clear, Target = clear });
+                    foreach (var (name, background, target) in (ReadOnlySpan<(string, Color, RenderTexture)>)
+                        [("Opaque", Color.Black, opaque), ("Clear", Color.Clear, clear)])
+                    {
+                        var camera = new Camera { FieldOfView = 90, Backdrop = Backdrop.Color, Background = background, Target = target };
+                        scene.Add(name).Attach(camera);
+                    }
 
                     // Over the left or right half of each view.
                     scene.Add("Card", new Vector3(-2, 0, 1)).Attach(new Model(new MeshBuilder().Card(-Vector3.UnitY, 4, 4).Build(), card));
