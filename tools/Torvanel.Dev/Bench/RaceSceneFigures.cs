@@ -11,6 +11,9 @@ public static class RaceSceneFigures
     /// <summary>The course whose scenery costs most to draw.</summary>
     private const int SlowestCourse = CourseCode.ShaTinTurf;
 
+    /// <summary>The course whose scenery costs most to build, of those that the race programme holds races of fourteen at.</summary>
+    private const int CostliestToBuild = CourseCode.MeydanTurf;
+
     [Figure("race_frame_ms")]
     public static double Frame(Player player) => RunIn(player, Reduced);
 
@@ -25,7 +28,7 @@ public static class RaceSceneFigures
     {
         player.SignIn();
         var watch = new Stopwatch();
-        player.StartRaceFromCard(player.FindRaceWithField(SlowestCourse, Field), beforeTheOff: watch.Start);
+        player.StartRaceFromCard(player.FindRaceWithField(CostliestToBuild, Field), beforeTheOff: watch.Start);
         return watch.Elapsed.TotalSeconds;
     }
 
