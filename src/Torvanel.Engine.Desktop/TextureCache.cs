@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Torvanel.Engine.Desktop;
@@ -165,6 +166,7 @@ internal sealed class TextureCache : IDisposable
         return new Entry(texture, opaque);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Rgba Premultiply(Rgba pixel) =>
         new((byte)(pixel.R * pixel.A / 255), (byte)(pixel.G * pixel.A / 255), (byte)(pixel.B * pixel.A / 255), pixel.A);
 

@@ -62,6 +62,7 @@ public static partial class RunF
     }
 
     // Insertion sort of a field's last order: fast on an order that is nearly right, and the same order whatever it starts from.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool OrderFrom(int[] order, float[] values, int n)
     {
         var seen = 0UL;
@@ -75,12 +76,14 @@ public static partial class RunF
         return Insert(order, values, n);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool OrderFromStart(int[] order, float[] values, int n)
     {
         for (var i = 1; i <= n; i++) order[i] = i;
         return Insert(order, values, n);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool Insert(int[] order, float[] values, int n)
     {
         for (var i = 1; i <= n; i++)

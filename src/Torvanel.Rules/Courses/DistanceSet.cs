@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Torvanel.Rules;
 
@@ -11,6 +12,7 @@ public sealed record DistanceSet((int From, int To)[] Ranges)
     public static DistanceSet None { get; } = new([]);
 
     /// <summary>Asked for every runner on every tick, so it walks the ranges without allocating.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Contains(int distance)
     {
         foreach (var (from, to) in Ranges)
