@@ -29,6 +29,9 @@ internal sealed class ClaySkin
         Positions = new Vector3[points.Count];
         Normals = new Vector3[points.Count];
         Parallel.For(0, points.Count, i => Settle(i, points[i], forms));
+
+        // The grid only finds the surface. The skin is kept for as long as the game runs, and the grid would outweigh it.
+        (distances, nearby) = ([], []);
     }
 
     public Vector3[] Positions { get; }
