@@ -14,6 +14,9 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     /// <summary>Without a graphics card, larger pictures get an edge filter instead of multisampling.</summary>
     private const int MostPixelsMultisampledInSoftware = 1600 * 900;
 
+    /// <summary>What tells a camera's second surface from its first.</summary>
+    private const string Spare = " spare";
+
     private readonly TextureCache textures;
     private readonly ScreenTriangle triangle = new();
     private readonly ViewPainter painter;
@@ -24,6 +27,9 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
         new(key => new Surface(key.Width, key.Height, key.Samples));
 
     private readonly GpuCache<Camera, StillPicture> stills = new(_ => new StillPicture());
+
+    /// <summary>The surface that already holds a camera's kept still layers, ready for its next frame, if one does.</summary>
+    private (Camera Camera, (string Use, int Width, int Height, int Samples) Key)? restoredAhead;
 
     private Surface? forWindow;
     private Scene? lastScene;
@@ -123,6 +129,7 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
         if (scene != lastScene) painter.Meshes.Dispose();
         if (scene != lastScene || size != lastSize)
         {
+            restoredAhead = null;
             surfaces.Dispose();
             stills.Dispose();
         }
@@ -178,7 +185,16 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
         Prepare();
         var multisampled = !Gl.IsSoftware || (cameras[0].FineEdges && width * height <= MostPixelsMultisampledInSoftware);
         var samples = multisampled ? Samples : 0;
-        var surface = surfaces[(use, width, height, samples)];
+
+        // Drawing from here on may use any surface, so a restoration made ahead holds only if nothing has drawn since.
+        var ahead = restoredAhead;
+        restoredAhead = null;
+        var steady = cameras is [{ StillLayers: not 0, Backdrop: not Backdrop.Keep, Scissor: null }] && areas[0] == (0, 0, width, height);
+        var key = (use, width, height, samples);
+        if (steady && ahead is { } made && made.Camera == cameras[0] && (made.Key.Width, made.Key.Height, made.Key.Samples) ==
+            (width, height, samples) && made.Key.Use.StartsWith(use, StringComparison.Ordinal)) key = made.Key;
+        else ahead = null;
+        var surface = surfaces[key];
         surface.Bind();
         if (cameras[0].Backdrop == Backdrop.Keep || areas[0] != (0, 0, width, height)) Clear(Color.Clear, Gl.ColorBit);
 
@@ -189,14 +205,31 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
             if (view.Camera is { StillLayers: not 0, Backdrop: not Backdrop.Keep })
             {
                 var still = stills[view.Camera];
-                if (still.Needs(view, area, width, height, samples)) Paint(still.Surface, scene, view, area, drawn, clipped, Share.Still);
-                still.Surface.CopyTo(surface, drawn);
+                var redrawn = still.Needs(view, area, width, height, samples);
+                if (redrawn) Paint(still.Surface, scene, view, area, drawn, clipped, Share.Still);
+                if (redrawn || ahead is null) still.Surface.CopyTo(surface, drawn);
                 Paint(surface, scene, view, area, drawn, clipped, Share.Rest, clear: false);
+                if (steady && !redrawn) RestoreAhead(still, view.Camera, key, drawn);
             }
             else Paint(surface, scene, view, area, drawn, clipped, Share.All);
             if (view.Camera.Blur is { } blur) Soften(surface, blur);
         }
         return surface;
+    }
+
+    /// <summary>
+    /// Copies a camera's kept still layers into the other of its two surfaces, ready for the next frame, while software OpenGL's
+    /// threads fill this frame's moving things in: where the view stays as it is, the next frame then starts from that surface
+    /// at once, instead of with a copy on this thread before anything can be drawn.
+    /// </summary>
+    private void RestoreAhead(StillPicture still, Camera camera, (string Use, int Width, int Height, int Samples) key,
+        (int X, int Y, int Width, int Height) drawn)
+    {
+        if (Gl.IsSoftware) Gl.Flush();
+        var other = key.Use.EndsWith(Spare, StringComparison.Ordinal) ? key with { Use = key.Use[..^Spare.Length] }
+            : key with { Use = key.Use + Spare };
+        still.Surface.CopyTo(surfaces[other], drawn);
+        restoredAhead = (camera, other);
     }
 
     /// <param name="drawn">The part of the viewport that is drawn, in pixels.</param>

@@ -100,6 +100,21 @@ public class RendererTests
             camera.StillLayers = 0;
             Assert.Equal(player.Capture().Pixels, kept.Pixels);
         }
+
+        // Frame after frame of one view, each starts from the kept picture as it was before anything moved over it.
+        float[] path = [-2, 0.5f, 2, -1, 1];
+        camera.Node.Position = Vector3.Zero;
+        var redrawn = path.Select(moverAt =>
+        {
+            mover.Position = new Vector3(moverAt, 0, 11);
+            return player.Capture().Pixels;
+        }).ToList();
+        camera.StillLayers = Still;
+        foreach (var (moverAt, expected) in path.Zip(redrawn))
+        {
+            mover.Position = new Vector3(moverAt, 0, 11);
+            Assert.Equal(expected, player.Capture().Pixels);
+        }
     });
 
     [WindowFact]
