@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime;
 using Microsoft.Extensions.Time.Testing;
 using Torvanel.Art;
 using Torvanel.Engine.Desktop;
@@ -163,18 +164,30 @@ public sealed partial class Player : IDisposable
         File.WriteAllBytes(Path.Combine(folder, name + ".png"), Capture().ToPng());
     }
 
-    /// <summary>The median real time of a frame, rendered if there is a window, after a few frames to warm up.</summary>
+    /// <summary>The median real time of a frame, rendered if there is a window, after <see cref="WarmUp"/>.</summary>
     public double FrameMilliseconds(int frames = 60)
     {
-        const int WarmUp = 10;
+        WarmUp();
         var times = new List<double>();
-        for (var frame = 0; frame < WarmUp + frames; frame++)
-        {
-            var time = ShownFrame();
-            if (frame >= WarmUp) times.Add(time);
-        }
-
+        for (var frame = 0; frame < frames; frame++) times.Add(ShownFrame());
         return times.Order().ElementAt(frames / 2);
+    }
+
+    /// <summary>
+    /// Plays and shows frames until the runtime has done compiling what they run: ten at least, then until ten in a row have
+    /// compiled nothing, and 600 at most. Frames measured sooner time the runtime's first, unoptimised code for the scene and the
+    /// optimising of it on another core, which a player sees for the first second or two of a scene only.
+    /// </summary>
+    public void WarmUp()
+    {
+        const int Least = 10, Quiet = 10, Most = 600;
+        var quiet = 0;
+        for (var frame = 0; frame < Most && (frame < Least || quiet < Quiet); frame++)
+        {
+            var compiled = JitInfo.GetCompiledMethodCount();
+            ShownFrame();
+            quiet = JitInfo.GetCompiledMethodCount() == compiled ? quiet + 1 : 0;
+        }
     }
 
     /// <summary>What the last frame drawn in the window asked of OpenGL for its 3D scenes; null without a window.</summary>

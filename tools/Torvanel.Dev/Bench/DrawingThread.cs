@@ -10,7 +10,7 @@ namespace Torvanel.Dev;
 /// </summary>
 public static class DrawingThread
 {
-    private const int WarmUp = 10, Frames = 60;
+    private const int Frames = 60;
 
     /// <summary>The clocks of the processor time of the whole process, and of the calling thread.</summary>
     private const int ProcessClock = 2, ThreadClock = 3;
@@ -23,13 +23,12 @@ public static class DrawingThread
     public static double Measure(Player player, string name)
     {
         var (thread, all) = (new List<double>(), new List<double>());
-        var filled = 0L;
-        for (var frame = 0; frame < WarmUp + Frames; frame++)
+        player.WarmUp();
+        var filled = FillingThreads();
+        for (var frame = 0; frame < Frames; frame++)
         {
-            if (frame == WarmUp) filled = FillingThreads();
             var started = (Thread: Spent(ThreadClock), All: Spent(ProcessClock));
             player.ShownFrame();
-            if (frame < WarmUp) continue;
             thread.Add((Spent(ThreadClock) - started.Thread) / 1e6);
             all.Add((Spent(ProcessClock) - started.All) / 1e6);
         }

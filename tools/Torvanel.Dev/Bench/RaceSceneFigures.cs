@@ -48,10 +48,19 @@ public static class RaceSceneFigures
         return player.FrameMilliseconds();
     }
 
+    /// <summary>
+    /// Plays the race to the run-in, drawing its last 200 m before it as a player watches them, so that the frames measured run on
+    /// code that the runtime has done compiling for the race: the warm-up alone would carry them on towards the post.
+    /// </summary>
     private static void ToRunIn(Player player, int level)
     {
         StartRace(player, level);
-        player.RunsTo(RunV.gRacLastDistance[4]);
+        player.RunsTo(RunV.gRacLastDistance[6]);
+        for (var frame = 0; !(RunV.gRacMode == RaceMode.Live && RunV.LeaderDistance >= RunV.gRacLastDistance[4]); frame++)
+        {
+            if (frame > 2_400) throw new JourneyException("The race did not reach its run-in.");
+            player.ShownFrame();
+        }
     }
 
     private static void StartRace(Player player, int level)
