@@ -11,6 +11,9 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     private const int Samples = 4;
     private const int FramesBetweenSweeps = 1800;
 
+    /// <summary>Frames of a new scene after which what it built and let go of on its way to the screen is handed back.</summary>
+    private const int FramesToSettle = 30;
+
     /// <summary>Without a graphics card, larger pictures get an edge filter instead of multisampling.</summary>
     private const int MostPixelsMultisampledInSoftware = 1600 * 900;
 
@@ -35,6 +38,7 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
     private Scene? lastScene;
     private (int Width, int Height) lastSize;
     private int frames;
+    private int framesInScene;
     private bool runningScripts;
 
     public WorldRenderer(TextureCache textures)
@@ -136,6 +140,8 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
 
         if (scene != lastScene && lastScene is not null) LetGoOfLastScene();
         if (frames == 1) WarmUp();
+        framesInScene = scene == lastScene ? framesInScene + 1 : 0;
+        if (framesInScene == FramesToSettle) NativeHeap.GiveBackFreedMemory();
         (lastScene, lastSize) = (scene, size);
         if (++frames % FramesBetweenSweeps != 0) return;
         painter.Meshes.Sweep();
