@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Torvanel.Engine;
+using Torvanel.Engine.Desktop;
 
 namespace Torvanel;
 
@@ -10,6 +11,7 @@ public static class CommandLine
     /// </summary>
     public static int Run(RootCommand command, string[] args)
     {
+        GameWindow.ShareNativeHeaps();
         var parsed = command.Parse(args);
         if (parsed.Errors is [var first, ..])
         {

@@ -35,6 +35,12 @@ public sealed class GameWindow : IDisposable
         world = new WorldRenderer(textures);
     }
 
+    /// <summary>
+    /// Has the threads of this process that allocate natively, software OpenGL's among them, share a few heaps. Only what is asked
+    /// before the process has several is honoured, so it is the first thing that a program that opens the window does.
+    /// </summary>
+    public static void ShareNativeHeaps() => NativeHeap.ShareHeaps();
+
     /// <summary>What the last frame drawn asked of OpenGL for its 3D scenes.</summary>
     public DrawCounts Counts { get; private set; }
 

@@ -151,11 +151,13 @@ internal sealed unsafe class WorldRenderer : IRenderDevice, IDisposable
 
     /// <summary>
     /// A scene that has been left is garbage, much of it large and long-lived, which the collector would otherwise keep until it
-    /// next looks at old objects: collect it in the background, and hand back what its meshes freed.
+    /// next looks at old objects: collect it, with the room that the collector keeps free for what comes next, and hand back what
+    /// its meshes freed. It takes some tens of milliseconds, in the new scene's first frame, which is long anyway; left to the
+    /// background, the collector kept a hundred megabytes or so that it no longer used.
     /// </summary>
     private static void LetGoOfLastScene()
     {
-        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBackFreedMemory();
     }
 
