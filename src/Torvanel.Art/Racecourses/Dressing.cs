@@ -115,10 +115,17 @@ internal static class Dressing
         }
     }
 
-    public static void Trees(this CourseKit kit, MeshBuilder cards, IEnumerable<Vector3> feet, float size, float vary, int seed)
+    /// <param name="skip">
+    /// Where a tree is left out, as a ride cut through a wood leaves it; every other tree stays as it was.
+    /// </param>
+    public static void Trees(this CourseKit kit, MeshBuilder cards, IEnumerable<Vector3> feet, float size, float vary, int seed,
+        Func<Vector3, bool>? skip = null)
     {
-        foreach (var (i, foot) in feet.Index()) Structures.TreeCards(cards, foot, size * (1 + vary * (Hash(i, seed, 55) - 0.5f)), Hash(i,
-            seed, 56) * 180);
+        foreach (var (i, foot) in feet.Index())
+        {
+            if (skip?.Invoke(foot) == true) continue;
+            Structures.TreeCards(cards, foot, size * (1 + vary * (Hash(i, seed, 55) - 0.5f)), Hash(i, seed, 56) * 180);
+        }
     }
 
     /// <summary>Towers on a ring about the course, tallest towards a bearing.</summary>

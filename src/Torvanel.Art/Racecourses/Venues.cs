@@ -160,20 +160,24 @@ internal static class Venues
         // A course in a great wood: deep belts of trees on every side and an elegant stand with slate roofs.
         var (kit, dress) = Begin(scene, Looks.Day(hazeDistance: 1600, clouds: 0.55f, haze: 0xD5E0EA), 0xEDE6D8, 0x4C5563, 0x1E3C5A);
         kit.Grandstand(dress.Stand, Dress.StandSlots, 260, 2, 90);
-        kit.Trees(dress.Trees[0], kit.Scatter(600, 100, 900, 68, 15), 19, 0.5f, 15);
-        kit.Trees(dress.Tall[0], kit.Scatter(160, 100, 900, 68, 16), 22, 0.4f, 16);
+        // The back straight's broadcast looks from the infield, four metres up, low over the field and the wood, and the race's
+        // overlay covers all that rises more than a degree or so above the level: only a kilometre out does the old mill stand
+        // whole below it. So it stands there, left of the field in the picture, at the end of a ride cut through the wood.
+        Vector2 backCamera = new(-233.1f, -174.5f), mill = new(-274.2f, -1248.7f);
+        var ride = Ride(backCamera, mill, 1.5f, 14);
+        kit.Trees(dress.Trees[0], kit.Scatter(600, 100, 900, 68, 15), 19, 0.5f, 15, skip: ride);
+        kit.Trees(dress.Tall[0], kit.Scatter(160, 100, 900, 68, 16), 22, 0.4f, 16, skip: ride);
         kit.Trees(dress.Trees[0], kit.Infield(80, 72, 17), 15, 0.5f, 17);
         kit.Skyline(dress.Towers, 16, 1100, 1600, 40, 110, 18, bearing: 60, spread: 40);
         Structures.Hills(dress.Hills[0], kit.Middle, 1400, 2600, 140, 19, 90, Color.FromHex(0x3F6E3A), Color.FromHex(0x5A8048));
         var garden = kit.HomeGarden(dress.Solid[0], 104);
-        // The back straight's broadcast looks from the infield over the field along this line, and finds the mill behind it.
-        Windmill(kit, dress, new(-233.1f, -174.5f), new(-251.4f, -206.4f), 40, -70);
+        Windmill(kit, dress, backCamera, mill);
         InfieldScreen(kit, dress);
         // The wood comes up close behind the outside rails, and box hedges stand behind the inside rails instead of hoardings.
         var byTheStraight = Planting.ByTheStraight(kit);
         var edge = Planting.Runs(kit, Planting.Side.Outer, Dressing.TallClearance + 6, byTheStraight)
             .SelectMany(run => run.Where((_, k) => k % 5 == 0).Select(place => place.Point));
-        kit.Trees(dress.Trees[0], edge, 21, 0.5f, 20);
+        kit.Trees(dress.Trees[0], edge, 21, 0.5f, 20, skip: ride);
         Planting.Add(kit, scene.Root, CoursePlanting.Parterre(kit), garden);
         // The grass of a wood's clearings, deeper and bluer than the open courses'.
         var clearing = new Material { Texture = CourseTextures.Meadow, Color = Color.FromHex(0xC4D6C8) };
@@ -415,29 +419,41 @@ internal static class Venues
     }
 
     /// <summary>
-    /// The old windmill in the wood, seen by a shot that looks from <paramref name="camera"/> over <paramref name="field"/>: a
-    /// round stone tower under a dark cap, its four sails turned to the course.
+    /// The old windmill at <paramref name="site"/>, far out beyond the course, seen by a shot from <paramref name="camera"/>: a
+    /// round stone tower under a dark cap, its four sails turned to the camera, before a stand of the wood's trees that it is
+    /// seen against.
     /// </summary>
-    private static void Windmill(CourseKit kit, Dress dress, Vector2 camera, Vector2 field, float reach, float aside)
+    private static void Windmill(CourseKit kit, Dress dress, Vector2 camera, Vector2 site)
     {
-        var site = kit.Beyond(camera, field, reach, Dressing.TallClearance + 20, aside: aside);
+        var foot = new Vector3(site.X, 0, site.Y);
+        // So far out the nearest rail is no guide to which side of it a point lies, but beyond the course's bounds a point is
+        // outside it.
+        var outside = foot.X < kit.Min.X || foot.X > kit.Max.X || foot.Z < kit.Min.Z || foot.Z > kit.Max.Z || !kit.IsInside(foot);
+        if (!outside || kit.Clearance(foot) < Dressing.TallClearance + 20) return;
+        foot = foot with { Y = kit.Ground(foot.X, foot.Z) };
+        var way = Vector2.Normalize(site - camera);
+        var across = new Vector2(-way.Y, way.X);
+        var stand = Enumerable.Range(0, 14).Select(i => site + way * (16 + 50 * Easing.Hash(i, 41, 77))
+            + across * ((Easing.Hash(i, 41, 78) - 0.5f) * 180)).Select(at => new Vector3(at.X, kit.Ground(at.X, at.Y), at.Y));
+        kit.Trees(dress.Trees[0], stand, 19, 0.5f, 41);
         var b = dress.Solid.Builder;
         b.Slot = 0;
         b.Color = Color.FromHex(0xE6DCC8);
-        using (b.At(site, new Vector3(0, Dressing.FacingBack(camera, field), 0), new Vector3(1.4f)))
+        using (b.At(foot, new Vector3(0, Dressing.FacingBack(camera, site), 0)))
         {
             b.Lathe([new(5.2f, 0), new(4.9f, 6), new(4.3f, 13), new(4.1f, 15), new(0, 15)], 12);
             b.Color = Color.FromHex(0x3E3A36);
             b.Lathe([new(4.6f, 15), new(4.4f, 16.5f), new(3.2f, 19), new(1.2f, 20.5f), new(0, 21)], 12);
             b.Box(new Vector3(0, 3.1f, -4.95f), new Vector3(1.8f, 2.6f, 0.4f));
             b.Box(new Vector3(0, 10, -4.5f), new Vector3(1.1f, 1.4f, 0.4f));
-            // The sails: a hub, four stocks with their lattice, each turned a quarter from the last and a little past upright.
+            // The sails: a hub, four stocks with their lattice, each turned a quarter from the last, at rest in a cross, which
+            // keeps the mill's top low enough to stand whole below the overlay.
             var hub = new Vector3(0, 17.2f, -5.2f);
             b.Color = Color.FromHex(0x5A3E2A);
             b.Box(hub, new Vector3(1, 1, 1.2f));
             for (var arm = 0; arm < 4; arm++)
             {
-                var turn = float.DegreesToRadians(20 + arm * 90);
+                var turn = float.DegreesToRadians(45 + arm * 90);
                 var (c, s_) = (MathF.Cos(turn), MathF.Sin(turn));
                 var tip = hub + new Vector3(c * 12, s_ * 12, -0.2f);
                 b.Color = Color.FromHex(0x5A3E2A);
@@ -450,6 +466,23 @@ internal static class Venues
             }
         }
         b.Color = Color.White;
+    }
+
+    /// <summary>
+    /// Whether a tree at a foot would stand in the way of a camera's view of <paramref name="end"/>: a ride through the wood that
+    /// opens <paramref name="spread"/> degrees to either side of the line as it goes, and <paramref name="crown"/> metres more
+    /// on each side for the trees' crowns.
+    /// </summary>
+    private static Func<Vector3, bool> Ride(Vector2 camera, Vector2 end, float spread, float crown)
+    {
+        var (way, length) = (Vector2.Normalize(end - camera), Vector2.Distance(camera, end));
+        var slope = MathF.Tan(float.DegreesToRadians(spread));
+        return foot =>
+        {
+            var at = new Vector2(foot.X, foot.Z) - camera;
+            var along = Vector2.Dot(at, way);
+            return along > 0 && along < length && MathF.Abs(at.X * way.Y - at.Y * way.X) < crown + along * slope;
+        };
     }
 
     /// <summary>
